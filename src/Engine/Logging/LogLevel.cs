@@ -1,0 +1,9 @@
+namespace Cafe.Engine.Logging;
+
+public enum LogLevel
+{
+    Debug,
+    Info,
+    Warning,
+    Error,
+}
