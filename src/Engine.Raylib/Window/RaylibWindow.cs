@@ -25,7 +25,8 @@ public sealed class RaylibWindow : IDisposable
             flags |= ConfigFlags.Msaa4xHint;
         }
 
-        RL.SetTraceLogLevel(TraceLogLevel.Warning);
+        // raylib reports every oversized glyph as a warning; only errors are worth a line.
+        RL.SetTraceLogLevel(TraceLogLevel.Error);
         RL.SetConfigFlags(flags);
         RL.InitWindow(options.Width, options.Height, options.Title);
         if (!RL.IsWindowReady())

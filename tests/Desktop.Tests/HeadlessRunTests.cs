@@ -1,0 +1,39 @@
+using Cafe.Desktop.Tests.Running;
+
+namespace Cafe.Desktop.Tests;
+
+/// <summary>The real program without a window, and its answers to bad command lines.</summary>
+public sealed class HeadlessRunTests
+{
+    [Fact]
+    public void A_headless_run_of_120_frames_exits_cleanly()
+    {
+        using var temp = new TempFolder();
+
+        var run = DesktopProgram.Run("--headless", "--frames", "120", "--data-dir", temp.File("data"));
+
+        Assert.True(run.ExitCode == 0, run.Describe("A headless run of 120 frames should exit 0"));
+    }
+
+    [Theory]
+    [InlineData("Unknown option '--fast'", "--fast")]
+    [InlineData("'--frames' needs a whole number", "--headless", "--frames", "none")]
+    [InlineData("cannot be combined with '--headless'", "--headless", "--frames", "5", "--screenshot", "x.png")]
+    public void A_bad_command_line_prints_the_reason_and_the_usage_and_exits_2(string reason, params string[] args)
+    {
+        var run = DesktopProgram.Run(args);
+
+        Assert.True(run.ExitCode == 2, run.Describe("A bad command line should exit 2"));
+        Assert.Contains(reason, run.Output, StringComparison.Ordinal);
+        Assert.Contains("Usage: Cafe.Desktop", run.Output, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Help_prints_the_usage_and_exits_0()
+    {
+        var run = DesktopProgram.Run("--help");
+
+        Assert.True(run.ExitCode == 0, run.Describe("--help should exit 0"));
+        Assert.Contains("--data-dir DIR", run.Output, StringComparison.Ordinal);
+    }
+}
