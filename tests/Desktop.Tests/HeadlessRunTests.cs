@@ -10,7 +10,7 @@ public sealed class HeadlessRunTests
     {
         using var temp = new TempFolder();
 
-        var run = DesktopProgram.Run("--headless", "--frames", "120", "--data-dir", temp.File("data"));
+        var run = ProgramRunner.Run("--headless", "--frames", "120", "--data-dir", temp.File("data"));
 
         Assert.True(run.ExitCode == 0, run.Describe("A headless run of 120 frames should exit 0"));
     }
@@ -21,7 +21,7 @@ public sealed class HeadlessRunTests
     [InlineData("cannot be combined with '--headless'", "--headless", "--frames", "5", "--screenshot", "x.png")]
     public void A_bad_command_line_prints_the_reason_and_the_usage_and_exits_2(string reason, params string[] args)
     {
-        var run = DesktopProgram.Run(args);
+        var run = ProgramRunner.Run(args);
 
         Assert.True(run.ExitCode == 2, run.Describe("A bad command line should exit 2"));
         Assert.Contains(reason, run.Output, StringComparison.Ordinal);
@@ -31,7 +31,7 @@ public sealed class HeadlessRunTests
     [Fact]
     public void Help_prints_the_usage_and_exits_0()
     {
-        var run = DesktopProgram.Run("--help");
+        var run = ProgramRunner.Run("--help");
 
         Assert.True(run.ExitCode == 0, run.Describe("--help should exit 0"));
         Assert.Contains("--data-dir DIR", run.Output, StringComparison.Ordinal);

@@ -13,7 +13,7 @@ public sealed class WindowSmokeTests
         var shot = temp.File("shot.png");
         var data = temp.File("data");
 
-        var run = DesktopProgram.Run("--frames", "30", "--screenshot", shot, "--data-dir", data);
+        var run = ProgramRunner.Run("--frames", "30", "--screenshot", shot, "--data-dir", data);
 
         Assert.True(run.ExitCode == 0, run.Describe("A window run of 30 frames should exit 0"));
         Assert.True(File.Exists(shot), run.Describe($"The screenshot '{shot}' should exist"));

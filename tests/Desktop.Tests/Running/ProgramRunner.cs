@@ -7,7 +7,7 @@ namespace Cafe.Desktop.Tests.Running;
 /// Starts the built desktop program (its dll is copied next to the tests, since this project
 /// references it) as a separate process, as a script would.
 /// </summary>
-public static class DesktopProgram
+public static class ProgramRunner
 {
     public static readonly TimeSpan TimeLimit = TimeSpan.FromSeconds(120);
 
