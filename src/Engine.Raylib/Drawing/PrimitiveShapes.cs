@@ -6,7 +6,7 @@ namespace Cafe.Engine.Raylib.Drawing;
 
 /// <summary>
 /// The GPU meshes of the engine's primitives at their unit sizes: a 1x1x1 box and a sphere of
-/// diameter 1, centred; a cylinder and a capsule of height 2 and radius 0.5, centred; a 10x10
+/// diameter 1, centred; a cylinder and a capsule of height 2 and radius 0.5, centred; a 1x1
 /// plane on XZ facing up. raylib has no capsule, so a capsule is a cylinder between two spheres
 /// drawn with the same transform, which under any scale is the same shape as one mesh.
 /// </summary>
@@ -28,7 +28,7 @@ public sealed class PrimitiveShapes : IDisposable
             new MeshPart(capsuleEnd, Matrix4x4.CreateTranslation(0f, 0.5f, 0f)),
             new MeshPart(capsuleEnd, Matrix4x4.CreateTranslation(0f, -0.5f, 0f)),
         ];
-        Plane = [new MeshPart(RL.GenMeshPlane(10f, 10f, 1, 1), Matrix4x4.Identity)];
+        Plane = [new MeshPart(RL.GenMeshPlane(1f, 1f, 1, 1), Matrix4x4.Identity)];
     }
 
     public MeshPart[] Box { get; }
