@@ -15,7 +15,8 @@ public sealed class InputState : IInput, IInputFeed, IFrameListener
     private readonly ButtonLatch[] _keys = new ButtonLatch[KeyCount];
     private ButtonLatch _pointer;
     private Vector2 _reportedPosition;
-    private bool _hasPosition;
+    private bool _positionReported;
+    private bool _positionLatched;
     private Vector2 _position;
     private Vector2 _delta;
     private float _pendingWheel;
@@ -53,12 +54,7 @@ public sealed class InputState : IInput, IInputFeed, IFrameListener
         }
 
         _reportedPosition = position;
-        if (!_hasPosition)
-        {
-            // The first position known is where the pointer has always been: no jump from the origin.
-            _hasPosition = true;
-            _position = position;
-        }
+        _positionReported = true;
     }
 
     public void PressPointer() => _pointer.Press();
@@ -106,8 +102,10 @@ public sealed class InputState : IInput, IInputFeed, IFrameListener
             _keys[i].Latch();
         }
 
-        _delta = _reportedPosition - _position;
+        // The first position known is where the pointer has always been: no jump from the origin.
+        _delta = _positionLatched ? _reportedPosition - _position : Vector2.Zero;
         _position = _reportedPosition;
+        _positionLatched |= _positionReported;
         _wheel = _pendingWheel;
         _pendingWheel = 0f;
 

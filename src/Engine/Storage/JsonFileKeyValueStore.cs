@@ -23,6 +23,8 @@ public sealed class JsonFileKeyValueStore : IKeyValueStore
     private readonly Dictionary<string, StoredValue> _entries;
     private bool _dirty;
 
+    /// <summary>Reads the store's file; a file that cannot be read is moved aside (and logged) and the store starts empty.</summary>
+    /// <exception cref="IOException">The file cannot be read and cannot be moved aside either; it is left untouched.</exception>
     public JsonFileKeyValueStore(IDataFolder folder, IFileOperations files, ILog log, string fileName = DefaultFileName)
     {
         ArgumentNullException.ThrowIfNull(folder);

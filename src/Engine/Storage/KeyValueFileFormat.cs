@@ -45,9 +45,11 @@ internal static class KeyValueFileFormat
                     json.WriteValue(value.Int);
                     break;
                 case StoredValueKind.Float:
-                    // Written in the shortest form that reads back to the same bits.
+                    // Written as the double that equals the float exactly, which reads back exactly and
+                    // narrows back without rounding; the float's own shortest text would be parsed as a
+                    // double first, and that second rounding can move a value by one unit in the last place.
                     json.WritePropertyName(FloatType);
-                    json.WriteValue(value.Float);
+                    json.WriteValue((double)value.Float);
                     break;
                 default:
                     json.WritePropertyName(StringType);
@@ -196,24 +198,17 @@ internal static class KeyValueFileFormat
 
     private static float ReadFloat(JsonTextReader json, string path, string key)
     {
-        // Going through the shortest text of the double avoids rounding twice (text to double to float),
-        // which could move a value by one unit in the last place.
-        string? digits = json.TokenType switch
+        switch (json.TokenType)
         {
-            JsonToken.Float when json.Value is double d => d.ToString("R", CultureInfo.InvariantCulture),
-            JsonToken.Integer => Convert.ToString(json.Value, CultureInfo.InvariantCulture),
-            JsonToken.String => (string?)json.Value,
-            _ => null,
-        };
-
-        if (digits is not null
-            && float.TryParse(digits, NumberStyles.Float, CultureInfo.InvariantCulture, out var value)
-            && (float.IsFinite(value) || digits is "NaN" or "Infinity" or "-Infinity"))
-        {
-            return value;
+            case JsonToken.Float when json.Value is double number && Math.Abs(number) <= float.MaxValue:
+                return (float)number;
+            case JsonToken.Integer when json.Value is long whole:
+                return whole;
+            case JsonToken.String when json.Value is "NaN" or "Infinity" or "-Infinity":
+                return float.Parse((string)json.Value, NumberStyles.Float, CultureInfo.InvariantCulture);
+            default:
+                throw Invalid(path, $"the entry \"{key}\" holds {json.Value ?? json.TokenType}, expected a single-precision number");
         }
-
-        throw Invalid(path, $"the entry \"{key}\" holds {json.Value ?? json.TokenType}, expected a single-precision number");
     }
 
     private static JsonToken ReadToken(JsonTextReader json, string path)

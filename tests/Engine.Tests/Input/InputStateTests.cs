@@ -24,8 +24,10 @@ public sealed class InputStateTests
         _input.PressPointer();
         _input.PressKey(Key.Space);
         _input.AddWheel(1f);
+        _input.SetPointerPosition(new Vector2(5, 6));
 
         Assert.Equal((false, false, false), Pointer);
+        Assert.Equal(Vector2.Zero, _input.PointerPosition);
         Assert.False(_input.GetKeyDown(Key.Space));
         Assert.Equal(0f, _input.WheelDelta);
     }

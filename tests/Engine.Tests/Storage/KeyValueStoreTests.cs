@@ -106,6 +106,18 @@ public sealed class KeyValueStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_file_written_by_hand_reads_as_written()
+    {
+        File.WriteAllText(StorePath, "{ \"format\": 1, \"entries\": { \"volume\": { \"float\": 0.1 }, \"whole\": { \"float\": 3 }, \"n\": { \"int\": -7 } } }");
+
+        var store = Open();
+
+        Assert.Equal(0.1f, store.GetFloat("volume"));
+        Assert.Equal(3f, store.GetFloat("whole"));
+        Assert.Equal(-7, store.GetInt("n"));
+    }
+
+    [Fact]
     public void Missing_keys_and_keys_of_another_type_read_as_the_default()
     {
         var store = Open();
@@ -243,6 +255,7 @@ public sealed class KeyValueStoreTests : IDisposable
     [InlineData("{\"format\": 1, \"entries\": {\"a\": {\"int\": 1.5}}}")]
     [InlineData("{\"format\": 1, \"entries\": {\"a\": {\"int\": 3000000000}}}")]
     [InlineData("{\"format\": 1, \"entries\": {\"a\": {\"float\": \"soon\"}}}")]
+    [InlineData("{\"format\": 1, \"entries\": {\"a\": {\"float\": 1e39}}}")]
     [InlineData("{\"format\": 1, \"entries\": {\"a\": {\"string\": 4}}}")]
     [InlineData("{\"format\": 1, \"entries\": {\"a\": {\"bool\": true}}}")]
     [InlineData("{\"format\": 1, \"entries\": {\"a\": {\"int\": 1}, \"a\": {\"int\": 2}}}")]
