@@ -32,7 +32,7 @@ public sealed class LogCompositionTests
         foreach (var log in new[] { first, second })
         {
             Assert.Equal(
-                [new RecordingLog.LogEntry(LogLevel.Info, "#A#", "one", null), new RecordingLog.LogEntry(LogLevel.Error, "#B#", "two", error)],
+                [new LogEntry(LogLevel.Info, "#A#", "one", null), new LogEntry(LogLevel.Error, "#B#", "two", error)],
                 log.Entries);
         }
     }

@@ -9,6 +9,4 @@ public sealed class RecordingLog : ILog
 
     public void Write(LogLevel level, string tag, string message, Exception? exception = null) =>
         Entries.Add(new LogEntry(level, tag, message, exception));
-
-    public sealed record LogEntry(LogLevel Level, string Tag, string Message, Exception? Exception);
 }
