@@ -117,7 +117,7 @@ public sealed class JsonFileKeyValueStore : IKeyValueStore
         {
             // A save that stopped before its rename: the file under the real name is the last complete one.
             _log.Warning(Tag, $"Removing the unfinished save {_tempPath}; keeping {FilePath}.");
-            _files.Delete(_tempPath);
+            RemoveTempFile();
         }
 
         if (!_files.Exists(FilePath))
