@@ -12,6 +12,13 @@ namespace Cafe.Engine.Rendering;
 /// </summary>
 public sealed class RenderWorld
 {
+    /// <summary>The screen assumed until the backend (or a test) sets its own.</summary>
+    public const int DefaultScreenWidth = 1280;
+
+    public const int DefaultScreenHeight = 720;
+
+    public const float DefaultScreenDpi = 96f;
+
     private readonly Registry<MeshRenderer> _renderers = new();
     private readonly Registry<Light> _lights = new();
     private readonly List<Camera> _cameras = [];
@@ -22,13 +29,6 @@ public sealed class RenderWorld
     private RenderWorld()
     {
     }
-
-    /// <summary>The screen assumed until the backend (or a test) sets its own.</summary>
-    public const int DefaultScreenWidth = 1280;
-
-    public const int DefaultScreenHeight = 720;
-
-    public const float DefaultScreenDpi = 96f;
 
     /// <summary>The ambient colour where no scene sets one.</summary>
     public static Color DefaultAmbient => new(0.35f, 0.35f, 0.4f);
