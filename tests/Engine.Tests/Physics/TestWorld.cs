@@ -3,6 +3,7 @@ using Cafe.Engine.Loop;
 using Cafe.Engine.Physics;
 using Cafe.Engine.Rendering;
 using Cafe.Engine.Scene;
+using Cafe.Engine.Tests.Loop;
 
 namespace Cafe.Engine.Tests.Physics;
 
