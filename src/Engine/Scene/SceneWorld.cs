@@ -158,11 +158,11 @@ public sealed class SceneWorld
     /// A per-world service that components reach through their object, such as the render and physics
     /// registries; none when nothing was attached under that type.
     /// </summary>
-    public T? GetFeature<T>()
+    internal T? GetFeature<T>()
         where T : class => _features.TryGetValue(typeof(T), out var feature) ? (T)feature : null;
 
     /// <summary>Attaches a per-world service under its type; one per type, attached once.</summary>
-    public void AddFeature<T>(T feature)
+    internal void AddFeature<T>(T feature)
         where T : class
     {
         ArgumentNullException.ThrowIfNull(feature);

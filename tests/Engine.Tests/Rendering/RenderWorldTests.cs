@@ -1,4 +1,5 @@
 using System.Numerics;
+using Cafe.Engine.Physics;
 using Cafe.Engine.Rendering;
 using Cafe.Engine.Scene;
 using Cafe.Engine.Tests.Mathematics;
@@ -26,6 +27,19 @@ public class RenderWorldTests
 
         Array.Sort(names, StringComparer.Ordinal);
         return names;
+    }
+
+    [Fact]
+    public void Each_scene_world_has_one_render_world_and_one_physics_world_of_its_own()
+    {
+        var world = new TestWorld();
+        var other = new TestWorld();
+
+        Assert.Same(RenderWorld.For(world.World), RenderWorld.For(world.World));
+        Assert.Same(PhysicsWorld.For(world.World), PhysicsWorld.For(world.World));
+        Assert.NotSame(RenderWorld.For(world.World), RenderWorld.For(other.World));
+        Renderer(world, "only here");
+        Assert.Equal(0, other.Render.Renderers.Length);
     }
 
     [Fact]
