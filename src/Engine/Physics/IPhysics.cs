@@ -10,6 +10,9 @@ namespace Cafe.Engine.Physics;
 /// </summary>
 public interface IPhysics
 {
+    /// <summary>The world's downward pull in units per second squared, for code that aims arcs.</summary>
+    Vector3 Gravity { get; }
+
     /// <summary>The nearest hit within <paramref name="maxDistance"/>.</summary>
     bool Raycast(Ray ray, out RaycastHit hit, float maxDistance, LayerMask mask, TriggerInteraction triggers);
 

@@ -17,10 +17,27 @@ public sealed class PhysicsWorld : IPhysics, IFrameListener
     private readonly Registry<Collider> _registry = new();
     private readonly List<RaycastHit> _scratchHits = [];
     private readonly TriggerTracker _triggers;
+    private Vector3 _gravity = DefaultGravity;
 
     private PhysicsWorld(SceneWorld world)
     {
         _triggers = new TriggerTracker(world.Log);
+    }
+
+    public static Vector3 DefaultGravity => new(0f, -9.81f, 0f);
+
+    public Vector3 Gravity
+    {
+        get => _gravity;
+        set
+        {
+            if (!float.IsFinite(value.X) || !float.IsFinite(value.Y) || !float.IsFinite(value.Z))
+            {
+                throw new ArgumentOutOfRangeException(nameof(value), value, "Gravity is a finite vector.");
+            }
+
+            _gravity = value;
+        }
     }
 
     public int ColliderCount => _registry.Count;

@@ -163,6 +163,17 @@ public class RaycastTests
     }
 
     [Fact]
+    public void Gravity_pulls_down_by_default_and_refuses_what_is_not_a_number()
+    {
+        var world = new TestWorld();
+
+        Assert.Equal(new Vector3(0f, -9.81f, 0f), ((IPhysics)world.Physics).Gravity);
+        world.Physics.Gravity = new Vector3(0f, -1.62f, 0f);
+        Assert.Equal(-1.62f, world.Physics.Gravity.Y);
+        Assert.Throws<ArgumentOutOfRangeException>(() => world.Physics.Gravity = new Vector3(float.NaN, 0f, 0f));
+    }
+
+    [Fact]
     public void Steady_ray_casts_into_a_buffer_allocate_nothing()
     {
         var world = Corridor();
