@@ -1,5 +1,6 @@
 using System.Numerics;
 using Cafe.Engine.Raylib.Coordinates;
+using Cafe.Engine.Rendering;
 using Raylib_cs;
 using EngineColor = Cafe.Engine.Rendering.Color;
 using RL = Raylib_cs.Raylib;
@@ -23,13 +24,14 @@ public sealed class ScenePass
         _shader = shader ?? throw new ArgumentNullException(nameof(shader));
     }
 
-    /// <param name="camera">The camera to draw with.</param>
-    /// <param name="renderWidth">The frame buffer's width in pixels.</param>
-    /// <param name="renderHeight">The frame buffer's height in pixels.</param>
+    /// <param name="camera">The camera's pose, lens and pixel rectangle (bottom-left origin) on its target.</param>
+    /// <param name="clearColor">The colour the camera's rectangle is cleared to.</param>
+    /// <param name="renderWidth">The target's width in pixels.</param>
+    /// <param name="renderHeight">The target's height in pixels.</param>
     /// <param name="lightDirection">The direction the scene's light travels, engine space; zero for none.</param>
     /// <param name="lightColor">The light's colour times its intensity.</param>
     /// <param name="ambient">The scene's ambient colour.</param>
-    public void Begin(in CameraView camera, int renderWidth, int renderHeight, Vector3 lightDirection, EngineColor lightColor, EngineColor ambient)
+    public void Begin(in CameraView camera, EngineColor clearColor, int renderWidth, int renderHeight, Vector3 lightDirection, EngineColor lightColor, EngineColor ambient)
     {
         if (_active)
         {
@@ -39,18 +41,18 @@ public sealed class ScenePass
         _active = true;
         _renderWidth = renderWidth;
         _renderHeight = renderHeight;
-        var x = (int)MathF.Round(camera.Viewport.X * renderWidth);
-        var y = (int)MathF.Round(camera.Viewport.Y * renderHeight);
-        var width = Math.Max(1, (int)MathF.Round(camera.Viewport.Z * renderWidth));
-        var height = Math.Max(1, (int)MathF.Round(camera.Viewport.W * renderHeight));
+        var rect = camera.PixelRect;
+        var x = (int)MathF.Round(rect.X);
+        var y = (int)MathF.Round(rect.Y);
+        var width = Math.Max(1, (int)MathF.Round(rect.Width));
+        var height = Math.Max(1, (int)MathF.Round(rect.Height));
 
         Rlgl.DrawRenderBatchActive();
         // OpenGL's viewport origin is the bottom left, as the engine's is: no flip here.
         Rlgl.Viewport(x, y, width, height);
         Rlgl.EnableScissorTest();
         Rlgl.Scissor(x, y, width, height);
-        var clear = camera.ClearColor;
-        Rlgl.ClearColor(ToByte(clear.R), ToByte(clear.G), ToByte(clear.B), ToByte(clear.A));
+        Rlgl.ClearColor(ToByte(clearColor.R), ToByte(clearColor.G), ToByte(clearColor.B), ToByte(clearColor.A));
         Rlgl.ClearScreenBuffers();
         Rlgl.DisableScissorTest();
 
@@ -60,7 +62,7 @@ public sealed class ScenePass
         Rlgl.MultMatrixf(Projection(camera, (float)width / height));
         Rlgl.MatrixMode(MatrixMode.ModelView);
         Rlgl.LoadIdentity();
-        Rlgl.MultMatrixf(RaylibSpace.ToRaylibMatrix(camera.View));
+        Rlgl.MultMatrixf(RaylibSpace.ToRaylibMatrix(camera.ViewMatrix));
         Rlgl.EnableDepthTest();
 
         var direction = lightDirection.LengthSquared() > 0f ? Vector3.Normalize(RaylibSpace.ToRaylib(lightDirection)) : Vector3.Zero;
@@ -95,17 +97,21 @@ public sealed class ScenePass
         Rlgl.Viewport(0, 0, _renderWidth, _renderHeight);
     }
 
-    /// <summary>An OpenGL projection (clip depth -1..1) in raylib's matrix layout, from the camera's lens.</summary>
+    /// <summary>
+    /// An OpenGL projection (clip depth -1 to 1) in raylib's matrix layout, from the camera's lens.
+    /// The engine's own projection matrix clips depth to 0..1 for a left-handed space, so it is
+    /// rebuilt here rather than converted.
+    /// </summary>
     private static Matrix4x4 Projection(in CameraView camera, float aspect)
     {
-        if (camera.Orthographic)
+        if (camera.Projection == ProjectionKind.Orthographic)
         {
             var top = camera.OrthographicSize;
             var right = top * aspect;
-            return Raymath.MatrixOrtho(-right, right, -top, top, camera.Near, camera.Far);
+            return Raymath.MatrixOrtho(-right, right, -top, top, camera.NearClip, camera.FarClip);
         }
 
-        return Raymath.MatrixPerspective(camera.FieldOfViewDegrees * (MathF.PI / 180f), aspect, camera.Near, camera.Far);
+        return Raymath.MatrixPerspective(camera.FieldOfView * (MathF.PI / 180f), aspect, camera.NearClip, camera.FarClip);
     }
 
     private static byte ToByte(float channel) => (byte)MathF.Round(Math.Clamp(channel, 0f, 1f) * 255f);
