@@ -16,9 +16,7 @@ public static class FontCodepoints
         codepoints.Add(0x2019); // right single quote: the group separator of some cultures
         codepoints.Add(0x2026); // ellipsis, for shortened texts
         codepoints.Add(0x202F); // narrow no-break space: the group separator of several cultures
-        codepoints.Add(0x20AC); // €
-        codepoints.Add(0x20B9); // ₹
-        codepoints.Add(0x20BD); // ₽
+        AddRange(codepoints, 0x20A0, 0x20BF); // currency signs: € ₹ ₽ ₺ ₩ and the rest of the block the faces draw
         codepoints.Add(0x2212); // minus sign: the negative sign of some cultures
         return codepoints.ToArray();
     }
