@@ -36,7 +36,7 @@ public sealed class FrameLoop : IFrameClock
             _phases[i] = new FrameListenerList();
         }
 
-        Routines = new RoutineScheduler(this, log);
+        Routines = new RoutineScheduler(this, log, SynchronizationContext);
     }
 
     /// <summary>The frame rate a windowed host aims at.</summary>

@@ -565,8 +565,20 @@ public sealed class SceneWorld
         return found != null && found.GetBaseDefinition().DeclaringType == typeof(Component) && found.DeclaringType != typeof(Component);
     }
 
+    /// <summary>
+    /// Runs a lifecycle callback under the loop's context, also when it is called between frames
+    /// (objects made while a test or a boot step sets up), so that what it awaits resumes in a frame.
+    /// </summary>
     private void Call(Component component, string what, Action<Component> callback)
     {
+        var previous = SynchronizationContext.Current;
+        var context = Loop.SynchronizationContext;
+        var swap = !ReferenceEquals(previous, context);
+        if (swap)
+        {
+            SynchronizationContext.SetSynchronizationContext(context);
+        }
+
         try
         {
             callback(component);
@@ -574,6 +586,13 @@ public sealed class SceneWorld
         catch (Exception exception)
         {
             Log.Error(Tag, $"{what} of {component} failed", exception);
+        }
+        finally
+        {
+            if (swap)
+            {
+                SynchronizationContext.SetSynchronizationContext(previous);
+            }
         }
     }
 }

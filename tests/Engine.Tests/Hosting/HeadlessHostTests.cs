@@ -118,6 +118,21 @@ public class HeadlessHostTests
     }
 
     [Fact]
+    public void Game_code_that_awaits_while_set_up_between_frames_still_resumes_inside_a_frame()
+    {
+        var time = new FakeTimeProvider();
+        using var host = TestHost.Create(_log, time);
+        var scene = host.Scenes.CreateScene("Main");
+        var waiter = scene.CreateObject("Early").AddComponent<AwakeWaiter>();
+        waiter.Start(time);
+
+        host.RunUntil(() => waiter.ResumedFrame > 0, maxSeconds: 5);
+
+        Assert.True(waiter.ResumedInsideFrame);
+        Assert.Equal(Environment.CurrentManagedThreadId, waiter.ResumedThread);
+    }
+
+    [Fact]
     public void A_failing_continuation_is_logged_and_later_ones_still_run()
     {
         using var host = TestHost.Create(_log);
@@ -152,6 +167,40 @@ public class HeadlessHostTests
     public void A_bad_step_is_refused(double step)
     {
         Assert.Throws<ArgumentOutOfRangeException>(() => new HeadlessHost(_log, new FakeTimeProvider(), step));
+    }
+
+    private sealed class AwakeWaiter : Component
+    {
+        public long ResumedFrame { get; private set; }
+
+        public int ResumedThread { get; private set; }
+
+        public bool ResumedInsideFrame { get; private set; }
+
+        public void Start(TimeProvider time)
+        {
+            Time = time;
+            Enabled = false;
+            Enabled = true;
+        }
+
+        private TimeProvider? Time { get; set; }
+
+        protected override void OnEnable()
+        {
+            if (Time != null)
+            {
+                _ = Wait(Time);
+            }
+        }
+
+        private async Task Wait(TimeProvider time)
+        {
+            await Task.Delay(TimeSpan.FromSeconds(0.5), time);
+            ResumedFrame = SceneObject.World.Loop.FrameCount;
+            ResumedThread = Environment.CurrentManagedThreadId;
+            ResumedInsideFrame = SceneObject.World.Loop.IsInFrame;
+        }
     }
 
     private sealed class DelayWaiter : Component
