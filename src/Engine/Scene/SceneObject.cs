@@ -36,6 +36,11 @@ public sealed class SceneObject
         ArgumentNullException.ThrowIfNull(parent);
         ArgumentNullException.ThrowIfNull(name);
         parent.EnsureAlive();
+        if (!parent.Scene.IsLoaded)
+        {
+            throw new InvalidOperationException($"'{name}' cannot be created under '{parent.Name}', whose scene '{parent.Scene.Name}' is unloaded");
+        }
+
         _name = name;
         Scene = parent.Scene;
         Transform = new Transform(this);

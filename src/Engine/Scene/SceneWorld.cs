@@ -12,8 +12,6 @@ namespace Cafe.Engine.Scene;
 /// </summary>
 public sealed class SceneWorld
 {
-    private const string Tag = "#Engine#";
-
     private readonly List<LoadedScene> _scenes = new();
     private readonly List<Component?> _updates = new();
     private readonly List<Component?> _lateUpdates = new();
@@ -77,7 +75,10 @@ public sealed class SceneWorld
         return scene;
     }
 
-    /// <summary>Destroys the scene's objects at once (children first) and removes the scene.</summary>
+    /// <summary>
+    /// Destroys the scene's objects at once (children first) and removes the scene. The scene takes
+    /// no new objects from the moment its unloading begins, so an OnDestroy cannot leave one behind.
+    /// </summary>
     public void RemoveScene(LoadedScene scene)
     {
         ArgumentNullException.ThrowIfNull(scene);
@@ -86,15 +87,13 @@ public sealed class SceneWorld
             return;
         }
 
-        for (var i = scene.RootTransforms.Count - 1; i >= 0; i--)
+        scene.IsLoaded = false;
+        var roots = scene.RootTransforms;
+        while (roots.Count > 0)
         {
-            if (i < scene.RootTransforms.Count)
-            {
-                DestroyNow(scene.RootTransforms[i].SceneObject);
-            }
+            DestroyNow(roots[^1].SceneObject);
         }
 
-        scene.IsLoaded = false;
         _scenes.Remove(scene);
     }
 
@@ -431,7 +430,7 @@ public sealed class SceneWorld
                 }
                 catch (Exception exception)
                 {
-                    Log.Error(Tag, $"Update of {component} failed", exception);
+                    Log.Error(EngineLog.Tag, $"Update of {component} failed", exception);
                 }
             }
         }
@@ -468,7 +467,7 @@ public sealed class SceneWorld
                 }
                 catch (Exception exception)
                 {
-                    Log.Error(Tag, $"LateUpdate of {component} failed", exception);
+                    Log.Error(EngineLog.Tag, $"LateUpdate of {component} failed", exception);
                 }
             }
         }
@@ -585,7 +584,7 @@ public sealed class SceneWorld
         }
         catch (Exception exception)
         {
-            Log.Error(Tag, $"{what} of {component} failed", exception);
+            Log.Error(EngineLog.Tag, $"{what} of {component} failed", exception);
         }
         finally
         {
