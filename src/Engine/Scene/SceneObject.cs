@@ -26,7 +26,7 @@ public sealed class SceneObject
         _name = name;
         Scene = scene;
         Transform = new Transform(this);
-        scene.RootTransforms.Add(Transform);
+        AddToRoots(scene);
         ActiveInHierarchy = true;
     }
 
@@ -271,18 +271,14 @@ public sealed class SceneObject
         var newParent = Parent;
         if (newParent == null)
         {
-            if (!Scene.RootTransforms.Contains(Transform))
+            if (!IsSceneRoot)
             {
-                Scene.RootTransforms.Add(Transform);
+                AddToRoots(Scene);
             }
         }
         else
         {
-            if (oldParent == null)
-            {
-                Scene.RootTransforms.Remove(Transform);
-            }
-
+            RemoveFromRoots();
             if (!ReferenceEquals(newParent.Scene, Scene))
             {
                 MoveToScene(newParent.Scene);
@@ -300,12 +296,36 @@ public sealed class SceneObject
             return;
         }
 
-        Scene.RootTransforms.Remove(Transform);
+        RemoveFromRoots();
         MoveToScene(scene);
-        scene.RootTransforms.Add(Transform);
+        AddToRoots(scene);
     }
 
-    internal void RemoveDestroyedComponents() => _components.Clear();
+    /// <summary>Leaves the scene's root list; searched from the end, where unloading takes roots from.</summary>
+    internal void RemoveFromRoots()
+    {
+        if (!IsSceneRoot)
+        {
+            return;
+        }
+
+        var roots = Scene.RootTransforms;
+        var index = roots.LastIndexOf(Transform);
+        if (index >= 0)
+        {
+            roots.RemoveAt(index);
+        }
+
+        IsSceneRoot = false;
+    }
+
+    private bool IsSceneRoot { get; set; }
+
+    private void AddToRoots(LoadedScene scene)
+    {
+        scene.RootTransforms.Add(Transform);
+        IsSceneRoot = true;
+    }
 
     private void MoveToScene(LoadedScene scene)
     {

@@ -269,7 +269,7 @@ public sealed class SceneWorld
         }
         else
         {
-            sceneObject.Scene.RootTransforms.Remove(transform);
+            sceneObject.RemoveFromRoots();
         }
     }
 
