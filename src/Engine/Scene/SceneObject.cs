@@ -96,6 +96,9 @@ public sealed class SceneObject
 
     public IReadOnlyList<Component> Components => _components;
 
+    /// <summary>Listed among its scene's roots (a fresh child never was, so it skips the list).</summary>
+    private bool IsSceneRoot { get; set; }
+
     public SceneObject GetChild(int index) => Transform.GetChild(index).SceneObject;
 
     public void SetActive(bool active)
@@ -318,8 +321,6 @@ public sealed class SceneObject
 
         IsSceneRoot = false;
     }
-
-    private bool IsSceneRoot { get; set; }
 
     private void AddToRoots(LoadedScene scene)
     {

@@ -133,6 +133,35 @@ public class HeadlessHostTests
     }
 
     [Fact]
+    public async Task Send_from_another_thread_waits_until_a_frame_has_run_the_callback()
+    {
+        using var host = TestHost.Create(_log);
+        long ranInFrame = 0;
+        var sender = Task.Run(() => host.SynchronizationContext.Send(_ => ranInFrame = host.Loop.FrameCount, null));
+        Assert.True(SpinWait.SpinUntil(() => host.SynchronizationContext.PendingCount > 0, TimeSpan.FromSeconds(30)));
+        Assert.False(sender.IsCompleted);
+
+        host.Step();
+        await sender;
+
+        Assert.Equal(1, ranInFrame);
+    }
+
+    [Fact]
+    public void The_loops_context_is_current_only_inside_frames()
+    {
+        using var host = TestHost.Create(_log);
+        SynchronizationContext? inside = null;
+        var before = SynchronizationContext.Current;
+        host.SynchronizationContext.Post(_ => inside = SynchronizationContext.Current, null);
+
+        host.Step();
+
+        Assert.Same(host.SynchronizationContext, inside);
+        Assert.Same(before, SynchronizationContext.Current);
+    }
+
+    [Fact]
     public void A_failing_continuation_is_logged_and_later_ones_still_run()
     {
         using var host = TestHost.Create(_log);
