@@ -1,0 +1,13 @@
+using Cafe.Core.Randomness;
+
+namespace Cafe.Core.Tests.Fixtures;
+
+/// <summary>Answers every draw with the same offset from the lower bound.</summary>
+public sealed class FixedRandom : IRandom
+{
+    private readonly int _offset;
+
+    public FixedRandom(int offset) => _offset = offset;
+
+    public int Next(int min, int maxExclusive) => Math.Min(min + _offset, maxExclusive - 1);
+}
