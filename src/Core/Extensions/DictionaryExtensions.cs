@@ -1,4 +1,4 @@
-using Cafe.Core.Randomness;
+using Cafe.Engine.Randomness;
 
 namespace Cafe.Core.Extensions;
 

@@ -1,6 +1,6 @@
 using System.Globalization;
 using Cafe.Core.Formatting;
-using Cafe.Core.Randomness;
+using Cafe.Engine.Randomness;
 
 namespace Cafe.Core.Utilities;
 

@@ -1,13 +1,13 @@
-using Cafe.Core.Randomness;
+using Cafe.Engine.Randomness;
 
 namespace Cafe.Core.Tests.Fixtures;
 
-/// <summary>A seeded generator that counts its draws, so a test can tell whether anything was drawn.</summary>
+/// <summary>A seeded generator that counts its integer draws, so a test can tell whether anything was drawn.</summary>
 public sealed class CountingRandom : IRandom
 {
-    private readonly Random _random;
+    private readonly SeededRandom _random;
 
-    public CountingRandom(int seed) => _random = new Random(seed);
+    public CountingRandom(int seed) => _random = new SeededRandom(seed);
 
     public int Draws { get; private set; }
 
@@ -16,4 +16,12 @@ public sealed class CountingRandom : IRandom
         Draws++;
         return _random.Next(min, maxExclusive);
     }
+
+    public float NextFloat() => _random.NextFloat();
+
+    public double NextDouble() => _random.NextDouble();
+
+    public float Range(float min, float maxExclusive) => _random.Range(min, maxExclusive);
+
+    public bool NextBool() => _random.NextBool();
 }
