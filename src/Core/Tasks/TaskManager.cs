@@ -3,6 +3,7 @@ using Cafe.Core.Messaging;
 using Cafe.Engine.Logging;
 using Cafe.Engine.Loop;
 using Cafe.Engine.Scene;
+using Cafe.Engine.Scenes;
 
 namespace Cafe.Core.Tasks;
 
@@ -29,8 +30,8 @@ public class TaskManager : Component
 
     public ILog? Log { get; set; }
 
-    /// <summary>Gives the name of the active scene for the end-of-loading event.</summary>
-    public Func<string>? ActiveSceneName { get; set; }
+    /// <summary>Names the active scene in the end-of-loading event.</summary>
+    public SceneManager? Scenes { get; set; }
 
     /// <summary>Real seconds since the game started at which the set was last started.</summary>
     public float startTime { get; private set; }
@@ -126,7 +127,7 @@ public class TaskManager : Component
 
         bootCompleted = true;
         var now = Now;
-        bus?.Notify(new LoadingEndEvent(now, now - startTime, ActiveSceneName?.Invoke() ?? string.Empty));
+        bus?.Notify(new LoadingEndEvent(now, now - startTime, Scenes?.ActiveScene?.Name ?? string.Empty));
         OnBootTasksCompleted();
     }
 

@@ -17,7 +17,7 @@ public sealed class TaskSetFixture : IDisposable
         Manager.bus = World.Bus;
         Manager.Clock = World.Host.Loop;
         Manager.Log = World.Log;
-        Manager.ActiveSceneName = () => World.Host.Scenes.ActiveScene?.Name ?? string.Empty;
+        Manager.Scenes = World.Host.Scenes;
         World.Bus.Subscribe<LoadingStartEvent>(e => Starts.Add(e));
         World.Bus.Subscribe<LoadingEndEvent>(e => Ends.Add(e));
     }
