@@ -2,12 +2,18 @@ using Autofac;
 using Cafe.Desktop.CommandLine;
 using Cafe.Desktop.Composition;
 using Cafe.Desktop.Running;
+using Cafe.Engine.Composition;
+using Cafe.Engine.Hosting;
 using Cafe.Engine.Logging;
+using Cafe.Engine.Loop;
 using Cafe.Engine.Raylib.Audio;
 using Cafe.Engine.Raylib.Composition;
 using Cafe.Engine.Raylib.Hosting;
 using Cafe.Engine.Raylib.Window;
+using Cafe.Engine.Scene;
+using Cafe.Engine.Scenes;
 using Cafe.Engine.Storage;
+using Cafe.Engine.Templates;
 
 namespace Cafe.Desktop;
 
@@ -68,36 +74,39 @@ public static class DesktopProgram
 
     private static bool RunHeadless(DesktopOptions options, IDataFolder dataFolder, ILog log)
     {
-        var builder = Compose(options, dataFolder, log);
-        builder.RegisterType<SilentAudioOutput>().As<IAudioOutput>().SingleInstance();
-        builder.RegisterType<HeadlessGame>().SingleInstance();
-        using var container = builder.Build();
+        // The host goes last: its disposal unloads the scenes while the services they use still exist.
+        using var host = new HeadlessHost(log, TimeProvider.System);
+        using var project = new ProjectContext(
+        [
+            EngineInstaller.For(host),
+            new DesktopInstaller(options, dataFolder),
+            new ContentInstaller(ContentRoot.NextToProgram()),
+            new HeadlessInstaller(host),
+        ]);
         using var stop = new StopSignal();
-        container.Resolve<GameStart>().Start();
-        container.Resolve<HeadlessGame>().Run(options.Frames, stop.Token);
+        project.Root.Resolve<GameStart>().Start();
+        project.Root.Resolve<HeadlessGame>().Run(options.Frames, stop.Token);
         return true;
     }
 
     private static bool RunWindow(DesktopOptions options, IDataFolder dataFolder, ILog log)
     {
-        var builder = Compose(options, dataFolder, log);
-        new RaylibInstaller(new WindowOptions(), Path.Combine(AppContext.BaseDirectory, "content", "fonts")).Install(builder);
-        builder.RegisterType<WindowGame>().SingleInstance();
-        using var container = builder.Build();
+        var loop = new FrameLoop(log, new FrameSynchronizationContext());
+        var world = new SceneWorld(loop, log);
+        var scenes = new SceneManager(world);
+        var content = ContentRoot.NextToProgram();
+        using var project = new ProjectContext(
+        [
+            new EngineInstaller(loop, world, scenes, log, TimeProvider.System),
+            new DesktopInstaller(options, dataFolder),
+            new ContentInstaller(content),
+            new RaylibInstaller(new WindowOptions(), content.Resolve("fonts")),
+            new WindowGameInstaller(),
+        ]);
         using var stop = new StopSignal();
         // Everything that holds GPU resources needs the window's context first.
-        container.Resolve<RaylibWindow>();
-        container.Resolve<IAudioOutput>();
-        return container.Resolve<WindowGame>().Run(new WindowRun(options.Frames, options.ScreenshotPath), stop.Token);
-    }
-
-    private static ContainerBuilder Compose(DesktopOptions options, IDataFolder dataFolder, ILog log)
-    {
-        var builder = new ContainerBuilder();
-        builder.RegisterInstance(log).As<ILog>();
-        builder.RegisterInstance(TimeProvider.System);
-        new DesktopInstaller(options, dataFolder).Install(builder);
-        new LoopInstaller(options.Headless).Install(builder);
-        return builder;
+        project.Root.Resolve<RaylibWindow>();
+        project.Root.Resolve<IAudioOutput>();
+        return project.Root.Resolve<WindowGame>().Run(new WindowRun(options.Frames, options.ScreenshotPath), stop.Token);
     }
 }

@@ -1,6 +1,7 @@
 using Autofac;
 using Cafe.Desktop.CommandLine;
 using Cafe.Desktop.Running;
+using Cafe.Engine.Composition;
 using Cafe.Engine.Device;
 using Cafe.Engine.Input;
 using Cafe.Engine.Storage;
@@ -12,7 +13,7 @@ namespace Cafe.Desktop.Composition;
 /// folder with its key-value store, the screen, the application events, the input state, and the
 /// start of the game.
 /// </summary>
-public sealed class DesktopInstaller
+public sealed class DesktopInstaller : IInstaller
 {
     private readonly DesktopOptions _options;
     private readonly IDataFolder _dataFolder;

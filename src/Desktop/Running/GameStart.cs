@@ -1,3 +1,4 @@
+using Cafe.Desktop.Scenes;
 using Cafe.Engine.Device;
 using Cafe.Engine.Input;
 using Cafe.Engine.Logging;
@@ -17,15 +18,17 @@ public sealed class GameStart
     private readonly SceneManager _scenes;
     private readonly InputState _input;
     private readonly IScreen _screen;
+    private readonly FirstSceneBuilder _firstScene;
     private readonly ILog _log;
 
-    public GameStart(FrameLoop loop, SceneWorld world, SceneManager scenes, InputState input, IScreen screen, ILog log)
+    public GameStart(FrameLoop loop, SceneWorld world, SceneManager scenes, InputState input, IScreen screen, FirstSceneBuilder firstScene, ILog log)
     {
         _loop = loop ?? throw new ArgumentNullException(nameof(loop));
         _world = world ?? throw new ArgumentNullException(nameof(world));
         _scenes = scenes ?? throw new ArgumentNullException(nameof(scenes));
         _input = input ?? throw new ArgumentNullException(nameof(input));
         _screen = screen ?? throw new ArgumentNullException(nameof(screen));
+        _firstScene = firstScene ?? throw new ArgumentNullException(nameof(firstScene));
         _log = log ?? throw new ArgumentNullException(nameof(log));
     }
 
@@ -34,6 +37,8 @@ public sealed class GameStart
         // Input latches first in every frame, so that what the game reads is this frame's input.
         _loop.Add(FramePhase.Input, _input);
         RenderWorld.For(_world).Screen = _screen;
-        _log.Info(Tag, "Game started.");
+        _scenes.Register(FirstSceneBuilder.SceneName, _firstScene);
+        _scenes.Load(FirstSceneBuilder.SceneName);
+        _log.Info(Tag, $"Game started in the scene '{FirstSceneBuilder.SceneName}'.");
     }
 }

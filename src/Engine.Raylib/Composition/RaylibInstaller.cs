@@ -1,4 +1,5 @@
 using Autofac;
+using Cafe.Engine.Composition;
 using Cafe.Engine.Raylib.Audio;
 using Cafe.Engine.Raylib.Device;
 using Cafe.Engine.Raylib.Drawing;
@@ -15,7 +16,7 @@ namespace Cafe.Engine.Raylib.Composition;
 /// that holds GPU resources needs the window's context, so resolve <see cref="RaylibWindow"/>
 /// before anything else of this module; the container disposes in reverse, the window last.
 /// </summary>
-public sealed class RaylibInstaller
+public sealed class RaylibInstaller : IInstaller
 {
     private readonly WindowOptions _window;
     private readonly string _fontsFolder;
