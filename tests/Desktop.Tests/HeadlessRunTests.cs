@@ -10,9 +10,29 @@ public sealed class HeadlessRunTests
     {
         using var temp = new TempFolder();
 
-        var run = ProgramRunner.Run("--headless", "--frames", "120", "--data-dir", temp.File("data"));
+        var data = temp.File("data");
+
+        var run = ProgramRunner.Run("--headless", "--frames", "120", "--data-dir", data);
 
         Assert.True(run.ExitCode == 0, run.Describe("A headless run of 120 frames should exit 0"));
+        Assert.Contains("Headless run stopping after 120 frames.", run.Output, StringComparison.Ordinal);
+        var logFile = Path.Combine(data, "log.txt");
+        Assert.True(File.Exists(logFile), run.Describe($"The run should log into the data folder ('{logFile}')"));
+        Assert.Contains("Cafe stopped cleanly.", File.ReadAllText(logFile), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_made_is_reported_and_exits_1()
+    {
+        using var temp = new TempFolder();
+        var notAFolder = temp.File("taken");
+        File.WriteAllText(notAFolder, "a file where the data folder should be");
+
+        var run = ProgramRunner.Run("--headless", "--frames", "1", "--data-dir", notAFolder);
+
+        Assert.True(run.ExitCode == 1, run.Describe("An unusable data folder should exit 1"));
+        Assert.Contains("the data folder cannot be used", run.Output, StringComparison.Ordinal);
+        Assert.Equal("a file where the data folder should be", File.ReadAllText(notAFolder));
     }
 
     [Theory]

@@ -22,5 +22,6 @@ public sealed class WindowSmokeTests
         var (distinct, dominantShare) = picture.CentralColours();
         Assert.True(distinct >= 12, $"The centre of the screenshot has only {distinct} colours: the scene was not drawn (or not lit).");
         Assert.True(dominantShare < 0.85, $"One colour covers {dominantShare:P0} of the centre: the frame is close to blank.");
+        Assert.Contains("Game started in the scene 'first-scene'.", File.ReadAllText(Path.Combine(data, "log.txt")), StringComparison.Ordinal);
     }
 }
