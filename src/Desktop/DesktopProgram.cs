@@ -67,9 +67,20 @@ public static class DesktopProgram
         }
         catch (Exception e)
         {
-            log.Error(Tag, "Cafe stopped on an error.", e);
+            log.Error(Tag, $"Cafe stopped on an error: {Innermost(e).Message}", e);
             return Failure;
         }
+    }
+
+    // The container wraps what a constructor threw; the innermost reason is the one worth a headline.
+    private static Exception Innermost(Exception e)
+    {
+        while (e.InnerException is not null)
+        {
+            e = e.InnerException;
+        }
+
+        return e;
     }
 
     private static bool RunHeadless(DesktopOptions options, IDataFolder dataFolder, ILog log)

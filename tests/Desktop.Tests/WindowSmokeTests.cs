@@ -24,4 +24,17 @@ public sealed class WindowSmokeTests
         Assert.True(dominantShare < 0.85, $"One colour covers {dominantShare:P0} of the centre: the frame is close to blank.");
         Assert.Contains("Game started in the scene 'first-scene'.", File.ReadAllText(Path.Combine(data, "log.txt")), StringComparison.Ordinal);
     }
+
+    [SkippableFact]
+    public void A_window_run_without_a_display_says_so_and_exits_1_instead_of_crashing()
+    {
+        Skip.IfNot(OperatingSystem.IsLinux(), "Only an X or Wayland session names its display in the environment.");
+        using var temp = new TempFolder();
+        var noDisplay = new Dictionary<string, string?> { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null };
+
+        var run = ProgramRunner.Run(noDisplay, "--frames", "5", "--data-dir", temp.File("data"));
+
+        Assert.True(run.ExitCode == 1, run.Describe("A window run without a display should exit 1"));
+        Assert.Contains("No display to open the window on", run.Output, StringComparison.Ordinal);
+    }
 }

@@ -59,7 +59,7 @@ public sealed class FontLibrary : IDisposable
     }
 
     /// <summary>The spacing between glyphs that the faces are drawn with: none beyond their own advance.</summary>
-    public static float Spacing => 0f;
+    public const float Spacing = 0f;
 
     public void Dispose()
     {

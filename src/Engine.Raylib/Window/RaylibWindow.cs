@@ -19,6 +19,12 @@ public sealed class RaylibWindow : IDisposable
             throw new ArgumentOutOfRangeException(nameof(options), $"A window needs a positive size, not {options.Width}x{options.Height}.");
         }
 
+        // raylib crashes the process when it finds no display instead of reporting it; ask first.
+        if (OperatingSystem.IsLinux() && !HasDisplay())
+        {
+            throw new InvalidOperationException("No display to open the window on: neither DISPLAY nor WAYLAND_DISPLAY is set. Run under a desktop session or xvfb-run, or use --headless.");
+        }
+
         var flags = ConfigFlags.ResizableWindow;
         if (options.Multisampling)
         {
@@ -43,6 +49,10 @@ public sealed class RaylibWindow : IDisposable
 
     /// <summary>True once the user closed the window (the close button or the system's close).</summary>
     public bool CloseRequested => RL.WindowShouldClose();
+
+    private static bool HasDisplay() =>
+        !string.IsNullOrWhiteSpace(Environment.GetEnvironmentVariable("DISPLAY"))
+        || !string.IsNullOrWhiteSpace(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
 
     public void Dispose()
     {

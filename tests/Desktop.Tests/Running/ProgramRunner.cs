@@ -11,7 +11,11 @@ public static class ProgramRunner
 {
     public static readonly TimeSpan TimeLimit = TimeSpan.FromSeconds(120);
 
-    public static ProgramRun Run(params string[] args)
+    public static ProgramRun Run(params string[] args) => Run(new Dictionary<string, string?>(), args);
+
+    /// <param name="environment">Variables to set for the program; a null value removes the variable.</param>
+    /// <param name="args">The program's command line.</param>
+    public static ProgramRun Run(IReadOnlyDictionary<string, string?> environment, params string[] args)
     {
         var dll = Path.Combine(AppContext.BaseDirectory, "Cafe.Desktop.dll");
         Assert.True(File.Exists(dll), $"The desktop program is not built next to the tests: '{dll}' is missing.");
@@ -23,6 +27,18 @@ public static class ProgramRunner
             UseShellExecute = false,
             WorkingDirectory = AppContext.BaseDirectory,
         };
+        foreach (var (name, value) in environment)
+        {
+            if (value is null)
+            {
+                start.Environment.Remove(name);
+            }
+            else
+            {
+                start.Environment[name] = value;
+            }
+        }
+
         start.ArgumentList.Add(dll);
         foreach (var arg in args)
         {
