@@ -14,7 +14,7 @@ namespace Cafe.Engine.Raylib.Drawing;
 /// </summary>
 public sealed class SceneRenderer
 {
-    /// <summary>What the window shows where no camera draws: a dark, warm neutral, so a missing camera is visible but not alarming.</summary>
+    /// <summary>What the window shows where no camera draws: a dark, warm neutral.</summary>
     public static readonly EngineColor NoCameraColor = new(0.12f, 0.1f, 0.09f);
 
     private static readonly EngineColor MissingMaterialColor = new(0.75f, 0.75f, 0.75f);
@@ -34,13 +34,10 @@ public sealed class SceneRenderer
 
     public void Draw(int renderWidth, int renderHeight)
     {
+        // Cameras clear only their own rectangles; what none covers must not show the last frame.
+        RL.ClearBackground(Coordinates.RaylibSpace.ToRaylib(NoCameraColor));
         var render = RenderWorld.For(_world);
         var cameras = render.CamerasInDrawOrder();
-        if (cameras.Length == 0)
-        {
-            RL.ClearBackground(Coordinates.RaylibSpace.ToRaylib(NoCameraColor));
-            return;
-        }
 
         FindSun(render, out var sunDirection, out var sunColor);
         var ambient = render.AmbientColor;
