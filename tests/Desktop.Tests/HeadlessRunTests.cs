@@ -21,6 +21,23 @@ public sealed class HeadlessRunTests
         Assert.Contains("Cafe stopped cleanly.", File.ReadAllText(logFile), StringComparison.Ordinal);
     }
 
+    [SkippableFact]
+    public void An_open_ended_headless_run_stops_cleanly_on_an_interrupt()
+    {
+        Skip.If(OperatingSystem.IsWindows(), "The interrupt is sent as a Unix signal.");
+        using var temp = new TempFolder();
+        var data = temp.File("data");
+        using var program = new RunningProgram(new Dictionary<string, string?>(), ["--headless", "--data-dir", data]);
+        program.WaitForOutput("Game started");
+
+        program.Interrupt();
+        var run = program.WaitForExit();
+
+        Assert.True(run.ExitCode == 0, run.Describe("An interrupted headless run should exit 0"));
+        Assert.Contains("Headless run stopping after", run.Output, StringComparison.Ordinal);
+        Assert.Contains("Cafe stopped cleanly.", File.ReadAllText(Path.Combine(data, "log.txt")), StringComparison.Ordinal);
+    }
+
     [Fact]
     public void A_data_folder_that_cannot_be_made_is_reported_and_exits_1()
     {
