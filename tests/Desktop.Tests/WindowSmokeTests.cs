@@ -1,4 +1,4 @@
-using Cafe.Desktop.Tests.Running;
+using Cafe.Desktop.Tests.Support;
 
 namespace Cafe.Desktop.Tests;
 

@@ -1,4 +1,4 @@
-namespace Cafe.Desktop.Tests.Running;
+namespace Cafe.Desktop.Tests.Support;
 
 /// <summary>How one run of the desktop program ended, with everything it printed.</summary>
 public sealed record ProgramRun(int ExitCode, string Output)

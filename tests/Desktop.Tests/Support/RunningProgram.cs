@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using System.Text;
 
-namespace Cafe.Desktop.Tests.Running;
+namespace Cafe.Desktop.Tests.Support;
 
 /// <summary>
 /// The built desktop program (its dll is copied next to the tests, since this project references

@@ -1,4 +1,4 @@
-namespace Cafe.Desktop.Tests.Running;
+namespace Cafe.Desktop.Tests.Support;
 
 /// <summary>A fresh folder under the system's temp folder, deleted with everything in it afterwards.</summary>
 public sealed class TempFolder : IDisposable

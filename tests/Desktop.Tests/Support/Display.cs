@@ -1,4 +1,4 @@
-namespace Cafe.Desktop.Tests.Running;
+namespace Cafe.Desktop.Tests.Support;
 
 /// <summary>Whether a window can open here: an X display is named, or CI promised one.</summary>
 public static class Display

@@ -1,4 +1,4 @@
-namespace Cafe.Desktop.Tests.Running;
+namespace Cafe.Desktop.Tests.Support;
 
 /// <summary>Runs the desktop program to its end, as a script would.</summary>
 public static class ProgramRunner

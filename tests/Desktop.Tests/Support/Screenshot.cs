@@ -1,6 +1,6 @@
 using StbImageSharp;
 
-namespace Cafe.Desktop.Tests.Running;
+namespace Cafe.Desktop.Tests.Support;
 
 /// <summary>A decoded screenshot and the measures that tell a drawn scene from a blank frame.</summary>
 public sealed class Screenshot
