@@ -113,7 +113,7 @@ public sealed class LocalGameServer : IAsyncDisposable
         SaleCatalog sales,
         ServerDatabase database)
     {
-        services.AddSingleton(options.TimeProvider);
+        services.AddSingleton(new ServerClock(options.TimeProvider));
         services.AddSingleton(options.Secrets);
         services.AddSingleton(settings);
         services.AddSingleton(bundle);

@@ -19,7 +19,7 @@ internal sealed class RequestPipeline
     private readonly ServerSettings _settings;
     private readonly ServerDatabase _database;
     private readonly SessionStore _sessions;
-    private readonly TimeProvider _time;
+    private readonly ServerClock _clock;
     private readonly ILogger<RequestPipeline> _log;
 
     public RequestPipeline(
@@ -28,7 +28,7 @@ internal sealed class RequestPipeline
         ServerSettings settings,
         ServerDatabase database,
         SessionStore sessions,
-        TimeProvider time,
+        ServerClock clock,
         ILogger<RequestPipeline> log)
     {
         _commands = commands;
@@ -36,7 +36,7 @@ internal sealed class RequestPipeline
         _settings = settings;
         _database = database;
         _sessions = sessions;
-        _time = time;
+        _clock = clock;
         _log = log;
     }
 
@@ -94,7 +94,7 @@ internal sealed class RequestPipeline
             ?? throw new ProtocolException(ServerCodes.NotImplemented, "no such command");
 
         var idUser = route.Session == SessionRule.Required ? FindSessionUser(parameters) : "";
-        return route.Handle(new CommandContext(command, parameters, idUser, _time.GetUtcNow()));
+        return route.Handle(new CommandContext(command, parameters, idUser, _clock.Now));
     }
 
     private string FindSessionUser(RequestParameters parameters)
