@@ -14,7 +14,7 @@ internal static class ServerEndpoints
 {
     public static void Map(IEndpointRouteBuilder routes, ServerSettings settings, GameDataBundle bundle, RequestPipeline pipeline)
     {
-        routes.MapPost("/" + settings.EntryPoint + ".php/{**command}", (HttpContext http, string command) => pipeline.HandleAsync(http, command));
+        routes.MapPost("/" + settings.EntryPoint + ".php/{**command}", (HttpContext http, string? command) => pipeline.HandleAsync(http, command ?? ""));
 
         routes.MapGet("/" + settings.FileStorePath + "{name}", (string name) =>
             name == bundle.Name
