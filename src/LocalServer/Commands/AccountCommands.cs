@@ -14,6 +14,8 @@ internal sealed class AccountCommands : ICommandGroup
 {
     private const int IdBytes = 10;
     private const int SecretBytes = 32;
+    private const int MaxTextLength = 256;
+    private const int MaxTokenLength = 4096;
 
     private readonly ServerDatabase _database;
     private readonly UserStore _users;
@@ -61,10 +63,10 @@ internal sealed class AccountCommands : ICommandGroup
         var secret = _secrets.NewHex(SecretBytes);
         var session = _secrets.NewHex(SecretBytes);
         var user = new UserRecord(
-            idUser, SecretDigest.Of(secret), "", "", parameters.OptionalString("device") ?? "", context.UnixNow, context.UnixNow, null);
+            idUser, SecretDigest.Of(secret), "", "", parameters.OptionalString("device", MaxTextLength) ?? "", context.UnixNow, context.UnixNow, null);
 
         using var work = _database.Begin();
-        _users.Add(work, user, parameters.OptionalString("lang") ?? "", parameters.OptionalString("country") ?? "");
+        _users.Add(work, user, parameters.OptionalString("lang", MaxTextLength) ?? "", parameters.OptionalString("country", MaxTextLength) ?? "");
         foreach (var resource in _catalog.Resources)
         {
             _resources.Set(work, idUser, resource.Id, resource.Initial);
@@ -93,7 +95,7 @@ internal sealed class AccountCommands : ICommandGroup
         }
 
         var firstOfDay = DayOf(user.LastLogin) != DayOf(context.UnixNow);
-        _users.SetLastLogin(work, idUser, context.UnixNow, parameters.OptionalString("lang") ?? "", parameters.OptionalString("country") ?? "");
+        _users.SetLastLogin(work, idUser, context.UnixNow, parameters.OptionalString("lang", MaxTextLength) ?? "", parameters.OptionalString("country", MaxTextLength) ?? "");
         var session = _secrets.NewHex(SecretBytes);
         _sessions.Open(work, idUser, session, context.UnixNow);
         var reply = SessionReply(work, idUser, session, context).With("first_session_of_day", firstOfDay);
@@ -114,9 +116,11 @@ internal sealed class AccountCommands : ICommandGroup
         _users.SetPushToken(
             work,
             context.IdUser,
-            parameters.String("token"),
-            parameters.OptionalString("platform") ?? "",
-            parameters.OptionalString("language") ?? "");
+            parameters.OptionalString("token", MaxTokenLength) is { Length: > 0 } token
+                ? token
+                : throw new ProtocolException(ServerCodes.BadParameters, "\"token\" must be a non-empty string"),
+            parameters.OptionalString("platform", MaxTextLength) ?? "",
+            parameters.OptionalString("language", MaxTextLength) ?? "");
         work.Commit();
         return ServerReply.Ok();
     }

@@ -34,10 +34,12 @@ internal sealed class ResourceCommands : ICommandGroup
             throw new ProtocolException(ServerCodes.BadParameters, "\"amount\" must be above 0");
         }
 
-        if (!TryResolve(context, out var resource, out var premium, out var refusal))
+        if (Resolve(context, out var refusal) is not { } pair)
         {
-            return refusal;
+            return refusal!;
         }
+
+        var (resource, premium) = pair;
 
         using var work = _database.Begin();
         return Buy(work, context, resource, premium, amount);
@@ -55,10 +57,12 @@ internal sealed class ResourceCommands : ICommandGroup
             throw new ProtocolException(ServerCodes.BadParameters, "\"percentage\" must be above 0 and at most 1");
         }
 
-        if (!TryResolve(context, out var resource, out var premium, out var refusal))
+        if (Resolve(context, out var refusal) is not { } pair)
         {
-            return refusal;
+            return refusal!;
         }
+
+        var (resource, premium) = pair;
 
         using var work = _database.Begin();
         var target = (int)Math.Ceiling(resource.MinWarehouseCapacity * (double)share);
@@ -85,31 +89,28 @@ internal sealed class ResourceCommands : ICommandGroup
         return reply;
     }
 
-    private bool TryResolve(CommandContext context, out ResourceDefinition resource, out ResourceDefinition premium, out ServerReply refusal)
+    /// <summary>The resource asked for and the premium resource that pays for it, or the refusal when either is missing.</summary>
+    private (ResourceDefinition Resource, ResourceDefinition Premium)? Resolve(CommandContext context, out ServerReply? refusal)
     {
-        resource = null!;
-        premium = null!;
-        refusal = null!;
-        var found = _catalog.FindResource(context.Parameters.String("resource"));
-        if (found is null)
+        refusal = null;
+        var resource = _catalog.FindResource(context.Parameters.String("resource"));
+        if (resource is null)
         {
             refusal = ServerReply.Failure(ServerCodes.UserUnknownResource);
-            return false;
+            return null;
         }
 
-        if (_catalog.PremiumResource is not { } premiumResource)
+        if (_catalog.PremiumResource is not { } premium)
         {
             refusal = ServerReply.Failure(ServerCodes.UserResourcePremiumNotFound);
-            return false;
+            return null;
         }
 
-        if (found.Id == premiumResource.Id)
+        if (resource.Id == premium.Id)
         {
             throw new ProtocolException(ServerCodes.BadParameters, "the premium resource is not bought with itself");
         }
 
-        resource = found;
-        premium = premiumResource;
-        return true;
+        return (resource, premium);
     }
 }

@@ -65,6 +65,8 @@ public sealed class LocalGameServer : IAsyncDisposable
             ApplicationName = typeof(LocalGameServer).Assembly.GetName().Name,
             ContentRootPath = AppContext.BaseDirectory,
         });
+        // Nothing from configuration files or environment variables may add endpoints or change what the server does.
+        builder.Configuration.Sources.Clear();
         builder.Logging.ClearProviders();
         options.ConfigureLogging?.Invoke(builder.Logging);
 
@@ -78,7 +80,15 @@ public sealed class LocalGameServer : IAsyncDisposable
 
         var app = builder.Build();
         ServerEndpoints.Map(app, settings, bundle, app.Services.GetRequiredService<RequestPipeline>());
-        await app.StartAsync(cancellationToken);
+        try
+        {
+            await app.StartAsync(cancellationToken);
+        }
+        catch
+        {
+            await app.DisposeAsync();
+            throw;
+        }
 
         var address = app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!.Addresses.First();
         var server = new LocalGameServer(app, new Uri(address.TrimEnd('/') + "/"), settings, database.Path);

@@ -17,6 +17,18 @@ internal sealed class RequestParameters
     public string String(string name) =>
         OptionalString(name) ?? throw Bad(name, "a string");
 
+    /// <summary>A string of at most <paramref name="maxLength"/> characters, or null when absent.</summary>
+    public string? OptionalString(string name, int maxLength)
+    {
+        var value = OptionalString(name);
+        if (value is { Length: var length } && length > maxLength)
+        {
+            throw new ProtocolException(ServerCodes.BadParameters, $"parameter \"{name}\" is longer than {maxLength} characters");
+        }
+
+        return value;
+    }
+
     public string? OptionalString(string name) => _data[name] switch
     {
         null or { Type: JTokenType.Null } => null,

@@ -24,6 +24,17 @@ public sealed class RegistrationAndLoginTests
     }
 
     [Fact]
+    public async Task A_registration_with_a_device_name_past_its_limit_is_refused_and_makes_no_player()
+    {
+        await using var server = await RunningServer.StartAsync();
+
+        var reply = await server.Client.CallAsync("User/Register", ("device", new string('d', 257)));
+
+        Replies.AssertFailure(11, reply);
+        Assert.Null(reply["session"]);
+    }
+
+    [Fact]
     public async Task Two_registrations_make_two_players_with_different_ids_secrets_and_sessions()
     {
         await using var server = await RunningServer.StartAsync();
