@@ -8,10 +8,10 @@ internal sealed class DataWork : IDisposable
     private readonly SqliteConnection _connection;
     private readonly SqliteTransaction _transaction;
 
-    public DataWork(SqliteConnection connection)
+    public DataWork(SqliteConnection connection, bool write)
     {
         _connection = connection;
-        _transaction = connection.BeginTransaction(deferred: false);
+        _transaction = connection.BeginTransaction(deferred: !write);
     }
 
     public int Execute(string sql, params (string Name, object? Value)[] parameters)

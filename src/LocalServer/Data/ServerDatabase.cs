@@ -53,7 +53,12 @@ internal sealed class ServerDatabase
     }
 
     /// <summary>Opens a connection and starts a write transaction at once, so that read-then-write steps never interleave.</summary>
-    public DataWork Begin()
+    public DataWork Begin() => Open(write: true);
+
+    /// <summary>A transaction that only reads, and so waits for no writer.</summary>
+    public DataWork BeginRead() => Open(write: false);
+
+    private DataWork Open(bool write)
     {
         var connection = new SqliteConnection(_connectionString);
         connection.Open();
@@ -63,6 +68,6 @@ internal sealed class ServerDatabase
             pragma.ExecuteNonQuery();
         }
 
-        return new DataWork(connection);
+        return new DataWork(connection, write);
     }
 }

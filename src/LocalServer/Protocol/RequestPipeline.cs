@@ -106,7 +106,7 @@ internal sealed class RequestPipeline
         }
 
         SessionLookup session;
-        using (var work = _database.Begin())
+        using (var work = _database.BeginRead())
         {
             session = _sessions.Find(work, token);
         }
