@@ -84,18 +84,13 @@ public sealed class Sequence : Tween
 
     private protected override void Capture()
     {
-        // Every time a step starts or ends; walking them in order keeps callbacks in time order even
-        // when one tick jumps over several of them.
-        var times = new double[_entries.Count * 2];
-        for (var i = 0; i < _entries.Count; i++)
-        {
-            times[2 * i] = _entries[i].Start;
-            times[(2 * i) + 1] = _entries[i].End;
-        }
-
-        Array.Sort(times);
+        // Every time a step (or a step of a nested sequence) starts or ends or calls back; walking
+        // them in order keeps callbacks in time order even when one tick jumps over several.
+        var times = new List<double>(_entries.Count * 2);
+        CollectStepTimes(times, 0);
+        times.Sort();
         var unique = 0;
-        for (var i = 0; i < times.Length; i++)
+        for (var i = 0; i < times.Count; i++)
         {
             if (unique == 0 || times[i] > times[unique - 1])
             {
@@ -103,8 +98,17 @@ public sealed class Sequence : Tween
             }
         }
 
-        Array.Resize(ref times, unique);
-        _boundaries = times;
+        times.RemoveRange(unique, times.Count - unique);
+        _boundaries = times.ToArray();
+    }
+
+    internal override void CollectTimes(List<double> times, double offset)
+    {
+        base.CollectTimes(times, offset);
+        for (var loop = 0; loop < Loops; loop++)
+        {
+            CollectStepTimes(times, offset + Delay + (loop * _duration));
+        }
     }
 
     private protected override void Render(int loop, double local, bool fireCallbacks)
@@ -187,6 +191,22 @@ public sealed class Sequence : Tween
         }
 
         return true;
+    }
+
+    private void CollectStepTimes(List<double> times, double offset)
+    {
+        for (var i = 0; i < _entries.Count; i++)
+        {
+            var entry = _entries[i];
+            if (entry.Tween == null)
+            {
+                times.Add(offset + entry.Start);
+            }
+            else
+            {
+                entry.Tween.CollectTimes(times, offset + entry.Start);
+            }
+        }
     }
 
     private Sequence Place(double start, Tween tween)

@@ -383,6 +383,13 @@ public abstract class Tween
     /// <summary>Shows the state the tween had when it started.</summary>
     private protected abstract void ShowStart();
 
+    /// <summary>Adds the times, from <paramref name="offset"/>, at which this tween starts or ends or calls back.</summary>
+    internal virtual void CollectTimes(List<double> times, double offset)
+    {
+        times.Add(offset + _delay);
+        times.Add(offset + TotalDuration);
+    }
+
     private protected virtual void CheckLoopType(LoopType loopType)
     {
     }
