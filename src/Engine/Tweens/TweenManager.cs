@@ -8,7 +8,8 @@ namespace Cafe.Engine.Tweens;
 /// <summary>
 /// Creates and plays tweens, once per frame in the tween phase: scaled time unless a tween asks for
 /// unscaled time. Tweens created during a tick (in a callback) first play on the next one; tweens
-/// killed during a tick stop at once. A steady tick allocates nothing.
+/// killed during a tick stop at once. A tween whose getter or setter throws is logged and killed.
+/// A steady tick allocates nothing.
 /// </summary>
 public sealed class TweenManager : IFrameListener
 {
@@ -183,7 +184,16 @@ public sealed class TweenManager : IFrameListener
                 }
 
                 var delta = tween.IsUnscaled ? unscaledDeltaTime : deltaTime;
-                tween.Advance(tween.Time + delta, fireCallbacks: true, fireComplete: true);
+                try
+                {
+                    tween.Advance(tween.Time + delta, fireCallbacks: true, fireComplete: true);
+                }
+                catch (Exception exception)
+                {
+                    // A getter or setter that throws would throw every frame; the tween goes.
+                    Log.Error(EngineLog.Tag, $"{tween} failed and was killed", exception);
+                    tween.KillNow();
+                }
             }
         }
         finally

@@ -298,6 +298,20 @@ public class TweenTests
     }
 
     [Fact]
+    public void A_tween_whose_setter_throws_is_logged_and_killed_and_the_others_play_on()
+    {
+        var broken = _f.Tweens.To(() => 0f, _ => throw new InvalidOperationException("gone"), 1f, 1f).OnKill(_f.Record("kill"));
+        _f.TweenValue(1f, 0.5f);
+
+        _f.Tick(2);
+
+        Assert.False(broken.IsActive);
+        Assert.Equal(["kill@1"], _f.Events);
+        Assert.Equal(1f, _f.Value);
+        Assert.Single(_f.Log.Entries, e => e.Level == LogLevel.Error && e.Exception is InvalidOperationException);
+    }
+
+    [Fact]
     public void Vectors_rotations_and_colours_are_interpolated()
     {
         var v2 = Vector2.Zero;
