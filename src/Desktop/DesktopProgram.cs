@@ -2,6 +2,7 @@ using Autofac;
 using Cafe.Desktop.CommandLine;
 using Cafe.Desktop.Composition;
 using Cafe.Desktop.Running;
+using Cafe.Engine.Animation;
 using Cafe.Engine.Composition;
 using Cafe.Engine.Hosting;
 using Cafe.Engine.Logging;
@@ -14,6 +15,7 @@ using Cafe.Engine.Scene;
 using Cafe.Engine.Scenes;
 using Cafe.Engine.Storage;
 using Cafe.Engine.Templates;
+using Cafe.Engine.Tweens;
 
 namespace Cafe.Desktop;
 
@@ -72,6 +74,15 @@ public static class DesktopProgram
         }
     }
 
+    /// <summary>The modules both runs share, in the order they build on each other.</summary>
+    private static IInstaller[] GameInstallers(DesktopOptions options, IDataFolder dataFolder, ContentRoot content) =>
+    [
+        new DesktopInstaller(options, dataFolder),
+        new TweensInstaller(),
+        new AnimationInstaller(),
+        new ContentInstaller(content),
+    ];
+
     // The container wraps what a constructor threw; the innermost reason is the one worth a headline.
     private static Exception Innermost(Exception e)
     {
@@ -90,10 +101,10 @@ public static class DesktopProgram
         using var project = new ProjectContext(
         [
             EngineInstaller.For(host),
-            new DesktopInstaller(options, dataFolder),
-            new ContentInstaller(ContentRoot.NextToProgram()),
+            .. GameInstallers(options, dataFolder, ContentRoot.NextToProgram()),
             new HeadlessInstaller(host),
         ]);
+        using var sceneContexts = new SceneContexts(project.Root, host.Scenes);
         using var stop = new StopSignal();
         project.Root.Resolve<GameStart>().Start();
         project.Root.Resolve<HeadlessGame>().Run(options.Frames, stop.Token);
@@ -109,11 +120,11 @@ public static class DesktopProgram
         using var project = new ProjectContext(
         [
             new EngineInstaller(loop, world, scenes, log, TimeProvider.System),
-            new DesktopInstaller(options, dataFolder),
-            new ContentInstaller(content),
+            .. GameInstallers(options, dataFolder, content),
             new RaylibInstaller(new WindowOptions(), content.Resolve("fonts")),
             new WindowGameInstaller(),
         ]);
+        using var sceneContexts = new SceneContexts(project.Root, scenes);
         using var stop = new StopSignal();
         // Everything that holds GPU resources needs the window's context first.
         project.Root.Resolve<RaylibWindow>();

@@ -1,5 +1,6 @@
 using Autofac;
 using Cafe.Desktop.Scenes;
+using Cafe.Engine.Animation;
 using Cafe.Engine.Composition;
 using Cafe.Engine.Physics;
 using Cafe.Engine.Rendering;
@@ -30,7 +31,8 @@ public sealed class ContentInstaller : IInstaller
                 .Register<Light>()
                 .Register<SceneLighting>()
                 .Register<BoxCollider>()
-                .Register<SphereCollider>())
+                .Register<SphereCollider>()
+                .Register<Animator>())
             .SingleInstance();
         builder.RegisterType<TemplateLoader>().SingleInstance();
         builder.RegisterType<TemplateInstantiator>().SingleInstance();

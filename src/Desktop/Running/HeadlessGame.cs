@@ -50,6 +50,7 @@ public sealed class HeadlessGame
 
         _log.Info(Tag, $"Headless run stopping after {run} frames.");
         _events.RaiseQuitRequested();
+        LoadedScenes.UnloadAll(_host.World, _host.Scenes);
         return run;
     }
 }

@@ -30,7 +30,7 @@ public sealed class WindowGame
         ArgumentNullException.ThrowIfNull(run);
         _start.Start();
         var frames = _host.Run(run, stop);
-        UnloadScenes();
+        LoadedScenes.UnloadAll(_world, _scenes);
         if (run.ScreenshotPath is not null && frames < run.FrameLimit)
         {
             _log.Error(Tag, $"The window closed after {frames} of {run.FrameLimit} frames: no screenshot was saved.");
@@ -38,17 +38,5 @@ public sealed class WindowGame
         }
 
         return true;
-    }
-
-    // Components hear OnDisable and OnDestroy while the window and its resources still exist.
-    private void UnloadScenes()
-    {
-        for (var i = _world.SceneCount - 1; i >= 0; i--)
-        {
-            if (i < _world.SceneCount)
-            {
-                _scenes.Unload(_world.GetScene(i));
-            }
-        }
     }
 }

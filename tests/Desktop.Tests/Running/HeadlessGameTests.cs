@@ -22,13 +22,16 @@ public sealed class HeadlessGameTests : IDisposable
     }
 
     [Fact]
-    public void A_counted_run_steps_exactly_that_many_frames_and_then_asks_the_game_to_quit_once()
+    public void A_counted_run_steps_exactly_that_many_frames_then_quits_once_and_unloads_its_scenes()
     {
+        _host.Scenes.CreateScene("cafe");
+
         var frames = _game.Run(120, CancellationToken.None);
 
         Assert.Equal(120, frames);
         Assert.Equal(120, _host.Loop.FrameCount);
         Assert.Equal(1, _quit.QuitRequests);
+        Assert.Equal(0, _host.World.SceneCount);
     }
 
     [Theory]
