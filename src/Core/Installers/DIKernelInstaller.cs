@@ -1,10 +1,11 @@
 using Autofac;
+using Cafe.Engine.Composition;
 using Cafe.Core.Boot;
 
 namespace Cafe.Core.Installers;
 
 /// <summary>The kernel settings, the kernel (once the start scene has built it) and the holder of the scene's container scope.</summary>
-public sealed class DIKernelInstaller
+public sealed class DIKernelInstaller : IInstaller
 {
     private readonly KernelSettings _settings;
     private readonly KernelHolder _kernel;

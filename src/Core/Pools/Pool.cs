@@ -33,7 +33,7 @@ public sealed class Pool<T> : Component
     {
         if (sceneContext is not null)
         {
-            Injector = new Cafe.Core.Boot.ContainerComponentInjector(sceneContext);
+            Injector = new Cafe.Engine.Composition.ScopeInjector(sceneContext);
         }
 
         foreach (var element in pooledElements)
