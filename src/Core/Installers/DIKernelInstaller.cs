@@ -18,9 +18,13 @@ public sealed class DIKernelInstaller : IInstaller
         _kernel = kernel;
     }
 
+    /// <summary>The key under which the project's own scope can be asked for.</summary>
+    public const string MainContainer = "MainContainer";
+
     public void Install(ContainerBuilder builder)
     {
         ArgumentNullException.ThrowIfNull(builder);
+        builder.Register(c => c.Resolve<ILifetimeScope>()).Keyed<ILifetimeScope>(MainContainer).ExternallyOwned();
         builder.RegisterInstance(_settings).AsSelf();
         builder.RegisterInstance(_kernel).AsSelf();
         builder.Register(c => c.Resolve<KernelHolder>().Kernel
