@@ -176,7 +176,7 @@ public sealed class FromBundleProvider : AssetProvider
             return null;
         }
 
-        using var cancellation = new CancellationTokenSource(_openLimit);
+        using var cancellation = new CancellationTokenSource();
         IAssetBundle? bundle;
         try
         {

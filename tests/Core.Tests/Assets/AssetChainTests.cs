@@ -19,7 +19,7 @@ public sealed class AssetChainTests : IDisposable
     public AssetChainTests()
     {
         _bus = new MessageBus(_log);
-        _bundles = new FromBundleProvider(_bus, _source, _prefs, _source, TimeSpan.FromMilliseconds(200), _log);
+        _bundles = new FromBundleProvider(_bus, _source, _prefs, _source, TimeSpan.FromMilliseconds(50), _log);
         var atlases = new CustomAtlasSettings { Atlases = new AtlasSettings { BuildAtlases = [new FakeAtlas("coin", "gem")] } };
         _assets = new AssetManager(_bundles, new FromResourcesFolderProvider(_resources), atlases, _log);
     }

@@ -14,6 +14,12 @@ public sealed class FakeBundle(string name, Dictionary<string, object> assets) :
         where T : class =>
         assets.TryGetValue(assetName, out var asset) ? asset as T : null;
 
+    public IReadOnlyList<string> GetAllAssetNames() => [.. assets.Keys];
+
+    public IReadOnlyList<T> LoadAllAssets<T>()
+        where T : class =>
+        [.. assets.Values.OfType<T>()];
+
     public void Unload(bool unloadAllLoadedObjects)
     {
         Unloads++;
