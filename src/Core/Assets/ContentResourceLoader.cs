@@ -3,8 +3,9 @@ using Cafe.Engine.Templates;
 namespace Cafe.Core.Assets;
 
 /// <summary>
-/// The resources folder is content/resources: object templates as "&lt;name&gt;.json", texts as "&lt;name&gt;.txt".
-/// A name without such a file, or of another asset type, gives nothing.
+/// The resources folder is content/resources: object templates as "&lt;name&gt;.json" (asked for as
+/// <see cref="TemplateAsset"/> to be instantiated, or as the bare <see cref="ObjectTemplate"/>), texts as
+/// "&lt;name&gt;.txt". A name without such a file, or of another asset type, gives nothing.
 /// </summary>
 public sealed class ContentResourceLoader : IResourceLoader
 {
@@ -23,10 +24,16 @@ public sealed class ContentResourceLoader : IResourceLoader
     {
         ArgumentException.ThrowIfNullOrEmpty(path);
         var content = _templates.Content;
-        if (typeof(T) == typeof(ObjectTemplate))
+        if (typeof(T) == typeof(ObjectTemplate) || typeof(T) == typeof(TemplateAsset))
         {
             var file = Folder + "/" + path + ".json";
-            return content.Exists(file) ? _templates.Load(file) as T : null;
+            if (!content.Exists(file))
+            {
+                return null;
+            }
+
+            var template = _templates.Load(file);
+            return typeof(T) == typeof(TemplateAsset) ? new TemplateAsset(file, template) as T : template as T;
         }
 
         if (typeof(T) == typeof(string))
