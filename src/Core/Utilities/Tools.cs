@@ -48,6 +48,9 @@ public static class Tools
         return new Color(Channel(hex, 0), Channel(hex, 2), Channel(hex, 4), 1f);
     }
 
+    /// <summary>The editor's modifier-key test; the game runs in no editor, so it is never pressed.</summary>
+    public static bool IsEditorInputPrefixPressed() => false;
+
     /// <summary>Six upper-case hexadecimal digits, red, green, blue; alpha is dropped.</summary>
     public static string ColorToHex(Color32 color) =>
         string.Create(CultureInfo.InvariantCulture, $"{color.R:X2}{color.G:X2}{color.B:X2}");
