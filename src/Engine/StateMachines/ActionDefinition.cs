@@ -7,6 +7,7 @@ namespace Cafe.Engine.StateMachines;
 /// One action of a state: its registered type name and, beside it in the same JSON object, the
 /// values of its fields, which every machine instance reads into its own action object.
 /// </summary>
+[JsonObject(MissingMemberHandling = MissingMemberHandling.Ignore)]
 public sealed class ActionDefinition
 {
     [JsonProperty("type", Required = Required.Always)]
