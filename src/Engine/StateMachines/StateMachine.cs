@@ -30,6 +30,8 @@ public sealed class StateMachine
     private int _version;
     private bool _inStep;
     private bool _finishedSent;
+    private bool _stoppedInStep;
+    private int _pendingSwitch = -1;
 
     internal StateMachine(StateMachineFactory factory, StateMachineGraph graph, StateMachine? parent)
     {
@@ -52,6 +54,9 @@ public sealed class StateMachine
     public bool IsInitialized { get; private set; }
 
     public bool IsRunning => _current != null;
+
+    /// <summary>Running, or asked to start by an action of the step that is still unwinding.</summary>
+    internal bool IsRunningOrStarting => _current != null || _pendingSwitch >= 0;
 
     /// <summary>The current state's name, or null while stopped.</summary>
     public string? CurrentStateName => _current?.Name;
@@ -150,21 +155,23 @@ public sealed class StateMachine
     public void Start()
     {
         Initialize();
-        if (_current == null)
+        if (_current == null && _pendingSwitch < 0)
         {
             SwitchState(Graph.Start);
         }
     }
 
-    /// <summary>Leaves the current state, if any, and enters <paramref name="stateName"/>, running or not.</summary>
+    /// <summary>
+    /// Leaves the current state, if any, and enters <paramref name="stateName"/>, running or not. Asked for
+    /// while the machine changes state (from an action), the switch happens right after that change.
+    /// </summary>
     public void SwitchState(string stateName)
     {
-        Initialize();
         var index = IndexOf(stateName);
         if (_inStep)
         {
-            throw new InvalidOperationException(
-                $"State machine '{Graph.Path}' cannot switch to '{stateName}' while it changes state; send an event instead");
+            _pendingSwitch = index;
+            return;
         }
 
         _inStep = true;
@@ -176,37 +183,38 @@ public sealed class StateMachine
         }
         finally
         {
-            _inStep = false;
+            EndStep();
         }
     }
 
-    /// <summary>Leaves the current state (its actions exit, its routines and sub-machine stop) and stops; pending events are dropped.</summary>
+    /// <summary>
+    /// Leaves the current state (its actions exit, its routines and sub-machine stop) and stops; pending
+    /// events and switches are dropped. A sub-machine that stops tells its parent, whose state may then finish.
+    /// </summary>
     public void Stop()
     {
+        _pendingSwitch = -1;
         if (_current == null)
         {
             return;
         }
 
-        if (_inStep)
+        var outermost = !_inStep;
+        _inStep = true;
+        try
         {
             ExitCurrent();
+            _queue.Clear();
+            _pendingSwitch = -1;
+            _stoppedInStep = true;
         }
-        else
+        finally
         {
-            _inStep = true;
-            try
+            if (outermost)
             {
-                ExitCurrent();
-            }
-            finally
-            {
-                _inStep = false;
+                EndStep();
             }
         }
-
-        _queue.Clear();
-        Parent?.OnSubMachineStopped(this);
     }
 
     /// <summary>Updates the current state's unfinished actions in order, then its sub-machine.</summary>
@@ -273,7 +281,7 @@ public sealed class StateMachine
         }
         finally
         {
-            _inStep = false;
+            EndStep();
         }
     }
 
@@ -293,7 +301,7 @@ public sealed class StateMachine
         }
         finally
         {
-            _inStep = false;
+            EndStep();
         }
     }
 
@@ -325,41 +333,73 @@ public sealed class StateMachine
         }
     }
 
-    /// <summary>Handles queued events, then the finished event of the current state, until nothing is left.</summary>
+    /// <summary>Runs a switch asked for during the step, then queued events, then the current state's finished event, until nothing is left.</summary>
     private void Drain()
     {
         var handled = 0;
-        while (_current != null)
+        while (true)
         {
-            string eventName;
-            if (_queue.Count > 0)
+            var switchTo = _pendingSwitch;
+            string? eventName = null;
+            if (switchTo < 0)
             {
-                eventName = _queue.Dequeue();
-            }
-            else if (!_finishedSent && IsCurrentStateFinished())
-            {
-                _finishedSent = true;
-                eventName = FinishedEvent;
-            }
-            else
-            {
-                return;
+                if (_current == null)
+                {
+                    _queue.Clear();
+                    return;
+                }
+
+                if (_queue.Count > 0)
+                {
+                    eventName = _queue.Dequeue();
+                }
+                else if (!_finishedSent && IsCurrentStateFinished())
+                {
+                    _finishedSent = true;
+                    eventName = FinishedEvent;
+                }
+                else
+                {
+                    return;
+                }
             }
 
             if (++handled > MaxEventsPerStep)
             {
                 _factory.Log.Error(
                     EngineLog.Tag,
-                    $"State machine '{Graph.Path}' handled more than {MaxEventsPerStep} events in one step and stopped at state '{_current.Name}'; the graph loops through '{eventName}'");
+                    $"State machine '{Graph.Path}' handled more than {MaxEventsPerStep} events in one step and stopped at state '{_current?.Name}'; the graph loops through '{eventName ?? Graph.States[switchTo].Name}'");
                 _queue.Clear();
+                _pendingSwitch = -1;
                 _finishedSent = true;
                 return;
             }
 
-            Handle(eventName);
+            if (switchTo >= 0)
+            {
+                _pendingSwitch = -1;
+                ExitCurrent();
+                Enter(switchTo);
+            }
+            else
+            {
+                Handle(eventName!);
+            }
         }
+    }
 
-        _queue.Clear();
+    /// <summary>Ends the outermost step; a machine stopped during it tells its parent only now, once its own stack has unwound.</summary>
+    private void EndStep()
+    {
+        _inStep = false;
+        if (_stoppedInStep)
+        {
+            _stoppedInStep = false;
+            if (_current == null && _pendingSwitch < 0)
+            {
+                Parent?.OnSubMachineStopped(this);
+            }
+        }
     }
 
     private bool IsCurrentStateFinished()
@@ -374,7 +414,7 @@ public sealed class StateMachine
             }
         }
 
-        return state.SubMachine == null || !state.SubMachine.IsRunning;
+        return state.SubMachine == null || !state.SubMachine.IsRunningOrStarting;
     }
 
     private void Handle(string eventName)
