@@ -192,4 +192,20 @@ public sealed class GestureRecognizerTests
         Assert.IsType<NoUiHitTest>(container.Resolve<IUiHitTest>());
         Assert.Equal(2, host.Loop.ListenerCount(FramePhase.Input));
     }
+
+    [Fact]
+    public void A_hit_test_the_user_interface_registers_replaces_the_default_whatever_the_order()
+    {
+        var log = new RecordingLog();
+        using var host = TestHost.Create(log);
+        var builder = new ContainerBuilder();
+        EngineInstaller.For(host).Install(builder);
+        builder.RegisterInstance(new InputState()).As<IInput>();
+        builder.RegisterInstance(new Screen(800, 600, 100f)).As<IScreen>();
+        builder.RegisterType<MenuHitTest>().As<IUiHitTest>().SingleInstance();
+        new GesturesInstaller().Install(builder);
+        using var container = builder.Build();
+
+        Assert.IsType<MenuHitTest>(container.Resolve<IUiHitTest>());
+    }
 }

@@ -9,8 +9,16 @@ public sealed class SendEventAction : StateAction
 
     public bool ToParent { get; set; }
 
+    /// <summary>Sent to its own machine while its state is left, when set.</summary>
+    public string ExitEventName { get; set; } = string.Empty;
+
     protected override void OnEnter()
     {
+        if (EventName.Length == 0)
+        {
+            return;
+        }
+
         if (ToParent)
         {
             Machine.Parent?.SendEvent(EventName);
@@ -18,6 +26,14 @@ public sealed class SendEventAction : StateAction
         else
         {
             SendEvent(EventName);
+        }
+    }
+
+    protected override void OnExit()
+    {
+        if (ExitEventName.Length > 0)
+        {
+            SendEvent(ExitEventName);
         }
     }
 }

@@ -131,6 +131,42 @@ public sealed class StateMachineTests : IDisposable
     }
 
     [Fact]
+    public void An_event_sent_while_a_state_is_left_is_handled_in_the_state_entered_next()
+    {
+        var machine = _machines.Start("""
+            {
+              "start": "A",
+              "states": [
+                { "name": "A", "actions": [ { "type": "SendEvent", "exitEventName": "ONWARD" } ], "transitions": [ { "event": "GO", "to": "B" }, { "event": "ONWARD", "to": "A" } ] },
+                { "name": "B", "transitions": [ { "event": "ONWARD", "to": "C" } ] },
+                { "name": "C" }
+              ]
+            }
+            """);
+
+        machine.SendEvent("GO");
+
+        Assert.Equal(("C", "B"), (machine.CurrentStateName, machine.PreviousStateName));
+    }
+
+    [Fact]
+    public void A_switch_asked_for_while_a_state_is_entered_happens_once_the_state_is_entered()
+    {
+        var machine = _machines.Start("""
+            {
+              "start": "A",
+              "states": [
+                { "name": "A", "actions": [ { "type": "SwitchState", "state": "B" }, { "type": "Record", "label": "a" } ] },
+                { "name": "B", "actions": [ { "type": "Record", "label": "b" } ] }
+              ]
+            }
+            """);
+
+        Assert.Equal(("B", "A"), (machine.CurrentStateName, machine.PreviousStateName));
+        Assert.Equal(["enter A/a", "exit A/a", "enter B/b"], _machines.Journal.Lines);
+    }
+
+    [Fact]
     public void Actions_that_finish_on_entry_chain_through_FINISHED_within_one_start()
     {
         var machine = _machines.Start("""

@@ -38,7 +38,8 @@ public sealed class TestMachines : IDisposable
             .Register<SetIntAction>("SetInt")
             .Register<StopMachineAction>("StopMachine")
             .Register<ThrowAction>("Throw")
-            .Register<CountFramesAction>("CountFrames");
+            .Register<CountFramesAction>("CountFrames")
+            .Register<SwitchStateAction>("SwitchState");
 
     /// <summary>A factory over the content set shipped with the game, with the test actions.</summary>
     public StateMachineFactory Shipped() =>
