@@ -193,8 +193,10 @@ public sealed class GestureRecognizerTests
         Assert.Equal(2, host.Loop.ListenerCount(FramePhase.Input));
     }
 
-    [Fact]
-    public void A_hit_test_the_user_interface_registers_replaces_the_default_whatever_the_order()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_hit_test_the_user_interface_registers_replaces_the_default_whatever_the_order(bool uiFirst)
     {
         var log = new RecordingLog();
         using var host = TestHost.Create(log);
@@ -202,8 +204,17 @@ public sealed class GestureRecognizerTests
         EngineInstaller.For(host).Install(builder);
         builder.RegisterInstance(new InputState()).As<IInput>();
         builder.RegisterInstance(new Screen(800, 600, 100f)).As<IScreen>();
-        builder.RegisterType<MenuHitTest>().As<IUiHitTest>().SingleInstance();
+        if (uiFirst)
+        {
+            builder.RegisterType<MenuHitTest>().As<IUiHitTest>().SingleInstance();
+        }
+
         new GesturesInstaller().Install(builder);
+        if (!uiFirst)
+        {
+            builder.RegisterType<MenuHitTest>().As<IUiHitTest>().SingleInstance();
+        }
+
         using var container = builder.Build();
 
         Assert.IsType<MenuHitTest>(container.Resolve<IUiHitTest>());
