@@ -193,7 +193,13 @@ public sealed class StateMachine
     /// </summary>
     public void Stop()
     {
-        _pendingSwitch = -1;
+        if (_pendingSwitch >= 0)
+        {
+            // A start asked for within the step that is still unwinding: cancelled, and the parent must hear of it.
+            _pendingSwitch = -1;
+            _stoppedInStep = true;
+        }
+
         if (_current == null)
         {
             return;
