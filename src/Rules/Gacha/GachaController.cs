@@ -139,7 +139,6 @@ public class GachaController
                 continue;
             }
 
-            var category = categories[entry.category];
             while (true)
             {
                 var r = _random.NextBelow(ProbabilityScale);
@@ -148,7 +147,8 @@ public class GachaController
                     break;
                 }
 
-                results.Add(Draw(entry, category, results, column));
+                // A chance that can pass makes the entry drawable, and its category was checked above.
+                results.Add(Draw(entry, categories[entry.category], results, column));
                 entry.qty--;
                 if (entry.qty < 1)
                 {
