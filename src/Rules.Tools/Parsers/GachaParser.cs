@@ -22,6 +22,7 @@ public sealed class GachaParser
 
     public string ParseExcelToJsonString(string spreadsheetID, int prizesSheetID = 1, int categorySheetID = 2)
     {
+        FeedSheet.CheckId(spreadsheetID);
         var categories = new JObject();
         var gachas = new JObject();
         ReadCategories(spreadsheetID, categorySheetID, categories);

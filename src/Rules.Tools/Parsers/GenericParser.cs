@@ -51,6 +51,7 @@ public sealed class GenericParser
     // The sheets on the way to this one: a sheet that names itself again through "calc-" cells would never end.
     private Dictionary<string, JObject> Parse(string spreadsheetId, int sheetNumber, HashSet<(string, int)> path, int depth)
     {
+        FeedSheet.CheckId(spreadsheetId);
         var sheet = FeedSheet.Describe(spreadsheetId, sheetNumber);
         if (depth > _maxDepth)
         {
