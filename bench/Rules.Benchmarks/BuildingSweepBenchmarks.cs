@@ -17,6 +17,7 @@ public class BuildingSweepBenchmarks
     private readonly List<string> _ids = new();
     private readonly string[] _resourceIds = new string[ResourceCount];
     private readonly int[] _capacities = new int[ResourceCount];
+    private readonly BuildingDynamicModel[] _underConstruction = new BuildingDynamicModel[Buildings];
     private BuildingsController _constructions = null!;
     private BuildingsController _storage = null!;
 
@@ -35,20 +36,10 @@ public class BuildingSweepBenchmarks
             var id = "b" + i;
             _ids.Add(id);
             _storage.SetData(new() { new BuildingDynamicModel { id = id, templateId = "T" + (i % ResourceCount), level = i % 3 } });
-        }
-    }
-
-    // Every construction restarts at clock 0 so each sweep finds all 1,000 due and completes them.
-    [IterationSetup(Target = nameof(CompletionSweep))]
-    public void StartConstructions()
-    {
-        _constructions.ClearData();
-        _constructions.buildings_type_quantities.Clear();
-        for (var i = 0; i < Buildings; i++)
-        {
-            _constructions.SetData(new() { new BuildingDynamicModel { id = _ids[i], templateId = "T" + (i % ResourceCount), level = i % 3, bIsBuilding = 1 } });
+            _underConstruction[i] = new BuildingDynamicModel { id = id, templateId = "T" + (i % ResourceCount), level = i % 3, bIsBuilding = 1 };
         }
 
+        _constructions.SetData(new(_underConstruction));
         _constructions.UpdateTime(100000);
     }
 
@@ -63,6 +54,13 @@ public class BuildingSweepBenchmarks
             {
                 finished++;
             }
+        }
+
+        // Putting the 1,000 constructions back under way (two field writes each) lets every sweep find them all due.
+        for (var i = 0; i < _underConstruction.Length; i++)
+        {
+            _underConstruction[i].level = i % 3;
+            _underConstruction[i].bIsBuilding = 1;
         }
 
         return finished;

@@ -12,8 +12,6 @@ public sealed class GenericParser
 {
     public const int DefaultMaxDepth = 8;
 
-    private static readonly string[] TrueTexts = ["true", "verdadero", "si", "sí"];
-
     private readonly IFeedSource _source;
     private readonly TimeZoneInfo _timeZone;
     private readonly int _maxDepth;
@@ -114,7 +112,7 @@ public sealed class GenericParser
 
         if (Typed(column, "bool-", out name))
         {
-            row[name] = new JValue(Array.IndexOf(TrueTexts, text.ToLowerInvariant()) >= 0);
+            row[name] = new JValue(text.ToLowerInvariant() is "true" or "verdadero" or "si" or "sí");
             return string.Empty;
         }
 

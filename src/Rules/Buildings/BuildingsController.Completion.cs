@@ -11,16 +11,9 @@ public partial class BuildingsController
     /// </summary>
     public virtual bool CheckBuildCompletionInternal(string id, bool recordOperation = true)
     {
-        var building = GetData(id);
-        if (building is null)
+        if (Find(id, out var building, out var template) is { } missing)
         {
-            return Fail(GenerateMissingDataError(id, time));
-        }
-
-        var template = GetTemplate(building.templateId);
-        if (template is null)
-        {
-            return Fail(GenerateMissingTemplateError(building.templateId, time));
+            return Fail(missing);
         }
 
         if (building.bIsBuilding == 1)
@@ -50,16 +43,9 @@ public partial class BuildingsController
     /// <summary>Seconds until the construction of the (clamped) level ends, never below 0; -1 on failure.</summary>
     public virtual int CalculateBuildRemainingTimeInternal(string id, int level, bool recordOperation = true)
     {
-        var building = GetData(id);
-        if (building is null)
+        if (Find(id, out var building, out var template) is { } missing)
         {
-            return Fail(GenerateMissingDataError(id, time), -1);
-        }
-
-        var template = GetTemplate(building.templateId);
-        if (template is null)
-        {
-            return Fail(GenerateMissingTemplateError(building.templateId, time), -1);
+            return Fail(missing, -1);
         }
 
         var levels = TemplateLevels.MaxLevel(template) + 1;
@@ -94,16 +80,9 @@ public partial class BuildingsController
     /// <summary>Completes a construction whose end has come: level up, worker back, the level's experience recorded.</summary>
     public virtual bool FinishBuildInternal(string id, bool recordOperation = true)
     {
-        var building = GetData(id);
-        if (building is null)
+        if (Find(id, out var building, out var template) is { } missing)
         {
-            return Fail(GenerateMissingDataError(id, time));
-        }
-
-        var template = GetTemplate(building.templateId);
-        if (template is null)
-        {
-            return Fail(GenerateMissingTemplateError(building.templateId, time));
+            return Fail(missing);
         }
 
         if (building.bIsBuilding == 0)
@@ -141,16 +120,9 @@ public partial class BuildingsController
     /// </summary>
     public virtual bool CancelBuildInternal(string id, bool recordOperation = true)
     {
-        var building = GetData(id);
-        if (building is null)
+        if (Find(id, out var building, out var template) is { } missing)
         {
-            return Fail(GenerateMissingDataError(id, time));
-        }
-
-        var template = GetTemplate(building.templateId);
-        if (template is null)
-        {
-            return Fail(GenerateMissingTemplateError(building.templateId, time));
+            return Fail(missing);
         }
 
         if (building.bIsBuilding == 0)

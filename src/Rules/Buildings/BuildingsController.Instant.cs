@@ -164,16 +164,9 @@ public partial class BuildingsController
     /// <summary>Completes the construction under way at once, for the price of the seconds it has left.</summary>
     public virtual bool FinishBuildInstantlyInternal(string id, bool spendResources = true, bool recordOperation = true)
     {
-        var building = GetData(id);
-        if (building is null)
+        if (Find(id, out var building, out var template) is { } missing)
         {
-            return Fail(GenerateMissingDataError(id, time));
-        }
-
-        var template = GetTemplate(building.templateId);
-        if (template is null)
-        {
-            return Fail(GenerateMissingTemplateError(building.templateId, time));
+            return Fail(missing);
         }
 
         if (building.bIsBuilding == 0)

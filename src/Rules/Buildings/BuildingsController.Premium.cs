@@ -34,16 +34,9 @@ public partial class BuildingsController
     /// <summary>The price of building the level at once; the level is clamped into the template's levels.</summary>
     public virtual int CalculateBuildPremiumCostInternal(string id, int level, bool recordOperation = true)
     {
-        var building = GetData(id);
-        if (building is null)
+        if (Find(id, out var building, out var template) is { } missing)
         {
-            return Fail(GenerateMissingDataError(id, time), -1);
-        }
-
-        var template = GetTemplate(building.templateId);
-        if (template is null)
-        {
-            return Fail(GenerateMissingTemplateError(building.templateId, time), -1);
+            return Fail(missing, -1);
         }
 
         var levels = TemplateLevels.MaxLevel(template) + 1;
@@ -67,16 +60,9 @@ public partial class BuildingsController
     /// <summary>The price of the seconds left of the construction of the (clamped) level.</summary>
     public virtual int CalculateFinishPremiumCostInternal(string id, int level, bool recordOperation = true)
     {
-        var building = GetData(id);
-        if (building is null)
+        if (Find(id, out var building, out var template) is { } missing)
         {
-            return Fail(GenerateMissingDataError(id, time), -1);
-        }
-
-        var template = GetTemplate(building.templateId);
-        if (template is null)
-        {
-            return Fail(GenerateMissingTemplateError(building.templateId, time), -1);
+            return Fail(missing, -1);
         }
 
         var durations = template.build_duration;

@@ -40,16 +40,9 @@ public partial class BuildingsController
     /// <summary>Production into the building's own store, bounded by its storage alone.</summary>
     public virtual int ProduceResourcesInternal(string id, bool recordOperation = true)
     {
-        var building = GetData(id);
-        if (building is null)
+        if (Find(id, out var building, out var template) is { } missing)
         {
-            return Fail(GenerateMissingDataError(id, time), 0);
-        }
-
-        var template = GetTemplate(building.templateId);
-        if (template is null)
-        {
-            return Fail(GenerateMissingTemplateError(building.templateId, time), 0);
+            return Fail(missing, 0);
         }
 
         if (!template.produce_when_full)
@@ -158,16 +151,9 @@ public partial class BuildingsController
     /// <summary>Restarts the production clock at now; whatever was due and not produced is dropped.</summary>
     public virtual bool UpdateLastProductionTimeInternal(string id, bool recordOperation = true)
     {
-        var building = GetData(id);
-        if (building is null)
+        if (Find(id, out var building, out var template) is { } missing)
         {
-            return Fail(GenerateMissingDataError(id, time));
-        }
-
-        var template = GetTemplate(building.templateId);
-        if (template is null)
-        {
-            return Fail(GenerateMissingTemplateError(building.templateId, time));
+            return Fail(missing);
         }
 
         if (!TemplateLevels.TryGetProduction(template, building.level, out var production))
@@ -197,16 +183,9 @@ public partial class BuildingsController
     /// </summary>
     public virtual bool BoostProductionInternal(string id, bool recordOperation = true)
     {
-        var building = GetData(id);
-        if (building is null)
+        if (Find(id, out var building, out var template) is { } missing)
         {
-            return Fail(GenerateMissingDataError(id, time));
-        }
-
-        var template = GetTemplate(building.templateId);
-        if (template is null)
-        {
-            return Fail(GenerateMissingTemplateError(building.templateId, time));
+            return Fail(missing);
         }
 
         if (building.bIsBuilding == 1 || building.level < 0)
@@ -250,16 +229,9 @@ public partial class BuildingsController
     /// <summary>Seconds left of the boost bought last, 0 when none was bought or it has ended.</summary>
     public virtual int CalculateRemainingBoostTime(string id)
     {
-        var building = GetData(id);
-        if (building is null)
+        if (Find(id, out var building, out var template) is { } missing)
         {
-            return Fail(GenerateMissingDataError(id, time), 0);
-        }
-
-        var template = GetTemplate(building.templateId);
-        if (template is null)
-        {
-            return Fail(GenerateMissingTemplateError(building.templateId, time), 0);
+            return Fail(missing, 0);
         }
 
         if (building.bBoostBought == 0)
@@ -276,16 +248,9 @@ public partial class BuildingsController
     /// <summary>Ends a boost whose window has passed, or any boost while a construction is under way.</summary>
     public virtual bool UpdateBoostStateInternal(string id, bool recordOperation = true)
     {
-        var building = GetData(id);
-        if (building is null)
+        if (Find(id, out var building, out var template) is { } missing)
         {
-            return Fail(GenerateMissingDataError(id, time));
-        }
-
-        var template = GetTemplate(building.templateId);
-        if (template is null)
-        {
-            return Fail(GenerateMissingTemplateError(building.templateId, time));
+            return Fail(missing);
         }
 
         if (building.bIsBoosted == 1)

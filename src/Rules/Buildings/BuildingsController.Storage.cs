@@ -53,16 +53,9 @@ public partial class BuildingsController
     /// </summary>
     public virtual int CollectResourcesInternal(string id, bool recordOperation = true)
     {
-        var building = GetData(id);
-        if (building is null)
+        if (Find(id, out var building, out var template) is { } missing)
         {
-            return Fail(GenerateMissingDataError(id, time), 0);
-        }
-
-        var template = GetTemplate(building.templateId);
-        if (template is null)
-        {
-            return Fail(GenerateMissingTemplateError(building.templateId, time), 0);
+            return Fail(missing, 0);
         }
 
         if (!TemplateLevels.TryGetProduction(template, building.level, out var production))
@@ -100,16 +93,9 @@ public partial class BuildingsController
     /// <summary>Discards up to <paramref name="amount"/> of the building's store; a negative amount removes nothing.</summary>
     public virtual int RemoveResourcesInternal(string id, int amount, bool recordOperation = true)
     {
-        var building = GetData(id);
-        if (building is null)
+        if (Find(id, out var building, out var template) is { } missing)
         {
-            return Fail(GenerateMissingDataError(id, time), 0);
-        }
-
-        var template = GetTemplate(building.templateId);
-        if (template is null)
-        {
-            return Fail(GenerateMissingTemplateError(building.templateId, time), 0);
+            return Fail(missing, 0);
         }
 
         if (!TemplateLevels.TryGetProduction(template, building.level, out var production))

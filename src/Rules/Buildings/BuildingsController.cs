@@ -143,6 +143,20 @@ public partial class BuildingsController
         }
     }
 
+    // The instance and its template, or the error record of whichever is missing.
+    private BuildingOperationRecord? Find(string id, out BuildingDynamicModel building, out BuildingStaticModel template)
+    {
+        building = GetData(id)!;
+        template = null!;
+        if (building is null)
+        {
+            return GenerateMissingDataError(id, time);
+        }
+
+        template = GetTemplate(building.templateId)!;
+        return template is null ? GenerateMissingTemplateError(building.templateId, time) : null;
+    }
+
     private bool MainBuildingExists() => GetData(main_building_id) is not null;
 
     private void Record(BuildingOperationRecord record) => lastOperation = record;

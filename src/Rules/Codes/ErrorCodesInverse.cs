@@ -1,10 +1,12 @@
+using System.Collections.Frozen;
+
 namespace Cafe.Rules.Codes;
 
 /// <summary>Turns a result code back into its name, for the analytics of call outcomes.</summary>
 public static class ErrorCodesInverse
 {
     // Two codes are left out: NotImplemented never travels, and ProxyError is the client's own verdict on an HTML reply.
-    private static readonly IReadOnlyDictionary<int, string> CodeToString = new Dictionary<int, string>
+    private static readonly FrozenDictionary<int, string> CodeToString = new Dictionary<int, string>
     {
         [ErrorCodes.None] = nameof(ErrorCodes.None),
         [ErrorCodes.ResultFatalError] = nameof(ErrorCodes.ResultFatalError),
@@ -142,7 +144,7 @@ public static class ErrorCodesInverse
         [ErrorCodes.FlashSalesInvalidId] = nameof(ErrorCodes.FlashSalesInvalidId),
         [ErrorCodes.FlashSalesInvalidStaticId] = nameof(ErrorCodes.FlashSalesInvalidStaticId),
         [ErrorCodes.VantrelInvalidCampaignId] = nameof(ErrorCodes.VantrelInvalidCampaignId),
-    };
+    }.ToFrozenDictionary();
 
     public static string GetStringFromCode(int code, string defaultText) =>
         CodeToString.TryGetValue(code, out var name) ? name : defaultText;
