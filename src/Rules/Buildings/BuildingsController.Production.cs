@@ -307,7 +307,8 @@ public partial class BuildingsController
         var boostDuration = building.bBoostBought == 1 ? template.boost_duration : 0;
 
         // At the plain rate the owed units take this long, and a boost only shortens it.
-        long high = (long)Math.Min(Math.Floor(owed * SecondsPerHour / rate), (double)time - int.MinValue);
+        // Intervals stay within what a 32-bit difference of clock times can express.
+        long high = (long)Math.Min(Math.Floor(owed * SecondsPerHour / rate), Math.Min(int.MaxValue, (double)time - int.MinValue));
         long low = 0;
         while (low < high)
         {
