@@ -11,30 +11,9 @@ public partial class BuildingsController
     /// <summary>Makes a new instance at level -1 and starts its first construction (completed at once for a duration of 0).</summary>
     public virtual bool CreateInternal(string id, string templateId, bool spendResources = true, bool recordOperation = true)
     {
-        if (!IsValidId(id))
-        {
-            return Fail(GenerateInvalidIdError(id));
-        }
-
-        if (!IsIdAvailable(id))
-        {
-            return Fail(GenerateIdUsedError(id));
-        }
-
-        var template = GetTemplate(templateId);
-        if (template is null)
-        {
-            return Fail(GenerateMissingTemplateError(templateId, time));
-        }
-
-        if (id != main_building_id && !PassesMainBuildingChecks(id, templateId, 0, checkQuantity: true))
+        if (!CanCreate(id, templateId, out var template, out var costs))
         {
             return false;
-        }
-
-        if (!TemplateLevels.TryGetConstruction(template, 0, out var costs) || costs.Duration < 0)
-        {
-            return Fail(GenerateInvalidDefinitionError(id, templateId, time));
         }
 
         if (spendResources && !CanPay(costs))
@@ -136,6 +115,39 @@ public partial class BuildingsController
         }
 
         return costs.Duration == 0 ? FinishBuildInternal(id, false) : true;
+    }
+
+    // The checks every creation makes first, in their order: the new id, the template, the main building, level 0.
+    private bool CanCreate(string id, string templateId, out BuildingStaticModel template, out ConstructionLevel costs)
+    {
+        costs = default;
+        template = GetTemplate(templateId)!;
+        if (!IsValidId(id))
+        {
+            return Fail(GenerateInvalidIdError(id));
+        }
+
+        if (!IsIdAvailable(id))
+        {
+            return Fail(GenerateIdUsedError(id));
+        }
+
+        if (template is null)
+        {
+            return Fail(GenerateMissingTemplateError(templateId, time));
+        }
+
+        if (id != main_building_id && !PassesMainBuildingChecks(id, templateId, 0, checkQuantity: true))
+        {
+            return false;
+        }
+
+        if (!TemplateLevels.TryGetConstruction(template, 0, out costs) || costs.Duration < 0)
+        {
+            return Fail(GenerateInvalidDefinitionError(id, templateId, time));
+        }
+
+        return true;
     }
 
     // The main building gates every other template: it must exist, allow one more (creation only) and be high enough.

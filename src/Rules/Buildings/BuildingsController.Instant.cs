@@ -9,30 +9,9 @@ public partial class BuildingsController
     /// <summary>Creates an instance and builds its level 0 at once; no worker is needed.</summary>
     public virtual bool CreateInstantlyInternal(string id, string templateId, bool spendResources = true, bool recordOperation = true)
     {
-        if (!IsValidId(id))
-        {
-            return Fail(GenerateInvalidIdError(id));
-        }
-
-        if (!IsIdAvailable(id))
-        {
-            return Fail(GenerateIdUsedError(id));
-        }
-
-        var template = GetTemplate(templateId);
-        if (template is null)
-        {
-            return Fail(GenerateMissingTemplateError(templateId, time));
-        }
-
-        if (id != main_building_id && !PassesMainBuildingChecks(id, templateId, 0, checkQuantity: true))
+        if (!CanCreate(id, templateId, out _, out _))
         {
             return false;
-        }
-
-        if (!TemplateLevels.TryGetConstruction(template, 0, out var costs) || costs.Duration < 0)
-        {
-            return Fail(GenerateInvalidDefinitionError(id, templateId, time));
         }
 
         var price = CalculateCreatePremiumCostInternal(templateId, false);
