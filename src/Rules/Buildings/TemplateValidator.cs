@@ -37,6 +37,10 @@ internal static class TemplateValidator
         RequireLength(id, "experience_reward", template.experience_reward, levels, "build_cost_1");
         RequireNoNullText(id, "build_resource_1", template.build_resource_1!);
         RequireNoNullText(id, "build_resource_2", template.build_resource_2!);
+
+        // A negative cost passes the check and is then refused by the spending: the level would be free.
+        RequireNotNegative(id, "build_cost_1", template.build_cost_1!);
+        RequireNotNegative(id, "build_cost_2", template.build_cost_2!);
         if (template.main_building_requeriment is { Count: 0 })
         {
             throw new RulesDefinitionException($"Building template '{id}': main_building_requeriment is empty (leave it out to need level 0).");

@@ -21,6 +21,7 @@ public class DefinitionValidationTests
         { t => t.resource_storage!.RemoveAt(0), "resource_storage must have 2 entries" },
         { t => t.boost_cost = null, "boost_cost must have 2 entries" },
         { t => t.resource_storage![1] = -1, "resource_storage entry 1 is negative" },
+        { t => t.build_cost_2![0] = -3, "build_cost_2 entry 0 is negative" },
         { t => t.worker_required = null, "worker_required is missing" },
         { t => t.main_building_requeriment = new(), "main_building_requeriment is empty" },
         { t => { t.boost_duration = 60; t.boost_factor = 0.5; }, "boost_factor must be 1 or more" },
