@@ -38,45 +38,15 @@ public partial class BuildingsController
     public virtual bool Build(string id, int level, bool spendResources = true) =>
         BuildInternal(id, level, spendResources, true);
 
-    /// <summary>
-    /// Starts the construction of <paramref name="level"/>, which must be the instance's level plus one:
-    /// another level would pay that level's costs and skip the checks meant for the level actually reached.
-    /// </summary>
+    /// <summary>Starts the construction of <paramref name="level"/>, which must be the instance's level plus one.</summary>
     public virtual bool BuildInternal(string id, int level, bool spendResources = true, bool recordOperation = true)
     {
-        var building = GetData(id);
-        if (building is null)
-        {
-            return Fail(GenerateMissingDataError(id, time));
-        }
-
-        var templateId = building.templateId;
-        if (building.bIsBuilding == 1)
-        {
-            return Fail(GenerateInvalidStateError(id, templateId));
-        }
-
-        var template = GetTemplate(templateId);
-        if (template is null)
-        {
-            return Fail(GenerateMissingTemplateError(templateId, time));
-        }
-
-        if (level != building.level + 1)
-        {
-            return Fail(GenerateInvalidOperationError(id, templateId, time));
-        }
-
-        if (id != main_building_id && !PassesMainBuildingChecks(id, template.id!, level, checkQuantity: false))
+        if (!CanBuild(id, level, out var building, out var template))
         {
             return false;
         }
 
-        if (level > TemplateLevels.MaxLevel(template))
-        {
-            return Fail(GenerateMaxLevelReachedError(id, templateId, time));
-        }
-
+        var templateId = building.templateId;
         if (!TemplateLevels.TryGetConstruction(template, level, out var costs) || costs.Duration < 0)
         {
             return Fail(GenerateInvalidDefinitionError(id, templateId, time));
@@ -145,6 +115,48 @@ public partial class BuildingsController
         if (!TemplateLevels.TryGetConstruction(template, 0, out costs) || costs.Duration < 0)
         {
             return Fail(GenerateInvalidDefinitionError(id, templateId, time));
+        }
+
+        return true;
+    }
+
+    // The checks every upgrade makes first, in their order: the instance idle, its template, the next level, the main
+    // building, the last level.
+    private bool CanBuild(string id, int level, out BuildingDynamicModel building, out BuildingStaticModel template)
+    {
+        template = null!;
+        building = GetData(id)!;
+        if (building is null)
+        {
+            return Fail(GenerateMissingDataError(id, time));
+        }
+
+        var templateId = building.templateId;
+        if (building.bIsBuilding == 1)
+        {
+            return Fail(GenerateInvalidStateError(id, templateId));
+        }
+
+        template = GetTemplate(templateId)!;
+        if (template is null)
+        {
+            return Fail(GenerateMissingTemplateError(templateId, time));
+        }
+
+        // Another level would pay that level's costs and skip the checks meant for the level actually reached.
+        if (level != building.level + 1)
+        {
+            return Fail(GenerateInvalidOperationError(id, templateId, time));
+        }
+
+        if (id != main_building_id && !PassesMainBuildingChecks(id, template.id!, level, checkQuantity: false))
+        {
+            return false;
+        }
+
+        if (level > TemplateLevels.MaxLevel(template))
+        {
+            return Fail(GenerateMaxLevelReachedError(id, templateId, time));
         }
 
         return true;

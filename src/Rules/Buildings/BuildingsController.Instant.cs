@@ -41,39 +41,12 @@ public partial class BuildingsController
     /// <summary>Raises the instance to <paramref name="level"/>, its level plus one, at once; the worker amount ends as it began.</summary>
     public virtual bool BuildInstantlyInternal(string id, int level, bool spendResources = true, bool recordOperation = true)
     {
-        var building = GetData(id);
-        if (building is null)
-        {
-            return Fail(GenerateMissingDataError(id, time));
-        }
-
-        var templateId = building.templateId;
-        if (building.bIsBuilding == 1)
-        {
-            return Fail(GenerateInvalidStateError(id, templateId));
-        }
-
-        var template = GetTemplate(templateId);
-        if (template is null)
-        {
-            return Fail(GenerateMissingTemplateError(templateId, time));
-        }
-
-        if (level != building.level + 1)
-        {
-            return Fail(GenerateInvalidOperationError(id, templateId, time));
-        }
-
-        if (id != main_building_id && !PassesMainBuildingChecks(id, template.id!, level, checkQuantity: false))
+        if (!CanBuild(id, level, out var building, out var template))
         {
             return false;
         }
 
-        if (level > TemplateLevels.MaxLevel(template))
-        {
-            return Fail(GenerateMaxLevelReachedError(id, templateId, time));
-        }
-
+        var templateId = building.templateId;
         var price = CalculateBuildPremiumCostInternal(id, level, false);
         if (price < 0)
         {
