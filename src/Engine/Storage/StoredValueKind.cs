@@ -1,0 +1,8 @@
+namespace Cafe.Engine.Storage;
+
+internal enum StoredValueKind
+{
+    Int,
+    Float,
+    String,
+}
