@@ -1,0 +1,34 @@
+using System.Collections;
+
+namespace Cafe.Engine.Loop;
+
+/// <summary>
+/// A running routine: a stack of enumerators (the innermost runs) stepped by the frame loop.
+/// The handle can be yielded by another routine to wait for this one to end.
+/// </summary>
+public sealed class Routine
+{
+    internal Routine(RoutineOwner owner, IEnumerator body)
+    {
+        Owner = owner;
+        Stack.Add(body);
+    }
+
+    /// <summary>Who started it: stopping the owner stops the routine.</summary>
+    public RoutineOwner Owner { get; }
+
+    /// <summary>True once the routine has run to its end, failed or been stopped.</summary>
+    public bool IsDone { get; internal set; }
+
+    internal List<IEnumerator> Stack { get; } = new(2);
+
+    internal bool IsExecuting { get; set; }
+
+    internal RoutineWait Wait { get; set; }
+
+    internal long WaitFrame { get; set; }
+
+    internal double WaitUntilTime { get; set; }
+
+    internal object? WaitTarget { get; set; }
+}

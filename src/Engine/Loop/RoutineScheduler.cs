@@ -1,0 +1,311 @@
+using System.Collections;
+using Cafe.Engine.Logging;
+
+namespace Cafe.Engine.Loop;
+
+/// <summary>
+/// Steps routines once a frame in the routines phase, and those waiting for the end of the frame
+/// after drawing. A routine resumes at the earliest in the frame after the one it yielded in,
+/// except for a nested enumerator, which runs at once, and a finished task or routine.
+/// </summary>
+public sealed class RoutineScheduler
+{
+    private readonly List<Routine> _routines = new();
+    private readonly IFrameClock _clock;
+    private readonly ILog _log;
+    private int _passes;
+    private bool _hasFinished;
+
+    public RoutineScheduler(IFrameClock clock, ILog log)
+    {
+        ArgumentNullException.ThrowIfNull(clock);
+        ArgumentNullException.ThrowIfNull(log);
+        _clock = clock;
+        _log = log;
+    }
+
+    /// <summary>Routines that have not ended, of every owner.</summary>
+    public int RunningCount
+    {
+        get
+        {
+            var count = 0;
+            for (var i = 0; i < _routines.Count; i++)
+            {
+                if (!_routines[i].IsDone)
+                {
+                    count++;
+                }
+            }
+
+            return count;
+        }
+    }
+
+    internal Routine Start(RoutineOwner owner, IEnumerator body)
+    {
+        var routine = new Routine(owner, body);
+        owner.Track(routine);
+        Advance(routine);
+        if (!routine.IsDone)
+        {
+            _routines.Add(routine);
+        }
+
+        return routine;
+    }
+
+    internal void Stop(Routine routine)
+    {
+        if (routine.IsDone)
+        {
+            return;
+        }
+
+        routine.IsDone = true;
+        routine.Owner.Untrack(routine);
+        _hasFinished = true;
+
+        // An enumerator cannot be disposed from inside its own MoveNext; Advance disposes it after.
+        if (!routine.IsExecuting)
+        {
+            DisposeStack(routine);
+        }
+    }
+
+    /// <summary>Resumes the routines whose wait is over, in the order they were started.</summary>
+    public void RunFramePass()
+    {
+        _passes++;
+        try
+        {
+            var frame = _clock.FrameCount;
+            var count = _routines.Count;
+            for (var i = 0; i < count; i++)
+            {
+                var routine = _routines[i];
+                if (!routine.IsDone && routine.Wait != RoutineWait.EndOfFrame && IsReady(routine, frame))
+                {
+                    Advance(routine);
+                }
+            }
+        }
+        finally
+        {
+            _passes--;
+        }
+
+        Compact();
+    }
+
+    /// <summary>Resumes the routines that wait for the end of the frame.</summary>
+    public void RunEndOfFramePass()
+    {
+        _passes++;
+        try
+        {
+            var frame = _clock.FrameCount;
+            var count = _routines.Count;
+            for (var i = 0; i < count; i++)
+            {
+                var routine = _routines[i];
+                if (!routine.IsDone && routine.Wait == RoutineWait.EndOfFrame && routine.WaitFrame <= frame)
+                {
+                    Advance(routine);
+                }
+            }
+        }
+        finally
+        {
+            _passes--;
+        }
+
+        Compact();
+    }
+
+    private bool IsReady(Routine routine, long frame)
+    {
+        if (routine.WaitFrame >= frame)
+        {
+            return false;
+        }
+
+        switch (routine.Wait)
+        {
+            case RoutineWait.NextFrame:
+                return true;
+            case RoutineWait.ScaledTime:
+                return _clock.Time >= routine.WaitUntilTime;
+            case RoutineWait.UnscaledTime:
+                return _clock.UnscaledTime >= routine.WaitUntilTime;
+            case RoutineWait.Routine:
+                return ((Routine)routine.WaitTarget!).IsDone;
+            case RoutineWait.Task:
+                return ((Task)routine.WaitTarget!).IsCompleted;
+            case RoutineWait.Custom:
+                try
+                {
+                    return !((ICustomWait)routine.WaitTarget!).KeepWaiting;
+                }
+                catch (Exception exception)
+                {
+                    Fail(routine, exception);
+                    return false;
+                }
+
+            default:
+                return false;
+        }
+    }
+
+    private void Advance(Routine routine)
+    {
+        routine.WaitTarget = null;
+        while (!routine.IsDone)
+        {
+            var top = routine.Stack[^1];
+            bool moved;
+            routine.IsExecuting = true;
+            try
+            {
+                moved = top.MoveNext();
+            }
+            catch (Exception exception)
+            {
+                routine.IsExecuting = false;
+                Fail(routine, exception);
+                return;
+            }
+            finally
+            {
+                routine.IsExecuting = false;
+            }
+
+            if (routine.IsDone)
+            {
+                // Stopped from inside its own step (its owner was disabled or destroyed).
+                DisposeStack(routine);
+                return;
+            }
+
+            if (!moved)
+            {
+                routine.Stack.RemoveAt(routine.Stack.Count - 1);
+                DisposeOne(routine, top);
+                if (routine.Stack.Count == 0)
+                {
+                    Finish(routine);
+                    return;
+                }
+
+                continue;
+            }
+
+            if (Suspend(routine, top.Current))
+            {
+                return;
+            }
+        }
+    }
+
+    /// <summary>Records what the routine waits for; false when it goes on at once.</summary>
+    private bool Suspend(Routine routine, object? yielded)
+    {
+        routine.WaitFrame = _clock.FrameCount;
+        switch (yielded)
+        {
+            case null:
+                routine.Wait = RoutineWait.NextFrame;
+                return true;
+            case WaitForSeconds seconds:
+                routine.Wait = RoutineWait.ScaledTime;
+                routine.WaitUntilTime = _clock.Time + seconds.Seconds;
+                return true;
+            case WaitForUnscaledSeconds seconds:
+                routine.Wait = RoutineWait.UnscaledTime;
+                routine.WaitUntilTime = _clock.UnscaledTime + seconds.Seconds;
+                return true;
+            case WaitForEndOfFrame:
+                routine.Wait = RoutineWait.EndOfFrame;
+                return true;
+            case IEnumerator nested:
+                routine.Stack.Add(nested);
+                return false;
+            case Routine other:
+                if (other.IsDone)
+                {
+                    return false;
+                }
+
+                routine.Wait = RoutineWait.Routine;
+                routine.WaitTarget = other;
+                return true;
+            case Task task:
+                if (task.IsCompleted)
+                {
+                    return false;
+                }
+
+                routine.Wait = RoutineWait.Task;
+                routine.WaitTarget = task;
+                return true;
+            case ICustomWait custom:
+                routine.Wait = RoutineWait.Custom;
+                routine.WaitTarget = custom;
+                return true;
+            default:
+                // Any other value is a plain "next frame", as routines commonly yield numbers.
+                routine.Wait = RoutineWait.NextFrame;
+                return true;
+        }
+    }
+
+    private void Fail(Routine routine, Exception exception)
+    {
+        _log.Error(EngineLog.Tag, $"A routine of '{routine.Owner.Name}' failed and was stopped", exception);
+        Stop(routine);
+    }
+
+    private void Finish(Routine routine)
+    {
+        routine.IsDone = true;
+        routine.Owner.Untrack(routine);
+        _hasFinished = true;
+    }
+
+    private void DisposeStack(Routine routine)
+    {
+        for (var i = routine.Stack.Count - 1; i >= 0; i--)
+        {
+            DisposeOne(routine, routine.Stack[i]);
+        }
+
+        routine.Stack.Clear();
+    }
+
+    private void DisposeOne(Routine routine, IEnumerator enumerator)
+    {
+        if (enumerator is not IDisposable disposable)
+        {
+            return;
+        }
+
+        try
+        {
+            disposable.Dispose();
+        }
+        catch (Exception exception)
+        {
+            _log.Error(EngineLog.Tag, $"A routine of '{routine.Owner.Name}' failed while it was stopped", exception);
+        }
+    }
+
+    private void Compact()
+    {
+        if (_passes == 0 && _hasFinished)
+        {
+            _routines.RemoveAll(static routine => routine.IsDone);
+            _hasFinished = false;
+        }
+    }
+}

@@ -1,0 +1,336 @@
+using System.Numerics;
+
+namespace Cafe.Engine.Scene;
+
+/// <summary>
+/// Position, rotation and scale of a scene object, relative to its parent, and its ordered children.
+/// Left-handed, Y up, forward +Z, right +X. The local-to-world matrix is cached and recomputed only
+/// after this transform or one of its parents changed.
+/// </summary>
+public sealed class Transform
+{
+    private readonly List<Transform> _children = new();
+    private Vector3 _localPosition;
+    private Quaternion _localRotation = Quaternion.Identity;
+    private Vector3 _localScale = Vector3.One;
+    private Matrix4x4 _localToWorld = Matrix4x4.Identity;
+    private Matrix4x4 _worldToLocal = Matrix4x4.Identity;
+    private Quaternion _rotation = Quaternion.Identity;
+    private bool _worldDirty;
+    private bool _inverseDirty;
+
+    internal Transform(SceneObject sceneObject)
+    {
+        SceneObject = sceneObject;
+    }
+
+    public SceneObject SceneObject { get; }
+
+    public Transform? Parent { get; private set; }
+
+    public int ChildCount => _children.Count;
+
+    /// <summary>The topmost transform above this one, or this one when it has no parent.</summary>
+    public Transform Root
+    {
+        get
+        {
+            var current = this;
+            while (current.Parent != null)
+            {
+                current = current.Parent;
+            }
+
+            return current;
+        }
+    }
+
+    public Vector3 LocalPosition
+    {
+        get => _localPosition;
+        set
+        {
+            _localPosition = value;
+            MarkDirty();
+        }
+    }
+
+    public Quaternion LocalRotation
+    {
+        get => _localRotation;
+        set
+        {
+            _localRotation = Normalized(value);
+            MarkDirty();
+        }
+    }
+
+    public Vector3 LocalScale
+    {
+        get => _localScale;
+        set
+        {
+            _localScale = value;
+            MarkDirty();
+        }
+    }
+
+    /// <summary>Local rotation as Euler degrees, applied Z, then X, then Y.</summary>
+    public Vector3 LocalEulerAngles
+    {
+        get => EulerMath.FromQuaternion(_localRotation);
+        set => LocalRotation = EulerMath.ToQuaternion(value);
+    }
+
+    public Vector3 Position
+    {
+        get => LocalToWorldMatrix.Translation;
+        set => LocalPosition = Parent == null ? value : Parent.InverseTransformPoint(value);
+    }
+
+    public Quaternion Rotation
+    {
+        get
+        {
+            EnsureWorld();
+            return _rotation;
+        }
+        set
+        {
+            var rotation = Normalized(value);
+            LocalRotation = Parent == null
+                ? rotation
+                : Quaternion.Concatenate(rotation, Quaternion.Inverse(Parent.Rotation));
+        }
+    }
+
+    public Vector3 EulerAngles
+    {
+        get => EulerMath.FromQuaternion(Rotation);
+        set => Rotation = EulerMath.ToQuaternion(value);
+    }
+
+    /// <summary>
+    /// The scale in world space as the product of the scales up the chain; it is exact unless a
+    /// rotated child sits under a non-uniformly scaled parent, where no single scale describes it.
+    /// </summary>
+    public Vector3 LossyScale => Parent == null ? _localScale : Parent.LossyScale * _localScale;
+
+    public Matrix4x4 LocalToWorldMatrix
+    {
+        get
+        {
+            EnsureWorld();
+            return _localToWorld;
+        }
+    }
+
+    public Matrix4x4 WorldToLocalMatrix
+    {
+        get
+        {
+            EnsureWorld();
+            if (_inverseDirty)
+            {
+                if (!Matrix4x4.Invert(_localToWorld, out _worldToLocal))
+                {
+                    throw new InvalidOperationException(
+                        $"The transform of '{SceneObject.Name}' has a zero scale and cannot map world points back to local ones");
+                }
+
+                _inverseDirty = false;
+            }
+
+            return _worldToLocal;
+        }
+    }
+
+    public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
+
+    public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
+
+    public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
+
+    public Transform GetChild(int index)
+    {
+        if ((uint)index >= (uint)_children.Count)
+        {
+            throw new ArgumentOutOfRangeException(nameof(index), index, $"'{SceneObject.Name}' has {_children.Count} children");
+        }
+
+        return _children[index];
+    }
+
+    /// <summary>Maps a local point (position, rotation and scale) to world space.</summary>
+    public Vector3 TransformPoint(Vector3 point) => Vector3.Transform(point, LocalToWorldMatrix);
+
+    public Vector3 InverseTransformPoint(Vector3 point) => Vector3.Transform(point, WorldToLocalMatrix);
+
+    /// <summary>Rotates a local direction into world space; scale does not apply to directions.</summary>
+    public Vector3 TransformDirection(Vector3 direction) => Vector3.Transform(direction, Rotation);
+
+    public Vector3 InverseTransformDirection(Vector3 direction) =>
+        Vector3.Transform(direction, Quaternion.Inverse(Rotation));
+
+    /// <summary>True when <paramref name="ancestor"/> is this transform or one above it.</summary>
+    public bool IsChildOf(Transform ancestor)
+    {
+        ArgumentNullException.ThrowIfNull(ancestor);
+        for (var current = this; current != null; current = current.Parent)
+        {
+            if (ReferenceEquals(current, ancestor))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>
+    /// Moves this transform under <paramref name="parent"/> (null: a root of its scene), last among
+    /// its new siblings. With <paramref name="keepWorld"/> its world position, rotation and scale stay.
+    /// </summary>
+    public void SetParent(Transform? parent, bool keepWorld = true)
+    {
+        if (ReferenceEquals(parent, Parent))
+        {
+            return;
+        }
+
+        if (parent != null)
+        {
+            if (parent.IsChildOf(this))
+            {
+                throw new InvalidOperationException(
+                    $"'{SceneObject.Name}' cannot become a child of '{parent.SceneObject.Name}', which is itself or below it");
+            }
+
+            if (parent.SceneObject.IsDestroyed)
+            {
+                throw new InvalidOperationException(
+                    $"'{SceneObject.Name}' cannot become a child of '{parent.SceneObject.Name}', which is destroyed");
+            }
+        }
+
+        SceneObject.EnsureAlive();
+        var position = Vector3.Zero;
+        var rotation = Quaternion.Identity;
+        var scale = Vector3.One;
+        if (keepWorld)
+        {
+            position = Position;
+            rotation = Rotation;
+            scale = LossyScale;
+        }
+
+        var oldParent = Parent?.SceneObject;
+        DetachFromParent();
+        Parent = parent;
+        if (parent != null)
+        {
+            parent._children.Add(this);
+        }
+
+        SceneObject.OnParentChanged(oldParent);
+
+        if (keepWorld)
+        {
+            var parentScale = parent?.LossyScale ?? Vector3.One;
+            _localScale = new Vector3(Divide(scale.X, parentScale.X), Divide(scale.Y, parentScale.Y), Divide(scale.Z, parentScale.Z));
+            MarkDirty();
+            Rotation = rotation;
+            Position = position;
+        }
+        else
+        {
+            MarkDirty();
+        }
+    }
+
+    public int GetSiblingIndex() => Siblings().IndexOf(this);
+
+    /// <summary>Moves this transform among its siblings; an index past either end is clamped.</summary>
+    public void SetSiblingIndex(int index)
+    {
+        var siblings = Siblings();
+        var current = siblings.IndexOf(this);
+        var target = Math.Clamp(index, 0, siblings.Count - 1);
+        if (current < 0 || current == target)
+        {
+            return;
+        }
+
+        siblings.RemoveAt(current);
+        siblings.Insert(target, this);
+    }
+
+    public void SetAsFirstSibling() => SetSiblingIndex(0);
+
+    public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
+
+    internal void DetachFromParent()
+    {
+        if (Parent != null)
+        {
+            Parent._children.Remove(this);
+            Parent = null;
+        }
+    }
+
+    private List<Transform> Siblings() => Parent != null ? Parent._children : SceneObject.Scene.RootTransforms;
+
+    private static float Divide(float value, float by) => by == 0f ? 0f : value / by;
+
+    private static Quaternion Normalized(Quaternion value)
+    {
+        var lengthSquared = value.LengthSquared();
+        if (!float.IsFinite(lengthSquared) || lengthSquared < 1e-12f)
+        {
+            throw new ArgumentException($"A rotation needs a finite, non-zero quaternion, got {value}", nameof(value));
+        }
+
+        return Quaternion.Normalize(value);
+    }
+
+    private void MarkDirty()
+    {
+        // A dirty transform's children are dirty too, so the walk can stop at one already marked.
+        if (_worldDirty)
+        {
+            return;
+        }
+
+        _worldDirty = true;
+        _inverseDirty = true;
+        for (var i = 0; i < _children.Count; i++)
+        {
+            _children[i].MarkDirty();
+        }
+    }
+
+    private void EnsureWorld()
+    {
+        if (!_worldDirty)
+        {
+            return;
+        }
+
+        var local = Matrix4x4.CreateScale(_localScale)
+            * Matrix4x4.CreateFromQuaternion(_localRotation)
+            * Matrix4x4.CreateTranslation(_localPosition);
+        if (Parent == null)
+        {
+            _localToWorld = local;
+            _rotation = _localRotation;
+        }
+        else
+        {
+            _localToWorld = local * Parent.LocalToWorldMatrix;
+            _rotation = Quaternion.Normalize(Quaternion.Concatenate(_localRotation, Parent.Rotation));
+        }
+
+        _worldDirty = false;
+        _inverseDirty = true;
+    }
+}

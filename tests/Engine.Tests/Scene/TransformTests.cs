@@ -1,0 +1,186 @@
+using System.Numerics;
+using Cafe.Engine.Scene;
+
+namespace Cafe.Engine.Tests.Scene;
+
+public class TransformTests
+{
+    private const float Tolerance = 1e-4f;
+    private readonly TestWorld _world = new();
+
+    [Fact]
+    public void Turning_90_degrees_about_y_points_forward_along_plus_x()
+    {
+        var t = _world.Create("A").Transform;
+        t.LocalEulerAngles = new Vector3(0, 90, 0);
+
+        AssertClose(Vector3.UnitX, t.Forward);
+        AssertClose(-Vector3.UnitZ, t.Right);
+        AssertClose(Vector3.UnitY, t.Up);
+    }
+
+    [Theory]
+    [InlineData(90, 0, 0, 0, -1, 0)] // pitching down by +90 about X: forward goes to -Y
+    [InlineData(0, 0, 90, 0, 0, 1)] // roll does not move forward
+    [InlineData(0, 180, 0, 0, 0, -1)]
+    public void Forward_for_known_euler_angles(float x, float y, float z, float fx, float fy, float fz)
+    {
+        var t = _world.Create("A").Transform;
+        t.EulerAngles = new Vector3(x, y, z);
+        AssertClose(new Vector3(fx, fy, fz), t.Forward);
+    }
+
+    [Fact]
+    public void Euler_angles_apply_z_then_x_then_y()
+    {
+        var t = _world.Create("A").Transform;
+        t.LocalEulerAngles = new Vector3(90, 90, 0);
+
+        // Z: none; X +90 sends forward to -Y; Y +90 leaves -Y alone. Right: X keeps +X, Y sends +X to -Z.
+        AssertClose(-Vector3.UnitY, t.Forward);
+        AssertClose(-Vector3.UnitZ, t.Right);
+
+        t.LocalEulerAngles = new Vector3(0, 90, 90);
+        // Z +90 sends right to up; Y leaves up alone.
+        AssertClose(Vector3.UnitY, t.Right);
+    }
+
+    [Theory]
+    [InlineData(10, 20, 30)]
+    [InlineData(45, 300, 0)]
+    [InlineData(0, 0, 359)]
+    [InlineData(80, 170, 250)]
+    [InlineData(300, 10, 120)]
+    public void Euler_angles_round_trip(float x, float y, float z)
+    {
+        var t = _world.Create("A").Transform;
+        t.LocalEulerAngles = new Vector3(x, y, z);
+        var back = t.LocalEulerAngles;
+
+        Assert.Equal(x, back.X, 0.01f);
+        Assert.Equal(y, back.Y, 0.01f);
+        Assert.Equal(z, back.Z, 0.01f);
+    }
+
+    [Fact]
+    public void Euler_angles_looking_straight_down_keep_the_same_rotation()
+    {
+        var q = EulerMath.ToQuaternion(new Vector3(90, 30, 40));
+        var back = EulerMath.ToQuaternion(EulerMath.FromQuaternion(q));
+
+        AssertClose(Vector3.Transform(Vector3.UnitZ, q), Vector3.Transform(Vector3.UnitZ, back));
+        AssertClose(Vector3.Transform(Vector3.UnitX, q), Vector3.Transform(Vector3.UnitX, back));
+    }
+
+    [Fact]
+    public void A_child_of_a_rotated_scaled_moved_parent_lands_where_hand_math_says()
+    {
+        var parent = _world.Create("P").Transform;
+        parent.LocalPosition = new Vector3(10, 0, 0);
+        parent.LocalEulerAngles = new Vector3(0, 90, 0);
+        parent.LocalScale = new Vector3(2, 2, 2);
+        var child = new SceneObject(parent.SceneObject, "C").Transform;
+        child.LocalPosition = new Vector3(0, 0, 1);
+
+        // Local +Z scaled by 2 and turned to +X, then moved by 10 on X.
+        AssertClose(new Vector3(12, 0, 0), child.Position);
+        AssertClose(new Vector3(12, 0, 0), parent.TransformPoint(new Vector3(0, 0, 1)));
+        AssertClose(new Vector3(0, 0, 1), parent.InverseTransformPoint(new Vector3(12, 0, 0)));
+        AssertClose(Vector3.UnitX, parent.TransformDirection(Vector3.UnitZ));
+        AssertClose(Vector3.UnitZ, parent.InverseTransformDirection(Vector3.UnitX));
+        AssertClose(new Vector3(2, 2, 2), child.LossyScale);
+        AssertClose(Vector3.UnitX, child.Forward);
+    }
+
+    [Fact]
+    public void Moving_a_parent_moves_its_children_through_the_cached_matrices()
+    {
+        var parent = _world.Create("P").Transform;
+        var child = new SceneObject(parent.SceneObject, "C").Transform;
+        var grandchild = new SceneObject(child.SceneObject, "G").Transform;
+        grandchild.LocalPosition = new Vector3(1, 0, 0);
+        AssertClose(new Vector3(1, 0, 0), grandchild.Position);
+
+        parent.LocalPosition = new Vector3(0, 5, 0);
+        AssertClose(new Vector3(1, 5, 0), grandchild.Position);
+
+        child.LocalEulerAngles = new Vector3(0, 0, 90);
+        AssertClose(new Vector3(0, 6, 0), grandchild.Position);
+    }
+
+    [Fact]
+    public void World_position_and_rotation_setters_work_under_a_parent()
+    {
+        var parent = _world.Create("P").Transform;
+        parent.Position = new Vector3(1, 2, 3);
+        parent.EulerAngles = new Vector3(0, 90, 0);
+        var child = new SceneObject(parent.SceneObject, "C").Transform;
+
+        child.Position = new Vector3(5, 5, 5);
+        child.Rotation = Quaternion.Identity;
+
+        AssertClose(new Vector3(5, 5, 5), child.Position);
+        AssertClose(Vector3.UnitZ, child.Forward);
+        AssertClose(new Vector3(0, 270, 0), child.LocalEulerAngles, 0.01f);
+    }
+
+    [Fact]
+    public void SetParent_keeping_world_leaves_the_world_pose_alone()
+    {
+        var parent = _world.Create("P").Transform;
+        parent.Position = new Vector3(3, 0, 0);
+        parent.EulerAngles = new Vector3(0, 90, 0);
+        parent.LocalScale = new Vector3(2, 2, 2);
+        var mover = _world.Create("M").Transform;
+        mover.Position = new Vector3(1, 1, 1);
+        mover.EulerAngles = new Vector3(0, 45, 0);
+
+        mover.SetParent(parent, keepWorld: true);
+
+        AssertClose(new Vector3(1, 1, 1), mover.Position);
+        AssertClose(new Vector3(0, 45, 0), mover.EulerAngles, 0.01f);
+        AssertClose(Vector3.One, mover.LossyScale);
+        AssertClose(new Vector3(0.5f, 0.5f, 0.5f), mover.LocalScale);
+        Assert.Same(parent, mover.Parent);
+    }
+
+    [Fact]
+    public void SetParent_without_keeping_world_keeps_the_local_pose()
+    {
+        var parent = _world.Create("P").Transform;
+        parent.Position = new Vector3(3, 0, 0);
+        var mover = _world.Create("M").Transform;
+        mover.LocalPosition = new Vector3(1, 0, 0);
+
+        mover.SetParent(parent, keepWorld: false);
+
+        AssertClose(new Vector3(1, 0, 0), mover.LocalPosition);
+        AssertClose(new Vector3(4, 0, 0), mover.Position);
+    }
+
+    [Fact]
+    public void The_local_to_world_matrix_scales_then_rotates_then_moves()
+    {
+        var t = _world.Create("A").Transform;
+        t.LocalScale = new Vector3(3, 1, 1);
+        t.LocalEulerAngles = new Vector3(0, 0, 90);
+        t.LocalPosition = new Vector3(0, 0, 7);
+
+        AssertClose(new Vector3(0, 3, 7), Vector3.Transform(Vector3.UnitX, t.LocalToWorldMatrix));
+        AssertClose(Vector3.UnitX, Vector3.Transform(new Vector3(0, 3, 7), t.WorldToLocalMatrix));
+    }
+
+    [Fact]
+    public void A_zero_rotation_quaternion_is_refused()
+    {
+        var t = _world.Create("A").Transform;
+        Assert.Throws<ArgumentException>(() => t.LocalRotation = default);
+    }
+
+    private static void AssertClose(Vector3 expected, Vector3 actual, float tolerance = Tolerance)
+    {
+        Assert.True(
+            Vector3.Distance(expected, actual) <= tolerance,
+            $"Expected {expected}, got {actual}");
+    }
+}
