@@ -13,8 +13,10 @@ public sealed class RichTextParser
 {
     private readonly StringBuilder _plain = new();
     private readonly List<Color> _colors = new();
+    private FontStyle _baseStyle;
 
-    public void Parse(string source, bool markup, RichText into)
+    /// <param name="baseStyle">The face outside any markup; markup adds to it.</param>
+    public void Parse(string source, bool markup, RichText into, FontStyle baseStyle = FontStyle.Regular)
     {
         ArgumentNullException.ThrowIfNull(source);
         ArgumentNullException.ThrowIfNull(into);
@@ -22,6 +24,7 @@ public sealed class RichTextParser
         runs.Clear();
         _plain.Clear();
         _colors.Clear();
+        _baseStyle = baseStyle;
         int bold = 0, italic = 0, runStart = 0;
 
         var i = 0;
@@ -71,7 +74,7 @@ public sealed class RichTextParser
             return;
         }
 
-        var style = (bold > 0 ? FontStyle.Bold : FontStyle.Regular) | (italic > 0 ? FontStyle.Italic : FontStyle.Regular);
+        var style = _baseStyle | (bold > 0 ? FontStyle.Bold : FontStyle.Regular) | (italic > 0 ? FontStyle.Italic : FontStyle.Regular);
         Color? color = _colors.Count > 0 ? _colors[^1] : null;
         if (runs.Count > 0)
         {
