@@ -1,4 +1,5 @@
 using System.Numerics;
+using Cafe.Engine.Device;
 using Cafe.Engine.Loop;
 using Cafe.Engine.UI.Layout;
 using Cafe.Engine.UI.Text;
@@ -21,15 +22,20 @@ public sealed class UIRoot : IFrameListener
     private readonly List<Canvas> _sorted = new();
     private readonly UILayoutContext _context;
     private readonly SortingLayers _layers;
+    private readonly IScreen? _screen;
     private int _hierarchyCounter;
 
-    public UIRoot(ITextMeasurer measurer, SortingLayers? layers = null)
+    /// <param name="measurer">Measures the labels' text.</param>
+    /// <param name="screen">Read at every pass for the size and density; without one, <see cref="ScreenSize"/> and <see cref="Dpi"/> are set by hand (tests).</param>
+    /// <param name="layers">The sorting layers; "Default" and "UI" when not given.</param>
+    public UIRoot(ITextMeasurer measurer, IScreen? screen = null, SortingLayers? layers = null)
     {
         _context = new UILayoutContext(measurer);
+        _screen = screen;
         _layers = layers ?? new SortingLayers();
     }
 
-    /// <summary>The screen in pixels; the backend (or a test) keeps it current.</summary>
+    /// <summary>The screen in pixels, from the screen service at each pass when there is one.</summary>
     public Vector2 ScreenSize { get; set; } = new(1280f, 720f);
 
     public float Dpi { get; set; } = 96f;
@@ -57,6 +63,12 @@ public sealed class UIRoot : IFrameListener
 
     public void Rebuild()
     {
+        if (_screen is not null)
+        {
+            ScreenSize = new Vector2(_screen.Width, _screen.Height);
+            Dpi = _screen.Dpi;
+        }
+
         _sorted.Clear();
         _hierarchyCounter = 0;
         for (var i = 0; i < _roots.Count; i++)
