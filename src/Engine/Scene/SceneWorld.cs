@@ -20,6 +20,7 @@ public sealed class SceneWorld
     private readonly List<Component?> _startQueue = new();
     private readonly List<SceneObject> _destroyQueue = new();
     private readonly Dictionary<Type, ComponentKind> _kinds = new();
+    private readonly Dictionary<Type, object> _features = new();
     private bool _updating;
     private bool _lateUpdating;
     private bool _updatesHaveHoles;
@@ -150,6 +151,24 @@ public sealed class SceneWorld
             {
                 FindByTag(roots[r].SceneObject, tag, results);
             }
+        }
+    }
+
+    /// <summary>
+    /// A per-world service that components reach through their object, such as the render and physics
+    /// registries; none when nothing was attached under that type.
+    /// </summary>
+    internal T? GetFeature<T>()
+        where T : class => _features.TryGetValue(typeof(T), out var feature) ? (T)feature : null;
+
+    /// <summary>Attaches a per-world service under its type; one per type, attached once.</summary>
+    internal void AddFeature<T>(T feature)
+        where T : class
+    {
+        ArgumentNullException.ThrowIfNull(feature);
+        if (!_features.TryAdd(typeof(T), feature))
+        {
+            throw new InvalidOperationException($"This world already has a {typeof(T).Name}.");
         }
     }
 
