@@ -1,3 +1,5 @@
+using Cafe.Engine.Rendering;
+
 namespace Cafe.Engine.UI.Graphics;
 
 /// <summary>
@@ -7,6 +9,9 @@ namespace Cafe.Engine.UI.Graphics;
 public sealed class RawImage : Graphic
 {
     public UITexture? Texture { get; set; }
+
+    /// <summary>What a camera renders, shown instead of <see cref="Texture"/> when set.</summary>
+    public RenderTexture? RenderTexture { get; set; }
 
     public UIRect UVRect { get; set; } = new(0f, 0f, 1f, 1f);
 }
