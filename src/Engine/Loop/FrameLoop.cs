@@ -21,6 +21,7 @@ public sealed class FrameLoop : IFrameClock
     private readonly FrameListenerList _endOfFrame = new();
     private readonly ILog _log;
     private float _timeScale = 1f;
+    private int _targetFrameRate = 60;
     private double _fixedAccumulator;
     private double _fixedTime;
 
@@ -36,11 +37,19 @@ public sealed class FrameLoop : IFrameClock
             _phases[i] = new FrameListenerList();
         }
 
-        Routines = new RoutineScheduler(this, log);
+        Routines = new RoutineScheduler(this, log, SynchronizationContext);
     }
 
     /// <summary>The frame rate a windowed host aims at.</summary>
-    public int TargetFrameRate { get; set; } = 60;
+    public int TargetFrameRate
+    {
+        get => _targetFrameRate;
+        set
+        {
+            ArgumentOutOfRangeException.ThrowIfNegativeOrZero(value);
+            _targetFrameRate = value;
+        }
+    }
 
     public FrameSynchronizationContext SynchronizationContext { get; }
 

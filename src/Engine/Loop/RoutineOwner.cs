@@ -9,6 +9,7 @@ namespace Cafe.Engine.Loop;
 public class RoutineOwner
 {
     private readonly List<Routine> _routines = new();
+    private readonly string _name;
 
     public RoutineOwner(RoutineScheduler scheduler, string name)
     {
@@ -17,8 +18,6 @@ public class RoutineOwner
         Scheduler = scheduler;
         _name = name;
     }
-
-    private readonly string _name;
 
     public RoutineScheduler Scheduler { get; }
 

@@ -13,15 +13,21 @@ public sealed class RoutineScheduler
     private readonly List<Routine> _routines = new();
     private readonly IFrameClock _clock;
     private readonly ILog _log;
+    private readonly SynchronizationContext? _context;
     private int _passes;
     private bool _hasFinished;
 
-    public RoutineScheduler(IFrameClock clock, ILog log)
+    /// <param name="context">
+    /// The loop's context: routine steps run under it even when a routine is started between
+    /// frames, so that what they await resumes inside a frame.
+    /// </param>
+    public RoutineScheduler(IFrameClock clock, ILog log, SynchronizationContext? context = null)
     {
         ArgumentNullException.ThrowIfNull(clock);
         ArgumentNullException.ThrowIfNull(log);
         _clock = clock;
         _log = log;
+        _context = context;
     }
 
     /// <summary>Routines that have not ended, of every owner.</summary>
@@ -159,6 +165,26 @@ public sealed class RoutineScheduler
     }
 
     private void Advance(Routine routine)
+    {
+        var previous = SynchronizationContext.Current;
+        if (_context == null || ReferenceEquals(previous, _context))
+        {
+            Step(routine);
+            return;
+        }
+
+        SynchronizationContext.SetSynchronizationContext(_context);
+        try
+        {
+            Step(routine);
+        }
+        finally
+        {
+            SynchronizationContext.SetSynchronizationContext(previous);
+        }
+    }
+
+    private void Step(Routine routine)
     {
         routine.WaitTarget = null;
         while (!routine.IsDone)

@@ -26,7 +26,7 @@ public sealed class SceneObject
         _name = name;
         Scene = scene;
         Transform = new Transform(this);
-        scene.RootTransforms.Add(Transform);
+        AddToRoots(scene);
         ActiveInHierarchy = true;
     }
 
@@ -36,6 +36,11 @@ public sealed class SceneObject
         ArgumentNullException.ThrowIfNull(parent);
         ArgumentNullException.ThrowIfNull(name);
         parent.EnsureAlive();
+        if (!parent.Scene.IsLoaded)
+        {
+            throw new InvalidOperationException($"'{name}' cannot be created under '{parent.Name}', whose scene '{parent.Scene.Name}' is unloaded");
+        }
+
         _name = name;
         Scene = parent.Scene;
         Transform = new Transform(this);
@@ -90,6 +95,9 @@ public sealed class SceneObject
     public int ChildCount => Transform.ChildCount;
 
     public IReadOnlyList<Component> Components => _components;
+
+    /// <summary>Listed among its scene's roots (a fresh child never was, so it skips the list).</summary>
+    private bool IsSceneRoot { get; set; }
 
     public SceneObject GetChild(int index) => Transform.GetChild(index).SceneObject;
 
@@ -266,18 +274,14 @@ public sealed class SceneObject
         var newParent = Parent;
         if (newParent == null)
         {
-            if (!Scene.RootTransforms.Contains(Transform))
+            if (!IsSceneRoot)
             {
-                Scene.RootTransforms.Add(Transform);
+                AddToRoots(Scene);
             }
         }
         else
         {
-            if (oldParent == null)
-            {
-                Scene.RootTransforms.Remove(Transform);
-            }
-
+            RemoveFromRoots();
             if (!ReferenceEquals(newParent.Scene, Scene))
             {
                 MoveToScene(newParent.Scene);
@@ -295,12 +299,34 @@ public sealed class SceneObject
             return;
         }
 
-        Scene.RootTransforms.Remove(Transform);
+        RemoveFromRoots();
         MoveToScene(scene);
-        scene.RootTransforms.Add(Transform);
+        AddToRoots(scene);
     }
 
-    internal void RemoveDestroyedComponents() => _components.Clear();
+    /// <summary>Leaves the scene's root list; searched from the end, where unloading takes roots from.</summary>
+    internal void RemoveFromRoots()
+    {
+        if (!IsSceneRoot)
+        {
+            return;
+        }
+
+        var roots = Scene.RootTransforms;
+        var index = roots.LastIndexOf(Transform);
+        if (index >= 0)
+        {
+            roots.RemoveAt(index);
+        }
+
+        IsSceneRoot = false;
+    }
+
+    private void AddToRoots(LoadedScene scene)
+    {
+        scene.RootTransforms.Add(Transform);
+        IsSceneRoot = true;
+    }
 
     private void MoveToScene(LoadedScene scene)
     {

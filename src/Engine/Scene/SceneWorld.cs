@@ -12,8 +12,6 @@ namespace Cafe.Engine.Scene;
 /// </summary>
 public sealed class SceneWorld
 {
-    private const string Tag = "#Engine#";
-
     private readonly List<LoadedScene> _scenes = new();
     private readonly List<Component?> _updates = new();
     private readonly List<Component?> _lateUpdates = new();
@@ -78,7 +76,10 @@ public sealed class SceneWorld
         return scene;
     }
 
-    /// <summary>Destroys the scene's objects at once (children first) and removes the scene.</summary>
+    /// <summary>
+    /// Destroys the scene's objects at once (children first) and removes the scene. The scene takes
+    /// no new objects from the moment its unloading begins, so an OnDestroy cannot leave one behind.
+    /// </summary>
     public void RemoveScene(LoadedScene scene)
     {
         ArgumentNullException.ThrowIfNull(scene);
@@ -87,15 +88,13 @@ public sealed class SceneWorld
             return;
         }
 
-        for (var i = scene.RootTransforms.Count - 1; i >= 0; i--)
+        scene.IsLoaded = false;
+        var roots = scene.RootTransforms;
+        while (roots.Count > 0)
         {
-            if (i < scene.RootTransforms.Count)
-            {
-                DestroyNow(scene.RootTransforms[i].SceneObject);
-            }
+            DestroyNow(roots[^1].SceneObject);
         }
 
-        scene.IsLoaded = false;
         _scenes.Remove(scene);
     }
 
@@ -270,7 +269,7 @@ public sealed class SceneWorld
         }
         else
         {
-            sceneObject.Scene.RootTransforms.Remove(transform);
+            sceneObject.RemoveFromRoots();
         }
     }
 
@@ -450,7 +449,7 @@ public sealed class SceneWorld
                 }
                 catch (Exception exception)
                 {
-                    Log.Error(Tag, $"Update of {component} failed", exception);
+                    Log.Error(EngineLog.Tag, $"Update of {component} failed", exception);
                 }
             }
         }
@@ -487,7 +486,7 @@ public sealed class SceneWorld
                 }
                 catch (Exception exception)
                 {
-                    Log.Error(Tag, $"LateUpdate of {component} failed", exception);
+                    Log.Error(EngineLog.Tag, $"LateUpdate of {component} failed", exception);
                 }
             }
         }
@@ -584,15 +583,34 @@ public sealed class SceneWorld
         return found != null && found.GetBaseDefinition().DeclaringType == typeof(Component) && found.DeclaringType != typeof(Component);
     }
 
+    /// <summary>
+    /// Runs a lifecycle callback under the loop's context, also when it is called between frames
+    /// (objects made while a test or a boot step sets up), so that what it awaits resumes in a frame.
+    /// </summary>
     private void Call(Component component, string what, Action<Component> callback)
     {
+        var previous = SynchronizationContext.Current;
+        var context = Loop.SynchronizationContext;
+        var swap = !ReferenceEquals(previous, context);
+        if (swap)
+        {
+            SynchronizationContext.SetSynchronizationContext(context);
+        }
+
         try
         {
             callback(component);
         }
         catch (Exception exception)
         {
-            Log.Error(Tag, $"{what} of {component} failed", exception);
+            Log.Error(EngineLog.Tag, $"{what} of {component} failed", exception);
+        }
+        finally
+        {
+            if (swap)
+            {
+                SynchronizationContext.SetSynchronizationContext(previous);
+            }
         }
     }
 }

@@ -14,8 +14,6 @@ public sealed class SceneManager
     /// <summary>The scene that holds the objects kept across single loads.</summary>
     public const string PersistentSceneName = "DontDestroyOnLoad";
 
-    private const string Tag = "#Engine#";
-
     private readonly Dictionary<string, ISceneBuilder> _builders = new(StringComparer.Ordinal);
     private readonly RoutineOwner _routines;
     private LoadedScene? _persistent;
@@ -246,7 +244,7 @@ public sealed class SceneManager
         }
 
         var failure = new InvalidOperationException($"Scene '{operation.SceneName}' failed to build", exception);
-        World.Log.Error(Tag, failure.Message, exception);
+        World.Log.Error(EngineLog.Tag, failure.Message, exception);
         operation.Fail(failure);
     }
 

@@ -118,6 +118,50 @@ public class HeadlessHostTests
     }
 
     [Fact]
+    public void Game_code_that_awaits_while_set_up_between_frames_still_resumes_inside_a_frame()
+    {
+        var time = new FakeTimeProvider();
+        using var host = TestHost.Create(_log, time);
+        var scene = host.Scenes.CreateScene("Main");
+        var waiter = scene.CreateObject("Early").AddComponent<AwakeWaiter>();
+        waiter.Start(time);
+
+        host.RunUntil(() => waiter.ResumedFrame > 0, maxSeconds: 5);
+
+        Assert.True(waiter.ResumedInsideFrame);
+        Assert.Equal(Environment.CurrentManagedThreadId, waiter.ResumedThread);
+    }
+
+    [Fact]
+    public async Task Send_from_another_thread_waits_until_a_frame_has_run_the_callback()
+    {
+        using var host = TestHost.Create(_log);
+        long ranInFrame = 0;
+        var sender = Task.Run(() => host.SynchronizationContext.Send(_ => ranInFrame = host.Loop.FrameCount, null));
+        Assert.True(SpinWait.SpinUntil(() => host.SynchronizationContext.PendingCount > 0, TimeSpan.FromSeconds(30)));
+        Assert.False(sender.IsCompleted);
+
+        host.Step();
+        await sender;
+
+        Assert.Equal(1, ranInFrame);
+    }
+
+    [Fact]
+    public void The_loops_context_is_current_only_inside_frames()
+    {
+        using var host = TestHost.Create(_log);
+        SynchronizationContext? inside = null;
+        var before = SynchronizationContext.Current;
+        host.SynchronizationContext.Post(_ => inside = SynchronizationContext.Current, null);
+
+        host.Step();
+
+        Assert.Same(host.SynchronizationContext, inside);
+        Assert.Same(before, SynchronizationContext.Current);
+    }
+
+    [Fact]
     public void A_failing_continuation_is_logged_and_later_ones_still_run()
     {
         using var host = TestHost.Create(_log);
@@ -152,6 +196,40 @@ public class HeadlessHostTests
     public void A_bad_step_is_refused(double step)
     {
         Assert.Throws<ArgumentOutOfRangeException>(() => new HeadlessHost(_log, new FakeTimeProvider(), step));
+    }
+
+    private sealed class AwakeWaiter : Component
+    {
+        public long ResumedFrame { get; private set; }
+
+        public int ResumedThread { get; private set; }
+
+        public bool ResumedInsideFrame { get; private set; }
+
+        public void Start(TimeProvider time)
+        {
+            Time = time;
+            Enabled = false;
+            Enabled = true;
+        }
+
+        private TimeProvider? Time { get; set; }
+
+        protected override void OnEnable()
+        {
+            if (Time != null)
+            {
+                _ = Wait(Time);
+            }
+        }
+
+        private async Task Wait(TimeProvider time)
+        {
+            await Task.Delay(TimeSpan.FromSeconds(0.5), time);
+            ResumedFrame = SceneObject.World.Loop.FrameCount;
+            ResumedThread = Environment.CurrentManagedThreadId;
+            ResumedInsideFrame = SceneObject.World.Loop.IsInFrame;
+        }
     }
 
     private sealed class DelayWaiter : Component

@@ -241,7 +241,28 @@ public class LifecycleTests
         Assert.Throws<InvalidOperationException>(() => sceneObject.AddComponent<Marker>());
     }
 
+    [Fact]
+    public void An_object_made_by_an_OnDestroy_while_its_scene_unloads_is_refused_and_nothing_is_left()
+    {
+        var other = _world.World.AddScene("Other");
+        var maker = new SceneObject(other, "Maker").AddComponent<MakesOnDestroy>();
+
+        _world.World.RemoveScene(other);
+
+        Assert.True(maker.IsDestroyed);
+        Assert.Equal(0, other.RootCount);
+        Assert.Contains(_world.Log.Errors, m => m.Contains("OnDestroy", StringComparison.Ordinal));
+    }
+
     private sealed class Marker : Component
     {
+    }
+
+    private sealed class MakesOnDestroy : Component
+    {
+        protected override void OnDestroy()
+        {
+            _ = new SceneObject(SceneObject.Scene, "Ghost");
+        }
     }
 }

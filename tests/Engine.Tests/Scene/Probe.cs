@@ -16,25 +16,13 @@ public sealed class Probe : Component
 
     public Action<Probe>? OnUpdate { get; set; }
 
-    public Action<Probe>? OnStart { get; set; }
-
-    public Action<Probe>? OnAwake { get; set; }
-
     public int Updates { get; private set; }
 
-    protected override void Awake()
-    {
-        Record("Awake");
-        OnAwake?.Invoke(this);
-    }
+    protected override void Awake() => Record("Awake");
 
     protected override void OnEnable() => Record("OnEnable");
 
-    protected override void Start()
-    {
-        Record("Start");
-        OnStart?.Invoke(this);
-    }
+    protected override void Start() => Record("Start");
 
     protected override void Update(float deltaTime)
     {

@@ -1,0 +1,31 @@
+using Autofac;
+using Cafe.Core.Boot;
+
+namespace Cafe.Core.Installers;
+
+/// <summary>The kernel settings, the kernel (once the start scene has built it) and the holder of the scene's container scope.</summary>
+public sealed class DIKernelInstaller
+{
+    private readonly KernelSettings _settings;
+    private readonly KernelHolder _kernel;
+
+    public DIKernelInstaller(KernelSettings settings, KernelHolder kernel)
+    {
+        ArgumentNullException.ThrowIfNull(settings);
+        ArgumentNullException.ThrowIfNull(kernel);
+        _settings = settings;
+        _kernel = kernel;
+    }
+
+    public void Install(ContainerBuilder builder)
+    {
+        ArgumentNullException.ThrowIfNull(builder);
+        builder.RegisterInstance(_settings).AsSelf();
+        builder.RegisterInstance(_kernel).AsSelf();
+        builder.Register(c => c.Resolve<KernelHolder>().Kernel
+                ?? throw new InvalidOperationException("The kernel is asked for before the start scene has built it."))
+            .AsSelf()
+            .ExternallyOwned();
+        builder.RegisterType<InjectionSystem>().AsSelf().SingleInstance();
+    }
+}

@@ -1,0 +1,14 @@
+using Autofac;
+using Cafe.Core.Globals;
+
+namespace Cafe.Core.Installers;
+
+public sealed class GlobalsModuleInstaller
+{
+    public void Install(ContainerBuilder builder)
+    {
+        ArgumentNullException.ThrowIfNull(builder);
+        builder.RegisterType<GlobalsSystem>().As<IGlobalsSystem>().SingleInstance();
+        new GlobalsServiceInstaller().Install(builder);
+    }
+}

@@ -1,0 +1,14 @@
+using Autofac;
+using Cafe.Core.Globals;
+
+namespace Cafe.Core.Installers;
+
+/// <summary>The globals table over the game data's records by id, which the game data's installer registers.</summary>
+public sealed class GlobalsServiceInstaller
+{
+    public void Install(ContainerBuilder builder)
+    {
+        ArgumentNullException.ThrowIfNull(builder);
+        builder.RegisterType<GlobalsStaticProvider>().As<IGlobalsStaticProvider>().SingleInstance();
+    }
+}

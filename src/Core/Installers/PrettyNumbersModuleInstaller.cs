@@ -1,0 +1,14 @@
+using Autofac;
+using Cafe.Core.PrettyNumbers;
+
+namespace Cafe.Core.Installers;
+
+public sealed class PrettyNumbersModuleInstaller
+{
+    public void Install(ContainerBuilder builder)
+    {
+        ArgumentNullException.ThrowIfNull(builder);
+        builder.RegisterType<PrettifierService>().As<IPrettifierService>().SingleInstance();
+        builder.RegisterType<PrettyNumberSymbolsService>().As<IPrettyNumberSymbolsService>().SingleInstance();
+    }
+}
