@@ -74,6 +74,13 @@ public sealed class UIRoot : IFrameListener
         for (var i = 0; i < _roots.Count; i++)
         {
             var canvas = _roots[i];
+            if (canvas.IsDestroyed)
+            {
+                // A screen unloaded with its scene leaves the root on its own.
+                _roots.RemoveAt(i--);
+                continue;
+            }
+
             if (!canvas.SceneObject.ActiveInHierarchy)
             {
                 continue;

@@ -111,6 +111,23 @@ public class HitTestTests
         Assert.Equal(new UIRect(0f, 0f, 100f, 100f), ui.Canvas.DrawItems[1].Clip);
     }
 
+    [Fact]
+    public void A_destroyed_canvas_leaves_the_draw_order_and_takes_no_more_hits()
+    {
+        var ui = new TestUI();
+        ui.Panel(ui.CanvasRect, "under", 0f, 0f, 100f, 100f);
+        var popup = ui.CreateCanvas("popup");
+        ui.Panel(popup.RectTransform, "popup-panel", 0f, 0f, 100f, 100f);
+        var before = HitName(ui, 50f, 50f);
+
+        popup.SceneObject.Destroy();
+        ui.Step();
+
+        Assert.Equal("popup-panel", before);
+        Assert.Equal("under", HitName(ui, 50f, 50f));
+        Assert.Single(ui.Root.DrawOrder);
+    }
+
     private static List<string> Names(IReadOnlyList<Canvas> canvases)
     {
         var names = new List<string>();
