@@ -189,7 +189,7 @@ public sealed class UISample
         dim.RectTransform.Stretch();
 
         var box = Panel(popupRect, "Dialog", Cream);
-        box.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(250f, 20f), new Vector2(440f, 250f));
+        box.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(250f, 20f), new Vector2(440f, 210f));
 
         var heading = Text(box.RectTransform, "Heading", "Order complete!", 28f, Espresso, FontStyle.Bold, TextAnchor.MiddleCenter);
         heading.RectTransform.Place(new Vector2(0f, 1f), Vector2.One, new Vector2(0.5f, 1f), new Vector2(0f, -20f), new Vector2(-40f, 40f));
