@@ -111,6 +111,33 @@ public class DebugGuiTests
     }
 
     [Fact]
+    public void A_toggle_flips_on_a_click_and_a_slider_follows_the_pointer_while_held()
+    {
+        (bool On, float Value) Frame(bool on, float value, DebugGuiInput input)
+        {
+            _gui.BeginFrame(input, 800f, 600f);
+            _gui.BeginArea(new GuiRect(0f, 0f, 200f, 300f));
+            on = _gui.Toggle(on, "Sound");                 // 0..28 high
+            value = _gui.HorizontalSlider(value, 0f, 10f);  // 30..58 high
+            _gui.EndArea();
+            _gui.EndFrame();
+            return (on, value);
+        }
+
+        var state = Frame(false, 2f, Pointer(10f, 10f, down: true, held: true));
+        state = Frame(state.On, state.Value, Pointer(10f, 10f, up: true));
+        var toggled = state.On;
+        state = Frame(state.On, state.Value, Pointer(50f, 40f, down: true, held: true));
+        state = Frame(state.On, state.Value, Pointer(150f, 40f, held: true));
+        state = Frame(state.On, state.Value, Pointer(150f, 40f, up: true));
+        var released = Frame(state.On, state.Value, Pointer(20f, 40f));
+
+        Assert.True(toggled);
+        Assert.Equal(7.5f, state.Value);
+        Assert.Equal(7.5f, released.Value); // no longer held: the pointer moving away changes nothing
+    }
+
+    [Fact]
     public void A_frame_ended_with_a_group_still_open_is_reported()
     {
         _gui.BeginFrame(Pointer(0f, 0f), 800f, 600f);
