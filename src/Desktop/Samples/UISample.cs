@@ -15,7 +15,7 @@ namespace Cafe.Desktop.Samples;
 /// <summary>
 /// A screen that shows the UI toolkit at work over the scene: a menu panel with a title, a scrolling list of
 /// rows (icon, name, price, button), a volume slider, and a popup over a dimmed overlay. Built in code under
-/// one canvas; the popup's button closes it.
+/// one canvas; the popup's button closes it and each row's button opens it again for its item.
 /// </summary>
 public sealed class UISample
 {
@@ -41,6 +41,8 @@ public sealed class UISample
     ];
 
     private readonly SpriteRegistry _sprites;
+    private Label _heading = null!;
+    private Label _message = null!;
 
     private UISample(SpriteRegistry sprites)
     {
@@ -147,7 +149,9 @@ public sealed class UISample
         var button = Panel(row.RectTransform, "Buy", Leaf);
         button.RectTransform.SizeDelta = new Vector2(96f, 44f);
         button.SceneObject.AddComponent<LayoutElement>().PreferredWidth = 96f;
-        button.SceneObject.AddComponent<Button>().TargetGraphic = button;
+        var buyButton = button.SceneObject.AddComponent<Button>();
+        buyButton.TargetGraphic = button;
+        buyButton.Clicked += () => ShowPopup(name, price);
         var buy = Text(button.RectTransform, "Label", "Buy", 19f, Color.White, FontStyle.Bold, TextAnchor.MiddleCenter);
         buy.RectTransform.Stretch();
     }
@@ -191,10 +195,10 @@ public sealed class UISample
         var box = Panel(popupRect, "Dialog", Cream);
         box.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(250f, 20f), new Vector2(440f, 210f));
 
-        var heading = Text(box.RectTransform, "Heading", "Order complete!", 28f, Espresso, FontStyle.Bold, TextAnchor.MiddleCenter);
-        heading.RectTransform.Place(new Vector2(0f, 1f), Vector2.One, new Vector2(0.5f, 1f), new Vector2(0f, -20f), new Vector2(-40f, 40f));
-        var message = Text(box.RectTransform, "Message", "The table by the window paid <b>1,250</b> <color=#C7782E>coins</color> and left a tip.", 19f, Espresso, FontStyle.Regular, TextAnchor.UpperCenter);
-        message.RectTransform.Place(new Vector2(0f, 1f), Vector2.One, new Vector2(0.5f, 1f), new Vector2(0f, -72f), new Vector2(-60f, 60f));
+        _heading = Text(box.RectTransform, "Heading", "Order complete!", 28f, Espresso, FontStyle.Bold, TextAnchor.MiddleCenter);
+        _heading.RectTransform.Place(new Vector2(0f, 1f), Vector2.One, new Vector2(0.5f, 1f), new Vector2(0f, -20f), new Vector2(-40f, 40f));
+        _message = Text(box.RectTransform, "Message", "The table by the window paid <b>1,250</b> <color=#C7782E>coins</color> and left a tip.", 19f, Espresso, FontStyle.Regular, TextAnchor.UpperCenter);
+        _message.RectTransform.Place(new Vector2(0f, 1f), Vector2.One, new Vector2(0.5f, 1f), new Vector2(0f, -72f), new Vector2(-60f, 60f));
 
         var ok = Panel(box.RectTransform, "OkButton", Leaf);
         ok.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0f, 22f), new Vector2(160f, 48f));
@@ -206,6 +210,13 @@ public sealed class UISample
     }
 
     private void ClosePopup() => Popup.SetActive(false);
+
+    private void ShowPopup(string item, int price)
+    {
+        _heading.Text = "Added to the order";
+        _message.Text = $"<b>{item}</b> for <color=#C7782E>{price.ToString("N0", CultureInfo.GetCultureInfo("en-US"))} coins</color>.";
+        Popup.SetActive(true);
+    }
 
     private Image Panel(RectTransform parent, string name, Color color)
     {
