@@ -98,14 +98,11 @@ public sealed class UIRoot : IFrameListener
             node.WorldPivot = node.Pivot * ScreenSize;
             ApplyGroup(node, 1f, true, true);
 
-            for (var axis = 0; axis < 2; axis++)
-            {
-                ComputeSizes(node, axis);
-                PlaceChildren(node, axis);
-            }
-
-            Resolve(node);
+            ComputeSizes(node, 0);
+            PlaceChildren(node, 0);
+            ComputeSizes(node, 1);
             Collect(node, isTop: true);
+            PlaceChildren(node, 1);
         }
 
         SortSurfaces();
@@ -225,31 +222,27 @@ public sealed class UIRoot : IFrameListener
 
             var childSize = (anchorSpan * size) + (axis == 0 ? child.SizeDelta.X : child.SizeDelta.Y);
             child.ResolvedSize = axis == 0 ? child.ResolvedSize with { X = childSize } : child.ResolvedSize with { Y = childSize };
+            if (axis == 1)
+            {
+                // Both axes are placed now: the child's rectangle is final, and the surfaces are listed in hierarchy order.
+                Resolve(node, child);
+                Collect(child, isTop: false);
+            }
+
             PlaceChildren(child, axis);
         }
     }
 
-    private static void Resolve(RectTransform node)
+    private static void Resolve(RectTransform node, RectTransform child)
     {
-        var count = node.ChildCount;
-        for (var i = 0; i < count; i++)
-        {
-            var child = node.GetChild(i);
-            if (child is null || !child.SceneObject.ActiveSelf)
-            {
-                continue;
-            }
-
-            var placed = RectTransformMath.Resolve(node.Rect, child.AnchorMin, child.AnchorMax, child.Pivot, child.AnchoredPosition, child.SizeDelta);
-            var pivot = child.Pivot;
-            var pivotPoint = placed.Min + (placed.Size * pivot);
-            child.Rect = new UIRect(-pivot.X * placed.Width, -pivot.Y * placed.Height, placed.Width, placed.Height);
-            child.ResolvedSize = placed.Size;
-            child.WorldScale = node.WorldScale * child.LocalScale;
-            child.WorldPivot = node.LocalToWorld(pivotPoint);
-            ApplyGroup(child, node.EffectiveAlpha, node.EffectiveInteractable, node.EffectiveBlocksRaycasts);
-            Resolve(child);
-        }
+        var placed = RectTransformMath.Resolve(node.Rect, child.AnchorMin, child.AnchorMax, child.Pivot, child.AnchoredPosition, child.SizeDelta);
+        var pivot = child.Pivot;
+        var pivotPoint = placed.Min + (placed.Size * pivot);
+        child.Rect = new UIRect(-pivot.X * placed.Width, -pivot.Y * placed.Height, placed.Width, placed.Height);
+        child.ResolvedSize = placed.Size;
+        child.WorldScale = node.WorldScale * child.LocalScale;
+        child.WorldPivot = node.LocalToWorld(pivotPoint);
+        ApplyGroup(child, node.EffectiveAlpha, node.EffectiveInteractable, node.EffectiveBlocksRaycasts);
     }
 
     private static void ApplyGroup(RectTransform node, float alpha, bool interactable, bool blocks)
@@ -281,16 +274,6 @@ public sealed class UIRoot : IFrameListener
             canvas.HierarchyOrder = _hierarchyCounter++;
             canvas.ScaleFactor = node.WorldScale.X;
             _sorted.Add(canvas);
-        }
-
-        var count = node.ChildCount;
-        for (var i = 0; i < count; i++)
-        {
-            var child = node.GetChild(i);
-            if (child is not null && child.SceneObject.ActiveSelf)
-            {
-                Collect(child, isTop: false);
-            }
         }
     }
 
