@@ -122,6 +122,7 @@ public static class DesktopProgram
             new EngineInstaller(loop, world, scenes, log, TimeProvider.System),
             .. GameInstallers(options, dataFolder, content),
             new RaylibInstaller(new WindowOptions(), content.Resolve("fonts")),
+            new Samples.UISampleInstaller(),
             new WindowGameInstaller(),
         ]);
         using var sceneContexts = new SceneContexts(project.Root, scenes);
