@@ -51,6 +51,12 @@ public sealed class UIRoot : IFrameListener
     public void AddCanvas(Canvas canvas)
     {
         ArgumentNullException.ThrowIfNull(canvas);
+        if (!canvas.IsRoot)
+        {
+            // Its tree is drawn with the canvas above it already; adding it would draw it twice.
+            throw new InvalidOperationException($"Canvas '{canvas.SceneObject.Name}' sits under another canvas: add the top of its tree instead.");
+        }
+
         if (!_roots.Contains(canvas))
         {
             _roots.Add(canvas);

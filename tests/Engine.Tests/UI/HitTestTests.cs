@@ -128,6 +128,17 @@ public class HitTestTests
         Assert.Single(ui.Root.DrawOrder);
     }
 
+    [Fact]
+    public void A_canvas_inside_another_canvas_cannot_be_added_as_a_tree_of_its_own()
+    {
+        var ui = new TestUI();
+        var nested = ui.Add<Canvas>(ui.Node(ui.CanvasRect, "nested"));
+
+        var error = Assert.Throws<InvalidOperationException>(() => ui.Root.AddCanvas(nested));
+
+        Assert.Contains("'nested'", error.Message);
+    }
+
     private static List<string> Names(IReadOnlyList<Canvas> canvases)
     {
         var names = new List<string>();
