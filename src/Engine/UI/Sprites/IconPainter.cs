@@ -61,8 +61,8 @@ public static class IconPainter
 
     private static float Triangle(Vector2 p)
     {
-        // Pointing up in the picture, whose rows run downwards.
-        var q = new Vector2(MathF.Abs(p.X), p.Y + 0.15f);
+        // Rows run downwards, so y is negated to point the apex up.
+        var q = new Vector2(MathF.Abs(p.X), 0.15f - p.Y);
         return MathF.Max((q.X * 0.866f) + (q.Y * 0.5f) - 0.36f, -q.Y - 0.36f);
     }
 
