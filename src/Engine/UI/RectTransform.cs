@@ -16,27 +16,12 @@ namespace Cafe.Engine.UI;
 /// </remarks>
 public sealed class RectTransform : Component
 {
-    private Vector2 _anchorMin = new(0.5f);
-    private Vector2 _anchorMax = new(0.5f);
-    private Vector2 _pivot = new(0.5f);
+    public Vector2 AnchorMin { get; set; } = new(0.5f);
 
-    public Vector2 AnchorMin
-    {
-        get => _anchorMin;
-        set => _anchorMin = value;
-    }
+    public Vector2 AnchorMax { get; set; } = new(0.5f);
 
-    public Vector2 AnchorMax
-    {
-        get => _anchorMax;
-        set => _anchorMax = value;
-    }
-
-    public Vector2 Pivot
-    {
-        get => _pivot;
-        set => _pivot = value;
-    }
+    /// <summary>The point of the rectangle that sits at its position and about which it scales, as a fraction of its size.</summary>
+    public Vector2 Pivot { get; set; } = new(0.5f);
 
     /// <summary>The pivot's offset from the point the anchors give it in the parent.</summary>
     public Vector2 AnchoredPosition { get; set; }
@@ -110,11 +95,11 @@ public sealed class RectTransform : Component
         var delta = SizeDelta;
         if (axis == 0)
         {
-            delta.X = size - ((_anchorMax.X - _anchorMin.X) * parentSize.X);
+            delta.X = size - ((AnchorMax.X - AnchorMin.X) * parentSize.X);
         }
         else
         {
-            delta.Y = size - ((_anchorMax.Y - _anchorMin.Y) * parentSize.Y);
+            delta.Y = size - ((AnchorMax.Y - AnchorMin.Y) * parentSize.Y);
         }
 
         SizeDelta = delta;
@@ -123,9 +108,9 @@ public sealed class RectTransform : Component
     /// <summary>Puts anchors, pivot and offsets in one call, the usual way of building a node in code.</summary>
     public RectTransform Place(Vector2 anchorMin, Vector2 anchorMax, Vector2 pivot, Vector2 anchoredPosition, Vector2 sizeDelta)
     {
-        _anchorMin = anchorMin;
-        _anchorMax = anchorMax;
-        _pivot = pivot;
+        AnchorMin = anchorMin;
+        AnchorMax = anchorMax;
+        Pivot = pivot;
         AnchoredPosition = anchoredPosition;
         SizeDelta = sizeDelta;
         return this;
