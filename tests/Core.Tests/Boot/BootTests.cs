@@ -27,13 +27,7 @@ public sealed class BootTests : IDisposable
     [Fact]
     public void Booting_runs_the_boot_set_and_changes_to_the_game_scene_behind_the_loading_screen()
     {
-        using var boot = CoreBoot.Start(
-            _host.Loop,
-            _host.Scenes,
-            _log,
-            _host.TimeProvider,
-            CoreContent.NextToProgram(),
-            configure: null);
+        using var boot = CoreBoot.Start(_host, CoreContent.NextToProgram());
         var bus = boot.Container.Resolve<MessageBus>();
         bus.Subscribe<LoadingStartEvent>(_ => _journal.Add("start"));
         bus.Subscribe<LoadingEndEvent>(e => _journal.Add("end " + e.scene));
@@ -51,6 +45,8 @@ public sealed class BootTests : IDisposable
         Assert.Null(_host.Scenes.GetScene("Boot"));
         Assert.NotNull(_host.Scenes.GetScene("Cafe - Game"));
         Assert.Equal("Cafe - Game", _host.Scenes.ActiveScene?.Name);
+        // The game scene's layout names the cafe's template; it is built into that scene.
+        Assert.Equal("Cafe - Game", _host.World.Find("Cafe")?.Scene.Name);
         Assert.Equal(60, _host.Loop.TargetFrameRate);
         Assert.Equal(1f, screen.Progress);
         Assert.Contains("screen shown", _journal);
