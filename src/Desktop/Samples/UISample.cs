@@ -26,18 +26,18 @@ public sealed class UISample
     private static readonly Color RowColor = Color.FromHex("#FFFFFF");
     private static readonly Color Muted = Color.FromHex("#8A7262");
 
-    private static readonly (string Icon, string Name, int Price)[] Menu =
+    private static readonly (string Icon, string Name, int Price, bool Locked)[] Menu =
     [
-        ("icon_coffee", "Espresso", 120),
-        ("icon_cappuccino", "Cappuccino", 240),
-        ("icon_tea", "Green tea", 180),
-        ("icon_croissant", "Croissant", 310),
-        ("icon_cake", "Carrot cake", 1250),
-        ("icon_cookie", "Cookie", 95),
-        ("icon_muffin", "Blueberry muffin", 420),
-        ("icon_lemonade", "Lemonade", 275),
-        ("icon_sandwich", "Club sandwich", 2100),
-        ("icon_gem_pack", "Gem pack", 15000),
+        ("icon_coffee", "Espresso", 120, false),
+        ("icon_cappuccino", "Cappuccino", 240, false),
+        ("icon_matcha", "Matcha latte", 560, true),
+        ("icon_croissant", "Croissant", 310, false),
+        ("icon_cake", "Carrot cake", 1250, false),
+        ("icon_cookie", "Cookie", 95, false),
+        ("icon_muffin", "Blueberry muffin", 420, false),
+        ("icon_lemonade", "Lemonade", 275, false),
+        ("icon_sandwich", "Club sandwich", 2100, false),
+        ("icon_gem_pack", "Gem pack", 15000, false),
     ];
 
     private readonly SpriteRegistry _sprites;
@@ -110,11 +110,12 @@ public sealed class UISample
 
         for (var i = 0; i < Menu.Length; i++)
         {
-            AddRow(content, Menu[i].Icon, Menu[i].Name, Menu[i].Price);
+            AddRow(content, Menu[i].Icon, Menu[i].Name, Menu[i].Price, Menu[i].Locked);
         }
     }
 
-    private void AddRow(RectTransform content, string icon, string name, int price)
+    /// <summary>A row; a locked one shows its icon in grey and a button that cannot be pressed.</summary>
+    private void AddRow(RectTransform content, string icon, string name, int price, bool locked)
     {
         var row = Panel(content, "Row " + name, RowColor);
         row.SceneObject.AddComponent<LayoutElement>().PreferredHeight = 68f;
@@ -126,11 +127,12 @@ public sealed class UISample
 
         var iconImage = Graphic<Image>(row.RectTransform, "Icon");
         iconImage.Sprite = _sprites.Get(icon);
+        iconImage.Material = locked ? UIMaterial.Greyscale : UIMaterial.Default;
         iconImage.RaycastTarget = false;
         iconImage.RectTransform.SizeDelta = new Vector2(52f, 52f);
         iconImage.SceneObject.AddComponent<LayoutElement>().PreferredWidth = 52f;
 
-        var label = Text(row.RectTransform, "Name", name, 21f, Espresso, FontStyle.Bold, TextAnchor.MiddleLeft);
+        var label = Text(row.RectTransform, "Name", name, 21f, locked ? Muted : Espresso, FontStyle.Bold, TextAnchor.MiddleLeft);
         label.RectTransform.SizeDelta = new Vector2(0f, 30f);
         label.WordWrap = false;
         label.SceneObject.AddComponent<LayoutElement>().FlexibleWidth = 1f;
@@ -151,8 +153,9 @@ public sealed class UISample
         button.SceneObject.AddComponent<LayoutElement>().PreferredWidth = 96f;
         var buyButton = button.SceneObject.AddComponent<Button>();
         buyButton.TargetGraphic = button;
+        buyButton.Interactable = !locked;
         buyButton.Clicked += () => ShowPopup(name, price);
-        var buy = Text(button.RectTransform, "Label", "Buy", 19f, Color.White, FontStyle.Bold, TextAnchor.MiddleCenter);
+        var buy = Text(button.RectTransform, "Label", locked ? "Locked" : "Buy", 19f, Color.White, FontStyle.Bold, TextAnchor.MiddleCenter);
         buy.RectTransform.Stretch();
     }
 
