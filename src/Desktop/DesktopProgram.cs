@@ -6,6 +6,7 @@ using Cafe.Desktop.Composition;
 using Cafe.Desktop.Running;
 using Cafe.Engine.Animation;
 using Cafe.Engine.Composition;
+using Cafe.Engine.Gestures;
 using Cafe.Engine.Hosting;
 using Cafe.Engine.Logging;
 using Cafe.Engine.Loop;
@@ -80,6 +81,7 @@ public static class DesktopProgram
     private static List<IInstaller> GameInstallers(DesktopOptions options, IDataFolder dataFolder) =>
     [
         new DesktopInstaller(options, dataFolder),
+        new GesturesInstaller(),
         new TweensInstaller(),
         new AnimationInstaller(),
     ];
