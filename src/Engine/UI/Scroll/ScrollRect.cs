@@ -141,8 +141,9 @@ public sealed class ScrollRect : UIComponent, IInitializePotentialDragHandler, I
 
     protected internal override void LateUpdate(float deltaTime)
     {
-        if (Content is null)
+        if (Content is null || View.Rect.IsEmpty)
         {
+            // Not laid out yet: an empty view would drag the content to its own edges.
             return;
         }
 
