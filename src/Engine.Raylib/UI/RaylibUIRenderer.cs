@@ -63,7 +63,8 @@ public sealed class RaylibUIRenderer : IOverlayRenderer
 
                         break;
                     default:
-                        if (item.HasClip && item.Clip.IsEmpty)
+                        // What a clip hides entirely (rows scrolled out of a list) is not drawn at all.
+                        if (item.HasClip && !item.Clip.Overlaps(item.Graphic!.RectTransform.WorldRect))
                         {
                             break;
                         }
