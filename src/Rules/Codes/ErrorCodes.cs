@@ -1,10 +1,7 @@
-namespace Cafe.LocalServer.Protocol;
+namespace Cafe.Rules.Codes;
 
-/// <summary>
-/// The shared table of result codes, as the server sends them in "errorCode".
-/// Kept here until the rules engine's shared table is available to reference; names and numbers match it one for one.
-/// </summary>
-internal static class ServerCodes
+/// <summary>The result codes shared by the client, the game server and the rules engine; the names are part of the protocol.</summary>
+public static class ErrorCodes
 {
     // General
     public const int None = 99;
