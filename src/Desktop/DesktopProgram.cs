@@ -119,6 +119,7 @@ public static class DesktopProgram
         var content = CoreContent.NextToProgram();
         var installers = GameInstallers(options, dataFolder);
         installers.Add(new RaylibInstaller(new WindowOptions(), content.Resolve("fonts")));
+        installers.Add(new Samples.UISampleInstaller());
         installers.Add(new WindowGameInstaller());
         using var boot = CoreBoot.Start(loop, world, scenes, log, TimeProvider.System, content, installers);
         using var stop = new StopSignal();
