@@ -106,7 +106,7 @@ public class BuildJobControllerTests
 
         Assert.Equal(1f, job.SpeedFactor);
         Assert.Equal(2f, job.Save().timeElapsed);
-        Assert.Equal(1, log.Count(LogLevel.Error));
+        Assert.Equal(1, log.Count(LogLevel.Error, ""));
     }
 
     [Fact]

@@ -87,7 +87,7 @@ public class CurrencyControllerTests
 
         Assert.Equal(10, c.Controller.GetAmount());
         Assert.Equal(10, c.Controller.GetLifeTimeAmount());
-        Assert.Equal(3, c.Log.Count(LogLevel.Error));
+        Assert.Equal(3, c.Log.Count(LogLevel.Error, ""));
     }
 
     [Fact]

@@ -141,6 +141,6 @@ public class DeckSystemTests
         Assert.Null(decks.System.PeekCard("DYN"));
         Assert.Null(decks.System.DrawCard("UNKNOWN"));
         Assert.Equal(-1, decks.System.GetDeckSize("UNKNOWN"));
-        Assert.Equal(4, decks.Log.Count(LogLevel.Error));
+        Assert.Equal(4, decks.Log.Count(LogLevel.Error, ""));
     }
 }

@@ -42,7 +42,7 @@ public class QueueControllerTests
         var line = Line(new QueueModel(3), open: false);
         Assert.False(line.Enqueue(new Waiter("a")));
         Assert.Null(line.Dequeue());
-        Assert.Equal(2, log.Lines.Count(l => l.Message.Contains("Queue is closed", StringComparison.Ordinal)));
+        Assert.Equal(2, log.Count(LogLevel.Error, "Queue is closed"));
 
         line.Open();
         Assert.Null(line.Dequeue());
