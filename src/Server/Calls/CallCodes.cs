@@ -1,0 +1,11 @@
+namespace Cafe.Server.Calls;
+
+/// <summary>The few result codes the call engine gives or reacts to itself.</summary>
+internal static class CallCodes
+{
+    public const int ResultOK = 1;
+    public const int ConnectionError = 4;
+    public const int ErrorDownloadingGameData = 5;
+    public const int ProxyError = 7;
+    public const int ResultSessionAnotherDevice = 101;
+}
