@@ -1,0 +1,264 @@
+using System.Numerics;
+using Cafe.Engine.Logging;
+using Cafe.Engine.Loop;
+using Cafe.Engine.Rendering;
+
+namespace Cafe.Engine.Tweens;
+
+/// <summary>
+/// Creates and plays tweens, once per frame in the tween phase: scaled time unless a tween asks for
+/// unscaled time. Tweens created during a tick (in a callback) first play on the next one; tweens
+/// killed during a tick stop at once. A tween whose getter or setter throws is logged and killed.
+/// A steady tick allocates nothing.
+/// </summary>
+public sealed class TweenManager : IFrameListener
+{
+    private readonly List<Tween?> _tweens = new();
+    private bool _ticking;
+    private bool _hasDead;
+
+    public TweenManager(ILog log)
+    {
+        ArgumentNullException.ThrowIfNull(log);
+        Log = log;
+    }
+
+    public ILog Log { get; }
+
+    /// <summary>The ease of value tweens that set none.</summary>
+    public Ease DefaultEase { get; set; } = Ease.OutQuad;
+
+    /// <summary>Tweens the manager plays itself (not those inside sequences) that are still active.</summary>
+    public int ActiveCount
+    {
+        get
+        {
+            var count = 0;
+            for (var i = 0; i < _tweens.Count; i++)
+            {
+                if (IsPlayedHere(_tweens[i]))
+                {
+                    count++;
+                }
+            }
+
+            return count;
+        }
+    }
+
+    public Tweener<float> To(Func<float> getter, Action<float> setter, float end, float duration) =>
+        Register(new FloatTween(this, getter, setter, end, duration));
+
+    public Tweener<Vector2> To(Func<Vector2> getter, Action<Vector2> setter, Vector2 end, float duration) =>
+        Register(new Vector2Tween(this, getter, setter, end, duration));
+
+    public Tweener<Vector3> To(Func<Vector3> getter, Action<Vector3> setter, Vector3 end, float duration) =>
+        Register(new Vector3Tween(this, getter, setter, end, duration));
+
+    public Tweener<Quaternion> To(Func<Quaternion> getter, Action<Quaternion> setter, Quaternion end, float duration) =>
+        Register(new QuaternionTween(this, getter, setter, end, duration));
+
+    public Tweener<Color> To(Func<Color> getter, Action<Color> setter, Color end, float duration) =>
+        Register(new ColorTween(this, getter, setter, end, duration));
+
+    /// <summary>An empty sequence; it plays from the next tick with whatever was placed in it by then.</summary>
+    public Sequence Sequence() => Register(new Sequence(this));
+
+    /// <summary>Calls <paramref name="callback"/> once after <paramref name="delay"/> seconds.</summary>
+    public Sequence DelayedCall(float delay, Action callback)
+    {
+        ArgumentNullException.ThrowIfNull(callback);
+        TweenArguments.CheckSeconds(delay, nameof(delay));
+        return Sequence().InsertCallback(delay, callback);
+    }
+
+    /// <summary>
+    /// Kills every tween the manager plays whose target or id equals <paramref name="targetOrId"/>
+    /// (tweens inside sequences go with their sequence); with <paramref name="complete"/> each
+    /// jumps to its end first. Returns how many were killed.
+    /// </summary>
+    public int Kill(object targetOrId, bool complete = false)
+    {
+        ArgumentNullException.ThrowIfNull(targetOrId);
+        var count = 0;
+        var length = _tweens.Count;
+        for (var i = 0; i < length; i++)
+        {
+            var tween = _tweens[i];
+            if (IsPlayedHere(tween) && Matches(tween!, targetOrId))
+            {
+                tween!.Kill(complete);
+                count++;
+            }
+        }
+
+        return count;
+    }
+
+    /// <summary>Completes every tween the manager plays with that target or id; returns how many.</summary>
+    public int Complete(object targetOrId, bool withCallbacks = true)
+    {
+        ArgumentNullException.ThrowIfNull(targetOrId);
+        var count = 0;
+        var length = _tweens.Count;
+        for (var i = 0; i < length; i++)
+        {
+            var tween = _tweens[i];
+            if (IsPlayedHere(tween) && Matches(tween!, targetOrId))
+            {
+                tween!.Complete(withCallbacks);
+                count++;
+            }
+        }
+
+        return count;
+    }
+
+    public int Pause(object targetOrId) => SetPaused(targetOrId, paused: true);
+
+    public int Play(object targetOrId) => SetPaused(targetOrId, paused: false);
+
+    /// <summary>True while a tween with that target or id is active.</summary>
+    public bool IsTweening(object targetOrId)
+    {
+        ArgumentNullException.ThrowIfNull(targetOrId);
+        for (var i = 0; i < _tweens.Count; i++)
+        {
+            var tween = _tweens[i];
+            if (IsPlayedHere(tween) && Matches(tween!, targetOrId))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Kills every tween; with <paramref name="complete"/> each jumps to its end first.</summary>
+    public int KillAll(bool complete = false)
+    {
+        var count = 0;
+        var length = _tweens.Count;
+        for (var i = 0; i < length; i++)
+        {
+            var tween = _tweens[i];
+            if (IsPlayedHere(tween))
+            {
+                tween!.Kill(complete);
+                count++;
+            }
+        }
+
+        return count;
+    }
+
+    public void OnFrame(in FrameTime time) => Tick(time.DeltaTime, time.UnscaledDeltaTime);
+
+    /// <summary>Advances every playing tween by the scaled or the unscaled delta, as each asks.</summary>
+    public void Tick(float deltaTime, float unscaledDeltaTime)
+    {
+        TweenArguments.CheckSeconds(deltaTime, nameof(deltaTime));
+        TweenArguments.CheckSeconds(unscaledDeltaTime, nameof(unscaledDeltaTime));
+        if (_ticking)
+        {
+            throw new InvalidOperationException("The tween manager is already ticking; Tick cannot be called from a tween callback");
+        }
+
+        _ticking = true;
+        try
+        {
+            // Tweens added by callbacks land past this count and wait for the next tick.
+            var count = _tweens.Count;
+            for (var i = 0; i < count; i++)
+            {
+                var tween = _tweens[i];
+                if (!IsPlayedHere(tween))
+                {
+                    _hasDead = true;
+                    continue;
+                }
+
+                if (tween!.IsPaused)
+                {
+                    continue;
+                }
+
+                var delta = tween.IsUnscaled ? unscaledDeltaTime : deltaTime;
+                try
+                {
+                    tween.Advance(tween.Time + delta, fireCallbacks: true, fireComplete: true);
+                }
+                catch (Exception exception)
+                {
+                    // A getter or setter that throws would throw every frame; the tween goes.
+                    Log.Error(EngineLog.Tag, $"{tween} failed and was killed", exception);
+                    tween.KillNow();
+                }
+            }
+        }
+        finally
+        {
+            _ticking = false;
+        }
+
+        if (_hasDead)
+        {
+            RemoveDead();
+        }
+    }
+
+    internal void NoteKilled() => _hasDead = true;
+
+    private static bool IsPlayedHere(Tween? tween) => tween != null && !tween.IsKilled && tween.Parent == null;
+
+    private static bool Matches(Tween tween, object targetOrId) =>
+        Equals(tween.Target, targetOrId) || Equals(tween.Id, targetOrId);
+
+    private T Register<T>(T tween)
+        where T : Tween
+    {
+        _tweens.Add(tween);
+        return tween;
+    }
+
+    private int SetPaused(object targetOrId, bool paused)
+    {
+        ArgumentNullException.ThrowIfNull(targetOrId);
+        var count = 0;
+        for (var i = 0; i < _tweens.Count; i++)
+        {
+            var tween = _tweens[i];
+            if (IsPlayedHere(tween) && Matches(tween!, targetOrId))
+            {
+                if (paused)
+                {
+                    tween!.Pause();
+                }
+                else
+                {
+                    tween!.Play();
+                }
+
+                count++;
+            }
+        }
+
+        return count;
+    }
+
+    private void RemoveDead()
+    {
+        var write = 0;
+        for (var read = 0; read < _tweens.Count; read++)
+        {
+            var tween = _tweens[read];
+            if (IsPlayedHere(tween))
+            {
+                _tweens[write++] = tween;
+            }
+        }
+
+        _tweens.RemoveRange(write, _tweens.Count - write);
+        _hasDead = false;
+    }
+}

@@ -1,0 +1,107 @@
+using Cafe.LocalServer.Data;
+using Cafe.LocalServer.GameData;
+using Newtonsoft.Json.Linq;
+
+namespace Cafe.LocalServer.Commands;
+
+/// <summary>Writes a player as the client reads it: the profile ("player") and the dynamic game data ("dynamicData").</summary>
+internal sealed class PlayerViews
+{
+    private readonly UserStore _users;
+    private readonly ResourceStore _resources;
+    private readonly SocialLinkStore _links;
+    private readonly ProgressStore _progress;
+    private readonly SalePurchaseStore _salePurchases;
+    private readonly SaleCatalog _sales;
+
+    public PlayerViews(
+        UserStore users,
+        ResourceStore resources,
+        SocialLinkStore links,
+        ProgressStore progress,
+        SalePurchaseStore salePurchases,
+        SaleCatalog sales)
+    {
+        _users = users;
+        _resources = resources;
+        _links = links;
+        _progress = progress;
+        _salePurchases = salePurchases;
+        _sales = sales;
+    }
+
+    public JObject Player(DataWork work, string idUser)
+    {
+        var user = _users.Get(work, idUser);
+        var resources = new JObject();
+        foreach (var (resource, amount) in _resources.All(work, idUser))
+        {
+            resources[resource] = amount;
+        }
+
+        var social = new JObject();
+        foreach (var link in _links.OfUser(work, idUser))
+        {
+            social[link.Network] = new JObject
+            {
+                ["id"] = link.SocialId,
+                ["social_network"] = link.Network,
+                ["real_name"] = link.RealName,
+                ["email"] = link.Email,
+                ["extra"] = link.Extra,
+            };
+        }
+
+        var player = new JObject
+        {
+            ["id_user"] = user.IdUser,
+            ["nick"] = user.Nick,
+            ["avatar"] = user.Avatar,
+            ["device"] = user.Device,
+            ["resources"] = resources,
+            ["social_network_data"] = social,
+            ["first_session"] = user.FirstSession,
+        };
+        if (user.AttributionId is not null)
+        {
+            player["appsflyer_id"] = user.AttributionId;
+        }
+
+        return player;
+    }
+
+    public JObject DynamicData(DataWork work, string idUser, long unixNow)
+    {
+        var progress = new JObject();
+        foreach (var (chapter, level) in _progress.All(work, idUser))
+        {
+            progress[chapter] = new JObject { ["id"] = chapter, ["currentLevel"] = level };
+        }
+
+        var sales = new JObject();
+        foreach (var sale in OpenSales(work, idUser, unixNow))
+        {
+            var record = (JObject)sale.Record.DeepClone();
+            record["id"] = sale.Id;
+            sales[sale.Id] = record;
+        }
+
+        return new JObject { ["progress"] = progress, ["sales"] = sales };
+    }
+
+    /// <summary>The sales in their window that this player has not bought yet.</summary>
+    public List<SaleDefinition> OpenSales(DataWork work, string idUser, long unixNow)
+    {
+        var bought = _salePurchases.Bought(work, idUser);
+        var open = new List<SaleDefinition>();
+        foreach (var sale in _sales.Sales)
+        {
+            if (sale.IsActiveAt(unixNow) && !bought.Contains(sale.Id))
+            {
+                open.Add(sale);
+            }
+        }
+
+        return open;
+    }
+}

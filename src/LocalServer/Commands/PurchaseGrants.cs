@@ -1,0 +1,54 @@
+using Cafe.LocalServer.Data;
+using Cafe.LocalServer.GameData;
+using Cafe.LocalServer.Protocol;
+using Microsoft.Extensions.Logging;
+
+namespace Cafe.LocalServer.Commands;
+
+/// <summary>Grants a store pack against a receipt, once per store order, for "Buy/InApp" and "Sales/Purchase" alike.</summary>
+internal sealed class PurchaseGrants
+{
+    private readonly ReceiptStore _receipts;
+    private readonly ResourceStore _resources;
+    private readonly GameCatalog _catalog;
+    private readonly ILogger<PurchaseGrants> _log;
+
+    public PurchaseGrants(ReceiptStore receipts, ResourceStore resources, GameCatalog catalog, ILogger<PurchaseGrants> log)
+    {
+        _receipts = receipts;
+        _resources = resources;
+        _catalog = catalog;
+        _log = log;
+    }
+
+    /// <summary>Returns 0 when granted, else the result code of the refusal; on refusal nothing of the work is to be kept.</summary>
+    public int TryGrant(DataWork work, CommandContext context, string inAppId)
+    {
+        var pack = _catalog.FindInApp(inAppId);
+        if (pack is null)
+        {
+            return ServerCodes.InAppNotFound;
+        }
+
+        var receipt = StoreReceipt.TryParse(context.Parameters.OptionalString("receipt"));
+        if (receipt is null || receipt.ProductId != pack.Sku)
+        {
+            _log.LogWarning("{Command}: malformed receipt for pack {Pack} refused", context.Command, pack.Id);
+            return ServerCodes.InAppInvalidReceipt;
+        }
+
+        if (!_receipts.TryRecord(work, receipt.OrderId, context.IdUser, pack.Id, context.UnixNow))
+        {
+            _log.LogWarning("{Command}: a receipt already granted was sent again for pack {Pack}", context.Command, pack.Id);
+            return ServerCodes.InAppInvalidReceipt;
+        }
+
+        foreach (var reward in pack.Rewards)
+        {
+            _resources.Add(work, context.IdUser, reward.Resource, reward.Amount);
+        }
+
+        _log.LogInformation("{Command}: granted pack {Pack} to player {IdUser}", context.Command, pack.Id, context.IdUser);
+        return 0;
+    }
+}

@@ -1,0 +1,27 @@
+using Newtonsoft.Json.Linq;
+
+namespace Cafe.LocalServer.GameData;
+
+/// <summary>The game-data bundle as served: its name, its exact text, the MD5 of that text, and the parsed "gameData" member.</summary>
+internal sealed class GameDataBundle
+{
+    public GameDataBundle(string name, string text, string checksum, JObject gameData)
+    {
+        GameDataText = gameData.ToString(Newtonsoft.Json.Formatting.None);
+        Name = name;
+        Text = text;
+        Checksum = checksum;
+        GameData = gameData;
+    }
+
+    public string Name { get; }
+
+    public string Text { get; }
+
+    public string Checksum { get; }
+
+    public JObject GameData { get; }
+
+    /// <summary>The "gameData" member alone, as compact text, for the replies that carry it.</summary>
+    public string GameDataText { get; }
+}

@@ -1,0 +1,35 @@
+using System.Net;
+using Cafe.LocalServer.Data;
+using Cafe.LocalServer.Settings;
+using Microsoft.Extensions.Logging;
+
+namespace Cafe.LocalServer.Hosting;
+
+public sealed class LocalServerOptions
+{
+    /// <summary>Folder of the server's database file; created when missing.</summary>
+    public required string DataDirectory { get; init; }
+
+    /// <summary>The content set; null for the one copied next to the program.</summary>
+    public string? ContentRoot { get; init; }
+
+    /// <summary>0 picks a free port.</summary>
+    public int Port { get; init; }
+
+    public IPAddress BindAddress { get; init; } = IPAddress.Loopback;
+
+    /// <summary>The server holds players' sessions and accepts purchases: it binds to anything but loopback only when told so here.</summary>
+    public bool AllowNonLoopback { get; init; }
+
+    public TimeProvider TimeProvider { get; init; } = TimeProvider.System;
+
+    public IEnvironmentVariables Environment { get; init; } = new ProcessEnvironmentVariables();
+
+    public ISecretGenerator Secrets { get; init; } = new RandomSecretGenerator();
+
+    /// <summary>Where the server's log goes (add providers here); null logs nothing.</summary>
+    public Action<ILoggingBuilder>? ConfigureLogging { get; init; }
+
+    /// <summary>True for the standalone program: Ctrl+C and SIGTERM stop the server. An embedded server leaves those signals to its host.</summary>
+    public bool StopOnConsoleSignals { get; init; }
+}

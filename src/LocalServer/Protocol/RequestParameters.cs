@@ -1,0 +1,62 @@
+using Newtonsoft.Json.Linq;
+
+namespace Cafe.LocalServer.Protocol;
+
+/// <summary>The "data" object of a request; a missing or mistyped parameter is refused with BadParameters.</summary>
+internal sealed class RequestParameters
+{
+    private readonly JObject _data;
+
+    public RequestParameters(JObject data)
+    {
+        _data = data;
+    }
+
+    public bool Has(string name) => _data[name] is { Type: not JTokenType.Null };
+
+    public string String(string name) =>
+        OptionalString(name) ?? throw Bad(name, "a string");
+
+    /// <summary>A string of at most <paramref name="maxLength"/> characters, or null when absent.</summary>
+    public string? OptionalString(string name, int maxLength)
+    {
+        var value = OptionalString(name);
+        if (value is { Length: var length } && length > maxLength)
+        {
+            throw new ProtocolException(ServerCodes.BadParameters, $"parameter \"{name}\" is longer than {maxLength} characters");
+        }
+
+        return value;
+    }
+
+    public string? OptionalString(string name) => _data[name] switch
+    {
+        null or { Type: JTokenType.Null } => null,
+        { Type: JTokenType.String } token => token.Value<string>(),
+        _ => throw Bad(name, "a string"),
+    };
+
+    /// <summary>An integer, also accepted as decimal text (some calls send numbers as strings).</summary>
+    public int Int(string name) => _data[name] switch
+    {
+        { Type: JTokenType.Integer } token when token.Value<long>() is >= int.MinValue and <= int.MaxValue => token.Value<int>(),
+        { Type: JTokenType.String } token when int.TryParse(token.Value<string>(), System.Globalization.NumberStyles.AllowLeadingSign, System.Globalization.CultureInfo.InvariantCulture, out var parsed) => parsed,
+        _ => throw Bad(name, "a 32-bit integer"),
+    };
+
+    public float Float(string name) => _data[name] switch
+    {
+        { Type: JTokenType.Float or JTokenType.Integer } token => token.Value<float>(),
+        _ => throw Bad(name, "a number"),
+    };
+
+    public bool OptionalBool(string name) => _data[name] switch
+    {
+        null or { Type: JTokenType.Null } => false,
+        { Type: JTokenType.Boolean } token => token.Value<bool>(),
+        _ => throw Bad(name, "true or false"),
+    };
+
+    private static ProtocolException Bad(string name, string expected) =>
+        new(ServerCodes.BadParameters, $"parameter \"{name}\" must be {expected}");
+}

@@ -1,0 +1,139 @@
+using Cafe.LocalServer.Data;
+using Cafe.LocalServer.Settings;
+using Microsoft.AspNetCore.Http;
+using Microsoft.Extensions.Logging;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
+namespace Cafe.LocalServer.Protocol;
+
+/// <summary>
+/// Every command request passes here: read the form, check the "data2" signature and the client version,
+/// find the command and its session, run it, and write the reply object. No step logs parameter values:
+/// sessions, receipts, keys, tokens and secrets travel in them.
+/// </summary>
+internal sealed class RequestPipeline
+{
+    private readonly CommandTable _commands;
+    private readonly RequestSigner _signer;
+    private readonly ServerSettings _settings;
+    private readonly ServerDatabase _database;
+    private readonly SessionStore _sessions;
+    private readonly ServerClock _clock;
+    private readonly ILogger<RequestPipeline> _log;
+
+    public RequestPipeline(
+        CommandTable commands,
+        RequestSigner signer,
+        ServerSettings settings,
+        ServerDatabase database,
+        SessionStore sessions,
+        ServerClock clock,
+        ILogger<RequestPipeline> log)
+    {
+        _commands = commands;
+        _signer = signer;
+        _settings = settings;
+        _database = database;
+        _sessions = sessions;
+        _clock = clock;
+        _log = log;
+    }
+
+    public async Task HandleAsync(HttpContext http, string command)
+    {
+        ServerReply reply;
+        try
+        {
+            reply = await ProcessAsync(http.Request, command);
+            _log.LogInformation("{Command}: result {Result}, code {ErrorCode}", command, reply.Result, reply.ErrorCode);
+        }
+        catch (ProtocolException refused)
+        {
+            _log.LogWarning("{Command}: refused with code {ErrorCode}: {Reason}", command, refused.ErrorCode, refused.Message);
+            reply = ServerReply.Failure(refused.ErrorCode);
+        }
+        catch (Exception error) when (!http.RequestAborted.IsCancellationRequested)
+        {
+            _log.LogError(error, "{Command}: the server failed", command);
+            reply = ServerReply.Fatal();
+        }
+
+        http.Response.StatusCode = StatusCodes.Status200OK;
+        http.Response.ContentType = "application/json; charset=utf-8";
+        await http.Response.WriteAsync(reply.ToJson(), http.RequestAborted);
+    }
+
+    private async Task<ServerReply> ProcessAsync(HttpRequest request, string command)
+    {
+        if (!request.HasFormContentType)
+        {
+            throw new ProtocolException(ServerCodes.BadParameters, "the request is not a form post");
+        }
+
+        var form = await request.ReadFormAsync(request.HttpContext.RequestAborted);
+        if (form["data"].Count != 1)
+        {
+            throw new ProtocolException(ServerCodes.BadParameters, "the form has no single \"data\" field");
+        }
+
+        var data = form["data"][0] ?? "";
+        var signature = form["data2"].Count == 1 ? form["data2"][0] ?? "" : "";
+        if (!_signer.Check(data, signature))
+        {
+            throw new ProtocolException(ServerCodes.BadSign, "the \"data2\" signature does not match");
+        }
+
+        var parameters = new RequestParameters(ParseData(data));
+        if (parameters.Float("version") < _settings.RequiredVersion)
+        {
+            throw new ProtocolException(ServerCodes.ClientVersionRequireUpdate, "the client is older than the required version");
+        }
+
+        var route = _commands.Find(command)
+            ?? throw new ProtocolException(ServerCodes.NotImplemented, "no such command");
+
+        var idUser = route.Session == SessionRule.Required ? FindSessionUser(parameters) : "";
+        return route.Handle(new CommandContext(command, parameters, idUser, _clock.Now));
+    }
+
+    private string FindSessionUser(RequestParameters parameters)
+    {
+        var token = parameters.OptionalString("session");
+        if (string.IsNullOrEmpty(token))
+        {
+            throw new ProtocolException(ServerCodes.ResultSessionNotFound, "the call carries no session");
+        }
+
+        SessionLookup session;
+        using (var work = _database.BeginRead())
+        {
+            session = _sessions.Find(work, token);
+        }
+
+        return session.State switch
+        {
+            SessionState.Active => session.IdUser,
+            SessionState.Replaced => throw new ProtocolException(ServerCodes.ResultSessionAnotherDevice, "the session was replaced by a later login"),
+            _ => throw new ProtocolException(ServerCodes.ResultSessionNotFound, "the session is unknown"),
+        };
+    }
+
+    private static JObject ParseData(string data)
+    {
+        try
+        {
+            using var reader = new JsonTextReader(new StringReader(data)) { DateParseHandling = DateParseHandling.None };
+            if (JToken.ReadFrom(reader) is JObject parsed && !reader.Read())
+            {
+                return parsed;
+            }
+        }
+        catch (JsonReaderException)
+        {
+            // Falls through to the refusal below; the text itself is never logged.
+        }
+
+        throw new ProtocolException(ServerCodes.BadParameters, "\"data\" is not one JSON object");
+    }
+}

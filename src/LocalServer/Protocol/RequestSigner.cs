@@ -1,0 +1,25 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Cafe.LocalServer.Protocol;
+
+/// <summary>The "data2" signature: MD5 of the "data" text immediately followed by the signing hash.</summary>
+internal sealed class RequestSigner
+{
+    private readonly string _signingHash;
+
+    public RequestSigner(string signingHash)
+    {
+        _signingHash = signingHash;
+    }
+
+    public string Sign(string data) => Md5Text.Of(data + _signingHash);
+
+    /// <summary>Compares in constant time, so that the time of a refusal tells nothing about how much of a forged signature was right.</summary>
+    public bool Check(string data, string signature)
+    {
+        var expected = Encoding.ASCII.GetBytes(Sign(data));
+        var given = Encoding.UTF8.GetBytes(signature);
+        return CryptographicOperations.FixedTimeEquals(expected, given);
+    }
+}

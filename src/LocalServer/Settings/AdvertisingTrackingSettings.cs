@@ -1,0 +1,3 @@
+namespace Cafe.LocalServer.Settings;
+
+public sealed record AdvertisingTrackingSettings(bool IsEnabled, bool ShowPrevious);

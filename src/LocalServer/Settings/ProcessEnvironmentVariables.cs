@@ -1,0 +1,6 @@
+namespace Cafe.LocalServer.Settings;
+
+public sealed class ProcessEnvironmentVariables : IEnvironmentVariables
+{
+    public string? Get(string name) => Environment.GetEnvironmentVariable(name);
+}

@@ -1,0 +1,118 @@
+using Cafe.LocalServer.Tests.Support;
+using Newtonsoft.Json.Linq;
+
+namespace Cafe.LocalServer.Tests.Purchases;
+
+public sealed class InAppPurchaseTests
+{
+    [Fact]
+    public async Task A_store_pack_is_granted_once_and_its_receipt_replayed_is_refused()
+    {
+        await using var server = await RunningServer.StartAsync();
+        var player = await server.Client.RegisterAsync();
+        var receipt = Receipts.For(TestContent.GemsPackSku, "order-1");
+
+        var granted = await BuyAsync(server, player, "gems_small", receipt);
+        var replayed = await BuyAsync(server, player, "gems_small", receipt);
+
+        Replies.AssertOk(granted);
+        Assert.Equal(150, Replies.Resource(granted, "gems"));
+        Assert.IsType<JArray>(granted["prizes"]);
+        Assert.NotNull(granted["dynamicData"]);
+        Replies.AssertFailure(803, replayed);
+        Assert.Equal(150, await GemsAsync(server, player));
+    }
+
+    [Fact]
+    public async Task A_receipt_granted_to_one_player_is_refused_to_another()
+    {
+        await using var server = await RunningServer.StartAsync();
+        var ann = await server.Client.RegisterAsync();
+        var bob = await server.Client.RegisterAsync();
+        var receipt = Receipts.For(TestContent.GemsPackSku, "order-shared");
+
+        Replies.AssertOk(await BuyAsync(server, ann, "gems_small", receipt));
+        Replies.AssertFailure(803, await BuyAsync(server, bob, "gems_small", receipt));
+        Assert.Equal(50, await GemsAsync(server, bob));
+    }
+
+    [Fact]
+    public async Task Two_receipts_of_two_orders_grant_twice()
+    {
+        await using var server = await RunningServer.StartAsync();
+        var player = await server.Client.RegisterAsync();
+
+        Replies.AssertOk(await BuyAsync(server, player, "gems_small", Receipts.For(TestContent.GemsPackSku, "order-a")));
+        var second = await BuyAsync(server, player, "gems_small", Receipts.For(TestContent.GemsPackSku, "order-b"));
+
+        Assert.Equal(250, Replies.Resource(second, "gems"));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("not a receipt")]
+    [InlineData("[\"orderId\"]")]
+    [InlineData("{\"productId\":\"test.gems.small\"}")]
+    [InlineData("{\"orderId\":\"\",\"productId\":\"test.gems.small\"}")]
+    [InlineData("{\"orderId\":42,\"productId\":\"test.gems.small\"}")]
+    [InlineData("{\"orderId\":\"o-1\"}")]
+    [InlineData("{\"orderId\":\"o-1\",\"productId\":\"test.gems.sale\"}")]
+    public async Task A_malformed_receipt_or_one_for_another_product_is_refused_and_grants_nothing(string receipt)
+    {
+        await using var server = await RunningServer.StartAsync();
+        var player = await server.Client.RegisterAsync();
+
+        var reply = await BuyAsync(server, player, "gems_small", receipt);
+
+        Replies.AssertFailure(803, reply);
+        Assert.Equal(50, await GemsAsync(server, player));
+    }
+
+    [Fact]
+    public async Task A_purchase_without_a_receipt_is_refused()
+    {
+        await using var server = await RunningServer.StartAsync();
+        var player = await server.Client.RegisterAsync();
+
+        Replies.AssertFailure(803, await server.Client.CallAsync(player, "Buy/InApp", ("inApp", "gems_small")));
+    }
+
+    [Fact]
+    public async Task An_unknown_pack_is_refused_with_InAppNotFound()
+    {
+        await using var server = await RunningServer.StartAsync();
+        var player = await server.Client.RegisterAsync();
+
+        Replies.AssertFailure(800, await BuyAsync(server, player, "gems_huge", Receipts.For("test.gems.huge", "order-1")));
+    }
+
+    [Fact]
+    public async Task A_receipt_refused_for_an_unknown_pack_can_still_be_granted_for_its_own()
+    {
+        await using var server = await RunningServer.StartAsync();
+        var player = await server.Client.RegisterAsync();
+        var receipt = Receipts.For(TestContent.GemsPackSku, "order-1");
+
+        Replies.AssertFailure(803, await BuyAsync(server, player, "gems_sale", receipt));
+        Replies.AssertOk(await BuyAsync(server, player, "gems_small", receipt));
+    }
+
+    internal static Task<JObject> BuyAsync(RunningServer server, Player player, string inApp, string receipt) =>
+        server.Client.CallAsync(
+            player,
+            "Buy/InApp",
+            ("inApp", inApp),
+            ("receipt", receipt),
+            ("idfa", "idfa"),
+            ("quantity", "1.99"),
+            ("quantityStrign", "1,99 €"),
+            ("currencyCode", "EUR"),
+            ("packName", inApp),
+            ("key", "store-signature"));
+
+    internal static async Task<int> GemsAsync(RunningServer server, Player player)
+    {
+        var (_, reply) = await server.Client.LoginAsync(player);
+        return Replies.Resource(reply, "gems");
+    }
+}
