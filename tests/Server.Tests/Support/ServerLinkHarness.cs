@@ -30,7 +30,8 @@ public sealed class ServerLinkHarness : IDisposable
         string? dataRoot = null,
         FakeTimeProvider? time = null,
         Action<ContainerBuilder>? extra = null,
-        KernelSettings? kernel = null)
+        KernelSettings? kernel = null,
+        string? contentRoot = null)
     {
         Time = time ?? new FakeTimeProvider(new DateTimeOffset(2026, 3, 5, 10, 0, 0, TimeSpan.Zero));
         Host = new HeadlessHost(Log, Time, advanceTime: Time.Advance);
@@ -39,7 +40,8 @@ public sealed class ServerLinkHarness : IDisposable
         _ownsData = dataRoot is null;
         DataRoot = dataRoot ?? Path.Combine(Path.GetTempPath(), "cafe-serverlink-data-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(DataRoot);
-        Configuration = new ServerLinkSettingsReader(_ => null).Read(_content.Root, new Uri(baseAddress ?? BaseAddress));
+        ContentRoot = contentRoot ?? _content.Root;
+        Configuration = new ServerLinkSettingsReader(_ => null).Read(ContentRoot, new Uri(baseAddress ?? BaseAddress));
 
         var builder = new ContainerBuilder();
         EngineInstaller.For(Host).Install(builder);
@@ -69,6 +71,8 @@ public sealed class ServerLinkHarness : IDisposable
     public FakeWebRequests Fake => (FakeWebRequests)Web;
 
     public string DataRoot { get; }
+
+    public string ContentRoot { get; }
 
     public ServerLinkConfiguration Configuration { get; }
 
