@@ -1,1 +1,3 @@
-return 0;
+using Cafe.Desktop;
+
+return DesktopProgram.Run(args, Console.Out, Console.Error);

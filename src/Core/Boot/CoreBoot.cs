@@ -3,6 +3,8 @@ using Cafe.Core.Content;
 using Cafe.Core.Installers;
 using Cafe.Core.Localization;
 using Cafe.Core.Tasks;
+using Cafe.Engine.Composition;
+using Cafe.Engine.Hosting;
 using Cafe.Engine.Logging;
 using Cafe.Engine.Loop;
 using Cafe.Engine.Scene;
@@ -11,8 +13,9 @@ using Cafe.Engine.Scenes;
 namespace Cafe.Core.Boot;
 
 /// <summary>
-/// Starts the game through the kernel: reads the core settings from the content folder, builds the
-/// container, registers a builder for every scene the kernel settings list, loads the start scene and
+/// Starts the game through the kernel: reads the core settings from the content folder, builds the project
+/// context from the engine's and the core's installers (then the caller's), gives every scene its container
+/// scope, registers a builder for every scene the kernel settings list, loads the start scene and
 /// initialises the kernel that it holds. The desktop program and the headless host both start here.
 /// </summary>
 public sealed class CoreBoot : IDisposable
@@ -21,39 +24,41 @@ public sealed class CoreBoot : IDisposable
     public const string TaskManagerSettingsPath = "core/task-manager.json";
     public const string Language = "en";
 
-    private readonly IContainer _container;
-    private readonly SceneManager _scenes;
-    private readonly Action<LoadedScene> _injectInto;
+    private readonly ProjectContext _project;
+    private readonly SceneContexts _sceneContexts;
 
-    private CoreBoot(IContainer container, SceneManager scenes, Action<LoadedScene> injectInto, Kernel kernel)
+    private CoreBoot(ProjectContext project, SceneContexts sceneContexts, Kernel kernel)
     {
-        _container = container;
-        _scenes = scenes;
-        _injectInto = injectInto;
+        _project = project;
+        _sceneContexts = sceneContexts;
         Kernel = kernel;
     }
 
     public Kernel Kernel { get; }
 
-    public ILifetimeScope Container => _container;
+    public ILifetimeScope Container => _project.Root;
 
-    /// <param name="configure">Registrations of the modules above the core.</param>
+    public SceneContexts SceneContexts => _sceneContexts;
+
+    public static CoreBoot Start(HeadlessHost host, CoreContent content, IEnumerable<IInstaller>? installers = null, Action<TaskTypeRegistry>? registerTasks = null)
+    {
+        ArgumentNullException.ThrowIfNull(host);
+        return Start(host.Loop, host.World, host.Scenes, host.Log, host.TimeProvider, content, installers, registerTasks);
+    }
+
+    /// <param name="installers">Installers of the modules above the core, run after the core's.</param>
     /// <param name="registerTasks">Task types of the modules above the core, for their task-set files.</param>
     public static CoreBoot Start(
         FrameLoop loop,
+        SceneWorld world,
         SceneManager scenes,
         ILog log,
         TimeProvider time,
         CoreContent content,
-        Action<ContainerBuilder>? configure = null,
+        IEnumerable<IInstaller>? installers = null,
         Action<TaskTypeRegistry>? registerTasks = null)
     {
-        ArgumentNullException.ThrowIfNull(loop);
-        ArgumentNullException.ThrowIfNull(scenes);
-        ArgumentNullException.ThrowIfNull(log);
-        ArgumentNullException.ThrowIfNull(time);
         ArgumentNullException.ThrowIfNull(content);
-
         var kernelSettings = content.Read<KernelSettings>(KernelSettingsPath);
         var taskSettings = content.Read<TaskManagerSettings>(TaskManagerSettingsPath);
         var texts = TextTablesLoader.Load(content.RootPath, Language);
@@ -61,45 +66,50 @@ public sealed class CoreBoot : IDisposable
         registerTasks?.Invoke(taskTypes);
         var kernelHolder = new KernelHolder();
 
-        var builder = new ContainerBuilder();
-        builder.RegisterInstance(loop).AsSelf().As<IFrameClock>().ExternallyOwned();
-        builder.RegisterInstance(scenes).AsSelf().ExternallyOwned();
-        builder.RegisterInstance(scenes.World).AsSelf().ExternallyOwned();
-        builder.RegisterInstance(log).As<ILog>().ExternallyOwned();
-        builder.RegisterInstance(time).As<TimeProvider>().ExternallyOwned();
-        builder.RegisterInstance(content).AsSelf();
-        new DIMessageBusInstaller().Install(builder);
-        new DITaskManagerInstaller(taskSettings, taskTypes).Install(builder);
-        new DIKernelInstaller(kernelSettings, kernelHolder).Install(builder);
-        new LocalizationInstaller(texts).Install(builder);
-        new PrettyNumbersModuleInstaller().Install(builder);
-        configure?.Invoke(builder);
-        var container = builder.Build();
-
-        Action<LoadedScene> injectInto = scene => scene.Injector ??= new ContainerComponentInjector(container);
-        scenes.SceneLoading += injectInto;
-
-        var taskSets = container.Resolve<TaskSetLoader>();
-        foreach (var scene in kernelSettings.scenes)
+        var all = new List<IInstaller>
         {
-            if (!scenes.IsRegistered(scene.sceneName))
-            {
-                scenes.Register(scene.sceneName, CoreSceneBuilder.FromContent(content, taskSets, kernelHolder, scene.sceneName));
-            }
-        }
+            new EngineInstaller(loop, world, scenes, log, time),
+            new ContentInstaller(content),
+            new DIMessageBusInstaller(),
+            new DITaskManagerInstaller(taskSettings, taskTypes),
+            new DIKernelInstaller(kernelSettings, kernelHolder),
+            new LocalizationInstaller(texts),
+            new PrettyNumbersModuleInstaller(),
+        };
+        all.AddRange(installers ?? []);
+        var project = new ProjectContext(all);
+        var sceneContexts = new SceneContexts(project.Root, scenes);
 
-        var initial = kernelSettings.GetSceneById(kernelSettings.initialSceneId)
-            ?? throw new InvalidDataException($"'{KernelSettingsPath}': initialSceneId {kernelSettings.initialSceneId} names no scene.");
-        scenes.Load(initial.sceneName, SceneLoadMode.Single);
-        var kernel = kernelHolder.Kernel
-            ?? throw new InvalidDataException($"The start scene '{initial.sceneName}' has no kernel in its layout.");
-        kernel.Initialize();
-        return new CoreBoot(container, scenes, injectInto, kernel);
+        try
+        {
+            var taskSets = project.Root.Resolve<TaskSetLoader>();
+            foreach (var scene in kernelSettings.scenes)
+            {
+                if (!scenes.IsRegistered(scene.sceneName))
+                {
+                    scenes.Register(scene.sceneName, CoreSceneBuilder.FromContent(content, taskSets, kernelHolder, scene.sceneName));
+                }
+            }
+
+            var initial = kernelSettings.GetSceneById(kernelSettings.initialSceneId)
+                ?? throw new InvalidDataException($"'{KernelSettingsPath}': initialSceneId {kernelSettings.initialSceneId} names no scene.");
+            scenes.Load(initial.sceneName, SceneLoadMode.Single);
+            var kernel = kernelHolder.Kernel
+                ?? throw new InvalidDataException($"The start scene '{initial.sceneName}' has no kernel in its layout.");
+            kernel.Initialize();
+            return new CoreBoot(project, sceneContexts, kernel);
+        }
+        catch
+        {
+            sceneContexts.Dispose();
+            project.Dispose();
+            throw;
+        }
     }
 
     public void Dispose()
     {
-        _scenes.SceneLoading -= _injectInto;
-        _container.Dispose();
+        _sceneContexts.Dispose();
+        _project.Dispose();
     }
 }

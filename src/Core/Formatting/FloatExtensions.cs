@@ -51,7 +51,7 @@ public static class FloatExtensions
         AppendWholePart(text, minutes, TIME_UNIT.MINUTE, texts, culture);
         if (remaining > 0)
         {
-            text.Append(remaining.ToString("0.#", culture))
+            text.Append(culture, $"{remaining:0.#}")
                 .Append(TimeExtensionsUtil.GetTimeUnitShortName(0, TIME_UNIT.SECOND, texts))
                 .Append(' ');
         }
@@ -84,7 +84,7 @@ public static class FloatExtensions
     {
         if (amount > 0)
         {
-            text.Append(amount.ToString("0", culture))
+            text.Append(culture, $"{amount:0}")
                 .Append(TimeExtensionsUtil.GetTimeUnitShortName((int)amount, unit, texts))
                 .Append(' ');
         }

@@ -13,11 +13,11 @@ public static class IntExtensions
     {
         if (text.Length > 0)
         {
-            text.Append(':').Append(amount.ToString("00", CultureInfo.CurrentCulture));
+            text.Append(':').Append(CultureInfo.CurrentCulture, $"{amount:00}");
         }
         else
         {
-            text.Append(amount.ToString("#0", CultureInfo.CurrentCulture));
+            text.Append(CultureInfo.CurrentCulture, $"{amount:#0}");
         }
 
         return true;
@@ -27,7 +27,7 @@ public static class IntExtensions
         WriteReadablePart(text, amount, isLowest, TimeExtensionsUtil.GetTimeUnitShortName(amount, unit, texts!));
 
     private static readonly OnProcessTimeUnit _longReadable = static (text, amount, unit, isLowest, texts) =>
-        WriteReadablePart(text, amount, isLowest, TimeExtensionsUtil.GetTimeUnitLongName(amount, unit, texts!));
+        WriteReadablePart(text, amount, isLowest, TimeExtensionsUtil.GetTimeUnitLongNameText(amount, unit, texts!), spaceBeforeName: true);
 
     /// <summary>Hours, minutes and seconds joined by colons ("1:02:05"); every unit is written, zeros included.</summary>
     public static string ToCronometer(this int seconds, TIME_UNIT lowest = TIME_UNIT.SECOND, TIME_UNIT highest = TIME_UNIT.HOUR) =>
@@ -100,7 +100,7 @@ public static class IntExtensions
 
     public static DateTime ToDate(this int seconds) => DateTimeExtensions.ToDateTime(seconds);
 
-    private static bool WriteReadablePart(StringBuilder text, int amount, bool isLowestUnit, string name)
+    private static bool WriteReadablePart(StringBuilder text, int amount, bool isLowestUnit, string name, bool spaceBeforeName = false)
     {
         // The lowest unit is written even at zero when nothing else was, so that a finished countdown still reads "0s".
         if (amount <= 0 && !(isLowestUnit && text.Length == 0))
@@ -113,7 +113,13 @@ public static class IntExtensions
             text.Append(' ');
         }
 
-        text.Append(amount.ToString(CultureInfo.CurrentCulture)).Append(name);
+        text.Append(CultureInfo.CurrentCulture, $"{amount}");
+        if (spaceBeforeName)
+        {
+            text.Append(' ');
+        }
+
+        text.Append(name);
         return true;
     }
 }

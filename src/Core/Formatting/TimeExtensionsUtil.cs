@@ -21,11 +21,15 @@ public static class TimeExtensionsUtil
     }
 
     /// <summary>A space, then the singular name for exactly 1 and the plural ("S" after the key) otherwise.</summary>
-    public static string GetTimeUnitLongName(int amount, TIME_UNIT unit, ILocalizationService texts)
+    public static string GetTimeUnitLongName(int amount, TIME_UNIT unit, ILocalizationService texts) =>
+        " " + GetTimeUnitLongNameText(amount, unit, texts);
+
+    /// <summary>The localised long name alone, without the leading space.</summary>
+    internal static string GetTimeUnitLongNameText(int amount, TIME_UNIT unit, ILocalizationService texts)
     {
         ArgumentNullException.ThrowIfNull(texts);
         var keys = amount == 1 ? _timeUnitLongNameKeys : _timeUnitPluralNameKeys;
-        return " " + texts.GetText(keys[Index(unit)], Sheet);
+        return texts.GetText(keys[Index(unit)], Sheet);
     }
 
     private static int Index(TIME_UNIT unit)

@@ -1,10 +1,11 @@
 using Autofac;
+using Cafe.Engine.Composition;
 using Cafe.Core.Boot;
 
 namespace Cafe.Core.Installers;
 
 /// <summary>The kernel settings, the kernel (once the start scene has built it) and the holder of the scene's container scope.</summary>
-public sealed class DIKernelInstaller
+public sealed class DIKernelInstaller : IInstaller
 {
     private readonly KernelSettings _settings;
     private readonly KernelHolder _kernel;
@@ -17,9 +18,13 @@ public sealed class DIKernelInstaller
         _kernel = kernel;
     }
 
+    /// <summary>The key under which the project's own scope can be asked for.</summary>
+    public const string MainContainer = "MainContainer";
+
     public void Install(ContainerBuilder builder)
     {
         ArgumentNullException.ThrowIfNull(builder);
+        builder.Register(c => c.Resolve<ILifetimeScope>()).Keyed<ILifetimeScope>(MainContainer).ExternallyOwned();
         builder.RegisterInstance(_settings).AsSelf();
         builder.RegisterInstance(_kernel).AsSelf();
         builder.Register(c => c.Resolve<KernelHolder>().Kernel

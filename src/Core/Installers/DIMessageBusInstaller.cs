@@ -1,10 +1,11 @@
 using Autofac;
+using Cafe.Engine.Composition;
 using Cafe.Core.Messaging;
 
 namespace Cafe.Core.Installers;
 
 /// <summary>The shared local bus under its own type and its interfaces, and the controller as the global side; both made at start.</summary>
-public sealed class DIMessageBusInstaller
+public sealed class DIMessageBusInstaller : IInstaller
 {
     public void Install(ContainerBuilder builder)
     {

@@ -1,10 +1,11 @@
 using Autofac;
+using Cafe.Engine.Composition;
 using Cafe.Core.Tasks;
 
 namespace Cafe.Core.Installers;
 
 /// <summary>The task timing settings, shared by every task and manager, and the task types that task-set files may name.</summary>
-public sealed class DITaskManagerInstaller
+public sealed class DITaskManagerInstaller : IInstaller
 {
     private readonly TaskManagerSettings _settings;
     private readonly TaskTypeRegistry _types;

@@ -1,10 +1,11 @@
 using Autofac;
+using Cafe.Engine.Composition;
 using Cafe.Core.Ids;
 
 namespace Cafe.Core.Installers;
 
 /// <summary>Run-time ids; the timestamps come from the server clock, which the server link registers as the core's clock.</summary>
-public sealed class DynamicIdsInstaller
+public sealed class DynamicIdsInstaller : IInstaller
 {
     public void Install(ContainerBuilder builder)
     {

@@ -1,9 +1,10 @@
 using Autofac;
+using Cafe.Engine.Composition;
 using Cafe.Core.Globals;
 
 namespace Cafe.Core.Installers;
 
-public sealed class GlobalsModuleInstaller
+public sealed class GlobalsModuleInstaller : IInstaller
 {
     public void Install(ContainerBuilder builder)
     {

@@ -1,10 +1,11 @@
 using Autofac;
+using Cafe.Engine.Composition;
 using Cafe.Core.Localization;
 
 namespace Cafe.Core.Installers;
 
 /// <summary>The text tables of the chosen language and the service that reads them.</summary>
-public sealed class LocalizationInstaller
+public sealed class LocalizationInstaller : IInstaller
 {
     private readonly TextTables _tables;
 

@@ -1,9 +1,10 @@
 using Autofac;
+using Cafe.Engine.Composition;
 using Cafe.Core.PrettyNumbers;
 
 namespace Cafe.Core.Installers;
 
-public sealed class PrettyNumbersModuleInstaller
+public sealed class PrettyNumbersModuleInstaller : IInstaller
 {
     public void Install(ContainerBuilder builder)
     {

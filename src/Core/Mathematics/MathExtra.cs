@@ -1,5 +1,8 @@
 using System.Numerics;
 using Cafe.Engine.Logging;
+using Cafe.Engine.Mathematics;
+using Cafe.Engine.Physics;
+using Cafe.Engine.Rendering;
 
 namespace Cafe.Core.Mathematics;
 
@@ -24,6 +27,22 @@ public static class MathExtra
     }
 
     public static float Angle2D(Vector3 from, Vector3 to, Vector3 cameraRight) => Angle2D(to - from, cameraRight);
+
+    /// <summary>The signed angle between a direction and the camera's right direction.</summary>
+    public static float Angle2D(Vector3 direction, Camera camera)
+    {
+        ArgumentNullException.ThrowIfNull(camera);
+        return Angle2D(direction, camera.Transform.Right);
+    }
+
+    /// <summary>The world point that one camera sees at the screen position where another sees the given point.</summary>
+    public static Vector3 _CameraPos2Camera(Camera cameraFrom, Camera cameraTo, Vector3 position)
+    {
+        ArgumentNullException.ThrowIfNull(cameraFrom);
+        ArgumentNullException.ThrowIfNull(cameraTo);
+        var screen = cameraFrom.WorldToScreenPoint(position);
+        return cameraTo.ScreenToWorldPoint(new Vector3(screen.X, screen.Y, 0f));
+    }
 
     /// <summary>A point on an arc from start to end that rises by the height at mid-time; the time is not clamped.</summary>
     public static Vector3 Parabola(Vector3 start, Vector3 end, float height, float t)
@@ -74,6 +93,13 @@ public static class MathExtra
         }
 
         return MathF.Atan((v2 + MathF.Sqrt(discriminant)) / (g * x)) * Rad2Deg;
+    }
+
+    /// <summary>The launch angle under the physics world's gravity.</summary>
+    public static float BallisticPath(Vector3 start, Vector3 end, float speed, IPhysics physics, ILog log)
+    {
+        ArgumentNullException.ThrowIfNull(physics);
+        return BallisticPath(start, end, speed, physics.Gravity.Y, log);
     }
 
     /// <summary>The fraction of the window still to run, clamped to [0, 1].</summary>
@@ -148,6 +174,19 @@ public static class MathExtra
         var point = origin + (direction * t);
         point.Y = height;
         return point;
+    }
+
+    /// <summary>
+    /// Where a ray reaches the height of a horizontal plane. The plane is read as the engine defines it
+    /// (normal · p + D = 0), so its distance along the normal is -D.
+    /// </summary>
+    public static Vector3 GetPointInPlane(Ray ray, Plane plane) => GetPointInPlane(ray.Origin, ray.Direction, plane.Normal, -plane.D);
+
+    /// <summary>The ground point under a screen point, along the camera's ray through it.</summary>
+    public static Vector3 GetPointInPlane(Camera camera, Vector2 screenPoint, Plane plane)
+    {
+        ArgumentNullException.ThrowIfNull(camera);
+        return GetPointInPlane(camera.ScreenPointToRay(screenPoint), plane);
     }
 
     /// <summary>The centroid of a simple polygon listed in either winding; the zero vector when it has almost no area.</summary>

@@ -1,4 +1,6 @@
+using System.Collections;
 using Cafe.Engine.Logging;
+using Cafe.Engine.Scene;
 
 namespace Cafe.Core.MicroTasks;
 
@@ -20,6 +22,16 @@ public sealed class MicroTaskFactory
 
     public AsyncMicroTask CreateAsyncMicroTask(Action task, Action<Exception>? onError = null) =>
         PopulateTask(new AsyncMicroTask(_log), task, onError);
+
+    /// <summary>A task that runs the routine made by the factory on the component; the routine is handed the error handler.</summary>
+    public CoroutineMicroTask CreateCoroutineMicroTask(Component component, Func<Action<Exception>, IEnumerator> routine, Action<Exception>? onError = null)
+    {
+        ArgumentNullException.ThrowIfNull(routine);
+        var task = new CoroutineMicroTask(component);
+        task.taskOnError += onError ?? DefaultErrorAction;
+        task.RoutineFactory = routine;
+        return task;
+    }
 
     private static T PopulateTask<T>(T microTask, Action task, Action<Exception>? onError)
         where T : MicroTask

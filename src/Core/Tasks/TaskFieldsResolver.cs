@@ -1,11 +1,13 @@
-using System.Reflection;
 using Cafe.Engine.Scene;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Serialization;
 
 namespace Cafe.Core.Tasks;
 
-/// <summary>Lets a task-set file fill a task type's own fields, never the engine's members nor the base task's wiring.</summary>
+/// <summary>
+/// Lets a task-set file fill a task type's own fields only. The engine's members and the base task's wiring
+/// are left out of the contract altogether, so that a file naming one is refused rather than ignored.
+/// </summary>
 internal sealed class TaskFieldsResolver : DefaultContractResolver
 {
     private static readonly HashSet<string> _wiring = new(StringComparer.Ordinal)
@@ -15,16 +17,15 @@ internal sealed class TaskFieldsResolver : DefaultContractResolver
         nameof(Task.settings),
         nameof(Task.Log),
         nameof(Task.Clock),
+        nameof(Task.isBoot),
+        nameof(Task.MaxProgress),
     };
 
-    protected override JsonProperty CreateProperty(MemberInfo member, MemberSerialization memberSerialization)
+    protected override IList<JsonProperty> CreateProperties(Type type, MemberSerialization memberSerialization)
     {
-        var property = base.CreateProperty(member, memberSerialization);
-        if (member.DeclaringType == typeof(Component) || (member.DeclaringType == typeof(Task) && _wiring.Contains(member.Name)))
-        {
-            property.Ignored = true;
-        }
-
-        return property;
+        var properties = base.CreateProperties(type, memberSerialization);
+        return properties
+            .Where(p => p.DeclaringType != typeof(Component) && !(p.DeclaringType == typeof(Task) && _wiring.Contains(p.UnderlyingName ?? string.Empty)))
+            .ToList();
     }
 }

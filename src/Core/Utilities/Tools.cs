@@ -1,13 +1,40 @@
 using System.Globalization;
 using System.Numerics;
 using Cafe.Engine.Rendering;
+using Cafe.Engine.Scene;
+using Cafe.Engine.Templates;
 
 namespace Cafe.Core.Utilities;
 
-/// <summary>Colour conversions and colour distances.</summary>
+/// <summary>Cloning object templates into the scene, colour conversions and colour distances.</summary>
 public static class Tools
 {
     private static readonly Vector3 _whiteXyz = new(95.05f, 100f, 108.9f);
+
+    /// <summary>A clone of the template at the position and rotation, then placed under the parent (keeping its world place when asked).</summary>
+    public static SceneObject Instantiate(TemplateInstantiator templates, string templatePath, Transform parent, Vector3 position, Quaternion rotation, bool keepWorldPosition)
+    {
+        ArgumentNullException.ThrowIfNull(templates);
+        ArgumentNullException.ThrowIfNull(parent);
+        var clone = templates.Instantiate(templatePath, parent.SceneObject.Scene);
+        clone.Transform.Position = position;
+        clone.Transform.Rotation = rotation;
+        clone.Transform.SetParent(parent, keepWorldPosition);
+        return clone;
+    }
+
+    /// <summary>A clone at the origin with no rotation, as a root of the scene; its component of the type.</summary>
+    public static T Instantiate<T>(TemplateInstantiator templates, string templatePath, LoadedScene scene)
+        where T : class
+    {
+        ArgumentNullException.ThrowIfNull(templates);
+        var clone = templates.Instantiate(templatePath, scene);
+        return ComponentOf<T>(clone, templatePath);
+    }
+
+    public static T Instantiate<T>(TemplateInstantiator templates, string templatePath, Transform parent, Vector3 position, Quaternion rotation, bool keepWorldPosition)
+        where T : class =>
+        ComponentOf<T>(Instantiate(templates, templatePath, parent, position, rotation, keepWorldPosition), templatePath);
 
     /// <summary>The first six characters as red, green and blue hexadecimal pairs; alpha 1. Further characters are ignored.</summary>
     public static Color HexToRGB(string hex)
@@ -20,6 +47,9 @@ public static class Tools
 
         return new Color(Channel(hex, 0), Channel(hex, 2), Channel(hex, 4), 1f);
     }
+
+    /// <summary>The editor's modifier-key test; the game runs in no editor, so it is never pressed.</summary>
+    public static bool IsEditorInputPrefixPressed() => false;
 
     /// <summary>Six upper-case hexadecimal digits, red, green, blue; alpha is dropped.</summary>
     public static string ColorToHex(Color32 color) =>
@@ -73,6 +103,10 @@ public static class Tools
         var h = deltaH / sh;
         return MathF.Sqrt((deltaL * deltaL) + (c * c) + (h * h));
     }
+
+    private static T ComponentOf<T>(SceneObject clone, string templatePath)
+        where T : class =>
+        clone.GetComponent<T>() ?? throw new InvalidOperationException($"The template '{templatePath}' has no {typeof(T).Name} on its root.");
 
     private static float Channel(string hex, int start) =>
         int.Parse(hex.AsSpan(start, 2), NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture) / 255f;

@@ -27,13 +27,7 @@ public sealed class BootTests : IDisposable
     [Fact]
     public void Booting_runs_the_boot_set_and_changes_to_the_game_scene_behind_the_loading_screen()
     {
-        using var boot = CoreBoot.Start(
-            _host.Loop,
-            _host.Scenes,
-            _log,
-            _host.TimeProvider,
-            CoreContent.NextToProgram(),
-            configure: null);
+        using var boot = CoreBoot.Start(_host, CoreContent.NextToProgram());
         var bus = boot.Container.Resolve<MessageBus>();
         bus.Subscribe<LoadingStartEvent>(_ => _journal.Add("start"));
         bus.Subscribe<LoadingEndEvent>(e => _journal.Add("end " + e.scene));

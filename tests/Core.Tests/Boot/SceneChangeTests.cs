@@ -47,10 +47,29 @@ public sealed class SceneChangeTests : IDisposable
     {
         var progress = new List<float>();
         _kernel.Kernel.EnterScene(2, _kernel.Screen);
-        _kernel.World.Host.RunUntil(() => _kernel.Journal.Contains("built B"), 5);
+        while (_kernel.Kernel.changingMainScene)
+        {
+            _kernel.World.Step();
+            progress.Add(_kernel.Screen.Progress);
+        }
 
-        progress.Add(_kernel.Screen.Progress);
-        Assert.Equal([1f], progress);
+        Assert.Contains(1f, progress);
+        Assert.All(progress, p => Assert.True(p is 0f or 1f, $"progress {p}"));
+    }
+
+    [Fact]
+    public void An_asynchronous_scene_reports_its_load_progress_on_the_screen()
+    {
+        var progress = new List<float>();
+        _kernel.Kernel.EnterScene(1, _kernel.Screen);
+        while (_kernel.Kernel.changingMainScene)
+        {
+            _kernel.World.Step();
+            progress.Add(_kernel.Screen.Progress);
+        }
+
+        Assert.Equal(1f, progress[^1]);
+        Assert.Equal(progress.Order(), progress);
     }
 
     [Theory]

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Cafe.Core.Mathematics;
+using Cafe.Engine.Mathematics;
 using Cafe.Core.Tests.Fixtures;
 using Cafe.Engine.Logging;
 
@@ -95,6 +96,22 @@ public class MathExtraTests
 
         Assert.Equal(new Vector3(0, 0, 10), point);
         Assert.Equal(3f, MathExtra.GetPointInPlane(new Vector3(1, 10, 1), new Vector3(0, -1, 0), Vector3.UnitY, 3f).Y);
+    }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(3f)]
+    [InlineData(-2f)]
+    public void Point_in_an_engine_plane_lies_at_the_planes_height(float height)
+    {
+        var ground = Plane.FromNormalAndPoint(Vector3.UnitY, new Vector3(0, height, 0));
+        var ray = new Cafe.Engine.Mathematics.Ray(new Vector3(1, 10, 1), new Vector3(0, -1, 1));
+
+        var point = MathExtra.GetPointInPlane(ray, ground);
+
+        Assert.Equal(height, point.Y, Tolerance);
+        Assert.Equal(1f + (10f - height), point.Z, Tolerance);
+        Assert.Equal(0f, ground.GetDistanceToPoint(point), Tolerance);
     }
 
     public static TheoryData<Vector2[], Vector2> Centroids() => new()

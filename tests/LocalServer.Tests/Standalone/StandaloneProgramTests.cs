@@ -1,6 +1,4 @@
 using System.Diagnostics;
-using System.Net;
-using System.Net.Sockets;
 using Cafe.LocalServer.Tests.Support;
 
 namespace Cafe.LocalServer.Tests.Standalone;
@@ -15,12 +13,12 @@ public sealed class StandaloneProgramTests
     {
         using var folder = new TempFolder();
         new TestContent().WriteTo(folder.Sub("content"));
-        var port = FreePort();
-        using var process = Start("--urls", $"http://127.0.0.1:{port}", "--data-dir", folder.Sub("data"), "--content", folder.Sub("content"));
+        // Port 0 lets the server take a free port itself; choosing one here first races other test runs for it.
+        using var process = Start("--urls", "http://127.0.0.1:0", "--data-dir", folder.Sub("data"), "--content", folder.Sub("content"));
         try
         {
-            await WaitForLineAsync(process, "Listening on");
-            using var client = new GameClient(new Uri($"http://127.0.0.1:{port}/"), TestContent.SigningHash);
+            var address = await WaitForLineAsync(process, "Listening on ");
+            using var client = new GameClient(new Uri(address), TestContent.SigningHash);
 
             var reply = await client.CallAsync("echo", ("voice", "standalone"));
 
@@ -64,23 +62,16 @@ public sealed class StandaloneProgramTests
         return Process.Start(info) ?? throw new InvalidOperationException("dotnet did not start");
     }
 
-    private static async Task WaitForLineAsync(Process process, string start)
+    private static async Task<string> WaitForLineAsync(Process process, string start)
     {
         while (await process.StandardOutput.ReadLineAsync().WaitAsync(Guard) is { } line)
         {
             if (line.StartsWith(start, StringComparison.Ordinal))
             {
-                return;
+                return line[start.Length..];
             }
         }
 
         throw new InvalidOperationException("the program ended before it listened: " + await process.StandardError.ReadToEndAsync());
-    }
-
-    private static int FreePort()
-    {
-        using var listener = new TcpListener(IPAddress.Loopback, 0);
-        listener.Start();
-        return ((IPEndPoint)listener.LocalEndpoint).Port;
     }
 }

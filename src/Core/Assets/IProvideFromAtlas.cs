@@ -1,0 +1,6 @@
+namespace Cafe.Core.Assets;
+
+public interface IProvideFromAtlas
+{
+    object? ProvideSpriteFromAtlasByName(string name);
+}

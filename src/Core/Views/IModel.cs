@@ -1,0 +1,6 @@
+namespace Cafe.Core.Views;
+
+public interface IModel
+{
+    string Id { get; set; }
+}

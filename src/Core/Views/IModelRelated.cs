@@ -1,0 +1,6 @@
+namespace Cafe.Core.Views;
+
+public interface IModelRelated
+{
+    IModel? BaseModel { get; set; }
+}

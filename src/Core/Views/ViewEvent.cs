@@ -1,0 +1,3 @@
+namespace Cafe.Core.Views;
+
+public delegate void ViewEvent(IUpdatableView view);

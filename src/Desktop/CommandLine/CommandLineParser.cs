@@ -1,0 +1,114 @@
+using System.Globalization;
+
+namespace Cafe.Desktop.CommandLine;
+
+/// <summary>
+/// Reads the program's options. Tests, benchmarks and scripts drive the program through them, so
+/// anything unexpected is refused with a reason rather than guessed at.
+/// </summary>
+public static class CommandLineParser
+{
+    public const string Usage = """
+        Usage: Cafe.Desktop [options]
+
+          --headless          run the game without a window (in the headless host)
+          --frames N          run N frames (N >= 1), then shut down and exit
+          --screenshot FILE   save the last frame as a PNG file (window runs only; needs --frames)
+          --data-dir DIR      the device data folder (key-value store, saves, logs);
+                              default: the user's local data folder, under "Cafe"
+          --help              show this text
+        """;
+
+    public static CommandLineResult Parse(IReadOnlyList<string> args)
+    {
+        ArgumentNullException.ThrowIfNull(args);
+        var options = new DesktopOptions();
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        for (var i = 0; i < args.Count; i++)
+        {
+            var name = args[i];
+            if (!seen.Add(name))
+            {
+                return CommandLineResult.Failure($"The option '{name}' was given twice.");
+            }
+
+            switch (name)
+            {
+                case "--help":
+                case "-h":
+                    options = options with { ShowHelp = true };
+                    break;
+                case "--headless":
+                    options = options with { Headless = true };
+                    break;
+                case "--frames":
+                    if (!TryTakeValue(args, ref i, out var frames))
+                    {
+                        return CommandLineResult.Failure("The option '--frames' needs a number of frames.");
+                    }
+
+                    if (!int.TryParse(frames, NumberStyles.None, CultureInfo.InvariantCulture, out var count) || count < 1)
+                    {
+                        return CommandLineResult.Failure($"The option '--frames' needs a whole number of at least 1, not '{frames}'.");
+                    }
+
+                    options = options with { Frames = count };
+                    break;
+                case "--screenshot":
+                    if (!TryTakeValue(args, ref i, out var file))
+                    {
+                        return CommandLineResult.Failure("The option '--screenshot' needs a file name.");
+                    }
+
+                    if (!file.EndsWith(".png", StringComparison.OrdinalIgnoreCase))
+                    {
+                        return CommandLineResult.Failure($"The screenshot is saved as PNG: its file name must end in '.png', not '{file}'.");
+                    }
+
+                    options = options with { ScreenshotPath = file };
+                    break;
+                case "--data-dir":
+                    if (!TryTakeValue(args, ref i, out var folder))
+                    {
+                        return CommandLineResult.Failure("The option '--data-dir' needs a folder.");
+                    }
+
+                    options = options with { DataDirectory = folder };
+                    break;
+                default:
+                    return CommandLineResult.Failure($"Unknown option '{name}'.");
+            }
+        }
+
+        return Validate(options);
+    }
+
+    private static CommandLineResult Validate(DesktopOptions options)
+    {
+        if (options.ScreenshotPath is not null && options.Headless)
+        {
+            return CommandLineResult.Failure("'--screenshot' needs a window: it cannot be combined with '--headless'.");
+        }
+
+        if (options.ScreenshotPath is not null && options.Frames is null)
+        {
+            return CommandLineResult.Failure("'--screenshot' saves the last of a known number of frames: give '--frames N' too.");
+        }
+
+        return CommandLineResult.Success(options);
+    }
+
+    private static bool TryTakeValue(IReadOnlyList<string> args, ref int index, out string value)
+    {
+        // An option name where a value should be means the value was left out.
+        if (index + 1 >= args.Count || args[index + 1].StartsWith("--", StringComparison.Ordinal) || args[index + 1].Length == 0)
+        {
+            value = string.Empty;
+            return false;
+        }
+
+        index++;
+        value = args[index];
+        return true;
+    }
+}

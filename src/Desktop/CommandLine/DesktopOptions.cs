@@ -1,0 +1,19 @@
+namespace Cafe.Desktop.CommandLine;
+
+/// <summary>What the command line asked the program to do.</summary>
+public sealed record DesktopOptions
+{
+    /// <summary>Run the game in the headless host, without a window.</summary>
+    public bool Headless { get; init; }
+
+    /// <summary>Frames to run before shutting down; null runs until the window is closed (or the process is interrupted).</summary>
+    public int? Frames { get; init; }
+
+    /// <summary>Where the last frame is saved as PNG; window runs only.</summary>
+    public string? ScreenshotPath { get; init; }
+
+    /// <summary>The device data folder; null means the user's own data folder.</summary>
+    public string? DataDirectory { get; init; }
+
+    public bool ShowHelp { get; init; }
+}

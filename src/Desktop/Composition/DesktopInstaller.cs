@@ -1,0 +1,42 @@
+using Autofac;
+using Cafe.Desktop.CommandLine;
+using Cafe.Desktop.Running;
+using Cafe.Engine.Composition;
+using Cafe.Engine.Device;
+using Cafe.Engine.Input;
+using Cafe.Engine.Storage;
+
+namespace Cafe.Desktop.Composition;
+
+/// <summary>
+/// The device the game runs on, as the desktop provides it: the command line's options, the data
+/// folder with its key-value store, the screen, the application events, the input state, and the
+/// start of the game.
+/// </summary>
+public sealed class DesktopInstaller : IInstaller
+{
+    private readonly DesktopOptions _options;
+    private readonly IDataFolder _dataFolder;
+
+    public DesktopInstaller(DesktopOptions options, IDataFolder dataFolder)
+    {
+        _options = options ?? throw new ArgumentNullException(nameof(options));
+        _dataFolder = dataFolder ?? throw new ArgumentNullException(nameof(dataFolder));
+    }
+
+    public void Install(ContainerBuilder builder)
+    {
+        ArgumentNullException.ThrowIfNull(builder);
+        builder.RegisterInstance(_options);
+        builder.RegisterInstance(_dataFolder).As<IDataFolder>();
+        builder.RegisterType<FileOperations>().As<IFileOperations>().SingleInstance();
+        builder.RegisterType<JsonFileKeyValueStore>().As<IKeyValueStore>().SingleInstance();
+        // Made at start so that it hears the first focus loss or quit.
+        builder.RegisterType<KeyValueStoreAutoSave>().SingleInstance().AutoActivate();
+
+        builder.Register(_ => new Screen(1280, 720, 96f)).AsSelf().As<IScreen>().SingleInstance();
+        builder.RegisterType<ApplicationEvents>().AsSelf().As<IApplicationEvents>().As<IApplicationEventsFeed>().SingleInstance();
+        builder.RegisterType<InputState>().AsSelf().As<IInput>().As<IInputFeed>().SingleInstance();
+        builder.RegisterType<GameStart>().SingleInstance();
+    }
+}

@@ -1,0 +1,56 @@
+using Cafe.Engine.Device;
+using Cafe.Engine.Hosting;
+using Cafe.Engine.Logging;
+
+namespace Cafe.Desktop.Running;
+
+/// <summary>The game stepped by the headless host: as fast as it goes for a counted run, at the host's pace otherwise.</summary>
+public sealed class HeadlessGame
+{
+    private const string Tag = "#Desktop#";
+    private readonly HeadlessHost _host;
+    private readonly IApplicationEventsFeed _events;
+    private readonly TimeProvider _time;
+    private readonly ILog _log;
+
+    public HeadlessGame(HeadlessHost host, IApplicationEventsFeed events, TimeProvider time, ILog log)
+    {
+        _host = host ?? throw new ArgumentNullException(nameof(host));
+        _events = events ?? throw new ArgumentNullException(nameof(events));
+        _time = time ?? throw new ArgumentNullException(nameof(time));
+        _log = log ?? throw new ArgumentNullException(nameof(log));
+    }
+
+    /// <summary>Runs <paramref name="frames"/> frames, or until <paramref name="stop"/> when null; returns the frames run.</summary>
+    public long Run(int? frames, CancellationToken stop)
+    {
+        long run = 0;
+        if (frames is { } count)
+        {
+            for (; run < count && !stop.IsCancellationRequested; run++)
+            {
+                _host.Step();
+            }
+        }
+        else
+        {
+            // An open-ended run keeps to game time, so that a minute of it is a minute of cafe.
+            var start = _time.GetTimestamp();
+            while (!stop.IsCancellationRequested)
+            {
+                _host.Step();
+                run++;
+                var due = TimeSpan.FromSeconds(run * _host.StepSeconds) - _time.GetElapsedTime(start);
+                if (due > TimeSpan.Zero)
+                {
+                    stop.WaitHandle.WaitOne(due);
+                }
+            }
+        }
+
+        _log.Info(Tag, $"Headless run stopping after {run} frames.");
+        _events.RaiseQuitRequested();
+        LoadedScenes.UnloadAll(_host.World, _host.Scenes);
+        return run;
+    }
+}

@@ -1,0 +1,50 @@
+using Autofac;
+using Cafe.Engine.Composition;
+using Cafe.Engine.Raylib.Audio;
+using Cafe.Engine.Raylib.Device;
+using Cafe.Engine.Raylib.Drawing;
+using Cafe.Engine.Raylib.Fonts;
+using Cafe.Engine.Raylib.Hosting;
+using Cafe.Engine.Raylib.Input;
+using Cafe.Engine.Raylib.Overlay;
+using Cafe.Engine.Raylib.Window;
+
+namespace Cafe.Engine.Raylib.Composition;
+
+/// <summary>
+/// The window backend: the window, what draws into it, what reads it, and its audio. Everything
+/// that holds GPU resources needs the window's context, so resolve <see cref="RaylibWindow"/>
+/// before anything else of this module; the container disposes in reverse, the window last.
+/// </summary>
+public sealed class RaylibInstaller : IInstaller
+{
+    private readonly WindowOptions _window;
+    private readonly string _fontsFolder;
+
+    /// <param name="window">How the window opens.</param>
+    /// <param name="fontsFolder">The content set's fonts folder.</param>
+    public RaylibInstaller(WindowOptions window, string fontsFolder)
+    {
+        _window = window ?? throw new ArgumentNullException(nameof(window));
+        _fontsFolder = fontsFolder ?? throw new ArgumentNullException(nameof(fontsFolder));
+    }
+
+    public void Install(ContainerBuilder builder)
+    {
+        ArgumentNullException.ThrowIfNull(builder);
+        builder.RegisterInstance(_window);
+        builder.RegisterType<RaylibWindow>().SingleInstance();
+        builder.Register(_ => new FontLibrary(_fontsFolder)).SingleInstance();
+        builder.RegisterType<LitShader>().SingleInstance();
+        builder.RegisterType<PrimitiveShapes>().SingleInstance();
+        builder.RegisterType<RenderTargets>().SingleInstance();
+        builder.RegisterType<ScenePass>().SingleInstance();
+        builder.RegisterType<SceneRenderer>().SingleInstance();
+        builder.RegisterType<Overlay2D>().AsSelf().As<IOverlay2D>().SingleInstance();
+        builder.RegisterType<WindowFrameRenderer>().As<IFrameRenderer>().SingleInstance();
+        builder.RegisterType<RaylibInputPump>().SingleInstance();
+        builder.RegisterType<WindowDevicePump>().SingleInstance();
+        builder.RegisterType<WindowHost>().SingleInstance();
+        builder.RegisterType<RaylibAudioOutput>().As<IAudioOutput>().SingleInstance();
+    }
+}

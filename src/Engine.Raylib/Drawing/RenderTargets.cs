@@ -1,0 +1,70 @@
+using Raylib_cs;
+using RL = Raylib_cs.Raylib;
+
+namespace Cafe.Engine.Raylib.Drawing;
+
+/// <summary>
+/// The GPU images behind the engine's named render textures, made on first use and remade when
+/// the size changes. Like every raylib render texture they are stored bottom-up: draw them with
+/// a negative source height to show them upright.
+/// </summary>
+public sealed class RenderTargets : IDisposable
+{
+    private readonly Dictionary<string, RenderTexture2D> _targets = new(StringComparer.Ordinal);
+
+    public RenderTexture2D GetOrCreate(Cafe.Engine.Rendering.RenderTexture texture)
+    {
+        ArgumentNullException.ThrowIfNull(texture);
+        if (_targets.TryGetValue(texture.Name, out var target))
+        {
+            if (target.Texture.Width == texture.Width && target.Texture.Height == texture.Height)
+            {
+                return target;
+            }
+
+            RL.UnloadRenderTexture(target);
+        }
+
+        target = RL.LoadRenderTexture(texture.Width, texture.Height);
+        if (!RL.IsRenderTextureValid(target))
+        {
+            throw new InvalidOperationException($"The render texture '{texture}' could not be created.");
+        }
+
+        RL.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
+        _targets[texture.Name] = target;
+        return target;
+    }
+
+    /// <summary>The drawn image of a render texture, for whoever shows it (a raw image in the UI).</summary>
+    public bool TryGetTexture(string name, out Texture2D texture)
+    {
+        if (_targets.TryGetValue(name, out var target))
+        {
+            texture = target.Texture;
+            return true;
+        }
+
+        texture = default;
+        return false;
+    }
+
+    /// <summary>Frees a render texture that nothing shows any more.</summary>
+    public void Release(string name)
+    {
+        if (_targets.Remove(name, out var target))
+        {
+            RL.UnloadRenderTexture(target);
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var target in _targets.Values)
+        {
+            RL.UnloadRenderTexture(target);
+        }
+
+        _targets.Clear();
+    }
+}

@@ -1,0 +1,119 @@
+using System.Numerics;
+using Cafe.Engine.Rendering;
+using Cafe.Engine.Scene;
+using EngineColor = Cafe.Engine.Rendering.Color;
+using RL = Raylib_cs.Raylib;
+
+namespace Cafe.Engine.Raylib.Drawing;
+
+/// <summary>
+/// Draws the loaded scenes: every camera in depth order (into its render texture or its part of
+/// the window), each active mesh renderer it sees as a lit, flat-coloured primitive, lit by the
+/// first directional light and the scene's ambient colour. Walks the render world's registries,
+/// never the object tree, and allocates nothing in a steady frame.
+/// </summary>
+public sealed class SceneRenderer
+{
+    /// <summary>What the window shows where no camera draws: a dark, warm neutral.</summary>
+    public static readonly EngineColor NoCameraColor = new(0.12f, 0.1f, 0.09f);
+
+    private static readonly EngineColor MissingMaterialColor = new(0.75f, 0.75f, 0.75f);
+
+    private readonly SceneWorld _world;
+    private readonly ScenePass _pass;
+    private readonly PrimitiveShapes _shapes;
+    private readonly RenderTargets _targets;
+
+    public SceneRenderer(SceneWorld world, ScenePass pass, PrimitiveShapes shapes, RenderTargets targets)
+    {
+        _world = world ?? throw new ArgumentNullException(nameof(world));
+        _pass = pass ?? throw new ArgumentNullException(nameof(pass));
+        _shapes = shapes ?? throw new ArgumentNullException(nameof(shapes));
+        _targets = targets ?? throw new ArgumentNullException(nameof(targets));
+    }
+
+    public void Draw(int renderWidth, int renderHeight)
+    {
+        // Cameras clear only their own rectangles; what none covers must not show the last frame.
+        RL.ClearBackground(Coordinates.RaylibSpace.ToRaylib(NoCameraColor));
+        var render = RenderWorld.For(_world);
+        var cameras = render.CamerasInDrawOrder();
+
+        FindSun(render, out var sunDirection, out var sunColor);
+        var ambient = render.AmbientColor;
+        for (var c = 0; c < cameras.Length; c++)
+        {
+            var camera = cameras[c];
+            if (camera.TargetTexture is { } texture)
+            {
+                var target = _targets.GetOrCreate(texture);
+                RL.BeginTextureMode(target);
+                DrawCamera(render, camera, texture.Width, texture.Height, sunDirection, sunColor, ambient);
+                RL.EndTextureMode();
+            }
+            else
+            {
+                DrawCamera(render, camera, renderWidth, renderHeight, sunDirection, sunColor, ambient);
+            }
+        }
+    }
+
+    private void DrawCamera(RenderWorld render, Camera camera, int width, int height, Vector3 sunDirection, EngineColor sunColor, EngineColor ambient)
+    {
+        var view = camera.View;
+        if (view.PixelRect.Width < 1f || view.PixelRect.Height < 1f)
+        {
+            return;
+        }
+
+        _pass.Begin(view, camera.ClearColor, width, height, sunDirection, sunColor, ambient);
+        var renderers = render.Renderers;
+        for (var i = 0; i < renderers.Length; i++)
+        {
+            var renderer = renderers[i];
+            if (!camera.Sees(renderer.Layer))
+            {
+                continue;
+            }
+
+            var material = renderer.SharedMaterial;
+            _pass.Draw(
+                Parts(renderer.Mesh),
+                renderer.LocalToWorldMatrix,
+                material?.Color ?? MissingMaterialColor,
+                material?.Unlit ?? false);
+        }
+
+        _pass.End();
+    }
+
+    private MeshPart[] Parts(PrimitiveMesh mesh) => mesh switch
+    {
+        PrimitiveMesh.Box => _shapes.Box,
+        PrimitiveMesh.Cylinder => _shapes.Cylinder,
+        PrimitiveMesh.Sphere => _shapes.Sphere,
+        PrimitiveMesh.Capsule => _shapes.Capsule,
+        PrimitiveMesh.Plane => _shapes.Plane,
+        _ => throw new ArgumentOutOfRangeException(nameof(mesh), mesh, "Not a primitive the backend can draw."),
+    };
+
+    /// <summary>The first directional light is the scene's sun; a scene without one is lit by its ambient colour alone.</summary>
+    private static void FindSun(RenderWorld render, out Vector3 direction, out EngineColor color)
+    {
+        var lights = render.Lights;
+        for (var i = 0; i < lights.Length; i++)
+        {
+            var light = lights[i];
+            if (light.Kind == LightKind.Directional)
+            {
+                direction = light.Direction;
+                var strength = light.Intensity;
+                color = new EngineColor(light.Color.R * strength, light.Color.G * strength, light.Color.B * strength);
+                return;
+            }
+        }
+
+        direction = Vector3.Zero;
+        color = EngineColor.Black;
+    }
+}

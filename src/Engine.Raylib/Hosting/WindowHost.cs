@@ -1,0 +1,101 @@
+using Cafe.Engine.Device;
+using Cafe.Engine.Logging;
+using Cafe.Engine.Loop;
+using Cafe.Engine.Raylib.Capture;
+using Cafe.Engine.Raylib.Device;
+using Cafe.Engine.Raylib.Input;
+using Cafe.Engine.Raylib.Window;
+using RL = Raylib_cs.Raylib;
+
+namespace Cafe.Engine.Raylib.Hosting;
+
+/// <summary>
+/// The windowed counterpart of the headless host: once per drawn frame it reports the window's
+/// state and input, runs the engine's frame with the real (clamped) time since the last one, and
+/// then draws what the frame left.
+/// </summary>
+public sealed class WindowHost
+{
+    /// <summary>
+    /// The longest frame the game is told about: after a stall (a dragged window, a debugger) the
+    /// game takes one long step rather than a jump that skips its logic.
+    /// </summary>
+    public const float MaxDeltaSeconds = 0.1f;
+
+    private const string Tag = "#Window#";
+    private readonly RaylibWindow _window;
+    private readonly FrameLoop _loop;
+    private readonly WindowDevicePump _device;
+    private readonly RaylibInputPump _input;
+    private readonly IScreen _screen;
+    private readonly IApplicationEventsFeed _events;
+    private readonly IFrameRenderer _renderer;
+    private readonly ILog _log;
+
+    public WindowHost(
+        RaylibWindow window,
+        FrameLoop loop,
+        WindowDevicePump device,
+        RaylibInputPump input,
+        IScreen screen,
+        IApplicationEventsFeed events,
+        IFrameRenderer renderer,
+        ILog log)
+    {
+        _window = window ?? throw new ArgumentNullException(nameof(window));
+        _loop = loop ?? throw new ArgumentNullException(nameof(loop));
+        _device = device ?? throw new ArgumentNullException(nameof(device));
+        _input = input ?? throw new ArgumentNullException(nameof(input));
+        _screen = screen ?? throw new ArgumentNullException(nameof(screen));
+        _events = events ?? throw new ArgumentNullException(nameof(events));
+        _renderer = renderer ?? throw new ArgumentNullException(nameof(renderer));
+        _log = log ?? throw new ArgumentNullException(nameof(log));
+    }
+
+    /// <summary>
+    /// Runs frames until the window is closed, the run's frame limit is reached or <paramref name="stop"/>
+    /// is cancelled (an interrupt from the terminal); returns the frames run.
+    /// </summary>
+    public long Run(WindowRun run, CancellationToken stop = default)
+    {
+        ArgumentNullException.ThrowIfNull(run);
+        if (run.FrameLimit is < 1)
+        {
+            throw new ArgumentOutOfRangeException(nameof(run), run.FrameLimit, "A frame limit must be at least 1.");
+        }
+
+        if (run.ScreenshotPath is not null && run.FrameLimit is null)
+        {
+            throw new ArgumentException("A screenshot is taken of the last frame of a limited run: give a frame limit.", nameof(run));
+        }
+
+        long frames = 0;
+        while (!_window.CloseRequested && !stop.IsCancellationRequested)
+        {
+            _device.Poll();
+            _input.Poll(_screen.Height);
+            _loop.RunFrame(Math.Clamp(RL.GetFrameTime(), 0f, MaxDeltaSeconds));
+
+            RL.BeginDrawing();
+            _renderer.Draw(RL.GetRenderWidth(), RL.GetRenderHeight());
+            frames++;
+            var last = frames == run.FrameLimit;
+            if (last && run.ScreenshotPath is not null)
+            {
+                ScreenCapture.SavePng(run.ScreenshotPath);
+                _log.Info(Tag, $"Saved frame {frames} as '{Path.GetFullPath(run.ScreenshotPath)}'.");
+            }
+
+            RL.EndDrawing();
+            if (last)
+            {
+                break;
+            }
+        }
+
+        _log.Info(Tag, $"Stopping after {frames} frames.");
+        // The game's last chance to save, whether the user closed the window or the run ran out.
+        _events.RaiseQuitRequested();
+        return frames;
+    }
+}

@@ -1,0 +1,6 @@
+namespace Cafe.Core.Tests.Assets;
+
+public sealed class FakeSprite(string name)
+{
+    public string Name => name;
+}

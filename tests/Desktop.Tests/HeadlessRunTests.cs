@@ -1,0 +1,76 @@
+using Cafe.Desktop.Tests.Support;
+
+namespace Cafe.Desktop.Tests;
+
+/// <summary>The real program without a window, and its answers to bad command lines.</summary>
+public sealed class HeadlessRunTests
+{
+    [Fact]
+    public void A_headless_run_of_120_frames_exits_cleanly()
+    {
+        using var temp = new TempFolder();
+
+        var data = temp.File("data");
+
+        var run = ProgramRunner.Run("--headless", "--frames", "120", "--data-dir", data);
+
+        Assert.True(run.ExitCode == 0, run.Describe("A headless run of 120 frames should exit 0"));
+        Assert.Contains("Headless run stopping after 120 frames.", run.Output, StringComparison.Ordinal);
+        var logFile = Path.Combine(data, "log.txt");
+        Assert.True(File.Exists(logFile), run.Describe($"The run should log into the data folder ('{logFile}')"));
+        Assert.Contains("Cafe stopped cleanly.", File.ReadAllText(logFile), StringComparison.Ordinal);
+    }
+
+    [SkippableFact]
+    public void An_open_ended_headless_run_stops_cleanly_on_an_interrupt()
+    {
+        Skip.If(OperatingSystem.IsWindows(), "The interrupt is sent as a Unix signal.");
+        using var temp = new TempFolder();
+        var data = temp.File("data");
+        using var program = new RunningProgram(new Dictionary<string, string?>(), ["--headless", "--data-dir", data]);
+        program.WaitForOutput("Game started");
+
+        program.Interrupt();
+        var run = program.WaitForExit();
+
+        Assert.True(run.ExitCode == 0, run.Describe("An interrupted headless run should exit 0"));
+        Assert.Contains("Headless run stopping after", run.Output, StringComparison.Ordinal);
+        Assert.Contains("Cafe stopped cleanly.", File.ReadAllText(Path.Combine(data, "log.txt")), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_made_is_reported_and_exits_1()
+    {
+        using var temp = new TempFolder();
+        var notAFolder = temp.File("taken");
+        File.WriteAllText(notAFolder, "a file where the data folder should be");
+
+        var run = ProgramRunner.Run("--headless", "--frames", "1", "--data-dir", notAFolder);
+
+        Assert.True(run.ExitCode == 1, run.Describe("An unusable data folder should exit 1"));
+        Assert.Contains("the data folder cannot be used", run.Output, StringComparison.Ordinal);
+        Assert.Equal("a file where the data folder should be", File.ReadAllText(notAFolder));
+    }
+
+    [Theory]
+    [InlineData("Unknown option '--fast'", "--fast")]
+    [InlineData("'--frames' needs a whole number", "--headless", "--frames", "none")]
+    [InlineData("cannot be combined with '--headless'", "--headless", "--frames", "5", "--screenshot", "x.png")]
+    public void A_bad_command_line_prints_the_reason_and_the_usage_and_exits_2(string reason, params string[] args)
+    {
+        var run = ProgramRunner.Run(args);
+
+        Assert.True(run.ExitCode == 2, run.Describe("A bad command line should exit 2"));
+        Assert.Contains(reason, run.Output, StringComparison.Ordinal);
+        Assert.Contains("Usage: Cafe.Desktop", run.Output, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Help_prints_the_usage_and_exits_0()
+    {
+        var run = ProgramRunner.Run("--help");
+
+        Assert.True(run.ExitCode == 0, run.Describe("--help should exit 0"));
+        Assert.Contains("--data-dir DIR", run.Output, StringComparison.Ordinal);
+    }
+}
