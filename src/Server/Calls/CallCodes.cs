@@ -8,4 +8,7 @@ internal static class CallCodes
     public const int ErrorDownloadingGameData = 5;
     public const int ProxyError = 7;
     public const int ResultSessionAnotherDevice = 101;
+    public const int UnableToLoadUser = 400;
+    public const int InAppNotFound = 800;
+    public const int InAppInvalidReceipt = 803;
 }
