@@ -1,9 +1,12 @@
 using Autofac;
+using Cafe.Core.Boot;
+using Cafe.Core.Content;
 using Cafe.Desktop.CommandLine;
 using Cafe.Desktop.Composition;
 using Cafe.Desktop.Running;
 using Cafe.Engine.Animation;
 using Cafe.Engine.Composition;
+using Cafe.Engine.Gestures;
 using Cafe.Engine.Hosting;
 using Cafe.Engine.Logging;
 using Cafe.Engine.Loop;
@@ -74,13 +77,13 @@ public static class DesktopProgram
         }
     }
 
-    /// <summary>The modules both runs share, in the order they build on each other.</summary>
-    private static IInstaller[] GameInstallers(DesktopOptions options, IDataFolder dataFolder, ContentRoot content) =>
+    /// <summary>The modules both runs add above the core's, in the order they build on each other.</summary>
+    private static List<IInstaller> GameInstallers(DesktopOptions options, IDataFolder dataFolder) =>
     [
         new DesktopInstaller(options, dataFolder),
+        new GesturesInstaller(),
         new TweensInstaller(),
         new AnimationInstaller(),
-        new ContentInstaller(content),
     ];
 
     // The container wraps what a constructor threw; the innermost reason is the one worth a headline.
@@ -98,16 +101,13 @@ public static class DesktopProgram
     {
         // The host goes last: its disposal unloads the scenes while the services they use still exist.
         using var host = new HeadlessHost(log, TimeProvider.System);
-        using var project = new ProjectContext(
-        [
-            EngineInstaller.For(host),
-            .. GameInstallers(options, dataFolder, ContentRoot.NextToProgram()),
-            new HeadlessInstaller(host),
-        ]);
-        using var sceneContexts = new SceneContexts(project.Root, host.Scenes);
+        var content = CoreContent.NextToProgram();
+        var installers = GameInstallers(options, dataFolder);
+        installers.Add(new HeadlessInstaller(host));
+        using var boot = CoreBoot.Start(host, content, installers);
         using var stop = new StopSignal();
-        project.Root.Resolve<GameStart>().Start();
-        project.Root.Resolve<HeadlessGame>().Run(options.Frames, stop.Token);
+        boot.Container.Resolve<GameStart>().Start();
+        boot.Container.Resolve<HeadlessGame>().Run(options.Frames, stop.Token);
         return true;
     }
 
@@ -116,19 +116,17 @@ public static class DesktopProgram
         var loop = new FrameLoop(log, new FrameSynchronizationContext());
         var world = new SceneWorld(loop, log);
         var scenes = new SceneManager(world);
-        var content = ContentRoot.NextToProgram();
-        using var project = new ProjectContext(
-        [
-            new EngineInstaller(loop, world, scenes, log, TimeProvider.System),
-            .. GameInstallers(options, dataFolder, content),
-            new RaylibInstaller(new WindowOptions(), content.Resolve("fonts")),
-            new WindowGameInstaller(),
-        ]);
-        using var sceneContexts = new SceneContexts(project.Root, scenes);
+        var content = CoreContent.NextToProgram();
+        var installers = GameInstallers(options, dataFolder);
+        installers.Add(new RaylibInstaller(new WindowOptions(), content.Resolve("fonts")));
+        installers.Add(new WindowGameInstaller());
+        using var boot = CoreBoot.Start(loop, world, scenes, log, TimeProvider.System, content, installers);
         using var stop = new StopSignal();
+        var container = boot.Container;
         // Everything that holds GPU resources needs the window's context first.
-        project.Root.Resolve<RaylibWindow>();
-        project.Root.Resolve<IAudioOutput>();
-        return project.Root.Resolve<WindowGame>().Run(new WindowRun(options.Frames, options.ScreenshotPath), stop.Token);
+        container.Resolve<RaylibWindow>();
+        container.Resolve<IAudioOutput>();
+        container.Resolve<GameStart>().Start();
+        return container.Resolve<WindowGame>().Run(new WindowRun(options.Frames, options.ScreenshotPath), stop.Token);
     }
 }

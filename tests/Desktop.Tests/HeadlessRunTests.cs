@@ -6,19 +6,22 @@ namespace Cafe.Desktop.Tests;
 public sealed class HeadlessRunTests
 {
     [Fact]
-    public void A_headless_run_of_120_frames_exits_cleanly()
+    public void A_headless_run_boots_through_the_kernel_into_the_game_scene_and_exits_cleanly()
     {
         using var temp = new TempFolder();
 
         var data = temp.File("data");
 
-        var run = ProgramRunner.Run("--headless", "--frames", "120", "--data-dir", data);
+        var run = ProgramRunner.Run("--headless", "--frames", "600", "--data-dir", data);
 
-        Assert.True(run.ExitCode == 0, run.Describe("A headless run of 120 frames should exit 0"));
-        Assert.Contains("Headless run stopping after 120 frames.", run.Output, StringComparison.Ordinal);
+        Assert.True(run.ExitCode == 0, run.Describe("A headless run of 600 frames should exit 0"));
+        Assert.Contains("Headless run stopping after 600 frames.", run.Output, StringComparison.Ordinal);
         var logFile = Path.Combine(data, "log.txt");
         Assert.True(File.Exists(logFile), run.Describe($"The run should log into the data folder ('{logFile}')"));
-        Assert.Contains("Cafe stopped cleanly.", File.ReadAllText(logFile), StringComparison.Ordinal);
+        var log = File.ReadAllText(logFile);
+        Assert.Contains("Loading ended; the scene 'Cafe - Game' is playing.", log, StringComparison.Ordinal);
+        Assert.Contains("Cafe stopped cleanly.", log, StringComparison.Ordinal);
+        Assert.DoesNotContain(" ERROR ", log, StringComparison.Ordinal);
     }
 
     [SkippableFact]
@@ -28,7 +31,7 @@ public sealed class HeadlessRunTests
         using var temp = new TempFolder();
         var data = temp.File("data");
         using var program = new RunningProgram(new Dictionary<string, string?>(), ["--headless", "--data-dir", data]);
-        program.WaitForOutput("Game started");
+        program.WaitForOutput("Loading ended; the scene 'Cafe - Game' is playing.");
 
         program.Interrupt();
         var run = program.WaitForExit();

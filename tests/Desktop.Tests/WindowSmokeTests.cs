@@ -13,16 +13,16 @@ public sealed class WindowSmokeTests
         var shot = temp.File("shot.png");
         var data = temp.File("data");
 
-        var run = ProgramRunner.Run("--frames", "30", "--screenshot", shot, "--data-dir", data);
+        var run = ProgramRunner.Run("--frames", "120", "--screenshot", shot, "--data-dir", data);
 
-        Assert.True(run.ExitCode == 0, run.Describe("A window run of 30 frames should exit 0"));
+        Assert.True(run.ExitCode == 0, run.Describe("A window run of 120 frames should exit 0"));
         Assert.True(File.Exists(shot), run.Describe($"The screenshot '{shot}' should exist"));
         var picture = Screenshot.Load(shot);
         Assert.True(picture.Width >= 640 && picture.Height >= 360, $"The screenshot is {picture.Width}x{picture.Height}, smaller than the window.");
         var (distinct, dominantShare) = picture.CentralColours();
         Assert.True(distinct >= 12, $"The centre of the screenshot has only {distinct} colours: the scene was not drawn (or not lit).");
         Assert.True(dominantShare < 0.85, $"One colour covers {dominantShare:P0} of the centre: the frame is close to blank.");
-        Assert.Contains("Game started in the scene 'first-scene'.", File.ReadAllText(Path.Combine(data, "log.txt")), StringComparison.Ordinal);
+        Assert.Contains("Loading ended; the scene 'Cafe - Game' is playing.", File.ReadAllText(Path.Combine(data, "log.txt")), StringComparison.Ordinal);
     }
 
     [SkippableFact]

@@ -9,6 +9,7 @@ using Cafe.Engine.Logging;
 using Cafe.Engine.Loop;
 using Cafe.Engine.Scene;
 using Cafe.Engine.Scenes;
+using Cafe.Engine.Templates;
 
 namespace Cafe.Core.Boot;
 
@@ -83,11 +84,12 @@ public sealed class CoreBoot : IDisposable
         try
         {
             var taskSets = project.Root.Resolve<TaskSetLoader>();
+            var templates = project.Root.Resolve<TemplateInstantiator>();
             foreach (var scene in kernelSettings.scenes)
             {
                 if (!scenes.IsRegistered(scene.sceneName))
                 {
-                    scenes.Register(scene.sceneName, CoreSceneBuilder.FromContent(content, taskSets, kernelHolder, scene.sceneName));
+                    scenes.Register(scene.sceneName, CoreSceneBuilder.FromContent(content, taskSets, kernelHolder, scene.sceneName, templates));
                 }
             }
 

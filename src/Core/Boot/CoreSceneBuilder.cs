@@ -2,6 +2,7 @@ using Cafe.Core.Content;
 using Cafe.Core.Tasks;
 using Cafe.Engine.Scene;
 using Cafe.Engine.Scenes;
+using Cafe.Engine.Templates;
 
 namespace Cafe.Core.Boot;
 
@@ -11,8 +12,10 @@ public sealed class CoreSceneBuilder : ISceneBuilder
     private readonly SceneLayout _layout;
     private readonly TaskSetLoader _taskSets;
     private readonly KernelHolder _kernelHolder;
+    private readonly TemplateInstantiator? _templates;
 
-    public CoreSceneBuilder(SceneLayout layout, TaskSetLoader taskSets, KernelHolder kernelHolder)
+    /// <param name="templates">Builds the layout's object templates; a layout that names templates needs it.</param>
+    public CoreSceneBuilder(SceneLayout layout, TaskSetLoader taskSets, KernelHolder kernelHolder, TemplateInstantiator? templates = null)
     {
         ArgumentNullException.ThrowIfNull(layout);
         ArgumentNullException.ThrowIfNull(taskSets);
@@ -20,6 +23,11 @@ public sealed class CoreSceneBuilder : ISceneBuilder
         _layout = layout;
         _taskSets = taskSets;
         _kernelHolder = kernelHolder;
+        _templates = templates;
+        if (layout.templates.Count > 0 && templates is null)
+        {
+            throw new InvalidOperationException("A scene layout that names object templates needs a template instantiator.");
+        }
     }
 
     /// <summary>The layout file of a scene: its name with the characters a file name cannot hold replaced.</summary>
@@ -31,10 +39,11 @@ public sealed class CoreSceneBuilder : ISceneBuilder
         return Path.Combine("core", "scenes", file + ".json");
     }
 
-    public static CoreSceneBuilder FromContent(CoreContent content, TaskSetLoader taskSets, KernelHolder kernelHolder, string sceneName)
+    public static CoreSceneBuilder FromContent(
+        CoreContent content, TaskSetLoader taskSets, KernelHolder kernelHolder, string sceneName, TemplateInstantiator? templates = null)
     {
         ArgumentNullException.ThrowIfNull(content);
-        return new CoreSceneBuilder(content.Read<SceneLayout>(LayoutPath(sceneName)), taskSets, kernelHolder);
+        return new CoreSceneBuilder(content.Read<SceneLayout>(LayoutPath(sceneName)), taskSets, kernelHolder, templates);
     }
 
     public IEnumerable<float> Build(LoadedScene scene)
@@ -46,6 +55,13 @@ public sealed class CoreSceneBuilder : ISceneBuilder
             yield return 0.5f;
         }
 
+        for (var i = 0; i < _layout.templates.Count; i++)
+        {
+            _templates!.Instantiate(_layout.templates[i], scene);
+            yield return (i + 1f) / (_layout.templates.Count + 1f);
+        }
+
+        // The controller comes last: its enter tasks may look for what the templates built.
         if (_layout.sceneController is { } controllerLayout)
         {
             BuildSceneController(scene, controllerLayout);

@@ -1,3 +1,4 @@
+using Cafe.Engine.Templates;
 using Newtonsoft.Json;
 
 namespace Cafe.Core.Content;
@@ -15,44 +16,26 @@ public sealed class CoreContent
     };
 
     public CoreContent(string rootPath)
+        : this(new ContentRoot(rootPath))
     {
-        ArgumentException.ThrowIfNullOrEmpty(rootPath);
-        RootPath = Path.GetFullPath(rootPath);
     }
 
-    public string RootPath { get; }
+    public CoreContent(ContentRoot root)
+    {
+        Root = root ?? throw new ArgumentNullException(nameof(root));
+    }
 
-    public static CoreContent NextToProgram() => new(Path.Combine(AppContext.BaseDirectory, "content"));
+    /// <summary>The engine's content folder, whose path rules every read here goes through.</summary>
+    public ContentRoot Root { get; }
+
+    public string RootPath => Root.RootPath;
+
+    public static CoreContent NextToProgram() => new(ContentRoot.NextToProgram());
 
     /// <summary>The full path of a content file; a path that leaves the content root is refused.</summary>
-    public string Resolve(string relativePath)
-    {
-        ArgumentException.ThrowIfNullOrEmpty(relativePath);
-        if (Path.IsPathRooted(relativePath))
-        {
-            throw new InvalidDataException($"The content path '{relativePath}' must be relative to the content root.");
-        }
+    public string Resolve(string relativePath) => Root.Resolve(relativePath);
 
-        var full = Path.GetFullPath(Path.Combine(RootPath, relativePath));
-        var root = RootPath.EndsWith(Path.DirectorySeparatorChar) ? RootPath : RootPath + Path.DirectorySeparatorChar;
-        if (!full.StartsWith(root, StringComparison.Ordinal))
-        {
-            throw new InvalidDataException($"The content path '{relativePath}' leaves the content root '{RootPath}'.");
-        }
-
-        return full;
-    }
-
-    public string ReadAllText(string relativePath)
-    {
-        var path = Resolve(relativePath);
-        if (!File.Exists(path))
-        {
-            throw new FileNotFoundException($"The content file '{relativePath}' does not exist under '{RootPath}'.", path);
-        }
-
-        return File.ReadAllText(path);
-    }
+    public string ReadAllText(string relativePath) => Root.ReadAllText(relativePath);
 
     /// <summary>Reads a settings or data object; unknown members are errors, so that a typo does not pass as a default.</summary>
     public T Read<T>(string relativePath)

@@ -4,6 +4,7 @@ using Cafe.Desktop.Running;
 using Cafe.Engine.Composition;
 using Cafe.Engine.Device;
 using Cafe.Engine.Input;
+using Cafe.Engine.Loop;
 using Cafe.Engine.Storage;
 
 namespace Cafe.Desktop.Composition;
@@ -36,7 +37,9 @@ public sealed class DesktopInstaller : IInstaller
 
         builder.Register(_ => new Screen(1280, 720, 96f)).AsSelf().As<IScreen>().SingleInstance();
         builder.RegisterType<ApplicationEvents>().AsSelf().As<IApplicationEvents>().As<IApplicationEventsFeed>().SingleInstance();
-        builder.RegisterType<InputState>().AsSelf().As<IInput>().As<IInputFeed>().SingleInstance();
+        // Latched first in every frame (build callbacks run in registration order, so before the gestures),
+        // so that what the game reads is this frame's input.
+        builder.RegisterFrameListener<InputState>(FramePhase.Input);
         builder.RegisterType<GameStart>().SingleInstance();
     }
 }

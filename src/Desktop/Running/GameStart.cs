@@ -1,44 +1,44 @@
-using Cafe.Desktop.Scenes;
+using Cafe.Core.Messaging;
+using Cafe.Core.Tasks;
 using Cafe.Engine.Device;
-using Cafe.Engine.Input;
 using Cafe.Engine.Logging;
-using Cafe.Engine.Loop;
 using Cafe.Engine.Rendering;
 using Cafe.Engine.Scene;
-using Cafe.Engine.Scenes;
 
 namespace Cafe.Desktop.Running;
 
-/// <summary>What both runs do before the first frame: hook the device into the loop and load the first scene.</summary>
-public sealed class GameStart
+/// <summary>
+/// What both runs do before the first frame: give the render world its screen, and say in the log when the
+/// kernel has finished a loading, so that a run can be checked from its log.
+/// </summary>
+public sealed class GameStart : IDisposable
 {
     private const string Tag = "#Desktop#";
-    private readonly FrameLoop _loop;
     private readonly SceneWorld _world;
-    private readonly SceneManager _scenes;
-    private readonly InputState _input;
     private readonly IScreen _screen;
-    private readonly FirstSceneBuilder _firstScene;
+    private readonly IMessageBus _bus;
     private readonly ILog _log;
+    private readonly Action<LoadingEndEvent> _onLoadingEnd;
 
-    public GameStart(FrameLoop loop, SceneWorld world, SceneManager scenes, InputState input, IScreen screen, FirstSceneBuilder firstScene, ILog log)
+    public GameStart(SceneWorld world, IScreen screen, IMessageBus bus, ILog log)
     {
-        _loop = loop ?? throw new ArgumentNullException(nameof(loop));
         _world = world ?? throw new ArgumentNullException(nameof(world));
-        _scenes = scenes ?? throw new ArgumentNullException(nameof(scenes));
-        _input = input ?? throw new ArgumentNullException(nameof(input));
         _screen = screen ?? throw new ArgumentNullException(nameof(screen));
-        _firstScene = firstScene ?? throw new ArgumentNullException(nameof(firstScene));
+        _bus = bus ?? throw new ArgumentNullException(nameof(bus));
         _log = log ?? throw new ArgumentNullException(nameof(log));
+        _onLoadingEnd = OnLoadingEnd;
     }
 
     public void Start()
     {
-        // Input latches first in every frame, so that what the game reads is this frame's input.
-        _loop.Add(FramePhase.Input, _input);
         RenderWorld.For(_world).Screen = _screen;
-        _scenes.Register(FirstSceneBuilder.SceneName, _firstScene);
-        _scenes.Load(FirstSceneBuilder.SceneName);
-        _log.Info(Tag, $"Game started in the scene '{FirstSceneBuilder.SceneName}'.");
+        _bus.Subscribe(_onLoadingEnd);
+    }
+
+    public void Dispose() => _bus.UnSubscribe(_onLoadingEnd);
+
+    private void OnLoadingEnd(LoadingEndEvent loadingEnd)
+    {
+        _log.Info(Tag, $"Loading ended; the scene '{loadingEnd.scene}' is playing.");
     }
 }

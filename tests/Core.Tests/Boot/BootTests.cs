@@ -45,6 +45,8 @@ public sealed class BootTests : IDisposable
         Assert.Null(_host.Scenes.GetScene("Boot"));
         Assert.NotNull(_host.Scenes.GetScene("Cafe - Game"));
         Assert.Equal("Cafe - Game", _host.Scenes.ActiveScene?.Name);
+        // The game scene's layout names the cafe's template; it is built into that scene.
+        Assert.Equal("Cafe - Game", _host.World.Find("Cafe")?.Scene.Name);
         Assert.Equal(60, _host.Loop.TargetFrameRate);
         Assert.Equal(1f, screen.Progress);
         Assert.Contains("screen shown", _journal);

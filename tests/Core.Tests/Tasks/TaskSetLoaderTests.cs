@@ -2,6 +2,7 @@ using Cafe.Core.Boot;
 using Cafe.Core.Content;
 using Cafe.Core.Tasks;
 using Cafe.Core.Tests.Fixtures;
+using Cafe.Engine.Templates;
 
 namespace Cafe.Core.Tests.Tasks;
 
@@ -69,7 +70,8 @@ public sealed class TaskSetLoaderTests : IDisposable
     [InlineData("/etc/passwd")]
     public void A_path_leaving_the_content_root_is_refused(string path)
     {
-        Assert.Throws<InvalidDataException>(() => _loader.Build(path, _world.Scene.CreateObject("Set")));
+        var error = Assert.Throws<ContentPathException>(() => _loader.Build(path, _world.Scene.CreateObject("Set")));
+        Assert.Contains(path, error.Message, StringComparison.Ordinal);
     }
 
     private void Write(string name, string json) => File.WriteAllText(Path.Combine(_root, "sets", name + ".json"), json);

@@ -1,0 +1,203 @@
+namespace Cafe.Rules.Buildings;
+
+// Ending what construction started: the completion check, the remaining time, completion, cancellation, removal.
+public partial class BuildingsController
+{
+    public virtual bool CheckBuildCompletion(string id) => CheckBuildCompletionInternal(id, true);
+
+    /// <summary>
+    /// True once the construction under way has passed its end, so that <see cref="FinishBuild"/> succeeds on the
+    /// same clock; an instance with nothing under way answers false.
+    /// </summary>
+    public virtual bool CheckBuildCompletionInternal(string id, bool recordOperation = true)
+    {
+        if (Find(id, out var building, out var template) is { } missing)
+        {
+            return Fail(missing);
+        }
+
+        if (building.bIsBuilding == 1)
+        {
+            if (!TemplateLevels.TryGetConstruction(template, building.level + 1, out var costs))
+            {
+                return Fail(GenerateInvalidDefinitionError(id, building.templateId, time));
+            }
+
+            if (time > (long)building.startBuildTime + costs.Duration)
+            {
+                return true;
+            }
+        }
+
+        if (recordOperation)
+        {
+            Record(Success(id, building.templateId));
+        }
+
+        return false;
+    }
+
+    public virtual int CalculateBuildRemainingTime(string id, int level) =>
+        CalculateBuildRemainingTimeInternal(id, level, true);
+
+    /// <summary>Seconds until the construction of the (clamped) level ends, never below 0; -1 on failure.</summary>
+    public virtual int CalculateBuildRemainingTimeInternal(string id, int level, bool recordOperation = true)
+    {
+        if (Find(id, out var building, out var template) is { } missing)
+        {
+            return Fail(missing, -1);
+        }
+
+        var levels = TemplateLevels.MaxLevel(template) + 1;
+        var durations = template.build_duration;
+        if (levels == 0 || durations is null)
+        {
+            return Fail(GenerateInvalidDefinitionError(id, building.templateId, time), -1);
+        }
+
+        var index = TemplateLevels.Clamp(level, levels);
+        if (index >= durations.Count)
+        {
+            return Fail(GenerateInvalidDefinitionError(id, building.templateId, time), -1);
+        }
+
+        var remaining = (long)building.startBuildTime + durations[index] - time;
+        if (remaining < 0)
+        {
+            return 0;
+        }
+
+        if (recordOperation)
+        {
+            Record(Success(id, building.templateId));
+        }
+
+        return (int)Math.Min(remaining, int.MaxValue);
+    }
+
+    public virtual bool FinishBuild(string id) => FinishBuildInternal(id, true);
+
+    /// <summary>Completes a construction whose end has come: level up, worker back, the level's experience recorded.</summary>
+    public virtual bool FinishBuildInternal(string id, bool recordOperation = true)
+    {
+        if (Find(id, out var building, out var template) is { } missing)
+        {
+            return Fail(missing);
+        }
+
+        if (building.bIsBuilding == 0)
+        {
+            return Fail(GenerateInvalidStateError(building.id, building.templateId));
+        }
+
+        var next = building.level + 1;
+        if (!TemplateLevels.TryGetConstruction(template, next, out var costs))
+        {
+            return Fail(GenerateInvalidDefinitionError(id, building.templateId, time));
+        }
+
+        if (time < (long)building.startBuildTime + costs.Duration)
+        {
+            return Fail(GenerateInvalidOperationError(building.id, building.templateId, time));
+        }
+
+        CompleteLevel(building, template);
+        if (recordOperation)
+        {
+            var record = Success(id, building.templateId);
+            record.xp = costs.Experience;
+            Record(record);
+        }
+
+        return true;
+    }
+
+    public virtual bool CancelBuild(string id) => CancelBuildInternal(id, true);
+
+    /// <summary>
+    /// Stops the construction under way and gives back what it cost, or nothing when it was begun without spending;
+    /// a first construction cancelled removes the instance.
+    /// </summary>
+    public virtual bool CancelBuildInternal(string id, bool recordOperation = true)
+    {
+        if (Find(id, out var building, out var template) is { } missing)
+        {
+            return Fail(missing);
+        }
+
+        if (building.bIsBuilding == 0)
+        {
+            return Fail(GenerateInvalidStateError(building.id, building.templateId));
+        }
+
+        if (!TemplateLevels.TryGetConstruction(template, building.level + 1, out var costs))
+        {
+            return Fail(GenerateInvalidDefinitionError(id, building.templateId, time));
+        }
+
+        var refund = building.bIsFreeConstruction == 0;
+        building.bIsBuilding = 0;
+        building.bIsFreeConstruction = 0;
+        if (refund)
+        {
+            resources.Store(costs.Resource1, costs.Cost1);
+            resources.Store(costs.Resource2, costs.Cost2);
+        }
+
+        building.lastProductionTime = time;
+        if (RequiresWorker(template.id!))
+        {
+            FreeWorker(template.worker_required!);
+        }
+
+        if (recordOperation)
+        {
+            Record(refund ? Success(id, building.templateId, costs) : Success(id, building.templateId));
+        }
+
+        return building.level < 0 ? DestroyInternal(id, false) : true;
+    }
+
+    public virtual bool Destroy(string id) => DestroyInternal(id, true);
+
+    /// <summary>Removes the instance and lowers its template's count; a construction under way gives its worker back.</summary>
+    public virtual bool DestroyInternal(string id, bool recordOperation = true)
+    {
+        var building = GetData(id);
+        if (building is null)
+        {
+            return Fail(GenerateMissingDataError(id, time));
+        }
+
+        buildings_data.Remove(id);
+        if (building.templateId is not null)
+        {
+            buildings_type_quantities[building.templateId] = QuantityOf(building.templateId) - 1;
+        }
+
+        var template = GetTemplate(building.templateId);
+        if (building.bIsBuilding == 1 && template is not null && RequiresWorker(template.id!))
+        {
+            FreeWorker(template.worker_required!);
+        }
+
+        if (recordOperation)
+        {
+            Record(Success(id, building.templateId));
+        }
+
+        return true;
+    }
+
+    private void CompleteLevel(BuildingDynamicModel building, BuildingStaticModel template)
+    {
+        building.bIsBuilding = 0;
+        building.bIsFreeConstruction = 0;
+        building.lastProductionTime = time;
+        building.level++;
+        if (RequiresWorker(template.id!))
+        {
+            FreeWorker(template.worker_required!);
+        }
+    }
+}
