@@ -1,6 +1,7 @@
 using Cafe.Engine.Logging;
 using Cafe.Server.Analytics;
 using Newtonsoft.Json;
+using Cafe.Rules.Codes;
 
 namespace Cafe.Server.Calls;
 
@@ -73,14 +74,14 @@ public abstract class CallBase
     /// <summary>Run by the engine once the outcome is known.</summary>
     public void ProcessResult()
     {
-        if (result == CallCodes.ResultOK)
+        if (result == ErrorCodes.ResultOK)
         {
             OnTerminatedOk();
             return;
         }
 
         var services = Services;
-        var anotherDevice = errorCode == CallCodes.ResultSessionAnotherDevice;
+        var anotherDevice = errorCode == ErrorCodes.ResultSessionAnotherDevice;
         try
         {
             var message = services.Redactor.Redact(ParametersAsText());
@@ -104,7 +105,7 @@ public abstract class CallBase
         OnTerminatedFail();
         if (anotherDevice)
         {
-            services.Bus.Notify(new SyncErrorEvent(CallCodes.ResultSessionAnotherDevice));
+            services.Bus.Notify(new SyncErrorEvent(ErrorCodes.ResultSessionAnotherDevice));
         }
     }
 

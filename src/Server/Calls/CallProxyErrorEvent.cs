@@ -1,4 +1,5 @@
 using Cafe.Core.Messaging;
+using Cafe.Rules.Codes;
 
 namespace Cafe.Server.Calls;
 
@@ -9,7 +10,7 @@ public sealed record CallProxyErrorEvent(CallBase Call) : IMessageBusEvent
 
     public string ErrorId => "PROXY_ERROR";
 
-    public int ErrorCode => CallCodes.ConnectionError;
+    public int ErrorCode => ErrorCodes.ConnectionError;
 
     public string Reply => ProxyMessage;
 }

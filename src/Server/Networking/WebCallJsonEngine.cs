@@ -6,6 +6,7 @@ using Cafe.Engine.Web;
 using Cafe.Server.Calls;
 using Cafe.Server.Json;
 using Newtonsoft.Json;
+using Cafe.Rules.Codes;
 
 namespace Cafe.Server.Networking;
 
@@ -144,9 +145,9 @@ public sealed class WebCallJsonEngine : IWebCallEngine, IDisposable
             }
 
             call.result = 0;
-            call.errorCode = CallCodes.ConnectionError;
+            call.errorCode = ErrorCodes.ConnectionError;
             RunOutcome(call, text);
-            _bus.Notify(new CallServerErrorEvent(call, ErrorIdOf(CallCodes.ConnectionError), CallCodes.ConnectionError, text));
+            _bus.Notify(new CallServerErrorEvent(call, ErrorIdOf(ErrorCodes.ConnectionError), ErrorCodes.ConnectionError, text));
             yield break;
         }
 
@@ -206,13 +207,13 @@ public sealed class WebCallJsonEngine : IWebCallEngine, IDisposable
         }
         else if (IsProxyError(trimmed))
         {
-            call.errorCode = CallCodes.ProxyError;
+            call.errorCode = ErrorCodes.ProxyError;
             _bus.Notify(new CallProxyErrorEvent(call));
         }
         else
         {
-            call.errorCode = CallCodes.ConnectionError;
-            _bus.Notify(new CallServerErrorEvent(call, ErrorIdOf(CallCodes.ConnectionError), CallCodes.ConnectionError, text));
+            call.errorCode = ErrorCodes.ConnectionError;
+            _bus.Notify(new CallServerErrorEvent(call, ErrorIdOf(ErrorCodes.ConnectionError), ErrorCodes.ConnectionError, text));
         }
 
         call.result = 0;
@@ -239,14 +240,17 @@ public sealed class WebCallJsonEngine : IWebCallEngine, IDisposable
     /// <summary>Chooses the event only: a result of 1, or a code that reports that nothing was done, is no server error.</summary>
     public static bool IsServerReplyError(CallBase call)
     {
-        if (call.result == CallCodes.ResultOK)
+        if (call.result == ErrorCodes.ResultOK)
         {
             return false;
         }
 
         return call.errorCode switch
         {
-            99 or 200 or 300 or 355 or 500 or 600 or 1600 or 1700 => false,
+            ErrorCodes.None or ErrorCodes.BuildingsNone or ErrorCodes.ItemsNone or ErrorCodes.SkillsNone
+                or ErrorCodes.InventoryNone or ErrorCodes.CharacterNone or ErrorCodes.CombatLogNone or ErrorCodes.ClanNone => false,
+
+            // Base codes of the blocks of other games on the same server; this game never acts on them.
             20000 or 20100 or 20200 or 20300 or 20400 or 30100 => false,
             _ => true,
         };

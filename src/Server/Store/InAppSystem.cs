@@ -4,6 +4,7 @@ using Cafe.Server.Analytics;
 using Cafe.Server.Calls;
 using Cafe.Server.GameData;
 using Cafe.Server.Platform;
+using Cafe.Rules.Codes;
 
 namespace Cafe.Server.Store;
 
@@ -213,7 +214,7 @@ public sealed class InAppSystem : IInAppSystem
             },
             failed =>
             {
-                if (failed.errorCode is CallCodes.InAppInvalidReceipt or CallCodes.InAppNotFound)
+                if (failed.errorCode is ErrorCodes.InAppInvalidReceipt or ErrorCodes.InAppNotFound)
                 {
                     // The server has decided for good (a receipt it already granted, or a pack it does not sell): keeping it would retry for ever.
                     _pending.Remove(grant);
