@@ -1,6 +1,7 @@
 using Autofac;
 using Cafe.Engine.Composition;
 using Cafe.Engine.Loop;
+using Cafe.Server.CallAnalytics;
 using Cafe.Server.Calls;
 using Cafe.Server.GameData;
 using Cafe.Server.Networking;
@@ -47,6 +48,8 @@ public sealed class DICoreServerInstaller : IInstaller
         builder.RegisterType<WebCallDefaultScheduler>().As<IWebCallScheduler>().AsSelf().SingleInstance();
         builder.RegisterType<WebCallJsonEngine>().As<IWebCallEngine>().AsSelf().SingleInstance()
             .OnActivated(e => e.Instance.InitEngine());
+        builder.RegisterType<WebCallJsonEngineEventsHandler>().AsSelf().As<IWebCallEngineEventsHandler>().SingleInstance()
+            .AutoActivate().OnActivated(e => e.Instance.Initialize());
         builder.RegisterType<CallSecuritySigner>().As<ISecuritySigner>().SingleInstance();
         builder.RegisterType<CallFactory>().AsSelf().SingleInstance().AutoActivate();
         builder.RegisterType<CallServices>().AsSelf().SingleInstance();

@@ -44,7 +44,7 @@ public sealed class StorePurchaseTests : IDisposable
         Assert.Equal("gems_small", (string)data["inApp"]!);
         Assert.Equal("cafe.gems.small", (string)JObject.Parse((string)data["receipt"]!)["productId"]!);
         Assert.StartsWith("local-signature-", (string)data["key"]!);
-        Assert.Equal(["CheckoutInitiatedEvent", "DesignEvent", "BusinessEvent", "ResourceEvent"], _link.Analytics.Events.Where(e => e is not DesignEvent d || d.Categories?[0] != "InApps").Select(e => e.GetType().Name));
+        Assert.Equal(["CheckoutInitiatedEvent", "DesignEvent", "BusinessEvent", "ResourceEvent"], _link.Analytics.Events.Where(e => e is not DesignEvent d || d.Categories?[0] is not ("InApps" or "Server")).Select(e => e.GetType().Name));
     }
 
     [Fact]

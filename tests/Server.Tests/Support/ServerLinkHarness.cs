@@ -53,6 +53,7 @@ public sealed class ServerLinkHarness : IDisposable
         builder.RegisterInstance(folder).As<IDataFolder>();
         builder.Register(c => new JsonFileKeyValueStore(folder, new FileOperations(), Log)).As<IKeyValueStore>().SingleInstance();
         new DIJsonInstaller().Install(builder);
+        new DiAssertionSystemInstaller().Install(builder);
         new DICoreServerInstaller(Configuration).Install(builder);
         extra?.Invoke(builder);
         Container = builder.Build();
