@@ -24,6 +24,7 @@ public sealed class JsonSystem : IJsonSystem
         converters.Add(new Vector3Converter());
         converters.Add(new IntReactivePropertyConverter());
         converters.Add(new StringReactivePropertyConverter());
+        converters.Add(new BoolReactivePropertyConverter());
         if (clanMemberCreator != null)
         {
             converters.Add(clanMemberCreator.Converter);

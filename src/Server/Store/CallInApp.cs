@@ -1,5 +1,6 @@
 using Autofac;
 using Cafe.Server.Calls;
+using Cafe.Server.DynamicData;
 using Cafe.Server.Template;
 using Cafe.Server.Users;
 using Newtonsoft.Json;
@@ -9,12 +10,15 @@ namespace Cafe.Server.Store;
 /// <summary>"Buy/InApp": completes a store purchase on the server, which checks the receipt and grants the pack once.</summary>
 public class CallInApp : CallBase
 {
-    public CallInApp(UserModel player)
+    public CallInApp(UserModel player, IGameDynamicModel dynamicData)
     {
         this.player = player;
+        this.dynamicData = dynamicData;
     }
 
     public UserModel player;
+
+    public IGameDynamicModel dynamicData;
 
     public List<GachaPrizesModel> prizes = new();
 

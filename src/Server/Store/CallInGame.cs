@@ -1,5 +1,6 @@
 using Autofac;
 using Cafe.Server.Calls;
+using Cafe.Server.DynamicData;
 using Cafe.Server.Template;
 using Cafe.Server.Users;
 using Newtonsoft.Json;
@@ -12,12 +13,15 @@ public sealed class CallInGame : CallSessionBinded
     public const int ERROR_INGAME_NOT_FOUND = 2;
     public const int ERROR_INGAME_INSUFFICIENT_RESOURCES = 3;
 
-    public CallInGame(UserModel player)
+    public CallInGame(UserModel player, IGameDynamicModel dynamicData)
     {
         this.player = player;
+        this.dynamicData = dynamicData;
     }
 
     public UserModel player;
+
+    public IGameDynamicModel dynamicData;
 
     public List<GachaPrizesModel> prizes = new();
 

@@ -19,6 +19,7 @@ public static class StoreFixture
     public static void Register(ContainerBuilder builder)
     {
         builder.RegisterType<UserModel>().AsSelf().SingleInstance();
+        new DIGameDataInstaller().Install(builder);
         builder.RegisterInstance(new SeededRandom(7)).As<IRandom>();
         builder.RegisterInstance<Func<IEnumerable<InAppStaticModel>>>(() => [Gems, Starter]);
         builder.Register(c => new LocalDeviceIdentity(c.Resolve<Cafe.Engine.Storage.IKeyValueStore>(), c.Resolve<IRandom>())).As<IDeviceIdentity>().SingleInstance();
