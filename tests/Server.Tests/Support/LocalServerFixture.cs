@@ -37,7 +37,7 @@ public sealed class LocalServerFixture : IAsyncDisposable
     }
 
     public ServerLinkHarness Link(string? dataRoot = null, Action<Autofac.ContainerBuilder>? extra = null) =>
-        new(Web, Server.BaseAddress.ToString(), dataRoot, extra: extra, contentRoot: ContentRoot);
+        new(new RecordingWebRequests(Web), Server.BaseAddress.ToString(), dataRoot, extra: extra, contentRoot: ContentRoot);
 
     public async ValueTask DisposeAsync()
     {

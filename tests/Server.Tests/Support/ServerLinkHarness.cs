@@ -71,6 +71,8 @@ public sealed class ServerLinkHarness : IDisposable
 
     public FakeWebRequests Fake => (FakeWebRequests)Web;
 
+    public RecordingWebRequests Recorded => (RecordingWebRequests)Web;
+
     public string DataRoot { get; }
 
     public string ContentRoot { get; }
