@@ -11,6 +11,9 @@ public sealed class NotificationsInstaller : IInstaller
 {
     public const string FileName = "notifications.bin";
 
+    /// <summary>What the desktop's notification service holds scheduled, as a phone keeps it after the game quits.</summary>
+    public const string DeviceFileName = "device_notifications.bin";
+
     private readonly NotificationsSettings _settings;
 
     public NotificationsInstaller(NotificationsSettings settings)
@@ -23,7 +26,10 @@ public sealed class NotificationsInstaller : IInstaller
         ArgumentNullException.ThrowIfNull(builder);
         builder.RegisterInstance(_settings).AsSelf();
         builder.RegisterType<NotificationsState>().AsSelf().SingleInstance();
-        builder.RegisterType<LocalNotificationsPlatform>().AsSelf().As<IGameNotificationsPlatform>().SingleInstance().IfNotRegistered(typeof(IGameNotificationsPlatform));
+        builder.Register(c => new LocalNotificationsPlatform(
+                c.Resolve<TimeProvider>(),
+                new DefaultSerializer(c.Resolve<IDataFolder>().Resolve(DeviceFileName), c.Resolve<Cafe.Engine.Logging.ILog>())))
+            .AsSelf().As<IGameNotificationsPlatform>().SingleInstance().IfNotRegistered(typeof(IGameNotificationsPlatform));
         builder.Register<Func<IPendingNotificationsSerializer>>(c =>
         {
             var folder = c.Resolve<IDataFolder>();

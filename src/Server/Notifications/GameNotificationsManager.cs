@@ -217,9 +217,6 @@ public sealed class GameNotificationsManager
             if (!queued.Notification.Scheduled)
             {
                 _platform.ScheduleNotification(queued.Notification);
-
-                // What the platform now holds is what the next start reschedules after clearing.
-                queued.Reschedule = true;
             }
         }
 

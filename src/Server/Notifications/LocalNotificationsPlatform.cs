@@ -10,11 +10,23 @@ public sealed class LocalNotificationsPlatform : IGameNotificationsPlatform
     private readonly List<IGameNotification> _displayed = new();
     private readonly List<GameNotificationChannel> _channels = new();
     private readonly TimeProvider _time;
+    private readonly IPendingNotificationsSerializer? _device;
     private IGameNotification? _opening;
 
-    public LocalNotificationsPlatform(TimeProvider time)
+    /// <param name="device">Where the "device" keeps what is scheduled, so that it survives the game's quit as on a phone.</param>
+    public LocalNotificationsPlatform(TimeProvider time, IPendingNotificationsSerializer? device = null)
     {
         _time = time;
+        _device = device;
+        foreach (var kept in device?.Deserialize(this) ?? [])
+        {
+            if (kept is LocalGameNotification local)
+            {
+                local.Scheduled = true;
+            }
+
+            _scheduled.Add(kept);
+        }
     }
 
     public event Action<IGameNotification>? NotificationReceived;
@@ -38,13 +50,22 @@ public sealed class LocalNotificationsPlatform : IGameNotificationsPlatform
         }
 
         _scheduled.Add(notification);
+        Keep();
     }
 
-    public void CancelNotification(int id) => _scheduled.RemoveAll(n => n.Id == id);
+    public void CancelNotification(int id)
+    {
+        _scheduled.RemoveAll(n => n.Id == id);
+        Keep();
+    }
 
     public void DismissNotification(int id) => _displayed.RemoveAll(n => n.Id == id);
 
-    public void CancelAllScheduledNotifications() => _scheduled.Clear();
+    public void CancelAllScheduledNotifications()
+    {
+        _scheduled.Clear();
+        Keep();
+    }
 
     public void DismissAllDisplayedNotifications() => _displayed.Clear();
 
@@ -78,6 +99,22 @@ public sealed class LocalNotificationsPlatform : IGameNotificationsPlatform
             }
         }
 
+        if (delivered > 0)
+        {
+            Keep();
+        }
+
         return delivered;
+    }
+
+    private void Keep()
+    {
+        var list = new List<QueuedNotification>(_scheduled.Count);
+        foreach (var notification in _scheduled)
+        {
+            list.Add(new QueuedNotification(notification));
+        }
+
+        _device?.Serialize(list);
     }
 }
