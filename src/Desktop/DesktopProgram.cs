@@ -66,7 +66,8 @@ public static class DesktopProgram
         try
         {
             log.Info(Tag, $"Cafe starting {(options.Headless ? "headless" : "in a window")}; data folder {dataFolder.RootPath}.");
-            var ok = options.Headless ? RunHeadless(options, dataFolder, log) : RunWindow(options, dataFolder, log);
+            using var server = EmbeddedGameServer.Start(options, dataFolder, log);
+            var ok = options.Headless ? RunHeadless(options, dataFolder, server.Endpoint, log) : RunWindow(options, dataFolder, server.Endpoint, log);
             log.Info(Tag, ok ? "Cafe stopped cleanly." : "Cafe stopped without doing all it was asked.");
             return ok ? Success : Failure;
         }
@@ -78,9 +79,9 @@ public static class DesktopProgram
     }
 
     /// <summary>The modules both runs add above the core's, in the order they build on each other.</summary>
-    private static List<IInstaller> GameInstallers(DesktopOptions options, IDataFolder dataFolder) =>
+    private static List<IInstaller> GameInstallers(DesktopOptions options, IDataFolder dataFolder, GameServerEndpoint server) =>
     [
-        new DesktopInstaller(options, dataFolder),
+        new DesktopInstaller(options, dataFolder, server),
         new GesturesInstaller(),
         new TweensInstaller(),
         new AnimationInstaller(),
@@ -97,12 +98,12 @@ public static class DesktopProgram
         return e;
     }
 
-    private static bool RunHeadless(DesktopOptions options, IDataFolder dataFolder, ILog log)
+    private static bool RunHeadless(DesktopOptions options, IDataFolder dataFolder, GameServerEndpoint server, ILog log)
     {
         // The host goes last: its disposal unloads the scenes while the services they use still exist.
         using var host = new HeadlessHost(log, TimeProvider.System);
         var content = CoreContent.NextToProgram();
-        var installers = GameInstallers(options, dataFolder);
+        var installers = GameInstallers(options, dataFolder, server);
         installers.Add(new HeadlessInstaller(host));
         using var boot = CoreBoot.Start(host, content, installers);
         using var stop = new StopSignal();
@@ -111,14 +112,15 @@ public static class DesktopProgram
         return true;
     }
 
-    private static bool RunWindow(DesktopOptions options, IDataFolder dataFolder, ILog log)
+    private static bool RunWindow(DesktopOptions options, IDataFolder dataFolder, GameServerEndpoint server, ILog log)
     {
         var loop = new FrameLoop(log, new FrameSynchronizationContext());
         var world = new SceneWorld(loop, log);
         var scenes = new SceneManager(world);
         var content = CoreContent.NextToProgram();
-        var installers = GameInstallers(options, dataFolder);
+        var installers = GameInstallers(options, dataFolder, server);
         installers.Add(new RaylibInstaller(new WindowOptions(), content.Resolve("fonts")));
+        installers.Add(new Samples.UISampleInstaller());
         installers.Add(new WindowGameInstaller());
         using var boot = CoreBoot.Start(loop, world, scenes, log, TimeProvider.System, content, installers);
         using var stop = new StopSignal();

@@ -20,6 +20,9 @@ public sealed class HeadlessRunTests
         Assert.True(File.Exists(logFile), run.Describe($"The run should log into the data folder ('{logFile}')"));
         var log = File.ReadAllText(logFile);
         Assert.Contains("Loading ended; the scene 'Cafe - Game' is playing.", log, StringComparison.Ordinal);
+        // Without --server the program runs the local game server itself, on loopback, with its data beside the device's.
+        Assert.Contains("Local game server listening on http://127.0.0.1:", log, StringComparison.Ordinal);
+        Assert.True(File.Exists(Path.Combine(data, "localserver", "localserver.db")), run.Describe("The local server keeps its data in the data folder"));
         Assert.Contains("Cafe stopped cleanly.", log, StringComparison.Ordinal);
         Assert.DoesNotContain(" ERROR ", log, StringComparison.Ordinal);
     }

@@ -16,6 +16,8 @@ public static class CommandLineParser
           --screenshot FILE   save the last frame as a PNG file (window runs only; needs --frames)
           --data-dir DIR      the device data folder (key-value store, saves, logs);
                               default: the user's local data folder, under "Cafe"
+          --server URL        the game server to talk to (https, or http on loopback);
+                              default: a local game server started inside the program
           --help              show this text
         """;
 
@@ -74,6 +76,19 @@ public static class CommandLineParser
                     }
 
                     options = options with { DataDirectory = folder };
+                    break;
+                case "--server":
+                    if (!TryTakeValue(args, ref i, out var address))
+                    {
+                        return CommandLineResult.Failure("The option '--server' needs an address.");
+                    }
+
+                    if (ServerAddress.Check(address) is { } problem)
+                    {
+                        return CommandLineResult.Failure(problem);
+                    }
+
+                    options = options with { Server = new Uri(address.EndsWith('/') ? address : address + "/") };
                     break;
                 default:
                     return CommandLineResult.Failure($"Unknown option '{name}'.");

@@ -15,5 +15,8 @@ public sealed record DesktopOptions
     /// <summary>The device data folder; null means the user's own data folder.</summary>
     public string? DataDirectory { get; init; }
 
+    /// <summary>The game server to talk to; null starts the local game server inside the program.</summary>
+    public Uri? Server { get; init; }
+
     public bool ShowHelp { get; init; }
 }

@@ -11,24 +11,27 @@ namespace Cafe.Desktop.Composition;
 
 /// <summary>
 /// The device the game runs on, as the desktop provides it: the command line's options, the data
-/// folder with its key-value store, the screen, the application events, the input state, and the
-/// start of the game.
+/// folder with its key-value store, the game server's address, the screen, the application events,
+/// the input state, and the start of the game.
 /// </summary>
 public sealed class DesktopInstaller : IInstaller
 {
     private readonly DesktopOptions _options;
     private readonly IDataFolder _dataFolder;
+    private readonly GameServerEndpoint _server;
 
-    public DesktopInstaller(DesktopOptions options, IDataFolder dataFolder)
+    public DesktopInstaller(DesktopOptions options, IDataFolder dataFolder, GameServerEndpoint server)
     {
         _options = options ?? throw new ArgumentNullException(nameof(options));
         _dataFolder = dataFolder ?? throw new ArgumentNullException(nameof(dataFolder));
+        _server = server ?? throw new ArgumentNullException(nameof(server));
     }
 
     public void Install(ContainerBuilder builder)
     {
         ArgumentNullException.ThrowIfNull(builder);
         builder.RegisterInstance(_options);
+        builder.RegisterInstance(_server);
         builder.RegisterInstance(_dataFolder).As<IDataFolder>();
         builder.RegisterType<FileOperations>().As<IFileOperations>().SingleInstance();
         builder.RegisterType<JsonFileKeyValueStore>().As<IKeyValueStore>().SingleInstance();

@@ -1,6 +1,7 @@
 using Cafe.LocalServer.Data;
 using Cafe.LocalServer.GameData;
 using Cafe.LocalServer.Protocol;
+using Cafe.Rules.Codes;
 using Microsoft.Extensions.Logging;
 using Newtonsoft.Json.Linq;
 
@@ -91,7 +92,7 @@ internal sealed class AccountCommands : ICommandGroup
         if (user is null || string.IsNullOrEmpty(secret) || !SecretDigest.Matches(secret, user.SecretHash))
         {
             _log.LogWarning("Login refused for player {IdUser}: unknown player or wrong user secret", idUser);
-            return ServerReply.Failure(ServerCodes.UnableToLoadUser);
+            return ServerReply.Failure(ErrorCodes.UnableToLoadUser);
         }
 
         var firstOfDay = DayOf(user.LastLogin) != DayOf(context.UnixNow);
@@ -109,7 +110,7 @@ internal sealed class AccountCommands : ICommandGroup
         var named = parameters.OptionalString("id_user");
         if (named is not null && named != context.IdUser)
         {
-            throw new ProtocolException(ServerCodes.BadParameters, "\"id_user\" is not the player of the session");
+            throw new ProtocolException(ErrorCodes.BadParameters, "\"id_user\" is not the player of the session");
         }
 
         using var work = _database.Begin();
@@ -118,7 +119,7 @@ internal sealed class AccountCommands : ICommandGroup
             context.IdUser,
             parameters.OptionalString("token", MaxTokenLength) is { Length: > 0 } token
                 ? token
-                : throw new ProtocolException(ServerCodes.BadParameters, "\"token\" must be a non-empty string"),
+                : throw new ProtocolException(ErrorCodes.BadParameters, "\"token\" must be a non-empty string"),
             parameters.OptionalString("platform", MaxTextLength) ?? "",
             parameters.OptionalString("language", MaxTextLength) ?? "");
         work.Commit();

@@ -1,6 +1,7 @@
 using Cafe.LocalServer.Data;
 using Cafe.LocalServer.GameData;
 using Cafe.LocalServer.Protocol;
+using Cafe.Rules.Codes;
 using Newtonsoft.Json.Linq;
 
 namespace Cafe.LocalServer.Commands;
@@ -49,13 +50,13 @@ internal sealed class BuyCommands : ICommandGroup
         var exchange = _catalog.FindInGame(context.Parameters.String("inGame"));
         if (exchange is null)
         {
-            return ServerReply.Failure(ServerCodes.InGameNotFound);
+            return ServerReply.Failure(ErrorCodes.InGameNotFound);
         }
 
         using var work = _database.Begin();
         if (!_resources.TrySpend(work, context.IdUser, exchange.Cost.Resource, exchange.Cost.Amount))
         {
-            return ServerReply.Failure(ServerCodes.InGameInsufficientResources);
+            return ServerReply.Failure(ErrorCodes.InGameInsufficientResources);
         }
 
         if (exchange.Result.Amount > 0)

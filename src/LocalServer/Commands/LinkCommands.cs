@@ -1,5 +1,6 @@
 using Cafe.LocalServer.Data;
 using Cafe.LocalServer.Protocol;
+using Cafe.Rules.Codes;
 
 namespace Cafe.LocalServer.Commands;
 
@@ -35,7 +36,7 @@ internal sealed class LinkCommands : ICommandGroup
         using var work = _database.Begin();
         if (_links.Find(work, socialId) is null)
         {
-            return ServerReply.Failure(ServerCodes.SocialNetworkLinkDoesNotExist);
+            return ServerReply.Failure(ErrorCodes.SocialNetworkLinkDoesNotExist);
         }
 
         return ServerReply.Ok()
@@ -49,7 +50,7 @@ internal sealed class LinkCommands : ICommandGroup
         var socialId = Field(context, "id");
         if (parameters.String("idUser") != context.IdUser)
         {
-            throw new ProtocolException(ServerCodes.BadParameters, "\"idUser\" is not the player of the session");
+            throw new ProtocolException(ErrorCodes.BadParameters, "\"idUser\" is not the player of the session");
         }
 
         var link = new SocialLink(
@@ -64,7 +65,7 @@ internal sealed class LinkCommands : ICommandGroup
         var existing = _links.Find(work, socialId);
         if (existing is not null && existing.IdUser != context.IdUser && !parameters.OptionalBool("forceOverride"))
         {
-            return ServerReply.Failure(ServerCodes.SocialNetworkLinkAlreadyExists);
+            return ServerReply.Failure(ErrorCodes.SocialNetworkLinkAlreadyExists);
         }
 
         _links.Put(work, link);
@@ -78,7 +79,7 @@ internal sealed class LinkCommands : ICommandGroup
         var value = context.Parameters.String(name);
         if (value.Length == 0 || value.Length > MaxFieldLength)
         {
-            throw new ProtocolException(ServerCodes.BadParameters, $"\"{name}\" must be 1 to {MaxFieldLength} characters");
+            throw new ProtocolException(ErrorCodes.BadParameters, $"\"{name}\" must be 1 to {MaxFieldLength} characters");
         }
 
         return value;
@@ -89,7 +90,7 @@ internal sealed class LinkCommands : ICommandGroup
         var value = context.Parameters.OptionalString(name) ?? "";
         if (value.Length > MaxFieldLength)
         {
-            throw new ProtocolException(ServerCodes.BadParameters, $"\"{name}\" must be at most {MaxFieldLength} characters");
+            throw new ProtocolException(ErrorCodes.BadParameters, $"\"{name}\" must be at most {MaxFieldLength} characters");
         }
 
         return value;

@@ -1,5 +1,6 @@
 using Cafe.LocalServer.Data;
 using Cafe.LocalServer.Protocol;
+using Cafe.Rules.Codes;
 
 namespace Cafe.LocalServer.Commands;
 
@@ -33,13 +34,13 @@ internal sealed class ProfileCommands : ICommandGroup
         var nick = context.Parameters.String("nick").Trim();
         if (!IsValidNick(nick))
         {
-            return ServerReply.Failure(ServerCodes.UsedOrInvalidNick);
+            return ServerReply.Failure(ErrorCodes.UsedOrInvalidNick);
         }
 
         using var work = _database.Begin();
         if (!_users.TrySetNick(work, context.IdUser, nick))
         {
-            return ServerReply.Failure(ServerCodes.UsedOrInvalidNick);
+            return ServerReply.Failure(ErrorCodes.UsedOrInvalidNick);
         }
 
         var reply = ServerReply.Ok().With("player", _views.Player(work, context.IdUser));
@@ -52,7 +53,7 @@ internal sealed class ProfileCommands : ICommandGroup
         var avatar = context.Parameters.String("avatar");
         if (avatar.Length > MaxAvatarLength)
         {
-            throw new ProtocolException(ServerCodes.BadParameters, "\"avatar\" is too long");
+            throw new ProtocolException(ErrorCodes.BadParameters, "\"avatar\" is too long");
         }
 
         using var work = _database.Begin();
@@ -68,7 +69,7 @@ internal sealed class ProfileCommands : ICommandGroup
         var installId = context.Parameters.OptionalString("appsflyer_id");
         if (installId is { Length: > MaxAttributionLength })
         {
-            throw new ProtocolException(ServerCodes.BadParameters, "\"appsflyer_id\" is too long");
+            throw new ProtocolException(ErrorCodes.BadParameters, "\"appsflyer_id\" is too long");
         }
 
         using var work = _database.Begin();

@@ -1,5 +1,6 @@
 using Cafe.LocalServer.Data;
 using Cafe.LocalServer.Protocol;
+using Cafe.Rules.Codes;
 
 namespace Cafe.LocalServer.Commands;
 
@@ -26,7 +27,7 @@ internal sealed class ProgressCommands : ICommandGroup
         var chapter = context.Parameters.String("chapter");
         if (chapter.Length == 0 || chapter.Length > MaxChapterLength)
         {
-            throw new ProtocolException(ServerCodes.BadParameters, "\"chapter\" must be 1 to 200 characters");
+            throw new ProtocolException(ErrorCodes.BadParameters, "\"chapter\" must be 1 to 200 characters");
         }
 
         var level = context.Parameters.Int("current_level");

@@ -1,6 +1,7 @@
 using Cafe.LocalServer.Data;
 using Cafe.LocalServer.GameData;
 using Cafe.LocalServer.Protocol;
+using Cafe.Rules.Codes;
 using Microsoft.Extensions.Logging;
 
 namespace Cafe.LocalServer.Commands;
@@ -27,20 +28,20 @@ internal sealed class PurchaseGrants
         var pack = _catalog.FindInApp(inAppId);
         if (pack is null)
         {
-            return ServerCodes.InAppNotFound;
+            return ErrorCodes.InAppNotFound;
         }
 
         var receipt = StoreReceipt.TryParse(context.Parameters.OptionalString("receipt"));
         if (receipt is null || receipt.ProductId != pack.Sku)
         {
             _log.LogWarning("{Command}: malformed receipt for pack {Pack} refused", context.Command, pack.Id);
-            return ServerCodes.InAppInvalidReceipt;
+            return ErrorCodes.InAppInvalidReceipt;
         }
 
         if (!_receipts.TryRecord(work, receipt.OrderId, context.IdUser, pack.Id, context.UnixNow))
         {
             _log.LogWarning("{Command}: a receipt already granted was sent again for pack {Pack}", context.Command, pack.Id);
-            return ServerCodes.InAppInvalidReceipt;
+            return ErrorCodes.InAppInvalidReceipt;
         }
 
         foreach (var reward in pack.Rewards)

@@ -1,6 +1,7 @@
 using Cafe.LocalServer.Data;
 using Cafe.LocalServer.GameData;
 using Cafe.LocalServer.Protocol;
+using Cafe.Rules.Codes;
 
 namespace Cafe.LocalServer.Commands;
 
@@ -31,7 +32,7 @@ internal sealed class ResourceCommands : ICommandGroup
         var amount = context.Parameters.Int("amount");
         if (amount <= 0)
         {
-            throw new ProtocolException(ServerCodes.BadParameters, "\"amount\" must be above 0");
+            throw new ProtocolException(ErrorCodes.BadParameters, "\"amount\" must be above 0");
         }
 
         if (Resolve(context, out var refusal) is not { } pair)
@@ -54,7 +55,7 @@ internal sealed class ResourceCommands : ICommandGroup
         var share = context.Parameters.Float("percentage");
         if (!(share > 0 && share <= 1))
         {
-            throw new ProtocolException(ServerCodes.BadParameters, "\"percentage\" must be above 0 and at most 1");
+            throw new ProtocolException(ErrorCodes.BadParameters, "\"percentage\" must be above 0 and at most 1");
         }
 
         if (Resolve(context, out var refusal) is not { } pair)
@@ -69,7 +70,7 @@ internal sealed class ResourceCommands : ICommandGroup
         var missing = (long)target - _resources.Get(work, context.IdUser, resource.Id);
         if (missing <= 0)
         {
-            return ServerReply.Failure(ServerCodes.UserFillAlreadyMax);
+            return ServerReply.Failure(ErrorCodes.UserFillAlreadyMax);
         }
 
         return Buy(work, context, resource, premium, (int)missing);
@@ -80,7 +81,7 @@ internal sealed class ResourceCommands : ICommandGroup
         var price = PremiumConversion.Price(resource, amount);
         if (!_resources.TrySpend(work, context.IdUser, premium.Id, price))
         {
-            return ServerReply.Failure(ServerCodes.UserFillWarehouseInsufficientPremium);
+            return ServerReply.Failure(ErrorCodes.UserFillWarehouseInsufficientPremium);
         }
 
         _resources.Add(work, context.IdUser, resource.Id, amount);
@@ -96,19 +97,19 @@ internal sealed class ResourceCommands : ICommandGroup
         var resource = _catalog.FindResource(context.Parameters.String("resource"));
         if (resource is null)
         {
-            refusal = ServerReply.Failure(ServerCodes.UserUnknownResource);
+            refusal = ServerReply.Failure(ErrorCodes.UserUnknownResource);
             return null;
         }
 
         if (_catalog.PremiumResource is not { } premium)
         {
-            refusal = ServerReply.Failure(ServerCodes.UserResourcePremiumNotFound);
+            refusal = ServerReply.Failure(ErrorCodes.UserResourcePremiumNotFound);
             return null;
         }
 
         if (resource.Id == premium.Id)
         {
-            throw new ProtocolException(ServerCodes.BadParameters, "the premium resource is not bought with itself");
+            throw new ProtocolException(ErrorCodes.BadParameters, "the premium resource is not bought with itself");
         }
 
         return (resource, premium);

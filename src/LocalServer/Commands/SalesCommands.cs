@@ -1,6 +1,7 @@
 using Cafe.LocalServer.Data;
 using Cafe.LocalServer.GameData;
 using Cafe.LocalServer.Protocol;
+using Cafe.Rules.Codes;
 using Newtonsoft.Json.Linq;
 
 namespace Cafe.LocalServer.Commands;
@@ -31,13 +32,13 @@ internal sealed class SalesCommands : ICommandGroup
         var inApp = context.Parameters.String("inApp");
         if (sale is null || !sale.IsActiveAt(context.UnixNow) || sale.InApp != inApp)
         {
-            return ServerReply.Failure(ServerCodes.SaleNotFound);
+            return ServerReply.Failure(ErrorCodes.SaleNotFound);
         }
 
         using var work = _database.Begin();
         if (!_salePurchases.TryRecord(work, context.IdUser, sale.Id, context.UnixNow))
         {
-            return ServerReply.Failure(ServerCodes.SaleNotFound);
+            return ServerReply.Failure(ErrorCodes.SaleNotFound);
         }
 
         var refusal = _grants.TryGrant(work, context, inApp);

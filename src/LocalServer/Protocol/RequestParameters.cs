@@ -1,3 +1,4 @@
+using Cafe.Rules.Codes;
 using Newtonsoft.Json.Linq;
 
 namespace Cafe.LocalServer.Protocol;
@@ -23,7 +24,7 @@ internal sealed class RequestParameters
         var value = OptionalString(name);
         if (value is { Length: var length } && length > maxLength)
         {
-            throw new ProtocolException(ServerCodes.BadParameters, $"parameter \"{name}\" is longer than {maxLength} characters");
+            throw new ProtocolException(ErrorCodes.BadParameters, $"parameter \"{name}\" is longer than {maxLength} characters");
         }
 
         return value;
@@ -58,5 +59,5 @@ internal sealed class RequestParameters
     };
 
     private static ProtocolException Bad(string name, string expected) =>
-        new(ServerCodes.BadParameters, $"parameter \"{name}\" must be {expected}");
+        new(ErrorCodes.BadParameters, $"parameter \"{name}\" must be {expected}");
 }

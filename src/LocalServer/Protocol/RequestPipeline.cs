@@ -1,5 +1,6 @@
 using Cafe.LocalServer.Data;
 using Cafe.LocalServer.Settings;
+using Cafe.Rules.Codes;
 using Microsoft.AspNetCore.Http;
 using Microsoft.Extensions.Logging;
 using Newtonsoft.Json;
@@ -68,30 +69,30 @@ internal sealed class RequestPipeline
     {
         if (!request.HasFormContentType)
         {
-            throw new ProtocolException(ServerCodes.BadParameters, "the request is not a form post");
+            throw new ProtocolException(ErrorCodes.BadParameters, "the request is not a form post");
         }
 
         var form = await request.ReadFormAsync(request.HttpContext.RequestAborted);
         if (form["data"].Count != 1)
         {
-            throw new ProtocolException(ServerCodes.BadParameters, "the form has no single \"data\" field");
+            throw new ProtocolException(ErrorCodes.BadParameters, "the form has no single \"data\" field");
         }
 
         var data = form["data"][0] ?? "";
         var signature = form["data2"].Count == 1 ? form["data2"][0] ?? "" : "";
         if (!_signer.Check(data, signature))
         {
-            throw new ProtocolException(ServerCodes.BadSign, "the \"data2\" signature does not match");
+            throw new ProtocolException(ErrorCodes.BadSign, "the \"data2\" signature does not match");
         }
 
         var parameters = new RequestParameters(ParseData(data));
         if (parameters.Float("version") < _settings.RequiredVersion)
         {
-            throw new ProtocolException(ServerCodes.ClientVersionRequireUpdate, "the client is older than the required version");
+            throw new ProtocolException(ErrorCodes.ClientVersionRequireUpdate, "the client is older than the required version");
         }
 
         var route = _commands.Find(command)
-            ?? throw new ProtocolException(ServerCodes.NotImplemented, "no such command");
+            ?? throw new ProtocolException(ErrorCodes.NotImplemented, "no such command");
 
         var idUser = route.Session == SessionRule.Required ? FindSessionUser(parameters) : "";
         return route.Handle(new CommandContext(command, parameters, idUser, _clock.Now));
@@ -102,7 +103,7 @@ internal sealed class RequestPipeline
         var token = parameters.OptionalString("session");
         if (string.IsNullOrEmpty(token))
         {
-            throw new ProtocolException(ServerCodes.ResultSessionNotFound, "the call carries no session");
+            throw new ProtocolException(ErrorCodes.ResultSessionNotFound, "the call carries no session");
         }
 
         SessionLookup session;
@@ -114,8 +115,8 @@ internal sealed class RequestPipeline
         return session.State switch
         {
             SessionState.Active => session.IdUser,
-            SessionState.Replaced => throw new ProtocolException(ServerCodes.ResultSessionAnotherDevice, "the session was replaced by a later login"),
-            _ => throw new ProtocolException(ServerCodes.ResultSessionNotFound, "the session is unknown"),
+            SessionState.Replaced => throw new ProtocolException(ErrorCodes.ResultSessionAnotherDevice, "the session was replaced by a later login"),
+            _ => throw new ProtocolException(ErrorCodes.ResultSessionNotFound, "the session is unknown"),
         };
     }
 
@@ -134,6 +135,6 @@ internal sealed class RequestPipeline
             // Falls through to the refusal below; the text itself is never logged.
         }
 
-        throw new ProtocolException(ServerCodes.BadParameters, "\"data\" is not one JSON object");
+        throw new ProtocolException(ErrorCodes.BadParameters, "\"data\" is not one JSON object");
     }
 }

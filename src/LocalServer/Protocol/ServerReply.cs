@@ -1,3 +1,4 @@
+using Cafe.Rules.Codes;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
@@ -28,7 +29,7 @@ internal sealed class ServerReply
     public static ServerReply Failure(int errorCode) => new(ResultCallError, errorCode);
 
     /// <summary>The server itself failed; the client treats it as any other failure.</summary>
-    public static ServerReply Fatal() => new(ResultFatalError, ServerCodes.UnexpectedException);
+    public static ServerReply Fatal() => new(ResultFatalError, ErrorCodes.UnexpectedException);
 
     public ServerReply With(string name, JToken? value)
     {

@@ -52,6 +52,6 @@ public sealed class BootTests : IDisposable
         Assert.Contains("screen shown", _journal);
         Assert.Equal("screen hidden", _journal[^1]);
         Assert.True(_journal.IndexOf("screen shown") < _journal.LastIndexOf("end Cafe - Game"));
-        Assert.DoesNotContain(_log.Lines, l => l.Level >= LogLevel.Warning);
+        Assert.DoesNotContain(_log.Entries, l => l.Level >= LogLevel.Warning);
     }
 }

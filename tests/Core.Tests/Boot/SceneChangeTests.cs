@@ -113,7 +113,7 @@ public sealed class SceneChangeTests : IDisposable
         Assert.Equal("A", _kernel.Kernel.previousScene?.sceneName);
         Assert.Contains("start exit A", _kernel.Journal);
         Assert.False(_kernel.EnterTasks["A"].IsCompleted);
-        Assert.DoesNotContain(Log.Lines, l => l.Level == LogLevel.Error);
+        Assert.DoesNotContain(Log.Entries, l => l.Level == LogLevel.Error);
     }
 
     [Fact]
@@ -144,7 +144,7 @@ public sealed class SceneChangeTests : IDisposable
         Assert.Equal(1, _kernel.Journal.Count(l => l == "screen shown"));
         Assert.Equal(1, _kernel.Journal.Count(l => l == "screen hidden"));
         Assert.Equal("screen hidden", _kernel.Journal[^1]);
-        Assert.DoesNotContain(Log.Lines, l => l.Level >= LogLevel.Warning);
+        Assert.DoesNotContain(Log.Entries, l => l.Level >= LogLevel.Warning);
     }
 
     [Fact]
@@ -201,7 +201,7 @@ public sealed class SceneChangeTests : IDisposable
         Assert.Equal("A", _kernel.Kernel.currentScene?.sceneName);
         Assert.Equal("Start", _kernel.Kernel.previousScene?.sceneName);
         Assert.NotNull(_kernel.World.Host.Scenes.GetScene("Extra"));
-        Assert.DoesNotContain(Log.Lines, l => l.Level == LogLevel.Error);
+        Assert.DoesNotContain(Log.Entries, l => l.Level == LogLevel.Error);
     }
 
     [Fact]

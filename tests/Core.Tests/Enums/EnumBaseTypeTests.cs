@@ -15,7 +15,7 @@ public class EnumBaseTypeTests
     public void Parse_ignores_case_and_surrounding_spaces(string name)
     {
         Assert.Same(ItemType.ITEM, EnumBaseType.Parse<ItemType>(name, _log));
-        Assert.Empty(_log.Lines);
+        Assert.Empty(_log.Entries);
     }
 
     [Theory]
@@ -26,7 +26,7 @@ public class EnumBaseTypeTests
     {
         Assert.Same(ItemType.NONE, EnumBaseType.Parse<ItemType>(name, _log));
 
-        var line = Assert.Single(_log.Lines);
+        var line = Assert.Single(_log.Entries);
         Assert.Equal(LogLevel.Error, line.Level);
         Assert.Equal((name ?? string.Empty).Trim() + " is not defined for type " + typeof(ItemType).FullName, line.Message);
     }
@@ -37,18 +37,18 @@ public class EnumBaseTypeTests
         var parsed = EnumBaseType.Parse<ItemType>(["crafting", "item", "nope"], _log);
 
         Assert.Equal([ItemType.CRAFTING, ItemType.ITEM, ItemType.NONE], parsed);
-        Assert.Single(_log.Lines);
+        Assert.Single(_log.Entries);
     }
 
     [Fact]
     public void A_constant_of_the_base_type_is_not_a_value_of_the_derived_type()
     {
         Assert.Same(SpecialItemType.PETFRAGMENT, EnumBaseType.Parse<SpecialItemType>("petfragment", _log));
-        Assert.Empty(_log.Lines);
+        Assert.Empty(_log.Entries);
 
         // ITEM is inherited but is no SpecialItemType, and the base's default is none either: the type's own first value stands in.
         Assert.Same(SpecialItemType.PETFRAGMENT, EnumBaseType.Parse<SpecialItemType>("ITEM", _log));
-        Assert.Single(_log.Lines);
+        Assert.Single(_log.Entries);
     }
 
     [Fact]

@@ -30,7 +30,7 @@ public class GlobalsSystemTests
         Assert.Equal(0.15f, _globals.GetFloat("TIP_PERCENTAGE", 1f));
         Assert.Equal("Cafe", _globals.GetString("WELCOME_NAME"));
         Assert.True(_globals.GetBool("PARKING_ENABLED"));
-        Assert.Empty(_log.Lines);
+        Assert.Empty(_log.Entries);
     }
 
     [Fact]
@@ -38,7 +38,7 @@ public class GlobalsSystemTests
     {
         Assert.Equal(0, _globals.GetInt("TIP_PERCENTAGE"));
         Assert.Equal(0f, _globals.GetFloat("CLIENT_PER_MINUTE", 3f));
-        Assert.Empty(_log.Lines);
+        Assert.Empty(_log.Entries);
     }
 
     [Theory]
@@ -53,8 +53,8 @@ public class GlobalsSystemTests
 
         Assert.Equal(
             ["could not find key = HIRE_DRAFT_INITIAL_SLOTS, returning defaultValue = 4", "could not find key = SPEED, returning defaultValue = 2.5"],
-            _log.Lines.Select(l => l.Message));
-        Assert.All(_log.Lines, l => Assert.Equal(("#GLOBALS#", LogLevel.Error), (l.Tag, l.Level)));
+            _log.Entries.Select(l => l.Message));
+        Assert.All(_log.Entries, l => Assert.Equal(("#GLOBALS#", LogLevel.Error), (l.Tag, l.Level)));
     }
 
     [Fact]

@@ -29,7 +29,7 @@ public class BallisticPathTests
         var height = (speed * MathF.Sin(radians) * time) - (0.5f * G * time * time);
         Assert.Equal(2f, height, 1e-2f);
         Assert.InRange(angle, 45f, 90f);
-        Assert.Empty(_log.Lines);
+        Assert.Empty(_log.Entries);
     }
 
     [Fact]
@@ -37,7 +37,7 @@ public class BallisticPathTests
     {
         Assert.Equal(0f, MathExtra.BallisticPath(Vector3.Zero, new Vector3(100, 0, 0), 5f, -G, _log));
 
-        Assert.Equal("No Solution", Assert.Single(_log.Lines).Message);
+        Assert.Equal("No Solution", Assert.Single(_log.Entries).Message);
     }
 
     [Fact]

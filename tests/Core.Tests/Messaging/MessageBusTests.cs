@@ -68,7 +68,7 @@ public class MessageBusTests
         _bus.Notify(new Ping(2));
 
         Assert.Equal(["before", "after", "before", "after"], _calls);
-        var line = Assert.Single(_log.Lines);
+        var line = Assert.Single(_log.Entries);
         Assert.Equal(LogLevel.Error, line.Level);
         Assert.Contains(typeof(Ping).FullName!, line.Message, StringComparison.Ordinal);
         Assert.IsType<InvalidOperationException>(line.Exception);
@@ -132,7 +132,7 @@ public class MessageBusTests
     {
         _bus.Notify(new Ping(3));
 
-        Assert.Empty(_log.Lines);
+        Assert.Empty(_log.Entries);
         Assert.Equal(0, _bus.Count);
     }
 

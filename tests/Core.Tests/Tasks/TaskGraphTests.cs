@@ -180,7 +180,7 @@ public sealed class TaskGraphTests : IDisposable
 
         _set.Manager.StartTasks();
         _set.Manager.StopTasks();
-        _set.World.Log.Lines.Clear();
+        _set.World.Log.Clear();
         _set.Manager.StartTasks();
 
         Assert.Equal(1, once.Runs);
@@ -243,7 +243,7 @@ public sealed class TaskGraphTests : IDisposable
 
         _set.Manager.StartTasks();
 
-        Assert.Empty(_set.World.Log.Lines);
+        Assert.Empty(_set.World.Log.Entries);
     }
 
     [Fact]

@@ -59,11 +59,28 @@ public sealed class CommandLineParserTests
     [InlineData("give '--frames N' too", "--screenshot", "shot.png")]
     [InlineData("'--data-dir' needs a folder", "--data-dir")]
     [InlineData("'--data-dir' needs a folder", "--data-dir", "")]
+    [InlineData("'--server' needs an address", "--server")]
+    [InlineData("absolute http or https address, not 'localhost:5000'", "--server", "localhost:5000")]
+    [InlineData("absolute http or https address, not 'ftp://127.0.0.1/'", "--server", "ftp://127.0.0.1/")]
+    [InlineData("must be reached over https", "--server", "http://192.168.1.20:8080")]
+    [InlineData("must be reached over https", "--server", "http://example.com/")]
     public void Bad_command_lines_are_refused_with_the_reason(string reason, params string[] args)
     {
         var result = CommandLineParser.Parse(args);
 
         Assert.Null(result.Options);
         Assert.Contains(reason, result.Error, StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData("https://game.example.com/api", "https://game.example.com/api/")]
+    [InlineData("http://127.0.0.1:5000", "http://127.0.0.1:5000/")]
+    [InlineData("http://localhost:5000/", "http://localhost:5000/")]
+    [InlineData("http://[::1]:5000/", "http://[::1]:5000/")]
+    public void A_server_on_https_or_on_loopback_is_taken_with_a_closing_slash(string given, string expected)
+    {
+        var result = CommandLineParser.Parse(["--server", given]);
+
+        Assert.Equal(new Uri(expected), result.Options?.Server);
     }
 }

@@ -7,7 +7,7 @@ namespace Cafe.Engine.Tests.Logging;
 
 public sealed class FileLogTests : IDisposable
 {
-    private readonly TempDirectory _temp = new();
+    private readonly TempFolder _temp = new();
     private readonly DataFolder _folder;
     private readonly FakeTimeProvider _time = new(new DateTimeOffset(2026, 12, 26, 10, 5, 7, 123, TimeSpan.FromHours(1)));
 

@@ -4,7 +4,7 @@ namespace Cafe.Engine.Tests.Storage;
 
 public sealed class DataFolderTests : IDisposable
 {
-    private readonly TempDirectory _temp = new();
+    private readonly TempFolder _temp = new();
     private readonly DataFolder _folder;
 
     public DataFolderTests()

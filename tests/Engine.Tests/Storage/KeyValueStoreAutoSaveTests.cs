@@ -7,7 +7,7 @@ namespace Cafe.Engine.Tests.Storage;
 
 public sealed class KeyValueStoreAutoSaveTests : IDisposable
 {
-    private readonly TempDirectory _temp = new();
+    private readonly TempFolder _temp = new();
     private readonly DataFolder _folder;
     private readonly FlakyFileOperations _files = new();
     private readonly RecordingLog _log = new();

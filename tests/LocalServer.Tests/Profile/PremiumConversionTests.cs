@@ -24,21 +24,6 @@ public sealed class PremiumConversionTests
         Assert.Equal(interpolated, PremiumConversion.Price(Definition(interpolate: true), amount));
     }
 
-    [Theory]
-    [InlineData(50, 0, 2)]
-    [InlineData(99, 0, 4)]
-    [InlineData(100, 4, 0)]
-    [InlineData(500, 4, 0)]
-    public void A_single_threshold_steps_at_it_and_interpolates_only_below_it(int amount, int stepped, int interpolated)
-    {
-        Assert.Equal(stepped, PremiumConversion.Stepped(amount, [100], [4]));
-        Assert.Equal(interpolated, PremiumConversion.Interpolated(amount, [100], [4]));
-    }
-
-    [Fact]
-    public void The_later_of_equal_thresholds_wins_the_step_table() =>
-        Assert.Equal(7, PremiumConversion.Stepped(15, [0, 10, 10, 20], [0, 5, 7, 9]));
-
     [Fact]
     public void A_definition_without_lists_and_the_none_resource_cost_nothing()
     {

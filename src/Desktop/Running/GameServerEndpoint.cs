@@ -1,0 +1,4 @@
+namespace Cafe.Desktop.Running;
+
+/// <summary>Where the game's server calls go, and whether the program itself runs that server.</summary>
+public sealed record GameServerEndpoint(Uri BaseAddress, bool IsEmbedded);

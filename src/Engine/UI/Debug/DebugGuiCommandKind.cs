@@ -1,0 +1,10 @@
+namespace Cafe.Engine.UI.Debug;
+
+public enum DebugGuiCommandKind
+{
+    Fill,
+    Outline,
+    Text,
+    PushClip,
+    PopClip,
+}

@@ -1,0 +1,6 @@
+namespace Cafe.Engine.UI.Events;
+
+public interface IPointerExitHandler
+{
+    void OnPointerExit(PointerEventData eventData);
+}

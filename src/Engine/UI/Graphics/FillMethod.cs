@@ -1,0 +1,7 @@
+namespace Cafe.Engine.UI.Graphics;
+
+public enum FillMethod
+{
+    Horizontal,
+    Vertical,
+}

@@ -1,0 +1,8 @@
+namespace Cafe.Engine.UI.Layout;
+
+public enum FitMode
+{
+    Unconstrained,
+    MinSize,
+    PreferredSize,
+}

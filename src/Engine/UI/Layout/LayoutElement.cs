@@ -1,0 +1,41 @@
+namespace Cafe.Engine.UI.Layout;
+
+/// <summary>Sizes a node states for the layout of its parent, over what its graphic or its own layout would ask; a negative value leaves that size alone.</summary>
+public sealed class LayoutElement : UIComponent
+{
+    public float MinWidth { get; set; } = -1f;
+
+    public float MinHeight { get; set; } = -1f;
+
+    public float PreferredWidth { get; set; } = -1f;
+
+    public float PreferredHeight { get; set; } = -1f;
+
+    public float FlexibleWidth { get; set; } = -1f;
+
+    public float FlexibleHeight { get; set; } = -1f;
+
+    /// <summary>Left out of its parent's layout altogether, placed by its own anchors.</summary>
+    public bool IgnoreLayout { get; set; }
+
+    internal LayoutSizes Apply(int axis, LayoutSizes sizes)
+    {
+        var min = axis == 0 ? MinWidth : MinHeight;
+        var preferred = axis == 0 ? PreferredWidth : PreferredHeight;
+        var flexible = axis == 0 ? FlexibleWidth : FlexibleHeight;
+        return new LayoutSizes(
+            min >= 0f ? min : sizes.Min,
+            preferred >= 0f ? preferred : sizes.Preferred,
+            flexible >= 0f ? flexible : sizes.Flexible);
+    }
+
+    private protected override void Attach(RectTransform rect) => rect.LayoutElement = this;
+
+    private protected override void Detach(RectTransform rect)
+    {
+        if (rect.LayoutElement == this)
+        {
+            rect.LayoutElement = null;
+        }
+    }
+}

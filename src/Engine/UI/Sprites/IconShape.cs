@@ -1,0 +1,11 @@
+namespace Cafe.Engine.UI.Sprites;
+
+public enum IconShape
+{
+    RoundedSquare,
+    Circle,
+    Diamond,
+    Star,
+    Triangle,
+    Clock,
+}

@@ -1,0 +1,8 @@
+namespace Cafe.Engine.UI;
+
+public enum UIDrawItemKind
+{
+    Graphic,
+    PushClip,
+    PopClip,
+}

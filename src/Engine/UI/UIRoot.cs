@@ -1,0 +1,351 @@
+using System.Numerics;
+using Cafe.Engine.Device;
+using Cafe.Engine.Loop;
+using Cafe.Engine.UI.Layout;
+using Cafe.Engine.UI.Text;
+
+namespace Cafe.Engine.UI;
+
+/// <summary>
+/// All UI trees of a screen. Each pass sizes and places every node (layout inputs bottom-up, then placement
+/// top-down, width before height so that wrapped text knows its width), resolves their rectangles on the screen,
+/// combines the canvas groups, and lists what each surface draws; the surfaces are then sorted by layer, order
+/// and hierarchy. Hit testing walks the same lists backwards, so what is drawn on top is hit first.
+/// </summary>
+/// <remarks>
+/// The pass runs every frame before drawing (as a frame listener of the draw phase) and whenever someone needs
+/// fresh rectangles at once (<see cref="Rebuild"/>). It allocates nothing once its lists have grown.
+/// </remarks>
+public sealed class UIRoot : IFrameListener
+{
+    private readonly List<Canvas> _roots = new();
+    private readonly List<Canvas> _sorted = new();
+    private readonly UILayoutContext _context;
+    private readonly SortingLayers _layers;
+    private readonly IScreen? _screen;
+    private int _hierarchyCounter;
+
+    /// <param name="measurer">Measures the labels' text.</param>
+    /// <param name="screen">Read at every pass for the size and density; without one, <see cref="ScreenSize"/> and <see cref="Dpi"/> are set by hand (tests).</param>
+    /// <param name="layers">The sorting layers; "Default" and "UI" when not given.</param>
+    public UIRoot(ITextMeasurer measurer, IScreen? screen = null, SortingLayers? layers = null)
+    {
+        _context = new UILayoutContext(measurer);
+        _screen = screen;
+        _layers = layers ?? new SortingLayers();
+    }
+
+    /// <summary>The screen in pixels, from the screen service at each pass when there is one.</summary>
+    public Vector2 ScreenSize { get; set; } = new(1280f, 720f);
+
+    public float Dpi { get; set; } = 96f;
+
+    public SortingLayers SortingLayers => _layers;
+
+    public UILayoutContext LayoutContext => _context;
+
+    /// <summary>The surfaces in drawing order, as of the last pass.</summary>
+    public IReadOnlyList<Canvas> DrawOrder => _sorted;
+
+    /// <summary>Adds the top of a UI tree. Canvases nested inside an added tree are found by the pass and need no adding.</summary>
+    public void AddCanvas(Canvas canvas)
+    {
+        ArgumentNullException.ThrowIfNull(canvas);
+        if (!canvas.IsRoot)
+        {
+            // Its tree is drawn with the canvas above it already; adding it would draw it twice.
+            throw new InvalidOperationException($"Canvas '{canvas.SceneObject.Name}' sits under another canvas: add the top of its tree instead.");
+        }
+
+        if (!_roots.Contains(canvas))
+        {
+            _roots.Add(canvas);
+        }
+    }
+
+    public void RemoveCanvas(Canvas canvas) => _roots.Remove(canvas);
+
+    public void OnFrame(in FrameTime time) => Rebuild();
+
+    public void Rebuild()
+    {
+        if (_screen is not null)
+        {
+            ScreenSize = new Vector2(_screen.Width, _screen.Height);
+            Dpi = _screen.Dpi;
+        }
+
+        _sorted.Clear();
+        _hierarchyCounter = 0;
+        for (var i = 0; i < _roots.Count; i++)
+        {
+            var canvas = _roots[i];
+            if (canvas.IsDestroyed)
+            {
+                // A screen unloaded with its scene leaves the root on its own.
+                _roots.RemoveAt(i--);
+                continue;
+            }
+
+            if (!canvas.SceneObject.ActiveInHierarchy)
+            {
+                continue;
+            }
+
+            var node = canvas.RectTransform;
+            var scaler = node.SceneObject.GetComponent<CanvasScaler>();
+            var scale = scaler is not null && scaler.Enabled ? scaler.ComputeScaleFactor(ScreenSize, Dpi) : 1f;
+            canvas.ScaleFactor = scale;
+            canvas.ScreenSize = ScreenSize;
+            var size = ScreenSize / scale;
+            node.ResolvedSize = size;
+            node.Rect = new UIRect(-node.Pivot.X * size.X, -node.Pivot.Y * size.Y, size.X, size.Y);
+            node.WorldScale = new Vector2(scale);
+            node.WorldPivot = node.Pivot * ScreenSize;
+            ApplyGroup(node, 1f, true, true);
+
+            ComputeSizes(node, 0);
+            PlaceChildren(node, 0);
+            ComputeSizes(node, 1);
+            Collect(node, isTop: true);
+            PlaceChildren(node, 1);
+        }
+
+        SortSurfaces();
+        for (var i = 0; i < _sorted.Count; i++)
+        {
+            var surface = _sorted[i];
+            surface.MutableItems.Clear();
+            surface.Scissors.Clear();
+            Emit(surface, surface.RectTransform, isSurfaceTop: true);
+        }
+    }
+
+    /// <summary>The top-most graphic under the point that takes hits, through surfaces with an enabled ray caster.</summary>
+    public bool Raycast(Vector2 screenPoint, out UIRaycastHit hit)
+    {
+        for (var s = _sorted.Count - 1; s >= 0; s--)
+        {
+            var surface = _sorted[s];
+            var caster = surface.SceneObject.GetComponent<UIRaycaster>();
+            if (caster is null || !caster.Enabled || !surface.Enabled)
+            {
+                continue;
+            }
+
+            var items = surface.DrawItems;
+            for (var i = items.Count - 1; i >= 0; i--)
+            {
+                var item = items[i];
+                var graphic = item.Graphic;
+                if (item.Kind != UIDrawItemKind.Graphic || graphic is null || !graphic.RaycastTarget || !graphic.Enabled)
+                {
+                    continue;
+                }
+
+                var node = graphic.RectTransform;
+                if (!node.EffectiveBlocksRaycasts || !graphic.SceneObject.ActiveInHierarchy)
+                {
+                    continue;
+                }
+
+                if ((item.HasClip && !item.Clip.Contains(screenPoint)) || !node.WorldRect.Contains(screenPoint))
+                {
+                    continue;
+                }
+
+                hit = new UIRaycastHit(graphic, surface);
+                return true;
+            }
+        }
+
+        hit = default;
+        return false;
+    }
+
+    private void ComputeSizes(RectTransform node, int axis)
+    {
+        var count = node.ChildCount;
+        for (var i = 0; i < count; i++)
+        {
+            var child = node.GetChild(i);
+            if (child is not null && child.SceneObject.ActiveSelf)
+            {
+                ComputeSizes(child, axis);
+            }
+        }
+
+        LayoutSizes sizes = default;
+        if (node.LayoutGroup is { } group && group.Enabled)
+        {
+            sizes = group.CalculateSizes(node, axis);
+        }
+        else if (node.Graphic is { } graphic && graphic.Enabled)
+        {
+            sizes = graphic.GetLayoutSizes(axis, _context);
+        }
+
+        if (node.LayoutElement is { } element && element.Enabled)
+        {
+            sizes = element.Apply(axis, sizes);
+        }
+
+        if (axis == 0)
+        {
+            node.LayoutWidth = sizes;
+        }
+        else
+        {
+            node.LayoutHeight = sizes;
+        }
+    }
+
+    private void PlaceChildren(RectTransform node, int axis)
+    {
+        var size = axis == 0 ? node.ResolvedSize.X : node.ResolvedSize.Y;
+        if (node.LayoutGroup is { } group && group.Enabled)
+        {
+            group.SetChildren(node, axis, size);
+        }
+
+        var count = node.ChildCount;
+        for (var i = 0; i < count; i++)
+        {
+            var child = node.GetChild(i);
+            if (child is null || !child.SceneObject.ActiveSelf)
+            {
+                continue;
+            }
+
+            var anchorSpan = axis == 0 ? child.AnchorMax.X - child.AnchorMin.X : child.AnchorMax.Y - child.AnchorMin.Y;
+            if (child.Fitter is { } fitter && fitter.Enabled && fitter.Fit(axis) != FitMode.Unconstrained)
+            {
+                var sizes = axis == 0 ? child.LayoutWidth : child.LayoutHeight;
+                var wanted = fitter.Fit(axis) == FitMode.MinSize ? sizes.Min : MathF.Max(sizes.Min, sizes.Preferred);
+                var delta = wanted - (anchorSpan * size);
+                child.SizeDelta = axis == 0 ? child.SizeDelta with { X = delta } : child.SizeDelta with { Y = delta };
+            }
+
+            var childSize = (anchorSpan * size) + (axis == 0 ? child.SizeDelta.X : child.SizeDelta.Y);
+            child.ResolvedSize = axis == 0 ? child.ResolvedSize with { X = childSize } : child.ResolvedSize with { Y = childSize };
+            if (axis == 1)
+            {
+                // Both axes are placed now: the child's rectangle is final, and the surfaces are listed in hierarchy order.
+                Resolve(node, child);
+                Collect(child, isTop: false);
+            }
+
+            PlaceChildren(child, axis);
+        }
+    }
+
+    private static void Resolve(RectTransform node, RectTransform child)
+    {
+        var placed = RectTransformMath.Resolve(node.Rect, child.AnchorMin, child.AnchorMax, child.Pivot, child.AnchoredPosition, child.SizeDelta);
+        var pivot = child.Pivot;
+        var pivotPoint = placed.Min + (placed.Size * pivot);
+        child.Rect = new UIRect(-pivot.X * placed.Width, -pivot.Y * placed.Height, placed.Width, placed.Height);
+        child.ResolvedSize = placed.Size;
+        child.WorldScale = node.WorldScale * child.LocalScale;
+        child.WorldPivot = node.LocalToWorld(pivotPoint);
+        ApplyGroup(child, node.EffectiveAlpha, node.EffectiveInteractable, node.EffectiveBlocksRaycasts);
+    }
+
+    private static void ApplyGroup(RectTransform node, float alpha, bool interactable, bool blocks)
+    {
+        if (node.Group is { } group && group.Enabled)
+        {
+            if (group.IgnoreParentGroups)
+            {
+                alpha = 1f;
+                interactable = true;
+                blocks = true;
+            }
+
+            alpha *= group.Alpha;
+            interactable &= group.Interactable;
+            blocks &= group.BlocksRaycasts;
+        }
+
+        node.EffectiveAlpha = alpha;
+        node.EffectiveInteractable = interactable;
+        node.EffectiveBlocksRaycasts = blocks;
+    }
+
+    private void Collect(RectTransform node, bool isTop)
+    {
+        if (node.Canvas is { } canvas && canvas.Enabled && (isTop || canvas.OverrideSorting))
+        {
+            canvas.SortingLayerIndex = _layers.IndexOf(canvas.SortingLayerName);
+            canvas.HierarchyOrder = _hierarchyCounter++;
+            canvas.ScaleFactor = node.WorldScale.X;
+            _sorted.Add(canvas);
+        }
+    }
+
+    private void SortSurfaces()
+    {
+        // Insertion sort: stable, in place, and the list is short and nearly sorted from frame to frame.
+        for (var i = 1; i < _sorted.Count; i++)
+        {
+            var current = _sorted[i];
+            var j = i - 1;
+            while (j >= 0 && Compare(_sorted[j], current) > 0)
+            {
+                _sorted[j + 1] = _sorted[j];
+                j--;
+            }
+
+            _sorted[j + 1] = current;
+        }
+    }
+
+    private static int Compare(Canvas a, Canvas b)
+    {
+        if (a.SortingLayerIndex != b.SortingLayerIndex)
+        {
+            return a.SortingLayerIndex.CompareTo(b.SortingLayerIndex);
+        }
+
+        return a.SortingOrder != b.SortingOrder ? a.SortingOrder.CompareTo(b.SortingOrder) : a.HierarchyOrder.CompareTo(b.HierarchyOrder);
+    }
+
+    private void Emit(Canvas surface, RectTransform node, bool isSurfaceTop)
+    {
+        if (!isSurfaceTop && node.Canvas is { } nested && (!nested.Enabled || nested.OverrideSorting))
+        {
+            // An overriding surface draws in its own place; a switched-off one draws nothing.
+            return;
+        }
+
+        var items = surface.MutableItems;
+        var scissors = surface.Scissors;
+        if (node.Graphic is { } graphic && graphic.Enabled)
+        {
+            items.Add(new UIDrawItem(UIDrawItemKind.Graphic, graphic, node.EffectiveAlpha, scissors.Current, scissors.IsClipping));
+        }
+
+        var clips = node.Clip is { } clip && clip.Enabled;
+        if (clips)
+        {
+            var rect = scissors.Push(node.WorldRect);
+            items.Add(new UIDrawItem(UIDrawItemKind.PushClip, null, 1f, rect, true));
+        }
+
+        var count = node.ChildCount;
+        for (var i = 0; i < count; i++)
+        {
+            var child = node.GetChild(i);
+            if (child is not null && child.SceneObject.ActiveSelf)
+            {
+                Emit(surface, child, isSurfaceTop: false);
+            }
+        }
+
+        if (clips)
+        {
+            scissors.Pop();
+            items.Add(new UIDrawItem(UIDrawItemKind.PopClip, null, 1f, scissors.Current, scissors.IsClipping));
+        }
+    }
+}
