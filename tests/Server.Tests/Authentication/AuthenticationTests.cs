@@ -9,7 +9,7 @@ public class AuthenticationTests
 {
     private readonly MemoryStore _store = new();
     private readonly RecordingAnalytics _analytics = new();
-    private readonly RecordingLog _log = new();
+    private readonly ServerLinkLog _log = new();
     private readonly EditorAuthenticationSettings _settings = new() { forcedEditorSocialUserId = "local-player-7", forceEditorSocial = true };
 
     private DevicePrefsX Prefs => new(_store, _log);

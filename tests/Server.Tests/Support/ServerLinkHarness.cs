@@ -59,7 +59,7 @@ public sealed class ServerLinkHarness : IDisposable
         Container = builder.Build();
     }
 
-    public RecordingLog Log { get; } = new();
+    public ServerLinkLog Log { get; } = new();
 
     public RecordingAnalytics Analytics { get; } = new();
 

@@ -15,7 +15,7 @@ public class ServerTimeControllerTests
     private static (ServerTimeController Clock, FakeTimeProvider Time, List<long> Events) Make(FakeTimeProvider? time = null)
     {
         time ??= new FakeTimeProvider(new DateTimeOffset(2026, 1, 1, 0, 0, 0, TimeSpan.Zero));
-        var log = new RecordingLog();
+        var log = new ServerLinkLog();
         var bus = new MessageBusController(new MessageBus(log), log);
         var events = new List<long>();
         bus.Subscribe<SecondElapsedEvent>(e => events.Add(e.Time));

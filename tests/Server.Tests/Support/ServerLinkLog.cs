@@ -3,7 +3,7 @@ using Cafe.Engine.Logging;
 namespace Cafe.Server.Tests.Support;
 
 /// <summary>Keeps every line written, thread-safe, so that tests can look for messages and for leaked secrets.</summary>
-public sealed class RecordingLog : ILog
+public sealed class ServerLinkLog : ILog
 {
     private readonly List<(LogLevel Level, string Tag, string Message)> _lines = new();
 
