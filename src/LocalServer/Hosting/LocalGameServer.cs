@@ -152,6 +152,8 @@ public sealed class LocalGameServer : IAsyncDisposable
         services.AddSingleton<ICommandGroup, ProgressCommands>();
         services.AddSingleton<ICommandGroup, ConfigCommands>();
         services.AddSingleton<ICommandGroup, EchoCommands>();
+        services.AddSingleton<ICommandGroup, SaveCommands>();
+        services.AddSingleton<ICommandGroup, PremiumCommands>();
         services.AddSingleton<CommandTable>();
         services.AddSingleton<RequestPipeline>();
     }

@@ -1,0 +1,6 @@
+namespace Cafe.Modules.BuildJobs;
+
+public interface IBuildJobBonusProvider
+{
+    float Bonus { get; }
+}

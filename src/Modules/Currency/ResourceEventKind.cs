@@ -1,0 +1,7 @@
+namespace Cafe.Modules.Currency;
+
+public enum ResourceEventKind
+{
+    Addition,
+    Substraction,
+}

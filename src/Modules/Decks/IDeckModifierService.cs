@@ -1,0 +1,6 @@
+namespace Cafe.Modules.Decks;
+
+public interface IDeckModifierService
+{
+    IReadOnlyList<IDeckModification> GetDeckModifications(string deckId);
+}

@@ -1,0 +1,6 @@
+namespace Cafe.Modules.Decks;
+
+public interface IDeckStaticRepository
+{
+    IReadOnlyList<DeckStaticModel> GetDeckStaticModels();
+}

@@ -1,0 +1,6 @@
+namespace Cafe.Modules.Decks;
+
+public interface IDecksFactory
+{
+    DeckController Create(DeckStaticModel staticModel);
+}

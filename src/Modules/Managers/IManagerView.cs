@@ -1,0 +1,10 @@
+namespace Cafe.Modules.Managers;
+
+public interface IManagerView
+{
+    string GetId();
+
+    void ShowUnlocked();
+
+    void ShowLocked();
+}

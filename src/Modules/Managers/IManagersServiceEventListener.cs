@@ -1,0 +1,8 @@
+namespace Cafe.Modules.Managers;
+
+public interface IManagersServiceEventListener
+{
+    void OnManagerHired();
+
+    void OnManagerFired();
+}

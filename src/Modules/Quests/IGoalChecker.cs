@@ -1,0 +1,6 @@
+namespace Cafe.Modules.Quests;
+
+public interface IGoalChecker
+{
+    int GetActualValue(string parameter);
+}

@@ -1,0 +1,10 @@
+namespace Cafe.Modules.Quests;
+
+public interface IQuestEventListener
+{
+    void OnQuestComplete(QuestController quest);
+
+    void OnQuestGoalCompleted(QuestController quest, int goalIndex);
+
+    void OnQuestValueChanged(QuestController quest);
+}

@@ -1,0 +1,22 @@
+using Autofac;
+using Cafe.Engine.Composition;
+
+namespace Cafe.Modules.Quests;
+
+/// <summary>The game binds the data service's sources, the persistence service, the listener and the claim call.</summary>
+public sealed class QuestsInstaller : IInstaller
+{
+    public void Install(ContainerBuilder builder)
+    {
+        builder.RegisterType<QuestControllerLocal>().Keyed<QuestController>(QuestController.LOCAL).InstancePerDependency();
+        builder.RegisterType<QuestControllerServer>().Keyed<QuestController>(QuestController.SERVER).InstancePerDependency();
+        builder.RegisterType<GoalStatisticChecker>().Keyed<IGoalChecker>(GoalStatisticChecker.ID).InstancePerDependency();
+        builder.RegisterType<KeyedQuestControllerFactory>().As<IQuestControllerFactory>().SingleInstance();
+        builder.RegisterType<KeyedGoalCheckerFactory>().As<IGoalCheckerFactory>().SingleInstance();
+        builder.RegisterType<QuestShownList>().AsSelf().SingleInstance();
+        builder.RegisterType<QuestGroupController>().AsSelf().InstancePerDependency();
+        builder.RegisterType<QuestOperator>().AsSelf().InstancePerDependency();
+        builder.RegisterType<QuestOperatorNull>().AsSelf().InstancePerDependency();
+        builder.RegisterType<QuestSystem>().AsSelf().SingleInstance();
+    }
+}

@@ -1,0 +1,12 @@
+namespace Cafe.Modules.Save;
+
+/// <summary>
+/// The two server calls of the save: "/Save/SaveData" with "data_time", "data_name" and "body",
+/// and "/Save/LoadData" with "data_name", whose reply carries "body". Errors give the result code.
+/// </summary>
+public interface ISaveServerCalls
+{
+    void SaveData(int dataTime, string dataName, string body, Action onSuccess, Action<int> onError);
+
+    void LoadData(string dataName, Action<string> onSuccess, Action<int> onError);
+}

@@ -1,0 +1,7 @@
+namespace Cafe.Modules.Save;
+
+public interface ISaveTimeReader
+{
+    /// <summary>The server time in whole Unix seconds.</summary>
+    int GetCurrentTimestamp();
+}

@@ -1,0 +1,8 @@
+namespace Cafe.Modules.Statistics;
+
+public interface IStatisticsPersistentDataService
+{
+    StatisticsSaveModel? LoadStatisticsPersistenceData();
+
+    void SaveStatisticsPersistentData(StatisticsSaveModel record);
+}

@@ -1,0 +1,6 @@
+namespace Cafe.Modules.TimedJobs;
+
+public interface ITimedJobModelFactory
+{
+    TimedJobModel Create(int id, float duration, ITimedJobEffect[] effects);
+}

@@ -1,0 +1,10 @@
+namespace Cafe.Modules.TimedJobs;
+
+public sealed class TimedJobSaveModel
+{
+    public float duration;
+
+    public float timeElapsed;
+
+    public float speedFactor;
+}

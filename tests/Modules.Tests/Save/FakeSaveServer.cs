@@ -1,0 +1,73 @@
+using Cafe.Modules.Save;
+
+namespace Cafe.Modules.Tests.Save;
+
+/// <summary>The server copy held in memory; calls answer at once or are held until released.</summary>
+public sealed class FakeSaveServer : ISaveServerCalls
+{
+    private readonly List<Action> held = [];
+
+    public string? Body { get; set; }
+
+    public int SaveCalls { get; private set; }
+
+    public int LoadCalls { get; private set; }
+
+    public bool Fail { get; set; }
+
+    public bool Hold { get; set; }
+
+    public void SaveData(int dataTime, string dataName, string body, Action onSuccess, Action<int> onError)
+    {
+        SaveCalls++;
+        Answer(() =>
+        {
+            if (Fail)
+            {
+                onError(5);
+                return;
+            }
+
+            Body = body;
+            onSuccess();
+        });
+    }
+
+    public void LoadData(string dataName, Action<string> onSuccess, Action<int> onError)
+    {
+        LoadCalls++;
+        Answer(() =>
+        {
+            if (Fail || Body is null)
+            {
+                onError(5);
+            }
+            else
+            {
+                onSuccess(Body);
+            }
+        });
+    }
+
+    public void Release()
+    {
+        var pending = held.ToArray();
+        held.Clear();
+        foreach (var answer in pending)
+        {
+            answer();
+        }
+    }
+
+    private void Answer(Action answer)
+    {
+        if (Hold)
+        {
+            held.Add(answer);
+        }
+        else
+        {
+            answer();
+        }
+    }
+}

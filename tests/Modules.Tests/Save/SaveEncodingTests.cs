@@ -1,0 +1,56 @@
+using System.Text;
+using Cafe.Modules.Save;
+
+namespace Cafe.Modules.Tests.Save;
+
+public class SaveEncodingTests
+{
+    private const string Json = "{\"timestamp\":5,\"items\":[\"café\"]}";
+
+    [Fact]
+    public void The_encrypted_file_decrypts_with_the_same_pair_and_not_with_another()
+    {
+        var encoder = new AESDataEncoder(TestSave.PassPhrase, Encoding.UTF8.GetBytes(TestSave.Salt));
+        var bytes = encoder.EncodeData(Json);
+
+        Assert.Equal(0, bytes.Length % 16);
+        Assert.DoesNotContain("timestamp", Encoding.UTF8.GetString(bytes), StringComparison.Ordinal);
+        Assert.Equal(Json, new AESDataEncoder(TestSave.PassPhrase, Encoding.UTF8.GetBytes(TestSave.Salt)).DecodeData(bytes));
+
+        var other = new AESDataEncoder("Another0Pass1Phrase2", Encoding.UTF8.GetBytes(TestSave.Salt));
+        Assert.ThrowsAny<System.Security.Cryptography.CryptographicException>(() => other.DecodeData(bytes));
+    }
+
+    [Fact]
+    public void A_length_that_is_not_a_whole_block_throws()
+    {
+        var encoder = new AESDataEncoder(TestSave.PassPhrase, Encoding.UTF8.GetBytes(TestSave.Salt));
+        Assert.ThrowsAny<Exception>(() => encoder.DecodeData(new byte[17]));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData(Json)]
+    public void Compressed_text_comes_back(string text)
+    {
+        var compressed = ZipWrapper.CompressString(text);
+        Assert.NotEmpty(compressed);
+        Assert.Equal(text, ZipWrapper.DecompressToString(compressed));
+    }
+
+    [Theory]
+    [InlineData(Json)]
+    [InlineData("not base64 at all!")]
+    [InlineData("SGVsbG8=")]
+    public void Text_that_is_not_deflated_passes_through(string text) =>
+        Assert.Equal(text, ZipWrapper.DecompressToString(text));
+
+    [Fact]
+    public void Inflating_beyond_the_limit_is_refused()
+    {
+        var big = ZipWrapper.CompressString(new string('a', 100_000));
+        Assert.False(ZipWrapper.TryDecompress(big, 10_000, out _));
+        Assert.True(ZipWrapper.TryDecompress(big, 100_000, out var whole));
+        Assert.Equal(100_000, whole.Length);
+    }
+}
