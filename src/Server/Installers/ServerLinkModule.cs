@@ -40,6 +40,7 @@ public sealed class ServerLinkModule : IInstaller
         new DICoreServerInstaller(_configuration).Install(builder);
         new DIGameDataInstaller().Install(builder);
         new ServerLinkInstaller().Install(builder);
+        new DICallCatalogueInstaller().Install(builder);
         new DIInAppInstaller().Install(builder);
         new DIVideoAdInstaller().Install(builder);
         new NotificationsInstaller(_notifications).Install(builder);
