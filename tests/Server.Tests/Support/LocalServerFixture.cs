@@ -24,13 +24,13 @@ public sealed class LocalServerFixture : IAsyncDisposable
 
     public IWebRequests Web { get; }
 
-    public static async Task<LocalServerFixture> StartAsync()
+    public static async Task<LocalServerFixture> StartAsync(string? contentRoot = null)
     {
         var data = Path.Combine(Path.GetTempPath(), "cafe-localserver-" + Guid.NewGuid().ToString("N"));
         var server = await LocalGameServer.StartAsync(new LocalServerOptions
         {
             DataDirectory = data,
-            ContentRoot = ContentRoot,
+            ContentRoot = contentRoot ?? ContentRoot,
             Environment = new NoEnvironment(),
         });
         return new LocalServerFixture(server, data);
