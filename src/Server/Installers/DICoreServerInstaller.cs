@@ -53,6 +53,7 @@ public sealed class DICoreServerInstaller : IInstaller
         builder.RegisterType<CallSecuritySigner>().As<ISecuritySigner>().SingleInstance();
         builder.RegisterType<CallFactory>().AsSelf().SingleInstance().AutoActivate();
         builder.RegisterType<CallServices>().AsSelf().SingleInstance();
+        builder.RegisterType<Debugging.ServerCallDebugModel>().AsSelf().SingleInstance();
 
         RegisterCall<CallEcho, CallEcho.Factory>(builder);
     }

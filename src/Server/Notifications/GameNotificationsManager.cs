@@ -149,8 +149,15 @@ public sealed class GameNotificationsManager
             return;
         }
 
+        // Runs every frame: a plain loop, so that nothing is allocated.
         var now = Now;
-        PendingNotifications.RemoveAll(q => q.Notification.DeliveryTime is { } due && due <= now);
+        for (var i = PendingNotifications.Count - 1; i >= 0; i--)
+        {
+            if (PendingNotifications[i].Notification.DeliveryTime is { } due && due <= now)
+            {
+                PendingNotifications.RemoveAt(i);
+            }
+        }
     }
 
     public void Destroy()
