@@ -181,6 +181,13 @@ public sealed class RaylibAudioService : IAudioService, IFrameListener, IDisposa
 
     public void Dispose()
     {
+        // A device never asked for loaded nothing; asking now would reach into a container that is being torn down.
+        if (!_output.IsValueCreated)
+        {
+            _voices.Clear();
+            return;
+        }
+
         UnloadMusic();
         if (!Available)
         {
