@@ -33,7 +33,10 @@ public class SigningTests
         settings.serverHashPassPhrase = "Wrong2phrase0f20char";
         Assert.Equal("the-real-secret", settings.Secret);
         settings.ClearDecipheredSecret();
-        Assert.Throws<CryptographicException>(() => settings.Secret);
+        string? deciphered = null;
+        var error = Record.Exception(() => deciphered = settings.Secret);
+        // A wrong phrase fails the padding check, or, for about one key in 256, passes it with garbage.
+        Assert.True(error is CryptographicException || (error is null && deciphered != "the-real-secret"), $"deciphered '{deciphered}', error {error}");
     }
 
     [Fact]
