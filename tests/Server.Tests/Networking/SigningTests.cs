@@ -40,6 +40,14 @@ public class SigningTests
     }
 
     [Fact]
+    public void A_kept_enciphered_secret_still_deciphers()
+    {
+        // Written once by the settings tool; a change of salt, vector, key derivation or block size would break it.
+        const string kept = "XE5PV3yv74zbgqzOmglcCukuGFgp9G3RCPu0iANOARq+7SF9dVGRw2TjC8MKrLt8KZ4xWACESflKK7/oSttvlGTW1daah1LfzBWi/LrcBJbpLWvtRX4Ba9aGn1P8/m8sCJUWfeE9ruxhyo9XyFxEQf/DPWFbaI1p6IO/tBbHLpA=";
+        Assert.Equal("cafe-local-signing-hash-9d2f4c7a1e", StringCipher.Decrypt(kept, "Pass2phrase0f20chars"));
+    }
+
+    [Fact]
     public void The_cipher_uses_a_256_bit_block()
     {
         var all = Convert.FromBase64String(StringCipher.Encrypt("x", "Pass2phrase0f20chars"));
