@@ -9,7 +9,7 @@ public sealed class CenterCameraOnElement : CameraAction
 
     public StateValue<float> Duration = new(0f);
 
-    protected override async void OnEnter()
+    protected override void OnEnter()
     {
         if (CameraService == null || SceneObject.Value is not Engine.Scene.SceneObject target)
         {
@@ -17,7 +17,6 @@ public sealed class CenterCameraOnElement : CameraAction
             return;
         }
 
-        await CameraService.CenterOn(target.Transform.Position, Duration.Value);
-        Finish();
+        FinishWhenDone(CameraService.CenterOn(target.Transform.Position, Duration.Value));
     }
 }

@@ -10,13 +10,14 @@ public sealed class CenterCameraOnPoint : CameraAction
 
     public StateValue<float> Duration = new(0f);
 
-    protected override async void OnEnter()
+    protected override void OnEnter()
     {
-        if (CameraService != null)
+        if (CameraService == null)
         {
-            await CameraService.CenterOn(FocusPoint.Value, Duration.Value);
+            Finish();
+            return;
         }
 
-        Finish();
+        FinishWhenDone(CameraService.CenterOn(FocusPoint.Value, Duration.Value));
     }
 }

@@ -1,0 +1,47 @@
+namespace Cafe.Modules.Bubbles;
+
+/// <summary>The mood icon inside a bubble: pops up, stays for its idle time, and goes.</summary>
+public sealed class AlertBubbleContentView : AnimatedView
+{
+    public float idleDuration { get; set; } = 3f;
+
+    public void Initialize()
+    {
+        IsTransitioning = false;
+        TakeAnimator();
+    }
+
+    /// <summary>Leaves the object as it is but stops driving it, as a newer content takes over.</summary>
+    public void Release() => ForgetAnimator();
+
+    public async Task ShowAsync(CancellationToken cancellation)
+    {
+        IsTransitioning = true;
+        try
+        {
+            if (Animator != null)
+            {
+                SetVisible(true);
+                await WaitForTransition(cancellation);
+                await Wait(idleDuration, cancellation);
+            }
+        }
+        finally
+        {
+            IsTransitioning = false;
+        }
+    }
+
+    public async Task HideAsync(CancellationToken cancellation)
+    {
+        IsTransitioning = true;
+        if (Animator == null)
+        {
+            IsTransitioning = false;
+            return;
+        }
+
+        SetVisible(false);
+        await WaitForTransition(cancellation);
+    }
+}

@@ -1,0 +1,169 @@
+using System.Numerics;
+using Cafe.Engine.Scene;
+using Cafe.Modules.TemplateCollections;
+
+namespace Cafe.Modules.Bubbles;
+
+/// <summary>
+/// A pooled bubble in the world: bound under a character, it pops up, loads and shows the mood content,
+/// then goes. Its flows end when it is disposed (its owner despawned it), so a bubble back in the pool
+/// never wakes up to animate for its old owner.
+/// </summary>
+public sealed class AlertBubbleView : AnimatedView, IAlertBubbleView
+{
+    /// <summary>Every bubble faces the fixed world camera, whatever its parent does.</summary>
+    public static readonly Vector3 FacingEulerAngles = new(48f, 135f, 0f);
+
+    private PrefabCollectionLoader? _loader;
+    private CancellationTokenSource _flows = new();
+
+    /// <summary>The folder and prefix of the content templates (one per alert type).</summary>
+    public string contentFolderPath { get; set; } = string.Empty;
+
+    public string contentPrefix { get; set; } = string.Empty;
+
+    /// <summary>The name of the child that holds the content.</summary>
+    public string contentContainer { get; set; } = "Content";
+
+    /// <summary>Injected: makes the content loader.</summary>
+    public PrefabCollectionLoader.Factory? LoaderFactory { get; set; }
+
+    public bool WorldIndicatorsEnabled { get; private set; }
+
+    public AlertBubbleContentView? CurrentContent { get; private set; }
+
+    public void Initialize()
+    {
+        WorldIndicatorsEnabled = true;
+        IsTransitioning = false;
+        if (_flows.IsCancellationRequested)
+        {
+            _flows.Dispose();
+            _flows = new CancellationTokenSource();
+        }
+
+        TakeAnimator();
+        var container = FindContainer();
+        _loader = container == null || LoaderFactory == null ? null : LoaderFactory(contentFolderPath, contentPrefix, container);
+    }
+
+    public void Dispose()
+    {
+        _flows.Cancel();
+        ForgetAnimator();
+        CurrentContent?.Release();
+    }
+
+    public void BindView(Transform parent)
+    {
+        ArgumentNullException.ThrowIfNull(parent);
+        Transform.SetParent(parent, keepWorld: false);
+        Transform.LocalPosition = Vector3.Zero;
+    }
+
+    public void EnableWorldIndicators() => WorldIndicatorsEnabled = true;
+
+    public void DisableWorldIndicators()
+    {
+        WorldIndicatorsEnabled = false;
+        SetVisible(false);
+    }
+
+    public Task ShowAsync(eBubbleAlert alertType) => Run(ShowFlow(alertType, _flows.Token));
+
+    public Task HideAsync() => Run(HideFlow(_flows.Token));
+
+    public Task ShowOneshotAsync(eBubbleAlert alertType) => Run(OneshotFlow(alertType, _flows.Token));
+
+    protected override void LateUpdate(float deltaTime) => Transform.EulerAngles = FacingEulerAngles;
+
+    /// <summary>
+    /// A flow cut short by a despawn ends quietly; the caller did not wait for it anyway. Flows are started
+    /// inside the frame loop, so each step resumes there, posted to the loop's synchronisation context.
+    /// </summary>
+    private static async Task Run(Task flow)
+    {
+        try
+        {
+            await flow;
+        }
+        catch (OperationCanceledException)
+        {
+        }
+    }
+
+    private async Task OneshotFlow(eBubbleAlert alertType, CancellationToken cancellation)
+    {
+        await ShowFlow(alertType, cancellation);
+        await HideFlow(cancellation);
+    }
+
+    private async Task ShowFlow(eBubbleAlert alertType, CancellationToken cancellation)
+    {
+        if (!WorldIndicatorsEnabled)
+        {
+            return;
+        }
+
+        IsTransitioning = true;
+        if (Animator == null)
+        {
+            IsTransitioning = false;
+            return;
+        }
+
+        SetVisible(true);
+        await WaitForTransition(cancellation);
+        IsTransitioning = false;
+        LoadContent(alertType);
+        if (CurrentContent != null)
+        {
+            await CurrentContent.ShowAsync(cancellation);
+        }
+    }
+
+    private async Task HideFlow(CancellationToken cancellation)
+    {
+        if (CurrentContent != null)
+        {
+            await CurrentContent.HideAsync(cancellation);
+        }
+
+        IsTransitioning = true;
+        if (Animator == null)
+        {
+            IsTransitioning = false;
+            return;
+        }
+
+        SetVisible(false);
+        await WaitForTransition(cancellation);
+    }
+
+    private void LoadContent(eBubbleAlert alertType)
+    {
+        CurrentContent?.Release();
+        var instance = _loader?.Load(alertType.ToString());
+        if (instance == null)
+        {
+            return;
+        }
+
+        CurrentContent = instance.GetComponent<AlertBubbleContentView>();
+        CurrentContent?.Initialize();
+    }
+
+    private SceneObject? FindContainer()
+    {
+        for (var i = 0; i < SceneObject.ChildCount; i++)
+        {
+            var child = SceneObject.GetChild(i);
+            if (child.Name == contentContainer)
+            {
+                return child;
+            }
+        }
+
+        return null;
+    }
+}

@@ -1,0 +1,101 @@
+using Cafe.Engine.Animation;
+using Cafe.Engine.Logging;
+using Cafe.Engine.Scene;
+using Cafe.Engine.Templates;
+using Cafe.Engine.Tweens;
+using Cafe.Modules.AnimationUtilities;
+
+namespace Cafe.Modules.Bubbles;
+
+/// <summary>
+/// A view whose appearing and disappearing are animator transitions driven by "IsVisible"; the end of each
+/// transition's clip reports back. A clip end that never comes (a broken graph) ends the wait after a while.
+/// </summary>
+public abstract class AnimatedView : Component, IAnimationFinishedListener, IAnimatorListener
+{
+    public const string IsVisibleParameter = "IsVisible";
+    public const float PollSeconds = 0.1f;
+    public const float TransitionTimeoutSeconds = 5f;
+    public const string LogTag = "#Bubbles#";
+
+    private Animator? _animator;
+
+    /// <summary>The animator graph in the content set, for an animator that has none yet.</summary>
+    public string animatorDefinition { get; set; } = string.Empty;
+
+    /// <summary>Injected: runs the waits.</summary>
+    public TweenManager? Tweens { get; set; }
+
+    /// <summary>Injected: reads <see cref="animatorDefinition"/>.</summary>
+    public ContentRoot? Content { get; set; }
+
+    /// <summary>Injected.</summary>
+    public ILog? Log { get; set; }
+
+    public bool IsTransitioning { get; protected set; }
+
+    public Animator? Animator => _animator;
+
+    public virtual void OnAnimationFinished() => IsTransitioning = false;
+
+    void IAnimatorListener.OnClipEnded(AnimatorRuntime animator, AnimatorStateDefinition state)
+    {
+        if (!state.Loop && state.Length > 0f)
+        {
+            OnAnimationFinished();
+        }
+    }
+
+    /// <summary>Takes the object's animator, back at its default state.</summary>
+    protected void TakeAnimator()
+    {
+        ForgetAnimator();
+        var animator = GetComponent<Animator>();
+        if (animator == null)
+        {
+            return;
+        }
+
+        if (animator.Definition == null && animatorDefinition.Length > 0 && Content != null)
+        {
+            animator.Definition = AnimatorDefinitionReader.Read(Content.ReadAllText(animatorDefinition), animatorDefinition);
+        }
+
+        if (animator.Definition == null)
+        {
+            return;
+        }
+
+        animator.ResetToDefault();
+        animator.AddListener(this);
+        _animator = animator;
+    }
+
+    protected void ForgetAnimator()
+    {
+        _animator?.RemoveListener(this);
+        _animator = null;
+    }
+
+    protected void SetVisible(bool visible) => _animator?.SetBool(IsVisibleParameter, visible);
+
+    protected async Task WaitForTransition(CancellationToken cancellation)
+    {
+        var waited = 0f;
+        while (IsTransitioning && _animator != null)
+        {
+            if (waited >= TransitionTimeoutSeconds)
+            {
+                Log?.Warning(LogTag, $"{SceneObject.Name}: no end of its transition came in {TransitionTimeoutSeconds} s; it is taken as ended.");
+                IsTransitioning = false;
+                return;
+            }
+
+            await Wait(PollSeconds, cancellation);
+            waited += PollSeconds;
+        }
+    }
+
+    protected Task Wait(float seconds, CancellationToken cancellation) =>
+        Tweens == null ? Task.CompletedTask : FrameDelay.Wait(Tweens, seconds, cancellation);
+}

@@ -1,0 +1,166 @@
+using System.Globalization;
+using Cafe.Core.Boot;
+using Cafe.Core.Messaging;
+using Cafe.Core.Tasks;
+using Cafe.Engine.Device;
+using Cafe.Engine.Input;
+using Cafe.Engine.Logging;
+using Cafe.Engine.Scene;
+using Cafe.Server.Calls;
+using Cafe.Server.Time;
+using Cafe.Server.Users;
+
+namespace Cafe.Modules.CoreTasks;
+
+/// <summary>
+/// Restarts the game after too long a time in the background (by the server clock) and on a
+/// synchronisation error, and starts the inactivity set after too long a time without a touch.
+/// What a restart does is the restart task set.
+/// </summary>
+public class RestartManager : Component, IApplicationEventsListener
+{
+    public const string LogTag = "#Kernel#";
+
+    private readonly Action<SyncErrorEvent> _onSyncError;
+    private IDisposable? _pauseSubscription;
+    private IMessageBusGlobalSubscriber? _subscribedBus;
+    private bool _inactivityCheckDisabled = true;
+    private bool _paused;
+    private DateTime _pauseTime;
+    private double _lastTouchTime;
+
+    public RestartManager()
+    {
+        _onSyncError = OnSyncError;
+    }
+
+    public TaskManager? restartTasks { get; set; }
+
+    public TaskManager? inactivityTasks { get; set; }
+
+    /// <summary>Injected.</summary>
+    public IMessageBusGlobalSubscriber? Bus { get; set; }
+
+    /// <summary>Injected.</summary>
+    public KernelSettings? KernelSettings { get; set; }
+
+    /// <summary>Injected.</summary>
+    public ServerTimeController? ServerTime { get; set; }
+
+    /// <summary>Injected.</summary>
+    public UserModel? User { get; set; }
+
+    /// <summary>Injected.</summary>
+    public IInput? Input { get; set; }
+
+    /// <summary>Injected.</summary>
+    public IApplicationEvents? ApplicationEvents { get; set; }
+
+    /// <summary>Injected.</summary>
+    public ILog? Log { get; set; }
+
+    /// <summary>When true, time in the background never restarts the game.</summary>
+    public bool isMinimizedCheckDisabled { get; set; }
+
+    /// <summary>Starts true. Turning it off restarts the idle timer from now.</summary>
+    public bool isInactivityCheckDisabled
+    {
+        get => _inactivityCheckDisabled;
+        set
+        {
+            _inactivityCheckDisabled = value;
+            if (!value)
+            {
+                _lastTouchTime = Now;
+            }
+        }
+    }
+
+    public double LastTouchTime => _lastTouchTime;
+
+    private double Now => SceneObject?.World.Loop.Time ?? 0d;
+
+    public void Restart()
+    {
+        isMinimizedCheckDisabled = false;
+        isInactivityCheckDisabled = true;
+        restartTasks?.StartTasks();
+    }
+
+    public virtual void OnSyncError(SyncErrorEvent syncError)
+    {
+        Log?.Error(LogTag, "Sync Error event received");
+        Restart();
+    }
+
+    public void OnPauseChanged(bool paused)
+    {
+        if (ServerTime == null || paused == _paused)
+        {
+            return;
+        }
+
+        _paused = paused;
+        var now = ServerTime.GetServerTime();
+        if (paused)
+        {
+            _pauseTime = now;
+            Log?.Debug(LogTag, Describe("Application paused", now));
+            return;
+        }
+
+        if (!isMinimizedCheckDisabled && _pauseTime != default && (now - _pauseTime).TotalSeconds >= (KernelSettings?.maxMinimizedDuration ?? float.PositiveInfinity))
+        {
+            Log?.Debug(LogTag, Describe("Application minimized too long; restarting", now));
+            Restart();
+            return;
+        }
+
+        _lastTouchTime = Now;
+    }
+
+    /// <summary>Subscribes what was injected; the scene's injector fills the services before the object wakes.</summary>
+    protected override void Awake()
+    {
+        _pauseSubscription = ApplicationEvents?.Subscribe(this);
+        _subscribedBus = Bus;
+        _subscribedBus?.SubscribeToGlobalBus(_onSyncError);
+    }
+
+    protected override void OnDestroy()
+    {
+        _pauseSubscription?.Dispose();
+        _pauseSubscription = null;
+        _subscribedBus?.UnSubscribeFromGlobalBus(_onSyncError);
+        _subscribedBus = null;
+    }
+
+    protected override void Update(float deltaTime)
+    {
+        if (User == null || KernelSettings == null || _inactivityCheckDisabled)
+        {
+            return;
+        }
+
+        var input = Input;
+        if (input != null && (input.PointerDown || input.PointerUp))
+        {
+            _lastTouchTime = Now;
+            return;
+        }
+
+        if ((input != null && input.PointerHeld) || User.isTutorialRunning)
+        {
+            return;
+        }
+
+        if (Now - _lastTouchTime >= KernelSettings.maxInactivityDuration)
+        {
+            _inactivityCheckDisabled = true;
+            inactivityTasks?.StartTasks();
+        }
+    }
+
+    private string Describe(string what, DateTime now) =>
+        string.Create(CultureInfo.InvariantCulture, $"#Debug# {what}. Now: {now:O} Pause time: {_pauseTime:O} Max minimized duration: {KernelSettings?.maxMinimizedDuration}");
+}

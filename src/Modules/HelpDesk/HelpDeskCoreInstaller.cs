@@ -1,0 +1,28 @@
+using Autofac;
+using Cafe.Engine.Composition;
+
+namespace Cafe.Modules.HelpDesk;
+
+/// <summary>Binds the provider over the local help desk and the help system, one shared instance each; the UI binds the popup.</summary>
+public sealed class HelpDeskCoreInstaller : IInstaller
+{
+    private readonly HelpDeskSettings _settings;
+
+    public HelpDeskCoreInstaller(HelpDeskSettings settings)
+    {
+        ArgumentNullException.ThrowIfNull(settings);
+        _settings = settings;
+    }
+
+    public void Install(ContainerBuilder builder)
+    {
+        ArgumentNullException.ThrowIfNull(builder);
+        builder.RegisterInstance(_settings);
+        builder.RegisterType<LocalHelpDeskClient>().As<IHelpDeskClient>().SingleInstance();
+        builder.Register(c => new HelpDeskProvider(c.Resolve<HelpDeskSettings>(), c.Resolve<IHelpDeskClient>(), c.Resolve<IHelpDeskPlayer>(), c.Resolve<Engine.Storage.IKeyValueStore>()))
+            .AsSelf()
+            .As<IHelpProviderService>()
+            .SingleInstance();
+        builder.RegisterType<HelpDeskSystem>().As<IHelpSystem>().SingleInstance();
+    }
+}

@@ -1,0 +1,142 @@
+using System.Numerics;
+using Cafe.Modules.Bubbles;
+
+namespace Cafe.Modules.Tests.Bubbles;
+
+public sealed class AlertBubbleTests : IDisposable
+{
+    private readonly BubbleWorld _bubbles = new();
+
+    public void Dispose() => _bubbles.Dispose();
+
+    private static SceneObjectPath Content(AlertBubbleView bubble) => new(bubble.SceneObject.GetChild(0));
+
+    [Fact]
+    public void The_pool_makes_its_holder_with_two_bubbles_before_the_first_spawn()
+    {
+        var holder = _bubbles.Container.GetChild(0);
+
+        Assert.Equal(AlertBubbleViewPool.HolderName, holder.Name);
+        Assert.Equal(2, holder.ChildCount);
+        Assert.False(holder.GetChild(0).ActiveSelf);
+    }
+
+    [Fact]
+    public void A_one_shot_shows_the_content_then_hides_both()
+    {
+        var owner = _bubbles.World.Object("Client");
+        var bubble = (AlertBubbleView)new CreateAlertsUseCases(_bubbles.Pool).CreateAlert(eBubbleAlert.HAPPY, owner.Transform);
+        Assert.Same(owner, bubble.SceneObject.Parent);
+        Assert.Equal(Vector3.Zero, bubble.Transform.LocalPosition);
+        Assert.True(BubbleWorld.IsVisible(bubble));
+
+        _bubbles.RunFor(1f);
+        Assert.NotNull(bubble.CurrentContent);
+        Assert.Equal("Alert_HAPPY", Content(bubble).Child);
+        Assert.True(BubbleWorld.IsVisible(bubble.CurrentContent));
+
+        _bubbles.RunFor(5f);
+
+        Assert.False(BubbleWorld.IsVisible(bubble));
+        Assert.False(BubbleWorld.IsVisible(bubble.CurrentContent));
+        Assert.Equal("Alert_HAPPY", Content(bubble).Child);
+        Assert.False(bubble.IsTransitioning);
+    }
+
+    [Fact]
+    public void A_second_one_shot_replaces_the_content()
+    {
+        var bubble = (AlertBubbleView)_bubbles.Pool.Spawn();
+        var first = bubble.ShowOneshotAsync(eBubbleAlert.HAPPY);
+        _bubbles.RunFor(6f);
+        Assert.True(first.IsCompletedSuccessfully);
+        var happy = bubble.CurrentContent!.SceneObject;
+
+        var second = bubble.ShowOneshotAsync(eBubbleAlert.ANGRY);
+        _bubbles.RunFor(6f);
+        Assert.True(second.IsCompletedSuccessfully);
+
+        Assert.Equal("Alert_ANGRY", Content(bubble).Child);
+        Assert.True(happy.IsDestroyed);
+    }
+
+    [Fact]
+    public void With_world_indicators_off_a_show_returns_at_once_and_loads_nothing()
+    {
+        var bubble = (AlertBubbleView)_bubbles.Pool.Spawn();
+
+        bubble.DisableWorldIndicators();
+        var show = bubble.ShowAsync(eBubbleAlert.ANGRY);
+
+        Assert.True(show.IsCompletedSuccessfully);
+        Assert.False(BubbleWorld.IsVisible(bubble));
+        Assert.Null(bubble.CurrentContent);
+    }
+
+    [Fact]
+    public void A_bubble_under_a_rotating_parent_keeps_facing_the_camera()
+    {
+        var owner = _bubbles.World.Object("Client");
+        var bubble = _bubbles.Pool.Spawn();
+        bubble.BindView(owner.Transform);
+
+        owner.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, 1.3f);
+        _bubbles.World.Step();
+
+        var euler = ((AlertBubbleView)bubble).Transform.EulerAngles;
+        Assert.Equal(48f, euler.X, 2);
+        Assert.Equal(135f, euler.Y, 2);
+        Assert.Equal(0f, euler.Z, 2);
+    }
+
+    [Fact]
+    public void Despawning_cancels_the_flow_and_the_bubble_stays_still_in_the_pool()
+    {
+        var bubble = (AlertBubbleView)_bubbles.Pool.Spawn();
+        var flow = bubble.ShowOneshotAsync(eBubbleAlert.HAPPY);
+        _bubbles.RunFor(1f);
+
+        _bubbles.Pool.Despawn(bubble);
+        _bubbles.RunFor(6f);
+
+        Assert.True(flow.IsCompletedSuccessfully);
+        Assert.False(bubble.SceneObject.ActiveSelf);
+        Assert.Same(_bubbles.Container.GetChild(0), bubble.SceneObject.Parent);
+        Assert.True(BubbleWorld.IsVisible(bubble), "nothing drove the despawned bubble on");
+    }
+
+    [Fact]
+    public void A_transition_whose_end_never_comes_times_out()
+    {
+        var bubble = (AlertBubbleView)_bubbles.Pool.Spawn();
+        bubble.Animator!.Runtime!.Speed = 0f;
+
+        var show = bubble.ShowAsync(eBubbleAlert.HAPPY);
+        _bubbles.RunFor(AnimatedView.TransitionTimeoutSeconds + 0.5f);
+
+        Assert.False(bubble.IsTransitioning);
+        Assert.NotNull(bubble.CurrentContent);
+        Assert.Contains(_bubbles.World.Log.Entries, entry => entry.Message.Contains("no end of its transition came", StringComparison.Ordinal));
+        Assert.False(show.IsFaulted);
+    }
+
+    /// <summary>The names below a bubble's content container.</summary>
+    private readonly record struct SceneObjectPath(Engine.Scene.SceneObject Container)
+    {
+        public string? Child
+        {
+            get
+            {
+                for (var i = 0; i < Container.ChildCount; i++)
+                {
+                    if (!Container.GetChild(i).IsDestroying)
+                    {
+                        return Container.GetChild(i).Name;
+                    }
+                }
+
+                return null;
+            }
+        }
+    }
+}
