@@ -1,0 +1,8 @@
+namespace Cafe.Modules.Help;
+
+public interface IHelpSystem
+{
+    void ShowConversation();
+
+    void ShowFAQS();
+}
