@@ -212,6 +212,16 @@ public class Fsm : Component, IFsm
     {
     }
 
+    /// <summary>Makes a machine loaded at run time one of the children, once.</summary>
+    protected void AddChild(Fsm child)
+    {
+        ArgumentNullException.ThrowIfNull(child);
+        if (!children.Contains(child) && !ReferenceEquals(child, this))
+        {
+            children.Add(child);
+        }
+    }
+
     protected virtual void DisposeInternal()
     {
     }

@@ -10,7 +10,7 @@ namespace Cafe.Modules.Tests.StateMachines;
 /// Wrapped machines on scene objects, each running a two-state graph ("Idle" → "Busy" on "Go") with
 /// an int "Count" and a string "Text", and recording its updates as \"object:state\".
 /// </summary>
-public sealed class TestFsmTree : IDisposable
+public sealed class TestFsmTree : IComponentInjector, IDisposable
 {
     private const string Graph = """
         {
@@ -33,7 +33,56 @@ public sealed class TestFsmTree : IDisposable
         File.WriteAllText(Path.Combine(folder.Path, "bare.json"), Bare);
         var registry = new StateActionRegistry().Register("RecordUpdates", () => new RecordUpdates(Journal));
         factory = new StateMachineFactory(new StateMachineGraphLoader(new ContentRoot(folder.Path), registry), Scene.Log);
+        var components = new ComponentTypeRegistry().Register<StateMachineComponent>().Register<AsyncLoadedFsm>();
+        Instantiator = new TemplateInstantiator(new TemplateLoader(new ContentRoot(folder.Path), components));
+        Scene.Scene.Injector = this;
     }
+
+    public TemplateInstantiator Instantiator { get; }
+
+    /// <summary>A sub-machine template "subs/Sub_{name}.json" whose graph records as {name}.</summary>
+    public void AddSubTemplate(string name)
+    {
+        WriteGraph(name);
+        Directory.CreateDirectory(Path.Combine(folder.Path, "subs"));
+        File.WriteAllText(
+            Path.Combine(folder.Path, "subs", "Sub_" + name + ".json"),
+            "{ \"name\": \"Sub_" + name + "\", \"components\": [ { \"type\": \"StateMachineComponent\", \"fields\": { \"graph\": \"" + name + ".json\" } }, { \"type\": \"AsyncLoadedFsm\" } ] }");
+    }
+
+    /// <summary>A loading wrapper on a new root object, reading sub-machines from "subs" with the prefix "Sub_".</summary>
+    public AsyncLoadedFsm AddLoading(string name)
+    {
+        WriteGraph(name);
+        var sceneObject = Scene.Create(name);
+        sceneObject.AddComponent(new StateMachineComponent { Graph = name + ".json", Factory = factory });
+        var fsm = new AsyncLoadedFsm { folderPath = "subs", prefix = "Sub_" };
+        Inject(fsm);
+        sceneObject.AddComponent(fsm);
+        return fsm;
+    }
+
+    public void Inject(Component component)
+    {
+        switch (component)
+        {
+            case StateMachineComponent machine:
+                machine.Factory = factory;
+                break;
+            case AsyncLoadedFsm loading:
+                loading.Log = Scene.Log;
+                loading.Injector = Injector;
+                loading.LoaderFactory = new SubFSMLoaderFactory(Instantiator, Scene.Log);
+                break;
+            case Fsm fsm:
+                fsm.Log = Scene.Log;
+                fsm.Injector = Injector;
+                break;
+        }
+    }
+
+    private void WriteGraph(string name) =>
+        File.WriteAllText(Path.Combine(folder.Path, name + ".json"), Graph.Replace("\"?\"", "\"" + name + "\"", StringComparison.Ordinal));
 
     public TestScene Scene { get; } = new();
 
