@@ -138,4 +138,20 @@ public class AudioServicesTests
         Assert.Equal(1, a.Log.Count(LogLevel.Error, ""));
         Assert.True(a.Log.Has(LogLevel.Error, "No audio clip with name no_such_sound found in sound settings. Ignoring play operation."));
     }
+
+    [Theory]
+    [InlineData(true, "jingle")]
+    [InlineData(false, "a")]
+    public void The_scene_component_starts_its_song_or_the_playlist(bool custom, string expected)
+    {
+        var a = new TestAudio(startIndex: 2);
+        var host = new Cafe.Engine.Hosting.HeadlessHost(a.Log, new Microsoft.Extensions.Time.Testing.FakeTimeProvider());
+        var component = new PlayMusic { useCustomSong = custom, song = "jingle", Music = a.Music };
+        host.Scenes.CreateScene("Menu").CreateObject("music").AddComponent(component);
+
+        host.Step(2);
+
+        Assert.Equal(expected, a.Device.CurrentMusic);
+        host.Dispose();
+    }
 }
