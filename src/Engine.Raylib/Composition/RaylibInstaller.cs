@@ -46,5 +46,6 @@ public sealed class RaylibInstaller : IInstaller
         builder.RegisterType<WindowDevicePump>().SingleInstance();
         builder.RegisterType<WindowHost>().SingleInstance();
         builder.RegisterType<RaylibAudioOutput>().As<IAudioOutput>().SingleInstance();
+        builder.RegisterFrameListener<RaylibAudioService>(Cafe.Engine.Loop.FramePhase.Update);
     }
 }

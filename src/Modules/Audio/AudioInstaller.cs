@@ -3,12 +3,25 @@ using Cafe.Engine.Composition;
 
 namespace Cafe.Modules.Audio;
 
-public sealed class AudioInstaller(MusicSettings musicSettings, SoundSettings soundSettings) : IInstaller
+/// <summary>Binds the two settings objects and one shared sound service and music service.</summary>
+public sealed class AudioInstaller : IInstaller
 {
+    private readonly MusicSettings _musicSettings;
+    private readonly SoundSettings _soundSettings;
+
+    public AudioInstaller(MusicSettings musicSettings, SoundSettings soundSettings)
+    {
+        ArgumentNullException.ThrowIfNull(musicSettings);
+        ArgumentNullException.ThrowIfNull(soundSettings);
+        _musicSettings = musicSettings;
+        _soundSettings = soundSettings;
+    }
+
     public void Install(ContainerBuilder builder)
     {
-        builder.RegisterInstance(musicSettings);
-        builder.RegisterInstance(soundSettings);
+        ArgumentNullException.ThrowIfNull(builder);
+        builder.RegisterInstance(_musicSettings);
+        builder.RegisterInstance(_soundSettings);
         builder.RegisterType<SoundService>().As<ISoundService>().SingleInstance();
         builder.RegisterType<MusicService>().As<IMusicService>().SingleInstance();
     }

@@ -1,9 +1,12 @@
 namespace Cafe.Modules.Audio;
 
+/// <summary>The background music: a playlist whose songs follow one another, cross-fades, a one-off song, pause and stop.</summary>
 public interface IMusicService
 {
+    /// <summary>Kept on the device; a muted service stays silent whatever volume is set.</summary>
     bool IsMuted { get; set; }
 
+    /// <summary>The live level from 0 to 1; never stored.</summary>
     float Volume { get; set; }
 
     void PlayMusic();

@@ -7,148 +7,173 @@ using Cafe.Engine.Tweens;
 namespace Cafe.Modules.Audio;
 
 /// <summary>
-/// The background music: a playlist that the service itself moves on when a song's length has
-/// played, with cross-fades and one-off songs.
+/// The playlist through the music stream of the audio device. The device plays each song once; the
+/// service's own schedule starts the next song when the current one ends, so a pause keeps the remaining
+/// time and the next song still starts when the paused one would end.
 /// </summary>
 public sealed class MusicService : IMusicService
 {
     public const string VOLUME_ATTRIBUTE = "MusicVolume";
-    public const string TAG = "#Audio#";
-    private const float FadeSeconds = 1f;
+    public const string LogTag = "#Audio#";
+    public const float FadeSeconds = 1f;
 
-    private readonly MusicSettings settings;
-    private readonly IAudioService audio;
-    private readonly TweenManager tweens;
-    private readonly ILog log;
-    private readonly StoredVolume stored;
-    private float volume;
-    private int songIndex;
-    private Tween? loopSchedule;
-    private Sequence? crossFade;
+    private readonly MusicSettings _settings;
+    private readonly IAudioService _audio;
+    private readonly TweenManager _tweens;
+    private readonly ILog _log;
+    private readonly StoredVolume _stored;
+    private readonly Action _playNextSong;
+    private readonly Action<float> _setFadeVolume;
+    private Sequence? _loopSchedule;
+    private Sequence? _crossFade;
+    private string? _pendingSong;
+    private float _volume;
 
     public MusicService(MusicSettings settings, IAudioService audio, TweenManager tweens, IRandom random, IKeyValueStore store, ILog log)
     {
-        this.settings = settings;
-        this.audio = audio;
-        this.tweens = tweens;
-        this.log = log;
-        stored = new StoredVolume(store, VOLUME_ATTRIBUTE, log);
-        songIndex = settings.songs.Length == 0 ? 0 : random.Next(0, settings.songs.Length);
-        Volume = stored.Level;
+        ArgumentNullException.ThrowIfNull(settings);
+        ArgumentNullException.ThrowIfNull(audio);
+        ArgumentNullException.ThrowIfNull(tweens);
+        ArgumentNullException.ThrowIfNull(random);
+        ArgumentNullException.ThrowIfNull(log);
+        _settings = settings;
+        _audio = audio;
+        _tweens = tweens;
+        _log = log;
+        _stored = new StoredVolume(store, VOLUME_ATTRIBUTE);
+        _playNextSong = PlayNextSong;
+        _setFadeVolume = SetFadeVolume;
+        SongIndex = settings.songs.Length == 0 ? 0 : random.Next(0, settings.songs.Length);
+        Volume = _stored.Level;
     }
 
-    public int SongIndex => songIndex;
+    /// <summary>The index of the song last started from the playlist (or the random start before the first).</summary>
+    public int SongIndex { get; private set; }
+
+    /// <summary>The schedule that starts the next song, while one is due.</summary>
+    public Sequence? LoopSchedule => _loopSchedule;
 
     public bool IsMuted
     {
-        get => stored.IsMuted;
-        set
-        {
-            stored.SetMuted(value);
-            Volume = value ? 0f : 1f;
-        }
+        get => _stored.IsMuted;
+        set => Volume = _stored.SetMuted(value);
     }
 
     public float Volume
     {
-        get => volume;
+        get => _volume;
         set
         {
-            var effective = stored.Level <= 0f ? 0f : value;
-            audio.MusicVolumeDecibels = Attenuation.ToDecibels(effective);
-            volume = effective;
+            if (!float.IsFinite(value))
+            {
+                _log.Error(LogTag, $"Music volume {value} is not a number; the volume stays {_volume}.");
+                return;
+            }
+
+            var effective = _stored.Effective(value);
+            _audio.MusicVolumeDecibels = AudioAttenuation.ToDecibels(effective);
+            _volume = effective;
         }
     }
 
-    public void PlayMusic() => PlayNext();
+    public void PlayMusic() => PlayNextSong();
 
     public void PlayMusicOneShot(string song)
     {
-        ArgumentException.ThrowIfNullOrEmpty(song);
-        CrossFadeTo(song, logCrossFade: false);
+        ArgumentNullException.ThrowIfNull(song);
+        CrossFadeTo(song, log: false);
     }
 
     public void PauseMusic()
     {
-        audio.PauseMusic();
-        loopSchedule?.Pause();
-        crossFade?.Pause();
+        _audio.PauseMusic();
+        _loopSchedule?.Pause();
+        _crossFade?.Pause();
     }
 
     public void ResumeMusic()
     {
-        audio.ResumeMusic();
-        loopSchedule?.Play();
-        crossFade?.Play();
+        _audio.ResumeMusic();
+        _loopSchedule?.Play();
+        _crossFade?.Play();
     }
 
+    /// <summary>Stops the stream and whatever was scheduled, a cross-fade under way included, so nothing starts again by itself.</summary>
     public void StopMusic()
     {
-        audio.StopMusic();
-        loopSchedule?.Kill();
-        loopSchedule = null;
-        crossFade?.Kill();
-        crossFade = null;
+        _audio.StopMusic();
+        KillLoopSchedule();
+        _crossFade?.Kill();
+        _crossFade = null;
     }
 
-    private void PlayNext()
+    private void PlayNextSong()
     {
-        if (settings.songs.Length == 0)
+        var songs = _settings.songs;
+        if (songs.Length == 0)
         {
             return;
         }
 
-        songIndex = (songIndex + 1) % settings.songs.Length;
-        CrossFadeTo(settings.songs[songIndex], logCrossFade: true);
+        SongIndex = (SongIndex + 1) % songs.Length;
+        CrossFadeTo(songs[SongIndex], log: true);
     }
 
-    private void CrossFadeTo(string song, bool logCrossFade)
+    private void CrossFadeTo(string song, bool log)
     {
-        if (!audio.IsMusicPlaying)
+        if (!_audio.IsMusicPlaying)
         {
             Play(song);
             return;
         }
 
-        if (logCrossFade)
+        if (log)
         {
-            log.Info(TAG, "#Audio# Music is already playing. Crossfading to play " + song);
+            _log.Info(LogTag, "Music is already playing. Crossfading to play " + song);
         }
 
-        crossFade?.Kill();
-        crossFade = tweens.Sequence()
-            .Append(tweens.To(static () => 1f, v => Volume = v, 0f, FadeSeconds))
-            .AppendCallback(() => Play(song))
-            .Append(tweens.To(static () => 0f, v => Volume = v, 1f, FadeSeconds));
+        _crossFade?.Kill();
+        _pendingSong = song;
+        _crossFade = _tweens.Sequence()
+            .Append(_tweens.To(static () => 1f, _setFadeVolume, 0f, FadeSeconds))
+            .AppendCallback(PlayPendingSong)
+            .Append(_tweens.To(static () => 0f, _setFadeVolume, 1f, FadeSeconds));
+    }
+
+    private void PlayPendingSong()
+    {
+        if (_pendingSong != null)
+        {
+            Play(_pendingSong);
+        }
     }
 
     private void Play(string song)
     {
-        log.Info(TAG, "#Audio# Playing " + song);
-        if (!audio.PlayMusic(song, loop: false))
-        {
-            log.Error(TAG, "#Audio# No music stream named " + song + ". Ignoring play operation.");
-            return;
-        }
-
+        _log.Info(LogTag, "Playing " + song);
+        _audio.PlayMusic(song, loop: false);
         Volume = 1f;
-        loopSchedule?.Kill();
-        loopSchedule = null;
-        // A song without a length would be followed by the next one in the same frame, for ever.
-        if (!audio.TryGetClipLength(song, out var length) || !(length > 0f))
+        ScheduleLoop(song);
+    }
+
+    /// <summary>A song of no known length would end at once and start the next in the same frame, over and over; it is not scheduled.</summary>
+    private void ScheduleLoop(string song)
+    {
+        KillLoopSchedule();
+        if (!_audio.TryGetClipLength(song, out var seconds) || !(seconds > 0f) || !float.IsFinite(seconds))
         {
-            log.Warning(TAG, "#Audio# Song " + song + " has no length; the playlist stops after it.");
+            _log.Warning(LogTag, "Song " + song + " has no length; the next song is not scheduled after it.");
             return;
         }
 
-        loopSchedule = tweens.DelayedCall(length, OnSongEnded);
+        _loopSchedule = _tweens.Sequence().AppendInterval(seconds).AppendCallback(_playNextSong);
     }
 
-    /// <summary>The song has played its length: the next one starts at once, with nothing to fade out.</summary>
-    private void OnSongEnded()
+    private void KillLoopSchedule()
     {
-        loopSchedule = null;
-        audio.StopMusic();
-        PlayNext();
+        _loopSchedule?.Kill();
+        _loopSchedule = null;
     }
+
+    private void SetFadeVolume(float value) => Volume = value;
 }

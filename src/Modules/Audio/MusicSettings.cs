@@ -1,7 +1,7 @@
 namespace Cafe.Modules.Audio;
 
+/// <summary>The playlist, in order, as names of the content set's music streams.</summary>
 public sealed class MusicSettings
 {
-    /// <summary>The playlist in order: names of music streams of the content set.</summary>
-    public string[] songs = [];
+    public string[] songs { get; set; } = [];
 }

@@ -7,25 +7,25 @@ public sealed class PlayMusic : Component
 {
     public bool useCustomSong { get; set; }
 
-    public string song { get; set; } = "";
+    public string song { get; set; } = string.Empty;
 
     /// <summary>Injected.</summary>
-    public IMusicService? Music { get; set; }
+    public IMusicService? MusicService { get; set; }
 
     protected override void Start()
     {
-        if (Music is null)
+        if (MusicService == null)
         {
             return;
         }
 
-        if (useCustomSong && song.Length > 0)
+        if (useCustomSong)
         {
-            Music.PlayMusicOneShot(song);
+            MusicService.PlayMusicOneShot(song);
         }
         else
         {
-            Music.PlayMusic();
+            MusicService.PlayMusic();
         }
     }
 }

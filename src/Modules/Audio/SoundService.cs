@@ -4,52 +4,65 @@ using Cafe.Engine.Storage;
 
 namespace Cafe.Modules.Audio;
 
+/// <summary>Effects by name through the effects group of the audio device.</summary>
 public sealed class SoundService : ISoundService
 {
     public const string VOLUME_ATTRIBUTE = "EffectsVolume";
+    public const string LogTag = "#Audio#";
 
-    private readonly SoundSettings settings;
-    private readonly IAudioService audio;
-    private readonly ILog log;
-    private readonly StoredVolume stored;
-    private float volume;
+    private readonly SoundSettings _settings;
+    private readonly IAudioService _audio;
+    private readonly ILog _log;
+    private readonly StoredVolume _stored;
+    private float _volume;
 
     public SoundService(SoundSettings settings, IAudioService audio, IKeyValueStore store, ILog log)
     {
-        this.settings = settings;
-        this.audio = audio;
-        this.log = log;
-        stored = new StoredVolume(store, VOLUME_ATTRIBUTE, log);
-        Volume = stored.Level;
+        ArgumentNullException.ThrowIfNull(settings);
+        ArgumentNullException.ThrowIfNull(audio);
+        ArgumentNullException.ThrowIfNull(log);
+        _settings = settings;
+        _audio = audio;
+        _log = log;
+        _stored = new StoredVolume(store, VOLUME_ATTRIBUTE);
+        Volume = _stored.Level;
     }
 
     public bool IsMuted
     {
-        get => stored.IsMuted;
-        set
-        {
-            stored.SetMuted(value);
-            Volume = value ? 0f : 1f;
-        }
+        get => _stored.IsMuted;
+        set => Volume = _stored.SetMuted(value);
     }
 
-    /// <summary>A muted group stays silent whatever volume is set; the live volume is never stored.</summary>
     public float Volume
     {
-        get => volume;
+        get => _volume;
         set
         {
-            var effective = stored.Level <= 0f ? 0f : value;
-            audio.EffectsVolumeDecibels = Attenuation.ToDecibels(effective);
-            volume = effective;
+            if (!float.IsFinite(value))
+            {
+                _log.Error(LogTag, $"Effects volume {value} is not a number; the volume stays {_volume}.");
+                return;
+            }
+
+            var effective = _stored.Effective(value);
+            _audio.EffectsVolumeDecibels = AudioAttenuation.ToDecibels(effective);
+            _volume = effective;
         }
     }
 
     public void PlaySound(string soundName)
     {
-        if (Array.IndexOf(settings.clips, soundName) < 0 || !audio.PlayEffect(soundName))
+        var clips = _settings.clips;
+        for (var i = 0; i < clips.Length; i++)
         {
-            log.Error("#Audio#", "#Audio# No audio clip with name " + soundName + " found in sound settings. Ignoring play operation.");
+            if (string.Equals(clips[i], soundName, StringComparison.Ordinal))
+            {
+                _audio.PlayEffect(clips[i]);
+                return;
+            }
         }
+
+        _log.Error(LogTag, "No audio clip with name " + soundName + " found in sound settings. Ignoring play operation.");
     }
 }

@@ -1,7 +1,7 @@
 namespace Cafe.Modules.Audio;
 
+/// <summary>The effects that may be played; a clip's name is the sound's name.</summary>
 public sealed class SoundSettings
 {
-    /// <summary>The effect clips by name; a clip's name is the sound's name.</summary>
-    public string[] clips = [];
+    public string[] clips { get; set; } = [];
 }

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Cafe.Engine.Animation;
 using Cafe.Engine.Scene;
-using Cafe.Modules.Templates;
+using Cafe.Modules.TemplateCollections;
 
 namespace Cafe.Modules.Bubbles;
 
@@ -25,7 +25,7 @@ public sealed class AlertBubbleView : Component, IAlertBubbleView
     public SceneObject? contentContainer { get; set; }
 
     /// <summary>Injected.</summary>
-    public PrefabCollectionLoaderFactory? LoaderFactory { get; set; }
+    public PrefabCollectionLoader.Factory? LoaderFactory { get; set; }
 
     /// <summary>Injected.</summary>
     public IFrameDelay? Delay { get; set; }
@@ -43,7 +43,7 @@ public sealed class AlertBubbleView : Component, IAlertBubbleView
         transition = new BubbleTransition(RequireDelay());
         transition.Attach(SceneObject.GetComponent<Animator>());
         var container = contentContainer ?? SceneObject;
-        loader = LoaderFactory?.Create(contentFolder, contentPrefix, container);
+        loader = LoaderFactory?.Invoke(contentFolder, contentPrefix, container);
         if (loader?.InstanceInScene?.GetComponent<AlertBubbleContentView>() is { } existing)
         {
             content = existing;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Cafe.Core.Mathematics;
 using Cafe.Engine.Gestures;
 using Cafe.Engine.Mathematics;
 using Cafe.Engine.Rendering;
@@ -9,23 +8,71 @@ using Cafe.Engine.Tweens;
 namespace Cafe.Modules.Cameras;
 
 /// <summary>
-/// The world camera: dragged over a ground plane at a fixed distance, gliding on after the drag,
-/// sent to points with eased moves, and kept so that its view never passes the limit points.
+/// The world camera looking down at a ground plane from a fixed distance: dragged by one finger, gliding
+/// on when it lifts, sent to points with eased moves, and kept from showing past the play area's limits.
+/// Its owner ticks it once a frame.
 /// </summary>
 public class CameraBounds3d : Component
 {
-    private const float Epsilon = 0.00001f;
-    private const int MaxPushSteps = 150;
-    private const int Refinements = 20;
+    public const float DragResponse = 15f;
+    public const float AutoMoveArrival = 0.1f;
+    public const float InertiaStop = 0.001f;
+    public const int MaxPushSteps = 150;
+    public const int RefineSteps = 20;
 
-    private Vector2 firstScreenPoint;
-    private Vector3 targetPosition;
-    private Vector3 lastMove;
-    private bool dragAccepted;
-    private Tween? move;
-    private Action? moveFinished;
+    private readonly Action<SwipeGesture> _onSwipeStart;
+    private readonly Action<SwipeGesture> _onSwipe;
+    private readonly Action<SwipeGesture> _onSwipeEnd;
+    private Camera? _camera;
+    private Vector2 _firstScreenPoint;
+    private Vector2 _secondScreenPoint;
+    private Vector3 _targetPosition;
+    private Vector3 _lastMove;
+    private bool _dragAccepted;
+    private Tweener<Vector3>? _move;
 
-    public CameraAxis Axis { get; set; } = CameraAxis.BOTH;
+    public CameraBounds3d()
+    {
+        _onSwipeStart = OnSwipeStart;
+        _onSwipe = OnSwipe;
+        _onSwipeEnd = OnSwipeEnd;
+    }
+
+    public enum enumStatus
+    {
+        NONE = 0,
+        SWIPE = 1,
+        INTERTIA = 2,
+        AUTOMOVE = 3,
+    }
+
+    public enum enumAxis
+    {
+        BOTH = 0,
+        HORIZONTAL = 1,
+        VERTICAL = 2,
+    }
+
+    [Flags]
+    public enum eSide
+    {
+        None = 0,
+        Left = 1,
+        Right = 2,
+        Up = 4,
+        Down = 8,
+    }
+
+    /// <summary>Injected: the drags come from here.</summary>
+    public GestureRecognizer? Gestures { get; set; }
+
+    /// <summary>Injected: whether a drag begins over the user interface.</summary>
+    public IUiHitTest? Ui { get; set; }
+
+    /// <summary>Injected: runs the eased moves.</summary>
+    public TweenManager? Tweens { get; set; }
+
+    public enumAxis Axis { get; set; } = enumAxis.BOTH;
 
     public float InertiaReductionForce { get; set; } = 2.5f;
 
@@ -41,31 +88,29 @@ public class CameraBounds3d : Component
 
     public Transform? upperBound { get; set; }
 
+    /// <summary>Kept on the ground under the centre of the view, so that what is heard is what is seen.</summary>
+    public Transform? remoteAudioListener { get; set; }
+
     public bool ignoreDragsOverUi { get; set; } = true;
 
-    /// <summary>Injected.</summary>
-    public ICameraGestures? Gestures { get; set; }
+    public enumStatus Status { get; private set; } = enumStatus.NONE;
 
-    /// <summary>Injected; the eased moves run on it.</summary>
-    public TweenManager? Tweens { get; set; }
-
-    public CameraStatus Status { get; private set; }
-
-    public Camera? CurrentCamera { get; set; }
+    public Camera? CurrentCamera
+    {
+        get => _camera;
+        set => _camera = value;
+    }
 
     public bool ListeningEvents { get; private set; }
 
     public bool IsInitialized { get; private set; }
 
-    public Vector3 LastMove => lastMove;
+    public Vector3 TargetPosition => _targetPosition;
 
-    public Vector3 TargetPosition => targetPosition;
+    public Vector3 LastMove => _lastMove;
 
-    private Vector3 CameraPosition
-    {
-        get => Transform.Position;
-        set => Transform.Position = value;
-    }
+    /// <summary>The eased move under way, if any.</summary>
+    public bool IsMoving => _move is { IsActive: true };
 
     public void Initialize()
     {
@@ -75,10 +120,10 @@ public class CameraBounds3d : Component
         }
 
         IsInitialized = true;
-        CurrentCamera ??= SceneObject.GetComponent<Camera>();
-        targetPosition = CameraPosition;
-        horizontalAxis = Flatten(Transform.Right);
-        verticalAxis = Flatten(Transform.Forward);
+        CurrentCamera = GetComponent<Camera>();
+        _targetPosition = Transform.Position;
+        horizontalAxis = Flat(Transform.Right);
+        verticalAxis = Flat(Transform.Forward);
         SubscribeToEvents();
         InitializeInternal();
     }
@@ -92,27 +137,28 @@ public class CameraBounds3d : Component
 
     public void SubscribeToEvents()
     {
-        if (ListeningEvents || Gestures is null)
+        if (ListeningEvents || Gestures == null)
         {
             return;
         }
 
-        Gestures.SwipeStarted += OnSwipeStarted;
-        Gestures.Swiped += OnSwiped;
-        Gestures.SwipeEnded += OnSwipeEnded;
+        Gestures.SwipeStarted += _onSwipeStart;
+        Gestures.Swiped += _onSwipe;
+        Gestures.SwipeEnded += _onSwipeEnd;
         ListeningEvents = true;
     }
 
     public void UnsubscribeToEvents()
     {
-        if (!ListeningEvents || Gestures is null)
+        if (!ListeningEvents || Gestures == null)
         {
+            ListeningEvents = false;
             return;
         }
 
-        Gestures.SwipeStarted -= OnSwipeStarted;
-        Gestures.Swiped -= OnSwiped;
-        Gestures.SwipeEnded -= OnSwipeEnded;
+        Gestures.SwipeStarted -= _onSwipeStart;
+        Gestures.Swiped -= _onSwipe;
+        Gestures.SwipeEnded -= _onSwipeEnd;
         ListeningEvents = false;
     }
 
@@ -120,228 +166,263 @@ public class CameraBounds3d : Component
     {
         switch (Status)
         {
-            case CameraStatus.SWIPE:
+            case enumStatus.SWIPE:
                 StepTowardTarget(deltaTime);
+                RepositionCamera();
                 break;
-            case CameraStatus.AUTOMOVE:
+            case enumStatus.AUTOMOVE:
                 StepTowardTarget(deltaTime);
-                if (Vector3.Distance(CameraPosition, targetPosition) < 0.1f)
+                if (Vector3.Distance(Transform.Position, _targetPosition) < AutoMoveArrival)
                 {
-                    Status = CameraStatus.INTERTIA;
+                    Status = enumStatus.INTERTIA;
                 }
 
                 break;
-            case CameraStatus.INTERTIA:
-                SetCameraPosition(CameraPosition + lastMove);
-                lastMove += (Vector3.Zero - lastMove) * Math.Clamp(InertiaReductionForce * deltaTime, 0f, 1f);
-                if (lastMove.Length() < 0.001f)
+            case enumStatus.INTERTIA:
+                SetCameraPosition(Transform.Position + _lastMove);
+                var k = Math.Clamp(InertiaReductionForce * deltaTime, 0f, 1f);
+                _lastMove += (Vector3.Zero - _lastMove) * k;
+                if (_lastMove.Length() < InertiaStop)
                 {
-                    Status = CameraStatus.NONE;
+                    Status = enumStatus.NONE;
                 }
 
                 RepositionCamera();
                 break;
+        }
+
+        if (remoteAudioListener != null)
+        {
+            remoteAudioListener.Position = GetProjectedViewportPoint(new Vector2(0.5f, 0.5f));
         }
     }
 
     /// <summary>
-    /// An eased move that brings <paramref name="target"/> to the centre of the view. A move that another
-    /// one replaces still ends: its completion runs when it is cut short, so nobody waits for ever.
+    /// Brings <paramref name="target"/> to the centre of the view, at once for a time of 0 or else eased
+    /// (out-quad). Drags are off meanwhile and come back as they were; <paramref name="onFinish"/> is called
+    /// once, also when the move is replaced by another or killed, so no waiter is left hanging.
     /// </summary>
     public void MoveCamera(Vector3 target, float timeTransition, Action? onFinish)
     {
-        Status = CameraStatus.NONE;
-        CutMove();
+        Status = enumStatus.NONE;
+        _move?.Kill();
+        _move = null;
         var wasListening = ListeningEvents;
         UnsubscribeToEvents();
-        var finished = false;
-        void Finish()
+
+        var position = CenteringPosition(target);
+        if (Axis != enumAxis.BOTH && _camera != null)
         {
-            if (finished)
-            {
-                return;
-            }
-
-            finished = true;
-            if (wasListening)
-            {
-                SubscribeToEvents();
-            }
-
-            onFinish?.Invoke();
-        }
-
-        var destination = CenteringPosition(target);
-        if (Axis != CameraAxis.BOTH && CurrentCamera is { } camera)
-        {
-            var screen = camera.WorldToScreenPoint(target);
+            var screen = _camera.WorldToScreenPoint(target);
             var point = new Vector2(screen.X, screen.Y);
-            if (Axis == CameraAxis.VERTICAL)
+            var centre = ScreenCentre();
+            if (Axis == enumAxis.VERTICAL)
             {
-                point.X = camera.TargetWidth / 2;
+                point.X = centre.X;
             }
             else
             {
-                point.Y = camera.TargetHeight / 2;
+                point.Y = centre.Y;
             }
 
-            destination = CenteringPosition(GroundPoint(point));
+            position = CenteringPosition(ProjectScreenPoint(point));
         }
 
-        if (timeTransition <= 0f || Tweens is null)
+        if (timeTransition <= 0f || Tweens == null)
         {
-            SetCameraPosition(destination);
+            SetCameraPosition(position);
             RepositionCamera();
-            Finish();
+            Finish(wasListening, onFinish);
             return;
         }
 
-        moveFinished = Finish;
-        move = Tweens.To(() => CameraPosition, p =>
+        var tween = Tweens.To(() => Transform.Position, MoveStep, position, timeTransition).SetEase(Ease.OutQuad);
+        tween.OnKill(() =>
+        {
+            if (ReferenceEquals(_move, tween))
             {
-                SetCameraPosition(p);
-                RepositionCamera();
-            }, destination, timeTransition)
-            .SetEase(Ease.OutQuad)
-            .OnKill(() =>
-            {
-                move = null;
-                moveFinished = null;
-                Finish();
-            });
+                _move = null;
+            }
+
+            Finish(wasListening, onFinish);
+        });
+        _move = tween;
     }
 
     public void ApplyMovement(Vector3 delta)
     {
-        targetPosition = GetCorrectedCameraPosition(CameraPosition - horizontalAxis * delta.X - verticalAxis * delta.Y);
-        Status = CameraStatus.AUTOMOVE;
+        _targetPosition = GetCorrectedCameraPosition(Transform.Position - (horizontalAxis * delta.X) - (verticalAxis * delta.Y));
+        Status = enumStatus.AUTOMOVE;
     }
 
-    public void StopInertia() => Status = CameraStatus.NONE;
+    public void StopInertia() => Status = enumStatus.NONE;
 
     public void SetNewDistance(float distance)
     {
         Distance = distance;
-        SetCameraPosition(CameraPosition);
+        SetCameraPosition(Transform.Position);
         RepositionCamera();
     }
 
+    /// <summary>Puts the camera at <paramref name="position"/>, then at <see cref="Distance"/> from the ground point under the centre of its view.</summary>
     public Vector3 SetCameraPosition(Vector3 position)
     {
-        CameraPosition = position;
-        var centre = GroundPoint(ScreenCentre());
-        var offset = position - centre;
-        var placed = offset.Length() <= Epsilon ? centre : centre + Vector3.Normalize(offset) * Distance;
-        CameraPosition = placed;
+        Transform.Position = position;
+        var centre = GetProjectedScreenCentre();
+        var away = position - centre;
+        var placed = away.Length() <= GeometryTolerance.Direction ? centre : centre + (Vector3.Normalize(away) * Distance);
+        Transform.Position = placed;
         return placed;
     }
 
     public Vector3 GetCorrectedCameraPosition(Vector3 position)
     {
-        var was = CameraPosition;
+        var current = Transform.Position;
         var corrected = SetCameraPosition(position);
-        CameraPosition = was;
+        Transform.Position = current;
         return corrected;
     }
 
     public bool IsValidPosition(bool testX, bool testY)
     {
-        var flags = RefreshBounds();
-        return !((testX && (flags & (eSide.Left | eSide.Right)) != 0) || (testY && (flags & (eSide.Up | eSide.Down)) != 0));
+        var sides = RefreshBounds();
+        if (testX && (sides & (eSide.Left | eSide.Right)) != 0)
+        {
+            return false;
+        }
+
+        return !testY || (sides & (eSide.Up | eSide.Down)) == 0;
     }
 
+    /// <summary>Which limits the view reaches past: a limit point inside the view's side plane.</summary>
     public virtual eSide RefreshBounds()
     {
-        if (lowerBound is null || upperBound is null || CurrentCamera is null)
+        if (lowerBound == null || upperBound == null || _camera == null)
         {
             return eSide.None;
         }
 
-        var frustum = CurrentCamera.CalculateFrustumPlanes();
-        var flags = eSide.None;
-        if (frustum.Left.GetSide(lowerBound.Position))
+        var planes = _camera.CalculateFrustumPlanes();
+        var sides = eSide.None;
+        var lower = lowerBound.Position;
+        var upper = upperBound.Position;
+        if (planes.Left.GetSide(lower))
         {
-            flags |= eSide.Left;
+            sides |= eSide.Left;
         }
 
-        if (frustum.Bottom.GetSide(lowerBound.Position))
+        if (planes.Bottom.GetSide(lower))
         {
-            flags |= eSide.Down;
+            sides |= eSide.Down;
         }
 
-        if (frustum.Right.GetSide(upperBound.Position))
+        if (planes.Right.GetSide(upper))
         {
-            flags |= eSide.Right;
+            sides |= eSide.Right;
         }
 
-        if (frustum.Top.GetSide(upperBound.Position))
+        if (planes.Top.GetSide(upper))
         {
-            flags |= eSide.Up;
+            sides |= eSide.Up;
         }
 
-        return flags;
+        return sides;
     }
 
+    /// <summary>Pushes the camera back inside the limits, along its axes, ending just inside each limit it crossed.</summary>
     public void RepositionCamera()
     {
-        var flags = RefreshBounds();
-        if (Axis is CameraAxis.BOTH or CameraAxis.HORIZONTAL)
+        var sides = RefreshBounds();
+        if (Axis is enumAxis.BOTH or enumAxis.HORIZONTAL)
         {
-            if ((flags & eSide.Left) != 0)
+            if ((sides & eSide.Left) != 0)
             {
                 Push(horizontalAxis, testX: true);
             }
 
-            if ((flags & eSide.Right) != 0)
+            if ((sides & eSide.Right) != 0)
             {
                 Push(-horizontalAxis, testX: true);
             }
         }
 
-        if (Axis is CameraAxis.BOTH or CameraAxis.VERTICAL)
+        if (Axis is enumAxis.BOTH or enumAxis.VERTICAL)
         {
-            if ((flags & eSide.Down) != 0)
+            if ((sides & eSide.Down) != 0)
             {
                 Push(verticalAxis, testX: false);
             }
 
-            if ((flags & eSide.Up) != 0)
+            if ((sides & eSide.Up) != 0)
             {
                 Push(-verticalAxis, testX: false);
             }
         }
     }
 
-    public Vector3 GetProjectedViewportPoint(Vector2 viewport) =>
-        CurrentCamera is null ? Vector3.Zero : MathExtra.GetPointInPlane(CurrentCamera.ViewportPointToRay(viewport), plane);
+    public Vector3 GetProjectedViewportPoint(Vector2 viewportPoint)
+    {
+        if (_camera == null)
+        {
+            return Vector3.Zero;
+        }
+
+        _camera.TryViewportPointToGround(viewportPoint, plane, out var point);
+        return point;
+    }
 
     protected virtual void InitializeInternal()
     {
     }
 
-    protected virtual void DisposeInternal() => CutMove();
-
-    private void CutMove()
+    protected virtual void DisposeInternal()
     {
-        if (move is { IsActive: true } running)
+    }
+
+    private static Vector3 Flat(Vector3 direction)
+    {
+        direction.Y = 0f;
+        var length = direction.Length();
+        return length <= GeometryTolerance.Direction ? Vector3.Zero : direction / length;
+    }
+
+    private void Finish(bool wasListening, Action? onFinish)
+    {
+        if (wasListening)
         {
-            running.Kill();
+            SubscribeToEvents();
         }
 
-        move = null;
-        moveFinished?.Invoke();
-        moveFinished = null;
+        onFinish?.Invoke();
+    }
+
+    private void MoveStep(Vector3 position)
+    {
+        SetCameraPosition(position);
+        RepositionCamera();
+    }
+
+    private Vector3 CenteringPosition(Vector3 target) =>
+        GetCorrectedCameraPosition(target - GetProjectedScreenCentre() + Transform.Position);
+
+    private void StepTowardTarget(float deltaTime)
+    {
+        var t = Math.Clamp(deltaTime * DragResponse, 0f, 1f);
+        var current = Transform.Position;
+        var next = current + ((_targetPosition - current) * t);
+        _lastMove = next - current;
+        SetCameraPosition(next);
     }
 
     private void Push(Vector3 direction, bool testX)
     {
-        var origin = CameraPosition;
+        var origin = Transform.Position;
         var fallback = origin;
+        var placed = origin;
         var valid = false;
-        var v = origin;
         for (var i = 0; i < MaxPushSteps; i++)
         {
-            v = SetCameraPosition(origin + direction * i);
+            placed = SetCameraPosition(origin + (direction * i));
             if (IsValidPosition(testX, !testX))
             {
                 valid = true;
@@ -351,18 +432,17 @@ public class CameraBounds3d : Component
 
         if (valid)
         {
-            var o = origin;
-            for (var r = 0; r < Refinements; r++)
+            for (var i = 0; i < RefineSteps; i++)
             {
-                var m = SetCameraPosition((v + o) / 2f);
+                var middle = SetCameraPosition((placed + origin) / 2f);
                 if (IsValidPosition(testX, !testX))
                 {
-                    v = m;
-                    fallback = m;
+                    placed = middle;
+                    fallback = middle;
                 }
                 else
                 {
-                    o = m;
+                    origin = middle;
                 }
             }
         }
@@ -370,71 +450,64 @@ public class CameraBounds3d : Component
         SetCameraPosition(fallback);
     }
 
-    private void StepTowardTarget(float deltaTime)
+    private Vector2 ScreenCentre() => _camera == null
+        ? Vector2.Zero
+        : new Vector2(_camera.TargetWidth / 2, _camera.TargetHeight / 2);
+
+    private Vector3 GetProjectedScreenCentre() => ProjectScreenPoint(ScreenCentre());
+
+    private Vector3 ProjectScreenPoint(Vector2 screenPoint)
     {
-        var t = Math.Clamp(deltaTime * 15f, 0f, 1f);
-        var current = CameraPosition;
-        var next = current + (targetPosition - current) * t;
-        lastMove = next - current;
-        SetCameraPosition(next);
-        RepositionCamera();
+        if (_camera == null)
+        {
+            return Vector3.Zero;
+        }
+
+        _camera.TryScreenPointToGround(screenPoint, plane, out var point);
+        return point;
     }
 
-    private Vector3 CenteringPosition(Vector3 target) =>
-        GetCorrectedCameraPosition(target - GroundPoint(ScreenCentre()) + CameraPosition);
-
-    private Vector2 ScreenCentre() =>
-        CurrentCamera is null ? Vector2.Zero : new Vector2(CurrentCamera.TargetWidth / 2, CurrentCamera.TargetHeight / 2);
-
-    private Vector3 GroundPoint(Vector2 screen) =>
-        CurrentCamera is null ? Vector3.Zero : MathExtra.GetPointInPlane(CurrentCamera.ScreenPointToRay(screen), plane);
-
-    private void OnSwipeStarted(SwipeGesture gesture)
+    private void OnSwipeStart(SwipeGesture gesture)
     {
-        if (CurrentCamera is null)
+        if (_camera == null)
         {
             return;
         }
 
-        dragAccepted = !(ignoreDragsOverUi && gesture.StartedOverUi);
-        if (!dragAccepted)
+        if (ignoreDragsOverUi && Ui != null && Ui.IsPointerOverUi(gesture.Position))
+        {
+            _dragAccepted = false;
+            return;
+        }
+
+        _dragAccepted = true;
+        _targetPosition = Transform.Position;
+        Status = enumStatus.SWIPE;
+        _firstScreenPoint = gesture.StartPosition;
+        OnSwipe(gesture);
+    }
+
+    private void OnSwipe(SwipeGesture gesture)
+    {
+        if (!_dragAccepted || _camera == null)
         {
             return;
         }
 
-        targetPosition = CameraPosition;
-        Status = CameraStatus.SWIPE;
-        firstScreenPoint = gesture.StartPosition;
-        OnSwiped(gesture);
-    }
-
-    private void OnSwiped(SwipeGesture gesture)
-    {
-        if (!dragAccepted || CurrentCamera is null)
+        _secondScreenPoint = gesture.Position;
+        var delta = ProjectScreenPoint(_secondScreenPoint) - ProjectScreenPoint(_firstScreenPoint);
+        if (Axis == enumAxis.HORIZONTAL)
         {
-            return;
+            delta.Y = 0f;
+        }
+        else if (Axis == enumAxis.VERTICAL)
+        {
+            delta.X = 0f;
         }
 
-        var second = gesture.Position;
-        var d = GroundPoint(second) - GroundPoint(firstScreenPoint);
-        if (Axis == CameraAxis.HORIZONTAL)
-        {
-            d.Y = 0f;
-        }
-        else if (Axis == CameraAxis.VERTICAL)
-        {
-            d.X = 0f;
-        }
-
-        firstScreenPoint = second;
-        targetPosition -= d;
+        _firstScreenPoint = _secondScreenPoint;
+        _targetPosition -= delta;
     }
 
-    private void OnSwipeEnded(SwipeGesture gesture) => Status = CameraStatus.INTERTIA;
-
-    private static Vector3 Flatten(Vector3 direction)
-    {
-        direction.Y = 0f;
-        return direction.Length() <= Epsilon ? Vector3.Zero : Vector3.Normalize(direction);
-    }
+    private void OnSwipeEnd(SwipeGesture gesture) => Status = enumStatus.INTERTIA;
 }

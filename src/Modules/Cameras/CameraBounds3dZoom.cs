@@ -5,17 +5,37 @@ using Cafe.Engine.Tweens;
 
 namespace Cafe.Modules.Cameras;
 
-/// <summary>Pinch zoom of the world camera between two limits; larger zooms are farther away.</summary>
+/// <summary>
+/// Pinch zoom of the bounded camera between two limits: a larger zoom is farther away (a longer distance,
+/// or a larger orthographic size). A pinch switches drags off for its own duration.
+/// </summary>
 public sealed class CameraBounds3dZoom : Component
 {
-    private Camera? camera;
-    private float initialDistance;
-    private float initialOrthographicSize;
-    private float initialMinimumZoom;
-    private float initialMaximumZoom;
-    private bool started;
-    private bool listening;
-    private bool swipesOffForPinch;
+    private readonly Action<PinchGesture> _onPinchStart;
+    private readonly Action<PinchGesture> _onPinch;
+    private readonly Action<PinchGesture> _onPinchEnd;
+    private Camera? _camera;
+    private float _initialDistance;
+    private float _initialOrthographicSize;
+    private float _initialMinimumZoom;
+    private float _initialMaximumZoom;
+    private bool _listening;
+    private bool _initialized;
+    private bool _swipesSwitchedOff;
+    private Tweener<float>? _zoomTween;
+
+    public CameraBounds3dZoom()
+    {
+        _onPinchStart = OnPinchStart;
+        _onPinch = OnPinch;
+        _onPinchEnd = OnPinchEnd;
+    }
+
+    /// <summary>Injected: the pinches come from here.</summary>
+    public GestureRecognizer? Gestures { get; set; }
+
+    /// <summary>Injected: runs <see cref="ApplyZoomTween"/>.</summary>
+    public TweenManager? Tweens { get; set; }
 
     public float ReducePinchFactor { get; set; } = 7500f;
 
@@ -23,110 +43,137 @@ public sealed class CameraBounds3dZoom : Component
 
     public float maximumZoom { get; set; } = 1.2f;
 
-    public CameraBounds3d? Bounds { get; set; }
-
-    /// <summary>Injected.</summary>
-    public ICameraGestures? Gestures { get; set; }
-
-    /// <summary>Injected; the zoom tweens run on it.</summary>
-    public TweenManager? Tweens { get; set; }
+    public CameraBounds3d? boundsCamera { get; set; }
 
     public float CurrentZoom { get; private set; } = 1f;
 
     public float ZoomFactor => maximumZoom == minimumZoom ? 0f : (CurrentZoom - minimumZoom) / (maximumZoom - minimumZoom);
 
-    public void ApplyZoom(float zoom01) => Apply(minimumZoom + Math.Clamp(zoom01, 0f, 1f) * (maximumZoom - minimumZoom));
+    public void ApplyZoom(float zoom01) => Apply(minimumZoom + (Math.Clamp(zoom01, 0f, 1f) * (maximumZoom - minimumZoom)));
 
-    public Tween? ApplyZoomTween(float zoom01, float duration) =>
-        Tweens?.To(() => ZoomFactor, ApplyZoom, zoom01, duration);
+    public void ApplyZoomTween(float zoom01, float duration)
+    {
+        if (Tweens == null)
+        {
+            ApplyZoom(zoom01);
+            return;
+        }
+
+        _zoomTween?.Kill();
+        var start = ZoomFactor;
+        _zoomTween = Tweens.To(() => start, ApplyZoom, zoom01, duration);
+    }
 
     public void ResetZoomLimits()
     {
-        minimumZoom = initialMinimumZoom;
-        maximumZoom = initialMaximumZoom;
+        minimumZoom = _initialMinimumZoom;
+        maximumZoom = _initialMaximumZoom;
     }
 
+    /// <summary>Changes the zoom by <paramref name="delta"/>, clamped only on the side it moves toward.</summary>
     public void ChangeZoom(float delta)
     {
-        var z = CurrentZoom + delta;
-        z = delta > 0f ? Math.Min(z, maximumZoom) : Math.Max(z, minimumZoom);
-        Apply(z);
+        var zoom = CurrentZoom + delta;
+        zoom = delta > 0f ? MathF.Min(zoom, maximumZoom) : MathF.Max(zoom, minimumZoom);
+        Apply(zoom);
+    }
+
+    /// <summary>Fingers closing: farther away.</summary>
+    public void OnPinchIn(float deltaPinch)
+    {
+        if (maximumZoom != minimumZoom)
+        {
+            ChangeZoom(deltaPinch / ReducePinchFactor);
+        }
+    }
+
+    /// <summary>Fingers spreading: closer.</summary>
+    public void OnPinchOut(float deltaPinch)
+    {
+        if (maximumZoom != minimumZoom)
+        {
+            ChangeZoom(-deltaPinch / ReducePinchFactor);
+        }
+    }
+
+    public void OnPinchStart(PinchGesture gesture)
+    {
+        if (boundsCamera is { ListeningEvents: true } bounds && maximumZoom != minimumZoom)
+        {
+            bounds.UnsubscribeToEvents();
+            _swipesSwitchedOff = true;
+        }
+    }
+
+    public void OnPinchEnd(PinchGesture gesture)
+    {
+        if (_swipesSwitchedOff && maximumZoom != minimumZoom)
+        {
+            boundsCamera?.SubscribeToEvents();
+        }
+
+        _swipesSwitchedOff = false;
     }
 
     protected override void OnEnable()
     {
-        if (!started)
+        if (!_initialized)
         {
-            started = true;
+            _initialized = true;
             CurrentZoom = 1f;
-            camera = SceneObject.GetComponent<Camera>();
-            Bounds ??= SceneObject.GetComponent<CameraBounds3d>();
-            initialDistance = Bounds?.Distance ?? 0f;
-            initialOrthographicSize = camera?.OrthographicSize ?? 0f;
-            initialMinimumZoom = minimumZoom;
-            initialMaximumZoom = maximumZoom;
+            _camera = GetComponent<Camera>();
+            boundsCamera ??= GetComponent<CameraBounds3d>();
+            _initialDistance = boundsCamera?.Distance ?? 0f;
+            _initialOrthographicSize = _camera?.OrthographicSize ?? 0f;
+            _initialMinimumZoom = minimumZoom;
+            _initialMaximumZoom = maximumZoom;
         }
 
-        if (!listening && Gestures is not null)
+        if (!_listening && Gestures != null)
         {
-            Gestures.PinchStarted += OnPinchStarted;
-            Gestures.Pinched += OnPinched;
-            Gestures.PinchEnded += OnPinchEnded;
-            listening = true;
+            Gestures.PinchStarted += _onPinchStart;
+            Gestures.Pinched += _onPinch;
+            Gestures.PinchEnded += _onPinchEnd;
+            _listening = true;
         }
     }
 
     protected override void OnDisable()
     {
-        if (listening && Gestures is not null)
+        if (_listening && Gestures != null)
         {
-            Gestures.PinchStarted -= OnPinchStarted;
-            Gestures.Pinched -= OnPinched;
-            Gestures.PinchEnded -= OnPinchEnded;
-            listening = false;
+            Gestures.PinchStarted -= _onPinchStart;
+            Gestures.Pinched -= _onPinch;
+            Gestures.PinchEnded -= _onPinchEnd;
+            _listening = false;
         }
 
-        OnPinchEnded(default);
+        OnPinchEnd(default);
     }
 
     private void Apply(float zoom)
     {
         CurrentZoom = zoom;
-        if (camera is { Orthographic: true })
+        if (_camera is { Orthographic: true })
         {
-            camera.OrthographicSize = initialOrthographicSize * zoom;
+            _camera.OrthographicSize = _initialOrthographicSize * zoom;
         }
         else
         {
-            Bounds?.SetNewDistance(initialDistance * zoom);
+            boundsCamera?.SetNewDistance(_initialDistance * zoom);
         }
     }
 
-    private void OnPinchStarted(PinchGesture pinch)
+    /// <summary>The recogniser's spread grows as fingers move apart, which is a pinch out here.</summary>
+    private void OnPinch(PinchGesture gesture)
     {
-        if (Bounds is { ListeningEvents: true } && maximumZoom != minimumZoom)
+        if (gesture.Delta < 0f)
         {
-            Bounds.UnsubscribeToEvents();
-            swipesOffForPinch = true;
+            OnPinchIn(-gesture.Delta);
         }
-    }
-
-    /// <summary>Fingers apart (a positive spread) bring the camera nearer, a smaller zoom.</summary>
-    private void OnPinched(PinchGesture pinch)
-    {
-        if (maximumZoom != minimumZoom)
+        else
         {
-            ChangeZoom(-pinch.Delta / ReducePinchFactor);
+            OnPinchOut(gesture.Delta);
         }
-    }
-
-    private void OnPinchEnded(PinchGesture pinch)
-    {
-        if (swipesOffForPinch && maximumZoom != minimumZoom)
-        {
-            Bounds?.SubscribeToEvents();
-        }
-
-        swipesOffForPinch = false;
     }
 }

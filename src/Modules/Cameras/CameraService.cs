@@ -4,98 +4,100 @@ using Cafe.Engine.Mathematics;
 using Cafe.Engine.Rendering;
 using Cafe.Engine.Scene;
 using Cafe.Engine.Tweens;
-using Cafe.Modules.Selection;
 
 namespace Cafe.Modules.Cameras;
 
-/// <summary>The one way game code drives the world camera: moves, zooms, locks and following an element.</summary>
-public class CameraService(CameraBounds3d worldCamera, CameraBounds3dZoom? worldCameraZoom, TweenManager tweens, ILog log) : ICameraService, IWorldCamera
+/// <summary>
+/// Ticks the bounded world camera, centres and zooms it with eased moves, follows an element smoothly
+/// while locked on it, and switches the player's dragging off and on.
+/// </summary>
+public class CameraService : ICameraService
 {
+    public const string LogTag = "#Camera#";
     public const float ZOOM_POINT_FACTOR = -4.0f;
     public const float Y_OBJECT_FACTOR = 1.2f;
     public const float _smoothDampTime = 0.3f;
 
-    private Vector3 lockOffset;
-    private Vector3 followVelocity;
-    private Tween? zoomTween;
+    private readonly TweenManager _tweens;
+    private readonly ILog _log;
+    private Vector3 _lockOffset;
+    private Vector3 _followVelocity;
+    private Tweener<float>? _zoom;
 
-    public Camera? Camera => worldCamera.CurrentCamera;
+    public CameraService(CameraBounds3d worldCamera, CameraBounds3dZoom? worldCameraZoom, TweenManager tweens, ILog log)
+    {
+        ArgumentNullException.ThrowIfNull(worldCamera);
+        ArgumentNullException.ThrowIfNull(tweens);
+        ArgumentNullException.ThrowIfNull(log);
+        WorldCamera = worldCamera;
+        WorldCameraZoom = worldCameraZoom;
+        _tweens = tweens;
+        _log = log;
+    }
 
-    public CameraBounds3d WorldCamera => worldCamera;
+    public Camera? Camera => WorldCamera.CurrentCamera ?? WorldCamera.GetComponent<Camera>();
 
-    public CameraBounds3dZoom? WorldCameraZoom => worldCameraZoom;
+    public CameraBounds3d WorldCamera { get; }
+
+    public CameraBounds3dZoom? WorldCameraZoom { get; }
 
     public SceneObject? ElementLockedOn { get; private set; }
 
+    /// <summary>While set, centring with a zoom and an offset does nothing.</summary>
     public bool Disabled { get; set; }
 
     public float ZoomFactor
     {
-        get => worldCameraZoom?.ZoomFactor ?? 1f;
-        set => worldCameraZoom?.ApplyZoom(value);
+        get => WorldCameraZoom?.ZoomFactor ?? 1f;
+        set => WorldCameraZoom?.ApplyZoom(value);
     }
 
-    public void Initialize() => worldCamera.Initialize();
+    public virtual void Initialize() => WorldCamera.Initialize();
 
-    public void Dispose()
-    {
-        zoomTween?.Kill();
-        worldCamera.Dispose();
-    }
+    public virtual void Dispose() => WorldCamera.Dispose();
 
-    public void Tick(float deltaTime)
+    public virtual void Tick(float deltaTime)
     {
-        if (ElementLockedOn is { IsDestroyed: false } element)
+        if (ElementLockedOn != null)
         {
-            FocusOnWorldPointSmooth(element.Transform.Position, deltaTime);
+            FocusOnWorldPointSmooth(ElementLockedOn.Transform.Position, deltaTime);
         }
         else
         {
-            worldCamera.Tick(deltaTime);
+            WorldCamera.Tick(deltaTime);
         }
     }
 
-    public void SetLimits(Transform lowerLimit, Transform upperLimit)
+    public void SetLimits(Transform? lowerLimit, Transform? upperLimit)
     {
-        worldCamera.lowerBound = lowerLimit;
-        worldCamera.upperBound = upperLimit;
-        worldCamera.RepositionCamera();
+        WorldCamera.lowerBound = lowerLimit;
+        WorldCamera.upperBound = upperLimit;
+        WorldCamera.RepositionCamera();
     }
 
-    /// <summary>Ends true when the move ends, also when a later move or a dispose cuts it short.</summary>
     public Task<bool> CenterOn(Vector3 point, float duration)
     {
-        var done = new TaskCompletionSource<bool>();
-        worldCamera.MoveCamera(point, duration, () => done.TrySetResult(true));
-        return done.Task;
+        var finished = new TaskCompletionSource<bool>();
+        WorldCamera.MoveCamera(point, duration, () => finished.TrySetResult(true));
+        return finished.Task;
     }
 
     public void ZoomTo(float zoomFactor, float duration, Ease ease)
     {
         var target = Math.Clamp(zoomFactor, 0f, 1f);
         var start = 1f;
-        if (worldCameraZoom is null)
+        if (WorldCameraZoom == null)
         {
-            log.Error("#Camera#", "WorldCameraZoom is null.");
+            _log.Error(LogTag, "WorldCameraZoom is null.");
         }
         else
         {
-            start = worldCameraZoom.ZoomFactor;
+            start = WorldCameraZoom.ZoomFactor;
         }
 
-        zoomTween?.Kill();
-        if (duration <= 0f)
-        {
-            ZoomFactor = target;
-            return;
-        }
-
-        var value = start;
-        zoomTween = tweens.To(() => value, v =>
-        {
-            value = v;
-            ZoomFactor = v;
-        }, target, duration).SetEase(ease);
+        // A new zoom replaces one under way, so two tweens never pull the zoom two ways.
+        _zoom?.Kill();
+        _zoom = _tweens.To(() => start, ApplyZoomStep, target, duration).SetEase(ease);
     }
 
     public void CenterOnPoint(Vector3 zoomPoint, float zoom, float duration)
@@ -116,42 +118,7 @@ public class CameraService(CameraBounds3d worldCamera, CameraBounds3dZoom? world
         ZoomTo(zoomFactor, duration, Ease.InOutSine);
     }
 
-    public void Lock() => worldCamera.UnsubscribeToEvents();
-
-    public void LockOnElement(SceneObject element, Vector3? offset = null)
-    {
-        ArgumentNullException.ThrowIfNull(element);
-        worldCamera.UnsubscribeToEvents();
-        ElementLockedOn = element;
-        lockOffset = offset ?? Vector3.Zero;
-    }
-
-    public void Unlock()
-    {
-        worldCamera.SubscribeToEvents();
-        ElementLockedOn = null;
-    }
-
-    public Vector3 ViewportToWorldPoint(Vector2 viewport) => worldCamera.GetProjectedViewportPoint(viewport);
-
-    public void HideCamera()
-    {
-        if (Camera is { } camera)
-        {
-            camera.Enabled = false;
-        }
-    }
-
-    public void ShowCamera()
-    {
-        if (Camera is { } camera)
-        {
-            camera.Enabled = true;
-        }
-    }
-
-    public void ResetZoomLimits() => worldCameraZoom?.ResetZoomLimits();
-
+    /// <summary>The offset that, added to a position, shows it <paramref name="screenPercentajePoint"/> of the way from the centre toward the top of the view at the given zoom.</summary>
     public Vector3 CalculatePositionOffset(float desiredZoomFactor, float screenPercentajePoint)
     {
         var remembered = ZoomFactor;
@@ -162,15 +129,68 @@ public class CameraService(CameraBounds3d worldCamera, CameraBounds3dZoom? world
         return (centre - top) * screenPercentajePoint;
     }
 
-    public Vector3 GetCameraTargetPosition(Vector3 target) =>
-        worldCamera.GetCorrectedCameraPosition(target - ViewportToWorldPoint(new Vector2(0.5f, 0.5f)) + worldCamera.Transform.Position);
+    public void Lock() => WorldCamera.UnsubscribeToEvents();
 
+    public void LockOnElement(SceneObject element, Vector3? offset = null)
+    {
+        ArgumentNullException.ThrowIfNull(element);
+        WorldCamera.UnsubscribeToEvents();
+        ElementLockedOn = element;
+        _lockOffset = offset ?? Vector3.Zero;
+    }
+
+    public void Unlock()
+    {
+        WorldCamera.SubscribeToEvents();
+        ElementLockedOn = null;
+    }
+
+    public Vector3 ViewportToWorldPoint(Vector2 viewportPoint)
+    {
+        var camera = Camera;
+        if (camera == null)
+        {
+            return Vector3.Zero;
+        }
+
+        camera.TryViewportPointToGround(viewportPoint, WorldCamera.plane, out var point);
+        return point;
+    }
+
+    public void HideCamera() => SetCameraEnabled(false);
+
+    public void ShowCamera() => SetCameraEnabled(true);
+
+    public void ResetZoomLimits() => WorldCameraZoom?.ResetZoomLimits();
+
+    /// <summary>The camera position that brings <paramref name="target"/> to the centre of the view at the camera's distance.</summary>
+    public Vector3 GetCameraTargetPosition(Vector3 target)
+    {
+        var centre = ViewportToWorldPoint(new Vector2(0.5f, 0.5f));
+        return WorldCamera.GetCorrectedCameraPosition(target - centre + WorldCamera.Transform.Position);
+    }
+
+    /// <summary>Settles 4 units back along the horizontal line of sight, 1.2 units forward per unit of the target's height.</summary>
     public void FocusOnWorldPointSmooth(Vector3 target, float deltaTime)
     {
-        var p = GetCameraTargetPosition(target);
-        var d = new Vector3(target.X - p.X, 0f, target.Z - p.Z);
-        d = d.Length() < 0.00001f ? Vector3.Zero : Vector3.Normalize(d);
-        var desired = p + d * ZOOM_POINT_FACTOR + d * Y_OBJECT_FACTOR * target.Y + lockOffset;
-        worldCamera.Transform.Position = SmoothDamp.Step(worldCamera.Transform.Position, desired, ref followVelocity, _smoothDampTime, float.PositiveInfinity, deltaTime);
+        var position = GetCameraTargetPosition(target);
+        var direction = target - position;
+        direction.Y = 0f;
+        var length = direction.Length();
+        direction = length < GeometryTolerance.Direction ? Vector3.Zero : direction / length;
+        var desired = position + (direction * ZOOM_POINT_FACTOR) + (direction * Y_OBJECT_FACTOR * target.Y) + _lockOffset;
+        var transform = WorldCamera.Transform;
+        transform.Position = SmoothDamp.Step(transform.Position, desired, ref _followVelocity, _smoothDampTime, float.PositiveInfinity, deltaTime);
+    }
+
+    private void ApplyZoomStep(float value) => WorldCameraZoom?.ApplyZoom(value);
+
+    private void SetCameraEnabled(bool enabled)
+    {
+        var camera = Camera;
+        if (camera != null)
+        {
+            camera.Enabled = enabled;
+        }
     }
 }

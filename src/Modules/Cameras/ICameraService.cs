@@ -5,6 +5,7 @@ using Cafe.Engine.Tweens;
 
 namespace Cafe.Modules.Cameras;
 
+/// <summary>The one way game code drives the world camera.</summary>
 public interface ICameraService
 {
     Camera? Camera { get; }
@@ -19,8 +20,9 @@ public interface ICameraService
 
     void Tick(float deltaTime);
 
-    void SetLimits(Transform lowerLimit, Transform upperLimit);
+    void SetLimits(Transform? lowerLimit, Transform? upperLimit);
 
+    /// <summary>Completes with true once the eased move has ended (or was replaced or killed).</summary>
     Task<bool> CenterOn(Vector3 point, float duration);
 
     void ZoomTo(float zoomFactor, float duration, Ease ease);
@@ -35,7 +37,7 @@ public interface ICameraService
 
     void Unlock();
 
-    Vector3 ViewportToWorldPoint(Vector2 viewport);
+    Vector3 ViewportToWorldPoint(Vector2 viewportPoint);
 
     void HideCamera();
 

@@ -3,15 +3,23 @@ using Cafe.Engine.Scene;
 
 namespace Cafe.Modules.Materials;
 
-/// <summary>A volume inside a building; its collider is a trigger.</summary>
+/// <summary>Marks an interior volume; whatever carries an <see cref="InteriorMaterialChanger"/> and enters it looks inside.</summary>
 public sealed class InteriorArea : Component
 {
-    public BoxCollider? areaCollider { get; private set; }
+    public BoxCollider? areaCollider { get; set; }
 
-    public void OnColliderChange(BoxCollider collider)
+    public void OnColliderChange(BoxCollider? collider)
     {
-        ArgumentNullException.ThrowIfNull(collider);
-        collider.IsTrigger = true;
         areaCollider = collider;
+        if (collider != null)
+        {
+            collider.IsTrigger = true;
+        }
+    }
+
+    protected override void Awake()
+    {
+        areaCollider ??= GetComponent<BoxCollider>();
+        OnColliderChange(areaCollider);
     }
 }

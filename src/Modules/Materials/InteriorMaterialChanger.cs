@@ -4,11 +4,17 @@ using Cafe.Engine.Scene;
 
 namespace Cafe.Modules.Materials;
 
-/// <summary>Shows its renderers with the inside material while it is in at least one interior area.</summary>
+/// <summary>
+/// Draws its renderers with the inside material while its colliders are in at least one interior area,
+/// and with the outside material otherwise. Overlapping areas count apart, so leaving one of two keeps the inside look.
+/// </summary>
 public sealed class InteriorMaterialChanger : Component, ITriggerListener
 {
-    private readonly List<InteriorArea> areasInside = [];
-    private MaterialChanger? changer;
+    private const float OverlapRadius = 1f;
+
+    private readonly List<InteriorArea> _areasInside = [];
+    private readonly Collider[] _overlaps = new Collider[32];
+    private MaterialChanger? _changer;
 
     public Material? outsideMaterial { get; set; }
 
@@ -16,20 +22,23 @@ public sealed class InteriorMaterialChanger : Component, ITriggerListener
 
     public string[] materialExcludeWords { get; set; } = [];
 
-    public IReadOnlyList<InteriorArea> AreasInside => areasInside;
+    /// <summary>Where the overlap test of <see cref="ForceOverlap"/> looks; set by the owner that places the object.</summary>
+    public IPhysics? Physics { get; set; }
+
+    public IReadOnlyList<InteriorArea> AreasInside => _areasInside;
 
     public void Initialize()
     {
-        areasInside.Clear();
+        _areasInside.Clear();
         var renderers = new List<MeshRenderer>();
         SceneObject.GetComponentsInChildren(renderers, includeInactive: true);
-        changer = new MaterialChanger(renderers);
+        _changer = new MaterialChanger(renderers);
         Refresh();
     }
 
     public void Refresh()
     {
-        if (areasInside.Count > 0)
+        if (_areasInside.Count > 0)
         {
             ShowInsideMaterial();
         }
@@ -41,48 +50,48 @@ public sealed class InteriorMaterialChanger : Component, ITriggerListener
 
     public void Dispose()
     {
-        changer?.ResetMaterial();
-        areasInside.Clear();
+        _changer?.ResetMaterial();
+        _areasInside.Clear();
     }
 
-    public void ShowInsideMaterial() => changer?.ChangeMaterial(insideMaterial, materialExcludeWords);
+    public void ShowInsideMaterial() => _changer?.ChangeMaterial(insideMaterial, materialExcludeWords);
 
-    public void ShowOutsideMaterial() => changer?.ChangeMaterial(outsideMaterial, materialExcludeWords);
+    public void ShowOutsideMaterial() => _changer?.ChangeMaterial(outsideMaterial, materialExcludeWords);
+
+    /// <summary>Starts over from what overlaps the object now, for an object placed inside an area without entering it.</summary>
+    public void ForceOverlap()
+    {
+        _areasInside.Clear();
+        var physics = Physics ?? PhysicsWorld.For(SceneObject.World);
+        var count = physics.OverlapSphereNonAlloc(Transform.Position, OverlapRadius, _overlaps, LayerMask.Everything, TriggerInteraction.Collide);
+        for (var i = 0; i < count; i++)
+        {
+            OnTriggerEnter(_overlaps[i]);
+        }
+    }
 
     public void OnEnterArea(InteriorArea area)
     {
-        if (!areasInside.Contains(area))
+        ArgumentNullException.ThrowIfNull(area);
+        if (!_areasInside.Contains(area))
         {
-            areasInside.Add(area);
+            _areasInside.Add(area);
             ShowInsideMaterial();
         }
     }
 
     public void OnExitArea(InteriorArea area)
     {
-        if (areasInside.Remove(area) && areasInside.Count == 0)
+        ArgumentNullException.ThrowIfNull(area);
+        if (_areasInside.Remove(area) && _areasInside.Count == 0)
         {
             ShowOutsideMaterial();
         }
     }
 
-    /// <summary>Re-reads which areas it is in from what overlaps it now.</summary>
-    public void ForceOverlap(IPhysics physics)
-    {
-        ArgumentNullException.ThrowIfNull(physics);
-        areasInside.Clear();
-        foreach (var collider in physics.OverlapSphere(Transform.Position, 1f, LayerMask.Everything, TriggerInteraction.Collide))
-        {
-            if (collider.SceneObject.GetComponent<InteriorArea>() is { } area)
-            {
-                OnEnterArea(area);
-            }
-        }
-    }
-
     public void OnTriggerEnter(Collider other)
     {
-        if (other.SceneObject.GetComponent<InteriorArea>() is { } area)
+        if (other.IsTrigger && other.SceneObject.TryGetComponent<InteriorArea>(out var area))
         {
             OnEnterArea(area);
         }
@@ -90,7 +99,7 @@ public sealed class InteriorMaterialChanger : Component, ITriggerListener
 
     public void OnTriggerExit(Collider other)
     {
-        if (other.SceneObject.GetComponent<InteriorArea>() is { } area)
+        if (other.IsTrigger && other.SceneObject.TryGetComponent<InteriorArea>(out var area))
         {
             OnExitArea(area);
         }

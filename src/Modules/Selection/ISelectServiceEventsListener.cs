@@ -2,8 +2,9 @@ using Cafe.Engine.Scene;
 
 namespace Cafe.Modules.Selection;
 
+/// <summary>Decides what a tap on the world means.</summary>
 public interface ISelectServiceEventsListener
 {
-    /// <summary>The objects under a tap, nearest first.</summary>
-    void OnSceneObjectSelected(List<SceneObject> selected);
+    /// <param name="sceneObjects">The objects hit, nearest first; one object may appear once per collider hit.</param>
+    void OnSceneObjectSelected(List<SceneObject> sceneObjects);
 }

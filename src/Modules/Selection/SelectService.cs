@@ -1,21 +1,64 @@
 using Cafe.Engine.Gestures;
+using Cafe.Engine.Logging;
 using Cafe.Engine.Physics;
 using Cafe.Engine.Scene;
+using Cafe.Modules.Cameras;
 
 namespace Cafe.Modules.Selection;
 
-/// <summary>Turns a tap on the world into the objects under it, nearest first; taps on the interface are left alone.</summary>
-public sealed class SelectService(
-    ISelectServiceEventsListener listener,
-    IWorldCamera cameraService,
-    IUiClickFilter clickFilter,
-    ITapSource taps,
-    IPhysics physics,
-    LayerMask gameplayLayer) : ISelectService
+/// <summary>
+/// A tap that is not on the user interface casts a ray from the world camera through the tap against the
+/// "Gameplay" layer (triggers included) and hands the objects hit, nearest first, to the listener.
+/// </summary>
+public sealed class SelectService : ISelectService, IDisposable
 {
-    public const string GAMEPLAY_LAYER = "Gameplay";
+    public const string GameplayLayer = "Gameplay";
+    public const string LogTag = "#Select#";
+    public const int MaxHits = 64;
 
-    public string ObjectNameFilter { get; private set; } = "";
+    private readonly ISelectServiceEventsListener _listener;
+    private readonly ICameraService _cameraService;
+    private readonly IClickableObjectFilter _inputModule;
+    private readonly GestureRecognizer _gestures;
+    private readonly IPhysics _physics;
+    private readonly LayerMask _mask;
+    private readonly RaycastHit[] _hits = new RaycastHit[MaxHits];
+    private readonly Action<TapGesture> _onTap;
+
+    public SelectService(
+        ISelectServiceEventsListener listener,
+        ICameraService cameraService,
+        IClickableObjectFilter inputModule,
+        GestureRecognizer gestures,
+        IPhysics physics,
+        LayerNames layers,
+        ILog log)
+    {
+        ArgumentNullException.ThrowIfNull(listener);
+        ArgumentNullException.ThrowIfNull(cameraService);
+        ArgumentNullException.ThrowIfNull(inputModule);
+        ArgumentNullException.ThrowIfNull(gestures);
+        ArgumentNullException.ThrowIfNull(physics);
+        ArgumentNullException.ThrowIfNull(layers);
+        ArgumentNullException.ThrowIfNull(log);
+        _listener = listener;
+        _cameraService = cameraService;
+        _inputModule = inputModule;
+        _gestures = gestures;
+        _physics = physics;
+        _onTap = OnSimpleTap;
+        if (layers.TryGetLayer(GameplayLayer, out var layer))
+        {
+            _mask = LayerMask.Of(layer);
+        }
+        else
+        {
+            _mask = LayerMask.Nothing;
+            log.Error(LogTag, "No layer is named " + GameplayLayer + "; taps on the world select nothing.");
+        }
+    }
+
+    public string ObjectNameFilter { get; private set; } = string.Empty;
 
     public bool IsFilterEnabled => ObjectNameFilter.Length > 0;
 
@@ -33,49 +76,19 @@ public sealed class SelectService(
     {
         ArgumentNullException.ThrowIfNull(objectName);
         ObjectNameFilter = objectName;
-        clickFilter.clickableObject = objectName;
+        _inputModule.clickableObject = objectName;
     }
 
     public void Unlock()
     {
-        ObjectNameFilter = "";
-        clickFilter.clickableObject = null;
-    }
-
-    public void OnTap(TapGesture tap)
-    {
-        if (tap.OverUi || cameraService.Camera is not { } camera)
-        {
-            return;
-        }
-
-        var hits = physics.RaycastAll(camera.ScreenPointToRay(tap.Position), float.PositiveInfinity, gameplayLayer, TriggerInteraction.Collide);
-        if (hits.Length == 0)
-        {
-            return;
-        }
-
-        // A stable sort: hits at the same distance keep the order the physics gave them.
-        var ordered = hits.Select((hit, index) => (hit, index)).OrderBy(h => h.hit.Distance).ThenBy(h => h.index);
-        var selected = new List<SceneObject>();
-        foreach (var (hit, _) in ordered)
-        {
-            if (!IsFilterEnabled || string.Equals(hit.SceneObject.Name, ObjectNameFilter, StringComparison.Ordinal))
-            {
-                selected.Add(hit.SceneObject);
-            }
-        }
-
-        if (selected.Count > 0)
-        {
-            listener.OnSceneObjectSelected(selected);
-        }
+        ObjectNameFilter = string.Empty;
+        _inputModule.clickableObject = null;
     }
 
     private void Subscribe()
     {
         Unsubscribe();
-        taps.Tapped += OnTap;
+        _gestures.Tapped += _onTap;
         IsSubscribedToEvents = true;
     }
 
@@ -83,8 +96,40 @@ public sealed class SelectService(
     {
         if (IsSubscribedToEvents)
         {
-            taps.Tapped -= OnTap;
+            _gestures.Tapped -= _onTap;
             IsSubscribedToEvents = false;
+        }
+    }
+
+    private void OnSimpleTap(TapGesture tap)
+    {
+        var camera = _cameraService.Camera;
+        if (tap.OverUi || camera == null)
+        {
+            return;
+        }
+
+        var ray = camera.ScreenPointToRay(tap.Position);
+        var count = _physics.RaycastNonAlloc(ray, _hits, float.PositiveInfinity, _mask, TriggerInteraction.Collide);
+        if (count == 0)
+        {
+            return;
+        }
+
+        var selected = new List<SceneObject>(count);
+        for (var i = 0; i < count; i++)
+        {
+            var sceneObject = _hits[i].SceneObject;
+            if (!IsFilterEnabled || string.Equals(sceneObject.Name, ObjectNameFilter, StringComparison.Ordinal))
+            {
+                selected.Add(sceneObject);
+            }
+        }
+
+        Array.Clear(_hits, 0, count);
+        if (selected.Count > 0)
+        {
+            _listener.OnSceneObjectSelected(selected);
         }
     }
 }

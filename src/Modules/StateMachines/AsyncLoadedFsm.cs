@@ -1,40 +1,62 @@
 namespace Cafe.Modules.StateMachines;
 
-/// <summary>A wrapper that can also load sub-machines from templates by name and hand control to them.</summary>
-public class AsyncLoadedFsm : Fsm
+/// <summary>
+/// A machine that can also load sub-machines by name from templates at run time, under its own object,
+/// and hand them control; loaded ones stay for the wrapper's life and are reused.
+/// </summary>
+public class AsyncLoadedFsm : FsmWrapper<AsyncLoadedFsm>
 {
-    public string folderPath { get; set; } = "";
+    private readonly List<AsyncLoadedFsm> _children = [];
 
-    public string prefix { get; set; } = "";
+    /// <summary>Injected; makes the loader at <see cref="FsmWrapper{TSelf}.Initialize"/>.</summary>
+    public SubFSMLoader.Factory? loaderFactory { get; set; }
 
-    /// <summary>Injected.</summary>
-    public SubFSMLoaderFactory? LoaderFactory { get; set; }
+    public string folderPath { get; set; } = string.Empty;
 
-    public SubFSMLoader? Loader { get; private set; }
+    public string prefix { get; set; } = string.Empty;
 
-    public object? Controller { get; private set; }
+    public SubFSMLoader? loader { get; private set; }
 
-    public override void SetReferences(object controller) => Controller = controller;
+    /// <summary>The owner handed over by <see cref="SetReferences"/>.</summary>
+    public object? controller { get; private set; }
 
-    /// <summary>Loads (or reuses) the named sub-machine and enables it; a missing template logs and changes nothing.</summary>
-    public bool EnableSubFsm(string subFsmName)
+    public override IReadOnlyList<AsyncLoadedFsm> Children => _children;
+
+    public override void SetReferences(object controller) => this.controller = controller;
+
+    /// <summary>Loads (or reuses) the named sub-machine and makes it the enabled child; a name without a template changes nothing.</summary>
+    public virtual void EnableSubFsm(string subFsmName)
     {
-        var sub = Loader?.Load(subFsmName);
-        if (sub is null)
+        var subFsm = loader?.Load(subFsmName);
+        if (subFsm == null)
         {
-            return false;
+            return;
         }
 
-        AddChild(sub);
-        if (Controller is not null)
+        if (!_children.Contains(subFsm))
         {
-            sub.SetReferences(Controller);
+            _children.Add(subFsm);
         }
 
-        sub.SceneObject.SetActive(true);
-        sub.Enable();
-        return true;
+        if (controller != null)
+        {
+            subFsm.SetReferences(controller);
+        }
+
+        subFsm.SceneObject.SetActive(true);
+        subFsm.Enable();
     }
 
-    protected override void InitializeInternal() => Loader = LoaderFactory?.Create(folderPath, prefix, SceneObject);
+    protected override void SetChildren(List<AsyncLoadedFsm> found)
+    {
+        _children.Clear();
+        _children.AddRange(found);
+    }
+
+    protected override void PrepareReferences()
+    {
+        _children.Clear();
+        Discover();
+        loader = loaderFactory?.Invoke(folderPath, prefix, SceneObject);
+    }
 }

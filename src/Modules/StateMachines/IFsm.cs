@@ -3,11 +3,15 @@ using Cafe.Engine.Scene;
 
 namespace Cafe.Modules.StateMachines;
 
-/// <summary>A hierarchical state machine: only the deepest enabled machine is advanced and receives events.</summary>
+/// <summary>
+/// A state machine of a zone or a character, with child machines below it: only the deepest enabled
+/// machine advances and hears events, while those above wait for a child to hand control back.
+/// </summary>
 public interface IFsm
 {
     string Name { get; }
 
+    /// <summary>The name of the first enabled child machine, or "Main" when none is.</summary>
     string FsmEnabled { get; }
 
     IFsm? Parent { get; }

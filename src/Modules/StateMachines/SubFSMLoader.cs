@@ -5,75 +5,64 @@ using Cafe.Engine.Templates;
 namespace Cafe.Modules.StateMachines;
 
 /// <summary>
-/// Loads sub-machines from object templates by name and keeps one instance per name under a
-/// container. Paths come from data, so each is resolved inside the content root; one that leaves
-/// it is reported like a missing template.
+/// Loads sub-machines by name from templates (folder, prefix, name) into a container object and keeps
+/// one instance per name. Template paths come from data: one that leaves the content set counts as missing.
 /// </summary>
 public sealed class SubFSMLoader : IDisposable
 {
-    public const string TEMPLATE_EXTENSION = ".json";
+    private readonly TemplateInstantiator _templates;
+    private readonly ILog _log;
 
-    private readonly TemplateInstantiator instantiator;
-    private readonly ILog log;
-
-    public SubFSMLoader(string folderPath, string prefix, SceneObject containerInScene, TemplateInstantiator instantiator, ILog log)
+    public SubFSMLoader(string folderPath, string prefix, SceneObject containerInScene, TemplateInstantiator templates, ILog log)
     {
-        FolderPath = folderPath ?? throw new ArgumentNullException(nameof(folderPath));
-        Prefix = prefix ?? throw new ArgumentNullException(nameof(prefix));
-        ContainerInScene = containerInScene ?? throw new ArgumentNullException(nameof(containerInScene));
-        this.instantiator = instantiator ?? throw new ArgumentNullException(nameof(instantiator));
-        this.log = log ?? throw new ArgumentNullException(nameof(log));
-        RegisterExisting();
+        ArgumentNullException.ThrowIfNull(folderPath);
+        ArgumentNullException.ThrowIfNull(prefix);
+        ArgumentNullException.ThrowIfNull(containerInScene);
+        ArgumentNullException.ThrowIfNull(templates);
+        ArgumentNullException.ThrowIfNull(log);
+        this.folderPath = folderPath;
+        this.prefix = prefix;
+        this.containerInScene = containerInScene;
+        _templates = templates;
+        _log = log;
+        RegisterChildren();
     }
 
-    public string FolderPath { get; }
+    /// <summary>Makes loaders with the container's own services.</summary>
+    public delegate SubFSMLoader Factory(string folderPath, string prefix, SceneObject containerInScene);
 
-    public string Prefix { get; }
+    public string folderPath { get; }
 
-    public SceneObject ContainerInScene { get; }
+    public string prefix { get; }
+
+    public SceneObject containerInScene { get; }
 
     public Dictionary<string, AsyncLoadedFsm> InstancesInScene { get; set; } = new(StringComparer.Ordinal);
 
-    public string TemplatePath(string name) => FolderPath + (FolderPath.EndsWith('/') ? "" : "/") + Prefix + name;
-
-    public bool Exists(string suffix)
-    {
-        try
-        {
-            return instantiator.Loader.Content.Exists(TemplatePath(suffix) + TEMPLATE_EXTENSION);
-        }
-        catch (ContentPathException)
-        {
-            return false;
-        }
-    }
+    /// <summary>The folder, one slash unless it already ends with one, the prefix and the name.</summary>
+    public static string TemplatePath(string folderPath, string prefix, string name) =>
+        folderPath.EndsWith('/') ? folderPath + prefix + name : folderPath + "/" + prefix + name;
 
     public AsyncLoadedFsm? Load(string name)
     {
         ArgumentNullException.ThrowIfNull(name);
-        if (InstancesInScene.TryGetValue(name, out var registered) && !registered.IsDestroyed)
+        if (InstancesInScene.TryGetValue(name, out var registered))
         {
             return registered;
         }
 
-        var path = TemplatePath(name);
-        SceneObject instance;
-        try
+        var path = TemplatePath(folderPath, prefix, name);
+        if (!TemplateExists(path))
         {
-            instance = instantiator.Instantiate(path + TEMPLATE_EXTENSION, ContainerInScene);
-        }
-        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException or ContentPathException or TemplateException)
-        {
-            log.Error("#Fsm#", "No prefab found at path " + path);
+            _log.Error(FsmWrapper<Fsm>.LogTag, "No prefab found at path " + path);
             return null;
         }
 
-        instance.Transform.LocalPosition = System.Numerics.Vector3.Zero;
-        instance.Transform.LocalRotation = System.Numerics.Quaternion.Identity;
+        var instance = SceneObjectUtils.Instantiate(_templates, path + ".json", containerInScene);
         var fsm = instance.GetComponent<AsyncLoadedFsm>();
-        if (fsm is null)
+        if (fsm == null)
         {
-            log.Error("#Fsm#", "The template at " + path + " has no sub-machine wrapper");
+            _log.Error(FsmWrapper<Fsm>.LogTag, "The template at path " + path + " has no AsyncLoadedFsm; it is not used as a sub-machine");
             instance.Destroy();
             return null;
         }
@@ -83,27 +72,60 @@ public sealed class SubFSMLoader : IDisposable
         return fsm;
     }
 
+    /// <summary>Templates are read once and kept, so this completes at once; one instance per name stays registered.</summary>
+    public Task<AsyncLoadedFsm?> LoadAsync(string name)
+    {
+        try
+        {
+            return Task.FromResult(Load(name));
+        }
+        catch (Exception exception)
+        {
+            return Task.FromException<AsyncLoadedFsm?>(exception);
+        }
+    }
+
+    public bool Exists(string suffix) => TemplateExists(TemplatePath(folderPath, prefix, suffix));
+
     public void Dispose()
     {
     }
 
-    /// <summary>An empty prefix is part of every name and would register every child, so it registers none.</summary>
-    private void RegisterExisting()
+    private bool TemplateExists(string path)
     {
-        if (Prefix.Length == 0)
+        try
         {
+            return _templates.Loader.Content.Exists(path + ".json");
+        }
+        catch (ContentPathException exception)
+        {
+            _log.Error(FsmWrapper<Fsm>.LogTag, exception.Message);
+            return false;
+        }
+    }
+
+    private void RegisterChildren()
+    {
+        if (prefix.Length == 0)
+        {
+            // Every name contains the empty prefix; registering any child would be a guess.
             return;
         }
 
-        for (var i = 0; i < ContainerInScene.ChildCount; i++)
+        for (var i = 0; i < containerInScene.ChildCount; i++)
         {
-            var child = ContainerInScene.GetChild(i);
-            if (!child.Name.Contains(Prefix, StringComparison.Ordinal) || child.GetComponent<AsyncLoadedFsm>() is not { } fsm)
+            var child = containerInScene.GetChild(i);
+            if (!child.Name.Contains(prefix, StringComparison.Ordinal))
             {
                 continue;
             }
 
-            InstancesInScene.TryAdd(child.Name.Replace(Prefix, "", StringComparison.Ordinal), fsm);
+            var name = child.Name.Replace(prefix, string.Empty, StringComparison.Ordinal);
+            var fsm = child.GetComponent<AsyncLoadedFsm>();
+            if (fsm != null && !InstancesInScene.ContainsKey(name))
+            {
+                InstancesInScene.Add(name, fsm);
+            }
         }
     }
 }

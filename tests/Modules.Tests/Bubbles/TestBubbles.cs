@@ -3,7 +3,7 @@ using Cafe.Engine.Scene;
 using Cafe.Engine.Templates;
 using Cafe.Engine.Tweens;
 using Cafe.Modules.Bubbles;
-using Cafe.Modules.Templates;
+using Cafe.Modules.TemplateCollections;
 using Cafe.Modules.Tests.Fakes;
 
 namespace Cafe.Modules.Tests.Bubbles;
@@ -36,7 +36,7 @@ public sealed class TestBubbles : IDisposable
         Write("Bubbles/Alert_ANGRY.json", """{ "name": "Alert_ANGRY", "components": [ { "type": "AlertBubbleContentView" } ] }""");
         var instantiator = new TemplateInstantiator(new TemplateLoader(new ContentRoot(folder.Path), new ComponentTypeRegistry().Register<AlertBubbleContentView>()));
         Delay = new TweenFrameDelay(Tweens);
-        var loaders = new PrefabCollectionLoaderFactory(instantiator, Scene.Log);
+        PrefabCollectionLoader.Factory loaders = (folderPath, prefix, container) => new PrefabCollectionLoader(folderPath, prefix, container, instantiator, new NoStaticBatching(), Scene.Log);
         var definition = AnimatorDefinitionReader.Read(BubbleAnimator, "bubble.json");
         Container = Scene.Create("World");
         Pool = new AlertBubbleViewPool(Container, holder =>

@@ -1,128 +1,199 @@
 using System.Numerics;
+using Cafe.Engine.Mathematics;
 using Cafe.Modules.Cameras;
 
 namespace Cafe.Modules.Tests.Cameras;
 
 public sealed class CameraBounds3dTests
 {
-    private readonly TestCamera c = new();
+    private const float Frame60 = 1f / 60f;
 
     [Fact]
-    public void Placing_the_camera_keeps_it_at_its_distance_from_the_centre_of_the_view()
+    public void Initialize_takes_flat_axes_from_the_camera_and_listens_to_drags()
     {
-        var placed = c.Bounds.SetCameraPosition(c.CameraObject.Transform.Position + new Vector3(3f, 2f, 0f));
+        var rig = new CameraRig();
 
-        Assert.Equal(7f, Vector3.Distance(placed, c.Centre), 3);
+        Assert.True(rig.Bounds.IsInitialized);
+        Assert.True(rig.Bounds.ListeningEvents);
+        Assert.Equal(Vector3.UnitX, rig.Bounds.horizontalAxis);
+        Assert.Equal(Vector3.UnitZ.Z, rig.Bounds.verticalAxis.Z, 4);
+        Assert.Same(rig.Camera, rig.Bounds.CurrentCamera);
     }
 
     [Fact]
-    public void A_drag_at_sixty_frames_moves_a_quarter_of_the_remaining_way_each_frame()
+    public void Placing_the_camera_keeps_it_at_its_distance_from_the_ground_point_it_looks_at()
     {
-        var start = c.CameraObject.Transform.Position;
-        c.Gestures.Drag(new Vector2(400f, 300f), new Vector2(300f, 300f));
-        var target = c.Bounds.TargetPosition;
-        Assert.Equal(CameraStatus.SWIPE, c.Bounds.Status);
-        Assert.True(target.X > start.X);
+        var rig = new CameraRig();
 
-        c.Bounds.Tick(1f / 60f);
+        var placed = rig.Bounds.SetCameraPosition(new Vector3(3, 20, -20));
 
-        var moved = c.CameraObject.Transform.Position - start;
-        Assert.Equal((target.X - start.X) * 0.25f, moved.X, 3);
+        Assert.Equal(7f, Vector3.Distance(placed, rig.Centre), 3);
+        Assert.Equal(placed, rig.Position);
+    }
+
+    [Theory]
+    [InlineData(Frame60, 0.25f)]
+    [InlineData(1f / 15f, 1f)]
+    [InlineData(0.5f, 1f)]
+    public void A_step_toward_the_target_covers_fifteen_times_the_frame_time_of_the_way(float deltaTime, float fraction)
+    {
+        var rig = new CameraRig();
+        var start = rig.Position;
+        rig.Bounds.ApplyMovement(new Vector3(4, 0, 0));
+        var target = rig.Bounds.TargetPosition;
+
+        rig.Bounds.Tick(deltaTime);
+
+        Assert.Equal(start.X + ((target.X - start.X) * fraction), rig.Position.X, 3);
     }
 
     [Fact]
-    public void At_fifteen_frames_or_slower_the_drag_lands_on_its_target()
+    public void A_drag_moves_the_ground_under_the_finger_and_the_glide_dies_by_a_24th_each_frame()
     {
-        c.Gestures.Drag(new Vector2(400f, 300f), new Vector2(300f, 300f));
-        var target = c.Bounds.TargetPosition;
-        c.Bounds.Tick(1f / 15f);
-        Assert.Equal(target.X, c.CameraObject.Transform.Position.X, 3);
-    }
+        var rig = new CameraRig();
+        var start = rig.Position;
+        rig.Press(400, 300);
+        rig.MoveTo(300, 300);
+        Assert.Equal(CameraBounds3d.enumStatus.SWIPE, rig.Bounds.Status);
+        Assert.True(rig.Bounds.TargetPosition.X > start.X, "dragging the ground left moves the camera right");
 
-    [Fact]
-    public void After_the_drag_the_camera_glides_on_and_stops()
-    {
-        c.Gestures.Drag(new Vector2(400f, 300f), new Vector2(300f, 300f));
-        c.Bounds.Tick(1f / 60f);
-        c.Gestures.EndDrag();
-        var glide = c.Bounds.LastMove.Length();
+        rig.Bounds.Tick(Frame60);
+        rig.Release();
+        Assert.Equal(CameraBounds3d.enumStatus.INTERTIA, rig.Bounds.Status);
 
-        c.Bounds.Tick(1f / 60f);
-        Assert.Equal(glide * (1f - 2.5f / 60f), c.Bounds.LastMove.Length(), 4);
+        var before = rig.Bounds.LastMove.Length();
+        rig.Bounds.Tick(Frame60);
+        Assert.Equal(before * (1f - (2.5f / 60f)), rig.Bounds.LastMove.Length(), 4);
 
-        for (var i = 0; i < 1000 && c.Bounds.Status != CameraStatus.NONE; i++)
+        for (var i = 0; i < 2000 && rig.Bounds.Status != CameraBounds3d.enumStatus.NONE; i++)
         {
-            c.Bounds.Tick(1f / 60f);
+            rig.Bounds.Tick(Frame60);
         }
 
-        Assert.Equal(CameraStatus.NONE, c.Bounds.Status);
+        Assert.Equal(CameraBounds3d.enumStatus.NONE, rig.Bounds.Status);
+        Assert.True(rig.Bounds.LastMove.Length() < CameraBounds3d.InertiaStop);
     }
 
     [Fact]
-    public void A_drag_begun_on_the_interface_moves_nothing()
+    public void A_camera_past_the_left_limit_is_pushed_back_to_just_inside_it()
     {
-        var start = c.CameraObject.Transform.Position;
-        c.Gestures.Drag(new Vector2(400f, 300f), new Vector2(100f, 300f), overUi: true);
-        c.Bounds.Tick(1f / 15f);
-        Assert.Equal(start, c.CameraObject.Transform.Position);
+        var rig = new CameraRig();
+        rig.Bounds.lowerBound = rig.Marker("Lower", new Vector3(-10, 0, -4));
+        rig.Bounds.upperBound = rig.Marker("Upper", new Vector3(50, 0, 50));
+        Assert.Equal(CameraBounds3d.eSide.None, rig.Bounds.RefreshBounds());
+        while (!rig.Bounds.RefreshBounds().HasFlag(CameraBounds3d.eSide.Left))
+        {
+            rig.Bounds.SetCameraPosition(rig.Position - new Vector3(0.05f, 0, 0));
+        }
+
+        var limitX = rig.Position.X;
+        rig.Bounds.SetCameraPosition(rig.Position - new Vector3(3.5f, 0, 0));
+
+        rig.Bounds.RepositionCamera();
+
+        Assert.Equal(CameraBounds3d.eSide.None, rig.Bounds.RefreshBounds());
+        Assert.InRange(rig.Position.X, limitX, limitX + 0.06f);
+        var left = rig.Camera.CalculateFrustumPlanes().Left;
+        Assert.InRange(left.GetDistanceToPoint(rig.Bounds.lowerBound.Position), -0.01f, 0f);
+    }
+
+    [Theory]
+    [InlineData(CameraBounds3d.enumAxis.HORIZONTAL, false, true)]
+    [InlineData(CameraBounds3d.enumAxis.VERTICAL, true, false)]
+    public void Only_the_limits_of_the_camera_axes_are_enforced(CameraBounds3d.enumAxis axis, bool leftKept, bool downKept)
+    {
+        var rig = new CameraRig();
+        rig.Bounds.Axis = axis;
+        rig.Bounds.lowerBound = rig.Marker("Lower", new Vector3(2, 0, 2));
+        rig.Bounds.upperBound = rig.Marker("Upper", new Vector3(60, 0, 60));
+        var before = rig.Bounds.RefreshBounds();
+        Assert.Equal(CameraBounds3d.eSide.Left | CameraBounds3d.eSide.Down, before);
+
+        rig.Bounds.RepositionCamera();
+
+        var after = rig.Bounds.RefreshBounds();
+        Assert.Equal(leftKept, after.HasFlag(CameraBounds3d.eSide.Left));
+        Assert.Equal(downKept, after.HasFlag(CameraBounds3d.eSide.Down));
     }
 
     [Fact]
-    public void A_camera_past_the_left_limit_is_pushed_back_just_inside()
+    public void A_move_of_no_time_places_the_camera_at_once_gives_drags_back_and_completes_once()
     {
-        var (lower, upper) = c.Limits(new Vector3(-10f, 0f, -2f), new Vector3(10f, 0f, 3f));
-        c.Bounds.lowerBound = lower;
-        c.Bounds.upperBound = upper;
-        c.Bounds.SetCameraPosition(c.CameraObject.Transform.Position + new Vector3(-13.5f, 0f, 0f));
-        Assert.True((c.Bounds.RefreshBounds() & eSide.Left) != 0);
-
-        c.Bounds.RepositionCamera();
-
-        Assert.Equal(eSide.None, c.Bounds.RefreshBounds() & eSide.Left);
-        var nudgedLeft = c.Bounds.GetCorrectedCameraPosition(c.CameraObject.Transform.Position - new Vector3(0.01f, 0f, 0f));
-        var was = c.CameraObject.Transform.Position;
-        c.Bounds.SetCameraPosition(nudgedLeft);
-        Assert.True((c.Bounds.RefreshBounds() & eSide.Left) != 0);
-        c.Bounds.SetCameraPosition(was);
-    }
-
-    [Fact]
-    public void A_horizontal_camera_enforces_only_the_side_limits()
-    {
-        var (lower, upper) = c.Limits(new Vector3(-10f, 0f, -1f), new Vector3(10f, 0f, 1f));
-        c.Bounds.lowerBound = lower;
-        c.Bounds.upperBound = upper;
-        c.Bounds.Axis = CameraAxis.HORIZONTAL;
-        var before = c.CameraObject.Transform.Position;
-
-        c.Bounds.RepositionCamera();
-
-        Assert.Equal(before.Z, c.CameraObject.Transform.Position.Z, 3);
-    }
-
-    [Fact]
-    public void An_immediate_move_places_the_camera_resubscribes_and_completes_once()
-    {
+        var rig = new CameraRig();
         var completions = 0;
-        c.Bounds.MoveCamera(new Vector3(4f, 0f, 3f), 0f, () => completions++);
+
+        rig.Bounds.MoveCamera(new Vector3(5, 0, 8), 0f, () => completions++);
 
         Assert.Equal(1, completions);
-        Assert.Equal(4f, c.Centre.X, 2);
-        Assert.Equal(3f, c.Centre.Z, 2);
-        Assert.True(c.Bounds.ListeningEvents);
+        Assert.True(rig.Bounds.ListeningEvents);
+        Assert.Equal(5f, rig.Centre.X, 3);
+        Assert.Equal(8f, rig.Centre.Z, 3);
     }
 
     [Fact]
-    public void An_eased_move_keeps_swipes_off_until_it_ends()
+    public void An_eased_move_keeps_drags_off_until_it_ends()
     {
+        var rig = new CameraRig();
         var completions = 0;
-        c.Bounds.MoveCamera(new Vector3(4f, 0f, 3f), 1f, () => completions++);
-        Assert.False(c.Bounds.ListeningEvents);
 
-        c.Run(1.1f);
+        rig.Bounds.MoveCamera(new Vector3(5, 0, 8), 1f, () => completions++);
+        rig.World.Step(30);
+        Assert.False(rig.Bounds.ListeningEvents);
+        Assert.Equal(0, completions);
 
+        rig.World.Step(40);
         Assert.Equal(1, completions);
-        Assert.True(c.Bounds.ListeningEvents);
-        Assert.Equal(4f, c.Centre.X, 2);
+        Assert.True(rig.Bounds.ListeningEvents);
+        Assert.Equal(5f, rig.Centre.X, 2);
+    }
+
+    [Fact]
+    public void A_move_replaced_by_another_still_completes_and_drags_come_back_after_the_last()
+    {
+        var rig = new CameraRig();
+        var first = 0;
+        var second = 0;
+        rig.Bounds.MoveCamera(new Vector3(5, 0, 8), 1f, () => first++);
+        rig.World.Step(10);
+
+        rig.Bounds.MoveCamera(new Vector3(-5, 0, 0), 1f, () => second++);
+        Assert.Equal(1, first);
+        Assert.False(rig.Bounds.ListeningEvents);
+
+        rig.World.Step(70);
+        Assert.Equal(1, second);
+        Assert.True(rig.Bounds.ListeningEvents);
+        Assert.Equal(-5f, rig.Centre.X, 2);
+    }
+
+    [Fact]
+    public void A_horizontal_camera_centres_only_across_on_the_row_through_the_middle_of_the_screen()
+    {
+        var rig = new CameraRig();
+        rig.Bounds.Axis = CameraBounds3d.enumAxis.HORIZONTAL;
+        var centreZ = rig.Centre.Z;
+
+        rig.Bounds.MoveCamera(new Vector3(5, 0, 8), 0f, null);
+
+        Assert.Equal(centreZ, rig.Centre.Z, 3);
+        Assert.InRange(rig.Centre.X, 1f, 4.9f);
+    }
+
+    [Fact]
+    public void Volume_planes_flag_the_sides_the_camera_is_outside_of()
+    {
+        var rig = new CameraRig(insideVolume: true);
+        var volume = (CameraInsideVolume3d)rig.Bounds;
+        Assert.Equal(CameraBounds3d.eSide.None, volume.RefreshBounds());
+
+        volume.SetVolumePlanesFromTransforms(
+            rig.Marker("Left", new Vector3(-10, 0, 0)),
+            rig.Marker("Right", new Vector3(1, 0, 0)),
+            rig.Marker("Bottom", new Vector3(0, 0, -20)),
+            rig.Marker("Top", new Vector3(0, 0, 0)));
+
+        Assert.Equal(CameraBounds3d.eSide.None, volume.RefreshBounds());
+        rig.CameraObject.Transform.Position = new Vector3(3, 5, 2);
+        Assert.Equal(CameraBounds3d.eSide.Right | CameraBounds3d.eSide.Up, volume.RefreshBounds());
     }
 }

@@ -1,120 +1,157 @@
 using System.Numerics;
+using Cafe.Engine.Logging;
 using Cafe.Engine.Tweens;
+using Cafe.Modules.Cameras;
 
 namespace Cafe.Modules.Tests.Cameras;
 
 public sealed class CameraServiceTests
 {
-    private readonly TestCamera c = new();
+    private readonly CameraRig _rig;
+    private readonly CameraService _service;
+
+    public CameraServiceTests()
+    {
+        _rig = new CameraRig(withZoom: true);
+        _service = new CameraService(_rig.Bounds, _rig.Zoom, _rig.World.Tweens, _rig.World.Log);
+        _service.Initialize();
+    }
 
     [Fact]
     public async Task Centring_with_no_duration_completes_at_once_with_true()
     {
-        var moved = c.Service.CenterOn(new Vector3(2f, 0f, 2f), 0f);
-        Assert.True(moved.IsCompletedSuccessfully);
-        Assert.True(await moved);
+        var centring = _service.CenterOn(new Vector3(3, 0, 4), 0f);
+
+        Assert.True(centring.IsCompletedSuccessfully);
+        Assert.True(await centring);
+        Assert.Equal(3f, _rig.Centre.X, 3);
     }
 
     [Fact]
-    public void A_move_replaced_by_another_still_completes_its_waiter()
+    public void An_eased_centring_completes_when_the_move_ends()
     {
-        var first = c.Service.CenterOn(new Vector3(5f, 0f, 0f), 2f);
-        c.Run(0.5f);
-        var second = c.Service.CenterOn(new Vector3(-5f, 0f, 0f), 1f);
+        var centring = _service.CenterOn(new Vector3(3, 0, 4), 0.5f);
+        _rig.World.Step(10);
+        Assert.False(centring.IsCompleted);
+
+        _rig.World.Step(30);
+
+        Assert.True(centring.IsCompletedSuccessfully);
+        Assert.Equal(4f, _rig.Centre.Z, 2);
+    }
+
+    [Fact]
+    public void A_centring_replaced_by_another_still_completes()
+    {
+        var first = _service.CenterOn(new Vector3(3, 0, 4), 1f);
+        _rig.World.Step(5);
+
+        var second = _service.CenterOn(new Vector3(-3, 0, 0), 1f);
 
         Assert.True(first.IsCompletedSuccessfully);
-        Assert.False(second.IsCompleted);
-        c.Run(1.1f);
+        _rig.World.Step(70);
         Assert.True(second.IsCompletedSuccessfully);
-        Assert.True(c.Bounds.ListeningEvents);
-    }
-
-    [Fact]
-    public void A_move_cut_short_by_dispose_completes_its_waiter()
-    {
-        var move = c.Service.CenterOn(new Vector3(5f, 0f, 0f), 2f);
-        c.Service.Dispose();
-        Assert.True(move.IsCompletedSuccessfully);
-    }
-
-    [Fact]
-    public void Centring_while_locked_does_not_unlock()
-    {
-        c.Service.Lock();
-        _ = c.Service.CenterOn(new Vector3(5f, 0f, 0f), 0.5f);
-        c.Run(0.6f);
-        Assert.False(c.Bounds.ListeningEvents);
-    }
-
-    [Fact]
-    public void Zooming_past_one_stops_at_one()
-    {
-        c.Service.ZoomTo(1.5f, 0.5f, Ease.InOutSine);
-        c.Run(0.6f);
-        Assert.Equal(1f, c.Service.ZoomFactor, 3);
-        Assert.Equal(8.4f, c.Bounds.Distance, 3);
-    }
-
-    [Fact]
-    public void A_disabled_service_neither_moves_nor_zooms()
-    {
-        var before = c.CameraObject.Transform.Position;
-        var zoom = c.Service.ZoomFactor;
-        c.Service.Disabled = true;
-
-        c.Service.CenterOn(new Vector3(5f, 0f, 5f), 0.5f, 0.2f, 0.5f);
-        c.Run(0.6f);
-
-        Assert.Equal(before, c.CameraObject.Transform.Position);
-        Assert.Equal(zoom, c.Service.ZoomFactor);
-    }
-
-    [Fact]
-    public void Locked_on_an_element_the_camera_follows_it_and_ignores_drags()
-    {
-        var element = c.Scene.Create("client");
-        element.Transform.Position = new Vector3(6f, 0f, 6f);
-        c.Service.LockOnElement(element);
-        Assert.False(c.Bounds.ListeningEvents);
-
-        c.Gestures.Drag(new Vector2(400f, 300f), new Vector2(100f, 300f));
-        c.Run(3f);
-
-        Assert.Equal(0, c.Gestures.SwipeListeners);
-        Assert.InRange(c.Centre.X, 5f, 7f);
-        c.Service.Unlock();
-        Assert.True(c.Bounds.ListeningEvents);
     }
 
     [Theory]
-    [InlineData(-75f, 1.01f)]
-    [InlineData(-7500f, 1.2f)]
-    [InlineData(75f, 0.99f)]
-    public void Pinches_change_the_zoom_within_its_limits(float delta, float expected)
+    [InlineData(1.5f, 1f)]
+    [InlineData(-2f, 0f)]
+    [InlineData(0.25f, 0.25f)]
+    public void Zoom_to_is_clamped_to_the_zoom_range(float asked, float reached)
     {
-        c.Gestures.Pinch(delta);
-        Assert.Equal(expected, c.Zoom.CurrentZoom, 4);
-        Assert.False(c.Bounds.ListeningEvents);
-        c.Gestures.EndPinch();
-        Assert.True(c.Bounds.ListeningEvents);
+        _service.ZoomTo(asked, 0.5f, Ease.InOutSine);
+        _rig.World.Step(40);
+
+        Assert.Equal(reached, _service.ZoomFactor, 3);
     }
 
     [Fact]
-    public void With_equal_limits_pinches_do_nothing_and_swipes_stay_on()
+    public void Zooming_without_a_zoom_component_logs_and_starts_from_one()
     {
-        c.Zoom.minimumZoom = 1f;
-        c.Zoom.maximumZoom = 1f;
-        c.Gestures.Pinch(-750f);
-        Assert.Equal(1f, c.Zoom.CurrentZoom);
-        Assert.True(c.Bounds.ListeningEvents);
+        var service = new CameraService(_rig.Bounds, null, _rig.World.Tweens, _rig.World.Log);
+
+        service.ZoomTo(0.5f, 0.2f, Ease.Linear);
+        _rig.World.Step(20);
+
+        Assert.Equal(1, _rig.World.Log.Count(LogLevel.Error, "WorldCameraZoom is null."));
     }
 
     [Fact]
-    public void The_default_zoom_limits_span_distances_from_five_point_six_to_eight_point_four()
+    public void Centring_with_zoom_and_offset_while_disabled_moves_nothing_and_zooms_nothing()
     {
-        c.Zoom.ApplyZoom(0f);
-        Assert.Equal(5.6f, c.Bounds.Distance, 3);
-        c.Zoom.ApplyZoom(1f);
-        Assert.Equal(8.4f, c.Bounds.Distance, 3);
+        _service.Disabled = true;
+        var position = _rig.Position;
+
+        _service.CenterOn(new Vector3(5, 0, 5), 1f, 0.3f, 0.5f);
+        _rig.World.Step(60);
+
+        Assert.Equal(position, _rig.Position);
+        Assert.Equal(0.5f, _service.ZoomFactor, 3);
+    }
+
+    [Fact]
+    public void The_offset_shows_a_position_part_of_the_way_toward_the_top_of_the_view()
+    {
+        var zoomBefore = _service.ZoomFactor;
+
+        var offset = _service.CalculatePositionOffset(1f, 0.5f);
+
+        Assert.Equal(zoomBefore, _service.ZoomFactor, 4);
+        Assert.True(offset.Z < 0f, "the top of the view lies ahead, so the offset points back");
+        Assert.Equal(0f, offset.X, 3);
+    }
+
+    [Fact]
+    public void While_locked_on_an_element_the_tick_follows_it_instead_of_dragging()
+    {
+        var element = _rig.World.Object("Client", position: new Vector3(6, 0, 6));
+        _service.LockOnElement(element);
+        _rig.Press(400, 300);
+        _rig.MoveTo(200, 300);
+        Assert.False(_rig.Bounds.ListeningEvents);
+
+        for (var i = 0; i < 300; i++)
+        {
+            _service.Tick(1f / 60f);
+        }
+
+        Assert.Equal(CameraBounds3d.enumStatus.NONE, _rig.Bounds.Status);
+        var expected = _service.GetCameraTargetPosition(element.Transform.Position) + (Vector3.UnitZ * CameraService.ZOOM_POINT_FACTOR);
+        Assert.Equal(expected.X, _rig.Position.X, 1);
+        Assert.Equal(expected.Z, _rig.Position.Z, 1);
+
+        _service.Unlock();
+        Assert.True(_rig.Bounds.ListeningEvents);
+        Assert.Null(_service.ElementLockedOn);
+    }
+
+    [Fact]
+    public void A_centring_started_while_locked_leaves_the_camera_locked()
+    {
+        _service.Lock();
+
+        var centring = _service.CenterOn(new Vector3(2, 0, 2), 0.3f);
+        _rig.World.Step(30);
+
+        Assert.True(centring.IsCompletedSuccessfully);
+        Assert.False(_rig.Bounds.ListeningEvents);
+    }
+
+    [Fact]
+    public void Limits_are_set_and_enforced_at_once()
+    {
+        _service.SetLimits(_rig.Marker("Lower", new Vector3(2, 0, 2)), _rig.Marker("Upper", new Vector3(60, 0, 60)));
+
+        Assert.Equal(CameraBounds3d.eSide.None, _rig.Bounds.RefreshBounds());
+    }
+
+    [Fact]
+    public void Hiding_and_showing_switch_the_camera_component()
+    {
+        _service.HideCamera();
+        Assert.False(_rig.Camera.Enabled);
+
+        _service.ShowCamera();
+        Assert.True(_rig.Camera.Enabled);
     }
 }

@@ -1,8 +1,0 @@
-namespace Cafe.Modules.Cameras;
-
-public enum CameraAxis
-{
-    BOTH = 0,
-    HORIZONTAL = 1,
-    VERTICAL = 2,
-}

@@ -1,9 +1,0 @@
-namespace Cafe.Modules.Cameras;
-
-public enum CameraStatus
-{
-    NONE = 0,
-    SWIPE = 1,
-    INTERTIA = 2,
-    AUTOMOVE = 3,
-}

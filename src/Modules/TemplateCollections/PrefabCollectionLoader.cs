@@ -1,0 +1,157 @@
+using Cafe.Engine.Logging;
+using Cafe.Engine.Scene;
+using Cafe.Engine.Templates;
+
+namespace Cafe.Modules.TemplateCollections;
+
+/// <summary>
+/// Keeps at most one member of a family of templates (one folder, one name prefix) under a container
+/// and swaps it when another member is asked for. Member paths come from data, so a path that would
+/// leave the content set, or a member that does not exist, is logged and yields nothing.
+/// </summary>
+public sealed class PrefabCollectionLoader : IDisposable
+{
+    public const string LogTag = "#Templates#";
+
+    private readonly TemplateInstantiator _templates;
+    private readonly IStaticBatching _batching;
+    private readonly ILog _log;
+    private readonly string _folderPath;
+    private readonly string _prefix;
+    private readonly SceneObject _containerInScene;
+
+    public PrefabCollectionLoader(string folderPath, string prefix, SceneObject containerInScene, TemplateInstantiator templates, IStaticBatching batching, ILog log)
+    {
+        ArgumentNullException.ThrowIfNull(folderPath);
+        ArgumentNullException.ThrowIfNull(prefix);
+        ArgumentNullException.ThrowIfNull(containerInScene);
+        ArgumentNullException.ThrowIfNull(templates);
+        ArgumentNullException.ThrowIfNull(batching);
+        ArgumentNullException.ThrowIfNull(log);
+        _folderPath = folderPath;
+        _prefix = prefix;
+        _containerInScene = containerInScene;
+        _templates = templates;
+        _batching = batching;
+        _log = log;
+        InstanceInScene = FindAdoptable();
+        if (InstanceInScene != null)
+        {
+            PrepareRendering(InstanceInScene);
+        }
+    }
+
+    /// <summary>Makes loaders with the container's own services.</summary>
+    public delegate PrefabCollectionLoader Factory(string folderPath, string prefix, SceneObject containerInScene);
+
+    public SceneObject? InstanceInScene { get; set; }
+
+    public SceneObject ContainerInScene => _containerInScene;
+
+    /// <summary>The member named by <paramref name="suffix"/>, made when another (or none) is shown; nothing when it does not exist.</summary>
+    public SceneObject? Load(string suffix)
+    {
+        ArgumentNullException.ThrowIfNull(suffix);
+        var name = TemplateNames.MemberName(_prefix, suffix);
+        if (InstanceInScene is { IsDestroying: false } current && current.Name == name)
+        {
+            return current;
+        }
+
+        Unload();
+        var path = TemplateNames.MemberPath(_folderPath, name);
+        var file = TemplateNames.FileOf(path);
+        if (!Exists(file))
+        {
+            _log.Error(LogTag, "No prefab found at path " + path);
+            return null;
+        }
+
+        var instance = _templates.Instantiate(file, _containerInScene);
+        instance.Transform.LocalPosition = System.Numerics.Vector3.Zero;
+        instance.Transform.LocalRotation = System.Numerics.Quaternion.Identity;
+        instance.Name = name;
+        PrepareRendering(instance);
+        InstanceInScene = instance;
+        return instance;
+    }
+
+    /// <summary>The same as <see cref="Load"/>; templates are read once and kept, so the step resumes at once.</summary>
+    public Task<SceneObject?> LoadAsync(string suffix)
+    {
+        try
+        {
+            return Task.FromResult(Load(suffix));
+        }
+        catch (Exception exception)
+        {
+            return Task.FromException<SceneObject?>(exception);
+        }
+    }
+
+    public void Unload()
+    {
+        var instance = InstanceInScene;
+        if (instance == null)
+        {
+            return;
+        }
+
+        InstanceInScene = null;
+        instance.SetActive(false);
+        instance.Destroy();
+    }
+
+    public void Dispose() => Unload();
+
+    private bool Exists(string file)
+    {
+        try
+        {
+            return _templates.Loader.Content.Exists(file);
+        }
+        catch (ContentPathException exception)
+        {
+            _log.Error(LogTag, exception.Message);
+            return false;
+        }
+    }
+
+    /// <summary>An empty prefix is in every name, so it would adopt any child: it adopts none.</summary>
+    private SceneObject? FindAdoptable()
+    {
+        if (_prefix.Length == 0)
+        {
+            return null;
+        }
+
+        for (var i = 0; i < _containerInScene.ChildCount; i++)
+        {
+            var child = _containerInScene.GetChild(i);
+            if (!child.IsDestroying && child.Name.Contains(_prefix, StringComparison.Ordinal))
+            {
+                return child;
+            }
+        }
+
+        return null;
+    }
+
+    private void PrepareRendering(SceneObject instance)
+    {
+        SceneObject? last = null;
+        for (var i = 0; i < instance.ChildCount; i++)
+        {
+            var child = instance.GetChild(i);
+            if (child.Name.Contains("Static", StringComparison.OrdinalIgnoreCase))
+            {
+                last = child;
+            }
+        }
+
+        if (last != null)
+        {
+            _batching.Combine(last);
+        }
+    }
+}

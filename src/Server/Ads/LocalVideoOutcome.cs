@@ -1,0 +1,8 @@
+namespace Cafe.Server.Ads;
+
+public enum LocalVideoOutcome
+{
+    Rewarded,
+    ClosedEarly,
+    Failed,
+}

@@ -1,0 +1,5 @@
+namespace Cafe.Server.Analytics;
+
+public sealed class CompleteRegistrationEvent : IEvent
+{
+}

@@ -1,0 +1,6 @@
+namespace Cafe.Server.Analytics;
+
+/// <summary>Marks an analytics record.</summary>
+public interface IEvent
+{
+}

@@ -1,0 +1,6 @@
+namespace Cafe.Server.Analytics;
+
+public sealed class SocialInviteEvent : IEvent
+{
+    public string description { get; init; } = string.Empty;
+}

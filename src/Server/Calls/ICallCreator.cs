@@ -1,0 +1,6 @@
+namespace Cafe.Server.Calls;
+
+public interface ICallCreator
+{
+    CallBase CreateCall();
+}

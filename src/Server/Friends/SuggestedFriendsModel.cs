@@ -1,0 +1,20 @@
+using Cafe.Server.Reactive;
+using Newtonsoft.Json;
+
+namespace Cafe.Server.Friends;
+
+public class SuggestedFriendsModel
+{
+    public Dictionary<string, Friend> friends = new();
+    public int last_refresh;
+
+    [JsonProperty("friendsCount")]
+    public IntReactiveProperty friendsCountProperty = new();
+
+    [JsonIgnore]
+    public int friendsCount
+    {
+        get => friendsCountProperty.Value;
+        set => friendsCountProperty.Value = value;
+    }
+}

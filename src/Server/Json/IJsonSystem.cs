@@ -1,0 +1,18 @@
+namespace Cafe.Server.Json;
+
+/// <summary>The one JSON reader and writer: server requests and replies, the game-data bundle, merges of the live models.</summary>
+public interface IJsonSystem
+{
+    T DeserializeObject<T>(string rawData);
+
+    object? DeserializeObject(Type type, string rawData);
+
+    /// <summary>Fills <paramref name="target"/> in place: members that already hold objects, dictionaries or lists are filled, not replaced.</summary>
+    void PopulateObject(string rawData, object target);
+
+    /// <summary>Merges <paramref name="deserialized"/> into <paramref name="data"/>: an existing entry keeps its object and takes the new non-null members.</summary>
+    void PopulateDictionary<TKey, TValue>(IDictionary<TKey, TValue> data, IDictionary<TKey, TValue> deserialized)
+        where TKey : notnull;
+
+    string SerializeObject(object? data);
+}

@@ -1,0 +1,5 @@
+using Cafe.Core.Messaging;
+
+namespace Cafe.Server.Login;
+
+public readonly record struct EventRequestToken : IMessageBusEvent;

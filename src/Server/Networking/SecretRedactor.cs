@@ -1,0 +1,121 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
+namespace Cafe.Server.Networking;
+
+/// <summary>
+/// Takes secrets out of texts bound for a log or an analytics event: the values of sensitive members of a JSON
+/// text (sessions, receipts, keys, tokens, advertising and device ids, the per-install secret), and any
+/// registered secret value (the signing hash, the current session) wherever it appears in free text.
+/// </summary>
+public sealed class SecretRedactor
+{
+    public const string Mask = "[redacted]";
+
+    private static readonly HashSet<string> SensitiveNames = new(StringComparer.OrdinalIgnoreCase)
+    {
+        "session", "receipt", "key", "signature", "token", "last_token", "user_secret", "secret",
+        "idfa", "idfv", "advertising_id", "advertisingId", "appsflyer_id", "device_id", "deviceId", "data2",
+    };
+
+    private readonly List<string> _secrets = new();
+    private readonly object _gate = new();
+
+    public static bool IsSensitiveName(string name) => SensitiveNames.Contains(name);
+
+    /// <summary>Registers a value that must never appear in a log; empty and very short values are ignored, as they would mask ordinary text.</summary>
+    public void AddSecret(string? value)
+    {
+        if (string.IsNullOrEmpty(value) || value.Length < 6)
+        {
+            return;
+        }
+
+        lock (_gate)
+        {
+            if (!_secrets.Contains(value))
+            {
+                _secrets.Add(value);
+            }
+        }
+    }
+
+    /// <summary>A JSON text with its sensitive members masked; a text that is no JSON is only scanned for registered secrets.</summary>
+    public string Redact(string? text)
+    {
+        if (string.IsNullOrEmpty(text))
+        {
+            return text ?? string.Empty;
+        }
+
+        var trimmed = text.TrimStart();
+        if (trimmed.StartsWith('{') || trimmed.StartsWith('['))
+        {
+            try
+            {
+                var token = JToken.Parse(text);
+                MaskMembers(token);
+                return RedactValues(token.ToString(Formatting.None));
+            }
+            catch (JsonReaderException)
+            {
+                // Not JSON after all: fall back to the value scan.
+            }
+        }
+
+        return RedactValues(text);
+    }
+
+    /// <summary>A parameter map for a report, with sensitive values masked.</summary>
+    public Dictionary<string, string> Redact(IReadOnlyDictionary<string, string> parameters)
+    {
+        var copy = new Dictionary<string, string>(parameters.Count);
+        foreach (var (name, value) in parameters)
+        {
+            copy[name] = IsSensitiveName(name) ? Mask : Redact(value);
+        }
+
+        return copy;
+    }
+
+    public string RedactValues(string text)
+    {
+        lock (_gate)
+        {
+            foreach (var secret in _secrets)
+            {
+                text = text.Replace(secret, Mask, StringComparison.Ordinal);
+            }
+        }
+
+        return text;
+    }
+
+    private static void MaskMembers(JToken token)
+    {
+        switch (token)
+        {
+            case JObject json:
+                foreach (var property in json.Properties())
+                {
+                    if (IsSensitiveName(property.Name) && property.Value.Type != JTokenType.Null)
+                    {
+                        property.Value = Mask;
+                    }
+                    else
+                    {
+                        MaskMembers(property.Value);
+                    }
+                }
+
+                break;
+            case JArray array:
+                foreach (var item in array)
+                {
+                    MaskMembers(item);
+                }
+
+                break;
+        }
+    }
+}

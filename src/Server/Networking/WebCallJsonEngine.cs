@@ -1,0 +1,260 @@
+using System.Collections;
+using Cafe.Core.Messaging;
+using Cafe.Engine.Logging;
+using Cafe.Engine.Loop;
+using Cafe.Engine.Web;
+using Cafe.Server.Calls;
+using Cafe.Server.Json;
+using Newtonsoft.Json;
+using Cafe.Rules.Codes;
+
+namespace Cafe.Server.Networking;
+
+/// <summary>
+/// Sends calls as signed form posts, one queued call at a time (calls of priority now go at once), retries a call
+/// whose request got no response up to three tries in all, reads the reply into the call, and posts the outcome on
+/// the bus. It never raises errors to its callers. Logs carry no secrets: texts go through the redactor.
+/// </summary>
+public sealed class WebCallJsonEngine : IWebCallEngine, IDisposable
+{
+    public const int Tries = 3;
+    private const string LogTag = "#Server#";
+
+    private readonly IWebCallScheduler _scheduler;
+    private readonly ISecuritySigner _signer;
+    private readonly CoreServerSettings _settings;
+    private readonly IJsonSystem _json;
+    private readonly IMessageBusGlobalSubscriber _bus;
+    private readonly IWebRequests _web;
+    private readonly SecretRedactor _redactor;
+    private readonly ILog _log;
+    private readonly TimeSpan _timeout;
+    private readonly RoutineOwner _routines;
+    private CancellationTokenSource _inFlight = new();
+    private Routine? _sendLoop;
+
+    public WebCallJsonEngine(
+        IWebCallScheduler scheduler,
+        ISecuritySigner signer,
+        CoreServerSettings settings,
+        IJsonSystem json,
+        IMessageBusGlobalSubscriber bus,
+        IWebRequests web,
+        RoutineScheduler routines,
+        SecretRedactor redactor,
+        ILog log,
+        ServerLinkOptions options)
+    {
+        _scheduler = scheduler;
+        _signer = signer;
+        _settings = settings;
+        _json = json;
+        _bus = bus;
+        _web = web;
+        _redactor = redactor;
+        _log = log;
+        _timeout = options.RequestTimeout;
+        _routines = new RoutineOwner(routines, nameof(WebCallJsonEngine));
+    }
+
+    public bool IsRunning => _sendLoop is { IsDone: false };
+
+    public void AddNewCall(CallBase call)
+    {
+        ArgumentNullException.ThrowIfNull(call);
+        call.leftTries = Tries;
+        Dispatch(call);
+    }
+
+    public void InitEngine()
+    {
+        _routines.StopRoutine(_sendLoop);
+        _sendLoop = _routines.StartRoutine(SendCalls());
+    }
+
+    public void Stop()
+    {
+        _scheduler.Clear();
+        _inFlight.Cancel();
+        _inFlight.Dispose();
+        _inFlight = new CancellationTokenSource();
+        _routines.StopAllRoutines();
+        _sendLoop = _routines.StartRoutine(SendCalls());
+    }
+
+    public void Dispose()
+    {
+        _routines.StopAllRoutines();
+        _inFlight.Cancel();
+        _inFlight.Dispose();
+    }
+
+    private void Dispatch(CallBase call)
+    {
+        if (call.priority == ePriority.PRIORITY_NOW)
+        {
+            _routines.StartRoutine(ProcessCall(call));
+        }
+        else
+        {
+            _scheduler.AddRequest(call);
+        }
+    }
+
+    private IEnumerator SendCalls()
+    {
+        while (true)
+        {
+            yield return null;
+            var call = _scheduler.GetNextCallToProcess();
+            if (call != null)
+            {
+                yield return _routines.StartRoutine(ProcessCall(call));
+            }
+        }
+    }
+
+    private IEnumerator ProcessCall(CallBase call)
+    {
+        var data = _json.SerializeObject(call.callParameters);
+        var fields = new Dictionary<string, string> { ["data"] = data, ["data2"] = _signer.Sign(data) };
+        var path = call.command.StartsWith('/') ? call.command[1..] : call.command;
+        var url = _settings.ServerAddress + path;
+        _log.Info(LogTag, "Calling " + url + " " + _redactor.Redact(data));
+
+        var request = _web.PostFormAsync(url, fields, _timeout, _inFlight.Token);
+        _bus.Notify(new CallStartedEvent(call));
+        yield return request;
+
+        var response = request.IsCompletedSuccessfully ? request.Result : new WebResult(WebOutcome.NetworkError, 0, string.Empty, null, "the request failed");
+        var text = response.Text ?? string.Empty;
+        _log.Info(LogTag, "Reply of " + path + ": " + _redactor.Redact(text));
+
+        if (!response.HasResponse)
+        {
+            if (response.Outcome == WebOutcome.Cancelled)
+            {
+                yield break;
+            }
+
+            call.leftTries--;
+            if (call.leftTries >= 1)
+            {
+                Dispatch(call);
+                yield break;
+            }
+
+            call.result = 0;
+            call.errorCode = ErrorCodes.ConnectionError;
+            RunOutcome(call, text);
+            _bus.Notify(new CallServerErrorEvent(call, ErrorIdOf(ErrorCodes.ConnectionError), ErrorCodes.ConnectionError, text));
+            yield break;
+        }
+
+        HandleReply(call, text);
+    }
+
+    private void HandleReply(CallBase call, string text)
+    {
+        var trimmed = text.Trim();
+        if (!trimmed.StartsWith('{'))
+        {
+            // Empty text, plain text, an array or an HTML page: nothing to read into the call.
+            Unreadable(call, text, trimmed, null);
+            return;
+        }
+
+        try
+        {
+            _json.PopulateObject(text, call);
+        }
+        catch (JsonException error)
+        {
+            Unreadable(call, text, trimmed, error);
+            return;
+        }
+
+        try
+        {
+            call.ProcessResult();
+            if (IsServerReplyError(call))
+            {
+                _bus.Notify(new CallServerErrorEvent(call, ErrorIdOf(call.errorCode), call.errorCode, text));
+            }
+            else
+            {
+                _bus.Notify(new CallSuccessEvent(call, text));
+            }
+        }
+        catch (Exception error)
+        {
+            _log.Error(LogTag, "The completion of " + call.command + " failed", error);
+            _bus.Notify(new CallClientErrorEvent(call, error, text));
+            if (!call.OutcomeDelivered)
+            {
+                // The caller has not heard yet (the call's own completion step threw): it hears of the failure.
+                call.result = 0;
+                RunOutcome(call, text);
+            }
+        }
+    }
+
+    private void Unreadable(CallBase call, string text, string trimmed, Exception? error)
+    {
+        if (trimmed.StartsWith('{'))
+        {
+            _bus.Notify(new CallClientErrorEvent(call, error ?? new JsonReaderException("The reply could not be read."), text));
+        }
+        else if (IsProxyError(trimmed))
+        {
+            call.errorCode = ErrorCodes.ProxyError;
+            _bus.Notify(new CallProxyErrorEvent(call));
+        }
+        else
+        {
+            call.errorCode = ErrorCodes.ConnectionError;
+            _bus.Notify(new CallServerErrorEvent(call, ErrorIdOf(ErrorCodes.ConnectionError), ErrorCodes.ConnectionError, text));
+        }
+
+        call.result = 0;
+        RunOutcome(call, text);
+    }
+
+    /// <summary>Runs the outcome; an action that throws is reported as a client error and never reaches the caller of the engine.</summary>
+    private void RunOutcome(CallBase call, string text)
+    {
+        try
+        {
+            call.ProcessResult();
+        }
+        catch (Exception error)
+        {
+            _log.Error(LogTag, "The failure path of " + call.command + " failed", error);
+            _bus.Notify(new CallClientErrorEvent(call, error, text));
+        }
+    }
+
+    public static bool IsProxyError(string text) =>
+        text.Contains("<html", StringComparison.Ordinal) || text.Contains("<HTML", StringComparison.Ordinal);
+
+    /// <summary>Chooses the event only: a result of 1, or a code that reports that nothing was done, is no server error.</summary>
+    public static bool IsServerReplyError(CallBase call)
+    {
+        if (call.result == ErrorCodes.ResultOK)
+        {
+            return false;
+        }
+
+        return call.errorCode switch
+        {
+            ErrorCodes.None or ErrorCodes.BuildingsNone or ErrorCodes.ItemsNone or ErrorCodes.SkillsNone
+                or ErrorCodes.InventoryNone or ErrorCodes.CharacterNone or ErrorCodes.CombatLogNone or ErrorCodes.ClanNone => false,
+
+            // Base codes of the blocks of other games on the same server; this game never acts on them.
+            20000 or 20100 or 20200 or 20300 or 20400 or 30100 => false,
+            _ => true,
+        };
+    }
+
+    private static string ErrorIdOf(int code) => code.ToString(System.Globalization.CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,8 @@
+namespace Cafe.Server.Store;
+
+public interface INativeInAppEventsListener
+{
+    void OnNativeInAppInitialized();
+
+    void OnNativeInAppInitializeFailed();
+}

@@ -1,0 +1,9 @@
+namespace Cafe.Server.Store;
+
+public enum LocalStoreOutcome
+{
+    Success,
+    Fail,
+    Cancel,
+    Declined,
+}

@@ -1,0 +1,8 @@
+namespace Cafe.Server.Store;
+
+public enum StoreInitializationFailureReason
+{
+    PurchasingUnavailable,
+    NoProductsAvailable,
+    AppNotKnown,
+}

@@ -1,0 +1,13 @@
+namespace Cafe.Server.Store;
+
+public enum StorePurchaseFailureReason
+{
+    PurchasingUnavailable,
+    ExistingPurchasePending,
+    ProductUnavailable,
+    SignatureInvalid,
+    UserCancelled,
+    PaymentDeclined,
+    DuplicateTransaction,
+    Unknown,
+}

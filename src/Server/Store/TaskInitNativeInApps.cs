@@ -1,0 +1,39 @@
+using Cafe.Engine.Logging;
+
+namespace Cafe.Server.Store;
+
+/// <summary>
+/// Starts the store layer, then the purchase flow, the sales and the in-game purchases, and completes purchases paid
+/// before the last start. A store that fails to start never leaves the boot waiting.
+/// </summary>
+public sealed class TaskInitNativeInApps : Cafe.Core.Tasks.Task
+{
+    public INativeInAppSystem? nativeInAppSystem { get; set; }
+
+    public InAppSystem? inAppSystem { get; set; }
+
+    public ISalesSystem? salesSystem { get; set; }
+
+    public IInGameSystem? inGameSystem { get; set; }
+
+    protected override void DoStart()
+    {
+        var start = nativeInAppSystem?.Initialize() ?? System.Threading.Tasks.Task.CompletedTask;
+        StartRoutine(Run(start));
+    }
+
+    private System.Collections.IEnumerator Run(System.Threading.Tasks.Task start)
+    {
+        yield return start;
+        if (start.IsFaulted)
+        {
+            Log?.Error("#InApp#", "The store layer failed to start", start.Exception);
+        }
+
+        inAppSystem?.Initialize();
+        salesSystem?.Initialize();
+        inGameSystem?.Initialize();
+        inAppSystem?.RetryPendingGrants();
+        Complete();
+    }
+}

@@ -1,0 +1,11 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
+namespace Cafe.Server.Template;
+
+/// <summary>An arena of the template, stored and returned as read. Members this system does not name are kept as they came.</summary>
+public class ArenaStaticModel
+{
+    [JsonExtensionData]
+    public Dictionary<string, JToken>? extra;
+}

@@ -1,0 +1,70 @@
+using System.Numerics;
+using Cafe.Engine.Loop;
+using Cafe.Engine.Scene;
+using Cafe.Engine.Templates;
+using Cafe.Engine.Tweens;
+
+namespace Cafe.Modules.Tests.Fixtures;
+
+/// <summary>
+/// One scene over the content set copied beside the tests, with a template instantiator, a tween
+/// manager in the loop and frames of a fixed length.
+/// </summary>
+public sealed class TestWorld
+{
+    public const string Templates = "modules/presentation/templates";
+
+    public TestWorld(Action<ComponentTypeRegistry>? registerComponents = null)
+    {
+        Loop = new FrameLoop(Log);
+        World = new SceneWorld(Loop, Log);
+        Scene = World.AddScene("Test");
+        var registry = new ComponentTypeRegistry().RegisterEngineComponents();
+        registerComponents?.Invoke(registry);
+        Content = ContentRoot.NextToProgram();
+        Instantiator = new TemplateInstantiator(new TemplateLoader(Content, registry));
+        Tweens = new TweenManager(Log);
+        Loop.Add(FramePhase.Tweens, Tweens);
+    }
+
+    public RecordingLog Log { get; } = new();
+
+    public FrameLoop Loop { get; }
+
+    public SceneWorld World { get; }
+
+    public LoadedScene Scene { get; }
+
+    public ContentRoot Content { get; }
+
+    public TemplateInstantiator Instantiator { get; }
+
+    public TweenManager Tweens { get; }
+
+    public SceneObject Object(string name, SceneObject? parent = null, Vector3 position = default)
+    {
+        var sceneObject = parent == null ? Scene.CreateObject(name) : new SceneObject(parent, name);
+        sceneObject.Transform.Position = position;
+        return sceneObject;
+    }
+
+    public void Step(int frames = 1, float seconds = 1f / 60f)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Loop.RunFrame(seconds);
+        }
+    }
+
+    /// <summary>Runs frames until <paramref name="condition"/> holds; fails the test past <paramref name="maxSeconds"/>.</summary>
+    public void RunUntil(Func<bool> condition, double maxSeconds = 30, float seconds = 1f / 60f)
+    {
+        var limit = (int)Math.Ceiling(maxSeconds / seconds);
+        for (var i = 0; i < limit && !condition(); i++)
+        {
+            Loop.RunFrame(seconds);
+        }
+
+        Assert.True(condition(), $"condition still false after {maxSeconds} s");
+    }
+}
