@@ -8,6 +8,7 @@ using Cafe.Engine.Logging;
 using Cafe.Engine.Loop;
 using Cafe.Engine.Scene;
 using Cafe.Modules.Time;
+using Cafe.Server.Calls;
 
 namespace Cafe.Modules.Restart;
 

@@ -97,7 +97,7 @@ public sealed class RestartManagerTests : IDisposable
         r.Manager.isInactivityCheckDisabled = false;
         r.Manager.isMinimizedCheckDisabled = true;
 
-        r.Bus.Notify(new SyncErrorEvent());
+        r.Bus.Notify(new Cafe.Server.Calls.SyncErrorEvent(5));
 
         Assert.Equal(1, r.RestartTask.Runs);
         Assert.True(r.Log.Has(LogLevel.Error, "Sync Error event received"));
