@@ -8,6 +8,8 @@ public interface INativeInAppSystem
 
     IReadOnlyDictionary<string, NativeInApp> nativeInApps { get; }
 
+    IReadOnlyDictionary<string, INativeSubscription> nativeSubcriptions { get; }
+
     bool areNativeInAppsLoaded { get; }
 
     PURCHASE_RESULT lastPurchaseResult { get; }

@@ -15,6 +15,7 @@ public abstract class NativeInAppSystem : INativeInAppSystem
     protected const string LogTag = "#InApp#";
 
     private readonly Dictionary<string, NativeInApp> _nativeInApps = new();
+    private readonly Dictionary<string, INativeSubscription> _subscriptions = new();
     private readonly RoutineOwner _routines;
     private Routine? _wait;
     private OnPurchase? _callback;
@@ -33,6 +34,8 @@ public abstract class NativeInAppSystem : INativeInAppSystem
     public InAppSettings settings { get; }
 
     public IReadOnlyDictionary<string, NativeInApp> nativeInApps => _nativeInApps;
+
+    public IReadOnlyDictionary<string, INativeSubscription> nativeSubcriptions => _subscriptions;
 
     public bool areNativeInAppsLoaded { get; protected set; }
 
@@ -83,6 +86,8 @@ public abstract class NativeInAppSystem : INativeInAppSystem
     }
 
     protected void AddNativeInApp(NativeInApp inApp) => _nativeInApps[inApp.sku] = inApp;
+
+    protected void SetSubscription(string productId, INativeSubscription subscription) => _subscriptions[productId] = subscription;
 
     protected abstract void DoPurchase(string productId);
 

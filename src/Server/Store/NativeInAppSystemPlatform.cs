@@ -60,6 +60,10 @@ public sealed class NativeInAppSystemPlatform : NativeInAppSystem, INativeStoreL
             inApp.SetData(product.Id, product.Title, product.Description, product.PriceText, string.Empty, product.IsoCurrencyCode, (float)product.Price);
             Log.Info(LogTag, "Product with sku " + inApp.sku + " id " + product.Id + " title " + inApp.title + " desc " + inApp.description + " price " + inApp.price);
             AddNativeInApp(inApp);
+            if (product.IsSubscription)
+            {
+                ReadSubscription(product);
+            }
         }
 
         areNativeInAppsLoaded = true;
@@ -94,6 +98,11 @@ public sealed class NativeInAppSystemPlatform : NativeInAppSystem, INativeStoreL
 
             receipt = payload["json"]?.Value<string>() ?? payloadText;
             signature = payload["signature"]?.Value<string>() ?? string.Empty;
+            if (product.IsSubscription)
+            {
+                ReadSubscription(product);
+            }
+
             lastPurchaseResult = PURCHASE_RESULT.SUCCESS;
         }
         catch (JsonException)
@@ -129,6 +138,17 @@ public sealed class NativeInAppSystemPlatform : NativeInAppSystem, INativeStoreL
             Log.Error(LogTag, "Failed to purchase product with ID " + productId + ". No product with that ID.");
             lastPurchaseResult = PURCHASE_RESULT.ERROR;
         }
+    }
+
+    private void ReadSubscription(StoreProduct product)
+    {
+        if (!product.HasReceipt)
+        {
+            Log.Info(LogTag, "the product should have a valid receipt");
+            return;
+        }
+
+        SetSubscription(product.Id, new NativeSubscriptionPlatform(product.Subscription));
     }
 
     private void Notify(Action<INativeInAppEventsListener> tell)

@@ -9,4 +9,5 @@ public sealed record StoreProduct(
     string IsoCurrencyCode,
     decimal Price,
     bool IsSubscription,
-    bool HasReceipt);
+    bool HasReceipt,
+    StoreSubscriptionInfo? Subscription = null);

@@ -149,13 +149,13 @@ public sealed class GestureRecognizerTests
             Cycle(quiet, i);
         }
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 500; i++)
+        Assert.Equal(0, Allocations.SteadyBytes(() =>
         {
-            Cycle(quiet, i);
-        }
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            for (var i = 0; i < 500; i++)
+            {
+                Cycle(quiet, i);
+            }
+        }));
 
         static void Cycle(TestGestures gestures, int i)
         {

@@ -235,15 +235,15 @@ public sealed class InputStateTests
             NextFrame();
         }
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 1000; i++)
+        Assert.Equal(0, Allocations.SteadyBytes(() =>
         {
-            FeedBusyFrame(i);
-            NextFrame();
-            _ = _input.GetKeyDown(Key.W) | _input.PointerHeld | _input.TypedCharacters.Length > 0;
-        }
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            for (var i = 0; i < 1000; i++)
+            {
+                FeedBusyFrame(i);
+                NextFrame();
+                _ = _input.GetKeyDown(Key.W) | _input.PointerHeld | _input.TypedCharacters.Length > 0;
+            }
+        }));
     }
 
     private void FeedBusyFrame(int i)

@@ -42,9 +42,9 @@ public class OverlapSphereTests
         var buffer = new Collider[2];
         world.Physics.OverlapSphereNonAlloc(Vector3.Zero, 2f, buffer, LayerMask.Everything, TriggerInteraction.Collide);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        var count = world.Physics.OverlapSphereNonAlloc(Vector3.Zero, 2f, buffer, LayerMask.Everything, TriggerInteraction.Collide);
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        var count = 0;
+        var allocated = Allocations.SteadyBytes(() =>
+            count = world.Physics.OverlapSphereNonAlloc(Vector3.Zero, 2f, buffer, LayerMask.Everything, TriggerInteraction.Collide));
 
         Assert.Equal(2, count);
         Assert.NotNull(buffer[0]);

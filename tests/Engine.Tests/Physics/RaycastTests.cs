@@ -181,14 +181,14 @@ public class RaycastTests
         world.Physics.RaycastNonAlloc(AlongZ, buffer);
         world.Physics.Raycast(AlongZ, out _);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 100; i++)
+        Assert.Equal(0, Allocations.SteadyBytes(() =>
         {
-            world.Physics.RaycastNonAlloc(AlongZ, buffer);
-            world.Physics.Raycast(AlongZ, out _);
-        }
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            for (var i = 0; i < 100; i++)
+            {
+                world.Physics.RaycastNonAlloc(AlongZ, buffer);
+                world.Physics.Raycast(AlongZ, out _);
+            }
+        }));
     }
 
     private static string[] Names(ReadOnlySpan<RaycastHit> hits)

@@ -169,13 +169,13 @@ public class TriggerTests
         scene.World.Step(3);
         var physics = scene.World.Physics;
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 50; i++)
+        Assert.Equal(0, Allocations.SteadyBytes(() =>
         {
-            physics.OnFrame(default);
-        }
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            for (var i = 0; i < 50; i++)
+            {
+                physics.OnFrame(default);
+            }
+        }));
         Assert.Equal(["enter visitor"], scene.SensorProbe.Heard);
     }
 }

@@ -172,9 +172,7 @@ public class RenderWorldTests
         var sum = 0f;
         WalkOnce(world.Render, ref sum);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        WalkOnce(world.Render, ref sum);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.SteadyBytes(() => WalkOnce(world.Render, ref sum)));
         Assert.True(float.IsFinite(sum));
     }
 

@@ -365,13 +365,13 @@ public sealed class StateMachineTests : IDisposable
             Cycle(machine);
         }
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 1000; i++)
+        Assert.Equal(0, Allocations.SteadyBytes(() =>
         {
-            Cycle(machine);
-        }
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            for (var i = 0; i < 1000; i++)
+            {
+                Cycle(machine);
+            }
+        }));
 
         static void Cycle(StateMachine machine)
         {

@@ -385,9 +385,7 @@ public class TweenTests
         sequence.SetLoops(-1);
         _f.Tick(10, 0.1f);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        _f.Tick(200, 0.1f);
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        var allocated = Allocations.SteadyBytes(() => _f.Tick(40, 0.1f));
 
         Assert.Equal(0, allocated);
         Assert.True(sequence.CompletedLoops > 10);

@@ -46,12 +46,13 @@ public class SteadyStateAllocationTests
             Frame(i);
         }
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 120; i < 240; i++)
+        var frame = 120;
+        Assert.Equal(0, Allocations.SteadyBytes(() =>
         {
-            Frame(i);
-        }
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            for (var i = 0; i < 120; i++)
+            {
+                Frame(frame++);
+            }
+        }));
     }
 }

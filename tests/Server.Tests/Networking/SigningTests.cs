@@ -33,7 +33,18 @@ public class SigningTests
         settings.serverHashPassPhrase = "Wrong2phrase0f20char";
         Assert.Equal("the-real-secret", settings.Secret);
         settings.ClearDecipheredSecret();
-        Assert.Throws<CryptographicException>(() => settings.Secret);
+        string? deciphered = null;
+        var error = Record.Exception(() => deciphered = settings.Secret);
+        // A wrong phrase fails the padding check, or, for about one key in 256, passes it with garbage.
+        Assert.True(error is CryptographicException || (error is null && deciphered != "the-real-secret"), $"deciphered '{deciphered}', error {error}");
+    }
+
+    [Fact]
+    public void A_kept_enciphered_secret_still_deciphers()
+    {
+        // Written once by the settings tool; a change of salt, vector, key derivation or block size would break it.
+        const string kept = "XE5PV3yv74zbgqzOmglcCukuGFgp9G3RCPu0iANOARq+7SF9dVGRw2TjC8MKrLt8KZ4xWACESflKK7/oSttvlGTW1daah1LfzBWi/LrcBJbpLWvtRX4Ba9aGn1P8/m8sCJUWfeE9ruxhyo9XyFxEQf/DPWFbaI1p6IO/tBbHLpA=";
+        Assert.Equal("cafe-local-signing-hash-9d2f4c7a1e", StringCipher.Decrypt(kept, "Pass2phrase0f20chars"));
     }
 
     [Fact]
