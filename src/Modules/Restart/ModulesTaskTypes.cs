@@ -9,7 +9,10 @@ public static class ModulesTaskTypes
     {
         ArgumentNullException.ThrowIfNull(registry);
         return registry
+            .Register<TaskEnterInitialScene>()
             .Register<TaskEnterScene>()
+            .Register<TaskUnloadScene>()
+            .Register<TaskStopWebCallEngine>()
             .Register<TaskWait>()
             .Register<TaskRestart>()
             .Register<TaskEnableInactivityCheck>()
