@@ -1,0 +1,6 @@
+namespace Cafe.Modules.Animation;
+
+public interface IAnimationFinishedListener
+{
+    void OnAnimationFinished();
+}
