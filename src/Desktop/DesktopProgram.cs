@@ -1,6 +1,7 @@
 using Autofac;
 using Cafe.Core.Boot;
 using Cafe.Core.Content;
+using Cafe.Core.Tasks;
 using Cafe.Desktop.CommandLine;
 using Cafe.Desktop.Composition;
 using Cafe.Desktop.Running;
@@ -19,6 +20,8 @@ using Cafe.Engine.Scenes;
 using Cafe.Engine.Storage;
 using Cafe.Engine.Templates;
 using Cafe.Engine.Tweens;
+using Cafe.Server.Installers;
+using Cafe.Server.Login;
 
 namespace Cafe.Desktop;
 
@@ -79,13 +82,17 @@ public static class DesktopProgram
     }
 
     /// <summary>The modules both runs add above the core's, in the order they build on each other.</summary>
-    private static List<IInstaller> GameInstallers(DesktopOptions options, IDataFolder dataFolder, GameServerEndpoint server) =>
+    private static List<IInstaller> GameInstallers(DesktopOptions options, IDataFolder dataFolder, GameServerEndpoint server, CoreContent content) =>
     [
         new DesktopInstaller(options, dataFolder, server),
         new GesturesInstaller(),
         new TweensInstaller(),
         new AnimationInstaller(),
+        new ServerLinkModule(content.RootPath, server.BaseAddress),
     ];
+
+    /// <summary>The boot tasks of the modules above the core, by the names the task-set files use.</summary>
+    private static void RegisterTasks(TaskTypeRegistry tasks) => tasks.Register<TaskLoginOrRegister>();
 
     // The container wraps what a constructor threw; the innermost reason is the one worth a headline.
     private static Exception Innermost(Exception e)
@@ -103,9 +110,9 @@ public static class DesktopProgram
         // The host goes last: its disposal unloads the scenes while the services they use still exist.
         using var host = new HeadlessHost(log, TimeProvider.System);
         var content = CoreContent.NextToProgram();
-        var installers = GameInstallers(options, dataFolder, server);
+        var installers = GameInstallers(options, dataFolder, server, content);
         installers.Add(new HeadlessInstaller(host));
-        using var boot = CoreBoot.Start(host, content, installers);
+        using var boot = CoreBoot.Start(host, content, installers, RegisterTasks);
         using var stop = new StopSignal();
         boot.Container.Resolve<GameStart>().Start();
         boot.Container.Resolve<HeadlessGame>().Run(options.Frames, stop.Token);
@@ -118,11 +125,11 @@ public static class DesktopProgram
         var world = new SceneWorld(loop, log);
         var scenes = new SceneManager(world);
         var content = CoreContent.NextToProgram();
-        var installers = GameInstallers(options, dataFolder, server);
+        var installers = GameInstallers(options, dataFolder, server, content);
         installers.Add(new RaylibInstaller(new WindowOptions(), content.Resolve("fonts")));
         installers.Add(new Samples.UISampleInstaller());
         installers.Add(new WindowGameInstaller());
-        using var boot = CoreBoot.Start(loop, world, scenes, log, TimeProvider.System, content, installers);
+        using var boot = CoreBoot.Start(loop, world, scenes, log, TimeProvider.System, content, installers, RegisterTasks);
         using var stop = new StopSignal();
         var container = boot.Container;
         // Everything that holds GPU resources needs the window's context first.

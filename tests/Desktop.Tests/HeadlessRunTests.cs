@@ -20,11 +20,37 @@ public sealed class HeadlessRunTests
         Assert.True(File.Exists(logFile), run.Describe($"The run should log into the data folder ('{logFile}')"));
         var log = File.ReadAllText(logFile);
         Assert.Contains("Loading ended; the scene 'Cafe - Game' is playing.", log, StringComparison.Ordinal);
-        // Without --server the program runs the local game server itself, on loopback, with its data beside the device's.
+        // Without --server the program runs the local game server itself, on loopback, with its data beside the device's,
+        // and the boot logs a new player in before it enters the game scene.
         Assert.Contains("Local game server listening on http://127.0.0.1:", log, StringComparison.Ordinal);
+        Assert.Contains("Logged in to the game server as player '", log, StringComparison.Ordinal);
+        Assert.True(
+            log.IndexOf("Logged in to the game server", StringComparison.Ordinal) < log.IndexOf("the scene 'Cafe - Game' is playing", StringComparison.Ordinal),
+            "The game scene should be entered only after the login.");
         Assert.True(File.Exists(Path.Combine(data, "localserver", "localserver.db")), run.Describe("The local server keeps its data in the data folder"));
         Assert.Contains("Cafe stopped cleanly.", log, StringComparison.Ordinal);
         Assert.DoesNotContain(" ERROR ", log, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_second_run_on_the_same_data_folder_logs_the_same_player_in_again()
+    {
+        using var temp = new TempFolder();
+        var data = temp.File("data");
+
+        var first = ProgramRunner.Run("--headless", "--frames", "240", "--data-dir", data);
+        var firstPlayer = LoggedInPlayer(first.Output);
+        var second = ProgramRunner.Run("--headless", "--frames", "240", "--data-dir", data);
+
+        Assert.True(first.ExitCode == 0 && second.ExitCode == 0, second.Describe("Both runs should exit 0"));
+        Assert.NotNull(firstPlayer);
+        Assert.Equal(firstPlayer, LoggedInPlayer(second.Output));
+    }
+
+    private static string? LoggedInPlayer(string output)
+    {
+        var match = System.Text.RegularExpressions.Regex.Match(output, "Logged in to the game server as player '([^']+)'");
+        return match.Success ? match.Groups[1].Value : null;
     }
 
     [SkippableFact]

@@ -13,9 +13,9 @@ public sealed class WindowSmokeTests
         var shot = temp.File("shot.png");
         var data = temp.File("data");
 
-        var run = ProgramRunner.Run("--frames", "120", "--screenshot", shot, "--data-dir", data);
+        var run = ProgramRunner.Run("--frames", "300", "--screenshot", shot, "--data-dir", data);
 
-        Assert.True(run.ExitCode == 0, run.Describe("A window run of 120 frames should exit 0"));
+        Assert.True(run.ExitCode == 0, run.Describe("A window run of 300 frames should exit 0"));
         Assert.True(File.Exists(shot), run.Describe($"The screenshot '{shot}' should exist"));
         var picture = Screenshot.Load(shot);
         Assert.True(picture.Width >= 640 && picture.Height >= 360, $"The screenshot is {picture.Width}x{picture.Height}, smaller than the window.");

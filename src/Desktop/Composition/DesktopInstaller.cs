@@ -5,14 +5,16 @@ using Cafe.Engine.Composition;
 using Cafe.Engine.Device;
 using Cafe.Engine.Input;
 using Cafe.Engine.Loop;
+using Cafe.Engine.Randomness;
 using Cafe.Engine.Storage;
+using Cafe.Engine.Web;
 
 namespace Cafe.Desktop.Composition;
 
 /// <summary>
 /// The device the game runs on, as the desktop provides it: the command line's options, the data
 /// folder with its key-value store, the game server's address, the screen, the application events,
-/// the input state, and the start of the game.
+/// the input state, web requests, randomness, and the start of the game.
 /// </summary>
 public sealed class DesktopInstaller : IInstaller
 {
@@ -44,5 +46,10 @@ public sealed class DesktopInstaller : IInstaller
         // so that what the game reads is this frame's input.
         builder.RegisterFrameListener<InputState>(FramePhase.Input);
         builder.RegisterType<GameStart>().SingleInstance();
+
+        // One client for the whole program; each request carries its own time-out, so the client's is off.
+        builder.Register(_ => new HttpClient { Timeout = Timeout.InfiniteTimeSpan }).SingleInstance();
+        builder.RegisterType<HttpWebRequests>().As<IWebRequests>().SingleInstance();
+        builder.Register(_ => new SeededRandom(Random.Shared.NextInt64())).As<IRandom>().SingleInstance();
     }
 }

@@ -4,12 +4,14 @@ using Cafe.Engine.Device;
 using Cafe.Engine.Logging;
 using Cafe.Engine.Rendering;
 using Cafe.Engine.Scene;
+using Cafe.Server.GameData;
+using Cafe.Server.Login;
 
 namespace Cafe.Desktop.Running;
 
 /// <summary>
 /// What both runs do before the first frame: give the render world its screen, and say in the log when the
-/// kernel has finished a loading, so that a run can be checked from its log.
+/// player has logged in and when the kernel has finished a loading, so that a run can be checked from its log.
 /// </summary>
 public sealed class GameStart : IDisposable
 {
@@ -19,23 +21,41 @@ public sealed class GameStart : IDisposable
     private readonly IMessageBus _bus;
     private readonly ILog _log;
     private readonly Action<LoadingEndEvent> _onLoadingEnd;
+    private readonly Action<LoginOkEvent> _onLogin;
+    private readonly Action<LoginErrorEvent> _onLoginError;
+    private readonly IGameStaticModel _game;
 
-    public GameStart(SceneWorld world, IScreen screen, IMessageBus bus, ILog log)
+    public GameStart(SceneWorld world, IScreen screen, IMessageBus bus, IGameStaticModel game, ILog log)
     {
         _world = world ?? throw new ArgumentNullException(nameof(world));
         _screen = screen ?? throw new ArgumentNullException(nameof(screen));
         _bus = bus ?? throw new ArgumentNullException(nameof(bus));
         _log = log ?? throw new ArgumentNullException(nameof(log));
+        _game = game ?? throw new ArgumentNullException(nameof(game));
         _onLoadingEnd = OnLoadingEnd;
+        _onLogin = OnLogin;
+        _onLoginError = OnLoginError;
     }
 
     public void Start()
     {
         RenderWorld.For(_world).Screen = _screen;
         _bus.Subscribe(_onLoadingEnd);
+        _bus.Subscribe(_onLogin);
+        _bus.Subscribe(_onLoginError);
     }
 
-    public void Dispose() => _bus.UnSubscribe(_onLoadingEnd);
+    public void Dispose()
+    {
+        _bus.UnSubscribe(_onLoadingEnd);
+        _bus.UnSubscribe(_onLogin);
+        _bus.UnSubscribe(_onLoginError);
+    }
+
+    private void OnLogin(LoginOkEvent login) => _log.Info(Tag, $"Logged in to the game server as player '{_game.LocalUserId}'.");
+
+    private void OnLoginError(LoginErrorEvent error) =>
+        _log.Error(Tag, $"The game server refused the login: result {error.result}, code {error.errorCode}.");
 
     private void OnLoadingEnd(LoadingEndEvent loadingEnd)
     {

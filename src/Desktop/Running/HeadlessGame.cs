@@ -4,7 +4,7 @@ using Cafe.Engine.Logging;
 
 namespace Cafe.Desktop.Running;
 
-/// <summary>The game stepped by the headless host: as fast as it goes for a counted run, at the host's pace otherwise.</summary>
+/// <summary>The game stepped by the headless host at the host's pace, for a number of frames or until stopped.</summary>
 public sealed class HeadlessGame
 {
     private const string Tag = "#Desktop#";
@@ -22,29 +22,22 @@ public sealed class HeadlessGame
     }
 
     /// <summary>Runs <paramref name="frames"/> frames, or until <paramref name="stop"/> when null; returns the frames run.</summary>
+    /// <remarks>
+    /// Frames keep to game time, so that a minute of run is a minute of cafe and the replies of a real server
+    /// arrive in the frames they would in the window.
+    /// </remarks>
     public long Run(int? frames, CancellationToken stop)
     {
         long run = 0;
-        if (frames is { } count)
+        var start = _time.GetTimestamp();
+        while (!stop.IsCancellationRequested && (frames is not { } count || run < count))
         {
-            for (; run < count && !stop.IsCancellationRequested; run++)
+            _host.Step();
+            run++;
+            var due = TimeSpan.FromSeconds(run * _host.StepSeconds) - _time.GetElapsedTime(start);
+            if (due > TimeSpan.Zero)
             {
-                _host.Step();
-            }
-        }
-        else
-        {
-            // An open-ended run keeps to game time, so that a minute of it is a minute of cafe.
-            var start = _time.GetTimestamp();
-            while (!stop.IsCancellationRequested)
-            {
-                _host.Step();
-                run++;
-                var due = TimeSpan.FromSeconds(run * _host.StepSeconds) - _time.GetElapsedTime(start);
-                if (due > TimeSpan.Zero)
-                {
-                    stop.WaitHandle.WaitOne(due);
-                }
+                stop.WaitHandle.WaitOne(due);
             }
         }
 

@@ -7,6 +7,7 @@ using Autofac;
 using Cafe.Engine.Hosting;
 using Cafe.Engine.Logging;
 using Microsoft.Extensions.Time.Testing;
+using Task = Cafe.Core.Tasks.Task;
 
 namespace Cafe.Core.Tests.Boot;
 
@@ -27,7 +28,9 @@ public sealed class BootTests : IDisposable
     [Fact]
     public void Booting_runs_the_boot_set_and_changes_to_the_game_scene_behind_the_loading_screen()
     {
-        using var boot = CoreBoot.Start(_host, CoreContent.NextToProgram());
+        // The boot set logs the player in through the server link, a module above the core: a plain task that
+        // completes at once stands in for it here.
+        using var boot = CoreBoot.Start(_host, CoreContent.NextToProgram(), registerTasks: tasks => tasks.Register<Task>("TaskLoginOrRegister"));
         var bus = boot.Container.Resolve<MessageBus>();
         bus.Subscribe<LoadingStartEvent>(_ => _journal.Add("start"));
         bus.Subscribe<LoadingEndEvent>(e => _journal.Add("end " + e.scene));
