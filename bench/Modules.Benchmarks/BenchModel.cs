@@ -12,7 +12,7 @@ public sealed class BenchModel : GamePersistentModelBase
     public static BenchModel Create()
     {
         var model = new BenchModel { timestamp = 1_700_000_000 };
-        for (var i = 0; i < 2_500; i++)
+        for (var i = 0; i < 4_800; i++)
         {
             model.zones.Add(new BenchZone
             {

@@ -1,7 +1,9 @@
+using Cafe.Modules.Save;
+
 namespace Cafe.Modules.Managers;
 
 /// <summary>The unlocked managers and their bonuses by type; the cafe derives its managers system from it.</summary>
-public class ManagersService(IManagerStaticModelsService definitions, IManagerSave save, IManagersServiceEventListener listener) : IManagerService
+public class ManagersService(IManagerStaticModelsService definitions, ISaveService save, IManagersServiceEventListener listener) : IManagerService
 {
     public const string PROFITS_TYPE = "Profits";
     public const string OFFLINE_TYPE = "Offline";
@@ -76,7 +78,7 @@ public class ManagersService(IManagerStaticModelsService definitions, IManagerSa
         }
 
         listener.OnManagerHired();
-        save.SaveGame();
+        save.Save(null);
     }
 
     public void FireManager(string id)

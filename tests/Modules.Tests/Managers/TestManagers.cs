@@ -1,9 +1,10 @@
 using Cafe.Modules.Managers;
+using Cafe.Modules.Save;
 
 namespace Cafe.Modules.Tests.Managers;
 
 /// <summary>The managers service over a few definitions, counting hires, fires and saves.</summary>
-public sealed class TestManagers : IManagerStaticModelsService, IManagerSave, IManagersServiceEventListener
+public sealed class TestManagers : IManagerStaticModelsService, ISaveService, IManagersServiceEventListener
 {
     private readonly Dictionary<string, ManagerStaticModel> definitions = [];
 
@@ -32,7 +33,27 @@ public sealed class TestManagers : IManagerStaticModelsService, IManagerSave, IM
 
     public IReadOnlyDictionary<string, ManagerStaticModel> GetManagerStaticModels() => definitions;
 
-    public void SaveGame() => Saves++;
+    public void Save(ISaveDataEventListener? listener) => Saves++;
+
+    public void Initialize()
+    {
+    }
+
+    public void Dispose()
+    {
+    }
+
+    public void Load(ISaveDataEventListener? listener)
+    {
+    }
+
+    public void ForceSaveInRemote(ISaveDataEventListener? listener) => Saves++;
+
+    public TModel? GetPersistentModel<TModel>()
+        where TModel : GamePersistentModelBase => null;
+
+    public TModel? GetLastSerializedModel<TModel>()
+        where TModel : GamePersistentModelBase => null;
 
     public void OnManagerHired() => Hired++;
 

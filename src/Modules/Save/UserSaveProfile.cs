@@ -1,0 +1,10 @@
+using Cafe.Server.Users;
+
+namespace Cafe.Modules.Save;
+
+public sealed class UserSaveProfile(UserModel user) : ISaveProfile
+{
+    public int DataSaveTime => user.data_save_time;
+
+    public string UserId => user.id_user;
+}
