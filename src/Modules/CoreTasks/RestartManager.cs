@@ -84,6 +84,13 @@ public class RestartManager : Component, IApplicationEventsListener
     {
         isMinimizedCheckDisabled = false;
         isInactivityCheckDisabled = true;
+        // A restart begins a fresh game at normal speed; setting it first lets the restart sequence's own
+        // dependency checks, which wait in game time, move on when the game was paused at time scale 0.
+        if (SceneObject is { } owner)
+        {
+            owner.World.Loop.TimeScale = 1f;
+        }
+
         restartTasks?.StartTasks();
     }
 

@@ -141,4 +141,15 @@ public sealed class RestartManagerTests : IDisposable
 
         Assert.Equal(0, _rig.RestartTasks.Starts);
     }
+
+    [Fact]
+    public void A_restart_of_a_paused_game_runs_its_sequence_at_normal_speed()
+    {
+        _rig.Host.Loop.TimeScale = 0f;
+
+        _rig.Bus.Notify(new SyncErrorEvent(0));
+
+        Assert.Equal(1, _rig.RestartTasks.Starts);
+        Assert.Equal(1f, _rig.Host.Loop.TimeScale);
+    }
 }
