@@ -2,6 +2,7 @@ using Cafe.Core.Messaging;
 using Cafe.Server.Calls;
 using Cafe.Server.Calls.Catalogue;
 using Cafe.Server.Calls.Catalogue.Buildings;
+using Cafe.Server.Calls.Catalogue.Chests;
 using Cafe.Server.Calls.Catalogue.Friends;
 using Cafe.Server.Calls.Catalogue.Sales;
 using Cafe.Server.DynamicData;
@@ -69,6 +70,31 @@ public sealed class CallCatalogueTests : IDisposable
         spin.Call(null, null);
         _link.Step(3);
         Assert.Empty(Assert.Single(events).prizes);
+    }
+
+    [Theory]
+    [InlineData(nameof(CallFinishOpen), "ChestsService/FinishOpen")]
+    [InlineData(nameof(CallFinishOpenFree), "FreeChestsService/FinishOpen")]
+    [InlineData(nameof(CallFinishOpenInstantly), "ChestsService/FinishOpenInstantly")]
+    [InlineData(nameof(CallOpenInstantly), "ChestsService/OpenInstantly")]
+    public void Each_chest_opening_posts_to_its_own_command_and_announces_the_prizes_it_read(string callName, string command)
+    {
+        var events = new List<EventGachaCallSuccessful>();
+        _link.Resolve<IMessageBusGlobalSubscriber>().Subscribe<EventGachaCallSuccessful>(events.Add);
+        _link.Fake.OnPost = (_, _) => FakeWebRequests.Ok("{\"result\":1,\"prizes\":[{},{}]}");
+        CallChestPrizesBase call = callName switch
+        {
+            nameof(CallFinishOpen) => _link.Create<CallFinishOpen>(),
+            nameof(CallFinishOpenFree) => _link.Create<CallFinishOpenFree>(),
+            nameof(CallFinishOpenInstantly) => _link.Create<CallFinishOpenInstantly>(),
+            _ => _link.Create<CallOpenInstantly>(),
+        };
+        call.Id = "wooden";
+        call.Call(null, null);
+        _link.Step(3);
+
+        Assert.EndsWith("index.php/" + command, _link.Fake.Posts.Last().Url);
+        Assert.Equal(2, Assert.Single(events).prizes.Length);
     }
 
     [Fact]

@@ -1,32 +1,13 @@
 using Autofac;
-using Cafe.Server.DynamicData;
-using Cafe.Server.GameData;
-using Cafe.Server.Template;
-using Cafe.Server.Users;
-using Newtonsoft.Json;
 
 namespace Cafe.Server.Calls.Catalogue.Chests;
 
 /// <summary>"/FreeChestsService/FinishOpen": opens a chest and hands out its prizes.</summary>
-public sealed class CallFinishOpenFree : CallChestsBase
+public sealed class CallFinishOpenFree : CallChestPrizesBase
 {
     public CallFinishOpenFree(CallDataModels models)
-        : base(models)
+        : base(models, "/FreeChestsService/FinishOpen")
     {
-    }
-
-    public List<GachaPrizesModel> prizes = new();
-
-    protected override void OnInjected()
-    {
-        base.OnInjected();
-        command = "/FreeChestsService/FinishOpen";
-    }
-
-    protected override void OnTerminatedOk()
-    {
-        Services.Bus.Notify(new EventGachaCallSuccessful(prizes.ToArray()));
-        base.OnTerminatedOk();
     }
 
     public sealed class Factory : CallCreator<CallFinishOpenFree>
