@@ -14,32 +14,6 @@ public sealed class CallUserLogin : CallUserRegisterLoginBase
 
     public bool first_session_of_day;
 
-    public object? chat_history;
-
-    [JsonIgnore]
-    public string lang
-    {
-        set => AddParameter("lang", value);
-    }
-
-    [JsonIgnore]
-    public string country
-    {
-        set => AddParameter("country", value);
-    }
-
-    [JsonIgnore]
-    public string IDFA
-    {
-        set => AddParameter("IDFA", value);
-    }
-
-    [JsonIgnore]
-    public string IDFV
-    {
-        set => AddParameter("IDFV", value);
-    }
-
     [JsonIgnore]
     public string chats
     {

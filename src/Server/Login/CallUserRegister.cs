@@ -14,32 +14,6 @@ public sealed class CallUserRegister : CallUserRegisterLoginBase
 
     public string user_secret = string.Empty;
 
-    public object? chat_history;
-
-    [JsonIgnore]
-    public string lang
-    {
-        set => AddParameter("lang", value);
-    }
-
-    [JsonIgnore]
-    public string country
-    {
-        set => AddParameter("country", value);
-    }
-
-    [JsonIgnore]
-    public string IDFA
-    {
-        set => AddParameter("IDFA", value);
-    }
-
-    [JsonIgnore]
-    public string IDFV
-    {
-        set => AddParameter("IDFV", value);
-    }
-
     [JsonIgnore]
     public string socialNetworkId
     {

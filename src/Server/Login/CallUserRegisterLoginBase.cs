@@ -38,6 +38,32 @@ public abstract class CallUserRegisterLoginBase : CallBase
 
     public GameDataBundleRef gameDataBundle = new();
 
+    public object? chat_history;
+
+    [JsonIgnore]
+    public string lang
+    {
+        set => AddParameter("lang", value);
+    }
+
+    [JsonIgnore]
+    public string country
+    {
+        set => AddParameter("country", value);
+    }
+
+    [JsonIgnore]
+    public string IDFA
+    {
+        set => AddParameter("IDFA", value);
+    }
+
+    [JsonIgnore]
+    public string IDFV
+    {
+        set => AddParameter("IDFV", value);
+    }
+
     public UserModel player;
 
     public IGameDynamicModel dynamicData;
