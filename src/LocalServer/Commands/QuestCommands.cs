@@ -46,6 +46,7 @@ internal sealed class QuestCommands : ICommandGroup
     {
         var groupId = Id(context, "quest_group");
         var questId = Id(context, "quest_id");
+        // Each quest has one variant here; the parameter is only checked for its form.
         context.Parameters.OptionalString("variant", MaxIdLength);
 
         if (_catalog.FindGroup(groupId) is not { } group)
