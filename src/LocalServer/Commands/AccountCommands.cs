@@ -23,6 +23,7 @@ internal sealed class AccountCommands : ICommandGroup
     private readonly ResourceStore _resources;
     private readonly SessionStore _sessions;
     private readonly PlayerViews _views;
+    private readonly SaveCopyStore _saveCopies;
     private readonly GameCatalog _catalog;
     private readonly GameDataBundle _bundle;
     private readonly ISecretGenerator _secrets;
@@ -34,6 +35,7 @@ internal sealed class AccountCommands : ICommandGroup
         ResourceStore resources,
         SessionStore sessions,
         PlayerViews views,
+        SaveCopyStore saveCopies,
         GameCatalog catalog,
         GameDataBundle bundle,
         ISecretGenerator secrets,
@@ -44,6 +46,7 @@ internal sealed class AccountCommands : ICommandGroup
         _resources = resources;
         _sessions = sessions;
         _views = views;
+        _saveCopies = saveCopies;
         _catalog = catalog;
         _bundle = bundle;
         _secrets = secrets;
@@ -126,13 +129,21 @@ internal sealed class AccountCommands : ICommandGroup
         return ServerReply.Ok();
     }
 
-    private ServerReply SessionReply(DataWork work, string idUser, string session, CommandContext context) =>
-        ServerReply.Ok()
+    /// <summary>
+    /// The profile of a session reply carries "data_save_time", the time of the newest server copy of the
+    /// save, so that a returning player's device knows when the server holds a newer save than its own.
+    /// </summary>
+    private ServerReply SessionReply(DataWork work, string idUser, string session, CommandContext context)
+    {
+        var player = _views.Player(work, idUser);
+        player["data_save_time"] = _saveCopies.LatestTime(work, idUser);
+        return ServerReply.Ok()
             .With("session", session)
             .With("time_reference", context.UnixNow)
             .With("gameDataBundle", new JObject { ["bundleName"] = _bundle.Name, ["crc"] = _bundle.Checksum })
-            .With("player", _views.Player(work, idUser))
+            .With("player", player)
             .With("dynamicData", _views.DynamicData(work, idUser, context.UnixNow));
+    }
 
     private static DateOnly DayOf(long unixSeconds) => DateOnly.FromDateTime(DateTimeOffset.FromUnixTimeSeconds(unixSeconds).UtcDateTime);
 }

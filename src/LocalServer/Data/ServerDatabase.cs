@@ -2,11 +2,11 @@ using Microsoft.Data.Sqlite;
 
 namespace Cafe.LocalServer.Data;
 
-/// <summary>The server's SQLite file in the data folder; creates the schema on first start and refuses a newer one.</summary>
+/// <summary>The server's SQLite file in the data folder; creates the schema on first start, brings an older one up to date and refuses a newer one.</summary>
 internal sealed class ServerDatabase
 {
     public const string FileName = "localserver.db";
-    public const int SchemaVersion = 1;
+    public const int SchemaVersion = 2;
 
     private readonly string _connectionString;
 
@@ -34,6 +34,13 @@ internal sealed class ServerDatabase
         if (exists)
         {
             var version = work.Scalar("SELECT version FROM schema_info") as long?;
+            if (version is { } known && known < SchemaVersion && known >= SchemaMigrations.OldestMigrated)
+            {
+                SchemaMigrations.Upgrade(work, (int)known, SchemaVersion);
+                work.Commit();
+                return;
+            }
+
             if (version != SchemaVersion)
             {
                 throw new InvalidDataException(

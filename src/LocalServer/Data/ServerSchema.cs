@@ -1,6 +1,6 @@
 namespace Cafe.LocalServer.Data;
 
-/// <summary>The tables of schema version 1. Secrets (user secrets, sessions) are kept only as SHA-256 digests.</summary>
+/// <summary>The tables of the current schema version (<see cref="ServerDatabase.SchemaVersion"/>). Secrets (user secrets, sessions) are kept only as SHA-256 digests.</summary>
 internal static class ServerSchema
 {
     public static readonly IReadOnlyList<string> Statements =
@@ -68,5 +68,7 @@ internal static class ServerSchema
             purchased_at INTEGER NOT NULL,
             PRIMARY KEY (id_user, sale_id))
         """,
+        SchemaMigrations.SaveCopiesTable,
+        SchemaMigrations.QuestClaimsTable,
     ];
 }

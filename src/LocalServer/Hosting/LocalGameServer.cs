@@ -57,6 +57,7 @@ public sealed class LocalGameServer : IAsyncDisposable
         var bundle = GameDataBundleLoader.Load(contentRoot, settings);
         var catalog = GameCatalog.From(bundle.GameData);
         var sales = SaleCatalog.Load(contentRoot, settings, catalog);
+        var quests = QuestCatalog.Load(contentRoot, catalog);
         var database = new ServerDatabase(options.DataDirectory);
         database.EnsureSchema();
 
@@ -76,7 +77,7 @@ public sealed class LocalGameServer : IAsyncDisposable
             builder.Services.AddSingleton<IHostLifetime, EmbeddedHostLifetime>();
         }
 
-        Register(builder.Services, options, settings, bundle, catalog, sales, database);
+        Register(builder.Services, options, settings, bundle, catalog, sales, quests, database);
 
         var app = builder.Build();
         ServerEndpoints.Map(app, settings, bundle, app.Services.GetRequiredService<RequestPipeline>());
@@ -121,6 +122,7 @@ public sealed class LocalGameServer : IAsyncDisposable
         GameDataBundle bundle,
         GameCatalog catalog,
         SaleCatalog sales,
+        QuestCatalog quests,
         ServerDatabase database)
     {
         services.AddSingleton(new ServerClock(options.TimeProvider));
@@ -141,6 +143,11 @@ public sealed class LocalGameServer : IAsyncDisposable
         services.AddSingleton<SalePurchaseStore>();
         services.AddSingleton<PlayerViews>();
         services.AddSingleton<PurchaseGrants>();
+        services.AddSingleton<SaveCopyStore>();
+        services.AddSingleton<SaveFileStore>();
+        services.AddSingleton<QuestClaimStore>();
+        services.AddSingleton(quests);
+        services.AddSingleton<QuestViews>();
 
         services.AddSingleton<ICommandGroup, AccountCommands>();
         services.AddSingleton<ICommandGroup, ProfileCommands>();
@@ -154,6 +161,7 @@ public sealed class LocalGameServer : IAsyncDisposable
         services.AddSingleton<ICommandGroup, EchoCommands>();
         services.AddSingleton<ICommandGroup, SaveCommands>();
         services.AddSingleton<ICommandGroup, PremiumCommands>();
+        services.AddSingleton<ICommandGroup, QuestCommands>();
         services.AddSingleton<CommandTable>();
         services.AddSingleton<RequestPipeline>();
     }
