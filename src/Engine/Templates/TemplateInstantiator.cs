@@ -76,20 +76,20 @@ public sealed class TemplateInstantiator
         var injector = target.Scene.Injector;
         for (var i = 0; i < template.Components.Count; i++)
         {
-            var spec = template.Components[i];
+            var entry = template.Components[i];
             Component component;
             try
             {
-                component = Loader.Components.Create(spec.Type);
-                if (spec.Fields != null)
+                component = Loader.Components.Create(entry.Type);
+                if (entry.Fields != null)
                 {
-                    using var reader = spec.Fields.CreateReader();
+                    using var reader = entry.Fields.CreateReader();
                     _fields.Populate(reader, component);
                 }
             }
             catch (Exception exception) when (exception is JsonException or KeyNotFoundException or InvalidOperationException or ArgumentException)
             {
-                throw new TemplateException(path, $"object '{where}', component '{spec.Type}': {exception.Message}", exception);
+                throw new TemplateException(path, $"object '{where}', component '{entry.Type}': {exception.Message}", exception);
             }
 
             injector?.Inject(component);
