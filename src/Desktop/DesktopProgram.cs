@@ -20,6 +20,7 @@ using Cafe.Engine.Scenes;
 using Cafe.Engine.Storage;
 using Cafe.Engine.Templates;
 using Cafe.Engine.Tweens;
+using Cafe.Modules.CoreTasks;
 using Cafe.Server.Installers;
 using Cafe.Server.Login;
 
@@ -89,10 +90,11 @@ public static class DesktopProgram
         new TweensInstaller(),
         new AnimationInstaller(),
         new ServerLinkModule(content.RootPath, server.BaseAddress),
+        new CoreTasksInstaller(),
     ];
 
     /// <summary>The boot tasks of the modules above the core, by the names the task-set files use.</summary>
-    private static void RegisterTasks(TaskTypeRegistry tasks) => tasks.Register<TaskLoginOrRegister>();
+    private static void RegisterTasks(TaskTypeRegistry tasks) => RestartTaskTypes.Register(tasks).Register<TaskLoginOrRegister>();
 
     // The container wraps what a constructor threw; the innermost reason is the one worth a headline.
     private static Exception Innermost(Exception e)

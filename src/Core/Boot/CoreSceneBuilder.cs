@@ -24,7 +24,7 @@ public sealed class CoreSceneBuilder : ISceneBuilder
         _taskSets = taskSets;
         _kernelHolder = kernelHolder;
         _templates = templates;
-        if (layout.templates.Count > 0 && templates is null)
+        if ((layout.templates.Count > 0 || layout.kernel?.templates.Count > 0) && templates is null)
         {
             throw new InvalidOperationException("A scene layout that names object templates needs a template instantiator.");
         }
@@ -49,7 +49,9 @@ public sealed class CoreSceneBuilder : ISceneBuilder
     public IEnumerable<float> Build(LoadedScene scene)
     {
         ArgumentNullException.ThrowIfNull(scene);
-        if (_layout.kernel is { } kernelLayout)
+        // The kernel outlives the scene it was built in; when that scene is entered again (a restart goes
+        // back to the start scene) the kept kernel goes on, and a second one would never be started.
+        if (_layout.kernel is { } kernelLayout && !KernelRuns())
         {
             BuildKernel(scene, kernelLayout);
             yield return 0.5f;
@@ -69,6 +71,8 @@ public sealed class CoreSceneBuilder : ISceneBuilder
 
         yield return 1f;
     }
+
+    private bool KernelRuns() => _kernelHolder.Kernel is { IsDestroyed: false, SceneObject.IsDestroyed: false };
 
     private static T Injected<T>(LoadedScene scene, T component)
         where T : Component
@@ -93,6 +97,11 @@ public sealed class CoreSceneBuilder : ISceneBuilder
             screen.showSeconds = screenLayout.showSeconds;
             screen.hideSeconds = screenLayout.hideSeconds;
             screen.kernel = kernel;
+        }
+
+        for (var i = 0; i < layout.templates.Count; i++)
+        {
+            _templates!.Instantiate(layout.templates[i], root);
         }
     }
 

@@ -9,4 +9,10 @@ public sealed class KernelLayout
     public string? bootTasks { get; set; }
 
     public LoadingScreenLayout? loadingScreen { get; set; }
+
+    /// <summary>
+    /// Content paths of object templates built under the kernel, in order. They live as long as the kernel,
+    /// so what must outlast scene changes (the restart manager and the sets it runs) belongs here.
+    /// </summary>
+    public List<string> templates { get; set; } = [];
 }

@@ -38,6 +38,18 @@ public class RestartManager : Component, IApplicationEventsListener
 
     public TaskManager? inactivityTasks { get; set; }
 
+    /// <summary>The restart set's file under the content root, built into <see cref="restartTasks"/> when that is not set.</summary>
+    public string? restartTaskSet { get; set; }
+
+    /// <summary>The inactivity set's file under the content root, built into <see cref="inactivityTasks"/> when that is not set.</summary>
+    public string? inactivityTaskSet { get; set; }
+
+    /// <summary>Injected; builds the sets named by file.</summary>
+    public TaskSetLoader? TaskSets { get; set; }
+
+    /// <summary>Injected; hands this manager to the tasks.</summary>
+    public RestartManagerHolder? Holder { get; set; }
+
     /// <summary>Injected.</summary>
     public IMessageBusGlobalSubscriber? Bus { get; set; }
 
@@ -129,6 +141,13 @@ public class RestartManager : Component, IApplicationEventsListener
     /// <summary>Subscribes what was injected; the scene's injector fills the services before the object wakes.</summary>
     protected override void Awake()
     {
+        restartTasks ??= BuildSet(restartTaskSet, "RestartTasks");
+        inactivityTasks ??= BuildSet(inactivityTaskSet, "InactivityTasks");
+        if (Holder != null)
+        {
+            Holder.Manager = this;
+        }
+
         _pauseSubscription = ApplicationEvents?.Subscribe(this);
         _subscribedBus = Bus;
         _subscribedBus?.SubscribeToGlobalBus(_onSyncError);
@@ -140,6 +159,10 @@ public class RestartManager : Component, IApplicationEventsListener
         _pauseSubscription = null;
         _subscribedBus?.UnSubscribeFromGlobalBus(_onSyncError);
         _subscribedBus = null;
+        if (Holder != null && ReferenceEquals(Holder.Manager, this))
+        {
+            Holder.Manager = null;
+        }
     }
 
     protected override void Update(float deltaTime)
@@ -166,6 +189,17 @@ public class RestartManager : Component, IApplicationEventsListener
             _inactivityCheckDisabled = true;
             inactivityTasks?.StartTasks();
         }
+    }
+
+    private TaskManager? BuildSet(string? path, string name)
+    {
+        if (string.IsNullOrEmpty(path))
+        {
+            return null;
+        }
+
+        var loader = TaskSets ?? throw new InvalidOperationException($"The restart manager names the task set '{path}' but has no task set loader.");
+        return loader.Build(path, new SceneObject(SceneObject, name));
     }
 
     private string Describe(string what, DateTime now) =>

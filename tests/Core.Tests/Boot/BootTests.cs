@@ -6,6 +6,7 @@ using Cafe.Core.Tests.Fixtures;
 using Autofac;
 using Cafe.Engine.Hosting;
 using Cafe.Engine.Logging;
+using Cafe.Engine.Scene;
 using Microsoft.Extensions.Time.Testing;
 using Task = Cafe.Core.Tasks.Task;
 
@@ -28,9 +29,7 @@ public sealed class BootTests : IDisposable
     [Fact]
     public void Booting_runs_the_boot_set_and_changes_to_the_game_scene_behind_the_loading_screen()
     {
-        // The boot set logs the player in through the server link, a module above the core: a plain task that
-        // completes at once stands in for it here.
-        using var boot = CoreBoot.Start(_host, CoreContent.NextToProgram(), registerTasks: tasks => tasks.Register<Task>("TaskLoginOrRegister"));
+        using var boot = Boot();
         var bus = boot.Container.Resolve<MessageBus>();
         bus.Subscribe<LoadingStartEvent>(_ => _journal.Add("start"));
         bus.Subscribe<LoadingEndEvent>(e => _journal.Add("end " + e.scene));
@@ -56,5 +55,53 @@ public sealed class BootTests : IDisposable
         Assert.Equal("screen hidden", _journal[^1]);
         Assert.True(_journal.IndexOf("screen shown") < _journal.LastIndexOf("end Cafe - Game"));
         Assert.DoesNotContain(_log.Entries, l => l.Level >= LogLevel.Warning);
+    }
+
+    [Fact]
+    public void Entering_the_start_scene_again_keeps_the_running_kernel_and_what_it_holds()
+    {
+        using var boot = Boot();
+        var kernel = boot.Kernel;
+        _host.RunUntil(() => kernel.currentScene?.sceneName == "Cafe - Game" && !kernel.changingMainScene, maxSeconds: 10);
+        var keptObject = _host.World.Find("RestartManager");
+
+        kernel.EnterScene(0, null);
+        _host.RunUntil(() => !kernel.changingMainScene, maxSeconds: 10);
+
+        Assert.NotNull(_host.Scenes.GetScene("Boot"));
+        Assert.Equal("Boot", kernel.currentScene?.sceneName);
+        Assert.Same(kernel, boot.Container.Resolve<Kernel>());
+        Assert.False(kernel.IsDestroyed);
+        Assert.Equal(1, Count<Kernel>());
+        Assert.Equal(1, Count<LoadingScreen>());
+        Assert.Equal(1, Count<RestartManagerStandIn>());
+        Assert.Same(keptObject, _host.World.Find("RestartManager"));
+        Assert.Same(kernel.SceneObject, keptObject?.Parent);
+        // The start scene's own part is built again: its controller, whose enter set the kernel's start runs.
+        Assert.Equal("Boot", _host.World.Find("BootSceneController")?.Scene.Name);
+    }
+
+    // The boot set logs the player in through the server link and the game scene's set turns the restart
+    // manager's inactivity check on, both modules above the core: plain tasks that complete at once stand in.
+    private CoreBoot Boot() => CoreBoot.Start(
+        _host,
+        CoreContent.NextToProgram(),
+        [new RestartManagerStandIn.Installer()],
+        tasks => tasks.Register<Task>("TaskLoginOrRegister").Register<Task>("TaskEnableInactivityCheck"));
+
+    private int Count<T>()
+        where T : Component
+    {
+        var found = new List<T>();
+        for (var s = 0; s < _host.World.SceneCount; s++)
+        {
+            var scene = _host.World.GetScene(s);
+            for (var r = 0; r < scene.RootCount; r++)
+            {
+                scene.GetRoot(r).GetComponentsInChildren(found, includeInactive: true);
+            }
+        }
+
+        return found.Count;
     }
 }
