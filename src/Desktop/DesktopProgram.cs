@@ -137,7 +137,6 @@ public static class DesktopProgram
         // Everything that holds GPU resources needs the window's context first.
         container.Resolve<RaylibWindow>();
         container.Resolve<IAudioOutput>();
-        container.Resolve<GameStart>().Start();
         return container.Resolve<WindowGame>().Run(new WindowRun(options.Frames, options.ScreenshotPath), stop.Token);
     }
 }
