@@ -10,36 +10,6 @@ namespace Cafe.Modules.Tests.Save;
 /// <summary>A returning player whose device lost its save file, through the real login, call engine and local server.</summary>
 public sealed class FileStoreLoadTests
 {
-    private sealed class ClockGenerator(ILifetimeScope scope) : IPersistentModelGeneratorService<TestGameModel>
-    {
-        public TestGameModel GeneratePersistentModel()
-        {
-            var model = scope.Resolve<SaveService<TestGameModel>>().PersistentModel!;
-            model.timestamp = (int)scope.Resolve<Cafe.Server.Time.ServerTimeController>().GetServerTimestamp();
-            return model;
-        }
-
-        public TestGameModel CreateNewPersistentModel() => new();
-    }
-
-    private static ServerLinkHarness Device(LocalServerFixture server, string dataRoot) =>
-        server.Link(dataRoot, b =>
-        {
-            LoginModules.Register(b);
-            new SaveCoreInstaller<TestGameModel>().Install(b);
-            b.RegisterInstance(new SaveSettings());
-            b.RegisterInstance(new SaveSecrets(TestSave.PassPhrase, TestSave.Salt));
-            b.RegisterType<FileOperations>().As<IFileOperations>().SingleInstance();
-            b.RegisterType<ClockGenerator>().As<IPersistentModelGeneratorService<TestGameModel>>().SingleInstance();
-        });
-
-    private static void LogIn(ServerLinkHarness device)
-    {
-        var loggedIn = false;
-        device.Resolve<LoginFlow>().Start(() => loggedIn = true);
-        device.RunUntil(() => loggedIn, maxFrames: 2000, realNetwork: true);
-    }
-
     [Fact]
     public async Task The_login_names_the_server_copy_and_the_file_store_serves_it_to_a_device_without_a_file()
     {
@@ -47,9 +17,9 @@ public sealed class FileStoreLoadTests
         var dataRoot = Path.Combine(server.DataDirectory, "device");
         string idUser;
         int savedAt;
-        using (var before = Device(server, dataRoot))
+        using (var before = ServerSaveDevice.Create(server, dataRoot))
         {
-            LogIn(before);
+            ServerSaveDevice.LogIn(before);
             idUser = before.Resolve<UserModel>().id_user;
             var save = before.Resolve<SaveService<TestGameModel>>();
             save.Initialize();
@@ -64,8 +34,8 @@ public sealed class FileStoreLoadTests
 
         File.Delete(Path.Combine(dataRoot, "Save", "LocalSave.json"));
 
-        using var after = Device(server, dataRoot);
-        LogIn(after);
+        using var after = ServerSaveDevice.Create(server, dataRoot);
+        ServerSaveDevice.LogIn(after);
         var user = after.Resolve<UserModel>();
         var load = after.Resolve<SaveService<TestGameModel>>();
         load.Initialize();

@@ -10,48 +10,12 @@ namespace Cafe.Modules.Tests.Save;
 /// <summary>The save's server copy through the real call engine and the real local server.</summary>
 public sealed class LocalServerSaveTests
 {
-    private sealed class Generator(ILifetimeScope scope, Func<int> now) : IPersistentModelGeneratorService<TestGameModel>
-    {
-        public TestGameModel GeneratePersistentModel()
-        {
-            var model = scope.Resolve<SaveService<TestGameModel>>().PersistentModel!;
-            model.timestamp = now();
-            return model;
-        }
-
-        public TestGameModel CreateNewPersistentModel() => new();
-    }
-
-    private static ServerLinkHarness Link(LocalServerFixture server, string dataRoot) =>
-        server.Link(dataRoot, b =>
-        {
-            LoginModules.Register(b);
-            new SaveCoreInstaller<TestGameModel>().Install(b);
-            b.RegisterInstance(new SaveSettings());
-            b.RegisterInstance(new SaveSecrets(TestSave.PassPhrase, TestSave.Salt));
-            b.RegisterType<FileOperations>().As<IFileOperations>().SingleInstance();
-            b.Register(c =>
-                {
-                    var scope = c.Resolve<ILifetimeScope>();
-                    var clock = c.Resolve<Cafe.Server.Time.ServerTimeController>();
-                    return new Generator(scope, () => (int)clock.GetServerTimestamp());
-                })
-                .As<IPersistentModelGeneratorService<TestGameModel>>().SingleInstance();
-        });
-
-    private static void LogIn(ServerLinkHarness link)
-    {
-        var loggedIn = false;
-        link.Resolve<LoginFlow>().Start(() => loggedIn = true);
-        link.RunUntil(() => loggedIn, maxFrames: 2000, realNetwork: true);
-    }
-
     [Fact]
     public async Task A_forced_save_reaches_the_server_and_a_player_without_a_local_file_gets_it_back()
     {
         await using var server = await LocalServerFixture.StartAsync();
-        using var first = Link(server, Path.Combine(server.DataDirectory, "device-a"));
-        LogIn(first);
+        using var first = ServerSaveDevice.Create(server, Path.Combine(server.DataDirectory, "device-a"));
+        ServerSaveDevice.LogIn(first);
         var save = first.Resolve<SaveService<TestGameModel>>();
         save.Initialize();
         save.PersistentModel!.cityLevel = 7;
@@ -64,7 +28,7 @@ public sealed class LocalServerSaveTests
 
         // The same player on a device without the file: the login reply's newest server copy time
         // sends the load to the file store, which holds nothing here, and then to "/Save/LoadData".
-        using var second = Link(server, Path.Combine(server.DataDirectory, "device-b"));
+        using var second = ServerSaveDevice.Create(server, Path.Combine(server.DataDirectory, "device-b"));
         second.Resolve<Cafe.Server.Networking.CoreServerSettings>().session = first.Resolve<Cafe.Server.Networking.CoreServerSettings>().session;
         second.Resolve<Cafe.Server.Time.ServerTimeController>().ServerReferenceTime = savedAt;
         var user = second.Resolve<UserModel>();
