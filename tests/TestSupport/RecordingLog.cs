@@ -41,5 +41,9 @@ public sealed class RecordingLog : ILog
     public int Count(LogLevel level, string fragment) =>
         Entries.Count(e => e.Level == level && e.Message.Contains(fragment, StringComparison.Ordinal));
 
+    /// <summary>Entries of the level whose message is exactly <paramref name="message"/>.</summary>
+    public int CountExactly(LogLevel level, string message) =>
+        Entries.Count(e => e.Level == level && e.Message == message);
+
     public bool Has(LogLevel level, string fragment) => Count(level, fragment) > 0;
 }

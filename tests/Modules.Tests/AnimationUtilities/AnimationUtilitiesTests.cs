@@ -102,7 +102,7 @@ public sealed class AnimationUtilitiesTests
 
         manager.OnAnimatorStateEntered(null!, 777);
 
-        Assert.Equal(1, _world.Log.Count(LogLevel.Warning, "No setup for node  (777) found."));
+        Assert.Equal(1, _world.Log.CountExactly(LogLevel.Warning, "No setup for node  (777) found."));
     }
 
     [Fact]

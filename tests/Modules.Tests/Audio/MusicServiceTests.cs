@@ -115,7 +115,7 @@ public sealed class MusicServiceTests
 
         Assert.Equal("silence", fixture.Audio.CurrentMusic);
         Assert.Null(music.LoopSchedule);
-        Assert.Equal(1, fixture.World.Log.Count(LogLevel.Warning, "Song silence has no length; the next song is not scheduled after it."));
+        Assert.Equal(1, fixture.World.Log.CountExactly(LogLevel.Warning, "Song silence has no length; the next song is not scheduled after it."));
     }
 
     /// <summary>The cross-fade of a song change: a second out, a second in, and a frame to spare.</summary>

@@ -28,6 +28,6 @@ public sealed class SoundServiceTests
         fixture.Sound().PlaySound(name);
 
         Assert.Equal(0, fixture.Audio.EffectsPlayed);
-        Assert.Equal(1, fixture.World.Log.Count(LogLevel.Error, "No audio clip with name " + name + " found in sound settings. Ignoring play operation."));
+        Assert.Equal(1, fixture.World.Log.CountExactly(LogLevel.Error, "No audio clip with name " + name + " found in sound settings. Ignoring play operation."));
     }
 }

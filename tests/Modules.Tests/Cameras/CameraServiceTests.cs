@@ -73,7 +73,7 @@ public sealed class CameraServiceTests
         service.ZoomTo(0.5f, 0.2f, Ease.Linear);
         _rig.World.Step(20);
 
-        Assert.Equal(1, _rig.World.Log.Count(LogLevel.Error, "WorldCameraZoom is null."));
+        Assert.Equal(1, _rig.World.Log.CountExactly(LogLevel.Error, "WorldCameraZoom is null."));
     }
 
     [Fact]

@@ -15,7 +15,7 @@ namespace Cafe.Modules.Tests.CoreTasks;
 public sealed class CoreTaskTests : IDisposable
 {
     private readonly FakeTimeProvider _clock = new();
-    private readonly Fixtures.RecordingLog _log = new();
+    private readonly RecordingLog _log = new();
     private readonly HeadlessHost _host;
     private readonly LoadedScene _scene;
 
@@ -105,7 +105,7 @@ public sealed class CoreTaskTests : IDisposable
         task.WaitDependencies();
 
         Assert.True(task.IsCompleted);
-        Assert.Equal(1, _log.Count(LogLevel.Error, "Local localization loading failed"));
+        Assert.Equal(1, _log.CountExactly(LogLevel.Error, "Local localization loading failed"));
         Assert.Same(culture, CultureInfo.CurrentCulture);
     }
 

@@ -128,7 +128,7 @@ public sealed class RestartManagerTests : IDisposable
         _rig.Bus.Notify(new SyncErrorEvent(0));
 
         Assert.Equal(2, _rig.RestartTasks.Starts);
-        Assert.Equal(2, _rig.Log.Count(LogLevel.Error, "Sync Error event received"));
+        Assert.Equal(2, _rig.Log.CountExactly(LogLevel.Error, "Sync Error event received"));
     }
 
     [Fact]

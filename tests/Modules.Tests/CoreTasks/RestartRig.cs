@@ -43,7 +43,7 @@ public sealed class RestartRig : IDisposable
         holder.AddComponent(Manager);
     }
 
-    public Fixtures.RecordingLog Log { get; } = new();
+    public RecordingLog Log { get; } = new();
 
     public FakeTimeProvider Clock { get; } = new();
 

@@ -20,7 +20,7 @@ public sealed class RestartThroughKernelTests : IDisposable
 {
     private const string GameScene = "Cafe - Game";
 
-    private readonly Fixtures.RecordingLog _log = new();
+    private readonly RecordingLog _log = new();
     private readonly HeadlessHost _host;
     private readonly CoreBoot _boot;
 

@@ -11,7 +11,7 @@ public sealed class HelpDeskTests : IHelpDeskPlayer, IHelpPopup
 
     public HelpDeskTests()
     {
-        _client = new LocalHelpDeskClient(this, new Fixtures.RecordingLog());
+        _client = new LocalHelpDeskClient(this, new RecordingLog());
     }
 
     string IHelpDeskPlayer.id_user => "player-42";

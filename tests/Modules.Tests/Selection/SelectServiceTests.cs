@@ -156,12 +156,12 @@ public sealed class SelectServiceTests
     [Fact]
     public void Without_a_gameplay_layer_nothing_is_selected_and_the_gap_is_logged()
     {
-        var log = new Fixtures.RecordingLog();
+        var log = new RecordingLog();
         var camera = new CameraService(_rig.Bounds, null, _rig.World.Tweens, log);
 
         _ = new SelectService(_recorder, camera, _recorder, _rig.Gestures, PhysicsWorld.For(_rig.World.World), new LayerNames(new Dictionary<int, string>()), log);
 
-        Assert.Equal(1, log.Count(LogLevel.Error, "No layer is named Gameplay; taps on the world select nothing."));
+        Assert.Equal(1, log.CountExactly(LogLevel.Error, "No layer is named Gameplay; taps on the world select nothing."));
     }
 
     private sealed class EverythingIsUi : Engine.Gestures.IUiHitTest

@@ -109,7 +109,7 @@ public sealed class FsmTests
 
         Assert.Equal(5f, root.GetFloat("Speed"));
         Assert.Equal(5f, grandchild.GetFloat("Speed"));
-        Assert.Equal(1, _tree.World.Log.Count(LogLevel.Error, "Fsm Child has no variable named Speed"));
+        Assert.Equal(1, _tree.World.Log.CountExactly(LogLevel.Error, "Fsm Child has no variable named Speed"));
 
         root.SetGlobalInt("Ticks", 3);
         Assert.Equal([3, 3, 3], new[] { root.GetInt("Ticks"), child.GetInt("Ticks"), grandchild.GetInt("Ticks") });
@@ -128,7 +128,7 @@ public sealed class FsmTests
         root.SetSceneObject("Target", root.SceneObject);
 
         Assert.Equal(3, _tree.World.Log.Entries.Count);
-        Assert.Equal(1, _tree.World.Log.Count(LogLevel.Error, "Fsm Root has no variable named Label"));
+        Assert.Equal(1, _tree.World.Log.CountExactly(LogLevel.Error, "Fsm Root has no variable named Label"));
     }
 
     [Fact]

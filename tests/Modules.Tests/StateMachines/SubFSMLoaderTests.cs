@@ -40,7 +40,7 @@ public sealed class SubFSMLoaderTests
         var loader = _tree.Loader(Folder, "Sub_", _tree.World.Object("Person"));
 
         Assert.Null(loader.Load("Run"));
-        Assert.Equal(1, _tree.World.Log.Count(LogLevel.Error, "No prefab found at path " + Folder + "/Sub_Run"));
+        Assert.Equal(1, _tree.World.Log.CountExactly(LogLevel.Error, "No prefab found at path " + Folder + "/Sub_Run"));
     }
 
     [Fact]

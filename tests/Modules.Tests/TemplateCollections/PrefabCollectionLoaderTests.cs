@@ -86,7 +86,7 @@ public sealed class PrefabCollectionLoaderTests
 
         Assert.True(first!.IsDestroyed);
         Assert.Null(loader.InstanceInScene);
-        Assert.Equal(1, _world.Log.Count(LogLevel.Error, "No prefab found at path " + Zones + "/Level_09"));
+        Assert.Equal(1, _world.Log.CountExactly(LogLevel.Error, "No prefab found at path " + Zones + "/Level_09"));
         Assert.Equal("Level_02", loader.Load("02")!.Name);
     }
 
