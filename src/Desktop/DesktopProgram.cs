@@ -6,6 +6,8 @@ using Cafe.Desktop.CommandLine;
 using Cafe.Desktop.Composition;
 using Cafe.Desktop.Running;
 using Cafe.Engine.Animation;
+using Cafe.Game.Composition;
+using Cafe.Game.Tasks;
 using Cafe.Engine.Composition;
 using Cafe.Engine.Gestures;
 using Cafe.Engine.Hosting;
@@ -70,8 +72,11 @@ public static class DesktopProgram
         try
         {
             log.Info(Tag, $"Cafe starting {(options.Headless ? "headless" : "in a window")}; data folder {dataFolder.RootPath}.");
-            using var server = EmbeddedGameServer.Start(options, dataFolder, log);
-            var ok = options.Headless ? RunHeadless(options, dataFolder, server.Endpoint, log) : RunWindow(options, dataFolder, server.Endpoint, log);
+            // One clock for the game, its timers, its server clock and the embedded server. A fast run's starts at the
+            // wall-clock time of the start, so that the saves of consecutive runs keep their order.
+            var clock = options.Fast ? new SimulatedTimeProvider(TimeProvider.System.GetUtcNow()) : null;
+            using var server = EmbeddedGameServer.Start(options, dataFolder, log, clock ?? TimeProvider.System);
+            var ok = options.Headless ? RunHeadless(options, dataFolder, server.Endpoint, log, clock) : RunWindow(options, dataFolder, server.Endpoint, log);
             log.Info(Tag, ok ? "Cafe stopped cleanly." : "Cafe stopped without doing all it was asked.");
             return ok ? Success : Failure;
         }
@@ -91,10 +96,11 @@ public static class DesktopProgram
         new AnimationInstaller(),
         new ServerLinkModule(content.RootPath, server.BaseAddress),
         new CoreTasksInstaller(),
+        new CafeProjectInstaller(),
     ];
 
     /// <summary>The boot tasks of the modules above the core, by the names the task-set files use.</summary>
-    private static void RegisterTasks(TaskTypeRegistry tasks) => ServerTaskTypes.Register(RestartTaskTypes.Register(tasks));
+    private static void RegisterTasks(TaskTypeRegistry tasks) => CafeTaskTypes.Register(ServerTaskTypes.Register(RestartTaskTypes.Register(tasks)));
 
     // The container wraps what a constructor threw; the innermost reason is the one worth a headline.
     private static Exception Innermost(Exception e)
@@ -107,13 +113,15 @@ public static class DesktopProgram
         return e;
     }
 
-    private static bool RunHeadless(DesktopOptions options, IDataFolder dataFolder, GameServerEndpoint server, ILog log)
+    private static bool RunHeadless(DesktopOptions options, IDataFolder dataFolder, GameServerEndpoint server, ILog log, SimulatedTimeProvider? clock)
     {
         // The host goes last: its disposal unloads the scenes while the services they use still exist.
-        using var host = new HeadlessHost(log, TimeProvider.System);
+        using var host = clock is null
+            ? new HeadlessHost(log, TimeProvider.System)
+            : new HeadlessHost(log, clock, HeadlessHost.DefaultStepSeconds, clock.Advance);
         var content = CoreContent.NextToProgram();
         var installers = GameInstallers(options, dataFolder, server, content);
-        installers.Add(new HeadlessInstaller(host));
+        installers.Add(new HeadlessInstaller(host, options.Fast));
         using var boot = CoreBoot.Start(host, content, installers, RegisterTasks);
         using var stop = new StopSignal();
         boot.Container.Resolve<GameStart>().Start();

@@ -50,6 +50,7 @@ public sealed class DesktopInstaller : IInstaller
         // One client for the whole program; each request carries its own time-out, so the client's is off.
         builder.Register(_ => new HttpClient { Timeout = Timeout.InfiniteTimeSpan }).SingleInstance();
         builder.RegisterType<HttpWebRequests>().As<IWebRequests>().SingleInstance();
-        builder.Register(_ => new SeededRandom(Random.Shared.NextInt64())).As<IRandom>().SingleInstance();
+        var seed = _options.Seed ?? Random.Shared.NextInt64();
+        builder.Register(_ => new SeededRandom(seed)).As<IRandom>().SingleInstance();
     }
 }

@@ -24,7 +24,7 @@ public sealed class EmbeddedGameServer : IDisposable
 
     public GameServerEndpoint Endpoint { get; }
 
-    public static EmbeddedGameServer Start(DesktopOptions options, IDataFolder dataFolder, ILog log)
+    public static EmbeddedGameServer Start(DesktopOptions options, IDataFolder dataFolder, ILog log, TimeProvider? clock = null)
     {
         ArgumentNullException.ThrowIfNull(options);
         ArgumentNullException.ThrowIfNull(dataFolder);
@@ -39,6 +39,8 @@ public sealed class EmbeddedGameServer : IDisposable
         var server = LocalGameServer.StartAsync(new LocalServerOptions
         {
             DataDirectory = Path.Combine(dataFolder.RootPath, DataFolderName),
+            TimeProvider = clock ?? TimeProvider.System,
+            RandomSeed = options.Seed,
         }).GetAwaiter().GetResult();
         log.Info(Tag, $"Local game server listening on {server.BaseAddress}.");
         return new EmbeddedGameServer(new GameServerEndpoint(server.BaseAddress, IsEmbedded: true), server);

@@ -4,17 +4,32 @@ using Cafe.Engine.Logging;
 
 namespace Cafe.Desktop.Running;
 
-/// <summary>The game stepped by the headless host at the host's pace, for a number of frames or until stopped.</summary>
+/// <summary>
+/// The game stepped by the headless host, for a number of frames or until stopped: at the host's pace on the wall
+/// clock, or, in a fast run, back to back, each frame held until the web calls in flight have their replies.
+/// </summary>
 public sealed class HeadlessGame
 {
     private const string Tag = "#Desktop#";
+
+    /// <summary>How long a fast run waits for a reply before it lets frames run again (and says so).</summary>
+    public static readonly TimeSpan ReplyWaitLimit = TimeSpan.FromSeconds(60);
+
+    private readonly WebCallsInFlight? _inFlight;
     private readonly HeadlessHost _host;
     private readonly IApplicationEventsFeed _events;
     private readonly TimeProvider _time;
     private readonly ILog _log;
 
     public HeadlessGame(HeadlessHost host, IApplicationEventsFeed events, TimeProvider time, ILog log)
+        : this(host, events, time, log, null)
     {
+    }
+
+    /// <summary>A fast run: <paramref name="inFlight"/> counts the web calls whose replies a frame must wait for.</summary>
+    public HeadlessGame(HeadlessHost host, IApplicationEventsFeed events, TimeProvider time, ILog log, WebCallsInFlight? inFlight)
+    {
+        _inFlight = inFlight;
         _host = host ?? throw new ArgumentNullException(nameof(host));
         _events = events ?? throw new ArgumentNullException(nameof(events));
         _time = time ?? throw new ArgumentNullException(nameof(time));
@@ -32,6 +47,18 @@ public sealed class HeadlessGame
         var start = _time.GetTimestamp();
         while (!stop.IsCancellationRequested && (frames is not { } count || run < count))
         {
+            if (_inFlight is not null)
+            {
+                if (!_inFlight.WaitUntilIdle(ReplyWaitLimit))
+                {
+                    _log.Error(Tag, $"A web call got no reply within {ReplyWaitLimit.TotalSeconds:0} s of wall-clock time; frames run on without it.");
+                }
+
+                _host.Step();
+                run++;
+                continue;
+            }
+
             _host.Step();
             run++;
             var due = TimeSpan.FromSeconds(run * _host.StepSeconds) - _time.GetElapsedTime(start);

@@ -1,0 +1,13 @@
+using Cafe.Core.Tasks;
+
+namespace Cafe.Game.Tasks;
+
+/// <summary>The cafe's task types, by the names task-set files use.</summary>
+public static class CafeTaskTypes
+{
+    public static TaskTypeRegistry Register(TaskTypeRegistry registry)
+    {
+        ArgumentNullException.ThrowIfNull(registry);
+        return registry.Register<TaskSaveGame>();
+    }
+}
