@@ -1,6 +1,6 @@
 using Autofac;
 using Cafe.Engine.Composition;
-using Cafe.Engine.Logging;
+using Cafe.Engine.Loop;
 using Cafe.Engine.Scene;
 
 namespace Cafe.Engine.Navigation;
@@ -8,7 +8,7 @@ namespace Cafe.Engine.Navigation;
 /// <summary>
 /// The scene's path finding. The grid settings and the obstacle source have defaults (a 100 x 100 floor
 /// round the origin, the <see cref="NavigationObstacle"/> components of the loaded scenes) that a later
-/// registration replaces.
+/// registration replaces. The service answers the seekers in the frame's tickables phase, before the game system.
 /// </summary>
 public sealed class NavigationInstaller : IInstaller
 {
@@ -17,7 +17,6 @@ public sealed class NavigationInstaller : IInstaller
         ArgumentNullException.ThrowIfNull(builder);
         builder.Register(_ => new NavigationGridSettings()).AsSelf().SingleInstance().PreserveExistingDefaults();
         builder.Register(c => new SceneNavigationObstacles(c.Resolve<SceneWorld>())).As<INavigationObstacleSource>().SingleInstance().PreserveExistingDefaults();
-        builder.Register(c => new PathfindingService(c.Resolve<NavigationGridSettings>(), c.Resolve<INavigationObstacleSource>(), c.Resolve<ILog>()))
-            .AsSelf().SingleInstance();
+        builder.RegisterFrameListener<PathfindingService>(FramePhase.Tickables);
     }
 }
