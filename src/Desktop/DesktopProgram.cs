@@ -95,6 +95,7 @@ public static class DesktopProgram
         new TweensInstaller(),
         new AnimationInstaller(),
         new ServerLinkModule(content.RootPath, server.BaseAddress),
+        new CoreServicesInstaller(),
         new CoreTasksInstaller(),
         new CafeProjectInstaller(),
     ];
