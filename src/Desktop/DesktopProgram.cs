@@ -7,6 +7,7 @@ using Cafe.Desktop.Composition;
 using Cafe.Desktop.Running;
 using Cafe.Engine.Animation;
 using Cafe.Game.Composition;
+using Cafe.Game.StaticData;
 using Cafe.Game.Tasks;
 using Cafe.Engine.Composition;
 using Cafe.Engine.Gestures;
@@ -72,6 +73,11 @@ public static class DesktopProgram
         try
         {
             log.Info(Tag, $"Cafe starting {(options.Headless ? "headless" : "in a window")}; data folder {dataFolder.RootPath}.");
+            if (options.Server is null && !GameDataIsSound(log))
+            {
+                return Failure;
+            }
+
             // One clock for the game, its timers, its server clock and the embedded server. A fast run's starts at the
             // wall-clock time of the start, so that the saves of consecutive runs keep their order.
             var clock = options.Fast ? new SimulatedTimeProvider(TimeProvider.System.GetUtcNow()) : null;
@@ -102,6 +108,19 @@ public static class DesktopProgram
 
     /// <summary>The boot tasks of the modules above the core, by the names the task-set files use.</summary>
     private static void RegisterTasks(TaskTypeRegistry tasks) => CafeTaskTypes.Register(ServerTaskTypes.Register(RestartTaskTypes.Register(tasks)));
+
+    // The local server hands the content's game data to the game, which skips what it cannot read: a wrong row is
+    // refused here, by file, table, row and field, rather than found missing in play.
+    private static bool GameDataIsSound(ILog log)
+    {
+        var problems = CafeGameDataCheck.CheckFolder(CoreContent.NextToProgram().Resolve("gamedata"));
+        foreach (var problem in problems)
+        {
+            log.Error(Tag, "Game data: " + problem);
+        }
+
+        return problems.Count == 0;
+    }
 
     // The container wraps what a constructor threw; the innermost reason is the one worth a headline.
     private static Exception Innermost(Exception e)
