@@ -109,6 +109,9 @@ public static class DesktopProgram
     /// <summary>The boot tasks of the modules above the core, by the names the task-set files use.</summary>
     private static void RegisterTasks(TaskTypeRegistry tasks) => CafeTaskTypes.Register(ServerTaskTypes.Register(RestartTaskTypes.Register(tasks)));
 
+    // Registered before the first frame runs, so before the kernel enters the game scene.
+    private static void RegisterCafeScene(CoreBoot boot) => boot.SceneContexts.Register(CafeScenes.GameScene, new CafeInstaller());
+
     // The local server hands the content's game data to the game, which skips what it cannot read: a wrong row is
     // refused here, by file, table, row and field, rather than found missing in play.
     private static bool GameDataIsSound(ILog log)
@@ -143,6 +146,7 @@ public static class DesktopProgram
         var installers = GameInstallers(options, dataFolder, server, content);
         installers.Add(new HeadlessInstaller(host, options.Fast));
         using var boot = CoreBoot.Start(host, content, installers, RegisterTasks);
+        RegisterCafeScene(boot);
         using var stop = new StopSignal();
         boot.Container.Resolve<GameStart>().Start();
         boot.Container.Resolve<HeadlessGame>().Run(options.Frames, stop.Token);
@@ -160,6 +164,7 @@ public static class DesktopProgram
         installers.Add(new Samples.UISampleInstaller());
         installers.Add(new WindowGameInstaller());
         using var boot = CoreBoot.Start(loop, world, scenes, log, TimeProvider.System, content, installers, RegisterTasks);
+        RegisterCafeScene(boot);
         using var stop = new StopSignal();
         var container = boot.Container;
         // Everything that holds GPU resources needs the window's context first.

@@ -8,6 +8,11 @@ public static class CafeTaskTypes
     public static TaskTypeRegistry Register(TaskTypeRegistry registry)
     {
         ArgumentNullException.ThrowIfNull(registry);
-        return registry.Register<TaskSaveGame>();
+        return registry
+            .Register<TaskSaveGame>()
+            .Register<TaskInitializeGame>()
+            .Register<TaskStartGame>()
+            .Register<TaskPauseGame>()
+            .Register<TaskDisposeGame>();
     }
 }
