@@ -104,6 +104,9 @@ public sealed class UnitWalkSystem : IDisposable
 
     public bool IsUnitActiveOrPending(UnitWalkController unit) => unit.IsActiveInSystem;
 
+    /// <summary>The walks resolved between named points; see <see cref="UnitWalkCache.SaveToStore"/>.</summary>
+    public UnitWalkCache Cache => _unitWalkCache;
+
     public UnitWalkModel? GetFromCache(string from, string to) => _unitWalkCache.Get(from, to);
 
     public void AddToCache(string from, string to, UnitWalkModel model) => _unitWalkCache.Add(from, to, model);
