@@ -90,6 +90,7 @@ public static class DesktopProgram
         new TweensInstaller(),
         new AnimationInstaller(),
         new ServerLinkModule(content.RootPath, server.BaseAddress),
+        new CoreServicesInstaller(),
         new CoreTasksInstaller(),
     ];
 

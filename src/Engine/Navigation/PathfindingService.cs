@@ -1,15 +1,17 @@
 using System.Numerics;
 using Cafe.Engine.Logging;
+using Cafe.Engine.Loop;
 
 namespace Cafe.Engine.Navigation;
 
 /// <summary>
 /// The scene's navigation: the grid, rebuilt from the obstacles when asked (at most once per
 /// <see cref="ProcessRequests"/>), and the queue of path requests of every seeker. The owner of the frame
-/// calls <see cref="ProcessRequests"/> once a frame before the game tick; requests made during the tick
-/// are answered in the next frame, so a listener never runs inside the call that asked. Main thread only.
+/// calls <see cref="ProcessRequests"/> once a frame before the game tick (as a frame listener it runs in the
+/// tickables phase, ahead of the game system); requests made during the tick are answered in the next frame,
+/// so a listener never runs inside the call that asked. Main thread only.
 /// </summary>
-public sealed class PathfindingService
+public sealed class PathfindingService : IFrameListener
 {
     public const string LogTag = "#Navigation#";
 
@@ -40,6 +42,8 @@ public sealed class PathfindingService
     public int QueuedRequests => _queue.Count;
 
     public PathSeeker CreateSeeker() => new(this);
+
+    public void OnFrame(in FrameTime time) => ProcessRequests();
 
     /// <summary>Asks for the grid to be rebuilt from the obstacles at the start of the next drain; repeated asks before it count once.</summary>
     public void RequestRebuild() => IsRebuildPending = true;

@@ -182,9 +182,9 @@ internal sealed class TemplateCatalog
             string Text(string field) => row.Value[field]?.Type == JTokenType.String && row.Value.Value<string>(field) is { Length: > 0 } text
                 ? text
                 : throw new InvalidDataException($"game data \"spins\" row \"{row.Name}\": field \"{field}\" must be a non-empty text.");
-            long Date(string field) => row.Value[field]?.Type == JTokenType.Date
-                ? new DateTimeOffset(DateTime.SpecifyKind(row.Value.Value<DateTime>(field), DateTimeKind.Utc)).ToUnixTimeSeconds()
-                : throw new InvalidDataException($"game data \"spins\" row \"{row.Name}\": field \"{field}\" must be a UTC date.");
+            long Date(string field) => row.Value[field]?.Type == JTokenType.Integer
+                ? row.Value.Value<long>(field)
+                : throw new InvalidDataException($"game data \"spins\" row \"{row.Name}\": field \"{field}\" must be a date in whole Unix seconds.");
             var amount = row.Value["amount"]?.Type == JTokenType.Integer ? row.Value.Value<int>("amount") : -1;
             if (amount < 0)
             {

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Cafe.LocalServer.Data;
 using Newtonsoft.Json.Linq;
 
@@ -17,9 +16,6 @@ internal sealed class TemplateViews
         _chests = chests;
         _catalog = catalog;
     }
-
-    public static string Date(long unixSeconds) =>
-        DateTimeOffset.FromUnixTimeSeconds(unixSeconds).UtcDateTime.ToString("yyyy-MM-dd'T'HH:mm:ss'Z'", CultureInfo.InvariantCulture);
 
     public void AddTo(JObject dynamicData, DataWork work, string idUser, long unixNow)
     {
@@ -53,8 +49,9 @@ internal sealed class TemplateViews
             ["templateId"] = chest.TemplateId,
             ["arena"] = chest.Arena,
             ["isOpening"] = chest.IsOpening,
-            ["startOpenTime"] = Date(start),
-            ["finishOpenTime"] = Date(finish),
+            // Dates travel as whole Unix seconds, as every date of the protocol does.
+            ["startOpenTime"] = start,
+            ["finishOpenTime"] = finish,
         };
     }
 }

@@ -89,8 +89,8 @@ internal sealed class TemplateServer : IAsyncDisposable
               },
               "chests": { "box": { "id": "box", "gacha": "box", "time_to_open": 60, "icon": "box", "name": "Box" } },
               "spins": {
-                "lucky": { "id": "lucky", "active": true, "start_date": "2020-01-01T00:00:00Z", "end_date": "2100-01-01T00:00:00Z", "gacha": "box", "resource": "coins", "amount": 20 },
-                "retired": { "id": "retired", "active": false, "start_date": "2020-01-01T00:00:00Z", "end_date": "2100-01-01T00:00:00Z", "gacha": "box", "resource": "coins", "amount": 20 }
+                "lucky": { "id": "lucky", "active": true, "start_date": 1577836800, "end_date": 4102444800, "gacha": "box", "resource": "coins", "amount": 20 },
+                "retired": { "id": "retired", "active": false, "start_date": 1577836800, "end_date": 4102444800, "gacha": "box", "resource": "coins", "amount": 20 }
               }
             }
             """);

@@ -16,6 +16,7 @@ public sealed class UnitWalkSystem : IDisposable
 
     private readonly ILog _log;
     private readonly UnitWalkJobRunner _runner;
+    private readonly bool _ownsRunner;
     private readonly List<UnitWalkController> _activeUnits = [];
     private readonly UnitWalkCache _unitWalkCache = new();
     private UnitWalkSegment[] _segments = [];
@@ -36,6 +37,7 @@ public sealed class UnitWalkSystem : IDisposable
         ArgumentNullException.ThrowIfNull(log);
         ArgumentOutOfRangeException.ThrowIfLessThan(capacity, 1);
         _log = log;
+        _ownsRunner = runner == null;
         _runner = runner ?? new UnitWalkJobRunner();
         Capacity = capacity;
     }
@@ -260,7 +262,10 @@ public sealed class UnitWalkSystem : IDisposable
     public void Dispose()
     {
         Finish();
-        _runner.Dispose();
+        if (_ownsRunner)
+        {
+            _runner.Dispose();
+        }
     }
 
     private bool IsSlot(int handle) => handle >= 0 && handle < _segmentAssignedCounter;
