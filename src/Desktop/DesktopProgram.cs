@@ -90,11 +90,12 @@ public static class DesktopProgram
         new TweensInstaller(),
         new AnimationInstaller(),
         new ServerLinkModule(content.RootPath, server.BaseAddress),
+        new CoreServicesInstaller(),
         new CoreTasksInstaller(),
     ];
 
     /// <summary>The boot tasks of the modules above the core, by the names the task-set files use.</summary>
-    private static void RegisterTasks(TaskTypeRegistry tasks) => RestartTaskTypes.Register(tasks).Register<TaskLoginOrRegister>();
+    private static void RegisterTasks(TaskTypeRegistry tasks) => ServerTaskTypes.Register(RestartTaskTypes.Register(tasks));
 
     // The container wraps what a constructor threw; the innermost reason is the one worth a headline.
     private static Exception Innermost(Exception e)

@@ -76,6 +76,7 @@ public sealed class CoreBoot : IDisposable
             new DIKernelInstaller(kernelSettings, kernelHolder),
             new LocalizationInstaller(texts),
             new PrettyNumbersModuleInstaller(),
+            ColorLibraryInstaller.FromContent(content),
         };
         all.AddRange(installers ?? []);
         var project = new ProjectContext(all);

@@ -37,6 +37,12 @@ public sealed class Kernel : Component
 
     public ILog? Log { get; set; }
 
+    /// <summary>Injected; the player's profile as later layers read it through the kernel.</summary>
+    public IKernelPlayer? player { get; set; }
+
+    /// <summary>Injected; the static game data as later layers read it through the kernel.</summary>
+    public IKernelGameData? gameData { get; set; }
+
     /// <summary>The scene being entered or last entered.</summary>
     public SceneModel? currentScene { get; private set; }
 

@@ -24,7 +24,8 @@ public sealed class DIKernelInstaller : IInstaller
     public void Install(ContainerBuilder builder)
     {
         ArgumentNullException.ThrowIfNull(builder);
-        builder.Register(c => c.Resolve<ILifetimeScope>()).Keyed<ILifetimeScope>(MainContainer).ExternallyOwned();
+        // One shared instance is made in the project's own scope, so that a scene's scope asking for it gets the project's, not itself.
+        builder.Register(c => c.Resolve<ILifetimeScope>()).Keyed<ILifetimeScope>(MainContainer).SingleInstance().ExternallyOwned();
         builder.RegisterInstance(_settings).AsSelf();
         builder.RegisterInstance(_kernel).AsSelf();
         builder.Register(c => c.Resolve<KernelHolder>().Kernel

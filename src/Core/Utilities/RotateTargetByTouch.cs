@@ -1,16 +1,23 @@
 using System.Numerics;
 using Cafe.Engine.Scene;
+using Cafe.Engine.UI.Events;
 
 namespace Cafe.Core.Utilities;
 
 /// <summary>
 /// Turns a target about its own up axis as the player drags on the element that carries this component:
-/// one degree per pixel of horizontal movement, the other way round. The element's pointer events call
-/// <see cref="OnDrag"/> with each drag step.
+/// one degree per pixel of horizontal movement, the other way round. The engine's pointer events deliver each
+/// drag step to the element under the press, so the element needs a graphic that takes hits.
 /// </summary>
-public sealed class RotateTargetByTouch : Component
+public sealed class RotateTargetByTouch : Component, IDragHandler
 {
     public SceneObject? target { get; set; }
+
+    public void OnDrag(PointerEventData eventData)
+    {
+        ArgumentNullException.ThrowIfNull(eventData);
+        OnDrag(eventData.Delta);
+    }
 
     public void OnDrag(Vector2 pixelDelta)
     {

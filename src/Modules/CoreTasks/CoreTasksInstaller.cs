@@ -4,13 +4,19 @@ using Cafe.Engine.Templates;
 
 namespace Cafe.Modules.CoreTasks;
 
-/// <summary>The holder of the running restart manager, and the manager's component type for the kernel's templates.</summary>
+/// <summary>
+/// The holder of the running restart manager, the manager's component type for the kernel's templates, and the
+/// language, consent and crash-report services the core tasks use (the local stand-ins unless others are bound).
+/// </summary>
 public sealed class CoreTasksInstaller : IInstaller
 {
     public void Install(ContainerBuilder builder)
     {
         ArgumentNullException.ThrowIfNull(builder);
         builder.RegisterType<RestartManagerHolder>().AsSelf().SingleInstance();
+        builder.RegisterType<EnglishOnlyLanguageSelection>().As<ILanguageSelection>().SingleInstance().IfNotRegistered(typeof(ILanguageSelection));
+        builder.RegisterType<LocalConsentService>().As<IConsentService>().SingleInstance().IfNotRegistered(typeof(IConsentService));
+        builder.RegisterType<LocalCrashReportService>().AsSelf().As<ICrashReportService>().SingleInstance().IfNotRegistered(typeof(ICrashReportService));
         builder.RegisterBuildCallback(scope => scope.Resolve<ComponentTypeRegistry>().Register<RestartManager>());
     }
 }

@@ -6,8 +6,8 @@ using Cafe.Engine.Loop;
 namespace Cafe.Modules.CoreTasks;
 
 /// <summary>
-/// Waits a number of seconds. The wait counts real time, not game time: a restart run while the game's
-/// time is stopped (time scale 0) must still get to its end.
+/// Waits a number of seconds of game time, so that a slowed or sped-up game waits in step with its timers; the
+/// restart that uses it sets the normal speed first.
 /// </summary>
 public sealed class TaskWait : Task
 {
@@ -17,7 +17,7 @@ public sealed class TaskWait : Task
 
     private IEnumerator Wait()
     {
-        yield return new WaitForUnscaledSeconds(secondsToWait);
+        yield return new WaitForSeconds(secondsToWait);
         Complete();
     }
 }

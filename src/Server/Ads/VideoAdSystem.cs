@@ -130,6 +130,26 @@ public sealed class VideoAdSystem : IDisposable
         {
             provider.PreloadVideo();
         }
+
+        // A provider that reported its video before this preload began reports nothing more: without this answer the
+        // preload, and the boot task waiting on it, would wait for ever.
+        if (_onReceived is not null && ReferenceEquals(_onReceived, callback) && AnyProviderHasVideo())
+        {
+            OnReceived();
+        }
+    }
+
+    private bool AnyProviderHasVideo()
+    {
+        foreach (var provider in _adProviders)
+        {
+            if (provider.IsVideoAvailable)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     public void ShowVideo(string context, Action<bool>? callback)

@@ -5,14 +5,14 @@ using Cafe.Server.Template;
 namespace Cafe.Server.GameData;
 
 /// <summary>The static game data: the definitions the server owns and the game only reads, by kind and id.</summary>
-public interface IGameStaticModel
+public interface IGameStaticModel : Cafe.Core.Boot.IKernelGameData
 {
-    string LocalUserId { get; set; }
+    new string LocalUserId { get; set; }
 
     /// <summary>The per-install secret the server issued at registration; sent with every login.</summary>
     string LocalUserSecret { get; set; }
 
-    IReadOnlyCollection<string> Crcs { get; }
+    new IReadOnlyCollection<string> Crcs { get; }
 
     IReadOnlyCollection<string> InApps { get; }
 

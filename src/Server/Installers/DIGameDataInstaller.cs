@@ -28,7 +28,8 @@ public sealed class DIGameDataInstaller : IInstaller
     {
         ArgumentNullException.ThrowIfNull(builder);
         builder.RegisterType<StaticModelServices>().AsSelf().SingleInstance();
-        builder.RegisterType(_staticModel).AsSelf().As<IGameStaticModel>().SingleInstance().AutoActivate();
+        builder.RegisterType(_staticModel).AsSelf().As<IGameStaticModel>().As<Cafe.Core.Boot.IKernelGameData>().SingleInstance().AutoActivate();
+        builder.RegisterType<GameDataBundleCatalog>().As<Cafe.Core.Assets.IBundleCatalog>().SingleInstance();
         builder.RegisterType(_dynamicModel).AsSelf().As<IGameDynamicModel>().SingleInstance().AutoActivate();
         builder.Register<Func<IEnumerable<InAppStaticModel>>>(c =>
         {

@@ -25,6 +25,7 @@ public sealed class DIInAppInstaller : IInstaller
         builder.RegisterType<PendingGrantStore>().AsSelf().SingleInstance();
         builder.RegisterType<InAppSystem>().AsSelf().As<IInAppSystem>().SingleInstance();
         builder.RegisterType<InGameSystem>().AsSelf().As<IInGameSystem>().SingleInstance();
+        builder.RegisterType<NullSalesSystem>().As<ISalesSystem>().SingleInstance().IfNotRegistered(typeof(ISalesSystem));
         DICoreServerInstaller.RegisterCall<CallInApp, CallInApp.Factory>(builder);
         DICoreServerInstaller.RegisterCall<CallInGame, CallInGame.Factory>(builder);
     }

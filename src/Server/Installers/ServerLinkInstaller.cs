@@ -20,7 +20,7 @@ public sealed class ServerLinkInstaller : IInstaller
     public void Install(ContainerBuilder builder)
     {
         ArgumentNullException.ThrowIfNull(builder);
-        builder.RegisterType<UserModel>().AsSelf().SingleInstance().IfNotRegistered(typeof(UserModel));
+        builder.RegisterType<UserModel>().AsSelf().As<Cafe.Core.Boot.IKernelPlayer>().SingleInstance().IfNotRegistered(typeof(UserModel));
         builder.RegisterType<UserView>().AsSelf().SingleInstance();
         builder.RegisterType<UserController>().AsSelf().SingleInstance();
         builder.Register(c => new LocalDeviceIdentity(c.Resolve<IKeyValueStore>(), c.Resolve<IRandom>()))

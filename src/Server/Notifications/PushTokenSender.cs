@@ -18,6 +18,7 @@ public sealed class PushTokenSender
     private readonly CallFactory _calls;
     private readonly SecretRedactor _redactor;
     private readonly ILog _log;
+    private string? _inFlight;
 
     public PushTokenSender(IKeyValueStore store, GameSettings settings, CallFactory calls, SecretRedactor redactor, ILog log)
     {
@@ -39,21 +40,34 @@ public sealed class PushTokenSender
             return false;
         }
 
+        // The notifications component and the push controller both hear the token; one call in flight is enough.
+        if (_inFlight == token)
+        {
+            return false;
+        }
+
         var call = _calls.Create<CallUserUpdateToken>();
         if (call is null)
         {
             return false;
         }
 
+        _inFlight = token;
+
         call.language = System.Globalization.CultureInfo.CurrentUICulture.EnglishName;
         call.token = token;
         call.Call(
             _ =>
             {
+                _inFlight = null;
                 _store.SetFloat(LastTokenVersionKey, _settings.APP_VERSION);
                 _store.SetString(LastTokenKey, token);
             },
-            _ => _store.DeleteKey(LastTokenKey));
+            _ =>
+            {
+                _inFlight = null;
+                _store.DeleteKey(LastTokenKey);
+            });
         return true;
     }
 }

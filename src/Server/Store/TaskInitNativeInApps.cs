@@ -33,7 +33,11 @@ public sealed class TaskInitNativeInApps : Cafe.Core.Tasks.Task
         inAppSystem?.Initialize();
         salesSystem?.Initialize();
         inGameSystem?.Initialize();
-        inAppSystem?.RetryPendingGrants();
+        var retried = inAppSystem?.RetryPendingGrants() ?? 0;
+        Log?.Info(
+            "#InApp#",
+            "Store started (" + (nativeInAppSystem?.nativeInApps.Count ?? 0) + " products); purchases, sales and in-game purchases initialised; "
+                + retried + " purchase(s) paid before the last start sent to the server again.");
         Complete();
     }
 }

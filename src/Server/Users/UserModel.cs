@@ -7,7 +7,7 @@ namespace Cafe.Server.Users;
 /// The player's profile as the server sends it, filled in place by every reply that carries "player". Resource
 /// amounts, the nick and the elo are observables that keep their subscribers across replies.
 /// </summary>
-public sealed class UserModel
+public sealed class UserModel : Cafe.Core.Boot.IKernelPlayer
 {
     private readonly Dictionary<string, IntReactiveProperty> _resources = new();
 
@@ -99,6 +99,8 @@ public sealed class UserModel
             }
         }
     }
+
+    string Cafe.Core.Boot.IKernelPlayer.PlayerId => id_user;
 
     public string Id
     {

@@ -81,13 +81,36 @@ public sealed class BootTests : IDisposable
         Assert.Equal("Boot", _host.World.Find("BootSceneController")?.Scene.Name);
     }
 
-    // The boot set logs the player in through the server link and the game scene's set turns the restart
-    // manager's inactivity check on, both modules above the core: plain tasks that complete at once stand in.
+    [Fact]
+    public void The_boot_binds_the_content_sets_colour_library()
+    {
+        using var boot = Boot();
+        var colours = boot.Container.Resolve<Cafe.Core.Utilities.IColorLibrary>();
+
+        Assert.Equal(new Cafe.Engine.Rendering.Color(0.98f, 0.5f, 0.45f), colours.GetAssociatedColor("UI_COLOR_SALMON"));
+        Assert.Equal(Cafe.Engine.Rendering.Color.White, colours.GetAssociatedColor("ui_color_salmon"));
+    }
+
+    // The boot set starts the services of the server link and the core tasks and the game scene's set turns the
+    // restart manager's inactivity check on, all modules above the core: plain tasks that complete at once stand in.
+    private static readonly string[] TasksAboveTheCore =
+    [
+        "TaskInitLocale", "TaskConsentForm", "TaskInitAnalytics", "TaskStartNotifications", "TaskLoginOrRegister",
+        "TaskSetCrashReportUserID", "TaskInitNativeInApps", "TaskInitVideoAds", "TaskPreloadVideoAd", "TaskStopVideoAds",
+        "TaskEnableInactivityCheck", "TaskStopWebCallEngine", "TaskStopKernel", "TaskWait", "TaskEnterInitialScene", "TaskStartKernel",
+    ];
+
     private CoreBoot Boot() => CoreBoot.Start(
         _host,
         CoreContent.NextToProgram(),
         [new RestartManagerStandIn.Installer()],
-        tasks => tasks.Register<Task>("TaskLoginOrRegister").Register<Task>("TaskEnableInactivityCheck"));
+        tasks =>
+        {
+            foreach (var name in TasksAboveTheCore)
+            {
+                tasks.Register<Task>(name);
+            }
+        });
 
     private int Count<T>()
         where T : Component

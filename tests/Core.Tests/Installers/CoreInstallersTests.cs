@@ -51,7 +51,16 @@ public sealed class CoreInstallersTests : IDisposable
         Assert.Equal("car_0_1700000000", root.Resolve<DynamicIdsGeneratorUseCases>().GenerateId("car"));
         Assert.Equal(1200, root.Resolve<IPrettifierService>().Prettify(1234));
         Assert.Null(root.Resolve<IAssetProvider>().ProvideResourceByName<TemplateAsset>("nothing"));
-        Assert.NotNull(root.ResolveKeyed<ILifetimeScope>(DIKernelInstaller.MainContainer));
+        // A scene's scope asking first is given the project's container, not itself.
+        var projectScope = root.Resolve<ILifetimeScope>();
+        using (var scene = root.BeginLifetimeScope("scene", b => b.RegisterInstance("scene only")))
+        using (var nested = scene.BeginLifetimeScope())
+        {
+            Assert.Same(projectScope, nested.ResolveKeyed<ILifetimeScope>(DIKernelInstaller.MainContainer));
+        }
+
+        Assert.Same(projectScope, root.ResolveKeyed<ILifetimeScope>(DIKernelInstaller.MainContainer));
+
         if (Directory.Exists(dataFolder))
         {
             Directory.Delete(dataFolder, recursive: true);

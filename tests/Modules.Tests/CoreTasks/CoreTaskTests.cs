@@ -36,17 +36,23 @@ public sealed class CoreTaskTests : IDisposable
     }
 
     [Fact]
-    public void A_wait_counts_real_time_so_it_ends_while_the_game_is_stopped()
+    public void A_wait_counts_game_time_so_a_slowed_game_waits_longer_and_a_stopped_one_for_ever()
     {
         var wait = Add(new TaskWait { secondsToWait = 2f });
-        _host.Loop.TimeScale = 0f;
+        _host.Loop.TimeScale = 0.5f;
 
         wait.WaitDependencies();
-        _host.RunFor(1.5);
+        _host.RunFor(3.5);
         Assert.False(wait.IsCompleted);
 
         _host.RunFor(1);
         Assert.True(wait.IsCompleted);
+
+        var stopped = Add(new TaskWait { secondsToWait = 0.5f });
+        _host.Loop.TimeScale = 0f;
+        stopped.WaitDependencies();
+        _host.RunFor(5);
+        Assert.False(stopped.IsCompleted);
     }
 
     [Fact]

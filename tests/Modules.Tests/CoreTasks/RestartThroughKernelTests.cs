@@ -32,7 +32,15 @@ public sealed class RestartThroughKernelTests : IDisposable
             _host,
             CoreContent.NextToProgram(),
             [new CoreTasksInstaller(), new TallyInstaller()],
-            tasks => RestartTaskTypes.Register(tasks).Register<CountingLoginTask>("TaskLoginOrRegister"));
+            // The services' start tasks find nothing bound here and complete; the login is counted instead of sent.
+            tasks => RestartTaskTypes.Register(tasks)
+                .Register<CountingLoginTask>("TaskLoginOrRegister")
+                .Register<Cafe.Server.Analytics.TaskInitAnalytics>()
+                .Register<Cafe.Server.Store.TaskInitNativeInApps>()
+                .Register<Cafe.Server.Ads.TaskInitVideoAds>()
+                .Register<Cafe.Server.Ads.TaskPreloadVideoAd>()
+                .Register<Cafe.Server.Ads.TaskStopVideoAds>()
+                .Register<Cafe.Server.Notifications.TaskStartNotifications>());
         RunUntilInGame();
     }
 

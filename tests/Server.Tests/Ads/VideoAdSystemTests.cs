@@ -56,6 +56,19 @@ public sealed class VideoAdSystemTests : IDisposable
     }
 
     [Fact]
+    public void A_preload_after_the_video_was_reported_answers_at_once_so_its_boot_task_completes()
+    {
+        Videos.Initialize();
+        var preload = new TaskPreloadVideoAd { videoAdSystem = Videos };
+        _link.Host.World.AddScene("Boot").CreateObject("PreloadVideoAd").AddComponent(preload);
+
+        preload.WaitDependencies();
+
+        Assert.True(preload.IsCompleted);
+        Assert.Equal(2, _link.Analytics.Events.OfType<VideoAdEvent>().Count(e => e.action == VIDEO_AD_EVENT_ACTION.Available));
+    }
+
+    [Fact]
     public void The_daily_cap_refuses_with_the_max_videos_event()
     {
         Videos.Initialize();

@@ -204,6 +204,20 @@ public sealed class NotificationTests : IDisposable
     }
 
     [Fact]
+    public void A_token_heard_twice_while_its_call_is_in_flight_is_sent_once_and_again_after_a_refusal()
+    {
+        _link.Fake.OnPost = (_, _) => FakeWebRequests.Ok("{\"result\":2,\"errorCode\":100}");
+        var sender = _link.Resolve<PushTokenSender>();
+
+        Assert.True(sender.OnTokenReceived("the-device-token"));
+        Assert.False(sender.OnTokenReceived("the-device-token"));
+        _link.Step(3);
+
+        Assert.Equal(1, _link.Fake.Posts.Count(p => p.Url.Contains("User/UpdateToken", StringComparison.Ordinal)));
+        Assert.True(sender.OnTokenReceived("the-device-token"));
+    }
+
+    [Fact]
     public void A_refused_token_is_forgotten_so_the_next_one_is_sent()
     {
         _link.Fake.OnPost = (_, _) => FakeWebRequests.Ok("{\"result\":2,\"errorCode\":100}");
