@@ -6,9 +6,11 @@ using Cafe.Game.Composition.Defaults;
 using Cafe.Game.MainLoop;
 using Cafe.Game.StaticData;
 using Cafe.Game.TimedJobs;
+using Cafe.Modules.Currency;
 using Cafe.Modules.Decks;
 using Cafe.Modules.Save;
 using Cafe.Modules.Selection;
+using Cafe.Modules.Statistics;
 using Cafe.Modules.Time;
 
 namespace Cafe.Game.Composition;
@@ -35,6 +37,11 @@ public sealed class CafeGameInstaller : IInstaller
         builder.RegisterType<NoCountryCode>().As<ICountryCodeSource>().SingleInstance();
         builder.RegisterType<NoShaderValues>().As<IGlobalShaderValues>().SingleInstance();
         builder.RegisterType<TimeService>().As<ITimeService>().AsSelf().SingleInstance();
+
+        builder.RegisterType<UnsavedStatistics>().As<IStatisticsPersistentDataService>().SingleInstance();
+        builder.RegisterType<NullStatisticsEventsListener>().As<IStatisticsEventsListener>().SingleInstance();
+        builder.RegisterType<StatisticsSystem>().As<IStatisticsSystem>().SingleInstance();
+        new PremiumCurrencyModuleInstaller().Install(builder);
 
         builder.RegisterType<DecksFactory>().As<IDecksFactory>().SingleInstance();
         new DeckGameInstaller().Install(builder);

@@ -20,6 +20,9 @@ public sealed partial class FastRunTests
         Assert.DoesNotContain(" ERROR ", log, StringComparison.Ordinal);
         // An idle hour passes the inactivity limit many times; each time the game is saved, never restarted.
         Assert.Equal(1, Count(log, "Logged in to the game server as player '"));
+        Assert.Matches("city CAFE_01 loaded from scene 'CAFE_01' with [1-9][0-9]* zones", log);
+        var played = long.Parse(PlayedFrames().Match(log).Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture);
+        Assert.InRange(played, 200_000, 216_000);
     }
 
     [Fact]
@@ -71,6 +74,9 @@ public sealed partial class FastRunTests
         Numbers().Replace(Ids().Replace(Port().Replace(Dates().Replace(text, "<time>"), "127.0.0.1:<port>"), "<id>"), "<n>");
 
     private static int Count(string text, string part) => Regex.Matches(text, Regex.Escape(part)).Count;
+
+    [GeneratedRegex("The cafe played ([0-9]+) of them")]
+    private static partial Regex PlayedFrames();
 
     [GeneratedRegex("\"time\":([0-9]+)")]
     private static partial Regex AnalyticsTime();

@@ -6,6 +6,7 @@ using Cafe.Engine.Device;
 using Cafe.Engine.Logging;
 using Cafe.Engine.Raylib.Audio;
 using Cafe.Engine.Web;
+using Cafe.Game.MainLoop;
 
 namespace Cafe.Desktop.Composition;
 
@@ -33,7 +34,7 @@ public sealed class HeadlessInstaller : IInstaller
         {
             builder.RegisterType<WebCallsInFlight>().SingleInstance();
             builder.RegisterDecorator<GatedWebRequests, IWebRequests>();
-            builder.Register(c => new HeadlessGame(c.Resolve<HeadlessHost>(), c.Resolve<IApplicationEventsFeed>(), c.Resolve<TimeProvider>(), c.Resolve<ILog>(), c.Resolve<WebCallsInFlight>()))
+            builder.Register(c => new HeadlessGame(c.Resolve<HeadlessHost>(), c.Resolve<IApplicationEventsFeed>(), c.Resolve<TimeProvider>(), c.Resolve<ILog>(), c.Resolve<WebCallsInFlight>(), c.ResolveOptional<GameSystemHolder>()))
                 .SingleInstance();
         }
         else

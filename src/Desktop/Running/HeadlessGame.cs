@@ -1,6 +1,7 @@
 using Cafe.Engine.Device;
 using Cafe.Engine.Hosting;
 using Cafe.Engine.Logging;
+using Cafe.Game.MainLoop;
 
 namespace Cafe.Desktop.Running;
 
@@ -16,20 +17,22 @@ public sealed class HeadlessGame
     public static readonly TimeSpan ReplyWaitLimit = TimeSpan.FromSeconds(60);
 
     private readonly WebCallsInFlight? _inFlight;
+    private readonly GameSystemHolder? _games;
     private readonly HeadlessHost _host;
     private readonly IApplicationEventsFeed _events;
     private readonly TimeProvider _time;
     private readonly ILog _log;
 
-    public HeadlessGame(HeadlessHost host, IApplicationEventsFeed events, TimeProvider time, ILog log)
-        : this(host, events, time, log, null)
+    public HeadlessGame(HeadlessHost host, IApplicationEventsFeed events, TimeProvider time, ILog log, GameSystemHolder? games = null)
+        : this(host, events, time, log, null, games)
     {
     }
 
     /// <summary>A fast run: <paramref name="inFlight"/> counts the web calls whose replies a frame must wait for.</summary>
-    public HeadlessGame(HeadlessHost host, IApplicationEventsFeed events, TimeProvider time, ILog log, WebCallsInFlight? inFlight)
+    public HeadlessGame(HeadlessHost host, IApplicationEventsFeed events, TimeProvider time, ILog log, WebCallsInFlight? inFlight, GameSystemHolder? games = null)
     {
         _inFlight = inFlight;
+        _games = games;
         _host = host ?? throw new ArgumentNullException(nameof(host));
         _events = events ?? throw new ArgumentNullException(nameof(events));
         _time = time ?? throw new ArgumentNullException(nameof(time));
@@ -69,6 +72,11 @@ public sealed class HeadlessGame
         }
 
         _log.Info(Tag, $"Headless run stopping after {run} frames.");
+        if (_games?.Current is { } game)
+        {
+            _log.Info(Tag, $"The cafe played {game.PlayingFrames} of them.");
+        }
+
         _events.RaiseQuitRequested();
         LoadedScenes.UnloadAll(_host.World, _host.Scenes);
         return run;

@@ -11,6 +11,7 @@ public static class CafeTaskTypes
         return registry
             .Register<TaskSaveGame>()
             .Register<TaskInitializeGame>()
+            .Register<TaskLoadCity>()
             .Register<TaskStartGame>()
             .Register<TaskPauseGame>()
             .Register<TaskDisposeGame>();

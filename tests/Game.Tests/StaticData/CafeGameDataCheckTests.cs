@@ -28,7 +28,7 @@ public class CafeGameDataCheckTests
         var missing = CafeGameDataCheck.TableNames.Except(given).Except(withTheirDomains).ToList();
         Assert.Empty(missing);
         var model = TestGameData.FromContentFile("cities.json").Model;
-        Assert.Equal("Cafe - Game", model.GetCity("CAFE_01")!.sceneName);
+        Assert.Equal("CAFE_01", model.GetCity("CAFE_01")!.sceneName);
     }
 
     [Theory]
