@@ -82,6 +82,7 @@ public sealed class ZonesInstaller : IInstaller
         ArgumentNullException.ThrowIfNull(components);
         return components
             .Register<CafeZoneView>()
+            .Register<ZoneView>()
             .Register<BaseSlotView>()
             .Register<CafeSlotView>()
             .Register<ZoneZoomPoint>();
