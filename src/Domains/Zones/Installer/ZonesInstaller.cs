@@ -28,15 +28,10 @@ public sealed class ZonesInstaller : IInstaller
     public void Install(ContainerBuilder builder)
     {
         ArgumentNullException.ThrowIfNull(builder);
-        builder.RegisterType<ZonesSystem>().As<IZonesSystem>().AsSelf().SingleInstance();
+        new ZonesModuleInstaller().Install(builder);
         builder.RegisterType<CafeZonesSystemPersistentService>().As<IZonesSystemPersistentService>().AsSelf().SingleInstance();
 
-        builder.RegisterType<ZoneBuildSubController>().AsSelf().InstancePerDependency();
-        builder.RegisterType<ZoneHierarchySubController>().AsSelf().InstancePerDependency();
-        builder.RegisterType<ZoneSlotsSubController>().AsSelf().InstancePerDependency();
-        builder.RegisterType<ZoneTimedJobsSubController>().AsSelf().InstancePerDependency();
         builder.RegisterType<CafeZoneTimedJobSubController>().AsSelf().InstancePerDependency();
-        builder.RegisterType<ZoneControllerServices>().AsSelf().SingleInstance();
         builder.RegisterType<CafeZoneControllerServices>().AsSelf().SingleInstance();
 
         builder.RegisterType<CafeZoneControllerFactory>().As<IZoneControllerFactory>().AsSelf().SingleInstance();
