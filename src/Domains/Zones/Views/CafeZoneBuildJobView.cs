@@ -21,6 +21,7 @@ public sealed class CafeZoneBuildJobView : Component, IZoneBuildJobView
     private Transform? _fill;
     private Vector3 _fillScale = Vector3.One;
     private Vector3 _fillPosition;
+    private int _shownSeconds = -1;
 
     public string fillName { get; set; } = "Fill";
 
@@ -54,7 +55,11 @@ public sealed class CafeZoneBuildJobView : Component, IZoneBuildJobView
         _remainingTimeLabel ??= FindChild(remainingTimeLabelName)?.SceneObject.GetComponent<Label>();
     }
 
-    public void Dispose() => _cafeZone = null;
+    public void Dispose()
+    {
+        _cafeZone = null;
+        _shownSeconds = -1;
+    }
 
     public void BindTo(ZoneController zone)
     {
@@ -92,11 +97,19 @@ public sealed class CafeZoneBuildJobView : Component, IZoneBuildJobView
         _fill.LocalPosition = _fillPosition with { X = _fillPosition.X - (_fillScale.X * (1f - Progress) / 2f) };
     }
 
+    /// <summary>The text changes once a second, so it is only made again when the whole seconds change.</summary>
     public void ShowRemainingTime(float seconds)
     {
+        var whole = (int)MathF.Ceiling(Math.Max(0f, seconds));
+        if (whole == _shownSeconds)
+        {
+            return;
+        }
+
+        _shownSeconds = whole;
         RemainingTimeText = texts != null
             ? seconds.ToShortReadableTime(texts, maxTimeUnits: 3)
-            : ((int)MathF.Ceiling(Math.Max(0f, seconds))).ToString(System.Globalization.CultureInfo.InvariantCulture) + "s";
+            : whole.ToString(System.Globalization.CultureInfo.InvariantCulture) + "s";
         if (_remainingTimeLabel != null)
         {
             _remainingTimeLabel.Text = RemainingTimeText;
