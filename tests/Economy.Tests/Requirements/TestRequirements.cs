@@ -39,6 +39,19 @@ internal sealed class TestRequirements
 
     public RequirementsSystem System { get; }
 
+    /// <summary>The members of several game-data files of the content set, as one game-data text.</summary>
+    public static string ContentFiles(params string[] files)
+    {
+        var merged = new Newtonsoft.Json.Linq.JObject();
+        foreach (var file in files)
+        {
+            var text = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content", "gamedata", file));
+            merged.Merge(Newtonsoft.Json.Linq.JObject.Parse(text));
+        }
+
+        return merged.ToString();
+    }
+
     /// <summary>A game-data text with the three requirement tables, each row written as "owner:level:type:required:requiredLevel".</summary>
     public static string Tables(string[] zones, string[]? investigations = null, string[]? improvements = null, string extra = "")
     {
