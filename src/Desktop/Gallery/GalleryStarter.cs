@@ -10,7 +10,10 @@ using Cafe.UI.Common;
 
 namespace Cafe.Desktop.Gallery;
 
-/// <summary>Builds the gallery once, when the first scene has loaded (the window and its UI exist by then).</summary>
+/// <summary>
+/// Builds the gallery once, over the first scene the player sees. Not earlier: the boot scene loads while the
+/// container is built, before the window, and the UI toolkit holds GPU textures that need the window's context.
+/// </summary>
 public sealed class GalleryStarter : IDisposable
 {
     private readonly SceneManager _scenes;
@@ -41,7 +44,7 @@ public sealed class GalleryStarter : IDisposable
 
     private void OnSceneLoaded(LoadedScene scene, SceneLoadMode mode)
     {
-        if (Gallery is not null || scene.Name == SceneManager.PersistentSceneName)
+        if (Gallery is not null || scene.Name != Samples.UISampleStarter.SceneName)
         {
             return;
         }

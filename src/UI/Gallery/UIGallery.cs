@@ -162,6 +162,8 @@ public sealed class UIGallery
         var toggle = new ButtonToggle(_ui.Services)
         {
             _background = toggleBackground,
+            _normalBackground = toggleBackground.Sprite,
+            _expandedBackground = toggleBackground.Sprite,
             _label = toggleLabel,
             _normalBackgroundColor = UIPalette.Paper,
             _normalLabelColor = UIPalette.Espresso,
