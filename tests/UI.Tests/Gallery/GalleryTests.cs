@@ -82,6 +82,18 @@ public class GalleryTests
         Assert.False(menu.Tooltip.IsShown);
     }
 
+    [Fact]
+    public void A_steady_frame_of_the_open_gallery_allocates_nothing()
+    {
+        using var world = new TestUIWorld();
+        Open(world, items: 100);
+        world.Step(120);
+
+        var bytes = Allocations.SteadyBytes(() => world.Step(30));
+
+        Assert.Equal(0, bytes);
+    }
+
     private static SceneObject Find(SceneObject root, string name)
     {
         for (var i = 0; i < root.ChildCount; i++)
