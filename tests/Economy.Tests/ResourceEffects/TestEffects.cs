@@ -3,6 +3,8 @@ using Cafe.Core.Pools;
 using Cafe.Domains.Economy.ResourceEffects.Primary;
 using Cafe.Domains.Economy.ResourceEffects.Secondary;
 using Cafe.Engine.Device;
+using Cafe.Engine.Hosting;
+using Microsoft.Extensions.Time.Testing;
 using Cafe.Engine.Loop;
 using Cafe.Engine.Randomness;
 using Cafe.Engine.Scene;
@@ -12,15 +14,16 @@ using Cafe.Game.Ports.UI;
 
 namespace Cafe.Economy.Tests.ResourceEffects;
 
-/// <summary>A scene with the effects service, a money and a gem effect flying to recording header tabs, and frames of 1/60 s.</summary>
+/// <summary>A scene in the headless host on a simulated clock with the effects service, a money and a gem effect flying to recording header tabs, and frames of 1/60 s.</summary>
 internal sealed class TestEffects
 {
-    private const float Frame = 1f / 60f;
+    private const double Frame = 1.0 / 60.0;
 
     public TestEffects(bool withApplicationEvents = true)
     {
-        Loop = new FrameLoop(Log);
-        World = new SceneWorld(Loop, Log);
+        Host = new HeadlessHost(Log, Clock, Frame, Clock.Advance);
+        Loop = Host.Loop;
+        World = Host.World;
         Scene = World.AddScene("Effects");
         Tweens = new TweenManager(Log);
         Loop.Add(FramePhase.Tweens, Tweens);
@@ -38,6 +41,10 @@ internal sealed class TestEffects
     }
 
     public RecordingLog Log { get; } = new();
+
+    public FakeTimeProvider Clock { get; } = new();
+
+    public HeadlessHost Host { get; }
 
     public FrameLoop Loop { get; }
 
@@ -63,22 +70,20 @@ internal sealed class TestEffects
 
     public void Step(int frames = 1)
     {
-        for (var i = 0; i < frames; i++)
-        {
-            Loop.RunFrame(Frame);
-        }
+        Host.Step(frames);
     }
 
     /// <summary>Runs frames until the condition holds; fails the test, naming what was awaited, past the limit.</summary>
     public void RunUntil(string label, Func<bool> condition, double maxSeconds)
     {
-        var limit = (int)Math.Ceiling(maxSeconds / Frame);
-        for (var i = 0; i < limit && !condition(); i++)
+        try
         {
-            Loop.RunFrame(Frame);
+            Host.RunUntil(condition, maxSeconds);
         }
-
-        Assert.True(condition(), $"{label}: still not so after {maxSeconds} s");
+        catch (TimeoutException timeout)
+        {
+            Assert.Fail($"{label}: {timeout.Message}");
+        }
     }
 
     private ResourceEffectWithTravelling AddEffect(SceneObject canvas, string type, RecordingTarget? _)

@@ -39,8 +39,8 @@ public sealed class ZonesInstaller : IInstaller
         builder.RegisterType<ZoneControllerServices>().AsSelf().SingleInstance();
         builder.RegisterType<CafeZoneControllerServices>().AsSelf().SingleInstance();
 
-        builder.RegisterType<CafeZoneControllerFactory>().As<IZoneControllerFactory>().SingleInstance();
-        builder.RegisterType<CafeZoneModelFactory>().As<IZoneModelFactory>().SingleInstance();
+        builder.RegisterType<CafeZoneControllerFactory>().As<IZoneControllerFactory>().AsSelf().SingleInstance();
+        builder.RegisterType<CafeZoneModelFactory>().As<IZoneModelFactory>().AsSelf().SingleInstance();
         builder.RegisterType<ZoneClassTable>().AsSelf().SingleInstance();
         RegisterZoneClasses(builder);
 
