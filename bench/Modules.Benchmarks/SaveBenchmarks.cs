@@ -1,19 +1,29 @@
 using System.Text;
 using BenchmarkDotNet.Attributes;
+using BenchmarkDotNet.Configs;
 using Cafe.Engine.Storage;
 using Cafe.Modules.Save;
+using Cafe.Server.Json;
 
 namespace Cafe.Modules.Benchmarks;
 
-/// <summary>The save of a 500 KB model: serialise, encrypt and write; read, decrypt and parse; and the server copy's deflate with Base64.</summary>
+/// <summary>
+/// The save of a 500 KB model. Each group sets the encrypted path beside plain JSON, whose ratio is
+/// the cost of encryption (goal: at most 1.30); the descriptions carry the goals of the whole paths.
+/// </summary>
 [MemoryDiagnoser]
+[GroupBenchmarksBy(BenchmarkLogicalGroupRule.ByCategory)]
+[CategoriesColumn]
 public class SaveBenchmarks
 {
     private readonly NoReports reports = new();
+    private readonly MemoryStream buffer = new();
     private GameSaveSerializerService<BenchModel> serializer = null!;
+    private AESDataEncoder encoder = null!;
     private SaveController controller = null!;
     private BenchModel model = null!;
-    private string json = "";
+    private byte[] json = [];
+    private byte[] encrypted = [];
     private string compressed = "";
     private string folder = "";
     private string path = "";
@@ -22,13 +32,15 @@ public class SaveBenchmarks
     public void Setup()
     {
         var log = new SilentLog();
-        serializer = new GameSaveSerializerService<BenchModel>(log);
+        serializer = new GameSaveSerializerService<BenchModel>(new JsonSystem(), log);
         var remote = new NoRemote();
-        var encoder = new AESDataEncoder("Bench0Pass1Phrase2ab", Encoding.UTF8.GetBytes("benchsalt"));
+        encoder = new AESDataEncoder("Bench0Pass1Phrase2ab", Encoding.UTF8.GetBytes("benchsalt"));
         controller = new SaveController(encoder, remote, remote, new NoKeyValues(), new FileOperations(), log, int.MaxValue);
         model = BenchModel.Create();
-        json = serializer.Serialize(model)!;
-        compressed = ZipWrapper.CompressString(json);
+        serializer.SerializeTo(model, buffer);
+        json = buffer.ToArray();
+        encrypted = encoder.EncodeUtf8(json);
+        compressed = ZipWrapper.CompressUtf8(json);
         folder = Directory.CreateTempSubdirectory("cafe-save-bench-").FullName;
         path = Path.Combine(folder, "LocalSave.json");
         controller.Save(json, path, "Save", false, reports);
@@ -38,19 +50,50 @@ public class SaveBenchmarks
     [GlobalCleanup]
     public void Cleanup() => Directory.Delete(folder, recursive: true);
 
-    [Benchmark]
-    public void SerializeEncryptWrite() => controller.Save(serializer.Serialize(model)!, path, "Save", false, reports);
-
-    [Benchmark]
-    public BenchModel? ReadDecryptDeserialize()
+    [Benchmark(Baseline = true, Description = "encode: plain JSON")]
+    [BenchmarkCategory("encode")]
+    public long SerializePlain()
     {
-        controller.LoadLocal(path, reports);
-        return serializer.Deserialize(reports.Loaded);
+        buffer.SetLength(0);
+        serializer.SerializeTo(model, buffer);
+        return buffer.Length;
     }
 
-    [Benchmark]
-    public string DeflateBase64() => ZipWrapper.CompressString(json);
+    [Benchmark(Description = "encode: JSON and encryption (goal: ratio <= 1.30)")]
+    [BenchmarkCategory("encode")]
+    public int SerializeEncrypt()
+    {
+        buffer.SetLength(0);
+        serializer.SerializeTo(model, buffer);
+        return encoder.EncodeUtf8(new ReadOnlySpan<byte>(buffer.GetBuffer(), 0, (int)buffer.Length)).Length;
+    }
 
-    [Benchmark]
+    [Benchmark(Description = "encode: the whole save to the file, digest and backup")]
+    [BenchmarkCategory("encode")]
+    public void SerializeEncryptWrite()
+    {
+        buffer.SetLength(0);
+        serializer.SerializeTo(model, buffer);
+        controller.Save(new ReadOnlyMemory<byte>(buffer.GetBuffer(), 0, (int)buffer.Length), path, "Save", false, reports);
+    }
+
+    [Benchmark(Baseline = true, Description = "decode: plain JSON")]
+    [BenchmarkCategory("decode")]
+    public BenchModel? DeserializePlain() => serializer.Deserialize(json);
+
+    [Benchmark(Description = "decode: decryption and JSON (goal: ratio <= 1.30)")]
+    [BenchmarkCategory("decode")]
+    public BenchModel? DecryptDeserialize() => serializer.Deserialize(encoder.DecodeUtf8(encrypted));
+
+    [Benchmark(Description = "decode: the whole file read, checked and parsed (goal: 10 ms)")]
+    [BenchmarkCategory("decode")]
+    public BenchModel? ReadDecryptDeserialize() => serializer.Deserialize(controller.ReadLocal(path, path).Utf8!);
+
+    [Benchmark(Description = "server copy: deflate and Base64")]
+    [BenchmarkCategory("server copy")]
+    public string DeflateBase64() => ZipWrapper.CompressUtf8(json);
+
+    [Benchmark(Description = "server copy: inflate from Base64")]
+    [BenchmarkCategory("server copy")]
     public string InflateFromBase64() => ZipWrapper.DecompressToString(compressed);
 }

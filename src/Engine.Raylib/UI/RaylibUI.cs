@@ -7,6 +7,7 @@ using Cafe.Engine.Raylib.Fonts;
 using Cafe.Engine.UI;
 using Cafe.Engine.UI.Debug;
 using Cafe.Engine.UI.Events;
+using Cafe.Engine.UI.Hosting;
 using Cafe.Engine.UI.Sprites;
 
 namespace Cafe.Engine.Raylib.UI;
@@ -30,22 +31,23 @@ public sealed class RaylibUI : IDisposable
         _loop = loop ?? throw new ArgumentNullException(nameof(loop));
         Measurer = new RaylibTextMeasurer(fonts);
         var glyphs = new GlyphWriter(fonts, Measurer);
-        Root = new UIRoot(Measurer, screen);
-        Input = new PointerInputModule(Root, log, input);
+        Host = new UIHost(loop, log, Measurer, input, screen);
+        Host.Input.HoverWithoutPress = true;
         Sprites = new SpriteRegistry(new SpriteAtlas());
         Textures = new UITextureCache();
         DebugGui = new DebugGui(Measurer);
         _debugDriver = new DebugGuiDriver(DebugGui, input, screen);
         Renderer = new RaylibUIRenderer(Root, Textures, glyphs, targets);
         DebugRenderer = new RaylibDebugGuiRenderer(DebugGui, glyphs, Measurer);
-        loop.Add(FramePhase.Tickables, Input);
         loop.Add(FramePhase.Tickables, _debugDriver);
-        loop.Add(FramePhase.Draw, Root);
     }
 
-    public UIRoot Root { get; }
+    /// <summary>The tree and its event system, as the headless host has them too.</summary>
+    public UIHost Host { get; }
 
-    public PointerInputModule Input { get; }
+    public UIRoot Root => Host.Root;
+
+    public PointerInputModule Input => Host.Input;
 
     public SpriteRegistry Sprites { get; }
 
@@ -63,9 +65,8 @@ public sealed class RaylibUI : IDisposable
 
     public void Dispose()
     {
-        _loop.Remove(FramePhase.Tickables, Input);
         _loop.Remove(FramePhase.Tickables, _debugDriver);
-        _loop.Remove(FramePhase.Draw, Root);
+        Host.Dispose();
         Textures.Dispose();
     }
 }

@@ -1,5 +1,6 @@
 using Autofac;
 using Cafe.Engine.Composition;
+using Cafe.Engine.Gestures;
 using Cafe.Engine.Raylib.Overlay;
 using Cafe.Engine.UI.Text;
 
@@ -7,7 +8,7 @@ namespace Cafe.Engine.Raylib.UI;
 
 /// <summary>
 /// Registers the UI toolkit for the window: one <see cref="RaylibUI"/>, the toolkit's parts under their own types
-/// for game code, and its two renderers as overlay renderers (the UI first, the debug GUI over it).
+/// for game code, world input's UI hit test, and its two renderers as overlay renderers (the UI first, the debug GUI over it).
 /// </summary>
 public sealed class RaylibUIInstaller : IInstaller
 {
@@ -17,6 +18,8 @@ public sealed class RaylibUIInstaller : IInstaller
         builder.RegisterType<RaylibUI>().SingleInstance();
         builder.Register(c => c.Resolve<RaylibUI>().Root).SingleInstance();
         builder.Register(c => c.Resolve<RaylibUI>().Input).SingleInstance();
+        builder.Register(c => c.Resolve<RaylibUI>().Host).SingleInstance();
+        builder.RegisterType<WindowUiHitTest>().As<IUiHitTest>().SingleInstance();
         builder.Register(c => c.Resolve<RaylibUI>().Sprites).SingleInstance();
         builder.Register(c => c.Resolve<RaylibUI>().DebugGui).SingleInstance();
         builder.Register(c => c.Resolve<RaylibUI>().Measurer).As<ITextMeasurer>().SingleInstance();

@@ -1,5 +1,6 @@
 using Cafe.LocalServer.Data;
 using Cafe.LocalServer.GameData;
+using Cafe.LocalServer.Template;
 using Newtonsoft.Json.Linq;
 
 namespace Cafe.LocalServer.Commands;
@@ -13,6 +14,7 @@ internal sealed class PlayerViews
     private readonly ProgressStore _progress;
     private readonly SalePurchaseStore _salePurchases;
     private readonly SaleCatalog _sales;
+    private readonly TemplateViews _template;
 
     public PlayerViews(
         UserStore users,
@@ -20,8 +22,10 @@ internal sealed class PlayerViews
         SocialLinkStore links,
         ProgressStore progress,
         SalePurchaseStore salePurchases,
-        SaleCatalog sales)
+        SaleCatalog sales,
+        TemplateViews template)
     {
+        _template = template;
         _users = users;
         _resources = resources;
         _links = links;
@@ -86,7 +90,9 @@ internal sealed class PlayerViews
             sales[sale.Id] = record;
         }
 
-        return new JObject { ["progress"] = progress, ["sales"] = sales };
+        var dynamicData = new JObject { ["progress"] = progress, ["sales"] = sales };
+        _template.AddTo(dynamicData, work, idUser, unixNow);
+        return dynamicData;
     }
 
     /// <summary>The sales in their window that this player has not bought yet.</summary>

@@ -4,6 +4,7 @@ using Cafe.LocalServer.Data;
 using Cafe.LocalServer.GameData;
 using Cafe.LocalServer.Protocol;
 using Cafe.LocalServer.Settings;
+using Cafe.LocalServer.Template;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Hosting.Server;
@@ -60,6 +61,8 @@ public sealed class LocalGameServer : IAsyncDisposable
         var quests = QuestCatalog.Load(contentRoot, catalog);
         var database = new ServerDatabase(options.DataDirectory);
         database.EnsureSchema();
+        var template = TemplateCatalog.Load(contentRoot, bundle);
+        TemplateSchema.Ensure(database);
 
         var builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions
         {
@@ -78,6 +81,7 @@ public sealed class LocalGameServer : IAsyncDisposable
         }
 
         Register(builder.Services, options, settings, bundle, catalog, sales, quests, database);
+        TemplateServices.Register(builder.Services, template);
 
         var app = builder.Build();
         ServerEndpoints.Map(app, settings, bundle, app.Services.GetRequiredService<RequestPipeline>());

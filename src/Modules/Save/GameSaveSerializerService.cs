@@ -1,53 +1,115 @@
+using System.Text;
 using Cafe.Engine.Logging;
+using Cafe.Server.Json;
 using Newtonsoft.Json;
 
 namespace Cafe.Modules.Save;
 
 /// <summary>
-/// The save model as JSON. Reading either fills a whole model or gives none: a model filled
-/// half-way from a broken file would otherwise pass for a player's progress.
+/// The save model as JSON, with the JSON system's converters and its binder for type tags. Reading
+/// either fills a whole model or gives none: a model filled half-way from a broken file would
+/// otherwise pass for a player's progress.
 /// </summary>
-public sealed class GameSaveSerializerService<T>(ILog log)
+/// <remarks>
+/// Unlike the live models' merges, a save is read into a fresh model whose members are replaced, not
+/// filled in place: a list that the model's creation fills would otherwise get its entries twice.
+/// The text goes between the model and UTF-8 bytes directly, never through a whole string.
+/// </remarks>
+public sealed class GameSaveSerializerService<T>
     where T : GamePersistentModelBase, new()
 {
-    private static readonly JsonSerializerSettings Settings = new()
+    private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
+
+    private readonly JsonSerializer serializer;
+    private readonly ILog log;
+
+    public GameSaveSerializerService(JsonSystem json, ILog log)
     {
-        TypeNameHandling = TypeNameHandling.None,
-        MissingMemberHandling = MissingMemberHandling.Ignore,
-        FloatFormatHandling = FloatFormatHandling.String,
-        Culture = System.Globalization.CultureInfo.InvariantCulture,
-    };
+        ArgumentNullException.ThrowIfNull(json);
+        this.log = log;
+        var settings = new JsonSerializerSettings
+        {
+            Formatting = Formatting.None,
+            TypeNameHandling = TypeNameHandling.Auto,
+            SerializationBinder = new OwnTypesBinder(),
+            DateParseHandling = DateParseHandling.None,
+            ObjectCreationHandling = ObjectCreationHandling.Replace,
+            MissingMemberHandling = MissingMemberHandling.Ignore,
+            FloatFormatHandling = FloatFormatHandling.String,
+            Culture = System.Globalization.CultureInfo.InvariantCulture,
+            Converters = [.. json.Converters],
+        };
+        serializer = JsonSerializer.Create(settings);
+    }
 
     /// <summary>The JSON text, or none when the model cannot be written.</summary>
     public string? Serialize(T model)
     {
+        using var buffer = new MemoryStream();
+        return SerializeTo(model, buffer) ? Utf8.GetString(buffer.GetBuffer(), 0, (int)buffer.Length) : null;
+    }
+
+    /// <summary>Writes the JSON as UTF-8 at the end of <paramref name="utf8"/>; false (and the stream's length as before) when the model cannot be written.</summary>
+    public bool SerializeTo(T model, MemoryStream utf8)
+    {
+        ArgumentNullException.ThrowIfNull(utf8);
+        var start = utf8.Length;
         try
         {
-            return JsonConvert.SerializeObject(model, Formatting.None, Settings);
+            using var text = new StreamWriter(utf8, Utf8, bufferSize: 16 * 1024, leaveOpen: true);
+            using var writer = new JsonTextWriter(text) { CloseOutput = false };
+            serializer.Serialize(writer, model, typeof(T));
+            writer.Flush();
+            return true;
         }
-        catch (Exception e) when (e is JsonException or InvalidOperationException or NotSupportedException)
+        catch (Exception e) when (e is JsonException or InvalidOperationException or NotSupportedException or ArgumentException or InvalidCastException)
         {
+            utf8.SetLength(start);
             log.Error(SaveController.TAG, "Failed to serialize save model.", e);
-            return null;
+            return false;
         }
     }
 
     public T? Deserialize(string text)
     {
-        if (string.IsNullOrWhiteSpace(text) || text.TrimStart()[0] != '{')
-        {
-            log.Warning(SaveController.TAG, "Failed to deserialize save model.\nThe text is not a JSON object.");
-            return null;
-        }
+        ArgumentNullException.ThrowIfNull(text);
+        using var reader = new StringReader(text);
+        return Read(reader);
+    }
 
+    public T? Deserialize(byte[] utf8)
+    {
+        ArgumentNullException.ThrowIfNull(utf8);
+        using var reader = new StreamReader(new MemoryStream(utf8, writable: false), Utf8, detectEncodingFromByteOrderMarks: true);
+        return Read(reader);
+    }
+
+    private T? Read(TextReader text)
+    {
         var model = new T();
         try
         {
-            JsonConvert.PopulateObject(text, model, Settings);
+            using var reader = new JsonTextReader(text) { CloseInput = false, DateParseHandling = DateParseHandling.None };
+            if (!reader.Read() || reader.TokenType != JsonToken.StartObject)
+            {
+                log.Warning(SaveController.TAG, "Failed to deserialize save model.\nThe text is not a JSON object.");
+                return null;
+            }
+
+            serializer.Populate(reader, model);
+            while (reader.Read())
+            {
+                if (reader.TokenType != JsonToken.Comment)
+                {
+                    throw new JsonReaderException("Text follows the save model's object at position " + reader.LinePosition + ".");
+                }
+            }
+
             return model;
         }
-        catch (Exception e) when (e is JsonException or InvalidOperationException or ArgumentException or FormatException)
+        catch (Exception e) when (e is not OutOfMemoryException)
         {
+            // Any fault of the text, whatever the reader or a converter throws for it, means no model.
             log.Warning(SaveController.TAG, "Failed to deserialize save model.\n" + e);
             return null;
         }

@@ -2,9 +2,13 @@ namespace Cafe.Modules.Save;
 
 public interface ISaveController
 {
-    void Save(string content, string filePath, string dataName, bool forceRemoteSave, ISaveEventListener reports);
+    /// <summary>Writes the save's JSON, given as UTF-8, and sends the server copy when it is due.</summary>
+    void Save(ReadOnlyMemory<byte> content, string filePath, string dataName, bool forceRemoteSave, ISaveEventListener reports);
 
     void LoadLocal(string filePath, ISaveEventListener reports);
+
+    /// <summary>Reads one local file and checks it against the digests kept beside the saves of <paramref name="savePath"/>.</summary>
+    LocalSaveRead ReadLocal(string filePath, string savePath);
 
     void LoadRemote(string dataName, ISaveEventListener reports);
 
@@ -12,6 +16,6 @@ public interface ISaveController
 
     bool HasFile(string filePath);
 
-    /// <summary>Renames a file that cannot be read, so that nothing ever writes over it; returns the new path.</summary>
-    string? MoveAside(string filePath);
+    /// <summary>Renames a file that lost the load, so that nothing ever writes over it or rotates it over a good copy; returns the new path.</summary>
+    string? MoveAside(string filePath, string suffix);
 }

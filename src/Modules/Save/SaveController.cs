@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using Cafe.Engine.Logging;
 using Cafe.Engine.Storage;
 
@@ -8,6 +9,8 @@ namespace Cafe.Modules.Save;
 /// The save's lower layer: text to encrypted file and back, and the server copy when it is due.
 /// A write goes to a temporary file that is flushed to the disk and then moved over the old one,
 /// whose previous content is kept as the backup: a crash at any point leaves a readable save.
+/// Beside each file lies the digest of its bytes, written the same way, so that damage that still
+/// decrypts and parses is told from a save this module wrote.
 /// </summary>
 public sealed class SaveController(
     ISaveDataEncoder encoder,
@@ -22,7 +25,15 @@ public sealed class SaveController(
     public const string PLAYER_PREF_SAVE_KEY = "LAST_SERVER_SAVE_TIME";
     public const string TEMPORARY_SUFFIX = ".tmp";
     public const string BACKUP_SUFFIX = ".bak";
+    public const string DIGEST_SUFFIX = ".sha256";
     public const string UNREADABLE_SUFFIX = ".unreadable-";
+    public const string OUTDATED_SUFFIX = ".outdated-";
+
+    /// <summary>Digest files are a few dozen bytes; anything larger is not one and is not read whole.</summary>
+    private const int MaxDigestFileBytes = 256;
+
+    // Files moved aside that could not be renamed: a write replaces them but never rotates them over the backup.
+    private readonly HashSet<string> setAside = new(StringComparer.Ordinal);
 
     public int LastServerSaveTime
     {
@@ -43,11 +54,12 @@ public sealed class SaveController(
 
     public static string BackupPathOf(string filePath) => filePath + BACKUP_SUFFIX;
 
-    public void Save(string content, string filePath, string dataName, bool forceRemoteSave, ISaveEventListener reports)
+    public static string DigestPathOf(string filePath) => filePath + DIGEST_SUFFIX;
+
+    public void Save(ReadOnlyMemory<byte> content, string filePath, string dataName, bool forceRemoteSave, ISaveEventListener reports)
     {
-        ArgumentNullException.ThrowIfNull(content);
         ArgumentNullException.ThrowIfNull(reports);
-        WriteLocal(content, filePath, reports);
+        WriteLocal(content.Span, filePath, reports);
         if (time.GetCurrentTimestamp() - LastServerSaveTime > minServerDelay || forceRemoteSave)
         {
             remote.Save(
@@ -65,29 +77,46 @@ public sealed class SaveController(
     public void LoadLocal(string filePath, ISaveEventListener reports)
     {
         ArgumentNullException.ThrowIfNull(reports);
-        byte[] bytes;
-        try
+        var read = ReadLocal(filePath, filePath);
+        if (read.Utf8 is null)
         {
-            bytes = ReadAllBytes(filePath);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            reports.OnLocalLoadError("#Save# Exception thrown while trying to load. Exception Message: " + e.Message);
+            reports.OnLocalLoadError(read.Error);
             return;
         }
 
-        string text;
+        reports.OnLocalLoadSuccess(Encoding.UTF8.GetString(read.Utf8));
+    }
+
+    public LocalSaveRead ReadLocal(string filePath, string savePath)
+    {
+        if (!files.Exists(filePath))
+        {
+            return new LocalSaveRead(filePath, false, null, SaveIntegrity.NoDigest, "#Save# Exception thrown while trying to load. Exception Message: no file at " + filePath);
+        }
+
+        byte[] bytes;
         try
         {
-            text = encoder.DecodeData(bytes);
+            bytes = ReadAllBytes(filePath, int.MaxValue);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return new LocalSaveRead(filePath, true, null, SaveIntegrity.Mismatch, "#Save# Exception thrown while trying to load. Exception Message: " + e.Message);
+        }
+
+        var integrity = CheckIntegrity(bytes, filePath, savePath);
+        byte[] text;
+        try
+        {
+            text = encoder.DecodeUtf8(bytes);
         }
         catch (Exception e) when (e is System.Security.Cryptography.CryptographicException or ArgumentException)
         {
             // A file that does not decrypt is taken as plain JSON; whether it is a save at all the reader decides.
-            text = new PlainDataEncoder().DecodeData(bytes);
+            text = bytes;
         }
 
-        reports.OnLocalLoadSuccess(text);
+        return new LocalSaveRead(filePath, true, text, integrity, "");
     }
 
     public void LoadRemote(string dataName, ISaveEventListener reports)
@@ -107,32 +136,42 @@ public sealed class SaveController(
 
     public bool HasFile(string filePath) => files.Exists(filePath);
 
-    public string? MoveAside(string filePath)
+    public string? MoveAside(string filePath, string suffix)
     {
         if (!files.Exists(filePath))
         {
             return null;
         }
 
-        var aside = filePath + UNREADABLE_SUFFIX + time.GetCurrentTimestamp().ToString(CultureInfo.InvariantCulture);
+        var stem = filePath + suffix + time.GetCurrentTimestamp().ToString(CultureInfo.InvariantCulture);
+        var aside = stem;
+        for (var n = 2; files.Exists(aside); n++)
+        {
+            aside = stem + "-" + n.ToString(CultureInfo.InvariantCulture);
+        }
+
         try
         {
-            files.Move(filePath, aside, overwrite: true);
+            files.Move(filePath, aside, overwrite: false);
             return aside;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            log.Error(TAG, "#Save# Could not move the unreadable save " + filePath + " aside: " + e.Message);
+            setAside.Add(filePath);
+            log.Error(TAG, "#Save# Could not move the save " + filePath + " aside: " + e.Message + " It will be replaced, never kept as the backup.");
             return null;
         }
     }
 
-    private void WriteLocal(string content, string filePath, ISaveEventListener reports)
+    private void WriteLocal(ReadOnlySpan<byte> content, string filePath, ISaveEventListener reports)
     {
         var temporary = filePath + TEMPORARY_SUFFIX;
+        var digestPath = DigestPathOf(filePath);
+        var temporaryDigest = digestPath + TEMPORARY_SUFFIX;
         try
         {
-            var bytes = encoder.EncodeData(content);
+            var bytes = encoder.EncodeUtf8(content);
+            var digest = SaveDigest.ToFileBytes(SaveDigest.Of(bytes));
             var folder = Path.GetDirectoryName(filePath);
             if (!string.IsNullOrEmpty(folder))
             {
@@ -140,12 +179,22 @@ public sealed class SaveController(
             }
 
             files.WriteDurably(temporary, stream => stream.Write(bytes, 0, bytes.Length));
-            if (files.Exists(filePath))
+            files.WriteDurably(temporaryDigest, stream => stream.Write(digest, 0, digest.Length));
+
+            // Each move leaves every file matching one of the digests on disk, so a crash between any two
+            // of them still loads the newest complete save.
+            if (files.Exists(filePath) && !setAside.Contains(filePath))
             {
                 files.Move(filePath, BackupPathOf(filePath), overwrite: true);
+                if (files.Exists(digestPath))
+                {
+                    files.Move(digestPath, DigestPathOf(BackupPathOf(filePath)), overwrite: true);
+                }
             }
 
             files.Move(temporary, filePath, overwrite: true);
+            setAside.Remove(filePath);
+            files.Move(temporaryDigest, digestPath, overwrite: true);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or System.Security.Cryptography.CryptographicException)
         {
@@ -156,11 +205,64 @@ public sealed class SaveController(
         reports.OnLocalSaveSuccess();
     }
 
-    private byte[] ReadAllBytes(string path)
+    private SaveIntegrity CheckIntegrity(byte[] bytes, string filePath, string savePath)
+    {
+        var anyDigest = false;
+        string? actual = null;
+        foreach (var digestPath in (ReadOnlySpan<string>)[DigestPathOf(filePath), DigestPathOf(savePath), DigestPathOf(BackupPathOf(savePath)), DigestPathOf(savePath) + TEMPORARY_SUFFIX])
+        {
+            var kept = ReadDigest(digestPath);
+            if (kept is null)
+            {
+                continue;
+            }
+
+            anyDigest = true;
+            actual ??= SaveDigest.Of(bytes);
+            if (kept == actual)
+            {
+                return SaveIntegrity.Verified;
+            }
+        }
+
+        return anyDigest ? SaveIntegrity.Mismatch : SaveIntegrity.NoDigest;
+    }
+
+    private string? ReadDigest(string path)
+    {
+        if (!files.Exists(path))
+        {
+            return null;
+        }
+
+        try
+        {
+            return SaveDigest.Parse(ReadAllBytes(path, MaxDigestFileBytes));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Warning(TAG, "#Save# Could not read the save digest " + path + ": " + e.Message);
+            return null;
+        }
+    }
+
+    private byte[] ReadAllBytes(string path, int maxBytes)
     {
         using var stream = files.OpenRead(path);
+        if (stream.CanSeek)
+        {
+            if (stream.Length > maxBytes)
+            {
+                throw new IOException("The file " + path + " is larger than " + maxBytes + " bytes.");
+            }
+
+            var whole = new byte[stream.Length];
+            stream.ReadExactly(whole);
+            return whole;
+        }
+
         using var memory = new MemoryStream();
         stream.CopyTo(memory);
-        return memory.ToArray();
+        return memory.Length > maxBytes ? throw new IOException("The file " + path + " is larger than " + maxBytes + " bytes.") : memory.ToArray();
     }
 }

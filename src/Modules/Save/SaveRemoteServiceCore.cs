@@ -14,11 +14,11 @@ public sealed class SaveRemoteServiceCore(
 {
     public static readonly TimeSpan DownloadTimeout = TimeSpan.FromSeconds(30);
 
-    public void Save(string dataName, string content, Action onSuccess, Action<string> onError) =>
+    public void Save(string dataName, ReadOnlyMemory<byte> content, Action onSuccess, Action<string> onError) =>
         calls.SaveData(
             time.GetCurrentTimestamp(),
             dataName,
-            ZipWrapper.CompressString(content),
+            ZipWrapper.CompressUtf8(content.Span),
             onSuccess,
             code => onError(code.ToString(System.Globalization.CultureInfo.InvariantCulture)));
 

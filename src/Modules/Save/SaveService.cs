@@ -16,6 +16,7 @@ public sealed class SaveService<T>(
     ISaveProfile profile,
     GameSaveSerializerService<T> serializer,
     IDataFolder dataFolder,
+    TimeProvider clock,
     ILog log) : ISaveService
     where T : GamePersistentModelBase, new()
 {
@@ -26,15 +27,21 @@ public sealed class SaveService<T>(
     private readonly GameSaveSerializerService<T> serializer = serializer;
     private readonly ILog log = log;
 
+    private readonly TimeProvider clock = clock;
+
+    // Reused by every write, so that a save does not allocate its whole text again each time.
+    private readonly MemoryStream content = new();
+
     private SaveController? controller;
     private string localFilePath = "";
+    private LoadOperation? pending;
 
     public T? PersistentModel { get; private set; }
 
     public T? LastModelSerialized { get; private set; }
 
-    /// <summary>Set from the start of a load until its last copy has answered.</summary>
-    public bool IsLoading { get; private set; }
+    /// <summary>Set from the start of a load until its last copy has answered or it was given up.</summary>
+    public bool IsLoading => pending is not null;
 
     public string LocalFilePath => localFilePath;
 
@@ -50,14 +57,20 @@ public sealed class SaveService<T>(
     public void Load(ISaveDataEventListener? listener)
     {
         var saveController = RequireController();
-        IsLoading = true;
+        pending?.GiveUp("a new load started");
+        var operation = new LoadOperation(this, saveController, listener, clock.GetTimestamp());
+        pending = operation;
         try
         {
-            new LoadOperation(this, saveController, listener).Start();
+            operation.Start();
         }
         catch
         {
-            IsLoading = false;
+            if (pending == operation)
+            {
+                pending = null;
+            }
+
             throw;
         }
     }
@@ -86,23 +99,37 @@ public sealed class SaveService<T>(
     private void Write(ISaveDataEventListener? listener, bool force)
     {
         var saveController = RequireController();
-        if (IsLoading)
+        if (pending is not null)
         {
-            log.Warning(TAG, "#Save# Save refused: a load is still pending, and its progress must not be overwritten.");
-            listener?.OnSaveDataSaveFailed();
-            return;
+            if (clock.GetElapsedTime(pending.StartedAt) < TimeSpan.FromSeconds(settings.loadTimeoutSeconds))
+            {
+                log.Warning(TAG, "#Save# Save refused: a load is still pending, and its progress must not be overwritten.");
+                listener?.OnSaveDataSaveFailed();
+                return;
+            }
+
+            pending.GiveUp("no answer after " + settings.loadTimeoutSeconds + " seconds");
         }
 
         var model = generator.GeneratePersistentModel();
-        var content = serializer.Serialize(model);
-        if (content is null)
+        content.SetLength(0);
+        if (!serializer.SerializeTo(model, content))
         {
             listener?.OnSaveDataSaveFailed();
             return;
         }
 
         LastModelSerialized = model;
-        saveController.Save(content, localFilePath, settings.remoteSaveFilePath, force, new SaveOperation(this, listener));
+        var text = new ReadOnlyMemory<byte>(content.GetBuffer(), 0, (int)content.Length);
+        saveController.Save(text, localFilePath, settings.remoteSaveFilePath, force, new SaveOperation(this, listener));
+    }
+
+    private void EndLoad(LoadOperation operation)
+    {
+        if (pending == operation)
+        {
+            pending = null;
+        }
     }
 
     private SaveController RequireController() =>
@@ -156,34 +183,59 @@ public sealed class SaveService<T>(
         }
     }
 
-    /// <summary>One load: the local file, then its backup, then the file store, then the server.</summary>
-    private sealed class LoadOperation(SaveService<T> service, SaveController controller, ISaveDataEventListener? listener) : ISaveEventListener
+    /// <summary>One load: the better of the local file and its backup, then the file store, then the server.</summary>
+    private sealed class LoadOperation(SaveService<T> service, SaveController controller, ISaveDataEventListener? listener, long startedAt) : ISaveEventListener
     {
-        private bool readingBackup;
         private bool finished;
 
-        public void Start() => controller.LoadLocal(service.localFilePath, this);
+        public long StartedAt { get; } = startedAt;
 
-        public void OnLocalLoadSuccess(string data)
+        public void Start()
         {
-            var path = readingBackup ? SaveController.BackupPathOf(service.localFilePath) : service.localFilePath;
-            var model = service.serializer.Deserialize(data);
-            if (model is null)
-            {
-                var aside = controller.MoveAside(path);
-                service.log.Error(TAG, "#Save# The save file " + path + " could not be read" + (aside is null ? "." : "; it was moved to " + aside + "."));
-                if (TryBackup())
-                {
-                    return;
-                }
+            var path = service.localFilePath;
+            var main = controller.ReadLocal(path, path);
+            var backup = controller.ReadLocal(SaveController.BackupPathOf(path), path);
+            var mainModel = ReadModel(main);
+            var backupModel = ReadModel(backup);
 
+            LocalSaveRead? chosen = null;
+            T? model = null;
+            if (mainModel is not null && (backupModel is null || !Beats(backup, backupModel, main, mainModel)))
+            {
+                (chosen, model) = (main, mainModel);
+                if (backup.Exists && (backupModel is null || backup.Integrity == SaveIntegrity.Mismatch))
+                {
+                    service.log.Warning(TAG, "#Save# The backup save " + backup.Path + " is damaged; the next save replaces it.");
+                }
+            }
+            else if (backupModel is not null)
+            {
+                (chosen, model) = (backup, backupModel);
+                SetMainAside(main, mainModel, backupModel);
+            }
+            else if (main.Exists)
+            {
+                SetMainAside(main, mainModel, null);
+            }
+
+            if (chosen is null || model is null)
+            {
                 service.log.Warning(TAG, "#Save# Local load failed. Trying to load from remote.");
                 TryS3Load();
                 return;
             }
 
+            if (chosen.Integrity == SaveIntegrity.Mismatch)
+            {
+                service.log.Warning(TAG, "#Save# The save file " + chosen.Path + " does not match its digest and no better copy is on the device; it is used as it is.");
+            }
+            else if (chosen == backup)
+            {
+                service.log.Warning(TAG, "#Save# Reading the backup save " + backup.Path);
+            }
+
             service.PersistentModel = service.SelectBestSaveModel(service.PersistentModel, model);
-            service.log.Info(TAG, "#Save# Loaded save data from local file " + path);
+            service.log.Info(TAG, "#Save# Loaded save data from local file " + chosen.Path);
             if (service.PersistentModel!.timestamp < service.profile.DataSaveTime)
             {
                 TryS3Load();
@@ -194,26 +246,32 @@ public sealed class SaveService<T>(
             }
         }
 
-        public void OnLocalLoadError(string error)
+        public void GiveUp(string why)
         {
-            if (controller.HasFile(service.localFilePath) && !readingBackup)
-            {
-                // The file is there but cannot be read: keep it for inspection, never write over it.
-                var aside = controller.MoveAside(service.localFilePath);
-                service.log.Error(TAG, error + (aside is null ? "" : " The file was moved to " + aside + "."));
-            }
-
-            if (TryBackup())
+            if (finished)
             {
                 return;
             }
 
-            service.log.Warning(TAG, "#Save# Local load failed. Trying to load from remote.");
-            TryS3Load();
+            service.log.Warning(TAG, "#Save# The load was given up (" + why + "); the model in use stays and saves are written again.");
+            Fail();
+        }
+
+        public void OnLocalLoadSuccess(string data)
+        {
+        }
+
+        public void OnLocalLoadError(string error)
+        {
         }
 
         public void OnS3LoadSuccess(string data)
         {
+            if (finished)
+            {
+                return;
+            }
+
             var model = service.serializer.Deserialize(data);
             if (model is null)
             {
@@ -226,10 +284,21 @@ public sealed class SaveService<T>(
             Finish(model);
         }
 
-        public void OnS3LoadError(string error) => TryRemoteLoad();
+        public void OnS3LoadError(string error)
+        {
+            if (!finished)
+            {
+                TryRemoteLoad();
+            }
+        }
 
         public void OnRemoteLoadSuccess(string data)
         {
+            if (finished)
+            {
+                return;
+            }
+
             var model = service.serializer.Deserialize(data);
             if (model is null)
             {
@@ -245,6 +314,11 @@ public sealed class SaveService<T>(
 
         public void OnRemoteLoadError(string error)
         {
+            if (finished)
+            {
+                return;
+            }
+
             service.log.Warning(TAG, "Remote load failed with error " + error);
             Fail();
         }
@@ -265,18 +339,36 @@ public sealed class SaveService<T>(
         {
         }
 
-        private bool TryBackup()
+        /// <summary>A copy that checks out beats one that does not; between equals the more progress wins, and a tie keeps the main file.</summary>
+        private static bool Beats(LocalSaveRead read, T model, LocalSaveRead other, T otherModel) =>
+            read.Integrity != other.Integrity ? read.Integrity > other.Integrity : model.timestamp > otherModel.timestamp;
+
+        private T? ReadModel(LocalSaveRead read)
         {
-            var backup = SaveController.BackupPathOf(service.localFilePath);
-            if (readingBackup || !controller.HasFile(backup))
+            if (read.Utf8 is null)
             {
-                return false;
+                if (read.Exists)
+                {
+                    service.log.Error(TAG, read.Error);
+                }
+
+                return null;
             }
 
-            readingBackup = true;
-            service.log.Warning(TAG, "#Save# Reading the backup save " + backup);
-            controller.LoadLocal(backup, this);
-            return true;
+            return service.serializer.Deserialize(read.Utf8);
+        }
+
+        /// <summary>The main file lost to its backup (or to nothing): kept for inspection, and never rotated over the backup by the next save.</summary>
+        private void SetMainAside(LocalSaveRead main, T? mainModel, T? winner)
+        {
+            var damaged = mainModel is null || main.Integrity == SaveIntegrity.Mismatch;
+            var aside = controller.MoveAside(main.Path, damaged ? SaveController.UNREADABLE_SUFFIX : SaveController.OUTDATED_SUFFIX);
+            var why = mainModel is null
+                ? "could not be read"
+                : main.Integrity == SaveIntegrity.Mismatch
+                    ? "does not match its digest"
+                    : "holds less progress (timestamp " + mainModel.timestamp + ") than its backup (timestamp " + winner!.timestamp + ")";
+            service.log.Error(TAG, "#Save# The save file " + main.Path + " " + why + (aside is null ? "." : "; it was moved to " + aside + "."));
         }
 
         private void TryS3Load()
@@ -330,7 +422,7 @@ public sealed class SaveService<T>(
             }
 
             finished = true;
-            service.IsLoading = false;
+            service.EndLoad(this);
             listener?.OnSaveDataLoadFinished(model);
         }
 
@@ -342,7 +434,7 @@ public sealed class SaveService<T>(
             }
 
             finished = true;
-            service.IsLoading = false;
+            service.EndLoad(this);
             listener?.OnSaveDataLoadFailed();
         }
     }

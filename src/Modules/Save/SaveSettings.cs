@@ -7,4 +7,7 @@ public sealed class SaveSettings
     public string localSaveFilePath = "/Save/LocalSave.json";
 
     public string remoteSaveFilePath = "Save";
+
+    /// <summary>A load whose server copy has not answered by then is given up, so that saves are not refused for the rest of the session.</summary>
+    public int loadTimeoutSeconds = 60;
 }

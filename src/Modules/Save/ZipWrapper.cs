@@ -14,11 +14,16 @@ public static class ZipWrapper
     public static string CompressString(string text)
     {
         ArgumentNullException.ThrowIfNull(text);
-        var bytes = Encoding.UTF8.GetBytes(text);
+        return CompressUtf8(Encoding.UTF8.GetBytes(text));
+    }
+
+    /// <summary>As <see cref="CompressString"/>, from text already held as UTF-8.</summary>
+    public static string CompressUtf8(ReadOnlySpan<byte> utf8)
+    {
         using var output = new MemoryStream();
         using (var deflate = new DeflateStream(output, CompressionLevel.SmallestSize, leaveOpen: true))
         {
-            deflate.Write(bytes, 0, bytes.Length);
+            deflate.Write(utf8);
         }
 
         // The compressor writes nothing at all for an empty text; a lone final empty block keeps the

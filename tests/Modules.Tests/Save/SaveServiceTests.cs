@@ -113,19 +113,25 @@ public sealed class SaveServiceTests : IDisposable
         Assert.True(first.Log.Has(LogLevel.Error, "Failed to serialize save model."));
     }
 
+    // The moves of a write: the old file to the backup, its digest after it, the new file in, its digest in.
+    // A crash before the new file is in leaves the last save; after it, the new file already checks out.
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    public void A_crash_between_writing_and_moving_leaves_the_previous_save_loadable(int failingMove)
+    [InlineData(1, 2)]
+    [InlineData(2, 2)]
+    [InlineData(3, 2)]
+    [InlineData(4, 3)]
+    public void A_crash_between_any_two_moves_leaves_a_complete_save_loadable(int failingMove, int expectedLevel)
     {
         Play(first, 1);
         first.Service.Save(null);
+        first.Now += 10;
         Play(first, 2);
         first.Service.Save(null);
 
+        first.Now += 10;
         Play(first, 3);
-        // The first save moved once (no old file yet), the second twice.
-        first.Files.FailMoveNumber = failingMove + 3;
+        // The first save moved twice (no old file yet), the second four times.
+        first.Files.FailMoveNumber = failingMove + 6;
         first.Service.Save(first.Listener);
         Assert.Equal("save failed", first.Listener.Reports[0]);
 
@@ -133,7 +139,8 @@ public sealed class SaveServiceTests : IDisposable
         next.Service.Load(next.Listener);
 
         Assert.Equal(["load finished"], next.Listener.Reports);
-        Assert.Equal(2, next.Model.cityLevel);
+        Assert.Equal(expectedLevel, next.Model.cityLevel);
+        Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(first.FilePath)!, "*" + SaveController.UNREADABLE_SUFFIX + "*"));
     }
 
     [Theory]

@@ -12,5 +12,11 @@ public sealed class TestGameModel : GamePersistentModelBase
 
     public Dictionary<string, int> counters = [];
 
+    /// <summary>Filled by the model's creation, as the game's models fill their defaults.</summary>
+    public List<string> tags = ["starter"];
+
+    /// <summary>A slot of a general type: its value travels with a type tag.</summary>
+    public object? extra;
+
     public Unwritable? unwritable;
 }

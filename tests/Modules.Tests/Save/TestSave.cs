@@ -26,7 +26,7 @@ public sealed class TestSave : ISaveProfile, IFileStoreSettings, ISaveTimeReader
         var remote = new SaveRemoteServiceCore(Server, FileStore, this, this, this, Log);
         var adapter = new SaveCoreAdapter(remote, this, KeyValues, Files, Log);
         Service = new SaveService<TestGameModel>(
-            Settings, adapter, new SaveSecrets(PassPhrase, Salt), Generator, this, new GameSaveSerializerService<TestGameModel>(Log), new DataFolder(Folder), Log);
+            Settings, adapter, new SaveSecrets(PassPhrase, Salt), Generator, this, new GameSaveSerializerService<TestGameModel>(new Cafe.Server.Json.JsonSystem(), Log), new DataFolder(Folder), Clock, Log);
         Service.Initialize();
     }
 
@@ -43,6 +43,8 @@ public sealed class TestSave : ISaveProfile, IFileStoreSettings, ISaveTimeReader
     public CrashingFileOperations Files { get; } = new();
 
     public RecordingLog Log { get; } = new();
+
+    public Microsoft.Extensions.Time.Testing.FakeTimeProvider Clock { get; } = new();
 
     public TestGenerator Generator { get; }
 

@@ -14,8 +14,8 @@ namespace Cafe.Engine.UI.Events;
 /// </summary>
 /// <remarks>
 /// A drag taken by another object than the pressed one (a list under a button) ends the press without a click:
-/// that is how dragging a list of buttons scrolls it instead of tapping one. Hover exists only while pressed,
-/// as with a finger; every exit is sent on release.
+/// that is how dragging a list of buttons scrolls it instead of tapping one. With a finger, hover exists only
+/// while pressed and every exit is sent on release; a mouse (<see cref="HoverWithoutPress"/>) hovers at rest too.
 /// </remarks>
 public class PointerInputModule : IFrameListener
 {
@@ -49,6 +49,9 @@ public class PointerInputModule : IFrameListener
 
     /// <summary>Asked before a press, release, click or drag reaches its object; null lets everything through.</summary>
     public IPointerEventFilter? Filter { get; set; }
+
+    /// <summary>Whether the pointer enters and exits objects while no button is held, as a mouse does.</summary>
+    public bool HoverWithoutPress { get; set; }
 
     /// <summary>How far, in inches on the screen, the pointer must move before a press becomes a drag.</summary>
     public float DragThresholdInches { get; set; } = 0.1f;
@@ -97,6 +100,10 @@ public class PointerInputModule : IFrameListener
         else if (sample.Held && _data.IsPressed)
         {
             Move(over);
+        }
+        else if (HoverWithoutPress && !sample.Held && !sample.Up)
+        {
+            UpdateHover(over);
         }
 
         if (sample.Up && _data.IsPressed)
@@ -248,7 +255,7 @@ public class PointerInputModule : IFrameListener
         _data.EligibleForClick = false;
         _data.PointerPress = null;
         _data.PointerDrag = null;
-        UpdateHover(null);
+        UpdateHover(HoverWithoutPress ? over : null);
     }
 
     private void UpdateHover(SceneObject? over)

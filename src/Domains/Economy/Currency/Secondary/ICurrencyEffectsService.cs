@@ -1,0 +1,15 @@
+using System.Numerics;
+
+namespace Cafe.Domains.Economy.Currency.Secondary;
+
+/// <summary>The animated gains as the currencies start them.</summary>
+public interface ICurrencyEffectsService
+{
+    void PlayWithUIPoint(string type, double amount, Vector2 uiPoint);
+
+    void PlayWithWorldPoint(string type, double amount, Vector3 worldPoint);
+
+    void ShowExplosionFromUIPoint(string type, Vector2 uiPoint);
+
+    void ShowExplosionFromWorldPoint(string type, Vector3 worldPoint);
+}

@@ -1,0 +1,10 @@
+namespace Cafe.Domains.Economy.Requirements.Module;
+
+public static class RequirementOwnerTypes
+{
+    public const string ZONE = "Zone";
+
+    public const string RESEARCH = "Research";
+
+    public const string IMPROVEMENT = "Improvement";
+}

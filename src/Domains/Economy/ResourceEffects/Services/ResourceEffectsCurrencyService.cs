@@ -1,0 +1,35 @@
+using Cafe.Domains.Economy.Currency.Primary;
+using Cafe.Domains.Economy.ResourceEffects.Secondary;
+using Cafe.Engine.Logging;
+
+namespace Cafe.Domains.Economy.ResourceEffects.Services;
+
+/// <summary>Money is credited as its icons land; gems are only read, since the server already holds them.</summary>
+public sealed class ResourceEffectsCurrencyService(ICurrencyService currency, ILog log) : IResourceEffectsCurrencyService
+{
+    private const string LogTag = "#RESOURCE EFFECTS#";
+
+    public bool IsPremiumCurrency(string type) => type == CurrencyEffectTypes.GEMS;
+
+    public void AddSoftCurrencyAmount(string type, double amount)
+    {
+        if (type == CurrencyEffectTypes.MONEY)
+        {
+            currency.MoneyController.AddAmount(amount);
+            return;
+        }
+
+        log.Error(LogTag, "Couldn't find a controller for soft currency " + type + ", or it isn't a soft currency.");
+    }
+
+    public int GetPremiumCurrencyAmount(string type)
+    {
+        if (type == CurrencyEffectTypes.GEMS)
+        {
+            return currency.GemsController.GetAmount();
+        }
+
+        log.Error(LogTag, "Couldn't find a controller for premium currency " + type + ", or it isn't a premium currency.");
+        return 0;
+    }
+}

@@ -1,0 +1,17 @@
+using Cafe.Engine.StateMachines;
+
+namespace Cafe.Domains.People.Runtime.Fsm;
+
+/// <summary>Sets a string variable of the person's state machine.</summary>
+public sealed class PeopleSendStringData : PeopleActionBase
+{
+    public StateValue<string> variableName { get; set; } = new(string.Empty);
+
+    public StateValue<string> variableValue { get; set; } = new(string.Empty);
+
+    protected override void OnEnterInternal()
+    {
+        Person!.Fsm?.SetString(variableName.Value, variableValue.Value ?? string.Empty);
+        Finish();
+    }
+}

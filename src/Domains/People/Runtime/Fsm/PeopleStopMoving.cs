@@ -1,0 +1,10 @@
+namespace Cafe.Domains.People.Runtime.Fsm;
+
+public sealed class PeopleStopMoving : PeopleActionBase
+{
+    protected override void OnEnterInternal()
+    {
+        Person!.Navigation?.Stop();
+        Finish();
+    }
+}

@@ -1,0 +1,6 @@
+namespace Cafe.Domains.People.Runtime;
+
+public interface IPeopleAnimationEventsListener
+{
+    void OnAnimationFinished();
+}

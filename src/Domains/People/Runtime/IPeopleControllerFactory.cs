@@ -1,0 +1,6 @@
+namespace Cafe.Domains.People.Runtime;
+
+public interface IPeopleControllerFactory
+{
+    PeopleController? CreateController(PeopleModel model);
+}

@@ -1,0 +1,13 @@
+namespace Cafe.Domains.People.Runtime;
+
+public sealed class PeopleControllerDefaultFactory : IPeopleControllerFactory
+{
+    private readonly PeopleControllerServices _services;
+
+    public PeopleControllerDefaultFactory(PeopleControllerServices services)
+    {
+        _services = services ?? throw new ArgumentNullException(nameof(services));
+    }
+
+    public PeopleController? CreateController(PeopleModel model) => new(model, _services);
+}

@@ -1,0 +1,21 @@
+using Cafe.Domains.People.Runtime;
+using Cafe.Game.Ports.People;
+
+namespace Cafe.Domains.People.UseCases;
+
+/// <summary>The shell's people port: the main loop starts, ticks and ends the people through it.</summary>
+public sealed class PeopleGameUseCases : IPeopleGameService
+{
+    private readonly IPeopleSystem _people;
+
+    public PeopleGameUseCases(IPeopleSystem people)
+    {
+        _people = people ?? throw new ArgumentNullException(nameof(people));
+    }
+
+    public void Initialize() => _people.Initialize();
+
+    public void Tick(float deltaTime) => _people.Tick(deltaTime);
+
+    public void Dispose() => _people.Dispose();
+}

@@ -1,0 +1,305 @@
+using Cafe.Engine.Logging;
+using Cafe.Engine.Scene;
+
+namespace Cafe.Domains.People.Walk;
+
+/// <summary>
+/// The one walk system of a scene: a slot per registered unit, the per-frame job that places every unit on
+/// its current segment, and the event pass that moves units on to their next segment. Once a frame the main
+/// loop calls <see cref="EndJob"/>, <see cref="ProcessEvents"/> and <see cref="StartJob"/>: the job is
+/// scheduled at the end of one tick and its results reach the transforms at the start of the next. The walk
+/// clock is kept in double precision, so that walkers never freeze however long the scene runs.
+/// </summary>
+public sealed class UnitWalkSystem : IDisposable
+{
+    public const int MAX_SIMULATENOUS_PEOPLE = 2500;
+
+    private readonly ILog _log;
+    private readonly UnitWalkJobRunner _runner;
+    private readonly bool _ownsRunner;
+    private readonly List<UnitWalkController> _activeUnits = [];
+    private readonly UnitWalkCache _unitWalkCache = new();
+    private UnitWalkSegment[] _segments = [];
+    private UnitWalkSegment[] _segmentsNative = [];
+    private UnitWalkPose[] _poses = [];
+    private byte[] _writtenSinceSchedule = [];
+    private Transform?[] _transforms = [];
+    private UnitWalkController?[] _snapshot = new UnitWalkController?[64];
+    private int _segmentAssignedCounter;
+    private int _scheduledCount;
+    private int _pendingRemovals;
+    private bool _initialized;
+    private bool _jobPending;
+    private double _currentTime;
+
+    public UnitWalkSystem(ILog log, UnitWalkJobRunner? runner = null, int capacity = MAX_SIMULATENOUS_PEOPLE)
+    {
+        ArgumentNullException.ThrowIfNull(log);
+        ArgumentOutOfRangeException.ThrowIfLessThan(capacity, 1);
+        _log = log;
+        _ownsRunner = runner == null;
+        _runner = runner ?? new UnitWalkJobRunner();
+        Capacity = capacity;
+    }
+
+    /// <summary>How many units can ever be registered.</summary>
+    public int Capacity { get; }
+
+    public bool IsInitialized => _initialized;
+
+    public int AssignedSlots => _segmentAssignedCounter;
+
+    public int ActiveUnitCount => _activeUnits.Count;
+
+    public bool CanCreateMoreUnits => _segmentAssignedCounter < Capacity;
+
+    /// <summary>Allocates the slots on the first call; every call sets the walk clock.</summary>
+    public void Initialize(double startTime)
+    {
+        if (!_initialized)
+        {
+            _segments = new UnitWalkSegment[Capacity];
+            _segmentsNative = new UnitWalkSegment[Capacity];
+            _poses = new UnitWalkPose[Capacity];
+            _writtenSinceSchedule = new byte[Capacity];
+            _transforms = new Transform?[Capacity];
+            _initialized = true;
+        }
+
+        _currentTime = startTime;
+    }
+
+    /// <summary>Registers a transform and returns its slot, or -1 (logged) when every slot is taken.</summary>
+    public int AddNewUnit(Transform transform)
+    {
+        ArgumentNullException.ThrowIfNull(transform);
+        EnsureInitialized();
+        if (!CanCreateMoreUnits)
+        {
+            _log.Error(string.Empty, "MAX SIMULTANEOUS PEOPLE achieved. It's impossible to create more");
+            return UnitWalkController.NO_JOB_HANDLE;
+        }
+
+        var slot = _segmentAssignedCounter++;
+        _transforms[slot] = transform;
+        _segments[slot] = default;
+        return slot;
+    }
+
+    public double GetCurrentTime() => _currentTime;
+
+    public UnitWalkSegment GetSegment(int handle) => IsSlot(handle) ? _segments[handle] : default;
+
+    /// <summary>Writes one slot of the main copy; the job sees it from the next <see cref="StartJob"/>.</summary>
+    public void SetSegment(int handle, UnitWalkSegment segment)
+    {
+        if (!IsSlot(handle))
+        {
+            return;
+        }
+
+        _segments[handle] = segment;
+        _writtenSinceSchedule[handle] = 1;
+    }
+
+    public bool IsUnitActiveOrPending(UnitWalkController unit) => unit.IsActiveInSystem;
+
+    public UnitWalkModel? GetFromCache(string from, string to) => _unitWalkCache.Get(from, to);
+
+    public void AddToCache(string from, string to, UnitWalkModel model) => _unitWalkCache.Add(from, to, model);
+
+    /// <summary>Makes the unit active unless it is, and cancels a removal it was waiting for.</summary>
+    public void AddUnitActive(UnitWalkController unit)
+    {
+        ArgumentNullException.ThrowIfNull(unit);
+        if (unit.IsRemovalPending)
+        {
+            unit.IsRemovalPending = false;
+            _pendingRemovals--;
+        }
+
+        if (!unit.IsActiveInSystem)
+        {
+            unit.IsActiveInSystem = true;
+            _activeUnits.Add(unit);
+        }
+    }
+
+    /// <summary>Marks an active unit for removal at the end of the next event pass.</summary>
+    public void RemoveUnitActive(UnitWalkController unit)
+    {
+        ArgumentNullException.ThrowIfNull(unit);
+        if (unit.IsActiveInSystem && !unit.IsRemovalPending)
+        {
+            unit.IsRemovalPending = true;
+            _pendingRemovals++;
+        }
+    }
+
+    /// <summary>Waits for the scheduled job and places the transforms it computed.</summary>
+    public void EndJob()
+    {
+        if (!_jobPending)
+        {
+            return;
+        }
+
+        _runner.Complete();
+        _jobPending = false;
+        var poses = _poses;
+        var written = _writtenSinceSchedule;
+        var transforms = _transforms;
+        for (var i = 0; i < _scheduledCount; i++)
+        {
+            // A slot written on the main thread since the job was scheduled was stopped, paused or restarted
+            // there; the job's older answer for it must not undo that.
+            ref var pose = ref poses[i];
+            if (pose.Written == 0 || written[i] != 0)
+            {
+                continue;
+            }
+
+            var transform = transforms[i]!;
+            transform.Position = pose.Position;
+            if (pose.Written == 2)
+            {
+                transform.Rotation = pose.Rotation;
+            }
+        }
+    }
+
+    /// <summary>
+    /// Moves each active unit whose segment ended on to its next one (at most one per unit per pass), then
+    /// drops the units marked for removal. The pass walks a snapshot of the active units: listeners may start
+    /// or stop walks and despawn units meanwhile; units made active during the pass are visited by the next one.
+    /// </summary>
+    public void ProcessEvents()
+    {
+        var count = _activeUnits.Count;
+        if (_snapshot.Length < count)
+        {
+            _snapshot = new UnitWalkController?[Math.Max(count, _snapshot.Length * 2)];
+        }
+
+        _activeUnits.CopyTo(_snapshot!);
+        for (var i = 0; i < count; i++)
+        {
+            var unit = _snapshot[i]!;
+            _snapshot[i] = null;
+            if (!unit.IsActiveInSystem || unit.IsRemovalPending)
+            {
+                continue;
+            }
+
+            try
+            {
+                if (unit.JobHandle < 0)
+                {
+                    unit.CompleteWithoutSlot();
+                }
+                else if (_segments[unit.JobHandle].EndTime < _currentTime)
+                {
+                    unit.CompleteCurrentSegment();
+                }
+            }
+            catch (Exception exception)
+            {
+                _log.Error(string.Empty, "A walk listener failed on " + unit.VisualUnit.SceneObject.Name, exception);
+            }
+        }
+
+        RemovePending();
+    }
+
+    /// <summary>Advances the walk clock and schedules the job over every registered slot.</summary>
+    public void StartJob(float deltaTime)
+    {
+        EnsureInitialized();
+        EndJob();
+        _currentTime += deltaTime;
+        _scheduledCount = _segmentAssignedCounter;
+        Array.Copy(_segments, _segmentsNative, _scheduledCount);
+        Array.Clear(_writtenSinceSchedule, 0, _scheduledCount);
+        _runner.Schedule(_segmentsNative, _poses, _scheduledCount, _currentTime);
+        _jobPending = true;
+    }
+
+    /// <summary>Stops every active unit; slots and registrations stay.</summary>
+    public void Reset()
+    {
+        EndJob();
+        for (var i = _activeUnits.Count - 1; i >= 0; i--)
+        {
+            if (i < _activeUnits.Count)
+            {
+                _activeUnits[i].ForceStopWalk();
+            }
+        }
+
+        for (var i = 0; i < _activeUnits.Count; i++)
+        {
+            _activeUnits[i].IsActiveInSystem = false;
+            _activeUnits[i].IsRemovalPending = false;
+        }
+
+        _activeUnits.Clear();
+        _pendingRemovals = 0;
+    }
+
+    /// <summary>Releases the slots and the registrations.</summary>
+    public void Finish()
+    {
+        EndJob();
+        _segments = [];
+        _segmentsNative = [];
+        _poses = [];
+        _writtenSinceSchedule = [];
+        _transforms = [];
+        _scheduledCount = 0;
+        _initialized = false;
+    }
+
+    public void Dispose()
+    {
+        Finish();
+        if (_ownsRunner)
+        {
+            _runner.Dispose();
+        }
+    }
+
+    private bool IsSlot(int handle) => handle >= 0 && handle < _segmentAssignedCounter;
+
+    private void EnsureInitialized()
+    {
+        if (!_initialized)
+        {
+            throw new InvalidOperationException("The walk system is used before Initialize");
+        }
+    }
+
+    private void RemovePending()
+    {
+        if (_pendingRemovals == 0)
+        {
+            return;
+        }
+
+        var kept = 0;
+        for (var i = 0; i < _activeUnits.Count; i++)
+        {
+            var unit = _activeUnits[i];
+            if (unit.IsRemovalPending)
+            {
+                unit.IsRemovalPending = false;
+                unit.IsActiveInSystem = false;
+                continue;
+            }
+
+            _activeUnits[kept++] = unit;
+        }
+
+        _activeUnits.RemoveRange(kept, _activeUnits.Count - kept);
+        _pendingRemovals = 0;
+    }
+}

@@ -1,0 +1,26 @@
+using Cafe.Engine.Logging;
+using Cafe.Engine.StateMachines;
+
+namespace Cafe.Domains.Zones.Actions;
+
+public sealed class ZoneAssignSlot : ZoneStateActionBase
+{
+    public StateValue<string> zoneId = new(string.Empty);
+    public StateValue<int> slotId = new(-1);
+    public StateValue<int> idToAssign = new(-1);
+
+    protected override void OnEnter()
+    {
+        var slot = FindSlot(zoneId.Value, slotId.Value);
+        if (slot != null)
+        {
+            slot.Associate(idToAssign.Value);
+        }
+        else
+        {
+            log?.Error(ZonesLog.TAG, "Unable to assign slot " + SlotText(slotId.Value) + ". No slot found with that id in zone " + zoneId.Value);
+        }
+
+        Finish();
+    }
+}

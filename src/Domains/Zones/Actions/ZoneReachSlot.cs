@@ -1,0 +1,25 @@
+using Cafe.Engine.Logging;
+using Cafe.Engine.StateMachines;
+
+namespace Cafe.Domains.Zones.Actions;
+
+public sealed class ZoneReachSlot : ZoneStateActionBase
+{
+    public StateValue<string> zoneId = new(string.Empty);
+    public StateValue<int> slotId = new(-1);
+
+    protected override void OnEnter()
+    {
+        var slot = FindSlot(zoneId.Value, slotId.Value);
+        if (slot != null)
+        {
+            slot.OnPersonReachesSlot();
+        }
+        else
+        {
+            log?.Error(ZonesLog.TAG, "Unable to reach slot " + SlotText(slotId.Value) + ". No slot found with that id in zone " + zoneId.Value);
+        }
+
+        Finish();
+    }
+}

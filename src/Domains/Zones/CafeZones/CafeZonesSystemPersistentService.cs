@@ -1,0 +1,116 @@
+using Cafe.Domains.Zones.Common;
+using Cafe.Domains.Zones.Primary;
+using Cafe.Engine.Logging;
+
+namespace Cafe.Domains.Zones.CafeZones;
+
+/// <summary>
+/// The zones' part of the save. Children come before root zones in every step. A loaded record whose zone
+/// is not in this scene (renamed, or its view inactive) is kept and written again unchanged, so that a
+/// zone missing for one session does not lose its progress for good.
+/// </summary>
+public sealed class CafeZonesSystemPersistentService(IZonesSystem zonesSystem, ILog log) : IZonesSystemPersistentService
+{
+    private readonly Dictionary<string, ZoneSaveModel> _carried = new(StringComparer.Ordinal);
+
+    public Dictionary<string, ZoneSaveModel> GeneratePersistentData()
+    {
+        var records = new Dictionary<string, ZoneSaveModel>(StringComparer.Ordinal);
+        foreach (var pair in _carried)
+        {
+            if (zonesSystem.Find(pair.Key) == null)
+            {
+                records[pair.Key] = pair.Value;
+            }
+        }
+
+        var zones = GetZonesSorted();
+        for (var i = 0; i < zones.Count; i++)
+        {
+            var zone = zones[i];
+            if (zone.IsBuilt || zone.Build.IsBuilding)
+            {
+                records[zone.Model.id] = zone.Save();
+            }
+        }
+
+        return records;
+    }
+
+    public void LoadPersistentData(IReadOnlyDictionary<string, ZoneSaveModel>? records)
+    {
+        _carried.Clear();
+        if (records == null)
+        {
+            return;
+        }
+
+        foreach (var pair in records)
+        {
+            if (pair.Value is UnreadableZoneSaveModel unreadable)
+            {
+                log.Error(ZonesLog.TAG, "Skipped the saved zone " + pair.Key + ": its record type '" + unreadable.typeTag + "' is not a zone record");
+                continue;
+            }
+
+            if (pair.Value == null)
+            {
+                log.Error(ZonesLog.TAG, "Skipped the saved zone " + pair.Key + ": its record is empty");
+                continue;
+            }
+
+            if (zonesSystem.Find(pair.Key) == null)
+            {
+                _carried[pair.Key] = pair.Value;
+            }
+        }
+
+        var zones = GetZonesSorted();
+        for (var i = 0; i < zones.Count; i++)
+        {
+            var zone = zones[i];
+            if (records.TryGetValue(zone.Model.id, out var record) && record != null && record is not UnreadableZoneSaveModel)
+            {
+                zone.Load(record);
+            }
+        }
+    }
+
+    public void PostLoad()
+    {
+        var zones = GetZonesSorted();
+        for (var i = 0; i < zones.Count; i++)
+        {
+            var zone = zones[i];
+            zone.ShowViewCurrentLevel();
+            if (!zone.IsBuilt)
+            {
+                zone.RefreshZoneLogic();
+            }
+        }
+    }
+
+    /// <summary>Zones with a parent first, then root zones, each group in registry order.</summary>
+    public List<CafeZoneController> GetZonesSorted()
+    {
+        var all = zonesSystem.Find<CafeZoneController>(static _ => true);
+        var sorted = new List<CafeZoneController>(all.Count);
+        for (var i = 0; i < all.Count; i++)
+        {
+            if (all[i].Hierarchy.ParentZone != null)
+            {
+                sorted.Add(all[i]);
+            }
+        }
+
+        for (var i = 0; i < all.Count; i++)
+        {
+            if (all[i].Hierarchy.ParentZone == null)
+            {
+                sorted.Add(all[i]);
+            }
+        }
+
+        return sorted;
+    }
+}

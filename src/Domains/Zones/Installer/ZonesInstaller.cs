@@ -1,0 +1,106 @@
+using Autofac;
+using Cafe.Domains.Zones.Actions;
+using Cafe.Domains.Zones.CafeZones;
+using Cafe.Domains.Zones.Module;
+using Cafe.Domains.Zones.Primary;
+using Cafe.Domains.Zones.Secondary;
+using Cafe.Domains.Zones.Services;
+using Cafe.Domains.Zones.Slots;
+using Cafe.Domains.Zones.UseCases;
+using Cafe.Domains.Zones.Views;
+using Cafe.Engine.Composition;
+using Cafe.Engine.StateMachines;
+using Cafe.Engine.Templates;
+
+namespace Cafe.Domains.Zones.Installer;
+
+/// <summary>
+/// Binds the zones of the cafe scene. The ports that higher domains answer (requirements, construction
+/// reactions, build progress views, settings) are bound to neutral objects that keep any binding made
+/// elsewhere, whichever installer runs first; a higher domain replaces a zone kind's classes by binding a
+/// <see cref="ZoneClassBinding"/> for its controller type after this installer.
+/// </summary>
+public sealed class ZonesInstaller : IInstaller
+{
+    /// <summary>The build speed by speed level, unless the game's settings bind their own.</summary>
+    public static readonly float[] DefaultBuildSpeedFactors = [1f, 2f];
+
+    public void Install(ContainerBuilder builder)
+    {
+        ArgumentNullException.ThrowIfNull(builder);
+        builder.RegisterType<ZonesSystem>().As<IZonesSystem>().AsSelf().SingleInstance();
+        builder.RegisterType<CafeZonesSystemPersistentService>().As<IZonesSystemPersistentService>().AsSelf().SingleInstance();
+
+        builder.RegisterType<ZoneBuildSubController>().AsSelf().InstancePerDependency();
+        builder.RegisterType<ZoneHierarchySubController>().AsSelf().InstancePerDependency();
+        builder.RegisterType<ZoneSlotsSubController>().AsSelf().InstancePerDependency();
+        builder.RegisterType<ZoneTimedJobsSubController>().AsSelf().InstancePerDependency();
+        builder.RegisterType<CafeZoneTimedJobSubController>().AsSelf().InstancePerDependency();
+        builder.RegisterType<ZoneControllerServices>().AsSelf().SingleInstance();
+        builder.RegisterType<CafeZoneControllerServices>().AsSelf().SingleInstance();
+
+        builder.RegisterType<CafeZoneControllerFactory>().As<IZoneControllerFactory>().SingleInstance();
+        builder.RegisterType<CafeZoneModelFactory>().As<IZoneModelFactory>().SingleInstance();
+        builder.RegisterType<ZoneClassTable>().AsSelf().SingleInstance();
+        RegisterZoneClasses(builder);
+
+        builder.RegisterType<CafeZoneStaticModelsService>().As<ICafeZoneStaticModelRepository>().As<IZoneStaticModelsService>().SingleInstance();
+        builder.RegisterType<CafeZonesInSceneService>().As<IZonesInSceneService>().SingleInstance();
+        builder.RegisterType<ZonesHierarchyDefaultService>().As<IZonesHierarchyService>().SingleInstance();
+        builder.RegisterType<ZonesCreationDefaultService>().As<IZonesCreationService>().SingleInstance();
+        builder.RegisterType<CafeSlotControllerFactory>().As<ISlotControllerFactory>().SingleInstance();
+        builder.RegisterType<ZoneTimedJobEffectsDefaultService>().As<IZoneTimedJobEffectsService>().SingleInstance();
+        builder.RegisterType<ZoneBuildJobViewsDefaultPool>().As<IZoneBuildJobViewsPool>().SingleInstance().PreserveExistingDefaults();
+        builder.RegisterType<NullZonesEventsListenerProxy>().As<IZonesEventsListenerProxy>().SingleInstance().PreserveExistingDefaults();
+        builder.RegisterType<CafeSlotEventsListener>().As<ISlotEventsListener>().SingleInstance();
+        builder.RegisterType<NullZonesRequirementsService>().As<IZonesRequirementsService>().SingleInstance().PreserveExistingDefaults();
+        builder.RegisterType<ZoneViewVisibilityService>().As<IZoneViewVisibilityService>().SingleInstance();
+        builder.Register(_ => new ZoneDefaultSettings { buildSpeedFactors = [.. DefaultBuildSpeedFactors] })
+            .As<IZoneSettings>().SingleInstance().PreserveExistingDefaults();
+
+        builder.RegisterType<ZonesPersistenceUseCases>().AsImplementedInterfaces().AsSelf().SingleInstance();
+        builder.RegisterType<ZonesGameUseCases>().AsImplementedInterfaces().AsSelf().SingleInstance();
+        builder.RegisterType<ZonesSceneUseCases>().AsSelf().SingleInstance();
+
+        builder.RegisterBuildCallback(scope =>
+        {
+            if (scope.TryResolve<ComponentTypeRegistry>(out var components))
+            {
+                RegisterComponents(components);
+            }
+
+            if (scope.TryResolve<StateActionRegistry>(out var actions))
+            {
+                actions.RegisterZoneActions();
+            }
+        });
+    }
+
+    /// <summary>The scene components that zone templates and city scenes name.</summary>
+    public static ComponentTypeRegistry RegisterComponents(ComponentTypeRegistry components)
+    {
+        ArgumentNullException.ThrowIfNull(components);
+        return components
+            .Register<CafeZoneView>()
+            .Register<BaseSlotView>()
+            .Register<CafeSlotView>()
+            .Register<ZoneZoomPoint>();
+    }
+
+    /// <summary>
+    /// Every controller type of the zone rows. Until the production and city domains bind their own
+    /// classes, their zones run as plain cafe zones (employee zones where employees work).
+    /// </summary>
+    private static void RegisterZoneClasses(ContainerBuilder builder)
+    {
+        builder.RegisterType<CafeZoneController>().AsSelf().InstancePerDependency();
+        builder.RegisterType<EmployeeZoneController>().AsSelf().InstancePerDependency();
+        foreach (var type in ZoneControllerTypes.All)
+        {
+            var binding = ZoneControllerTypes.EmployeeZones.Contains(type)
+                ? ZoneClassBinding.Of<EmployeeZoneController>(type, static request => new EmployeeZoneModel(request.ZoneId, request.Template))
+                : ZoneClassBinding.Of<CafeZoneController>(type, static request => new CafeZoneModel(request.ZoneId, request.Template));
+            builder.RegisterInstance(binding).As<ZoneClassBinding>();
+        }
+    }
+}

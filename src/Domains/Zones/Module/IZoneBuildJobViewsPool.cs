@@ -1,0 +1,8 @@
+namespace Cafe.Domains.Zones.Module;
+
+public interface IZoneBuildJobViewsPool
+{
+    IZoneBuildJobView Spawn();
+
+    void Despawn(IZoneBuildJobView view);
+}

@@ -1,0 +1,8 @@
+namespace Cafe.Domains.Zones.Module;
+
+public sealed class LevelSetup(int originalLevel, int finalLevel)
+{
+    public int originalLevel { get; } = originalLevel;
+
+    public int finalLevel { get; } = finalLevel;
+}

@@ -1,0 +1,8 @@
+using Cafe.Domains.Zones.Views;
+
+namespace Cafe.Domains.Zones.Secondary;
+
+public interface IZonesInSceneService
+{
+    List<IZoneView> FindZoneViewsInScene();
+}

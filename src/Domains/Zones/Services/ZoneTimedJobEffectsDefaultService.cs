@@ -1,0 +1,10 @@
+using Cafe.Domains.Zones.Module;
+using Cafe.Domains.Zones.Secondary;
+using Cafe.Modules.TimedJobs;
+
+namespace Cafe.Domains.Zones.Services;
+
+public sealed class ZoneTimedJobEffectsDefaultService : IZoneTimedJobEffectsService
+{
+    public ITimedJobEffect[] CreateEffects(ZoneController zone) => [];
+}

@@ -1,0 +1,93 @@
+using Cafe.Domains.Zones.Module;
+using Cafe.Domains.Zones.Secondary;
+using Cafe.Domains.Zones.Views;
+
+namespace Cafe.Domains.Zones.Slots;
+
+/// <summary>A place in a zone where one person stands or works, with who holds it and whether they have arrived.</summary>
+public class SlotController
+{
+    public const int NO_SLOT_ID = -1;
+
+    private readonly ISlotEventsListener? _listener;
+
+    public SlotController(ZoneController ownerZone, SlotModel model, ISlotEventsListener? listener = null)
+    {
+        ArgumentNullException.ThrowIfNull(ownerZone);
+        ArgumentNullException.ThrowIfNull(model);
+        this.ownerZone = ownerZone;
+        this.model = model;
+        _listener = listener;
+    }
+
+    public ZoneController ownerZone { get; }
+
+    public SlotModel model { get; }
+
+    public ISlotView? view { get; private set; }
+
+    public int Id => model.id;
+
+    public bool IsFree => model.IsFree;
+
+    public int PersonId => model.personId;
+
+    public int Type => view?.Type ?? 0;
+
+    public string ZoneType => ownerZone.Model.template.zoneType;
+
+    public bool CanStartUsing => model.isPersonInSlot && HasDependenciesReady;
+
+    public bool HasDependenciesReady
+    {
+        get
+        {
+            var dependency = view?.SlotDependency;
+            if (dependency == null)
+            {
+                return true;
+            }
+
+            // A chain that loops back on itself can never be fully occupied first; refusing it avoids endless recursion.
+            var visited = 0;
+            var current = this;
+            while (true)
+            {
+                var next = current.view?.SlotDependency;
+                if (next == null)
+                {
+                    return true;
+                }
+
+                var slot = ownerZone.Slots?.FindSlot(next);
+                if (slot == null || !slot.model.isPersonInSlot || ++visited > 64)
+                {
+                    return false;
+                }
+
+                current = slot;
+            }
+        }
+    }
+
+    public void Associate(int personId)
+    {
+        model.personId = personId;
+        _listener?.OnSlotAssigned(this);
+    }
+
+    public void Free()
+    {
+        model.isPersonInSlot = false;
+        model.personId = SlotModel.NO_PERSON_ID;
+        _listener?.OnSlotFreed(this);
+    }
+
+    public void OnPersonReachesSlot() => model.isPersonInSlot = true;
+
+    public void OnPersonLeavesSlot() => model.isPersonInSlot = false;
+
+    public void BindView(ISlotView slotView) => view = slotView;
+
+    public void UnbindView() => view = null;
+}

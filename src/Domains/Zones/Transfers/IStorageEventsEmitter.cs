@@ -1,0 +1,6 @@
+namespace Cafe.Domains.Zones.Transfers;
+
+public interface IStorageEventsEmitter
+{
+    void OnStorageUpdated(StorageOwnership ownership);
+}

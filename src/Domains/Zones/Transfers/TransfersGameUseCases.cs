@@ -1,0 +1,10 @@
+using Cafe.Game.Ports.People;
+
+namespace Cafe.Domains.Zones.Transfers;
+
+public sealed class TransfersGameUseCases(ITransferContainerSystem containers) : ITransfersGameService
+{
+    public void Initialize() => containers.Initialize();
+
+    public void Dispose() => containers.Dispose();
+}

@@ -1,0 +1,8 @@
+namespace Cafe.Domains.Zones.Transfers;
+
+public enum eStorageContainerType
+{
+    Input = 0,
+    Output = 1,
+    Warehouse = 2,
+}

@@ -1,0 +1,7 @@
+namespace Cafe.Game.Ports.Clients;
+
+/// <summary>The hiring draft as other domains see it.</summary>
+public interface IEmployeeDraftSystem
+{
+    void Refresh();
+}

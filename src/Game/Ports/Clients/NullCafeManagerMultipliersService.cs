@@ -1,0 +1,7 @@
+namespace Cafe.Game.Ports.Clients;
+
+/// <summary>Answers neutral values until the domain that implements the port is installed.</summary>
+public sealed class NullCafeManagerMultipliersService : ICafeManagerMultipliersService
+{
+    public float GetTotalProfitsMultiplier() => 1f;
+}

@@ -1,0 +1,13 @@
+namespace Cafe.Game.Ports.Clients;
+
+/// <summary>Answers neutral values until the domain that implements the port is installed.</summary>
+public sealed class NullEmployeesGameService : IEmployeesGameService
+{
+    public void Initialize()
+    {
+    }
+
+    public void Dispose()
+    {
+    }
+}

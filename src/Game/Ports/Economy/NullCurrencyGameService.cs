@@ -1,0 +1,17 @@
+namespace Cafe.Game.Ports.Economy;
+
+/// <summary>Answers neutral values until the domain that implements the port is installed.</summary>
+public sealed class NullCurrencyGameService : ICurrencyGameService
+{
+    public void Initialize()
+    {
+    }
+
+    public void Tick(float deltaTime)
+    {
+    }
+
+    public void Dispose()
+    {
+    }
+}

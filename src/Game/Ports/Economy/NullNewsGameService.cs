@@ -1,0 +1,13 @@
+namespace Cafe.Game.Ports.Economy;
+
+/// <summary>Answers neutral values until the domain that implements the port is installed.</summary>
+public sealed class NullNewsGameService : INewsGameService
+{
+    public void Initialize()
+    {
+    }
+
+    public void Dispose()
+    {
+    }
+}

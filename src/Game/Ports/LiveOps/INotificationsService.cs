@@ -1,0 +1,7 @@
+namespace Cafe.Game.Ports.LiveOps;
+
+/// <summary>The in-game notifications bar.</summary>
+public interface INotificationsService
+{
+    void Notify(string source, string eventName);
+}

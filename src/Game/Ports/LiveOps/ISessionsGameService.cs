@@ -1,0 +1,7 @@
+namespace Cafe.Game.Ports.LiveOps;
+
+/// <summary>Counts the play sessions.</summary>
+public interface ISessionsGameService
+{
+    void AddSession();
+}

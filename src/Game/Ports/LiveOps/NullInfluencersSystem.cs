@@ -1,0 +1,7 @@
+namespace Cafe.Game.Ports.LiveOps;
+
+/// <summary>Answers neutral values until the domain that implements the port is installed.</summary>
+public sealed class NullInfluencersSystem : IInfluencersSystem
+{
+    public bool IsCompleted(string influencerId) => false;
+}

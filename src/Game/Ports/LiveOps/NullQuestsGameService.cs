@@ -1,0 +1,13 @@
+namespace Cafe.Game.Ports.LiveOps;
+
+/// <summary>Answers neutral values until the domain that implements the port is installed.</summary>
+public sealed class NullQuestsGameService : IQuestsGameService
+{
+    public void Initialize()
+    {
+    }
+
+    public void Dispose()
+    {
+    }
+}

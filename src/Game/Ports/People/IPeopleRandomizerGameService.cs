@@ -1,0 +1,9 @@
+namespace Cafe.Game.Ports.People;
+
+/// <summary>The appearance randomizer.</summary>
+public interface IPeopleRandomizerGameService
+{
+    void Initialize();
+
+    void Dispose();
+}

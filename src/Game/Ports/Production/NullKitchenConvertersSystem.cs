@@ -1,0 +1,9 @@
+namespace Cafe.Game.Ports.Production;
+
+/// <summary>Answers neutral values until the domain that implements the port is installed.</summary>
+public sealed class NullKitchenConvertersSystem : IKitchenConvertersSystem
+{
+    public void SetItemToProduce(string itemId)
+    {
+    }
+}

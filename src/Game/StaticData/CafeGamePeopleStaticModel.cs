@@ -1,0 +1,5 @@
+namespace Cafe.Game.StaticData;
+
+public class CafeGamePeopleStaticModel : PeopleStaticModel
+{
+}

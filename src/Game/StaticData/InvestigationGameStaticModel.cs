@@ -1,0 +1,16 @@
+namespace Cafe.Game.StaticData;
+
+public class InvestigationGameStaticModel
+{
+    public string id = string.Empty;
+    public string type = string.Empty;
+    public double cost;
+    public float duration;
+    public string localizationKey = string.Empty;
+    public string icon = string.Empty;
+    public bool initial;
+    public string bonusId = string.Empty;
+    public float bonus;
+    public string category = string.Empty;
+    public int index;
+}

@@ -1,0 +1,13 @@
+namespace Cafe.Game.StaticData;
+
+/// <summary>The template of a zone kind as the zone module knows it; read-only once the game data is read.</summary>
+public class ZoneStaticModel
+{
+    public string id = string.Empty;
+    public string zoneType = string.Empty;
+    public int maxLevel;
+    public float[] buildDuration = [];
+    public float[] jobDuration = [];
+    public int[] visualLevels = [];
+    public bool manualLoad;
+}

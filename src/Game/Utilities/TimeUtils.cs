@@ -1,0 +1,23 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
+namespace Cafe.Game.Utilities;
+
+/// <summary>Durations in designer data, written as whole hours, minutes and seconds ("1h30m", "45s").</summary>
+public static class TimeUtils
+{
+    public static int ToDurationInSeconds(string? text) =>
+        ExtractValue(text, "h") * 3600 + ExtractValue(text, "m") * 60 + ExtractValue(text, "s");
+
+    /// <summary>The digits right before the first occurrence of the symbol that follows a run of digits; 0 when there are none or they overflow.</summary>
+    public static int ExtractValue(string? text, string symbol)
+    {
+        if (string.IsNullOrEmpty(text) || string.IsNullOrEmpty(symbol))
+        {
+            return 0;
+        }
+
+        var match = Regex.Match(text, "([0-9]*)" + Regex.Escape(symbol), RegexOptions.CultureInvariant, TimeSpan.FromSeconds(1));
+        return match.Success && int.TryParse(match.Groups[1].Value, NumberStyles.None, CultureInfo.InvariantCulture, out var value) ? value : 0;
+    }
+}

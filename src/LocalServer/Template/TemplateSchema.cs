@@ -1,0 +1,62 @@
+using Cafe.LocalServer.Data;
+
+namespace Cafe.LocalServer.Template;
+
+/// <summary>
+/// The template's tables, versioned apart from the server's own schema so that either can grow without the other:
+/// "template_schema_info" holds the version, and each step brings the tables one version on inside one transaction.
+/// </summary>
+internal static class TemplateSchema
+{
+    public const int Version = 1;
+
+    private static readonly IReadOnlyList<IReadOnlyList<string>> Steps =
+    [
+        [
+            """
+            CREATE TABLE template_buildings (
+                id_user TEXT NOT NULL REFERENCES users (id_user),
+                building_id TEXT NOT NULL,
+                body TEXT NOT NULL,
+                PRIMARY KEY (id_user, building_id))
+            """,
+            """
+            CREATE TABLE template_chests (
+                id_user TEXT NOT NULL REFERENCES users (id_user),
+                chest_id TEXT NOT NULL,
+                template_id TEXT NOT NULL,
+                arena TEXT NOT NULL,
+                free INTEGER NOT NULL,
+                start_open INTEGER,
+                finish_open INTEGER,
+                PRIMARY KEY (id_user, chest_id))
+            """,
+            // A player is seeded once: the starter chests are written the first time a chest call changes anything.
+            "CREATE TABLE template_seeded (id_user TEXT PRIMARY KEY REFERENCES users (id_user))",
+        ],
+    ];
+
+    public static void Ensure(ServerDatabase database)
+    {
+        using var work = database.Begin();
+        work.Execute("CREATE TABLE IF NOT EXISTS template_schema_info (version INTEGER NOT NULL)");
+        var known = work.Scalar("SELECT version FROM template_schema_info") as long? ?? 0;
+        if (known > Version)
+        {
+            throw new InvalidDataException(
+                $"{database.Path}: template schema version {known} is newer than the version {Version} this server knows.");
+        }
+
+        for (var version = (int)known; version < Version; version++)
+        {
+            foreach (var statement in Steps[version])
+            {
+                work.Execute(statement);
+            }
+        }
+
+        work.Execute("DELETE FROM template_schema_info");
+        work.Execute("INSERT INTO template_schema_info (version) VALUES ($version)", ("$version", Version));
+        work.Commit();
+    }
+}

@@ -1,0 +1,23 @@
+using Cafe.LocalServer.Protocol;
+using Cafe.Rules;
+using Microsoft.Extensions.DependencyInjection;
+
+namespace Cafe.LocalServer.Template;
+
+/// <summary>The template's stores, views and command groups, registered beside the server's own.</summary>
+internal static class TemplateServices
+{
+    public static void Register(IServiceCollection services, TemplateCatalog catalog)
+    {
+        services.AddSingleton(catalog);
+        services.AddSingleton<IRandomSource, ServerRandomSource>();
+        services.AddSingleton<BuildingStore>();
+        services.AddSingleton<ChestStore>();
+        services.AddSingleton<TemplateViews>();
+        services.AddSingleton<TemplateRules>();
+        services.AddSingleton<GachaPrizes>();
+        services.AddSingleton<ICommandGroup, BuildingCommands>();
+        services.AddSingleton<ICommandGroup, ChestCommands>();
+        services.AddSingleton<ICommandGroup, SpinCommands>();
+    }
+}

@@ -1,0 +1,6 @@
+namespace Cafe.Template.Chests;
+
+public sealed class ChestFactory
+{
+    public ChestModel Create() => new();
+}

@@ -1,0 +1,6 @@
+namespace Cafe.UI.Popups;
+
+public interface IOneButtonGenericPopupEventsListener
+{
+    void OnAcceptButtonClicked();
+}

@@ -1,0 +1,73 @@
+using Cafe.Engine.UI.Graphics;
+using Cafe.UI.Buttons;
+using Cafe.UI.Common;
+
+namespace Cafe.UI.Popups;
+
+/// <summary>A question with an accept and a decline button; the back key declines.</summary>
+public sealed class TwoButtonsGenericPopup : CafeMenu
+{
+    private readonly Action _onAccept;
+    private readonly Action _onDecline;
+
+    public TwoButtonsGenericPopup(UIServices services)
+        : base(services)
+    {
+        _onAccept = () => _listener?.OnLeftButtonPressed();
+        _onDecline = () => _listener?.OnRightButtonPressed();
+    }
+
+    public Label? _titleLabel { get; set; }
+
+    public Label? _descriptionLabel { get; set; }
+
+    public ButtonBase? _buttonAccept { get; set; }
+
+    public ButtonBase? _buttonDecline { get; set; }
+
+    public Label? _buttonAcceptLabel { get; set; }
+
+    public Label? _buttonDeclineLabel { get; set; }
+
+    public ITwoButtonsGenericPopupEventsListener? _listener { get; set; }
+
+    public void SetData(string title, string description, string acceptLabel, string declineLabel)
+    {
+        OneButtonGenericPopup.SetText(_titleLabel, title);
+        OneButtonGenericPopup.SetText(_descriptionLabel, description);
+        OneButtonGenericPopup.SetText(_buttonAcceptLabel, acceptLabel);
+        OneButtonGenericPopup.SetText(_buttonDeclineLabel, declineLabel);
+    }
+
+    public void SetListener(ITwoButtonsGenericPopupEventsListener listener) => _listener = listener;
+
+    public override void OnAndroidBackButtonClicked() => _listener?.OnRightButtonPressed();
+
+    protected override void InitializeInternal()
+    {
+        base.InitializeInternal();
+        _buttonAccept?.Initialize();
+        _buttonDecline?.Initialize();
+    }
+
+    protected override void DisposeInternal()
+    {
+        base.DisposeInternal();
+        _buttonAccept?.Dispose();
+        _buttonDecline?.Dispose();
+    }
+
+    protected override void SubscribeToEventsInternal()
+    {
+        base.SubscribeToEventsInternal();
+        _buttonAccept?.onClick.Add(_onAccept);
+        _buttonDecline?.onClick.Add(_onDecline);
+    }
+
+    protected override void UnSubscribeToEventsInternal()
+    {
+        base.UnSubscribeToEventsInternal();
+        _buttonAccept?.onClick.Remove(_onAccept);
+        _buttonDecline?.onClick.Remove(_onDecline);
+    }
+}

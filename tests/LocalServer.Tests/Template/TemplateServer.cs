@@ -1,0 +1,125 @@
+using Cafe.LocalServer.Hosting;
+using Cafe.LocalServer.Tests.Support;
+using Microsoft.Extensions.Time.Testing;
+using Newtonsoft.Json.Linq;
+
+namespace Cafe.LocalServer.Tests.Template;
+
+/// <summary>
+/// A local server over the test content plus a small template set: a free main building, a "BAKERY" (50 coins,
+/// 10 s, 60 coins an hour into a store of 100), a "VAULT" (500 coins, beyond a new player's 100); a chest "box"
+/// (60 s to open, gacha "box" giving exactly 40 coins) held by every new player as "chest_1", the same as free
+/// chest "free_1"; a spin "lucky" (20 coins, gacha "box") and an inactive "retired". Time costs 1 gem a minute.
+/// </summary>
+internal sealed class TemplateServer : IAsyncDisposable
+{
+    public const int PrizeCoins = 40;
+
+    private readonly TempFolder _folder;
+
+    private TemplateServer(TempFolder folder, LocalGameServer server, FakeTimeProvider time)
+    {
+        _folder = folder;
+        Server = server;
+        Time = time;
+        Client = new GameClient(server.BaseAddress, TestContent.SigningHash);
+    }
+
+    public LocalGameServer Server { get; }
+
+    public FakeTimeProvider Time { get; }
+
+    public GameClient Client { get; }
+
+    public string DataDirectory => _folder.Sub("data");
+
+    public static async Task<TemplateServer> StartAsync()
+    {
+        var folder = new TempFolder();
+        try
+        {
+            WriteContent(folder.Sub("content"));
+            var time = new FakeTimeProvider(RunningServer.Start);
+            var server = await LocalGameServer.StartAsync(RunningServer.Options(folder, time, new CapturedLog()));
+            return new TemplateServer(folder, server, time);
+        }
+        catch
+        {
+            folder.Dispose();
+            throw;
+        }
+    }
+
+    public static void WriteContent(string root)
+    {
+        new TestContent().WriteTo(root);
+        File.WriteAllText(Path.Combine(root, "gamedata", "resources.json"), """
+            {
+              "resources": {
+                "gems": { "id": "gems", "initial": 50, "premium": true },
+                "coins": { "id": "coins", "initial": 100, "premium_conversion_range": [1], "premium_conversion_value": [1], "min_warehouse_capacity": 1000 },
+                "time": { "id": "time", "premium_conversion_range": [1, 60, 120], "premium_conversion_value": [1, 1, 2] }
+              }
+            }
+            """);
+        File.WriteAllText(Path.Combine(root, "gamedata", "template.json"), """
+            {
+              "buildings": {
+                "MAIN_BUILDING": {
+                  "id": "MAIN_BUILDING", "name": "Hall", "worker_required": "none",
+                  "build_resource_1": ["none", "coins"], "build_cost_1": [0, 10], "build_resource_2": ["none", "none"], "build_cost_2": [0, 0],
+                  "build_duration": [0, 30], "experience_reward": [0, 5], "max_per_main_building_level": [1],
+                  "resource_produced": ["none"], "resource_production": [0], "resource_storage": [0], "boost_cost": [0],
+                  "boost_duration": 0, "boost_factor": 0.0, "produce_when_full": true
+                },
+                "BAKERY": {
+                  "id": "BAKERY", "name": "Bakery", "worker_required": "none",
+                  "build_resource_1": ["coins", "coins"], "build_cost_1": [50, 60], "build_resource_2": ["none", "none"], "build_cost_2": [0, 0],
+                  "build_duration": [10, 20], "experience_reward": [3, 6], "max_per_main_building_level": [2],
+                  "resource_produced": ["coins", "coins"], "resource_production": [60, 120], "resource_storage": [100, 200], "boost_cost": [5, 5],
+                  "boost_duration": 600, "boost_factor": 2.0, "produce_when_full": true
+                },
+                "VAULT": {
+                  "id": "VAULT", "name": "Vault", "worker_required": "none",
+                  "build_resource_1": ["coins"], "build_cost_1": [500], "build_resource_2": ["none"], "build_cost_2": [0],
+                  "build_duration": [10], "experience_reward": [0], "max_per_main_building_level": [1],
+                  "resource_produced": ["coins"], "resource_production": [0], "resource_storage": [1000], "boost_cost": [0],
+                  "boost_duration": 0, "boost_factor": 0.0, "produce_when_full": true
+                }
+              },
+              "chests": { "box": { "id": "box", "gacha": "box", "time_to_open": 60, "icon": "box", "name": "Box" } },
+              "spins": {
+                "lucky": { "id": "lucky", "active": true, "start_date": 1577836800, "end_date": 4102444800, "gacha": "box", "resource": "coins", "amount": 20 },
+                "retired": { "id": "retired", "active": false, "start_date": 1577836800, "end_date": 4102444800, "gacha": "box", "resource": "coins", "amount": 20 }
+              }
+            }
+            """);
+        Directory.CreateDirectory(Path.Combine(root, "template"));
+        File.WriteAllText(Path.Combine(root, "template", "gacha.json"), $$"""
+            {
+              "categories": { "coins": [ { "type": "RESOURCES", "json": "coins" } ] },
+              "gachas": { "box": [ { "id": "box_roll", "weight": 1, "prizes": [ { "category": "coins", "qty": 1, "force_qty": "{{PrizeCoins}}-{{PrizeCoins}}", "probability": 1 } ] } ] }
+            }
+            """);
+        File.WriteAllText(Path.Combine(root, "template", "starter.json"), """
+            { "playerChests": [ { "templateId": "box", "arena": "a1" } ], "freeChests": [ { "templateId": "box", "arena": "a1" } ] }
+            """);
+    }
+
+    public Task<JObject> CallAsync(Player player, string command, params (string Name, object? Value)[] parameters) =>
+        Client.CallAsync(player, command, parameters);
+
+    public async Task<Player> PlayerWithMainBuildingAsync()
+    {
+        var player = await Client.RegisterAsync();
+        Replies.AssertOk(await CallAsync(player, "BuildingService/CreateMainBuilding", ("Time", "0")));
+        return player;
+    }
+
+    public async ValueTask DisposeAsync()
+    {
+        Client.Dispose();
+        await Server.DisposeAsync();
+        _folder.Dispose();
+    }
+}

@@ -1,0 +1,8 @@
+namespace Cafe.Modules.Tests.Save;
+
+public sealed class TestGameRecord
+{
+    public string name = "";
+
+    public int count;
+}

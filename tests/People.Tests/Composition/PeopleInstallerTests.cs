@@ -1,0 +1,90 @@
+using System.Numerics;
+using Autofac;
+using Cafe.Domains.People.Runtime;
+using Cafe.Domains.People.Walk;
+using Cafe.Engine.Hosting;
+using Cafe.Engine.Logging;
+using Cafe.Engine.Loop;
+using Cafe.Engine.Navigation;
+using Cafe.Engine.Scene;
+using Cafe.Engine.Tweens;
+using Cafe.Game.Ports.Clients;
+using Cafe.Game.Ports.People;
+using Cafe.Game.StaticData;
+using Cafe.Game.Tests.Fixtures;
+
+namespace Cafe.Domains.People.Tests.Composition;
+
+public sealed class PeopleInstallerTests : IDisposable
+{
+    private readonly RecordingLog _log = new();
+    private readonly HeadlessHost _host;
+    private readonly IContainer _container;
+
+    public PeopleInstallerTests()
+    {
+        _host = new HeadlessHost(_log, TimeProvider.System);
+        var builder = new ContainerBuilder();
+        builder.RegisterInstance<ILog>(_log);
+        builder.RegisterInstance(_host.World).ExternallyOwned();
+        builder.RegisterInstance(_host.Loop).ExternallyOwned();
+        builder.RegisterInstance(new TweenManager(_log));
+        builder.RegisterInstance(TestGameData.FromContentFile("people.json").Model).As<CafeGameStaticModel>();
+        new PeopleInstaller().Install(builder);
+        new UnitWalkInstaller().Install(builder);
+        _container = builder.Build();
+    }
+
+    public void Dispose()
+    {
+        _container.Dispose();
+        _host.Dispose();
+    }
+
+    [Fact]
+    public void The_shell_s_ports_resolve_to_one_people_system_one_walk_system_and_one_grid()
+    {
+        var people = _container.Resolve<IPeopleGameService>();
+        var walk = _container.Resolve<IUnitWalkSystem>();
+        var grid = _container.Resolve<IPathfindingSystem>();
+
+        Assert.Same(_container.Resolve<IPeopleSystem>(), _container.Resolve<PeopleSystem>());
+        Assert.Same(_container.Resolve<UnitWalkSystem>(), _container.Resolve<UnitWalkSystem>());
+        people.Initialize();
+        walk.Initialize(0);
+        grid.Initialize();
+        Assert.True(grid.IsDirty);
+        grid.Rebuild();
+        Assert.False(grid.IsDirty);
+        Assert.Equal(1, grid.GridVersion);
+    }
+
+    [Fact]
+    public void People_spawn_from_the_content_records_and_wait_outside_the_world_for_the_cafe_s_view_pools()
+    {
+        var system = _container.Resolve<IPeopleSystem>();
+        _container.Resolve<IPeopleGameService>().Initialize();
+
+        var client = system.Spawn(system.GenerateUniqueId(), "CLIENT");
+        client!.SpawnInWorld();
+        _container.Resolve<IPeopleGameService>().Tick(0.1f);
+
+        Assert.Equal("CLIENT", client.Model.template.type);
+        Assert.NotNull(client.Navigation);
+        Assert.Null(client.BaseView);
+    }
+
+    [Fact]
+    public void The_path_finding_service_answers_seekers_in_the_frame_s_tickables_phase()
+    {
+        var paths = _container.Resolve<PathfindingService>();
+        var seeker = paths.CreateSeeker();
+        var answers = 0;
+        seeker.PathCompleted += _ => answers++;
+
+        seeker.StartPath(Vector3.Zero, new Vector3(5f, 0f, 5f));
+        _host.Step();
+
+        Assert.Equal(1, answers);
+    }
+}

@@ -1,0 +1,193 @@
+using System.Numerics;
+using Cafe.Engine.Rendering;
+using Cafe.Engine.Scene;
+using Cafe.Engine.UI;
+using Cafe.Engine.UI.Scroll;
+using Cafe.UI.Buttons;
+using Cafe.UI.Tests.Fixtures;
+using Cafe.UI.Views;
+
+namespace Cafe.UI.Tests.Buttons;
+
+public class ButtonTests
+{
+    private static T Place<T>(T button, float x, float y, float width = 150f, float height = 60f)
+        where T : ButtonBase
+    {
+        RectTransform.Require(button.SceneObject).Place(Vector2.Zero, Vector2.Zero, Vector2.Zero, new Vector2(x, y), new Vector2(width, height));
+        return button;
+    }
+
+    [Fact]
+    public void A_tap_clicks_with_the_click_sound_and_sliding_off_before_release_does_not()
+    {
+        using var world = new TestUIWorld();
+        var button = Place(world.Builder.Button(world.Root, "Buy", "Buy", UIPalette.Leaf), 100f, 100f);
+        var clicks = 0;
+        button.onClick.Add(() => clicks++);
+
+        world.Tap(button.SceneObject);
+        var centre = world.CentreOf(button.SceneObject);
+        world.Press(centre);
+        world.MoveTo(new Vector2(900f, 600f));
+        world.Release(new Vector2(900f, 600f));
+
+        Assert.Equal(1, clicks);
+        Assert.Equal(["ui_button_click"], world.Sound.Played);
+    }
+
+    [Fact]
+    public void Inside_a_scroll_view_half_an_inch_of_drag_scrolls_instead_of_clicking()
+    {
+        using var world = new TestUIWorld();
+        var view = UIBuilder.Node(world.Root, "List").Place(Vector2.Zero, Vector2.Zero, Vector2.Zero, new Vector2(100f, 100f), new Vector2(300f, 300f));
+        view.SceneObject.AddComponent<RectClip>();
+        world.Builder.Rectangle(view.SceneObject, "Hit", Color.White, raycastTarget: true).RectTransform.Stretch();
+        var scroll = view.SceneObject.AddComponent<ScrollRect>();
+        var content = UIBuilder.Node(view.SceneObject, "Content").Place(new Vector2(0f, 1f), new Vector2(1f, 1f), new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(0f, 900f));
+        scroll.Content = content;
+        scroll.Horizontal = false;
+        var button = world.Builder.Button(content.SceneObject, "Row", "Row", UIPalette.Leaf);
+        RectTransform.Require(button.SceneObject).Place(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0f, -20f), new Vector2(200f, 80f));
+        button.Initialize();
+        var clicks = 0;
+        button.onClick.Add(() => clicks++);
+        world.Layout();
+        var start = world.CentreOf(button.SceneObject);
+
+        world.Press(start);
+        for (var i = 1; i <= 10; i++)
+        {
+            world.MoveTo(start + new Vector2(0f, 8f * i));
+        }
+
+        world.Release(start + new Vector2(0f, 80f));
+
+        Assert.Equal(0, clicks);
+        Assert.True(content.AnchoredPosition.Y > 10f, $"the list scrolled ({content.AnchoredPosition.Y})");
+    }
+
+    [Fact]
+    public void Outside_a_scroll_view_a_drag_is_ignored_and_the_release_clicks()
+    {
+        using var world = new TestUIWorld();
+        var button = Place(world.Builder.Button(world.Root, "Big", "Big", UIPalette.Leaf), 100f, 100f, 400f, 300f);
+        var clicks = 0;
+        button.onClick.Add(() => clicks++);
+        world.Layout();
+        var start = world.CentreOf(button.SceneObject);
+
+        world.Press(start);
+        world.MoveTo(start + new Vector2(90f, 0f));
+        world.Release(start + new Vector2(90f, 0f));
+
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
+    public void With_colour_swap_a_disabled_button_fades_to_its_disabled_colour_and_rests_there()
+    {
+        using var world = new TestUIWorld();
+        var button = world.Builder.Button(world.Root, "Swap", "Swap", UIPalette.Leaf);
+        button._changeColor = true;
+        button._enabledColor = UIPalette.Leaf;
+        button._disabledColor = UIPalette.Disabled;
+        button.Initialize();
+
+        button.Interactable = false;
+        world.RunFor(ButtonBase.COLOR_FADE_DURATION + 0.05);
+
+        Assert.Equal(UIPalette.Disabled, button._background!.Color);
+        Assert.Equal(UIPalette.Disabled, button.RestingColor);
+    }
+
+    [Fact]
+    public void A_repeatable_button_held_for_a_second_clicks_faster_and_faster()
+    {
+        using var world = new TestUIWorld();
+        var button = Place(world.Builder.Button(world.Root, "More", "+", UIPalette.Leaf, static s => new ButtonRepeatable(s)), 100f, 100f);
+        var times = new List<double>();
+        var start = 0.0;
+        button.onClick.Add(() => times.Add(world.Host.Loop.Time - start));
+        world.Layout();
+
+        world.Press(world.CentreOf(button.SceneObject));
+        start = world.Host.Loop.Time - world.Host.StepSeconds;
+        world.RunFor(1.0);
+        world.Release(world.CentreOf(button.SceneObject));
+
+        Assert.True(times.Count >= 4, $"{times.Count} clicks");
+        Assert.InRange(times[0], 0.0, 0.02);
+        Assert.InRange(times[1], 0.48, 0.54);
+        Assert.InRange(times[2], 0.68, 0.74);
+        Assert.InRange(times[3] - times[2], 0.17, 0.21);
+        var count = times.Count;
+        world.RunFor(0.5);
+        Assert.Equal(count, times.Count);
+    }
+
+    [Fact]
+    public void A_repeatable_button_made_non_interactable_while_held_is_released_next_frame()
+    {
+        using var world = new TestUIWorld();
+        var button = Place(world.Builder.Button(world.Root, "More", "+", UIPalette.Leaf, static s => new ButtonRepeatable(s)), 100f, 100f);
+        world.Layout();
+        world.Press(world.CentreOf(button.SceneObject));
+
+        button.Interactable = false;
+        world.Step();
+
+        Assert.False(button.IsPressedDown);
+    }
+
+    [Fact]
+    public void Tabs_select_one_at_a_time_and_block_the_others_while_they_change()
+    {
+        using var world = new TestUIWorld();
+        var row = UIBuilder.Node(world.Root, "Tabs").Place(Vector2.Zero, Vector2.Zero, Vector2.Zero, new Vector2(100f, 400f), new Vector2(600f, 60f));
+        var tabs = new TabButton[3];
+        for (var i = 0; i < 3; i++)
+        {
+            tabs[i] = Place(world.Builder.Button(row.SceneObject, "Tab" + i, "Tab " + i, UIPalette.Caramel, static s => new TabButton(s)), 200f * i, 0f, 180f);
+        }
+
+        var group = row.SceneObject.AddComponent(new TabButtonsGroup(world.Services)) as TabButtonsGroup;
+        group!.Initialize();
+        var selected = new List<int>();
+        group.onTabSelected.Add(selected.Add);
+        Assert.Equal(0, group.SelectedTabButtonIndex);
+        world.RunFor(0.3);
+
+        world.Tap(tabs[0].SceneObject);
+        Assert.Empty(selected);
+        world.Tap(tabs[2].SceneObject);
+        world.Step();
+
+        Assert.Equal([2], selected);
+        Assert.False(tabs[0].IsSelected);
+        Assert.False(tabs[1].Interactable);
+        world.RunFor(0.3);
+        Assert.True(tabs[1].Interactable);
+        group.Select(5);
+        Assert.Equal(2, group.SelectedTabButtonIndex);
+    }
+
+    [Fact]
+    public void A_toggle_switched_off_reports_false()
+    {
+        using var world = new TestUIWorld();
+        var toggleObject = new SceneObject(world.Root, "Toggle");
+        RectTransform.Require(toggleObject);
+        var toggle = new ButtonToggle(world.Services);
+        toggleObject.AddComponent(toggle);
+        toggle.Initialize();
+        var reports = new List<(string, bool)>();
+        toggle.onSelected.Add(v => reports.Add(("on", v)));
+        toggle.onDeselected.Add(v => reports.Add(("off", v)));
+
+        toggle.Select();
+        toggle.Deselect();
+
+        Assert.Equal([("on", true), ("off", false)], reports);
+    }
+}
