@@ -40,6 +40,8 @@ public sealed class ServerLinkInstaller : IInstaller
         DICoreServerInstaller.RegisterCall<CallUpdateNick, CallUpdateNick.Factory>(builder);
         DICoreServerInstaller.RegisterCall<CallUpdateLink, CallUpdateLink.Factory>(builder);
         DICoreServerInstaller.RegisterCall<CallCheckLink, CallCheckLink.Factory>(builder);
+        builder.RegisterType<Rankings.NullRankingController>().As<Rankings.IRankingController>().SingleInstance().IfNotRegistered(typeof(Rankings.IRankingController));
+        DICoreServerInstaller.RegisterCall<Rankings.CallRefreshRanking, Rankings.CallRefreshRanking.Factory>(builder);
         DICoreServerInstaller.RegisterCall<CallUserFillWarehouse, CallUserFillWarehouse.Factory>(builder);
         DICoreServerInstaller.RegisterCall<CallUserConvertResource, CallUserConvertResource.Factory>(builder);
         DICoreServerInstaller.RegisterCall<CallChangeAvatar, CallChangeAvatar.Factory>(builder);
