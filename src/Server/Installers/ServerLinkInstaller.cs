@@ -21,8 +21,8 @@ public sealed class ServerLinkInstaller : IInstaller
     {
         ArgumentNullException.ThrowIfNull(builder);
         builder.RegisterType<UserModel>().AsSelf().As<Cafe.Core.Boot.IKernelPlayer>().SingleInstance().IfNotRegistered(typeof(UserModel));
-        builder.RegisterType<UserView>().AsSelf().SingleInstance();
-        builder.RegisterType<UserController>().AsSelf().SingleInstance();
+        new DIUserControllerInstaller().Install(builder);
+        new FunnelSystemInstaller().Install(builder);
         builder.Register(c => new LocalDeviceIdentity(c.Resolve<IKeyValueStore>(), c.Resolve<IRandom>()))
             .As<IDeviceIdentity>().SingleInstance().IfNotRegistered(typeof(IDeviceIdentity));
         builder.RegisterType<DevicePrefsX>().AsSelf().SingleInstance().IfNotRegistered(typeof(DevicePrefsX));
