@@ -94,7 +94,7 @@ public static class DesktopProgram
     }
 
     /// <summary>The modules both runs add above the core's, in the order they build on each other.</summary>
-    private static List<IInstaller> GameInstallers(DesktopOptions options, IDataFolder dataFolder, GameServerEndpoint server, CoreContent content) =>
+    internal static List<IInstaller> GameInstallers(DesktopOptions options, IDataFolder dataFolder, GameServerEndpoint server, CoreContent content) =>
     [
         new DesktopInstaller(options, dataFolder, server),
         new GesturesInstaller(),
@@ -107,7 +107,7 @@ public static class DesktopProgram
     ];
 
     /// <summary>The boot tasks of the modules above the core, by the names the task-set files use.</summary>
-    private static void RegisterTasks(TaskTypeRegistry tasks) => CafeTaskTypes.Register(ServerTaskTypes.Register(RestartTaskTypes.Register(tasks)));
+    internal static void RegisterTasks(TaskTypeRegistry tasks) => CafeTaskTypes.Register(ServerTaskTypes.Register(RestartTaskTypes.Register(tasks)));
 
     // Registered before the first frame runs, so before the kernel enters the game scene.
     private static void RegisterCafeScene(CoreBoot boot) => boot.SceneContexts.Register(CafeScenes.GameScene, new CafeInstaller());
@@ -161,7 +161,7 @@ public static class DesktopProgram
         var content = CoreContent.NextToProgram();
         var installers = GameInstallers(options, dataFolder, server, content);
         installers.Add(new RaylibInstaller(new WindowOptions(), content.Resolve("fonts")));
-        installers.Add(new Samples.UISampleInstaller());
+        installers.Add(options.UIGallery ? new Gallery.GalleryInstaller() : new Samples.UISampleInstaller());
         installers.Add(new WindowGameInstaller());
         using var boot = CoreBoot.Start(loop, world, scenes, log, TimeProvider.System, content, installers, RegisterTasks);
         RegisterCafeScene(boot);

@@ -23,6 +23,8 @@ public static class CommandLineParser
                               default: the user's local data folder, under "Cafe"
           --server URL        the game server to talk to (https, or http on loopback);
                               default: a local game server started inside the program
+          --ui-gallery        show the UI gallery, every widget of the UI framework on
+                              one screen, over the game (window runs only)
           --help              show this text
         """;
 
@@ -47,6 +49,9 @@ public static class CommandLineParser
                     break;
                 case "--headless":
                     options = options with { Headless = true };
+                    break;
+                case "--ui-gallery":
+                    options = options with { UIGallery = true };
                     break;
                 case "--frames":
                     if (!TryTakeValue(args, ref i, out var frames))
@@ -124,6 +129,11 @@ public static class CommandLineParser
         if (options.Fast && !options.Headless)
         {
             return CommandLineResult.Failure("'--fast' runs the headless host on a simulated clock: give '--headless' too.");
+        }
+
+        if (options.UIGallery && options.Headless)
+        {
+            return CommandLineResult.Failure("'--ui-gallery' is shown in the window: it cannot be combined with '--headless'.");
         }
 
         if (options.ScreenshotPath is not null && options.Frames is null)

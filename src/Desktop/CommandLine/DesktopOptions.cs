@@ -24,5 +24,8 @@ public sealed record DesktopOptions
     /// <summary>Seeds every random source of the game and of the embedded server; null draws a seed.</summary>
     public long? Seed { get; init; }
 
+    /// <summary>Show the UI gallery (every widget of the UI framework on one screen) over the game; window runs only.</summary>
+    public bool UIGallery { get; init; }
+
     public bool ShowHelp { get; init; }
 }
