@@ -54,20 +54,25 @@ public sealed partial class FastRunTests
         Assert.All(times, t => Assert.InRange(t, before, before + 60_000));
     }
 
-    /// <summary>What a run leaves behind, with times, generated ids and file paths taken out.</summary>
+    /// <summary>
+    /// What a run leaves behind, with times, generated ids and file paths taken out: the device settings as they
+    /// are, and the log lines and analytics events as sets, since services that log from other threads (the push
+    /// token, crash reports) may interleave their lines differently.
+    /// </summary>
     private static string State(string dataFolder)
     {
-        var parts = new List<string>();
+        var lines = new List<string>();
         foreach (var line in File.ReadAllLines(Path.Combine(dataFolder, "log.txt")))
         {
             // The wall-clock stamp of each line is not game state.
             var message = line.Length > 25 ? line[25..] : line;
-            parts.Add(Mask(message.Replace(dataFolder, "<data>", StringComparison.Ordinal)));
+            lines.Add(Mask(message.Replace(dataFolder, "<data>", StringComparison.Ordinal)));
         }
 
-        parts.Add(Mask(File.ReadAllText(Path.Combine(dataFolder, "analytics.jsonl"))));
-        parts.Add(Mask(File.ReadAllText(Path.Combine(dataFolder, "device-settings.json"))));
-        return string.Join('\n', parts);
+        var events = File.ReadAllLines(Path.Combine(dataFolder, "analytics.jsonl")).Select(Mask).ToList();
+        lines.Sort(StringComparer.Ordinal);
+        events.Sort(StringComparer.Ordinal);
+        return string.Join('\n', lines) + "\n--\n" + string.Join('\n', events) + "\n--\n" + Mask(File.ReadAllText(Path.Combine(dataFolder, "device-settings.json")));
     }
 
     private static string Mask(string text) =>
