@@ -29,7 +29,7 @@ public sealed class EmbeddedGameServer : IDisposable
     public GameServerEndpoint Endpoint { get; }
 
     /// <summary>Names the server to talk to and, unless one is named, begins starting the local one; returns at once.</summary>
-    public static EmbeddedGameServer Start(DesktopOptions options, IDataFolder dataFolder, ILog log)
+    public static EmbeddedGameServer Start(DesktopOptions options, IDataFolder dataFolder, ILog log, TimeProvider? clock = null)
     {
         ArgumentNullException.ThrowIfNull(options);
         ArgumentNullException.ThrowIfNull(dataFolder);
@@ -45,6 +45,8 @@ public sealed class EmbeddedGameServer : IDisposable
         {
             DataDirectory = Path.Combine(dataFolder.RootPath, DataFolderName),
             Port = port,
+            TimeProvider = clock ?? TimeProvider.System,
+            RandomSeed = options.Seed,
         };
 
         // On the thread pool, away from the frame loop's synchronisation context, so that waiting on it cannot deadlock.
