@@ -52,8 +52,9 @@ internal sealed class GachaPrizes
                 ["json"] = name,
                 ["value"] = value,
                 ["highlight"] = result.Value<bool>("highlight"),
-                ["items_created"] = new JArray(),
-                ["characters_created"] = new JArray(),
+                // The client keeps these as maps from instance id to template id.
+                ["items_created"] = new JObject(),
+                ["characters_created"] = new JObject(),
                 ["extraValue"] = 0,
                 ["extraGems"] = 0,
             });

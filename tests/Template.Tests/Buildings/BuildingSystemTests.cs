@@ -26,7 +26,7 @@ public class BuildingSystemTests
     public async Task A_building_is_paid_at_once_confirmed_by_the_server_and_finished_by_the_dispatcher()
     {
         var (game, system) = await StartWithMainBuildingAsync();
-        await using var _ = game;
+        await using var owned = game;
         var user = game.Resolve<UserController>();
         var finished = new List<string>();
         var created = new List<string>();
@@ -74,7 +74,7 @@ public class BuildingSystemTests
     public async Task A_server_refusal_is_reported_and_the_local_change_stays()
     {
         var (game, system) = await StartWithMainBuildingAsync();
-        await using var _ = game;
+        await using var owned = game;
         var user = game.Resolve<UserController>();
 
         // Coins the server never granted: the rules accept here and refuse there.
@@ -93,7 +93,7 @@ public class BuildingSystemTests
     public async Task A_cancel_refunds_up_to_the_capacity_and_removes_a_first_construction()
     {
         var (game, system) = await StartWithMainBuildingAsync();
-        await using var _ = game;
+        await using var owned = game;
         var user = game.Resolve<UserController>();
         var coins = user.GetResourceAmount("coins");
         var id = system.GetNewBuildingId("BAKERY");

@@ -10,6 +10,9 @@ public sealed class SettledWebRequests : DelegatingHandler
     private readonly object _gate = new();
     private readonly List<Task> _inFlight = new();
 
+    /// <summary>How many requests have been sent through this handler.</summary>
+    public int Sent { get; private set; }
+
     public SettledWebRequests()
         : base(new HttpClientHandler())
     {
@@ -37,6 +40,7 @@ public sealed class SettledWebRequests : DelegatingHandler
         lock (_gate)
         {
             _inFlight.Add(task);
+            Sent++;
         }
 
         return task;

@@ -2,7 +2,9 @@ using Autofac;
 using Cafe.Engine.Web;
 using Cafe.LocalServer.Hosting;
 using Cafe.LocalServer.Settings;
+using Cafe.Server.Calls;
 using Cafe.Server.Login;
+using Cafe.Server.Networking;
 using Cafe.Server.Tests.Support;
 using Cafe.Template.Installers;
 using Microsoft.Extensions.Time.Testing;
@@ -19,6 +21,7 @@ public sealed class TemplateGame : IAsyncDisposable
     private readonly string _data;
 
     private readonly SettledWebRequests _settled;
+    private readonly HashSet<CallBase> _open = new(ReferenceEqualityComparer.Instance);
 
     private TemplateGame(LocalGameServer server, ServerLinkHarness link, string data, HttpClient http, SettledWebRequests settled)
     {
@@ -69,6 +72,12 @@ public sealed class TemplateGame : IAsyncDisposable
             },
             contentRoot: ContentRoot);
         var game = new TemplateGame(server, link, data, http, settled);
+        var bus = link.Resolve<Cafe.Core.Messaging.IMessageBusGlobalSubscriber>();
+        bus.Subscribe<CallStartedEvent>(e => game._open.Add(e.Call));
+        bus.Subscribe<CallSuccessEvent>(e => game._open.Remove(e.Call));
+        bus.Subscribe<CallServerErrorEvent>(e => game._open.Remove(e.Call));
+        bus.Subscribe<CallClientErrorEvent>(e => game._open.Remove(e.Call));
+        bus.Subscribe<CallProxyErrorEvent>(e => game._open.Remove(e.Call));
         var done = false;
         link.Resolve<LoginFlow>().Start(() => done = true);
         game.RunUntil("the player is logged in", () => done, maxFrames: 3000);
@@ -84,9 +93,13 @@ public sealed class TemplateGame : IAsyncDisposable
         for (var i = 0; i < maxFrames && !condition(); i++)
         {
             Step();
+
+            // A reply whose bytes have arrived may still be finishing on another thread; a bounded wall-clock wait
+            // that ends as soon as the condition holds keeps a cold first request from eating the frame budget.
+            SpinWait.SpinUntil(condition, TimeSpan.FromMilliseconds(1));
         }
 
-        Assert.True(condition(), "Timed out waiting until " + label + " within " + maxFrames + " frames; calls: " + string.Join(", ", Web.Commands) + "\n" + Link.Log.AllText);
+        Assert.True(condition(), "Timed out waiting until " + label + " within " + maxFrames + " frames; requests " + _settled.Sent + "; calls: " + string.Join(", ", Web.Commands) + "\n" + Link.Log.AllText);
     }
 
     /// <summary>One frame, once every reply on its way has arrived.</summary>
@@ -99,22 +112,15 @@ public sealed class TemplateGame : IAsyncDisposable
         }
     }
 
-    /// <summary>
-    /// Steps until the calls queued so far have been sent and answered: the engine sends one call a frame and hears
-    /// its reply in the next, so a few quiet frames after the last request mean every outcome was delivered.
-    /// </summary>
-    public void Settle(string label, int maxFrames = 200)
+    /// <summary>Steps until every call queued so far has been sent and has had its outcome delivered.</summary>
+    public void Settle(string label, int maxFrames = 600)
     {
-        var quiet = 0;
-        var seen = Web.Commands.Count;
-        for (var i = 0; i < maxFrames && quiet < 4; i++)
-        {
-            Step();
-            quiet = Web.Commands.Count == seen ? quiet + 1 : 0;
-            seen = Web.Commands.Count;
-        }
+        var queue = Resolve<WebCallDefaultScheduler>();
+        RunUntil(label, () => queue.Count == 0 && _open.Count == 0, maxFrames);
 
-        Assert.True(quiet >= 4, "The calls did not settle (" + label + ") within " + maxFrames + " frames");
+        // The engine takes a queued call in the frame after it was queued: one more frame shows it started.
+        Step(2);
+        RunUntil(label, () => queue.Count == 0 && _open.Count == 0, maxFrames);
     }
 
     public async ValueTask DisposeAsync()
