@@ -4,6 +4,7 @@ using Cafe.Engine.Loop;
 using Cafe.Engine.Scene;
 using Cafe.Game.Composition.Defaults;
 using Cafe.Game.MainLoop;
+using Cafe.Game.Ports;
 using Cafe.Game.StaticData;
 using Cafe.Game.TimedJobs;
 using Cafe.Game.Views;
