@@ -37,7 +37,7 @@ public sealed class GameSaveSerializerService<T>
             MissingMemberHandling = MissingMemberHandling.Ignore,
             FloatFormatHandling = FloatFormatHandling.String,
             Culture = System.Globalization.CultureInfo.InvariantCulture,
-            Converters = [.. json.Converters],
+            ContractResolver = new ConverterCachingContractResolver(json.Converters),
         };
         serializer = JsonSerializer.Create(settings);
     }
