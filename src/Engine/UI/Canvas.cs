@@ -46,6 +46,9 @@ public sealed class Canvas : UIComponent
 
     internal List<UIDrawItem> MutableItems => _items;
 
+    /// <summary>The subtrees that hold graphics taking hits, as of the last pass; hit tests walk only these.</summary>
+    internal List<UIHitNode> HitNodes { get; } = new();
+
     internal int SortingLayerIndex { get; set; }
 
     internal int HierarchyOrder { get; set; }

@@ -10,7 +10,7 @@ namespace Cafe.Engine.UI;
 /// All UI trees of a screen. Each pass sizes and places every node (layout inputs bottom-up, then placement
 /// top-down, width before height so that wrapped text knows its width), resolves their rectangles on the screen,
 /// combines the canvas groups, and lists what each surface draws; the surfaces are then sorted by layer, order
-/// and hierarchy. Hit testing walks the same lists backwards, so what is drawn on top is hit first.
+/// and hierarchy. Hit testing walks, backwards, the graphics of those lists that take hits, so what is drawn on top is hit first.
 /// </summary>
 /// <remarks>
 /// The pass runs every frame before drawing (as a frame listener of the draw phase) and whenever someone needs
@@ -116,6 +116,7 @@ public sealed class UIRoot : IFrameListener
         {
             var surface = _sorted[i];
             surface.MutableItems.Clear();
+            surface.HitNodes.Clear();
             surface.Scissors.Clear();
             Emit(surface, surface.RectTransform, isSurfaceTop: true);
         }
@@ -133,12 +134,29 @@ public sealed class UIRoot : IFrameListener
                 continue;
             }
 
+            // The outline is in drawing order: the last graphic under the point is the one on top. Subtrees whose
+            // bounds miss the point are skipped whole.
             var items = surface.DrawItems;
-            for (var i = items.Count - 1; i >= 0; i--)
+            var nodes = surface.HitNodes;
+            Graphics.Graphic? found = null;
+            for (var n = 0; n < nodes.Count;)
             {
-                var item = items[i];
+                var entry = nodes[n];
+                if (!entry.Bounds.Contains(screenPoint))
+                {
+                    n = entry.End;
+                    continue;
+                }
+
+                n++;
+                if (entry.Item < 0)
+                {
+                    continue;
+                }
+
+                var item = items[entry.Item];
                 var graphic = item.Graphic;
-                if (item.Kind != UIDrawItemKind.Graphic || graphic is null || !graphic.RaycastTarget || !graphic.Enabled)
+                if (graphic is null || !graphic.RaycastTarget || !graphic.Enabled)
                 {
                     continue;
                 }
@@ -154,7 +172,12 @@ public sealed class UIRoot : IFrameListener
                     continue;
                 }
 
-                hit = new UIRaycastHit(graphic, surface);
+                found = graphic;
+            }
+
+            if (found is not null)
+            {
+                hit = new UIRaycastHit(found, surface);
                 return true;
             }
         }
@@ -320,8 +343,20 @@ public sealed class UIRoot : IFrameListener
 
         var items = surface.MutableItems;
         var scissors = surface.Scissors;
+        var hitNodes = surface.HitNodes;
+        var hitIndex = hitNodes.Count;
+        hitNodes.Add(new UIHitNode { Item = -1 });
+        var bounds = UIRect.Empty;
+        var hasBounds = false;
         if (node.Graphic is { } graphic && graphic.Enabled)
         {
+            if (graphic.RaycastTarget && node.EffectiveBlocksRaycasts)
+            {
+                bounds = scissors.IsClipping ? node.WorldRect.Intersect(scissors.Current) : node.WorldRect;
+                hasBounds = true;
+                hitNodes[hitIndex] = new UIHitNode { Item = items.Count };
+            }
+
             items.Add(new UIDrawItem(UIDrawItemKind.Graphic, graphic, node.EffectiveAlpha, scissors.Current, scissors.IsClipping));
         }
 
@@ -347,5 +382,26 @@ public sealed class UIRoot : IFrameListener
             scissors.Pop();
             items.Add(new UIDrawItem(UIDrawItemKind.PopClip, null, 1f, scissors.Current, scissors.IsClipping));
         }
+
+        // The subtree's bounds are its own target's and its children's; a subtree with nothing to hit leaves no node.
+        for (var i = hitIndex + 1; i < hitNodes.Count; i = hitNodes[i].End)
+        {
+            bounds = hasBounds ? Union(bounds, hitNodes[i].Bounds) : hitNodes[i].Bounds;
+            hasBounds = true;
+        }
+
+        if (!hasBounds)
+        {
+            hitNodes.RemoveAt(hitIndex);
+            return;
+        }
+
+        var entry = hitNodes[hitIndex];
+        entry.Bounds = bounds;
+        entry.End = hitNodes.Count;
+        hitNodes[hitIndex] = entry;
     }
+
+    private static UIRect Union(UIRect a, UIRect b) =>
+        UIRect.FromMinMax(System.Numerics.Vector2.Min(a.Min, b.Min), System.Numerics.Vector2.Max(a.Max, b.Max));
 }
