@@ -117,7 +117,9 @@ public sealed class SaveCorruptionTests : IDisposable
         first.Service.Save(refused);
         Assert.Equal(["save failed"], refused.Reports);
 
+        Assert.True(first.Service.IsLoading);
         first.Clock.Advance(TimeSpan.FromSeconds(2));
+        Assert.False(first.Service.IsLoading);
         var accepted = new RecordingSaveListener();
         first.Service.Save(accepted);
 
