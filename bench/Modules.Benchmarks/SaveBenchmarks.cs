@@ -72,6 +72,10 @@ public class SaveBenchmarks
         return encoder.EncodeUtf8(new ReadOnlySpan<byte>(buffer.GetBuffer(), 0, (int)buffer.Length), cipher);
     }
 
+    [Benchmark(Description = "encode: encryption alone")]
+    [BenchmarkCategory("encode")]
+    public int EncryptOnly() => encoder.EncodeUtf8(json, cipher);
+
     [Benchmark(Description = "encode: the whole save to the file, digest and backup")]
     [BenchmarkCategory("encode")]
     public void SerializeEncryptWrite()
