@@ -243,7 +243,7 @@ public sealed class SaveCorruptionTests : IDisposable
         var to = quotes[(pair * 2) + 1];
         var at = from + random.Next(Math.Max(1, to - from));
         json[at] ^= 0x01;
-        File.WriteAllBytes(path, encoder.EncodeUtf8(json));
+        File.WriteAllBytes(path, encoder.EncodeData(Encoding.UTF8.GetString(json)));
     }
 
     private void ClearFolder()
