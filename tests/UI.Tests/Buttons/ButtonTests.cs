@@ -170,6 +170,14 @@ public class ButtonTests
         Assert.True(tabs[1].Interactable);
         group.Select(5);
         Assert.Equal(2, group.SelectedTabButtonIndex);
+
+        // A press that slides off before its release is no click, so it selects nothing.
+        var centre = world.CentreOf(tabs[1].SceneObject);
+        world.Press(centre);
+        world.MoveTo(new Vector2(1200f, 700f));
+        world.Release(new Vector2(1200f, 700f));
+        Assert.False(tabs[1].IsSelected);
+        Assert.Equal([2], selected);
     }
 
     [Fact]
