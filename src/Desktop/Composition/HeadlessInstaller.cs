@@ -3,10 +3,11 @@ using Cafe.Desktop.Running;
 using Cafe.Engine.Composition;
 using Cafe.Engine.Hosting;
 using Cafe.Engine.Raylib.Audio;
+using Cafe.Engine.UI.Hosting;
 
 namespace Cafe.Desktop.Composition;
 
-/// <summary>A run without a window: the headless host steps the game, and nothing is heard.</summary>
+/// <summary>A run without a window: the headless host steps the game with its UI tree, and nothing is heard.</summary>
 public sealed class HeadlessInstaller : IInstaller
 {
     private readonly HeadlessHost _host;
@@ -22,5 +23,6 @@ public sealed class HeadlessInstaller : IInstaller
         builder.RegisterInstance(_host).ExternallyOwned();
         builder.RegisterType<SilentAudioOutput>().As<IAudioOutput>().SingleInstance();
         builder.RegisterType<HeadlessGame>().SingleInstance();
+        new HeadlessUIInstaller().Install(builder);
     }
 }
