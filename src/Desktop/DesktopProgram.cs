@@ -83,7 +83,7 @@ public static class DesktopProgram
     }
 
     /// <summary>The modules both runs add above the core's, in the order they build on each other.</summary>
-    private static List<IInstaller> GameInstallers(DesktopOptions options, IDataFolder dataFolder, GameServerEndpoint server, CoreContent content) =>
+    internal static List<IInstaller> GameInstallers(DesktopOptions options, IDataFolder dataFolder, GameServerEndpoint server, CoreContent content) =>
     [
         new DesktopInstaller(options, dataFolder, server),
         new GesturesInstaller(),
@@ -95,7 +95,7 @@ public static class DesktopProgram
     ];
 
     /// <summary>The boot tasks of the modules above the core, by the names the task-set files use.</summary>
-    private static void RegisterTasks(TaskTypeRegistry tasks) => ServerTaskTypes.Register(RestartTaskTypes.Register(tasks));
+    internal static void RegisterTasks(TaskTypeRegistry tasks) => ServerTaskTypes.Register(RestartTaskTypes.Register(tasks));
 
     // The container wraps what a constructor threw; the innermost reason is the one worth a headline.
     private static Exception Innermost(Exception e)
