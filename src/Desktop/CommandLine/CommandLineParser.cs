@@ -18,6 +18,8 @@ public static class CommandLineParser
                               default: the user's local data folder, under "Cafe"
           --server URL        the game server to talk to (https, or http on loopback);
                               default: a local game server started inside the program
+          --ui-gallery        show the UI gallery, every widget of the UI framework on
+                              one screen, over the game (window runs only)
           --help              show this text
         """;
 
@@ -42,6 +44,9 @@ public static class CommandLineParser
                     break;
                 case "--headless":
                     options = options with { Headless = true };
+                    break;
+                case "--ui-gallery":
+                    options = options with { UIGallery = true };
                     break;
                 case "--frames":
                     if (!TryTakeValue(args, ref i, out var frames))
@@ -103,6 +108,11 @@ public static class CommandLineParser
         if (options.ScreenshotPath is not null && options.Headless)
         {
             return CommandLineResult.Failure("'--screenshot' needs a window: it cannot be combined with '--headless'.");
+        }
+
+        if (options.UIGallery && options.Headless)
+        {
+            return CommandLineResult.Failure("'--ui-gallery' is shown in the window: it cannot be combined with '--headless'.");
         }
 
         if (options.ScreenshotPath is not null && options.Frames is null)

@@ -18,5 +18,8 @@ public sealed record DesktopOptions
     /// <summary>The game server to talk to; null starts the local game server inside the program.</summary>
     public Uri? Server { get; init; }
 
+    /// <summary>Show the UI gallery (every widget of the UI framework on one screen) over the game; window runs only.</summary>
+    public bool UIGallery { get; init; }
+
     public bool ShowHelp { get; init; }
 }

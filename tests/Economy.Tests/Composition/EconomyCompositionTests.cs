@@ -13,8 +13,8 @@ using Cafe.Domains.Zones.Primary;
 using Cafe.Domains.Zones.Secondary;
 using Cafe.Domains.Zones.Tests.Fixtures;
 using Cafe.Economy.Tests.Currency;
-using Cafe.Engine.Loop;
 using Cafe.Engine.Logging;
+using Cafe.Engine.Loop;
 using Cafe.Engine.Randomness;
 using Cafe.Engine.Scene;
 using Cafe.Engine.Tweens;
@@ -104,40 +104,5 @@ public sealed class EconomyCompositionTests
         Assert.Equal(0f, container.Resolve<IBonusesSystem>().GetBonus("TABLE_02", "SEATS_AMOUNT"));
         Assert.True(log.Has(LogLevel.Info, "Added 50 (200) money"));
         currencyGame.Dispose();
-    }
-}
-
-internal sealed class FakeStatistics : IStatisticsSystem
-{
-    private readonly Dictionary<string, double> values = new();
-
-    public void Initialize()
-    {
-    }
-
-    public void Dispose()
-    {
-    }
-
-    public int GetInt(string name) => (int)GetDouble(name);
-
-    public double GetDouble(string name) => values.GetValueOrDefault(name);
-
-    public float GetFloat(string name) => (float)GetDouble(name);
-
-    public void SetInt(string name, int value) => values[name] = value;
-
-    public void SetDouble(string name, double value) => values[name] = value;
-
-    public void SetFloat(string name, float value) => values[name] = value;
-
-    public void AddInt(string name, int value) => values[name] = GetDouble(name) + value;
-
-    public void AddDouble(string name, double value) => values[name] = GetDouble(name) + value;
-
-    public void AddFloat(string name, float value) => values[name] = GetDouble(name) + value;
-
-    public void Save()
-    {
     }
 }

@@ -1,6 +1,7 @@
 using Cafe.Domains.Economy.Requirements.Module;
 using Cafe.Game.StaticData;
 using Cafe.Game.Tests.Fixtures;
+using Newtonsoft.Json.Linq;
 
 namespace Cafe.Economy.Tests.Content;
 
@@ -59,5 +60,42 @@ public sealed class EconomyContentTests
                 Assert.True(row.requiredLevel >= 1, $"zoneRequirements.json, row {row.id}: field \"requiredLevel\" must be at least 1");
             }
         }
+    }
+
+    [Fact]
+    public void Every_zone_row_names_zones_of_the_first_city_at_levels_their_templates_reach()
+    {
+        var zones = FirstCityZones();
+        var templates = TestGameData.FromContentFile("zones.json").Model.zones;
+        var rows = TestGameData.FromContentFile("zoneRequirements.json").Model.zoneRequirements.Values;
+
+        foreach (var row in rows)
+        {
+            var where = $"zoneRequirements.json, row {row.id}";
+            Assert.True(zones.TryGetValue(row.ownerId, out var ownerTemplate), $"{where}: field \"ownerId\" names no zone of CAFE_01");
+            Assert.True(row.level <= templates[ownerTemplate].maxLevel, $"{where}: field \"level\" is above the owner's last level");
+            if (row.type == RequirementTypes.ZONE)
+            {
+                Assert.True(zones.TryGetValue(row.requiredId, out var requiredTemplate), $"{where}: field \"requiredId\" names no zone of CAFE_01");
+                Assert.True(row.requiredLevel <= templates[requiredTemplate].maxLevel, $"{where}: field \"requiredLevel\" is above the required zone's last level");
+            }
+        }
+    }
+
+    // Zone id -> template id of every zone view in the first city's scene.
+    private static Dictionary<string, string> FirstCityZones()
+    {
+        var path = Path.Combine(AppContext.BaseDirectory, "content", "templates", "zones", "CAFE_01.json");
+        var zones = new Dictionary<string, string>(StringComparer.Ordinal);
+        foreach (var component in JObject.Parse(File.ReadAllText(path)).Descendants().OfType<JObject>())
+        {
+            if ((string?)component["type"] == "CafeZoneView" && component["fields"] is JObject fields)
+            {
+                zones[(string)fields["_id"]!] = (string)fields["_templateId"]!;
+            }
+        }
+
+        Assert.NotEmpty(zones);
+        return zones;
     }
 }

@@ -1,16 +1,14 @@
 using System.Numerics;
 using Cafe.Core.Pools;
 using Cafe.Domains.Economy.ResourceEffects.Primary;
-using Cafe.Domains.Economy.ResourceEffects.Secondary;
 using Cafe.Engine.Device;
 using Cafe.Engine.Hosting;
-using Microsoft.Extensions.Time.Testing;
 using Cafe.Engine.Loop;
 using Cafe.Engine.Randomness;
 using Cafe.Engine.Scene;
 using Cafe.Engine.Tweens;
 using Cafe.Engine.UI;
-using Cafe.Game.Ports.UI;
+using Microsoft.Extensions.Time.Testing;
 
 namespace Cafe.Economy.Tests.ResourceEffects;
 
@@ -122,40 +120,4 @@ internal sealed class TestEffects
         Service.configurations.Add(new Configuration { type = type, effect = effect, targetWidget = tab, explosion = type == "MONEY" ? explosion : null });
         return effect;
     }
-}
-
-internal sealed class FakeEffectsCurrency : IResourceEffectsCurrencyService
-{
-    public List<double> Credits { get; } = [];
-
-    public double Money { get; private set; }
-
-    public int Gems { get; set; } = 55;
-
-    public bool IsPremiumCurrency(string type) => type == "GEMS";
-
-    public void AddSoftCurrencyAmount(string type, double amount)
-    {
-        Credits.Add(amount);
-        Money += amount;
-    }
-
-    public int GetPremiumCurrencyAmount(string type) => Gems;
-}
-
-internal sealed class RecordingTarget : ResourceEffectTarget
-{
-    public Vector3 Position { get; set; }
-
-    public List<string> Heard { get; } = [];
-
-    public override Vector3 EffectTargetPosition => Position;
-
-    public override void OnResourceElementReaches(double amount, int index, int totalCount) =>
-        Heard.Add(FormattableString.Invariant($"reaches {index}/{totalCount}"));
-
-    public override void OnAllResourceElementsReached(int totalCount) => Heard.Add($"all {totalCount}");
-
-    public override void ChangeValueWithTween(double targetValue, float duration) =>
-        Heard.Add(FormattableString.Invariant($"tween to {targetValue} over {duration:0.00}"));
 }

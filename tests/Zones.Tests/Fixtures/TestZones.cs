@@ -54,7 +54,9 @@ public sealed class TestZones : IDisposable
         }
 
         var content = CoreContent.NextToProgram();
+        Scene = Host.World.AddScene(City);
         var builder = new ContainerBuilder();
+        builder.RegisterInstance(Scene).ExternallyOwned();
         builder.RegisterInstance(Log).As<ILog>();
         builder.RegisterInstance(new SeededRandom(1)).As<IRandom>();
         builder.RegisterInstance(Host.World).AsSelf();
@@ -71,7 +73,6 @@ public sealed class TestZones : IDisposable
         extra?.Invoke(builder);
         _container = builder.Build();
 
-        Scene = Host.World.AddScene(City);
         Scene.Injector = new ScopeInjector(_container);
         var layout = content.Read<SceneLayout>(CoreSceneBuilder.LayoutPath(City));
         var instantiator = _container.Resolve<TemplateInstantiator>();

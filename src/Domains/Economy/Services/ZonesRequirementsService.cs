@@ -40,5 +40,7 @@ public sealed class ZonesRequirementsService : IZonesRequirementsService
     }
 
     public bool HasEnoughMoneyToLevelUp(string zoneId) =>
-        zones.Value.Find(zoneId) is CafeZoneController zone && currency.MoneyController.CanAffordPrice(zone.Cost);
+        zones.Value.Find(zoneId) is CafeZoneController zone
+        && currency.GetCurrencyController(CurrencyService.MONEY_CURRENCY) is { } money
+        && money.CanAffordCurrencyPrice(zone.Cost);
 }
