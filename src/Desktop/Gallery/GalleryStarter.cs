@@ -44,7 +44,7 @@ public sealed class GalleryStarter : IDisposable
 
     private void OnSceneLoaded(LoadedScene scene, SceneLoadMode mode)
     {
-        if (Gallery is not null || scene.Name != Samples.UISampleStarter.SceneName)
+        if (Gallery is not null || scene.Name != Cafe.Game.Composition.CafeScenes.GameScene)
         {
             return;
         }
