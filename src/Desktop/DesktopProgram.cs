@@ -7,6 +7,7 @@ using Cafe.Desktop.Composition;
 using Cafe.Desktop.Running;
 using Cafe.Engine.Animation;
 using Cafe.Game.Composition;
+using Cafe.Game.Composition.Tasks;
 using Cafe.Game.StaticData;
 using Cafe.Game.Tasks;
 using Cafe.Engine.Composition;
@@ -107,7 +108,7 @@ public static class DesktopProgram
     ];
 
     /// <summary>The boot tasks of the modules above the core, by the names the task-set files use.</summary>
-    internal static void RegisterTasks(TaskTypeRegistry tasks) => CafeTaskTypes.Register(ServerTaskTypes.Register(RestartTaskTypes.Register(tasks)));
+    internal static void RegisterTasks(TaskTypeRegistry tasks) => CafeCompositionTaskTypes.Register(CafeTaskTypes.Register(ServerTaskTypes.Register(RestartTaskTypes.Register(tasks))));
 
     // Registered before the first frame runs, so before the kernel enters the game scene.
     private static void RegisterCafeScene(CoreBoot boot) => boot.SceneContexts.Register(CafeScenes.GameScene, new CafeInstaller());

@@ -12,6 +12,7 @@ using Cafe.Domains.Zones.Installer;
 using Cafe.Domains.Zones.Transfers;
 using Cafe.Engine.Composition;
 using Cafe.Game.Composition.Cities;
+using Cafe.Game.Composition.Save;
 using Cafe.Modules.TemplateCollections;
 
 namespace Cafe.Game.Composition;
@@ -39,5 +40,6 @@ public sealed class CafeInstaller : IInstaller
         new ImprovementsInstaller().Install(builder);
         new EconomyInstaller().Install(builder);
         builder.RegisterType<FirstCityService>().AsImplementedInterfaces().AsSelf().SingleInstance();
+        new CafeSaveInstaller().Install(builder);
     }
 }

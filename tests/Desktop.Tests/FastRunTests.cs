@@ -76,7 +76,7 @@ public sealed partial class FastRunTests
     }
 
     private static string Mask(string text) =>
-        Numbers().Replace(Ids().Replace(Port().Replace(Dates().Replace(text, "<time>"), "127.0.0.1:<port>"), "<id>"), "<n>");
+        Numbers().Replace(Ids().Replace(Port().Replace(Dates().Replace(SaveBody().Replace(text, "body:<save>"), "<time>"), "127.0.0.1:<port>"), "<id>"), "<n>");
 
     private static int Count(string text, string part) => Regex.Matches(text, Regex.Escape(part)).Count;
 
@@ -88,6 +88,10 @@ public sealed partial class FastRunTests
 
     [GeneratedRegex("[0-9]{4}-[0-9]{2}-[0-9]{2}T[0-9]{2}:[0-9]{2}:[0-9]{2}(\\.[0-9]+)?(Z|[+-][0-9]{2}:[0-9]{2})?")]
     private static partial Regex Dates();
+
+    // A save sent to the server is packed and carries its server time, so its text differs between runs.
+    [GeneratedRegex("body[\\\\\"]*:[\\\\\"]*[A-Za-z0-9+/=]+")]
+    private static partial Regex SaveBody();
 
     [GeneratedRegex("127\\.0\\.0\\.1:[0-9]+")]
     private static partial Regex Port();

@@ -10,6 +10,7 @@ public static class CafeTaskTypes
         ArgumentNullException.ThrowIfNull(registry);
         return registry
             .Register<TaskSaveGame>()
+            .Register<TaskLoadData>()
             .Register<TaskInitializeGame>()
             .Register<TaskLoadCity>()
             .Register<TaskStartGame>()

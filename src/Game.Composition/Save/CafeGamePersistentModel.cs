@@ -1,0 +1,70 @@
+using Cafe.Domains.Economy.Currency.Common;
+using Cafe.Domains.Economy.Improvements.Common;
+using Cafe.Domains.Economy.Investigations.Common;
+using Cafe.Domains.Economy.News.Common;
+using Cafe.Domains.Economy.TipJars.Common;
+using Cafe.Domains.Zones.Common;
+using Cafe.Modules.Decks;
+using Cafe.Modules.Save;
+using Cafe.Modules.Statistics;
+using Newtonsoft.Json.Linq;
+
+namespace Cafe.Game.Composition.Save;
+
+/// <summary>
+/// The cafe's one save: a record per domain, the JSON keys being the field names. Records of domains that are not
+/// in the game yet are held as the JSON they were read as, so that a save made by a fuller game comes back out of
+/// this one unchanged.
+/// </summary>
+public sealed class CafeGamePersistentModel : GamePersistentModelBase
+{
+    public int cityLevel;
+
+    public string? cityId;
+
+    public string? lastMainCityId;
+
+    public StatisticsSaveModel statistics = new();
+
+    public DecksSaveModel decks = new();
+
+    public Dictionary<string, CafeCurrencySaveModel> currency = [];
+
+    public Dictionary<string, ZoneSaveModel> zones = [];
+
+    public JArray employees = [];
+
+    public JArray employeeDraft = [];
+
+    public JObject quests = [];
+
+    public List<ImprovementSaveModel> improvements = [];
+
+    public JArray suppliers = [];
+
+    public InvestigationsSaveModel investigations = new();
+
+    public TipJarSaveModel tipJar = new();
+
+    public JArray influencers = [];
+
+    public JArray ovenSlots = [];
+
+    public JObject tutorials = [];
+
+    public JObject? managers;
+
+    public JObject? premiumEmployees;
+
+    public NewsSaveModel news = new();
+
+    public JObject rotatingEvents = [];
+
+    public JObject? rotatingEventProgress;
+
+    public JObject itemInventory = [];
+
+    public JArray decorations = [];
+
+    public JArray? decorationInventory;
+}

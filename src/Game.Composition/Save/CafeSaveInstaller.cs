@@ -1,0 +1,26 @@
+using Autofac;
+using Cafe.Core.Content;
+using Cafe.Engine.Composition;
+using Cafe.Engine.Storage;
+using Cafe.Modules.Save;
+
+namespace Cafe.Game.Composition.Save;
+
+/// <summary>The cafe's save over its root, in place of the shell's null save: settings, secrets, generator and load service.</summary>
+public sealed class CafeSaveInstaller : IInstaller
+{
+    public void Install(ContainerBuilder builder)
+    {
+        ArgumentNullException.ThrowIfNull(builder);
+        new SaveCoreInstaller<CafeGamePersistentModel>().Install(builder);
+        builder.Register(_ => new SaveSettings()).SingleInstance().PreserveExistingDefaults();
+        builder.Register(c => SaveSecretsLoader.Load(c.Resolve<CoreContent>().RootPath, Environment.GetEnvironmentVariable))
+            .SingleInstance()
+            .PreserveExistingDefaults();
+        builder.RegisterType<FileOperations>().As<IFileOperations>().SingleInstance().PreserveExistingDefaults();
+        builder.RegisterType<CafePersistentModelGeneratorService>().As<IPersistentModelGeneratorService<CafeGamePersistentModel>>().SingleInstance();
+        builder.RegisterType<CafeSaveRecords>().SingleInstance();
+        builder.RegisterType<CafePersistentModelLoadService>().SingleInstance();
+        builder.RegisterType<SaveOnQuit>().SingleInstance().AutoActivate();
+    }
+}

@@ -1,0 +1,47 @@
+using Cafe.Domains.Economy.Currency.Common;
+using Cafe.Domains.Economy.Improvements.Common;
+using Cafe.Domains.Economy.Investigations.Common;
+using Cafe.Domains.Economy.News.Common;
+using Cafe.Domains.Economy.TipJars.Common;
+using Cafe.Domains.Zones.Common;
+using Cafe.Game.Ports.Cities;
+using Cafe.Game.Ports.Economy;
+using Cafe.Game.Ports.Zones;
+using Cafe.Modules.Decks;
+using Cafe.Modules.Time;
+
+namespace Cafe.Game.Composition.Save;
+
+/// <summary>The domains' save ports that the save root is made from and restored into.</summary>
+public sealed class CafeSaveRecords(
+    IServerTimeService serverTime,
+    ICityPersistenceService cities,
+    ICityEventService cityEvent,
+    IGameCurrencySaveService<CafeCurrencySaveModel> currency,
+    IInvestigationsSaveService<InvestigationsSaveModel> investigations,
+    IImprovementsSaveService<ImprovementSaveModel> improvements,
+    IZonesPersistenceService<ZoneSaveModel> zones,
+    ITipJarSaveService<TipJarSaveModel> tipJars,
+    INewsPersistenceService<NewsSaveModel> news,
+    IDeckSystem decks)
+{
+    public IServerTimeService ServerTime { get; } = serverTime;
+
+    public ICityPersistenceService Cities { get; } = cities;
+
+    public ICityEventService CityEvent { get; } = cityEvent;
+
+    public IGameCurrencySaveService<CafeCurrencySaveModel> Currency { get; } = currency;
+
+    public IInvestigationsSaveService<InvestigationsSaveModel> Investigations { get; } = investigations;
+
+    public IImprovementsSaveService<ImprovementSaveModel> Improvements { get; } = improvements;
+
+    public IZonesPersistenceService<ZoneSaveModel> Zones { get; } = zones;
+
+    public ITipJarSaveService<TipJarSaveModel> TipJars { get; } = tipJars;
+
+    public INewsPersistenceService<NewsSaveModel> News { get; } = news;
+
+    public IDeckSystem Decks { get; } = decks;
+}
