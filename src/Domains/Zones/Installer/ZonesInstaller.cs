@@ -15,6 +15,7 @@ using Cafe.Engine.StateMachines;
 using Cafe.Engine.Templates;
 using Cafe.Engine.Logging;
 using Cafe.Game.Ports.Cities;
+using Cafe.Modules.Queues;
 using Cafe.Server.Users;
 
 namespace Cafe.Domains.Zones.Installer;
@@ -130,7 +131,8 @@ public sealed class ZonesInstaller : IInstaller
             .Register<BaseSlotView>()
             .Register<CafeSlotView>()
             .Register<ZoneZoomPoint>()
-            .Register<BuilderView>();
+            .Register<BuilderView>()
+            .Register<QueueView>();
     }
 
     /// <summary>
