@@ -3,6 +3,7 @@ using Cafe.Engine.Logging;
 using Cafe.Engine.Loop;
 using Cafe.Engine.Randomness;
 using Cafe.Game.Composition;
+using Cafe.Game.Ports;
 using Cafe.Game.Composition.Defaults;
 using Cafe.Game.MainLoop;
 using Cafe.Game.TimedJobs;

@@ -14,6 +14,7 @@ using Cafe.Engine.Logging;
 using Cafe.Engine.Randomness;
 using Cafe.Engine.Tweens;
 using Cafe.Game.Composition;
+using Cafe.Game.Ports;
 using Cafe.Game.Composition.Defaults;
 using Cafe.Game.MainLoop;
 using Cafe.Game.StaticData;

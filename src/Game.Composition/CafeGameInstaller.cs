@@ -4,8 +4,11 @@ using Cafe.Engine.Loop;
 using Cafe.Engine.Scene;
 using Cafe.Game.Composition.Defaults;
 using Cafe.Game.MainLoop;
+using Cafe.Game.Ports;
 using Cafe.Game.StaticData;
 using Cafe.Game.TimedJobs;
+using Cafe.Game.Views;
+using Cafe.Engine.Templates;
 using Cafe.Modules.Currency;
 using Cafe.Modules.Decks;
 using Cafe.Modules.Save;
@@ -46,6 +49,14 @@ public sealed class CafeGameInstaller : IInstaller
         builder.RegisterType<DecksFactory>().As<IDecksFactory>().SingleInstance();
         new DeckGameInstaller().Install(builder);
         new TimedJobsInstaller().Install(builder);
+
+        builder.RegisterBuildCallback(scope =>
+        {
+            if (scope.TryResolve<ComponentTypeRegistry>(out var components))
+            {
+                components.RegisterShellComponents();
+            }
+        });
 
         builder.RegisterType<GameSystemServices>().SingleInstance();
         builder.Register(c =>

@@ -5,13 +5,14 @@ using Cafe.Engine.Hosting;
 using Cafe.Engine.Device;
 using Cafe.Engine.Logging;
 using Cafe.Engine.Raylib.Audio;
+using Cafe.Engine.UI.Hosting;
 using Cafe.Engine.Web;
 using Cafe.Game.MainLoop;
 
 namespace Cafe.Desktop.Composition;
 
 /// <summary>
-/// A run without a window: the headless host steps the game, and nothing is heard. A fast run also counts the web
+/// A run without a window: the headless host steps the game with its UI tree, and nothing is heard. A fast run also counts the web
 /// calls in flight, so that no frame starts before their replies are in.
 /// </summary>
 public sealed class HeadlessInstaller : IInstaller
@@ -41,5 +42,7 @@ public sealed class HeadlessInstaller : IInstaller
         {
             builder.RegisterType<HeadlessGame>().SingleInstance();
         }
+
+        new HeadlessUIInstaller().Install(builder);
     }
 }

@@ -18,6 +18,13 @@ public sealed class Canvas : UIComponent
 
     public int SortingOrder { get; set; }
 
+    internal override void AddToFingerprint(ref HashCode hash)
+    {
+        hash.Add(OverrideSorting);
+        hash.Add(SortingLayerName);
+        hash.Add(SortingOrder);
+    }
+
     /// <summary>UI units to pixels, set from the canvas scaler by the last pass (1 without one).</summary>
     public float ScaleFactor { get; internal set; } = 1f;
 

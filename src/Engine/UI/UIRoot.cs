@@ -13,8 +13,11 @@ namespace Cafe.Engine.UI;
 /// and hierarchy. Hit testing walks, backwards, the graphics of those lists that take hits, so what is drawn on top is hit first.
 /// </summary>
 /// <remarks>
-/// The pass runs every frame before drawing (as a frame listener of the draw phase) and whenever someone needs
-/// fresh rectangles at once (<see cref="Rebuild"/>). It allocates nothing once its lists have grown.
+/// Each frame, before drawing (as a frame listener of the draw phase), the pass runs only when something it reads
+/// has changed since the last one: a walk over the trees folds every such input (the nodes' placement, scale,
+/// activity and order, and each component's layout settings) into one fingerprint, much cheaper than the pass. It
+/// also runs whenever someone needs fresh rectangles at once (<see cref="Rebuild"/>). Neither allocates once the
+/// lists have grown.
 /// </remarks>
 public sealed class UIRoot : IFrameListener
 {
@@ -24,6 +27,8 @@ public sealed class UIRoot : IFrameListener
     private readonly SortingLayers _layers;
     private readonly IScreen? _screen;
     private int _hierarchyCounter;
+    private int _fingerprint;
+    private bool _hasFingerprint;
 
     /// <param name="measurer">Measures the labels' text.</param>
     /// <param name="screen">Read at every pass for the size and density; without one, <see cref="ScreenSize"/> and <see cref="Dpi"/> are set by hand (tests).</param>
@@ -65,7 +70,16 @@ public sealed class UIRoot : IFrameListener
 
     public void RemoveCanvas(Canvas canvas) => _roots.Remove(canvas);
 
-    public void OnFrame(in FrameTime time) => Rebuild();
+    /// <summary>How many passes have run; a frame in which nothing changed runs none.</summary>
+    public long PassCount { get; private set; }
+
+    public void OnFrame(in FrameTime time)
+    {
+        if (!_hasFingerprint || Fingerprint() != _fingerprint)
+        {
+            Rebuild();
+        }
+    }
 
     public void Rebuild()
     {
@@ -119,6 +133,75 @@ public sealed class UIRoot : IFrameListener
             surface.HitNodes.Clear();
             surface.Scissors.Clear();
             Emit(surface, surface.RectTransform, isSurfaceTop: true);
+        }
+
+        // Taken after the pass: the pass itself sets sizes (fitters, layout groups) and lays text out.
+        PassCount++;
+        _fingerprint = Fingerprint();
+        _hasFingerprint = true;
+    }
+
+    private int Fingerprint()
+    {
+        var hash = default(HashCode);
+        var screen = _screen is not null ? new Vector2(_screen.Width, _screen.Height) : ScreenSize;
+        hash.Add(screen);
+        hash.Add(_screen?.Dpi ?? Dpi);
+        hash.Add(_roots.Count);
+        for (var i = 0; i < _roots.Count; i++)
+        {
+            var canvas = _roots[i];
+            hash.Add(System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(canvas));
+            if (canvas.IsDestroyed || !canvas.SceneObject.ActiveInHierarchy)
+            {
+                hash.Add(false);
+                continue;
+            }
+
+            AddNode(ref hash, canvas.RectTransform);
+        }
+
+        return hash.ToHashCode();
+    }
+
+    private static void AddNode(ref HashCode hash, RectTransform node)
+    {
+        hash.Add(System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(node));
+        hash.Add(node.AnchorMin);
+        hash.Add(node.AnchorMax);
+        hash.Add(node.Pivot);
+        hash.Add(node.AnchoredPosition);
+        hash.Add(node.SizeDelta);
+        hash.Add(node.LocalScale);
+        var components = node.SceneObject.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            var component = components[i];
+            hash.Add(component.Enabled);
+            if (component is UIComponent ui)
+            {
+                ui.AddToFingerprint(ref hash);
+            }
+        }
+
+        var count = node.ChildCount;
+        hash.Add(count);
+        for (var i = 0; i < count; i++)
+        {
+            var child = node.GetChild(i);
+            if (child is null)
+            {
+                hash.Add(0);
+            }
+            else if (!child.SceneObject.ActiveSelf)
+            {
+                hash.Add(System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(child));
+                hash.Add(false);
+            }
+            else
+            {
+                AddNode(ref hash, child);
+            }
         }
     }
 

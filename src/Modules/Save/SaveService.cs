@@ -196,9 +196,10 @@ public sealed class SaveService<T>(
         public void Start()
         {
             var path = service.localFilePath;
+            // Each text is read into the controller's one buffer, so each is parsed before the next read.
             var main = controller.ReadLocal(path, path);
-            var backup = controller.ReadLocal(SaveController.BackupPathOf(path), path);
             var mainModel = ReadModel(main);
+            var backup = controller.ReadLocal(SaveController.BackupPathOf(path), path);
             var backupModel = ReadModel(backup);
 
             LocalSaveRead? chosen = null;
@@ -358,7 +359,7 @@ public sealed class SaveService<T>(
                 return null;
             }
 
-            return service.serializer.Deserialize(read.Utf8);
+            return service.serializer.Deserialize(read.Utf8.Value);
         }
 
         /// <summary>The main file lost to its backup (or to nothing): kept for inspection, and never rotated over the backup by the next save.</summary>

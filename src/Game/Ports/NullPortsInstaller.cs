@@ -3,7 +3,7 @@ using Autofac;
 using Cafe.Engine.Composition;
 using Cafe.Game.MainLoop;
 
-namespace Cafe.Game.Composition;
+namespace Cafe.Game.Ports;
 
 /// <summary>
 /// Binds every port of the shell to its null object, one shared instance each; a domain installer that runs later
@@ -38,7 +38,7 @@ public sealed class NullPortsInstaller : IInstaller
         }
     }
 
-    /// <summary>The null objects that bind, for a check that every port of the main loop has one.</summary>
-    public static IEnumerable<Type> NullTypes() =>
-        typeof(GameSystem).Assembly.GetTypes().Where(t => t.Name.StartsWith("Null", StringComparison.Ordinal) && t.Namespace?.StartsWith(PortsNamespace, StringComparison.Ordinal) == true);
+    /// <summary>Every port interface the shell declares, for a check that each has its null object.</summary>
+    public static IEnumerable<Type> Ports() =>
+        typeof(GameSystem).Assembly.GetTypes().Where(t => t.IsInterface && t.Namespace?.StartsWith(PortsNamespace, StringComparison.Ordinal) == true);
 }
