@@ -93,6 +93,13 @@ public sealed class FirstCityService : ICitySystem, ICityPersistenceService, ICi
             return Task.CompletedTask;
         }
 
+        if (_cityScene is { IsLoaded: true })
+        {
+            // A second load would add the city's zones twice; changing city is the cities domain's work.
+            _log.Error(Tag, "city " + CurrentCityId + " is already loaded; not loading " + cityId);
+            return Task.CompletedTask;
+        }
+
         EnsureBuilder(city.sceneName);
         _scenes.SceneLoading += InjectFromGameScene;
         try

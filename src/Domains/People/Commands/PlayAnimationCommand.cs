@@ -6,9 +6,10 @@ using Cafe.Game.Commands;
 namespace Cafe.Domains.People.Commands;
 
 /// <summary>
-/// Plays an animator state and waits until it has played once, or until the animator has moved on from it. The
-/// engine's animator enters a state at once, so the state being left is the one current before the call; a
-/// cross-fade into the state already playing ends after one play instead of waiting for a change that never comes.
+/// Plays an animator state and waits until it has played once, or until the animator has moved on from it (a
+/// state whose clip ends leaves by its exit transition in the same tick). The engine's animator enters a state at
+/// once, without blending, so a cross-fade plays like a plain entry; a cross-fade into the state already playing
+/// thus ends after one play instead of waiting for a change of state that never comes.
 /// </summary>
 public sealed class PlayAnimationCommand : ICommand
 {
@@ -49,24 +50,10 @@ public sealed class PlayAnimationCommand : ICommand
             yield break;
         }
 
-        var left = _crossFade ? runtime.CurrentState.Hash : 0;
         runtime.Play(_stateName);
         yield return null;
-        while (true)
+        while (runtime.CurrentState.Hash == stateId && runtime.ClipEnds == 0 && runtime.NormalizedTime < 1f)
         {
-            var current = runtime.CurrentState;
-            if (current.Hash != stateId)
-            {
-                if (!_crossFade || current.Hash != left || left == stateId)
-                {
-                    break;
-                }
-            }
-            else if (runtime.ClipEnds > 0 || runtime.NormalizedTime >= 1f)
-            {
-                break;
-            }
-
             yield return null;
         }
 

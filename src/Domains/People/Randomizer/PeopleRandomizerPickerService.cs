@@ -33,7 +33,13 @@ public sealed class PeopleRandomizerPickerService : IPeopleRandomizerPickerServi
         ArgumentNullException.ThrowIfNull(request);
         if (!string.IsNullOrEmpty(request.bodyId))
         {
-            return _repository.GetBody(request.bodyId);
+            var stored = _repository.GetBody(request.bodyId);
+            if (stored == null)
+            {
+                _log.Error(RandomizerLog.NoTag, "#RANDOMIZER# no body with id = " + request.bodyId + "; no look is built");
+            }
+
+            return stored;
         }
 
         var gender = PickGender(request.gender);
