@@ -13,6 +13,7 @@ using Cafe.Engine.StateMachines;
 using Cafe.Engine.Templates;
 using Cafe.Game.Ports.People;
 using Cafe.Game.Ports.UI;
+using Cafe.Modules.StateMachines;
 
 namespace Cafe.Domains.People;
 
@@ -51,6 +52,8 @@ public sealed class PeopleInstaller : IInstaller
         builder.Register(context => CafePeopleViewsPoolService.Settings.Load(context.Resolve<ContentRoot>()))
             .AsSelf().SingleInstance().PreserveExistingDefaults();
         builder.RegisterType<CafePeopleViewsPoolService>().As<IPeopleViewsPoolService>().AsSelf().SingleInstance();
+        // The characters' machines load their child machines through this factory (resolved as SubFSMLoader.Factory).
+        builder.RegisterType<SubFSMLoader>().AsSelf().InstancePerDependency().ExternallyOwned();
         builder.RegisterType<PeopleGameUseCases>().As<IPeopleGameService>().AsSelf().SingleInstance();
         builder.RegisterType<PeopleMovementUseCases>().AsSelf().SingleInstance();
         builder.RegisterType<PeopleAnimationUseCases>().AsSelf().SingleInstance();
