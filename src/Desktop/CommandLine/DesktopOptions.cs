@@ -18,6 +18,12 @@ public sealed record DesktopOptions
     /// <summary>The game server to talk to; null starts the local game server inside the program.</summary>
     public Uri? Server { get; init; }
 
+    /// <summary>Headless only: frames run back to back on one simulated clock that the step advances.</summary>
+    public bool Fast { get; init; }
+
+    /// <summary>Seeds every random source of the game and of the embedded server; null draws a seed.</summary>
+    public long? Seed { get; init; }
+
     /// <summary>Show the UI gallery (every widget of the UI framework on one screen) over the game; window runs only.</summary>
     public bool UIGallery { get; init; }
 
