@@ -13,11 +13,13 @@ internal static class TemplateServices
         services.AddSingleton<IRandomSource, ServerRandomSource>();
         services.AddSingleton<BuildingStore>();
         services.AddSingleton<ChestStore>();
+        services.AddSingleton<InventoryStore>();
         services.AddSingleton<TemplateViews>();
         services.AddSingleton<TemplateRules>();
         services.AddSingleton<GachaPrizes>();
         services.AddSingleton<ICommandGroup, BuildingCommands>();
         services.AddSingleton<ICommandGroup, ChestCommands>();
         services.AddSingleton<ICommandGroup, SpinCommands>();
+        services.AddSingleton<ICommandGroup, ItemCommands>();
     }
 }

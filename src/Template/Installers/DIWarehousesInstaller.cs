@@ -3,6 +3,8 @@ using Cafe.Engine.Composition;
 using Cafe.Server.DynamicData;
 using Cafe.Template.Buildings;
 using Cafe.Template.Chests;
+using Cafe.Template.Inventories;
+using Cafe.Template.Items;
 
 namespace Cafe.Template.Installers;
 
@@ -14,5 +16,7 @@ public sealed class DIWarehousesInstaller : IInstaller
         ArgumentNullException.ThrowIfNull(builder);
         builder.RegisterType<BuildingsWarehouse>().As<IWarehouse<Building>>().SingleInstance();
         builder.RegisterType<ChestsWarehouse>().As<IWarehouse<ChestModel>>().SingleInstance();
+        builder.RegisterType<ItemsWarehouse>().As<IWarehouse<Item>>().SingleInstance();
+        builder.RegisterType<InventoriesWarehouse>().As<IWarehouse<Inventory>>().SingleInstance();
     }
 }
