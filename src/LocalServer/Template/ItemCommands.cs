@@ -222,6 +222,8 @@ internal sealed class ItemCommands : ICommandGroup
         var stack = items.Items.Values.FirstOrDefault(i => i.Inventory == inventory.Id && i.TemplateId == templateId && i.Id != itemId);
         if (existing is not null && existing.Inventory == inventory.Id)
         {
+            // Crafting more of a stack the inventory holds: the client leaves the count to this reply.
+            items.Items[itemId] = items.Items[itemId] with { Quantity = items.Items[itemId].Quantity + 1 };
             return ErrorCodes.ItemsNone;
         }
 
