@@ -130,7 +130,7 @@ public static class DesktopProgram
         var content = CoreContent.NextToProgram();
         var installers = GameInstallers(options, dataFolder, server, content);
         installers.Add(new RaylibInstaller(new WindowOptions(), content.Resolve("fonts")));
-        installers.Add(new Samples.UISampleInstaller());
+        installers.Add(options.TemplateSample ? new TemplateSample.TemplateSampleInstaller() : new Samples.UISampleInstaller());
         installers.Add(new WindowGameInstaller());
         using var boot = CoreBoot.Start(loop, world, scenes, log, TimeProvider.System, content, installers, RegisterTasks);
         using var stop = new StopSignal();

@@ -18,6 +18,8 @@ public static class CommandLineParser
                               default: the user's local data folder, under "Cafe"
           --server URL        the game server to talk to (https, or http on loopback);
                               default: a local game server started inside the program
+          --template-sample   open the game template's sample screens (buildings, inventories)
+                              over the first scene (window runs only)
           --help              show this text
         """;
 
@@ -42,6 +44,9 @@ public static class CommandLineParser
                     break;
                 case "--headless":
                     options = options with { Headless = true };
+                    break;
+                case "--template-sample":
+                    options = options with { TemplateSample = true };
                     break;
                 case "--frames":
                     if (!TryTakeValue(args, ref i, out var frames))
@@ -100,6 +105,11 @@ public static class CommandLineParser
 
     private static CommandLineResult Validate(DesktopOptions options)
     {
+        if (options.TemplateSample && options.Headless)
+        {
+            return CommandLineResult.Failure("'--template-sample' shows screens in a window: it cannot be combined with '--headless'.");
+        }
+
         if (options.ScreenshotPath is not null && options.Headless)
         {
             return CommandLineResult.Failure("'--screenshot' needs a window: it cannot be combined with '--headless'.");

@@ -1,0 +1,24 @@
+using Autofac;
+using Cafe.Engine.Composition;
+using Cafe.Engine.Loop;
+using Cafe.Engine.Raylib.UI;
+using Cafe.Template.Installers;
+using Cafe.Template.Samples;
+
+namespace Cafe.Desktop.TemplateSample;
+
+/// <summary>The template's systems and their sample screen in the window, opened by "--template-sample".</summary>
+public sealed class TemplateSampleInstaller : IInstaller
+{
+    public void Install(ContainerBuilder builder)
+    {
+        ArgumentNullException.ThrowIfNull(builder);
+        new RaylibUIInstaller().Install(builder);
+        new DIWarehousesInstaller().Install(builder);
+        new DIBuildingServiceInstaller().Install(builder);
+        new DIChestsInstaller().Install(builder);
+        new DIInventoryServiceInstaller().Install(builder);
+        builder.RegisterType<TemplateSampleScreen>().AsSelf().SingleInstance();
+        builder.RegisterFrameListener<TemplateSampleStarter>(FramePhase.Tickables);
+    }
+}
