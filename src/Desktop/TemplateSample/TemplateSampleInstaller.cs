@@ -3,7 +3,6 @@ using Cafe.Engine.Composition;
 using Cafe.Engine.Loop;
 using Cafe.Engine.Raylib.UI;
 using Cafe.Template.Installers;
-using Cafe.Template.Samples;
 
 namespace Cafe.Desktop.TemplateSample;
 
@@ -18,7 +17,7 @@ public sealed class TemplateSampleInstaller : IInstaller
         new DIBuildingServiceInstaller().Install(builder);
         new DIChestsInstaller().Install(builder);
         new DIInventoryServiceInstaller().Install(builder);
-        builder.RegisterType<TemplateSampleScreen>().AsSelf().SingleInstance();
+        new DITemplateSampleInstaller().Install(builder);
         builder.RegisterFrameListener<TemplateSampleStarter>(FramePhase.Tickables);
     }
 }

@@ -51,7 +51,20 @@ public sealed class CityBuildingMenu
 
     public string SelectedTemplate => _templates.Count == 0 ? string.Empty : _templates[_templateIndex];
 
-    public int CellCount => _list.SceneObject.ChildCount;
+    /// <summary>The building cells shown; cells of an earlier reload may wait for the end of the frame to go.</summary>
+    public int CellCount
+    {
+        get
+        {
+            var count = 0;
+            for (var i = 0; i < _list.SceneObject.ChildCount; i++)
+            {
+                count += _list.SceneObject.GetChild(i).IsDestroying ? 0 : 1;
+            }
+
+            return count;
+        }
+    }
 
     public void Build(RectTransform parent)
     {
