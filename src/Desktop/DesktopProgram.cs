@@ -83,7 +83,7 @@ public static class DesktopProgram
     }
 
     /// <summary>The modules both runs add above the core's, in the order they build on each other.</summary>
-    private static List<IInstaller> GameInstallers(DesktopOptions options, IDataFolder dataFolder, GameServerEndpoint server, CoreContent content) =>
+    internal static List<IInstaller> GameInstallers(DesktopOptions options, IDataFolder dataFolder, GameServerEndpoint server, CoreContent content) =>
     [
         new DesktopInstaller(options, dataFolder, server),
         new GesturesInstaller(),
@@ -95,7 +95,7 @@ public static class DesktopProgram
     ];
 
     /// <summary>The boot tasks of the modules above the core, by the names the task-set files use.</summary>
-    private static void RegisterTasks(TaskTypeRegistry tasks) => ServerTaskTypes.Register(RestartTaskTypes.Register(tasks));
+    internal static void RegisterTasks(TaskTypeRegistry tasks) => ServerTaskTypes.Register(RestartTaskTypes.Register(tasks));
 
     // The container wraps what a constructor threw; the innermost reason is the one worth a headline.
     private static Exception Innermost(Exception e)
@@ -130,7 +130,9 @@ public static class DesktopProgram
         var content = CoreContent.NextToProgram();
         var installers = GameInstallers(options, dataFolder, server, content);
         installers.Add(new RaylibInstaller(new WindowOptions(), content.Resolve("fonts")));
-        installers.Add(options.TemplateSample ? new TemplateSample.TemplateSampleInstaller() : new Samples.UISampleInstaller());
+        installers.Add(options.TemplateSample ? new TemplateSample.TemplateSampleInstaller()
+            : options.UIGallery ? new Gallery.GalleryInstaller()
+            : new Samples.UISampleInstaller());
         installers.Add(new WindowGameInstaller());
         using var boot = CoreBoot.Start(loop, world, scenes, log, TimeProvider.System, content, installers, RegisterTasks);
         using var stop = new StopSignal();

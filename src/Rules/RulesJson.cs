@@ -15,9 +15,59 @@ internal static class RulesJson
         return options;
     }
 
+    /// <summary>
+    /// Each element of the text's array as a T. Text that is not JSON fails with the reader's error; JSON that does not
+    /// fit the definitions (a value of the wrong kind, a member written twice) is a definition error naming the field.
+    /// </summary>
     public static List<T> ReadArray<T>(string json, string what)
     {
+        ArgumentNullException.ThrowIfNull(json);
+        return ReadElements<T>(json, what);
+    }
+
+    /// <summary>Refuses a member written twice in one object: the reader would otherwise let the later one win unseen.</summary>
+    public static void RefuseDuplicates(JsonElement element, string what, string path = "$")
+    {
+        if (element.ValueKind == JsonValueKind.Object)
+        {
+            var seen = new HashSet<string>(StringComparer.Ordinal);
+            foreach (var member in element.EnumerateObject())
+            {
+                var at = path + "." + member.Name;
+                if (!seen.Add(member.Name))
+                {
+                    throw new RulesDefinitionException($"{what}: field {at} is written twice.");
+                }
+
+                RefuseDuplicates(member.Value, what, at);
+            }
+        }
+        else if (element.ValueKind == JsonValueKind.Array)
+        {
+            var index = 0;
+            foreach (var item in element.EnumerateArray())
+            {
+                RefuseDuplicates(item, what, path + "[" + index + "]");
+                index++;
+            }
+        }
+    }
+
+    /// <summary>Where in the text a reader's error lies, and what it is.</summary>
+    public static string Describe(JsonException e) =>
+        (e.Path is { Length: > 0 } path ? $"field {path}" : $"line {e.LineNumber + 1}, position {e.BytePositionInLine + 1}")
+        + ": " + FirstSentence(e.Message);
+
+    private static string FirstSentence(string message)
+    {
+        var end = message.IndexOf(" Path:", StringComparison.Ordinal);
+        return end > 0 ? message[..end] : message;
+    }
+
+    private static List<T> ReadElements<T>(string json, string what)
+    {
         using var document = JsonDocument.Parse(json);
+        RefuseDuplicates(document.RootElement, what);
         if (document.RootElement.ValueKind != JsonValueKind.Array)
         {
             throw new RulesDefinitionException($"{what}: the text must hold a JSON array, found {document.RootElement.ValueKind}.");
@@ -32,8 +82,17 @@ internal static class RulesJson
                 throw new RulesDefinitionException($"{what}: element {index} must be an object, found {element.ValueKind}.");
             }
 
-            list.Add(element.Deserialize<T>(Options)
-                ?? throw new RulesDefinitionException($"{what}: element {index} could not be read."));
+            T? item;
+            try
+            {
+                item = element.Deserialize<T>(Options);
+            }
+            catch (JsonException e)
+            {
+                throw new RulesDefinitionException($"{what}: element {index}, {Describe(e)}");
+            }
+
+            list.Add(item ?? throw new RulesDefinitionException($"{what}: element {index} could not be read."));
             index++;
         }
 

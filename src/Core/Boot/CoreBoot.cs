@@ -70,6 +70,7 @@ public sealed class CoreBoot : IDisposable
         var all = new List<IInstaller>
         {
             new EngineInstaller(loop, world, scenes, log, time),
+            new DIProjectContextInstaller(),
             new ContentInstaller(content),
             new DIMessageBusInstaller(),
             new DITaskManagerInstaller(taskSettings, taskTypes),

@@ -20,6 +20,8 @@ public static class CommandLineParser
                               default: a local game server started inside the program
           --template-sample   open the game template's sample screens (buildings, inventories)
                               over the first scene (window runs only)
+          --ui-gallery        show the UI gallery, every widget of the UI framework on
+                              one screen, over the game (window runs only)
           --help              show this text
         """;
 
@@ -47,6 +49,9 @@ public static class CommandLineParser
                     break;
                 case "--template-sample":
                     options = options with { TemplateSample = true };
+                    break;
+                case "--ui-gallery":
+                    options = options with { UIGallery = true };
                     break;
                 case "--frames":
                     if (!TryTakeValue(args, ref i, out var frames))
@@ -110,9 +115,19 @@ public static class CommandLineParser
             return CommandLineResult.Failure("'--template-sample' shows screens in a window: it cannot be combined with '--headless'.");
         }
 
+        if (options.TemplateSample && options.UIGallery)
+        {
+            return CommandLineResult.Failure("'--template-sample' and '--ui-gallery' each take the screen: give one of them.");
+        }
+
         if (options.ScreenshotPath is not null && options.Headless)
         {
             return CommandLineResult.Failure("'--screenshot' needs a window: it cannot be combined with '--headless'.");
+        }
+
+        if (options.UIGallery && options.Headless)
+        {
+            return CommandLineResult.Failure("'--ui-gallery' is shown in the window: it cannot be combined with '--headless'.");
         }
 
         if (options.ScreenshotPath is not null && options.Frames is null)

@@ -20,6 +20,8 @@ public sealed record DesktopOptions
 
     /// <summary>Open the game template's sample screens over the first scene instead of the UI sample.</summary>
     public bool TemplateSample { get; init; }
+    /// <summary>Show the UI gallery (every widget of the UI framework on one screen) over the game; window runs only.</summary>
+    public bool UIGallery { get; init; }
 
     public bool ShowHelp { get; init; }
 }

@@ -49,7 +49,8 @@ public sealed class DesktopInstaller : IInstaller
 
         // One client for the whole program; each request carries its own time-out, so the client's is off.
         builder.Register(_ => new HttpClient { Timeout = Timeout.InfiniteTimeSpan }).SingleInstance();
-        builder.RegisterType<HttpWebRequests>().As<IWebRequests>().SingleInstance();
+        builder.RegisterType<HttpWebRequests>().AsSelf().SingleInstance();
+        builder.Register(c => new ServerReadyWebRequests(c.Resolve<HttpWebRequests>(), c.Resolve<GameServerEndpoint>())).As<IWebRequests>().SingleInstance();
         builder.Register(_ => new SeededRandom(Random.Shared.NextInt64())).As<IRandom>().SingleInstance();
     }
 }

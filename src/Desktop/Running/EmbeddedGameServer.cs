@@ -1,3 +1,5 @@
+using System.Net;
+using System.Net.Sockets;
 using Cafe.Desktop.CommandLine;
 using Cafe.Engine.Logging;
 using Cafe.Engine.Storage;
@@ -8,22 +10,25 @@ namespace Cafe.Desktop.Running;
 /// <summary>
 /// The game server the program talks to: the one `--server` names, or else the local game server started
 /// inside the program on a free loopback port, with its data beside the device's, and stopped with the program.
+/// The local server starts beside the composition of the game (its address is fixed first), so that neither
+/// waits for the other; the first request, and the start of the first frame, wait until it listens.
 /// </summary>
 public sealed class EmbeddedGameServer : IDisposable
 {
     private const string Tag = "#Desktop#";
     public const string DataFolderName = "localserver";
 
-    private readonly LocalGameServer? _server;
+    private readonly Task<LocalGameServer>? _starting;
 
-    private EmbeddedGameServer(GameServerEndpoint endpoint, LocalGameServer? server)
+    private EmbeddedGameServer(GameServerEndpoint endpoint, Task<LocalGameServer>? starting)
     {
         Endpoint = endpoint;
-        _server = server;
+        _starting = starting;
     }
 
     public GameServerEndpoint Endpoint { get; }
 
+    /// <summary>Names the server to talk to and, unless one is named, begins starting the local one; returns at once.</summary>
     public static EmbeddedGameServer Start(DesktopOptions options, IDataFolder dataFolder, ILog log)
     {
         ArgumentNullException.ThrowIfNull(options);
@@ -35,14 +40,54 @@ public sealed class EmbeddedGameServer : IDisposable
             return new EmbeddedGameServer(new GameServerEndpoint(remote, IsEmbedded: false), null);
         }
 
-        // Started before the first frame, on no synchronization context, so blocking here cannot deadlock.
-        var server = LocalGameServer.StartAsync(new LocalServerOptions
+        var port = FreeLoopbackPort();
+        var serverOptions = new LocalServerOptions
         {
             DataDirectory = Path.Combine(dataFolder.RootPath, DataFolderName),
-        }).GetAwaiter().GetResult();
-        log.Info(Tag, $"Local game server listening on {server.BaseAddress}.");
-        return new EmbeddedGameServer(new GameServerEndpoint(server.BaseAddress, IsEmbedded: true), server);
+            Port = port,
+        };
+
+        // On the thread pool, away from the frame loop's synchronisation context, so that waiting on it cannot deadlock.
+        var starting = System.Threading.Tasks.Task.Run(() => LocalGameServer.StartAsync(serverOptions));
+        var address = new Uri(string.Create(System.Globalization.CultureInfo.InvariantCulture, $"http://127.0.0.1:{port}/"));
+        return new EmbeddedGameServer(new GameServerEndpoint(address, IsEmbedded: true) { Ready = starting }, starting);
     }
 
-    public void Dispose() => _server?.DisposeAsync().AsTask().GetAwaiter().GetResult();
+    public void Dispose()
+    {
+        if (_starting is null)
+        {
+            return;
+        }
+
+        LocalGameServer server;
+        try
+        {
+            server = _starting.GetAwaiter().GetResult();
+        }
+        catch (Exception e) when (e is IOException or InvalidOperationException or InvalidDataException or SocketException or UnauthorizedAccessException)
+        {
+            // It never started, so there is nothing to stop; the start's failure was reported where it was awaited.
+            return;
+        }
+
+        server.DisposeAsync().AsTask().GetAwaiter().GetResult();
+    }
+
+    // The port is chosen here rather than by the server so that the game can be composed with its address while the
+    // server starts. Another program taking it in between makes the start fail loudly, never talk to a stranger:
+    // the server binds the port itself and refuses to share it.
+    private static int FreeLoopbackPort()
+    {
+        var probe = new TcpListener(IPAddress.Loopback, 0);
+        probe.Start();
+        try
+        {
+            return ((IPEndPoint)probe.LocalEndpoint).Port;
+        }
+        finally
+        {
+            probe.Stop();
+        }
+    }
 }

@@ -24,9 +24,11 @@ public sealed class GameStart : IDisposable
     private readonly Action<LoginOkEvent> _onLogin;
     private readonly Action<LoginErrorEvent> _onLoginError;
     private readonly IGameStaticModel _game;
+    private readonly GameServerEndpoint _server;
 
-    public GameStart(SceneWorld world, IScreen screen, IMessageBus bus, IGameStaticModel game, ILog log)
+    public GameStart(SceneWorld world, IScreen screen, IMessageBus bus, IGameStaticModel game, GameServerEndpoint server, ILog log)
     {
+        _server = server ?? throw new ArgumentNullException(nameof(server));
         _world = world ?? throw new ArgumentNullException(nameof(world));
         _screen = screen ?? throw new ArgumentNullException(nameof(screen));
         _bus = bus ?? throw new ArgumentNullException(nameof(bus));
@@ -37,8 +39,15 @@ public sealed class GameStart : IDisposable
         _onLoginError = OnLoginError;
     }
 
+    /// <summary>Waits, before the first frame, until the game server the program runs listens; a server that cannot start stops the program.</summary>
     public void Start()
     {
+        if (_server.IsEmbedded)
+        {
+            _server.Ready.GetAwaiter().GetResult();
+            _log.Info(Tag, $"Local game server listening on {_server.BaseAddress}.");
+        }
+
         RenderWorld.For(_world).Screen = _screen;
         _bus.Subscribe(_onLoadingEnd);
         _bus.Subscribe(_onLogin);

@@ -1,8 +1,11 @@
 using Autofac;
 using Cafe.Domains.People.Runtime;
+using Cafe.Domains.People.Runtime.Fsm;
 using Cafe.Domains.People.Services;
 using Cafe.Domains.People.UseCases;
 using Cafe.Engine.Composition;
+using Cafe.Engine.StateMachines;
+using Cafe.Engine.Templates;
 using Cafe.Game.Ports.People;
 
 namespace Cafe.Domains.People;
@@ -22,5 +25,18 @@ public sealed class PeopleInstaller : IInstaller
         builder.RegisterType<PeopleControllerDefaultFactory>().As<IPeopleControllerFactory>().SingleInstance();
         builder.RegisterType<NullPeopleViewsPoolService>().As<IPeopleViewsPoolService>().SingleInstance();
         builder.RegisterType<PeopleGameUseCases>().As<IPeopleGameService>().SingleInstance();
+        builder.RegisterBuildCallback(scope =>
+        {
+            // Templates and graphs name the people's components and generic actions; the registries are shared.
+            if (scope.TryResolve<ComponentTypeRegistry>(out var components))
+            {
+                components.RegisterPeopleComponents();
+            }
+
+            if (scope.TryResolve<StateActionRegistry>(out var actions))
+            {
+                actions.RegisterPeopleActions();
+            }
+        });
     }
 }

@@ -43,6 +43,12 @@ public sealed class StateMachine
 
     public StateMachineGraph Graph { get; }
 
+    /// <summary>
+    /// Called with each sub-machine this machine loads, before it starts; sub-machines inherit it, so that an owner
+    /// that prepares the actions of a graph (the container filling them) reaches every depth.
+    /// </summary>
+    public Action<StateMachine>? SubMachineLoaded { get; set; }
+
     /// <summary>The machine whose state runs this one as its sub-machine, or null.</summary>
     public StateMachine? Parent { get; }
 
@@ -537,6 +543,11 @@ public sealed class StateMachine
             {
                 state.SubMachineLoaded = true;
                 state.SubMachine = _factory.CreateSubMachine(this, state.Name, state.Definition.SubMachine);
+                if (state.SubMachine is { } loaded && SubMachineLoaded is { } prepare)
+                {
+                    loaded.SubMachineLoaded = prepare;
+                    prepare(loaded);
+                }
             }
 
             state.SubMachine?.Start();

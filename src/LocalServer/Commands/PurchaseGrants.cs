@@ -12,10 +12,12 @@ internal sealed class PurchaseGrants
     private readonly ReceiptStore _receipts;
     private readonly ResourceStore _resources;
     private readonly GameCatalog _catalog;
+    private readonly ReceiptSignature _signature;
     private readonly ILogger<PurchaseGrants> _log;
 
-    public PurchaseGrants(ReceiptStore receipts, ResourceStore resources, GameCatalog catalog, ILogger<PurchaseGrants> log)
+    public PurchaseGrants(ReceiptStore receipts, ResourceStore resources, GameCatalog catalog, ReceiptSignature signature, ILogger<PurchaseGrants> log)
     {
+        _signature = signature;
         _receipts = receipts;
         _resources = resources;
         _catalog = catalog;
@@ -31,7 +33,14 @@ internal sealed class PurchaseGrants
             return ErrorCodes.InAppNotFound;
         }
 
-        var receipt = StoreReceipt.TryParse(context.Parameters.OptionalString("receipt"));
+        var receiptText = context.Parameters.OptionalString("receipt");
+        if (receiptText is null || !_signature.IsValid(receiptText, context.Parameters.OptionalString("key")))
+        {
+            _log.LogWarning("{Command}: a receipt without the store's signature for pack {Pack} refused", context.Command, pack.Id);
+            return ErrorCodes.InAppInvalidReceipt;
+        }
+
+        var receipt = StoreReceipt.TryParse(receiptText);
         if (receipt is null || receipt.ProductId != pack.Sku)
         {
             _log.LogWarning("{Command}: malformed receipt for pack {Pack} refused", context.Command, pack.Id);

@@ -15,7 +15,7 @@ internal sealed class SaveCommands : ICommandGroup
     private const int MaxDataNameLength = 100;
 
     /// <summary>Far above a real cafe's save; a larger body is refused rather than stored.</summary>
-    private const int MaxBodyLength = 16 * 1024 * 1024;
+    private const int MaxBodyLength = RequestLimits.MaxSaveBodyLength;
 
     // The table lives beside the server's own schema and is created on first use, so that databases
     // made before the save copies existed keep working.

@@ -60,6 +60,7 @@ internal static partial class GameDataBundleLoader
         }
     }
 
-    [GeneratedRegex("^[A-Za-z0-9_.-]+$")]
+    // "\z", not "$": "$" also matches before a final line feed, which would then reach a path or an address.
+    [GeneratedRegex(@"^[A-Za-z0-9_.-]+\z")]
     private static partial Regex BundleName();
 }

@@ -146,6 +146,7 @@ public sealed class LocalGameServer : IAsyncDisposable
         services.AddSingleton<SocialLinkStore>();
         services.AddSingleton<SalePurchaseStore>();
         services.AddSingleton<PlayerViews>();
+        services.AddSingleton(new ReceiptSignature(settings.StoreReceiptKey));
         services.AddSingleton<PurchaseGrants>();
         services.AddSingleton<SaveCopyStore>();
         services.AddSingleton<SaveFileStore>();

@@ -37,18 +37,22 @@ internal sealed class RequestParameters
         _ => throw Bad(name, "a string"),
     };
 
-    /// <summary>An integer, also accepted as decimal text (some calls send numbers as strings).</summary>
+    /// <summary>An integer, also accepted as decimal text (some calls send numbers as strings); one outside 32 bits is refused.</summary>
     public int Int(string name) => _data[name] switch
     {
-        { Type: JTokenType.Integer } token when token.Value<long>() is >= int.MinValue and <= int.MaxValue => token.Value<int>(),
+        // A number past 64 bits arrives as a big integer, which the plain conversions would throw on.
+        JValue { Type: JTokenType.Integer, Value: long whole } when whole is >= int.MinValue and <= int.MaxValue => (int)whole,
         { Type: JTokenType.String } token when int.TryParse(token.Value<string>(), System.Globalization.NumberStyles.AllowLeadingSign, System.Globalization.CultureInfo.InvariantCulture, out var parsed) => parsed,
         _ => throw Bad(name, "a 32-bit integer"),
     };
 
+    /// <summary>A finite number: one that is not a number, or too large for a float, is refused rather than compared.</summary>
     public float Float(string name) => _data[name] switch
     {
-        { Type: JTokenType.Float or JTokenType.Integer } token => token.Value<float>(),
-        _ => throw Bad(name, "a number"),
+        JValue { Type: JTokenType.Float, Value: double real } when float.IsFinite((float)real) => (float)real,
+        JValue { Type: JTokenType.Float, Value: decimal exact } => (float)exact,
+        JValue { Type: JTokenType.Integer, Value: long whole } => whole,
+        _ => throw Bad(name, "a finite number"),
     };
 
     public bool OptionalBool(string name) => _data[name] switch

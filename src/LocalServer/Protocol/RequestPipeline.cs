@@ -2,6 +2,7 @@ using Cafe.LocalServer.Data;
 using Cafe.LocalServer.Settings;
 using Cafe.Rules.Codes;
 using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.Features;
 using Microsoft.Extensions.Logging;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
@@ -11,10 +12,27 @@ namespace Cafe.LocalServer.Protocol;
 /// <summary>
 /// Every command request passes here: read the form, check the "data2" signature and the client version,
 /// find the command and its session, run it, and write the reply object. No step logs parameter values:
-/// sessions, receipts, keys, tokens and secrets travel in them.
+/// sessions, receipts, keys, tokens and secrets travel in them. Input that is too large, malformed or out of range
+/// is refused with BadParameters; only a fault of the server itself is a fatal error.
 /// </summary>
 internal sealed class RequestPipeline
 {
+    private static readonly FormOptions FormLimits = new()
+    {
+        ValueCountLimit = RequestLimits.MaxFormFields,
+        ValueLengthLimit = RequestLimits.MaxDataLength,
+        KeyLengthLimit = 64,
+        BufferBodyLengthLimit = RequestLimits.MaxRequestBytes,
+    };
+
+    private static readonly System.Text.Json.JsonDocumentOptions StrictJson = new()
+    {
+        AllowDuplicateProperties = false,
+        AllowTrailingCommas = false,
+        CommentHandling = System.Text.Json.JsonCommentHandling.Disallow,
+        MaxDepth = 64,
+    };
+
     private readonly CommandTable _commands;
     private readonly RequestSigner _signer;
     private readonly ServerSettings _settings;
@@ -72,7 +90,22 @@ internal sealed class RequestPipeline
             throw new ProtocolException(ErrorCodes.BadParameters, "the request is not a form post");
         }
 
-        var form = await request.ReadFormAsync(request.HttpContext.RequestAborted);
+        var size = request.HttpContext.Features.Get<IHttpMaxRequestBodySizeFeature>();
+        if (size is { IsReadOnly: false })
+        {
+            size.MaxRequestBodySize = RequestLimits.MaxRequestBytes;
+        }
+
+        IFormCollection form;
+        try
+        {
+            form = await request.ReadFormAsync(FormLimits, request.HttpContext.RequestAborted);
+        }
+        catch (Exception e) when (e is InvalidDataException or BadHttpRequestException)
+        {
+            throw new ProtocolException(ErrorCodes.BadParameters, "the form is larger than the server reads: " + e.Message);
+        }
+
         if (form["data"].Count != 1)
         {
             throw new ProtocolException(ErrorCodes.BadParameters, "the form has no single \"data\" field");
@@ -120,8 +153,25 @@ internal sealed class RequestPipeline
         };
     }
 
+    /// <summary>
+    /// The "data" object, read strictly: the client's writer never makes comments, single quotes, duplicate keys or
+    /// non-numbers, so a text with any of them did not come from it and is refused rather than guessed at.
+    /// </summary>
     private static JObject ParseData(string data)
     {
+        try
+        {
+            using var strict = System.Text.Json.JsonDocument.Parse(data, StrictJson);
+            if (strict.RootElement.ValueKind != System.Text.Json.JsonValueKind.Object)
+            {
+                throw new ProtocolException(ErrorCodes.BadParameters, "\"data\" is not one JSON object");
+            }
+        }
+        catch (System.Text.Json.JsonException)
+        {
+            throw new ProtocolException(ErrorCodes.BadParameters, "\"data\" is not strict JSON");
+        }
+
         try
         {
             using var reader = new JsonTextReader(new StringReader(data)) { DateParseHandling = DateParseHandling.None };

@@ -9,6 +9,12 @@ public sealed record ServerSettings
     /// <summary>The request-signing secret; the environment variable <see cref="ServerSettingsReader.SigningHashVariable"/> replaces it where set.</summary>
     public required string SigningHash { get; init; }
 
+    /// <summary>
+    /// The key the local store signs its receipts with; a receipt whose signature does not match it grants nothing.
+    /// The environment variable <see cref="ServerSettingsReader.StoreReceiptKeyVariable"/> replaces it where set.
+    /// </summary>
+    public required string StoreReceiptKey { get; init; }
+
     /// <summary>Requests whose "version" is below this are answered with ClientVersionRequireUpdate.</summary>
     public required float RequiredVersion { get; init; }
 

@@ -172,6 +172,7 @@ public class CameraBounds3d : Component
                 break;
             case enumStatus.AUTOMOVE:
                 StepTowardTarget(deltaTime);
+                RepositionCamera();
                 if (Vector3.Distance(Transform.Position, _targetPosition) < AutoMoveArrival)
                 {
                     Status = enumStatus.INTERTIA;

@@ -1,6 +1,8 @@
 using Autofac;
 using Cafe.Engine.Composition;
+using Cafe.Engine.StateMachines;
 using Cafe.Engine.Templates;
+using Cafe.Server.Framework;
 
 namespace Cafe.Modules.CoreTasks;
 
@@ -17,6 +19,13 @@ public sealed class CoreTasksInstaller : IInstaller
         builder.RegisterType<EnglishOnlyLanguageSelection>().As<ILanguageSelection>().SingleInstance().IfNotRegistered(typeof(ILanguageSelection));
         builder.RegisterType<LocalConsentService>().As<IConsentService>().SingleInstance().IfNotRegistered(typeof(IConsentService));
         builder.RegisterType<LocalCrashReportService>().AsSelf().As<ICrashReportService>().SingleInstance().IfNotRegistered(typeof(ICrashReportService));
-        builder.RegisterBuildCallback(scope => scope.Resolve<ComponentTypeRegistry>().Register<RestartManager>());
+        builder.RegisterBuildCallback(scope =>
+        {
+            scope.Resolve<ComponentTypeRegistry>().Register<RestartManager>().Register<InjectedStateMachine>().Register<SettingsHack>();
+            if (scope.TryResolve<StateActionRegistry>(out var actions) && !actions.Contains("PlayMusic"))
+            {
+                actions.Register<PlayMusicUnit>("PlayMusic");
+            }
+        });
     }
 }

@@ -3,7 +3,7 @@ using Cafe.Engine.Composition;
 
 namespace Cafe.Modules.Quests;
 
-/// <summary>The game binds the data service's sources, the persistence service, and the listener.</summary>
+/// <summary>The quest framework over the game data; the game binds the persistence service and the listener.</summary>
 public sealed class QuestsInstaller : IInstaller
 {
     public void Install(ContainerBuilder builder)
@@ -18,6 +18,7 @@ public sealed class QuestsInstaller : IInstaller
         builder.RegisterType<QuestOperator>().AsSelf().InstancePerDependency();
         builder.RegisterType<QuestOperatorNull>().AsSelf().InstancePerDependency();
         builder.RegisterType<QuestSystem>().AsSelf().SingleInstance();
+        builder.RegisterType<QuestDataServiceCore>().As<IQuestDataService>().SingleInstance().PreserveExistingDefaults();
         builder.RegisterType<QuestClaimCall>().As<IQuestClaimCall>().SingleInstance().PreserveExistingDefaults();
     }
 }

@@ -75,7 +75,7 @@ public partial class BuildingsController
         return (int)Math.Min(remaining, int.MaxValue);
     }
 
-    public virtual bool FinishBuild(string id) => FinishBuildInternal(id, true);
+    public virtual bool FinishBuild(string id) => Checked(FinishBuildInternal(id, true), id);
 
     /// <summary>Completes a construction whose end has come: level up, worker back, the level's experience recorded.</summary>
     public virtual bool FinishBuildInternal(string id, bool recordOperation = true)
@@ -101,6 +101,11 @@ public partial class BuildingsController
             return Fail(GenerateInvalidOperationError(building.id, building.templateId, time));
         }
 
+        if (!CanGiveWorkerBack(template))
+        {
+            return Fail(GenerateInvalidOperationError(building.id, building.templateId, time));
+        }
+
         CompleteLevel(building, template);
         if (recordOperation)
         {
@@ -112,7 +117,7 @@ public partial class BuildingsController
         return true;
     }
 
-    public virtual bool CancelBuild(string id) => CancelBuildInternal(id, true);
+    public virtual bool CancelBuild(string id) => Checked(CancelBuildInternal(id, true), id);
 
     /// <summary>
     /// Stops the construction under way and gives back what it cost, or nothing when it was begun without spending;
@@ -136,6 +141,14 @@ public partial class BuildingsController
         }
 
         var refund = building.bIsFreeConstruction == 0;
+
+        // What cannot be handed back in full is not handed back at all: the cancel is refused before anything moves,
+        // so no record claims an amount that the warehouse dropped.
+        if ((refund && !CanRefund(costs)) || !CanGiveWorkerBack(template))
+        {
+            return Fail(GenerateInvalidOperationError(building.id, building.templateId, time));
+        }
+
         building.bIsBuilding = 0;
         building.bIsFreeConstruction = 0;
         if (refund)
@@ -158,7 +171,7 @@ public partial class BuildingsController
         return building.level < 0 ? DestroyInternal(id, false) : true;
     }
 
-    public virtual bool Destroy(string id) => DestroyInternal(id, true);
+    public virtual bool Destroy(string id) => Checked(DestroyInternal(id, true), id);
 
     /// <summary>Removes the instance and lowers its template's count; a construction under way gives its worker back.</summary>
     public virtual bool DestroyInternal(string id, bool recordOperation = true)
@@ -169,13 +182,18 @@ public partial class BuildingsController
             return Fail(GenerateMissingDataError(id, time));
         }
 
+        var template = GetTemplate(building.templateId);
+        if (building.bIsBuilding == 1 && template is not null && !CanGiveWorkerBack(template))
+        {
+            return Fail(GenerateInvalidOperationError(id, building.templateId, time));
+        }
+
         buildings_data.Remove(id);
         if (building.templateId is not null)
         {
             buildings_type_quantities[building.templateId] = QuantityOf(building.templateId) - 1;
         }
 
-        var template = GetTemplate(building.templateId);
         if (building.bIsBuilding == 1 && template is not null && RequiresWorker(template.id!))
         {
             FreeWorker(template.worker_required!);
@@ -187,6 +205,21 @@ public partial class BuildingsController
         }
 
         return true;
+    }
+
+    private bool CanGiveWorkerBack(BuildingStaticModel template) =>
+        !RequiresWorker(template.id!) || resources.Get(template.worker_required!) < int.MaxValue;
+
+    private bool CanRefund(in ConstructionLevel costs)
+    {
+        long first = costs.Resource1 == Resources.ResourceIds.None ? 0 : costs.Cost1;
+        long second = costs.Resource2 == Resources.ResourceIds.None ? 0 : costs.Cost2;
+        if (costs.Resource1 == costs.Resource2)
+        {
+            return resources.Get(costs.Resource1) + first + second <= int.MaxValue;
+        }
+
+        return resources.Get(costs.Resource1) + first <= int.MaxValue && resources.Get(costs.Resource2) + second <= int.MaxValue;
     }
 
     private void CompleteLevel(BuildingDynamicModel building, BuildingStaticModel template)

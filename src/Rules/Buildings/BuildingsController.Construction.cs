@@ -6,7 +6,7 @@ namespace Cafe.Rules.Buildings;
 public partial class BuildingsController
 {
     public virtual bool Create(string id, string templateId, bool spendResources = true) =>
-        CreateInternal(id, templateId, spendResources, true);
+        Checked(CreateInternal(id, templateId, spendResources, true), id);
 
     /// <summary>Makes a new instance at level -1 and starts its first construction (completed at once for a duration of 0).</summary>
     public virtual bool CreateInternal(string id, string templateId, bool spendResources = true, bool recordOperation = true)
@@ -36,7 +36,7 @@ public partial class BuildingsController
     }
 
     public virtual bool Build(string id, int level, bool spendResources = true) =>
-        BuildInternal(id, level, spendResources, true);
+        Checked(BuildInternal(id, level, spendResources, true), id);
 
     /// <summary>Starts the construction of <paramref name="level"/>, which must be the instance's level plus one.</summary>
     public virtual bool BuildInternal(string id, int level, bool spendResources = true, bool recordOperation = true)

@@ -4,7 +4,7 @@ namespace Cafe.Rules.Buildings;
 public partial class BuildingsController
 {
     public virtual bool CreateInstantly(string id, string templateId, bool spendResources = true) =>
-        CreateInstantlyInternal(id, templateId, spendResources, true);
+        Checked(CreateInstantlyInternal(id, templateId, spendResources, true), id);
 
     /// <summary>Creates an instance and builds its level 0 at once; no worker is needed.</summary>
     public virtual bool CreateInstantlyInternal(string id, string templateId, bool spendResources = true, bool recordOperation = true)
@@ -36,7 +36,7 @@ public partial class BuildingsController
     }
 
     public virtual bool BuildInstantly(string id, int level, bool spendResources = true) =>
-        BuildInstantlyInternal(id, level, spendResources, true);
+        Checked(BuildInstantlyInternal(id, level, spendResources, true), id);
 
     /// <summary>Raises the instance to <paramref name="level"/>, its level plus one, at once; the worker amount ends as it began.</summary>
     public virtual bool BuildInstantlyInternal(string id, int level, bool spendResources = true, bool recordOperation = true)
@@ -50,7 +50,7 @@ public partial class BuildingsController
         var price = CalculateBuildPremiumCostInternal(id, level, false);
         if (price < 0)
         {
-            return false;
+            return Fail(GenerateInvalidDefinitionError(id, templateId, time));
         }
 
         if (!TemplateLevels.TryGetConstruction(template, level, out var costs) || costs.Duration < 0)
@@ -111,7 +111,7 @@ public partial class BuildingsController
     }
 
     public virtual bool FinishBuildInstantly(string id, bool spendResources = true) =>
-        FinishBuildInstantlyInternal(id, spendResources, true);
+        Checked(FinishBuildInstantlyInternal(id, spendResources, true), id);
 
     /// <summary>Completes the construction under way at once, for the price of the seconds it has left.</summary>
     public virtual bool FinishBuildInstantlyInternal(string id, bool spendResources = true, bool recordOperation = true)
@@ -139,6 +139,11 @@ public partial class BuildingsController
         }
 
         var price = resources.CalculateConversionToPremium(Resources.ResourceIds.Time, seconds);
+        if (price < 0 || !CanGiveWorkerBack(template))
+        {
+            return Fail(GenerateInvalidOperationError(id, building.templateId, time));
+        }
+
         var premiumId = resources.GetPremiumId();
         if (spendResources)
         {

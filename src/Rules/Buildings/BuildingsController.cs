@@ -135,12 +135,27 @@ public partial class BuildingsController
 
     public virtual bool IsIdAvailable(string? id) => id is not null && !buildings_data.ContainsKey(id);
 
-    private static void ValidateAll(List<BuildingStaticModel> templates)
+    private void ValidateAll(List<BuildingStaticModel> templates)
     {
         for (var i = 0; i < templates.Count; i++)
         {
             TemplateValidator.Validate(templates[i], i);
+            TemplateValidator.RefuseWorkerCosts(templates[i], resources.definitions);
         }
+    }
+
+    /// <summary>
+    /// A refused operation leaves its refusal as the last record, also when the step that refused records nothing
+    /// of its own: the caller must never read a success for an operation that returned failure.
+    /// </summary>
+    private bool Checked(bool done, string? id)
+    {
+        if (!done && lastOperation is { success: true })
+        {
+            lastOperation = GenerateInvalidOperationError(id, id is null ? null : GetData(id)?.templateId, time);
+        }
+
+        return done;
     }
 
     // The instance and its template, or the error record of whichever is missing.

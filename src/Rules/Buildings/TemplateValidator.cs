@@ -38,6 +38,14 @@ internal static class TemplateValidator
         RequireNoNullText(id, "build_resource_1", template.build_resource_1!);
         RequireNoNullText(id, "build_resource_2", template.build_resource_2!);
 
+        // The worker is taken for the construction and given back after it; paid as a cost as well, the build would
+        // check one amount twice and a cancel would hand back both.
+        if (template.worker_required != Resources.ResourceIds.None)
+        {
+            RequireNotCost(id, "build_resource_1", template.build_resource_1!, template.worker_required);
+            RequireNotCost(id, "build_resource_2", template.build_resource_2!, template.worker_required);
+        }
+
         // A negative cost passes the check and is then refused by the spending: the level would be free.
         RequireNotNegative(id, "build_cost_1", template.build_cost_1!);
         RequireNotNegative(id, "build_cost_2", template.build_cost_2!);
@@ -86,6 +94,34 @@ internal static class TemplateValidator
             if (list[i] is null)
             {
                 throw new RulesDefinitionException($"Building template '{id}': {field} entry {i} is null (use \"none\").");
+            }
+        }
+    }
+
+    /// <summary>Refuses a cost paid in a resource that the loaded definitions mark as a worker.</summary>
+    public static void RefuseWorkerCosts(BuildingStaticModel template, IReadOnlyDictionary<string, Resources.ResourceStaticModel> definitions)
+    {
+        foreach (var (field, list) in (ReadOnlySpan<(string, List<string>?)>)[("build_resource_1", template.build_resource_1), ("build_resource_2", template.build_resource_2)])
+        {
+            for (var i = 0; list is not null && i < list.Count; i++)
+            {
+                if (definitions.TryGetValue(list[i], out var definition) && definition.is_worker)
+                {
+                    throw new RulesDefinitionException(
+                        $"Building template '{template.id}': {field} entry {i} is '{list[i]}', a worker resource; a worker cannot also be a cost.");
+                }
+            }
+        }
+    }
+
+    private static void RequireNotCost(string id, string field, List<string> list, string worker)
+    {
+        for (var i = 0; i < list.Count; i++)
+        {
+            if (list[i] == worker)
+            {
+                throw new RulesDefinitionException(
+                    $"Building template '{id}': {field} entry {i} is '{worker}', the worker the construction needs; a worker cannot also be a cost.");
             }
         }
     }

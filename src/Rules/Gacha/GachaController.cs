@@ -17,15 +17,21 @@ public class GachaController
     private static readonly JsonWriterOptions WriterOptions = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     private readonly IRandomSource _random;
+    private readonly GachaSettings _settings;
 
     public JsonNode? definition;
     public Dictionary<string, Category> categories = new();
     public Dictionary<string, List<Chest>> gachas = new();
 
-    public GachaController(IRandomSource random)
+    public GachaController(IRandomSource random, GachaSettings? settings = null)
     {
         ArgumentNullException.ThrowIfNull(random);
         _random = random;
+        _settings = settings ?? new GachaSettings();
+        if (_settings.maxPrizesPerLaunch < 1)
+        {
+            throw new ArgumentOutOfRangeException(nameof(settings), "A launch must be allowed at least one prize.");
+        }
     }
 
     /// <summary>
@@ -34,8 +40,16 @@ public class GachaController
     /// </summary>
     public virtual void SetDefinition(string json)
     {
+        ArgumentNullException.ThrowIfNull(json);
+        using (var document = JsonDocument.Parse(json))
+        {
+            // Checked on the whole text first: the node tree would otherwise fail on the doubled member only when it is read.
+            RulesJson.RefuseDuplicates(document.RootElement, "Gacha definition");
+        }
+
         var parsed = JsonNode.Parse(json) as JsonObject
             ?? throw new RulesDefinitionException("Gacha definition: the text must hold a JSON object.");
+
         if (parsed["categories"] is not JsonObject categoryMembers)
         {
             throw new RulesDefinitionException("Gacha definition: \"categories\" must be an object.");
@@ -134,7 +148,7 @@ public class GachaController
         {
             var column = new List<PrizeResult>();
             columns.Add(column);
-            if (entry.qty <= 0)
+            if (entry.qty <= 0 || results.Count >= _settings.maxPrizesPerLaunch)
             {
                 continue;
             }
@@ -150,7 +164,7 @@ public class GachaController
                 // A chance that can pass makes the entry drawable, and its category was checked above.
                 results.Add(Draw(entry, categories[entry.category], results, column));
                 entry.qty--;
-                if (entry.qty < 1)
+                if (entry.qty < 1 || results.Count >= _settings.maxPrizesPerLaunch)
                 {
                     break;
                 }

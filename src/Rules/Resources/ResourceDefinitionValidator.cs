@@ -39,6 +39,13 @@ internal static class ResourceDefinitionValidator
                 throw new RulesDefinitionException(
                     $"Resource '{definition.id}': premium_conversion_value at position {i} is negative.");
             }
+
+            // A falling table extends its last segment downwards, so a large enough amount would be priced below 0.
+            if (i > 0 && values[i] < values[i - 1])
+            {
+                throw new RulesDefinitionException(
+                    $"Resource '{definition.id}': premium_conversion_value must not decrease (position {i}).");
+            }
         }
     }
 

@@ -20,9 +20,10 @@ public static partial class BundleNames
 
     public static string FileStoreAddress(string fileStore, string name) => fileStore + Uri.EscapeDataString(name);
 
-    [GeneratedRegex("^[A-Za-z0-9_.-]+$")]
+    // "\z", not "$": "$" also matches before a final line feed, which would then reach a path or an address.
+    [GeneratedRegex(@"^[A-Za-z0-9_.-]+\z")]
     private static partial Regex NamePattern();
 
-    [GeneratedRegex("^[0-9a-fA-F]{32}$")]
+    [GeneratedRegex(@"^[0-9a-fA-F]{32}\z")]
     private static partial Regex ChecksumPattern();
 }

@@ -18,7 +18,8 @@ public sealed class DIInAppInstaller : IInstaller
         builder.Register(c =>
             {
                 var packs = c.Resolve<Func<IEnumerable<InAppStaticModel>>>();
-                return new LocalStore(packs, c.Resolve<Cafe.Engine.Randomness.IRandom>());
+                var key = c.ResolveOptional<InAppSettings>()?.localStoreReceiptKey ?? string.Empty;
+                return new LocalStore(packs, c.Resolve<Cafe.Engine.Randomness.IRandom>(), key);
             })
             .AsSelf().As<INativeStore>().SingleInstance().IfNotRegistered(typeof(INativeStore));
         builder.RegisterType<NativeInAppSystemPlatform>().AsSelf().As<INativeInAppSystem>().SingleInstance();

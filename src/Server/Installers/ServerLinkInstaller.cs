@@ -21,8 +21,8 @@ public sealed class ServerLinkInstaller : IInstaller
     {
         ArgumentNullException.ThrowIfNull(builder);
         builder.RegisterType<UserModel>().AsSelf().As<Cafe.Core.Boot.IKernelPlayer>().SingleInstance().IfNotRegistered(typeof(UserModel));
-        builder.RegisterType<UserView>().AsSelf().SingleInstance();
-        builder.RegisterType<UserController>().AsSelf().SingleInstance();
+        new DIUserControllerInstaller().Install(builder);
+        new FunnelSystemInstaller().Install(builder);
         builder.Register(c => new LocalDeviceIdentity(c.Resolve<IKeyValueStore>(), c.Resolve<IRandom>()))
             .As<IDeviceIdentity>().SingleInstance().IfNotRegistered(typeof(IDeviceIdentity));
         builder.RegisterType<DevicePrefsX>().AsSelf().SingleInstance().IfNotRegistered(typeof(DevicePrefsX));
@@ -40,6 +40,8 @@ public sealed class ServerLinkInstaller : IInstaller
         DICoreServerInstaller.RegisterCall<CallUpdateNick, CallUpdateNick.Factory>(builder);
         DICoreServerInstaller.RegisterCall<CallUpdateLink, CallUpdateLink.Factory>(builder);
         DICoreServerInstaller.RegisterCall<CallCheckLink, CallCheckLink.Factory>(builder);
+        builder.RegisterType<Rankings.NullRankingController>().As<Rankings.IRankingController>().SingleInstance().IfNotRegistered(typeof(Rankings.IRankingController));
+        DICoreServerInstaller.RegisterCall<Rankings.CallRefreshRanking, Rankings.CallRefreshRanking.Factory>(builder);
         DICoreServerInstaller.RegisterCall<CallUserFillWarehouse, CallUserFillWarehouse.Factory>(builder);
         DICoreServerInstaller.RegisterCall<CallUserConvertResource, CallUserConvertResource.Factory>(builder);
         DICoreServerInstaller.RegisterCall<CallChangeAvatar, CallChangeAvatar.Factory>(builder);

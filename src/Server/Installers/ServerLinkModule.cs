@@ -44,6 +44,7 @@ public sealed class ServerLinkModule : IInstaller
         new DIInAppInstaller().Install(builder);
         new DIVideoAdInstaller().Install(builder);
         new NotificationsInstaller(_notifications).Install(builder);
+        new LocalAchievementsInstaller().Install(builder);
         new IdfaInstaller().Install(builder);
         new SceneFinderModuleInstaller().Install(builder);
     }

@@ -20,6 +20,7 @@ public static class ServerTaskTypes
             .Register<TaskInitVideoAds>()
             .Register<TaskPreloadVideoAd>()
             .Register<TaskStopVideoAds>()
-            .Register<TaskStartNotifications>();
+            .Register<TaskStartNotifications>()
+            .Register<Users.TaskInitControllers>();
     }
 }

@@ -133,6 +133,9 @@ public sealed class CallUserController : ICallUserController
         }
 
         call.resource = resource;
+
+        // The server fills the share of the warehouse it is told; the game's fill is always to the top.
+        call.percentage = 1f;
         call.Call(_ => onSuccess?.Invoke(), c => onFailure?.Invoke(c.errorCode));
     }
 

@@ -30,6 +30,7 @@ public abstract class CallUserRegisterLoginBase : CallBase
         player = login.User;
         dynamicData = login.DynamicData;
         gameData = login.StaticData;
+        rankingData = login.Rankings;
     }
 
     public string session = string.Empty;
@@ -69,6 +70,9 @@ public abstract class CallUserRegisterLoginBase : CallBase
     public IGameDynamicModel dynamicData;
 
     public IGameStaticModel gameData;
+
+    /// <summary>The shared ranking data, filled in place by the reply's "rankingData".</summary>
+    public Rankings.IRankingController rankingData;
 
     [JsonIgnore]
     protected LoginServices Login => _login;

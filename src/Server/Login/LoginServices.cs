@@ -16,8 +16,10 @@ public sealed class LoginServices
         IGameStaticModel staticData,
         IGenericDownloader downloader,
         CallFactory calls,
-        IDeviceIdentity device)
+        IDeviceIdentity device,
+        Rankings.IRankingController rankings)
     {
+        Rankings = rankings;
         User = user;
         UserController = userController;
         DynamicData = dynamicData;
@@ -28,6 +30,8 @@ public sealed class LoginServices
     }
 
     public UserModel User { get; }
+
+    public Rankings.IRankingController Rankings { get; }
 
     public UserController UserController { get; }
 

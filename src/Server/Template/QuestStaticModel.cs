@@ -8,9 +8,10 @@ public class QuestStaticModel
 {
     public string id = string.Empty;
     public bool resolved_at_server;
-    public int[]? goal_check;
-    public int[]? goal_context;
-    public int[]? goal_parameter;
+    // The server names the checker, the scope ("QUEST" or "GLOBAL") and the parameter of each goal as text.
+    public string[]? goal_check;
+    public string[]? goal_context;
+    public string[]? goal_parameter;
     public int[]? goal_value;
 
     [JsonExtensionData]

@@ -56,11 +56,17 @@ public sealed class ServerTimeController : ITimeProvider, IFrameListener
 
     public void OnFrame(in FrameTime time) => Tick(time.DeltaTime);
 
+    /// <summary>Posts the second event at most once a frame, in the frame after a whole second has gathered.</summary>
+    /// <remarks>
+    /// The posting frame's own time is kept in the count: dropping it would make the event one frame late every
+    /// second (at 60 frames a second, a second every 61 frames, the clock's listeners 1.7% slow).
+    /// </remarks>
     public void Tick(float deltaTime)
     {
         if (_accumulator >= 1f)
         {
             _accumulator -= 1f;
+            _accumulator += deltaTime;
             _bus.Notify(new SecondElapsedEvent(GetServerTimestamp()));
             return;
         }

@@ -67,7 +67,7 @@ public sealed class PopupViews
     {
         var shell = Shell(parent, nameof(ConnectionErrorPopup), PanelSize);
         var view = Attach(shell, new ConnectionErrorPopup(_ui.Services));
-        UIBuilder.Label(shell.Panel.SceneObject, "Title", "Connection", 28f, UIPalette.Espresso, TextAnchor.MiddleCenter, FontStyle.Bold)
+        UIBuilder.Label(shell.Panel.SceneObject, "Title", "Connection", 30f, UIPalette.Espresso, TextAnchor.MiddleCenter, FontStyle.Bold)
             .RectTransform.Place(new Vector2(0f, 1f), Vector2.One, new Vector2(0.5f, 1f), new Vector2(0f, -20f), new Vector2(-40f, 40f));
         view.errorMessageLabel = Description(shell);
         view.errorCodeLabel = CodeLine(shell);
@@ -81,7 +81,7 @@ public sealed class PopupViews
     {
         var shell = Shell(parent, nameof(WaitingResponsePopup), new Vector2(360f, 160f));
         var view = Attach(shell, new WaitingResponsePopup(_ui.Services));
-        UIBuilder.Label(shell.Panel.SceneObject, "Message", "Waiting for the server...", 22f, UIPalette.Espresso).RectTransform.Stretch(20f, 20f, 20f, 20f);
+        UIBuilder.Label(shell.Panel.SceneObject, "Message", "Waiting for the server...", 26f, UIPalette.Espresso).RectTransform.Stretch(20f, 20f, 20f, 20f);
         return Hidden(view);
     }
 
@@ -89,7 +89,7 @@ public sealed class PopupViews
     {
         var shell = Shell(parent, nameof(LoginErrorPopup), PanelSize);
         var view = Attach(shell, new LoginErrorPopup(_ui.Services));
-        UIBuilder.Label(shell.Panel.SceneObject, "Title", "Login", 28f, UIPalette.Espresso, TextAnchor.MiddleCenter, FontStyle.Bold)
+        UIBuilder.Label(shell.Panel.SceneObject, "Title", "Login", 30f, UIPalette.Espresso, TextAnchor.MiddleCenter, FontStyle.Bold)
             .RectTransform.Place(new Vector2(0f, 1f), Vector2.One, new Vector2(0.5f, 1f), new Vector2(0f, -20f), new Vector2(-40f, 40f));
         view.errorMessageLabel = Description(shell);
         view.errorCodeLabel = CodeLine(shell);
@@ -126,21 +126,21 @@ public sealed class PopupViews
 
     private static Engine.UI.Graphics.Label Title(MenuShell shell)
     {
-        var label = UIBuilder.Label(shell.Panel.SceneObject, "Title", string.Empty, 28f, UIPalette.Espresso, TextAnchor.MiddleCenter, FontStyle.Bold);
+        var label = UIBuilder.Label(shell.Panel.SceneObject, "Title", string.Empty, 30f, UIPalette.Espresso, TextAnchor.MiddleCenter, FontStyle.Bold);
         label.RectTransform.Place(new Vector2(0f, 1f), Vector2.One, new Vector2(0.5f, 1f), new Vector2(0f, -20f), new Vector2(-40f, 40f));
         return label;
     }
 
     private static Engine.UI.Graphics.Label Description(MenuShell shell)
     {
-        var label = UIBuilder.Label(shell.Panel.SceneObject, "Description", string.Empty, 20f, UIPalette.Espresso, TextAnchor.UpperCenter);
+        var label = UIBuilder.Label(shell.Panel.SceneObject, "Description", string.Empty, 24f, UIPalette.Espresso, TextAnchor.UpperCenter);
         label.RectTransform.Place(new Vector2(0f, 1f), Vector2.One, new Vector2(0.5f, 1f), new Vector2(0f, -72f), new Vector2(-60f, 100f));
         return label;
     }
 
     private static Engine.UI.Graphics.Label CodeLine(MenuShell shell)
     {
-        var label = UIBuilder.Label(shell.Panel.SceneObject, "Code", string.Empty, 18f, UIPalette.Muted);
+        var label = UIBuilder.Label(shell.Panel.SceneObject, "Code", string.Empty, 22f, UIPalette.Muted);
         label.RectTransform.Place(new Vector2(0f, 0f), new Vector2(1f, 0f), new Vector2(0.5f, 0f), new Vector2(0f, 90f), new Vector2(-60f, 26f));
         return label;
     }
@@ -148,6 +148,11 @@ public sealed class PopupViews
     private ButtonBase Button(MenuShell shell, string name, Engine.Rendering.Color color, Vector2 position)
     {
         var button = _ui.Button(shell.Panel.SceneObject, name, string.Empty, color);
+        if (UIBuilder.CaptionOf(button) is { } caption)
+        {
+            caption.FontSize = 24f;
+        }
+
         RectTransform.Require(button.SceneObject).Place(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), position, new Vector2(200f, 52f));
         return button;
     }

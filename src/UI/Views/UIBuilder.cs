@@ -70,11 +70,12 @@ public sealed class UIBuilder
         return label;
     }
 
-    /// <summary>A surface of its own over the parent's, with its group state and its hit testing.</summary>
+    /// <summary>A surface of its own over the parent's, with its group state and its hit testing, on the menus' layer.</summary>
     public static (Canvas Surface, CanvasGroup Group) Surface(SceneObject sceneObject, int order)
     {
         var canvas = sceneObject.GetComponent<Canvas>() ?? sceneObject.AddComponent<Canvas>();
         canvas.OverrideSorting = true;
+        canvas.SortingLayerName = Menus.UISystem.MenusLayer;
         canvas.SortingOrder = order;
         if (sceneObject.GetComponent<UIRaycaster>() is null)
         {

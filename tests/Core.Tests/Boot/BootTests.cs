@@ -95,7 +95,7 @@ public sealed class BootTests : IDisposable
     // restart manager's inactivity check on, all modules above the core: plain tasks that complete at once stand in.
     private static readonly string[] TasksAboveTheCore =
     [
-        "TaskInitLocale", "TaskConsentForm", "TaskInitAnalytics", "TaskStartNotifications", "TaskLoginOrRegister",
+        "TaskInitLocale", "TaskConsentForm", "TaskInitControllers", "TaskInitAnalytics", "TaskStartNotifications", "TaskLoginOrRegister",
         "TaskSetCrashReportUserID", "TaskInitNativeInApps", "TaskInitVideoAds", "TaskPreloadVideoAd", "TaskStopVideoAds",
         "TaskEnableInactivityCheck", "TaskStopWebCallEngine", "TaskStopKernel", "TaskWait", "TaskEnterInitialScene", "TaskStartKernel",
     ];

@@ -41,6 +41,7 @@ public sealed class CoreInstallersTests : IDisposable
             new DynamicIdsInstaller(),
             new DIBundleInstaller(new CustomAtlasSettings()),
             new DIKernelInstaller(new Cafe.Core.Boot.KernelSettings(), new Cafe.Core.Boot.KernelHolder()),
+            new DIProjectContextInstaller(),
             standIns,
         ]);
         var root = project.Root;
@@ -57,6 +58,7 @@ public sealed class CoreInstallersTests : IDisposable
         using (var nested = scene.BeginLifetimeScope())
         {
             Assert.Same(projectScope, nested.ResolveKeyed<ILifetimeScope>(DIKernelInstaller.MainContainer));
+            Assert.Same(projectScope, nested.Resolve<ProjectScope>().Scope);
         }
 
         Assert.Same(projectScope, root.ResolveKeyed<ILifetimeScope>(DIKernelInstaller.MainContainer));

@@ -90,7 +90,9 @@ public sealed class BootServicesTests
     private static PendingGrant PaidAtTheStore(string packId, string sku)
     {
         var pack = new InAppStaticModel { id = packId, sku = sku, pseudoprice = 199 };
-        var store = new LocalStore(() => [pack], new SeededRandom(7));
+        // Signed as the program's store signs: with the receipt key of the shared server settings.
+        var settings = JObject.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content", "server", "settings.json")));
+        var store = new LocalStore(() => [pack], new SeededRandom(7), (string)settings["storeReceiptKey"]!);
         var listener = new ReceiptListener();
         store.Initialize(listener);
         store.InitiatePurchase(sku);

@@ -9,9 +9,12 @@ using Cafe.Domains.Economy.Requirements.Installer;
 using Cafe.Domains.Economy.Requirements.Primary;
 using Cafe.Domains.Economy.ResourceEffects.Installer;
 using Cafe.Domains.Economy.ResourceEffects.Primary;
+using Cafe.Domains.Zones.Primary;
+using Cafe.Domains.Zones.Secondary;
+using Cafe.Domains.Zones.Tests.Fixtures;
 using Cafe.Economy.Tests.Currency;
-using Cafe.Engine.Loop;
 using Cafe.Engine.Logging;
+using Cafe.Engine.Loop;
 using Cafe.Engine.Randomness;
 using Cafe.Engine.Scene;
 using Cafe.Engine.Tweens;
@@ -65,6 +68,10 @@ public sealed class EconomyCompositionTests
         builder.RegisterType<NullUpdateQuestsService>().As<IUpdateQuestsService>();
         builder.RegisterType<NullUICurrencyEventsListener>().As<IUICurrencyEventsListener>();
         builder.RegisterType<NullInfluencersSystem>().As<IInfluencersSystem>();
+        var zones = new ZoneKit();
+        zones.Template("T");
+        zones.Zone("TABLE_01", "T", level: 2);
+        builder.RegisterInstance(zones.System).As<IZonesSystem>();
         new EconomyInstaller().Install(builder);
         new CurrencyModuleInstaller().Install(builder);
         new ResourceEffectsInstaller(effects).Install(builder);
@@ -92,43 +99,10 @@ public sealed class EconomyCompositionTests
         var requirements = container.Resolve<IRequirementsSystem>();
         Assert.False(requirements.IsLockedByCity("TABLE_02", 1));
         Assert.False(requirements.HasPendingLevelRequirements("TABLE_02", 1));
+        zones.System.Find("TABLE_01")!.Model.level = 1;
+        Assert.True(container.Resolve<IZonesRequirementsService>().HasPendingRequirements("TABLE_02", 1));
         Assert.Equal(0f, container.Resolve<IBonusesSystem>().GetBonus("TABLE_02", "SEATS_AMOUNT"));
         Assert.True(log.Has(LogLevel.Info, "Added 50 (200) money"));
         currencyGame.Dispose();
-    }
-}
-
-internal sealed class FakeStatistics : IStatisticsSystem
-{
-    private readonly Dictionary<string, double> values = new();
-
-    public void Initialize()
-    {
-    }
-
-    public void Dispose()
-    {
-    }
-
-    public int GetInt(string name) => (int)GetDouble(name);
-
-    public double GetDouble(string name) => values.GetValueOrDefault(name);
-
-    public float GetFloat(string name) => (float)GetDouble(name);
-
-    public void SetInt(string name, int value) => values[name] = value;
-
-    public void SetDouble(string name, double value) => values[name] = value;
-
-    public void SetFloat(string name, float value) => values[name] = value;
-
-    public void AddInt(string name, int value) => values[name] = GetDouble(name) + value;
-
-    public void AddDouble(string name, double value) => values[name] = GetDouble(name) + value;
-
-    public void AddFloat(string name, float value) => values[name] = GetDouble(name) + value;
-
-    public void Save()
-    {
     }
 }

@@ -1,4 +1,3 @@
-using Cafe.Domains.Economy.Requirements.Module;
 using Cafe.Engine.Logging;
 
 namespace Cafe.Economy.Tests.Requirements;

@@ -1,8 +1,6 @@
-using Cafe.Domains.Economy.Investigations.Primary;
 using Cafe.Domains.Economy.Requirements.Calculators;
 using Cafe.Domains.Economy.Requirements.Module;
 using Cafe.Domains.Economy.Requirements.Services;
-using Cafe.Domains.Economy.Secondary;
 using Cafe.Game.Tests.Fixtures;
 
 namespace Cafe.Economy.Tests.Requirements;
@@ -39,6 +37,19 @@ internal sealed class TestRequirements
 
     public RequirementsSystem System { get; }
 
+    /// <summary>The members of several game-data files of the content set, as one game-data text.</summary>
+    public static string ContentFiles(params string[] files)
+    {
+        var merged = new Newtonsoft.Json.Linq.JObject();
+        foreach (var file in files)
+        {
+            var text = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content", "gamedata", file));
+            merged.Merge(Newtonsoft.Json.Linq.JObject.Parse(text));
+        }
+
+        return merged.ToString();
+    }
+
     /// <summary>A game-data text with the three requirement tables, each row written as "owner:level:type:required:requiredLevel".</summary>
     public static string Tables(string[] zones, string[]? investigations = null, string[]? improvements = null, string extra = "")
     {
@@ -57,38 +68,4 @@ internal sealed class TestRequirements
             return $"\"{name}\":{{{string.Join(",", parts)}}}";
         }
     }
-}
-
-internal sealed class FakeZones : IEconomyZonesService
-{
-    public Dictionary<string, int> Levels { get; } = new();
-
-    public bool TryGetZoneLevel(string zoneId, out int level) => Levels.TryGetValue(zoneId, out level);
-}
-
-internal sealed class FakeInvestigations : IInvestigationsSystem
-{
-    public HashSet<string> Unlocked { get; } = [];
-
-    public bool IsUnlocked(string investigationId) => Unlocked.Contains(investigationId);
-}
-
-internal sealed class FakeCities : IEconomyCitiesService
-{
-    public List<EconomyCity> All { get; } =
-    [
-        new("CAFE_01", 1, false, 100),
-        new("CAFE_02", 2, false, 500),
-        new("CAFE_03", 3, false, 900),
-        new("EVENT_01", 1, true, 50),
-        new("EVENT_02", 2, true, 50),
-    ];
-
-    public EconomyCity? CurrentLoadedCity { get; set; }
-
-    public EconomyCity? CityToLoad { get; set; }
-
-    public EconomyCity? FindCity(string cityId) => All.Find(c => c.Id == cityId);
-
-    public void Load(string cityId) => CurrentLoadedCity = FindCity(cityId);
 }

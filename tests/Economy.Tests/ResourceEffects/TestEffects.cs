@@ -1,26 +1,27 @@
 using System.Numerics;
 using Cafe.Core.Pools;
 using Cafe.Domains.Economy.ResourceEffects.Primary;
-using Cafe.Domains.Economy.ResourceEffects.Secondary;
 using Cafe.Engine.Device;
+using Cafe.Engine.Hosting;
 using Cafe.Engine.Loop;
 using Cafe.Engine.Randomness;
 using Cafe.Engine.Scene;
 using Cafe.Engine.Tweens;
 using Cafe.Engine.UI;
-using Cafe.Game.Ports.UI;
+using Microsoft.Extensions.Time.Testing;
 
 namespace Cafe.Economy.Tests.ResourceEffects;
 
-/// <summary>A scene with the effects service, a money and a gem effect flying to recording header tabs, and frames of 1/60 s.</summary>
+/// <summary>A scene in the headless host on a simulated clock with the effects service, a money and a gem effect flying to recording header tabs, and frames of 1/60 s.</summary>
 internal sealed class TestEffects
 {
-    private const float Frame = 1f / 60f;
+    private const double Frame = 1.0 / 60.0;
 
     public TestEffects(bool withApplicationEvents = true)
     {
-        Loop = new FrameLoop(Log);
-        World = new SceneWorld(Loop, Log);
+        Host = new HeadlessHost(Log, Clock, Frame, Clock.Advance);
+        Loop = Host.Loop;
+        World = Host.World;
         Scene = World.AddScene("Effects");
         Tweens = new TweenManager(Log);
         Loop.Add(FramePhase.Tweens, Tweens);
@@ -38,6 +39,10 @@ internal sealed class TestEffects
     }
 
     public RecordingLog Log { get; } = new();
+
+    public FakeTimeProvider Clock { get; } = new();
+
+    public HeadlessHost Host { get; }
 
     public FrameLoop Loop { get; }
 
@@ -63,22 +68,20 @@ internal sealed class TestEffects
 
     public void Step(int frames = 1)
     {
-        for (var i = 0; i < frames; i++)
-        {
-            Loop.RunFrame(Frame);
-        }
+        Host.Step(frames);
     }
 
     /// <summary>Runs frames until the condition holds; fails the test, naming what was awaited, past the limit.</summary>
     public void RunUntil(string label, Func<bool> condition, double maxSeconds)
     {
-        var limit = (int)Math.Ceiling(maxSeconds / Frame);
-        for (var i = 0; i < limit && !condition(); i++)
+        try
         {
-            Loop.RunFrame(Frame);
+            Host.RunUntil(condition, maxSeconds);
         }
-
-        Assert.True(condition(), $"{label}: still not so after {maxSeconds} s");
+        catch (TimeoutException timeout)
+        {
+            Assert.Fail($"{label}: {timeout.Message}");
+        }
     }
 
     private ResourceEffectWithTravelling AddEffect(SceneObject canvas, string type, RecordingTarget? _)
@@ -117,40 +120,4 @@ internal sealed class TestEffects
         Service.configurations.Add(new Configuration { type = type, effect = effect, targetWidget = tab, explosion = type == "MONEY" ? explosion : null });
         return effect;
     }
-}
-
-internal sealed class FakeEffectsCurrency : IResourceEffectsCurrencyService
-{
-    public List<double> Credits { get; } = [];
-
-    public double Money { get; private set; }
-
-    public int Gems { get; set; } = 55;
-
-    public bool IsPremiumCurrency(string type) => type == "GEMS";
-
-    public void AddSoftCurrencyAmount(string type, double amount)
-    {
-        Credits.Add(amount);
-        Money += amount;
-    }
-
-    public int GetPremiumCurrencyAmount(string type) => Gems;
-}
-
-internal sealed class RecordingTarget : ResourceEffectTarget
-{
-    public Vector3 Position { get; set; }
-
-    public List<string> Heard { get; } = [];
-
-    public override Vector3 EffectTargetPosition => Position;
-
-    public override void OnResourceElementReaches(double amount, int index, int totalCount) =>
-        Heard.Add(FormattableString.Invariant($"reaches {index}/{totalCount}"));
-
-    public override void OnAllResourceElementsReached(int totalCount) => Heard.Add($"all {totalCount}");
-
-    public override void ChangeValueWithTween(double targetValue, float duration) =>
-        Heard.Add(FormattableString.Invariant($"tween to {targetValue} over {duration:0.00}"));
 }

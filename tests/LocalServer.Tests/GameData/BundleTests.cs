@@ -75,6 +75,25 @@ public sealed class BundleTests
         Assert.NotEqual(before, after);
     }
 
+    [Theory]
+    [InlineData("test_bundle\n")]
+    [InlineData("test_bundle\r\n")]
+    [InlineData("test/bundle")]
+    public async Task A_bundle_name_with_anything_after_its_plain_characters_stops_the_start(string name)
+    {
+        using var folder = new TempFolder();
+        new TestContent().WriteTo(folder.Sub("content"));
+        var settings = Path.Combine(folder.Sub("content"), "server", "settings.json");
+        var json = Newtonsoft.Json.Linq.JObject.Parse(File.ReadAllText(settings));
+        json["gameDataBundleName"] = name;
+        File.WriteAllText(settings, json.ToString());
+
+        var error = await Assert.ThrowsAsync<InvalidDataException>(
+            () => LocalGameServer.StartAsync(RunningServer.Options(folder, new FakeTimeProvider(), new CapturedLog())));
+
+        Assert.Contains("gameDataBundleName", error.Message, StringComparison.Ordinal);
+    }
+
     [Fact]
     public async Task Two_game_data_files_that_give_the_same_member_stop_the_start_naming_both()
     {

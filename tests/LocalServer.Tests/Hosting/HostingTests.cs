@@ -61,7 +61,7 @@ public sealed class HostingTests
         {
             using var client = new GameClient(first.BaseAddress, TestContent.SigningHash);
             player = await client.RegisterAsync();
-            Replies.AssertOk(await client.CallAsync(player, "Buy/InApp", ("inApp", "gems_small"), ("receipt", receipt)));
+            Replies.AssertOk(await client.CallAsync(player, "Buy/InApp", ("inApp", "gems_small"), ("receipt", receipt), ("key", Receipts.Sign(receipt))));
         }
 
         await using var second = await LocalGameServer.StartAsync(RunningServer.Options(folder, time, new CapturedLog()));
@@ -70,7 +70,7 @@ public sealed class HostingTests
 
         Assert.Equal(150, Replies.Resource(login, "gems"));
         Replies.AssertFailure(101, await again.CallAsync(player, "GameData/Refresh"));
-        Replies.AssertFailure(803, await again.CallAsync(relogged, "Buy/InApp", ("inApp", "gems_small"), ("receipt", receipt)));
+        Replies.AssertFailure(803, await again.CallAsync(relogged, "Buy/InApp", ("inApp", "gems_small"), ("receipt", receipt), ("key", Receipts.Sign(receipt))));
     }
 
     [Fact]
@@ -117,7 +117,7 @@ public sealed class HostingTests
         var receipt = Receipts.For(TestContent.GemsPackSku, "order-raced");
 
         var replies = await Task.WhenAll(Enumerable.Range(0, 12).Select(
-            _ => server.Client.CallAsync(player, "Buy/InApp", ("inApp", "gems_small"), ("receipt", receipt))));
+            _ => server.Client.CallAsync(player, "Buy/InApp", ("inApp", "gems_small"), ("receipt", receipt), ("key", Receipts.Sign(receipt)))));
 
         Assert.Single(replies, reply => reply.Value<int>("result") == 1);
         Assert.All(replies.Where(reply => reply.Value<int>("result") != 1), reply => Replies.AssertFailure(803, reply));
@@ -131,7 +131,7 @@ public sealed class HostingTests
         var player = await server.Client.RegisterAsync();
         var (relogged, _) = await server.Client.LoginAsync(player);
         const string receiptOrder = "order-secret-7f3a";
-        const string storeKey = "store-key-91b2";
+        var storeKey = Receipts.Sign(Receipts.For(TestContent.GemsPackSku, receiptOrder));
         const string pushToken = "push-token-c4d5";
         Replies.AssertOk(await server.Client.CallAsync(
             relogged, "Buy/InApp", ("inApp", "gems_small"), ("receipt", Receipts.For(TestContent.GemsPackSku, receiptOrder)), ("key", storeKey)));

@@ -68,6 +68,34 @@ public sealed class InAppPurchaseTests
         Assert.Equal(50, await GemsAsync(server, player));
     }
 
+    // A forger knows the receipt's form but not the store's key: a fresh order id must still grant nothing.
+    [Theory]
+    [InlineData("none")]
+    [InlineData("made up")]
+    [InlineData("another key")]
+    [InlineData("another receipt's")]
+    [InlineData("upper case")]
+    public async Task A_forged_receipt_with_a_fresh_order_id_is_refused(string signature)
+    {
+        await using var server = await RunningServer.StartAsync();
+        var player = await server.Client.RegisterAsync();
+        var receipt = Receipts.For(TestContent.GemsPackSku, "order-forged-1");
+        var key = signature switch
+        {
+            "none" => "",
+            "made up" => new string('a', 64),
+            "another key" => Receipts.Sign(receipt, "not-the-store-receipt-key"),
+            "another receipt's" => Receipts.Sign(Receipts.For(TestContent.GemsPackSku, "order-real")),
+            _ => Receipts.Sign(receipt).ToUpperInvariant(),
+        };
+
+        var reply = await server.Client.CallAsync(player, "Buy/InApp", ("inApp", "gems_small"), ("receipt", receipt), ("key", key));
+
+        Replies.AssertFailure(803, reply);
+        Assert.Equal(50, await GemsAsync(server, player));
+        Assert.Contains("without the store's signature", server.Log.All, StringComparison.Ordinal);
+    }
+
     [Fact]
     public async Task A_purchase_without_a_receipt_is_refused()
     {
@@ -108,7 +136,7 @@ public sealed class InAppPurchaseTests
             ("quantityStrign", "1,99 €"),
             ("currencyCode", "EUR"),
             ("packName", inApp),
-            ("key", "store-signature"));
+            ("key", Receipts.Sign(receipt)));
 
     internal static async Task<int> GemsAsync(RunningServer server, Player player)
     {

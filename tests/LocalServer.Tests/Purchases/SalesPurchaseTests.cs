@@ -81,6 +81,7 @@ public sealed class SalesPurchaseTests
             ("saleId", saleId),
             ("inApp", inApp),
             ("receipt", Receipts.For(TestContent.SalePackSku, orderId)),
+            ("key", Receipts.Sign(Receipts.For(TestContent.SalePackSku, orderId))),
             ("currencyCode", "EUR"),
             ("packName", inApp));
 }

@@ -9,6 +9,7 @@ namespace Cafe.LocalServer.Tests.Support;
 internal sealed class TestContent
 {
     public const string SigningHash = "test-signing-hash";
+    public const string ReceiptKey = "test-store-receipt-key-4e1d";
     public const string BundleName = "test_bundle";
     public const string GemsPackSku = "test.gems.small";
     public const string SalePackSku = "test.gems.sale";
@@ -30,6 +31,7 @@ internal sealed class TestContent
         File.WriteAllText(Path.Combine(root, "server", "settings.json"), new JObject
         {
             ["signingHash"] = Hash,
+            ["storeReceiptKey"] = ReceiptKey,
             ["requiredVersion"] = RequiredVersion,
             ["entryPoint"] = "index",
             ["fileStorePath"] = "files/",

@@ -97,6 +97,24 @@ public sealed class CameraBounds3dTests
         Assert.InRange(left.GetDistanceToPoint(rig.Bounds.lowerBound.Position), -0.01f, 0f);
     }
 
+    [Fact]
+    public void An_automatic_move_is_kept_inside_the_limits_at_every_step_as_a_drag_is()
+    {
+        var rig = new CameraRig();
+        rig.Bounds.lowerBound = rig.Marker("Lower", new Vector3(-10, 0, -4));
+        rig.Bounds.upperBound = rig.Marker("Upper", new Vector3(50, 0, 50));
+        rig.Bounds.SetCameraPosition(rig.Position - new Vector3(25f, 0, 0));
+        Assert.True(rig.Bounds.RefreshBounds().HasFlag(CameraBounds3d.eSide.Left));
+
+        // A further push to the left: each step toward it ends back inside the limits.
+        rig.Bounds.ApplyMovement(new Vector3(10, 0, 0));
+        for (var step = 0; step < 20; step++)
+        {
+            rig.Bounds.Tick(Frame60);
+            Assert.Equal(CameraBounds3d.eSide.None, rig.Bounds.RefreshBounds());
+        }
+    }
+
     [Theory]
     [InlineData(CameraBounds3d.enumAxis.HORIZONTAL, false, true)]
     [InlineData(CameraBounds3d.enumAxis.VERTICAL, true, false)]

@@ -40,7 +40,8 @@ public sealed class RestartThroughKernelTests : IDisposable
                 .Register<Cafe.Server.Ads.TaskInitVideoAds>()
                 .Register<Cafe.Server.Ads.TaskPreloadVideoAd>()
                 .Register<Cafe.Server.Ads.TaskStopVideoAds>()
-                .Register<Cafe.Server.Notifications.TaskStartNotifications>());
+                .Register<Cafe.Server.Notifications.TaskStartNotifications>()
+                .Register<Cafe.Server.Users.TaskInitControllers>());
         RunUntilInGame();
     }
 

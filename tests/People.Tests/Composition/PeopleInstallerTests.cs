@@ -7,6 +7,8 @@ using Cafe.Engine.Logging;
 using Cafe.Engine.Loop;
 using Cafe.Engine.Navigation;
 using Cafe.Engine.Scene;
+using Cafe.Engine.StateMachines;
+using Cafe.Engine.Templates;
 using Cafe.Engine.Tweens;
 using Cafe.Game.Ports.Clients;
 using Cafe.Game.Ports.People;
@@ -20,6 +22,8 @@ public sealed class PeopleInstallerTests : IDisposable
     private readonly RecordingLog _log = new();
     private readonly HeadlessHost _host;
     private readonly IContainer _container;
+    private readonly ComponentTypeRegistry _components = new();
+    private readonly StateActionRegistry _actions = new();
 
     public PeopleInstallerTests()
     {
@@ -30,6 +34,8 @@ public sealed class PeopleInstallerTests : IDisposable
         builder.RegisterInstance(_host.Loop).ExternallyOwned();
         builder.RegisterInstance(new TweenManager(_log));
         builder.RegisterInstance(TestGameData.FromContentFile("people.json").Model).As<CafeGameStaticModel>();
+        builder.RegisterInstance(_components);
+        builder.RegisterInstance(_actions);
         new PeopleInstaller().Install(builder);
         new UnitWalkInstaller().Install(builder);
         _container = builder.Build();
@@ -57,6 +63,15 @@ public sealed class PeopleInstallerTests : IDisposable
         grid.Rebuild();
         Assert.False(grid.IsDirty);
         Assert.Equal(1, grid.GridVersion);
+    }
+
+    [Fact]
+    public void Templates_and_graphs_can_name_the_people_components_and_actions()
+    {
+        Assert.True(_components.TryGet("PeopleDefaultView", out _));
+        Assert.True(_components.TryGet("NavigationObstacle", out _));
+        Assert.True(_actions.Contains("PeopleMoveToPoint"));
+        Assert.True(_actions.Contains("PeopleDespawn"));
     }
 
     [Fact]

@@ -41,6 +41,25 @@ public sealed class PeopleControllerTests : IDisposable
     }
 
     [Fact]
+    public void A_view_taken_back_mid_walk_stops_and_tells_its_next_person_nothing()
+    {
+        var first = _world.Person();
+        first.Navigation!.MoveThrough([Vector3.Zero, new Vector3(10f, 0f, 0f)]);
+        _world.Frames(10);
+        var view = first.BaseView!;
+
+        first.DespawnFromWorld();
+        var second = _world.Person();
+        second.Fsm!.SendEvent("GO");
+        second.Navigation!.Stop();
+        _world.Frames(700);
+
+        Assert.Same(view, second.BaseView);
+        Assert.Equal(0, _world.Walk.ActiveUnitCount);
+        Assert.Equal("Walk", PeopleWorld.StateOf(second));
+    }
+
+    [Fact]
     public void A_pool_without_a_view_leaves_the_person_registered_outside_the_world()
     {
         _world.Pool.Fail = true;

@@ -189,6 +189,20 @@ public sealed class UnitWalkControlTests : IDisposable
     }
 
     [Fact]
+    public void A_unit_stopped_while_its_path_is_sought_does_not_set_off_when_the_answer_comes()
+    {
+        var walker = _world.Walker(withSeeker: true);
+
+        walker.Walk.MoveWithPathfinding(Vector3.Zero, new Vector3(5f, 0f, 0f), string.Empty, string.Empty);
+        walker.Walk.ForceStopWalk();
+        _world.Frames(30);
+
+        Assert.Empty(walker.SegmentDirections);
+        Assert.Equal(Vector3.Zero, walker.Position);
+        Assert.Equal(0, _world.System.ActiveUnitCount);
+    }
+
+    [Fact]
     public void A_named_walk_is_cached_once_and_reused_without_asking_the_seeker()
     {
         var walker = _world.Walker(speed: 5f, withSeeker: true);

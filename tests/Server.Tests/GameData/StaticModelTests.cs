@@ -83,6 +83,7 @@ public class StaticModelTests
     [InlineData("x/y", false)]
     [InlineData("", false)]
     [InlineData("na me", false)]
+    [InlineData("cafe_gamedata\n", false)]
     public void Bundle_names_are_plain(string name, bool valid) => Assert.Equal(valid, BundleNames.IsValidName(name));
 
     [Theory]
@@ -90,6 +91,7 @@ public class StaticModelTests
     [InlineData("D41D8CD98F00B204E9800998ECF8427E", true)]
     [InlineData("d41d8cd98f00b204e9800998ecf8427", false)]
     [InlineData("g41d8cd98f00b204e9800998ecf8427e", false)]
+    [InlineData("d41d8cd98f00b204e9800998ecf8427e\n", false)]
     public void Checksums_are_32_hexadecimal_digits(string crc, bool valid) => Assert.Equal(valid, BundleNames.IsValidChecksum(crc));
 
     [Fact]

@@ -68,6 +68,16 @@ public class CompositionTests
             Assert.NotNull(container.Resolve<IdfaSystem>());
             Assert.NotNull(container.Resolve<ISceneFinderService>());
             Assert.Equal(2, container.Resolve<NotificationsSettings>().playNotifications.Count);
+            Assert.IsType<NullSalesSystem>(container.Resolve<ISalesSystem>());
+            Assert.Same(container.Resolve<Cafe.Server.Users.UserController>(), container.Resolve<Cafe.Server.Users.UserController>());
+            Assert.IsType<Cafe.Server.Users.FunnelSystem>(container.Resolve<Cafe.Server.Users.IFunnelSystem>());
+            Assert.IsType<Cafe.Server.Rankings.NullRankingController>(container.Resolve<Cafe.Server.Rankings.IRankingController>());
+            Assert.IsType<GameDataBundleCatalog>(container.Resolve<Cafe.Core.Assets.IBundleCatalog>());
+            Assert.Same(container.Resolve<Cafe.Server.Users.UserModel>(), container.Resolve<IKernelPlayer>());
+            Assert.Same(container.Resolve<IGameStaticModel>(), container.Resolve<IKernelGameData>());
+            var achievements = container.Resolve<Cafe.Server.Authentication.IAchievementSystem>();
+            Assert.IsType<Cafe.Server.Authentication.AndroidAchievementSystem>(achievements);
+            Assert.Equal("FIRST_CAFE", container.Resolve<Cafe.Server.Authentication.IAchievementsContainer>().GetAchivementNativeId("FIRST_CAFE"));
             Assert.DoesNotContain(log.Lines, l => l.Level == Cafe.Engine.Logging.LogLevel.Error);
         }
         finally

@@ -51,5 +51,17 @@ public class LocalServerPurchaseTests
 
         Assert.Equal(-Cafe.Rules.Codes.ErrorCodes.InAppInvalidReceipt, outcome);
         Assert.Equal(before + pack.amount1, gems.Value);
+
+        // A receipt of the same form with a fresh order id, but not signed by the store.
+        var forged = link.Create<CallInApp>();
+        forged.inApp = pack.id;
+        forged.receipt = store.receipt.Replace("LOCAL.", "LOCAL.9", StringComparison.Ordinal);
+        forged.key = store.signature;
+        outcome = 0;
+        forged.Call(_ => outcome = 1, c => outcome = -c.errorCode);
+        link.RunUntil(() => outcome != 0, maxFrames: 2000, realNetwork: true);
+
+        Assert.Equal(-Cafe.Rules.Codes.ErrorCodes.InAppInvalidReceipt, outcome);
+        Assert.Equal(before + pack.amount1, gems.Value);
     }
 }

@@ -37,13 +37,48 @@ public class ServerTimeControllerTests
         time.Advance(TimeSpan.FromSeconds(10));
         Assert.Equal(1_000_010, clock.Time);
 
-        // Moving the wall clock alone (the player changes the device date) gains nothing.
-        time.SetUtcNow(time.GetUtcNow().AddDays(3));
-        Assert.InRange(clock.Time - 1_000_010, 0, 3 * 86400);
     }
 
     [Fact]
-    public void The_second_event_comes_every_fifth_quarter_second_frame()
+    public void Moving_the_wall_clock_alone_gains_nothing_and_only_monotonic_seconds_count()
+    {
+        var device = new DeviceClock(new DateTimeOffset(2026, 1, 1, 0, 0, 0, TimeSpan.Zero));
+        var log = new ServerLinkLog();
+        var clock = new ServerTimeController(device, new MessageBusController(new MessageBus(log), log));
+        clock.ServerReferenceTime = 1_000_000;
+        device.Run(TimeSpan.FromSeconds(10));
+
+        // The player sets the device's date three days forward, then back a year.
+        device.SetWallClock(device.GetUtcNow().AddDays(3));
+        Assert.Equal(1_000_010, clock.Time);
+        device.SetWallClock(device.GetUtcNow().AddYears(-1));
+        device.Run(TimeSpan.FromSeconds(5));
+        Assert.Equal(1_000_015, clock.Time);
+    }
+
+    /// <summary>A device whose wall clock can be set apart from its monotonic clock, as a phone's can.</summary>
+    private sealed class DeviceClock(DateTimeOffset start) : TimeProvider
+    {
+        private DateTimeOffset _wall = start;
+        private long _ticks;
+
+        public override long TimestampFrequency => TimeSpan.TicksPerSecond;
+
+        public override DateTimeOffset GetUtcNow() => _wall;
+
+        public override long GetTimestamp() => _ticks;
+
+        public void Run(TimeSpan elapsed)
+        {
+            _wall += elapsed;
+            _ticks += elapsed.Ticks;
+        }
+
+        public void SetWallClock(DateTimeOffset wall) => _wall = wall;
+    }
+
+    [Fact]
+    public void The_second_event_comes_after_a_whole_second_and_keeps_the_posting_frames_time()
     {
         var (clock, _, events) = Make();
         clock.ServerReferenceTime = 500;
@@ -57,7 +92,23 @@ public class ServerTimeControllerTests
             }
         }
 
-        Assert.Equal([5, 10], posted);
+        // Four frames gather the first second and the fifth posts it; its own quarter is kept, so a second later
+        // the ninth posts again.
+        Assert.Equal([5, 9], posted);
+    }
+
+    [Fact]
+    public void At_sixty_frames_a_second_the_events_keep_pace_with_the_clock()
+    {
+        var (clock, _, events) = Make();
+        clock.ServerReferenceTime = 500;
+        for (var frame = 0; frame < 100 * 60; frame++)
+        {
+            clock.Tick(1f / 60f);
+        }
+
+        // 100 seconds of frames: 99 or 100 events, not the 98 that dropping each posting frame's time gives.
+        Assert.InRange(events.Count, 99, 100);
     }
 
     [Fact]

@@ -50,4 +50,17 @@ public class ZoneLevelsTests
         Assert.Equal(7, overrides.FindFinalLevel(2));
         Assert.Equal(4, overrides.FindFinalLevel(5));
     }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(2, 1)]
+    [InlineData(3, 2)]
+    [InlineData(5, 4)]
+    public void Visual_overrides_given_as_a_table_map_each_level(int level, int expected)
+    {
+        var overrides = new ZoneLevelOverrideService();
+        overrides.Add([1, 1, 2]);
+
+        Assert.Equal(expected, overrides.FindFinalLevel(level));
+    }
 }

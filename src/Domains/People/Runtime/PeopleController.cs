@@ -103,6 +103,10 @@ public class PeopleController
 
         Navigation?.UnbindView();
         Animation?.UnbindView();
+
+        // A view going back to the pool stops where it is; it must not walk on for nobody.
+        view.Walk?.ForceStopWalk();
+        view.IsMoving = false;
         view.Dispose();
         _services.viewsPool.Despawn(view);
         BaseView = null;

@@ -20,6 +20,9 @@ public sealed class PeopleDefaultView : Component, IPeopleView, INavigationEvent
     private INavigationEventsListener? _navigationListener;
     private IPeopleAnimationEventsListener? _animationListener;
     private Animator? _listenedAnimator;
+    private IFsm? _fsm;
+    private Animator? _animator;
+    private bool _componentsFound;
     private bool _isMoving;
 
     public float movementSpeed { get; set; } = 1.5f;
@@ -32,11 +35,26 @@ public sealed class PeopleDefaultView : Component, IPeopleView, INavigationEvent
     /// <summary>Injected.</summary>
     public ILog? Log { get; set; }
 
-    public IFsm? Fsm => GetComponent<IFsm>();
+    /// <summary>The machine on the view's object, found once; the people tick reads it every frame.</summary>
+    public IFsm? Fsm
+    {
+        get
+        {
+            FindComponents();
+            return _fsm;
+        }
+    }
 
     public UnitWalkController? Walk { get; private set; }
 
-    public Animator? Animator => GetComponent<Animator>();
+    public Animator? Animator
+    {
+        get
+        {
+            FindComponents();
+            return _animator;
+        }
+    }
 
     public PathSeeker? PathfindingSeeker { get; private set; }
 
@@ -122,5 +140,17 @@ public sealed class PeopleDefaultView : Component, IPeopleView, INavigationEvent
         {
             _animationListener?.OnAnimationFinished();
         }
+    }
+
+    private void FindComponents()
+    {
+        if (_componentsFound || SceneObject == null)
+        {
+            return;
+        }
+
+        _fsm = GetComponent<IFsm>();
+        _animator = GetComponent<Animator>();
+        _componentsFound = true;
     }
 }

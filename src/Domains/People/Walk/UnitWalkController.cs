@@ -84,6 +84,8 @@ public sealed class UnitWalkController
             JobHandle = walkSystem.AddNewUnit(_unit.Transform);
         }
 
+        // A pooled unit may come back while its last walk is still listed: that walk must not finish for the new user.
+        walkSystem.RemoveUnitActive(this);
         var slot = walkSystem.GetSegment(JobHandle);
         slot.inUse = 0;
         walkSystem.SetSegment(JobHandle, slot);
@@ -132,8 +134,10 @@ public sealed class UnitWalkController
         StartWalk();
     }
 
+    /// <summary>Stops where the unit stands; a path still being sought is dropped too, so a stopped unit does not set off later.</summary>
     public void ForceStopWalk()
     {
+        _seeker?.CancelCurrentPathRequest();
         if (_unitWalkSystem == null)
         {
             return;

@@ -10,9 +10,12 @@ public sealed class UnitWalkJobRunner : IDisposable
 {
     /// <summary>
     /// Below this many slots the serial loop wins: handing partitions to the pool and waiting for them costs
-    /// more than the loop saves. Measured by the walk benchmark (serial and parallel beside each other).
+    /// more than the loop saves. The walk benchmark put the serial loop at about 2.6 ns a slot and the
+    /// partitions at about 8.6 us plus 1.1 ns a slot, scheduled and waited for back to back, so they cross
+    /// near 5,700 slots on a quiet machine. On a busy one the partitions wait for free workers and lose
+    /// their edge, so the threshold sits well above the crossover; a scene holds at most 2,500 walkers.
     /// </summary>
-    public const int DefaultParallelThreshold = 4096;
+    public const int DefaultParallelThreshold = 8192;
 
     private readonly UnitWalkJobPartition[] _partitions;
     private readonly ManualResetEventSlim _done = new(initialState: true);

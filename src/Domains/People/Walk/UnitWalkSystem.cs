@@ -23,6 +23,8 @@ public sealed class UnitWalkSystem : IDisposable
     private UnitWalkSegment[] _segmentsNative = [];
     private UnitWalkPose[] _poses = [];
     private byte[] _writtenSinceSchedule = [];
+    private int[] _writtenSlots = [];
+    private int _writtenCount;
     private Transform?[] _transforms = [];
     private UnitWalkController?[] _snapshot = new UnitWalkController?[64];
     private int _segmentAssignedCounter;
@@ -62,6 +64,7 @@ public sealed class UnitWalkSystem : IDisposable
             _segmentsNative = new UnitWalkSegment[Capacity];
             _poses = new UnitWalkPose[Capacity];
             _writtenSinceSchedule = new byte[Capacity];
+            _writtenSlots = new int[Capacity];
             _transforms = new Transform?[Capacity];
             _initialized = true;
         }
@@ -82,7 +85,7 @@ public sealed class UnitWalkSystem : IDisposable
 
         var slot = _segmentAssignedCounter++;
         _transforms[slot] = transform;
-        _segments[slot] = default;
+        SetSegment(slot, default);
         return slot;
     }
 
@@ -99,10 +102,17 @@ public sealed class UnitWalkSystem : IDisposable
         }
 
         _segments[handle] = segment;
-        _writtenSinceSchedule[handle] = 1;
+        if (_writtenSinceSchedule[handle] == 0)
+        {
+            _writtenSinceSchedule[handle] = 1;
+            _writtenSlots[_writtenCount++] = handle;
+        }
     }
 
     public bool IsUnitActiveOrPending(UnitWalkController unit) => unit.IsActiveInSystem;
+
+    /// <summary>The walks resolved between named points; see <see cref="UnitWalkCache.SaveToStore"/>.</summary>
+    public UnitWalkCache Cache => _unitWalkCache;
 
     public UnitWalkModel? GetFromCache(string from, string to) => _unitWalkCache.Get(from, to);
 
@@ -218,8 +228,16 @@ public sealed class UnitWalkSystem : IDisposable
         EndJob();
         _currentTime += deltaTime;
         _scheduledCount = _segmentAssignedCounter;
-        Array.Copy(_segments, _segmentsNative, _scheduledCount);
-        Array.Clear(_writtenSinceSchedule, 0, _scheduledCount);
+
+        // The job's copy differs from the main one only in the slots written since the last schedule.
+        for (var i = 0; i < _writtenCount; i++)
+        {
+            var slot = _writtenSlots[i];
+            _segmentsNative[slot] = _segments[slot];
+            _writtenSinceSchedule[slot] = 0;
+        }
+
+        _writtenCount = 0;
         _runner.Schedule(_segmentsNative, _poses, _scheduledCount, _currentTime);
         _jobPending = true;
     }
@@ -254,6 +272,8 @@ public sealed class UnitWalkSystem : IDisposable
         _segmentsNative = [];
         _poses = [];
         _writtenSinceSchedule = [];
+        _writtenSlots = [];
+        _writtenCount = 0;
         _transforms = [];
         _scheduledCount = 0;
         _initialized = false;

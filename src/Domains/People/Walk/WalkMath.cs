@@ -36,6 +36,14 @@ public static class WalkMath
             return Quaternion.Identity;
         }
 
+        if (MathF.Abs(f.Y) < 1e-6f)
+        {
+            // Level with the ground, as walkers are: a turn about the up axis, from half-angle identities.
+            var halfCos = MathF.Sqrt(MathF.Max(0f, (1f + f.Z) * 0.5f));
+            var halfSin = MathF.Sqrt(MathF.Max(0f, (1f - f.Z) * 0.5f));
+            return new Quaternion(0f, f.X < 0f ? -halfSin : halfSin, 0f, halfCos);
+        }
+
         var right = Vector3.Cross(Vector3.UnitY, f);
         if (right.LengthSquared() < 1e-12f)
         {

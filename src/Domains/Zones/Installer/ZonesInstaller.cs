@@ -9,6 +9,7 @@ using Cafe.Domains.Zones.Slots;
 using Cafe.Domains.Zones.UseCases;
 using Cafe.Domains.Zones.Views;
 using Cafe.Engine.Composition;
+using Cafe.Engine.Scene;
 using Cafe.Engine.StateMachines;
 using Cafe.Engine.Templates;
 
@@ -25,22 +26,23 @@ public sealed class ZonesInstaller : IInstaller
     /// <summary>The build speed by speed level, unless the game's settings bind their own.</summary>
     public static readonly float[] DefaultBuildSpeedFactors = [1f, 2f];
 
+    /// <summary>The content path of the build progress view's template.</summary>
+    public string BuildJobViewTemplate { get; init; } = "templates/zones/build-progress.json";
+
+    /// <summary>The name of the scene object that holds the pooled build progress views.</summary>
+    public string BuildJobViewsContainer { get; init; } = "BuildJobViews";
+
     public void Install(ContainerBuilder builder)
     {
         ArgumentNullException.ThrowIfNull(builder);
-        builder.RegisterType<ZonesSystem>().As<IZonesSystem>().AsSelf().SingleInstance();
+        new ZonesModuleInstaller().Install(builder);
         builder.RegisterType<CafeZonesSystemPersistentService>().As<IZonesSystemPersistentService>().AsSelf().SingleInstance();
 
-        builder.RegisterType<ZoneBuildSubController>().AsSelf().InstancePerDependency();
-        builder.RegisterType<ZoneHierarchySubController>().AsSelf().InstancePerDependency();
-        builder.RegisterType<ZoneSlotsSubController>().AsSelf().InstancePerDependency();
-        builder.RegisterType<ZoneTimedJobsSubController>().AsSelf().InstancePerDependency();
         builder.RegisterType<CafeZoneTimedJobSubController>().AsSelf().InstancePerDependency();
-        builder.RegisterType<ZoneControllerServices>().AsSelf().SingleInstance();
         builder.RegisterType<CafeZoneControllerServices>().AsSelf().SingleInstance();
 
-        builder.RegisterType<CafeZoneControllerFactory>().As<IZoneControllerFactory>().SingleInstance();
-        builder.RegisterType<CafeZoneModelFactory>().As<IZoneModelFactory>().SingleInstance();
+        builder.RegisterType<CafeZoneControllerFactory>().As<IZoneControllerFactory>().AsSelf().SingleInstance();
+        builder.RegisterType<CafeZoneModelFactory>().As<IZoneModelFactory>().AsSelf().SingleInstance();
         builder.RegisterType<ZoneClassTable>().AsSelf().SingleInstance();
         RegisterZoneClasses(builder);
 
@@ -50,7 +52,11 @@ public sealed class ZonesInstaller : IInstaller
         builder.RegisterType<ZonesCreationDefaultService>().As<IZonesCreationService>().SingleInstance();
         builder.RegisterType<CafeSlotControllerFactory>().As<ISlotControllerFactory>().SingleInstance();
         builder.RegisterType<ZoneTimedJobEffectsDefaultService>().As<IZoneTimedJobEffectsService>().SingleInstance();
-        builder.RegisterType<ZoneBuildJobViewsDefaultPool>().As<IZoneBuildJobViewsPool>().SingleInstance().PreserveExistingDefaults();
+        // A scene shows its builds with pooled views; a container without a scene (a tool, a test) shows none.
+        builder.Register<IZoneBuildJobViewsPool>(c => c.TryResolve<LoadedScene>(out var scene) && c.TryResolve<TemplateInstantiator>(out var templates)
+                ? new CafeZoneBuildJobViewsPool(templates, scene, BuildJobViewTemplate, BuildJobViewsContainer)
+                : new ZoneBuildJobViewsDefaultPool())
+            .SingleInstance().PreserveExistingDefaults();
         builder.RegisterType<NullZonesEventsListenerProxy>().As<IZonesEventsListenerProxy>().SingleInstance().PreserveExistingDefaults();
         builder.RegisterType<CafeSlotEventsListener>().As<ISlotEventsListener>().SingleInstance();
         builder.RegisterType<NullZonesRequirementsService>().As<IZonesRequirementsService>().SingleInstance().PreserveExistingDefaults();
@@ -82,6 +88,8 @@ public sealed class ZonesInstaller : IInstaller
         ArgumentNullException.ThrowIfNull(components);
         return components
             .Register<CafeZoneView>()
+            .Register<CafeZoneBuildJobView>()
+            .Register<ZoneView>()
             .Register<BaseSlotView>()
             .Register<CafeSlotView>()
             .Register<ZoneZoomPoint>();

@@ -21,6 +21,13 @@ public sealed class ZonesCreationDefaultService(
             }
 
             view.Initialize();
+            if (zonesSystem.Find(view.Id) is { baseView: not null })
+            {
+                // A second view under an id already bound would silently take the zone from the first.
+                log.Error(ZoneController.TAG, "Two zone views share the id " + view.Id + "; the second is left unbound");
+                continue;
+            }
+
             var zone = zonesSystem.Create(view.Id, view.TemplateId);
             if (zone == null)
             {

@@ -9,6 +9,8 @@ public class SlotController
 {
     public const int NO_SLOT_ID = -1;
 
+    private const int MaxDependencyDepth = 64;
+
     private readonly ISlotEventsListener? _listener;
 
     public SlotController(ZoneController ownerZone, SlotModel model, ISlotEventsListener? listener = null)
@@ -38,20 +40,16 @@ public class SlotController
 
     public bool CanStartUsing => model.isPersonInSlot && HasDependenciesReady;
 
+    /// <summary>
+    /// True without a dependency; otherwise every slot down the chain of dependencies must be held by a person
+    /// who has arrived. A chain that loops back on itself can never be ready, and is refused rather than followed forever.
+    /// </summary>
     public bool HasDependenciesReady
     {
         get
         {
-            var dependency = view?.SlotDependency;
-            if (dependency == null)
-            {
-                return true;
-            }
-
-            // A chain that loops back on itself can never be fully occupied first; refusing it avoids endless recursion.
-            var visited = 0;
             var current = this;
-            while (true)
+            for (var depth = 0; depth <= MaxDependencyDepth; depth++)
             {
                 var next = current.view?.SlotDependency;
                 if (next == null)
@@ -60,13 +58,15 @@ public class SlotController
                 }
 
                 var slot = ownerZone.Slots?.FindSlot(next);
-                if (slot == null || !slot.model.isPersonInSlot || ++visited > 64)
+                if (slot == null || !slot.model.isPersonInSlot)
                 {
                     return false;
                 }
 
                 current = slot;
             }
+
+            return false;
         }
     }
 

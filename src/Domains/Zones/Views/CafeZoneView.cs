@@ -1,4 +1,5 @@
 using Cafe.Domains.Zones.Secondary;
+using Cafe.Engine.Logging;
 using Cafe.Engine.Rendering;
 using Cafe.Engine.Scene;
 using Cafe.Modules.Materials;
@@ -62,6 +63,9 @@ public class CafeZoneView : Component, IZoneView
 
     /// <summary>Injected; without it, level 0 is always shown as not built rather than hidden.</summary>
     public IZoneViewVisibilityService? visibilityService { get; set; }
+
+    /// <summary>Injected; reports slots whose type the template misspelt.</summary>
+    public ILog? log { get; set; }
 
     /// <summary>Injected where the game has a clock; the templates' scheduled elements then follow it.</summary>
     public ITimeService? timeService { get; set; }
@@ -371,6 +375,17 @@ public class CafeZoneView : Component, IZoneView
     {
         for (var i = 0; i < found.Count; i++)
         {
+            if (found[i] is CafeSlotView { UnknownSlotTypeText: { } text } unknown)
+            {
+                if (!unknown.UnknownTypeReported)
+                {
+                    unknown.UnknownTypeReported = true;
+                    log?.Error(ZonesLog.TAG, "Zone " + _id + ": slot '" + unknown.SceneObject.Name + "' has the unknown slot type '" + text + "' and is left out");
+                }
+
+                continue;
+            }
+
             if (!_slots.Contains(found[i]))
             {
                 _slots.Add(found[i]);

@@ -23,6 +23,12 @@ public interface IRequirementsSystem
 
     IEnumerable<RequirementController> GetPendingLevelRequirements(string id, int level);
 
+    /// <summary>
+    /// The first pending row of that level, type and required id, or null. Asked as money changes, so it walks the
+    /// rows without building a sequence.
+    /// </summary>
+    RequirementController? FindPendingLevelRequirement(string id, int level, string type, string requiredId);
+
     IEnumerable<RequirementController> GetTotalLevelRequirements(string id, int level);
 
     /// <summary>Rows that the id unlocks together with other rows of the same owner level.</summary>

@@ -123,6 +123,21 @@ public sealed class RequirementsSystem : IRequirementsSystem
         return Pending(rows, level);
     }
 
+    public RequirementController? FindPendingLevelRequirement(string id, int level, string type, string requiredId)
+    {
+        var rows = RowsOf(id);
+        for (var i = 0; i < rows.Count; i++)
+        {
+            var row = rows[i].StaticModel;
+            if (row.Level == level && row.RequirementType == type && row.RequiredId == requiredId && !rows[i].IsSatisfied())
+            {
+                return rows[i];
+            }
+        }
+
+        return null;
+    }
+
     public IEnumerable<RequirementController> GetTotalLevelRequirements(string id, int level)
     {
         var rows = RowsOf(id);

@@ -28,10 +28,16 @@ public sealed class ResourceEffectsInstaller : IInstaller
     public void Install(ContainerBuilder builder)
     {
         ArgumentNullException.ThrowIfNull(builder);
-        builder.RegisterInstance(service)
+        // Filled on first need rather than at build, so that nothing is resolved before the container is complete.
+        builder.Register(c =>
+            {
+                Fill(service, c);
+                return service;
+            })
             .As<IResourceEffectsService>()
-            .ExternallyOwned()
-            .OnActivated(e => Fill(e.Instance, e.Context));
+            .AsSelf()
+            .SingleInstance()
+            .ExternallyOwned();
         builder.RegisterType<ResourceEffectsCurrencyService>().As<IResourceEffectsCurrencyService>().SingleInstance();
         builder.RegisterType<ResourceEffectsUseCases>().AsSelf().SingleInstance();
         builder.RegisterType<ResourceEffectsGameUseCases>().AsSelf().As<IResourceEffectsGameService>().SingleInstance();

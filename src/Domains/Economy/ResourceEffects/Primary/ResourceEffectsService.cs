@@ -40,19 +40,25 @@ public sealed class ResourceEffectsService : Component, IResourceEffectsService,
 
     public List<Configuration> configurations { get; set; } = [];
 
-    public bool IsInitialized => canvasRect is not null;
+    public bool IsInitialized { get; private set; }
 
     public int MoneyInFlightCount => moneyInFlight.Count;
 
     public void Initialize()
     {
-        if (CurrencyService is null || Log is null || canvas is null)
+        if (CurrencyService is null || Log is null)
         {
             throw new InvalidOperationException(
-                $"{this}: {nameof(CurrencyService)}, {nameof(Log)} and {nameof(canvas)} must be set before {nameof(Initialize)}.");
+                $"{this}: {nameof(CurrencyService)} and {nameof(Log)} must be set before {nameof(Initialize)}.");
+        }
+
+        if (canvas is null)
+        {
+            Log.Warning(LogTag, "No canvas is set: gains fly from and to the canvas centre.");
         }
 
         canvasRect = canvas;
+        IsInitialized = true;
         for (var i = 0; i < configurations.Count; i++)
         {
             configurations[i].trail?.SetActive(false);
@@ -73,6 +79,7 @@ public sealed class ResourceEffectsService : Component, IResourceEffectsService,
         applicationSubscription?.Dispose();
         applicationSubscription = null;
         canvasRect = null;
+        IsInitialized = false;
     }
 
     public void AddCurrencyAnimatedFromWorldPosition(string type, double amount, Vector3 worldPoint) =>

@@ -4,8 +4,11 @@ using Cafe.Engine.Logging;
 
 namespace Cafe.Domains.Economy.ResourceEffects.Services;
 
-/// <summary>Money is credited as its icons land; gems are only read, since the server already holds them.</summary>
-public sealed class ResourceEffectsCurrencyService(ICurrencyService currency, ILog log) : IResourceEffectsCurrencyService
+/// <summary>
+/// Money is credited as its icons land; gems are only read, since the server already holds them. The currencies are
+/// reached lazily: they start their gains through the effects, so both cannot be made first.
+/// </summary>
+public sealed class ResourceEffectsCurrencyService(Lazy<ICurrencyService> currency, ILog log) : IResourceEffectsCurrencyService
 {
     private const string LogTag = "#RESOURCE EFFECTS#";
 
@@ -15,7 +18,7 @@ public sealed class ResourceEffectsCurrencyService(ICurrencyService currency, IL
     {
         if (type == CurrencyEffectTypes.MONEY)
         {
-            currency.MoneyController.AddAmount(amount);
+            currency.Value.MoneyController.AddAmount(amount);
             return;
         }
 
@@ -26,7 +29,7 @@ public sealed class ResourceEffectsCurrencyService(ICurrencyService currency, IL
     {
         if (type == CurrencyEffectTypes.GEMS)
         {
-            return currency.GemsController.GetAmount();
+            return currency.Value.GemsController.GetAmount();
         }
 
         log.Error(LogTag, "Couldn't find a controller for premium currency " + type + ", or it isn't a premium currency.");

@@ -1,0 +1,9 @@
+namespace Cafe.Domains.People.Walk;
+
+/// <summary>One cached walk as the device store keeps it.</summary>
+public sealed class UnitWalkCacheRecord
+{
+    public bool useCurves;
+
+    public List<UnitWalkCacheSegment> segments = [];
+}

@@ -1,0 +1,3 @@
+using Cafe.Rules.Tools.CommandLine;
+
+return FeedCommand.Run(args, Console.Out, Console.Error);

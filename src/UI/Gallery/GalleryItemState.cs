@@ -1,0 +1,8 @@
+namespace Cafe.UI.Gallery;
+
+public enum GalleryItemState
+{
+    Locked,
+    Ready,
+    Cooking,
+}
