@@ -6,7 +6,7 @@ using Cafe.Template.Installers;
 
 namespace Cafe.Desktop.TemplateSample;
 
-/// <summary>The template's systems and their sample screen in the window, opened by "--template-sample".</summary>
+/// <summary>The template's systems, their sample screen and (in debug builds) the developer overlay, opened by "--template-sample".</summary>
 public sealed class TemplateSampleInstaller : IInstaller
 {
     public void Install(ContainerBuilder builder)
@@ -18,6 +18,9 @@ public sealed class TemplateSampleInstaller : IInstaller
         new DIChestsInstaller().Install(builder);
         new DIInventoryServiceInstaller().Install(builder);
         new DITemplateSampleInstaller().Install(builder);
+#if DEBUG
+        new DIDebugEditorInstaller().Install(builder);
+#endif
         builder.RegisterFrameListener<TemplateSampleStarter>(FramePhase.Tickables);
     }
 }
