@@ -7,9 +7,10 @@ namespace Cafe.LocalServer.Template;
 /// <summary>The template's stores, views and command groups, registered beside the server's own.</summary>
 internal static class TemplateServices
 {
-    public static void Register(IServiceCollection services, TemplateCatalog catalog)
+    public static void Register(IServiceCollection services, TemplateCatalog catalog, string contentRoot)
     {
         services.AddSingleton(catalog);
+        services.AddSingleton(RankingCatalog.Load(contentRoot));
         services.AddSingleton<IRandomSource, ServerRandomSource>();
         services.AddSingleton<BuildingStore>();
         services.AddSingleton<ChestStore>();
@@ -21,5 +22,7 @@ internal static class TemplateServices
         services.AddSingleton<ICommandGroup, ChestCommands>();
         services.AddSingleton<ICommandGroup, SpinCommands>();
         services.AddSingleton<ICommandGroup, ItemCommands>();
+        services.AddSingleton<ICommandGroup, RankingCommands>();
+        services.AddSingleton<ICommandGroup, CombatLogCommands>();
     }
 }

@@ -111,6 +111,9 @@ internal sealed class TemplateServer : IAsyncDisposable
               "gachas": { "box": [ { "id": "box_roll", "weight": 1, "prizes": [ { "category": "coins", "qty": 1, "force_qty": "{{PrizeCoins}}-{{PrizeCoins}}", "probability": 1 } ] } ] }
             }
             """);
+        File.WriteAllText(Path.Combine(root, "template", "rankings.json"), """
+            { "rankings": { "richest": { "resource": "coins", "size": 2 } } }
+            """);
         File.WriteAllText(Path.Combine(root, "template", "starter.json"), """
             {
               "playerChests": [ { "templateId": "box", "arena": "a1" } ], "freeChests": [ { "templateId": "box", "arena": "a1" } ],
