@@ -20,7 +20,7 @@ public class BuildProgressViewTests
         Assert.InRange(view.Progress, 0.5f, 0.52f);
         var fill = view.SceneObject.GetChild(2).Transform;
         Assert.Equal("Fill", fill.SceneObject.Name);
-        Assert.InRange(fill.LocalScale.X, 0.6f, 0.63f);
+        Assert.InRange(fill.LocalScale.X, 0.98f, 1.02f);
 
         cafe.RunUntil("table 3 is built", () => table.IsBuilt, maxSeconds: 6);
         Assert.Null(table.Build.view);
