@@ -28,8 +28,10 @@ internal sealed class TemplateCatalog
         Dictionary<string, ItemDefinition> items,
         Dictionary<string, InventoryDefinition> inventories,
         List<StarterInventory> starterInventories,
-        List<StarterItem> starterItems)
+        List<StarterItem> starterItems,
+        List<JObject> starterMessages)
     {
+        StarterMessages = starterMessages;
         Spins = spins;
         Items = items;
         Inventories = inventories;
@@ -60,6 +62,9 @@ internal sealed class TemplateCatalog
     public IReadOnlyList<StarterInventory> StarterInventories { get; }
 
     public IReadOnlyList<StarterItem> StarterItems { get; }
+
+    /// <summary>The messages every new player finds in the inbox, as the client reads them.</summary>
+    public IReadOnlyList<JObject> StarterMessages { get; }
 
     public IReadOnlyList<StarterChest> StarterChests { get; }
 
@@ -107,7 +112,8 @@ internal sealed class TemplateCatalog
         var items = LoadItems(bundle.GameData);
         var inventories = LoadInventories(bundle.GameData);
         var (starterInventories, starterItems) = StarterItemsReader.Read(starterPath, items, inventories);
-        return new TemplateCatalog(buildings, resources, chests, gacha, starter, spins, items, inventories, starterInventories, starterItems);
+        var messages = LoadStarterMessages(starterPath);
+        return new TemplateCatalog(buildings, resources, chests, gacha, starter, spins, items, inventories, starterInventories, starterItems, messages);
     }
 
     private static Dictionary<string, BuildingStaticModel> LoadBuildings(JObject gameData)
@@ -270,6 +276,27 @@ internal sealed class TemplateCatalog
             var arena = rows[i]["arena"]?.Type == JTokenType.String ? rows[i].Value<string>("arena")! : "";
             list.Add(new StarterChest((free ? "free_" : "chest_") + (i + 1), templateId, arena, free));
         }
+    }
+
+    private static List<JObject> LoadStarterMessages(string path)
+    {
+        var list = new List<JObject>();
+        if (!File.Exists(path) || JObject.Parse(File.ReadAllText(path))["inbox"] is not JArray rows)
+        {
+            return list;
+        }
+
+        for (var i = 0; i < rows.Count; i++)
+        {
+            if (rows[i] is not JObject message || message.Value<string>("id") is not { Length: > 0 })
+            {
+                throw new InvalidDataException($"{path}: \"inbox\" row {i}: a message needs an \"id\".");
+            }
+
+            list.Add(message);
+        }
+
+        return list;
     }
 
     private static Dictionary<string, ItemDefinition> LoadItems(JObject gameData)

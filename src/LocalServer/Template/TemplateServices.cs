@@ -15,6 +15,8 @@ internal static class TemplateServices
         services.AddSingleton<BuildingStore>();
         services.AddSingleton<ChestStore>();
         services.AddSingleton<InventoryStore>();
+        services.AddSingleton<InboxStore>();
+        services.AddSingleton<FriendStore>();
         services.AddSingleton<TemplateViews>();
         services.AddSingleton<TemplateRules>();
         services.AddSingleton<GachaPrizes>();
@@ -24,5 +26,7 @@ internal static class TemplateServices
         services.AddSingleton<ICommandGroup, ItemCommands>();
         services.AddSingleton<ICommandGroup, RankingCommands>();
         services.AddSingleton<ICommandGroup, CombatLogCommands>();
+        services.AddSingleton<ICommandGroup, InboxCommands>();
+        services.AddSingleton<ICommandGroup, FriendCommands>();
     }
 }

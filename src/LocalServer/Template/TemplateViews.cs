@@ -10,9 +10,11 @@ internal sealed class TemplateViews
     private readonly ChestStore _chests;
     private readonly TemplateCatalog _catalog;
     private readonly InventoryStore _inventories;
+    private readonly InboxStore _inbox;
 
-    public TemplateViews(BuildingStore buildings, ChestStore chests, TemplateCatalog catalog, InventoryStore inventories)
+    public TemplateViews(BuildingStore buildings, ChestStore chests, TemplateCatalog catalog, InventoryStore inventories, InboxStore inbox)
     {
+        _inbox = inbox;
         _inventories = inventories;
         _buildings = buildings;
         _chests = chests;
@@ -71,6 +73,17 @@ internal sealed class TemplateViews
             };
         }
 
+        var messages = new JObject();
+        foreach (var message in _inbox.Messages(work, idUser))
+        {
+            // An expiration of 0 never expires.
+            if (message.Value<long?>("expiration") is not (> 0 and var at) || at > unixNow)
+            {
+                messages[message.Value<string>("id")!] = message;
+            }
+        }
+
+        dynamicData["inbox"] = new JObject { ["last_refresh"] = unixNow, ["messages"] = messages, ["message_count"] = messages.Count };
         dynamicData["items"] = items;
         dynamicData["inventories"] = inventories;
         dynamicData["buildings"] = buildings;

@@ -11,7 +11,8 @@ namespace Cafe.LocalServer.Tests.Template;
 /// (60 s to open, gacha "box" giving exactly 40 coins) held by every new player as "chest_1", the same as free
 /// chest "free_1"; a spin "lucky" (20 coins, gacha "box") and an inactive "retired". Time costs 1 gem a minute.
 /// Every new player holds inventory "bag" (4 slots of any item: sword "s1" in slot 0, 3 "iron" as "i1" in slot 1) and
-/// "hands" (1 weapon slot); a sword is crafted from 2 iron and 30 coins.
+/// "hands" (1 weapon slot); a sword is crafted from 2 iron and 30 coins. The inbox starts with "welcome" (25 coins)
+/// and "note" (no rewards).
 /// </summary>
 internal sealed class TemplateServer : IAsyncDisposable
 {
@@ -118,6 +119,11 @@ internal sealed class TemplateServer : IAsyncDisposable
             {
               "playerChests": [ { "templateId": "box", "arena": "a1" } ], "freeChests": [ { "templateId": "box", "arena": "a1" } ],
               "inventories": [ { "id": "bag", "templateId": "BAG" }, { "id": "hands", "templateId": "HANDS" } ],
+              "inbox": [
+                { "id": "welcome", "type": "REWARDS", "expiration": 0, "title": { "translations": { "EN": "Hi" } },
+                  "body": { "loot": [ { "type": "RESOURCES", "json": "coins", "value": 25 } ] } },
+                { "id": "note", "type": "MESSAGE", "expiration": 0, "title": { "translations": { "EN": "Note" } } }
+              ],
               "items": [
                 { "id": "s1", "templateId": "sword", "quantity": 1, "inventory": "bag", "slot": 0 },
                 { "id": "i1", "templateId": "iron", "quantity": 3, "inventory": "bag", "slot": 1 }
@@ -128,6 +134,13 @@ internal sealed class TemplateServer : IAsyncDisposable
 
     public Task<JObject> CallAsync(Player player, string command, params (string Name, object? Value)[] parameters) =>
         Client.CallAsync(player, command, parameters);
+
+    public async Task<Player> PlayerWithNickAsync(string nick)
+    {
+        var player = await Client.RegisterAsync();
+        Replies.AssertOk(await CallAsync(player, "User/UpdateNick", ("nick", nick)));
+        return player;
+    }
 
     public async Task<Player> PlayerWithMainBuildingAsync()
     {
