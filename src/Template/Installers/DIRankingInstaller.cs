@@ -19,6 +19,6 @@ public sealed class DIRankingInstaller : IInstaller
     {
         ArgumentNullException.ThrowIfNull(builder);
         builder.RegisterInstance(_settings).AsSelf();
-        builder.RegisterType<RankingController<RankingModel>>().AsSelf().As<IRankingController>().SingleInstance().AutoActivate();
+        builder.RegisterType<RankingController<RankingModel>>().AsSelf().As<IRankingController>().As<IRankingProvider>().SingleInstance().AutoActivate();
     }
 }

@@ -9,7 +9,7 @@ namespace Cafe.Template.Rankings;
 /// The rankings by id with the time each was last received. A reply's "rankingData" is read into this object: the
 /// rankings it carries replace the stored ones of their ids, and the others stay as they were.
 /// </summary>
-public class RankingController<TModel> : IRankingController
+public class RankingController<TModel> : IRankingProvider
     where TModel : class, IRankingModel
 {
     private readonly Dictionary<string, TModel> _rankings = new(StringComparer.Ordinal);
