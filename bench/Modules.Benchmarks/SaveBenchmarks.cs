@@ -24,6 +24,8 @@ public class SaveBenchmarks
     private BenchModel model = null!;
     private byte[] json = [];
     private byte[] encrypted = [];
+    private byte[] cipher = [];
+    private byte[] plain = [];
     private string compressed = "";
     private string folder = "";
     private string path = "";
@@ -39,7 +41,9 @@ public class SaveBenchmarks
         model = BenchModel.Create();
         serializer.SerializeTo(model, buffer);
         json = buffer.ToArray();
-        encrypted = encoder.EncodeUtf8(json);
+        encrypted = encoder.EncodeData(Encoding.UTF8.GetString(json));
+        cipher = new byte[encoder.MaxEncodedLength(json.Length) * 2];
+        plain = new byte[encrypted.Length];
         compressed = ZipWrapper.CompressUtf8(json);
         folder = Directory.CreateTempSubdirectory("cafe-save-bench-").FullName;
         path = Path.Combine(folder, "LocalSave.json");
@@ -65,8 +69,12 @@ public class SaveBenchmarks
     {
         buffer.SetLength(0);
         serializer.SerializeTo(model, buffer);
-        return encoder.EncodeUtf8(new ReadOnlySpan<byte>(buffer.GetBuffer(), 0, (int)buffer.Length)).Length;
+        return encoder.EncodeUtf8(new ReadOnlySpan<byte>(buffer.GetBuffer(), 0, (int)buffer.Length), cipher);
     }
+
+    [Benchmark(Description = "encode: encryption alone")]
+    [BenchmarkCategory("encode")]
+    public int EncryptOnly() => encoder.EncodeUtf8(json, cipher);
 
     [Benchmark(Description = "encode: the whole save to the file, digest and backup")]
     [BenchmarkCategory("encode")]
@@ -79,15 +87,15 @@ public class SaveBenchmarks
 
     [Benchmark(Baseline = true, Description = "decode: plain JSON")]
     [BenchmarkCategory("decode")]
-    public BenchModel? DeserializePlain() => serializer.Deserialize(json);
+    public BenchModel? DeserializePlain() => serializer.Deserialize(new ArraySegment<byte>(json));
 
     [Benchmark(Description = "decode: decryption and JSON (goal: ratio <= 1.30)")]
     [BenchmarkCategory("decode")]
-    public BenchModel? DecryptDeserialize() => serializer.Deserialize(encoder.DecodeUtf8(encrypted));
+    public BenchModel? DecryptDeserialize() => serializer.Deserialize(new ArraySegment<byte>(plain, 0, encoder.DecodeUtf8(encrypted, plain)));
 
     [Benchmark(Description = "decode: the whole file read, checked and parsed (goal: 10 ms)")]
     [BenchmarkCategory("decode")]
-    public BenchModel? ReadDecryptDeserialize() => serializer.Deserialize(controller.ReadLocal(path, path).Utf8!);
+    public BenchModel? ReadDecryptDeserialize() => serializer.Deserialize(controller.ReadLocal(path, path).Utf8!.Value);
 
     [Benchmark(Description = "server copy: deflate and Base64")]
     [BenchmarkCategory("server copy")]

@@ -67,6 +67,10 @@ public class UITreeBenchmarks
     [Benchmark]
     public void Layout() => _root.Rebuild();
 
+    /// <summary>A frame in which nothing changed: the check that finds no reason for a pass.</summary>
+    [Benchmark]
+    public void UnchangedFrame() => _root.OnFrame(default);
+
     /// <summary>64 hit tests at spread-out points.</summary>
     [Benchmark]
     public int HitTest()

@@ -6,6 +6,9 @@ using Cafe.Desktop.CommandLine;
 using Cafe.Desktop.Composition;
 using Cafe.Desktop.Running;
 using Cafe.Engine.Animation;
+using Cafe.Game.Composition;
+using Cafe.Game.StaticData;
+using Cafe.Game.Tasks;
 using Cafe.Engine.Composition;
 using Cafe.Engine.Gestures;
 using Cafe.Engine.Hosting;
@@ -70,8 +73,16 @@ public static class DesktopProgram
         try
         {
             log.Info(Tag, $"Cafe starting {(options.Headless ? "headless" : "in a window")}; data folder {dataFolder.RootPath}.");
-            using var server = EmbeddedGameServer.Start(options, dataFolder, log);
-            var ok = options.Headless ? RunHeadless(options, dataFolder, server.Endpoint, log) : RunWindow(options, dataFolder, server.Endpoint, log);
+            if (options.Server is null && !GameDataIsSound(log))
+            {
+                return Failure;
+            }
+
+            // One clock for the game, its timers, its server clock and the embedded server. A fast run's starts at the
+            // wall-clock time of the start, so that the saves of consecutive runs keep their order.
+            var clock = options.Fast ? new SimulatedTimeProvider(TimeProvider.System.GetUtcNow()) : null;
+            using var server = EmbeddedGameServer.Start(options, dataFolder, log, clock ?? TimeProvider.System);
+            var ok = options.Headless ? RunHeadless(options, dataFolder, server.Endpoint, log, clock) : RunWindow(options, dataFolder, server.Endpoint, log);
             log.Info(Tag, ok ? "Cafe stopped cleanly." : "Cafe stopped without doing all it was asked.");
             return ok ? Success : Failure;
         }
@@ -92,10 +103,27 @@ public static class DesktopProgram
         new ServerLinkModule(content.RootPath, server.BaseAddress),
         new CoreServicesInstaller(),
         new CoreTasksInstaller(),
+        new CafeProjectInstaller(),
     ];
 
     /// <summary>The boot tasks of the modules above the core, by the names the task-set files use.</summary>
-    internal static void RegisterTasks(TaskTypeRegistry tasks) => ServerTaskTypes.Register(RestartTaskTypes.Register(tasks));
+    internal static void RegisterTasks(TaskTypeRegistry tasks) => CafeTaskTypes.Register(ServerTaskTypes.Register(RestartTaskTypes.Register(tasks)));
+
+    // Registered before the first frame runs, so before the kernel enters the game scene.
+    private static void RegisterCafeScene(CoreBoot boot) => boot.SceneContexts.Register(CafeScenes.GameScene, new CafeInstaller());
+
+    // The local server hands the content's game data to the game, which skips what it cannot read: a wrong row is
+    // refused here, by file, table, row and field, rather than found missing in play.
+    private static bool GameDataIsSound(ILog log)
+    {
+        var problems = CafeGameDataCheck.CheckFolder(CoreContent.NextToProgram().Resolve("gamedata"));
+        foreach (var problem in problems)
+        {
+            log.Error(Tag, "Game data: " + problem);
+        }
+
+        return problems.Count == 0;
+    }
 
     // The container wraps what a constructor threw; the innermost reason is the one worth a headline.
     private static Exception Innermost(Exception e)
@@ -108,14 +136,17 @@ public static class DesktopProgram
         return e;
     }
 
-    private static bool RunHeadless(DesktopOptions options, IDataFolder dataFolder, GameServerEndpoint server, ILog log)
+    private static bool RunHeadless(DesktopOptions options, IDataFolder dataFolder, GameServerEndpoint server, ILog log, SimulatedTimeProvider? clock)
     {
         // The host goes last: its disposal unloads the scenes while the services they use still exist.
-        using var host = new HeadlessHost(log, TimeProvider.System);
+        using var host = clock is null
+            ? new HeadlessHost(log, TimeProvider.System)
+            : new HeadlessHost(log, clock, HeadlessHost.DefaultStepSeconds, clock.Advance);
         var content = CoreContent.NextToProgram();
         var installers = GameInstallers(options, dataFolder, server, content);
-        installers.Add(new HeadlessInstaller(host));
+        installers.Add(new HeadlessInstaller(host, options.Fast));
         using var boot = CoreBoot.Start(host, content, installers, RegisterTasks);
+        RegisterCafeScene(boot);
         using var stop = new StopSignal();
         boot.Container.Resolve<GameStart>().Start();
         boot.Container.Resolve<HeadlessGame>().Run(options.Frames, stop.Token);
@@ -135,6 +166,7 @@ public static class DesktopProgram
             : new Samples.UISampleInstaller());
         installers.Add(new WindowGameInstaller());
         using var boot = CoreBoot.Start(loop, world, scenes, log, TimeProvider.System, content, installers, RegisterTasks);
+        RegisterCafeScene(boot);
         using var stop = new StopSignal();
         var container = boot.Container;
         // Everything that holds GPU resources needs the window's context first.

@@ -85,7 +85,8 @@ public sealed class HeadlessRunTests
     }
 
     [Theory]
-    [InlineData("Unknown option '--fast'", "--fast")]
+    [InlineData("Unknown option '--quick'", "--quick")]
+    [InlineData("'--fast' runs the headless host on a simulated clock", "--fast")]
     [InlineData("'--frames' needs a whole number", "--headless", "--frames", "none")]
     [InlineData("cannot be combined with '--headless'", "--headless", "--frames", "5", "--screenshot", "x.png")]
     public void A_bad_command_line_prints_the_reason_and_the_usage_and_exits_2(string reason, params string[] args)

@@ -26,6 +26,23 @@ public sealed class WindowSmokeTests
     }
 
     [SkippableFact]
+    public void The_ui_gallery_is_drawn_over_the_game_and_the_run_exits_cleanly()
+    {
+        Display.Require();
+        using var temp = new TempFolder();
+        var shot = temp.File("gallery.png");
+        var data = temp.File("data");
+
+        var run = ProgramRunner.Run("--ui-gallery", "--frames", "150", "--screenshot", shot, "--data-dir", data);
+
+        Assert.True(run.ExitCode == 0, run.Describe("A gallery run of 150 frames should exit 0"));
+        var (distinct, dominantShare) = Screenshot.Load(shot).CentralColours();
+        Assert.True(distinct >= 12, $"The centre of the gallery has only {distinct} colours: its widgets were not drawn.");
+        Assert.True(dominantShare < 0.85, $"One colour covers {dominantShare:P0} of the centre: the gallery is close to blank.");
+        Assert.Contains("The UI gallery is shown.", File.ReadAllText(Path.Combine(data, "log.txt")), StringComparison.Ordinal);
+    }
+
+    [SkippableFact]
     public void A_window_run_without_a_display_says_so_and_exits_1_instead_of_crashing()
     {
         Skip.IfNot(OperatingSystem.IsLinux(), "Only an X or Wayland session names its display in the environment.");

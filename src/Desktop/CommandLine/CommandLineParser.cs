@@ -13,6 +13,11 @@ public static class CommandLineParser
 
           --headless          run the game without a window (in the headless host)
           --frames N          run N frames (N >= 1), then shut down and exit
+          --fast              with --headless: run frames back to back on a simulated clock
+                              that each frame advances by the fixed step (an hour of cafe is
+                              216000 frames), starting at the wall-clock time of the start
+          --seed N            seed every random source of the game and of the local game
+                              server with the whole number N, so that runs repeat
           --screenshot FILE   save the last frame as a PNG file (window runs only; needs --frames)
           --data-dir DIR      the device data folder (key-value store, saves, logs);
                               default: the user's local data folder, under "Cafe"
@@ -65,6 +70,17 @@ public static class CommandLineParser
                     }
 
                     options = options with { Frames = count };
+                    break;
+                case "--fast":
+                    options = options with { Fast = true };
+                    break;
+                case "--seed":
+                    if (!TryTakeSeed(args, ref i, out var seed))
+                    {
+                        return CommandLineResult.Failure("The option '--seed' needs a whole number.");
+                    }
+
+                    options = options with { Seed = seed };
                     break;
                 case "--screenshot":
                     if (!TryTakeValue(args, ref i, out var file))
@@ -125,6 +141,11 @@ public static class CommandLineParser
             return CommandLineResult.Failure("'--screenshot' needs a window: it cannot be combined with '--headless'.");
         }
 
+        if (options.Fast && !options.Headless)
+        {
+            return CommandLineResult.Failure("'--fast' runs the headless host on a simulated clock: give '--headless' too.");
+        }
+
         if (options.UIGallery && options.Headless)
         {
             return CommandLineResult.Failure("'--ui-gallery' is shown in the window: it cannot be combined with '--headless'.");
@@ -136,6 +157,20 @@ public static class CommandLineParser
         }
 
         return CommandLineResult.Success(options);
+    }
+
+    // A seed may be negative, so its value may start with '-'; it must still read as a 64-bit whole number.
+    private static bool TryTakeSeed(IReadOnlyList<string> args, ref int index, out long seed)
+    {
+        seed = 0;
+        if (index + 1 >= args.Count
+            || !long.TryParse(args[index + 1], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out seed))
+        {
+            return false;
+        }
+
+        index++;
+        return true;
     }
 
     private static bool TryTakeValue(IReadOnlyList<string> args, ref int index, out string value)

@@ -20,6 +20,12 @@ public sealed record DesktopOptions
 
     /// <summary>Open the game template's sample screens over the first scene instead of the UI sample.</summary>
     public bool TemplateSample { get; init; }
+    /// <summary>Headless only: frames run back to back on one simulated clock that the step advances.</summary>
+    public bool Fast { get; init; }
+
+    /// <summary>Seeds every random source of the game and of the embedded server; null draws a seed.</summary>
+    public long? Seed { get; init; }
+
     /// <summary>Show the UI gallery (every widget of the UI framework on one screen) over the game; window runs only.</summary>
     public bool UIGallery { get; init; }
 

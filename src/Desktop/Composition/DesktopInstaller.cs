@@ -51,6 +51,7 @@ public sealed class DesktopInstaller : IInstaller
         builder.Register(_ => new HttpClient { Timeout = Timeout.InfiniteTimeSpan }).SingleInstance();
         builder.RegisterType<HttpWebRequests>().AsSelf().SingleInstance();
         builder.Register(c => new ServerReadyWebRequests(c.Resolve<HttpWebRequests>(), c.Resolve<GameServerEndpoint>())).As<IWebRequests>().SingleInstance();
-        builder.Register(_ => new SeededRandom(Random.Shared.NextInt64())).As<IRandom>().SingleInstance();
+        var seed = _options.Seed ?? Random.Shared.NextInt64();
+        builder.Register(_ => new SeededRandom(seed)).As<IRandom>().SingleInstance();
     }
 }

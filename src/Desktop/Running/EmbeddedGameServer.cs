@@ -19,17 +19,19 @@ public sealed class EmbeddedGameServer : IDisposable
     public const string DataFolderName = "localserver";
 
     private readonly Task<LocalGameServer>? _starting;
+    private readonly ILog _log;
 
-    private EmbeddedGameServer(GameServerEndpoint endpoint, Task<LocalGameServer>? starting)
+    private EmbeddedGameServer(GameServerEndpoint endpoint, Task<LocalGameServer>? starting, ILog log)
     {
         Endpoint = endpoint;
         _starting = starting;
+        _log = log;
     }
 
     public GameServerEndpoint Endpoint { get; }
 
     /// <summary>Names the server to talk to and, unless one is named, begins starting the local one; returns at once.</summary>
-    public static EmbeddedGameServer Start(DesktopOptions options, IDataFolder dataFolder, ILog log)
+    public static EmbeddedGameServer Start(DesktopOptions options, IDataFolder dataFolder, ILog log, TimeProvider? clock = null)
     {
         ArgumentNullException.ThrowIfNull(options);
         ArgumentNullException.ThrowIfNull(dataFolder);
@@ -37,7 +39,7 @@ public sealed class EmbeddedGameServer : IDisposable
         if (options.Server is { } remote)
         {
             log.Info(Tag, $"Talking to the game server at {remote}.");
-            return new EmbeddedGameServer(new GameServerEndpoint(remote, IsEmbedded: false), null);
+            return new EmbeddedGameServer(new GameServerEndpoint(remote, IsEmbedded: false), null, log);
         }
 
         var port = FreeLoopbackPort();
@@ -45,12 +47,14 @@ public sealed class EmbeddedGameServer : IDisposable
         {
             DataDirectory = Path.Combine(dataFolder.RootPath, DataFolderName),
             Port = port,
+            TimeProvider = clock ?? TimeProvider.System,
+            RandomSeed = options.Seed,
         };
 
         // On the thread pool, away from the frame loop's synchronisation context, so that waiting on it cannot deadlock.
         var starting = System.Threading.Tasks.Task.Run(() => LocalGameServer.StartAsync(serverOptions));
         var address = new Uri(string.Create(System.Globalization.CultureInfo.InvariantCulture, $"http://127.0.0.1:{port}/"));
-        return new EmbeddedGameServer(new GameServerEndpoint(address, IsEmbedded: true) { Ready = starting }, starting);
+        return new EmbeddedGameServer(new GameServerEndpoint(address, IsEmbedded: true) { Ready = starting }, starting, log);
     }
 
     public void Dispose()
@@ -65,9 +69,11 @@ public sealed class EmbeddedGameServer : IDisposable
         {
             server = _starting.GetAwaiter().GetResult();
         }
-        catch (Exception e) when (e is IOException or InvalidOperationException or InvalidDataException or SocketException or UnauthorizedAccessException)
+        catch (Exception e) when (e is not OutOfMemoryException)
         {
-            // It never started, so there is nothing to stop; the start's failure was reported where it was awaited.
+            // It never started, so there is nothing to stop. Said here too, as the program may have stopped before it
+            // waited for the server; a disposal must not hide the error that stopped it.
+            _log.Warning(Tag, "The local game server did not start: " + e.Message);
             return;
         }
 

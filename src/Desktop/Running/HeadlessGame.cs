@@ -1,20 +1,38 @@
 using Cafe.Engine.Device;
 using Cafe.Engine.Hosting;
 using Cafe.Engine.Logging;
+using Cafe.Game.MainLoop;
 
 namespace Cafe.Desktop.Running;
 
-/// <summary>The game stepped by the headless host at the host's pace, for a number of frames or until stopped.</summary>
+/// <summary>
+/// The game stepped by the headless host, for a number of frames or until stopped: at the host's pace on the wall
+/// clock, or, in a fast run, back to back, each frame held until the web calls in flight have their replies.
+/// </summary>
 public sealed class HeadlessGame
 {
     private const string Tag = "#Desktop#";
+
+    /// <summary>How long a fast run waits for a reply before it lets frames run again (and says so).</summary>
+    public static readonly TimeSpan ReplyWaitLimit = TimeSpan.FromSeconds(60);
+
+    private readonly WebCallsInFlight? _inFlight;
+    private readonly GameSystemHolder? _games;
     private readonly HeadlessHost _host;
     private readonly IApplicationEventsFeed _events;
     private readonly TimeProvider _time;
     private readonly ILog _log;
 
-    public HeadlessGame(HeadlessHost host, IApplicationEventsFeed events, TimeProvider time, ILog log)
+    public HeadlessGame(HeadlessHost host, IApplicationEventsFeed events, TimeProvider time, ILog log, GameSystemHolder? games = null)
+        : this(host, events, time, log, null, games)
     {
+    }
+
+    /// <summary>A fast run: <paramref name="inFlight"/> counts the web calls whose replies a frame must wait for.</summary>
+    public HeadlessGame(HeadlessHost host, IApplicationEventsFeed events, TimeProvider time, ILog log, WebCallsInFlight? inFlight, GameSystemHolder? games = null)
+    {
+        _inFlight = inFlight;
+        _games = games;
         _host = host ?? throw new ArgumentNullException(nameof(host));
         _events = events ?? throw new ArgumentNullException(nameof(events));
         _time = time ?? throw new ArgumentNullException(nameof(time));
@@ -32,6 +50,18 @@ public sealed class HeadlessGame
         var start = _time.GetTimestamp();
         while (!stop.IsCancellationRequested && (frames is not { } count || run < count))
         {
+            if (_inFlight is not null)
+            {
+                if (!_inFlight.WaitUntilIdle(ReplyWaitLimit))
+                {
+                    _log.Error(Tag, $"A web call got no reply within {ReplyWaitLimit.TotalSeconds:0} s of wall-clock time; frames run on without it.");
+                }
+
+                _host.Step();
+                run++;
+                continue;
+            }
+
             _host.Step();
             run++;
             var due = TimeSpan.FromSeconds(run * _host.StepSeconds) - _time.GetElapsedTime(start);
@@ -42,6 +72,11 @@ public sealed class HeadlessGame
         }
 
         _log.Info(Tag, $"Headless run stopping after {run} frames.");
+        if (_games?.Current is { } game)
+        {
+            _log.Info(Tag, $"The cafe played {game.PlayingFrames} of them.");
+        }
+
         _events.RaiseQuitRequested();
         LoadedScenes.UnloadAll(_host.World, _host.Scenes);
         return run;

@@ -1,3 +1,4 @@
+using Cafe.Domains.People.CafePeople;
 using Cafe.Domains.People.Runtime;
 using Cafe.Engine.Navigation;
 using Cafe.Engine.Templates;
@@ -10,6 +11,9 @@ public static class PeopleComponentTypes
     public static ComponentTypeRegistry RegisterPeopleComponents(this ComponentTypeRegistry registry)
     {
         ArgumentNullException.ThrowIfNull(registry);
-        return registry.RegisterNavigationComponents().Register<PeopleDefaultView>();
+        return registry.RegisterNavigationComponents()
+            .Register<PeopleDefaultView>()
+            .Register<CafePeopleView>()
+            .Register<PeopleBodyView>();
     }
 }

@@ -18,6 +18,13 @@ public sealed class Canvas : UIComponent
 
     public int SortingOrder { get; set; }
 
+    internal override void AddToFingerprint(ref HashCode hash)
+    {
+        hash.Add(OverrideSorting);
+        hash.Add(SortingLayerName);
+        hash.Add(SortingOrder);
+    }
+
     /// <summary>UI units to pixels, set from the canvas scaler by the last pass (1 without one).</summary>
     public float ScaleFactor { get; internal set; } = 1f;
 
@@ -45,6 +52,9 @@ public sealed class Canvas : UIComponent
     public IReadOnlyList<UIDrawItem> DrawItems => _items;
 
     internal List<UIDrawItem> MutableItems => _items;
+
+    /// <summary>The subtrees that hold graphics taking hits, as of the last pass; hit tests walk only these.</summary>
+    internal List<UIHitNode> HitNodes { get; } = new();
 
     internal int SortingLayerIndex { get; set; }
 

@@ -20,6 +20,14 @@ public sealed class CanvasGroup : UIComponent
 
     public bool IgnoreParentGroups { get; set; }
 
+    internal override void AddToFingerprint(ref HashCode hash)
+    {
+        hash.Add(_alpha);
+        hash.Add(Interactable);
+        hash.Add(BlocksRaycasts);
+        hash.Add(IgnoreParentGroups);
+    }
+
     /// <summary>Whether the node is interactable through every group above it, read now rather than at the last pass.</summary>
     public static bool IsInteractableInHierarchy(RectTransform node)
     {

@@ -17,6 +17,14 @@ public sealed class CanvasScaler : UIComponent
     /// <summary>The scale of <see cref="UIScaleMode.ConstantPixelSize"/>.</summary>
     public float ScaleFactor { get; set; } = 1f;
 
+    internal override void AddToFingerprint(ref HashCode hash)
+    {
+        hash.Add(ScaleMode);
+        hash.Add(ReferenceResolution);
+        hash.Add(MatchWidthOrHeight);
+        hash.Add(ScaleFactor);
+    }
+
     public float ComputeScaleFactor(Vector2 screenSize, float dpi)
     {
         switch (ScaleMode)

@@ -21,6 +21,11 @@ public abstract class UIComponent : Component
         base.OnDestroy();
     }
 
+    /// <summary>Adds to the layout's fingerprint every setting of this component that the layout pass reads.</summary>
+    internal virtual void AddToFingerprint(ref HashCode hash)
+    {
+    }
+
     private protected virtual void Attach(RectTransform rect)
     {
     }

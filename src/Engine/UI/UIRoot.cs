@@ -10,11 +10,14 @@ namespace Cafe.Engine.UI;
 /// All UI trees of a screen. Each pass sizes and places every node (layout inputs bottom-up, then placement
 /// top-down, width before height so that wrapped text knows its width), resolves their rectangles on the screen,
 /// combines the canvas groups, and lists what each surface draws; the surfaces are then sorted by layer, order
-/// and hierarchy. Hit testing walks the same lists backwards, so what is drawn on top is hit first.
+/// and hierarchy. Hit testing walks, backwards, the graphics of those lists that take hits, so what is drawn on top is hit first.
 /// </summary>
 /// <remarks>
-/// The pass runs every frame before drawing (as a frame listener of the draw phase) and whenever someone needs
-/// fresh rectangles at once (<see cref="Rebuild"/>). It allocates nothing once its lists have grown.
+/// Each frame, before drawing (as a frame listener of the draw phase), the pass runs only when something it reads
+/// has changed since the last one: a walk over the trees folds every such input (the nodes' placement, scale,
+/// activity and order, and each component's layout settings) into one fingerprint, much cheaper than the pass. It
+/// also runs whenever someone needs fresh rectangles at once (<see cref="Rebuild"/>). Neither allocates once the
+/// lists have grown.
 /// </remarks>
 public sealed class UIRoot : IFrameListener
 {
@@ -24,6 +27,8 @@ public sealed class UIRoot : IFrameListener
     private readonly SortingLayers _layers;
     private readonly IScreen? _screen;
     private int _hierarchyCounter;
+    private int _fingerprint;
+    private bool _hasFingerprint;
 
     /// <param name="measurer">Measures the labels' text.</param>
     /// <param name="screen">Read at every pass for the size and density; without one, <see cref="ScreenSize"/> and <see cref="Dpi"/> are set by hand (tests).</param>
@@ -65,7 +70,16 @@ public sealed class UIRoot : IFrameListener
 
     public void RemoveCanvas(Canvas canvas) => _roots.Remove(canvas);
 
-    public void OnFrame(in FrameTime time) => Rebuild();
+    /// <summary>How many passes have run; a frame in which nothing changed runs none.</summary>
+    public long PassCount { get; private set; }
+
+    public void OnFrame(in FrameTime time)
+    {
+        if (!_hasFingerprint || Fingerprint() != _fingerprint)
+        {
+            Rebuild();
+        }
+    }
 
     public void Rebuild()
     {
@@ -116,8 +130,78 @@ public sealed class UIRoot : IFrameListener
         {
             var surface = _sorted[i];
             surface.MutableItems.Clear();
+            surface.HitNodes.Clear();
             surface.Scissors.Clear();
             Emit(surface, surface.RectTransform, isSurfaceTop: true);
+        }
+
+        // Taken after the pass: the pass itself sets sizes (fitters, layout groups) and lays text out.
+        PassCount++;
+        _fingerprint = Fingerprint();
+        _hasFingerprint = true;
+    }
+
+    private int Fingerprint()
+    {
+        var hash = default(HashCode);
+        var screen = _screen is not null ? new Vector2(_screen.Width, _screen.Height) : ScreenSize;
+        hash.Add(screen);
+        hash.Add(_screen?.Dpi ?? Dpi);
+        hash.Add(_roots.Count);
+        for (var i = 0; i < _roots.Count; i++)
+        {
+            var canvas = _roots[i];
+            hash.Add(System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(canvas));
+            if (canvas.IsDestroyed || !canvas.SceneObject.ActiveInHierarchy)
+            {
+                hash.Add(false);
+                continue;
+            }
+
+            AddNode(ref hash, canvas.RectTransform);
+        }
+
+        return hash.ToHashCode();
+    }
+
+    private static void AddNode(ref HashCode hash, RectTransform node)
+    {
+        hash.Add(System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(node));
+        hash.Add(node.AnchorMin);
+        hash.Add(node.AnchorMax);
+        hash.Add(node.Pivot);
+        hash.Add(node.AnchoredPosition);
+        hash.Add(node.SizeDelta);
+        hash.Add(node.LocalScale);
+        var components = node.SceneObject.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            var component = components[i];
+            hash.Add(component.Enabled);
+            if (component is UIComponent ui)
+            {
+                ui.AddToFingerprint(ref hash);
+            }
+        }
+
+        var count = node.ChildCount;
+        hash.Add(count);
+        for (var i = 0; i < count; i++)
+        {
+            var child = node.GetChild(i);
+            if (child is null)
+            {
+                hash.Add(0);
+            }
+            else if (!child.SceneObject.ActiveSelf)
+            {
+                hash.Add(System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(child));
+                hash.Add(false);
+            }
+            else
+            {
+                AddNode(ref hash, child);
+            }
         }
     }
 
@@ -133,12 +217,29 @@ public sealed class UIRoot : IFrameListener
                 continue;
             }
 
+            // The outline is in drawing order: the last graphic under the point is the one on top. Subtrees whose
+            // bounds miss the point are skipped whole.
             var items = surface.DrawItems;
-            for (var i = items.Count - 1; i >= 0; i--)
+            var nodes = surface.HitNodes;
+            Graphics.Graphic? found = null;
+            for (var n = 0; n < nodes.Count;)
             {
-                var item = items[i];
+                var entry = nodes[n];
+                if (!entry.Bounds.Contains(screenPoint))
+                {
+                    n = entry.End;
+                    continue;
+                }
+
+                n++;
+                if (entry.Item < 0)
+                {
+                    continue;
+                }
+
+                var item = items[entry.Item];
                 var graphic = item.Graphic;
-                if (item.Kind != UIDrawItemKind.Graphic || graphic is null || !graphic.RaycastTarget || !graphic.Enabled)
+                if (graphic is null || !graphic.RaycastTarget || !graphic.Enabled)
                 {
                     continue;
                 }
@@ -154,7 +255,12 @@ public sealed class UIRoot : IFrameListener
                     continue;
                 }
 
-                hit = new UIRaycastHit(graphic, surface);
+                found = graphic;
+            }
+
+            if (found is not null)
+            {
+                hit = new UIRaycastHit(found, surface);
                 return true;
             }
         }
@@ -320,8 +426,20 @@ public sealed class UIRoot : IFrameListener
 
         var items = surface.MutableItems;
         var scissors = surface.Scissors;
+        var hitNodes = surface.HitNodes;
+        var hitIndex = hitNodes.Count;
+        hitNodes.Add(new UIHitNode { Item = -1 });
+        var bounds = UIRect.Empty;
+        var hasBounds = false;
         if (node.Graphic is { } graphic && graphic.Enabled)
         {
+            if (graphic.RaycastTarget && node.EffectiveBlocksRaycasts)
+            {
+                bounds = scissors.IsClipping ? node.WorldRect.Intersect(scissors.Current) : node.WorldRect;
+                hasBounds = true;
+                hitNodes[hitIndex] = new UIHitNode { Item = items.Count };
+            }
+
             items.Add(new UIDrawItem(UIDrawItemKind.Graphic, graphic, node.EffectiveAlpha, scissors.Current, scissors.IsClipping));
         }
 
@@ -347,5 +465,26 @@ public sealed class UIRoot : IFrameListener
             scissors.Pop();
             items.Add(new UIDrawItem(UIDrawItemKind.PopClip, null, 1f, scissors.Current, scissors.IsClipping));
         }
+
+        // The subtree's bounds are its own target's and its children's; a subtree with nothing to hit leaves no node.
+        for (var i = hitIndex + 1; i < hitNodes.Count; i = hitNodes[i].End)
+        {
+            bounds = hasBounds ? Union(bounds, hitNodes[i].Bounds) : hitNodes[i].Bounds;
+            hasBounds = true;
+        }
+
+        if (!hasBounds)
+        {
+            hitNodes.RemoveAt(hitIndex);
+            return;
+        }
+
+        var entry = hitNodes[hitIndex];
+        entry.Bounds = bounds;
+        entry.End = hitNodes.Count;
+        hitNodes[hitIndex] = entry;
     }
+
+    private static UIRect Union(UIRect a, UIRect b) =>
+        UIRect.FromMinMax(System.Numerics.Vector2.Min(a.Min, b.Min), System.Numerics.Vector2.Max(a.Max, b.Max));
 }

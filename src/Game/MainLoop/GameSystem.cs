@@ -27,6 +27,8 @@ public sealed class GameSystem : Component, IGameSystem
 
     public bool IsInitialized { get; private set; }
 
+    public long PlayingFrames { get; private set; }
+
     public void Initialize()
     {
         if (IsInitialized)
@@ -88,6 +90,7 @@ public sealed class GameSystem : Component, IGameSystem
             return;
         }
 
+        PlayingFrames++;
         _s.Time.Tick(deltaTime);
         _s.UI.Tick(deltaTime);
         _s.Camera.Tick(deltaTime);

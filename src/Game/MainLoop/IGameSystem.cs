@@ -8,6 +8,9 @@ public interface IGameSystem
 
     bool IsInitialized { get; }
 
+    /// <summary>The frames ticked while playing since the scene started; what a scripted run reports.</summary>
+    long PlayingFrames { get; }
+
     /// <summary>Saves while playing, forcing the server copy when asked; does nothing otherwise.</summary>
     void SaveGame(bool forceSave);
 

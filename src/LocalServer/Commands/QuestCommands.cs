@@ -86,8 +86,8 @@ internal sealed class QuestCommands : ICommandGroup
                 ["json"] = reward.Resource,
                 ["value"] = reward.Amount,
                 ["highlight"] = false,
-                ["items_created"] = new JArray(),
-                ["characters_created"] = new JArray(),
+                ["items_created"] = new JObject(),
+                ["characters_created"] = new JObject(),
                 ["extraValue"] = 0,
                 ["extraGems"] = 0,
             });

@@ -27,6 +27,9 @@ public sealed class LocalServerOptions
 
     public ISecretGenerator Secrets { get; init; } = new RandomSecretGenerator();
 
+    /// <summary>Seeds the server's game chances (gacha rolls) so that runs repeat; null draws from the shared generator. Secrets are never seeded.</summary>
+    public long? RandomSeed { get; init; }
+
     /// <summary>Where the server's log goes (add providers here); null logs nothing.</summary>
     public Action<ILoggingBuilder>? ConfigureLogging { get; init; }
 

@@ -7,11 +7,19 @@ namespace Cafe.LocalServer.Template;
 /// <summary>The template's stores, views and command groups, registered beside the server's own.</summary>
 internal static class TemplateServices
 {
-    public static void Register(IServiceCollection services, TemplateCatalog catalog, string contentRoot)
+    public static void Register(IServiceCollection services, TemplateCatalog catalog, string contentRoot, long? randomSeed = null)
     {
         services.AddSingleton(catalog);
         services.AddSingleton(RankingCatalog.Load(contentRoot));
-        services.AddSingleton<IRandomSource, ServerRandomSource>();
+        if (randomSeed is { } seed)
+        {
+            services.AddSingleton<IRandomSource>(new SeededServerRandomSource(seed));
+        }
+        else
+        {
+            services.AddSingleton<IRandomSource, ServerRandomSource>();
+        }
+
         services.AddSingleton<BuildingStore>();
         services.AddSingleton<ChestStore>();
         services.AddSingleton<InventoryStore>();

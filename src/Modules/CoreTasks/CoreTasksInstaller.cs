@@ -21,7 +21,7 @@ public sealed class CoreTasksInstaller : IInstaller
         builder.RegisterType<LocalCrashReportService>().AsSelf().As<ICrashReportService>().SingleInstance().IfNotRegistered(typeof(ICrashReportService));
         builder.RegisterBuildCallback(scope =>
         {
-            scope.Resolve<ComponentTypeRegistry>().Register<RestartManager>().Register<InjectedStateMachine>().Register<SettingsHack>();
+            scope.Resolve<ComponentTypeRegistry>().Register<RestartManager>().Register<InjectedStateMachine>().Register<InjectedScriptMachine>().Register<SettingsHack>();
             if (scope.TryResolve<StateActionRegistry>(out var actions) && !actions.Contains("PlayMusic"))
             {
                 actions.Register<PlayMusicUnit>("PlayMusic");

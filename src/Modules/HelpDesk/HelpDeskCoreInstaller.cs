@@ -3,7 +3,10 @@ using Cafe.Engine.Composition;
 
 namespace Cafe.Modules.HelpDesk;
 
-/// <summary>Binds the provider over the local help desk and the help system, one shared instance each; the UI binds the popup.</summary>
+/// <summary>
+/// Binds the provider over the local help desk and the help system, one shared instance each, the player from the
+/// profile, and the push service's tokens and messages for the help desk; the UI binds the popup.
+/// </summary>
 public sealed class HelpDeskCoreInstaller : IInstaller
 {
     private readonly HelpDeskSettings _settings;
@@ -24,5 +27,15 @@ public sealed class HelpDeskCoreInstaller : IInstaller
             .As<IHelpProviderService>()
             .SingleInstance();
         builder.RegisterType<HelpDeskSystem>().As<IHelpSystem>().SingleInstance();
+        builder.RegisterType<ProfileHelpDeskPlayer>().As<IHelpDeskPlayer>().SingleInstance().IfNotRegistered(typeof(IHelpDeskPlayer));
+        builder.RegisterType<HelpDeskPushSubscription>().AsSelf().SingleInstance();
+        // Made with the container, where a push service is bound, so that its first token reaches the help desk.
+        builder.RegisterBuildCallback(scope =>
+        {
+            if (scope.IsRegistered<Cafe.Server.Notifications.IPushMessagingService>())
+            {
+                scope.Resolve<HelpDeskPushSubscription>();
+            }
+        });
     }
 }

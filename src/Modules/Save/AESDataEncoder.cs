@@ -14,6 +14,7 @@ namespace Cafe.Modules.Save;
 public sealed class AESDataEncoder : ISaveDataEncoder
 {
     private const int Iterations = 1000;
+    private const int BlockBytes = 16;
 
     private readonly byte[] key;
     private readonly byte[] iv;
@@ -31,25 +32,30 @@ public sealed class AESDataEncoder : ISaveDataEncoder
     public byte[] EncodeData(string text)
     {
         ArgumentNullException.ThrowIfNull(text);
-        return EncodeUtf8(Encoding.UTF8.GetBytes(text));
+        using var aes = CreateAes();
+        return aes.EncryptCbc(Encoding.UTF8.GetBytes(text), iv, PaddingMode.PKCS7);
     }
 
     public string DecodeData(byte[] data)
     {
         ArgumentNullException.ThrowIfNull(data);
-        return Encoding.UTF8.GetString(DecodeUtf8(data));
+        using var aes = CreateAes();
+        return Encoding.UTF8.GetString(aes.DecryptCbc(data, iv, PaddingMode.PKCS7));
     }
 
-    public byte[] EncodeUtf8(ReadOnlySpan<byte> utf8)
+    // PKCS#7 always pads, by a whole block when the text fills its last one.
+    public int MaxEncodedLength(int utf8Length) => ((utf8Length / BlockBytes) + 1) * BlockBytes;
+
+    public int EncodeUtf8(ReadOnlySpan<byte> utf8, Span<byte> destination)
     {
         using var aes = CreateAes();
-        return aes.EncryptCbc(utf8, iv, PaddingMode.PKCS7);
+        return aes.EncryptCbc(utf8, iv, destination, PaddingMode.PKCS7);
     }
 
-    public byte[] DecodeUtf8(ReadOnlySpan<byte> data)
+    public int DecodeUtf8(ReadOnlySpan<byte> data, Span<byte> destination)
     {
         using var aes = CreateAes();
-        return aes.DecryptCbc(data, iv, PaddingMode.PKCS7);
+        return aes.DecryptCbc(data, iv, destination, PaddingMode.PKCS7);
     }
 
     private Aes CreateAes()

@@ -37,7 +37,7 @@ public sealed class GameSaveSerializerService<T>
             MissingMemberHandling = MissingMemberHandling.Ignore,
             FloatFormatHandling = FloatFormatHandling.String,
             Culture = System.Globalization.CultureInfo.InvariantCulture,
-            Converters = [.. json.Converters],
+            ContractResolver = new ConverterCachingContractResolver(json.Converters),
         };
         serializer = JsonSerializer.Create(settings);
     }
@@ -77,10 +77,11 @@ public sealed class GameSaveSerializerService<T>
         return Read(reader);
     }
 
-    public T? Deserialize(byte[] utf8)
+    public T? Deserialize(ArraySegment<byte> utf8)
     {
-        ArgumentNullException.ThrowIfNull(utf8);
-        using var reader = new StreamReader(new MemoryStream(utf8, writable: false), Utf8, detectEncodingFromByteOrderMarks: true);
+        ArgumentNullException.ThrowIfNull(utf8.Array);
+        using var bytes = new MemoryStream(utf8.Array, utf8.Offset, utf8.Count, writable: false);
+        using var reader = new StreamReader(bytes, Utf8, detectEncodingFromByteOrderMarks: true, bufferSize: 16 * 1024);
         return Read(reader);
     }
 

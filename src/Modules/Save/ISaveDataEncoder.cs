@@ -7,9 +7,12 @@ public interface ISaveDataEncoder
 
     string DecodeData(byte[] data);
 
-    /// <summary>The file bytes of UTF-8 text, without first making a string of it.</summary>
-    byte[] EncodeUtf8(ReadOnlySpan<byte> utf8);
+    /// <summary>The most file bytes that <paramref name="utf8Length"/> bytes of UTF-8 text can become.</summary>
+    int MaxEncodedLength(int utf8Length);
 
-    /// <summary>The UTF-8 text held in file bytes, without making a string of it.</summary>
-    byte[] DecodeUtf8(ReadOnlySpan<byte> data);
+    /// <summary>Writes the file bytes of UTF-8 text into <paramref name="destination"/> (at least <see cref="MaxEncodedLength"/> long); returns their count.</summary>
+    int EncodeUtf8(ReadOnlySpan<byte> utf8, Span<byte> destination);
+
+    /// <summary>Writes the UTF-8 text held in file bytes into <paramref name="destination"/> (at least as long as the data); returns its length.</summary>
+    int DecodeUtf8(ReadOnlySpan<byte> data, Span<byte> destination);
 }

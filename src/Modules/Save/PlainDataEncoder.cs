@@ -8,7 +8,17 @@ public sealed class PlainDataEncoder : ISaveDataEncoder
 
     public string DecodeData(byte[] data) => Encoding.UTF8.GetString(data);
 
-    public byte[] EncodeUtf8(ReadOnlySpan<byte> utf8) => utf8.ToArray();
+    public int MaxEncodedLength(int utf8Length) => utf8Length;
 
-    public byte[] DecodeUtf8(ReadOnlySpan<byte> data) => data.ToArray();
+    public int EncodeUtf8(ReadOnlySpan<byte> utf8, Span<byte> destination)
+    {
+        utf8.CopyTo(destination);
+        return utf8.Length;
+    }
+
+    public int DecodeUtf8(ReadOnlySpan<byte> data, Span<byte> destination)
+    {
+        data.CopyTo(destination);
+        return data.Length;
+    }
 }

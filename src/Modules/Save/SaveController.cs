@@ -35,6 +35,11 @@ public sealed class SaveController(
     // Files moved aside that could not be renamed: a write replaces them but never rotates them over the backup.
     private readonly HashSet<string> setAside = new(StringComparer.Ordinal);
 
+    // Kept between saves and loads: a late-game save is half a megabyte, and buffers of that size made anew each
+    // time land on the large-object heap and cost full collections.
+    private byte[] fileBuffer = [];
+    private byte[] textBuffer = [];
+
     public int LastServerSaveTime
     {
         get => keyValues.GetInt(PLAYER_PREF_SAVE_KEY);
@@ -84,7 +89,8 @@ public sealed class SaveController(
             return;
         }
 
-        reports.OnLocalLoadSuccess(Encoding.UTF8.GetString(read.Utf8));
+        var text = read.Utf8.Value;
+        reports.OnLocalLoadSuccess(Encoding.UTF8.GetString(text.Array!, text.Offset, text.Count));
     }
 
     public LocalSaveRead ReadLocal(string filePath, string savePath)
@@ -94,26 +100,28 @@ public sealed class SaveController(
             return new LocalSaveRead(filePath, false, null, SaveIntegrity.NoDigest, "#Save# Exception thrown while trying to load. Exception Message: no file at " + filePath);
         }
 
-        byte[] bytes;
+        int length;
         try
         {
-            bytes = ReadAllBytes(filePath, int.MaxValue);
+            length = ReadInto(filePath, ref fileBuffer);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             return new LocalSaveRead(filePath, true, null, SaveIntegrity.Mismatch, "#Save# Exception thrown while trying to load. Exception Message: " + e.Message);
         }
 
+        var bytes = new ReadOnlySpan<byte>(fileBuffer, 0, length);
         var integrity = CheckIntegrity(bytes, filePath, savePath);
-        byte[] text;
+        ArraySegment<byte> text;
         try
         {
-            text = encoder.DecodeUtf8(bytes);
+            Grow(ref textBuffer, length);
+            text = new ArraySegment<byte>(textBuffer, 0, encoder.DecodeUtf8(bytes, textBuffer));
         }
         catch (Exception e) when (e is System.Security.Cryptography.CryptographicException or ArgumentException)
         {
             // A file that does not decrypt is taken as plain JSON; whether it is a save at all the reader decides.
-            text = bytes;
+            text = new ArraySegment<byte>(fileBuffer, 0, length);
         }
 
         return new LocalSaveRead(filePath, true, text, integrity, "");
@@ -170,15 +178,17 @@ public sealed class SaveController(
         var temporaryDigest = digestPath + TEMPORARY_SUFFIX;
         try
         {
-            var bytes = encoder.EncodeUtf8(content);
-            var digest = SaveDigest.ToFileBytes(SaveDigest.Of(bytes));
+            Grow(ref fileBuffer, encoder.MaxEncodedLength(content.Length));
+            var length = encoder.EncodeUtf8(content, fileBuffer);
+            var bytes = fileBuffer;
+            var digest = SaveDigest.ToFileBytes(SaveDigest.Of(new ReadOnlySpan<byte>(bytes, 0, length)));
             var folder = Path.GetDirectoryName(filePath);
             if (!string.IsNullOrEmpty(folder))
             {
                 Directory.CreateDirectory(folder);
             }
 
-            files.WriteDurably(temporary, stream => stream.Write(bytes, 0, bytes.Length));
+            files.WriteDurably(temporary, stream => stream.Write(bytes, 0, length));
             files.WriteDurably(temporaryDigest, stream => stream.Write(digest, 0, digest.Length));
 
             // Each move leaves every file matching one of the digests on disk, so a crash between any two
@@ -205,7 +215,15 @@ public sealed class SaveController(
         reports.OnLocalSaveSuccess();
     }
 
-    private SaveIntegrity CheckIntegrity(byte[] bytes, string filePath, string savePath)
+    private static void Grow(ref byte[] buffer, int length)
+    {
+        if (buffer.Length < length)
+        {
+            buffer = new byte[Math.Max(length, buffer.Length * 2)];
+        }
+    }
+
+    private SaveIntegrity CheckIntegrity(ReadOnlySpan<byte> bytes, string filePath, string savePath)
     {
         var anyDigest = false;
         string? actual = null;
@@ -237,7 +255,10 @@ public sealed class SaveController(
 
         try
         {
-            return SaveDigest.Parse(ReadAllBytes(path, MaxDigestFileBytes));
+            using var stream = files.OpenRead(path);
+            Span<byte> digest = stackalloc byte[MaxDigestFileBytes];
+            var length = stream.ReadAtLeast(digest, MaxDigestFileBytes, throwOnEndOfStream: false);
+            return length >= MaxDigestFileBytes ? null : SaveDigest.Parse(digest[..length]);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -246,23 +267,27 @@ public sealed class SaveController(
         }
     }
 
-    private byte[] ReadAllBytes(string path, int maxBytes)
+    /// <summary>The whole file into <paramref name="buffer"/>, grown when it must be; returns its length.</summary>
+    private int ReadInto(string path, ref byte[] buffer)
     {
         using var stream = files.OpenRead(path);
         if (stream.CanSeek)
         {
-            if (stream.Length > maxBytes)
+            if (stream.Length > Array.MaxLength)
             {
-                throw new IOException("The file " + path + " is larger than " + maxBytes + " bytes.");
+                throw new IOException("The file " + path + " is too large to be a save.");
             }
 
-            var whole = new byte[stream.Length];
-            stream.ReadExactly(whole);
-            return whole;
+            var length = (int)stream.Length;
+            Grow(ref buffer, length);
+            stream.ReadExactly(buffer, 0, length);
+            return length;
         }
 
         using var memory = new MemoryStream();
         stream.CopyTo(memory);
-        return memory.Length > maxBytes ? throw new IOException("The file " + path + " is larger than " + maxBytes + " bytes.") : memory.ToArray();
+        Grow(ref buffer, (int)memory.Length);
+        memory.GetBuffer().AsSpan(0, (int)memory.Length).CopyTo(buffer);
+        return (int)memory.Length;
     }
 }

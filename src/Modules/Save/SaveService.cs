@@ -40,8 +40,8 @@ public sealed class SaveService<T>(
 
     public T? LastModelSerialized { get; private set; }
 
-    /// <summary>Set from the start of a load until its last copy has answered or it was given up.</summary>
-    public bool IsLoading => pending is not null;
+    /// <summary>Set from the start of a load until its last copy has answered, or its time-out has passed.</summary>
+    public bool IsLoading => pending is not null && !HasTimedOut(pending);
 
     public string LocalFilePath => localFilePath;
 
@@ -101,7 +101,7 @@ public sealed class SaveService<T>(
         var saveController = RequireController();
         if (pending is not null)
         {
-            if (clock.GetElapsedTime(pending.StartedAt) < TimeSpan.FromSeconds(settings.loadTimeoutSeconds))
+            if (!HasTimedOut(pending))
             {
                 log.Warning(TAG, "#Save# Save refused: a load is still pending, and its progress must not be overwritten.");
                 listener?.OnSaveDataSaveFailed();
@@ -123,6 +123,9 @@ public sealed class SaveService<T>(
         var text = new ReadOnlyMemory<byte>(content.GetBuffer(), 0, (int)content.Length);
         saveController.Save(text, localFilePath, settings.remoteSaveFilePath, force, new SaveOperation(this, listener));
     }
+
+    private bool HasTimedOut(LoadOperation operation) =>
+        clock.GetElapsedTime(operation.StartedAt) >= TimeSpan.FromSeconds(settings.loadTimeoutSeconds);
 
     private void EndLoad(LoadOperation operation)
     {
@@ -193,9 +196,10 @@ public sealed class SaveService<T>(
         public void Start()
         {
             var path = service.localFilePath;
+            // Each text is read into the controller's one buffer, so each is parsed before the next read.
             var main = controller.ReadLocal(path, path);
-            var backup = controller.ReadLocal(SaveController.BackupPathOf(path), path);
             var mainModel = ReadModel(main);
+            var backup = controller.ReadLocal(SaveController.BackupPathOf(path), path);
             var backupModel = ReadModel(backup);
 
             LocalSaveRead? chosen = null;
@@ -355,7 +359,7 @@ public sealed class SaveService<T>(
                 return null;
             }
 
-            return service.serializer.Deserialize(read.Utf8);
+            return service.serializer.Deserialize(read.Utf8.Value);
         }
 
         /// <summary>The main file lost to its backup (or to nothing): kept for inspection, and never rotated over the backup by the next save.</summary>

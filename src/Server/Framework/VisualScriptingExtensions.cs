@@ -27,6 +27,9 @@ public static class VisualScriptingExtensions
         InjectStateGraph(machine, container);
     }
 
+    /// <summary>A script's graph: the engine runs scripts as state graphs, so it is injected as one, nested graphs included.</summary>
+    public static void InjectFlowGraph(this StateMachine? machine, ILifetimeScope container) => InjectGraph(machine, container);
+
     /// <summary>Every element of the state graph, in the graph's order.</summary>
     public static void InjectStateGraph(this StateMachine machine, ILifetimeScope container)
     {

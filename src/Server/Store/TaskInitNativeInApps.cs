@@ -18,7 +18,17 @@ public sealed class TaskInitNativeInApps : Cafe.Core.Tasks.Task
 
     protected override void DoStart()
     {
-        var start = nativeInAppSystem?.Initialize() ?? System.Threading.Tasks.Task.CompletedTask;
+        System.Threading.Tasks.Task start;
+        try
+        {
+            start = nativeInAppSystem?.Initialize() ?? System.Threading.Tasks.Task.CompletedTask;
+        }
+        catch (Exception error) when (error is not OutOfMemoryException)
+        {
+            // A start that throws at once is a start that failed: the purchases still start, and the boot goes on.
+            start = System.Threading.Tasks.Task.FromException(error);
+        }
+
         StartRoutine(Run(start));
     }
 

@@ -218,6 +218,8 @@ public class ButtonBase : Component, IPointerDownHandler, IPointerUpHandler, IPo
 
     protected virtual void StartDrag(PointerEventData eventData)
     {
+        // The gesture is the list's now: its release must not count as a tap on this button, not even for a tutorial.
+        eventData.CancelClick();
         _isDraggin = true;
         ReleaseClick();
         ParentScroll?.OnBeginDrag(eventData);

@@ -19,18 +19,17 @@ public abstract class CafeMenu : Menu
         Animations = new UIAnimations(services.Tweens);
     }
 
+    /// <summary>Replaces the default fade when set.</summary>
+    public MenuAnimation? MenuAnimation { get; set; }
+
     /// <summary>Where the open and close events go; none sends nothing.</summary>
     public Ports.ITxtEventService? ScriptEvents { get; set; }
 
     protected UIAnimations Animations { get; }
 
-    protected override void InitializeInternal()
-    {
-    }
+    protected override void InitializeInternal() => MenuAnimation?.Initialize();
 
-    protected override void DisposeInternal()
-    {
-    }
+    protected override void DisposeInternal() => MenuAnimation?.Dispose();
 
     protected override void SubscribeToEventsInternal()
     {
@@ -41,10 +40,10 @@ public abstract class CafeMenu : Menu
     }
 
     protected override Sequence ShowInternal() =>
-        Group is { } group ? Animations.FadeIn(group, FadeDuration) : Tweens.Sequence();
+        MenuAnimation?.Show() ?? (Group is { } group ? Animations.FadeIn(group, FadeDuration) : Tweens.Sequence());
 
     protected override Sequence HideInternal() =>
-        Group is { } group ? Animations.FadeOut(group, FadeDuration) : Tweens.Sequence();
+        MenuAnimation?.Hide() ?? (Group is { } group ? Animations.FadeOut(group, FadeDuration) : Tweens.Sequence());
 
     protected override void ShowInstantlyInternal()
     {

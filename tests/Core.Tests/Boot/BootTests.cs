@@ -91,13 +91,14 @@ public sealed class BootTests : IDisposable
         Assert.Equal(Cafe.Engine.Rendering.Color.White, colours.GetAssociatedColor("ui_color_salmon"));
     }
 
-    // The boot set starts the services of the server link and the core tasks and the game scene's set turns the
-    // restart manager's inactivity check on, all modules above the core: plain tasks that complete at once stand in.
+    // The boot set starts the services of the server link and the core tasks, and the game scene's sets start and stop
+    // the cafe and turn the restart manager's inactivity check on, all modules above the core: plain tasks that complete at once stand in.
     private static readonly string[] TasksAboveTheCore =
     [
         "TaskInitLocale", "TaskConsentForm", "TaskInitControllers", "TaskInitAnalytics", "TaskStartNotifications", "TaskLoginOrRegister",
         "TaskSetCrashReportUserID", "TaskInitNativeInApps", "TaskInitVideoAds", "TaskPreloadVideoAd", "TaskStopVideoAds",
         "TaskEnableInactivityCheck", "TaskStopWebCallEngine", "TaskStopKernel", "TaskWait", "TaskEnterInitialScene", "TaskStartKernel",
+        "TaskInitializeGame", "TaskStartGame", "TaskPauseGame", "TaskDisposeGame", "TaskSaveGame",
     ];
 
     private CoreBoot Boot() => CoreBoot.Start(
@@ -110,6 +111,8 @@ public sealed class BootTests : IDisposable
             {
                 tasks.Register<Task>(name);
             }
+
+            tasks.Register<CityLoadTaskStandIn>("TaskLoadCity");
         });
 
     private int Count<T>()

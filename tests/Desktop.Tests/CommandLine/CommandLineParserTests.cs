@@ -36,6 +36,15 @@ public sealed class CommandLineParserTests
         Assert.True(result.Options!.Headless);
     }
 
+    [Fact]
+    public void The_ui_gallery_is_asked_for_in_a_window_run()
+    {
+        var result = CommandLineParser.Parse(["--ui-gallery", "--frames", "120", "--screenshot", "gallery.png"]);
+
+        Assert.True(result.Options!.UIGallery);
+        Assert.Contains("--ui-gallery", CommandLineParser.Usage, StringComparison.Ordinal);
+    }
+
     [Theory]
     [InlineData("--help")]
     [InlineData("-h")]
@@ -57,6 +66,7 @@ public sealed class CommandLineParserTests
     [InlineData("must end in '.png'", "--frames", "1", "--screenshot", "shot.jpg")]
     [InlineData("cannot be combined with '--headless'", "--headless", "--frames", "1", "--screenshot", "shot.png")]
     [InlineData("give '--frames N' too", "--screenshot", "shot.png")]
+    [InlineData("'--ui-gallery' is shown in the window", "--ui-gallery", "--headless")]
     [InlineData("'--data-dir' needs a folder", "--data-dir")]
     [InlineData("'--data-dir' needs a folder", "--data-dir", "")]
     [InlineData("'--server' needs an address", "--server")]

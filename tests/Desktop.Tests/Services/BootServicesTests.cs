@@ -54,6 +54,22 @@ public sealed class BootServicesTests
     }
 
     [Fact]
+    public void A_local_server_that_cannot_start_stops_the_program_with_its_reason_instead_of_a_boot_that_waits()
+    {
+        using var temp = new TempFolder();
+        var data = temp.File("data");
+        Directory.CreateDirectory(data);
+        // A file where the server keeps its data.
+        File.WriteAllText(Path.Combine(data, "localserver"), "not a folder");
+
+        var run = ProgramRunner.Run("--headless", "--frames", "60", "--data-dir", data);
+
+        Assert.True(run.ExitCode == 1, run.Describe("A program whose server cannot start should exit 1"));
+        Assert.Contains("Cafe stopped on an error", run.Output, StringComparison.Ordinal);
+        Assert.DoesNotContain("Loading ended; the scene 'Cafe - Game'", run.Output, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void A_purchase_paid_but_not_granted_before_the_program_stopped_is_granted_at_the_next_start()
     {
         using var temp = new TempFolder();

@@ -33,13 +33,13 @@ public sealed class FirstCityRequirementsTests
         Assert.Equal(pending, cafe.System.HasPendingLevelRequirements(zone, level));
 
     [Fact]
-    public void Upgrading_the_counter_opens_the_second_desk_and_the_room_upgrade()
+    public void Upgrading_the_counter_opens_the_second_desk_the_room_upgrade_and_the_fast_service_research()
     {
         cafe.Zones.Levels["COUNTER"] = 2;
 
         Assert.False(cafe.System.HasPendingLevelRequirements("COUNTER_DESK_2", 1));
         Assert.False(cafe.System.HasPendingLevelRequirements("ROOM", 2));
-        Assert.Equal(["COUNTER_DESK_2", "ROOM"], cafe.System.GetElementsUnlockedBy("COUNTER", 2).Select(r => r.OwnerId));
+        Assert.Equal(["COUNTER_DESK_2", "ROOM", "INV_FAST_SERVICE"], cafe.System.GetElementsUnlockedBy("COUNTER", 2).Select(r => r.OwnerId));
     }
 
     [Fact]

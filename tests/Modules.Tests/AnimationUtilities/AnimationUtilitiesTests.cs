@@ -50,6 +50,52 @@ public sealed class AnimationUtilitiesTests
     }
 
     [Fact]
+    public void A_state_given_another_clip_plays_it_and_a_second_change_of_it_keeps_one_override_over_the_base_graph()
+    {
+        var truck = Truck();
+        var owner = _world.Scene.CreateObject("Truck");
+        var animator = Animated(owner, truck);
+        var data = AnimatorData.For(truck);
+        data.FindNodeDataByName("drive")!.clip = "truck_drive";
+        var changer = owner.AddComponent<AnimationsChanger>();
+        changer._animatorData = data;
+        changer.Log = _world.Log;
+
+        changer.ChangeNodeAnimation("drive", new AnimationClipData("truck_drive_fast", 0.2f));
+        changer.ChangeNodeAnimation("drive", new AnimationClipData("truck_drive_slow", 2f, loop: true));
+
+        var applied = animator.Definition!;
+        Assert.Equal("truck (Override)", applied.Name);
+        Assert.Equal("truck_drive_slow", Assert.Single(changer._overrides).OverrideClip.name);
+        Assert.Equal((2f, true), (applied.FindState("drive")!.Length, applied.FindState("drive")!.Loop));
+        Assert.Equal(1f, applied.FindState("idle")!.Length);
+        Assert.Equal(0.5f, truck.FindState("drive")!.Length);
+
+        changer.RemoveOverride(new AnimationClipData("truck_drive_slow", 2f, loop: true));
+        Assert.Empty(changer._overrides);
+        Assert.Equal(0.5f, animator.Definition!.FindState("drive")!.Length);
+        Assert.Equal("truck (Override)", animator.Definition!.Name);
+    }
+
+    [Fact]
+    public void Changing_a_state_that_is_not_in_the_table_or_plays_no_clip_is_an_error_and_changes_nothing()
+    {
+        var truck = Truck();
+        var owner = _world.Scene.CreateObject("Truck");
+        var animator = Animated(owner, truck);
+        var changer = owner.AddComponent<AnimationsChanger>();
+        changer._animatorData = AnimatorData.For(truck);
+        changer.Log = _world.Log;
+
+        changer.ChangeNodeAnimation("fly", new AnimationClipData("fly", 1f));
+        changer.ChangeNodeAnimation("drive", new AnimationClipData("drive_fast", 1f));
+
+        Assert.Same(truck, animator.Definition);
+        Assert.Contains(_world.Log.Entries, e => e.Level == LogLevel.Error && e.Message == "Unable to change animation of node fly, no node with that name found in animator.");
+        Assert.Contains(_world.Log.Entries, e => e.Level == LogLevel.Error && e.Message == "Unable to change animation. No animation clip in node drive");
+    }
+
+    [Fact]
     public void Lookups_of_the_state_table()
     {
         var definition = Truck();

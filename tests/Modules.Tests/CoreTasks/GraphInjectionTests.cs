@@ -52,6 +52,25 @@ public sealed class GraphInjectionTests : IDisposable
         Assert.Null(((PlainAction)bottom.GetActions("C")[1]).Log);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_component_beside_a_machine_injects_its_graph_when_the_container_injects_it(bool script)
+    {
+        using var host = new Cafe.Engine.Hosting.HeadlessHost(_log, new Microsoft.Extensions.Time.Testing.FakeTimeProvider());
+        var owner = host.World.AddScene("Cafe").CreateObject("Barista");
+        owner.SetActive(false);
+        var machine = owner.AddComponent<StateMachineComponent>();
+        machine.Graph = "graphs/top.json";
+        machine.Factory = _factory;
+        Cafe.Engine.Scene.Component injected = script ? owner.AddComponent<InjectedScriptMachine>() : owner.AddComponent<InjectedStateMachine>();
+
+        new Cafe.Engine.Composition.ScopeInjector(_container).Inject(injected);
+        owner.SetActive(true);
+
+        Assert.Equal(1, _music.Plays);
+    }
+
     [Fact]
     public void Without_the_graph_injection_the_music_unit_has_no_service_and_plays_nothing()
     {

@@ -9,6 +9,7 @@ using Cafe.Engine.Scenes;
 using Cafe.Modules.CoreTasks;
 using Cafe.Server.Calls;
 using Microsoft.Extensions.Time.Testing;
+using Task = Cafe.Core.Tasks.Task;
 
 namespace Cafe.Modules.Tests.CoreTasks;
 
@@ -41,7 +42,14 @@ public sealed class RestartThroughKernelTests : IDisposable
                 .Register<Cafe.Server.Ads.TaskPreloadVideoAd>()
                 .Register<Cafe.Server.Ads.TaskStopVideoAds>()
                 .Register<Cafe.Server.Notifications.TaskStartNotifications>()
-                .Register<Cafe.Server.Users.TaskInitControllers>());
+                .Register<Cafe.Server.Users.TaskInitControllers>()
+                // The cafe's own tasks of the game scene and of the inactivity set live above the modules.
+                .Register<Task>("TaskInitializeGame")
+                .Register<CityLoadTaskStandIn>("TaskLoadCity")
+                .Register<Task>("TaskStartGame")
+                .Register<Task>("TaskPauseGame")
+                .Register<Task>("TaskDisposeGame")
+                .Register<CountingSaveTask>("TaskSaveGame"));
         RunUntilInGame();
     }
 
@@ -103,18 +111,21 @@ public sealed class RestartThroughKernelTests : IDisposable
     }
 
     [Fact]
-    public void Inactivity_in_the_game_scene_runs_the_restart_and_comes_back_to_the_game_scene()
+    public void Inactivity_in_the_game_scene_saves_and_turns_the_check_on_again_without_a_restart()
     {
         var kernel = Kernel;
         var manager = Manager;
+        var cafeBefore = _host.World.Find("Cafe");
         // The check needs a player to ask about the tutorial; none is composed here, so the inactivity set is started as the check would.
         manager.isInactivityCheckDisabled = true;
         manager.inactivityTasks!.StartTasks();
-        _host.RunUntil(() => Logins.Runs == 2, maxSeconds: 10);
-        RunUntilInGame();
+        _host.RunUntil(() => !manager.isInactivityCheckDisabled, maxSeconds: 10);
+        _host.RunFor(2);
 
+        Assert.Equal(1, _boot.Container.Resolve<SaveTally>().Runs);
+        Assert.Equal(1, Logins.Runs);
+        Assert.Same(cafeBefore, _host.World.Find("Cafe"));
         AssertOneKernelAndManager(kernel, manager);
-        Assert.False(manager.isInactivityCheckDisabled);
     }
 
     private void AssertOneKernelAndManager(Kernel kernel, RestartManager manager)
@@ -152,6 +163,10 @@ public sealed class RestartThroughKernelTests : IDisposable
 
     private sealed class TallyInstaller : IInstaller
     {
-        public void Install(ContainerBuilder builder) => builder.RegisterType<LoginTally>().SingleInstance();
+        public void Install(ContainerBuilder builder)
+        {
+            builder.RegisterType<LoginTally>().SingleInstance();
+            builder.RegisterType<SaveTally>().SingleInstance();
+        }
     }
 }

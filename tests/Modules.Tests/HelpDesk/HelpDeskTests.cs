@@ -37,6 +37,52 @@ public sealed class HelpDeskTests : IHelpDeskPlayer, IHelpPopup
     }
 
     [Fact]
+    public void The_push_services_token_and_the_help_desks_own_messages_reach_it_on_the_main_thread()
+    {
+        using var host = new Cafe.Engine.Hosting.HeadlessHost(new RecordingLog(), new Microsoft.Extensions.Time.Testing.FakeTimeProvider());
+        var push = new OffThreadPush();
+        using var subscription = new HelpDeskPushSubscription(Provider(), host.Loop, push);
+
+        push.Deliver(token: "device-token-1", message: "{\"origin\":\"helpdesk\",\"ticket\":\"7\"}");
+        push.Deliver(token: null, message: "{\"origin\":\"game\"}");
+        push.Deliver(token: null, message: "not json");
+        Assert.Null(_client.DeviceToken);
+        host.Step();
+
+        Assert.Equal("device-token-1", _client.DeviceToken);
+        Assert.Equal(1, _client.PushMessagesHandled);
+        subscription.Dispose();
+        Assert.Equal(0, push.Handlers);
+    }
+
+    private sealed class OffThreadPush : Cafe.Server.Notifications.IPushMessagingService
+    {
+        private readonly List<(Action<string> Token, Action<string> Message)> _handlers = [];
+
+        public int Handlers => _handlers.Count;
+
+        public void AddHandlers(Action<string> onTokenReceived, Action<string> onMessageReceived) => _handlers.Add((onTokenReceived, onMessageReceived));
+
+        public void RemoveHandlers(Action<string> onTokenReceived, Action<string> onMessageReceived) => _handlers.Remove((onTokenReceived, onMessageReceived));
+
+        public System.Threading.Tasks.Task<bool> CheckDependenciesAsync() => System.Threading.Tasks.Task.FromResult(true);
+
+        public void Deliver(string? token, string message) =>
+            System.Threading.Tasks.Task.Run(() =>
+            {
+                foreach (var (onToken, onMessage) in _handlers.ToArray())
+                {
+                    if (token is not null)
+                    {
+                        onToken(token);
+                    }
+
+                    onMessage(message);
+                }
+            }).Wait();
+    }
+
+    [Fact]
     public void A_section_and_the_conversation_open_their_own_screens()
     {
         var provider = Provider();

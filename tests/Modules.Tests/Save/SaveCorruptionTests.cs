@@ -91,6 +91,26 @@ public sealed class SaveCorruptionTests : IDisposable
     }
 
     [Fact]
+    public void Values_are_written_by_the_json_systems_converters_and_read_back()
+    {
+        first.Generator.Fill = m =>
+        {
+            m.gems.Value = 42;
+            m.position = new System.Numerics.Vector3(1.5f, 2, -3);
+        };
+        first.Service.Save(null);
+        var json = new GameSaveSerializerService<TestGameModel>(new Cafe.Server.Json.JsonSystem(), first.Log).Serialize(first.Model)!;
+
+        using var next = first.NextRun();
+        next.Service.Load(null);
+
+        Assert.Contains("\"gems\":42,", json, StringComparison.Ordinal);
+        Assert.Contains("\"position\":{\"x\":1.5,\"y\":2.0,\"z\":-3.0}", json, StringComparison.Ordinal);
+        Assert.Equal(42, next.Model.gems.Value);
+        Assert.Equal(new System.Numerics.Vector3(1.5f, 2, -3), next.Model.position);
+    }
+
+    [Fact]
     public void A_type_tag_naming_a_framework_type_is_refused_and_the_backup_used()
     {
         WriteBackupThenMain(first);
@@ -117,7 +137,9 @@ public sealed class SaveCorruptionTests : IDisposable
         first.Service.Save(refused);
         Assert.Equal(["save failed"], refused.Reports);
 
+        Assert.True(first.Service.IsLoading);
         first.Clock.Advance(TimeSpan.FromSeconds(2));
+        Assert.False(first.Service.IsLoading);
         var accepted = new RecordingSaveListener();
         first.Service.Save(accepted);
 
@@ -221,7 +243,7 @@ public sealed class SaveCorruptionTests : IDisposable
         var to = quotes[(pair * 2) + 1];
         var at = from + random.Next(Math.Max(1, to - from));
         json[at] ^= 0x01;
-        File.WriteAllBytes(path, encoder.EncodeUtf8(json));
+        File.WriteAllBytes(path, encoder.EncodeData(Encoding.UTF8.GetString(json)));
     }
 
     private void ClearFolder()

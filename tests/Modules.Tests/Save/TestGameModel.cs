@@ -15,6 +15,11 @@ public sealed class TestGameModel : GamePersistentModelBase
     /// <summary>Filled by the model's creation, as the game's models fill their defaults.</summary>
     public List<string> tags = ["starter"];
 
+    /// <summary>Values that the JSON system's own converters write.</summary>
+    public Cafe.Server.Reactive.IntReactiveProperty gems = new();
+
+    public System.Numerics.Vector3 position;
+
     /// <summary>A slot of a general type: its value travels with a type tag.</summary>
     public object? extra;
 

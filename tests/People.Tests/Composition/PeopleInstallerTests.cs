@@ -1,5 +1,12 @@
 using System.Numerics;
 using Autofac;
+using Cafe.Core.Content;
+using Cafe.Core.Installers;
+using Cafe.Domains.People.CafePeople;
+using Cafe.Domains.People.Randomizer;
+using Cafe.Engine.Animation;
+using Cafe.Engine.Composition;
+using Cafe.Engine.Randomness;
 using Cafe.Domains.People.Runtime;
 using Cafe.Domains.People.Walk;
 using Cafe.Engine.Hosting;
@@ -22,8 +29,8 @@ public sealed class PeopleInstallerTests : IDisposable
     private readonly RecordingLog _log = new();
     private readonly HeadlessHost _host;
     private readonly IContainer _container;
-    private readonly ComponentTypeRegistry _components = new();
     private readonly StateActionRegistry _actions = new();
+    private readonly LoadedScene _scene;
 
     public PeopleInstallerTests()
     {
@@ -34,11 +41,17 @@ public sealed class PeopleInstallerTests : IDisposable
         builder.RegisterInstance(_host.Loop).ExternallyOwned();
         builder.RegisterInstance(new TweenManager(_log));
         builder.RegisterInstance(TestGameData.FromContentFile("people.json").Model).As<CafeGameStaticModel>();
-        builder.RegisterInstance(_components);
         builder.RegisterInstance(_actions);
+        builder.RegisterInstance(new SeededRandom(3)).As<IRandom>();
+        _scene = _host.World.AddScene("People");
+        builder.RegisterInstance(_scene).ExternallyOwned();
+        new ContentInstaller(CoreContent.NextToProgram()).Install(builder);
+        new AnimationInstaller().Install(builder);
+        new PeopleRandomizerInstaller().Install(builder);
         new PeopleInstaller().Install(builder);
         new UnitWalkInstaller().Install(builder);
         _container = builder.Build();
+        _scene.Injector = new ScopeInjector(_container);
     }
 
     public void Dispose()
@@ -68,25 +81,36 @@ public sealed class PeopleInstallerTests : IDisposable
     [Fact]
     public void Templates_and_graphs_can_name_the_people_components_and_actions()
     {
-        Assert.True(_components.TryGet("PeopleDefaultView", out _));
-        Assert.True(_components.TryGet("NavigationObstacle", out _));
+        var components = _container.Resolve<ComponentTypeRegistry>();
+        Assert.True(components.TryGet("PeopleDefaultView", out _));
+        Assert.True(components.TryGet("CafePeopleView", out _));
+        Assert.True(components.TryGet("PeopleBodyView", out _));
+        Assert.True(components.TryGet("NavigationObstacle", out _));
         Assert.True(_actions.Contains("PeopleMoveToPoint"));
         Assert.True(_actions.Contains("PeopleDespawn"));
     }
 
     [Fact]
-    public void People_spawn_from_the_content_records_and_wait_outside_the_world_for_the_cafe_s_view_pools()
+    public void People_spawn_from_the_content_records_into_the_cafe_s_view_pools_wearing_a_random_look()
     {
-        var system = _container.Resolve<IPeopleSystem>();
+        _container.Resolve<IUnitWalkSystem>().Initialize(0);
+        _container.Resolve<IPeopleRandomizerGameService>().Initialize();
+        var people = _container.Resolve<ICafePeopleSystem>();
         _container.Resolve<IPeopleGameService>().Initialize();
 
-        var client = system.Spawn(system.GenerateUniqueId(), "CLIENT");
+        var client = people.CreateController(eCafePeopleType.CLIENT);
         client!.SpawnInWorld();
         _container.Resolve<IPeopleGameService>().Tick(0.1f);
 
         Assert.Equal("CLIENT", client.Model.template.type);
+        Assert.IsType<CafePeopleModel>(client.Model);
         Assert.NotNull(client.Navigation);
-        Assert.Null(client.BaseView);
+        Assert.NotNull(client.CafeView);
+        Assert.Equal(eCafePeopleType.CLIENT, client.CafeView.PeopleType);
+        Assert.StartsWith("client", client.Visuals!.VisualData!.Body!.Id, StringComparison.Ordinal);
+        Assert.Empty(_log.Errors);
+        _container.Resolve<IPeopleGameService>().Dispose();
+        _container.Resolve<IPeopleRandomizerGameService>().Dispose();
     }
 
     [Fact]

@@ -70,4 +70,56 @@ public sealed class BootTaskTests : IDisposable
         Assert.Empty(_link.Resolve<PendingGrantStore>().All());
         Assert.EndsWith("Buy/InApp", Assert.Single(_link.Fake.Posts).Url);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_store_that_fails_to_start_is_logged_and_the_boot_goes_on(bool throwsAtOnce)
+    {
+        var task = AddTask<TaskInitNativeInApps>();
+        task.nativeInAppSystem = new FailingStore(throwsAtOnce);
+        task.inAppSystem = _link.Resolve<InAppSystem>();
+        task.inGameSystem = _link.Resolve<IInGameSystem>();
+
+        task.WaitDependencies();
+        _link.RunUntil(() => task.IsCompleted, maxFrames: 10);
+
+        Assert.Equal(PURCHASE_RESULT.SUCCESS, _link.Resolve<IInAppSystem>().LastPurchaseResult);
+        Assert.True(_link.Log.Contains("The store layer failed to start"));
+    }
+
+    private sealed class FailingStore(bool throwsAtOnce) : INativeInAppSystem
+    {
+        public InAppSettings settings { get; } = new();
+
+        public IReadOnlyDictionary<string, NativeInApp> nativeInApps { get; } = new Dictionary<string, NativeInApp>();
+
+        public IReadOnlyDictionary<string, INativeSubscription> nativeSubcriptions { get; } = new Dictionary<string, INativeSubscription>();
+
+        public bool areNativeInAppsLoaded => false;
+
+        public PURCHASE_RESULT lastPurchaseResult => PURCHASE_RESULT.ERROR;
+
+        public string receipt => string.Empty;
+
+        public string signature => string.Empty;
+
+        public string[] Skus => [];
+
+        public System.Threading.Tasks.Task Initialize() => throwsAtOnce
+            ? throw new InvalidOperationException("the store service is missing")
+            : System.Threading.Tasks.Task.FromException(new InvalidOperationException("the store refused to start"));
+
+        public void RequestInAppsData()
+        {
+        }
+
+        public void Purchase(string sku, OnPurchase callback) => callback(PURCHASE_RESULT.ERROR);
+
+        public bool HasPurchased(string sku) => false;
+
+        public void ConfirmPurchase(string sku)
+        {
+        }
+    }
 }

@@ -94,6 +94,32 @@ public sealed class NotificationTests : IDisposable
     }
 
     [Fact]
+    public void The_start_task_starts_them_with_the_game_so_the_applications_focus_schedules_and_clears_them()
+    {
+        var events = new Cafe.Engine.Device.ApplicationEvents(_link.Log);
+        var task = new TaskStartNotifications
+        {
+            localPushNotificationApi = Api,
+            pushMessagingController = _link.Resolve<PushMessagingController>(),
+            ApplicationEvents = events,
+            Log = _link.Log,
+        };
+        _link.Host.World.AddScene("Boot").CreateObject("StartNotifications").AddComponent(task);
+
+        task.WaitDependencies();
+        events.RaiseFocusChanged(false);
+        var scheduled = Platform.Scheduled.Count;
+        events.RaiseFocusChanged(true);
+
+        Assert.True(task.IsCompleted);
+        Assert.True(Api.initialized);
+        Assert.Equal(1, scheduled);
+        Assert.Empty(Platform.Scheduled);
+        events.RaiseQuitRequested();
+        Assert.Single(Platform.Scheduled);
+    }
+
+    [Fact]
     public void Wake_up_reminders_need_a_first_session_and_a_moment_still_to_come()
     {
         Api.Start();

@@ -48,10 +48,13 @@ public class ButtonTests
         scroll.Content = content;
         scroll.Horizontal = false;
         var button = world.Builder.Button(content.SceneObject, "Row", "Row", UIPalette.Leaf);
-        RectTransform.Require(button.SceneObject).Place(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0f, -20f), new Vector2(200f, 80f));
+        RectTransform.Require(button.SceneObject).Place(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0f, -20f), new Vector2(200f, 200f));
         button.Initialize();
         var clicks = 0;
         button.onClick.Add(() => clicks++);
+        var taps = 0;
+        world.Filter.clickableObject = "Row";
+        world.Filter.onTouchHandled = () => taps++;
         world.Layout();
         var start = world.CentreOf(button.SceneObject);
 
@@ -64,6 +67,7 @@ public class ButtonTests
         world.Release(start + new Vector2(0f, 80f));
 
         Assert.Equal(0, clicks);
+        Assert.Equal(0, taps);
         Assert.True(content.AnchoredPosition.Y > 10f, $"the list scrolled ({content.AnchoredPosition.Y})");
     }
 
@@ -170,6 +174,14 @@ public class ButtonTests
         Assert.True(tabs[1].Interactable);
         group.Select(5);
         Assert.Equal(2, group.SelectedTabButtonIndex);
+
+        // A press that slides off before its release is no click, so it selects nothing.
+        var centre = world.CentreOf(tabs[1].SceneObject);
+        world.Press(centre);
+        world.MoveTo(new Vector2(1200f, 700f));
+        world.Release(new Vector2(1200f, 700f));
+        Assert.False(tabs[1].IsSelected);
+        Assert.Equal([2], selected);
     }
 
     [Fact]

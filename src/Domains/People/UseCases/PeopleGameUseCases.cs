@@ -1,14 +1,14 @@
-using Cafe.Domains.People.Runtime;
+using Cafe.Domains.People.CafePeople;
 using Cafe.Game.Ports.People;
 
 namespace Cafe.Domains.People.UseCases;
 
-/// <summary>The shell's people port: the main loop starts, ticks and ends the people through it.</summary>
+/// <summary>The shell's people port: the main loop starts, ticks and ends the cafe's people through it.</summary>
 public sealed class PeopleGameUseCases : IPeopleGameService
 {
-    private readonly IPeopleSystem _people;
+    private readonly ICafePeopleSystem _people;
 
-    public PeopleGameUseCases(IPeopleSystem people)
+    public PeopleGameUseCases(ICafePeopleSystem people)
     {
         _people = people ?? throw new ArgumentNullException(nameof(people));
     }

@@ -1,5 +1,6 @@
 using Autofac;
 using Cafe.Domains.Zones.Actions;
+using Cafe.Domains.Zones.Builders;
 using Cafe.Domains.Zones.CafeZones;
 using Cafe.Domains.Zones.Module;
 using Cafe.Domains.Zones.Primary;
@@ -12,6 +13,9 @@ using Cafe.Engine.Composition;
 using Cafe.Engine.Scene;
 using Cafe.Engine.StateMachines;
 using Cafe.Engine.Templates;
+using Cafe.Engine.Logging;
+using Cafe.Game.Ports.Cities;
+using Cafe.Server.Users;
 
 namespace Cafe.Domains.Zones.Installer;
 
@@ -31,6 +35,9 @@ public sealed class ZonesInstaller : IInstaller
 
     /// <summary>The name of the scene object that holds the pooled build progress views.</summary>
     public string BuildJobViewsContainer { get; init; } = "BuildJobViews";
+
+    /// <summary>The name of the scene object that holds the builders' crews.</summary>
+    public const string BuildersContainer = "Builders";
 
     public void Install(ContainerBuilder builder)
     {
@@ -57,7 +64,12 @@ public sealed class ZonesInstaller : IInstaller
                 ? new CafeZoneBuildJobViewsPool(templates, scene, BuildJobViewTemplate, BuildJobViewsContainer)
                 : new ZoneBuildJobViewsDefaultPool())
             .SingleInstance().PreserveExistingDefaults();
-        builder.RegisterType<NullZonesEventsListenerProxy>().As<IZonesEventsListenerProxy>().SingleInstance().PreserveExistingDefaults();
+        builder.RegisterType<CafeZonesEventsListenerProxy>().As<IZonesEventsListenerProxy>().AsSelf().SingleInstance().PreserveExistingDefaults();
+        builder.RegisterType<NullZonesAutoUnlockService>().As<IZonesAutoUnlockService>().SingleInstance().PreserveExistingDefaults();
+        builder.RegisterType<NullZoneCropChoiceService>().As<IZoneCropChoiceService>().SingleInstance().PreserveExistingDefaults();
+        builder.RegisterType<NullZonesBonusProvider>().As<IZonesBonusProvider>().SingleInstance().PreserveExistingDefaults();
+        builder.RegisterType<NullZonesImprovementsService>().As<IZonesImprovementsService>().SingleInstance().PreserveExistingDefaults();
+        InstallBuilders(builder);
         builder.RegisterType<CafeSlotEventsListener>().As<ISlotEventsListener>().SingleInstance();
         builder.RegisterType<NullZonesRequirementsService>().As<IZonesRequirementsService>().SingleInstance().PreserveExistingDefaults();
         builder.RegisterType<ZoneViewVisibilityService>().As<IZoneViewVisibilityService>().SingleInstance();
@@ -82,6 +94,31 @@ public sealed class ZonesInstaller : IInstaller
         });
     }
 
+    /// <summary>
+    /// The builders. Without a profile their count follows no resource (none are made); without a scene
+    /// they work with no figures.
+    /// </summary>
+    private static void InstallBuilders(ContainerBuilder builder)
+    {
+        builder.Register<IBuildersResourceSource>(c => c.TryResolve<UserController>(out var user)
+                ? new UserBuildersResourceSource(user)
+                : new NullBuildersResourceSource())
+            .SingleInstance().PreserveExistingDefaults();
+        builder.Register(_ => BuilderPoolSettings.Default()).AsSelf().SingleInstance().PreserveExistingDefaults();
+        builder.Register<IBuilderViewsPoolService>(c => c.TryResolve<LoadedScene>(out var scene) && c.TryResolve<TemplateInstantiator>(out var templates)
+                ? new BuilderViewsPoolService(scene.CreateObject(BuildersContainer).Transform, c.Resolve<BuilderPoolSettings>(), templates, scene.Injector, c.Resolve<ILog>())
+                : new NullBuilderViewsPoolService())
+            .SingleInstance().PreserveExistingDefaults();
+        builder.RegisterType<BuildersService>().As<IBuildersService>().SingleInstance();
+        builder.RegisterType<BuildersFactory>().As<IBuildersFactory>().SingleInstance();
+        builder.RegisterType<BuildersEventsListener>().As<IBuildersEventsListener>().SingleInstance();
+        builder.Register<IBuildersDataProvider>(c => new BuildersDataProvider(
+                c.Resolve<IZonesSystem>(), c.TryResolve<ICityEventService>(out var events) ? events : new NullCityEventService()))
+            .SingleInstance();
+        builder.RegisterType<BuildersSlotsService>().As<IBuildersSlotService>().SingleInstance();
+        builder.RegisterType<BuildersGameUseCases>().AsImplementedInterfaces().AsSelf().SingleInstance();
+    }
+
     /// <summary>The scene components that zone templates and city scenes name.</summary>
     public static ComponentTypeRegistry RegisterComponents(ComponentTypeRegistry components)
     {
@@ -92,7 +129,8 @@ public sealed class ZonesInstaller : IInstaller
             .Register<ZoneView>()
             .Register<BaseSlotView>()
             .Register<CafeSlotView>()
-            .Register<ZoneZoomPoint>();
+            .Register<ZoneZoomPoint>()
+            .Register<BuilderView>();
     }
 
     /// <summary>

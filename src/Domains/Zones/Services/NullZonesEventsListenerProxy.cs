@@ -3,9 +3,13 @@ using Cafe.Domains.Zones.Secondary;
 
 namespace Cafe.Domains.Zones.Services;
 
-/// <summary>Until the construction reactions exist, a started or finished build changes nothing else.</summary>
+/// <summary>For a game without the cafe layer: a tap or a build changes nothing else.</summary>
 public sealed class NullZonesEventsListenerProxy : IZonesEventsListenerProxy
 {
+    public void OnZoneClicked(ZoneController zone)
+    {
+    }
+
     public void OnZoneBuildStarted(ZoneController zone)
     {
     }

@@ -50,5 +50,8 @@ public sealed class PointerEventData
 
     public void Use() => Used = true;
 
+    /// <summary>Makes the release of this press no click: for a handler that hands the gesture on (a button to its list).</summary>
+    public void CancelClick() => EligibleForClick = false;
+
     internal void Reset() => Used = false;
 }

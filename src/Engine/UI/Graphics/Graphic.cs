@@ -16,6 +16,8 @@ public abstract class Graphic : UIComponent
     /// <summary>What the graphic asks of a layout along an axis (0 horizontal, 1 vertical): by default nothing.</summary>
     internal virtual LayoutSizes GetLayoutSizes(int axis, UILayoutContext context) => default;
 
+    internal override void AddToFingerprint(ref HashCode hash) => hash.Add(RaycastTarget);
+
     private protected override void Attach(RectTransform rect) => rect.Graphic = this;
 
     private protected override void Detach(RectTransform rect)

@@ -26,6 +26,16 @@ public sealed class Image : Graphic
     public UIMaterial Material { get; set; }
 
     /// <summary>The sprite's own size in pixels, which layouts take as the preferred size.</summary>
+    internal override void AddToFingerprint(ref HashCode hash)
+    {
+        base.AddToFingerprint(ref hash);
+        hash.Add(Sprite is null ? 0 : System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(Sprite));
+        hash.Add(Type);
+        hash.Add(FillMethod);
+        hash.Add(FillOrigin);
+        hash.Add(FillAmount);
+    }
+
     internal override LayoutSizes GetLayoutSizes(int axis, UILayoutContext context)
     {
         if (Sprite is null)

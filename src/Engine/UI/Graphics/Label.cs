@@ -102,6 +102,20 @@ public sealed class Label : Graphic
         _version++;
     }
 
+    internal override void AddToFingerprint(ref HashCode hash)
+    {
+        base.AddToFingerprint(ref hash);
+        hash.Add(_version);
+        hash.Add(System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(_text));
+        hash.Add(System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(_font));
+        hash.Add(_fontSize);
+        hash.Add(_wordWrap);
+        hash.Add(_richText);
+        hash.Add(_style);
+        hash.Add(Alignment);
+        hash.Add(MaxVisibleCharacters);
+    }
+
     internal override LayoutSizes GetLayoutSizes(int axis, UILayoutContext context)
     {
         EnsureParsed(context);

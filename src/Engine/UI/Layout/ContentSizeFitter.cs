@@ -7,6 +7,12 @@ public sealed class ContentSizeFitter : UIComponent
 
     public FitMode VerticalFit { get; set; }
 
+    internal override void AddToFingerprint(ref HashCode hash)
+    {
+        hash.Add(HorizontalFit);
+        hash.Add(VerticalFit);
+    }
+
     internal FitMode Fit(int axis) => axis == 0 ? HorizontalFit : VerticalFit;
 
     private protected override void Attach(RectTransform rect) => rect.Fitter = this;

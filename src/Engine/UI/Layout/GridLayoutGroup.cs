@@ -19,6 +19,17 @@ public class GridLayoutGroup : LayoutGroup
 
     public GridLayoutSettings Settings => new(CellSize, Spacing, Padding, StartCorner, StartAxis, Constraint, ConstraintCount, ChildAlignment);
 
+    internal override void AddToFingerprint(ref HashCode hash)
+    {
+        base.AddToFingerprint(ref hash);
+        hash.Add(CellSize);
+        hash.Add(Spacing);
+        hash.Add(StartCorner);
+        hash.Add(StartAxis);
+        hash.Add(Constraint);
+        hash.Add(ConstraintCount);
+    }
+
     internal override LayoutSizes CalculateSizes(RectTransform node, int axis)
     {
         CollectChildren(node);

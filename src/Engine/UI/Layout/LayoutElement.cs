@@ -18,6 +18,17 @@ public sealed class LayoutElement : UIComponent
     /// <summary>Left out of its parent's layout altogether, placed by its own anchors.</summary>
     public bool IgnoreLayout { get; set; }
 
+    internal override void AddToFingerprint(ref HashCode hash)
+    {
+        hash.Add(MinWidth);
+        hash.Add(MinHeight);
+        hash.Add(PreferredWidth);
+        hash.Add(PreferredHeight);
+        hash.Add(FlexibleWidth);
+        hash.Add(FlexibleHeight);
+        hash.Add(IgnoreLayout);
+    }
+
     internal LayoutSizes Apply(int axis, LayoutSizes sizes)
     {
         var min = axis == 0 ? MinWidth : MinHeight;

@@ -17,6 +17,12 @@ public abstract class LayoutGroup : UIComponent
 
     protected IReadOnlyList<RectTransform> Children => _children;
 
+    internal override void AddToFingerprint(ref HashCode hash)
+    {
+        hash.Add(Padding);
+        hash.Add(ChildAlignment);
+    }
+
     /// <summary>What the group asks of its own parent along the axis (0 horizontal, 1 vertical), from its children's sizes.</summary>
     internal abstract LayoutSizes CalculateSizes(RectTransform node, int axis);
 

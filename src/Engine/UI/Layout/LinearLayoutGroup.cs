@@ -17,6 +17,16 @@ public abstract class LinearLayoutGroup : LayoutGroup
 
     public bool ChildForceExpandHeight { get; set; }
 
+    internal override void AddToFingerprint(ref HashCode hash)
+    {
+        base.AddToFingerprint(ref hash);
+        hash.Add(Spacing);
+        hash.Add(ChildControlWidth);
+        hash.Add(ChildControlHeight);
+        hash.Add(ChildForceExpandWidth);
+        hash.Add(ChildForceExpandHeight);
+    }
+
     /// <summary>0 for a row, 1 for a column.</summary>
     protected abstract int MainAxis { get; }
 

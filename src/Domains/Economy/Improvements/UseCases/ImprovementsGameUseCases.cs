@@ -1,0 +1,11 @@
+using Cafe.Domains.Economy.Improvements.Primary;
+using Cafe.Game.Ports.Economy;
+
+namespace Cafe.Domains.Economy.Improvements.UseCases;
+
+public sealed class ImprovementsGameUseCases(IImprovementsSystem improvements) : IImprovementsGameService
+{
+    public void Initialize() => improvements.Initialize();
+
+    public void Dispose() => improvements.Dispose();
+}

@@ -1,0 +1,15 @@
+using Cafe.Core.PrettyNumbers;
+using Cafe.Domains.Economy.Investigations.Primary;
+using Cafe.Engine.Logging;
+
+namespace Cafe.Domains.Economy.Investigations.Module;
+
+public sealed class InvestigationControllerFactory(
+    Lazy<IInvestigationsEventsEmitter> emitter,
+    Lazy<IInvestigationsApplicatorService> applicator,
+    IPrettifierService prettifier,
+    ILog log)
+{
+    public InvestigationController Create(InvestigationStaticModel staticModel) =>
+        new(new InvestigationModel(staticModel, log), emitter.Value, applicator.Value, prettifier, log);
+}

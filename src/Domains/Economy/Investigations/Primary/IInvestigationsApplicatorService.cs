@@ -1,0 +1,9 @@
+using Cafe.Domains.Economy.Investigations.Module;
+
+namespace Cafe.Domains.Economy.Investigations.Primary;
+
+/// <summary>Grants what an unlocked investigation gives; a new unlock first lets the automatic unlock run.</summary>
+public interface IInvestigationsApplicatorService
+{
+    void Apply(InvestigationController investigation, bool isNewUnlock);
+}

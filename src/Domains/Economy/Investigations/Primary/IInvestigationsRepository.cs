@@ -1,0 +1,10 @@
+using Cafe.Domains.Economy.Investigations.Module;
+
+namespace Cafe.Domains.Economy.Investigations.Primary;
+
+public interface IInvestigationsRepository
+{
+    IReadOnlyList<string> InvestigationTypes { get; }
+
+    IReadOnlyList<InvestigationStaticModel> Investigations { get; }
+}

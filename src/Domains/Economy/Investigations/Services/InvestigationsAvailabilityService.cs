@@ -1,0 +1,63 @@
+using Cafe.Domains.Economy.Investigations.Module;
+using Cafe.Domains.Economy.Investigations.Primary;
+using Cafe.Domains.Economy.Requirements.Primary;
+
+namespace Cafe.Domains.Economy.Investigations.Services;
+
+/// <summary>
+/// Offered when no step of the chain up to this one is locked by city. A group's members, sorted by step, are
+/// collected once and kept, since every walk of the investigations asks for each of them; the locks are judged anew.
+/// </summary>
+public sealed class InvestigationsAvailabilityService(Lazy<IInvestigationsSystem> investigations, IRequirementsSystem requirements)
+    : IInvestigationsAvailabilityService
+{
+    private Dictionary<string, List<InvestigationController>> _cachedGroups = new(StringComparer.Ordinal);
+
+    public void Initialize() => _cachedGroups = new Dictionary<string, List<InvestigationController>>(StringComparer.Ordinal);
+
+    public void Dispose() => _cachedGroups.Clear();
+
+    public bool IsAvailable(InvestigationController investigation)
+    {
+        ArgumentNullException.ThrowIfNull(investigation);
+        var members = GetGroup(investigation.Model.Group);
+        var ownIndex = investigation.Model.GroupIndex;
+        for (var i = 0; i < members.Count; i++)
+        {
+            var member = members[i];
+            if (member.Model.GroupIndex > ownIndex)
+            {
+                return true;
+            }
+
+            if (requirements.IsLockedByCity(member.Id, 1))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    private List<InvestigationController> GetGroup(string group)
+    {
+        if (_cachedGroups.TryGetValue(group, out var members))
+        {
+            return members;
+        }
+
+        members = [];
+        foreach (var candidate in investigations.Value.AllInvestigations)
+        {
+            if (candidate.Model.Group == group)
+            {
+                members.Add(candidate);
+            }
+        }
+
+        // A stable sort keeps map order among equal steps.
+        var sorted = members.OrderBy(static m => m.Model.GroupIndex).ToList();
+        _cachedGroups[group] = sorted;
+        return sorted;
+    }
+}

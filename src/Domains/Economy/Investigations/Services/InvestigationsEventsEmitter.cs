@@ -1,0 +1,160 @@
+using Cafe.Domains.Economy.Investigations.Module;
+using Cafe.Domains.Economy.Investigations.Primary;
+using Cafe.Domains.Economy.News.Primary;
+using Cafe.Domains.Economy.Products.Primary;
+using Cafe.Domains.Economy.Requirements.Module;
+using Cafe.Domains.Economy.Requirements.Primary;
+using Cafe.Domains.Zones.Primary;
+using Cafe.Engine.Logging;
+using Cafe.Game.Ports.LiveOps;
+using Cafe.Game.Ports.Production;
+using Cafe.Game.Ports.ProgressionScreens;
+using Cafe.Game.Ports.UI;
+using Cafe.Modules.Audio;
+using Cafe.Modules.Save;
+
+namespace Cafe.Domains.Economy.Investigations.Services;
+
+/// <summary>What a started or finished investigation means for the rest of the cafe, in a fixed order.</summary>
+public sealed class InvestigationsEventsEmitter(
+    ICafeUISystem ui,
+    ISaveService save,
+    Lazy<IZonesSystem> zones,
+    INotificationsService notifications,
+    ISoundService sound,
+    IRequirementsSystem requirements,
+    Lazy<IInvestigationsSystem> investigations,
+    INewsService news,
+    IKitchenConvertersSystem kitchenConverters,
+    IProductsRepository products,
+    IUpdateQuestsService quests,
+    IAnalyticsService analytics,
+    IInvestigationsMenuIndicators investigationsMenu,
+    ILog log) : IInvestigationsEventsEmitter
+{
+    public const string STARTED_SOUND = "investigation_started";
+    public const string FINISHED_NOTIFICATION = "Finished";
+    private const string LogTag = "#INVESTIGATIONS#";
+    private const string Category = "Investigations";
+
+    public void OnInvestigationStarted(InvestigationController investigation)
+    {
+        ArgumentNullException.ThrowIfNull(investigation);
+        var id = investigation.Id;
+        save.Save(null);
+        log.Info(LogTag, "investigation with id = " + id + " started");
+        var stack = ui.MenusStack;
+        for (var i = 0; i < stack.Count; i++)
+        {
+            if (stack[i] is IInvestigationsRefreshMenu menu)
+            {
+                menu.OnInvestigationStarted(id);
+            }
+        }
+
+        ui.Footer.RefreshIndicators();
+        if (ui.investigationsMenuController.Menu.IsVisible)
+        {
+            investigationsMenu.RefreshIndicators();
+        }
+
+        sound.PlaySound(STARTED_SOUND);
+        analytics.SendAnalytic("INV_STARTED", [Category, id]);
+    }
+
+    public void OnInvestigationFinished(InvestigationController investigation)
+    {
+        ArgumentNullException.ThrowIfNull(investigation);
+        var staticModel = investigation.Model.StaticModel;
+        var id = staticModel.Id;
+        save.Save(null);
+        log.Info(LogTag, "investigation with id = " + id + " finished");
+        if (staticModel.Type == InvestigationTypes.RECIPE)
+        {
+            SwitchKitchenToRecipeOf(id);
+        }
+
+        var all = zones.Value.Zones;
+        for (var i = 0; i < all.Count; i++)
+        {
+            all[i].RefreshZoneLogic();
+        }
+
+        if (!staticModel.Initial)
+        {
+            notifications.Notify(id, FINISHED_NOTIFICATION);
+        }
+
+        var stack = ui.MenusStack;
+        for (var i = 0; i < stack.Count; i++)
+        {
+            if (stack[i] is IInvestigationsRefreshMenu menu)
+            {
+                menu.OnInvestigationFinished(id, staticModel.Type);
+            }
+        }
+
+        FlagNewlyResearchable(id);
+        ui.Footer.RefreshIndicators();
+        if (ui.investigationsMenuController.Menu.IsVisible)
+        {
+            investigationsMenu.RefreshIndicators();
+        }
+
+        if (ui.notEnoughInvestigatorsPopup.Menu.IsVisible)
+        {
+            ui.notEnoughInvestigatorsPopup.HideMenu();
+        }
+
+        quests.SetQuestStatisticValue("INVESTIGATION_" + id.ToUpperInvariant() + "_UNLOCKED", 1);
+        quests.AddQuestStatisticValue("INVESTIGATIONS_COUNT", 1);
+        analytics.SendAnalytic("INV_FINISHED", [Category, id]);
+        analytics.SendAnalytic(id + "_UNLOCKED", [Category, "Reached"]);
+    }
+
+    private void SwitchKitchenToRecipeOf(string investigationId)
+    {
+        foreach (var recipe in products.Recipes)
+        {
+            if (recipe.UnlockedBy == investigationId)
+            {
+                kitchenConverters.SetItemToProduce(recipe.OutputItem.Id);
+                return;
+            }
+        }
+    }
+
+    /// <summary>
+    /// The investigations this one opens that the player can now research: not locked, not initial (the automatic
+    /// unlock finishes those), not a material, not yet unlocked.
+    /// </summary>
+    private void FlagNewlyResearchable(string investigationId)
+    {
+        foreach (var row in requirements.GetElementsUnlockedPartiallyBy(investigationId, 1))
+        {
+            FlagIfResearchable(row);
+        }
+
+        foreach (var row in requirements.GetElementsUnlockedBy(investigationId, 1))
+        {
+            FlagIfResearchable(row);
+        }
+    }
+
+    private void FlagIfResearchable(RequirementStaticModel row)
+    {
+        if (row.OwnerType != RequirementOwnerTypes.RESEARCH || !investigations.Value.TryGetInvestigation(row.OwnerId, out var owner) || owner is null)
+        {
+            return;
+        }
+
+        var model = owner.Model;
+        if (requirements.HasPendingLevelRequirements(owner.Id, 1) || model.StaticModel.Initial
+            || model.StaticModel.Type == InvestigationTypes.MATERIAL || model.IsUnlocked)
+        {
+            return;
+        }
+
+        news.RegisterAsNew(owner.Id);
+    }
+}

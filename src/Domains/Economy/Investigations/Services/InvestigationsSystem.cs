@@ -1,0 +1,236 @@
+using Cafe.Domains.Economy.Investigations.Common;
+using Cafe.Domains.Economy.Investigations.Module;
+using Cafe.Domains.Economy.Investigations.Primary;
+using Cafe.Engine.Logging;
+
+namespace Cafe.Domains.Economy.Investigations.Services;
+
+/// <summary>The investigations by id, the one being researched, its countdown, and the saved progress.</summary>
+public sealed class InvestigationsSystem : IInvestigationsSystem
+{
+    private const string LogTag = "#INVESTIGATIONS#";
+
+    private readonly IInvestigationsRepository repository;
+    private readonly InvestigationControllerFactory factory;
+    private readonly IInvestigationsAvailabilityService availability;
+    private readonly Lazy<IInvestigationsApplicatorService> applicator;
+    private readonly Lazy<IInvestigationsAutoUnlockService> autoUnlock;
+    private readonly ILog log;
+    private Dictionary<string, InvestigationController> _allInvestigations = new(StringComparer.Ordinal);
+
+    public InvestigationsSystem(
+        IInvestigationsRepository repository,
+        InvestigationControllerFactory factory,
+        IInvestigationsAvailabilityService availability,
+        Lazy<IInvestigationsApplicatorService> applicator,
+        Lazy<IInvestigationsAutoUnlockService> autoUnlock,
+        ILog log)
+    {
+        this.repository = repository ?? throw new ArgumentNullException(nameof(repository));
+        this.factory = factory ?? throw new ArgumentNullException(nameof(factory));
+        this.availability = availability ?? throw new ArgumentNullException(nameof(availability));
+        this.applicator = applicator ?? throw new ArgumentNullException(nameof(applicator));
+        this.autoUnlock = autoUnlock ?? throw new ArgumentNullException(nameof(autoUnlock));
+        this.log = log ?? throw new ArgumentNullException(nameof(log));
+    }
+
+    public InvestigationController? CurrentInvestigation { get; private set; }
+
+    public IReadOnlyCollection<InvestigationController> AllInvestigations => _allInvestigations.Values;
+
+    public IEnumerable<InvestigationController> AvailableInvestigations
+    {
+        get
+        {
+            foreach (var investigation in _allInvestigations.Values)
+            {
+                if (availability.IsAvailable(investigation))
+                {
+                    yield return investigation;
+                }
+            }
+        }
+    }
+
+    public IReadOnlyList<string> InvestigationTypes => repository.InvestigationTypes;
+
+    public void Initialize()
+    {
+        _allInvestigations = new Dictionary<string, InvestigationController>(StringComparer.Ordinal);
+        foreach (var staticModel in repository.Investigations)
+        {
+            var controller = factory.Create(staticModel);
+            controller.Initialize();
+            _allInvestigations[staticModel.Id] = controller;
+        }
+
+        availability.Initialize();
+    }
+
+    public bool TryGetInvestigation(string investigationId, out InvestigationController? investigation)
+    {
+        investigation = null;
+        return investigationId is not null && _allInvestigations.TryGetValue(investigationId, out investigation);
+    }
+
+    public InvestigationController? GetInvestigation(string investigationId)
+    {
+        if (investigationId is null)
+        {
+            log.Error(LogTag, "investigationId cant be null");
+            return null;
+        }
+
+        if (_allInvestigations.TryGetValue(investigationId, out var investigation))
+        {
+            return investigation;
+        }
+
+        log.Error(LogTag, "Could not find any investigation with id = " + investigationId + ")");
+        return null;
+    }
+
+    public IEnumerable<InvestigationController> GetAvailableInvestigationsOfGroup(string group)
+    {
+        foreach (var investigation in _allInvestigations.Values)
+        {
+            if (investigation.Model.Group == group && availability.IsAvailable(investigation))
+            {
+                yield return investigation;
+            }
+        }
+    }
+
+    public void Tick(float seconds)
+    {
+        var current = CurrentInvestigation;
+        if (current is null)
+        {
+            return;
+        }
+
+        current.Tick(seconds);
+        if (current.Model.IsUnlocked && ReferenceEquals(CurrentInvestigation, current))
+        {
+            CurrentInvestigation = null;
+        }
+    }
+
+    public bool IsUnlocked(string investigationId)
+    {
+        if (investigationId is null)
+        {
+            return false;
+        }
+
+        return GetInvestigation(investigationId)?.Model.IsUnlocked ?? false;
+    }
+
+    public bool TryStartInvestigation(string investigationId)
+    {
+        if (CurrentInvestigation is { } running)
+        {
+            log.Error(LogTag, "Another investigation is in progress (id = " + running.Id + ")");
+            return false;
+        }
+
+        var investigation = GetInvestigation(investigationId);
+        if (investigation is null || !investigation.TryStartInvestigation())
+        {
+            return false;
+        }
+
+        CurrentInvestigation = investigation;
+        return true;
+    }
+
+    public bool TryFinishInvestigation(string investigationId)
+    {
+        var investigation = GetInvestigation(investigationId);
+        if (investigation is null || !investigation.TryFinishInvestigation())
+        {
+            return false;
+        }
+
+        // Finishing another investigation (an accelerated or automatic one) leaves the running research running.
+        if (ReferenceEquals(CurrentInvestigation, investigation))
+        {
+            CurrentInvestigation = null;
+        }
+
+        return true;
+    }
+
+    public void Dispose()
+    {
+        foreach (var investigation in _allInvestigations.Values)
+        {
+            investigation.Dispose();
+        }
+
+        _allInvestigations.Clear();
+        CurrentInvestigation = null;
+        availability.Dispose();
+    }
+
+    public InvestigationsSaveModel GenerateSaveModel()
+    {
+        var saved = new InvestigationsSaveModel();
+        foreach (var investigation in AvailableInvestigations)
+        {
+            if (investigation.Model.IsUnlocked || investigation.Model.IsInProgress)
+            {
+                saved.investigations.Add(investigation.GenerateSaveModel());
+            }
+        }
+
+        return saved;
+    }
+
+    public void LoadSaveModel(InvestigationsSaveModel saveModel)
+    {
+        ArgumentNullException.ThrowIfNull(saveModel);
+        var records = saveModel.investigations ?? [];
+        for (var i = 0; i < records.Count; i++)
+        {
+            var record = records[i];
+            if (record is null || GetInvestigation(record.id) is not { } investigation)
+            {
+                continue;
+            }
+
+            // Only one research runs at a time: a second one saved as running would never tick and could never be
+            // started again, so it goes back to idle and the first one keeps running.
+            var resume = record.isInProgress && !record.isUnlocked;
+            if (resume && CurrentInvestigation is { } first && !ReferenceEquals(first, investigation))
+            {
+                log.Warning(LogTag, "investigation with id = " + record.id + " was saved in progress beside " + first.Id + "; it is left idle");
+                resume = false;
+            }
+
+            investigation.LoadSaveModel(record, resume);
+            if (investigation.Model.IsUnlocked)
+            {
+                applicator.Value.Apply(investigation, false);
+            }
+
+            if (resume)
+            {
+                CurrentInvestigation = investigation;
+            }
+        }
+    }
+
+    public void PostLoad() => autoUnlock.Value.UnlockAuto();
+
+    public void ResetAllInvestigations()
+    {
+        foreach (var investigation in _allInvestigations.Values)
+        {
+            if (investigation.Model.IsUnlocked)
+            {
+                investigation.Model.Lock();
+            }
+        }
+    }
+}

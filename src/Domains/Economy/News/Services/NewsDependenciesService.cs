@@ -1,0 +1,24 @@
+using Cafe.Domains.Economy.Investigations.Primary;
+using Cafe.Domains.Economy.News.Primary;
+
+namespace Cafe.Domains.Economy.News.Services;
+
+/// <summary>An investigation covers the available earlier steps of its chain; other elements cover nothing.</summary>
+public sealed class NewsDependenciesService(Lazy<IInvestigationsSystem> investigations) : INewsDependenciesService
+{
+    public IEnumerable<string> GetDependencies(string id)
+    {
+        if (!investigations.Value.TryGetInvestigation(id, out var investigation) || investigation is null)
+        {
+            yield break;
+        }
+
+        foreach (var member in investigations.Value.GetAvailableInvestigationsOfGroup(investigation.Model.Group))
+        {
+            if (member.Model.GroupIndex < investigation.Model.GroupIndex)
+            {
+                yield return member.Id;
+            }
+        }
+    }
+}

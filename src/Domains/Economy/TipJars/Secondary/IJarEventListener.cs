@@ -1,0 +1,6 @@
+namespace Cafe.Domains.Economy.TipJars.Secondary;
+
+public interface IJarEventListener
+{
+    void OnTipJarCollected(string jarId, int amount);
+}

@@ -1,0 +1,22 @@
+using Cafe.Domains.Economy.TipJars.Common;
+using Cafe.Domains.Economy.TipJars.Primary;
+using Cafe.Domains.Economy.TipJars.Services;
+using Cafe.Game.Ports.Economy;
+
+namespace Cafe.Domains.Economy.TipJars.UseCases;
+
+public sealed class TipJarSaveUseCases(ITipJarSystem jars) : ITipJarSaveService<TipJarSaveModel>
+{
+    public TipJarSaveModel GenerateSaveModel() => new()
+    {
+        RegularAmount = jars.GetTipJar(TipJarSystem.ROOM_TIP_ID)?.Amount ?? 0,
+        ParkingAmount = jars.GetTipJar(TipJarSystem.PARKING_TIP_ID)?.Amount ?? 0,
+    };
+
+    public void LoadSaveModel(TipJarSaveModel saveModel)
+    {
+        ArgumentNullException.ThrowIfNull(saveModel);
+        jars.GetTipJar(TipJarSystem.ROOM_TIP_ID)?.LoadAmount(saveModel.RegularAmount);
+        jars.GetTipJar(TipJarSystem.PARKING_TIP_ID)?.LoadAmount(saveModel.ParkingAmount);
+    }
+}

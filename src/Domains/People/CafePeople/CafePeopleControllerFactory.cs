@@ -1,0 +1,42 @@
+using Autofac;
+using Cafe.Domains.People.Runtime;
+using Cafe.Engine.Logging;
+
+namespace Cafe.Domains.People.CafePeople;
+
+/// <summary>Makes a person's controller of the class its kind is bound to, refusing a model of the wrong class.</summary>
+public sealed class CafePeopleControllerFactory : IPeopleControllerFactory
+{
+    private readonly CafePeopleClassTable _classes;
+    private readonly ILifetimeScope _scope;
+    private readonly ILog _log;
+
+    public CafePeopleControllerFactory(CafePeopleClassTable classes, ILifetimeScope scope, ILog log)
+    {
+        _classes = classes ?? throw new ArgumentNullException(nameof(classes));
+        _scope = scope ?? throw new ArgumentNullException(nameof(scope));
+        _log = log ?? throw new ArgumentNullException(nameof(log));
+    }
+
+    public PeopleController? CreateController(PeopleModel model)
+    {
+        ArgumentNullException.ThrowIfNull(model);
+        var type = model.template.type;
+        var binding = CafePeopleTypes.Parse(type) == eCafePeopleType.UNKNOWN ? null : _classes.Find(type);
+        if (binding == null)
+        {
+            _log.Error(string.Empty, "Could not find any PeopleController for people type = " + type);
+            binding = CafePeopleClassBinding.Default(type.Length > 0 ? type : eCafePeopleType.UNKNOWN.ToString(), typeof(CafePeopleModel));
+        }
+
+        if (model is not CafePeopleModel cafeModel || !binding.RequiredModel.IsInstanceOfType(model))
+        {
+            _log.Error(string.Empty, "Failed to create controller for people with controllerType = " + type + ". Model provided could not be casted correctly.");
+            return null;
+        }
+
+        var controller = binding.CreateController(_scope, cafeModel);
+        _scope.InjectProperties(controller);
+        return controller;
+    }
+}

@@ -1,0 +1,43 @@
+using System.Numerics;
+using Cafe.Domains.People.CafePeople;
+using Cafe.Domains.People.Runtime;
+using Cafe.Domains.Zones.Slots;
+using Cafe.Game.Commands;
+
+namespace Cafe.Domains.People.Commands;
+
+/// <summary>The walking commands that the workers' states await.</summary>
+public sealed class PeopleMovementUseCases
+{
+    public const string NotACafeSlotMessage = "Slot is not a cafe slot with a view";
+
+    private readonly PeopleAnimationUseCases _animationUseCases;
+
+    public PeopleMovementUseCases(PeopleAnimationUseCases animationUseCases)
+    {
+        _animationUseCases = animationUseCases ?? throw new ArgumentNullException(nameof(animationUseCases));
+    }
+
+    public ICommand MoveToPosition(PeopleController person, Vector3 worldPosition, Vector3 finalWorldPosition, Quaternion finalWorldRotation, bool teleportOnArrival) =>
+        new MovementCommand(person, worldPosition, finalWorldPosition, finalWorldRotation, teleportOnArrival);
+
+    public ICommand MoveToSlot(PeopleController person, SlotController slot, bool teleportOnArrival)
+    {
+        if (slot is not CafeSlotController { View: { } view })
+        {
+            return new NullCommand(eCommandResult.Failure, NotACafeSlotMessage);
+        }
+
+        return new SlotMovementCommand(person, view, teleportOnArrival);
+    }
+
+    public ICommand MoveToSlotAndAnimate(CafePeopleController person, SlotController slot, bool teleportOnArrival)
+    {
+        if (slot is not CafeSlotController cafeSlot)
+        {
+            return new NullCommand(eCommandResult.Failure, NotACafeSlotMessage);
+        }
+
+        return new GoToSlotAndPlayAnimationCommand(this, _animationUseCases, person, cafeSlot, teleportOnArrival);
+    }
+}

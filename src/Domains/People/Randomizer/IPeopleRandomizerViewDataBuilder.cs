@@ -1,0 +1,9 @@
+using Cafe.Domains.People.Randomizer.Records;
+using Cafe.Domains.People.Randomizer.Views;
+
+namespace Cafe.Domains.People.Randomizer;
+
+public interface IPeopleRandomizerViewDataBuilder
+{
+    IPeopleRandomizerViewData Build(IPeopleRandomizerBody body, IReadOnlyList<IPeopleRandomizerComplement> complements);
+}

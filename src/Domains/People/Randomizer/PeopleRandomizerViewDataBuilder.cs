@@ -1,0 +1,36 @@
+using Cafe.Domains.People.Randomizer.Pools;
+using Cafe.Domains.People.Randomizer.Records;
+using Cafe.Domains.People.Randomizer.Views;
+
+namespace Cafe.Domains.People.Randomizer;
+
+/// <summary>Turns a body and its parts into a look; nothing is spawned until the look's views are read.</summary>
+public sealed class PeopleRandomizerViewDataBuilder : IPeopleRandomizerViewDataBuilder
+{
+    private readonly IPeopleRandomizerPoolService _pools;
+
+    public PeopleRandomizerViewDataBuilder(IPeopleRandomizerPoolService pools)
+    {
+        _pools = pools ?? throw new ArgumentNullException(nameof(pools));
+    }
+
+    public IPeopleRandomizerViewData Build(IPeopleRandomizerBody body, IReadOnlyList<IPeopleRandomizerComplement> complements)
+    {
+        ArgumentNullException.ThrowIfNull(body);
+        ArgumentNullException.ThrowIfNull(complements);
+        var views = new List<IPeopleRandomizerComplementViewData>(complements.Count);
+        string? hair = null;
+        for (var i = 0; i < complements.Count; i++)
+        {
+            var complement = complements[i];
+            views.Add(new PeopleRandomizerComplementViewData(_pools, complement.Id, complement.Layer, complement.Slot, complement.Template, complement.Sprite));
+            if (hair == null && complement.CategoryType == PeopleRandomizerPickerService.Hair)
+            {
+                hair = complement.Color;
+            }
+        }
+
+        var bodyView = new PeopleRandomizerBodyViewData(_pools, body.Id, body.BodySprite, body.ClothesSprite);
+        return new PeopleRandomizerViewData(bodyView, views, body.GroupId, body.SkinColor, body.Gender, hair);
+    }
+}

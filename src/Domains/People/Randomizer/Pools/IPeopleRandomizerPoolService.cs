@@ -1,0 +1,19 @@
+using Cafe.Engine.Scene;
+
+namespace Cafe.Domains.People.Randomizer.Pools;
+
+/// <summary>The scene objects of bodies and body parts, pooled by piece id.</summary>
+public interface IPeopleRandomizerPoolService
+{
+    void Initialize();
+
+    void Dispose();
+
+    SceneObject? SpawnBody(string bodyId);
+
+    SceneObject? SpawnComplement(string complementId);
+
+    void DespawnBody(SceneObject body);
+
+    void DespawnComplement(SceneObject complement);
+}

@@ -1,0 +1,8 @@
+namespace Cafe.Domains.People.Randomizer.Records;
+
+public sealed class PeopleRandomizerColor : IPeopleRandomizerColor
+{
+    public string Id { get; init; } = string.Empty;
+
+    public float Weight { get; init; }
+}

@@ -1,0 +1,21 @@
+namespace Cafe.Domains.Zones.Builders;
+
+/// <summary>One crew template per colour.</summary>
+public sealed class BuilderPoolSettings
+{
+    public const string CrewTemplateFolder = "templates/zones/builders/";
+
+    public List<BuilderPoolSetup> poolsSetup { get; set; } = [];
+
+    /// <summary>The first city's crews, one content template per colour.</summary>
+    public static BuilderPoolSettings Default()
+    {
+        var settings = new BuilderPoolSettings();
+        foreach (var type in Enum.GetValues<eBuilderType>())
+        {
+            settings.poolsSetup.Add(new BuilderPoolSetup { type = type, template = CrewTemplateFolder + "crew-" + type.ToString().ToLowerInvariant() + ".json" });
+        }
+
+        return settings;
+    }
+}

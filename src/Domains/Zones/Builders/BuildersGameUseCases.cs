@@ -1,0 +1,12 @@
+using Cafe.Game.Ports.Zones;
+
+namespace Cafe.Domains.Zones.Builders;
+
+public sealed class BuildersGameUseCases(IBuildersService builders) : IBuildersGameService
+{
+    public void Initialize() => builders.Initialize();
+
+    public void StartService() => builders.StartService();
+
+    public void Dispose() => builders.Dispose();
+}

@@ -1,0 +1,6 @@
+namespace Cafe.Domains.Zones.Builders;
+
+public interface IBuildersFactory
+{
+    BuilderController Create(string variant);
+}

@@ -1,0 +1,11 @@
+using Cafe.Domains.Zones.Secondary;
+
+namespace Cafe.Domains.Zones.Services;
+
+/// <summary>Without research nothing unlocks on its own.</summary>
+public sealed class NullZonesAutoUnlockService : IZonesAutoUnlockService
+{
+    public void UnlockAuto()
+    {
+    }
+}

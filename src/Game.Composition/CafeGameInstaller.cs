@@ -1,0 +1,73 @@
+using Autofac;
+using Cafe.Engine.Composition;
+using Cafe.Engine.Loop;
+using Cafe.Engine.Scene;
+using Cafe.Game.Composition.Defaults;
+using Cafe.Game.MainLoop;
+using Cafe.Game.Ports;
+using Cafe.Game.StaticData;
+using Cafe.Game.TimedJobs;
+using Cafe.Game.Views;
+using Cafe.Engine.Templates;
+using Cafe.Modules.Currency;
+using Cafe.Modules.Decks;
+using Cafe.Modules.Save;
+using Cafe.Modules.Selection;
+using Cafe.Modules.Statistics;
+using Cafe.Modules.Time;
+
+namespace Cafe.Game.Composition;
+
+/// <summary>
+/// The cafe scene's main loop and its game-wide modules: the null ports, the day clock, the decks, the timed jobs,
+/// and the save and world taps as null objects until their domains exist. The main loop is a component on its
+/// own object of the scene, and the container hands out that very instance.
+/// </summary>
+public sealed class CafeGameInstaller : IInstaller
+{
+    public const string GameSystemObjectName = "GameSystem";
+
+    public void Install(ContainerBuilder builder)
+    {
+        ArgumentNullException.ThrowIfNull(builder);
+        new NullPortsInstaller().Install(builder);
+        builder.RegisterType<NullSaveService>().As<ISaveService>().SingleInstance();
+        builder.RegisterType<NullSelectService>().As<ISelectService>().SingleInstance();
+
+        builder.Register(_ => new TimeSettings()).SingleInstance();
+        builder.RegisterType<ServerTimeService>().As<IServerTimeService>().SingleInstance();
+        builder.RegisterType<NullTimeEventsListener>().As<ITimeEventsListener>().SingleInstance();
+        builder.RegisterType<NoCountryCode>().As<ICountryCodeSource>().SingleInstance();
+        builder.RegisterType<NoShaderValues>().As<IGlobalShaderValues>().SingleInstance();
+        builder.RegisterType<TimeService>().As<ITimeService>().AsSelf().SingleInstance();
+
+        builder.RegisterType<UnsavedStatistics>().As<IStatisticsPersistentDataService>().SingleInstance();
+        builder.RegisterType<NullStatisticsEventsListener>().As<IStatisticsEventsListener>().SingleInstance();
+        builder.RegisterType<StatisticsSystem>().As<IStatisticsSystem>().SingleInstance();
+        new PremiumCurrencyModuleInstaller().Install(builder);
+
+        builder.RegisterType<DecksFactory>().As<IDecksFactory>().SingleInstance();
+        new DeckGameInstaller().Install(builder);
+        new TimedJobsInstaller().Install(builder);
+
+        builder.RegisterBuildCallback(scope =>
+        {
+            if (scope.TryResolve<ComponentTypeRegistry>(out var components))
+            {
+                components.RegisterShellComponents();
+            }
+        });
+
+        builder.RegisterType<GameSystemServices>().SingleInstance();
+        builder.Register(c =>
+            {
+                var scene = c.Resolve<LoadedScene>();
+                var game = new GameSystem(c.Resolve<GameSystemServices>(), c.Resolve<IFrameClock>());
+                scene.CreateObject(GameSystemObjectName).AddComponent(game);
+                return game;
+            })
+            .AsSelf()
+            .As<IGameSystem>()
+            .SingleInstance();
+    }
+}

@@ -1,0 +1,41 @@
+using Autofac;
+using Cafe.Domains.Economy.Bonuses.Installer;
+using Cafe.Domains.Economy.Currency.Installer;
+using Cafe.Domains.Economy.Installer;
+using Cafe.Domains.Economy.Requirements.Installer;
+using Cafe.Domains.Economy.ResourceEffects.Primary;
+using Cafe.Domains.Economy.ResourceEffects.Installer;
+using Cafe.Domains.People;
+using Cafe.Domains.People.Walk;
+using Cafe.Domains.Zones.Installer;
+using Cafe.Domains.Zones.Transfers;
+using Cafe.Engine.Composition;
+using Cafe.Game.Composition.Cities;
+using Cafe.Modules.TemplateCollections;
+
+namespace Cafe.Game.Composition;
+
+/// <summary>
+/// The cafe scene's composition root: the shell first (every port bound to its null object), then each domain
+/// that exists, in their fixed order, each binding its adapters over the shell's null ports.
+/// </summary>
+public sealed class CafeInstaller : IInstaller
+{
+    public void Install(ContainerBuilder builder)
+    {
+        ArgumentNullException.ThrowIfNull(builder);
+        new CafeGameInstaller().Install(builder);
+        new PrefabCollectionLoaderModuleInstaller().Install(builder);
+        new UnitWalkInstaller().Install(builder);
+        new PeopleInstaller().Install(builder);
+        new ZonesInstaller().Install(builder);
+        new TransfersInstaller().Install(builder);
+        new BonusesInstaller().Install(builder);
+        new CurrencyModuleInstaller().Install(builder);
+        // No gain flies to the header until the HUD exists: the service has no effect configurations yet.
+        new ResourceEffectsInstaller(new ResourceEffectsService()).Install(builder);
+        new RequirementsInstaller().Install(builder);
+        new EconomyInstaller().Install(builder);
+        builder.RegisterType<FirstCityService>().AsImplementedInterfaces().AsSelf().SingleInstance();
+    }
+}

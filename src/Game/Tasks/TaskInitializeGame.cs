@@ -1,0 +1,39 @@
+using Cafe.Engine.Logging;
+using Cafe.Game.MainLoop;
+using Cafe.Modules.Audio;
+using Task = Cafe.Core.Tasks.Task;
+
+namespace Cafe.Game.Tasks;
+
+/// <summary>Starts the game silent and initialises the main loop; from now on the kernel's sets can reach it.</summary>
+public sealed class TaskInitializeGame : Task
+{
+    public const string GameLogTag = "#GAME#";
+
+    /// <summary>Injected.</summary>
+    public GameSystem? Game { get; set; }
+
+    /// <summary>Injected.</summary>
+    public ISoundService? Sound { get; set; }
+
+    /// <summary>Injected.</summary>
+    public GameSystemHolder? Games { get; set; }
+
+    protected override void DoStart()
+    {
+        var game = Game ?? throw new InvalidOperationException("TaskInitializeGame: the scene has no GameSystem bound.");
+        if (Sound is not null)
+        {
+            Sound.Volume = 0f;
+        }
+
+        game.Initialize();
+        Log?.Info(GameLogTag, "The game is initialised.");
+        if (Games is not null)
+        {
+            Games.Current = game;
+        }
+
+        Complete();
+    }
+}

@@ -1,0 +1,17 @@
+using Cafe.Game.MainLoop;
+using Task = Cafe.Core.Tasks.Task;
+
+namespace Cafe.Game.Tasks;
+
+/// <summary>Stops ticking and saving; the domains keep their state.</summary>
+public sealed class TaskPauseGame : Task
+{
+    /// <summary>Injected.</summary>
+    public GameSystem? Game { get; set; }
+
+    protected override void DoStart()
+    {
+        Game?.Pause();
+        Complete();
+    }
+}

@@ -1,0 +1,7 @@
+namespace Cafe.UI.Layout;
+
+public enum ScrollDirection
+{
+    HORIZONTAL = 0,
+    VERTICAL = 1,
+}

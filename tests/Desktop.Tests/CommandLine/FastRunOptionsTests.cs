@@ -1,0 +1,42 @@
+using Cafe.Desktop.CommandLine;
+
+namespace Cafe.Desktop.Tests.CommandLine;
+
+public sealed class FastRunOptionsTests
+{
+    [Theory]
+    [InlineData(new[] { "--headless", "--fast" }, true, null)]
+    [InlineData(new[] { "--headless", "--fast", "--seed", "1" }, true, 1L)]
+    [InlineData(new[] { "--seed", "-42", "--headless" }, false, -42L)]
+    [InlineData(new[] { "--seed", "9223372036854775807" }, false, long.MaxValue)]
+    public void Fast_and_seed_are_read(string[] args, bool fast, long? seed)
+    {
+        var result = CommandLineParser.Parse(args);
+
+        Assert.Null(result.Error);
+        Assert.Equal(fast, result.Options!.Fast);
+        Assert.Equal(seed, result.Options.Seed);
+    }
+
+    [Theory]
+    [InlineData(new[] { "--fast" }, "'--fast'")]
+    [InlineData(new[] { "--fast", "--frames", "10" }, "'--headless'")]
+    [InlineData(new[] { "--headless", "--seed" }, "'--seed' needs a whole number")]
+    [InlineData(new[] { "--headless", "--seed", "one" }, "'--seed' needs a whole number")]
+    [InlineData(new[] { "--headless", "--seed", "1.5" }, "'--seed' needs a whole number")]
+    [InlineData(new[] { "--headless", "--seed", "99999999999999999999" }, "'--seed' needs a whole number")]
+    public void A_fast_run_without_the_headless_host_or_a_seed_that_is_no_number_is_refused(string[] args, string reason)
+    {
+        var result = CommandLineParser.Parse(args);
+
+        Assert.Null(result.Options);
+        Assert.Contains(reason, result.Error, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void The_help_tells_both()
+    {
+        Assert.Contains("--fast", CommandLineParser.Usage, StringComparison.Ordinal);
+        Assert.Contains("--seed N", CommandLineParser.Usage, StringComparison.Ordinal);
+    }
+}

@@ -1,0 +1,121 @@
+using System.Numerics;
+using Autofac;
+using Cafe.Domains.People.CafePeople;
+using Cafe.Domains.People.Common;
+using Cafe.Domains.People.Runtime;
+using Cafe.Domains.People.Tests.Fixtures;
+using Cafe.Engine.Logging;
+using Cafe.Game.StaticData;
+
+namespace Cafe.Domains.People.Tests.CafePeople;
+
+public sealed class CafePeopleTests : IDisposable
+{
+    private readonly PeopleCafe _cafe = PeopleCafe.Create();
+
+    public void Dispose() => _cafe.Dispose();
+
+    [Fact]
+    public void New_people_get_ids_from_1_and_the_model_class_of_their_kind()
+    {
+        var client = _cafe.People.CreateController(eCafePeopleType.CLIENT)!;
+        var cook = _cafe.People.CreateController(eCafePeopleType.COOK)!;
+        var barista = _cafe.People.CreateController(eCafePeopleType.BARISTA)!;
+        var waiter = _cafe.People.CreateController(eCafePeopleType.WAITER)!;
+
+        Assert.Equal([1, 2, 3, 4], new[] { client.Id, cook.Id, barista.Id, waiter.Id });
+        Assert.IsType<CafePeopleModel>(client.Model);
+        Assert.IsType<CookModel>(cook.Model);
+        Assert.IsType<BaristaModel>(barista.Model);
+        Assert.IsType<EmployeeModel>(waiter.Model);
+        Assert.Equal(eCafePeopleType.COOK, cook.CafeModel!.StaticModel!.PeopleType);
+    }
+
+    [Fact]
+    public void A_person_removed_twice_before_a_tick_is_despawned_once_at_the_tick()
+    {
+        var person = _cafe.Spawn(eCafePeopleType.CLIENT);
+        var slot = _cafe.FreeSlot(Cafe.Domains.Zones.Slots.eSlotType.CLIENT);
+        person.Slot!.LockSlot(slot);
+
+        _cafe.People.RemovePerson(person);
+        _cafe.People.RemovePerson(person);
+        Assert.NotNull(_cafe.Resolve<IPeopleSystem>().Find(person.Id));
+        Assert.True(person.IsInWorld);
+        _cafe.Frame();
+
+        Assert.Null(_cafe.Resolve<IPeopleSystem>().Find(person.Id));
+        Assert.False(person.IsInWorld);
+        Assert.True(slot.IsFree);
+        Assert.Empty(_cafe.Log.Errors);
+    }
+
+    [Fact]
+    public void A_saved_position_is_applied_on_the_first_spawn_only()
+    {
+        var record = new CafePeopleSaveModel { peopleType = "FARMER", hasPosition = true, position = new SaveVector3(new Vector3(2f, 0f, 3f)) };
+        var farmer = _cafe.People.CreateControllerFromSaveModel(record)!;
+        farmer.Load(record);
+
+        farmer.SpawnInWorld();
+        Assert.Equal(new Vector3(2f, 0f, 3f), farmer.CafeView!.Position);
+        farmer.DespawnFromWorld();
+        farmer.SpawnInWorld();
+
+        Assert.Null(farmer.CafeModel!.StartPosition);
+        Assert.IsType<FarmerModel>(farmer.Model);
+    }
+
+    [Fact]
+    public void A_view_back_from_the_pool_keeps_its_walk_controller_and_carries_no_old_body()
+    {
+        var person = _cafe.Spawn(eCafePeopleType.CLIENT);
+        var view = person.CafeView!;
+        var walk = view.Walk;
+        var body = person.Visuals!.VisualData!.Body!.View!;
+
+        person.DespawnFromWorld();
+        Assert.False(body.ActiveSelf);
+        var other = _cafe.Spawn(eCafePeopleType.CLIENT);
+
+        Assert.Same(view, other.CafeView);
+        Assert.Same(walk, other.CafeView!.Walk);
+        var bodies = new List<PeopleBodyView>();
+        view.SceneObject.GetComponentsInChildren(bodies);
+        Assert.Single(bodies);
+    }
+
+    [Fact]
+    public void A_kind_the_cafe_does_not_know_gets_the_plain_person_and_a_wrong_model_is_refused()
+    {
+        var builder = _cafe.Resolve<IPeopleSystem>().Spawn(50, "BUILDER");
+        Assert.IsType<CafePeopleController>(builder);
+        Assert.True(_cafe.Log.Has(LogLevel.Error, "Could not find any PeopleController for people type = BUILDER"));
+
+        var factory = _cafe.Resolve<IPeopleControllerFactory>();
+        var wrong = new CafePeopleModel(51, new CafePeopleStaticModel("COOK", "COOK"));
+        Assert.Null(factory.CreateController(wrong));
+        Assert.True(_cafe.Log.Has(LogLevel.Error, "Failed to create controller for people with controllerType = COOK. Model provided could not be casted correctly."));
+    }
+}
+
+public sealed class CafePeoplePoolsTests
+{
+    [Fact]
+    public void A_kind_without_a_pool_setup_is_logged_at_start_and_stays_out_of_the_world_while_the_others_enter_it()
+    {
+        var settings = new CafePeopleViewsPoolService.Settings
+        {
+            poolsSetup = [new CafePeopleViewsPoolService.PoolSetup { peopleType = eCafePeopleType.CLIENT, template = "templates/people/Person.json", initialAmount = 1 }],
+        };
+        using var cafe = PeopleCafe.Create(builder => builder.RegisterInstance(settings));
+
+        Assert.True(cafe.Log.Has(LogLevel.Error, "No setup provided for pool of people type WAITER"));
+        var waiter = cafe.People.CreateController(eCafePeopleType.WAITER)!;
+        waiter.SpawnInWorld();
+        var client = cafe.Spawn(eCafePeopleType.CLIENT);
+
+        Assert.False(waiter.IsInWorld);
+        Assert.True(client.IsInWorld);
+    }
+}

@@ -1,0 +1,140 @@
+using System.Numerics;
+using Cafe.Domains.People.CafePeople;
+using Cafe.Domains.People.Commands;
+using Cafe.Domains.People.Tests.Fixtures;
+using Cafe.Domains.Zones.Slots;
+using Cafe.Engine.Scene;
+using Cafe.Game.Commands;
+
+namespace Cafe.Domains.People.Tests.Commands;
+
+public sealed class PeopleCommandsTests : IDisposable
+{
+    private static readonly Quaternion FacingRight = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2f);
+
+    private readonly PeopleCafe _cafe = PeopleCafe.Create();
+    private readonly PeopleMovementUseCases _movement;
+    private readonly PeopleAnimationUseCases _animation;
+
+    public PeopleCommandsTests()
+    {
+        _movement = _cafe.Resolve<PeopleMovementUseCases>();
+        _animation = _cafe.Resolve<PeopleAnimationUseCases>();
+    }
+
+    public void Dispose() => _cafe.Dispose();
+
+    [Fact]
+    public void A_walk_with_teleport_ends_exactly_on_the_final_pose_and_releases_the_navigation()
+    {
+        var person = _cafe.Spawn(eCafePeopleType.CLIENT);
+        var command = _movement.MoveToPosition(person, new Vector3(2f, 0f, -3f), new Vector3(2.3f, 0f, -3.1f), FacingRight, teleportOnArrival: true);
+
+        var run = _cafe.Run(command.Execute());
+        _cafe.Frames(2);
+        Assert.True(person.CafeView!.IsMoving);
+        _cafe.RunUntil("the walk ends", () => run.IsDone, maxSeconds: 20);
+
+        Assert.Equal(eCommandResult.Success, command.Result);
+        Assert.Equal(new Vector3(2.3f, 0f, -3.1f), person.CafeView.Position);
+        Assert.True(Quaternion.Dot(FacingRight, person.CafeView.Rotation) > 0.99999f);
+        Assert.False(person.CafeView.IsMoving);
+    }
+
+    [Fact]
+    public void A_slot_with_a_remote_point_is_walked_to_through_that_point_and_teleport_puts_the_person_on_the_slot()
+    {
+        var person = _cafe.Spawn(eCafePeopleType.WAITER);
+        var slot = _cafe.FreeSlot(eSlotType.IDLE, eSlotType.PROCESS);
+        var view = slot.View!;
+        view.isRemote = true;
+        var remote = new SceneObject(view.SceneObject.Parent!, view.SceneObject.Name + "_RemotePoint");
+        remote.Transform.Position = view.Position + new Vector3(1.5f, 0f, 0f);
+        var arrivedAt = Vector3.Zero;
+
+        var command = _movement.MoveToSlot(person, slot, teleportOnArrival: true);
+        var run = _cafe.Run(Then(command.Execute(), () => arrivedAt = person.CafeView!.Position));
+        _cafe.RunUntil("the walk to the slot ends", () => run.IsDone, maxSeconds: 60);
+
+        Assert.Equal(eCommandResult.Success, command.Result);
+        Assert.True(Vector3.Distance(person.CafeView!.Position, view.Position) < 1e-4f);
+        Assert.True(MathF.Abs(Quaternion.Dot(person.CafeView.Rotation, view.Rotation)) > 0.9999f);
+        Assert.NotEqual(Vector3.Zero, arrivedAt);
+    }
+
+    [Fact]
+    public void A_walk_and_animate_whose_walk_fails_never_animates_and_reports_the_navigation_error()
+    {
+        var person = _cafe.Spawn(eCafePeopleType.COOK);
+        var slot = _cafe.FreeSlot(eSlotType.PROCESS);
+        slot.View!.Transform.Position = new Vector3(float.NaN, 0f, 0f);
+
+        var command = _movement.MoveToSlotAndAnimate(person, slot, teleportOnArrival: false);
+        var run = _cafe.Run(command.Execute());
+        _cafe.RunUntil("the command ends", () => run.IsDone, maxSeconds: 5);
+
+        Assert.Equal(eCommandResult.Failure, command.Result);
+        Assert.Equal("OnNavigationError", command.ErrorMessage);
+        Assert.NotEqual(slot.View.animationName, person.CafeView!.Animator!.CurrentState!.Name);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_slot_animation_ends_when_its_state_has_played_once(bool crossFade)
+    {
+        var person = _cafe.Spawn(eCafePeopleType.COOK);
+        var slot = _cafe.FreeSlot(eSlotType.PROCESS);
+        var command = crossFade ? _animation.PlayAnimation(person, slot.View!.animationName, crossFade: true) : _animation.PlaySlotAnimation(person, slot);
+
+        var run = _cafe.Run(command.Execute());
+        _cafe.Frames(2);
+        Assert.Equal(slot.View!.animationName, person.CafeView!.Animator!.CurrentState!.Name);
+        _cafe.Frames(60);
+        Assert.False(run.IsDone);
+        _cafe.RunUntil("the animation ends", () => run.IsDone, maxSeconds: 1);
+
+        Assert.Equal(eCommandResult.Success, command.Result);
+    }
+
+    [Fact]
+    public void A_cross_fade_into_the_state_already_playing_ends_after_one_play()
+    {
+        var person = _cafe.Spawn(eCafePeopleType.COOK);
+        var command = _animation.PlayAnimation(person, "idle", crossFade: true);
+
+        var run = _cafe.Run(command.Execute());
+        _cafe.RunUntil("the animation ends", () => run.IsDone, maxSeconds: 3);
+
+        Assert.Equal(eCommandResult.Success, command.Result);
+    }
+
+    [Fact]
+    public void Animation_commands_fail_without_slot_person_animator_or_state()
+    {
+        var slot = _cafe.FreeSlot(eSlotType.PROCESS);
+        var outside = _cafe.People.CreateController(eCafePeopleType.COOK)!;
+        var inside = _cafe.Spawn(eCafePeopleType.COOK);
+
+        AssertFails(_animation.PlaySlotAnimation(inside, null), "Slot is null");
+        AssertFails(_animation.PlaySlotAnimation(null, slot), "Person NULL for animating in slot ");
+        AssertFails(_animation.PlayAnimation(outside, "cook", crossFade: false), "NullAnimator");
+        AssertFails(_animation.PlayAnimation(inside, "juggle", crossFade: false), "NoAnimatorState");
+        AssertFails(_movement.MoveToPosition(outside, Vector3.One, Vector3.One, Quaternion.Identity, false), "NotInWorld");
+    }
+
+    private void AssertFails(ICommand command, string message)
+    {
+        var run = _cafe.Run(command.Execute());
+        _cafe.Frame();
+        Assert.True(run.IsDone);
+        Assert.Equal(eCommandResult.Failure, command.Result);
+        Assert.StartsWith(message, command.ErrorMessage, StringComparison.Ordinal);
+    }
+
+    private static System.Collections.IEnumerator Then(System.Collections.IEnumerator routine, Action atEnd)
+    {
+        yield return routine;
+        atEnd();
+    }
+}

@@ -1,0 +1,158 @@
+using Cafe.Domains.People.Randomizer;
+using Cafe.Domains.People.Randomizer.Pools;
+using Cafe.Domains.People.Randomizer.Settings;
+using Cafe.Domains.People.Tests.Fixtures;
+using Cafe.Engine.Logging;
+
+namespace Cafe.Domains.People.Tests.Randomizer;
+
+public sealed class RandomizerLooksTests : IDisposable
+{
+    private readonly RandomizerKit _kit = new();
+
+    public RandomizerLooksTests()
+    {
+        _kit.Body("CLIENT", "m_w", eGender.MALE, "w", variant: "plain");
+        _kit.Body("CLIENT", "f_w", eGender.FEMALE, "w", variant: "plain");
+        _kit.Body("CLIENT", "chef_m_w", eGender.MALE, "w", variant: "chef");
+        _kit.Body("CLIENT", "chef_f_w", eGender.FEMALE, "w", variant: "chef");
+        var hair = _kit.Category("hair");
+        _kit.Part(hair, "hair_k_1", color: "k", index: 1);
+        _kit.Part(hair, "hair_k_2", color: "k", index: 2);
+        _kit.Part(hair, "mohawk_k_1", color: "k", variant: "mohawk", index: 1);
+        _kit.Part(hair, "mohawk_k_2", color: "k", variant: "mohawk", index: 2);
+        var facial = _kit.Category("facial");
+        _kit.Part(facial, "beard_k", color: "k");
+        _kit.Part(facial, "tash_k", color: "k", variant: "tash");
+        _kit.Part(_kit.Category("extra", slot: "no_such_bone"), "hat");
+        _kit.Part(_kit.Category("eye"), "eye_portrait", template: false);
+        _kit.Pools.Initialize();
+    }
+
+    public void Dispose()
+    {
+        _kit.Pools.Dispose();
+        _kit.Dispose();
+    }
+
+    [Fact]
+    public void Parts_bind_to_their_bone_of_the_body_and_a_missing_bone_leaves_its_part_unspawned()
+    {
+        var look = Look("m_w", "hair_k_1", "hat", "eye_portrait");
+
+        look.BindComplementsToBody();
+
+        var head = look.Body!.GetBindingSlot("pt_Human_Head")!;
+        Assert.Same(head, look.Complements[0].View!.Transform.Parent);
+        Assert.Equal(System.Numerics.Vector3.Zero, look.Complements[0].View!.Transform.LocalPosition);
+        Assert.False(((Cafe.Domains.People.Randomizer.Views.PeopleRandomizerComplementViewData)look.Complements[1]).IsSpawned);
+        Assert.Null(look.Complements[2].View);
+        Assert.Null(look.Body.GetBindingSlot("Body"));
+    }
+
+    [Fact]
+    public void A_despawned_look_gives_its_objects_back_and_the_next_look_reuses_them_in_pool_order()
+    {
+        var first = Look("m_w", "hair_k_1");
+        first.BindComplementsToBody();
+        var body = first.Body!.View!;
+        var hair = first.Complements[0].View!;
+
+        first.Despawn();
+        Assert.False(body.ActiveSelf);
+        Assert.False(hair.ActiveSelf);
+        var second = Look("m_w", "hair_k_1");
+        second.BindComplementsToBody();
+
+        Assert.Same(body, second.Body!.View);
+        Assert.Same(hair, second.Complements[0].View);
+        Assert.Equal("m_w", body.Name);
+        Assert.Equal(PeopleRandomizerPoolService.InitialAmount, body.Parent!.ChildCount);
+    }
+
+    [Fact]
+    public void A_pool_ignores_an_object_that_is_none_of_its_own()
+    {
+        var look = Look("m_w");
+        var body = look.Body!.View!;
+        var stranger = _kit.Scene.CreateObject("m_w");
+
+        _kit.Pools.DespawnBody(stranger);
+
+        Assert.True(stranger.ActiveSelf);
+        Assert.Null(stranger.Parent);
+        Assert.True(body.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_skin_replaces_the_body_by_its_variant_and_keeps_the_hair_index_of_the_base_look()
+    {
+        var skin = Skin("PUNK", variant: "chef");
+        Override(skin, "hair", variant: "mohawk");
+        var look = Look("m_w", "hair_k_2", "beard_k");
+
+        var skinned = _kit.SkinsService.GetSkinViewData(look, "PUNK");
+
+        Assert.Equal("chef_m_w", skinned.Body!.Id);
+        Assert.Equal(["mohawk_k_2", "beard_k"], skinned.Complements.Select(c => c.Id));
+        Assert.Equal("k", skinned.Color);
+        Assert.Equal(["hair_k_2", "beard_k"], look.Complements.Select(c => c.Id));
+    }
+
+    [Fact]
+    public void A_variant_override_on_a_look_without_that_category_looks_up_index_0()
+    {
+        Override(Skin("PUNK"), "hair", variant: "mohawk");
+
+        var skinned = _kit.SkinsService.GetSkinViewData(Look("m_w"), "PUNK");
+
+        Assert.Equal(["mohawk_k_1"], skinned.Complements.Select(c => c.Id));
+    }
+
+    [Fact]
+    public void A_woman_s_look_ignores_facial_overrides_and_an_override_with_no_flag_drops_its_category()
+    {
+        var skin = Skin("CLEAN");
+        Override(skin, "facial", complement: "tash_k");
+        Override(skin, "hair");
+
+        var woman = _kit.SkinsService.GetSkinViewData(Look("f_w", "hair_k_1", "beard_k"), "CLEAN");
+        var man = _kit.SkinsService.GetSkinViewData(Look("m_w", "hair_k_1", "beard_k"), "CLEAN");
+
+        Assert.Equal(["beard_k"], woman.Complements.Select(c => c.Id));
+        Assert.Equal(["tash_k"], man.Complements.Select(c => c.Id));
+    }
+
+    [Fact]
+    public void An_unknown_skin_gives_back_the_base_look_itself_with_both_errors()
+    {
+        var look = Look("m_w", "hair_k_1");
+
+        Assert.Same(look, _kit.SkinsService.GetSkinViewData(look, "NOPE"));
+        Assert.True(_kit.Log.Has(LogLevel.Error, "#RANDOMIZER# could not find skin with id = {id}"));
+        Assert.True(_kit.Log.Has(LogLevel.Error, "#RANDOMIZER# could not find skin with id = NOPE"));
+    }
+
+    private Cafe.Domains.People.Randomizer.Views.IPeopleRandomizerViewData Look(string body, params string[] parts) =>
+        _kit.Service.Randomize(new RandomizeData("CLIENT") { bodyId = body, complementIds = parts })!;
+
+    private PeopleRandomizerSkinData Skin(string id, string? variant = null)
+    {
+        var skin = _kit.Skins.AddSkin();
+        skin.id = id;
+        skin.group = "default";
+        skin.overridesVariant = variant != null;
+        skin.variant = variant ?? string.Empty;
+        return skin;
+    }
+
+    private static void Override(PeopleRandomizerSkinData skin, string category, string? variant = null, string? complement = null)
+    {
+        var entry = skin.AddOverride();
+        entry.category = category;
+        entry.overridesVariant = variant != null;
+        entry.variant = variant ?? string.Empty;
+        entry.overridesComplement = complement != null;
+        entry.complement = complement == null ? null : new RandomizerComplementEditorData { id = complement };
+    }
+}
