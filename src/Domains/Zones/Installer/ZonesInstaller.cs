@@ -18,6 +18,7 @@ using Cafe.Engine.Scene;
 using Cafe.Engine.StateMachines;
 using Cafe.Engine.Templates;
 using Cafe.Engine.Logging;
+using Cafe.Engine.Navigation;
 using Cafe.Game.Ports.Cities;
 using Cafe.Modules.Queues;
 using Cafe.Server.Users;
@@ -142,6 +143,7 @@ public sealed class ZonesInstaller : IInstaller
     {
         ArgumentNullException.ThrowIfNull(components);
         return components
+            .RegisterNavigationComponents()
             .Register<CafeZoneView>()
             .Register<CafeZoneBuildJobView>()
             .Register<ZoneView>()
