@@ -7,6 +7,7 @@ using Cafe.Domains.Economy.ResourceEffects.Primary;
 using Cafe.Domains.Economy.ResourceEffects.Installer;
 using Cafe.Domains.People;
 using Cafe.Domains.People.Walk;
+using Cafe.Domains.Production.Installer;
 using Cafe.Domains.Zones.Installer;
 using Cafe.Domains.Zones.Transfers;
 using Cafe.Engine.Composition;
@@ -36,6 +37,7 @@ public sealed class CafeInstaller : IInstaller
         new ResourceEffectsInstaller(new ResourceEffectsService()).Install(builder);
         new RequirementsInstaller().Install(builder);
         new EconomyInstaller().Install(builder);
+        new ProductionInstaller().Install(builder);
         builder.RegisterType<FirstCityService>().AsImplementedInterfaces().AsSelf().SingleInstance();
     }
 }
