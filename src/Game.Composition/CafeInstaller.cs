@@ -1,6 +1,7 @@
 using Autofac;
 using Cafe.Domains.Economy.Bonuses.Installer;
 using Cafe.Domains.Economy.Currency.Installer;
+using Cafe.Domains.Economy.Improvements.Installer;
 using Cafe.Domains.Economy.Installer;
 using Cafe.Domains.Economy.Requirements.Installer;
 using Cafe.Domains.Economy.ResourceEffects.Primary;
@@ -36,6 +37,7 @@ public sealed class CafeInstaller : IInstaller
         // No gain flies to the header until the HUD exists: the service has no effect configurations yet.
         new ResourceEffectsInstaller(new ResourceEffectsService()).Install(builder);
         new RequirementsInstaller().Install(builder);
+        new ImprovementsInstaller().Install(builder);
         new EconomyInstaller().Install(builder);
         new ProductionInstaller().Install(builder);
         builder.RegisterType<FirstCityService>().AsImplementedInterfaces().AsSelf().SingleInstance();
