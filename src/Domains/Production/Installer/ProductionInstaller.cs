@@ -1,4 +1,5 @@
 using Autofac;
+using Cafe.Domains.Production.Counter;
 using Cafe.Domains.Production.Tables;
 using Cafe.Domains.Zones.CafeZones;
 using Cafe.Engine.Composition;
@@ -33,6 +34,6 @@ public sealed class ProductionInstaller : IInstaller
     public static ComponentTypeRegistry RegisterComponents(ComponentTypeRegistry components)
     {
         ArgumentNullException.ThrowIfNull(components);
-        return components.Register<TableZoneView>();
+        return components.Register<TableZoneView>().Register<ProductDisplayView>();
     }
 }
