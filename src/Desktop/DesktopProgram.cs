@@ -162,7 +162,11 @@ public static class DesktopProgram
         var content = CoreContent.NextToProgram();
         var installers = GameInstallers(options, dataFolder, server, content);
         installers.Add(new RaylibInstaller(new WindowOptions(), content.Resolve("fonts")));
-        if (options.UIGallery)
+        if (options.TemplateSample)
+        {
+            installers.Add(new TemplateSample.TemplateSampleInstaller());
+        }
+        else if (options.UIGallery)
         {
             installers.Add(new Gallery.GalleryInstaller());
         }

@@ -7,7 +7,9 @@ using Cafe.Domains.Economy.Requirements.Installer;
 using Cafe.Domains.Economy.ResourceEffects.Primary;
 using Cafe.Domains.Economy.ResourceEffects.Installer;
 using Cafe.Domains.People;
+using Cafe.Domains.People.Randomizer;
 using Cafe.Domains.People.Walk;
+using Cafe.Domains.Production.Installer;
 using Cafe.Domains.Zones.Installer;
 using Cafe.Domains.Zones.Transfers;
 using Cafe.Engine.Composition;
@@ -29,6 +31,7 @@ public sealed class CafeInstaller : IInstaller
         new CafeGameInstaller().Install(builder);
         new PrefabCollectionLoaderModuleInstaller().Install(builder);
         new UnitWalkInstaller().Install(builder);
+        new PeopleRandomizerInstaller().Install(builder);
         new PeopleInstaller().Install(builder);
         new ZonesInstaller().Install(builder);
         new TransfersInstaller().Install(builder);
@@ -39,6 +42,7 @@ public sealed class CafeInstaller : IInstaller
         new RequirementsInstaller().Install(builder);
         new ImprovementsInstaller().Install(builder);
         new EconomyInstaller().Install(builder);
+        new ProductionInstaller().Install(builder);
         builder.RegisterType<FirstCityService>().AsImplementedInterfaces().AsSelf().SingleInstance();
         new CafeSaveInstaller().Install(builder);
     }
