@@ -15,6 +15,7 @@ using Cafe.Domains.Zones.Transfers;
 using Cafe.Engine.Composition;
 using Cafe.Game.Composition.Cities;
 using Cafe.Game.Composition.Save;
+using Cafe.Game.Composition.Select;
 using Cafe.Modules.TemplateCollections;
 
 namespace Cafe.Game.Composition;
@@ -45,5 +46,6 @@ public sealed class CafeInstaller : IInstaller
         new ProductionInstaller().Install(builder);
         builder.RegisterType<FirstCityService>().AsImplementedInterfaces().AsSelf().SingleInstance();
         new CafeSaveInstaller().Install(builder);
+        new WorldTapsInstaller().Install(builder);
     }
 }

@@ -102,6 +102,9 @@ public sealed class TestCafeScene : IDisposable
 
     public LoadedScene? CityScene => Host.Scenes.GetScene(City);
 
+    public T Resolve<T>()
+        where T : notnull => _container.Resolve<T>();
+
     public void Dispose()
     {
         _container.Dispose();

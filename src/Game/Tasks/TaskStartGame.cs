@@ -1,18 +1,23 @@
 using Cafe.Engine.Logging;
 using Cafe.Game.MainLoop;
+using Cafe.Game.ViewModes;
 using Task = Cafe.Core.Tasks.Task;
 
 namespace Cafe.Game.Tasks;
 
-/// <summary>Starts play: from here the main loop ticks and saves.</summary>
+/// <summary>Starts play, in the normal view: from here the main loop ticks and saves.</summary>
 public sealed class TaskStartGame : Task
 {
     /// <summary>Injected.</summary>
     public GameSystem? Game { get; set; }
 
+    /// <summary>Injected.</summary>
+    public IViewModesService? ViewModes { get; set; }
+
     protected override void DoStart()
     {
         (Game ?? throw new InvalidOperationException("TaskStartGame: the scene has no GameSystem bound.")).StartGame();
+        ViewModes?.TransitionTo(eViewMode.Normal);
         Log?.Info(TaskInitializeGame.GameLogTag, "The game is playing.");
         Complete();
     }

@@ -1,0 +1,6 @@
+namespace Cafe.Game.ViewModes;
+
+public interface IViewModesEventsListener
+{
+    void OnViewModeChanged(eViewMode previous, eViewMode current);
+}
