@@ -13,6 +13,7 @@ using Cafe.Domains.Production.Installer;
 using Cafe.Domains.Zones.Installer;
 using Cafe.Domains.Zones.Transfers;
 using Cafe.Engine.Composition;
+using Cafe.Game.Composition.Cameras;
 using Cafe.Game.Composition.Cities;
 using Cafe.Game.Composition.Save;
 using Cafe.Game.Composition.Select;
@@ -47,5 +48,6 @@ public sealed class CafeInstaller : IInstaller
         builder.RegisterType<FirstCityService>().AsImplementedInterfaces().AsSelf().SingleInstance();
         new CafeSaveInstaller().Install(builder);
         new WorldTapsInstaller().Install(builder);
+        new CafeCameraInstaller().Install(builder);
     }
 }
