@@ -1,8 +1,8 @@
 using System.Numerics;
 
-namespace Cafe.Modules.SceneEffects;
+namespace Cafe.Engine.Rendering;
 
-/// <summary>The global shader values by name, for the renderer to read when it draws.</summary>
+/// <summary>The global shader values of one render world by name, kept for the renderer to read when it draws.</summary>
 public sealed class ShaderGlobals : IShaderGlobals
 {
     private readonly Dictionary<string, float> _floats = new(StringComparer.Ordinal);
