@@ -1,6 +1,7 @@
 using Autofac;
 using Cafe.Core.Content;
 using Cafe.Domains.Zones.Actions;
+using Cafe.Domains.Zones.Attributes;
 using Cafe.Domains.Zones.Builders;
 using Cafe.Domains.Zones.CafeZones;
 using Cafe.Domains.Zones.Decorations;
@@ -83,6 +84,9 @@ public sealed class ZonesInstaller : IInstaller
         builder.RegisterType<NullZonesBonusProvider>().As<IZonesBonusProvider>().SingleInstance().PreserveExistingDefaults();
         builder.RegisterType<NullZonesImprovementsService>().As<IZonesImprovementsService>().SingleInstance().PreserveExistingDefaults();
         InstallBuilders(builder);
+        builder.RegisterType<ZoneAttributesRepository>().As<IZoneAttributesRepository>().SingleInstance();
+        builder.RegisterType<ZoneAttributesService>().As<IZoneAttributesService>().SingleInstance();
+        builder.RegisterType<NullZoneImprovementBonusIds>().As<IZoneImprovementBonusIds>().SingleInstance().PreserveExistingDefaults();
         InstallDecorations(builder);
         builder.RegisterType<CafeSlotEventsListener>().As<ISlotEventsListener>().SingleInstance();
         builder.RegisterType<NullZonesRequirementsService>().As<IZonesRequirementsService>().SingleInstance().PreserveExistingDefaults();
