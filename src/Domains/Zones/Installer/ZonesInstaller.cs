@@ -4,6 +4,7 @@ using Cafe.Domains.Zones.Actions;
 using Cafe.Domains.Zones.Attributes;
 using Cafe.Domains.Zones.Builders;
 using Cafe.Domains.Zones.CafeZones;
+using Cafe.Domains.Zones.Debug;
 using Cafe.Domains.Zones.Decorations;
 using Cafe.Domains.Zones.Indicators;
 using Cafe.Domains.Zones.Queues;
@@ -190,6 +191,7 @@ public sealed class ZonesInstaller : IInstaller
             .Register<ZoneBuildeableIndicator>()
             .Register<ZoneUpgradeableIndicator>()
             .Register<ExhibitionPointView>()
+            .Register<ZonesShortcuts>()
             .Register<DecorationWallSmallIndicator>()
             .Register<DecorationFloorSmallIndicator>()
             .Register<DecorationFloorMediumIndicator>();
