@@ -154,4 +154,23 @@ public sealed class DecorationsTests : IDisposable
         Assert.Equal(string.Empty, used.ExhibitionPointID);
         Assert.NotNull(indicators.Container);
     }
+
+    [Fact]
+    public void The_debug_shortcuts_list_the_built_zones_points_and_add_the_test_decorations()
+    {
+        var shortcuts = _cafe.Scene.CreateObject("Shortcuts").AddComponent<DecorationShortcuts>();
+        shortcuts.zonesSystem = _cafe.Zones;
+        shortcuts.decorationSystem = _decorations;
+
+        Assert.Contains("ROOM_WALLSMALL_1", shortcuts.GetExhibitionPoints());
+        shortcuts.AddTestDecorations();
+        Assert.Equal(5, _decorations.UnlockedDecorations.Count);
+
+        shortcuts.decorationId = _decorations.UnlockedDecorations.First(d => d.Model.StaticModel.ID == "DECO_CHRISTMAS_SMALL_TREE").Model.UniqueID;
+        shortcuts.exhibitionPoint = "ROOM_FLOORMEDIUM_0";
+        shortcuts.PutDecoration();
+        Assert.NotNull(_decorations.FindAt("ROOM_FLOORMEDIUM_0"));
+        shortcuts.RemoveDecoration();
+        Assert.Null(_decorations.FindAt("ROOM_FLOORMEDIUM_0"));
+    }
 }

@@ -192,6 +192,7 @@ public sealed class ZonesInstaller : IInstaller
             .Register<ZoneUpgradeableIndicator>()
             .Register<ExhibitionPointView>()
             .Register<ZonesShortcuts>()
+            .Register<DecorationShortcuts>()
             .Register<DecorationWallSmallIndicator>()
             .Register<DecorationFloorSmallIndicator>()
             .Register<DecorationFloorMediumIndicator>();
