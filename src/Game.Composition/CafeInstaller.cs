@@ -3,9 +3,13 @@ using Cafe.Domains.Economy.Bonuses.Installer;
 using Cafe.Domains.Economy.Currency.Installer;
 using Cafe.Domains.Economy.Improvements.Installer;
 using Cafe.Domains.Economy.Installer;
+using Cafe.Domains.Economy.Investigations.Installer;
+using Cafe.Domains.Economy.News.Installer;
+using Cafe.Domains.Economy.Products.Installer;
 using Cafe.Domains.Economy.Requirements.Installer;
 using Cafe.Domains.Economy.ResourceEffects.Primary;
 using Cafe.Domains.Economy.ResourceEffects.Installer;
+using Cafe.Domains.Economy.TipJars.Installer;
 using Cafe.Domains.People;
 using Cafe.Domains.People.Walk;
 using Cafe.Domains.Zones.Installer;
@@ -37,6 +41,10 @@ public sealed class CafeInstaller : IInstaller
         new ResourceEffectsInstaller(new ResourceEffectsService()).Install(builder);
         new RequirementsInstaller().Install(builder);
         new ImprovementsInstaller().Install(builder);
+        new InvestigationsInstaller().Install(builder);
+        new ProductsInstaller().Install(builder);
+        new NewsInstaller().Install(builder);
+        new TipJarInstaller().Install(builder);
         new EconomyInstaller().Install(builder);
         builder.RegisterType<FirstCityService>().AsImplementedInterfaces().AsSelf().SingleInstance();
     }
