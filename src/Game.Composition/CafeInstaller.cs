@@ -11,7 +11,9 @@ using Cafe.Domains.Economy.ResourceEffects.Primary;
 using Cafe.Domains.Economy.ResourceEffects.Installer;
 using Cafe.Domains.Economy.TipJars.Installer;
 using Cafe.Domains.People;
+using Cafe.Domains.People.Randomizer;
 using Cafe.Domains.People.Walk;
+using Cafe.Domains.Production.Installer;
 using Cafe.Domains.Zones.Installer;
 using Cafe.Domains.Zones.Transfers;
 using Cafe.Engine.Composition;
@@ -32,6 +34,7 @@ public sealed class CafeInstaller : IInstaller
         new CafeGameInstaller().Install(builder);
         new PrefabCollectionLoaderModuleInstaller().Install(builder);
         new UnitWalkInstaller().Install(builder);
+        new PeopleRandomizerInstaller().Install(builder);
         new PeopleInstaller().Install(builder);
         new ZonesInstaller().Install(builder);
         new TransfersInstaller().Install(builder);
@@ -46,6 +49,7 @@ public sealed class CafeInstaller : IInstaller
         new NewsInstaller().Install(builder);
         new TipJarInstaller().Install(builder);
         new EconomyInstaller().Install(builder);
+        new ProductionInstaller().Install(builder);
         builder.RegisterType<FirstCityService>().AsImplementedInterfaces().AsSelf().SingleInstance();
     }
 }
