@@ -7,4 +7,5 @@ public static class LiveOpsLog
     public const string SESSIONS_TAG = "#SESSIONS#";
     public const string VIDEOS_TAG = "#VIDEOS#";
     public const string ANALYTICS_TAG = "#ANALYTICS#";
+    public const string QUESTS_TAG = "#QUESTS#";
 }
