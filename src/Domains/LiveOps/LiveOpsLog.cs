@@ -8,4 +8,5 @@ public static class LiveOpsLog
     public const string VIDEOS_TAG = "#VIDEOS#";
     public const string ANALYTICS_TAG = "#ANALYTICS#";
     public const string QUESTS_TAG = "#QUESTS#";
+    public const string INFLUENCERS_TAG = "#INFLUENCERS#";
 }
