@@ -9,6 +9,7 @@ using Cafe.Domains.Economy.ResourceEffects.Installer;
 using Cafe.Domains.People;
 using Cafe.Domains.People.Randomizer;
 using Cafe.Domains.People.Walk;
+using Cafe.Domains.Production.Installer;
 using Cafe.Domains.Zones.Installer;
 using Cafe.Domains.Zones.Transfers;
 using Cafe.Engine.Composition;
@@ -40,6 +41,7 @@ public sealed class CafeInstaller : IInstaller
         new RequirementsInstaller().Install(builder);
         new ImprovementsInstaller().Install(builder);
         new EconomyInstaller().Install(builder);
+        new ProductionInstaller().Install(builder);
         builder.RegisterType<FirstCityService>().AsImplementedInterfaces().AsSelf().SingleInstance();
     }
 }
