@@ -9,4 +9,5 @@ public static class LiveOpsLog
     public const string ANALYTICS_TAG = "#ANALYTICS#";
     public const string QUESTS_TAG = "#QUESTS#";
     public const string INFLUENCERS_TAG = "#INFLUENCERS#";
+    public const string NOTIFICATIONS_TAG = "#Notifications#";
 }
