@@ -1,4 +1,9 @@
 using Autofac;
+using Cafe.Core.Globals;
+using Cafe.Domains.Economy.Bonuses.Installer;
+using Cafe.Domains.People.Secondary;
+using Cafe.Domains.People.Services;
+using Cafe.Game.TimedJobs;
 using Cafe.Domains.Production.Installer;
 using Cafe.Domains.Production.Tables;
 using Cafe.Domains.Zones.Secondary;
@@ -13,10 +18,15 @@ namespace Cafe.Domains.Production.Tests.Fixtures;
 /// <summary>The first city's zones with the counter side's classes bound, and tables built by hand.</summary>
 public static class TestCounterSide
 {
-    public static TestZones Create(SettableBonuses bonuses) => TestZones.Create(builder =>
+    public static TestZones Create(SettableBonuses bonuses, SettableGlobals? globals = null, Action<ContainerBuilder>? extra = null) => TestZones.Create(builder =>
     {
+        new TimedJobsInstaller().Install(builder);
+        new BonusesInstaller().Install(builder);
+        builder.RegisterType<NullEmployeesSystem>().As<IEmployeesSystem>().SingleInstance();
+        builder.RegisterInstance(globals ?? new SettableGlobals()).As<IGlobalsSystem>();
         builder.RegisterInstance(bonuses).As<IZonesBonusProvider>();
         new ProductionInstaller().Install(builder);
+        extra?.Invoke(builder);
     });
 
     /// <summary>

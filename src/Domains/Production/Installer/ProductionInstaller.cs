@@ -1,5 +1,6 @@
 using Autofac;
 using Cafe.Domains.Production.Counter;
+using Cafe.Domains.Production.Desks;
 using Cafe.Domains.Production.Tables;
 using Cafe.Domains.Zones.CafeZones;
 using Cafe.Engine.Composition;
@@ -20,6 +21,13 @@ public sealed class ProductionInstaller : IInstaller
         builder.RegisterInstance(ZoneClassBinding.Of<TableZoneController>(
                 ZoneControllerTypes.Table, static request => new CafeZoneModel(request.ZoneId, request.Template)))
             .As<ZoneClassBinding>();
+
+        builder.RegisterType<CounterDeskZoneController>().AsSelf().InstancePerDependency();
+        builder.RegisterInstance(ZoneClassBinding.Of<CounterDeskZoneController>(
+                ZoneControllerTypes.CounterDesk, static request => new CounterDeskZoneModel(request.ZoneId, request.Template)))
+            .As<ZoneClassBinding>();
+        builder.RegisterType<CounterDeskTimedJobSpeedFactorServiceProvider>().As<ICounterDeskTimedJobSpeedFactorServiceProvider>().SingleInstance();
+        builder.RegisterType<CounterDeskZoneEventsListener>().As<ICounterDeskZoneEventsListener>().AsSelf().SingleInstance();
 
         builder.RegisterBuildCallback(scope =>
         {
