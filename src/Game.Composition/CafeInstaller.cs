@@ -7,6 +7,7 @@ using Cafe.Domains.Economy.Requirements.Installer;
 using Cafe.Domains.Economy.ResourceEffects.Primary;
 using Cafe.Domains.Economy.ResourceEffects.Installer;
 using Cafe.Domains.People;
+using Cafe.Domains.People.Randomizer;
 using Cafe.Domains.People.Walk;
 using Cafe.Domains.Production.Installer;
 using Cafe.Domains.Zones.Installer;
@@ -29,6 +30,7 @@ public sealed class CafeInstaller : IInstaller
         new CafeGameInstaller().Install(builder);
         new PrefabCollectionLoaderModuleInstaller().Install(builder);
         new UnitWalkInstaller().Install(builder);
+        new PeopleRandomizerInstaller().Install(builder);
         new PeopleInstaller().Install(builder);
         new ZonesInstaller().Install(builder);
         new TransfersInstaller().Install(builder);
