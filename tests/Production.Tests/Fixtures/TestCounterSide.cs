@@ -1,5 +1,6 @@
 using Autofac;
 using Cafe.Core.Globals;
+using Cafe.Core.Ids;
 using Cafe.Domains.Economy.Bonuses.Installer;
 using Cafe.Domains.People.Secondary;
 using Cafe.Domains.People.Services;
@@ -25,6 +26,8 @@ public static class TestCounterSide
         builder.RegisterType<NullEmployeesSystem>().As<IEmployeesSystem>().SingleInstance();
         builder.RegisterInstance(globals ?? new SettableGlobals()).As<IGlobalsSystem>();
         builder.RegisterInstance(bonuses).As<IZonesBonusProvider>();
+        builder.RegisterType<FakeCounter.CountingIds>().As<IDynamicIdsSystem>().SingleInstance();
+        builder.RegisterType<DynamicIdsGeneratorUseCases>().AsSelf().SingleInstance();
         new ProductionInstaller().Install(builder);
         extra?.Invoke(builder);
     });

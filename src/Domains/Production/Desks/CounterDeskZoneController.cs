@@ -20,7 +20,6 @@ public class CounterDeskZoneController : CafeZoneController
     private readonly IGlobalsSystem _globals;
     private readonly ICounterDeskTimedJobSpeedFactorServiceProvider _speedFactors;
     private readonly ICounterDeskZoneEventsListener? _listener;
-    private readonly ITimedJobsSystem _jobs;
     private readonly ILog _log;
 
     public CounterDeskZoneController(
@@ -30,7 +29,6 @@ public class CounterDeskZoneController : CafeZoneController
         IGlobalsSystem globals,
         ICounterDeskTimedJobSpeedFactorServiceProvider speedFactors,
         ICounterDeskZoneEventsListener listener,
-        ITimedJobsSystem jobs,
         ILog log)
         : base(model, services)
     {
@@ -38,7 +36,6 @@ public class CounterDeskZoneController : CafeZoneController
         _globals = globals ?? throw new ArgumentNullException(nameof(globals));
         _speedFactors = speedFactors ?? throw new ArgumentNullException(nameof(speedFactors));
         _listener = listener;
-        _jobs = jobs ?? throw new ArgumentNullException(nameof(jobs));
         _log = log ?? throw new ArgumentNullException(nameof(log));
     }
 
@@ -53,7 +50,7 @@ public class CounterDeskZoneController : CafeZoneController
     public bool HasClient => AssignedClientId != CounterDeskZoneModel.NONE;
 
     /// <summary>The order job, while it runs (paused or not).</summary>
-    public CafeTimedJobController? OrderJob => Job?.CurrentJob is CafeTimedJobController { IsWorking: true } job ? job : null;
+    public CafeTimedJobController? OrderJob => Job?.CurrentJob is { IsWorking: true } job ? job : null;
 
     public bool HasRunningJob => OrderJob != null;
 
@@ -103,26 +100,20 @@ public class CounterDeskZoneController : CafeZoneController
             return null;
         }
 
-        if (Job.CurrentJob is { IsWorking: true } previous)
-        {
-            _log.Error(ProductionLog.TAG, "Current job is not null. You should cancel or finish it before starting a new one");
-            previous.Finish();
-        }
-
         var counterId = Hierarchy.ParentZone?.Model.id ?? Model.id;
         var duration = _bonuses.IsInstantJob(counterId, AssignedBaristaId)
             ? InstantJobDuration
             : _globals.GetFloat(COUNTER_DESK_JOB_DURATION);
-        var job = _jobs.CreateWithSpeedFactor(duration, [], _speedFactors.CreateSpeedFactorService(this), this);
-        if (job is CafeTimedJobController cafeJob)
+        var job = Job.CreateJob(new JobCreateInfo
         {
-            cafeJob.Type = CafeTimedJobTypes.Default;
-            cafeJob.BindingPoint = CafeView?.TimedJobPoint;
-        }
-
-        Job.SetCurrentJob(job);
+            Listener = this,
+            Type = CafeTimedJobTypes.Default,
+            Duration = duration,
+            BindingPoint = CafeView?.TimedJobPoint,
+            SpeedFactor = _speedFactors.CreateSpeedFactorService(this),
+        });
         job.Start();
-        return job as CafeTimedJobController;
+        return job;
     }
 
     public override void OnJobStarted(TimedJobController job)
@@ -133,16 +124,6 @@ public class CounterDeskZoneController : CafeZoneController
 
     public override void OnJobFinished(TimedJobController job)
     {
-        if (ReferenceEquals(Job?.CurrentJob, job))
-        {
-            Job!.SetCurrentJob(null);
-        }
-
-        if (job is CafeTimedJobController { IsCanceled: true })
-        {
-            return;
-        }
-
         base.OnJobFinished(job);
         _listener?.OnCounterDeskJobFinished(this);
     }

@@ -22,6 +22,11 @@ public sealed class ProductionInstaller : IInstaller
                 ZoneControllerTypes.Table, static request => new CafeZoneModel(request.ZoneId, request.Template)))
             .As<ZoneClassBinding>();
 
+        builder.RegisterType<CounterProductsDisplaySubController>().AsSelf().InstancePerDependency();
+        builder.RegisterType<CounterZoneController>().AsSelf().InstancePerDependency();
+        builder.RegisterInstance(ZoneClassBinding.Of<CounterZoneController>(
+                ZoneControllerTypes.Counter, static request => new CounterZoneModel(request.ZoneId, request.Template)))
+            .As<ZoneClassBinding>();
         builder.RegisterType<CounterDeskZoneController>().AsSelf().InstancePerDependency();
         builder.RegisterInstance(ZoneClassBinding.Of<CounterDeskZoneController>(
                 ZoneControllerTypes.CounterDesk, static request => new CounterDeskZoneModel(request.ZoneId, request.Template)))
@@ -42,6 +47,6 @@ public sealed class ProductionInstaller : IInstaller
     public static ComponentTypeRegistry RegisterComponents(ComponentTypeRegistry components)
     {
         ArgumentNullException.ThrowIfNull(components);
-        return components.Register<TableZoneView>().Register<ProductDisplayView>();
+        return components.Register<TableZoneView>().Register<CounterZoneView>().Register<ProductDisplayView>();
     }
 }
