@@ -1,3 +1,4 @@
+using Cafe.Engine.Logging;
 using Cafe.Engine.Loop;
 using Cafe.Engine.Raylib.UI;
 using Cafe.Engine.Scene;
@@ -19,10 +20,12 @@ public sealed class TemplateSampleStarter : IFrameListener, IDisposable
     private readonly Lazy<RaylibUI> _ui;
     private readonly TemplateSampleScreen _screen;
     private readonly UserController _user;
+    private readonly ILog _log;
     private LoadedScene? _scene;
 
-    public TemplateSampleStarter(SceneManager scenes, Lazy<RaylibUI> ui, TemplateSampleScreen screen, UserController user)
+    public TemplateSampleStarter(SceneManager scenes, Lazy<RaylibUI> ui, TemplateSampleScreen screen, UserController user, ILog log)
     {
+        _log = log;
         _scenes = scenes ?? throw new ArgumentNullException(nameof(scenes));
         _ui = ui ?? throw new ArgumentNullException(nameof(ui));
         _screen = screen;
@@ -41,6 +44,7 @@ public sealed class TemplateSampleStarter : IFrameListener, IDisposable
         else if (_scene is not null && _user.GetIdUser().Length > 0)
         {
             _screen.Show(_scene, _ui.Value.Root, _ui.Value.Sprites);
+            _log.Info("#Desktop#", "The template sample is shown.");
         }
     }
 

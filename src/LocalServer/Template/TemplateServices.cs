@@ -36,5 +36,6 @@ internal static class TemplateServices
         services.AddSingleton<ICommandGroup, CombatLogCommands>();
         services.AddSingleton<ICommandGroup, InboxCommands>();
         services.AddSingleton<ICommandGroup, FriendCommands>();
+        services.AddSingleton<ICommandGroup, CharacterCommands>();
     }
 }

@@ -17,7 +17,7 @@ public sealed class GameEditor : IFrameListener
     public const float TOGGLE_PRESS_TIME = 1.0f;
     public const float MAX_PRESS_DISTANCE_SQR = 4.0f;
 
-    private readonly DebugGui _gui;
+    private readonly Lazy<DebugGui> _gui;
     private readonly IInput _input;
     private readonly IScreen _screen;
     private readonly Dictionary<string, IGameEditorMenu> _menus = new(StringComparer.Ordinal);
@@ -27,7 +27,11 @@ public sealed class GameEditor : IFrameListener
     private Vector2 _pressStart;
     private bool _pressHandled;
 
-    public GameEditor(DebugGui gui, IInput input, IScreen screen)
+    /// <remarks>
+    /// The debug GUI comes with the window's UI toolkit, which holds GPU resources and so may be made only once the
+    /// window exists; the overlay takes it at its first draw, never when the container builds it.
+    /// </remarks>
+    public GameEditor(Lazy<DebugGui> gui, IInput input, IScreen screen)
     {
         _gui = gui;
         _input = input;
@@ -168,13 +172,14 @@ public sealed class GameEditor : IFrameListener
 
     private void Draw()
     {
+        var gui = _gui.Value;
         var padding = settings.menuBarPadding;
-        _gui.FontSize = settings.fontSize;
-        _gui.BeginArea(new GuiRect(padding, padding, _screen.Width - (2 * padding), settings.menuBarHeight));
-        _gui.BeginHorizontal(box: true);
+        gui.FontSize = settings.fontSize;
+        gui.BeginArea(new GuiRect(padding, padding, _screen.Width - (2 * padding), settings.menuBarHeight));
+        gui.BeginHorizontal(box: true);
         foreach (var menu in _bar)
         {
-            if (_gui.Button(menu.name, settings.menuBarButtonWidth))
+            if (gui.Button(menu.name, settings.menuBarButtonWidth))
             {
                 if (menu.name == CurrentMenuName)
                 {
@@ -187,16 +192,16 @@ public sealed class GameEditor : IFrameListener
             }
         }
 
-        _gui.EndHorizontal();
-        _gui.EndArea();
+        gui.EndHorizontal();
+        gui.EndArea();
 
         if (GetCurrentMenu() is { } current)
         {
-            _gui.BeginArea(new GuiRect(padding, settings.menuBarHeight + padding, settings.menuWidth, MenuHeight));
-            _gui.BeginVertical(box: true);
-            current.DrawEditor(_gui, this);
-            _gui.EndVertical();
-            _gui.EndArea();
+            gui.BeginArea(new GuiRect(padding, settings.menuBarHeight + padding, settings.menuWidth, MenuHeight));
+            gui.BeginVertical(box: true);
+            current.DrawEditor(gui, this);
+            gui.EndVertical();
+            gui.EndArea();
         }
     }
 }

@@ -129,6 +129,23 @@ public sealed class CafePeopleTests : IDisposable
     }
 
     [Fact]
+    public void A_view_without_a_body_still_knows_it_walks_and_the_next_body_takes_it_up()
+    {
+        var person = _cafe.Spawn(eCafePeopleType.CLIENT);
+        var view = person.CafeView!;
+        view.ClearVisualData();
+
+        view.IsMoving = true;
+        Assert.True(view.IsMoving);
+        Assert.Null(view.Animator);
+        view.SetVisualData(person.Visuals!.VisualData!);
+
+        Assert.True(view.Animator!.GetBool(CafePeopleView.IsMovingParameter));
+        person.Navigation!.Stop();
+        Assert.False(view.Animator.GetBool(CafePeopleView.IsMovingParameter));
+    }
+
+    [Fact]
     public void A_kind_the_cafe_does_not_know_gets_the_plain_person_and_a_wrong_model_is_refused()
     {
         var builder = _cafe.Resolve<IPeopleSystem>().Spawn(50, "BUILDER");

@@ -7,7 +7,7 @@ namespace Cafe.Template.Tests.Editor;
 
 public class GameEditorTests
 {
-    private static GameEditor Editor() => new(new DebugGui(new FixedMeasurer()), null!, null!);
+    private static GameEditor Editor() => new(new Lazy<DebugGui>(() => new DebugGui(new FixedMeasurer())), null!, null!);
 
     [Theory]
     [InlineData(1.9f, true)]

@@ -2,7 +2,7 @@ using Cafe.LocalServer.Tests.Support;
 
 namespace Cafe.LocalServer.Tests.Template;
 
-public class RankingCallTests
+public class RankingLogAndCharacterCallTests
 {
     [Fact]
     public async Task A_ranking_lists_the_richest_players_and_places_the_caller()
@@ -34,5 +34,16 @@ public class RankingCallTests
         Replies.AssertOk(await server.CallAsync(player, "CombatLog/RefreshData", ("time", "0")));
         var anonymous = await server.Client.CallAsync("CombatLog/RefreshData", ("id_user", player.IdUser), ("time", "0"));
         Assert.NotEqual(1, anonymous.Value<int>("result"));
+    }
+
+    [Fact]
+    public async Task An_evolution_of_a_character_the_server_does_not_hold_is_refused()
+    {
+        await using var server = await TemplateServer.StartAsync();
+        var player = await server.Client.RegisterAsync();
+
+        Replies.AssertFailure(
+            Cafe.Rules.Codes.ErrorCodes.CharacterInvalidInstanceId,
+            await server.CallAsync(player, "CharacterService/EvolveCharacter", ("time", "0"), ("id", "MAIN_PLAYER")));
     }
 }
