@@ -19,8 +19,13 @@ namespace Cafe.Domains.Production.Tests.Fixtures;
 /// <summary>The first city's zones with the counter side's classes bound, and tables built by hand.</summary>
 public static class TestCounterSide
 {
-    public static TestZones Create(SettableBonuses bonuses, SettableGlobals? globals = null, Action<ContainerBuilder>? extra = null) => TestZones.Create(builder =>
+    public static TestZones Create(SettableBonuses bonuses, SettableGlobals? globals = null, Action<ContainerBuilder>? extra = null) =>
+        TestZones.Create(builder => Register(builder, bonuses, globals, extra));
+
+    /// <summary>The counter side's bindings and the fakes it needs, for fixtures that build their own cafe.</summary>
+    public static void Register(ContainerBuilder builder, SettableBonuses bonuses, SettableGlobals? globals = null, Action<ContainerBuilder>? extra = null)
     {
+        ArgumentNullException.ThrowIfNull(builder);
         new TimedJobsInstaller().Install(builder);
         new BonusesInstaller().Install(builder);
         builder.RegisterType<NullEmployeesSystem>().As<IEmployeesSystem>().SingleInstance();
@@ -30,7 +35,7 @@ public static class TestCounterSide
         builder.RegisterType<DynamicIdsGeneratorUseCases>().AsSelf().SingleInstance();
         new ProductionInstaller().Install(builder);
         extra?.Invoke(builder);
-    });
+    }
 
     /// <summary>
     /// A table zone under the room with a seats parent of <paramref name="seatObjects"/> seats, each holding a
