@@ -1,4 +1,5 @@
 using Autofac;
+using Cafe.Domains.Clients.Installer;
 using Cafe.Domains.Economy.Bonuses.Installer;
 using Cafe.Domains.Economy.Currency.Installer;
 using Cafe.Domains.Economy.Improvements.Installer;
@@ -50,6 +51,7 @@ public sealed class CafeInstaller : IInstaller
         new TipJarInstaller().Install(builder);
         new EconomyInstaller().Install(builder);
         new ProductionInstaller().Install(builder);
+        new ClientsInstaller().Install(builder);
         builder.RegisterType<FirstCityService>().AsImplementedInterfaces().AsSelf().SingleInstance();
     }
 }
