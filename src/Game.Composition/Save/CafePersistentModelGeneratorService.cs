@@ -6,7 +6,7 @@ namespace Cafe.Game.Composition.Save;
 /// Makes the root for a new player, and refreshes the save service's own root in place at every save. Only main
 /// cities exist so far: a save made in an event city leaves the main city's records as loaded.
 /// </summary>
-public sealed class CafePersistentModelGeneratorService(Lazy<ISaveService> save, Lazy<CafeSaveRecords> records)
+public sealed class CafePersistentModelGeneratorService(Lazy<ISaveService> save, Lazy<CafeSaveRecords> records, CafeSaveRestoreState restore)
     : IPersistentModelGeneratorService<CafeGamePersistentModel>
 {
     public CafeGamePersistentModel CreateNewPersistentModel() => new() { cityLevel = 1 };
@@ -17,6 +17,12 @@ public sealed class CafePersistentModelGeneratorService(Lazy<ISaveService> save,
         var now = r.ServerTime.ServerTimeStamp;
         var root = save.Value.GetPersistentModel<CafeGamePersistentModel>()
             ?? throw new InvalidOperationException("The save service holds no cafe root to save.");
+        if (restore.IsRestoring)
+        {
+            // The domains hold only part of the root yet; the root goes out as it was loaded.
+            return root;
+        }
+
         var cityId = r.Cities.GeneratePersistentData();
         root.cityId = string.IsNullOrEmpty(cityId) ? root.cityId : cityId;
         if (r.CityEvent.IsEvent)
@@ -33,7 +39,11 @@ public sealed class CafePersistentModelGeneratorService(Lazy<ISaveService> save,
         root.currency = r.Currency.GenerateSaveModel();
         root.improvements = r.Improvements.GenerateSaveModel();
         root.zones = r.Zones.GenerateSaveModel();
-        root.tipJar = r.TipJars.GenerateSaveModel();
+        if (r.CityHasTipJars())
+        {
+            root.tipJar = r.TipJars.GenerateSaveModel();
+        }
+
         return root;
     }
 }

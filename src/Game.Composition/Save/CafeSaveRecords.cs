@@ -3,6 +3,8 @@ using Cafe.Domains.Economy.Improvements.Common;
 using Cafe.Domains.Economy.Investigations.Common;
 using Cafe.Domains.Economy.News.Common;
 using Cafe.Domains.Economy.TipJars.Common;
+using Cafe.Domains.Economy.TipJars.Primary;
+using Cafe.Domains.Economy.TipJars.Secondary;
 using Cafe.Domains.Zones.Common;
 using Cafe.Game.Ports.Cities;
 using Cafe.Game.Ports.Economy;
@@ -23,7 +25,9 @@ public sealed class CafeSaveRecords(
     IZonesPersistenceService<ZoneSaveModel> zones,
     ITipJarSaveService<TipJarSaveModel> tipJars,
     INewsPersistenceService<NewsSaveModel> news,
-    IDeckSystem decks)
+    IDeckSystem decks,
+    ITipJarSystem? tipJarSystem = null,
+    ITipJarViewsFinder? tipJarViews = null)
 {
     public IServerTimeService ServerTime { get; } = serverTime;
 
@@ -44,4 +48,27 @@ public sealed class CafeSaveRecords(
     public INewsPersistenceService<NewsSaveModel> News { get; } = news;
 
     public IDeckSystem Decks { get; } = decks;
+
+    /// <summary>
+    /// Whether the loaded city shows any tip jar. A city without jar views keeps the saved amounts as they are:
+    /// restoring them would only report each missing view, and saving would write the jars as empty.
+    /// </summary>
+    public bool CityHasTipJars()
+    {
+        if (tipJarSystem is null || tipJarViews is null)
+        {
+            return true;
+        }
+
+        var ids = tipJarSystem.TipJarIds;
+        for (var i = 0; i < ids.Count; i++)
+        {
+            if (tipJarViews.Find(ids[i]) is not null)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 }

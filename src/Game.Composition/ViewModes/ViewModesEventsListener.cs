@@ -1,3 +1,5 @@
+using Cafe.Domains.Economy.TipJars.Primary;
+using Cafe.Domains.Economy.TipJars.Secondary;
 using Cafe.Domains.Economy.TipJars.UseCases;
 using Cafe.Domains.Zones.CafeZones;
 using Cafe.Domains.Zones.Primary;
@@ -10,8 +12,12 @@ namespace Cafe.Game.Composition.ViewModes;
 /// Shows the world's indicators in the normal view and hides them in the decoration view. Clients, employees, the
 /// HUD's mode selector and the decorations' exhibition points join here as their domains arrive.
 /// </summary>
-public sealed class ViewModesEventsListener(ITimedJobsSystem timedJobs, IZonesSystem zones, TipJarVisibilityUseCases? tipJars = null)
-    : IViewModesEventsListener
+public sealed class ViewModesEventsListener(
+    ITimedJobsSystem timedJobs,
+    IZonesSystem zones,
+    TipJarVisibilityUseCases? tipJars = null,
+    ITipJarSystem? tipJarSystem = null,
+    ITipJarViewsFinder? tipJarViews = null) : IViewModesEventsListener
 {
     public void OnViewModeChanged(eViewMode previous, eViewMode current)
     {
@@ -35,7 +41,10 @@ public sealed class ViewModesEventsListener(ITimedJobsSystem timedJobs, IZonesSy
             (all[i] as CafeZoneController)?.EnableWorldIndicators();
         }
 
-        tipJars?.ShowIndicators();
+        if (CityHasTipJars())
+        {
+            tipJars?.ShowIndicators();
+        }
     }
 
     private void HideWorldIndicators()
@@ -47,6 +56,30 @@ public sealed class ViewModesEventsListener(ITimedJobsSystem timedJobs, IZonesSy
             (all[i] as CafeZoneController)?.DisableWorldIndicators();
         }
 
-        tipJars?.HideIndicators();
+        if (CityHasTipJars())
+        {
+            tipJars?.HideIndicators();
+        }
+    }
+
+    // A city without jar views in its layout has no indicators to switch; asking the jars for views would only
+    // report each missing one as an error.
+    private bool CityHasTipJars()
+    {
+        if (tipJarSystem is null || tipJarViews is null)
+        {
+            return tipJars is not null;
+        }
+
+        var ids = tipJarSystem.TipJarIds;
+        for (var i = 0; i < ids.Count; i++)
+        {
+            if (tipJarViews.Find(ids[i]) is not null)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 }
