@@ -1,4 +1,5 @@
 using Autofac;
+using Cafe.Core.Content;
 using Cafe.Domains.Clients.Installer;
 using Cafe.Domains.Economy.Bonuses.Installer;
 using Cafe.Domains.Economy.Currency.Installer;
@@ -10,6 +11,7 @@ using Cafe.Domains.Economy.Products.Installer;
 using Cafe.Domains.Economy.Requirements.Installer;
 using Cafe.Domains.Economy.ResourceEffects.Primary;
 using Cafe.Domains.Economy.ResourceEffects.Installer;
+using Cafe.Domains.Economy.Sales;
 using Cafe.Domains.Economy.TipJars.Installer;
 using Cafe.Domains.People;
 using Cafe.Domains.People.Randomizer;
@@ -59,5 +61,7 @@ public sealed class CafeInstaller : IInstaller
         new CafeSaveInstaller().Install(builder);
         new WorldTapsInstaller().Install(builder);
         new CafeCameraInstaller().Install(builder);
+        builder.Register(c => c.Resolve<CoreContent>().Read<TimeToGemsSettings>(TimeToGemsService.SettingsPath)).SingleInstance();
+        new TimeToGemsInstaller().Install(builder);
     }
 }
