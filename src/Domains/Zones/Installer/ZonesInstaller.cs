@@ -135,7 +135,7 @@ public sealed class ZonesInstaller : IInstaller
             .SingleInstance().PreserveExistingDefaults();
         builder.Register(_ => BuilderPoolSettings.Default()).AsSelf().SingleInstance().PreserveExistingDefaults();
         builder.Register<IBuilderViewsPoolService>(c => c.TryResolve<LoadedScene>(out var scene) && c.TryResolve<TemplateInstantiator>(out var templates)
-                ? new BuilderViewsPoolService(scene.CreateObject(BuildersContainer).Transform, c.Resolve<BuilderPoolSettings>(), templates, scene.Injector, c.Resolve<ILog>())
+                ? new BuilderViewsPoolService(Yard(scene, c.Resolve<BuilderPoolSettings>()), c.Resolve<BuilderPoolSettings>(), templates, scene.Injector, c.Resolve<ILog>())
                 : new NullBuilderViewsPoolService())
             .SingleInstance().PreserveExistingDefaults();
         builder.RegisterType<BuildersService>().As<IBuildersService>().SingleInstance();
@@ -171,6 +171,13 @@ public sealed class ZonesInstaller : IInstaller
         builder.RegisterType<ExhibitionPointsUseCases>().AsSelf().SingleInstance();
         builder.RegisterType<DecorationGameUseCases>().AsImplementedInterfaces().AsSelf().SingleInstance();
         builder.RegisterType<DecorationLoadUseCases>().AsImplementedInterfaces().AsSelf().SingleInstance();
+    }
+
+    private static Transform Yard(LoadedScene scene, BuilderPoolSettings settings)
+    {
+        var yard = scene.CreateObject(BuildersContainer).Transform;
+        yard.Position = settings.yardPosition;
+        return yard;
     }
 
     /// <summary>The scene components that zone templates and city scenes name.</summary>
