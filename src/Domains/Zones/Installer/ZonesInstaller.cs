@@ -196,6 +196,7 @@ public sealed class ZonesInstaller : IInstaller
             .Register<QueueView>()
             .Register<WarehouseShelfZoneView>()
             .Register<ZoneBuildeableIndicator>()
+            .Register<SpecialZoneBuildeableIndicator>()
             .Register<ZoneUpgradeableIndicator>()
             .Register<ExhibitionPointView>()
             .Register<ZonesShortcuts>()
