@@ -1,10 +1,14 @@
+using Cafe.Core.Messaging;
 using Cafe.Engine.Storage;
+using Cafe.Engine.UI;
+using Cafe.Engine.UI.Sprites;
 using Cafe.Server.Calls.Catalogue.Sales;
 using Cafe.Server.DynamicData;
 using Cafe.Server.Store;
 using Cafe.Server.Users;
 using Cafe.Template.Installers;
 using Cafe.Template.Sales;
+using Cafe.Template.Samples;
 using Cafe.Template.Tests.Support;
 
 namespace Cafe.Template.Tests.Sales;
@@ -143,5 +147,41 @@ public class SalesSystemTests
         game.RunUntil("the refresh", () => refreshed);
         Assert.Empty(game.Resolve<IGameDynamicModel>().Sales);
         Assert.Empty(sales.Sales);
+    }
+
+    [Fact]
+    public async Task The_sales_menu_slides_in_with_a_button_per_sale_and_a_tap_buys_it()
+    {
+        var (game, sales) = await StartAsync();
+        await using var _ = game;
+        var scene = game.Link.Host.World.AddScene("sales");
+        var canvas = scene.CreateObject("Canvas").AddComponent<Canvas>();
+        var sprites = new SpriteRegistry(new SpriteAtlas());
+        var bus = game.Resolve<IMessageBusGlobalSubscriber>();
+        using var menu = new ExampleSalesMenu(sales, new SampleWidgets(sprites), bus);
+        menu.Build(canvas.RectTransform);
+        Assert.Equal(0f, menu.Opacity);
+
+        menu.Show();
+        Assert.Equal((0f, ExampleSalesMenu.SlideDistance), (menu.Opacity, menu.Offset));
+        menu.Tick(ExampleSalesMenu.Duration / 2);
+        Assert.Equal((0.5f, ExampleSalesMenu.SlideDistance / 2), (menu.Opacity, menu.Offset));
+        menu.Tick(ExampleSalesMenu.Duration);
+        Assert.Equal((1f, 0f), (menu.Opacity, menu.Offset));
+        var button = Assert.Single(menu.Buttons);
+        Assert.Equal(SaleId, button.Label!.Text);
+
+        var completed = 0;
+        bus.Subscribe<SaleCompletedEvent>(_ => completed++);
+        button.OnTap();
+        game.RunUntil("the tapped sale is bought", () => completed == 1);
+        Assert.False(button.Button!.Interactable);
+        Assert.Equal(button.SuccessColor, button.Background!.Color);
+        Assert.Same(button, Assert.Single(menu.Buttons));
+
+        menu.ShowInstant();
+        Assert.Empty(menu.Buttons);
+        menu.HideInstant();
+        Assert.Equal(0f, menu.Opacity);
     }
 }
