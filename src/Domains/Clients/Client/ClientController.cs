@@ -38,6 +38,9 @@ public class ClientController : CafePeopleController
 
     public bool WorldIndicatorsEnabled { get; private set; }
 
+    /// <summary>True while a locking animation plays; walks wait for it to end.</summary>
+    public bool IsAnimationLocked { get; protected set; }
+
     public eClientState State => ClientModel.State;
 
     public void SetExternalListener(IClientEventsListener? listener) => _externalListener = listener;

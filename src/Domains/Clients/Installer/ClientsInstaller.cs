@@ -34,5 +34,6 @@ public sealed class ClientsInstaller : IInstaller
         builder.RegisterType<ClientsGameUseCases>().AsSelf().SingleInstance();
         builder.RegisterType<ClientsSaveUseCases>().AsSelf().SingleInstance();
         builder.RegisterType<ClientsSpawnUseCases>().AsSelf().SingleInstance();
+        builder.RegisterType<ClientsMovementUseCases>().AsSelf().SingleInstance();
     }
 }
