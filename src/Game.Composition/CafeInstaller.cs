@@ -1,4 +1,5 @@
 using Autofac;
+using Cafe.Domains.Cities.Installer;
 using Cafe.Domains.Economy.Bonuses.Installer;
 using Cafe.Domains.Economy.Currency.Installer;
 using Cafe.Domains.Economy.Improvements.Installer;
@@ -13,7 +14,6 @@ using Cafe.Domains.Production.Installer;
 using Cafe.Domains.Zones.Installer;
 using Cafe.Domains.Zones.Transfers;
 using Cafe.Engine.Composition;
-using Cafe.Game.Composition.Cities;
 using Cafe.Modules.TemplateCollections;
 
 namespace Cafe.Game.Composition;
@@ -42,6 +42,6 @@ public sealed class CafeInstaller : IInstaller
         new ImprovementsInstaller().Install(builder);
         new EconomyInstaller().Install(builder);
         new ProductionInstaller().Install(builder);
-        builder.RegisterType<FirstCityService>().AsImplementedInterfaces().AsSelf().SingleInstance();
+        new CitiesInstaller().Install(builder);
     }
 }
