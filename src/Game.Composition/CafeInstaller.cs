@@ -1,6 +1,7 @@
 using Autofac;
 using Cafe.Domains.Cities.Installer;
 using Cafe.Domains.Clients.Installer;
+using Cafe.Domains.Clients.Staff.Installer;
 using Cafe.Domains.Economy.Bonuses.Installer;
 using Cafe.Domains.Economy.Currency.Installer;
 using Cafe.Domains.Economy.Improvements.Installer;
@@ -52,6 +53,7 @@ public sealed class CafeInstaller : IInstaller
         new EconomyInstaller().Install(builder);
         new ProductionInstaller().Install(builder);
         new ClientsInstaller().Install(builder);
+        new StaffInstaller().Install(builder);
         new CitiesInstaller().Install(builder);
     }
 }

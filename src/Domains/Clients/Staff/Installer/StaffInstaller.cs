@@ -1,0 +1,18 @@
+using Autofac;
+using Cafe.Domains.Clients.Staff.Traits;
+using Cafe.Engine.Composition;
+
+namespace Cafe.Domains.Clients.Staff.Installer;
+
+/// <summary>The staff's services: traits so far.</summary>
+public sealed class StaffInstaller : IInstaller
+{
+    public void Install(ContainerBuilder builder)
+    {
+        ArgumentNullException.ThrowIfNull(builder);
+        builder.RegisterType<EmployeeTraitRepository>().As<IEmployeeTraitRepository>().SingleInstance();
+        builder.RegisterType<EmployeeTraitsDeckService>().As<IEmployeeTraitsDeckService>().AsSelf().SingleInstance();
+        builder.RegisterType<EmployeeTraitPickerService>().AsSelf().SingleInstance();
+        builder.RegisterType<EmployeeTraitsService>().As<IEmployeeTraitsService>().AsSelf().SingleInstance();
+    }
+}
