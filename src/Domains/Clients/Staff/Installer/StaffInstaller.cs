@@ -1,10 +1,11 @@
 using Autofac;
+using Cafe.Domains.Clients.Staff.Names;
 using Cafe.Domains.Clients.Staff.Traits;
 using Cafe.Engine.Composition;
 
 namespace Cafe.Domains.Clients.Staff.Installer;
 
-/// <summary>The staff's services: traits so far.</summary>
+/// <summary>The staff's services: traits and names so far.</summary>
 public sealed class StaffInstaller : IInstaller
 {
     public void Install(ContainerBuilder builder)
@@ -14,5 +15,7 @@ public sealed class StaffInstaller : IInstaller
         builder.RegisterType<EmployeeTraitsDeckService>().As<IEmployeeTraitsDeckService>().AsSelf().SingleInstance();
         builder.RegisterType<EmployeeTraitPickerService>().AsSelf().SingleInstance();
         builder.RegisterType<EmployeeTraitsService>().As<IEmployeeTraitsService>().AsSelf().SingleInstance();
+        builder.RegisterType<CultureDataRepository>().As<ICultureDataRepository>().AsSelf().SingleInstance();
+        builder.RegisterType<NamesService>().As<INamesService>().SingleInstance();
     }
 }
