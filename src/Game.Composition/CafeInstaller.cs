@@ -1,6 +1,8 @@
 using Autofac;
 using Cafe.Core.Content;
+using Cafe.Domains.Cities.Installer;
 using Cafe.Domains.Clients.Installer;
+using Cafe.Domains.Clients.Staff.Installer;
 using Cafe.Domains.Economy.Bonuses.Installer;
 using Cafe.Domains.Economy.Currency.Installer;
 using Cafe.Domains.Economy.Improvements.Installer;
@@ -21,7 +23,6 @@ using Cafe.Domains.Zones.Installer;
 using Cafe.Domains.Zones.Transfers;
 using Cafe.Engine.Composition;
 using Cafe.Game.Composition.Cameras;
-using Cafe.Game.Composition.Cities;
 using Cafe.Game.Composition.Save;
 using Cafe.Game.Composition.Select;
 using Cafe.Modules.TemplateCollections;
@@ -57,11 +58,12 @@ public sealed class CafeInstaller : IInstaller
         new EconomyInstaller().Install(builder);
         new ProductionInstaller().Install(builder);
         new ClientsInstaller().Install(builder);
-        builder.RegisterType<FirstCityService>().AsImplementedInterfaces().AsSelf().SingleInstance();
         new CafeSaveInstaller().Install(builder);
         new WorldTapsInstaller().Install(builder);
         new CafeCameraInstaller().Install(builder);
         builder.Register(c => c.Resolve<CoreContent>().Read<TimeToGemsSettings>(TimeToGemsService.SettingsPath)).SingleInstance();
         new TimeToGemsInstaller().Install(builder);
+        new StaffInstaller().Install(builder);
+        new CitiesInstaller().Install(builder);
     }
 }

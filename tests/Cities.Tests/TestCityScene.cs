@@ -14,7 +14,11 @@ using Cafe.Engine.Scene;
 using Cafe.Engine.Scenes;
 using Cafe.Engine.Templates;
 using Cafe.Engine.Tweens;
-using Cafe.Game.Composition.Cities;
+using Cafe.Domains.Cities.Installer;
+using Cafe.Domains.Cities.Module;
+using Cafe.Domains.Cities.Services;
+using Cafe.Game.Ports.Cities;
+using Cafe.Game.Ports.Clients;
 using Cafe.Game.Composition.Defaults;
 using Cafe.Game.Ports;
 using Cafe.Game.StaticData;
@@ -27,17 +31,17 @@ using Cafe.Modules.TemplateCollections;
 using Cafe.Modules.Time;
 using Microsoft.Extensions.Time.Testing;
 
-namespace Cafe.Game.Composition.Tests;
+namespace Cafe.Domains.Cities.Tests;
 
 /// <summary>
-/// The game scene's zones and the first-city stand-in over the real content, in the headless host on a fake clock:
-/// what the cafe scene composes for the city, without the server link.
+/// The game scene's zones and the cities domain over the real content, in the headless host on a fake clock:
+/// what the cafe scene composes for its cities, without the server link.
 /// </summary>
-public sealed class TestCafeScene : IDisposable
+public sealed class TestCityScene : IDisposable
 {
     private readonly IContainer _container;
 
-    public TestCafeScene()
+    public TestCityScene()
     {
         Clock = new FakeTimeProvider(new DateTimeOffset(2026, 1, 1, 9, 0, 0, TimeSpan.Zero));
         Host = new HeadlessHost(Log, Clock, advanceTime: Clock.Advance);
@@ -66,27 +70,33 @@ public sealed class TestCafeScene : IDisposable
         new UnitWalkInstaller().Install(builder);
         new ZonesInstaller().Install(builder);
         new TransfersInstaller().Install(builder);
-        builder.RegisterType<FirstCityService>().AsSelf().SingleInstance();
+        new CitiesInstaller().Install(builder);
+        builder.RegisterInstance(Grid).As<IPathfindingSystem>();
         _container = builder.Build();
 
-        // The city's scene as the core builds it: its layout's templates, in order.
-        var layout = content.Read<SceneLayout>(CoreSceneBuilder.LayoutPath(City));
+        // Each city's scene as the core builds it: its layout's templates, in order.
         var templates = _container.Resolve<TemplateInstantiator>();
-        Host.Scenes.Register(City, scene =>
+        foreach (var city in GameData.Model.cities.Values)
         {
-            foreach (var template in layout.templates)
+            var layout = content.Read<SceneLayout>(CoreSceneBuilder.LayoutPath(city.sceneName));
+            Host.Scenes.Register(city.sceneName, scene =>
             {
-                templates.Instantiate(template, scene);
-            }
-        });
+                foreach (var template in layout.templates)
+                {
+                    templates.Instantiate(template, scene);
+                }
+            });
+        }
 
         Zones = _container.Resolve<IZonesSystem>();
         Zones.Initialize();
         _container.Resolve<Cafe.Modules.TimedJobs.ITimedJobsSystem>().Initialize();
-        Cities = _container.Resolve<FirstCityService>();
+        System = _container.Resolve<ICityModuleSystem>();
+        System.Initialize();
+        Persistence = _container.Resolve<ICityPersistenceService>();
+        Events = _container.Resolve<ICityEventService>();
+        Scenes = _container.Resolve<CitySceneDefaultService>();
     }
-
-    public const string City = "CAFE_01";
 
     public RecordingLog Log { get; } = new();
 
@@ -98,9 +108,17 @@ public sealed class TestCafeScene : IDisposable
 
     public IZonesSystem Zones { get; }
 
-    public FirstCityService Cities { get; }
+    public ICityModuleSystem System { get; }
 
-    public LoadedScene? CityScene => Host.Scenes.GetScene(City);
+    public ICityPersistenceService Persistence { get; }
+
+    public ICityEventService Events { get; }
+
+    public CitySceneDefaultService Scenes { get; }
+
+    public CountingGrid Grid { get; } = new();
+
+    public LoadedScene? SceneOf(string sceneName) => Host.Scenes.GetScene(sceneName);
 
     public T Resolve<T>()
         where T : notnull => _container.Resolve<T>();

@@ -1,0 +1,26 @@
+using Autofac;
+using Cafe.Domains.Cities.Module;
+using Cafe.Domains.Cities.Services;
+using Cafe.Engine.Composition;
+
+namespace Cafe.Domains.Cities.Installer;
+
+/// <summary>The city registry and the cafe's adapters for it, over the shell's null city ports.</summary>
+public sealed class CitiesInstaller : IInstaller
+{
+    public void Install(ContainerBuilder builder)
+    {
+        ArgumentNullException.ThrowIfNull(builder);
+        builder.RegisterType<CitySystem>().As<ICityModuleSystem>().As<Game.Ports.Cities.ICitySystem>().AsSelf().SingleInstance();
+        builder.RegisterType<CityController>().AsSelf().InstancePerDependency();
+        builder.RegisterType<CafeCityStaticModelsService>().AsImplementedInterfaces().SingleInstance();
+        builder.RegisterType<CitySceneDefaultService>().AsImplementedInterfaces().AsSelf().SingleInstance();
+        builder.RegisterType<CityZonesDefaultService>().AsImplementedInterfaces().SingleInstance();
+        builder.RegisterType<CafeCityEventListener>().AsImplementedInterfaces().SingleInstance();
+        builder.RegisterType<CafeCityPersistentDataService>().AsImplementedInterfaces().SingleInstance();
+        builder.RegisterType<CafeCityProgressService>().AsImplementedInterfaces().SingleInstance();
+        builder.RegisterType<CafeCityPathfindingSystem>().AsImplementedInterfaces().SingleInstance();
+        builder.RegisterType<CityEventUseCases>().AsImplementedInterfaces().AsSelf().SingleInstance();
+        builder.RegisterType<CityPersistenceUseCases>().AsImplementedInterfaces().AsSelf().SingleInstance();
+    }
+}

@@ -1,0 +1,9 @@
+using Cafe.Domains.Cities.Ports;
+using Cafe.Game.StaticData;
+
+namespace Cafe.Domains.Cities.Services;
+
+public sealed class CafeCityStaticModelsService(CafeGameStaticModel staticModel) : ICityStaticModelsService
+{
+    public IReadOnlyCollection<CityStaticModel> Cities => staticModel.cities.Values;
+}

@@ -1,0 +1,21 @@
+using Autofac;
+using Cafe.Domains.Clients.Staff.Names;
+using Cafe.Domains.Clients.Staff.Traits;
+using Cafe.Engine.Composition;
+
+namespace Cafe.Domains.Clients.Staff.Installer;
+
+/// <summary>The staff's services: traits and names so far.</summary>
+public sealed class StaffInstaller : IInstaller
+{
+    public void Install(ContainerBuilder builder)
+    {
+        ArgumentNullException.ThrowIfNull(builder);
+        builder.RegisterType<EmployeeTraitRepository>().As<IEmployeeTraitRepository>().SingleInstance();
+        builder.RegisterType<EmployeeTraitsDeckService>().As<IEmployeeTraitsDeckService>().AsSelf().SingleInstance();
+        builder.RegisterType<EmployeeTraitPickerService>().AsSelf().SingleInstance();
+        builder.RegisterType<EmployeeTraitsService>().As<IEmployeeTraitsService>().AsSelf().SingleInstance();
+        builder.RegisterType<CultureDataRepository>().As<ICultureDataRepository>().AsSelf().SingleInstance();
+        builder.RegisterType<NamesService>().As<INamesService>().SingleInstance();
+    }
+}

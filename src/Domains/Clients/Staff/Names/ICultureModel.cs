@@ -1,0 +1,19 @@
+namespace Cafe.Domains.Clients.Staff.Names;
+
+/// <summary>One culture's name lists; each getter gives a random entry, or "" for an empty list.</summary>
+public interface ICultureModel
+{
+    eCulture Culture { get; }
+
+    string GetMaleName();
+
+    string GetFemaleName();
+
+    string GetSurname();
+
+    string GetNicknameFormat();
+
+    string GetMaleNick();
+
+    string GetFemaleNick();
+}

@@ -1,0 +1,8 @@
+namespace Cafe.Domains.Clients.Staff.Names;
+
+public interface INamesService
+{
+    string GenerateName(eNameGender gender, eCulture culture);
+
+    string GenerateNickName(eNameGender gender, eCulture culture, string regularName);
+}

@@ -1,0 +1,5 @@
+using Cafe.Game.StaticData;
+
+namespace Cafe.Domains.Clients.Staff.Traits;
+
+public sealed record EmployeeTraitStaticModel(string Id, eEmployeeTraitRarity Rarity, float Value, EmployeeTraitEffectStaticModel Effect, string LocalizationKey);
