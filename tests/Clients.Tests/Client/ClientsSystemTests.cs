@@ -51,8 +51,7 @@ public class ClientsSystemTests
     public void A_client_appears_at_the_spawn_point_with_the_clients_speed_and_leaves_the_registry_when_removed()
     {
         using var cafe = Cafe();
-        var spawn = new SceneObject(cafe.Scene, ClientsDataProvider.SpawnPointName);
-        spawn.Transform.Position = new Vector3(3f, 0f, -9f);
+        cafe.Resolve<SceneWorld>().Find(ClientsDataProvider.SpawnPointName)!.Transform.Position = new Vector3(3f, 0f, -9f);
         var clients = cafe.Resolve<IClientsSystem>();
         clients.Initialize();
 
@@ -69,10 +68,20 @@ public class ClientsSystemTests
     }
 
     [Fact]
+    public void The_first_city_s_clients_appear_on_the_sidewalk()
+    {
+        using var cafe = Cafe();
+
+        Assert.Equal(new Vector3(-12f, 0f, -7.9f), cafe.Resolve<IClientsSystem>().SpawnPoint);
+        Assert.DoesNotContain(cafe.Log.Errors, e => e.Contains(ClientsDataProvider.SpawnPointName, StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_missing_spawn_point_or_arrival_rate_is_reported_once_and_has_a_fallback()
     {
         _globals.Floats.Remove(ClientsDataProvider.CLIENT_PER_MINUTE);
         using var cafe = Cafe();
+        cafe.Resolve<SceneWorld>().Find(ClientsDataProvider.SpawnPointName)!.Name = "Somewhere else";
         var clients = cafe.Resolve<IClientsSystem>();
         clients.Initialize();
 

@@ -22,7 +22,7 @@ public class ClientOrderTests
         var cafe = PeopleCafe.Create(builder =>
             TestCounterSide.Register(builder, new SettableBonuses(), _globals, b => new ClientsInstaller().Install(b)));
         var client = (ClientController)cafe.Spawn(eCafePeopleType.CLIENT);
-        var order = new ClientOrderSubController(client, _service, cafe.Log);
+        var order = new ClientOrderSubController(client, () => _service, cafe.Log);
         order.SetListeners(_listener);
         return (cafe, client, order);
     }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Cafe.Domains.Clients.Orders;
 using Cafe.Domains.Clients.Secondary;
 using Cafe.Domains.People.CafePeople;
 using Cafe.Engine.Logging;
@@ -9,18 +10,21 @@ namespace Cafe.Domains.Clients.Client;
 /// One customer on the road from the street to the counter, a table and home. The client's state machine
 /// calls the road notifications; each turns into a state and into news for the events emitter.
 /// </summary>
-public class ClientController : CafePeopleController
+public class ClientController : CafePeopleController, IClientOrderEventsListener
 {
     public const string ViewName = "CLIENT";
 
     private readonly IClientsEventsEmitter _events;
     private readonly IClientsDataProvider _data;
+    private readonly Func<ClientController, ClientOrderSubController>? _orderFactory;
     private readonly ILog _log;
     private IClientEventsListener? _externalListener;
 
-    public ClientController(CafePeopleModel model, CafePeopleControllerServices services, IClientsEventsEmitter events, IClientsDataProvider data, ILog log)
+    public ClientController(CafePeopleModel model, CafePeopleControllerServices services, IClientsEventsEmitter events, IClientsDataProvider data, ILog log,
+        Func<ClientController, ClientOrderSubController>? orderFactory = null)
         : base(model, services)
     {
+        _orderFactory = orderFactory;
         _data = data ?? throw new ArgumentNullException(nameof(data));
         _events = events ?? throw new ArgumentNullException(nameof(events));
         _log = log ?? throw new ArgumentNullException(nameof(log));
@@ -31,6 +35,8 @@ public class ClientController : CafePeopleController
     public FsmBlackboard Blackboard { get; } = new();
 
     public ClientQueueSubController? Queue { get; private set; }
+
+    public ClientOrderSubController? Order { get; private set; }
 
     public bool IsPriorityClient { get; set; }
 
@@ -57,6 +63,7 @@ public class ClientController : CafePeopleController
     {
         _events.OnClientServedOnCounter(this);
         SetState(eClientState.HEADING_TO_TABLE);
+        Order?.Pay();
     }
 
     public void OnReachedTable(bool emit)
@@ -82,11 +89,23 @@ public class ClientController : CafePeopleController
 
     public void DisableWorldIndicators() => WorldIndicatorsEnabled = false;
 
+    public void OnOrderCreated()
+    {
+    }
+
+    public void OnOrderUpdated()
+    {
+    }
+
+    public void OnProductReceived(string productId) => _events.OnClientServedOnTable(this);
+
     protected override void InitializeInternal()
     {
         base.InitializeInternal();
         WorldIndicatorsEnabled = true;
         Queue = new ClientQueueSubController(this, _log);
+        Order = _orderFactory?.Invoke(this);
+        Order?.SetListeners(this);
     }
 
     protected override void SpawnInWorldInternal()

@@ -1,7 +1,10 @@
 using Autofac;
 using Cafe.Core.Globals;
 using Cafe.Domains.Clients.Client;
+using Cafe.Domains.Clients.Orders;
 using Cafe.Domains.Clients.Primary;
+using Cafe.Domains.Economy.Bonuses.Primary;
+using Cafe.Domains.People.Secondary;
 using Cafe.Domains.Clients.UseCases;
 using Cafe.Engine.Scene;
 using Cafe.Domains.Clients.Secondary;
@@ -15,6 +18,13 @@ namespace Cafe.Domains.Clients.Installer;
 /// <summary>The clients: their person class replaces the plain cafe person for the client kind, so this runs after the people installer.</summary>
 public sealed class ClientsInstaller : IInstaller
 {
+    private static Func<ClientController, ClientOrderSubController> OrderFactory(IComponentContext context)
+    {
+        var service = context.Resolve<Func<IClientsOrderService>>();
+        var log = context.Resolve<ILog>();
+        return client => new ClientOrderSubController(client, service, log);
+    }
+
     public void Install(ContainerBuilder builder)
     {
         ArgumentNullException.ThrowIfNull(builder);
@@ -24,8 +34,13 @@ public sealed class ClientsInstaller : IInstaller
                 typeof(CafePeopleModel),
                 static (context, model) => new ClientController(
                     model, context.Resolve<CafePeopleControllerServices>(), context.Resolve<IClientsEventsEmitter>(),
-                    context.Resolve<IClientsDataProvider>(), context.Resolve<ILog>())))
+                    context.Resolve<IClientsDataProvider>(), context.Resolve<ILog>(), OrderFactory(context))))
             .As<CafePeopleClassBinding>();
+        builder.RegisterType<NullClientsKitchenProducts>().As<IClientsKitchenProducts>().SingleInstance().PreserveExistingDefaults();
+        builder.Register<IClientsBonusesService>(c => new ClientsBonusesService(
+                c.Resolve<IEmployeesSystem>(), c.Resolve<IBonusesSystem>(), static client => client.Order))
+            .SingleInstance();
+        builder.RegisterType<ClientsOrderService>().As<IClientsOrderService>().SingleInstance();
         builder.Register(c => new ClientsDataProvider(c.Resolve<IGlobalsSystem>(), c.Resolve<ILog>(), c.ResolveOptional<SceneWorld>()))
             .As<IClientsDataProvider>().SingleInstance();
         builder.RegisterType<ClientsSystem>().As<IClientsSystem>().SingleInstance();

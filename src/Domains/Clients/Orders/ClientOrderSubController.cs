@@ -12,7 +12,8 @@ public sealed class ClientOrderSubController
     public const string END_WAITING = "END_WAITING";
 
     private readonly ClientController _client;
-    private readonly IClientsOrderService _service;
+    private readonly Func<IClientsOrderService> _serviceFactory;
+    private IClientsOrderService? _service;
     private readonly ILog _log;
     private readonly List<string> _ordered = [];
     private readonly List<string> _pending = [];
@@ -20,14 +21,17 @@ public sealed class ClientOrderSubController
     private readonly Dictionary<string, int> _pendingByVisual = new(StringComparer.Ordinal);
     private IClientOrderEventsListener? _listener;
 
-    public ClientOrderSubController(ClientController client, IClientsOrderService service, ILog log)
+    /// <summary>The service is asked for at first use, so that a client can exist where nothing is sold (a tool, a test).</summary>
+    public ClientOrderSubController(ClientController client, Func<IClientsOrderService> service, ILog log)
     {
         _client = client ?? throw new ArgumentNullException(nameof(client));
-        _service = service ?? throw new ArgumentNullException(nameof(service));
+        _serviceFactory = service ?? throw new ArgumentNullException(nameof(service));
         _log = log ?? throw new ArgumentNullException(nameof(log));
     }
 
     public ClientOrder? CurrentOrder { get; private set; }
+
+    private IClientsOrderService Service => _service ??= _serviceFactory();
 
     public bool HasOrder => CurrentOrder != null;
 
@@ -61,7 +65,7 @@ public sealed class ClientOrderSubController
 
     public void SetListeners(IClientOrderEventsListener? listener) => _listener = listener;
 
-    public void MakeOrder() => SetOrder(_service.CreateOrder(_client));
+    public void MakeOrder() => SetOrder(Service.CreateOrder(_client));
 
     public void SetOrder(ClientOrder? order)
     {
@@ -123,12 +127,12 @@ public sealed class ClientOrderSubController
             return;
         }
 
-        _service.Pay(_client, order);
+        Service.Pay(_client, order);
     }
 
-    public double CalculateTipAmount() => CurrentOrder is { } order ? _service.CalculateTip(_client, order) : 0d;
+    public double CalculateTipAmount() => CurrentOrder is { } order ? Service.CalculateTip(_client, order) : 0d;
 
-    public void LeaveTip(double tipAmount) => _service.LeaveTip(tipAmount);
+    public void LeaveTip(double tipAmount) => Service.LeaveTip(tipAmount);
 
     public void RequestRefund()
     {
@@ -153,7 +157,7 @@ public sealed class ClientOrderSubController
             return;
         }
 
-        _service.Refund(_client, refund);
+        Service.Refund(_client, refund);
     }
 
     public void ClearOrder()
@@ -162,7 +166,7 @@ public sealed class ClientOrderSubController
         _pending.Clear();
         _attending.Clear();
         _listener?.OnOrderUpdated();
-        _service.CancelReservations(_client);
+        Service.CancelReservations(_client);
         CurrentOrder = null;
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Cafe.Domains.Clients.Client;
+using Cafe.Domains.Clients.Orders;
 using Cafe.Domains.Clients.Primary;
 using Cafe.Domains.Clients.Secondary;
 using Cafe.Domains.People.CafePeople;
@@ -11,11 +12,14 @@ public sealed class ClientsSystem : IClientsSystem
 {
     private readonly ICafePeopleSystem _people;
     private readonly IClientsDataProvider _data;
+    private readonly Func<IClientsOrderService> _orders;
     private Dictionary<int, ClientController> _clients = [];
     private float _accumulated;
 
-    public ClientsSystem(ICafePeopleSystem people, IClientsDataProvider data)
+    /// <summary>The order service is asked for only when the deck is rebuilt, since it needs the economy.</summary>
+    public ClientsSystem(ICafePeopleSystem people, IClientsDataProvider data, Func<IClientsOrderService> orders)
     {
+        _orders = orders ?? throw new ArgumentNullException(nameof(orders));
         _people = people ?? throw new ArgumentNullException(nameof(people));
         _data = data ?? throw new ArgumentNullException(nameof(data));
     }
@@ -75,7 +79,5 @@ public sealed class ClientsSystem : IClientsSystem
     {
     }
 
-    public void ReconfigureOrdersDeck()
-    {
-    }
+    public void ReconfigureOrdersDeck() => _orders().ReconfigureOrdersDeck();
 }
