@@ -8,7 +8,7 @@ namespace Cafe.LocalServer.Template;
 /// </summary>
 internal static class TemplateSchema
 {
-    public const int Version = 3;
+    public const int Version = 4;
 
     private static readonly IReadOnlyList<IReadOnlyList<string>> Steps =
     [
@@ -81,6 +81,30 @@ internal static class TemplateSchema
                 friend_id TEXT NOT NULL,
                 day INTEGER NOT NULL,
                 PRIMARY KEY (id_user, friend_id, day))
+            """,
+        ],
+        [
+            """
+            CREATE TABLE template_clans (
+                clan_id TEXT PRIMARY KEY,
+                name TEXT NOT NULL UNIQUE COLLATE NOCASE,
+                description TEXT NOT NULL,
+                leader_id TEXT NOT NULL,
+                visuals TEXT NOT NULL,
+                created INTEGER NOT NULL)
+            """,
+            // A player belongs to one clan at most: the player is the key.
+            """
+            CREATE TABLE template_clan_members (
+                id_user TEXT PRIMARY KEY REFERENCES users (id_user),
+                clan_id TEXT NOT NULL REFERENCES template_clans (clan_id),
+                joined INTEGER NOT NULL)
+            """,
+            """
+            CREATE TABLE template_clan_exits (
+                id_user TEXT PRIMARY KEY REFERENCES users (id_user),
+                leave_date INTEGER NOT NULL,
+                expel_date INTEGER NOT NULL)
             """,
         ],
     ];

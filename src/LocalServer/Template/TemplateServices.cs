@@ -35,6 +35,8 @@ internal static class TemplateServices
         services.AddSingleton<ICommandGroup, RankingCommands>();
         services.AddSingleton<ICommandGroup, CombatLogCommands>();
         services.AddSingleton<ICommandGroup, SaleRefreshCommands>();
+        services.AddSingleton<ClanStore>();
+        services.AddSingleton<ICommandGroup, ClanCommands>();
         services.AddSingleton<ICommandGroup, InboxCommands>();
         services.AddSingleton<ICommandGroup, FriendCommands>();
         services.AddSingleton<ICommandGroup, CharacterCommands>();

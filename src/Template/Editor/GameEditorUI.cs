@@ -36,6 +36,73 @@ public static partial class GameEditorUI
     public static float ParseFloat(string text, float old) =>
         float.TryParse(NotDecimal().Replace(text ?? string.Empty, string.Empty), NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var value) ? value : old;
 
+    public static bool Toggle(DebugGui gui, string label, bool value)
+    {
+        gui.BeginHorizontal();
+        gui.Label(label);
+        var toggled = gui.Toggle(value, string.Empty);
+        gui.EndHorizontal();
+        return toggled;
+    }
+
+    /// <summary>A picker over the names; an index outside them shows and yields the first. The open flag is the caller's.</summary>
+    public static int ListPicker(DebugGui gui, string label, int index, IReadOnlyList<string> names, ref bool open)
+    {
+        ArgumentNullException.ThrowIfNull(names);
+        if (index < 0 || index >= names.Count)
+        {
+            index = 0;
+        }
+
+        gui.BeginVertical(box: true);
+        gui.Label(label);
+        if (gui.Button(names.Count == 0 ? string.Empty : names[index]))
+        {
+            open = !open;
+        }
+
+        if (open)
+        {
+            for (var i = 0; i < names.Count; i++)
+            {
+                gui.BeginHorizontal();
+                gui.Label(i == index ? " > " : " - ");
+                if (gui.Button(names[i]))
+                {
+                    index = i;
+                    open = false;
+                }
+
+                gui.EndHorizontal();
+            }
+        }
+
+        gui.EndVertical();
+        return index;
+    }
+
+    /// <summary>The picker by text: a text the names lack picks the first.</summary>
+    public static string ListPicker(DebugGui gui, string label, string? text, IReadOnlyList<string> names, ref bool open)
+    {
+        ArgumentNullException.ThrowIfNull(names);
+        var index = text is null ? 0 : Math.Max(0, IndexOf(names, text));
+        index = ListPicker(gui, label, index, names, ref open);
+        return names.Count == 0 ? string.Empty : names[index];
+    }
+
+    public static float Slider(DebugGui gui, GameEditor editor, string label, float value, float min, float max)
+    {
+        ArgumentNullException.ThrowIfNull(editor);
+        gui.BeginVertical(box: true);
+        gui.BeginHorizontal();
+        gui.Label(label);
+        gui.Label(value.ToString("0.000", CultureInfo.InvariantCulture), editor.settings.menuWidth / 5f);
+        gui.EndHorizontal();
+        var moved = gui.HorizontalSlider(value, min, max);
+        gui.EndVertical();
+        return moved;
+    }
+
     public static bool StartCollapse(DebugGui gui, string label, bool open)
     {
         gui.BeginVertical(box: true);
@@ -66,6 +133,19 @@ public static partial class GameEditorUI
 
         editor.PopMenu();
         return true;
+    }
+
+    private static int IndexOf(IReadOnlyList<string> names, string text)
+    {
+        for (var i = 0; i < names.Count; i++)
+        {
+            if (names[i] == text)
+            {
+                return i;
+            }
+        }
+
+        return -1;
     }
 
     [GeneratedRegex("[^-0-9]")]

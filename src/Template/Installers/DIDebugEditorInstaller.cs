@@ -15,7 +15,10 @@ public sealed class DIDebugEditorInstaller : IInstaller
 
         // After the debug GUI opens its frame (tickables), so that the overlay's controls belong to this frame.
         builder.RegisterFrameListener<GameEditor>(FramePhase.Update);
+        builder.RegisterType<TestUIGameEditorMenu>().AsSelf().SingleInstance();
+        builder.RegisterType<TestUIGameEditorMenu2>().AsSelf().SingleInstance();
         builder.RegisterType<CoreServerGameEditorMenu>().AsSelf().SingleInstance();
+        builder.RegisterType<InAppGameEditorMenu>().AsSelf().SingleInstance();
         builder.RegisterType<PlayerInfoGameEditorMenu>().AsSelf().SingleInstance();
         builder.RegisterType<GameEditorRegister>().AsSelf().SingleInstance().AutoActivate();
     }

@@ -1,0 +1,6 @@
+namespace Cafe.Template.Clans;
+
+public sealed class ClanMemberFactory
+{
+    public IClanMember Create() => new ClanMember();
+}
