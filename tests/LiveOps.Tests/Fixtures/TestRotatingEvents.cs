@@ -49,7 +49,7 @@ public sealed class TestRotatingEvents : IDisposable
 
         var builder = new ContainerBuilder();
         new CafeStatisticsModuleInstaller().Install(builder);
-        new RotatingEventsInstaller().Install(builder);
+        new RotatingEventsModuleInstaller().Install(builder);
         builder.RegisterInstance(new NoShuffler()).As<IDecksShuffler>();
         builder.RegisterInstance(new MemoryStatisticsSaveRoot()).As<IStatisticsSaveRoot>();
         builder.RegisterInstance(new TestGameData(StaticData).Model).As<CafeGameStaticModel>();
