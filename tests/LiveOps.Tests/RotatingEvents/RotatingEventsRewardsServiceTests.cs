@@ -38,7 +38,9 @@ public sealed class RotatingEventsRewardsServiceTests
     public void A_granted_claim_hands_over_its_items_saves_then_answers(string subType, int amount, string? granted)
     {
         RotatingEventRewardCallback? result = null;
-        service.ClaimReward("xmas-1", Reward(subType, amount), r => result = r);
+        var reward = Reward(subType, amount);
+        save.Claimed = () => reward.IsClaimed;
+        service.ClaimReward("xmas-1", reward, r => result = r);
         Assert.Null(call.Pending);
         Frames();
         Assert.Equal(("xmas-1", "R"), (call.EventId, call.RewardId));
@@ -50,6 +52,7 @@ public sealed class RotatingEventsRewardsServiceTests
         Assert.Equal(-1, result.ErrorCode);
         Assert.Equal(granted is null ? [] : [granted], items.Granted);
         Assert.Equal(1, save.Saves);
+        Assert.True(save.ClaimedWhenSaved);
     }
 
     [Fact]
@@ -97,6 +100,10 @@ public sealed class RotatingEventsRewardsServiceTests
     {
         public int Saves { get; private set; }
 
+        public Func<bool>? Claimed { get; set; }
+
+        public bool ClaimedWhenSaved { get; private set; }
+
         public void Initialize()
         {
         }
@@ -109,7 +116,11 @@ public sealed class RotatingEventsRewardsServiceTests
         {
         }
 
-        public void Save(ISaveDataEventListener? listener) => Saves++;
+        public void Save(ISaveDataEventListener? listener)
+        {
+            Saves++;
+            ClaimedWhenSaved = Claimed?.Invoke() ?? false;
+        }
 
         public void ForceSaveInRemote(ISaveDataEventListener? listener)
         {

@@ -253,4 +253,25 @@ public sealed class RotatingEventsSystemTests
         Assert.Equal(0f, game.Statistics.GetFloat("MIX"));
         Assert.Equal(5, game.Statistics.GetInt("MIX"));
     }
+
+    [Fact]
+    public void A_second_claim_while_one_is_pending_is_refused()
+    {
+        using var game = new TestRotatingEvents();
+        game.System.LoadPersistentModel(null);
+        game.Statistics.SetDouble("EVENT_POINTS", 300);
+        game.System.RefreshCurrentEventObjectives();
+        var results = new List<RotatingEventRewardCallback>();
+
+        game.System.ClaimReward("xmas-1", "R1", results.Add);
+        game.System.ClaimReward("xmas-1", "R2", results.Add);
+        Assert.False(Assert.Single(results).Success);
+        Assert.Single(game.Rewards.Claims);
+
+        game.Rewards.Answer(true);
+        game.System.ClaimReward("xmas-1", "R2", results.Add);
+
+        Assert.True(results[1].Success);
+        Assert.Single(game.Rewards.Claims);
+    }
 }

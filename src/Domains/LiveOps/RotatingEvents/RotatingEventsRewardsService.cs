@@ -24,6 +24,8 @@ public sealed class RotatingEventsRewardsService(
             {
                 result.Success = true;
                 result.ErrorCode = -1;
+                // Marked before it is granted and saved, so that a quit in between cannot grant it twice.
+                reward.IsClaimed = true;
                 Grant(reward);
                 save.Save(null);
                 callback(result);

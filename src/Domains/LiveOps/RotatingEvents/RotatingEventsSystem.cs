@@ -22,6 +22,7 @@ public sealed class RotatingEventsSystem(
     private RotatingEventController? currentEvent;
     private RotatingEventController? claimingEvent;
     private Action<RotatingEventRewardCallback>? pendingCallback;
+    private bool claimInFlight;
     private readonly Action<RotatingEventController> readyToShow = listener.OnRotatingEventReadyToShow;
     private readonly Action<RotatingEventController> started = listener.OnRotatingEventStarted;
     private readonly Action<RotatingEventController> finished = listener.OnRotatingEventFinished;
@@ -197,8 +198,16 @@ public sealed class RotatingEventsSystem(
         listener.OnObjectivesRefreshed();
     }
 
+    /// <summary>One claim at a time: a second one while the first is unanswered would lose the first's answer.</summary>
     public void ClaimReward(string uniqueId, string rewardId, Action<RotatingEventRewardCallback>? callback)
     {
+        if (claimInFlight)
+        {
+            log.Error(LiveOpsLog.ROTATING_EVENTS_TAG, "#ROTATING_EVENTS# could not claim reward with id = " + rewardId + " because another claim is pending");
+            callback?.Invoke(new RotatingEventRewardCallback());
+            return;
+        }
+
         claimingEvent = FindEvent(uniqueId);
         string? refusal = null;
         RotatingEventRewardModel? reward = null;
@@ -231,11 +240,13 @@ public sealed class RotatingEventsSystem(
         }
 
         pendingCallback = callback;
+        claimInFlight = true;
         rewards.ClaimReward(uniqueId, reward!, OnRewardsClaimed);
     }
 
     private void OnRewardsClaimed(RotatingEventRewardCallback result)
     {
+        claimInFlight = false;
         if (result.Success && claimingEvent is not null)
         {
             foreach (var rewardId in result.Prizes.Keys)
