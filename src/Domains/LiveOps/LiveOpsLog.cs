@@ -10,4 +10,5 @@ public static class LiveOpsLog
     public const string QUESTS_TAG = "#QUESTS#";
     public const string INFLUENCERS_TAG = "#INFLUENCERS#";
     public const string NOTIFICATIONS_TAG = "#Notifications#";
+    public const string ROTATING_EVENTS_TAG = "#ROTATING_EVENTS#";
 }

@@ -44,4 +44,18 @@ public sealed class LiveOpsContentTests
             }
         }
     }
+
+    [Fact]
+    public void The_rotating_event_has_goals_and_every_reward_resolves()
+    {
+        var model = ReadGameData().Model;
+
+        var definition = Assert.Single(model.rotatingEvents.Values);
+        Assert.NotEmpty(definition.goalsNames);
+        Assert.Equal(definition.rewards.Count, definition.goalsValues.Count);
+        Assert.Equal(definition.goalsValues.Order(), definition.goalsValues);
+        Assert.All(definition.rewards, id => Assert.True(model.rotatingEventsRewards.ContainsKey(id), id));
+        Assert.Contains(model.rotatingEventsRewards.Values, r => r.SubType == Cafe.Game.StaticData.eRotatingEventRewardSubType.SKIN);
+        Assert.Contains(model.rotatingEventsRewards.Values, r => r.SubType == Cafe.Game.StaticData.eRotatingEventRewardSubType.DECORATION);
+    }
 }

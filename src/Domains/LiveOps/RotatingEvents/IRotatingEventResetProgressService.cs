@@ -1,0 +1,6 @@
+namespace Cafe.Domains.LiveOps.RotatingEvents;
+
+public interface IRotatingEventResetProgressService
+{
+    void ResetEventProgress(RotatingEventStaticModel definition);
+}

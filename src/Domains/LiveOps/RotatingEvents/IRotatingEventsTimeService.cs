@@ -1,0 +1,6 @@
+namespace Cafe.Domains.LiveOps.RotatingEvents;
+
+public interface IRotatingEventsTimeService
+{
+    long CurrentTimestamp { get; }
+}

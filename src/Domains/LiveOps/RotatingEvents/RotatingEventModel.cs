@@ -1,0 +1,3 @@
+namespace Cafe.Domains.LiveOps.RotatingEvents;
+
+public sealed record RotatingEventModel(RotatingEventStaticModel StaticModel, RotatingEventDynamicModel DynamicModel);

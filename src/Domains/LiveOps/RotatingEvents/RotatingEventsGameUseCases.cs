@@ -1,0 +1,12 @@
+using Cafe.Game.Ports.LiveOps;
+
+namespace Cafe.Domains.LiveOps.RotatingEvents;
+
+public sealed class RotatingEventsGameUseCases(IRotatingEventsSystem events) : IRotatingEventsGameService
+{
+    public void Initialize() => events.Initialize();
+
+    public void Tick(float deltaTime) => events.Tick(deltaTime);
+
+    public void Dispose() => events.Dispose();
+}

@@ -1,0 +1,15 @@
+using Cafe.Game.Ports.LiveOps;
+
+namespace Cafe.Domains.LiveOps.RotatingEvents;
+
+public sealed class RotatingEventsPersistenceUseCases(IRotatingEventsSystem events) : IRotatingEventsPersistenceService<RotatingEventsSystemPersistentModel>
+{
+    public bool LoadPersistentModel(RotatingEventsSystemPersistentModel? saveModel) => events.LoadPersistentModel(saveModel);
+
+    public RotatingEventsSystemPersistentModel GeneratePersistentModel() => events.GeneratePersistentModel();
+
+    public bool ShouldLoadPreviousEventProgress(string previousEventID) =>
+        events.HasAnyActiveEvent && events.GetCurrentEvent()?.UniqueID == previousEventID;
+
+    public string GetCurrentEventID() => events.HasAnyActiveEvent ? events.GetCurrentEvent()!.UniqueID : string.Empty;
+}
