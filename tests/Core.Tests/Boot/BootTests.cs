@@ -47,8 +47,8 @@ public sealed class BootTests : IDisposable
         Assert.Null(_host.Scenes.GetScene("Boot"));
         Assert.NotNull(_host.Scenes.GetScene("Cafe - Game"));
         Assert.Equal("Cafe - Game", _host.Scenes.ActiveScene?.Name);
-        // The game scene's layout names the cafe's template; it is built into that scene.
-        Assert.Equal("Cafe - Game", _host.World.Find("Cafe")?.Scene.Name);
+        // The game scene's layout names the cafe's view (camera and lights); it is built into that scene.
+        Assert.Equal("Cafe - Game", _host.World.Find("Cafe view")?.Scene.Name);
         Assert.Equal(60, _host.Loop.TargetFrameRate);
         Assert.Equal(1f, screen.Progress);
         Assert.Contains("screen shown", _journal);
@@ -91,14 +91,13 @@ public sealed class BootTests : IDisposable
         Assert.Equal(Cafe.Engine.Rendering.Color.White, colours.GetAssociatedColor("ui_color_salmon"));
     }
 
-    // The boot set starts the services of the server link and the core tasks, and the game scene's sets start and stop
-    // the cafe and turn the restart manager's inactivity check on, all modules above the core: plain tasks that complete at once stand in.
+    // The boot set starts the services of the server link and the core tasks and the game scene's set turns the
+    // restart manager's inactivity check on, all modules above the core (the cafe's own tasks stand in likewise): plain tasks that complete at once stand in.
     private static readonly string[] TasksAboveTheCore =
     [
         "TaskInitLocale", "TaskConsentForm", "TaskInitControllers", "TaskInitAnalytics", "TaskStartNotifications", "TaskLoginOrRegister",
         "TaskSetCrashReportUserID", "TaskInitNativeInApps", "TaskInitVideoAds", "TaskPreloadVideoAd", "TaskStopVideoAds",
         "TaskEnableInactivityCheck", "TaskStopWebCallEngine", "TaskStopKernel", "TaskWait", "TaskEnterInitialScene", "TaskStartKernel",
-        "TaskInitializeGame", "TaskStartGame", "TaskPauseGame", "TaskDisposeGame", "TaskSaveGame",
     ];
 
     private CoreBoot Boot() => CoreBoot.Start(
@@ -112,7 +111,7 @@ public sealed class BootTests : IDisposable
                 tasks.Register<Task>(name);
             }
 
-            tasks.Register<CityLoadTaskStandIn>("TaskLoadCity");
+            ContentTaskStandIns.RegisterMissing(tasks);
         });
 
     private int Count<T>()

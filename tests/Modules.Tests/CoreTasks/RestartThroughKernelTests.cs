@@ -2,6 +2,7 @@ using Autofac;
 using Cafe.Core.Boot;
 using Cafe.Core.Content;
 using Cafe.Core.Messaging;
+using Cafe.Core.Tests.Fixtures;
 using Cafe.Engine.Composition;
 using Cafe.Engine.Hosting;
 using Cafe.Engine.Scene;
@@ -34,7 +35,7 @@ public sealed class RestartThroughKernelTests : IDisposable
             CoreContent.NextToProgram(),
             [new CoreTasksInstaller(), new TallyInstaller()],
             // The services' start tasks find nothing bound here and complete; the login is counted instead of sent.
-            tasks => RestartTaskTypes.Register(tasks)
+            tasks => ContentTaskStandIns.RegisterMissing(RestartTaskTypes.Register(tasks)
                 .Register<CountingLoginTask>("TaskLoginOrRegister")
                 .Register<Cafe.Server.Analytics.TaskInitAnalytics>()
                 .Register<Cafe.Server.Store.TaskInitNativeInApps>()
@@ -43,13 +44,8 @@ public sealed class RestartThroughKernelTests : IDisposable
                 .Register<Cafe.Server.Ads.TaskStopVideoAds>()
                 .Register<Cafe.Server.Notifications.TaskStartNotifications>()
                 .Register<Cafe.Server.Users.TaskInitControllers>()
-                // The cafe's own tasks of the game scene and of the inactivity set live above the modules.
-                .Register<Task>("TaskInitializeGame")
-                .Register<CityLoadTaskStandIn>("TaskLoadCity")
-                .Register<Task>("TaskStartGame")
-                .Register<Task>("TaskPauseGame")
-                .Register<Task>("TaskDisposeGame")
-                .Register<CountingSaveTask>("TaskSaveGame"));
+                // The cafe's own tasks live above the modules: the inactivity set's save is counted, the others stand in.
+                .Register<CountingSaveTask>("TaskSaveGame")));
         RunUntilInGame();
     }
 
@@ -82,7 +78,7 @@ public sealed class RestartThroughKernelTests : IDisposable
     {
         var kernel = Kernel;
         var manager = Manager;
-        var cafeBefore = _host.World.Find("Cafe");
+        var cafeBefore = _host.World.Find("Cafe view");
 
         Notify(new SyncErrorEvent(0));
         _host.RunUntil(() => Logins.Runs == 2, maxSeconds: 10);
@@ -90,7 +86,7 @@ public sealed class RestartThroughKernelTests : IDisposable
 
         AssertOneKernelAndManager(kernel, manager);
         Assert.True(cafeBefore!.IsDestroyed);
-        Assert.Equal(GameScene, _host.World.Find("Cafe")?.Scene.Name);
+        Assert.Equal(GameScene, _host.World.Find("Cafe view")?.Scene.Name);
         Assert.False(manager.isInactivityCheckDisabled);
         Assert.Contains(_log.Entries, e => e.Message == "Sync Error event received");
     }
@@ -115,7 +111,7 @@ public sealed class RestartThroughKernelTests : IDisposable
     {
         var kernel = Kernel;
         var manager = Manager;
-        var cafeBefore = _host.World.Find("Cafe");
+        var cafeBefore = _host.World.Find("Cafe view");
         // The check needs a player to ask about the tutorial; none is composed here, so the inactivity set is started as the check would.
         manager.isInactivityCheckDisabled = true;
         manager.inactivityTasks!.StartTasks();
@@ -124,7 +120,7 @@ public sealed class RestartThroughKernelTests : IDisposable
 
         Assert.Equal(1, _boot.Container.Resolve<SaveTally>().Runs);
         Assert.Equal(1, Logins.Runs);
-        Assert.Same(cafeBefore, _host.World.Find("Cafe"));
+        Assert.Same(cafeBefore, _host.World.Find("Cafe view"));
         AssertOneKernelAndManager(kernel, manager);
     }
 
@@ -140,7 +136,7 @@ public sealed class RestartThroughKernelTests : IDisposable
     }
 
     private void RunUntilInGame() =>
-        _host.RunUntil(() => Kernel.currentScene?.sceneName == GameScene && !Kernel.changingMainScene && _host.World.Find("Cafe") != null, maxSeconds: 10);
+        _host.RunUntil(() => Kernel.currentScene?.sceneName == GameScene && !Kernel.changingMainScene && _host.World.Find("Cafe view") != null, maxSeconds: 10);
 
     private void Notify(SyncErrorEvent error) =>
         ((MessageBusController)_boot.Container.Resolve<IMessageBusGlobalSubscriber>()).Notify(error);
