@@ -1,3 +1,4 @@
+using Cafe.Domains.Cities.Tests;
 using Cafe.Domains.Zones.CafeZones;
 using Cafe.Domains.Zones.Module;
 using Cafe.Domains.Zones.Secondary;
@@ -14,7 +15,7 @@ namespace Cafe.Game.Composition.Tests.Select;
 /// <summary>Taps on the first city's zones and the switch between the normal and the decoration view.</summary>
 public sealed class WorldTapsTests : IDisposable
 {
-    private readonly TestCafeScene _cafe = new();
+    private readonly TestCityScene _cafe = new();
     private readonly ClickedZones _clicked = new();
     private readonly ViewModesService _modes;
     private readonly CafeSelectServiceEventsListener _taps;
@@ -30,7 +31,7 @@ public sealed class WorldTapsTests : IDisposable
     [Fact]
     public async Task A_tap_that_hits_a_zone_and_its_parent_opens_the_child_whatever_the_order()
     {
-        await _cafe.Cities.LoadPersistentData(1);
+        await _cafe.Persistence.LoadPersistentData(1);
         var child = _cafe.Zones.Zones.First(z => z.IsBuilt && z.Hierarchy.ParentZone is { IsBuilt: true });
         var parent = child.Hierarchy.ParentZone!;
 
@@ -44,11 +45,11 @@ public sealed class WorldTapsTests : IDisposable
     [Fact]
     public async Task A_zone_view_without_its_zone_is_ignored_without_a_log_and_an_unknown_object_is_logged()
     {
-        await _cafe.Cities.LoadPersistentData(1);
+        await _cafe.Persistence.LoadPersistentData(1);
         var gone = _cafe.Zones.Zones.First(z => z.Hierarchy.ParentZone is null);
         var goneObject = ObjectOf(gone);
         _cafe.Zones.Remove(gone.Model.id);
-        var stranger = _cafe.CityScene!.CreateObject("Lamp post");
+        var stranger = _cafe.SceneOf("CAFE_01")!.CreateObject("Lamp post");
 
         _taps.OnSceneObjectSelected([goneObject]);
         Assert.DoesNotContain(_cafe.Log.Entries, e => e.Level == LogLevel.Error);
@@ -61,7 +62,7 @@ public sealed class WorldTapsTests : IDisposable
     [Fact]
     public async Task The_decoration_view_hides_the_world_indicators_and_ignores_zone_taps_and_the_normal_view_brings_them_back()
     {
-        await _cafe.Cities.LoadPersistentData(1);
+        await _cafe.Persistence.LoadPersistentData(1);
         var jobs = _cafe.Resolve<ITimedJobsSystem>();
         var zones = _cafe.Zones.Zones.OfType<CafeZoneController>().ToList();
         var built = _cafe.Zones.Zones.First(z => z.IsBuilt);
