@@ -8,7 +8,7 @@ namespace Cafe.Domains.Production.Tests.Kitchen;
 
 public class KitchenBoosterTests
 {
-    private static TestZones Cafe() => TestCounterSide.Create(new SettableBonuses());
+    private static TestZones Cafe() => TestKitchen.Create();
 
     private static KitchenZoneController Kitchen(TestZones cafe) => Assert.IsType<KitchenZoneController>(cafe.Zone("KITCHEN"));
 

@@ -1,7 +1,6 @@
 using Autofac;
 using Cafe.Domains.Production.Counter;
 using Cafe.Domains.Production.Desks;
-using Cafe.Domains.Production.Kitchen;
 using Cafe.Domains.Production.Tables;
 using Cafe.Domains.Zones.CafeZones;
 using Cafe.Engine.Composition;
@@ -34,11 +33,6 @@ public sealed class ProductionInstaller : IInstaller
             .As<ZoneClassBinding>();
         builder.RegisterType<CounterDeskTimedJobSpeedFactorServiceProvider>().As<ICounterDeskTimedJobSpeedFactorServiceProvider>().SingleInstance();
         builder.RegisterType<CounterDeskZoneEventsListener>().As<ICounterDeskZoneEventsListener>().AsSelf().SingleInstance();
-
-        builder.RegisterType<KitchenZoneController>().AsSelf().InstancePerDependency();
-        builder.RegisterInstance(ZoneClassBinding.Of<KitchenZoneController>(
-                ZoneControllerTypes.Kitchen, static request => new CafeZoneModel(request.ZoneId, request.Template)))
-            .As<ZoneClassBinding>();
 
         builder.RegisterBuildCallback(scope =>
         {

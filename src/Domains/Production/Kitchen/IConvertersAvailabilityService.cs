@@ -1,0 +1,7 @@
+namespace Cafe.Domains.Production.Kitchen;
+
+/// <summary>Which products a converter may make.</summary>
+public interface IConvertersAvailabilityService
+{
+    string? GetFirstAvailableProductForZoneId(string zoneId);
+}
