@@ -156,9 +156,30 @@ public class KitchenConverterTests
         Assert.Contains(cafe.Log.Errors, e => e.Contains("ignoring saved item ORANGE_JUICE", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void The_system_sets_products_on_the_first_converter_of_their_category_and_ignores_raw_materials()
+    {
+        using var cafe = Cafe();
+        var converter = Ready(cafe);
+        var system = cafe.Resolve<KitchenConvertersSystem>();
+
+        system.SetItemToProduce("LATTE");
+        system.SetItemToProduce("MILK");
+        system.SetItemToProduce("NOT_AN_ITEM");
+
+        Assert.Equal("LATTE", converter.ConverterZoneModel.ItemId);
+        Assert.Equal(["changed COFFEE_MACHINE LATTE"], _events.Seen);
+        Assert.Equal("LATTE", system.GetCurrentItemForCategory("COFFEE")?.Id);
+        Assert.Null(system.GetCurrentItemForCategory("PASTRY"));
+        Assert.Contains("No ConverterZoneModel found for categoryId PASTRY", cafe.Log.Errors);
+        Assert.Contains(system.GetAvailableCategories(), c => c.Id == "COFFEE");
+    }
+
     private sealed class RecordingConverterEvents : IKitchenConvertersEventsListener
     {
         public List<string> Seen { get; } = [];
+
+        public void OnItemToProduceChanged(string zoneId, string itemId) => Seen.Add("changed " + zoneId + " " + itemId);
 
         public void OnItemGenerated(string zoneId, string itemCategory) => Seen.Add("generated " + zoneId + " " + itemCategory);
 

@@ -11,6 +11,14 @@ public sealed class KitchenConvertersEventsEmitter : IKitchenConvertersEventsEmi
         _listeners = [.. listeners];
     }
 
+    public void OnItemToProduceChanged(string zoneId, string itemId)
+    {
+        for (var i = 0; i < _listeners.Length; i++)
+        {
+            _listeners[i].OnItemToProduceChanged(zoneId, itemId);
+        }
+    }
+
     public void OnItemGenerated(string zoneId, string itemCategory)
     {
         for (var i = 0; i < _listeners.Length; i++)

@@ -3,6 +3,7 @@ using Cafe.Domains.Zones.CafeZones;
 using Cafe.Domains.Zones.Transfers;
 using Cafe.Engine.Composition;
 using Cafe.Engine.Templates;
+using Cafe.Game.Ports.Production;
 
 namespace Cafe.Domains.Production.Kitchen;
 
@@ -33,6 +34,8 @@ public sealed class KitchenInstaller : IInstaller
         builder.RegisterType<KitchenTimedJobSpeedFactorServiceProvider>().As<IKitchenTimedJobSpeedFactorServiceProvider>().SingleInstance();
         builder.RegisterType<ConverterProgressViewModelService>().As<IConverterProgressViewModelService>().SingleInstance();
         builder.RegisterType<ConvertersAvailabilityService>().As<IConvertersAvailabilityService>().SingleInstance();
+        builder.RegisterType<KitchenConvertersSystem>().As<IKitchenConvertersSystem>().AsSelf().SingleInstance();
+        builder.RegisterType<KitchenGameUseCases>().As<IKitchenGameService>().AsSelf().SingleInstance();
         builder.RegisterType<KitchenConvertersEventsEmitter>().As<IKitchenConvertersEventsEmitter>().SingleInstance();
 
         builder.RegisterBuildCallback(static scope =>
