@@ -157,6 +157,36 @@ public class KitchenConverterTests
     }
 
     [Fact]
+    public void An_instant_roll_makes_a_tenth_of_a_second_batch_that_still_produces()
+    {
+        _bonuses.Instant = true;
+        using var cafe = Cafe();
+        var converter = Ready(cafe, "CAPPUCCINO");
+        converter.InputStorage!.RawData.AddAmount("COFFEE_BEANS", 1);
+        converter.InputStorage.RawData.AddAmount("MILK", 2);
+        converter.ConverterZoneModel.HasOperator = true;
+
+        Assert.True(converter.TryStartProducing());
+        Assert.Equal(KitchenConverterZoneController.InstantJobDuration, converter.Job!.TotalTime);
+        cafe.RunUntil("the instant batch ends", () => converter.OutputStorage!.RawData.GetItemAmount("COFFEE") == 1, 0.5);
+        Assert.Equal(0, converter.InputStorage.RawData.GetItemAmount("MILK"));
+    }
+
+    [Fact]
+    public void With_the_output_full_no_batch_starts()
+    {
+        using var cafe = Cafe();
+        var converter = Ready(cafe);
+        converter.OutputStorage!.RawData.AddAmount("COFFEE", converter.GetOutputCapacity());
+        converter.InputStorage!.RawData.AddAmount("COFFEE_BEANS", 1);
+        converter.ConverterZoneModel.HasOperator = true;
+
+        Assert.True(converter.IsFull);
+        Assert.False(converter.TryStartProducing());
+        Assert.False(converter.Job!.HasJob);
+    }
+
+    [Fact]
     public void The_system_sets_products_on_the_first_converter_of_their_category_and_ignores_raw_materials()
     {
         using var cafe = Cafe();
