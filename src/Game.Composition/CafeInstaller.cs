@@ -19,6 +19,7 @@ using Cafe.Domains.People;
 using Cafe.Domains.People.Randomizer;
 using Cafe.Domains.People.Walk;
 using Cafe.Domains.Production.Installer;
+using Cafe.Domains.Production.Kitchen;
 using Cafe.Domains.Zones.Installer;
 using Cafe.Domains.Zones.Transfers;
 using Cafe.Engine.Composition;
@@ -57,6 +58,7 @@ public sealed class CafeInstaller : IInstaller
         new TipJarInstaller().Install(builder);
         new EconomyInstaller().Install(builder);
         new ProductionInstaller().Install(builder);
+        new KitchenInstaller().Install(builder);
         new ClientsInstaller().Install(builder);
         new CafeSaveInstaller().Install(builder);
         new WorldTapsInstaller().Install(builder);

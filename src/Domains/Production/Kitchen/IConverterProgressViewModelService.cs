@@ -1,0 +1,6 @@
+namespace Cafe.Domains.Production.Kitchen;
+
+public interface IConverterProgressViewModelService
+{
+    IConversorProgressViewModel GetConversorProgressViewModel(KitchenConverterZoneController converter);
+}

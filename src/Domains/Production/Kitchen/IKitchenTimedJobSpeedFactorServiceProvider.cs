@@ -1,0 +1,8 @@
+using Cafe.Modules.TimedJobs;
+
+namespace Cafe.Domains.Production.Kitchen;
+
+public interface IKitchenTimedJobSpeedFactorServiceProvider
+{
+    ITimedJobSpeedFactorService CreateSpeedFactorService(KitchenConverterZoneController converter);
+}

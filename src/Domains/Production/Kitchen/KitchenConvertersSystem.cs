@@ -1,0 +1,94 @@
+using Cafe.Domains.Economy.Products.Module;
+using Cafe.Domains.Economy.Products.Primary;
+using Cafe.Domains.Zones.Primary;
+using Cafe.Engine.Logging;
+using Cafe.Game.Ports.Production;
+
+namespace Cafe.Domains.Production.Kitchen;
+
+/// <summary>What the rest of the cafe asks of the converters, each category answered by its first converter.</summary>
+public sealed class KitchenConvertersSystem : IKitchenConvertersSystem
+{
+    public const string ProductCategoryType = "Product";
+
+    private readonly Lazy<IZonesSystem> _zones;
+    private readonly IKitchenConvertersEventsEmitter _events;
+    private readonly IProductsService _products;
+    private readonly IConvertersAvailabilityService _availability;
+    private readonly ILog _log;
+
+    public KitchenConvertersSystem(
+        Lazy<IZonesSystem> zones, IKitchenConvertersEventsEmitter events, IProductsService products, IConvertersAvailabilityService availability, ILog log)
+    {
+        _zones = zones ?? throw new ArgumentNullException(nameof(zones));
+        _events = events ?? throw new ArgumentNullException(nameof(events));
+        _products = products ?? throw new ArgumentNullException(nameof(products));
+        _availability = availability ?? throw new ArgumentNullException(nameof(availability));
+        _log = log ?? throw new ArgumentNullException(nameof(log));
+    }
+
+    public void Initialize()
+    {
+    }
+
+    public void Dispose()
+    {
+    }
+
+    public void SetItemToProduce(string itemId)
+    {
+        if (_products.GetItem(itemId)?.Category is not { Type: ProductCategoryType } category)
+        {
+            return;
+        }
+
+        if (FirstOfCategory(category.Id) is not { } converter)
+        {
+            _log.Error(ProductionLog.TAG, "could not find kitchenConverter for itemId = " + itemId);
+            return;
+        }
+
+        converter.SetItemToProduce(itemId);
+        _events.OnItemToProduceChanged(converter.Model.id, itemId);
+    }
+
+    public CafeItemStaticModel? GetCurrentItemForCategory(string categoryId)
+    {
+        if (FirstOfCategory(categoryId) is not { } converter)
+        {
+            _log.Error(ProductionLog.TAG, "No ConverterZoneModel found for categoryId " + categoryId);
+            return null;
+        }
+
+        var itemId = converter.HasItem ? converter.ConverterZoneModel.ItemId : _availability.GetFirstProductForCategory(categoryId);
+        return string.IsNullOrEmpty(itemId) ? null : _products.GetItem(itemId);
+    }
+
+    public List<CategoryStaticModel> GetAvailableCategories()
+    {
+        var categories = new List<CategoryStaticModel>();
+        foreach (var zone in _zones.Value.Zones)
+        {
+            if (zone is KitchenConverterZoneController { IsBuilt: true } converter
+                && _products.GetCategory(converter.ConverterZoneModel.ItemCategory) is { } category)
+            {
+                categories.Add(category);
+            }
+        }
+
+        return categories;
+    }
+
+    private KitchenConverterZoneController? FirstOfCategory(string categoryId)
+    {
+        foreach (var zone in _zones.Value.Zones)
+        {
+            if (zone is KitchenConverterZoneController converter && converter.ConverterZoneModel.ItemCategory == categoryId)
+            {
+                return converter;
+            }
+        }
+
+        return null;
+    }
+}

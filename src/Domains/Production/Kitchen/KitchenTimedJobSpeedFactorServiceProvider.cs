@@ -1,0 +1,22 @@
+using Cafe.Domains.Economy.Bonuses.Primary;
+using Cafe.Domains.People.Secondary;
+using Cafe.Modules.TimedJobs;
+
+namespace Cafe.Domains.Production.Kitchen;
+
+public sealed class KitchenTimedJobSpeedFactorServiceProvider : IKitchenTimedJobSpeedFactorServiceProvider
+{
+    private readonly IKitchenBonusesService _kitchenBonuses;
+    private readonly IBonusesSystem _bonuses;
+    private readonly IEmployeesSystem _employees;
+
+    public KitchenTimedJobSpeedFactorServiceProvider(IKitchenBonusesService kitchenBonuses, IBonusesSystem bonuses, IEmployeesSystem employees)
+    {
+        _kitchenBonuses = kitchenBonuses ?? throw new ArgumentNullException(nameof(kitchenBonuses));
+        _bonuses = bonuses ?? throw new ArgumentNullException(nameof(bonuses));
+        _employees = employees ?? throw new ArgumentNullException(nameof(employees));
+    }
+
+    public ITimedJobSpeedFactorService CreateSpeedFactorService(KitchenConverterZoneController converter) =>
+        new KitchenTimedJobSpeedFactorService(converter, _kitchenBonuses, _bonuses, _employees);
+}
