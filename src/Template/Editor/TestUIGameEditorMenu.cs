@@ -9,12 +9,13 @@ public sealed class TestUIGameEditorMenu : IGameEditorMenu
 {
     public static readonly IReadOnlyList<string> Values = ["Value1", "Value2", "Value3"];
 
-    private readonly Kernel? _kernel;
+    // Asked for when drawn: the overlay's menus are made with the container, before the start scene builds the kernel.
+    private readonly Func<Kernel>? _kernel;
     private bool _intPickerOpen;
     private bool _textPickerOpen;
     private bool _collapsibleOpen;
 
-    public TestUIGameEditorMenu(Kernel? kernel = null)
+    public TestUIGameEditorMenu(Func<Kernel>? kernel = null)
     {
         _kernel = kernel;
     }
@@ -58,7 +59,7 @@ public sealed class TestUIGameEditorMenu : IGameEditorMenu
         ArgumentNullException.ThrowIfNull(gui);
         ArgumentNullException.ThrowIfNull(editor);
         gui.Box("Current SceneController");
-        gui.Label(_kernel?.currentScene?.sceneControllerName ?? string.Empty);
+        gui.Label(_kernel?.Invoke().currentScene?.sceneControllerName ?? string.Empty);
         gui.Box("Test Settings");
         if (gui.Button(TestUIGameEditorMenu2.MenuName))
         {
