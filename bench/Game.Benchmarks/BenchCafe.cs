@@ -1,4 +1,5 @@
 using Autofac;
+using Cafe.Engine.Rendering;
 using Cafe.Engine.Logging;
 using Cafe.Engine.Loop;
 using Cafe.Engine.Randomness;
@@ -36,7 +37,7 @@ public sealed class BenchCafe : IDisposable
         builder.RegisterType<FixedServerTime>().As<IServerTimeService>().SingleInstance();
         builder.RegisterType<NullTimeEventsListener>().As<ITimeEventsListener>().SingleInstance();
         builder.RegisterType<NoCountryCode>().As<ICountryCodeSource>().SingleInstance();
-        builder.RegisterType<NoShaderValues>().As<IGlobalShaderValues>().SingleInstance();
+        builder.RegisterType<ShaderGlobals>().As<IShaderGlobals>().SingleInstance();
         builder.RegisterType<TimeService>().As<ITimeService>().SingleInstance();
         builder.RegisterType<DecksFactory>().As<IDecksFactory>().SingleInstance();
         new DeckModuleInstaller().Install(builder);

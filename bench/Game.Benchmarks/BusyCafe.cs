@@ -8,6 +8,7 @@ using Cafe.Domains.People.Walk;
 using Cafe.Domains.Zones.Installer;
 using Cafe.Domains.Zones.Primary;
 using Cafe.Domains.Zones.Transfers;
+using Cafe.Engine.Rendering;
 using Cafe.Engine.Composition;
 using Cafe.Engine.Hosting;
 using Cafe.Engine.Logging;
@@ -64,7 +65,7 @@ public sealed class BusyCafe : IDisposable
         builder.RegisterType<FixedServerTime>().As<IServerTimeService>().SingleInstance();
         builder.RegisterType<NullTimeEventsListener>().As<ITimeEventsListener>().SingleInstance();
         builder.RegisterType<NoCountryCode>().As<ICountryCodeSource>().SingleInstance();
-        builder.RegisterType<NoShaderValues>().As<IGlobalShaderValues>().SingleInstance();
+        builder.RegisterType<ShaderGlobals>().As<IShaderGlobals>().SingleInstance();
         builder.RegisterType<TimeService>().As<ITimeService>().SingleInstance();
         builder.RegisterType<DecksFactory>().As<IDecksFactory>().SingleInstance();
         new DeckGameInstaller().Install(builder);

@@ -161,7 +161,9 @@ public static class DesktopProgram
         var content = CoreContent.NextToProgram();
         var installers = GameInstallers(options, dataFolder, server, content);
         installers.Add(new RaylibInstaller(new WindowOptions(), content.Resolve("fonts")));
-        installers.Add(options.UIGallery ? new Gallery.GalleryInstaller() : new Samples.UISampleInstaller());
+        installers.Add(options.TemplateSample ? new TemplateSample.TemplateSampleInstaller()
+            : options.UIGallery ? new Gallery.GalleryInstaller()
+            : new Samples.UISampleInstaller());
         installers.Add(new WindowGameInstaller());
         using var boot = CoreBoot.Start(loop, world, scenes, log, TimeProvider.System, content, installers, RegisterTasks);
         RegisterCafeScene(boot);

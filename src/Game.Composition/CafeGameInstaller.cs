@@ -1,6 +1,7 @@
 using Autofac;
 using Cafe.Engine.Composition;
 using Cafe.Engine.Loop;
+using Cafe.Engine.Rendering;
 using Cafe.Engine.Scene;
 using Cafe.Game.Composition.Defaults;
 using Cafe.Game.MainLoop;
@@ -38,7 +39,8 @@ public sealed class CafeGameInstaller : IInstaller
         builder.RegisterType<ServerTimeService>().As<IServerTimeService>().SingleInstance();
         builder.RegisterType<NullTimeEventsListener>().As<ITimeEventsListener>().SingleInstance();
         builder.RegisterType<NoCountryCode>().As<ICountryCodeSource>().SingleInstance();
-        builder.RegisterType<NoShaderValues>().As<IGlobalShaderValues>().SingleInstance();
+        // The day clock and the scene effects write into the values the renderer of this world reads.
+        builder.Register(c => RenderWorld.For(c.Resolve<SceneWorld>()).ShaderGlobals).As<IShaderGlobals>().ExternallyOwned();
         builder.RegisterType<TimeService>().As<ITimeService>().AsSelf().SingleInstance();
 
         builder.RegisterType<UnsavedStatistics>().As<IStatisticsPersistentDataService>().SingleInstance();

@@ -1,12 +1,15 @@
 using Autofac;
 using Cafe.Domains.Economy.Bonuses.Installer;
 using Cafe.Domains.Economy.Currency.Installer;
+using Cafe.Domains.Economy.Improvements.Installer;
 using Cafe.Domains.Economy.Installer;
 using Cafe.Domains.Economy.Requirements.Installer;
 using Cafe.Domains.Economy.ResourceEffects.Primary;
 using Cafe.Domains.Economy.ResourceEffects.Installer;
 using Cafe.Domains.People;
+using Cafe.Domains.People.Randomizer;
 using Cafe.Domains.People.Walk;
+using Cafe.Domains.Production.Installer;
 using Cafe.Domains.Zones.Installer;
 using Cafe.Domains.Zones.Transfers;
 using Cafe.Engine.Composition;
@@ -27,6 +30,7 @@ public sealed class CafeInstaller : IInstaller
         new CafeGameInstaller().Install(builder);
         new PrefabCollectionLoaderModuleInstaller().Install(builder);
         new UnitWalkInstaller().Install(builder);
+        new PeopleRandomizerInstaller().Install(builder);
         new PeopleInstaller().Install(builder);
         new ZonesInstaller().Install(builder);
         new TransfersInstaller().Install(builder);
@@ -35,7 +39,9 @@ public sealed class CafeInstaller : IInstaller
         // No gain flies to the header until the HUD exists: the service has no effect configurations yet.
         new ResourceEffectsInstaller(new ResourceEffectsService()).Install(builder);
         new RequirementsInstaller().Install(builder);
+        new ImprovementsInstaller().Install(builder);
         new EconomyInstaller().Install(builder);
+        new ProductionInstaller().Install(builder);
         builder.RegisterType<FirstCityService>().AsImplementedInterfaces().AsSelf().SingleInstance();
     }
 }

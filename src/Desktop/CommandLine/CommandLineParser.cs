@@ -23,6 +23,8 @@ public static class CommandLineParser
                               default: the user's local data folder, under "Cafe"
           --server URL        the game server to talk to (https, or http on loopback);
                               default: a local game server started inside the program
+          --template-sample   open the game template's sample screens (buildings, inventories)
+                              over the first scene (window runs only)
           --ui-gallery        show the UI gallery, every widget of the UI framework on
                               one screen, over the game (window runs only)
           --help              show this text
@@ -49,6 +51,9 @@ public static class CommandLineParser
                     break;
                 case "--headless":
                     options = options with { Headless = true };
+                    break;
+                case "--template-sample":
+                    options = options with { TemplateSample = true };
                     break;
                 case "--ui-gallery":
                     options = options with { UIGallery = true };
@@ -121,6 +126,16 @@ public static class CommandLineParser
 
     private static CommandLineResult Validate(DesktopOptions options)
     {
+        if (options.TemplateSample && options.Headless)
+        {
+            return CommandLineResult.Failure("'--template-sample' shows screens in a window: it cannot be combined with '--headless'.");
+        }
+
+        if (options.TemplateSample && options.UIGallery)
+        {
+            return CommandLineResult.Failure("'--template-sample' and '--ui-gallery' each take the screen: give one of them.");
+        }
+
         if (options.ScreenshotPath is not null && options.Headless)
         {
             return CommandLineResult.Failure("'--screenshot' needs a window: it cannot be combined with '--headless'.");

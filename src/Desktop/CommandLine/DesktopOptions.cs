@@ -18,6 +18,8 @@ public sealed record DesktopOptions
     /// <summary>The game server to talk to; null starts the local game server inside the program.</summary>
     public Uri? Server { get; init; }
 
+    /// <summary>Open the game template's sample screens over the first scene instead of the UI sample.</summary>
+    public bool TemplateSample { get; init; }
     /// <summary>Headless only: frames run back to back on one simulated clock that the step advances.</summary>
     public bool Fast { get; init; }
 

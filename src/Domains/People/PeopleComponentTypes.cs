@@ -14,6 +14,8 @@ public static class PeopleComponentTypes
         return registry.RegisterNavigationComponents()
             .Register<PeopleDefaultView>()
             .Register<CafePeopleView>()
-            .Register<PeopleBodyView>();
+            .Register<PeopleBodyView>()
+            .Register<PeopleFx>()
+            .Register<PeopleShortcuts>();
     }
 }

@@ -1,4 +1,5 @@
 using Autofac;
+using Cafe.Core.Pools;
 using Cafe.Domains.People.CafePeople;
 using Cafe.Domains.People.Commands;
 using Cafe.Domains.People.Runtime;
@@ -7,10 +8,12 @@ using Cafe.Domains.People.Secondary;
 using Cafe.Domains.People.Services;
 using Cafe.Domains.People.UseCases;
 using Cafe.Engine.Composition;
+using Cafe.Engine.Scene;
 using Cafe.Engine.StateMachines;
 using Cafe.Engine.Templates;
 using Cafe.Game.Ports.People;
 using Cafe.Game.Ports.UI;
+using Cafe.Modules.StateMachines;
 
 namespace Cafe.Domains.People;
 
@@ -23,6 +26,11 @@ namespace Cafe.Domains.People;
 /// </summary>
 public sealed class PeopleInstaller : IInstaller
 {
+    public const string MoneyFx = "money";
+    public const string TipFx = "tip";
+    public const string MoneyFxTemplate = "templates/people/fx/money.json";
+    public const string TipFxTemplate = "templates/people/fx/tip.json";
+
     public void Install(ContainerBuilder builder)
     {
         ArgumentNullException.ThrowIfNull(builder);
@@ -44,9 +52,13 @@ public sealed class PeopleInstaller : IInstaller
         builder.Register(context => CafePeopleViewsPoolService.Settings.Load(context.Resolve<ContentRoot>()))
             .AsSelf().SingleInstance().PreserveExistingDefaults();
         builder.RegisterType<CafePeopleViewsPoolService>().As<IPeopleViewsPoolService>().AsSelf().SingleInstance();
+        // The characters' machines load their child machines through this factory (resolved as SubFSMLoader.Factory).
+        builder.RegisterType<SubFSMLoader>().AsSelf().InstancePerDependency().ExternallyOwned();
         builder.RegisterType<PeopleGameUseCases>().As<IPeopleGameService>().AsSelf().SingleInstance();
         builder.RegisterType<PeopleMovementUseCases>().AsSelf().SingleInstance();
         builder.RegisterType<PeopleAnimationUseCases>().AsSelf().SingleInstance();
+        RegisterFxPool(builder, MoneyFx, MoneyFxTemplate);
+        RegisterFxPool(builder, TipFx, TipFxTemplate);
 
         builder.RegisterType<NullStatisticsService>().As<IStatisticsService>().SingleInstance().PreserveExistingDefaults();
         builder.RegisterType<CafeSkinsStaticService>().As<ISkinsService>().SingleInstance().PreserveExistingDefaults();
@@ -68,4 +80,14 @@ public sealed class PeopleInstaller : IInstaller
             }
         });
     }
+
+    // Built the first time a caller asks for it; its effects live under their own object of the scene.
+    private static void RegisterFxPool(ContainerBuilder builder, string id, string template) =>
+        builder.Register(context =>
+            {
+                var scene = context.Resolve<LoadedScene>();
+                var container = scene.CreateObject("PeopleFx_" + id);
+                return new PeopleFxPool(new ContentSceneObjectTemplate(context.Resolve<TemplateInstantiator>(), template), container.Transform, null);
+            })
+            .Keyed<IPeopleFxPool>(id).SingleInstance();
 }

@@ -9,7 +9,8 @@ namespace Cafe.Engine.Raylib.Drawing;
 /// <summary>
 /// Draws the loaded scenes: every camera in depth order (into its render texture or its part of
 /// the window), each active mesh renderer it sees as a lit, flat-coloured primitive, lit by the
-/// first directional light and the scene's ambient colour. Walks the render world's registries,
+/// first directional light and the scene's ambient colour, both shaded by the day cycle's shader value;
+/// a window camera's image effect is applied over its rectangle. Walks the render world's registries,
 /// never the object tree, and allocates nothing in a steady frame.
 /// </summary>
 public sealed class SceneRenderer
@@ -40,7 +41,9 @@ public sealed class SceneRenderer
         var cameras = render.CamerasInDrawOrder();
 
         FindSun(render, out var sunDirection, out var sunColor);
-        var ambient = render.AmbientColor;
+        var dayTint = DayCycleLighting.TintOf(render.ShaderGlobals);
+        sunColor *= dayTint;
+        var ambient = render.AmbientColor * dayTint;
         for (var c = 0; c < cameras.Length; c++)
         {
             var camera = cameras[c];
@@ -54,6 +57,7 @@ public sealed class SceneRenderer
             else
             {
                 DrawCamera(render, camera, renderWidth, renderHeight, sunDirection, sunColor, ambient);
+                DrawImageEffect(camera, renderHeight);
             }
         }
     }
@@ -85,6 +89,25 @@ public sealed class SceneRenderer
         }
 
         _pass.End();
+    }
+
+    /// <summary>
+    /// The camera's image passed through its effect's flat material: multiplied by the material's colour, weighed by
+    /// its alpha, over the camera's own rectangle of the window.
+    /// </summary>
+    private static void DrawImageEffect(Camera camera, int renderHeight)
+    {
+        if (camera.GetComponent<ICameraImageEffect>()?.EffectMaterial is not { } material)
+        {
+            return;
+        }
+
+        var rect = camera.View.PixelRect;
+        var color = EngineColor.Lerp(EngineColor.White, material.Color.WithAlpha(1f), Math.Clamp(material.Color.A, 0f, 1f));
+        var top = (int)MathF.Round(Coordinates.RaylibSpace.FlipY(rect.Y + rect.Height, renderHeight));
+        RL.BeginBlendMode(Raylib_cs.BlendMode.Multiplied);
+        RL.DrawRectangle((int)MathF.Round(rect.X), top, (int)MathF.Round(rect.Width), (int)MathF.Round(rect.Height), Coordinates.RaylibSpace.ToRaylib(color));
+        RL.EndBlendMode();
     }
 
     private MeshPart[] Parts(PrimitiveMesh mesh) => mesh switch

@@ -94,6 +94,9 @@ public sealed class RenderWorld
         return CollectionsMarshal.AsSpan(_camerasByDepth);
     }
 
+    /// <summary>The named values the scene's effects hand to every shader (the day cycle among them).</summary>
+    public ShaderGlobals ShaderGlobals { get; } = new();
+
     /// <summary>The ambient colour of the scene lighting enabled last, else the default.</summary>
     public Color AmbientColor => _lightings.Count > 0 ? _lightings[^1].AmbientColor : DefaultAmbient;
 

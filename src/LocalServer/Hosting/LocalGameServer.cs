@@ -81,7 +81,7 @@ public sealed class LocalGameServer : IAsyncDisposable
         }
 
         Register(builder.Services, options, settings, bundle, catalog, sales, quests, database);
-        TemplateServices.Register(builder.Services, template, options.RandomSeed);
+        TemplateServices.Register(builder.Services, template, contentRoot, options.RandomSeed);
 
         var app = builder.Build();
         ServerEndpoints.Map(app, settings, bundle, app.Services.GetRequiredService<RequestPipeline>());

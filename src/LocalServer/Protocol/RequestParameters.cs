@@ -62,6 +62,17 @@ internal sealed class RequestParameters
         _ => throw Bad(name, "true or false"),
     };
 
+    /// <summary>An array of texts, each at most <paramref name="maxLength"/> characters, of at most <paramref name="maxCount"/> entries.</summary>
+    public IReadOnlyList<string> Strings(string name, int maxCount, int maxLength)
+    {
+        if (_data[name] is not JArray array || array.Count > maxCount || array.Any(value => value.Type != JTokenType.String || value.Value<string>()!.Length > maxLength))
+        {
+            throw Bad(name, $"an array of at most {maxCount} texts of at most {maxLength} characters");
+        }
+
+        return array.Select(value => value.Value<string>()!).ToList();
+    }
+
     private static ProtocolException Bad(string name, string expected) =>
         new(ErrorCodes.BadParameters, $"parameter \"{name}\" must be {expected}");
 }

@@ -24,9 +24,19 @@ internal sealed class TemplateCatalog
         Dictionary<string, ChestDefinition> chests,
         string? gachaJson,
         List<StarterChest> starterChests,
-        Dictionary<string, SpinDefinition> spins)
+        Dictionary<string, SpinDefinition> spins,
+        Dictionary<string, ItemDefinition> items,
+        Dictionary<string, InventoryDefinition> inventories,
+        List<StarterInventory> starterInventories,
+        List<StarterItem> starterItems,
+        List<JObject> starterMessages)
     {
+        StarterMessages = starterMessages;
         Spins = spins;
+        Items = items;
+        Inventories = inventories;
+        StarterInventories = starterInventories;
+        StarterItems = starterItems;
         Buildings = buildings;
         Resources = resources;
         Chests = chests;
@@ -44,6 +54,17 @@ internal sealed class TemplateCatalog
     public string? GachaJson { get; }
 
     public IReadOnlyDictionary<string, SpinDefinition> Spins { get; }
+
+    public IReadOnlyDictionary<string, ItemDefinition> Items { get; }
+
+    public IReadOnlyDictionary<string, InventoryDefinition> Inventories { get; }
+
+    public IReadOnlyList<StarterInventory> StarterInventories { get; }
+
+    public IReadOnlyList<StarterItem> StarterItems { get; }
+
+    /// <summary>The messages every new player finds in the inbox, as the client reads them.</summary>
+    public IReadOnlyList<JObject> StarterMessages { get; }
 
     public IReadOnlyList<StarterChest> StarterChests { get; }
 
@@ -86,8 +107,13 @@ internal sealed class TemplateCatalog
             }
         }
 
-        var starter = LoadStarter(ContentPaths.Resolve(contentRoot, StarterFile, "starter file"), chests);
-        return new TemplateCatalog(buildings, resources, chests, gacha, starter, spins);
+        var starterPath = ContentPaths.Resolve(contentRoot, StarterFile, "starter file");
+        var starter = LoadStarter(starterPath, chests);
+        var items = LoadItems(bundle.GameData);
+        var inventories = LoadInventories(bundle.GameData);
+        var (starterInventories, starterItems) = StarterItemsReader.Read(starterPath, items, inventories);
+        var messages = LoadStarterMessages(starterPath);
+        return new TemplateCatalog(buildings, resources, chests, gacha, starter, spins, items, inventories, starterInventories, starterItems, messages);
     }
 
     private static Dictionary<string, BuildingStaticModel> LoadBuildings(JObject gameData)
@@ -251,6 +277,90 @@ internal sealed class TemplateCatalog
             list.Add(new StarterChest((free ? "free_" : "chest_") + (i + 1), templateId, arena, free));
         }
     }
+
+    private static List<JObject> LoadStarterMessages(string path)
+    {
+        var list = new List<JObject>();
+        if (!File.Exists(path) || JObject.Parse(File.ReadAllText(path))["inbox"] is not JArray rows)
+        {
+            return list;
+        }
+
+        for (var i = 0; i < rows.Count; i++)
+        {
+            if (rows[i] is not JObject message || message.Value<string>("id") is not { Length: > 0 })
+            {
+                throw new InvalidDataException($"{path}: \"inbox\" row {i}: a message needs an \"id\".");
+            }
+
+            list.Add(message);
+        }
+
+        return list;
+    }
+
+    private static Dictionary<string, ItemDefinition> LoadItems(JObject gameData)
+    {
+        var table = new Dictionary<string, ItemDefinition>(StringComparer.Ordinal);
+        if (gameData["items"] is not JObject rows)
+        {
+            return table;
+        }
+
+        foreach (var row in rows.Properties())
+        {
+            var where = $"game data \"items\" row \"{row.Name}\"";
+            table[row.Name] = new ItemDefinition(
+                row.Name,
+                Texts(row.Value["categories"], where, "categories"),
+                Texts(row.Value["crafting_materials"], where, "crafting_materials"),
+                Numbers(row.Value["crafting_amount"], where, "crafting_amount"),
+                row.Value.Value<string>("crafting_currency") ?? "",
+                row.Value["crafting_cost"]?.Type == JTokenType.Integer ? row.Value.Value<int>("crafting_cost") : 0);
+        }
+
+        return table;
+    }
+
+    private static Dictionary<string, InventoryDefinition> LoadInventories(JObject gameData)
+    {
+        var table = new Dictionary<string, InventoryDefinition>(StringComparer.Ordinal);
+        if (gameData["inventories"] is not JObject rows)
+        {
+            return table;
+        }
+
+        foreach (var row in rows.Properties())
+        {
+            var where = $"game data \"inventories\" row \"{row.Name}\"";
+            var size = Numbers(row.Value["size"], where, "size");
+            var groups = Texts(row.Value["slot_groups"], where, "slot_groups");
+            if (size.Count == 0 || groups.Count == 0)
+            {
+                throw new InvalidDataException($"{where}: fields \"size\" and \"slot_groups\" need at least one entry each.");
+            }
+
+            table[row.Name] = new InventoryDefinition(row.Name, size, groups);
+        }
+
+        return table;
+    }
+
+    internal static List<string> Texts(JToken? token, string where, string field) =>
+        token switch
+        {
+            null => [],
+            JArray array when array.All(value => value.Type == JTokenType.String) => array.Select(value => value.Value<string>()!).ToList(),
+            _ => throw new InvalidDataException($"{where}: field \"{field}\" must be an array of texts."),
+        };
+
+    internal static List<int> Numbers(JToken? token, string where, string field) =>
+        token switch
+        {
+            null => [],
+            JArray array when array.All(value => value.Type == JTokenType.Integer) => array.Select(value => value.Value<int>()).ToList(),
+            _ => throw new InvalidDataException($"{where}: field \"{field}\" must be an array of whole numbers."),
+        };
 
     private static HashSet<string> GachaNames(string gacha) =>
         JObject.Parse(gacha)["gachas"] is JObject gachas ? gachas.Properties().Select(p => p.Name).ToHashSet(StringComparer.Ordinal) : [];

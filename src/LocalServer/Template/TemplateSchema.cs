@@ -8,7 +8,7 @@ namespace Cafe.LocalServer.Template;
 /// </summary>
 internal static class TemplateSchema
 {
-    public const int Version = 1;
+    public const int Version = 3;
 
     private static readonly IReadOnlyList<IReadOnlyList<string>> Steps =
     [
@@ -33,6 +33,55 @@ internal static class TemplateSchema
             """,
             // A player is seeded once: the starter chests are written the first time a chest call changes anything.
             "CREATE TABLE template_seeded (id_user TEXT PRIMARY KEY REFERENCES users (id_user))",
+        ],
+        [
+            """
+            CREATE TABLE template_inventories (
+                id_user TEXT NOT NULL REFERENCES users (id_user),
+                inventory_id TEXT NOT NULL,
+                template_id TEXT NOT NULL,
+                level INTEGER NOT NULL,
+                PRIMARY KEY (id_user, inventory_id))
+            """,
+            // An item in no inventory has an empty inventory id and slot -1.
+            """
+            CREATE TABLE template_items (
+                id_user TEXT NOT NULL REFERENCES users (id_user),
+                item_id TEXT NOT NULL,
+                template_id TEXT NOT NULL,
+                level INTEGER NOT NULL,
+                quantity INTEGER NOT NULL,
+                stats TEXT NOT NULL,
+                stat_values TEXT NOT NULL,
+                inventory_id TEXT NOT NULL,
+                slot INTEGER NOT NULL,
+                PRIMARY KEY (id_user, item_id))
+            """,
+            "CREATE TABLE template_seeded_items (id_user TEXT PRIMARY KEY REFERENCES users (id_user))",
+        ],
+        [
+            """
+            CREATE TABLE template_inbox (
+                id_user TEXT NOT NULL REFERENCES users (id_user),
+                message_id TEXT NOT NULL,
+                body TEXT NOT NULL,
+                PRIMARY KEY (id_user, message_id))
+            """,
+            "CREATE TABLE template_seeded_inbox (id_user TEXT PRIMARY KEY REFERENCES users (id_user))",
+            // Each friendship is kept in both directions, so that either side reads its friends with one lookup.
+            """
+            CREATE TABLE template_friends (
+                id_user TEXT NOT NULL REFERENCES users (id_user),
+                friend_id TEXT NOT NULL REFERENCES users (id_user),
+                PRIMARY KEY (id_user, friend_id))
+            """,
+            """
+            CREATE TABLE template_gifts (
+                id_user TEXT NOT NULL REFERENCES users (id_user),
+                friend_id TEXT NOT NULL,
+                day INTEGER NOT NULL,
+                PRIMARY KEY (id_user, friend_id, day))
+            """,
         ],
     ];
 

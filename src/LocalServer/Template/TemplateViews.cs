@@ -9,9 +9,13 @@ internal sealed class TemplateViews
     private readonly BuildingStore _buildings;
     private readonly ChestStore _chests;
     private readonly TemplateCatalog _catalog;
+    private readonly InventoryStore _inventories;
+    private readonly InboxStore _inbox;
 
-    public TemplateViews(BuildingStore buildings, ChestStore chests, TemplateCatalog catalog)
+    public TemplateViews(BuildingStore buildings, ChestStore chests, TemplateCatalog catalog, InventoryStore inventories, InboxStore inbox)
     {
+        _inbox = inbox;
+        _inventories = inventories;
         _buildings = buildings;
         _chests = chests;
         _catalog = catalog;
@@ -32,6 +36,56 @@ internal sealed class TemplateViews
             (chest.Free ? freeChests : playerChests)[chest.Id] = Chest(chest, unixNow);
         }
 
+        var items = new JObject();
+        var slots = new Dictionary<string, JArray>(StringComparer.Ordinal);
+        foreach (var item in _inventories.Items(work, idUser))
+        {
+            items[item.Id] = new JObject
+            {
+                ["id"] = item.Id,
+                ["templateId"] = item.TemplateId,
+                ["level"] = item.Level,
+                ["quantity"] = item.Quantity,
+                ["stats_modified"] = new JArray(item.Stats),
+                ["stats_modified_values"] = new JArray(item.StatValues),
+                ["inventory"] = item.Inventory,
+            };
+            if (item.Inventory.Length > 0)
+            {
+                if (!slots.TryGetValue(item.Inventory, out var list))
+                {
+                    slots[item.Inventory] = list = new JArray();
+                }
+
+                list.Add(new JObject { ["position"] = item.Slot, ["itemId"] = item.Id });
+            }
+        }
+
+        var inventories = new JObject();
+        foreach (var inventory in _inventories.Inventories(work, idUser))
+        {
+            inventories[inventory.Id] = new JObject
+            {
+                ["id"] = inventory.Id,
+                ["templateId"] = inventory.TemplateId,
+                ["level"] = inventory.Level,
+                ["slots"] = slots.GetValueOrDefault(inventory.Id) ?? new JArray(),
+            };
+        }
+
+        var messages = new JObject();
+        foreach (var message in _inbox.Messages(work, idUser))
+        {
+            // An expiration of 0 never expires.
+            if (message.Value<long?>("expiration") is not (> 0 and var at) || at > unixNow)
+            {
+                messages[message.Value<string>("id")!] = message;
+            }
+        }
+
+        dynamicData["inbox"] = new JObject { ["last_refresh"] = unixNow, ["messages"] = messages, ["message_count"] = messages.Count };
+        dynamicData["items"] = items;
+        dynamicData["inventories"] = inventories;
         dynamicData["buildings"] = buildings;
         dynamicData["playerChests"] = playerChests;
         dynamicData["freeChests"] = freeChests;

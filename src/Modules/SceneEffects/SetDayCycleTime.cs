@@ -1,3 +1,4 @@
+using Cafe.Engine.Rendering;
 using Cafe.Engine.Scene;
 
 namespace Cafe.Modules.SceneEffects;
@@ -5,7 +6,7 @@ namespace Cafe.Modules.SceneEffects;
 /// <summary>Hands the shaders the position in the day cycle, advancing it by itself or set by another component.</summary>
 public sealed class SetDayCycleTime : Component
 {
-    public const string CyclePosition = "_CyclePosition";
+    public const string CyclePosition = DayCycleLighting.CyclePosition;
 
     public bool isAnimated { get; set; } = true;
 

@@ -1,3 +1,4 @@
+using Cafe.Engine.Rendering;
 using System.Numerics;
 using Cafe.Engine.Scene;
 

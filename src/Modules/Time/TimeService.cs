@@ -1,3 +1,5 @@
+using Cafe.Engine.Rendering;
+
 namespace Cafe.Modules.Time;
 
 /// <summary>
@@ -6,13 +8,13 @@ namespace Cafe.Modules.Time;
 /// </summary>
 public sealed class TimeService : ITimeService
 {
-    public const string CYCLE_POSITION = "_CyclePosition";
+    public const string CYCLE_POSITION = DayCycleLighting.CyclePosition;
 
     private readonly TimeSettings settings;
     private readonly IServerTimeService serverTime;
     private readonly ITimeEventsListener listener;
     private readonly ICountryCodeSource countryCode;
-    private readonly IGlobalShaderValues shaderValues;
+    private readonly IShaderGlobals shaderValues;
     private readonly List<ITimeScheduled> scheduled = [];
     private readonly double realTimeToGameTimeFactor;
     private double daySecondsElapsed;
@@ -25,7 +27,7 @@ public sealed class TimeService : ITimeService
         IServerTimeService serverTime,
         ITimeEventsListener listener,
         ICountryCodeSource countryCode,
-        IGlobalShaderValues shaderValues)
+        IShaderGlobals shaderValues)
     {
         ArgumentNullException.ThrowIfNull(settings);
         if (settings.realSecondsForGameHour <= 0)

@@ -2,7 +2,10 @@ using Autofac;
 using Cafe.Engine.Composition;
 using Cafe.Server.DynamicData;
 using Cafe.Template.Buildings;
+using Cafe.Template.Characters;
 using Cafe.Template.Chests;
+using Cafe.Template.Inventories;
+using Cafe.Template.Items;
 
 namespace Cafe.Template.Installers;
 
@@ -12,7 +15,10 @@ public sealed class DIWarehousesInstaller : IInstaller
     public void Install(ContainerBuilder builder)
     {
         ArgumentNullException.ThrowIfNull(builder);
+        builder.RegisterType<CharactersWarehouse>().As<IWarehouse<Character>>().SingleInstance();
         builder.RegisterType<BuildingsWarehouse>().As<IWarehouse<Building>>().SingleInstance();
         builder.RegisterType<ChestsWarehouse>().As<IWarehouse<ChestModel>>().SingleInstance();
+        builder.RegisterType<ItemsWarehouse>().As<IWarehouse<Item>>().SingleInstance();
+        builder.RegisterType<InventoriesWarehouse>().As<IWarehouse<Inventory>>().SingleInstance();
     }
 }

@@ -89,7 +89,9 @@ public sealed class EconomyContentTests
         var zones = new Dictionary<string, string>(StringComparer.Ordinal);
         foreach (var component in JObject.Parse(File.ReadAllText(path)).Descendants().OfType<JObject>())
         {
-            if ((string?)component["type"] == "CafeZoneView" && component["fields"] is JObject fields)
+            // Every kind of zone view (cafe zones, warehouse shelves and the like) names its zone and template alike.
+            if (((string?)component["type"])?.EndsWith("ZoneView", StringComparison.Ordinal) == true
+                && component["fields"] is JObject fields && fields["_id"] != null && fields["_templateId"] != null)
             {
                 zones[(string)fields["_id"]!] = (string)fields["_templateId"]!;
             }

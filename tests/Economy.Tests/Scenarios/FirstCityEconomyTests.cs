@@ -1,4 +1,3 @@
-using System.Numerics;
 using Autofac;
 using Cafe.Domains.Economy.Bonuses.Installer;
 using Cafe.Domains.Economy.Currency.Installer;
@@ -89,36 +88,4 @@ public sealed class FirstCityEconomyTests : IDisposable
     }
 
     public void Dispose() => cafe.Dispose();
-
-    /// <summary>Gains with no flight: money lands at once.</summary>
-    private sealed class InstantEffects(Lazy<ICurrencyService> currency) : IResourceEffectsService
-    {
-        public void Initialize()
-        {
-        }
-
-        public void Dispose()
-        {
-        }
-
-        public void AddCurrencyAnimatedFromWorldPosition(string type, double amount, Vector3 worldPoint) => Pay(type, amount);
-
-        public void AddCurrencyAnimatedFromUiPoint(string type, double amount, Vector2 canvasPoint) => Pay(type, amount);
-
-        public void ShowCurrencyExplosionFromWorldPosition(string type, Vector3 worldPoint)
-        {
-        }
-
-        public void ShowCurrencyExplosionFromUiPosition(string type, Vector2 canvasPoint)
-        {
-        }
-
-        private void Pay(string type, double amount)
-        {
-            if (type == CurrencyEffectTypes.MONEY)
-            {
-                currency.Value.MoneyController.AddAmount(amount);
-            }
-        }
-    }
 }

@@ -10,6 +10,9 @@ namespace Cafe.LocalServer.Tests.Template;
 /// 10 s, 60 coins an hour into a store of 100), a "VAULT" (500 coins, beyond a new player's 100); a chest "box"
 /// (60 s to open, gacha "box" giving exactly 40 coins) held by every new player as "chest_1", the same as free
 /// chest "free_1"; a spin "lucky" (20 coins, gacha "box") and an inactive "retired". Time costs 1 gem a minute.
+/// Every new player holds inventory "bag" (4 slots of any item: sword "s1" in slot 0, 3 "iron" as "i1" in slot 1) and
+/// "hands" (1 weapon slot); a sword is crafted from 2 iron and 30 coins. The inbox starts with "welcome" (25 coins)
+/// and "note" (no rewards).
 /// </summary>
 internal sealed class TemplateServer : IAsyncDisposable
 {
@@ -87,6 +90,14 @@ internal sealed class TemplateServer : IAsyncDisposable
                   "boost_duration": 0, "boost_factor": 0.0, "produce_when_full": true
                 }
               },
+              "items": {
+                "sword": { "id": "sword", "type": "ITEM", "categories": ["WEAPON"], "crafting_materials": ["iron"], "crafting_amount": [2], "crafting_currency": "coins", "crafting_cost": 30 },
+                "iron": { "id": "iron", "type": "CRAFTING", "categories": ["CRAFTING"], "is_stackable": true, "crafting_materials": ["none"], "crafting_amount": [0] }
+              },
+              "inventories": {
+                "BAG": { "id": "BAG", "size": [4], "slot_groups": ["ALL"] },
+                "HANDS": { "id": "HANDS", "affect_owner": true, "size": [1], "slot_groups": ["WEAPON"] }
+              },
               "chests": { "box": { "id": "box", "gacha": "box", "time_to_open": 60, "icon": "box", "name": "Box" } },
               "spins": {
                 "lucky": { "id": "lucky", "active": true, "start_date": 1577836800, "end_date": 4102444800, "gacha": "box", "resource": "coins", "amount": 20 },
@@ -101,13 +112,35 @@ internal sealed class TemplateServer : IAsyncDisposable
               "gachas": { "box": [ { "id": "box_roll", "weight": 1, "prizes": [ { "category": "coins", "qty": 1, "force_qty": "{{PrizeCoins}}-{{PrizeCoins}}", "probability": 1 } ] } ] }
             }
             """);
+        File.WriteAllText(Path.Combine(root, "template", "rankings.json"), """
+            { "rankings": { "richest": { "resource": "coins", "size": 2 } } }
+            """);
         File.WriteAllText(Path.Combine(root, "template", "starter.json"), """
-            { "playerChests": [ { "templateId": "box", "arena": "a1" } ], "freeChests": [ { "templateId": "box", "arena": "a1" } ] }
+            {
+              "playerChests": [ { "templateId": "box", "arena": "a1" } ], "freeChests": [ { "templateId": "box", "arena": "a1" } ],
+              "inventories": [ { "id": "bag", "templateId": "BAG" }, { "id": "hands", "templateId": "HANDS" } ],
+              "inbox": [
+                { "id": "welcome", "type": "REWARDS", "expiration": 0, "title": { "translations": { "EN": "Hi" } },
+                  "body": { "loot": [ { "type": "RESOURCES", "json": "coins", "value": 25 } ] } },
+                { "id": "note", "type": "MESSAGE", "expiration": 0, "title": { "translations": { "EN": "Note" } } }
+              ],
+              "items": [
+                { "id": "s1", "templateId": "sword", "quantity": 1, "inventory": "bag", "slot": 0 },
+                { "id": "i1", "templateId": "iron", "quantity": 3, "inventory": "bag", "slot": 1 }
+              ]
+            }
             """);
     }
 
     public Task<JObject> CallAsync(Player player, string command, params (string Name, object? Value)[] parameters) =>
         Client.CallAsync(player, command, parameters);
+
+    public async Task<Player> PlayerWithNickAsync(string nick)
+    {
+        var player = await Client.RegisterAsync();
+        Replies.AssertOk(await CallAsync(player, "User/UpdateNick", ("nick", nick)));
+        return player;
+    }
 
     public async Task<Player> PlayerWithMainBuildingAsync()
     {

@@ -1,9 +1,11 @@
+using System.Numerics;
+using Cafe.Engine.Rendering;
 using Cafe.Modules.Tests.Fakes;
 using Cafe.Modules.Time;
 
 namespace Cafe.Modules.Tests.Time;
 
-public sealed class TimeFixture : ITimeEventsListener, ICountryCodeSource, IGlobalShaderValues
+public sealed class TimeFixture : ITimeEventsListener, ICountryCodeSource, IShaderGlobals
 {
     public TimeFixture(int realSecondsForGameHour = 15, params string[] ampmCountries)
     {
@@ -28,6 +30,10 @@ public sealed class TimeFixture : ITimeEventsListener, ICountryCodeSource, IGlob
     public void OnGameHourElapsed(int unifiedTime) => Events.Add("hour " + unifiedTime);
 
     public void OnGameDayElapsed(int unifiedTime) => Events.Add("day " + unifiedTime);
+
+    public void SetVector(string name, Vector4 value)
+    {
+    }
 
     public void SetFloat(string name, float value)
     {

@@ -85,6 +85,66 @@ public sealed class CafePeopleTests : IDisposable
         Assert.Single(bodies);
     }
 
+    [Theory]
+    [InlineData(PeopleInstaller.MoneyFx)]
+    [InlineData(PeopleInstaller.TipFx)]
+    public void An_effect_pool_makes_two_effects_and_binds_one_to_a_person_s_pivot(string id)
+    {
+        var person = _cafe.Spawn(eCafePeopleType.CLIENT);
+        var pool = (PeopleFxPool)_cafe.Resolve<Autofac.Features.Indexed.IIndex<string, IPeopleFxPool>>()[id];
+        var finished = 0;
+
+        var fx = (PeopleFx)pool.Spawn();
+        fx.Bind(person.CafeView!.alertsPivot);
+        fx.Show(() => finished++);
+
+        Assert.Equal(PeopleFxPool.InitialAmount, pool.Size);
+        Assert.Same(person.CafeView.Transform, fx.Transform.Parent);
+        Assert.True(fx.SceneObject.ActiveInHierarchy);
+        Assert.Equal(1, finished);
+        pool.Despawn(fx);
+        Assert.False(fx.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_shortcuts_fill_a_grid_of_people_playing_their_action_and_clear_it()
+    {
+        var shortcuts = _cafe.Scene.CreateObject("Shortcuts").AddComponent<PeopleShortcuts>();
+        shortcuts.People = _cafe.People;
+        shortcuts._peopleType = eCafePeopleType.WAITER;
+        shortcuts._n = 10;
+        shortcuts._nRows = 4;
+        shortcuts._distance = 2f;
+
+        shortcuts.SpawnXPeople();
+
+        Assert.Equal(10, shortcuts.Spawned.Count);
+        Assert.Equal(new Vector3(4f, 0f, 2f), shortcuts.Spawned[9].CafeView!.Position);
+        Assert.Equal("action", shortcuts.Spawned[9].CafeView!.Animator!.CurrentState!.Name);
+        var first = shortcuts.Spawned[0];
+        shortcuts.DespawnPeople();
+        _cafe.Frame();
+        Assert.False(first.IsInWorld);
+        Assert.Empty(shortcuts.Spawned);
+    }
+
+    [Fact]
+    public void A_view_without_a_body_still_knows_it_walks_and_the_next_body_takes_it_up()
+    {
+        var person = _cafe.Spawn(eCafePeopleType.CLIENT);
+        var view = person.CafeView!;
+        view.ClearVisualData();
+
+        view.IsMoving = true;
+        Assert.True(view.IsMoving);
+        Assert.Null(view.Animator);
+        view.SetVisualData(person.Visuals!.VisualData!);
+
+        Assert.True(view.Animator!.GetBool(CafePeopleView.IsMovingParameter));
+        person.Navigation!.Stop();
+        Assert.False(view.Animator.GetBool(CafePeopleView.IsMovingParameter));
+    }
+
     [Fact]
     public void A_kind_the_cafe_does_not_know_gets_the_plain_person_and_a_wrong_model_is_refused()
     {

@@ -88,6 +88,9 @@ public sealed class PeopleInstallerTests : IDisposable
         Assert.True(components.TryGet("NavigationObstacle", out _));
         Assert.True(_actions.Contains("PeopleMoveToPoint"));
         Assert.True(_actions.Contains("PeopleDespawn"));
+        var loader = _container.Resolve<Cafe.Modules.StateMachines.SubFSMLoader.Factory>()("statemachines", "Sub_", _scene.CreateObject("Machines"));
+        Assert.Equal("Sub_", loader.prefix);
+        loader.Dispose();
     }
 
     [Fact]

@@ -110,14 +110,19 @@ public sealed class PeopleCafe : IDisposable
         return probe;
     }
 
-    public void Frame()
+    /// <summary>One frame; without <paramref name="zones"/> the zones and their jobs are not ticked.</summary>
+    public void Frame(bool zones = true)
     {
         var host = _zones.Host;
         host.Step();
         var dt = (float)host.StepSeconds;
         People.Tick(dt);
-        _zones.Zones.Tick(dt);
-        _zones.Jobs.Tick(dt);
+        if (zones)
+        {
+            _zones.Zones.Tick(dt);
+            _zones.Jobs.Tick(dt);
+        }
+
         Walk.EndJob();
         Walk.ProcessEvents();
         Walk.StartJob(dt);

@@ -44,13 +44,16 @@ public sealed class PeopleSnapshotTests
             var person = cafe.Spawn(kinds[i % kinds.Length]);
             var start = new Vector3(-3.6f + ((i % 7) * 1.2f), 0f, (i / 7) * 1.6f - 0.4f);
             person.Navigation!.Teleport(start, Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI));
-            if (i % 3 == 0)
+            if (i % 2 == 0)
             {
-                cafe.Run(movement.MoveToPosition(person, start + new Vector3(0.6f, 0f, -2f), Vector3.Zero, Quaternion.Identity, false).Execute());
+                // Half of them are on their way to a slot of a zone when the picture is taken.
+                var slot = cafe.FreeSlot(Cafe.Domains.Zones.Slots.eSlotType.CLIENT, Cafe.Domains.Zones.Slots.eSlotType.PROCESS, Cafe.Domains.Zones.Slots.eSlotType.IDLE);
+                person.Slot!.LockSlot(slot);
+                cafe.Run(movement.MoveToSlot(person, slot, teleportOnArrival: true).Execute());
             }
         }
 
-        cafe.Frames(40);
+        cafe.Frames(60);
         var path = Path.Combine(AppContext.BaseDirectory, FileName);
         using (var container = Backend(cafe))
         {

@@ -55,7 +55,7 @@ public class DynamicModelTests
         var main = model.GetMainCharacter()!;
         _json.PopulateObject("{\"dynamicData\":{\"characters\":{\"MAIN_PLAYER\":{\"level\":4}}}}", new Holder(model));
         Assert.Same(main, model.GetMainCharacter());
-        Assert.Equal(4, (int)main.extra!["level"]);
+        Assert.Equal(4, main.level);
     }
 
     [Fact]

@@ -87,8 +87,7 @@ public class CafeZoneControllerTests
     {
         using var cafe = TestZones.Create();
         var desk = cafe.Zone("COUNTER_DESK_1");
-        var job = new CafeTimedJobController(new TimedJobModel(99, 10f, []), new TimedJobSpeedFactorDefaultService(), desk, new NoPools(), cafe.Log);
-        desk.Job!.SetCurrentJob(job);
+        var job = desk.Job!.CreateJob(new JobCreateInfo { Listener = desk, Duration = 10f });
         job.Start();
         job.Tick(4f);
         job.Pause();

@@ -20,6 +20,7 @@ using Cafe.Game.Ports.Scripting;
 using Cafe.Game.Ports.UI;
 using Cafe.Game.StaticData;
 using Cafe.Game.Tests.Fixtures;
+using Cafe.Game.TimedJobs;
 using Cafe.Modules.TemplateCollections;
 using Cafe.Modules.TimedJobs;
 using Microsoft.Extensions.Time.Testing;
@@ -66,8 +67,7 @@ public sealed class TestZones : IDisposable
         builder.RegisterType<NullUIStorageEventsListener>().As<IUIStorageEventsListener>().SingleInstance();
         new ContentInstaller(content).Install(builder);
         new PrefabCollectionLoaderModuleInstaller().Install(builder);
-        new TimedJobsModuleInstaller().Install(builder);
-        new TimedJobsGameDefaultInstaller().Install(builder);
+        new TimedJobsInstaller().Install(builder);
         new ZonesInstaller().Install(builder);
         new TransfersInstaller().Install(builder);
         extra?.Invoke(builder);

@@ -16,11 +16,11 @@ public class InstallersTests
         var save = cafe.Resolve<IZonesPersistenceService<ZoneSaveModel>>();
         var transfers = cafe.Resolve<ITransfersGameService>();
         var containers = cafe.Resolve<ITransferContainerSystem>();
-        var owner = new FakeStorageOwner("SHELF_1");
+        var owner = new FakeStorageOwner("TEA_SHELF");
 
         var shelf = containers.Create(eStorageContainerType.Warehouse, owner, owner);
-        shelf.RawData.AddInitialItemType("COFFEE_BEANS");
-        Assert.Same(shelf, containers.FindContainer(eStorageContainerType.Warehouse, "COFFEE_BEANS"));
+        shelf.RawData.AddInitialItemType("TEA_LEAVES");
+        Assert.Same(shelf, containers.FindContainer(eStorageContainerType.Warehouse, "TEA_LEAVES"));
         Assert.Contains("ROOM", save.GenerateSaveModel().Keys);
 
         var table = cafe.Zone("TABLE_3");
@@ -29,7 +29,7 @@ public class InstallersTests
         Assert.True(table.IsBuilt);
 
         transfers.Dispose();
-        Assert.Null(containers.FindContainer(eStorageContainerType.Warehouse, "COFFEE_BEANS"));
+        Assert.Null(containers.FindContainer(eStorageContainerType.Warehouse, "TEA_LEAVES"));
         game.Dispose();
         Assert.Empty(cafe.Zones.Zones);
     }

@@ -5,15 +5,19 @@ using Cafe.Domains.Economy.Secondary;
 using Cafe.Domains.Economy.Services;
 using Cafe.Domains.Zones.Secondary;
 using Cafe.Engine.Composition;
+using Cafe.Game.Ports.OperationsScreens;
+using Cafe.Game.Ports.ProgressionScreens;
 
 namespace Cafe.Domains.Economy.Installer;
 
 /// <summary>
 /// What joins the economy to its neighbours: the zones read through their registry, the zones' requirement and
 /// money questions answered here, and stand-ins for domains not built yet (the cities from the static data, with the
-/// first main city taken as loaded; no finished research), which yield to a real binding registered before or after.
-/// The economy's own installers (<c>CurrencyModuleInstaller</c>, <c>ResourceEffectsInstaller</c>,
-/// <c>RequirementsInstaller</c>, <c>BonusesInstaller</c>) run in the composition root's order beside this one.
+/// first main city taken as loaded; no research tree; the research and employees menus' badges), which yield to a
+/// real binding registered before or after. The economy's own installers (<c>CurrencyModuleInstaller</c>,
+/// <c>ResourceEffectsInstaller</c>, <c>RequirementsInstaller</c>, <c>BonusesInstaller</c>, <c>ImprovementsInstaller</c>,
+/// <c>InvestigationsInstaller</c>, <c>ProductsInstaller</c>, <c>NewsInstaller</c>, <c>TipJarInstaller</c>) run in the
+/// composition root's order beside this one.
 /// </summary>
 public sealed class EconomyInstaller : IInstaller
 {
@@ -25,5 +29,7 @@ public sealed class EconomyInstaller : IInstaller
         builder.RegisterType<ZonesCurrencyEventsListener>().As<IMoneyEventsListener>().SingleInstance();
         builder.RegisterType<StaticDataCitiesService>().As<IEconomyCitiesService>().SingleInstance().PreserveExistingDefaults();
         builder.RegisterType<NullInvestigationsSystem>().As<IInvestigationsSystem>().SingleInstance().PreserveExistingDefaults();
+        builder.RegisterType<NullInvestigationsMenuIndicators>().As<IInvestigationsMenuIndicators>().SingleInstance().PreserveExistingDefaults();
+        builder.RegisterType<NullEmployeesMenuIndicators>().As<IEmployeesMenuIndicators>().SingleInstance().PreserveExistingDefaults();
     }
 }

@@ -25,6 +25,7 @@ public sealed class CafePeopleView : Component, IPeopleView, INavigationEventsLi
     private Animator? _animator;
     private IFsm? _fsm;
     private bool _fsmFound;
+    private bool _isMoving;
 
     /// <summary>The object alert bubbles and person effects hang from, by name below the view; the view itself when empty.</summary>
     public string alertsPivotName { get; set; } = string.Empty;
@@ -85,11 +86,16 @@ public sealed class CafePeopleView : Component, IPeopleView, INavigationEventsLi
 
     public float RotationSpeed => rotationSpeed;
 
+    /// <summary>
+    /// Kept here as well as in the animator: a person whose look failed has no animator, and its walk must still
+    /// be stoppable; a body bound later takes the current value.
+    /// </summary>
     public bool IsMoving
     {
-        get => _animator?.Runtime is { } runtime && runtime.HasParameter(IsMovingParameter) && runtime.GetBool(IsMovingParameter);
+        get => _isMoving;
         set
         {
+            _isMoving = value;
             if (_animator == null)
             {
                 // A view without a look has no body to animate; only a bound body without an animator is worth a line.
@@ -227,5 +233,9 @@ public sealed class CafePeopleView : Component, IPeopleView, INavigationEventsLi
         _animator?.RemoveListener(this);
         _animator = animator;
         _animator?.AddListener(this);
+        if (_animator?.Runtime is { } runtime && runtime.HasParameter(IsMovingParameter))
+        {
+            runtime.SetBool(IsMovingParameter, _isMoving);
+        }
     }
 }

@@ -126,13 +126,15 @@ public sealed class PeopleSystem : IPeopleSystem
         return null;
     }
 
+    /// <summary>The people leave first, giving their views back, so the pools are disposed with no view still in use.</summary>
     public void Dispose()
     {
-        _viewsPoolService.Dispose();
         var ids = new List<int>(_peopleInScene.Keys);
         foreach (var id in ids)
         {
             Despawn(id);
         }
+
+        _viewsPoolService.Dispose();
     }
 }

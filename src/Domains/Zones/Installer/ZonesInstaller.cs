@@ -1,7 +1,11 @@
 using Autofac;
+using Cafe.Core.Content;
 using Cafe.Domains.Zones.Actions;
 using Cafe.Domains.Zones.Builders;
 using Cafe.Domains.Zones.CafeZones;
+using Cafe.Domains.Zones.Indicators;
+using Cafe.Domains.Zones.Queues;
+using Cafe.Domains.Zones.Warehouse;
 using Cafe.Domains.Zones.Module;
 using Cafe.Domains.Zones.Primary;
 using Cafe.Domains.Zones.Secondary;
@@ -14,7 +18,9 @@ using Cafe.Engine.Scene;
 using Cafe.Engine.StateMachines;
 using Cafe.Engine.Templates;
 using Cafe.Engine.Logging;
+using Cafe.Engine.Navigation;
 using Cafe.Game.Ports.Cities;
+using Cafe.Modules.Queues;
 using Cafe.Server.Users;
 
 namespace Cafe.Domains.Zones.Installer;
@@ -35,6 +41,9 @@ public sealed class ZonesInstaller : IInstaller
 
     /// <summary>The name of the scene object that holds the pooled build progress views.</summary>
     public string BuildJobViewsContainer { get; init; } = "BuildJobViews";
+
+    /// <summary>The content path of the shelves' stock looks by fill ratio.</summary>
+    public const string ShelfLooksSettings = "templates/zones/shelf/looks/settings.json";
 
     /// <summary>The name of the scene object that holds the builders' crews.</summary>
     public const string BuildersContainer = "Builders";
@@ -79,6 +88,16 @@ public sealed class ZonesInstaller : IInstaller
         builder.RegisterType<ZonesPersistenceUseCases>().AsImplementedInterfaces().AsSelf().SingleInstance();
         builder.RegisterType<ZonesGameUseCases>().AsImplementedInterfaces().AsSelf().SingleInstance();
         builder.RegisterType<ZonesSceneUseCases>().AsSelf().SingleInstance();
+        builder.RegisterType<ZoneFindUseCases>().AsSelf().SingleInstance();
+        builder.RegisterType<ZonesSlotsUseCases>().AsSelf().SingleInstance();
+        builder.RegisterType<ZoneQueueUseCases>().AsSelf().SingleInstance();
+        builder.RegisterType<ZoneTimedJobsUseCases>().AsSelf().SingleInstance();
+        builder.RegisterType<ZoneQueueEventsListener>().As<IGlobalZonesQueueEventsListener>().SingleInstance().PreserveExistingDefaults();
+        builder.Register(c => c.TryResolve<CoreContent>(out var content) && content.Root.Exists(ShelfLooksSettings)
+                ? content.Read<WarehouseZoneViewSettings>(ShelfLooksSettings)
+                : new WarehouseZoneViewSettings())
+            .AsSelf().SingleInstance().PreserveExistingDefaults();
+        builder.RegisterType<WarehouseShelfVisualsService>().As<IWarehouseShelfVisualsService>().SingleInstance();
 
         builder.RegisterBuildCallback(scope =>
         {
@@ -124,13 +143,18 @@ public sealed class ZonesInstaller : IInstaller
     {
         ArgumentNullException.ThrowIfNull(components);
         return components
+            .RegisterNavigationComponents()
             .Register<CafeZoneView>()
             .Register<CafeZoneBuildJobView>()
             .Register<ZoneView>()
             .Register<BaseSlotView>()
             .Register<CafeSlotView>()
             .Register<ZoneZoomPoint>()
-            .Register<BuilderView>();
+            .Register<BuilderView>()
+            .Register<QueueView>()
+            .Register<WarehouseShelfZoneView>()
+            .Register<ZoneBuildeableIndicator>()
+            .Register<ZoneUpgradeableIndicator>();
     }
 
     /// <summary>
@@ -148,5 +172,15 @@ public sealed class ZonesInstaller : IInstaller
                 : ZoneClassBinding.Of<CafeZoneController>(type, static request => new CafeZoneModel(request.ZoneId, request.Template));
             builder.RegisterInstance(binding).As<ZoneClassBinding>();
         }
+
+        builder.RegisterType<WarehouseShelfZoneController>().AsSelf().InstancePerDependency();
+        builder.Register(static c =>
+            {
+                var log = c.Resolve<ILog>();
+                return ZoneClassBinding.Of<WarehouseShelfZoneController>(
+                    ZoneControllerTypes.WarehouseShelf,
+                    request => new WarehouseShelfZoneModel(request.ZoneId, request.Template, request.Repository.GetShelfInfo(request.ZoneId), log));
+            })
+            .As<ZoneClassBinding>().SingleInstance();
     }
 }

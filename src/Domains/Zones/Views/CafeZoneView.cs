@@ -3,8 +3,11 @@ using Cafe.Engine.Logging;
 using Cafe.Engine.Rendering;
 using Cafe.Engine.Scene;
 using Cafe.Modules.Materials;
+using Cafe.Modules.Queues;
 using Cafe.Modules.Time;
 using Cafe.Modules.TemplateCollections;
+
+
 
 namespace Cafe.Domains.Zones.Views;
 
@@ -43,6 +46,8 @@ public class CafeZoneView : Component, IZoneView
 
     public string buildIndicatorPivotName { get; set; } = "BuildIndicatorPivot";
 
+    private QueueView? _queueView;
+
     public string alertsPivotName { get; set; } = "AlertsPivot";
 
     public string timedJobPointName { get; set; } = "TimedJobPoint";
@@ -57,6 +62,31 @@ public class CafeZoneView : Component, IZoneView
     public bool hasQueue { get; set; }
 
     public bool queueShouldStartOpen { get; set; }
+
+    /// <summary>The name of the child that holds the line's places.</summary>
+    public string queueViewName { get; set; } = "Queue";
+
+    /// <summary>The line's places: a queue view on the named child of this view, kept across level changes.</summary>
+    public QueueView? queueView
+    {
+        get
+        {
+            if (_queueView == null && SceneObject != null)
+            {
+                for (var i = 0; i < SceneObject.ChildCount; i++)
+                {
+                    var child = SceneObject.GetChild(i);
+                    if (child.Name == queueViewName && child.GetComponent<QueueView>() is { } found)
+                    {
+                        _queueView = found;
+                        break;
+                    }
+                }
+            }
+
+            return _queueView;
+        }
+    }
 
     /// <summary>Injected.</summary>
     public PrefabCollectionLoader.Factory? templateLoaderFactory { get; set; }

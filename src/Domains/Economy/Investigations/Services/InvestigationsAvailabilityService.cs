@@ -7,8 +7,9 @@ namespace Cafe.Domains.Economy.Investigations.Services;
 /// <summary>
 /// Offered when no step of the chain up to this one is locked by city. A group's members, sorted by step, are
 /// collected once and kept, since every walk of the investigations asks for each of them; the locks are judged anew.
+/// The requirements are reached lazily: their research calculator reads this system.
 /// </summary>
-public sealed class InvestigationsAvailabilityService(Lazy<IInvestigationsSystem> investigations, IRequirementsSystem requirements)
+public sealed class InvestigationsAvailabilityService(Lazy<IInvestigationsSystem> investigations, Lazy<IRequirementsSystem> requirements)
     : IInvestigationsAvailabilityService
 {
     private Dictionary<string, List<InvestigationController>> _cachedGroups = new(StringComparer.Ordinal);
@@ -30,7 +31,7 @@ public sealed class InvestigationsAvailabilityService(Lazy<IInvestigationsSystem
                 return true;
             }
 
-            if (requirements.IsLockedByCity(member.Id, 1))
+            if (requirements.Value.IsLockedByCity(member.Id, 1))
             {
                 return false;
             }

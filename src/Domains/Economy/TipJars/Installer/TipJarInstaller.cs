@@ -24,11 +24,12 @@ public sealed class TipJarInstaller : IInstaller
         builder.RegisterType<TipJarGameUseCases>().AsSelf().As<ITipJarGameService>().SingleInstance();
         builder.RegisterType<TipJarSaveUseCases>().AsSelf().As<ITipJarSaveService<TipJarSaveModel>>().SingleInstance();
         builder.RegisterType<TipJarVisibilityUseCases>().AsSelf().SingleInstance();
+        builder.RegisterType<TipJarEffectsService>().AsSelf().As<ITipJarEffectsGameService>().SingleInstance();
         builder.RegisterBuildCallback(scope =>
         {
             if (scope.TryResolve<ComponentTypeRegistry>(out var components))
             {
-                components.Register<TipJarView>();
+                components.Register<TipJarView>().Register<TipJarEffect>();
             }
         });
     }

@@ -10,6 +10,9 @@ public sealed class PeopleRandomizerSkinsSettings
 
     public List<PeopleRandomizerSkinData> skins = [];
 
+    /// <summary>The skins name groups of the randomizer settings, so other settings leave none of them valid.</summary>
+    public void OnSettingsValueChanged() => skins.Clear();
+
     public PeopleRandomizerSkinData AddSkin()
     {
         var skin = new PeopleRandomizerSkinData { skinsSettings = this };

@@ -1,0 +1,6 @@
+using Cafe.Modules.Decks;
+
+namespace Cafe.Domains.LiveOps.Decks;
+
+/// <summary>Value-equal by card and delta, as the shuffler compares them.</summary>
+public sealed record DeckModification(string CardName, int Delta) : IDeckModification;

@@ -1,0 +1,13 @@
+using Cafe.Domains.LiveOps.Statistics;
+using Cafe.Game.StaticData;
+
+namespace Cafe.Domains.LiveOps.Decks;
+
+public sealed class DeckModifiersStatusService(IStatisticsService statistics) : IDeckModifierStatusService
+{
+    public bool IsDeckModifierActive(DeckModifierStaticModel definition)
+    {
+        ArgumentNullException.ThrowIfNull(definition);
+        return statistics.GetInt(definition.statistic) >= definition.value;
+    }
+}

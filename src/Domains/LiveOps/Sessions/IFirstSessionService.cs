@@ -1,0 +1,9 @@
+namespace Cafe.Domains.LiveOps.Sessions;
+
+public interface IFirstSessionService
+{
+    /// <summary>Server Unix seconds of the player's first session.</summary>
+    long FirstSessionTimeStamp { get; }
+
+    bool IsFirstSessionOfDay { get; }
+}

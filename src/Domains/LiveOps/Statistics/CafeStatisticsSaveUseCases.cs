@@ -1,0 +1,9 @@
+using Cafe.Game.Ports.LiveOps;
+using Cafe.Modules.Statistics;
+
+namespace Cafe.Domains.LiveOps.Statistics;
+
+public sealed class CafeStatisticsSaveUseCases(IStatisticsSystem store) : IGameStatisticsSaveService
+{
+    public void Save() => store.Save();
+}

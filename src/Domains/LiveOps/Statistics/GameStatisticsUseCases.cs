@@ -1,0 +1,10 @@
+using Cafe.Game.Ports.LiveOps;
+
+namespace Cafe.Domains.LiveOps.Statistics;
+
+public sealed class GameStatisticsUseCases(IStatisticsService statistics) : IGameStatisticsService
+{
+    public void Initialize() => statistics.Initialize();
+
+    public void Dispose() => statistics.Dispose();
+}

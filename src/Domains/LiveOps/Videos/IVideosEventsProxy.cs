@@ -1,0 +1,8 @@
+namespace Cafe.Domains.LiveOps.Videos;
+
+public interface IVideosEventsProxy
+{
+    void OnVideoStarted();
+
+    void OnVideoWatched(int videosWatchedToday);
+}

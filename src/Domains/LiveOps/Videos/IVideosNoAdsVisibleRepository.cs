@@ -1,0 +1,6 @@
+namespace Cafe.Domains.LiveOps.Videos;
+
+public interface IVideosNoAdsVisibleRepository
+{
+    int GetNoAdsVisible();
+}

@@ -1,0 +1,13 @@
+namespace Cafe.Domains.LiveOps.Videos;
+
+/// <summary>The cafe reacts to neither; the hooks stay for games that do.</summary>
+public sealed class VideosEventsProxy : IVideosEventsProxy
+{
+    public void OnVideoStarted()
+    {
+    }
+
+    public void OnVideoWatched(int videosWatchedToday)
+    {
+    }
+}

@@ -1,0 +1,12 @@
+using Cafe.Game.Ports.LiveOps;
+
+namespace Cafe.Domains.LiveOps.Videos;
+
+public sealed class VideosGameUseCases(IVideosSystem videos) : IVideosGameService
+{
+    public void Initialize() => videos.Initialize();
+
+    public void Tick(float deltaTime) => videos.Tick(deltaTime);
+
+    public void Dispose() => videos.Dispose();
+}

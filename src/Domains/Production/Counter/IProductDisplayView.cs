@@ -1,0 +1,13 @@
+namespace Cafe.Domains.Production.Counter;
+
+/// <summary>One display place on the counter.</summary>
+public interface IProductDisplayView
+{
+    void Show();
+
+    void Hide();
+
+    void ShowProduct(string itemId);
+
+    void HideProduct();
+}

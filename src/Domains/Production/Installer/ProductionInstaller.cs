@@ -1,0 +1,39 @@
+using Autofac;
+using Cafe.Domains.Production.Counter;
+using Cafe.Domains.Production.Tables;
+using Cafe.Domains.Zones.CafeZones;
+using Cafe.Engine.Composition;
+using Cafe.Engine.Templates;
+
+namespace Cafe.Domains.Production.Installer;
+
+/// <summary>
+/// The counter side of the cafe: its zone classes replace the plain cafe zones the zones domain binds for
+/// their controller types, so this installer runs after the zones installer.
+/// </summary>
+public sealed class ProductionInstaller : IInstaller
+{
+    public void Install(ContainerBuilder builder)
+    {
+        ArgumentNullException.ThrowIfNull(builder);
+        builder.RegisterType<TableZoneController>().AsSelf().InstancePerDependency();
+        builder.RegisterInstance(ZoneClassBinding.Of<TableZoneController>(
+                ZoneControllerTypes.Table, static request => new CafeZoneModel(request.ZoneId, request.Template)))
+            .As<ZoneClassBinding>();
+
+        builder.RegisterBuildCallback(scope =>
+        {
+            if (scope.TryResolve<ComponentTypeRegistry>(out var components))
+            {
+                RegisterComponents(components);
+            }
+        });
+    }
+
+    /// <summary>The scene components that the counter side's templates name.</summary>
+    public static ComponentTypeRegistry RegisterComponents(ComponentTypeRegistry components)
+    {
+        ArgumentNullException.ThrowIfNull(components);
+        return components.Register<TableZoneView>().Register<ProductDisplayView>();
+    }
+}

@@ -1,0 +1,8 @@
+using Cafe.Domains.Zones.Views;
+
+namespace Cafe.Domains.Zones.Indicators;
+
+/// <summary>The marker over a zone that can be upgraded.</summary>
+public sealed class ZoneUpgradeableIndicator : ZoneWorldIndicator, IZoneUpgradeableIndicator
+{
+}

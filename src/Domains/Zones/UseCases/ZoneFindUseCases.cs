@@ -1,0 +1,22 @@
+using Cafe.Domains.Zones.CafeZones;
+using Cafe.Domains.Zones.Module;
+using Cafe.Domains.Zones.Primary;
+
+namespace Cafe.Domains.Zones.UseCases;
+
+/// <summary>Look-ups of zones for other domains, in the registry's order.</summary>
+public sealed class ZoneFindUseCases(IZonesSystem zonesSystem)
+{
+    public ZoneController? Find(string zoneId) => zonesSystem.Find(zoneId);
+
+    public List<T> Find<T>(Predicate<T> filter)
+        where T : ZoneController => zonesSystem.Find(filter);
+
+    public List<T> FindBuiltZones<T>()
+        where T : ZoneController => zonesSystem.Find<T>(static zone => zone.IsBuilt);
+
+    public WarehouseShelfZoneController? FindWarehouseForItem(string itemId) =>
+        zonesSystem.FindFirst<WarehouseShelfZoneController>(shelf => shelf.IsBuilt && shelf.ItemId == itemId);
+
+    public List<WarehouseShelfZoneController> FindAllWarehouses() => zonesSystem.Find<WarehouseShelfZoneController>(static _ => true);
+}

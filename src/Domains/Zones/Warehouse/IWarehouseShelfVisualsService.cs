@@ -1,0 +1,7 @@
+namespace Cafe.Domains.Zones.Warehouse;
+
+public interface IWarehouseShelfVisualsService
+{
+    /// <summary>None when the item has no looks.</summary>
+    string? GetWarehouseShelvesTemplateSufix(string itemId, float occupancyRatio);
+}

@@ -1,0 +1,3 @@
+namespace Cafe.LocalServer.Template;
+
+internal sealed record StarterInventory(string Id, string TemplateId);

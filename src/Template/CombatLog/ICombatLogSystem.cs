@@ -1,0 +1,8 @@
+namespace Cafe.Template.CombatLog;
+
+public interface ICombatLogSystem
+{
+    void RefreshData(Action<bool>? callback = null);
+
+    IEnumerable<ICombatLogEntry> FindEntries(string? context, EVictoryFilter victory, ETypeFilter type);
+}

@@ -1,0 +1,10 @@
+namespace Cafe.Template.Rankings;
+
+public interface IRankingModel
+{
+    int position { get; set; }
+
+    int GetRankingCount();
+
+    RankingItemModel GetRankingItem(int index);
+}

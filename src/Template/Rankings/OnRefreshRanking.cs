@@ -1,0 +1,3 @@
+namespace Cafe.Template.Rankings;
+
+public delegate void OnRefreshRanking();

@@ -1,0 +1,87 @@
+using System.Numerics;
+using Cafe.Engine.Logging;
+using Cafe.Engine.Scene;
+using Cafe.Engine.UI;
+using Cafe.Engine.UI.Sprites;
+using Cafe.Server.DynamicData;
+using Cafe.Server.GameData;
+using Cafe.Server.Users;
+using Cafe.Template.Buildings;
+using Cafe.Template.Inventories;
+using Cafe.Template.Items;
+
+namespace Cafe.Template.Samples;
+
+/// <summary>
+/// The template's sample screen: the city building menu and the inventory menu side by side on one canvas, over
+/// the player's data as the server last sent it. Built once; <see cref="Tick"/> runs every frame after that.
+/// </summary>
+public sealed class TemplateSampleScreen
+{
+    private readonly BuildingSystem _buildings;
+    private readonly ItemSystem _items;
+    private readonly UserController _user;
+    private readonly IGameStaticModel _staticData;
+    private readonly IGameDynamicModel _dynamicData;
+    private readonly IWarehouse<Inventory> _inventories;
+    private readonly PlayerInventoriesLoader _loader;
+    private readonly ILog _log;
+
+    public TemplateSampleScreen(
+        BuildingSystem buildings,
+        ItemSystem items,
+        UserController user,
+        IGameStaticModel staticData,
+        IGameDynamicModel dynamicData,
+        IWarehouse<Inventory> inventories,
+        PlayerInventoriesLoader loader,
+        ILog log)
+    {
+        _buildings = buildings;
+        _items = items;
+        _user = user;
+        _staticData = staticData;
+        _dynamicData = dynamicData;
+        _inventories = inventories;
+        _loader = loader;
+        _log = log;
+    }
+
+    public Canvas? Canvas { get; private set; }
+
+    public CityBuildingMenu? City { get; private set; }
+
+    public InventoryMenu? Inventory { get; private set; }
+
+    public bool IsShown => Canvas is not null;
+
+    /// <summary>Builds the screen as a root object of the scene and opens both menus.</summary>
+    public void Show(LoadedScene scene, UIRoot root, SpriteRegistry sprites)
+    {
+        ArgumentNullException.ThrowIfNull(scene);
+        ArgumentNullException.ThrowIfNull(root);
+        var widgets = new SampleWidgets(sprites);
+        var canvasObject = scene.CreateObject("TemplateSample");
+        Canvas = canvasObject.AddComponent<Canvas>();
+        Canvas.SortingOrder = 20;
+        canvasObject.AddComponent<UIRaycaster>();
+        var scaler = canvasObject.AddComponent<CanvasScaler>();
+        scaler.ReferenceResolution = new Vector2(1280f, 720f);
+        scaler.MatchWidthOrHeight = 0.5f;
+        var canvas = Canvas.RectTransform;
+
+        City = new CityBuildingMenu(_buildings, _user, _staticData, widgets);
+        City.Build(canvas);
+        Inventory = new InventoryMenu(_items, _inventories, _dynamicData, widgets, _log);
+        var dragLayer = RectTransform.Require(new SceneObject(canvasObject, "DragLayer")).Stretch();
+        Inventory.Build(canvas, dragLayer);
+        dragLayer.SetAsLastSibling();
+        root.AddCanvas(Canvas);
+
+        City.Initialize();
+        _loader.Load();
+        Inventory.Initialize();
+    }
+
+    public void Tick() => City?.Tick();
+}

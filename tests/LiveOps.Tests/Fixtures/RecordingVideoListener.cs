@@ -1,0 +1,14 @@
+using Cafe.Domains.LiveOps.Videos;
+
+namespace Cafe.Domains.LiveOps.Tests.Fixtures;
+
+public sealed class RecordingVideoListener : IVideoEventsListener
+{
+    public List<string> Calls { get; } = [];
+
+    public void OnVideoFinished() => Calls.Add("finished");
+
+    public void OnVideoCanceled() => Calls.Add("canceled");
+
+    public void OnVideoError() => Calls.Add("error");
+}

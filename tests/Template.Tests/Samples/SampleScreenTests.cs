@@ -1,0 +1,101 @@
+using System.Numerics;
+using Cafe.Engine.UI.Hosting;
+using Cafe.Engine.UI.Sprites;
+using Cafe.Engine.UI.Widgets;
+using Cafe.Server.DynamicData;
+using Cafe.Template.Installers;
+using Cafe.Template.Samples;
+using Cafe.Template.Tests.Support;
+
+namespace Cafe.Template.Tests.Samples;
+
+/// <summary>The sample screens in the headless host over the real local server, pressed as a player would.</summary>
+public class SampleScreenTests
+{
+    private static async Task<(TemplateGame Game, TemplateSampleScreen Screen)> OpenAsync()
+    {
+        var game = await TemplateGame.StartAsync(builder =>
+        {
+            new DIInventoryServiceInstaller().Install(builder);
+            new DITemplateSampleInstaller().Install(builder);
+        });
+        var ui = new UIHost(game.Link.Host.Loop, game.Link.Log);
+        ui.Root.ScreenSize = new Vector2(1280f, 720f);
+        var scene = game.Link.Host.World.AddScene("sample");
+        var screen = game.Resolve<TemplateSampleScreen>();
+        screen.Show(scene, ui.Root, new SpriteRegistry(new SpriteAtlas()));
+        return (game, screen);
+    }
+
+    private static void Press(TemplateSampleScreen screen, string name)
+    {
+        var button = FindButton(screen.Canvas!.SceneObject, name) ?? throw new InvalidOperationException("No button " + name);
+        button.OnPointerClick(new Cafe.Engine.UI.Events.PointerEventData());
+    }
+
+    private static Button? FindButton(Cafe.Engine.Scene.SceneObject root, string name)
+    {
+        var buttons = new List<Button>();
+        root.GetComponentsInChildren(buttons);
+        return buttons.FirstOrDefault(b => b.SceneObject.Name == name);
+    }
+
+    [Fact]
+    public async Task The_city_menu_opens_empty_and_refuses_operations_without_a_selection()
+    {
+        var (game, screen) = await OpenAsync();
+        await using var owned = game;
+        var city = screen.City!;
+
+        Assert.Equal(CityBuildingMenu.NoSelection, city.StatsLabel.Text);
+        Assert.StartsWith("gems: 20, ", city.ResourcesLabel.Text, StringComparison.Ordinal);
+        Assert.Contains(", coins: 100", city.ResourcesLabel.Text, StringComparison.Ordinal);
+        Press(screen, "Build");
+        Assert.Equal("ERROR: NO BUILDING SELECTED", city.ResultLabel.Text);
+        game.Settle("nothing is sent");
+        Assert.DoesNotContain(game.Web.Commands, c => c.StartsWith("BuildingService", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public async Task Creating_selecting_and_building_by_hand_goes_through_the_server()
+    {
+        var (game, screen) = await OpenAsync();
+        await using var owned = game;
+        var city = screen.City!;
+
+        Assert.Equal("MAIN_BUILDING", city.SelectedTemplate);
+        Press(screen, "Create");
+        Assert.Equal("SUCCESS", city.ResultLabel.Text);
+        Assert.Equal(1, city.CellCount);
+        game.Settle("the main building is created");
+
+        Press(screen, "Cell 0");
+        Assert.Equal("MAIN_BUILDING, template: MAIN_BUILDING, level: 0", city.StatsLabel.Text);
+        Press(screen, "Build");
+        Assert.Equal("ERROR: " + Cafe.Rules.Codes.ErrorCodes.BuildingsNoResources, city.ResultLabel.Text);
+
+        Press(screen, "TemplateChoice");
+        Assert.Equal("BAKERY", city.SelectedTemplate);
+        Press(screen, "Create");
+        Assert.Equal("SUCCESS", city.ResultLabel.Text);
+        Assert.Contains(", coins: 50", city.ResourcesLabel.Text, StringComparison.Ordinal);
+        Assert.Equal(2, city.CellCount);
+        game.Settle("the bakery is created");
+        Assert.Equal(2, game.Resolve<IGameDynamicModel>().GetBuildingCount());
+    }
+
+    [Fact]
+    public async Task The_inventory_menu_shows_the_bag_and_the_equipment()
+    {
+        var (game, screen) = await OpenAsync();
+        await using var owned = game;
+        var inventory = screen.Inventory!;
+
+        Assert.Equal(12, inventory.InventoryWidget.Slots.Count);
+        Assert.Equal(3, inventory.EquipmentWidget.Slots.Count);
+        Assert.Equal("sword", inventory.InventoryWidget.Slots[0].item!.item!.TemplateId);
+        Assert.Null(inventory.InventoryWidget.Slots[5].item);
+        Assert.Equal("helmet", inventory.EquipmentWidget.Slots[1].item!.item!.TemplateId);
+        Assert.Equal("3", inventory.InventoryWidget.Slots[2].item!.Quantity.Text);
+    }
+}
