@@ -43,5 +43,6 @@ public sealed class CafeInstaller : IInstaller
         new EconomyInstaller().Install(builder);
         new ProductionInstaller().Install(builder);
         builder.RegisterType<FirstCityService>().AsImplementedInterfaces().AsSelf().SingleInstance();
+        new Cafe.UI.Composition.CafeUIInstaller().Install(builder);
     }
 }

@@ -202,6 +202,8 @@ public sealed class CafeFooter : BaseWidget, ICafeFooter
         IsCollapsed = collapsed;
         _bar?.SetActive(visible);
         _extraContent?.SetActive(visible && extra);
+        // Over a menu the footer is its close button; in the main view there is nothing to close.
+        _closeButton?.SceneObject.SetActive(visible && collapsed);
     }
 
     private void SetBack(bool isBack)
