@@ -354,7 +354,7 @@ public sealed class CafeUISystem : UISystem, ICafeUISystem
             {
                 done.TrySetResult();
             }
-        });
+        }).SetTarget(SceneObject);
 
     private ICafeMenuController Plain(ICafeScreenController? controller) =>
         controller as ICafeMenuController ?? new NullCafeMenuController(_nullMenu);
