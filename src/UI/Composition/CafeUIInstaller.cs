@@ -9,6 +9,7 @@ using Cafe.Game.Ports.UIModels;
 using Cafe.Modules.Audio;
 using Cafe.UI.CafeMenus;
 using Cafe.UI.Common;
+using Cafe.UI.Listeners;
 using Cafe.UI.Ports;
 using Cafe.UI.Services;
 using Cafe.UI.UseCases;
@@ -42,6 +43,9 @@ public sealed class CafeUIInstaller : IInstaller
         builder.Register(c => c.Resolve<CafeUIScene>().System).As<CafeUISystem>().As<ICafeUISystem>().ExternallyOwned().SingleInstance();
         builder.RegisterType<UIGameUseCases>().AsSelf().SingleInstance();
         builder.RegisterType<UIGameWithMainMenu>().As<IUIGameService>().SingleInstance();
+        builder.RegisterType<UICurrencyEventsListener>().As<IUICurrencyEventsListener>().SingleInstance();
+        builder.RegisterType<UIEmployeesEventsListener>().As<IUIEmployeesEventsListener>().SingleInstance();
+        builder.RegisterType<UIStorageEventsListener>().As<IUIStorageEventsListener>().SingleInstance();
         builder.RegisterType<UIMainMenuUseCases>().AsSelf().As<IUIMainMenuService>().SingleInstance();
     }
 }

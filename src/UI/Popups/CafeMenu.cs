@@ -3,6 +3,7 @@ using Cafe.UI.Animations;
 using Cafe.UI.Buttons;
 using Cafe.UI.CafeMenus;
 using Cafe.UI.Common;
+using Cafe.UI.Listeners;
 using Cafe.UI.Menus;
 
 namespace Cafe.UI.Popups;
@@ -11,7 +12,7 @@ namespace Cafe.UI.Popups;
 /// The base of the cafe's menus and popups: it says whether the header and the footer stay over it, fades the main
 /// view out under the first menu and back in after the last one, and fades itself in and out.
 /// </summary>
-public abstract class CafeMenu : Menu
+public abstract class CafeMenu : Menu, ICurrencyRefreshMenu
 {
     public const float FadeDuration = 0.2f;
 
