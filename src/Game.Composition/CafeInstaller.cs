@@ -1,11 +1,16 @@
 using Autofac;
+using Cafe.Domains.Clients.Installer;
 using Cafe.Domains.Economy.Bonuses.Installer;
 using Cafe.Domains.Economy.Currency.Installer;
 using Cafe.Domains.Economy.Improvements.Installer;
 using Cafe.Domains.Economy.Installer;
+using Cafe.Domains.Economy.Investigations.Installer;
+using Cafe.Domains.Economy.News.Installer;
+using Cafe.Domains.Economy.Products.Installer;
 using Cafe.Domains.Economy.Requirements.Installer;
 using Cafe.Domains.Economy.ResourceEffects.Primary;
 using Cafe.Domains.Economy.ResourceEffects.Installer;
+using Cafe.Domains.Economy.TipJars.Installer;
 using Cafe.Domains.People;
 using Cafe.Domains.People.Randomizer;
 using Cafe.Domains.People.Walk;
@@ -40,8 +45,13 @@ public sealed class CafeInstaller : IInstaller
         new ResourceEffectsInstaller(new ResourceEffectsService()).Install(builder);
         new RequirementsInstaller().Install(builder);
         new ImprovementsInstaller().Install(builder);
+        new InvestigationsInstaller().Install(builder);
+        new ProductsInstaller().Install(builder);
+        new NewsInstaller().Install(builder);
+        new TipJarInstaller().Install(builder);
         new EconomyInstaller().Install(builder);
         new ProductionInstaller().Install(builder);
+        new ClientsInstaller().Install(builder);
         builder.RegisterType<FirstCityService>().AsImplementedInterfaces().AsSelf().SingleInstance();
         new Cafe.UI.Composition.CafeUIInstaller().Install(builder);
     }

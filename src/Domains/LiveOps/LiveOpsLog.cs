@@ -7,4 +7,7 @@ public static class LiveOpsLog
     public const string SESSIONS_TAG = "#SESSIONS#";
     public const string VIDEOS_TAG = "#VIDEOS#";
     public const string ANALYTICS_TAG = "#ANALYTICS#";
+    public const string QUESTS_TAG = "#QUESTS#";
+    public const string INFLUENCERS_TAG = "#INFLUENCERS#";
+    public const string NOTIFICATIONS_TAG = "#Notifications#";
 }

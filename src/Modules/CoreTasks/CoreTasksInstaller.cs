@@ -16,6 +16,7 @@ public sealed class CoreTasksInstaller : IInstaller
     {
         ArgumentNullException.ThrowIfNull(builder);
         builder.RegisterType<RestartManagerHolder>().AsSelf().SingleInstance();
+        builder.RegisterType<SyncErrorNotices>().AsSelf().SingleInstance();
         builder.RegisterType<EnglishOnlyLanguageSelection>().As<ILanguageSelection>().SingleInstance().IfNotRegistered(typeof(ILanguageSelection));
         builder.RegisterType<LocalConsentService>().As<IConsentService>().SingleInstance().IfNotRegistered(typeof(IConsentService));
         builder.RegisterType<LocalCrashReportService>().AsSelf().As<ICrashReportService>().SingleInstance().IfNotRegistered(typeof(ICrashReportService));

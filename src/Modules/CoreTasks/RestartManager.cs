@@ -24,7 +24,9 @@ public class RestartManager : Component, IApplicationEventsListener
     private readonly Action<SyncErrorEvent> _onSyncError;
     private IDisposable? _pauseSubscription;
     private IMessageBusGlobalSubscriber? _subscribedBus;
+    private readonly Action _restartAfterNotice;
     private bool _inactivityCheckDisabled = true;
+    private bool _waitingForNotice;
     private bool _paused;
     private DateTime _pauseTime;
     private double _lastTouchTime;
@@ -32,6 +34,7 @@ public class RestartManager : Component, IApplicationEventsListener
     public RestartManager()
     {
         _onSyncError = OnSyncError;
+        _restartAfterNotice = RestartAfterNotice;
     }
 
     public TaskManager? restartTasks { get; set; }
@@ -52,6 +55,9 @@ public class RestartManager : Component, IApplicationEventsListener
 
     /// <summary>Injected.</summary>
     public IMessageBusGlobalSubscriber? Bus { get; set; }
+
+    /// <summary>Injected; the notice the running scene's user interface offers, told before a restart after a synchronisation error.</summary>
+    public SyncErrorNotices? Notices { get; set; }
 
     /// <summary>Injected.</summary>
     public KernelSettings? KernelSettings { get; set; }
@@ -109,6 +115,30 @@ public class RestartManager : Component, IApplicationEventsListener
     public virtual void OnSyncError(SyncErrorEvent syncError)
     {
         Log?.Error(LogTag, "Sync Error event received");
+        if (_waitingForNotice)
+        {
+            return;
+        }
+
+        if (Notices?.Current is not { } notice)
+        {
+            Restart();
+            return;
+        }
+
+        // The player reads why first; more errors while the notice is up would only restart the same game again.
+        _waitingForNotice = true;
+        notice.Tell(syncError, _restartAfterNotice);
+    }
+
+    private void RestartAfterNotice()
+    {
+        if (!_waitingForNotice)
+        {
+            return;
+        }
+
+        _waitingForNotice = false;
         Restart();
     }
 

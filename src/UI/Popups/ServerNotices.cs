@@ -1,5 +1,6 @@
 using Cafe.Core.Messaging;
 using Cafe.Engine.Logging;
+using Cafe.Modules.CoreTasks;
 using Cafe.Rules.Codes;
 using Cafe.Server.Calls;
 using Cafe.Server.Login;
@@ -10,10 +11,10 @@ namespace Cafe.UI.Popups;
 
 /// <summary>
 /// Tells the player what the server link only posts on the bus: a failed login opens the login-error popup with its
-/// code, and a session taken over by another device opens a one-button notice (the restart that follows belongs to
-/// the restart manager).
+/// code; a session taken over by another device opens a one-button notice, and the restart manager's restart waits
+/// until the player has accepted it.
 /// </summary>
-public sealed class ServerNotices : IDisposable
+public sealed class ServerNotices : ISyncErrorNotice, IDisposable
 {
     public const string Sheet = "UI";
     public const string SessionTakenTitleKey = "UI_SESSION_TAKEN_TITLE";
@@ -25,39 +26,46 @@ public sealed class ServerNotices : IDisposable
     private readonly LoginErrorPopup _loginError;
     private readonly OneButtonGenericPopupController _notice;
     private readonly UIServices _services;
+    private readonly SyncErrorNotices? _notices;
     private readonly Action<LoginErrorEvent> _onLoginError;
-    private readonly Action<SyncErrorEvent> _onSyncError;
 
-    public ServerNotices(IMessageBus bus, UISystem uiSystem, LoginErrorPopup loginError, OneButtonGenericPopupController notice, UIServices services)
+    public ServerNotices(
+        IMessageBus bus,
+        UISystem uiSystem,
+        LoginErrorPopup loginError,
+        OneButtonGenericPopupController notice,
+        UIServices services,
+        SyncErrorNotices? notices = null)
     {
         _bus = bus ?? throw new ArgumentNullException(nameof(bus));
         _uiSystem = uiSystem ?? throw new ArgumentNullException(nameof(uiSystem));
         _loginError = loginError ?? throw new ArgumentNullException(nameof(loginError));
         _notice = notice ?? throw new ArgumentNullException(nameof(notice));
         _services = services ?? throw new ArgumentNullException(nameof(services));
+        _notices = notices;
         _onLoginError = OnLoginError;
-        _onSyncError = OnSyncError;
         _bus.Subscribe(_onLoginError);
-        _bus.Subscribe(_onSyncError);
+        if (_notices != null)
+        {
+            _notices.Current = this;
+        }
     }
 
     public void Dispose()
     {
         _bus.UnSubscribe(_onLoginError);
-        _bus.UnSubscribe(_onSyncError);
+        if (_notices != null && ReferenceEquals(_notices.Current, this))
+        {
+            _notices.Current = null;
+        }
     }
 
-    private void OnLoginError(LoginErrorEvent error)
+    public void Tell(SyncErrorEvent error, Action restart)
     {
-        _services.Log.Info(UILog.Tag, $"#UI# Login failed with code {error.errorCode}: showing the login-error popup.");
-        _loginError.SetData(error.errorCode);
-        _uiSystem.ShowMenu(_loginError);
-    }
-
-    private void OnSyncError(SyncErrorEvent error)
-    {
+        ArgumentNullException.ThrowIfNull(restart);
         if (error.ErrorCode != ErrorCodes.ResultSessionAnotherDevice)
         {
+            restart();
             return;
         }
 
@@ -65,6 +73,13 @@ public sealed class ServerNotices : IDisposable
             _services.Text(SessionTakenTitleKey, Sheet),
             _services.Text(SessionTakenMessageKey, Sheet),
             _services.Text(AcceptKey, Sheet),
-            null);
+            restart);
+    }
+
+    private void OnLoginError(LoginErrorEvent error)
+    {
+        _services.Log.Info(UILog.Tag, $"#UI# Login failed with code {error.errorCode}: showing the login-error popup.");
+        _loginError.SetData(error.errorCode);
+        _uiSystem.ShowMenu(_loginError);
     }
 }

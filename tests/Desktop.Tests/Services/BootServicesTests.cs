@@ -17,7 +17,7 @@ public sealed class BootServicesTests
         using var temp = new TempFolder();
         var data = temp.File("data");
 
-        var run = ProgramRunner.Run("--headless", "--frames", "300", "--data-dir", data);
+        var run = ProgramRunner.Run("--headless", "--fast", "--frames", "300", "--data-dir", data);
 
         Assert.True(run.ExitCode == 0, run.Describe("A headless run should exit 0"));
         var log = File.ReadAllText(Path.Combine(data, "log.txt"));
@@ -74,14 +74,14 @@ public sealed class BootServicesTests
     {
         using var temp = new TempFolder();
         var data = temp.File("data");
-        var first = ProgramRunner.Run("--headless", "--frames", "120", "--data-dir", data);
+        var first = ProgramRunner.Run("--headless", "--fast", "--frames", "120", "--data-dir", data);
         Assert.True(first.ExitCode == 0, first.Describe("The first run should exit 0"));
 
         // What a stop between the store's payment and the server's grant leaves on the device: the kept purchase.
         var grant = PaidAtTheStore("gems_small", "cafe.gems.small");
         KeepPending(data, grant);
 
-        var second = ProgramRunner.Run("--headless", "--frames", "180", "--data-dir", data);
+        var second = ProgramRunner.Run("--headless", "--fast", "--frames", "180", "--data-dir", data);
 
         Assert.True(second.ExitCode == 0, second.Describe("The second run should exit 0"));
         Assert.Contains("Completing a purchase of gems_small paid before the last start.", second.Output, StringComparison.Ordinal);
@@ -91,7 +91,7 @@ public sealed class BootServicesTests
         Assert.Empty(PendingAfter(data));
 
         // Granted once: a third start sends nothing again.
-        var third = ProgramRunner.Run("--headless", "--frames", "120", "--data-dir", data);
+        var third = ProgramRunner.Run("--headless", "--fast", "--frames", "120", "--data-dir", data);
         Assert.Contains("0 purchase(s) paid before the last start", third.Output, StringComparison.Ordinal);
         Assert.DoesNotContain("Buy/InApp", third.Output, StringComparison.Ordinal);
     }

@@ -123,4 +123,22 @@ public sealed class InvestigationsSystemTests
         Assert.Equal(["INV_TEA_1", "INV_ALONE"], tree.System.AvailableInvestigations.Select(i => i.Id));
         Assert.Equal(["INV_TEA_1"], tree.System.GenerateSaveModel().investigations.Select(r => r.id));
     }
+
+    [Fact]
+    public void A_research_under_way_ticks_without_allocating()
+    {
+        var tree = new TestInvestigations(["INV_A_1:Recipe:100000"]);
+        tree.System.TryStartInvestigation("INV_A_1");
+
+        var bytes = Allocations.SteadyBytes(() =>
+        {
+            for (var i = 0; i < 600; i++)
+            {
+                tree.System.Tick(1f / 60f);
+            }
+        });
+
+        Assert.Equal(0, bytes);
+        Assert.True(tree.Model("INV_A_1").IsInProgress);
+    }
 }

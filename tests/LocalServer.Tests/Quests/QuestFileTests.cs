@@ -93,7 +93,7 @@ public sealed class QuestFileTests
 
         var quests = QuestCatalog.Load(root, catalog);
 
-        var group = Assert.Single(quests.Groups);
+        var group = Assert.Single(quests.Groups, candidate => candidate.Id == "starter_quests");
         Assert.NotEmpty(group.Quests);
         Assert.Contains(group.Quests, quest => quest.ResolvedAtServer);
         Assert.Contains(group.Quests, quest => !quest.ResolvedAtServer);

@@ -1,4 +1,6 @@
 using Cafe.Engine.Logging;
+using Cafe.Modules.CoreTasks;
+using Cafe.Rules.Codes;
 using Cafe.Server.Calls;
 
 namespace Cafe.Modules.Tests.CoreTasks;
@@ -132,6 +134,25 @@ public sealed class RestartManagerTests : IDisposable
     }
 
     [Fact]
+    public void With_a_notice_the_restart_waits_until_the_player_has_read_it_and_errors_meanwhile_add_nothing()
+    {
+        var notice = new HeldNotice();
+        _rig.Manager.Notices = new SyncErrorNotices { Current = notice };
+
+        _rig.Bus.Notify(new SyncErrorEvent(ErrorCodes.ResultSessionAnotherDevice));
+        _rig.Bus.Notify(new SyncErrorEvent(ErrorCodes.ResultSessionAnotherDevice));
+        Assert.Equal(0, _rig.RestartTasks.Starts);
+        Assert.Equal(1, notice.Told);
+
+        notice.Accept();
+        notice.Accept();
+        Assert.Equal(1, _rig.RestartTasks.Starts);
+
+        _rig.Bus.Notify(new SyncErrorEvent(0));
+        Assert.Equal(2, notice.Told);
+    }
+
+    [Fact]
     public void A_destroyed_manager_no_longer_hears_sync_errors()
     {
         _rig.Manager.SceneObject.Destroy();
@@ -151,5 +172,20 @@ public sealed class RestartManagerTests : IDisposable
 
         Assert.Equal(1, _rig.RestartTasks.Starts);
         Assert.Equal(1f, _rig.Host.Loop.TimeScale);
+    }
+
+    private sealed class HeldNotice : ISyncErrorNotice
+    {
+        private Action? _restart;
+
+        public int Told { get; private set; }
+
+        public void Tell(SyncErrorEvent error, Action restart)
+        {
+            Told++;
+            _restart = restart;
+        }
+
+        public void Accept() => _restart?.Invoke();
     }
 }

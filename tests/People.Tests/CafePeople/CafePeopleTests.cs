@@ -162,6 +162,26 @@ public sealed class CafePeopleTests : IDisposable
 public sealed class CafePeoplePoolsTests
 {
     [Fact]
+    public void A_kind_without_any_body_enters_the_world_without_a_look_logged_and_still_walks()
+    {
+        var settings = new Cafe.Domains.People.Randomizer.Settings.PeopleRandomizerSettingsLoader(Cafe.Core.Content.CoreContent.NextToProgram().Root).LoadSettings();
+        settings.groups[0].types.RemoveAll(t => t.peopleType == "WAITER");
+        using var cafe = PeopleCafe.Create(builder => builder.RegisterInstance(settings));
+
+        var waiter = cafe.Spawn(eCafePeopleType.WAITER);
+        var command = cafe.Resolve<Cafe.Domains.People.Commands.PeopleMovementUseCases>()
+            .MoveToPosition(waiter, new Vector3(1f, 0f, 1f), Vector3.Zero, Quaternion.Identity, teleportOnArrival: false);
+        var run = cafe.Run(command.Execute());
+        cafe.RunUntil("the waiter without a look arrives", () => run.IsDone, maxSeconds: 20);
+
+        Assert.True(waiter.IsInWorld);
+        Assert.False(waiter.Visuals!.HasVisualData);
+        Assert.True(cafe.Log.Has(LogLevel.Error, "Could not find any body for peopleType = WAITER"));
+        Assert.Equal(Cafe.Game.Commands.eCommandResult.Success, command.Result);
+        Assert.False(waiter.CafeView!.IsMoving);
+    }
+
+    [Fact]
     public void A_kind_without_a_pool_setup_is_logged_at_start_and_stays_out_of_the_world_while_the_others_enter_it()
     {
         var settings = new CafePeopleViewsPoolService.Settings

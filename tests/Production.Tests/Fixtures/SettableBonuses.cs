@@ -29,7 +29,9 @@ public sealed class SettableBonuses : IZonesBonusProvider
 
     public float GetSatisfactionBonus(string zoneId) => Satisfaction;
 
-    public bool IsInstantJob(string zoneId, int workerId) => false;
+    public bool Instant { get; set; }
+
+    public bool IsInstantJob(string zoneId, int workerId) => Instant;
 
     public bool IsDestroyedProductChance(string zoneId) => false;
 }

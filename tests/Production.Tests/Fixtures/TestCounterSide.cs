@@ -1,4 +1,10 @@
 using Autofac;
+using Cafe.Core.Globals;
+using Cafe.Core.Ids;
+using Cafe.Domains.Economy.Bonuses.Installer;
+using Cafe.Domains.People.Secondary;
+using Cafe.Domains.People.Services;
+using Cafe.Game.TimedJobs;
 using Cafe.Domains.Production.Installer;
 using Cafe.Domains.Production.Tables;
 using Cafe.Domains.Zones.Secondary;
@@ -13,11 +19,23 @@ namespace Cafe.Domains.Production.Tests.Fixtures;
 /// <summary>The first city's zones with the counter side's classes bound, and tables built by hand.</summary>
 public static class TestCounterSide
 {
-    public static TestZones Create(SettableBonuses bonuses) => TestZones.Create(builder =>
+    public static TestZones Create(SettableBonuses bonuses, SettableGlobals? globals = null, Action<ContainerBuilder>? extra = null) =>
+        TestZones.Create(builder => Register(builder, bonuses, globals, extra));
+
+    /// <summary>The counter side's bindings and the fakes it needs, for fixtures that build their own cafe.</summary>
+    public static void Register(ContainerBuilder builder, SettableBonuses bonuses, SettableGlobals? globals = null, Action<ContainerBuilder>? extra = null)
     {
+        ArgumentNullException.ThrowIfNull(builder);
+        new TimedJobsInstaller().Install(builder);
+        new BonusesInstaller().Install(builder);
+        builder.RegisterType<NullEmployeesSystem>().As<IEmployeesSystem>().SingleInstance();
+        builder.RegisterInstance(globals ?? new SettableGlobals()).As<IGlobalsSystem>();
         builder.RegisterInstance(bonuses).As<IZonesBonusProvider>();
+        builder.RegisterType<FakeCounter.CountingIds>().As<IDynamicIdsSystem>().SingleInstance();
+        builder.RegisterType<DynamicIdsGeneratorUseCases>().AsSelf().SingleInstance();
         new ProductionInstaller().Install(builder);
-    });
+        extra?.Invoke(builder);
+    }
 
     /// <summary>
     /// A table zone under the room with a seats parent of <paramref name="seatObjects"/> seats, each holding a

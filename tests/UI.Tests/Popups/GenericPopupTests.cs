@@ -1,6 +1,7 @@
 using Cafe.Core.Messaging;
 using Cafe.Engine.Input;
 using Cafe.Engine.Logging;
+using Cafe.Modules.CoreTasks;
 using Cafe.Rules.Codes;
 using Cafe.Server.Calls;
 using Cafe.Server.GameData;
@@ -133,25 +134,40 @@ public class GenericPopupTests
     }
 
     [Fact]
-    public void A_failed_login_and_a_session_taken_over_open_their_popups_from_the_bus()
+    public void A_failed_login_opens_its_popup_from_the_bus_and_a_session_taken_over_holds_the_restart_until_accepted()
     {
         using var world = WorldWithTexts();
         using var bus = new MessageBus(world.Log);
         var login = world.Popups.LoginError(world.Root);
         var notice = new OneButtonGenericPopupController(world.System, world.Popups.OneButton(world.Root));
-        using var notices = new ServerNotices(bus, world.System, login, notice, world.Services);
+        var holder = new SyncErrorNotices();
+        var restarts = 0;
+        using (var notices = new ServerNotices(bus, world.System, login, notice, world.Services, holder))
+        {
+            Assert.Same(notices, holder.Current);
+            bus.Notify(new LoginErrorEvent(ErrorCodes.ResultCallError, ErrorCodes.ProxyError));
+            world.RunFor(0.5);
+            Assert.True(login.IsVisible);
+            Assert.Equal("A proxy answered", login.errorMessageLabel!.Text);
 
-        bus.Notify(new LoginErrorEvent(ErrorCodes.ResultCallError, ErrorCodes.ProxyError));
-        world.RunFor(0.5);
-        Assert.True(login.IsVisible);
-        Assert.Equal("A proxy answered", login.errorMessageLabel!.Text);
+            world.System.HideMenu(login);
+            world.RunFor(0.5);
+            holder.Current!.Tell(new SyncErrorEvent(ErrorCodes.ResultSessionAnotherDevice), () => restarts++);
+            world.RunFor(0.5);
+            Assert.True(notice.View.IsVisible);
+            Assert.Equal("UI_SESSION_TAKEN_TITLE", notice.View._titleLabel!.Text);
+            Assert.Equal(0, restarts);
 
-        world.System.HideMenu(login);
-        world.RunFor(0.5);
-        bus.Notify(new SyncErrorEvent(ErrorCodes.ResultSessionAnotherDevice));
-        world.RunFor(0.5);
-        Assert.True(notice.View.IsVisible);
-        Assert.Equal("UI_SESSION_TAKEN_TITLE", notice.View._titleLabel!.Text);
+            world.Tap(notice.View._button!.SceneObject);
+            world.RunFor(0.5);
+            Assert.Equal(1, restarts);
+
+            // Other synchronisation errors have nothing to tell: the restart runs at once.
+            holder.Current.Tell(new SyncErrorEvent(0), () => restarts++);
+            Assert.Equal(2, restarts);
+        }
+
+        Assert.Null(holder.Current);
     }
 
     [Fact]

@@ -36,7 +36,7 @@ namespace Cafe.Domains.Zones.Tests.Fixtures;
 public sealed class TestZones : IDisposable
 {
     public const string City = "CAFE_01";
-    public static readonly string[] GameDataFiles = ["zones.json", "zoneAttributes.json", "storages.json", "shelfInfos.json"];
+    public static readonly string[] GameDataFiles = ["zones.json", "zoneAttributes.json", "storages.json", "shelfInfos.json", "decorations.json"];
 
     private readonly IContainer _container;
 

@@ -11,10 +11,10 @@ using Cafe.Game.Ports.ProgressionScreens;
 namespace Cafe.Domains.Economy.Installer;
 
 /// <summary>
-/// What joins the economy to its neighbours: the zones read through their registry, the zones' requirement and
-/// money questions answered here, and stand-ins for domains not built yet (the cities from the static data, with the
-/// first main city taken as loaded; no research tree; the research and employees menus' badges), which yield to a
-/// real binding registered before or after. The economy's own installers (<c>CurrencyModuleInstaller</c>,
+/// What joins the economy to its neighbours: the zones read through their registry, the zones' requirement, money
+/// and bonus questions answered here, and stand-ins for domains not built yet (the cities from the static data, with
+/// the first main city taken as loaded; no research tree; no employees at any zone; the research and employees
+/// menus' badges), which yield to a real binding registered before or after. The economy's own installers (<c>CurrencyModuleInstaller</c>,
 /// <c>ResourceEffectsInstaller</c>, <c>RequirementsInstaller</c>, <c>BonusesInstaller</c>, <c>ImprovementsInstaller</c>,
 /// <c>InvestigationsInstaller</c>, <c>ProductsInstaller</c>, <c>NewsInstaller</c>, <c>TipJarInstaller</c>) run in the
 /// composition root's order beside this one.
@@ -27,6 +27,8 @@ public sealed class EconomyInstaller : IInstaller
         builder.RegisterType<EconomyZonesService>().As<IEconomyZonesService>().SingleInstance();
         builder.RegisterType<ZonesRequirementsService>().As<IZonesRequirementsService>().SingleInstance();
         builder.RegisterType<ZonesCurrencyEventsListener>().As<IMoneyEventsListener>().SingleInstance();
+        builder.RegisterType<ZonesBonusProvider>().As<IZonesBonusProvider>().SingleInstance();
+        builder.RegisterType<NoZoneEmployeesBonuses>().As<IZoneEmployeesBonuses>().SingleInstance().PreserveExistingDefaults();
         builder.RegisterType<StaticDataCitiesService>().As<IEconomyCitiesService>().SingleInstance().PreserveExistingDefaults();
         builder.RegisterType<NullInvestigationsSystem>().As<IInvestigationsSystem>().SingleInstance().PreserveExistingDefaults();
         builder.RegisterType<NullInvestigationsMenuIndicators>().As<IInvestigationsMenuIndicators>().SingleInstance().PreserveExistingDefaults();

@@ -1,5 +1,6 @@
 using Autofac;
 using Cafe.Domains.Production.Counter;
+using Cafe.Domains.Production.Desks;
 using Cafe.Domains.Production.Tables;
 using Cafe.Domains.Zones.CafeZones;
 using Cafe.Engine.Composition;
@@ -21,6 +22,18 @@ public sealed class ProductionInstaller : IInstaller
                 ZoneControllerTypes.Table, static request => new CafeZoneModel(request.ZoneId, request.Template)))
             .As<ZoneClassBinding>();
 
+        builder.RegisterType<CounterProductsDisplaySubController>().AsSelf().InstancePerDependency();
+        builder.RegisterType<CounterZoneController>().AsSelf().InstancePerDependency();
+        builder.RegisterInstance(ZoneClassBinding.Of<CounterZoneController>(
+                ZoneControllerTypes.Counter, static request => new CounterZoneModel(request.ZoneId, request.Template)))
+            .As<ZoneClassBinding>();
+        builder.RegisterType<CounterDeskZoneController>().AsSelf().InstancePerDependency();
+        builder.RegisterInstance(ZoneClassBinding.Of<CounterDeskZoneController>(
+                ZoneControllerTypes.CounterDesk, static request => new CounterDeskZoneModel(request.ZoneId, request.Template)))
+            .As<ZoneClassBinding>();
+        builder.RegisterType<CounterDeskTimedJobSpeedFactorServiceProvider>().As<ICounterDeskTimedJobSpeedFactorServiceProvider>().SingleInstance();
+        builder.RegisterType<CounterDeskZoneEventsListener>().As<ICounterDeskZoneEventsListener>().AsSelf().SingleInstance();
+
         builder.RegisterBuildCallback(scope =>
         {
             if (scope.TryResolve<ComponentTypeRegistry>(out var components))
@@ -34,6 +47,6 @@ public sealed class ProductionInstaller : IInstaller
     public static ComponentTypeRegistry RegisterComponents(ComponentTypeRegistry components)
     {
         ArgumentNullException.ThrowIfNull(components);
-        return components.Register<TableZoneView>().Register<ProductDisplayView>();
+        return components.Register<TableZoneView>().Register<CounterZoneView>().Register<ProductDisplayView>();
     }
 }

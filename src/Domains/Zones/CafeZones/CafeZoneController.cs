@@ -1,4 +1,5 @@
 using Cafe.Domains.Zones.Common;
+using Cafe.Domains.Zones.Decorations;
 using Cafe.Domains.Zones.Module;
 using Cafe.Domains.Zones.Views;
 using Cafe.Engine.Scene;
@@ -27,6 +28,8 @@ public class CafeZoneController : ZoneController, ITimedJobEventsListener, ICafe
     public CafeZoneControllerServices CafeServices { get; }
 
     public CafeZoneTimedJobSubController? Job { get; private set; }
+
+    public DecorationSubController? Decorations { get; private set; }
 
     public bool WorldIndicatorsEnabled { get; private set; }
 
@@ -71,6 +74,8 @@ public class CafeZoneController : ZoneController, ITimedJobEventsListener, ICafe
         base.Initialize();
         Job = CafeServices.JobFactory(this);
         Job.Initialize();
+        Decorations = CafeServices.DecorationFactory?.Invoke(Model.id);
+        Decorations?.Initialize();
     }
 
     public override void Dispose()
@@ -81,6 +86,8 @@ public class CafeZoneController : ZoneController, ITimedJobEventsListener, ICafe
             Job = null;
         }
 
+        Decorations?.Dispose();
+        Decorations = null;
         base.Dispose();
     }
 
@@ -204,6 +211,11 @@ public class CafeZoneController : ZoneController, ITimedJobEventsListener, ICafe
         if (view != null)
         {
             view.RefreshSlots();
+            if (Decorations != null && view.SceneInstance != null)
+            {
+                Decorations.RefreshPoints(view.SceneInstance.Transform);
+            }
+
             if (!IsBuilt && !Build.IsBuilding)
             {
                 view.RefreshBuildeableIndicator();

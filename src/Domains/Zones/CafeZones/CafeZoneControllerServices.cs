@@ -1,4 +1,5 @@
 using Cafe.Core.PrettyNumbers;
+using Cafe.Domains.Zones.Decorations;
 using Cafe.Domains.Zones.Module;
 using Cafe.Domains.Zones.Secondary;
 using Cafe.Game.Ports.Scripting;
@@ -11,7 +12,8 @@ public class CafeZoneControllerServices(
     IZonesRequirementsService requirementsService,
     IPrettifierService prettifier,
     ITutorialProgressService tutorialProgress,
-    Func<CafeZoneController, CafeZoneTimedJobSubController> jobFactory)
+    Func<CafeZoneController, CafeZoneTimedJobSubController> jobFactory,
+    Func<string, DecorationSubController>? decorationFactory = null)
 {
     public ZoneControllerServices Zone { get; } = zone ?? throw new ArgumentNullException(nameof(zone));
 
@@ -22,4 +24,7 @@ public class CafeZoneControllerServices(
     public ITutorialProgressService TutorialProgress { get; } = tutorialProgress ?? throw new ArgumentNullException(nameof(tutorialProgress));
 
     public Func<CafeZoneController, CafeZoneTimedJobSubController> JobFactory { get; } = jobFactory ?? throw new ArgumentNullException(nameof(jobFactory));
+
+    /// <summary>The exhibition points of a zone, from its id; none where decorations are not installed.</summary>
+    public Func<string, DecorationSubController>? DecorationFactory { get; } = decorationFactory;
 }

@@ -52,6 +52,12 @@ public abstract class ZoneWorldIndicator : Component
         }
 
         StopHide();
+        if (animator is not { Definition: not null })
+        {
+            SceneObject.SetActive(false);
+            return;
+        }
+
         _hideRoutine = StartRoutine(HideRoutine());
     }
 
@@ -64,14 +70,11 @@ public abstract class ZoneWorldIndicator : Component
         }
     }
 
+    /// <summary>Runs up to its wait as it starts, so it is only started with an animator to wait for.</summary>
     private IEnumerator HideRoutine()
     {
-        if (animator is { } found && found.Definition != null)
-        {
-            found.SetBool(VisibleParameter, false);
-            yield return new WaitForSeconds(HideSeconds);
-        }
-
+        animator!.SetBool(VisibleParameter, false);
+        yield return new WaitForSeconds(HideSeconds);
         _hideRoutine = null;
         SceneObject.SetActive(false);
     }

@@ -1,8 +1,11 @@
 using Autofac;
 using Cafe.Core.Content;
 using Cafe.Domains.Zones.Actions;
+using Cafe.Domains.Zones.Attributes;
 using Cafe.Domains.Zones.Builders;
 using Cafe.Domains.Zones.CafeZones;
+using Cafe.Domains.Zones.Debug;
+using Cafe.Domains.Zones.Decorations;
 using Cafe.Domains.Zones.Indicators;
 using Cafe.Domains.Zones.Queues;
 using Cafe.Domains.Zones.Warehouse;
@@ -45,6 +48,9 @@ public sealed class ZonesInstaller : IInstaller
     /// <summary>The content path of the shelves' stock looks by fill ratio.</summary>
     public const string ShelfLooksSettings = "templates/zones/shelf/looks/settings.json";
 
+    /// <summary>The name of the scene object that holds the exhibited decorations.</summary>
+    public const string DecorationsContainer = "Decorations";
+
     /// <summary>The name of the scene object that holds the builders' crews.</summary>
     public const string BuildersContainer = "Builders";
 
@@ -79,6 +85,10 @@ public sealed class ZonesInstaller : IInstaller
         builder.RegisterType<NullZonesBonusProvider>().As<IZonesBonusProvider>().SingleInstance().PreserveExistingDefaults();
         builder.RegisterType<NullZonesImprovementsService>().As<IZonesImprovementsService>().SingleInstance().PreserveExistingDefaults();
         InstallBuilders(builder);
+        builder.RegisterType<ZoneAttributesRepository>().As<IZoneAttributesRepository>().SingleInstance();
+        builder.RegisterType<ZoneAttributesService>().As<IZoneAttributesService>().SingleInstance();
+        builder.RegisterType<NullZoneImprovementBonusIds>().As<IZoneImprovementBonusIds>().SingleInstance().PreserveExistingDefaults();
+        InstallDecorations(builder);
         builder.RegisterType<CafeSlotEventsListener>().As<ISlotEventsListener>().SingleInstance();
         builder.RegisterType<NullZonesRequirementsService>().As<IZonesRequirementsService>().SingleInstance().PreserveExistingDefaults();
         builder.RegisterType<ZoneViewVisibilityService>().As<IZoneViewVisibilityService>().SingleInstance();
@@ -138,6 +148,31 @@ public sealed class ZonesInstaller : IInstaller
         builder.RegisterType<BuildersGameUseCases>().AsImplementedInterfaces().AsSelf().SingleInstance();
     }
 
+    /// <summary>
+    /// The decorations. Without a scene they are owned and placed (the save still holds them) but nothing is
+    /// drawn and no markers show.
+    /// </summary>
+    private static void InstallDecorations(ContainerBuilder builder)
+    {
+        builder.RegisterType<DecorationSubController>().AsSelf().InstancePerDependency();
+        builder.RegisterType<DecorationSystem>().As<IDecorationSystem>().AsSelf().SingleInstance();
+        builder.RegisterType<DecorationsRepository>().As<IDecorationsRepository>().SingleInstance();
+        builder.Register<IDecorationSpawnService>(c => c.TryResolve<LoadedScene>(out var scene) && c.TryResolve<TemplateInstantiator>(out var templates)
+                ? new DecorationSpawnService(templates, scene.CreateObject(DecorationsContainer), c.Resolve<ContentRoot>(), c.Resolve<ILog>())
+                : new NullDecorationSpawnService())
+            .SingleInstance();
+        builder.RegisterType<ExhibitionPointFindService>().As<IExhibitionPointFindService>().SingleInstance();
+        builder.RegisterType<DecorationBonusApplier>().As<IDecorationBonusApplier>().SingleInstance();
+        builder.Register<IDecorationIndicatorsService>(c => c.TryResolve<LoadedScene>(out var scene) && c.TryResolve<TemplateInstantiator>(out var templates)
+                ? new DecorationIndicatorsService(templates, scene)
+                : new NullDecorationIndicatorsService())
+            .SingleInstance();
+        builder.RegisterType<DecorationEventsListener>().As<IDecorationEventsListener>().SingleInstance();
+        builder.RegisterType<ExhibitionPointsUseCases>().AsSelf().SingleInstance();
+        builder.RegisterType<DecorationGameUseCases>().AsImplementedInterfaces().AsSelf().SingleInstance();
+        builder.RegisterType<DecorationLoadUseCases>().AsImplementedInterfaces().AsSelf().SingleInstance();
+    }
+
     /// <summary>The scene components that zone templates and city scenes name.</summary>
     public static ComponentTypeRegistry RegisterComponents(ComponentTypeRegistry components)
     {
@@ -154,7 +189,13 @@ public sealed class ZonesInstaller : IInstaller
             .Register<QueueView>()
             .Register<WarehouseShelfZoneView>()
             .Register<ZoneBuildeableIndicator>()
-            .Register<ZoneUpgradeableIndicator>();
+            .Register<ZoneUpgradeableIndicator>()
+            .Register<ExhibitionPointView>()
+            .Register<ZonesShortcuts>()
+            .Register<DecorationShortcuts>()
+            .Register<DecorationWallSmallIndicator>()
+            .Register<DecorationFloorSmallIndicator>()
+            .Register<DecorationFloorMediumIndicator>();
     }
 
     /// <summary>

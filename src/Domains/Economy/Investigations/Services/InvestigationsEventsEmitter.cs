@@ -15,13 +15,12 @@ using Cafe.Modules.Save;
 
 namespace Cafe.Domains.Economy.Investigations.Services;
 
-/// <summary>What a started or finished investigation means for the rest of the cafe, in a fixed order.</summary>
+/// <summary>What a started or finished investigation means for the rest of the cafe, in a fixed order. A scene without audio plays no sound.</summary>
 public sealed class InvestigationsEventsEmitter(
     ICafeUISystem ui,
     ISaveService save,
     Lazy<IZonesSystem> zones,
     INotificationsService notifications,
-    ISoundService sound,
     IRequirementsSystem requirements,
     Lazy<IInvestigationsSystem> investigations,
     INewsService news,
@@ -30,7 +29,8 @@ public sealed class InvestigationsEventsEmitter(
     IUpdateQuestsService quests,
     IAnalyticsService analytics,
     IInvestigationsMenuIndicators investigationsMenu,
-    ILog log) : IInvestigationsEventsEmitter
+    ILog log,
+    ISoundService? sound = null) : IInvestigationsEventsEmitter
 {
     public const string STARTED_SOUND = "investigation_started";
     public const string FINISHED_NOTIFICATION = "Finished";
@@ -58,7 +58,7 @@ public sealed class InvestigationsEventsEmitter(
             investigationsMenu.RefreshIndicators();
         }
 
-        sound.PlaySound(STARTED_SOUND);
+        sound?.PlaySound(STARTED_SOUND);
         analytics.SendAnalytic("INV_STARTED", [Category, id]);
     }
 

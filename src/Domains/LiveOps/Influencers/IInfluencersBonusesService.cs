@@ -1,0 +1,6 @@
+namespace Cafe.Domains.LiveOps.Influencers;
+
+public interface IInfluencersBonusesService
+{
+    void LoadBonuses(InfluencerController influencer);
+}

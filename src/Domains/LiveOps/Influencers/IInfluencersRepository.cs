@@ -1,0 +1,8 @@
+namespace Cafe.Domains.LiveOps.Influencers;
+
+public interface IInfluencersRepository
+{
+    string? CurrentCityId { get; }
+
+    IReadOnlyList<InfluencerStaticModel> Influencers { get; }
+}

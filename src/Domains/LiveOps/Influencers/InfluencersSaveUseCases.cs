@@ -1,0 +1,10 @@
+using Cafe.Game.Ports.LiveOps;
+
+namespace Cafe.Domains.LiveOps.Influencers;
+
+public sealed class InfluencersSaveUseCases(IInfluencersSystem influencers) : IInfluencersSaveService<InfluencerSaveModel>
+{
+    public List<InfluencerSaveModel> GenerateSaveModel() => influencers.GenerateSaveModel();
+
+    public void LoadSaveModel(IEnumerable<InfluencerSaveModel> saveModel) => influencers.LoadSaveModel(saveModel);
+}

@@ -1,0 +1,21 @@
+using Cafe.Game.Ports.LiveOps;
+using Task = Cafe.Core.Tasks.Task;
+
+namespace Cafe.Domains.LiveOps.Notifications;
+
+/// <summary>The boot step after which notifications may be raised; the problems already present appear at once.</summary>
+public sealed class EnableNotificationsTask : Task
+{
+    /// <summary>Injected.</summary>
+    public INotificationsService? Notifications { get; set; }
+
+    /// <summary>Injected.</summary>
+    public IProblemNotificationsService? Problems { get; set; }
+
+    protected override void DoStart()
+    {
+        Notifications?.EnableNotifications(true);
+        Problems?.RefreshNotifications();
+        Complete();
+    }
+}

@@ -1,0 +1,6 @@
+namespace Cafe.Domains.LiveOps.Notifications;
+
+public interface INotificationDataProvider
+{
+    bool AreNotificationsEnabledExternal { get; }
+}

@@ -1,0 +1,10 @@
+namespace Cafe.Domains.LiveOps.Notifications;
+
+public interface INotificationsEventsListener
+{
+    void OnNotificationCreated(INotification notification);
+
+    void OnNotificationExpired(INotification notification);
+
+    void OnNotificationDismissed(INotification notification);
+}

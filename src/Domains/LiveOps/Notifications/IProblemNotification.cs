@@ -1,0 +1,6 @@
+namespace Cafe.Domains.LiveOps.Notifications;
+
+public interface IProblemNotification : INotification
+{
+    string ProblemDescription { get; }
+}

@@ -1,0 +1,37 @@
+using System.Globalization;
+using Cafe.Domains.LiveOps.Analytics;
+using Cafe.Engine.Logging;
+
+namespace Cafe.Domains.LiveOps.Notifications;
+
+public sealed class NotificationsEventListener(INotificationsBar bar, IAnalyticsService analytics, ILog log) : INotificationsEventsListener
+{
+    public void OnNotificationCreated(INotification notification)
+    {
+        ArgumentNullException.ThrowIfNull(notification);
+        bar.ShowNotification(notification);
+        if (notification.Source is IVipNotificationSource vip)
+        {
+            analytics.SendVideoAnalytic(AnalyticsService.VIDEO_SHOWN, vip.Id);
+        }
+
+        log.Info(LiveOpsLog.NOTIFICATIONS_TAG, string.Format(
+            CultureInfo.InvariantCulture, "#Notifications# Generated notification {0} for event {1}", notification.Source, notification.EventType));
+    }
+
+    public void OnNotificationExpired(INotification notification)
+    {
+        ArgumentNullException.ThrowIfNull(notification);
+        bar.HideNotification(notification);
+        log.Info(LiveOpsLog.NOTIFICATIONS_TAG, string.Format(
+            CultureInfo.InvariantCulture, "#Notifications# Notification {0} for event {1} has expired", notification.Source, notification.EventType));
+    }
+
+    public void OnNotificationDismissed(INotification notification)
+    {
+        ArgumentNullException.ThrowIfNull(notification);
+        bar.HideNotification(notification);
+        log.Info(LiveOpsLog.NOTIFICATIONS_TAG, string.Format(
+            CultureInfo.InvariantCulture, "#Notifications# Notification {0} for event {1} has been dismissed", notification.Source, notification.EventType));
+    }
+}

@@ -1,0 +1,79 @@
+using Cafe.Game.Ports.LiveOps;
+
+namespace Cafe.Domains.LiveOps.Notifications;
+
+/// <summary>Keeps one problem notification per source and problem while the problem lasts.</summary>
+public sealed class ProblemNotificationsService(INotificationsService notifications, IProblemNotificationsDataProvider data) : IProblemNotificationsService
+{
+    private static readonly string[] EmployeeZoneTypes = ["Counter", "Garden", "Room", "Oven"];
+
+    private static readonly string NoCrop = nameof(eZoneEvent.NoCropTypeSelectedProblem);
+    private static readonly string NoEmployee = nameof(eZoneEvent.NoEmployeeProblem);
+    private static readonly string NoCapacity = nameof(eZoneEvent.NotEnoughCapacityForRecipeProblem);
+
+    public void RefreshNotifications()
+    {
+        foreach (var plot in data.GetBuiltPlots())
+        {
+            Apply(plot.Zone, NoCrop, plot.HasCropType);
+        }
+
+        var cooks = data.GetAssignedCookZoneIds();
+        foreach (var converter in data.GetBuiltKitchenConverters())
+        {
+            Apply(converter.Zone, NoEmployee, Contains(cooks, converter.Id));
+            Apply(converter.Zone, NoCapacity, converter.CanHoldOneBatch);
+        }
+
+        foreach (var zoneType in EmployeeZoneTypes)
+        {
+            if (data.FindFirstBuiltEmployeeZone(zoneType) is not { } zone)
+            {
+                continue;
+            }
+
+            var assigned = 0;
+            foreach (var zoneId in data.GetAssignedEmployeeZoneIds())
+            {
+                if (string.Equals(zoneId, zone.Id, StringComparison.Ordinal))
+                {
+                    assigned++;
+                }
+            }
+
+            Apply(zone.Zone, NoEmployee, assigned >= zone.MaxEmployees);
+        }
+    }
+
+    private void Apply(object source, string eventType, bool solved)
+    {
+        INotification? shown = null;
+        foreach (var notification in notifications.Find(n => ReferenceEquals(n.Source, source) && n.EventType == eventType))
+        {
+            shown = notification;
+            break;
+        }
+
+        if (solved && shown is not null)
+        {
+            notifications.Dismiss(shown);
+        }
+        else if (!solved && shown is null)
+        {
+            notifications.Notify(source, eventType);
+        }
+    }
+
+    private static bool Contains(IReadOnlyList<string> ids, string id)
+    {
+        for (var i = 0; i < ids.Count; i++)
+        {
+            if (string.Equals(ids[i], id, StringComparison.Ordinal))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+}

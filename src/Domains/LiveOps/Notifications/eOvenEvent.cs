@@ -1,0 +1,7 @@
+namespace Cafe.Domains.LiveOps.Notifications;
+
+public enum eOvenEvent
+{
+    Unknown = 0,
+    RecipeFinished = 1,
+}

@@ -1,0 +1,7 @@
+namespace Cafe.Domains.LiveOps.Notifications;
+
+public enum ePlotEvent
+{
+    Unknown = 0,
+    NoCropTypeSelectedProblem = 1,
+}

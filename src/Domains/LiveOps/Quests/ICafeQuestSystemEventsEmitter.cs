@@ -1,0 +1,8 @@
+using Cafe.Modules.Quests;
+
+namespace Cafe.Domains.LiveOps.Quests;
+
+public interface ICafeQuestSystemEventsEmitter
+{
+    void OnQuestGroupRefresh(QuestGroupController group);
+}

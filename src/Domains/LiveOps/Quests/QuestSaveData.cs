@@ -1,0 +1,10 @@
+namespace Cafe.Domains.LiveOps.Quests;
+
+public sealed class QuestSaveData
+{
+    public string id = string.Empty;
+
+    public string templateId = string.Empty;
+
+    public int[] goalStartAmount = [];
+}

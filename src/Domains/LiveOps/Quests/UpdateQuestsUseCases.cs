@@ -1,0 +1,31 @@
+using System.Globalization;
+using Cafe.Domains.LiveOps.Statistics;
+using Cafe.Engine.Logging;
+using Cafe.Game.Ports.LiveOps;
+
+namespace Cafe.Domains.LiveOps.Quests;
+
+/// <summary>The one way every domain writes a quest statistic; each write re-evaluates the active group.</summary>
+public sealed class UpdateQuestsUseCases(IStatisticsService statistics, CafeQuestSystem quests, ILog log) : IUpdateQuestsService
+{
+    public void AddQuestStatisticValue(string statisticId, int amount)
+    {
+        var current = statistics.GetInt(statisticId);
+        log.Info(LiveOpsLog.STATISTICS_TAG, string.Format(
+            CultureInfo.InvariantCulture, "#STATISTICS# updating goal_parameter = {0} {1} -> {2}", statisticId, current, (long)current + amount));
+        statistics.AddInt(statisticId, amount);
+        quests.RefreshActiveQuestGroup();
+    }
+
+    public void SetQuestStatisticValue(string statisticId, int value)
+    {
+        log.Info(LiveOpsLog.STATISTICS_TAG, string.Format(
+            CultureInfo.InvariantCulture, "#STATISTICS# setting goal_parameter = {0} to {1}", statisticId, value));
+        statistics.SetInt(statisticId, value);
+        quests.RefreshActiveQuestGroup();
+    }
+
+    public void RefreshActiveQuestGroup() => quests.RefreshActiveQuestGroup();
+
+    public void SyncActiveQuestGroupWithServer() => quests.SyncActiveQuestGroupWithServer();
+}

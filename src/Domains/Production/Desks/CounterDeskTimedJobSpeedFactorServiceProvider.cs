@@ -1,0 +1,12 @@
+using Cafe.Domains.Economy.Bonuses.Primary;
+using Cafe.Domains.People.Secondary;
+using Cafe.Modules.TimedJobs;
+
+namespace Cafe.Domains.Production.Desks;
+
+public sealed class CounterDeskTimedJobSpeedFactorServiceProvider(IBonusesSystem bonuses, IEmployeesSystem employees)
+    : ICounterDeskTimedJobSpeedFactorServiceProvider
+{
+    public ITimedJobSpeedFactorService CreateSpeedFactorService(CounterDeskZoneController desk) =>
+        new CounterDeskTimedJobSpeedFactorService(desk, bonuses, employees);
+}

@@ -1,0 +1,8 @@
+namespace Cafe.Domains.Zones.Attributes;
+
+public interface IZoneAttributesService
+{
+    ZoneAttributeStaticModel? GetAttribute(string id);
+
+    IEnumerable<ZoneAttributeStaticModel> GetAttributesForZone(string zoneId);
+}

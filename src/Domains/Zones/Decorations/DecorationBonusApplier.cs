@@ -1,0 +1,13 @@
+namespace Cafe.Domains.Zones.Decorations;
+
+/// <summary>Decorations give no bonus; the hook is kept for when they do.</summary>
+public sealed class DecorationBonusApplier : IDecorationBonusApplier
+{
+    public void EnableBonus(DecorationController decoration)
+    {
+    }
+
+    public void DisableBonus(DecorationController decoration)
+    {
+    }
+}

@@ -1,0 +1,8 @@
+namespace Cafe.Domains.Zones.Decorations;
+
+public sealed class DecorationFloorMediumIndicator : DecorationIndicator
+{
+    public override eDecorationSize Size => eDecorationSize.MEDIUM;
+
+    public override eDecorationStyle Style => eDecorationStyle.FLOOR;
+}

@@ -1,0 +1,9 @@
+namespace Cafe.Domains.Zones.Decorations;
+
+/// <summary>One owned decoration, for the whole game.</summary>
+public sealed class DecorationInventorySaveModel
+{
+    public string staticId { get; set; } = string.Empty;
+
+    public string uniqueId { get; set; } = string.Empty;
+}

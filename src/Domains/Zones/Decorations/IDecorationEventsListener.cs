@@ -1,0 +1,6 @@
+namespace Cafe.Domains.Zones.Decorations;
+
+public interface IDecorationEventsListener
+{
+    void OnDecorationIndicatorSelected(IDecorationIndicator indicator);
+}

@@ -1,0 +1,12 @@
+namespace Cafe.Domains.Zones.Decorations;
+
+public interface IDecorationSpawnService
+{
+    IDecorationView? SpawnInWorld(DecorationController decoration);
+
+    void DespawnFromWorld(DecorationController decoration);
+
+    IDecorationView? SpawnPreview(string templateName);
+
+    void DespawnPreview();
+}

@@ -1,0 +1,6 @@
+namespace Cafe.Domains.Zones.Decorations;
+
+public interface IExhibitionPointFindService
+{
+    IExhibitionPoint? FindExhibitionPoint(string id);
+}

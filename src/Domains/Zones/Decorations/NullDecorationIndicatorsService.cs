@@ -1,0 +1,21 @@
+namespace Cafe.Domains.Zones.Decorations;
+
+/// <summary>Without a scene there are no markers to show.</summary>
+public sealed class NullDecorationIndicatorsService : IDecorationIndicatorsService
+{
+    public IReadOnlyList<IDecorationIndicator> SpawnedIndicators => [];
+
+    public void Initialize()
+    {
+    }
+
+    public void Dispose()
+    {
+    }
+
+    public IDecorationIndicator? ShowIndicator(eDecorationSize size, eDecorationStyle style) => null;
+
+    public void HideIndicator(IDecorationIndicator indicator)
+    {
+    }
+}

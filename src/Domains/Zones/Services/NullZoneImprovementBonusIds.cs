@@ -1,0 +1,9 @@
+using Cafe.Domains.Zones.Secondary;
+
+namespace Cafe.Domains.Zones.Services;
+
+/// <summary>Without improvements a zone raises no attribute.</summary>
+public sealed class NullZoneImprovementBonusIds : IZoneImprovementBonusIds
+{
+    public IReadOnlyList<string> GetImprovementBonusIds(string zoneId) => [];
+}
