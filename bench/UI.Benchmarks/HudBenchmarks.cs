@@ -45,7 +45,7 @@ public class HudBenchmarks
         var scene = _host.World.AddScene("bench");
         var fakes = new Fakes();
         _scene = new CafeUIScene(scene, services, input, fakes, fakes, new PrettifierService(fakes), new NullUISaveService(),
-            fakes, fakes, new NullTutorialStarter(), new NullUINavigationService(), new UIEventsListener(new NullTxtEventService()), ui);
+            fakes, fakes, new NullTutorialStarter(), new NullUINavigationService(), new UIEventsListener(new NullTxtEventService()), new NullNotificationDismisser(), ui);
         var game = new UIGameWithMainMenu(new UIGameUseCases(_scene.System), new UIMainMenuUseCases(_scene.System));
         _host.Loop.Add(FramePhase.Update, new FrameCallbackListener((in FrameTime time) => game.Tick(time.DeltaTime)));
         game.Initialize();

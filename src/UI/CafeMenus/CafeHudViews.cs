@@ -2,6 +2,7 @@ using System.Numerics;
 using Cafe.Core.PrettyNumbers;
 using Cafe.Engine.Scene;
 using Cafe.Engine.UI;
+using Cafe.Engine.UI.Layout;
 using Cafe.Engine.UI.Text;
 using Cafe.Game.Ports.LiveOps;
 using Cafe.Game.Ports.Scripting;
@@ -52,7 +53,7 @@ public sealed class CafeHudViews
         return header;
     }
 
-    public CafeFooter Footer(SceneObject parent, Func<Task> hideTopMostMenu)
+    public CafeFooter Footer(SceneObject parent, Action<Action> hideTopMostMenu)
     {
         var root = UIBuilder.Node(parent, "CafeFooter");
         root.Stretch();
@@ -99,6 +100,18 @@ public sealed class CafeHudViews
         return selector;
     }
 
+    public NotificationsBar NotificationsBar(SceneObject parent, Ports.INotificationDismisser dismisser)
+    {
+        var root = UIBuilder.Place(parent, "NotificationsBar", new Vector2(1f, 1f), new Vector2(1f, 1f), new Vector2(-16f, -(HeaderHeight + 16f)), new Vector2(96f, 420f));
+        var layout = root.SceneObject.AddComponent<VerticalLayoutGroup>();
+        layout.Spacing = 8f;
+        layout.ChildControlWidth = false;
+        layout.ChildControlHeight = false;
+        var bar = new NotificationsBar(_ui.Services.Log, dismisser, () => Alert(root.SceneObject, dismisser));
+        root.SceneObject.AddComponent(bar);
+        return bar;
+    }
+
     /// <summary>The main view: an empty, see-through menu under everything.</summary>
     public CafeMainMenu MainMenu(SceneObject parent, IUISaveService save, IProblemNotificationsService problems, ITutorialProgressService tutorials)
     {
@@ -124,6 +137,20 @@ public sealed class CafeHudViews
         menu.closeButton = close;
         shell.Root.SetActive(false);
         return menu;
+    }
+
+    private NotificationAlertWidget Alert(SceneObject parent, Ports.INotificationDismisser dismisser)
+    {
+        var root = UIBuilder.Node(parent, "NotificationAlert");
+        root.SizeDelta = new Vector2(96f, 72f);
+        var alert = new NotificationAlertWidget(_ui.Services.Tweens, dismisser);
+        root.SceneObject.AddComponent(alert);
+        var content = _ui.Panel(root.SceneObject, "Content", UIPalette.Caramel);
+        content.RectTransform.Stretch();
+        alert._content = content.RectTransform;
+        var mark = UIBuilder.Label(content.SceneObject, "Mark", "!", 34f, UIPalette.Cream, TextAnchor.MiddleCenter, FontStyle.Bold);
+        mark.RectTransform.Stretch();
+        return alert;
     }
 
     private HeaderTabWidget Tab(SceneObject parent, string name, Engine.Rendering.Color color, float x)

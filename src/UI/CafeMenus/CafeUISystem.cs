@@ -134,20 +134,29 @@ public sealed class CafeUISystem : UISystem, ICafeUISystem
     IConnectionErrorPopup ICafeUISystem.connectionErrorPopup =>
         (IConnectionErrorPopup?)Controllers.connectionErrorPopup ?? new NullConnectionErrorPopup(_nullMenu);
 
-    /// <summary>
-    /// Hides the top menu; the task ends after the first check, every 100 ms of game time, that finds its hide
-    /// ended. The checks run as tween callbacks, so the task completes on the main thread inside a frame.
-    /// </summary>
+    /// <summary>Hides the top menu; the task ends after the first check, every 100 ms, that finds its hide ended.</summary>
     public Task HideTopMostMenuAsync()
     {
+        var done = new TaskCompletionSource();
+        HideTopMostMenu(done.SetResult);
+        return done.Task;
+    }
+
+    /// <summary>
+    /// Hides the top menu and calls back after the first check, every 100 ms of game time, that finds its hide
+    /// ended, whether it completed or was cut short; at once with nothing stacked. The checks are tween callbacks,
+    /// so the call back comes on the main thread inside a frame.
+    /// </summary>
+    public void HideTopMostMenu(Action onEnded)
+    {
+        ArgumentNullException.ThrowIfNull(onEnded);
         if (HideTopMostMenu() is not { } sequence)
         {
-            return Task.CompletedTask;
+            onEnded();
+            return;
         }
 
-        var done = new TaskCompletionSource();
-        CheckEnded(sequence, done);
-        return done.Task;
+        CheckEnded(sequence, onEnded);
     }
 
     /// <summary>The view-mode selector shows once the decorations tutorial has run or while it runs.</summary>
@@ -343,18 +352,18 @@ public sealed class CafeUISystem : UISystem, ICafeUISystem
         }
     }
 
-    private void CheckEnded(Sequence sequence, TaskCompletionSource done) =>
+    private void CheckEnded(Sequence sequence, Action onEnded) =>
         Services.Tweens.DelayedCall(0.1f, () =>
         {
             if (sequence.IsActive && !sequence.IsComplete)
             {
-                CheckEnded(sequence, done);
+                CheckEnded(sequence, onEnded);
             }
             else
             {
-                done.TrySetResult();
+                onEnded();
             }
-        }).SetTarget(SceneObject);
+        }).SetTarget(this);
 
     private ICafeMenuController Plain(ICafeScreenController? controller) =>
         controller as ICafeMenuController ?? new NullCafeMenuController(_nullMenu);

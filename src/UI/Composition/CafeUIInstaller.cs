@@ -39,6 +39,7 @@ public sealed class CafeUIInstaller : IInstaller
         builder.RegisterType<UIEventsListener>().As<IUIEventsListener>().SingleInstance();
         builder.RegisterType<NullTutorialStarter>().As<ITutorialStarter>().SingleInstance().IfNotRegistered(typeof(ITutorialStarter));
         builder.RegisterType<NullUINavigationService>().As<IUINavigationService>().SingleInstance().IfNotRegistered(typeof(IUINavigationService));
+        builder.RegisterType<NullNotificationDismisser>().As<INotificationDismisser>().SingleInstance().IfNotRegistered(typeof(INotificationDismisser));
         builder.RegisterType<CafeUIScene>().SingleInstance();
         builder.Register(c => c.Resolve<CafeUIScene>().System).As<CafeUISystem>().As<ICafeUISystem>().ExternallyOwned().SingleInstance();
         builder.RegisterType<UIGameUseCases>().AsSelf().SingleInstance();

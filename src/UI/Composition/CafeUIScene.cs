@@ -46,6 +46,7 @@ public sealed class CafeUIScene : IDisposable
         ITutorialStarter tutorials,
         IUINavigationService navigation,
         IUIEventsListener events,
+        INotificationDismisser dismisser,
         UIHost? host = null,
         SpriteRegistry? sprites = null)
     {
@@ -80,12 +81,17 @@ public sealed class CafeUIScene : IDisposable
         Bind(System.Controllers, menus);
         System._header = _views.Header(systemObject, currency, builders, prettifier);
         System._header.OpenSettings = () => System.Controllers.settingMenuController?.ShowMenu();
-        System._footer = _views.Footer(systemObject, System.HideTopMostMenuAsync);
+        System._footer = _views.Footer(systemObject, System.HideTopMostMenu);
         System._footer.Sections = new ControllerSections(System.Controllers);
         System._modeSelectorWidget = _views.ModeSelector(systemObject);
+        var bar = _views.NotificationsBar(systemObject, dismisser);
+        NotificationsBar = bar;
+        System.notificationsBar = bar;
     }
 
     public CafeUISystem System { get; }
+
+    public NotificationsBar NotificationsBar { get; }
 
     public void Dispose()
     {

@@ -21,19 +21,21 @@ public sealed class CafeFooter : BaseWidget, ICafeFooter
     public const string IsBackFlag = "isBack";
 
     private readonly ILog _log;
-    private readonly Func<Task> _hideTopMostMenu;
+    private readonly Action<Action> _hideTopMostMenu;
+    private readonly Action _onHideEnded;
     private readonly Action _onCloseClicked;
     private readonly Action<string> _onSectionClicked;
     private readonly List<FooterButtonWidget> _buttons = new();
     private bool _pendingIconChange;
     private bool _pendingIsBack;
 
-    /// <param name="hideTopMostMenu">Hides the top menu of the stack; the task ends when its hide has.</param>
-    public CafeFooter(ILog log, Func<Task> hideTopMostMenu)
+    /// <param name="hideTopMostMenu">Hides the top menu of the stack and calls back when that hide has ended.</param>
+    public CafeFooter(ILog log, Action<Action> hideTopMostMenu)
     {
         _log = log ?? throw new ArgumentNullException(nameof(log));
         _hideTopMostMenu = hideTopMostMenu ?? throw new ArgumentNullException(nameof(hideTopMostMenu));
         _onCloseClicked = OnCloseButtonClicked;
+        _onHideEnded = OnHideEnded;
         _onSectionClicked = OnSectionButtonClicked;
     }
 
@@ -110,8 +112,8 @@ public sealed class CafeFooter : BaseWidget, ICafeFooter
 
     public void ResetSortingLayer() => ChangeSortingOrder(DEFAULT_ORDER_IN_LAYER);
 
-    /// <summary>The close button's handler; the task ends when the hide it started has.</summary>
-    public async Task OnCloseButtonClickedAsync()
+    /// <summary>The close button's handler: one hide of the top menu at a time.</summary>
+    public void OnCloseButtonClicked()
     {
         if (transitioning)
         {
@@ -121,13 +123,13 @@ public sealed class CafeFooter : BaseWidget, ICafeFooter
         transitioning = true;
         try
         {
-            // Resumes where the hide completes, on the main thread inside the frame loop.
-            await _hideTopMostMenu().ConfigureAwait(false);
+            _hideTopMostMenu(_onHideEnded);
         }
-        finally
+        catch
         {
-            // An interrupted hide must never leave the footer deaf to every later press.
+            // A hide that fails must never leave the footer deaf to every later press.
             transitioning = false;
+            throw;
         }
     }
 
@@ -165,7 +167,7 @@ public sealed class CafeFooter : BaseWidget, ICafeFooter
         }
     }
 
-    private void OnCloseButtonClicked() => _ = OnCloseButtonClickedAsync();
+    private void OnHideEnded() => transitioning = false;
 
     private void OnSectionButtonClicked(string context)
     {

@@ -138,12 +138,11 @@ public class CafeUISystemTests
         cafe.Open(top);
         var footer = cafe.System.Footer!;
 
-        var first = footer.OnCloseButtonClickedAsync();
-        var second = footer.OnCloseButtonClickedAsync();
-        Assert.True(second.IsCompleted);
+        footer.OnCloseButtonClicked();
+        footer.OnCloseButtonClicked();
         Assert.True(footer.transitioning);
         footer.Buttons[0]._button!.onClick.Invoke();
-        cafe.World.RunUntil("close ended", () => first.IsCompleted, 2);
+        cafe.World.RunUntil("close ended", () => !footer.transitioning, 2);
 
         Assert.False(footer.transitioning);
         Assert.True(under.View.IsVisible);
@@ -155,12 +154,11 @@ public class CafeUISystemTests
     public void A_failed_hide_behind_the_close_button_leaves_the_footer_usable()
     {
         using var cafe = new CafeUIWorld();
-        var footer = cafe.Views.Footer(cafe.System.SceneObject, () => Task.FromException(new InvalidOperationException("interrupted")));
+        var footer = cafe.Views.Footer(cafe.System.SceneObject, _ => throw new InvalidOperationException("interrupted"));
         footer.Initialize();
 
-        var press = footer.OnCloseButtonClickedAsync();
+        Assert.Throws<InvalidOperationException>(footer.OnCloseButtonClicked);
 
-        Assert.True(press.IsFaulted);
         Assert.False(footer.transitioning);
     }
 
@@ -180,6 +178,23 @@ public class CafeUISystemTests
         button._button!.onClick.Invoke();
 
         Assert.Equal([opened], cafe.Sections.Opened);
+    }
+
+    [Fact]
+    public void A_hide_cut_short_still_ends_the_footer_close()
+    {
+        using var cafe = new CafeUIWorld();
+        var menu = cafe.Add("Menu", showHeader: true, showFooter: true);
+        cafe.Start();
+        cafe.Open(menu);
+        var footer = cafe.System.Footer!;
+
+        footer.OnCloseButtonClicked();
+        Assert.True(footer.transitioning);
+        cafe.World.Tweens.Kill(cafe.System.SceneObject, complete: false);
+        cafe.World.RunFor(0.5);
+
+        Assert.False(footer.transitioning);
     }
 
     [Fact]

@@ -60,6 +60,93 @@ public class CafeUISceneTests
         Assert.All(order, c => Assert.False(c.Menu.IsVisible));
     }
 
+    [Fact]
+    public void A_notification_swiped_right_is_dismissed_and_its_reused_alert_shows_its_content_again()
+    {
+        using var run = new SceneRun();
+        var bar = run.Scene.NotificationsBar;
+        var built = new Note("Cafe", "BuildFinished");
+        _ = bar.ShowNotification(built);
+        run.World.RunFor(1.1);
+        var alert = Assert.Single(bar.Shown);
+        run.World.Layout();
+        var from = run.World.CentreOf(alert.SceneObject);
+
+        run.World.Press(from);
+        run.World.MoveTo(from + new System.Numerics.Vector2(30f, 0f));
+        run.World.MoveTo(from + new System.Numerics.Vector2(60f, 5f));
+        run.World.Release(from + new System.Numerics.Vector2(60f, 5f));
+        run.World.RunFor(0.3);
+
+        Assert.Equal([built], run.Dismisser.Dismissed);
+        Assert.True(alert._content!.AnchoredPosition.X >= 250f);
+        var hide = bar.HideNotification(built);
+        run.World.RunUntil("alert hidden", () => hide.IsCompleted, 2);
+        Assert.Empty(bar.Shown);
+
+        var next = new Note("Oven", "RecipeFinished");
+        _ = bar.ShowNotification(next);
+        Assert.Same(alert, Assert.Single(bar.Shown));
+        Assert.Equal(0f, alert._content.AnchoredPosition.X);
+    }
+
+    [Fact]
+    public void A_short_drag_leaves_the_alert_and_a_tap_dismisses_a_dismissable_one()
+    {
+        using var run = new SceneRun();
+        var bar = run.Scene.NotificationsBar;
+        var note = new Note("Research", "Finished");
+        _ = bar.ShowNotification(note);
+        run.World.RunFor(1.1);
+        var alert = Assert.Single(bar.Shown);
+
+        alert.OnBeginDrag(null!);
+        alert.OnEndDrag(null!);
+        Assert.Empty(run.Dismisser.Dismissed);
+        run.World.Tap(alert.SceneObject);
+
+        Assert.Equal([note], run.Dismisser.Dismissed);
+        Assert.True(run.World.Log.Has(Cafe.Engine.Logging.LogLevel.Info, "#Notifications# Notification Research for event Finished has been clicked."));
+    }
+
+    [Fact]
+    public void Opening_a_menu_hides_the_notifications_bar_and_closing_it_shows_it_again()
+    {
+        using var run = new SceneRun();
+        Assert.True(run.Scene.NotificationsBar.IsVisible);
+
+        run.World.Tap(run.System.Header!._settingsButton!.SceneObject);
+        run.World.RunUntil("a menu shown", () => run.System.TopMostMenu is { IsVisible: true, IsTransitioning: false }, 2);
+        Assert.False(run.Scene.NotificationsBar.IsVisible);
+        Assert.False(run.System.Footer!.IsVisible);
+        run.World.PressKey(Key.Escape);
+        run.World.RunUntil("back in the main view", () => run.System.StackCount == 0, 2);
+
+        Assert.True(run.Scene.NotificationsBar.IsVisible);
+    }
+
+    private sealed class Note(string source, string eventName) : IBarNotification
+    {
+        public object Source => source;
+
+        public string EventName => eventName;
+
+        public float RemainingSeconds => 60f;
+
+        public float DurationSeconds => 60f;
+
+        public bool IsDismissable => true;
+
+        public override string ToString() => source;
+    }
+
+    private sealed class RecordingDismisser : INotificationDismisser
+    {
+        public List<IBarNotification> Dismissed { get; } = new();
+
+        public void Dismiss(IBarNotification notification) => Dismissed.Add(notification);
+    }
+
     private sealed class SceneRun : IDisposable
     {
         public SceneRun()
@@ -79,6 +166,7 @@ public class CafeUISceneTests
                 fakes.Tutorials,
                 new NullUINavigationService(),
                 fakes.Events,
+                Dismisser,
                 World.UI);
             var game = new UIGameUseCases(System);
             var startUp = new UIGameWithMainMenu(game, new UIMainMenuUseCases(System));
@@ -90,6 +178,8 @@ public class CafeUISceneTests
         private readonly CafeUIWorld _fakes;
 
         public TestUIWorld World => _fakes.World;
+
+        public RecordingDismisser Dismisser { get; } = new();
 
         public CafeUIScene Scene { get; }
 

@@ -26,7 +26,7 @@ internal sealed class CafeUIWorld : IDisposable
         World.Host.Loop.Add(FramePhase.Update, new FrameCallbackListener((in FrameTime time) => System.Tick(time.DeltaTime)));
         Views = new CafeHudViews(World.Builder);
         System._header = Views.Header(systemObject, Currency, Currency, new PrettifierService(new Symbols()));
-        System._footer = Views.Footer(systemObject, System.HideTopMostMenuAsync);
+        System._footer = Views.Footer(systemObject, System.HideTopMostMenu);
         System._footer.Sections = Sections;
         System._modeSelectorWidget = Views.ModeSelector(systemObject);
         System._mainMenu = Views.MainMenu(systemObject, Save, Problems, Tutorials);
