@@ -87,6 +87,10 @@ internal sealed class PlayerViews
         {
             var record = (JObject)sale.Record.DeepClone();
             record["id"] = sale.Id;
+
+            // The sales file names the pack "inApp"; the client's sale record calls it "in_app".
+            record.Remove("inApp");
+            record["in_app"] = sale.InApp;
             sales[sale.Id] = record;
         }
 

@@ -34,6 +34,7 @@ internal static class TemplateServices
         services.AddSingleton<ICommandGroup, ItemCommands>();
         services.AddSingleton<ICommandGroup, RankingCommands>();
         services.AddSingleton<ICommandGroup, CombatLogCommands>();
+        services.AddSingleton<ICommandGroup, SaleRefreshCommands>();
         services.AddSingleton<ICommandGroup, InboxCommands>();
         services.AddSingleton<ICommandGroup, FriendCommands>();
         services.AddSingleton<ICommandGroup, CharacterCommands>();

@@ -8,6 +8,8 @@ public class QuestGroupDynamicModel
 {
     public string id = string.Empty;
     public string template_id = string.Empty;
+    public long start_date;
+    public long end_date;
     public string[]? quests;
 
     [JsonExtensionData]

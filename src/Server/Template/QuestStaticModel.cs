@@ -13,6 +13,12 @@ public class QuestStaticModel
     public string[]? goal_context;
     public string[]? goal_parameter;
     public int[]? goal_value;
+    public string description = string.Empty;
+    public string[]? reward_resource;
+    public int[]? reward_amount;
+    public string reward_gacha = string.Empty;
+    public string reward_chest = string.Empty;
+    public int xp;
 
     [JsonExtensionData]
     public Dictionary<string, JToken>? extra;

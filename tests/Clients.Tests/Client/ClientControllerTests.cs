@@ -1,5 +1,6 @@
 using Cafe.Domains.Clients.Client;
 using Cafe.Domains.Clients.Installer;
+using Cafe.Domains.Clients.Services;
 using Cafe.Domains.People.CafePeople;
 using Cafe.Domains.People.Tests.Fixtures;
 using Cafe.Domains.Production.Counter;
@@ -11,8 +12,10 @@ public class ClientControllerTests
 {
     private readonly SettableBonuses _bonuses = new() { Seats = 2 };
 
+    private readonly SettableGlobals _globals = new() { Floats = { [ClientsDataProvider.CLIENT_MOVEMENT_SPEED] = 1.5f } };
+
     private PeopleCafe Cafe() => PeopleCafe.Create(builder =>
-        TestCounterSide.Register(builder, _bonuses, extra: b => new ClientsInstaller().Install(b)));
+        TestCounterSide.Register(builder, _bonuses, _globals, b => new ClientsInstaller().Install(b)));
 
     [Fact]
     public void A_client_is_a_client_controller_named_on_its_view_that_starts_idle()

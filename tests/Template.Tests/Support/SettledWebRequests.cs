@@ -10,6 +10,8 @@ public sealed class SettledWebRequests : DelegatingHandler
     private readonly object _gate = new();
     private readonly List<Task> _inFlight = new();
 
+    private readonly List<string> _failNext = new();
+
     /// <summary>How many requests have been sent through this handler.</summary>
     public int Sent { get; private set; }
 
@@ -34,8 +36,32 @@ public sealed class SettledWebRequests : DelegatingHandler
         }
     }
 
+    /// <summary>The next requests for this command fail on the way, before the server sees them.</summary>
+    public void FailNext(string command, int times = 1)
+    {
+        lock (_gate)
+        {
+            for (var i = 0; i < times; i++)
+            {
+                _failNext.Add(command);
+            }
+        }
+    }
+
     protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
     {
+        lock (_gate)
+        {
+            var path = request.RequestUri?.AbsolutePath ?? string.Empty;
+            var index = _failNext.FindIndex(command => path.EndsWith(command, StringComparison.Ordinal));
+            if (index >= 0)
+            {
+                _failNext.RemoveAt(index);
+                Sent++;
+                return Task.FromException<HttpResponseMessage>(new HttpRequestException("The connection was lost on the way (test)."));
+            }
+        }
+
         var task = SendBufferedAsync(request, cancellationToken);
         lock (_gate)
         {

@@ -42,6 +42,9 @@ public sealed class TemplateGame : IAsyncDisposable
 
     public RecordingWebRequests Web => Link.Recorded;
 
+    /// <summary>The HTTP handler under the game's web layer, which can lose a request on the way.</summary>
+    public SettledWebRequests Network => _settled;
+
     public static async Task<TemplateGame> StartAsync(Action<ContainerBuilder>? extra = null)
     {
         var data = Path.Combine(Path.GetTempPath(), "cafe-template-" + Guid.NewGuid().ToString("N"));

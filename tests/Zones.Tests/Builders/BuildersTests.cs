@@ -102,7 +102,7 @@ public sealed class BuildersTests
     }
 
     [Fact]
-    public void The_crew_stands_on_the_builder_slots_while_the_zone_is_built_and_leaves_at_the_end()
+    public void The_crew_walks_from_its_yard_to_the_builder_slots_and_back_when_the_zone_is_built()
     {
         var resource = new FakeBuildersResource();
         resource.Set(BuildersDataProvider.RESOURCE, 1);
@@ -110,13 +110,17 @@ public sealed class BuildersTests
         var builders = Start(cafe);
         var table = cafe.Zone("TABLE_3");
         var crew = (BuilderView)builders.Builders[0].View!;
+        var yard = crew.Transform.Position;
         Assert.All(crew.workers, w => Assert.False(w.ActiveSelf));
 
         table.Build.LevelUp();
         builders.PutToWork(builders.Builders[0], "TABLE_3");
+        Assert.All(crew.workers, w => Assert.Equal(yard, w.Transform.Position));
+        Assert.True(crew.IsWalking);
 
         var slots = table.Slots.FindSlots(s => s.Type == (int)eSlotType.BUILDER);
         Assert.Equal(2, slots.Count);
+        cafe.RunUntil("the crew reaches table 3", () => !crew.IsWalking, maxSeconds: 10);
         for (var i = 0; i < crew.workers.Count; i++)
         {
             Assert.True(crew.workers[i].ActiveSelf);
@@ -124,9 +128,11 @@ public sealed class BuildersTests
         }
 
         cafe.RunUntil("table 3 is built", () => table.IsBuilt, maxSeconds: 11);
-        builders.ReleaseFromZone("TABLE_3");
-        Assert.All(crew.workers, w => Assert.False(w.ActiveSelf));
         Assert.Equal(1, builders.IdleBuildersCount);
+        Assert.True(crew.IsWalking);
+        cafe.RunUntil("the crew is back in its yard", () => !crew.IsWalking, maxSeconds: 10);
+        Assert.All(crew.workers, w => Assert.False(w.ActiveSelf));
+        Assert.All(crew.workers, w => Assert.Equal(yard, w.Transform.Position));
     }
 
     [Fact]

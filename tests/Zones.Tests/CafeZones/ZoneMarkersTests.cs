@@ -40,4 +40,24 @@ public sealed class ZoneMarkersTests
         Assert.True(marker.SceneObject.ActiveSelf);
         Assert.False(marker.IsHiding);
     }
+
+    [Theory]
+    [InlineData("TABLE_3", true)]
+    [InlineData("PLOT_1", false)]
+    public void The_special_build_marker_names_its_zone_and_shows_whether_it_can_be_built(string zoneId, bool buildable)
+    {
+        using var cafe = TestZones.Create();
+        var holder = cafe.Scene.CreateObject("Special");
+        var locked = new Cafe.Engine.Scene.SceneObject(holder, "Locked");
+        var open = new Cafe.Engine.Scene.SceneObject(holder, "Buildeable");
+        var marker = holder.AddComponent<SpecialZoneBuildeableIndicator>();
+        marker.zonesSystem = cafe.Zones;
+        marker.SetData(zoneId);
+
+        marker.Refresh();
+
+        Assert.Equal(cafe.Zone(zoneId).CafeModel!.StaticModel.UniqueLocalizationKey + "_NAME", marker.Title);
+        Assert.Equal(buildable, open.ActiveSelf);
+        Assert.Equal(!buildable, locked.ActiveSelf);
+    }
 }

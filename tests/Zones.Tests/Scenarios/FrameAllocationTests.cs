@@ -1,3 +1,6 @@
+using Autofac;
+using Cafe.Domains.Zones.Builders;
+using Cafe.Domains.Zones.Secondary;
 using Cafe.Domains.Zones.Tests.Fixtures;
 
 namespace Cafe.Domains.Zones.Tests.Scenarios;
@@ -23,5 +26,24 @@ public class FrameAllocationTests
 
         Assert.Equal(0, bytes);
         Assert.True(cafe.Zone("OVEN").Build.IsBuilding);
+    }
+
+    [Fact]
+    public void Frames_of_a_crew_walking_to_its_zone_allocate_nothing()
+    {
+        var resource = new FakeBuildersResource();
+        resource.Set(BuildersDataProvider.RESOURCE, 1);
+        using var cafe = TestZones.Create(b => b.RegisterInstance(resource).As<IBuildersResourceSource>());
+        var builders = cafe.Resolve<IBuildersService>();
+        builders.Initialize();
+        builders.StartService();
+        cafe.Zone("TABLE_3").Build.LevelUp();
+        builders.PutToWork(builders.Builders[0], "TABLE_3");
+        cafe.Step();
+
+        var bytes = Allocations.SteadyBytes(() => cafe.Step(10));
+
+        Assert.Equal(0, bytes);
+        Assert.True(((BuilderView)builders.Builders[0].View!).IsWalking);
     }
 }

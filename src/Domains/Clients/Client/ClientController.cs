@@ -1,3 +1,4 @@
+using System.Numerics;
 using Cafe.Domains.Clients.Secondary;
 using Cafe.Domains.People.CafePeople;
 using Cafe.Engine.Logging;
@@ -13,12 +14,14 @@ public class ClientController : CafePeopleController
     public const string ViewName = "CLIENT";
 
     private readonly IClientsEventsEmitter _events;
+    private readonly IClientsDataProvider _data;
     private readonly ILog _log;
     private IClientEventsListener? _externalListener;
 
-    public ClientController(CafePeopleModel model, CafePeopleControllerServices services, IClientsEventsEmitter events, ILog log)
+    public ClientController(CafePeopleModel model, CafePeopleControllerServices services, IClientsEventsEmitter events, IClientsDataProvider data, ILog log)
         : base(model, services)
     {
+        _data = data ?? throw new ArgumentNullException(nameof(data));
         _events = events ?? throw new ArgumentNullException(nameof(events));
         _log = log ?? throw new ArgumentNullException(nameof(log));
     }
@@ -34,6 +37,9 @@ public class ClientController : CafePeopleController
     public bool IsTeleportedToQueueClient { get; set; }
 
     public bool WorldIndicatorsEnabled { get; private set; }
+
+    /// <summary>True while a locking animation plays; walks wait for it to end.</summary>
+    public bool IsAnimationLocked { get; protected set; }
 
     public eClientState State => ClientModel.State;
 
@@ -86,10 +92,16 @@ public class ClientController : CafePeopleController
     protected override void SpawnInWorldInternal()
     {
         base.SpawnInWorldInternal();
-        _externalListener?.OnClientSpawned(this);
         if (CafeView is { } view)
         {
-            view.SceneObject.Name = ViewName;
+            view.movementSpeed = _data.GetClientBaseSpeed();
+        }
+
+        Navigation?.Teleport(_data.SpawnPoint, Quaternion.Identity);
+        _externalListener?.OnClientSpawned(this);
+        if (CafeView is { } named)
+        {
+            named.SceneObject.Name = ViewName;
         }
     }
 

@@ -1,5 +1,9 @@
 using Autofac;
+using Cafe.Core.Globals;
 using Cafe.Domains.Clients.Client;
+using Cafe.Domains.Clients.Primary;
+using Cafe.Domains.Clients.UseCases;
+using Cafe.Engine.Scene;
 using Cafe.Domains.Clients.Secondary;
 using Cafe.Domains.Clients.Services;
 using Cafe.Domains.People.CafePeople;
@@ -19,7 +23,17 @@ public sealed class ClientsInstaller : IInstaller
                 eCafePeopleType.CLIENT.ToString(),
                 typeof(CafePeopleModel),
                 static (context, model) => new ClientController(
-                    model, context.Resolve<CafePeopleControllerServices>(), context.Resolve<IClientsEventsEmitter>(), context.Resolve<ILog>())))
+                    model, context.Resolve<CafePeopleControllerServices>(), context.Resolve<IClientsEventsEmitter>(),
+                    context.Resolve<IClientsDataProvider>(), context.Resolve<ILog>())))
             .As<CafePeopleClassBinding>();
+        builder.Register(c => new ClientsDataProvider(c.Resolve<IGlobalsSystem>(), c.Resolve<ILog>(), c.ResolveOptional<SceneWorld>()))
+            .As<IClientsDataProvider>().SingleInstance();
+        builder.RegisterType<ClientsSystem>().As<IClientsSystem>().SingleInstance();
+        // Not yet the shell's clients service: until the clients' state machine walks them home, clients who
+        // arrived would stand in the street for ever and pile up.
+        builder.RegisterType<ClientsGameUseCases>().AsSelf().SingleInstance();
+        builder.RegisterType<ClientsSaveUseCases>().AsSelf().SingleInstance();
+        builder.RegisterType<ClientsSpawnUseCases>().AsSelf().SingleInstance();
+        builder.RegisterType<ClientsMovementUseCases>().AsSelf().SingleInstance();
     }
 }

@@ -115,7 +115,7 @@ public sealed class CafeQuestSystem(
     {
         var templateId = GetQuest(questId)?.Model?.template_id ?? questId;
         var definition = staticData.GetQuest(templateId);
-        var description = definition?.extra is { } extra && extra.TryGetValue("description", out var token) ? token.ToString() : null;
+        var description = definition?.description;
         if (definition is null || string.IsNullOrEmpty(description))
         {
             return string.Empty;

@@ -135,7 +135,7 @@ public sealed class ZonesInstaller : IInstaller
             .SingleInstance().PreserveExistingDefaults();
         builder.Register(_ => BuilderPoolSettings.Default()).AsSelf().SingleInstance().PreserveExistingDefaults();
         builder.Register<IBuilderViewsPoolService>(c => c.TryResolve<LoadedScene>(out var scene) && c.TryResolve<TemplateInstantiator>(out var templates)
-                ? new BuilderViewsPoolService(scene.CreateObject(BuildersContainer).Transform, c.Resolve<BuilderPoolSettings>(), templates, scene.Injector, c.Resolve<ILog>())
+                ? new BuilderViewsPoolService(Yard(scene, c.Resolve<BuilderPoolSettings>()), c.Resolve<BuilderPoolSettings>(), templates, scene.Injector, c.Resolve<ILog>())
                 : new NullBuilderViewsPoolService())
             .SingleInstance().PreserveExistingDefaults();
         builder.RegisterType<BuildersService>().As<IBuildersService>().SingleInstance();
@@ -173,6 +173,13 @@ public sealed class ZonesInstaller : IInstaller
         builder.RegisterType<DecorationLoadUseCases>().AsImplementedInterfaces().AsSelf().SingleInstance();
     }
 
+    private static Transform Yard(LoadedScene scene, BuilderPoolSettings settings)
+    {
+        var yard = scene.CreateObject(BuildersContainer).Transform;
+        yard.Position = settings.yardPosition;
+        return yard;
+    }
+
     /// <summary>The scene components that zone templates and city scenes name.</summary>
     public static ComponentTypeRegistry RegisterComponents(ComponentTypeRegistry components)
     {
@@ -189,6 +196,7 @@ public sealed class ZonesInstaller : IInstaller
             .Register<QueueView>()
             .Register<WarehouseShelfZoneView>()
             .Register<ZoneBuildeableIndicator>()
+            .Register<SpecialZoneBuildeableIndicator>()
             .Register<ZoneUpgradeableIndicator>()
             .Register<ExhibitionPointView>()
             .Register<ZonesShortcuts>()

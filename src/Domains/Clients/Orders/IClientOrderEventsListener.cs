@@ -1,0 +1,10 @@
+namespace Cafe.Domains.Clients.Orders;
+
+public interface IClientOrderEventsListener
+{
+    void OnOrderCreated();
+
+    void OnOrderUpdated();
+
+    void OnProductReceived(string productId);
+}

@@ -1,0 +1,9 @@
+using Cafe.Domains.Clients.Primary;
+using Cafe.Game.Ports.Clients;
+
+namespace Cafe.Domains.Clients.UseCases;
+
+public sealed class ClientsSaveUseCases(IClientsSystem clients) : IClientsSaveService
+{
+    public void PostLoad() => clients.PostLoad();
+}
