@@ -77,6 +77,7 @@ public sealed class CafeHudViews
             var widget = new FooterButtonWidget { _button = button, Context = contexts[i] };
             button.SceneObject.AddComponent(widget);
             footer.AddButton(widget);
+            RedDot(button.SceneObject);
         }
 
         var close = _ui.Button(bar.SceneObject, UISystem.BackButtonName, "X", UIPalette.Berry);
@@ -151,6 +152,18 @@ public sealed class CafeHudViews
         var mark = UIBuilder.Label(content.SceneObject, "Mark", "!", 34f, UIPalette.Cream, TextAnchor.MiddleCenter, FontStyle.Bold);
         mark.RectTransform.Stretch();
         return alert;
+    }
+
+    /// <summary>A red dot at a button's top right corner; the screens add its conditions beside it.</summary>
+    public Indicators.Indicator RedDot(SceneObject button)
+    {
+        var root = UIBuilder.Place(button, "Indicator", new Vector2(1f, 1f), new Vector2(0.5f, 0.5f), new Vector2(-8f, -8f), new Vector2(22f, 22f));
+        var indicator = new Indicators.Indicator();
+        root.SceneObject.AddComponent(indicator);
+        indicator._actionsToPerformArea = _ui.Dot(root.SceneObject, "ToPerform", UIPalette.Berry, 22f).SceneObject;
+        indicator._newActionsArea = _ui.Dot(root.SceneObject, "New", UIPalette.Leaf, 22f).SceneObject;
+        indicator._performingActionArea = _ui.Dot(root.SceneObject, "Performing", UIPalette.Caramel, 22f).SceneObject;
+        return indicator;
     }
 
     private HeaderTabWidget Tab(SceneObject parent, string name, Engine.Rendering.Color color, float x)

@@ -26,6 +26,7 @@ public sealed class CafeFooter : BaseWidget, ICafeFooter
     private readonly Action _onCloseClicked;
     private readonly Action<string> _onSectionClicked;
     private readonly List<FooterButtonWidget> _buttons = new();
+    private readonly List<Indicators.Indicator> _indicators = new();
     private bool _pendingIconChange;
     private bool _pendingIsBack;
 
@@ -100,6 +101,10 @@ public sealed class CafeFooter : BaseWidget, ICafeFooter
 
     public void RefreshIndicators()
     {
+        for (var i = 0; i < _indicators.Count; i++)
+        {
+            _indicators[i].Refresh();
+        }
     }
 
     public void ChangeSortingOrder(int orderLayer)
@@ -141,6 +146,13 @@ public sealed class CafeFooter : BaseWidget, ICafeFooter
             _buttons[i].Initialize();
             _buttons[i].SetData(_onSectionClicked);
         }
+
+        _indicators.Clear();
+        SceneObject.GetComponentsInChildren(_indicators);
+        for (var i = 0; i < _indicators.Count; i++)
+        {
+            _indicators[i].Initialize();
+        }
     }
 
     protected override void DisposeInternal()
@@ -152,6 +164,13 @@ public sealed class CafeFooter : BaseWidget, ICafeFooter
         {
             _buttons[i].Dispose();
         }
+
+        for (var i = 0; i < _indicators.Count; i++)
+        {
+            _indicators[i].Dispose();
+        }
+
+        _indicators.Clear();
     }
 
     protected override void SubscribeToEventsInternal() => _closeButton?.onClick.Add(_onCloseClicked);
