@@ -67,5 +67,6 @@ public sealed class CafeInstaller : IInstaller
         new TimeToGemsInstaller().Install(builder);
         new StaffInstaller().Install(builder);
         new CitiesInstaller().Install(builder);
+        new Cafe.UI.Composition.CafeUIInstaller().Install(builder);
     }
 }

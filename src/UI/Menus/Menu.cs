@@ -2,6 +2,7 @@ using Cafe.Engine.Logging;
 using Cafe.Engine.Scene;
 using Cafe.Engine.Tweens;
 using Cafe.Engine.UI;
+using Cafe.Game.Ports.UI;
 using Cafe.UI.Buttons;
 using Cafe.UI.Common;
 
@@ -12,7 +13,7 @@ namespace Cafe.UI.Menus;
 /// focus, hide, dispose), a drawing surface and a group state over all of its content, and show and hide
 /// transitions returned as tween sequences that the menu stack chains with its own steps.
 /// </summary>
-public abstract class Menu : Component, IDisposable
+public abstract class Menu : Component, IDisposable, IMenu
 {
     private readonly Action _onCloseClicked;
     private Canvas? _surface;
@@ -39,6 +40,8 @@ public abstract class Menu : Component, IDisposable
     public bool IsVisible { get; private set; }
 
     public bool IsTransitioning { get; private set; }
+
+    bool IMenu.IsMoving => IsTransitioning;
 
     public bool HasFocus { get; internal set; }
 

@@ -25,7 +25,8 @@ public class UISystem : Component
     private readonly IInput? _input;
     private readonly IScreen? _screen;
     private readonly Action<Menu> _onMenuCloseButtonClicked;
-    private readonly Stack<Menu> _menusStack = new();
+    // The top is the last item, so that the stack can be walked by index without allocating.
+    private readonly List<Menu> _menusStack = new();
 
     public UISystem(UIServices services, FilteredInputModule inputModule, IInput? input = null, IScreen? screen = null)
     {
@@ -52,11 +53,14 @@ public class UISystem : Component
 
     public int StackCount => _menusStack.Count;
 
-    protected UIServices Services => _services;
+    public UIServices Services => _services;
 
     protected ILog Log => _services.Log;
 
     public bool IsInStack(Menu menu) => _menusStack.Contains(menu);
+
+    /// <summary>The stacked menu at a depth, 0 being the top.</summary>
+    public Menu MenuAt(int depth) => _menusStack[_menusStack.Count - 1 - depth];
 
     public void InjectDependencies(FilteredInputModule inputModule) =>
         InputModule = inputModule ?? throw new ArgumentNullException(nameof(inputModule));
@@ -119,7 +123,7 @@ public class UISystem : Component
         var previous = TopMostMenu;
         var order = previous is not null ? previous.SortingOrder + 1 : _menusInitialSortOrder;
         previous?.LoseFocus();
-        _menusStack.Push(menu);
+        _menusStack.Add(menu);
         TopMostMenu = menu;
         Log.Info(UILog.Tag, $"#UI# Added menu {menu.TextForm} into the menus stack.");
         InputModule.Lock();
@@ -166,9 +170,9 @@ public class UISystem : Component
         }
 
         InputModule.Lock();
-        _menusStack.Pop();
+        _menusStack.RemoveAt(_menusStack.Count - 1);
         Log.Info(UILog.Tag, $"#UI# Removed menu {menu.TextForm} from the menus stack");
-        var previous = _menusStack.Count > 0 ? _menusStack.Peek() : null;
+        var previous = _menusStack.Count > 0 ? _menusStack[^1] : null;
         TopMostMenu = previous;
 
         sequence.AppendCallback(() =>

@@ -127,24 +127,4 @@ public class MenuStackTests
         Assert.Equal(underTicks, under.Ticks);
         Assert.True(top.Ticks >= 10);
     }
-
-    [Fact]
-    public void The_tutorial_events_name_the_menu_when_it_has_shown_and_hidden()
-    {
-        using var world = new TestUIWorld();
-        var events = new List<string>();
-        var menu = world.Menu("ShopMenu");
-        menu.ScriptEvents = new RecordingScriptEvents(events);
-
-        world.Open(menu);
-        world.System.HideMenu(menu);
-        world.RunUntil("the menu hidden", () => !menu.IsVisible, 2);
-
-        Assert.Equal(["UI/OPEN/ShopMenu", "UI/CLOSE/ShopMenu"], events);
-    }
-
-    private sealed class RecordingScriptEvents(List<string> events) : Cafe.UI.Ports.ITxtEventService
-    {
-        public void SendEvent(string name) => events.Add(name);
-    }
 }

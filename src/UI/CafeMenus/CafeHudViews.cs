@@ -1,0 +1,179 @@
+using System.Numerics;
+using Cafe.Core.PrettyNumbers;
+using Cafe.Engine.Scene;
+using Cafe.Engine.UI;
+using Cafe.Engine.UI.Layout;
+using Cafe.Engine.UI.Text;
+using Cafe.Game.Ports.LiveOps;
+using Cafe.Game.Ports.Scripting;
+using Cafe.UI.Hud;
+using Cafe.UI.Menus;
+using Cafe.UI.Popups;
+using Cafe.UI.Services;
+using Cafe.UI.Views;
+
+namespace Cafe.UI.CafeMenus;
+
+/// <summary>Builds the cafe's HUD and its placeholder menus in code, on the menu stack's object.</summary>
+public sealed class CafeHudViews
+{
+    public const float HeaderHeight = 64f;
+    public const float FooterHeight = 84f;
+
+    private readonly UIBuilder _ui;
+    private readonly PopupViews _popups;
+
+    public CafeHudViews(UIBuilder ui)
+    {
+        _ui = ui ?? throw new ArgumentNullException(nameof(ui));
+        _popups = new PopupViews(ui);
+    }
+
+    public CafeHeader Header(SceneObject parent, IUICurrencyService currency, IUIBuildersService builders, IPrettifierService prettifier)
+    {
+        var root = UIBuilder.Place(parent, "CafeHeader", new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(0f, HeaderHeight));
+        root.AnchorMin = new Vector2(0f, 1f);
+        root.AnchorMax = new Vector2(1f, 1f);
+        var (canvas, group) = UIBuilder.Surface(root.SceneObject, CafeHeader.DEFAULT_ORDER_IN_LAYER);
+        var header = new CafeHeader(_ui.Services.Tweens, currency, builders, prettifier) { _canvas = canvas, _canvasGroup = group };
+        root.SceneObject.AddComponent(header);
+        var bar = _ui.Rectangle(root.SceneObject, "Bar", UIPalette.Espresso);
+        bar.RectTransform.Stretch();
+        header._moneyTab = Tab(root.SceneObject, "MoneyTab", UIPalette.Caramel, 16f);
+        header._gemsTab = Tab(root.SceneObject, "GemsTab", UIPalette.Leaf, 236f);
+        var builderTab = _ui.Panel(root.SceneObject, "BuildersTab", UIPalette.Muted, raycastTarget: false);
+        builderTab.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(456f, 0f), new Vector2(160f, 44f));
+        var caption = UIBuilder.Label(builderTab.SceneObject, "Caption", "Builders", 16f, UIPalette.Cream, TextAnchor.MiddleLeft);
+        caption.RectTransform.Stretch(12f, 0f, 50f, 0f);
+        header._buildersLabel = UIBuilder.Label(builderTab.SceneObject, "Value", "0", 22f, UIPalette.Cream, TextAnchor.MiddleRight, FontStyle.Bold);
+        header._buildersLabel.RectTransform.Stretch(12f, 0f, 12f, 0f);
+        header._settingsButton = _ui.Button(root.SceneObject, "SettingsButton", "Settings", UIPalette.Berry);
+        RectTransform.Require(header._settingsButton.SceneObject)
+            .Place(new Vector2(1f, 0.5f), new Vector2(1f, 0.5f), new Vector2(1f, 0.5f), new Vector2(-16f, 0f), new Vector2(130f, 44f));
+        return header;
+    }
+
+    public CafeFooter Footer(SceneObject parent, Action<Action> hideTopMostMenu)
+    {
+        var root = UIBuilder.Node(parent, "CafeFooter");
+        root.Stretch();
+        var (canvas, _) = UIBuilder.Surface(root.SceneObject, CafeFooter.DEFAULT_ORDER_IN_LAYER);
+        var footer = new CafeFooter(_ui.Services.Log, hideTopMostMenu) { _canvas = canvas };
+        root.SceneObject.AddComponent(footer);
+        var bar = UIBuilder.Place(root.SceneObject, "Bar", new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), Vector2.Zero, new Vector2(0f, FooterHeight));
+        bar.AnchorMin = Vector2.Zero;
+        bar.AnchorMax = new Vector2(1f, 0f);
+        footer._bar = bar.SceneObject;
+        var extra = _ui.Rectangle(bar.SceneObject, "Sections", UIPalette.Espresso);
+        extra.RectTransform.Stretch();
+        footer._extraContent = extra.SceneObject;
+        string[] contexts = [FooterContexts.INVESTIGATIONS, FooterContexts.EMPLOYEES, FooterContexts.QUESTS, FooterContexts.SHOP];
+        string[] captions = ["Research", "Employees", "Quests", "Shop"];
+        for (var i = 0; i < contexts.Length; i++)
+        {
+            var button = _ui.Button(extra.SceneObject, contexts[i] + "Button", captions[i], UIPalette.Caramel);
+            RectTransform.Require(button.SceneObject)
+                .Place(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(16f + (i * 176f), 0f), new Vector2(160f, 60f));
+            var widget = new FooterButtonWidget { _button = button, Context = contexts[i] };
+            button.SceneObject.AddComponent(widget);
+            footer.AddButton(widget);
+            RedDot(button.SceneObject);
+        }
+
+        var close = _ui.Button(bar.SceneObject, UISystem.BackButtonName, "X", UIPalette.Berry);
+        RectTransform.Require(close.SceneObject)
+            .Place(new Vector2(1f, 0.5f), new Vector2(1f, 0.5f), new Vector2(1f, 0.5f), new Vector2(-16f, 0f), new Vector2(70f, 60f));
+        footer._closeButton = close;
+        footer._closeIcon = UIBuilder.CaptionOf(close);
+        return footer;
+    }
+
+    public ModeSelectorWidget ModeSelector(SceneObject parent)
+    {
+        var root = UIBuilder.Place(parent, "ModeSelector", new Vector2(1f, 0f), new Vector2(1f, 0f), new Vector2(-16f, FooterHeight + 16f), new Vector2(70f, 70f));
+        var selector = new ModeSelectorWidget(_ui.Services.Tweens);
+        root.SceneObject.AddComponent(selector);
+        selector._mainButton = _ui.Button(root.SceneObject, "MainButton", "View", UIPalette.Leaf);
+        RectTransform.Require(selector._mainButton.SceneObject).Stretch();
+        var list = _ui.Panel(root.SceneObject, "List", UIPalette.Paper);
+        list.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0f, 8f), new Vector2(70f, 140f));
+        selector._listGroup = list.SceneObject.AddComponent<CanvasGroup>();
+        return selector;
+    }
+
+    public NotificationsBar NotificationsBar(SceneObject parent, Ports.INotificationDismisser dismisser)
+    {
+        var root = UIBuilder.Place(parent, "NotificationsBar", new Vector2(1f, 1f), new Vector2(1f, 1f), new Vector2(-16f, -(HeaderHeight + 16f)), new Vector2(96f, 420f));
+        var layout = root.SceneObject.AddComponent<VerticalLayoutGroup>();
+        layout.Spacing = 8f;
+        layout.ChildControlWidth = false;
+        layout.ChildControlHeight = false;
+        var bar = new NotificationsBar(_ui.Services.Log, dismisser, () => Alert(root.SceneObject, dismisser));
+        root.SceneObject.AddComponent(bar);
+        return bar;
+    }
+
+    /// <summary>The main view: an empty, see-through menu under everything.</summary>
+    public CafeMainMenu MainMenu(SceneObject parent, IUISaveService save, IProblemNotificationsService problems, ITutorialProgressService tutorials)
+    {
+        var root = UIBuilder.Node(parent, "CafeMainMenu");
+        root.Stretch();
+        root.SceneObject.AddComponent<CanvasGroup>();
+        var menu = new CafeMainMenu(_ui.Services, save, problems, tutorials);
+        root.SceneObject.AddComponent(menu);
+        return menu;
+    }
+
+    /// <summary>A plain menu with the screen's name and a close button, for a screen still to be built.</summary>
+    public PlaceholderMenu Placeholder(SceneObject parent, string name, string title, bool showHeader, bool showFooter)
+    {
+        var shell = _popups.Shell(parent, name, new Vector2(560f, 320f));
+        var menu = new PlaceholderMenu(_ui.Services) { _showHeader = showHeader, _showFooter = showFooter };
+        shell.Root.AddComponent(menu);
+        var label = UIBuilder.Label(shell.Panel.SceneObject, "Title", title, 30f, UIPalette.Espresso, TextAnchor.MiddleCenter, FontStyle.Bold);
+        label.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0f, -30f), new Vector2(520f, 60f));
+        var close = _ui.Button(shell.Panel.SceneObject, "CloseButton", "Close", UIPalette.Berry);
+        RectTransform.Require(close.SceneObject)
+            .Place(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0f, 24f), new Vector2(180f, 56f));
+        menu.closeButton = close;
+        shell.Root.SetActive(false);
+        return menu;
+    }
+
+    private NotificationAlertWidget Alert(SceneObject parent, Ports.INotificationDismisser dismisser)
+    {
+        var root = UIBuilder.Node(parent, "NotificationAlert");
+        root.SizeDelta = new Vector2(96f, 72f);
+        var alert = new NotificationAlertWidget(_ui.Services.Tweens, dismisser);
+        root.SceneObject.AddComponent(alert);
+        var content = _ui.Panel(root.SceneObject, "Content", UIPalette.Caramel);
+        content.RectTransform.Stretch();
+        alert._content = content.RectTransform;
+        var mark = UIBuilder.Label(content.SceneObject, "Mark", "!", 34f, UIPalette.Cream, TextAnchor.MiddleCenter, FontStyle.Bold);
+        mark.RectTransform.Stretch();
+        return alert;
+    }
+
+    /// <summary>A red dot at a button's top right corner; the screens add its conditions beside it.</summary>
+    public Indicators.Indicator RedDot(SceneObject button)
+    {
+        var root = UIBuilder.Place(button, "Indicator", new Vector2(1f, 1f), new Vector2(0.5f, 0.5f), new Vector2(-8f, -8f), new Vector2(22f, 22f));
+        var indicator = new Indicators.Indicator();
+        root.SceneObject.AddComponent(indicator);
+        indicator._actionsToPerformArea = _ui.Dot(root.SceneObject, "ToPerform", UIPalette.Berry, 22f).SceneObject;
+        indicator._newActionsArea = _ui.Dot(root.SceneObject, "New", UIPalette.Leaf, 22f).SceneObject;
+        indicator._performingActionArea = _ui.Dot(root.SceneObject, "Performing", UIPalette.Caramel, 22f).SceneObject;
+        return indicator;
+    }
+
+    private HeaderTabWidget Tab(SceneObject parent, string name, Engine.Rendering.Color color, float x)
+    {
+        var panel = _ui.Panel(parent, name, color, raycastTarget: false);
+        panel.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(x, 0f), new Vector2(200f, 44f));
+        var tab = new HeaderTabWidget();
+        panel.SceneObject.AddComponent(tab);
+        tab._valueLabel = UIBuilder.Label(panel.SceneObject, "Value", "0", 22f, UIPalette.Cream, TextAnchor.MiddleCenter, FontStyle.Bold);
+        tab._valueLabel.RectTransform.Stretch(10f, 0f, 10f, 0f);
+        return tab;
+    }
+}

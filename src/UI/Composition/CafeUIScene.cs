@@ -1,0 +1,146 @@
+using System.Numerics;
+using Cafe.Core.PrettyNumbers;
+using Cafe.Engine.Input;
+using Cafe.Engine.Logging;
+using Cafe.Engine.Scene;
+using Cafe.Engine.Scenes;
+using Cafe.Engine.UI;
+using Cafe.Engine.UI.Hosting;
+using Cafe.Engine.UI.Sprites;
+using Cafe.Game.Ports.LiveOps;
+using Cafe.Game.Ports.Scripting;
+using Cafe.UI.CafeMenus;
+using Cafe.UI.Common;
+using Cafe.UI.Hud;
+using Cafe.UI.Input;
+using Cafe.UI.Ports;
+using Cafe.UI.Services;
+using Cafe.UI.Views;
+
+namespace Cafe.UI.Composition;
+
+/// <summary>
+/// The cafe scene's user interface, built in code: a canvas over the cafe holding the menu stack, its main view,
+/// the HUD and one menu per cafe screen. Screens still to be built are placeholder menus with their name and a
+/// close button, so that every HUD button and every domain call already opens something.
+/// </summary>
+public sealed class CafeUIScene : IDisposable
+{
+    public static readonly Vector2 ReferenceResolution = new(1280f, 720f);
+
+    private readonly UIHost _host;
+    private readonly UIHost? _ownedHost;
+    private readonly Canvas _canvas;
+    private readonly CafeHudViews _views;
+
+    public CafeUIScene(
+        LoadedScene scene,
+        UIServices services,
+        IInput input,
+        IUICurrencyService currency,
+        IUIBuildersService builders,
+        IPrettifierService prettifier,
+        IUISaveService save,
+        IProblemNotificationsService problems,
+        ITutorialProgressService tutorialProgress,
+        ITutorialStarter tutorials,
+        IUINavigationService navigation,
+        IUIEventsListener events,
+        INotificationDismisser dismisser,
+        UIHost? host = null,
+        SpriteRegistry? sprites = null)
+    {
+        ArgumentNullException.ThrowIfNull(scene);
+        ArgumentNullException.ThrowIfNull(services);
+        if (host is null)
+        {
+            // Headless runs have no window toolkit: the scene keeps a tree and input of its own.
+            _ownedHost = new UIHost(scene.World.Loop, services.Log, input: input);
+            _ownedHost.Root.ScreenSize = ReferenceResolution;
+            host = _ownedHost;
+        }
+
+        _host = host;
+        var canvasObject = scene.CreateObject("CafeUICanvas");
+        _canvas = canvasObject.AddComponent<Canvas>();
+        _canvas.SortingOrder = 10;
+        canvasObject.AddComponent<UIRaycaster>();
+        var scaler = canvasObject.AddComponent<CanvasScaler>();
+        scaler.ReferenceResolution = ReferenceResolution;
+        scaler.MatchWidthOrHeight = 0.5f;
+        host.Root.AddCanvas(_canvas);
+
+        var systemObject = new SceneObject(canvasObject, "CafeUISystem");
+        RectTransform.Require(systemObject).Stretch();
+        System = new CafeUISystem(services, new FilteredInputModule(host.Input), navigation, events, tutorials, tutorialProgress, input);
+        systemObject.AddComponent(System);
+        _views = new CafeHudViews(new UIBuilder(services, sprites ?? new SpriteRegistry(new SpriteAtlas())));
+        System._mainMenu = _views.MainMenu(systemObject, save, problems, tutorialProgress);
+        var menus = new SceneObject(systemObject, "Menus");
+        RectTransform.Require(menus).Stretch();
+        Bind(System.Controllers, menus);
+        System._header = _views.Header(systemObject, currency, builders, prettifier);
+        System._header.OpenSettings = () => System.Controllers.settingMenuController?.ShowMenu();
+        System._footer = _views.Footer(systemObject, System.HideTopMostMenu);
+        System._footer.Sections = new ControllerSections(System.Controllers);
+        System._modeSelectorWidget = _views.ModeSelector(systemObject);
+        var bar = _views.NotificationsBar(systemObject, dismisser);
+        NotificationsBar = bar;
+        System.notificationsBar = bar;
+    }
+
+    public CafeUISystem System { get; }
+
+    public NotificationsBar NotificationsBar { get; }
+
+    public void Dispose()
+    {
+        _host.Root.RemoveCanvas(_canvas);
+        _ownedHost?.Dispose();
+    }
+
+    private void Bind(CafeMenuControllers controllers, SceneObject parent)
+    {
+        PlaceholderMenuController Placeholder(string name, string title, bool keepsHud) =>
+            new(System, _views.Placeholder(parent, name, title, showHeader: keepsHud, showFooter: keepsHud));
+
+        controllers.welcomeMenuController = Placeholder("WelcomeMenu", "Welcome back", false);
+        controllers.settingMenuController = Placeholder("SettingsMenu", "Settings", false);
+        controllers.notBuiltZoneMenuController = Placeholder("NotBuiltZoneMenu", "Build zone", true);
+        controllers.parentZoneMenuController = Placeholder("ParentZoneMenu", "Zone", true);
+        controllers.plotMenuController = Placeholder("PlotMenu", "Garden plot", true);
+        controllers.kitchenConverterMenuController = Placeholder("KitchenConverterMenu", "Kitchen", true);
+        controllers.kitchenConverterChangePopupController = Placeholder("KitchenConverterChangePopup", "Change recipe", false);
+        controllers.improvementsZoneMenuController = Placeholder("ImprovementsZoneMenu", "Improvements", true);
+        controllers.oneButtonGenericPopupController = Placeholder("OneButtonGenericPopup", "Notice", false);
+        controllers.twoButtonsGenericPopupController = Placeholder("TwoButtonsGenericPopup", "Question", false);
+        controllers.waitingResponsePopup = Placeholder("WaitingResponsePopup", "Waiting for the server", false);
+        controllers.connectionErrorPopup = Placeholder("ConnectionErrorPopup", "Connection error", false);
+        controllers.notEnoughBuildersPopup = Placeholder("NotEnoughBuildersPopup", "Not enough builders", false);
+        controllers.notEnoughInvestigatorsPopup = Placeholder("NotEnoughInvestigatorsPopup", "Not enough researchers", false);
+        controllers.notEnoughGemsPopup = Placeholder("NotEnoughGemsPopup", "Not enough gems", false);
+        controllers.vipPopupController = Placeholder("VipPopup", "VIP offer", false);
+        controllers.warehouseMenuController = Placeholder("WarehouseMenu", "Warehouse", true);
+        controllers.cropSelectPopup = Placeholder("CropSelectPopup", "Choose a crop", false);
+        controllers.investigationsMenuController = Placeholder("InvestigationsMenu", "Research", true);
+        controllers.investigationDetailMenuController = Placeholder("InvestigationDetailMenu", "Research detail", true);
+        controllers.employeesMenuController = Placeholder("EmployeesMenu", "Employees", true);
+        controllers.hireMenuController = Placeholder("HireMenu", "Hire", true);
+        controllers.assignEmployeesMenuController = Placeholder("AssignEmployeesMenu", "Assign employees", true);
+        controllers.employeesInfoPopupController = Placeholder("EmployeeInfoPopup", "Employee", false);
+        controllers.suppliersMenuController = Placeholder("SuppliersMenu", "Suppliers", true);
+        controllers.questsMenuController = Placeholder("QuestsMenu", "Quests", true);
+        controllers.questsRecordPopupController = Placeholder("QuestsRecordPopup", "Quest record", false);
+        controllers.rewardsMenuController = Placeholder("RewardsMenu", "Rewards", false);
+        controllers.rotatingEventsMenuController = Placeholder("RotatingEventsMenu", "Event", true);
+        controllers.decorationMenuController = Placeholder("DecorationMenu", "Decoration", true);
+        controllers.ovenMenuController = Placeholder("OvenMenu", "Oven", true);
+        controllers.ovenChangeRecipePopupController = Placeholder("OvenChangeRecipePopup", "Oven recipe", false);
+        controllers.shopMenuController = Placeholder("ShopMenu", "Shop", true);
+        controllers.salesMenuController = Placeholder("SalesMenu", "Sale", false);
+        controllers.skinsMenuController = Placeholder("SkinsMenu", "Skins", true);
+        controllers.plotCropTypeNotSelectedPopup = Placeholder("PlotCropTypeNotSelectedPopup", "No crop chosen", false);
+        controllers.zoneBuildingFinishedPopup = Placeholder("ZoneBuildingFinishedPopup", "Building finished", false);
+        controllers.employeeMissingFromZonePopup = Placeholder("EmployeeMissingFromZonePopup", "Employee missing", false);
+    }
+}

@@ -1,0 +1,6 @@
+namespace Cafe.UI.Hud;
+
+/// <summary>The HUD's bar of in-game notifications.</summary>
+public interface INotificationsBar : IHudBar
+{
+}
