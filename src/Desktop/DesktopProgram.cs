@@ -17,6 +17,7 @@ using Cafe.Engine.Logging;
 using Cafe.Engine.Loop;
 using Cafe.Engine.Raylib.Audio;
 using Cafe.Engine.Raylib.Composition;
+using Cafe.Engine.Raylib.UI;
 using Cafe.Engine.Raylib.Hosting;
 using Cafe.Engine.Raylib.Window;
 using Cafe.Engine.Scene;
@@ -162,6 +163,8 @@ public static class DesktopProgram
         var content = CoreContent.NextToProgram();
         var installers = GameInstallers(options, dataFolder, server, content);
         installers.Add(new RaylibInstaller(new WindowOptions(), content.Resolve("fonts")));
+        // The cafe's HUD and menus, and the samples over them, are drawn by the UI toolkit's window backend.
+        installers.Add(new RaylibUIInstaller());
         if (options.TemplateSample)
         {
             installers.Add(new TemplateSample.TemplateSampleInstaller());

@@ -1,7 +1,6 @@
 using Autofac;
 using Cafe.Engine.Composition;
 using Cafe.Engine.Loop;
-using Cafe.Engine.Raylib.UI;
 using Cafe.Template.Installers;
 
 namespace Cafe.Desktop.TemplateSample;
@@ -12,7 +11,6 @@ public sealed class TemplateSampleInstaller : IInstaller
     public void Install(ContainerBuilder builder)
     {
         ArgumentNullException.ThrowIfNull(builder);
-        new RaylibUIInstaller().Install(builder);
         new DIWarehousesInstaller().Install(builder);
         new DIBuildingServiceInstaller().Install(builder);
         new DIChestsInstaller().Install(builder);
