@@ -7,6 +7,7 @@ using Cafe.Engine.Tweens;
 using Cafe.Game.Ports.UI;
 using Cafe.Game.Ports.UIModels;
 using Cafe.Modules.Audio;
+using Cafe.Modules.HelpDesk;
 using Cafe.UI.CafeMenus;
 using Cafe.UI.Common;
 using Cafe.UI.Listeners;
@@ -41,6 +42,7 @@ public sealed class CafeUIInstaller : IInstaller
         builder.RegisterType<NullUINavigationService>().As<IUINavigationService>().SingleInstance().IfNotRegistered(typeof(IUINavigationService));
         builder.RegisterType<NullNotificationDismisser>().As<INotificationDismisser>().SingleInstance().IfNotRegistered(typeof(INotificationDismisser));
         builder.RegisterType<CafeUIScene>().SingleInstance();
+        builder.Register(c => c.Resolve<CafeUIScene>().Help).As<IHelpPopup>().ExternallyOwned().SingleInstance();
         builder.Register(c => c.Resolve<CafeUIScene>().System).As<CafeUISystem>().As<ICafeUISystem>().ExternallyOwned().SingleInstance();
         builder.RegisterType<UIGameUseCases>().AsSelf().SingleInstance();
         builder.RegisterType<UIGameWithMainMenu>().As<IUIGameService>().SingleInstance();

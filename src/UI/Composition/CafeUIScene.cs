@@ -1,4 +1,5 @@
 using System.Numerics;
+using Cafe.Core.Messaging;
 using Cafe.Core.PrettyNumbers;
 using Cafe.Engine.Input;
 using Cafe.Engine.Logging;
@@ -9,10 +10,12 @@ using Cafe.Engine.UI.Hosting;
 using Cafe.Engine.UI.Sprites;
 using Cafe.Game.Ports.LiveOps;
 using Cafe.Game.Ports.Scripting;
+using Cafe.Modules.CoreTasks;
 using Cafe.UI.CafeMenus;
 using Cafe.UI.Common;
 using Cafe.UI.Hud;
 using Cafe.UI.Input;
+using Cafe.UI.Popups;
 using Cafe.UI.Ports;
 using Cafe.UI.Services;
 using Cafe.UI.Views;
@@ -32,6 +35,8 @@ public sealed class CafeUIScene : IDisposable
     private readonly UIHost? _ownedHost;
     private readonly Canvas _canvas;
     private readonly CafeHudViews _views;
+    private readonly PopupViews _popups;
+    private readonly ServerNotices? _serverNotices;
 
     public CafeUIScene(
         LoadedScene scene,
@@ -48,7 +53,9 @@ public sealed class CafeUIScene : IDisposable
         IUIEventsListener events,
         INotificationDismisser dismisser,
         UIHost? host = null,
-        SpriteRegistry? sprites = null)
+        SpriteRegistry? sprites = null,
+        IMessageBus? bus = null,
+        SyncErrorNotices? syncErrorNotices = null)
     {
         ArgumentNullException.ThrowIfNull(scene);
         ArgumentNullException.ThrowIfNull(services);
@@ -74,11 +81,19 @@ public sealed class CafeUIScene : IDisposable
         RectTransform.Require(systemObject).Stretch();
         System = new CafeUISystem(services, new FilteredInputModule(host.Input), navigation, events, tutorials, tutorialProgress, input);
         systemObject.AddComponent(System);
-        _views = new CafeHudViews(new UIBuilder(services, sprites ?? new SpriteRegistry(new SpriteAtlas())));
+        var ui = new UIBuilder(services, sprites ?? new SpriteRegistry(new SpriteAtlas()));
+        _views = new CafeHudViews(ui);
+        _popups = new PopupViews(ui);
         System._mainMenu = _views.MainMenu(systemObject, save, problems, tutorialProgress);
         var menus = new SceneObject(systemObject, "Menus");
         RectTransform.Require(menus).Stretch();
         Bind(System.Controllers, menus);
+        Help = new HelpPopup(Notice, services);
+        if (bus != null)
+        {
+            // A failed login and a session taken over by another device are told to the player, over the menus.
+            _serverNotices = new ServerNotices(bus, System, _popups.LoginError(menus), Notice, services, syncErrorNotices);
+        }
         System._header = _views.Header(systemObject, currency, builders, prettifier);
         System._header.OpenSettings = () => System.Controllers.settingMenuController?.ShowMenu();
         System._footer = _views.Footer(systemObject, System.HideTopMostMenu);
@@ -93,8 +108,15 @@ public sealed class CafeUIScene : IDisposable
 
     public NotificationsBar NotificationsBar { get; }
 
+    /// <summary>The one-button popup the notices, the help and the screens share.</summary>
+    public OneButtonGenericPopupController Notice { get; private set; } = null!;
+
+    /// <summary>The in-game help that stands in for a support desk.</summary>
+    public HelpPopup Help { get; }
+
     public void Dispose()
     {
+        _serverNotices?.Dispose();
         _host.Root.RemoveCanvas(_canvas);
         _ownedHost?.Dispose();
     }
@@ -112,7 +134,7 @@ public sealed class CafeUIScene : IDisposable
         controllers.kitchenConverterMenuController = Placeholder("KitchenConverterMenu", "Kitchen", true);
         controllers.kitchenConverterChangePopupController = Placeholder("KitchenConverterChangePopup", "Change recipe", false);
         controllers.improvementsZoneMenuController = Placeholder("ImprovementsZoneMenu", "Improvements", true);
-        controllers.oneButtonGenericPopupController = Placeholder("OneButtonGenericPopup", "Notice", false);
+        controllers.oneButtonGenericPopupController = Notice = new OneButtonGenericPopupController(System, _popups.OneButton(parent));
         controllers.twoButtonsGenericPopupController = Placeholder("TwoButtonsGenericPopup", "Question", false);
         controllers.waitingResponsePopup = Placeholder("WaitingResponsePopup", "Waiting for the server", false);
         controllers.connectionErrorPopup = Placeholder("ConnectionErrorPopup", "Connection error", false);

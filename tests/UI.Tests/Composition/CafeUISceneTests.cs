@@ -1,10 +1,16 @@
+using Cafe.Core.Messaging;
 using Cafe.Core.PrettyNumbers;
 using Cafe.Engine.Input;
 using Cafe.Engine.Loop;
 using Cafe.Game.Ports.LiveOps;
+using Cafe.Modules.CoreTasks;
+using Cafe.Rules.Codes;
+using Cafe.Server.Calls;
+using Cafe.Server.Login;
 using Cafe.UI.CafeMenus;
 using Cafe.UI.Composition;
 using Cafe.UI.Hud;
+using Cafe.UI.Popups;
 using Cafe.UI.Ports;
 using Cafe.UI.Tests.Fixtures;
 using Cafe.UI.UseCases;
@@ -153,6 +159,7 @@ public class CafeUISceneTests
         {
             var fakes = new CafeUIWorld();
             _fakes = fakes;
+            Bus = new MessageBus(fakes.World.Log);
             Scene = new CafeUIScene(
                 World.Scene,
                 World.Services,
@@ -167,7 +174,9 @@ public class CafeUISceneTests
                 new NullUINavigationService(),
                 fakes.Events,
                 Dismisser,
-                World.UI);
+                World.UI,
+                bus: Bus,
+                syncErrorNotices: Notices);
             var game = new UIGameUseCases(System);
             var startUp = new UIGameWithMainMenu(game, new UIMainMenuUseCases(System));
             World.Host.Loop.Add(FramePhase.Update, new FrameCallbackListener((in FrameTime time) => startUp.Tick(time.DeltaTime)));
@@ -181,6 +190,10 @@ public class CafeUISceneTests
 
         public RecordingDismisser Dismisser { get; } = new();
 
+        public MessageBus Bus { get; }
+
+        public SyncErrorNotices Notices { get; } = new();
+
         public CafeUIScene Scene { get; }
 
         public CafeUISystem System => Scene.System;
@@ -188,8 +201,39 @@ public class CafeUISceneTests
         public void Dispose()
         {
             Scene.Dispose();
+            Bus.Dispose();
             _fakes.Dispose();
         }
+    }
+
+    [Fact]
+    public void A_session_taken_over_shows_the_cafe_s_notice_and_its_button_lets_the_restart_run()
+    {
+        using var run = new SceneRun();
+        var restarts = 0;
+
+        run.Notices.Current!.Tell(new SyncErrorEvent(ErrorCodes.ResultSessionAnotherDevice), () => restarts++);
+        run.World.RunUntil("notice shown", () => run.Scene.Notice.View is { IsVisible: true, IsTransitioning: false }, 2);
+        Assert.Equal(0, restarts);
+        Assert.Equal("UI_SESSION_TAKEN_TITLE", run.Scene.Notice.View._titleLabel!.Text);
+
+        run.World.Tap(run.Scene.Notice.View._button!.SceneObject);
+        run.World.RunUntil("restart let through", () => restarts == 1, 2);
+    }
+
+    [Fact]
+    public void A_failed_login_opens_the_login_error_popup_and_the_help_opens_in_the_notice()
+    {
+        using var run = new SceneRun();
+
+        run.Bus.Notify(new LoginErrorEvent(ErrorCodes.ResultCallError, ErrorCodes.ProxyError));
+        run.World.RunUntil("login error shown", () => run.System.TopMostMenu is LoginErrorPopup { IsVisible: true }, 2);
+        run.System.HideMenu(run.System.TopMostMenu!);
+        run.World.RunUntil("login error hidden", () => run.System.StackCount == 0, 2);
+
+        run.Scene.Help.ShowConversation();
+        run.World.RunUntil("help shown", () => run.Scene.Notice.View is { IsVisible: true, IsTransitioning: false }, 2);
+        Assert.Equal(HelpPopup.ConversationMessageKey, run.Scene.Notice.View._descriptionLabel!.Text);
     }
 
     private sealed class Symbols : IPrettyNumberSymbolsService
