@@ -63,7 +63,10 @@ public sealed class TemplateSampleScreen
         var widgets = new SampleWidgets(sprites);
         var canvasObject = scene.CreateObject("TemplateSample");
         Canvas = canvasObject.AddComponent<Canvas>();
-        Canvas.SortingOrder = 20;
+        // Above the cafe's HUD (its header and footer draw at 99 on the UI layer), which stays in the scene under the sample.
+        Canvas.OverrideSorting = true;
+        Canvas.SortingLayerName = SortingLayers.UI;
+        Canvas.SortingOrder = 200;
         canvasObject.AddComponent<UIRaycaster>();
         var scaler = canvasObject.AddComponent<CanvasScaler>();
         scaler.ReferenceResolution = new Vector2(1280f, 720f);
