@@ -29,6 +29,7 @@ using Cafe.Modules.Save;
 using Cafe.Modules.Selection;
 using Cafe.Modules.TemplateCollections;
 using Cafe.Modules.Time;
+using Cafe.Domains.Economy.TipJars.Views;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Cafe.Domains.Cities.Tests;
@@ -72,6 +73,8 @@ public sealed class TestCityScene : IDisposable
         new TransfersInstaller().Install(builder);
         new CitiesInstaller().Install(builder);
         builder.RegisterInstance(Grid).As<IPathfindingSystem>();
+        // The first city also holds the tip jars, which the economy's installer makes known to the templates.
+        builder.RegisterBuildCallback(scope => scope.Resolve<ComponentTypeRegistry>().Register<TipJarView>());
         _container = builder.Build();
 
         // Each city's scene as the core builds it: its layout's templates, in order.

@@ -78,7 +78,11 @@ public sealed class TestZones : IDisposable
         var instantiator = _container.Resolve<TemplateInstantiator>();
         foreach (var template in layout.templates)
         {
-            instantiator.Instantiate(template, Scene);
+            // The zones' own part of the city; what other domains place there (the tip jars) needs their installers.
+            if (template.StartsWith("templates/zones/", StringComparison.Ordinal))
+            {
+                instantiator.Instantiate(template, Scene);
+            }
         }
 
         Zones = _container.Resolve<IZonesSystem>();
