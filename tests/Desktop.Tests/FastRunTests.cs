@@ -76,7 +76,7 @@ public sealed partial class FastRunTests
     }
 
     private static string Mask(string text) =>
-        Numbers().Replace(Ids().Replace(Port().Replace(Dates().Replace(SaveBody().Replace(text, "body:<save>"), "<time>"), "127.0.0.1:<port>"), "<id>"), "<n>");
+        Numbers().Replace(Ids().Replace(Port().Replace(Dates().Replace(NotificationIds().Replace(SaveBody().Replace(text, "body:<save>"), "Assigned ID: <id>"), "<time>"), "127.0.0.1:<port>"), "<id>"), "<n>");
 
     private static int Count(string text, string part) => Regex.Matches(text, Regex.Escape(part)).Count;
 
@@ -92,6 +92,10 @@ public sealed partial class FastRunTests
     // A save sent to the server is packed and carries its server time, so its text differs between runs.
     [GeneratedRegex("body[\\\\\"]*:[\\\\\"]*[A-Za-z0-9+/=]+")]
     private static partial Regex SaveBody();
+
+    // A local notice's id is drawn anew on every run and may have any number of digits, or a sign.
+    [GeneratedRegex("Assigned ID: -?[0-9]+")]
+    private static partial Regex NotificationIds();
 
     [GeneratedRegex("127\\.0\\.0\\.1:[0-9]+")]
     private static partial Regex Port();
