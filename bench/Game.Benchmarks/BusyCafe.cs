@@ -28,6 +28,7 @@ using Cafe.Modules.Time;
 using Cafe.Server.GameData;
 using Cafe.Server.Json;
 using Cafe.Server.Networking;
+using Cafe.People.Benchmarks;
 
 namespace Cafe.Game.Benchmarks;
 
@@ -111,7 +112,7 @@ public sealed class BusyCafe : IDisposable
     {
         for (var i = 0; i < walkers; i++)
         {
-            var unit = new BenchWalker(scene.CreateObject("Walker " + i), 1f + (i % 3));
+            var unit = new BenchUnit(scene.CreateObject("Walker " + i), 1f + (i % 3));
             var controller = new UnitWalkController(null, unit, unit, (i & 1) == 0, log);
             unit.Walk = controller;
             controller.Initialize(walk);
