@@ -74,7 +74,7 @@ public sealed class GameNotificationsManager
         ArgumentNullException.ThrowIfNull(notification);
         if ((Mode & OperatingMode.Queue) != 0 && notification.DeliveryTime.HasValue)
         {
-            notification.Id ??= Math.Abs(Now.ToString("yyMMddHHmmssffffff", CultureInfo.InvariantCulture).GetHashCode(StringComparison.Ordinal));
+            notification.Id ??= IdOf(Now.ToString("yyMMddHHmmssffffff", CultureInfo.InvariantCulture));
         }
         else
         {
@@ -271,5 +271,20 @@ public sealed class GameNotificationsManager
         {
             throw new InvalidOperationException("Must call Initialize() first.");
         }
+    }
+
+    /// <summary>
+    /// A queued notice's id from the time it was queued: a stable hash (the runtime's string hash differs in every
+    /// process) kept non-negative without <see cref="Math.Abs(int)"/>, which throws for the smallest int.
+    /// </summary>
+    public static int IdOf(string queuedAt)
+    {
+        var hash = 2166136261u;
+        foreach (var c in queuedAt)
+        {
+            hash = (hash ^ c) * 16777619u;
+        }
+
+        return (int)(hash & int.MaxValue);
     }
 }
