@@ -7,6 +7,7 @@ using Cafe.Engine.UI.Layout;
 using Cafe.Engine.UI.Text;
 using Cafe.Game.Ports.LiveOps;
 using Cafe.Game.Ports.Scripting;
+using Cafe.Game.ViewModes;
 using Cafe.Server.Authentication;
 using Cafe.UI.Hud;
 using Cafe.UI.Menus;
@@ -122,16 +123,29 @@ public sealed class CafeHudViews
         return footer;
     }
 
-    public ModeSelectorWidget ModeSelector(SceneObject parent)
+    public ModeSelectorWidget ModeSelector(SceneObject parent, IViewModesService? viewModes = null)
     {
-        var root = UIBuilder.Place(parent, "ModeSelector", new Vector2(1f, 0f), new Vector2(1f, 0f), new Vector2(-16f, FooterHeight + 16f), new Vector2(70f, 70f));
-        var selector = new ModeSelectorWidget(_ui.Services.Tweens);
+        var root = UIBuilder.Place(parent, "ModeSelector", new Vector2(1f, 0f), new Vector2(1f, 0f), new Vector2(-16f, FooterHeight + 16f), new Vector2(90f, 70f));
+        var selector = new ModeSelectorWidget(_ui.Services.Tweens, viewModes);
         root.SceneObject.AddComponent(selector);
         selector._mainButton = _ui.Button(root.SceneObject, "MainButton", "View", UIPalette.Leaf);
         RectTransform.Require(selector._mainButton.SceneObject).Stretch();
         var list = _ui.Panel(root.SceneObject, "List", UIPalette.Paper);
-        list.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0f, 8f), new Vector2(70f, 140f));
+        list.RectTransform.Place(new Vector2(1f, 1f), new Vector2(1f, 0f), new Vector2(1f, 0f), new Vector2(0f, 8f), new Vector2(150f, 136f));
         selector._listGroup = list.SceneObject.AddComponent<CanvasGroup>();
+        var buttons = UIBuilder.Node(list.SceneObject, "Buttons");
+        buttons.Place(new Vector2(1f, 0f), new Vector2(1f, 0f), new Vector2(1f, 0f), Vector2.Zero, new Vector2(150f, 136f));
+        selector._buttonsGroup = buttons.SceneObject.AddComponent<CanvasGroup>();
+        string[] captions = ["Play", "Decorate"];
+        eViewMode[] modes = [eViewMode.Normal, eViewMode.Decoration];
+        for (var i = 0; i < modes.Length; i++)
+        {
+            var button = _ui.Button(buttons.SceneObject, modes[i] + "ModeButton", captions[i], UIPalette.Caramel);
+            RectTransform.Require(button.SceneObject)
+                .Place(new Vector2(0f, 1f), new Vector2(1f, 1f), new Vector2(0.5f, 1f), new Vector2(0f, -8f - (i * 64f)), new Vector2(-16f, 56f));
+            selector._modes.Add(new ModeSetup { mode = modes[i], button = button });
+        }
+
         return selector;
     }
 
