@@ -14,6 +14,7 @@ using Cafe.Modules.CoreTasks;
 using Cafe.UI.CafeMenus;
 using Cafe.UI.Common;
 using Cafe.UI.Hud;
+using Cafe.UI.Notifications;
 using Cafe.UI.Input;
 using Cafe.UI.Popups;
 using Cafe.UI.Ports;
@@ -55,8 +56,10 @@ public sealed class CafeUIScene : IDisposable
         UIHost? host = null,
         SpriteRegistry? sprites = null,
         IMessageBus? bus = null,
-        SyncErrorNotices? syncErrorNotices = null)
+        SyncErrorNotices? syncErrorNotices = null,
+        CafeHudServices? hud = null)
     {
+        hud ??= new CafeHudServices();
         ArgumentNullException.ThrowIfNull(scene);
         ArgumentNullException.ThrowIfNull(services);
         if (host is null)
@@ -94,12 +97,16 @@ public sealed class CafeUIScene : IDisposable
             // A failed login and a session taken over by another device are told to the player, over the menus.
             _serverNotices = new ServerNotices(bus, System, _popups.LoginError(menus), Notice, services, syncErrorNotices);
         }
-        System._header = _views.Header(systemObject, currency, builders, prettifier);
+        var achievements = new PlaceholderMenuController(System, _views.Placeholder(menus, "AchievementsMenu", "Achievements", showHeader: false, showFooter: false));
+        achievements.Initialize();
+        Achievements = new PlaceholderAchievementsScreen(System, achievements);
+        System._header = _views.Header(systemObject, currency, builders, prettifier, hud.Authentication, Achievements, hud.Settings);
         System._header.OpenSettings = () => System.Controllers.settingMenuController?.ShowMenu();
-        System._footer = _views.Footer(systemObject, System.HideTopMostMenu);
+        System._footer = _views.Footer(systemObject, System.HideTopMostMenu, hud.RotatingEvents);
         System._footer.Sections = new ControllerSections(System.Controllers);
-        System._modeSelectorWidget = _views.ModeSelector(systemObject);
+        System._modeSelectorWidget = _views.ModeSelector(systemObject, hud.ViewModes);
         var bar = _views.NotificationsBar(systemObject, dismisser);
+        bar.ClickActions = new NotificationClickActions(System, hud.Navigation, hud.Improvements, hud.Analytics);
         NotificationsBar = bar;
         System.notificationsBar = bar;
     }
@@ -107,6 +114,9 @@ public sealed class CafeUIScene : IDisposable
     public CafeUISystem System { get; }
 
     public NotificationsBar NotificationsBar { get; }
+
+    /// <summary>The menu that stands for the platform's achievements screen.</summary>
+    public PlaceholderAchievementsScreen Achievements { get; }
 
     /// <summary>The one-button popup the notices, the help and the screens share.</summary>
     public OneButtonGenericPopupController Notice { get; private set; } = null!;
@@ -117,6 +127,7 @@ public sealed class CafeUIScene : IDisposable
     public void Dispose()
     {
         _serverNotices?.Dispose();
+        Achievements.Controller.Dispose();
         _host.Root.RemoveCanvas(_canvas);
         _ownedHost?.Dispose();
     }
