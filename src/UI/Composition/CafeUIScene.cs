@@ -16,6 +16,7 @@ using Cafe.UI.Common;
 using Cafe.UI.Hud;
 using Cafe.UI.Notifications;
 using Cafe.UI.Input;
+using Cafe.UI.Loading;
 using Cafe.UI.Popups;
 using Cafe.UI.Ports;
 using Cafe.UI.Services;
@@ -86,6 +87,7 @@ public sealed class CafeUIScene : IDisposable
         systemObject.AddComponent(System);
         var ui = new UIBuilder(services, sprites ?? new SpriteRegistry(new SpriteAtlas()));
         _views = new CafeHudViews(ui);
+        LoadingScreen = CafeLoadingScreenViews.Build(canvasObject, ui);
         _popups = new PopupViews(ui);
         System._mainMenu = _views.MainMenu(systemObject, save, problems, tutorialProgress);
         var menus = new SceneObject(systemObject, "Menus");
@@ -114,6 +116,9 @@ public sealed class CafeUIScene : IDisposable
     public CafeUISystem System { get; }
 
     public NotificationsBar NotificationsBar { get; }
+
+    /// <summary>The screen that covers the cafe while it starts and while scenes change.</summary>
+    public CafeLoadingScreen LoadingScreen { get; }
 
     /// <summary>The menu that stands for the platform's achievements screen.</summary>
     public PlaceholderAchievementsScreen Achievements { get; }
