@@ -93,6 +93,8 @@ public sealed class CafeUIInstaller : IInstaller
         builder.RegisterType<UICurrencyEventsListener>().As<IUICurrencyEventsListener>().SingleInstance();
         builder.RegisterType<UIEmployeesEventsListener>().As<IUIEmployeesEventsListener>().SingleInstance();
         builder.RegisterType<UIStorageEventsListener>().As<IUIStorageEventsListener>().SingleInstance();
+        builder.RegisterType<UIKitchenConvertersEventsListener>().As<Domains.Production.Kitchen.IKitchenConvertersEventsListener>().SingleInstance();
+        builder.RegisterType<UIOvenEventsListener>().As<IUIOvenEventsListener>().SingleInstance();
         builder.RegisterType<UIMainMenuUseCases>().AsSelf().As<IUIMainMenuService>().SingleInstance();
     }
 }
