@@ -42,6 +42,8 @@ public sealed class CafeUIInstaller : IInstaller
         builder.RegisterType<UICurrencyService>().As<IUICurrencyService>().SingleInstance();
         builder.RegisterType<UIBuildersService>().As<IUIBuildersService>().SingleInstance();
         builder.RegisterType<UISaveService>().As<IUISaveService>().SingleInstance();
+        builder.RegisterType<UIRarityService>().As<IUIRarityService>().SingleInstance();
+        builder.RegisterType<PseudoPriceConversionService>().As<IPseudoPriceConversionService>().SingleInstance();
         builder.RegisterType<NullTxtEventService>().As<ITxtEventService>().SingleInstance().IfNotRegistered(typeof(ITxtEventService));
         builder.RegisterType<UIEventsListener>().As<IUIEventsListener>().SingleInstance();
         builder.RegisterType<NullTutorialStarter>().As<ITutorialStarter>().SingleInstance().IfNotRegistered(typeof(ITutorialStarter));
