@@ -1,11 +1,14 @@
 using Autofac;
+using Cafe.Domains.Clients.Staff.Items.Installer;
+using Cafe.Domains.Clients.Staff.Managers.Installer;
 using Cafe.Domains.Clients.Staff.Names;
+using Cafe.Domains.Clients.Staff.Skins.Installer;
 using Cafe.Domains.Clients.Staff.Traits;
 using Cafe.Engine.Composition;
 
 namespace Cafe.Domains.Clients.Staff.Installer;
 
-/// <summary>The staff's services: traits and names so far.</summary>
+/// <summary>The staff's services: traits, names, managers, the item inventory and skins.</summary>
 public sealed class StaffInstaller : IInstaller
 {
     public void Install(ContainerBuilder builder)
@@ -17,5 +20,8 @@ public sealed class StaffInstaller : IInstaller
         builder.RegisterType<EmployeeTraitsService>().As<IEmployeeTraitsService>().AsSelf().SingleInstance();
         builder.RegisterType<CultureDataRepository>().As<ICultureDataRepository>().AsSelf().SingleInstance();
         builder.RegisterType<NamesService>().As<INamesService>().SingleInstance();
+        new ManagersInstaller().Install(builder);
+        new ItemInventoryModuleInstaller().Install(builder);
+        new SkinsModuleInstaller().Install(builder);
     }
 }
