@@ -9,7 +9,9 @@ using Cafe.Domains.Clients.Secondary;
 using Cafe.Domains.Clients.Services;
 using Cafe.Domains.Clients.UseCases;
 using Cafe.Domains.Economy.Bonuses.Primary;
+using Cafe.Domains.Clients.Events;
 using Cafe.Domains.People;
+using Cafe.Domains.Production.Kitchen;
 using Cafe.Domains.People.CafePeople;
 using Cafe.Domains.People.Secondary;
 using Cafe.Domains.Zones.Transfers;
@@ -47,13 +49,16 @@ public sealed class ClientsInstaller : IInstaller
         ArgumentNullException.ThrowIfNull(builder);
         new SatisfactionInstaller().Install(builder);
         new ClientFsmInstaller().Install(builder);
-        builder.RegisterType<NullClientsEventsEmitter>().As<IClientsEventsEmitter>().SingleInstance().PreserveExistingDefaults();
+        new ClientsEventsInstaller().Install(builder);
         builder.RegisterInstance(new CafePeopleClassBinding(
                 eCafePeopleType.CLIENT.ToString(),
                 typeof(CafePeopleModel),
                 static (context, model) => new ClientController(model, context.Resolve<CafePeopleControllerServices>(), Services(context))))
             .As<CafePeopleClassBinding>();
-        builder.RegisterType<NullClientsKitchenProducts>().As<IClientsKitchenProducts>().SingleInstance().PreserveExistingDefaults();
+        builder.Register<IClientsKitchenProducts>(c => c.TryResolve<KitchenConvertersSystem>(out var kitchen)
+                ? new KitchenClientsProducts(kitchen)
+                : new NullClientsKitchenProducts())
+            .SingleInstance().PreserveExistingDefaults();
         builder.Register<IClientsBonusesService>(c => new ClientsBonusesService(
                 c.Resolve<IEmployeesSystem>(), c.Resolve<IBonusesSystem>(), static client => client.Order))
             .SingleInstance();
