@@ -1,5 +1,6 @@
 using Autofac;
 using Cafe.Domains.Clients.Hauling;
+using Cafe.Domains.Clients.Staff.Draft.Installer;
 using Cafe.Domains.Clients.Staff.Items.Installer;
 using Cafe.Domains.Clients.Staff.Managers.Installer;
 using Cafe.Domains.Clients.Staff.Names;
@@ -11,7 +12,7 @@ using Cafe.Engine.Composition;
 
 namespace Cafe.Domains.Clients.Staff.Installer;
 
-/// <summary>The staff's services: traits, names, the employees, the hauling staff, waiters and baristas, managers, the item inventory and skins.</summary>
+/// <summary>The staff's services: traits, names, the employees, the hauling staff, waiters and baristas, managers, the item inventory, skins and the hiring draft.</summary>
 public sealed class StaffInstaller : IInstaller
 {
     public void Install(ContainerBuilder builder)
@@ -30,5 +31,6 @@ public sealed class StaffInstaller : IInstaller
         new ManagersInstaller().Install(builder);
         new ItemInventoryModuleInstaller().Install(builder);
         new SkinsModuleInstaller().Install(builder);
+        new EmployeeDraftInstaller().Install(builder);
     }
 }
