@@ -6,13 +6,14 @@ using Cafe.Domains.Clients.Staff.Managers.Installer;
 using Cafe.Domains.Clients.Staff.Names;
 using Cafe.Domains.Clients.Staff.Skins.Installer;
 using Cafe.Domains.Clients.Staff.Traits;
+using Cafe.Domains.Clients.Staff.UseCases.Installer;
 using Cafe.Domains.Clients.Workers.Baristas;
 using Cafe.Domains.Clients.Workers.Waiters;
 using Cafe.Engine.Composition;
 
 namespace Cafe.Domains.Clients.Staff.Installer;
 
-/// <summary>The staff's services: traits, names, the employees, the hauling staff, waiters and baristas, managers, the item inventory, skins and the hiring draft.</summary>
+/// <summary>The staff's services: traits, names, the employees, the hauling staff, waiters and baristas, managers, the item inventory, skins, the hiring draft and the employee screens' use cases.</summary>
 public sealed class StaffInstaller : IInstaller
 {
     public void Install(ContainerBuilder builder)
@@ -32,5 +33,6 @@ public sealed class StaffInstaller : IInstaller
         new ItemInventoryModuleInstaller().Install(builder);
         new SkinsModuleInstaller().Install(builder);
         new EmployeeDraftInstaller().Install(builder);
+        new EmployeesUIUseCasesInstaller().Install(builder);
     }
 }
