@@ -41,7 +41,7 @@ public sealed class TestParking : IDisposable
             b.RegisterInstance(City).As<IVehiclesCityService>();
             b.RegisterInstance(TipJars).As<ITipJarSystem>();
             b.RegisterType<UnsavedStatistics>().As<IStatisticsPersistentDataService>().SingleInstance();
-            b.RegisterType<NullStatisticsEventsListener>().As<IStatisticsEventsListener>().SingleInstance();
+            b.Register(c => (IStatisticsEventsListener)c.Resolve<IStatisticsPersistentDataService>()).SingleInstance();
             b.RegisterType<StatisticsSystem>().As<IStatisticsSystem>().SingleInstance();
             b.RegisterType<GameSystemHolder>().SingleInstance();
             b.RegisterType<NullCafeManagerMultipliersService>().As<ICafeManagerMultipliersService>().SingleInstance();
