@@ -50,6 +50,11 @@ public sealed class TestParking : IDisposable
         }));
         var model = Resolve<CafeGameStaticModel>();
         model.affluence["AFFLUENCE_CAFE_01"] = Affluence;
+        // The passengers are clients: they start from the city's satisfaction range, as in the content.
+        model.satisfactionParameters["CAFE_01"] = new SatisfactionParametersGameStaticModel
+        {
+            id = "CAFE_01", cityId = "CAFE_01", min = 0, max = 100, minInitial = 45, maxInitial = 61, angry = 25, happy = 70,
+        };
         City.VehiclesSpawnPoint = Cafe.Scene.CreateObject("VehiclesSpawnPoint").Transform;
         City.VehiclesSpawnPoint.Position = new Vector3(-16f, 0f, -10.7f);
         Vehicles = Resolve<IVehiclesSystem>();
