@@ -4,6 +4,7 @@ using Cafe.Domains.LiveOps.Analytics;
 using Cafe.Domains.LiveOps.Away;
 using Cafe.Domains.LiveOps.Decks;
 using Cafe.Domains.LiveOps.Influencers;
+using Cafe.Domains.LiveOps.Notices;
 using Cafe.Domains.LiveOps.Notifications;
 using Cafe.Domains.LiveOps.Quests;
 using Cafe.Domains.LiveOps.RotatingEvents;
@@ -14,6 +15,7 @@ using Cafe.Engine.Composition;
 using Cafe.Game.Composition.Save;
 using Cafe.Modules.Managers;
 using Cafe.Modules.Save;
+using Cafe.Server.Notifications;
 
 namespace Cafe.Game.Composition.LiveOps;
 
@@ -47,6 +49,20 @@ public sealed class CafeLiveOpsInstaller : IInstaller
         builder.RegisterType<CafeAwayCafe>().As<IAwayCafe>().SingleInstance();
         builder.RegisterType<CafeAwayDiningRoom>().As<IAwayDiningRoom>().SingleInstance().PreserveExistingDefaults();
         builder.Register(c => c.Resolve<CoreContent>().Read<AwaySettings>(AwaySettings.SettingsPath)).SingleInstance();
+        builder.RegisterType<ZoneBuildTimes>().As<IZoneBuildTimes>().SingleInstance();
+        builder.RegisterType<CafeNoticeSources>().As<ICafeNoticeSources>().SingleInstance();
+
+        // The leaving reminders are asked for by the game-wide notifications, only while this scene lives.
+        builder.RegisterType<CafeNotificationGenerator>().AsSelf().SingleInstance()
+            .OnActivated(e =>
+            {
+                if (e.Context.TryResolve<LocalPushNotificationApi>(out var notifications))
+                {
+                    e.Instance.InjectDependencies(notifications);
+                }
+            })
+            .OnRelease(generator => generator.LocalPushSystem?.UnsubscribeNotificationGenerator(generator))
+            .AutoActivate();
         builder.RegisterDecorator<LiveOpsSaveGenerator, IPersistentModelGeneratorService<CafeGamePersistentModel>>();
     }
 }
