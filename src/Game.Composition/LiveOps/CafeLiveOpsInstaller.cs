@@ -14,6 +14,7 @@ using Cafe.Domains.LiveOps.Videos;
 using Cafe.Engine.Composition;
 using Cafe.Game.Composition.Save;
 using Cafe.Modules.Managers;
+using Cafe.Game.Ports.LiveOps;
 using Cafe.Modules.Save;
 using Cafe.Server.Notifications;
 
@@ -63,6 +64,10 @@ public sealed class CafeLiveOpsInstaller : IInstaller
             })
             .OnRelease(generator => generator.LocalPushSystem?.UnsubscribeNotificationGenerator(generator))
             .AutoActivate();
+        builder.RegisterType<LiveOpsSaveRecords>().SingleInstance();
+        builder.RegisterDecorator<RestoringQuestsGameService, IQuestsGameService>();
+        builder.RegisterDecorator<RestoringInfluencersGameService, IInfluencersGameService>();
+        builder.RegisterDecorator<RestoringRotatingEventsGameService, IRotatingEventsGameService>();
         builder.RegisterDecorator<LiveOpsSaveGenerator, IPersistentModelGeneratorService<CafeGamePersistentModel>>();
     }
 }
