@@ -7,6 +7,7 @@ using Cafe.Domains.LiveOps.Influencers;
 using Cafe.Domains.LiveOps.Notices;
 using Cafe.Domains.LiveOps.Notifications;
 using Cafe.Domains.LiveOps.Quests;
+using Cafe.Domains.LiveOps.Review;
 using Cafe.Domains.LiveOps.RotatingEvents;
 using Cafe.Domains.LiveOps.Sessions;
 using Cafe.Domains.LiveOps.Statistics;
@@ -41,6 +42,7 @@ public sealed class CafeLiveOpsInstaller : IInstaller
         new RotatingEventsInstaller().Install(builder);
         new SimulationModuleInstaller().Install(builder);
         new AwayInstaller().Install(builder);
+        new ReviewInstaller().Install(builder);
 
         builder.RegisterType<SaveRootStatistics>().As<IStatisticsSaveRoot>().SingleInstance();
         builder.RegisterType<LoadedCity>().As<ICurrentCityService>().SingleInstance();
@@ -50,6 +52,7 @@ public sealed class CafeLiveOpsInstaller : IInstaller
         builder.RegisterType<CafeAwayCafe>().As<IAwayCafe>().SingleInstance();
         builder.RegisterType<CafeAwayDiningRoom>().As<IAwayDiningRoom>().SingleInstance().PreserveExistingDefaults();
         builder.Register(c => c.Resolve<CoreContent>().Read<AwaySettings>(AwaySettings.SettingsPath)).SingleInstance();
+        builder.RegisterType<LauncherStorePage>().As<IStorePage>().SingleInstance();
         builder.RegisterType<ZoneBuildTimes>().As<IZoneBuildTimes>().SingleInstance();
         builder.RegisterType<CafeNoticeSources>().As<ICafeNoticeSources>().SingleInstance();
 
