@@ -53,6 +53,7 @@ public sealed class CafeLiveOpsInstaller : IInstaller
         builder.RegisterType<CafeAwayDiningRoom>().As<IAwayDiningRoom>().SingleInstance().PreserveExistingDefaults();
         builder.Register(c => c.Resolve<CoreContent>().Read<AwaySettings>(AwaySettings.SettingsPath)).SingleInstance();
         builder.RegisterType<LauncherStorePage>().As<IStorePage>().SingleInstance();
+        builder.RegisterType<CityEventAdapter>().As<IEventCityService>().SingleInstance();
         builder.RegisterType<ZoneBuildTimes>().As<IZoneBuildTimes>().SingleInstance();
         builder.RegisterType<CafeNoticeSources>().As<ICafeNoticeSources>().SingleInstance();
 
