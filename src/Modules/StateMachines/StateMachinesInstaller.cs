@@ -20,7 +20,7 @@ public sealed class StateMachinesInstaller : IInstaller
         builder.RegisterType<StateActionRegistry>().AsSelf().SingleInstance().PreserveExistingDefaults();
         builder.Register(c => new StateMachineGraphLoader(c.Resolve<ContentRoot>(), c.Resolve<StateActionRegistry>()))
             .AsSelf().SingleInstance().PreserveExistingDefaults();
-        builder.Register(c => new StateMachineFactory(c.Resolve<StateMachineGraphLoader>(), c.Resolve<ILog>(), c.ResolveOptional<RoutineScheduler>()))
+        builder.Register(c => new StateMachineFactory(c.Resolve<StateMachineGraphLoader>(), c.Resolve<ILog>(), c.ResolveOptional<RoutineScheduler>() ?? c.ResolveOptional<FrameLoop>()?.Routines))
             .AsSelf().SingleInstance().PreserveExistingDefaults();
         builder.RegisterBuildCallback(static scope =>
         {
