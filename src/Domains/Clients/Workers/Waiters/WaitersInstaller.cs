@@ -17,7 +17,8 @@ public sealed class WaitersInstaller : IInstaller
     {
         ArgumentNullException.ThrowIfNull(builder);
         builder.RegisterType<WaiterSystem>().As<IWaiterSystem>().AsSelf().SingleInstance();
-        builder.RegisterType<NullWaiterClientsSource>().As<IWaiterClientsSource>().SingleInstance().PreserveExistingDefaults();
+        builder.RegisterType<ClientsWaiterSource>().As<IWaiterClientsSource>().SingleInstance().PreserveExistingDefaults();
+        builder.RegisterType<WaitersClientsNotifier>().As<Secondary.IClientsWaiters>().SingleInstance();
         builder.RegisterType<WaitersInitializationUseCase>().As<IWaitersGameService>().SingleInstance();
         builder.RegisterInstance(new CafePeopleClassBinding(
                 nameof(eCafePeopleType.WAITER),
