@@ -32,11 +32,13 @@ public sealed class CafePersistentModelLoadService(CafeSaveRecords records, Cafe
                 records.TipJars.LoadSaveModel(persistentModel.tipJar);
             }
 
+            records.ClientsGame?.ReconfigureOrdersDeck();
             records.Decks.LoadPersistentData(persistentModel.decks);
             records.News.LoadSaveModel(persistentModel.news);
 
             records.Investigations.PostLoad();
             records.Zones.PostLoad();
+            records.ClientsSave?.PostLoad();
         }
         finally
         {

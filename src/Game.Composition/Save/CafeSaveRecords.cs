@@ -7,6 +7,7 @@ using Cafe.Domains.Economy.TipJars.Primary;
 using Cafe.Domains.Economy.TipJars.Secondary;
 using Cafe.Domains.Zones.Common;
 using Cafe.Game.Ports.Cities;
+using Cafe.Game.Ports.Clients;
 using Cafe.Game.Ports.Economy;
 using Cafe.Game.Ports.Zones;
 using Cafe.Modules.Decks;
@@ -27,8 +28,15 @@ public sealed class CafeSaveRecords(
     INewsPersistenceService<NewsSaveModel> news,
     IDeckSystem decks,
     ITipJarSystem? tipJarSystem = null,
-    ITipJarViewsFinder? tipJarViews = null)
+    ITipJarViewsFinder? tipJarViews = null,
+    IClientsGameService? clientsGame = null,
+    IClientsSaveService? clientsSave = null)
 {
+    /// <summary>Rebuilds the orders deck from the restored kitchen, before the decks' saved state is read back.</summary>
+    public IClientsGameService? ClientsGame { get; } = clientsGame;
+
+    public IClientsSaveService? ClientsSave { get; } = clientsSave;
+
     public IServerTimeService ServerTime { get; } = serverTime;
 
     public ICityPersistenceService Cities { get; } = cities;
