@@ -121,5 +121,16 @@ public sealed class WorkersCafe : IDisposable
             return condition();
         }, maxSeconds);
 
+    /// <summary>Game seconds of frames, the oven ticked in each as the main loop does.</summary>
+    public void Seconds(double seconds)
+    {
+        var frames = (int)Math.Ceiling(seconds / Staff.Cafe.Zones.Host.StepSeconds);
+        for (var i = 0; i < frames; i++)
+        {
+            Staff.Cafe.Frame();
+            Oven.Tick((float)Staff.Cafe.Zones.Host.StepSeconds);
+        }
+    }
+
     public void Dispose() => Staff.Dispose();
 }
