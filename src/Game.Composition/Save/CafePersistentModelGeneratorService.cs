@@ -26,8 +26,7 @@ public sealed class CafePersistentModelGeneratorService(Lazy<ISaveService> save,
 
         var cityId = r.Cities.GeneratePersistentData();
         root.cityId = string.IsNullOrEmpty(cityId) ? root.cityId : cityId;
-        root.managers = staff.Value.Managers.GenerateSaveModel();
-        root.itemInventory = staff.Value.ItemInventory.GenerateSaveModel();
+        staff.Value.GeneratePlayerRecords(root);
         if (r.CityEvent.IsEvent)
         {
             return root;
@@ -46,6 +45,7 @@ public sealed class CafePersistentModelGeneratorService(Lazy<ISaveService> save,
         {
             root.ovenSlots = JArray.FromObject(r.Oven.GenerateSaveModel());
         }
+        staff.Value.GenerateCityRecords(root);
         if (r.CityHasTipJars())
         {
             root.tipJar = r.TipJars.GenerateSaveModel();

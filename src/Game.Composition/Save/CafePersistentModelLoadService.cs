@@ -25,9 +25,7 @@ public sealed class CafePersistentModelLoadService(CafeSaveRecords records, Cafe
                 await records.Cities.LoadPersistentData(persistentModel.cityId);
             }
 
-            // Player-wide records first: the per-city ones (employees wearing skins) rely on the inventory.
-            staff.ItemInventory.LoadSaveModel(persistentModel.itemInventory ?? new());
-            staff.Managers.LoadSaveModel(persistentModel.managers);
+            staff.LoadPlayerRecords(persistentModel);
             records.Currency.LoadSaveModel(persistentModel.currency);
             records.Investigations.LoadSaveModel(persistentModel.investigations);
             records.Improvements.LoadSaveModel(persistentModel.improvements);
@@ -38,12 +36,15 @@ public sealed class CafePersistentModelLoadService(CafeSaveRecords records, Cafe
             }
 
             LoadOven(persistentModel);
+            // The staff works in zones, so it comes after them.
+            staff.LoadCityRecords(persistentModel);
             records.Decks.LoadPersistentData(persistentModel.decks);
             records.News.LoadSaveModel(persistentModel.news);
 
             records.Investigations.PostLoad();
             records.Zones.PostLoad();
             records.Oven?.PostLoad();
+            staff.PostLoadCityRecords();
         }
         finally
         {
