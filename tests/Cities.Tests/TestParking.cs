@@ -44,6 +44,10 @@ public sealed class TestParking : IDisposable
             b.RegisterType<NullStatisticsEventsListener>().As<IStatisticsEventsListener>().SingleInstance();
             b.RegisterType<StatisticsSystem>().As<IStatisticsSystem>().SingleInstance();
             b.RegisterType<GameSystemHolder>().SingleInstance();
+            b.RegisterInstance(Research).As<Cafe.Domains.Cities.Suppliers.ISuppliersResearchService>();
+            b.RegisterInstance(Money).As<Cafe.Domains.Cities.Money.ICityMoneyService>();
+            new Cafe.Domains.Cities.Suppliers.SuppliersInstaller().Install(b);
+            new Cafe.Domains.Cities.Truck.DeliveryInstaller().Install(b);
             b.RegisterType<NullCafeManagerMultipliersService>().As<ICafeManagerMultipliersService>().SingleInstance();
             b.RegisterType<NullUpdateQuestsService>().As<IUpdateQuestsService>().SingleInstance();
             b.RegisterType<NullAnalyticsService>().As<IAnalyticsService>().SingleInstance();
@@ -62,6 +66,10 @@ public sealed class TestParking : IDisposable
     public FakeVehiclesCity City { get; } = new();
 
     public RecordingTipJars TipJars { get; } = new();
+
+    public FakeResearch Research { get; } = new();
+
+    public FakeMoney Money { get; } = new();
 
     public VehicleAffluenceStaticModel Affluence { get; } = new() { id = "AFFLUENCE_CAFE_01", city = "CAFE_01", clients_per_minute = CarsPerMinute };
 
