@@ -53,6 +53,15 @@ public sealed class TestParking : IDisposable
             b.RegisterType<NullAnalyticsService>().As<IAnalyticsService>().SingleInstance();
         }));
         var model = Resolve<CafeGameStaticModel>();
+        var supply = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content", "gamedata", "supply.json"));
+        if (!Cafe.Zones.GameData.Model.Set(Cafe.Zones.GameData.Model, supply))
+        {
+            throw new InvalidDataException("content/gamedata/supply.json did not read");
+        }
+
+        // The dock asked for the suppliers when the zones came up, before their table was read: start them afresh.
+        Resolve<Cafe.Domains.Cities.Suppliers.ISuppliersSystem>().Dispose();
+
         model.affluence["AFFLUENCE_CAFE_01"] = Affluence;
         City.VehiclesSpawnPoint = Cafe.Scene.CreateObject("VehiclesSpawnPoint").Transform;
         City.VehiclesSpawnPoint.Position = new Vector3(-16f, 0f, -10.7f);
