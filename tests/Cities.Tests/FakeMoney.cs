@@ -21,4 +21,6 @@ public sealed class FakeMoney : ICityMoneyService
     }
 
     public void SetAmount(double amount) => Amount = amount;
+
+    public void Add(double amount) => Amount += amount;
 }

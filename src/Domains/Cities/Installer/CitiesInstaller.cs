@@ -5,6 +5,7 @@ using Cafe.Domains.Cities.Persistence;
 using Cafe.Domains.Cities.Vehicles;
 using Cafe.Domains.Cities.Services;
 using Cafe.Domains.Cities.Suppliers;
+using Cafe.Domains.Cities.Travel;
 using Cafe.Domains.Cities.Truck;
 using Cafe.Domains.Cities.View;
 using Cafe.Engine.Composition;
@@ -42,6 +43,7 @@ public sealed class CitiesInstaller : IInstaller
         new VehiclesInstaller().Install(builder);
         new SuppliersInstaller().Install(builder);
         new DeliveryInstaller().Install(builder);
+        new CityServicesInstaller().Install(builder);
         builder.RegisterType<CityPersistenceUseCases>().AsImplementedInterfaces().AsSelf().SingleInstance();
     }
 

@@ -19,4 +19,6 @@ public sealed class CafeCityMoneyService(ICurrencyService currency) : ICityMoney
     }
 
     public void SetAmount(double amount) => currency.MoneyController.SetAmount(amount);
+
+    public void Add(double amount) => currency.MoneyController.AddAmount(amount);
 }

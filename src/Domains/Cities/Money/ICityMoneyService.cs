@@ -9,4 +9,6 @@ public interface ICityMoneyService
     bool TrySpend(double amount);
 
     void SetAmount(double amount);
+
+    void Add(double amount);
 }
