@@ -1,4 +1,5 @@
 using Cafe.Modules.Save;
+using Newtonsoft.Json.Linq;
 
 namespace Cafe.Game.Composition.Save;
 
@@ -40,6 +41,10 @@ public sealed class CafePersistentModelGeneratorService(Lazy<ISaveService> save,
         root.currency = r.Currency.GenerateSaveModel();
         root.improvements = r.Improvements.GenerateSaveModel();
         root.zones = r.Zones.GenerateSaveModel();
+        if (r.Oven != null)
+        {
+            root.ovenSlots = JArray.FromObject(r.Oven.GenerateSaveModel());
+        }
         staff.Value.GenerateCityRecords(root);
         if (r.CityHasTipJars())
         {

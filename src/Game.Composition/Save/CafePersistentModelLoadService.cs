@@ -1,4 +1,6 @@
+using Cafe.Domains.Production.Oven;
 using Cafe.Engine.Logging;
+using Newtonsoft.Json;
 
 namespace Cafe.Game.Composition.Save;
 
@@ -33,6 +35,7 @@ public sealed class CafePersistentModelLoadService(CafeSaveRecords records, Cafe
                 records.TipJars.LoadSaveModel(persistentModel.tipJar);
             }
 
+            LoadOven(persistentModel);
             // The staff works in zones, so it comes after them.
             staff.LoadCityRecords(persistentModel);
             records.Decks.LoadPersistentData(persistentModel.decks);
@@ -40,6 +43,7 @@ public sealed class CafePersistentModelLoadService(CafeSaveRecords records, Cafe
 
             records.Investigations.PostLoad();
             records.Zones.PostLoad();
+            records.Oven?.PostLoad();
             staff.PostLoadCityRecords();
         }
         finally
@@ -48,5 +52,27 @@ public sealed class CafePersistentModelLoadService(CafeSaveRecords records, Cafe
         }
 
         log.Info(Tag, $"The save is restored: city {city}, {persistentModel.zones.Count} zones.");
+    }
+
+    /// <summary>After the zones, so that the oven's restored bake finds its zone; a record that does not read is left out.</summary>
+    private void LoadOven(CafeGamePersistentModel persistentModel)
+    {
+        if (records.Oven == null || persistentModel.ovenSlots == null)
+        {
+            return;
+        }
+
+        List<OvenSlotSaveModel>? slots;
+        try
+        {
+            slots = persistentModel.ovenSlots.ToObject<List<OvenSlotSaveModel>>();
+        }
+        catch (JsonException error)
+        {
+            log.Error(Tag, "The oven slots of the save do not read; the oven starts with new recipes.", error);
+            return;
+        }
+
+        records.Oven.LoadSaveModel(slots ?? []);
     }
 }
