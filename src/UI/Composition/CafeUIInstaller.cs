@@ -44,6 +44,9 @@ public sealed class CafeUIInstaller : IInstaller
         builder.RegisterType<UISaveService>().As<IUISaveService>().SingleInstance();
         builder.RegisterType<UIRarityService>().As<IUIRarityService>().SingleInstance();
         builder.RegisterType<PseudoPriceConversionService>().As<IPseudoPriceConversionService>().SingleInstance();
+        builder.Register<IUICameraService>(c => new UICameraService(
+                c.Resolve<Lazy<Domains.Zones.Primary.IZonesSystem>>(), c.Resolve<Lazy<Game.Cameras.ICafeCameraService>>(), c.Resolve<ILog>()))
+            .SingleInstance();
         builder.RegisterType<NullTxtEventService>().As<ITxtEventService>().SingleInstance().IfNotRegistered(typeof(ITxtEventService));
         builder.RegisterType<UIEventsListener>().As<IUIEventsListener>().SingleInstance();
         builder.RegisterType<NullTutorialStarter>().As<ITutorialStarter>().SingleInstance().IfNotRegistered(typeof(ITutorialStarter));
