@@ -58,7 +58,7 @@ public sealed class CafeUIInstaller : IInstaller
         builder.Register(c =>
             {
                 var scene = c.Resolve<Lazy<CafeUIScene>>();
-                return new LiveOpsNotificationsBar(() => scene.Value.NotificationsBar);
+                return new LiveOpsNotificationsBar(() => scene.Value.NotificationsBar, c.ResolveOptional<ILocalizationService>());
             })
             .As<Domains.LiveOps.Notifications.INotificationsBar>()
             .SingleInstance();
