@@ -44,6 +44,9 @@ public sealed class CafeUIInstaller : IInstaller
         builder.RegisterType<UISaveService>().As<IUISaveService>().SingleInstance();
         builder.RegisterType<UIRarityService>().As<IUIRarityService>().SingleInstance();
         builder.RegisterType<PseudoPriceConversionService>().As<IPseudoPriceConversionService>().SingleInstance();
+        builder.Register<IUICameraService>(c => new UICameraService(
+                c.Resolve<Lazy<Domains.Zones.Primary.IZonesSystem>>(), c.Resolve<Lazy<Game.Cameras.ICafeCameraService>>(), c.Resolve<ILog>()))
+            .SingleInstance();
         builder.RegisterType<NullTxtEventService>().As<ITxtEventService>().SingleInstance().IfNotRegistered(typeof(ITxtEventService));
         builder.RegisterType<UIEventsListener>().As<IUIEventsListener>().SingleInstance();
         builder.RegisterType<NullTutorialStarter>().As<ITutorialStarter>().SingleInstance().IfNotRegistered(typeof(ITutorialStarter));
@@ -55,7 +58,7 @@ public sealed class CafeUIInstaller : IInstaller
         builder.Register(c =>
             {
                 var scene = c.Resolve<Lazy<CafeUIScene>>();
-                return new LiveOpsNotificationsBar(() => scene.Value.NotificationsBar);
+                return new LiveOpsNotificationsBar(() => scene.Value.NotificationsBar, c.ResolveOptional<ILocalizationService>());
             })
             .As<Domains.LiveOps.Notifications.INotificationsBar>()
             .SingleInstance();

@@ -12,11 +12,12 @@ namespace Cafe.UI.Notifications;
 /// </summary>
 public sealed class LiveOpsBarNotification : IBarNotification
 {
-    public LiveOpsBarNotification(INotification notification)
+    public LiveOpsBarNotification(INotification notification, Core.Localization.ILocalizationService? texts = null)
     {
         Inner = notification ?? throw new ArgumentNullException(nameof(notification));
         SourceKind = Classify(notification.Source);
         SourceId = notification.Source is IVipNotificationSource vip ? vip.Id : IdOf(notification.Source);
+        SourceName = NotificationSourceNames.NameOf(notification.Source, SourceId, texts);
     }
 
     public INotification Inner { get; }
@@ -35,7 +36,7 @@ public sealed class LiveOpsBarNotification : IBarNotification
 
     public string SourceId { get; }
 
-    public string SourceName => SourceId;
+    public string SourceName { get; }
 
     public bool IsProblem => Inner is IProblemNotification;
 

@@ -7,10 +7,15 @@ namespace Cafe.UI.Notifications;
 public sealed class LiveOpsNotificationsBar : Cafe.Domains.LiveOps.Notifications.INotificationsBar
 {
     private readonly Func<NotificationsBar> _bar;
+    private readonly Core.Localization.ILocalizationService? _texts;
     private readonly Dictionary<INotification, LiveOpsBarNotification> _shown = new(ReferenceEqualityComparer.Instance);
 
     /// <param name="bar">The bar, asked for when the first notification comes: the HUD is built after the notifications.</param>
-    public LiveOpsNotificationsBar(Func<NotificationsBar> bar) => _bar = bar ?? throw new ArgumentNullException(nameof(bar));
+    public LiveOpsNotificationsBar(Func<NotificationsBar> bar, Core.Localization.ILocalizationService? texts = null)
+    {
+        _bar = bar ?? throw new ArgumentNullException(nameof(bar));
+        _texts = texts;
+    }
 
     public int Count => _shown.Count;
 
@@ -22,7 +27,7 @@ public sealed class LiveOpsNotificationsBar : Cafe.Domains.LiveOps.Notifications
             return;
         }
 
-        var entry = new LiveOpsBarNotification(notification);
+        var entry = new LiveOpsBarNotification(notification, _texts);
         _shown.Add(notification, entry);
         _ = _bar().ShowNotification(entry);
     }

@@ -260,6 +260,23 @@ public class NotificationsBarTests
         Assert.Equal(30f, entry.DurationSeconds);
     }
 
+    [Theory]
+    [InlineData("Recipe", "PRODUCTS")]
+    [InlineData("Material", "RAW_MATERIALS")]
+    [InlineData("Innovation", "INVESTIGATIONS")]
+    [InlineData("Other", "INVESTIGATIONS")]
+    public void An_investigation_s_name_is_read_from_the_sheet_of_its_type(string type, string sheet) =>
+        Assert.Equal(sheet, NotificationSourceNames.InvestigationSheet(type));
+
+    [Fact]
+    public void A_source_the_names_do_not_know_is_named_by_its_id()
+    {
+        var texts = new TestTexts().Add("X_NAME", "never used");
+
+        Assert.Equal("SOME_ID", NotificationSourceNames.NameOf("a source", "SOME_ID", texts));
+        Assert.Equal("SOME_ID", NotificationSourceNames.NameOf("a source", "SOME_ID", null));
+    }
+
     private static string UIBuilderCaption(Cafe.UI.Buttons.ButtonBase button) => Cafe.UI.Views.UIBuilder.CaptionOf(button)!.Text;
 
     private sealed record Visitor(string Id) : IVipNotificationSource;
