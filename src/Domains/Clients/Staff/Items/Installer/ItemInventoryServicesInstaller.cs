@@ -1,6 +1,8 @@
 using Autofac;
 using Cafe.Domains.Clients.Staff.Employees;
+using Cafe.Domains.Clients.Staff.Items.Debug;
 using Cafe.Domains.Clients.Staff.Items.Services;
+using Cafe.Engine.Templates;
 using Cafe.Engine.Composition;
 
 namespace Cafe.Domains.Clients.Staff.Items.Installer;
@@ -12,5 +14,12 @@ public sealed class ItemInventoryServicesInstaller : IInstaller
         ArgumentNullException.ThrowIfNull(builder);
         builder.RegisterType<ItemInventoryEventsEmitter>().As<IItemInventoryEventsEmitter>().SingleInstance();
         builder.RegisterType<InventoryEmployeeItemsService>().As<IEmployeeItemsService>().SingleInstance();
+        builder.RegisterBuildCallback(static scope =>
+        {
+            if (scope.TryResolve<ComponentTypeRegistry>(out var components))
+            {
+                components.Register<ItemInventoryShortcuts>();
+            }
+        });
     }
 }

@@ -1,4 +1,5 @@
 using Autofac;
+using Cafe.Domains.Clients.Staff.Managers.Debug;
 using Cafe.Domains.Clients.Staff.Managers.Views;
 using Cafe.Engine.Composition;
 using Cafe.Engine.Templates;
@@ -16,7 +17,7 @@ public sealed class ManagersModuleInstaller : IInstaller
         {
             if (scope.TryResolve<ComponentTypeRegistry>(out var components))
             {
-                components.Register<ManagerViewData>();
+                components.Register<ManagerViewData>().Register<ManagersShortcuts>();
             }
         });
     }

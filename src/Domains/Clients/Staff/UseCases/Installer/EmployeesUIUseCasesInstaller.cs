@@ -1,5 +1,7 @@
 using Autofac;
+using Cafe.Domains.Clients.Staff.UseCases.Debug;
 using Cafe.Engine.Composition;
+using Cafe.Engine.Templates;
 using Cafe.Game.Ports.UIModels;
 
 namespace Cafe.Domains.Clients.Staff.UseCases.Installer;
@@ -12,5 +14,12 @@ public sealed class EmployeesUIUseCasesInstaller : IInstaller
         ArgumentNullException.ThrowIfNull(builder);
         builder.RegisterType<CurrencyEmployeesWallet>().As<IEmployeesWallet>().SingleInstance();
         builder.RegisterType<EmployeesUIUseCases>().As<IEmployeesUIService>().AsSelf().SingleInstance();
+        builder.RegisterBuildCallback(static scope =>
+        {
+            if (scope.TryResolve<ComponentTypeRegistry>(out var components))
+            {
+                components.Register<EmployeesShortcuts>().Register<EmployeesSkinsShortcuts>();
+            }
+        });
     }
 }

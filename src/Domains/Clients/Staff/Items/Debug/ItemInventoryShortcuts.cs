@@ -1,0 +1,21 @@
+using Cafe.Domains.People.Randomizer;
+using Cafe.Engine.Scene;
+
+namespace Cafe.Domains.Clients.Staff.Items.Debug;
+
+/// <summary>A developer panel: gives the player one unit of the skin whose id is set.</summary>
+public sealed class ItemInventoryShortcuts : Component
+{
+    public string _skinId { get; set; } = string.Empty;
+
+    /// <summary>Injected.</summary>
+    public IItemInventorySystem? Inventory { get; set; }
+
+    /// <summary>Injected.</summary>
+    public IPeopleRandomizerSkinsRepository? SkinsRepository { get; set; }
+
+    public void AddSkin() => Inventory?.AddItem(new InventoryItemModel(_skinId, InventoryItemTypes.Skin), 1);
+
+    /// <summary>The skins the look randomizer knows, to choose from; none when it is not there.</summary>
+    public IReadOnlyList<string> GetSkins() => SkinsRepository is null ? [] : [.. SkinsRepository.Skins];
+}
