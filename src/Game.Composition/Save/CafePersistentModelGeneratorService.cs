@@ -1,4 +1,5 @@
 using Cafe.Modules.Save;
+using Newtonsoft.Json.Linq;
 
 namespace Cafe.Game.Composition.Save;
 
@@ -25,8 +26,7 @@ public sealed class CafePersistentModelGeneratorService(Lazy<ISaveService> save,
 
         var cityId = r.Cities.GeneratePersistentData();
         root.cityId = string.IsNullOrEmpty(cityId) ? root.cityId : cityId;
-        root.managers = staff.Value.Managers.GenerateSaveModel();
-        root.itemInventory = staff.Value.ItemInventory.GenerateSaveModel();
+        staff.Value.GeneratePlayerRecords(root);
         if (r.CityEvent.IsEvent)
         {
             return root;
@@ -41,6 +41,11 @@ public sealed class CafePersistentModelGeneratorService(Lazy<ISaveService> save,
         root.currency = r.Currency.GenerateSaveModel();
         root.improvements = r.Improvements.GenerateSaveModel();
         root.zones = r.Zones.GenerateSaveModel();
+        if (r.Oven != null)
+        {
+            root.ovenSlots = JArray.FromObject(r.Oven.GenerateSaveModel());
+        }
+        staff.Value.GenerateCityRecords(root);
         if (r.CityHasTipJars())
         {
             root.tipJar = r.TipJars.GenerateSaveModel();

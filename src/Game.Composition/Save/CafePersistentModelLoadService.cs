@@ -1,4 +1,6 @@
+using Cafe.Domains.Production.Oven;
 using Cafe.Engine.Logging;
+using Newtonsoft.Json;
 
 namespace Cafe.Game.Composition.Save;
 
@@ -23,9 +25,7 @@ public sealed class CafePersistentModelLoadService(CafeSaveRecords records, Cafe
                 await records.Cities.LoadPersistentData(persistentModel.cityId);
             }
 
-            // Player-wide records first: the per-city ones (employees wearing skins) rely on the inventory.
-            staff.ItemInventory.LoadSaveModel(persistentModel.itemInventory ?? new());
-            staff.Managers.LoadSaveModel(persistentModel.managers);
+            staff.LoadPlayerRecords(persistentModel);
             records.Currency.LoadSaveModel(persistentModel.currency);
             records.Investigations.LoadSaveModel(persistentModel.investigations);
             records.Improvements.LoadSaveModel(persistentModel.improvements);
@@ -35,12 +35,17 @@ public sealed class CafePersistentModelLoadService(CafeSaveRecords records, Cafe
                 records.TipJars.LoadSaveModel(persistentModel.tipJar);
             }
 
+            LoadOven(persistentModel);
+            // The staff works in zones, so it comes after them.
+            staff.LoadCityRecords(persistentModel);
             records.ClientsGame?.ReconfigureOrdersDeck();
             records.Decks.LoadPersistentData(persistentModel.decks);
             records.News.LoadSaveModel(persistentModel.news);
 
             records.Investigations.PostLoad();
             records.Zones.PostLoad();
+            records.Oven?.PostLoad();
+            staff.PostLoadCityRecords();
             records.ClientsSave?.PostLoad();
         }
         finally
@@ -49,5 +54,27 @@ public sealed class CafePersistentModelLoadService(CafeSaveRecords records, Cafe
         }
 
         log.Info(Tag, $"The save is restored: city {city}, {persistentModel.zones.Count} zones.");
+    }
+
+    /// <summary>After the zones, so that the oven's restored bake finds its zone; a record that does not read is left out.</summary>
+    private void LoadOven(CafeGamePersistentModel persistentModel)
+    {
+        if (records.Oven == null || persistentModel.ovenSlots == null)
+        {
+            return;
+        }
+
+        List<OvenSlotSaveModel>? slots;
+        try
+        {
+            slots = persistentModel.ovenSlots.ToObject<List<OvenSlotSaveModel>>();
+        }
+        catch (JsonException error)
+        {
+            log.Error(Tag, "The oven slots of the save do not read; the oven starts with new recipes.", error);
+            return;
+        }
+
+        records.Oven.LoadSaveModel(slots ?? []);
     }
 }

@@ -1,6 +1,8 @@
 using Autofac;
 using Cafe.Domains.Cities.Module;
+using Cafe.Domains.Cities.Parking;
 using Cafe.Domains.Cities.Persistence;
+using Cafe.Domains.Cities.Vehicles;
 using Cafe.Domains.Cities.Services;
 using Cafe.Domains.Cities.View;
 using Cafe.Engine.Composition;
@@ -34,6 +36,8 @@ public sealed class CitiesInstaller : IInstaller
                 RegisterComponents(components);
             }
         });
+        new ParkingInstaller().Install(builder);
+        new VehiclesInstaller().Install(builder);
         builder.RegisterType<CityPersistenceUseCases>().AsImplementedInterfaces().AsSelf().SingleInstance();
     }
 
