@@ -88,6 +88,7 @@ public sealed class TestCityScene : IDisposable
         builder.Register(c => (IStatisticsEventsListener)c.Resolve<IStatisticsPersistentDataService>()).SingleInstance();
         builder.RegisterType<StatisticsSystem>().As<IStatisticsSystem>().SingleInstance();
         builder.RegisterType<GameSystemHolder>().SingleInstance();
+        builder.RegisterInstance(Research).As<Cafe.Domains.Cities.Suppliers.ISuppliersResearchService>();
         // The first city also holds the tip jars, which the economy's installer makes known to the templates.
         builder.RegisterBuildCallback(scope => scope.Resolve<ComponentTypeRegistry>().Register<TipJarView>());
         _container = builder.Build();
@@ -137,6 +138,8 @@ public sealed class TestCityScene : IDisposable
     public CountingGrid Grid { get; } = new();
 
     public RecordingTipJars TipJars { get; } = new();
+
+    public FakeResearch Research { get; } = new();
 
     public LoadedScene? SceneOf(string sceneName) => Host.Scenes.GetScene(sceneName);
 

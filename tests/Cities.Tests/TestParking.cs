@@ -44,11 +44,24 @@ public sealed class TestParking : IDisposable
             b.Register(c => (IStatisticsEventsListener)c.Resolve<IStatisticsPersistentDataService>()).SingleInstance();
             b.RegisterType<StatisticsSystem>().As<IStatisticsSystem>().SingleInstance();
             b.RegisterType<GameSystemHolder>().SingleInstance();
+            b.RegisterInstance(Research).As<Cafe.Domains.Cities.Suppliers.ISuppliersResearchService>();
+            b.RegisterInstance(Money).As<Cafe.Domains.Cities.Money.ICityMoneyService>();
+            new Cafe.Domains.Cities.Suppliers.SuppliersInstaller().Install(b);
+            new Cafe.Domains.Cities.Truck.DeliveryInstaller().Install(b);
             b.RegisterType<NullCafeManagerMultipliersService>().As<ICafeManagerMultipliersService>().SingleInstance();
             b.RegisterType<NullUpdateQuestsService>().As<IUpdateQuestsService>().SingleInstance();
             b.RegisterType<NullAnalyticsService>().As<IAnalyticsService>().SingleInstance();
         }));
         var model = Resolve<CafeGameStaticModel>();
+        var supply = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content", "gamedata", "supply.json"));
+        if (!Cafe.Zones.GameData.Model.Set(Cafe.Zones.GameData.Model, supply))
+        {
+            throw new InvalidDataException("content/gamedata/supply.json did not read");
+        }
+
+        // The dock asked for the suppliers when the zones came up, before their table was read: start them afresh.
+        Resolve<Cafe.Domains.Cities.Suppliers.ISuppliersSystem>().Dispose();
+
         model.affluence["AFFLUENCE_CAFE_01"] = Affluence;
         // The passengers are clients: they start from the city's satisfaction range, as in the content.
         model.satisfactionParameters["CAFE_01"] = new SatisfactionParametersGameStaticModel
@@ -67,6 +80,10 @@ public sealed class TestParking : IDisposable
     public FakeVehiclesCity City { get; } = new();
 
     public RecordingTipJars TipJars { get; } = new();
+
+    public FakeResearch Research { get; } = new();
+
+    public FakeMoney Money { get; } = new();
 
     public VehicleAffluenceStaticModel Affluence { get; } = new() { id = "AFFLUENCE_CAFE_01", city = "CAFE_01", clients_per_minute = CarsPerMinute };
 

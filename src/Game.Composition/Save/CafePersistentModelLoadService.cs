@@ -38,6 +38,7 @@ public sealed class CafePersistentModelLoadService(CafeSaveRecords records, Cafe
             LoadOven(persistentModel);
             // The staff works in zones, so it comes after them.
             staff.LoadCityRecords(persistentModel);
+            records.ClientsGame?.ReconfigureOrdersDeck();
             records.Decks.LoadPersistentData(persistentModel.decks);
             records.News.LoadSaveModel(persistentModel.news);
 
@@ -45,6 +46,7 @@ public sealed class CafePersistentModelLoadService(CafeSaveRecords records, Cafe
             records.Zones.PostLoad();
             records.Oven?.PostLoad();
             staff.PostLoadCityRecords();
+            records.ClientsSave?.PostLoad();
         }
         finally
         {

@@ -4,6 +4,9 @@ using Cafe.Domains.Cities.Parking;
 using Cafe.Domains.Cities.Persistence;
 using Cafe.Domains.Cities.Vehicles;
 using Cafe.Domains.Cities.Services;
+using Cafe.Domains.Cities.Suppliers;
+using Cafe.Domains.Cities.Travel;
+using Cafe.Domains.Cities.Truck;
 using Cafe.Domains.Cities.View;
 using Cafe.Engine.Composition;
 using Cafe.Engine.Templates;
@@ -38,6 +41,9 @@ public sealed class CitiesInstaller : IInstaller
         });
         new ParkingInstaller().Install(builder);
         new VehiclesInstaller().Install(builder);
+        new SuppliersInstaller().Install(builder);
+        new DeliveryInstaller().Install(builder);
+        new CityServicesInstaller().Install(builder);
         builder.RegisterType<CityPersistenceUseCases>().AsImplementedInterfaces().AsSelf().SingleInstance();
     }
 
