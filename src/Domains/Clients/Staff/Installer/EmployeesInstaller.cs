@@ -60,11 +60,6 @@ public sealed class EmployeesInstaller : IInstaller
 
         builder.RegisterBuildCallback(static scope =>
         {
-            if (scope.TryResolve<ComponentTypeRegistry>(out var components))
-            {
-                components.Register<CookFsm>().Register<FarmerFsm>();
-            }
-
             if (scope.TryResolve<StateActionRegistry>(out var actions) && !actions.Contains(nameof(EmployeeSpawnState)))
             {
                 actions.Register<EmployeeSpawnState>();

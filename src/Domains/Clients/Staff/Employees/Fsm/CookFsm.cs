@@ -1,8 +1,0 @@
-using Cafe.Domains.People.Runtime.Fsm;
-
-namespace Cafe.Domains.Clients.Staff.Employees.Fsm;
-
-/// <summary>The state-machine component on a cook's view.</summary>
-public sealed class CookFsm : PeopleFsm<eCookState>
-{
-}

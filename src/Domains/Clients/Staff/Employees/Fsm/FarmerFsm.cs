@@ -1,8 +1,0 @@
-using Cafe.Domains.People.Runtime.Fsm;
-
-namespace Cafe.Domains.Clients.Staff.Employees.Fsm;
-
-/// <summary>The state-machine component on a farmer's view.</summary>
-public sealed class FarmerFsm : PeopleFsm<eFarmerState>
-{
-}

@@ -1,6 +1,0 @@
-namespace Cafe.Domains.Clients.Staff.Employees.Fsm;
-
-public enum eFarmerState
-{
-    Selector = 0,
-}
