@@ -5,6 +5,7 @@ using Cafe.Domains.People.CafePeople;
 using Cafe.Domains.Production.Kitchen;
 using Cafe.Engine.Composition;
 using Cafe.Engine.StateMachines;
+using Cafe.Engine.Templates;
 
 namespace Cafe.Domains.Clients.Workers.Cooks;
 
@@ -26,6 +27,11 @@ public sealed class CooksInstaller : IInstaller
             if (scope.TryResolve<StateActionRegistry>(out var actions))
             {
                 RegisterActions(actions);
+            }
+
+            if (scope.TryResolve<ComponentTypeRegistry>(out var components) && !components.TryGet(nameof(CookFsm), out _))
+            {
+                components.Register<CookFsm>();
             }
         });
     }

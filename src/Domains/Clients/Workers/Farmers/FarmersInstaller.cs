@@ -5,6 +5,7 @@ using Cafe.Domains.People.CafePeople;
 using Cafe.Domains.Production.Garden;
 using Cafe.Engine.Composition;
 using Cafe.Engine.StateMachines;
+using Cafe.Engine.Templates;
 
 namespace Cafe.Domains.Clients.Workers.Farmers;
 
@@ -26,6 +27,11 @@ public sealed class FarmersInstaller : IInstaller
             if (scope.TryResolve<StateActionRegistry>(out var actions))
             {
                 RegisterActions(actions);
+            }
+
+            if (scope.TryResolve<ComponentTypeRegistry>(out var components) && !components.TryGet(nameof(FarmerFsm), out _))
+            {
+                components.Register<FarmerFsm>();
             }
         });
     }
