@@ -72,7 +72,6 @@ public sealed class ClientsInstaller : IInstaller
         builder.RegisterType<ClientsSaveUseCases>().AsSelf().As<IClientsSaveService>().SingleInstance();
         builder.RegisterType<ClientsSpawnUseCases>().AsSelf().SingleInstance();
         builder.RegisterType<ClientsMovementUseCases>().AsSelf().SingleInstance();
-        new Workers.WorkersStateMachinesInstaller().Install(builder);
         new Workers.Farmers.FarmersInstaller().Install(builder);
         new Workers.Cooks.CooksInstaller().Install(builder);
         new Workers.OvenCooks.OvenCooksInstaller().Install(builder);
