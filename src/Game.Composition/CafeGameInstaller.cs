@@ -64,7 +64,7 @@ public sealed class CafeGameInstaller : IInstaller
         builder.Register(c =>
             {
                 var scene = c.Resolve<LoadedScene>();
-                var game = new GameSystem(c.Resolve<GameSystemServices>(), c.Resolve<IFrameClock>());
+                var game = new GameSystem(c.Resolve<GameSystemServices>(), c.Resolve<IFrameClock>(), c.ResolveOptional<Cafe.Engine.Logging.ILog>());
                 scene.CreateObject(GameSystemObjectName).AddComponent(game);
                 return game;
             })
