@@ -7,6 +7,7 @@ using Cafe.Game.Composition.Defaults;
 using Cafe.Game.MainLoop;
 using Cafe.Game.Ports;
 using Cafe.Game.StaticData;
+using Cafe.Game.Tasks;
 using Cafe.Game.TimedJobs;
 using Cafe.Game.Views;
 using Cafe.Engine.Templates;
@@ -60,6 +61,7 @@ public sealed class CafeGameInstaller : IInstaller
             }
         });
 
+        builder.RegisterType<BootTaskFailures>().SingleInstance();
         builder.RegisterType<GameSystemServices>().SingleInstance();
         builder.Register(c =>
             {

@@ -68,5 +68,6 @@ public sealed class CafeInstaller : IInstaller
         new StaffInstaller().Install(builder);
         new CitiesInstaller().Install(builder);
         new Cafe.UI.Composition.CafeUIInstaller().Install(builder);
+        builder.RegisterType<Tasks.NoticeBootErrorPopup>().As<Cafe.Game.Ports.UI.IBootErrorPopup>().SingleInstance();
     }
 }
