@@ -6,7 +6,7 @@ namespace Cafe.Game.Composition.Save;
 /// Makes the root for a new player, and refreshes the save service's own root in place at every save. Only main
 /// cities exist so far: a save made in an event city leaves the main city's records as loaded.
 /// </summary>
-public sealed class CafePersistentModelGeneratorService(Lazy<ISaveService> save, Lazy<CafeSaveRecords> records, CafeSaveRestoreState restore)
+public sealed class CafePersistentModelGeneratorService(Lazy<ISaveService> save, Lazy<CafeSaveRecords> records, CafeSaveRestoreState restore, Lazy<CafeStaffSaveRecords> staff)
     : IPersistentModelGeneratorService<CafeGamePersistentModel>
 {
     public CafeGamePersistentModel CreateNewPersistentModel() => new() { cityLevel = 1 };
@@ -25,6 +25,8 @@ public sealed class CafePersistentModelGeneratorService(Lazy<ISaveService> save,
 
         var cityId = r.Cities.GeneratePersistentData();
         root.cityId = string.IsNullOrEmpty(cityId) ? root.cityId : cityId;
+        root.managers = staff.Value.Managers.GenerateSaveModel();
+        root.itemInventory = staff.Value.ItemInventory.GenerateSaveModel();
         if (r.CityEvent.IsEvent)
         {
             return root;

@@ -3,7 +3,7 @@ using Cafe.Engine.Logging;
 namespace Cafe.Game.Composition.Save;
 
 /// <summary>Restores the loaded root into the domains at boot, in their fixed order, then runs their after-load steps.</summary>
-public sealed class CafePersistentModelLoadService(CafeSaveRecords records, CafeSaveRestoreState restore, ILog log)
+public sealed class CafePersistentModelLoadService(CafeSaveRecords records, CafeSaveRestoreState restore, ILog log, CafeStaffSaveRecords staff)
 {
     private const string Tag = "#SAVE#";
 
@@ -23,6 +23,9 @@ public sealed class CafePersistentModelLoadService(CafeSaveRecords records, Cafe
                 await records.Cities.LoadPersistentData(persistentModel.cityId);
             }
 
+            // Player-wide records first: the per-city ones (employees wearing skins) rely on the inventory.
+            staff.ItemInventory.LoadSaveModel(persistentModel.itemInventory ?? new());
+            staff.Managers.LoadSaveModel(persistentModel.managers);
             records.Currency.LoadSaveModel(persistentModel.currency);
             records.Investigations.LoadSaveModel(persistentModel.investigations);
             records.Improvements.LoadSaveModel(persistentModel.improvements);

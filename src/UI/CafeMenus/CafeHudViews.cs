@@ -9,6 +9,7 @@ using Cafe.Game.Ports.Scripting;
 using Cafe.UI.Hud;
 using Cafe.UI.Menus;
 using Cafe.UI.Popups;
+using Cafe.UI.Ports;
 using Cafe.UI.Services;
 using Cafe.UI.Views;
 
@@ -53,8 +54,9 @@ public sealed class CafeHudViews
         return header;
     }
 
-    public CafeFooter Footer(SceneObject parent, Action<Action> hideTopMostMenu)
+    public CafeFooter Footer(SceneObject parent, Action<Action> hideTopMostMenu, IRotatingEventsUIModelService? rotatingEvents = null)
     {
+        rotatingEvents ??= new NullRotatingEventsUIModelService();
         var root = UIBuilder.Node(parent, "CafeFooter");
         root.Stretch();
         var (canvas, _) = UIBuilder.Surface(root.SceneObject, CafeFooter.DEFAULT_ORDER_IN_LAYER);
@@ -74,11 +76,20 @@ public sealed class CafeHudViews
             var button = _ui.Button(extra.SceneObject, contexts[i] + "Button", captions[i], UIPalette.Caramel);
             RectTransform.Require(button.SceneObject)
                 .Place(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(16f + (i * 176f), 0f), new Vector2(160f, 60f));
-            var widget = new FooterButtonWidget { _button = button, Context = contexts[i] };
+            var widget = new FooterButtonWidget(rotatingEvents) { _button = button, Context = contexts[i] };
             button.SceneObject.AddComponent(widget);
             footer.AddButton(widget);
             RedDot(button.SceneObject);
         }
+
+        var badgeRoot = UIBuilder.Place(extra.SceneObject, "RotatingEventsFooter", new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(16f + (contexts.Length * 176f), 0f), new Vector2(120f, 60f));
+        var badge = new RotatingEventsFooterWidget(rotatingEvents);
+        badgeRoot.SceneObject.AddComponent(badge);
+        var badgeLook = _ui.Panel(badgeRoot.SceneObject, "Badge", UIPalette.Leaf, raycastTarget: false);
+        badgeLook.RectTransform.Stretch();
+        UIBuilder.Label(badgeLook.SceneObject, "Caption", "Event", 20f, UIPalette.Cream, TextAnchor.MiddleCenter, FontStyle.Bold).RectTransform.Stretch();
+        badge._badge = badgeLook.SceneObject;
+        footer._rotatingEventWidget = badge;
 
         var close = _ui.Button(bar.SceneObject, UISystem.BackButtonName, "X", UIPalette.Berry);
         RectTransform.Require(close.SceneObject)

@@ -1,7 +1,11 @@
 using Autofac;
 using Cafe.Domains.Cities.Module;
+using Cafe.Domains.Cities.Persistence;
 using Cafe.Domains.Cities.Services;
+using Cafe.Domains.Cities.View;
 using Cafe.Engine.Composition;
+using Cafe.Engine.Templates;
+using Cafe.Server.Framework;
 
 namespace Cafe.Domains.Cities.Installer;
 
@@ -21,6 +25,22 @@ public sealed class CitiesInstaller : IInstaller
         builder.RegisterType<CafeCityProgressService>().AsImplementedInterfaces().SingleInstance();
         builder.RegisterType<CafeCityPathfindingSystem>().AsImplementedInterfaces().SingleInstance();
         builder.RegisterType<CityEventUseCases>().AsImplementedInterfaces().AsSelf().SingleInstance();
+        builder.RegisterType<CafeCitySystemPersistentService>().As<ICitySystemPersistentService>().SingleInstance();
+        builder.RegisterType<SceneFinderService>().As<ISceneFinderService>().SingleInstance().IfNotRegistered(typeof(ISceneFinderService));
+        builder.RegisterBuildCallback(scope =>
+        {
+            if (scope.TryResolve<ComponentTypeRegistry>(out var components))
+            {
+                RegisterComponents(components);
+            }
+        });
         builder.RegisterType<CityPersistenceUseCases>().AsImplementedInterfaces().AsSelf().SingleInstance();
+    }
+
+    /// <summary>The scene components that the cities' templates name.</summary>
+    public static ComponentTypeRegistry RegisterComponents(ComponentTypeRegistry components)
+    {
+        ArgumentNullException.ThrowIfNull(components);
+        return components.Register<CafeCityView>();
     }
 }

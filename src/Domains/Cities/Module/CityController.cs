@@ -1,5 +1,8 @@
 using Cafe.Domains.Cities.Ports;
+using Cafe.Domains.Cities.View;
 using Cafe.Engine.Logging;
+using Cafe.Modules.Time;
+using Cafe.Server.Framework;
 
 namespace Cafe.Domains.Cities.Module;
 
@@ -13,9 +16,14 @@ public sealed class CityController
     private readonly ICityEventListener _listener;
     private readonly ICityPersistentDataService _persistence;
     private readonly ILog _log;
+    private readonly ISceneFinderService? _finder;
+    private readonly ITimeService? _time;
 
-    public CityController(CityModel model, ICitySceneService scenes, ICityZonesService zones, ICityEventListener listener, ICityPersistentDataService persistence, ILog log)
+    public CityController(CityModel model, ICitySceneService scenes, ICityZonesService zones, ICityEventListener listener, ICityPersistentDataService persistence, ILog log,
+        ISceneFinderService? finder = null, ITimeService? time = null)
     {
+        _finder = finder;
+        _time = time;
         Model = model ?? throw new ArgumentNullException(nameof(model));
         _scenes = scenes;
         _zones = zones;
@@ -28,6 +36,9 @@ public sealed class CityController
     public CityModel Model { get; }
 
     public string CityCode { get; }
+
+    /// <summary>Null until the scene is set up; kept as it was when the scene goes.</summary>
+    public ICityView? View { get; private set; }
 
     public void Initialize()
     {
@@ -44,6 +55,7 @@ public sealed class CityController
         _listener.BeforeCitySceneLoaded(this);
         await _scenes.LoadScene(Model.staticModel.sceneName);
         _zones.InitializeScene();
+        SetupView();
         if (_persistence.TryLoadPersistentModel())
         {
             _log.Info(Tag, "#CITY# Loaded successfully!");
@@ -58,9 +70,44 @@ public sealed class CityController
 
     public async Task DisposeScene()
     {
+        if (View != null && _time != null)
+        {
+            foreach (var element in View.TimeScheduledElements)
+            {
+                if (element != null)
+                {
+                    _time.Unregister(element);
+                }
+            }
+        }
+
         _listener.BeforeCitySceneUnloaded(this);
         _zones.DisposeScene();
         await _scenes.UnloadScene();
         _listener.OnCitySceneUnloaded(this);
+    }
+
+    private void SetupView()
+    {
+        View = _finder?.FindImplementationWithTag<ICityView>(CafeCityView.Tag, inject: true);
+        if (View == null)
+        {
+            return;
+        }
+
+        View.Initialize();
+        View.SetupCameraBounds();
+        if (_time == null)
+        {
+            return;
+        }
+
+        foreach (var element in View.TimeScheduledElements)
+        {
+            if (element != null)
+            {
+                _time.Register(element);
+            }
+        }
     }
 }

@@ -1,29 +1,18 @@
 using Cafe.Domains.Cities.Module;
+using Cafe.Domains.Cities.Persistence;
 using Cafe.Engine.Logging;
 using Cafe.Game.Ports.Cities;
 
 namespace Cafe.Domains.Cities.Services;
 
 /// <summary>The city fields of the save root: the city to start in and the main city to come back to.</summary>
-public sealed class CityPersistenceUseCases(ICityModuleSystem cities, ILog log) : ICityPersistenceService
+public sealed class CityPersistenceUseCases(ICityModuleSystem cities, ICitySystemPersistentService persistence, ILog log) : ICityPersistenceService
 {
-    public string GeneratePersistentData() => (cities.CityToLoad ?? cities.CurrentLoadedCity)?.Model.staticModel.id ?? string.Empty;
+    public string GeneratePersistentData() => persistence.GeneratePersistentData();
 
-    public async Task LoadPersistentData(int cityLevel) => await cities.LoadCity(cityLevel);
+    public Task LoadPersistentData(int cityLevel) => persistence.LoadPersistentData(cityLevel);
 
-    public async Task LoadPersistentData(string cityId)
-    {
-        foreach (var city in cities.Cities.Values)
-        {
-            if (city.Model.staticModel.id == cityId)
-            {
-                await cities.LoadCity(city.Model.level);
-                return;
-            }
-        }
-
-        throw new InvalidOperationException("could not find city with id = " + cityId);
-    }
+    public Task LoadPersistentData(string cityId) => persistence.LoadPersistentData(cityId);
 
     public string GetCurrentLoadedMainCity()
     {

@@ -1,5 +1,6 @@
-namespace Cafe.Template.Samples;
+namespace Cafe.Template.Gameplay;
 
+/// <summary>One row of the sample level list.</summary>
 public sealed class LevelData
 {
     public string Id { get; set; } = string.Empty;

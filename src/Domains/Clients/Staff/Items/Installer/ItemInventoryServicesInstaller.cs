@@ -1,0 +1,13 @@
+using Autofac;
+using Cafe.Engine.Composition;
+
+namespace Cafe.Domains.Clients.Staff.Items.Installer;
+
+public sealed class ItemInventoryServicesInstaller : IInstaller
+{
+    public void Install(ContainerBuilder builder)
+    {
+        ArgumentNullException.ThrowIfNull(builder);
+        builder.RegisterType<ItemInventoryEventsEmitter>().As<IItemInventoryEventsEmitter>().SingleInstance();
+    }
+}

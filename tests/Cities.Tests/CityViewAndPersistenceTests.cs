@@ -1,0 +1,55 @@
+using Cafe.Domains.Cities.Persistence;
+using Cafe.Domains.Cities.View;
+using Cafe.Engine.Logging;
+
+namespace Cafe.Domains.Cities.Tests;
+
+public sealed class CityViewAndPersistenceTests : IDisposable
+{
+    private readonly TestCityScene _cafe = new();
+
+    public void Dispose() => _cafe.Dispose();
+
+    [Fact]
+    public async Task A_loaded_city_has_its_view_with_the_cars_spawn_point()
+    {
+        await _cafe.Persistence.LoadPersistentData(1);
+
+        var view = Assert.IsType<CafeCityView>(_cafe.System.CurrentLoadedCity!.View);
+        Assert.NotNull(view.VehiclesSpawnPoint);
+        Assert.NotNull(view.ClientsEntryPoint);
+        Assert.DoesNotContain(_cafe.Log.Entries, e => e.Level == LogLevel.Error);
+    }
+
+    [Fact]
+    public async Task A_save_root_with_an_empty_id_and_level_1_loads_the_first_city()
+    {
+        var persistence = _cafe.Resolve<ICitySystemPersistentService>();
+
+        await persistence.LoadPersistentData(1);
+
+        Assert.Equal("CAFE_01", persistence.GeneratePersistentData());
+    }
+
+    [Fact]
+    public async Task A_level_that_names_no_city_loads_nothing_and_completes()
+    {
+        await _cafe.Persistence.LoadPersistentData(42);
+
+        Assert.Null(_cafe.System.CurrentLoadedCity);
+        Assert.Contains(_cafe.Log.Entries, e => e.Level == LogLevel.Error && e.Message.Contains("No CityController for city 42", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void The_generic_city_record_starts_with_its_money_in_every_total()
+    {
+        var record = new CityPersistentModel<string>(250d);
+
+        Assert.Equal("Money", record.currency.currencyType);
+        Assert.Equal(250d, record.currency.amount);
+        Assert.Equal(250d, record.currency.accumulatedAmount);
+        Assert.Equal(250d, record.currency.lifetimeAmount);
+        Assert.Empty(record.zones);
+        Assert.Equal(0d, new CityPersistentModel<string>().currency.amount);
+    }
+}
