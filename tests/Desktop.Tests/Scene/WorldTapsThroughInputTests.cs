@@ -147,6 +147,19 @@ public sealed class WorldTapsThroughInputTests : IDisposable
         Assert.Equal(CameraBounds3d.eSide.None, volume.RefreshBounds());
     }
 
+    [Fact]
+    public void Too_few_gems_for_a_spend_in_the_running_cafe_offers_gems_and_runs_nothing()
+    {
+        var purchases = _cafe.Resolve<Cafe.Domains.Economy.Purchases.IPurchaseService>();
+        var ran = false;
+
+        Assert.False(purchases.TryToSpendGems(1_000_000, "Build", "TABLE_1", () => ran = true));
+        _cafe.Step(40);
+
+        Assert.False(ran);
+        Assert.True(Ui.notEnoughGemsPopup.Menu.IsVisible, "The not-enough-gems popup should show.");
+    }
+
     private ZoneController BuiltZone(string id)
     {
         var zone = _cafe.Resolve<IZonesSystem>().Find(id);
