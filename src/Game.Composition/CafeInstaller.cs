@@ -66,6 +66,15 @@ public sealed class CafeInstaller : IInstaller
         new CafeCameraInstaller().Install(builder);
         builder.Register(c => c.Resolve<CoreContent>().Read<TimeToGemsSettings>(TimeToGemsService.SettingsPath)).SingleInstance();
         new TimeToGemsInstaller().Install(builder);
+        builder.Register(c =>
+            {
+                var settings = c.Resolve<CoreContent>().Read<SalesSettings>(SalesSettings.SettingsPath);
+                settings.Validate("The content file '" + SalesSettings.SettingsPath + "'");
+                return settings;
+            })
+            .SingleInstance();
+        new SalesInstaller().Install(builder);
+        builder.RegisterType<Defaults.UISalesUseCases>().As<Cafe.UI.Ports.ISalesUseCases>().SingleInstance();
         new StaffInstaller().Install(builder);
         new CitiesInstaller().Install(builder);
         new LiveOps.CafeLiveOpsInstaller().Install(builder);
