@@ -39,17 +39,18 @@ public sealed class CafePersistentModelLoadService(
             // Player-wide records first: the per-city ones (employees wearing skins) rely on the inventory.
             staff.ItemInventory.LoadSaveModel(persistentModel.itemInventory ?? new());
             staff.Managers.LoadSaveModel(persistentModel.managers);
-            records.Currency.LoadSaveModel(persistentModel.currency);
-            records.Investigations.LoadSaveModel(persistentModel.investigations);
-            records.Improvements.LoadSaveModel(persistentModel.improvements);
-            records.Zones.LoadSaveModel(persistentModel.zones);
+            var source = CityRecords(persistentModel);
+            records.Currency.LoadSaveModel(source.currency);
+            records.Investigations.LoadSaveModel(source.investigations);
+            records.Improvements.LoadSaveModel(source.improvements);
+            records.Zones.LoadSaveModel(source.zones);
             if (records.CityHasTipJars())
             {
-                records.TipJars.LoadSaveModel(persistentModel.tipJar);
+                records.TipJars.LoadSaveModel(source.tipJar);
             }
 
-            records.Decks.LoadPersistentData(persistentModel.decks);
-            records.News.LoadSaveModel(persistentModel.news);
+            records.Decks.LoadPersistentData(source.decks);
+            records.News.LoadSaveModel(source.news);
 
             records.Investigations.PostLoad();
             records.Zones.PostLoad();
@@ -65,4 +66,31 @@ public sealed class CafePersistentModelLoadService(
             save.Value.ForceSaveInRemote(null);
         }
     }
+
+    // A main city reads its records from the root; an event city from the event part while its event still runs,
+    // and from an empty part when the part belongs to another event or there is none.
+    private CityRecordsView CityRecords(CafeGamePersistentModel root)
+    {
+        if (!records.CityEvent.IsEvent)
+        {
+            return new CityRecordsView(root.currency, root.investigations, root.improvements, root.zones, root.tipJar, root.decks, root.news);
+        }
+
+        var part = root.rotatingEventProgress;
+        if (part is null || string.IsNullOrEmpty(part.eventID) || finishedEvent?.ShouldLoadPreviousEventProgress(part.eventID) != true)
+        {
+            part = new CafeGameRotatingEventProgressSaveModel();
+        }
+
+        return new CityRecordsView(part.currency, part.investigations, part.improvements, part.zones, part.tipJar, part.decks, part.news);
+    }
+
+    private sealed record CityRecordsView(
+        Dictionary<string, Cafe.Domains.Economy.Currency.Common.CafeCurrencySaveModel> currency,
+        Cafe.Domains.Economy.Investigations.Common.InvestigationsSaveModel investigations,
+        List<Cafe.Domains.Economy.Improvements.Common.ImprovementSaveModel> improvements,
+        Dictionary<string, Cafe.Domains.Zones.Common.ZoneSaveModel> zones,
+        Cafe.Domains.Economy.TipJars.Common.TipJarSaveModel tipJar,
+        Cafe.Modules.Decks.DecksSaveModel decks,
+        Cafe.Domains.Economy.News.Common.NewsSaveModel news);
 }

@@ -13,6 +13,9 @@ public sealed class FinishedEventCleanup(IRotatingEventsPersistenceService<Rotat
 {
     private const string Tag = "#SAVE#";
 
+    /// <summary>Whether the saved event part belongs to the event that runs now.</summary>
+    public bool ShouldLoadPreviousEventProgress(string eventId) => rotatingEvents.ShouldLoadPreviousEventProgress(eventId);
+
     /// <returns>True when the root was changed and must be saved.</returns>
     public bool EndFinishedEvent(CafeGamePersistentModel root)
     {
