@@ -160,6 +160,24 @@ public sealed class WorldTapsThroughInputTests : IDisposable
         Assert.True(Ui.notEnoughGemsPopup.Menu.IsVisible, "The not-enough-gems popup should show.");
     }
 
+    [Fact]
+    public void A_start_up_failure_in_the_running_cafe_offers_a_retry_that_restarts_the_game()
+    {
+        var start = _cafe.Host.World.Find("StartGame")?.GetComponent<Cafe.Game.Tasks.TaskStartGame>();
+        Assert.NotNull(start);
+        var failures = _cafe.Resolve<Cafe.Game.Tasks.BootTaskFailures>();
+        Assert.Same(failures, start.Failures);
+
+        failures.Report("StartGame", new InvalidOperationException("the cafe could not open"));
+        _cafe.Step(40);
+        var notice = (ICafeMenuController)_cafe.Resolve<Cafe.UI.Composition.CafeUIScene>().Notice;
+        Assert.True(notice.Menu.IsVisible, "The retry popup should show.");
+
+        _cafe.Resolve<Cafe.UI.Composition.CafeUIScene>().Notice.OnAcceptButtonClicked();
+        _cafe.RunUntil("the game restarted", () => _cafe.Log.Entries.Any(e => e.Message == "Retrying: the game restarts."), maxSeconds: 5);
+        _cafe.RunUntil("the cafe plays again", () => _cafe.Game is { IsPlaying: true } && !ReferenceEquals(_cafe.Host.World.Find("StartGame")?.GetComponent<Cafe.Game.Tasks.TaskStartGame>(), start), maxSeconds: 60);
+    }
+
     private ZoneController BuiltZone(string id)
     {
         var zone = _cafe.Resolve<IZonesSystem>().Find(id);
