@@ -31,6 +31,11 @@ using Cafe.Modules.TemplateCollections;
 using Cafe.Modules.Time;
 using Cafe.Domains.Economy.TipJars.Views;
 using Microsoft.Extensions.Time.Testing;
+using Cafe.Core.Globals;
+using Cafe.Domains.Economy.Bonuses.Installer;
+using Cafe.Domains.Economy.TipJars.Primary;
+using Cafe.Game.MainLoop;
+using Cafe.Modules.Statistics;
 
 namespace Cafe.Domains.Cities.Tests;
 
@@ -73,6 +78,17 @@ public sealed class TestCityScene : IDisposable
         new TransfersInstaller().Install(builder);
         new CitiesInstaller().Install(builder);
         builder.RegisterInstance(Grid).As<IPathfindingSystem>();
+        // What the parking zone of the first city asks of the layers below: the globals, bonuses, statistics and jars.
+        builder.Register(_ => (IReadOnlyDictionary<string, GlobalStaticModel>)GameData.Model.globals).SingleInstance();
+        new GlobalsServiceInstaller().Install(builder);
+        new GlobalsModuleInstaller().Install(builder);
+        new BonusesInstaller().Install(builder);
+        builder.RegisterInstance(TipJars).As<ITipJarSystem>();
+        builder.RegisterType<UnsavedStatistics>().As<IStatisticsPersistentDataService>().SingleInstance();
+        builder.Register(c => (IStatisticsEventsListener)c.Resolve<IStatisticsPersistentDataService>()).SingleInstance();
+        builder.RegisterType<StatisticsSystem>().As<IStatisticsSystem>().SingleInstance();
+        builder.RegisterType<GameSystemHolder>().SingleInstance();
+        builder.RegisterInstance(Research).As<Cafe.Domains.Cities.Suppliers.ISuppliersResearchService>();
         // The first city also holds the tip jars, which the economy's installer makes known to the templates.
         builder.RegisterBuildCallback(scope => scope.Resolve<ComponentTypeRegistry>().Register<TipJarView>());
         _container = builder.Build();
@@ -120,6 +136,10 @@ public sealed class TestCityScene : IDisposable
     public CitySceneDefaultService Scenes { get; }
 
     public CountingGrid Grid { get; } = new();
+
+    public RecordingTipJars TipJars { get; } = new();
+
+    public FakeResearch Research { get; } = new();
 
     public LoadedScene? SceneOf(string sceneName) => Host.Scenes.GetScene(sceneName);
 

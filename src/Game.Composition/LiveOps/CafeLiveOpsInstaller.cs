@@ -1,9 +1,13 @@
 using Autofac;
+using Cafe.Core.Content;
 using Cafe.Domains.LiveOps.Analytics;
+using Cafe.Domains.LiveOps.Away;
 using Cafe.Domains.LiveOps.Decks;
 using Cafe.Domains.LiveOps.Influencers;
+using Cafe.Domains.LiveOps.Notices;
 using Cafe.Domains.LiveOps.Notifications;
 using Cafe.Domains.LiveOps.Quests;
+using Cafe.Domains.LiveOps.Review;
 using Cafe.Domains.LiveOps.RotatingEvents;
 using Cafe.Domains.LiveOps.Sessions;
 using Cafe.Domains.LiveOps.Statistics;
@@ -11,14 +15,16 @@ using Cafe.Domains.LiveOps.Videos;
 using Cafe.Engine.Composition;
 using Cafe.Game.Composition.Save;
 using Cafe.Modules.Managers;
+using Cafe.Game.Ports.LiveOps;
 using Cafe.Modules.Save;
+using Cafe.Server.Notifications;
 
 namespace Cafe.Game.Composition.LiveOps;
 
 /// <summary>
 /// The live operations in the cafe scene: statistics over the save root, the decks that follow them, sessions,
-/// videos, analytics, quests and influencers of the loaded city, notifications and rotating events, each over the
-/// shell's null ports. Installed after the cities, whose loaded city the quests follow.
+/// videos, analytics, quests and influencers of the loaded city, notifications, rotating events and the time away,
+/// each over the shell's null ports. Installed after the cities, whose loaded city the quests follow.
 /// </summary>
 public sealed class CafeLiveOpsInstaller : IInstaller
 {
@@ -34,10 +40,38 @@ public sealed class CafeLiveOpsInstaller : IInstaller
         new InfluencersModuleInstaller().Install(builder);
         new NotificationsInstaller().Install(builder);
         new RotatingEventsInstaller().Install(builder);
+        new SimulationModuleInstaller().Install(builder);
+        new AwayInstaller().Install(builder);
+        new ReviewInstaller().Install(builder);
 
         builder.RegisterType<SaveRootStatistics>().As<IStatisticsSaveRoot>().SingleInstance();
         builder.RegisterType<LoadedCity>().As<ICurrentCityService>().SingleInstance();
         builder.RegisterType<NoHiredManagers>().As<IManagerService>().SingleInstance().PreserveExistingDefaults();
+        builder.RegisterType<NoManagerMultipliers>().As<IManagerMultipliersService>().SingleInstance().PreserveExistingDefaults();
+        builder.RegisterType<SaveRootAwayTimes>().As<IAwaySaveRoot>().SingleInstance();
+        builder.RegisterType<CafeAwayCafe>().As<IAwayCafe>().SingleInstance();
+        builder.RegisterType<CafeAwayDiningRoom>().As<IAwayDiningRoom>().SingleInstance().PreserveExistingDefaults();
+        builder.Register(c => c.Resolve<CoreContent>().Read<AwaySettings>(AwaySettings.SettingsPath)).SingleInstance();
+        builder.RegisterType<LauncherStorePage>().As<IStorePage>().SingleInstance();
+        builder.RegisterType<CityEventAdapter>().As<IEventCityService>().SingleInstance();
+        builder.RegisterType<ZoneBuildTimes>().As<IZoneBuildTimes>().SingleInstance();
+        builder.RegisterType<CafeNoticeSources>().As<ICafeNoticeSources>().SingleInstance();
+
+        // The leaving reminders are asked for by the game-wide notifications, only while this scene lives.
+        builder.RegisterType<CafeNotificationGenerator>().AsSelf().SingleInstance()
+            .OnActivated(e =>
+            {
+                if (e.Context.TryResolve<LocalPushNotificationApi>(out var notifications))
+                {
+                    e.Instance.InjectDependencies(notifications);
+                }
+            })
+            .OnRelease(generator => generator.LocalPushSystem?.UnsubscribeNotificationGenerator(generator))
+            .AutoActivate();
+        builder.RegisterType<LiveOpsSaveRecords>().SingleInstance();
+        builder.RegisterDecorator<RestoringQuestsGameService, IQuestsGameService>();
+        builder.RegisterDecorator<RestoringInfluencersGameService, IInfluencersGameService>();
+        builder.RegisterDecorator<RestoringRotatingEventsGameService, IRotatingEventsGameService>();
         builder.RegisterDecorator<LiveOpsSaveGenerator, IPersistentModelGeneratorService<CafeGamePersistentModel>>();
     }
 }

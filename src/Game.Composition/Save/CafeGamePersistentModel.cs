@@ -1,3 +1,5 @@
+using Cafe.Domains.Clients.Staff.Draft.Common;
+using Cafe.Domains.Clients.Staff.Employees;
 using Cafe.Domains.Clients.Staff.Items.Common;
 using Cafe.Domains.Economy.Currency.Common;
 using Cafe.Domains.Economy.Improvements.Common;
@@ -34,9 +36,9 @@ public sealed class CafeGamePersistentModel : GamePersistentModelBase
 
     public Dictionary<string, ZoneSaveModel> zones = [];
 
-    public JArray employees = [];
+    public List<EmployeeSaveModel> employees = [];
 
-    public JArray employeeDraft = [];
+    public List<EmployeeDraftSlotSaveModel> employeeDraft = [];
 
     public JObject quests = [];
 

@@ -1,6 +1,7 @@
 using Cafe.Domains.LiveOps.RotatingEvents;
 using Cafe.Game.Ports.LiveOps;
 using Cafe.Modules.Save;
+using Newtonsoft.Json.Linq;
 
 namespace Cafe.Game.Composition.Save;
 
@@ -33,8 +34,7 @@ public sealed class CafePersistentModelGeneratorService(
 
         var cityId = r.Cities.GeneratePersistentData();
         root.cityId = string.IsNullOrEmpty(cityId) ? root.cityId : cityId;
-        root.managers = staff.Value.Managers.GenerateSaveModel();
-        root.itemInventory = staff.Value.ItemInventory.GenerateSaveModel();
+        staff.Value.GeneratePlayerRecords(root);
         if (r.CityEvent.IsEvent)
         {
             root.rotatingEventProgress = EventPart(r, now);
@@ -50,6 +50,11 @@ public sealed class CafePersistentModelGeneratorService(
         root.currency = r.Currency.GenerateSaveModel();
         root.improvements = r.Improvements.GenerateSaveModel();
         root.zones = r.Zones.GenerateSaveModel();
+        if (r.Oven != null)
+        {
+            root.ovenSlots = JArray.FromObject(r.Oven.GenerateSaveModel());
+        }
+        staff.Value.GenerateCityRecords(root);
         if (r.CityHasTipJars())
         {
             root.tipJar = r.TipJars.GenerateSaveModel();

@@ -1,5 +1,7 @@
+using Cafe.Domains.Production.Oven;
 using Cafe.Engine.Logging;
 using Cafe.Modules.Save;
+using Newtonsoft.Json;
 
 namespace Cafe.Game.Composition.Save;
 
@@ -36,9 +38,7 @@ public sealed class CafePersistentModelLoadService(
                 await records.Cities.LoadPersistentData(persistentModel.cityId);
             }
 
-            // Player-wide records first: the per-city ones (employees wearing skins) rely on the inventory.
-            staff.ItemInventory.LoadSaveModel(persistentModel.itemInventory ?? new());
-            staff.Managers.LoadSaveModel(persistentModel.managers);
+            staff.LoadPlayerRecords(persistentModel);
             var source = CityRecords(persistentModel);
             records.Currency.LoadSaveModel(source.currency);
             records.Investigations.LoadSaveModel(source.investigations);
@@ -49,11 +49,18 @@ public sealed class CafePersistentModelLoadService(
                 records.TipJars.LoadSaveModel(source.tipJar);
             }
 
+            LoadOven(persistentModel);
+            // The staff works in zones, so it comes after them.
+            staff.LoadCityRecords(persistentModel);
+            records.ClientsGame?.ReconfigureOrdersDeck();
             records.Decks.LoadPersistentData(source.decks);
             records.News.LoadSaveModel(source.news);
 
             records.Investigations.PostLoad();
             records.Zones.PostLoad();
+            records.Oven?.PostLoad();
+            staff.PostLoadCityRecords();
+            records.ClientsSave?.PostLoad();
         }
         finally
         {
@@ -93,4 +100,26 @@ public sealed class CafePersistentModelLoadService(
         Cafe.Domains.Economy.TipJars.Common.TipJarSaveModel tipJar,
         Cafe.Modules.Decks.DecksSaveModel decks,
         Cafe.Domains.Economy.News.Common.NewsSaveModel news);
+
+    /// <summary>After the zones, so that the oven's restored bake finds its zone; a record that does not read is left out.</summary>
+    private void LoadOven(CafeGamePersistentModel persistentModel)
+    {
+        if (records.Oven == null || persistentModel.ovenSlots == null)
+        {
+            return;
+        }
+
+        List<OvenSlotSaveModel>? slots;
+        try
+        {
+            slots = persistentModel.ovenSlots.ToObject<List<OvenSlotSaveModel>>();
+        }
+        catch (JsonException error)
+        {
+            log.Error(Tag, "The oven slots of the save do not read; the oven starts with new recipes.", error);
+            return;
+        }
+
+        records.Oven.LoadSaveModel(slots ?? []);
+    }
 }

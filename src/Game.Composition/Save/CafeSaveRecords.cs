@@ -5,9 +5,12 @@ using Cafe.Domains.Economy.News.Common;
 using Cafe.Domains.Economy.TipJars.Common;
 using Cafe.Domains.Economy.TipJars.Primary;
 using Cafe.Domains.Economy.TipJars.Secondary;
+using Cafe.Domains.Production.Oven;
 using Cafe.Domains.Zones.Common;
 using Cafe.Game.Ports.Cities;
+using Cafe.Game.Ports.Clients;
 using Cafe.Game.Ports.Economy;
+using Cafe.Game.Ports.Production;
 using Cafe.Game.Ports.Zones;
 using Cafe.Modules.Decks;
 using Cafe.Modules.Time;
@@ -27,8 +30,16 @@ public sealed class CafeSaveRecords(
     INewsPersistenceService<NewsSaveModel> news,
     IDeckSystem decks,
     ITipJarSystem? tipJarSystem = null,
-    ITipJarViewsFinder? tipJarViews = null)
+    ITipJarViewsFinder? tipJarViews = null,
+    IOvenSaveService<OvenSlotSaveModel>? oven = null,
+    IClientsGameService? clientsGame = null,
+    IClientsSaveService? clientsSave = null)
 {
+    /// <summary>Rebuilds the orders deck from the restored kitchen, before the decks' saved state is read back.</summary>
+    public IClientsGameService? ClientsGame { get; } = clientsGame;
+
+    public IClientsSaveService? ClientsSave { get; } = clientsSave;
+
     public IServerTimeService ServerTime { get; } = serverTime;
 
     public ICityPersistenceService Cities { get; } = cities;
@@ -48,6 +59,9 @@ public sealed class CafeSaveRecords(
     public INewsPersistenceService<NewsSaveModel> News { get; } = news;
 
     public IDeckSystem Decks { get; } = decks;
+
+    /// <summary>The oven slots of the city; none where the oven is not in the game.</summary>
+    public IOvenSaveService<OvenSlotSaveModel>? Oven { get; } = oven;
 
     /// <summary>
     /// Whether the loaded city shows any tip jar. A city without jar views keeps the saved amounts as they are:

@@ -1,11 +1,14 @@
 using System.Numerics;
 using Cafe.Core.PrettyNumbers;
+using Cafe.Engine.Storage;
 using Cafe.Engine.Scene;
 using Cafe.Engine.UI;
 using Cafe.Engine.UI.Layout;
 using Cafe.Engine.UI.Text;
 using Cafe.Game.Ports.LiveOps;
 using Cafe.Game.Ports.Scripting;
+using Cafe.Game.ViewModes;
+using Cafe.Server.Authentication;
 using Cafe.UI.Hud;
 using Cafe.UI.Menus;
 using Cafe.UI.Popups;
@@ -30,13 +33,24 @@ public sealed class CafeHudViews
         _popups = new PopupViews(ui);
     }
 
-    public CafeHeader Header(SceneObject parent, IUICurrencyService currency, IUIBuildersService builders, IPrettifierService prettifier)
+    public CafeHeader Header(
+        SceneObject parent,
+        IUICurrencyService currency,
+        IUIBuildersService builders,
+        IPrettifierService prettifier,
+        IAuthenticationSystem? authentication = null,
+        IAchievementsScreen? achievements = null,
+        IKeyValueStore? settings = null)
     {
         var root = UIBuilder.Place(parent, "CafeHeader", new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(0f, HeaderHeight));
         root.AnchorMin = new Vector2(0f, 1f);
         root.AnchorMax = new Vector2(1f, 1f);
         var (canvas, group) = UIBuilder.Surface(root.SceneObject, CafeHeader.DEFAULT_ORDER_IN_LAYER);
-        var header = new CafeHeader(_ui.Services.Tweens, currency, builders, prettifier) { _canvas = canvas, _canvasGroup = group };
+        var header = new CafeHeader(_ui.Services.Tweens, currency, builders, prettifier, authentication, achievements, settings, _ui.Services.Log)
+        {
+            _canvas = canvas,
+            _canvasGroup = group,
+        };
         root.SceneObject.AddComponent(header);
         var bar = _ui.Rectangle(root.SceneObject, "Bar", UIPalette.Espresso);
         bar.RectTransform.Stretch();
@@ -51,6 +65,16 @@ public sealed class CafeHudViews
         header._settingsButton = _ui.Button(root.SceneObject, "SettingsButton", "Settings", UIPalette.Berry);
         RectTransform.Require(header._settingsButton.SceneObject)
             .Place(new Vector2(1f, 0.5f), new Vector2(1f, 0.5f), new Vector2(1f, 0.5f), new Vector2(-16f, 0f), new Vector2(130f, 44f));
+        var holder = UIBuilder.Node(root.SceneObject, "SignIn");
+        holder.Place(new Vector2(1f, 0.5f), new Vector2(1f, 0.5f), new Vector2(1f, 0.5f), new Vector2(-160f, 0f), new Vector2(120f, 44f));
+        header._signInHolder = holder.SceneObject;
+        header._signInButton = _ui.Button(holder.SceneObject, "SignInButton", "Games", UIPalette.Caramel);
+        RectTransform.Require(header._signInButton.SceneObject).Stretch();
+        var icon = _ui.Dot(header._signInButton.SceneObject, "Icon", Engine.Rendering.Color.White, 14f);
+        icon.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(10f, 0f), new Vector2(14f, 14f));
+        header._signInIcon = icon;
+        header._signedInColor = UIPalette.Leaf;
+        header._signedOutColor = UIPalette.Muted;
         return header;
     }
 
@@ -99,16 +123,29 @@ public sealed class CafeHudViews
         return footer;
     }
 
-    public ModeSelectorWidget ModeSelector(SceneObject parent)
+    public ModeSelectorWidget ModeSelector(SceneObject parent, IViewModesService? viewModes = null)
     {
-        var root = UIBuilder.Place(parent, "ModeSelector", new Vector2(1f, 0f), new Vector2(1f, 0f), new Vector2(-16f, FooterHeight + 16f), new Vector2(70f, 70f));
-        var selector = new ModeSelectorWidget(_ui.Services.Tweens);
+        var root = UIBuilder.Place(parent, "ModeSelector", new Vector2(1f, 0f), new Vector2(1f, 0f), new Vector2(-16f, FooterHeight + 16f), new Vector2(90f, 70f));
+        var selector = new ModeSelectorWidget(_ui.Services.Tweens, viewModes);
         root.SceneObject.AddComponent(selector);
         selector._mainButton = _ui.Button(root.SceneObject, "MainButton", "View", UIPalette.Leaf);
         RectTransform.Require(selector._mainButton.SceneObject).Stretch();
         var list = _ui.Panel(root.SceneObject, "List", UIPalette.Paper);
-        list.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0f, 8f), new Vector2(70f, 140f));
+        list.RectTransform.Place(new Vector2(1f, 1f), new Vector2(1f, 0f), new Vector2(1f, 0f), new Vector2(0f, 8f), new Vector2(150f, 136f));
         selector._listGroup = list.SceneObject.AddComponent<CanvasGroup>();
+        var buttons = UIBuilder.Node(list.SceneObject, "Buttons");
+        buttons.Place(new Vector2(1f, 0f), new Vector2(1f, 0f), new Vector2(1f, 0f), Vector2.Zero, new Vector2(150f, 136f));
+        selector._buttonsGroup = buttons.SceneObject.AddComponent<CanvasGroup>();
+        string[] captions = ["Play", "Decorate"];
+        eViewMode[] modes = [eViewMode.Normal, eViewMode.Decoration];
+        for (var i = 0; i < modes.Length; i++)
+        {
+            var button = _ui.Button(buttons.SceneObject, modes[i] + "ModeButton", captions[i], UIPalette.Caramel);
+            RectTransform.Require(button.SceneObject)
+                .Place(new Vector2(0f, 1f), new Vector2(1f, 1f), new Vector2(0.5f, 1f), new Vector2(0f, -8f - (i * 64f)), new Vector2(-16f, 56f));
+            selector._modes.Add(new ModeSetup { mode = modes[i], button = button });
+        }
+
         return selector;
     }
 
@@ -155,13 +192,21 @@ public sealed class CafeHudViews
     {
         var root = UIBuilder.Node(parent, "NotificationAlert");
         root.SizeDelta = new Vector2(96f, 72f);
-        var alert = new NotificationAlertWidget(_ui.Services.Tweens, dismisser);
+        var alert = new NotificationAlertWidget(_ui.Services.Tweens, dismisser) { Icons = _ui.Sprites.Get };
         root.SceneObject.AddComponent(alert);
         var content = _ui.Panel(root.SceneObject, "Content", UIPalette.Caramel);
         content.RectTransform.Stretch();
         alert._content = content.RectTransform;
-        var mark = UIBuilder.Label(content.SceneObject, "Mark", "!", 34f, UIPalette.Cream, TextAnchor.MiddleCenter, FontStyle.Bold);
-        mark.RectTransform.Stretch();
+        var premium = _ui.Rectangle(content.SceneObject, "Premium", UIPalette.Leaf, raycastTarget: false);
+        premium.RectTransform.Stretch(0f, 0f, 0f, 60f);
+        alert._premiumArea = premium.SceneObject;
+        var icon = _ui.Rectangle(content.SceneObject, "Icon", Engine.Rendering.Color.White, raycastTarget: false);
+        icon.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(52f, 52f));
+        alert._icon = icon;
+        var problem = _ui.Dot(content.SceneObject, "Problem", UIPalette.Berry, 24f);
+        problem.RectTransform.Place(new Vector2(0f, 1f), new Vector2(0.5f, 0.5f), new Vector2(0f, 1f), new Vector2(8f, -8f), new Vector2(24f, 24f));
+        UIBuilder.Label(problem.SceneObject, "Mark", "!", 18f, UIPalette.Cream, TextAnchor.MiddleCenter, FontStyle.Bold).RectTransform.Stretch();
+        alert._problemArea = problem.SceneObject;
         return alert;
     }
 
@@ -181,7 +226,7 @@ public sealed class CafeHudViews
     {
         var panel = _ui.Panel(parent, name, color, raycastTarget: false);
         panel.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(x, 0f), new Vector2(200f, 44f));
-        var tab = new HeaderTabWidget();
+        var tab = new HeaderTabWidget(_ui.Services.Tweens, _ui.Services.Sound) { _tickerSound = "ui_count_resource" };
         panel.SceneObject.AddComponent(tab);
         tab._valueLabel = UIBuilder.Label(panel.SceneObject, "Value", "0", 22f, UIPalette.Cream, TextAnchor.MiddleCenter, FontStyle.Bold);
         tab._valueLabel.RectTransform.Stretch(10f, 0f, 10f, 0f);

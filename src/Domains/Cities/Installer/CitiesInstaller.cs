@@ -1,7 +1,12 @@
 using Autofac;
 using Cafe.Domains.Cities.Module;
+using Cafe.Domains.Cities.Parking;
 using Cafe.Domains.Cities.Persistence;
+using Cafe.Domains.Cities.Vehicles;
 using Cafe.Domains.Cities.Services;
+using Cafe.Domains.Cities.Suppliers;
+using Cafe.Domains.Cities.Travel;
+using Cafe.Domains.Cities.Truck;
 using Cafe.Domains.Cities.View;
 using Cafe.Engine.Composition;
 using Cafe.Engine.Templates;
@@ -34,6 +39,11 @@ public sealed class CitiesInstaller : IInstaller
                 RegisterComponents(components);
             }
         });
+        new ParkingInstaller().Install(builder);
+        new VehiclesInstaller().Install(builder);
+        new SuppliersInstaller().Install(builder);
+        new DeliveryInstaller().Install(builder);
+        new CityServicesInstaller().Install(builder);
         builder.RegisterType<CityPersistenceUseCases>().AsImplementedInterfaces().AsSelf().SingleInstance();
     }
 

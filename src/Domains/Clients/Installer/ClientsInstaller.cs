@@ -1,17 +1,25 @@
 using Autofac;
 using Cafe.Core.Globals;
 using Cafe.Domains.Clients.Client;
+using Cafe.Domains.Clients.Client.Fsm;
 using Cafe.Domains.Clients.Orders;
 using Cafe.Domains.Clients.Primary;
-using Cafe.Domains.Economy.Bonuses.Primary;
-using Cafe.Domains.People.Secondary;
-using Cafe.Domains.Clients.UseCases;
-using Cafe.Engine.Scene;
+using Cafe.Domains.Clients.Satisfaction;
 using Cafe.Domains.Clients.Secondary;
 using Cafe.Domains.Clients.Services;
+using Cafe.Domains.Clients.UseCases;
+using Cafe.Domains.Economy.Bonuses.Primary;
+using Cafe.Domains.Clients.Events;
+using Cafe.Domains.People;
+using Cafe.Domains.Production.Kitchen;
 using Cafe.Domains.People.CafePeople;
+using Cafe.Domains.People.Secondary;
+using Cafe.Domains.Zones.Transfers;
 using Cafe.Engine.Composition;
 using Cafe.Engine.Logging;
+using Cafe.Engine.Scene;
+using Cafe.Game.Ports.Clients;
+using Cafe.Modules.Bubbles;
 
 namespace Cafe.Domains.Clients.Installer;
 
@@ -25,18 +33,33 @@ public sealed class ClientsInstaller : IInstaller
         return client => new ClientOrderSubController(client, service, log);
     }
 
+    private static ClientControllerServices Services(IComponentContext context) => new()
+    {
+        Events = context.Resolve<IClientsEventsEmitter>(),
+        Data = context.Resolve<IClientsDataProvider>(),
+        Log = context.Resolve<ILog>(),
+        Containers = context.Resolve<ITransferContainerSystem>(),
+        OrderFactory = OrderFactory(context),
+        SatisfactionFactory = context.Resolve<Func<ClientController, ClientSatisfactionSubController>>(),
+        MoneyFxPool = context.ResolveOptionalKeyed<IPeopleFxPool>(PeopleInstaller.MoneyFx),
+        AlertBubbles = context.ResolveOptional<IAlertBubbleViewPool>(),
+    };
+
     public void Install(ContainerBuilder builder)
     {
         ArgumentNullException.ThrowIfNull(builder);
-        builder.RegisterType<NullClientsEventsEmitter>().As<IClientsEventsEmitter>().SingleInstance().PreserveExistingDefaults();
+        new SatisfactionInstaller().Install(builder);
+        new ClientFsmInstaller().Install(builder);
+        new ClientsEventsInstaller().Install(builder);
         builder.RegisterInstance(new CafePeopleClassBinding(
                 eCafePeopleType.CLIENT.ToString(),
                 typeof(CafePeopleModel),
-                static (context, model) => new ClientController(
-                    model, context.Resolve<CafePeopleControllerServices>(), context.Resolve<IClientsEventsEmitter>(),
-                    context.Resolve<IClientsDataProvider>(), context.Resolve<ILog>(), OrderFactory(context))))
+                static (context, model) => new ClientController(model, context.Resolve<CafePeopleControllerServices>(), Services(context))))
             .As<CafePeopleClassBinding>();
-        builder.RegisterType<NullClientsKitchenProducts>().As<IClientsKitchenProducts>().SingleInstance().PreserveExistingDefaults();
+        builder.Register<IClientsKitchenProducts>(c => c.TryResolve<KitchenConvertersSystem>(out var kitchen)
+                ? new KitchenClientsProducts(kitchen)
+                : new NullClientsKitchenProducts())
+            .SingleInstance().PreserveExistingDefaults();
         builder.Register<IClientsBonusesService>(c => new ClientsBonusesService(
                 c.Resolve<IEmployeesSystem>(), c.Resolve<IBonusesSystem>(), static client => client.Order))
             .SingleInstance();
@@ -44,11 +67,14 @@ public sealed class ClientsInstaller : IInstaller
         builder.Register(c => new ClientsDataProvider(c.Resolve<IGlobalsSystem>(), c.Resolve<ILog>(), c.ResolveOptional<SceneWorld>()))
             .As<IClientsDataProvider>().SingleInstance();
         builder.RegisterType<ClientsSystem>().As<IClientsSystem>().SingleInstance();
-        // Not yet the shell's clients service: until the clients' state machine walks them home, clients who
-        // arrived would stand in the street for ever and pile up.
-        builder.RegisterType<ClientsGameUseCases>().AsSelf().SingleInstance();
-        builder.RegisterType<ClientsSaveUseCases>().AsSelf().SingleInstance();
+        // The shell's clients ports: the main loop ticks the arrivals and the load rebuilds the orders deck.
+        builder.RegisterType<ClientsGameUseCases>().AsSelf().As<IClientsGameService>().SingleInstance();
+        builder.RegisterType<ClientsSaveUseCases>().AsSelf().As<IClientsSaveService>().SingleInstance();
         builder.RegisterType<ClientsSpawnUseCases>().AsSelf().SingleInstance();
         builder.RegisterType<ClientsMovementUseCases>().AsSelf().SingleInstance();
+        new Workers.WorkersStateMachinesInstaller().Install(builder);
+        new Workers.Farmers.FarmersInstaller().Install(builder);
+        new Workers.Cooks.CooksInstaller().Install(builder);
+        new Workers.OvenCooks.OvenCooksInstaller().Install(builder);
     }
 }

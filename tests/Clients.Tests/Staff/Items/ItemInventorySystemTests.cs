@@ -1,6 +1,5 @@
 using Cafe.Domains.Clients.Staff.Items;
 using Cafe.Domains.Clients.Staff.Items.Common;
-using Cafe.Modules.Statistics;
 using Cafe.TestSupport;
 
 namespace Cafe.Domains.Clients.Tests.Staff.Items;
@@ -211,32 +210,10 @@ public sealed class ItemInventorySystemTests
         Assert.False(_inventory.HasAnyOfType(InventoryItemTypes.Skin));
     }
 
-    private sealed class RecordingStatistics : IStatisticsSystem
+    private sealed class RecordingStatistics : People.Secondary.IStatisticsService
     {
         public List<(string Name, int Value)> Sets { get; } = [];
 
-        public void SetInt(string name, int value) => Sets.Add((name, value));
-
-        public void Initialize() => throw new NotSupportedException();
-
-        public void Dispose() => throw new NotSupportedException();
-
-        public int GetInt(string name) => throw new NotSupportedException();
-
-        public double GetDouble(string name) => throw new NotSupportedException();
-
-        public float GetFloat(string name) => throw new NotSupportedException();
-
-        public void SetDouble(string name, double value) => throw new NotSupportedException();
-
-        public void SetFloat(string name, float value) => throw new NotSupportedException();
-
-        public void AddInt(string name, int value) => throw new NotSupportedException();
-
-        public void AddDouble(string name, double value) => throw new NotSupportedException();
-
-        public void AddFloat(string name, float value) => throw new NotSupportedException();
-
-        public void Save() => throw new NotSupportedException();
+        public void SetInt(string id, int value) => Sets.Add((id, value));
     }
 }

@@ -2,12 +2,13 @@ using Cafe.Domains.People.Secondary;
 
 namespace Cafe.Domains.Clients.Staff.Skins;
 
-public sealed class EmployeesWornSkinsSource(IEmployeesSystem employees) : IWornSkinsSource
+/// <summary>Read lazily: the employees' bonuses ask the skins for set bonuses, and the skins count the employees.</summary>
+public sealed class EmployeesWornSkinsSource(Lazy<IEmployeesSystem> employees) : IWornSkinsSource
 {
     public IReadOnlyList<string> GetWornSkins()
     {
         var skins = new List<string>();
-        var hired = employees.Employees;
+        var hired = employees.Value.Employees;
         for (var i = 0; i < hired.Count; i++)
         {
             var worn = hired[i].Visuals?.SkinId;

@@ -1,4 +1,6 @@
 using Autofac;
+using Cafe.Domains.Clients.Staff.Employees;
+using Cafe.Domains.Clients.Staff.Items.Services;
 using Cafe.Engine.Composition;
 
 namespace Cafe.Domains.Clients.Staff.Items.Installer;
@@ -9,5 +11,6 @@ public sealed class ItemInventoryServicesInstaller : IInstaller
     {
         ArgumentNullException.ThrowIfNull(builder);
         builder.RegisterType<ItemInventoryEventsEmitter>().As<IItemInventoryEventsEmitter>().SingleInstance();
+        builder.RegisterType<InventoryEmployeeItemsService>().As<IEmployeeItemsService>().SingleInstance();
     }
 }

@@ -1,4 +1,5 @@
 using Autofac;
+using Cafe.Domains.Clients.Staff.Employees;
 using Cafe.Engine.Composition;
 
 namespace Cafe.Domains.Clients.Staff.Skins.Installer;
@@ -11,5 +12,6 @@ public sealed class SkinsServicesInstaller : IInstaller
         builder.RegisterType<SkinsRepository>().As<ISkinsRepository>().SingleInstance();
         builder.RegisterType<EmployeesWornSkinsSource>().As<IWornSkinsSource>().SingleInstance();
         builder.RegisterType<SkinsCollectionService>().As<ISkinsCollectionService>().SingleInstance();
+        builder.RegisterType<SkinsSetBonusProvider>().As<IEmployeeSkinBonusProvider>().SingleInstance();
     }
 }

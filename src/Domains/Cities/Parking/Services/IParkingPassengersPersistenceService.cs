@@ -1,0 +1,6 @@
+namespace Cafe.Domains.Cities.Parking.Services;
+
+public interface IParkingPassengersPersistenceService
+{
+    int GetPassengersToSave();
+}

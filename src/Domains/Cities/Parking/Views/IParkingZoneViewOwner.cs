@@ -1,0 +1,6 @@
+namespace Cafe.Domains.Cities.Parking.Views;
+
+public interface IParkingZoneViewOwner
+{
+    void OnVisualModelInstantiated();
+}

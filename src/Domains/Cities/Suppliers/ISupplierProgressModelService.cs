@@ -1,0 +1,6 @@
+namespace Cafe.Domains.Cities.Suppliers;
+
+public interface ISupplierProgressModelService
+{
+    ISupplierProgressViewModel? GetConverterProgressViewModel();
+}

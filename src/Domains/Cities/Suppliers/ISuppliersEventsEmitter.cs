@@ -1,0 +1,8 @@
+namespace Cafe.Domains.Cities.Suppliers;
+
+public interface ISuppliersEventsEmitter
+{
+    void OnSupplierReady(SupplierController supplier);
+
+    void OnSupplierConfigured(SupplierController supplier);
+}

@@ -1,0 +1,10 @@
+namespace Cafe.Domains.Cities.Suppliers;
+
+public interface ISuppliersRepository
+{
+    void Initialize();
+
+    void Dispose();
+
+    IReadOnlyList<SupplierStaticModel> GetModels();
+}

@@ -1,0 +1,21 @@
+using Cafe.Core.PrettyNumbers;
+
+namespace Cafe.Domains.Cities.Suppliers;
+
+/// <summary>The price of an order grows with its size: p·n + p·((1 + g)^(n−1) − 1), prettified, never below 0.</summary>
+public sealed class SupplierCostCalculator(Lazy<ISuppliersSystem> suppliers, IPrettifierService prettifier) : ISupplierCostCalculator
+{
+    public double GetCostForAmount(string itemId, int amount)
+    {
+        if (suppliers.Value.GetSupplierForItemId(itemId) is not { } supplier)
+        {
+            return 0d;
+        }
+
+        var staticModel = supplier.Model.StaticModel;
+        return Math.Max(prettifier.Prettify((double)CalculateCost(staticModel.Price, staticModel.PriceGrowth, amount)), 0d);
+    }
+
+    public static float CalculateCost(float price, float growth, int amount) =>
+        (price * amount) + (price * (MathF.Pow(1f + growth, amount - 1) - 1f));
+}

@@ -1,0 +1,19 @@
+namespace Cafe.Domains.Cities.Suppliers;
+
+/// <summary>The running order closest to ready (the first in supplier order on a tie), or none.</summary>
+public sealed class SupplierProgressModelService(Lazy<ISuppliersSystem> suppliers) : ISupplierProgressModelService
+{
+    public ISupplierProgressViewModel? GetConverterProgressViewModel()
+    {
+        SupplierController? best = null;
+        foreach (var supplier in suppliers.Value.GetAvailableSuppliers())
+        {
+            if (supplier.Amount > 0 && (best == null || supplier.Model.RemainingTime < best.Model.RemainingTime))
+            {
+                best = supplier;
+            }
+        }
+
+        return best == null ? null : new SupplierProgressViewModel(best);
+    }
+}

@@ -1,0 +1,104 @@
+using System.Numerics;
+using Cafe.Engine.Scene;
+
+namespace Cafe.Domains.Cities.Suppliers;
+
+/// <summary>
+/// The display over the suppliers' dock: shown while an order runs, with a bar that fills as it comes closer and
+/// the time left written short. Its object holds a "Bar" whose width follows the progress.
+/// </summary>
+public sealed class SupplierProgressView : Component
+{
+    private ISupplierProgressViewModel? _model;
+    private Transform? _bar;
+    private Vector3 _barScale = Vector3.One;
+
+    public ISupplierProgressViewModel? Model => _model;
+
+    public bool IsVisible { get; private set; }
+
+    public string TimeText { get; private set; } = string.Empty;
+
+    public float ShownProgress { get; private set; }
+
+    public void SetData(ISupplierProgressViewModel? model)
+    {
+        _model = model;
+        Refresh();
+    }
+
+    public void Tick(float deltaTime)
+    {
+        if (_model == null)
+        {
+            return;
+        }
+
+        ShownProgress = _model.Progress;
+        TimeText = ShortTime(_model.TimeRemaining);
+        if (FindBar() is { } bar)
+        {
+            bar.LocalScale = new Vector3(Math.Max(0.001f, _barScale.X * ShownProgress), _barScale.Y, _barScale.Z);
+        }
+    }
+
+    /// <summary>At most two units, from seconds up to days.</summary>
+    public static string ShortTime(float seconds)
+    {
+        var total = (long)Math.Max(0d, Math.Ceiling(seconds));
+        var days = total / 86400;
+        var hours = total % 86400 / 3600;
+        var minutes = total % 3600 / 60;
+        var secs = total % 60;
+        if (days > 0)
+        {
+            return hours > 0 ? $"{days}d {hours}h" : $"{days}d";
+        }
+
+        if (hours > 0)
+        {
+            return minutes > 0 ? $"{hours}h {minutes}m" : $"{hours}h";
+        }
+
+        if (minutes > 0)
+        {
+            return secs > 0 ? $"{minutes}m {secs}s" : $"{minutes}m";
+        }
+
+        return $"{secs}s";
+    }
+
+    private void Refresh()
+    {
+        IsVisible = _model != null;
+        for (var i = 0; i < SceneObject.ChildCount; i++)
+        {
+            SceneObject.GetChild(i).SetActive(IsVisible);
+        }
+
+        if (IsVisible)
+        {
+            Tick(0f);
+        }
+    }
+
+    private Transform? FindBar()
+    {
+        if (_bar != null)
+        {
+            return _bar;
+        }
+
+        for (var i = 0; i < SceneObject.ChildCount; i++)
+        {
+            if (SceneObject.GetChild(i).Name == "Bar")
+            {
+                _bar = SceneObject.GetChild(i).Transform;
+                _barScale = _bar.LocalScale;
+                return _bar;
+            }
+        }
+
+        return null;
+    }
+}

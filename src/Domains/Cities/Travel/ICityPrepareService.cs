@@ -1,0 +1,14 @@
+using Cafe.Domains.Cities.Module;
+
+namespace Cafe.Domains.Cities.Travel;
+
+public interface ICityPrepareService
+{
+    void StopGame();
+
+    void PrepareNextCity(CityController city);
+
+    void ResetEventCity(CityController? city);
+
+    string LastMainCityId { get; }
+}

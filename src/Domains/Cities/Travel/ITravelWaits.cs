@@ -1,0 +1,9 @@
+namespace Cafe.Domains.Cities.Travel;
+
+/// <summary>The waits of a travel, stepped by the frame loop.</summary>
+public interface ITravelWaits
+{
+    Task Delay(int milliseconds);
+
+    Task WaitWhile(Func<bool> condition);
+}

@@ -1,0 +1,13 @@
+namespace Cafe.Domains.Cities.Travel;
+
+/// <summary>No rotating event runs until the live operations bind their own answer.</summary>
+public sealed class NullTravelEventSource : ITravelEventSource
+{
+    public bool HasActiveEvent => false;
+
+    public string EventCityId => string.Empty;
+
+    public int EventStartTime => 0;
+
+    public int? LastEventSaveTimestamp => null;
+}

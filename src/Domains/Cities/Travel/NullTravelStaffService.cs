@@ -1,0 +1,13 @@
+namespace Cafe.Domains.Cities.Travel;
+
+/// <summary>Nothing to fire or free until the staff domain binds its own answer.</summary>
+public sealed class NullTravelStaffService : ITravelStaffService
+{
+    public void PrepareForNewCity()
+    {
+    }
+
+    public void FireManager(string managerId)
+    {
+    }
+}

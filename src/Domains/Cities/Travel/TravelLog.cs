@@ -1,0 +1,6 @@
+namespace Cafe.Domains.Cities.Travel;
+
+public static class TravelLog
+{
+    public const string Tag = "#TRAVEL#";
+}

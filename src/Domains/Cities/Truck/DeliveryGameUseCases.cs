@@ -1,0 +1,10 @@
+using Cafe.Game.Ports.Cities;
+
+namespace Cafe.Domains.Cities.Truck;
+
+public sealed class DeliveryGameUseCases(IDeliverySystem delivery) : IDeliveryGameService
+{
+    public void Initialize() => delivery.Initialize();
+
+    public void Dispose() => delivery.Dispose();
+}

@@ -1,0 +1,12 @@
+using Cafe.Domains.Zones.UseCases;
+
+namespace Cafe.Domains.Cities.Truck;
+
+public sealed class DeliveryShelves(ZoneFindUseCases zones) : IDeliveryShelves
+{
+    public int? GetFreeSpace(string product) =>
+        zones.FindWarehouseForItem(product)?.Storage is { } storage ? Math.Max(0, storage.TransferOps.GetAvailableEmptySpace(product)) : null;
+
+    public int Add(string product, int amount) =>
+        zones.FindWarehouseForItem(product)?.Storage is { } storage ? storage.RawData.AddAmount(product, amount) : 0;
+}

@@ -1,0 +1,8 @@
+namespace Cafe.Domains.Cities.Truck;
+
+public interface IDelivererViewsPool
+{
+    IDelivererView Spawn();
+
+    void Despawn(IDelivererView view);
+}

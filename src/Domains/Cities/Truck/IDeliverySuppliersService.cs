@@ -1,0 +1,8 @@
+using Cafe.Engine.Scene;
+
+namespace Cafe.Domains.Cities.Truck;
+
+public interface IDeliverySuppliersService
+{
+    Transform? GetDeliverySpawnPoint();
+}

@@ -1,0 +1,8 @@
+namespace Cafe.Domains.Cities.Truck;
+
+public enum eDelivererState
+{
+    IDLE = 0,
+    COMING = 1,
+    LEAVING = 2,
+}

@@ -1,0 +1,11 @@
+namespace Cafe.Domains.Cities.Vehicles;
+
+/// <summary>Whether a new car may come now.</summary>
+public interface IVehicleCreationCondional
+{
+    void Initialize();
+
+    void Dispose();
+
+    bool ShouldCreateVehicle();
+}

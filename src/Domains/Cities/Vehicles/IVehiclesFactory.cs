@@ -1,0 +1,6 @@
+namespace Cafe.Domains.Cities.Vehicles;
+
+public interface IVehiclesFactory
+{
+    IVehicleController CreateVehicle();
+}

@@ -1,0 +1,82 @@
+using Cafe.Domains.Economy.Bonuses.Primary;
+using Cafe.Game.StaticData;
+using Cafe.Modules.Statistics;
+
+namespace Cafe.Domains.Cities.Vehicles;
+
+/// <summary>
+/// Cars per minute, worked out afresh at every read: the loaded city's base rate raised by the statistics that
+/// reached their thresholds, times the global and the staff's client bonuses.
+/// </summary>
+public sealed class VehicleDataRepository(
+    CafeGameStaticModel staticModel,
+    IVehiclesCityService city,
+    IStatisticsSystem statistics,
+    IBonusesSystem bonuses,
+    IVehicleEmployeesBonusService employees) : IVehicleDataRepository
+{
+    public const string MORE_CLIENTS = "MORE_CLIENTS";
+    public const string MODIFY_CLIENT_GENERATION = "MODIFY_CLIENT_GENERATION";
+
+    public float VehiclesPerMinute
+    {
+        get
+        {
+            if (FindRow() is not { } row)
+            {
+                return 0f;
+            }
+
+            return Affluence(row, statistics) * BonusFactor;
+        }
+    }
+
+    public float VehicleSpawnInterval => 60f / VehiclesPerMinute;
+
+    public float BonusFactor => 1f + bonuses.GetGlobalBonus(MORE_CLIENTS) + employees.GetAssignedEmployeesBonus(MODIFY_CLIENT_GENERATION);
+
+    /// <summary>Only the indices that all three parallel lists have take part.</summary>
+    public static float Affluence(VehicleAffluenceStaticModel row, IStatisticsSystem statistics)
+    {
+        ArgumentNullException.ThrowIfNull(row);
+        ArgumentNullException.ThrowIfNull(statistics);
+        var sum = 0f;
+        var stats = row.modification_stat;
+        if (stats != null)
+        {
+            for (var i = 0; i < stats.Count; i++)
+            {
+                if (i >= row.modification_stat_value.Count || i >= row.modification_value.Count)
+                {
+                    continue;
+                }
+
+                if (statistics.GetInt(stats[i]) >= row.modification_stat_value[i])
+                {
+                    sum += row.modification_value[i];
+                }
+            }
+        }
+
+        return row.clients_per_minute * (1f + sum);
+    }
+
+    private VehicleAffluenceStaticModel? FindRow()
+    {
+        var cityId = city.CurrentCityId;
+        if (cityId == null)
+        {
+            return null;
+        }
+
+        foreach (var row in staticModel.affluence.Values)
+        {
+            if (row.city == cityId)
+            {
+                return row;
+            }
+        }
+
+        return null;
+    }
+}

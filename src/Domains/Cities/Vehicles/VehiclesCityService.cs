@@ -1,0 +1,12 @@
+using Cafe.Domains.Cities.Module;
+using Cafe.Domains.Cities.View;
+using Cafe.Engine.Scene;
+
+namespace Cafe.Domains.Cities.Vehicles;
+
+public sealed class VehiclesCityService(ICityModuleSystem cities) : IVehiclesCityService
+{
+    public string? CurrentCityId => cities.CurrentLoadedCity?.Model.staticModel.id;
+
+    public Transform? VehiclesSpawnPoint => (cities.CurrentLoadedCity?.View as CafeCityView)?.VehiclesSpawnPoint;
+}

@@ -1,0 +1,56 @@
+using Autofac;
+using Cafe.Core.Content;
+using Cafe.Domains.Cities.ParkedCars;
+using Cafe.Engine.Composition;
+using Cafe.Engine.Templates;
+using Cafe.Game.Ports.Cities;
+
+namespace Cafe.Domains.Cities.Vehicles;
+
+/// <summary>The client cars: their registry and arrival clock, their parts and views, and the parked cars with their passengers.</summary>
+public sealed class VehiclesInstaller : IInstaller
+{
+    public void Install(ContainerBuilder builder)
+    {
+        ArgumentNullException.ThrowIfNull(builder);
+        builder.Register(c => VehiclesSettings.Load(c.Resolve<CoreContent>())).SingleInstance();
+        builder.RegisterType<VehiclesCityService>().As<IVehiclesCityService>().SingleInstance();
+        builder.RegisterType<VehiclesSystem>().As<IVehiclesSystem>().AsSelf().SingleInstance();
+        builder.RegisterType<VehicleViewsPoolService>().As<IVehicleViewsPoolService>().SingleInstance();
+        builder.RegisterType<VehicleVisualPrefabsService>().As<IVehicleVisualPrefabsService>().SingleInstance();
+        builder.RegisterType<VehiclesFactory>().As<IVehiclesFactory>().SingleInstance();
+        builder.RegisterType<VehicleCreationConditional>().As<IVehicleCreationCondional>().SingleInstance();
+        builder.RegisterType<VehicleDataRepository>().As<IVehicleDataRepository>().AsSelf().SingleInstance();
+        builder.RegisterType<VehicleEventEmitter>().As<IVehicleEventEmitter>().SingleInstance();
+        builder.RegisterType<NullVehicleEmployeesBonusService>().As<IVehicleEmployeesBonusService>().SingleInstance().PreserveExistingDefaults();
+
+        builder.RegisterType<VehicleController>().AsSelf().InstancePerDependency();
+        builder.RegisterType<VehicleViewSubController>().AsSelf().InstancePerDependency();
+        builder.RegisterType<VehicleNavigationSubController>().AsSelf().InstancePerDependency();
+        builder.RegisterType<VehicleAnimationSubController>().AsSelf().InstancePerDependency();
+
+        builder.RegisterType<VehiclesGameUseCases>().As<IVehiclesGameService>().AsSelf().SingleInstance();
+        builder.RegisterType<VehiclesSpawnUseCases>().AsSelf().SingleInstance();
+        builder.RegisterType<VehiclesGeneratorUseCases>().AsSelf().SingleInstance();
+        builder.RegisterType<ParkingElementVehicleUseCases>().AsSelf().SingleInstance();
+        builder.RegisterType<ParkingSimulationUseCases>().AsSelf().SingleInstance();
+        builder.RegisterType<VehiclesZonesUseCases>().AsSelf().SingleInstance();
+        builder.RegisterType<VehicleParkingElement>().AsSelf().InstancePerDependency();
+        builder.RegisterType<VisitorPassenger>().AsSelf().InstancePerDependency();
+        builder.RegisterType<VehicleClientsService>().As<IVehicleClientsService>().SingleInstance();
+
+        builder.RegisterBuildCallback(scope =>
+        {
+            if (scope.TryResolve<ComponentTypeRegistry>(out var components))
+            {
+                RegisterComponents(components);
+            }
+        });
+    }
+
+    public static ComponentTypeRegistry RegisterComponents(ComponentTypeRegistry components)
+    {
+        ArgumentNullException.ThrowIfNull(components);
+        return components.Register<VehicleView>().Register<VehicleLookView>().Register<VehicleEngineView>();
+    }
+}

@@ -1,0 +1,13 @@
+
+namespace Cafe.Domains.Cities.Vehicles;
+
+/// <summary>A car put at the city's spawn point by hand, outside the line; it stays until the cars are disposed.</summary>
+public sealed class VehiclesSpawnUseCases(IVehiclesSystem vehicles, IVehiclesCityService city)
+{
+    public IVehicleController SpawnVehicle()
+    {
+        var vehicle = vehicles.CreateVehicle(true);
+        VehicleSpawning.SpawnAtCityPoint(vehicle, city);
+        return vehicle;
+    }
+}
