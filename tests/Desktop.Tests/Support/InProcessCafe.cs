@@ -86,7 +86,12 @@ public sealed class InProcessCafe : IDisposable
         Assert.Fail($"Not reached within {maxSeconds} s: {label}. Errors: {string.Join(" | ", Log.Entries.Where(e => e.Level == Cafe.Engine.Logging.LogLevel.Error).Select(e => e.Message))}");
     }
 
-    public void RunUntilPlaying() => RunUntil("the cafe is playing", () => Game is { IsPlaying: true });
+    /// <summary>Until the cafe plays and its loading screen has had the time to fold away from over the world.</summary>
+    public void RunUntilPlaying()
+    {
+        RunUntil("the cafe is playing", () => Game is { IsPlaying: true });
+        Step((int)(3 / Host.StepSeconds));
+    }
 
     /// <summary>Where a point of the world shows on the screen, through the world camera.</summary>
     public Vector2 ScreenPointOf(Vector3 world)
