@@ -1,4 +1,5 @@
 using Cafe.Modules.Save;
+using Newtonsoft.Json.Linq;
 
 namespace Cafe.Game.Composition.Save;
 
@@ -39,6 +40,11 @@ public sealed class CafePersistentModelGeneratorService(Lazy<ISaveService> save,
         root.currency = r.Currency.GenerateSaveModel();
         root.improvements = r.Improvements.GenerateSaveModel();
         root.zones = r.Zones.GenerateSaveModel();
+        if (r.Suppliers != null)
+        {
+            root.suppliers = JArray.FromObject(r.Suppliers.GenerateSaveModel());
+        }
+
         if (r.CityHasTipJars())
         {
             root.tipJar = r.TipJars.GenerateSaveModel();

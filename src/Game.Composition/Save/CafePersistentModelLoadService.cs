@@ -1,3 +1,4 @@
+using Cafe.Domains.Cities.Suppliers;
 using Cafe.Engine.Logging;
 
 namespace Cafe.Game.Composition.Save;
@@ -27,6 +28,7 @@ public sealed class CafePersistentModelLoadService(CafeSaveRecords records, Cafe
             records.Investigations.LoadSaveModel(persistentModel.investigations);
             records.Improvements.LoadSaveModel(persistentModel.improvements);
             records.Zones.LoadSaveModel(persistentModel.zones);
+            records.Suppliers?.LoadSaveModel(persistentModel.suppliers.ToObject<List<SupplierSaveModel>>() ?? []);
             if (records.CityHasTipJars())
             {
                 records.TipJars.LoadSaveModel(persistentModel.tipJar);
@@ -37,6 +39,7 @@ public sealed class CafePersistentModelLoadService(CafeSaveRecords records, Cafe
 
             records.Investigations.PostLoad();
             records.Zones.PostLoad();
+            records.Suppliers?.PostLoad();
         }
         finally
         {

@@ -1,3 +1,4 @@
+using Cafe.Domains.Cities.Suppliers;
 using Cafe.Domains.Economy.Currency.Common;
 using Cafe.Domains.Economy.Improvements.Common;
 using Cafe.Domains.Economy.Investigations.Common;
@@ -27,7 +28,8 @@ public sealed class CafeSaveRecords(
     INewsPersistenceService<NewsSaveModel> news,
     IDeckSystem decks,
     ITipJarSystem? tipJarSystem = null,
-    ITipJarViewsFinder? tipJarViews = null)
+    ITipJarViewsFinder? tipJarViews = null,
+    ISuppliersSaveService<SupplierSaveModel>? suppliers = null)
 {
     public IServerTimeService ServerTime { get; } = serverTime;
 
@@ -48,6 +50,8 @@ public sealed class CafeSaveRecords(
     public INewsPersistenceService<NewsSaveModel> News { get; } = news;
 
     public IDeckSystem Decks { get; } = decks;
+
+    public ISuppliersSaveService<SupplierSaveModel>? Suppliers { get; } = suppliers;
 
     /// <summary>
     /// Whether the loaded city shows any tip jar. A city without jar views keeps the saved amounts as they are:
