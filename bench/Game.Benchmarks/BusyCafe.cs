@@ -102,6 +102,10 @@ public sealed class BusyCafe : IDisposable
 
     public int Zones { get; }
 
+    /// <summary>A service of the cafe's container, for benchmarks that drive a domain directly.</summary>
+    public T Resolve<T>()
+        where T : notnull => _container.Resolve<T>();
+
     public void Dispose()
     {
         _container.Dispose();

@@ -81,6 +81,12 @@ public class HudBenchmarks
 
         public int IdleBuilders => 2;
 
+        public bool TrySpendMoney(double amount) => false;
+
+        public bool HasEnoughCurrency(string currency, double amount) => Money >= amount;
+
+        public bool HasEnoughPremiumCurrency(string currency, int amount) => Gems >= amount;
+
         public string GetSymbolForShortNumber(int digitCount) => digitCount >= 4 ? "K" : string.Empty;
 
         public void RefreshNotifications()

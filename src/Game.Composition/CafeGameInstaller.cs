@@ -43,12 +43,8 @@ public sealed class CafeGameInstaller : IInstaller
         builder.Register(c => RenderWorld.For(c.Resolve<SceneWorld>()).ShaderGlobals).As<IShaderGlobals>().ExternallyOwned();
         builder.RegisterType<TimeService>().As<ITimeService>().AsSelf().SingleInstance();
 
-        builder.RegisterType<UnsavedStatistics>().As<IStatisticsPersistentDataService>().SingleInstance();
-        builder.RegisterType<NullStatisticsEventsListener>().As<IStatisticsEventsListener>().SingleInstance();
-        builder.RegisterType<StatisticsSystem>().As<IStatisticsSystem>().SingleInstance();
         new PremiumCurrencyModuleInstaller().Install(builder);
 
-        builder.RegisterType<DecksFactory>().As<IDecksFactory>().SingleInstance();
         new DeckGameInstaller().Install(builder);
         new TimedJobsInstaller().Install(builder);
 

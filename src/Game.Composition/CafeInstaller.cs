@@ -67,6 +67,7 @@ public sealed class CafeInstaller : IInstaller
         new TimeToGemsInstaller().Install(builder);
         new StaffInstaller().Install(builder);
         new CitiesInstaller().Install(builder);
+        new LiveOps.CafeLiveOpsInstaller().Install(builder);
         new Cafe.UI.Composition.CafeUIInstaller().Install(builder);
     }
 }

@@ -85,7 +85,7 @@ public sealed class TestCityScene : IDisposable
         new BonusesInstaller().Install(builder);
         builder.RegisterInstance(TipJars).As<ITipJarSystem>();
         builder.RegisterType<UnsavedStatistics>().As<IStatisticsPersistentDataService>().SingleInstance();
-        builder.RegisterType<NullStatisticsEventsListener>().As<IStatisticsEventsListener>().SingleInstance();
+        builder.Register(c => (IStatisticsEventsListener)c.Resolve<IStatisticsPersistentDataService>()).SingleInstance();
         builder.RegisterType<StatisticsSystem>().As<IStatisticsSystem>().SingleInstance();
         builder.RegisterType<GameSystemHolder>().SingleInstance();
         builder.RegisterInstance(Research).As<Cafe.Domains.Cities.Suppliers.ISuppliersResearchService>();

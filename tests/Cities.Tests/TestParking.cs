@@ -41,7 +41,7 @@ public sealed class TestParking : IDisposable
             b.RegisterInstance(City).As<IVehiclesCityService>();
             b.RegisterInstance(TipJars).As<ITipJarSystem>();
             b.RegisterType<UnsavedStatistics>().As<IStatisticsPersistentDataService>().SingleInstance();
-            b.RegisterType<NullStatisticsEventsListener>().As<IStatisticsEventsListener>().SingleInstance();
+            b.Register(c => (IStatisticsEventsListener)c.Resolve<IStatisticsPersistentDataService>()).SingleInstance();
             b.RegisterType<StatisticsSystem>().As<IStatisticsSystem>().SingleInstance();
             b.RegisterType<GameSystemHolder>().SingleInstance();
             b.RegisterInstance(Research).As<Cafe.Domains.Cities.Suppliers.ISuppliersResearchService>();
@@ -63,6 +63,11 @@ public sealed class TestParking : IDisposable
         Resolve<Cafe.Domains.Cities.Suppliers.ISuppliersSystem>().Dispose();
 
         model.affluence["AFFLUENCE_CAFE_01"] = Affluence;
+        // The passengers are clients: they start from the city's satisfaction range, as in the content.
+        model.satisfactionParameters["CAFE_01"] = new SatisfactionParametersGameStaticModel
+        {
+            id = "CAFE_01", cityId = "CAFE_01", min = 0, max = 100, minInitial = 45, maxInitial = 61, angry = 25, happy = 70,
+        };
         City.VehiclesSpawnPoint = Cafe.Scene.CreateObject("VehiclesSpawnPoint").Transform;
         City.VehiclesSpawnPoint.Position = new Vector3(-16f, 0f, -10.7f);
         Vehicles = Resolve<IVehiclesSystem>();

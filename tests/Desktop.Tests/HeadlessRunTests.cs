@@ -12,7 +12,9 @@ public sealed class HeadlessRunTests
 
         var data = temp.File("data");
 
-        var run = ProgramRunner.Run("--headless", "--frames", "600", "--data-dir", data);
+        // On the simulated clock no frame starts while a server call is in flight, so the boot fits in the frames
+        // however busy the machine is; on the wall clock a loaded machine used them all up before the login answered.
+        var run = ProgramRunner.Run("--headless", "--fast", "--frames", "600", "--data-dir", data);
 
         Assert.True(run.ExitCode == 0, run.Describe("A headless run of 600 frames should exit 0"));
         Assert.Contains("Headless run stopping after 600 frames.", run.Output, StringComparison.Ordinal);
@@ -38,9 +40,9 @@ public sealed class HeadlessRunTests
         using var temp = new TempFolder();
         var data = temp.File("data");
 
-        var first = ProgramRunner.Run("--headless", "--frames", "240", "--data-dir", data);
+        var first = ProgramRunner.Run("--headless", "--fast", "--frames", "240", "--data-dir", data);
         var firstPlayer = LoggedInPlayer(first.Output);
-        var second = ProgramRunner.Run("--headless", "--frames", "240", "--data-dir", data);
+        var second = ProgramRunner.Run("--headless", "--fast", "--frames", "240", "--data-dir", data);
 
         Assert.True(first.ExitCode == 0 && second.ExitCode == 0, second.Describe("Both runs should exit 0"));
         Assert.NotNull(firstPlayer);

@@ -41,8 +41,8 @@ public sealed class SaveAcrossRunsTests
 
         // A balance the first run could not have reached, and a record of a domain this game does not have yet.
         firstSave["currency"]!["money"]!["amount"] = 12345.0;
-        var employee = JObject.Parse("""{ "id": "EMP_1", "visualSaveModel": { "skinId": "SKIN_APRON" } }""");
-        firstSave["employees"] = new JArray(employee);
+        var tutorials = JObject.Parse("""{ "completed": [ "TUTORIAL_FIRST_HIRE" ], "running": { "id": "TUTORIAL_DECORATIONS", "step": 3 } }""");
+        firstSave["tutorials"] = tutorials;
         // A second newer than the server's copy, so that this edited file is the one the next run picks.
         var savedAt = (int)firstSave["timestamp"]!;
         firstSave["timestamp"] = savedAt + 1;
@@ -58,7 +58,7 @@ public sealed class SaveAcrossRunsTests
         Assert.True((int)secondSave["timestamp"]! > savedAt, $"The second save ({secondSave["timestamp"]}) should be later than the first ({savedAt}).");
         Assert.Equal(ZoneLevels(firstSave), ZoneLevels(secondSave));
         Assert.True((double)secondSave["currency"]!["money"]!["amount"]! >= 12345.0, "The restored balance should be the one saved.");
-        Assert.True(JToken.DeepEquals(new JArray(employee), secondSave["employees"]), "A record of a domain not built should pass through unchanged.");
+        Assert.True(JToken.DeepEquals(tutorials, secondSave["tutorials"]), "A record of a domain not built should pass through unchanged.");
     }
 
     private static SortedDictionary<string, string> ZoneLevels(JObject save)

@@ -1,3 +1,6 @@
+using Cafe.Domains.Clients.Staff.Draft.Common;
+using Cafe.Domains.Clients.Staff.Employees;
+using Cafe.Domains.Clients.Staff.Items.Common;
 using Cafe.Domains.Economy.Currency.Common;
 using Cafe.Domains.Economy.Improvements.Common;
 using Cafe.Domains.Economy.Investigations.Common;
@@ -5,6 +8,7 @@ using Cafe.Domains.Economy.News.Common;
 using Cafe.Domains.Economy.TipJars.Common;
 using Cafe.Domains.Zones.Common;
 using Cafe.Modules.Decks;
+using Cafe.Modules.Managers;
 using Cafe.Modules.Save;
 using Cafe.Modules.Statistics;
 using Newtonsoft.Json.Linq;
@@ -32,9 +36,9 @@ public sealed class CafeGamePersistentModel : GamePersistentModelBase
 
     public Dictionary<string, ZoneSaveModel> zones = [];
 
-    public JArray employees = [];
+    public List<EmployeeSaveModel> employees = [];
 
-    public JArray employeeDraft = [];
+    public List<EmployeeDraftSlotSaveModel> employeeDraft = [];
 
     public JObject quests = [];
 
@@ -52,7 +56,7 @@ public sealed class CafeGamePersistentModel : GamePersistentModelBase
 
     public JObject tutorials = [];
 
-    public JObject? managers;
+    public ManagerServicePersistentModel? managers;
 
     public JObject? premiumEmployees;
 
@@ -62,7 +66,7 @@ public sealed class CafeGamePersistentModel : GamePersistentModelBase
 
     public JObject? rotatingEventProgress;
 
-    public JObject itemInventory = [];
+    public ItemInventorySaveModel itemInventory = new();
 
     public JArray decorations = [];
 

@@ -7,7 +7,7 @@ namespace Cafe.Game.Composition.Save;
 /// Makes the root for a new player, and refreshes the save service's own root in place at every save. Only main
 /// cities exist so far: a save made in an event city leaves the main city's records as loaded.
 /// </summary>
-public sealed class CafePersistentModelGeneratorService(Lazy<ISaveService> save, Lazy<CafeSaveRecords> records, CafeSaveRestoreState restore)
+public sealed class CafePersistentModelGeneratorService(Lazy<ISaveService> save, Lazy<CafeSaveRecords> records, CafeSaveRestoreState restore, Lazy<CafeStaffSaveRecords> staff)
     : IPersistentModelGeneratorService<CafeGamePersistentModel>
 {
     public CafeGamePersistentModel CreateNewPersistentModel() => new() { cityLevel = 1 };
@@ -26,6 +26,7 @@ public sealed class CafePersistentModelGeneratorService(Lazy<ISaveService> save,
 
         var cityId = r.Cities.GeneratePersistentData();
         root.cityId = string.IsNullOrEmpty(cityId) ? root.cityId : cityId;
+        staff.Value.GeneratePlayerRecords(root);
         if (r.CityEvent.IsEvent)
         {
             return root;
@@ -45,6 +46,11 @@ public sealed class CafePersistentModelGeneratorService(Lazy<ISaveService> save,
             root.suppliers = JArray.FromObject(r.Suppliers.GenerateSaveModel());
         }
 
+        if (r.Oven != null)
+        {
+            root.ovenSlots = JArray.FromObject(r.Oven.GenerateSaveModel());
+        }
+        staff.Value.GenerateCityRecords(root);
         if (r.CityHasTipJars())
         {
             root.tipJar = r.TipJars.GenerateSaveModel();

@@ -1,10 +1,12 @@
 using Cafe.Domains.Cities.Suppliers;
+using Cafe.Domains.Production.Oven;
 using Cafe.Engine.Logging;
+using Newtonsoft.Json;
 
 namespace Cafe.Game.Composition.Save;
 
 /// <summary>Restores the loaded root into the domains at boot, in their fixed order, then runs their after-load steps.</summary>
-public sealed class CafePersistentModelLoadService(CafeSaveRecords records, CafeSaveRestoreState restore, ILog log)
+public sealed class CafePersistentModelLoadService(CafeSaveRecords records, CafeSaveRestoreState restore, ILog log, CafeStaffSaveRecords staff)
 {
     private const string Tag = "#SAVE#";
 
@@ -24,6 +26,7 @@ public sealed class CafePersistentModelLoadService(CafeSaveRecords records, Cafe
                 await records.Cities.LoadPersistentData(persistentModel.cityId);
             }
 
+            staff.LoadPlayerRecords(persistentModel);
             records.Currency.LoadSaveModel(persistentModel.currency);
             records.Investigations.LoadSaveModel(persistentModel.investigations);
             records.Improvements.LoadSaveModel(persistentModel.improvements);
@@ -34,12 +37,17 @@ public sealed class CafePersistentModelLoadService(CafeSaveRecords records, Cafe
                 records.TipJars.LoadSaveModel(persistentModel.tipJar);
             }
 
+            LoadOven(persistentModel);
+            // The staff works in zones, so it comes after them.
+            staff.LoadCityRecords(persistentModel);
             records.Decks.LoadPersistentData(persistentModel.decks);
             records.News.LoadSaveModel(persistentModel.news);
 
             records.Investigations.PostLoad();
             records.Zones.PostLoad();
             records.Suppliers?.PostLoad();
+            records.Oven?.PostLoad();
+            staff.PostLoadCityRecords();
         }
         finally
         {
@@ -47,5 +55,27 @@ public sealed class CafePersistentModelLoadService(CafeSaveRecords records, Cafe
         }
 
         log.Info(Tag, $"The save is restored: city {city}, {persistentModel.zones.Count} zones.");
+    }
+
+    /// <summary>After the zones, so that the oven's restored bake finds its zone; a record that does not read is left out.</summary>
+    private void LoadOven(CafeGamePersistentModel persistentModel)
+    {
+        if (records.Oven == null || persistentModel.ovenSlots == null)
+        {
+            return;
+        }
+
+        List<OvenSlotSaveModel>? slots;
+        try
+        {
+            slots = persistentModel.ovenSlots.ToObject<List<OvenSlotSaveModel>>();
+        }
+        catch (JsonException error)
+        {
+            log.Error(Tag, "The oven slots of the save do not read; the oven starts with new recipes.", error);
+            return;
+        }
+
+        records.Oven.LoadSaveModel(slots ?? []);
     }
 }

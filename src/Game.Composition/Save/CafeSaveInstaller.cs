@@ -20,6 +20,7 @@ public sealed class CafeSaveInstaller : IInstaller
         builder.RegisterType<FileOperations>().As<IFileOperations>().SingleInstance().PreserveExistingDefaults();
         builder.RegisterType<CafePersistentModelGeneratorService>().As<IPersistentModelGeneratorService<CafeGamePersistentModel>>().SingleInstance();
         builder.RegisterType<CafeSaveRecords>().SingleInstance();
+        builder.RegisterType<CafeStaffSaveRecords>().SingleInstance();
         builder.RegisterType<CafeSaveRestoreState>().SingleInstance();
         builder.RegisterType<CafePersistentModelLoadService>().SingleInstance();
         builder.RegisterType<SaveOnQuit>().SingleInstance().AutoActivate();

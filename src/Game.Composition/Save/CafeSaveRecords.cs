@@ -6,9 +6,11 @@ using Cafe.Domains.Economy.News.Common;
 using Cafe.Domains.Economy.TipJars.Common;
 using Cafe.Domains.Economy.TipJars.Primary;
 using Cafe.Domains.Economy.TipJars.Secondary;
+using Cafe.Domains.Production.Oven;
 using Cafe.Domains.Zones.Common;
 using Cafe.Game.Ports.Cities;
 using Cafe.Game.Ports.Economy;
+using Cafe.Game.Ports.Production;
 using Cafe.Game.Ports.Zones;
 using Cafe.Modules.Decks;
 using Cafe.Modules.Time;
@@ -29,7 +31,8 @@ public sealed class CafeSaveRecords(
     IDeckSystem decks,
     ITipJarSystem? tipJarSystem = null,
     ITipJarViewsFinder? tipJarViews = null,
-    ISuppliersSaveService<SupplierSaveModel>? suppliers = null)
+    ISuppliersSaveService<SupplierSaveModel>? suppliers = null,
+    IOvenSaveService<OvenSlotSaveModel>? oven = null)
 {
     public IServerTimeService ServerTime { get; } = serverTime;
 
@@ -52,6 +55,9 @@ public sealed class CafeSaveRecords(
     public IDeckSystem Decks { get; } = decks;
 
     public ISuppliersSaveService<SupplierSaveModel>? Suppliers { get; } = suppliers;
+
+    /// <summary>The oven slots of the city; none where the oven is not in the game.</summary>
+    public IOvenSaveService<OvenSlotSaveModel>? Oven { get; } = oven;
 
     /// <summary>
     /// Whether the loaded city shows any tip jar. A city without jar views keeps the saved amounts as they are:

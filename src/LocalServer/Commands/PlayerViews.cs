@@ -15,6 +15,7 @@ internal sealed class PlayerViews
     private readonly SalePurchaseStore _salePurchases;
     private readonly SaleCatalog _sales;
     private readonly TemplateViews _template;
+    private readonly RotatingEventCatalog _rotatingEvents;
 
     public PlayerViews(
         UserStore users,
@@ -23,8 +24,10 @@ internal sealed class PlayerViews
         ProgressStore progress,
         SalePurchaseStore salePurchases,
         SaleCatalog sales,
-        TemplateViews template)
+        TemplateViews template,
+        RotatingEventCatalog rotatingEvents)
     {
+        _rotatingEvents = rotatingEvents;
         _template = template;
         _users = users;
         _resources = resources;
@@ -95,6 +98,11 @@ internal sealed class PlayerViews
         }
 
         var dynamicData = new JObject { ["progress"] = progress, ["sales"] = sales };
+        if (_rotatingEvents.Current(unixNow) is { } rotatingEvent)
+        {
+            dynamicData["rotatingEvent"] = rotatingEvent.ToJson();
+        }
+
         _template.AddTo(dynamicData, work, idUser, unixNow);
         return dynamicData;
     }

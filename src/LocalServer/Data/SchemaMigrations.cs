@@ -20,11 +20,21 @@ internal static class SchemaMigrations
             PRIMARY KEY (id_user, quest_group, quest_id))
         """;
 
+    public const string RotatingEventClaimsTable = """
+        CREATE TABLE rotating_event_claims (
+            id_user TEXT NOT NULL REFERENCES users (id_user),
+            event_id TEXT NOT NULL,
+            reward_id TEXT NOT NULL,
+            claimed_at INTEGER NOT NULL,
+            PRIMARY KEY (id_user, event_id, reward_id))
+        """;
+
     // Version 1 databases may already hold the save copies, created on first use before they were part
     // of the schema; "IF NOT EXISTS" keeps those rows.
     private static readonly IReadOnlyList<IReadOnlyList<string>> Steps =
     [
         [SaveCopiesTable, QuestClaimsTable],
+        [RotatingEventClaimsTable],
     ];
 
     public static void Upgrade(DataWork work, int from, int to)

@@ -6,7 +6,7 @@ namespace Cafe.LocalServer.Data;
 internal sealed class ServerDatabase
 {
     public const string FileName = "localserver.db";
-    public const int SchemaVersion = 2;
+    public const int SchemaVersion = 3;
 
     private readonly string _connectionString;
 

@@ -70,5 +70,6 @@ internal static class ServerSchema
         """,
         SchemaMigrations.SaveCopiesTable,
         SchemaMigrations.QuestClaimsTable,
+        SchemaMigrations.RotatingEventClaimsTable,
     ];
 }

@@ -59,6 +59,7 @@ public sealed class LocalGameServer : IAsyncDisposable
         var catalog = GameCatalog.From(bundle.GameData);
         var sales = SaleCatalog.Load(contentRoot, settings, catalog);
         var quests = QuestCatalog.Load(contentRoot, catalog);
+        var rotatingEvents = RotatingEventCatalog.Load(contentRoot, bundle.GameData, catalog);
         var database = new ServerDatabase(options.DataDirectory);
         database.EnsureSchema();
         var template = TemplateCatalog.Load(contentRoot, bundle);
@@ -80,7 +81,7 @@ public sealed class LocalGameServer : IAsyncDisposable
             builder.Services.AddSingleton<IHostLifetime, EmbeddedHostLifetime>();
         }
 
-        Register(builder.Services, options, settings, bundle, catalog, sales, quests, database);
+        Register(builder.Services, options, settings, bundle, catalog, sales, quests, rotatingEvents, database);
         TemplateServices.Register(builder.Services, template, contentRoot, options.RandomSeed);
 
         var app = builder.Build();
@@ -127,6 +128,7 @@ public sealed class LocalGameServer : IAsyncDisposable
         GameCatalog catalog,
         SaleCatalog sales,
         QuestCatalog quests,
+        RotatingEventCatalog rotatingEvents,
         ServerDatabase database)
     {
         services.AddSingleton(new ServerClock(options.TimeProvider));
@@ -153,6 +155,8 @@ public sealed class LocalGameServer : IAsyncDisposable
         services.AddSingleton<QuestClaimStore>();
         services.AddSingleton(quests);
         services.AddSingleton<QuestViews>();
+        services.AddSingleton(rotatingEvents);
+        services.AddSingleton<RotatingEventClaimStore>();
 
         services.AddSingleton<ICommandGroup, AccountCommands>();
         services.AddSingleton<ICommandGroup, ProfileCommands>();
@@ -167,6 +171,7 @@ public sealed class LocalGameServer : IAsyncDisposable
         services.AddSingleton<ICommandGroup, SaveCommands>();
         services.AddSingleton<ICommandGroup, PremiumCommands>();
         services.AddSingleton<ICommandGroup, QuestCommands>();
+        services.AddSingleton<ICommandGroup, RotatingEventCommands>();
         services.AddSingleton<CommandTable>();
         services.AddSingleton<RequestPipeline>();
     }

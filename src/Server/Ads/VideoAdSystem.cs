@@ -225,6 +225,26 @@ public sealed class VideoAdSystem : IDisposable
         }
     }
 
+    /// <summary>
+    /// The integration self-check a developer runs on a new build: every configured provider is named in the log with
+    /// whether it has a video ready. False when no provider is configured at all.
+    /// </summary>
+    public bool ValidateIntegration()
+    {
+        if (_adProviders.Length == 0)
+        {
+            _log.Warning(LogTag, "Integration check: no video provider is configured.");
+            return false;
+        }
+
+        foreach (var provider in _adProviders)
+        {
+            _log.Info(LogTag, $"Integration check: provider {provider.AdProvider}, video ready: {provider.IsVideoAvailable}.");
+        }
+
+        return true;
+    }
+
     public bool IsVideoAvailable()
     {
         if (CapReached)

@@ -323,6 +323,13 @@ public class ButtonBase : Component, IPointerDownHandler, IPointerUpHandler, IPo
         _colorSequence.Append(Services.Tweens.To(() => background.Color, v => background.Color = v, color, COLOR_FADE_DURATION).SetEase(Ease.OutQuad));
     }
 
+    /// <summary>Ends a drag without handing its end to anything, for a button that keeps the drag to itself.</summary>
+    protected void ClearDragging()
+    {
+        _isDraggin = false;
+        _acumulatedDelta = Vector2.Zero;
+    }
+
     /// <summary>Stops the tweens that move or scale the button.</summary>
     protected void KillMotion() => Services.Tweens.Kill(Rect);
 

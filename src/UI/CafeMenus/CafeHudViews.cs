@@ -1,14 +1,18 @@
 using System.Numerics;
 using Cafe.Core.PrettyNumbers;
+using Cafe.Engine.Storage;
 using Cafe.Engine.Scene;
 using Cafe.Engine.UI;
 using Cafe.Engine.UI.Layout;
 using Cafe.Engine.UI.Text;
 using Cafe.Game.Ports.LiveOps;
 using Cafe.Game.Ports.Scripting;
+using Cafe.Game.ViewModes;
+using Cafe.Server.Authentication;
 using Cafe.UI.Hud;
 using Cafe.UI.Menus;
 using Cafe.UI.Popups;
+using Cafe.UI.Ports;
 using Cafe.UI.Services;
 using Cafe.UI.Views;
 
@@ -29,13 +33,24 @@ public sealed class CafeHudViews
         _popups = new PopupViews(ui);
     }
 
-    public CafeHeader Header(SceneObject parent, IUICurrencyService currency, IUIBuildersService builders, IPrettifierService prettifier)
+    public CafeHeader Header(
+        SceneObject parent,
+        IUICurrencyService currency,
+        IUIBuildersService builders,
+        IPrettifierService prettifier,
+        IAuthenticationSystem? authentication = null,
+        IAchievementsScreen? achievements = null,
+        IKeyValueStore? settings = null)
     {
         var root = UIBuilder.Place(parent, "CafeHeader", new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(0f, HeaderHeight));
         root.AnchorMin = new Vector2(0f, 1f);
         root.AnchorMax = new Vector2(1f, 1f);
         var (canvas, group) = UIBuilder.Surface(root.SceneObject, CafeHeader.DEFAULT_ORDER_IN_LAYER);
-        var header = new CafeHeader(_ui.Services.Tweens, currency, builders, prettifier) { _canvas = canvas, _canvasGroup = group };
+        var header = new CafeHeader(_ui.Services.Tweens, currency, builders, prettifier, authentication, achievements, settings, _ui.Services.Log)
+        {
+            _canvas = canvas,
+            _canvasGroup = group,
+        };
         root.SceneObject.AddComponent(header);
         var bar = _ui.Rectangle(root.SceneObject, "Bar", UIPalette.Espresso);
         bar.RectTransform.Stretch();
@@ -50,11 +65,22 @@ public sealed class CafeHudViews
         header._settingsButton = _ui.Button(root.SceneObject, "SettingsButton", "Settings", UIPalette.Berry);
         RectTransform.Require(header._settingsButton.SceneObject)
             .Place(new Vector2(1f, 0.5f), new Vector2(1f, 0.5f), new Vector2(1f, 0.5f), new Vector2(-16f, 0f), new Vector2(130f, 44f));
+        var holder = UIBuilder.Node(root.SceneObject, "SignIn");
+        holder.Place(new Vector2(1f, 0.5f), new Vector2(1f, 0.5f), new Vector2(1f, 0.5f), new Vector2(-160f, 0f), new Vector2(120f, 44f));
+        header._signInHolder = holder.SceneObject;
+        header._signInButton = _ui.Button(holder.SceneObject, "SignInButton", "Games", UIPalette.Caramel);
+        RectTransform.Require(header._signInButton.SceneObject).Stretch();
+        var icon = _ui.Dot(header._signInButton.SceneObject, "Icon", Engine.Rendering.Color.White, 14f);
+        icon.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(10f, 0f), new Vector2(14f, 14f));
+        header._signInIcon = icon;
+        header._signedInColor = UIPalette.Leaf;
+        header._signedOutColor = UIPalette.Muted;
         return header;
     }
 
-    public CafeFooter Footer(SceneObject parent, Action<Action> hideTopMostMenu)
+    public CafeFooter Footer(SceneObject parent, Action<Action> hideTopMostMenu, IRotatingEventsUIModelService? rotatingEvents = null)
     {
+        rotatingEvents ??= new NullRotatingEventsUIModelService();
         var root = UIBuilder.Node(parent, "CafeFooter");
         root.Stretch();
         var (canvas, _) = UIBuilder.Surface(root.SceneObject, CafeFooter.DEFAULT_ORDER_IN_LAYER);
@@ -74,11 +100,20 @@ public sealed class CafeHudViews
             var button = _ui.Button(extra.SceneObject, contexts[i] + "Button", captions[i], UIPalette.Caramel);
             RectTransform.Require(button.SceneObject)
                 .Place(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(16f + (i * 176f), 0f), new Vector2(160f, 60f));
-            var widget = new FooterButtonWidget { _button = button, Context = contexts[i] };
+            var widget = new FooterButtonWidget(rotatingEvents) { _button = button, Context = contexts[i] };
             button.SceneObject.AddComponent(widget);
             footer.AddButton(widget);
             RedDot(button.SceneObject);
         }
+
+        var badgeRoot = UIBuilder.Place(extra.SceneObject, "RotatingEventsFooter", new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(16f + (contexts.Length * 176f), 0f), new Vector2(120f, 60f));
+        var badge = new RotatingEventsFooterWidget(rotatingEvents);
+        badgeRoot.SceneObject.AddComponent(badge);
+        var badgeLook = _ui.Panel(badgeRoot.SceneObject, "Badge", UIPalette.Leaf, raycastTarget: false);
+        badgeLook.RectTransform.Stretch();
+        UIBuilder.Label(badgeLook.SceneObject, "Caption", "Event", 20f, UIPalette.Cream, TextAnchor.MiddleCenter, FontStyle.Bold).RectTransform.Stretch();
+        badge._badge = badgeLook.SceneObject;
+        footer._rotatingEventWidget = badge;
 
         var close = _ui.Button(bar.SceneObject, UISystem.BackButtonName, "X", UIPalette.Berry);
         RectTransform.Require(close.SceneObject)
@@ -88,16 +123,29 @@ public sealed class CafeHudViews
         return footer;
     }
 
-    public ModeSelectorWidget ModeSelector(SceneObject parent)
+    public ModeSelectorWidget ModeSelector(SceneObject parent, IViewModesService? viewModes = null)
     {
-        var root = UIBuilder.Place(parent, "ModeSelector", new Vector2(1f, 0f), new Vector2(1f, 0f), new Vector2(-16f, FooterHeight + 16f), new Vector2(70f, 70f));
-        var selector = new ModeSelectorWidget(_ui.Services.Tweens);
+        var root = UIBuilder.Place(parent, "ModeSelector", new Vector2(1f, 0f), new Vector2(1f, 0f), new Vector2(-16f, FooterHeight + 16f), new Vector2(90f, 70f));
+        var selector = new ModeSelectorWidget(_ui.Services.Tweens, viewModes);
         root.SceneObject.AddComponent(selector);
         selector._mainButton = _ui.Button(root.SceneObject, "MainButton", "View", UIPalette.Leaf);
         RectTransform.Require(selector._mainButton.SceneObject).Stretch();
         var list = _ui.Panel(root.SceneObject, "List", UIPalette.Paper);
-        list.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0f, 8f), new Vector2(70f, 140f));
+        list.RectTransform.Place(new Vector2(1f, 1f), new Vector2(1f, 0f), new Vector2(1f, 0f), new Vector2(0f, 8f), new Vector2(150f, 136f));
         selector._listGroup = list.SceneObject.AddComponent<CanvasGroup>();
+        var buttons = UIBuilder.Node(list.SceneObject, "Buttons");
+        buttons.Place(new Vector2(1f, 0f), new Vector2(1f, 0f), new Vector2(1f, 0f), Vector2.Zero, new Vector2(150f, 136f));
+        selector._buttonsGroup = buttons.SceneObject.AddComponent<CanvasGroup>();
+        string[] captions = ["Play", "Decorate"];
+        eViewMode[] modes = [eViewMode.Normal, eViewMode.Decoration];
+        for (var i = 0; i < modes.Length; i++)
+        {
+            var button = _ui.Button(buttons.SceneObject, modes[i] + "ModeButton", captions[i], UIPalette.Caramel);
+            RectTransform.Require(button.SceneObject)
+                .Place(new Vector2(0f, 1f), new Vector2(1f, 1f), new Vector2(0.5f, 1f), new Vector2(0f, -8f - (i * 64f)), new Vector2(-16f, 56f));
+            selector._modes.Add(new ModeSetup { mode = modes[i], button = button });
+        }
+
         return selector;
     }
 
@@ -170,7 +218,7 @@ public sealed class CafeHudViews
     {
         var panel = _ui.Panel(parent, name, color, raycastTarget: false);
         panel.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(x, 0f), new Vector2(200f, 44f));
-        var tab = new HeaderTabWidget();
+        var tab = new HeaderTabWidget(_ui.Services.Tweens, _ui.Services.Sound) { _tickerSound = "ui_count_resource" };
         panel.SceneObject.AddComponent(tab);
         tab._valueLabel = UIBuilder.Label(panel.SceneObject, "Value", "0", 22f, UIPalette.Cream, TextAnchor.MiddleCenter, FontStyle.Bold);
         tab._valueLabel.RectTransform.Stretch(10f, 0f, 10f, 0f);

@@ -73,6 +73,9 @@ public sealed class CafeUISystem : UISystem, ICafeUISystem
 
     public float _tutorialDelay { get; set; } = 0.5f;
 
+    /// <summary>Raised when any menu has finished hiding, however it was closed.</summary>
+    public event Action<Menu>? MenuHideFinished;
+
     public CafeHeader? Header => _header;
 
     public CafeFooter? Footer => _footer;
@@ -326,6 +329,7 @@ public sealed class CafeUISystem : UISystem, ICafeUISystem
     protected override void OnMenuHideFinished(Menu menu)
     {
         _uiEventsListener.OnMenuClosed(menu.SceneObject.Name);
+        MenuHideFinished?.Invoke(menu);
         if (IsInMainMenu)
         {
             _tryShowTutorial = true;

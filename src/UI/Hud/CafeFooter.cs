@@ -55,6 +55,9 @@ public sealed class CafeFooter : BaseWidget, ICafeFooter
 
     public IFooterSections? Sections { get; set; }
 
+    /// <summary>The rotating-event badge among the section buttons.</summary>
+    public RotatingEventsFooterWidget? _rotatingEventWidget { get; set; }
+
     public IReadOnlyList<FooterButtonWidget> Buttons => _buttons;
 
     public bool IsVisible { get; private set; }
@@ -83,6 +86,7 @@ public sealed class CafeFooter : BaseWidget, ICafeFooter
     {
         Refresh();
         Apply(visible: true, collapsed: false, extra: true);
+        RefreshRotatingEventWidget();
     }
 
     public void TurnToBackButton() => SetBack(true);
@@ -97,7 +101,10 @@ public sealed class CafeFooter : BaseWidget, ICafeFooter
         }
 
         RefreshIndicators();
+        RefreshRotatingEventWidget();
     }
+
+    public void RefreshRotatingEventWidget() => _rotatingEventWidget?.Refresh();
 
     public void RefreshIndicators()
     {
@@ -141,6 +148,7 @@ public sealed class CafeFooter : BaseWidget, ICafeFooter
     protected override void InitializeInternal()
     {
         _closeButton?.Initialize();
+        _rotatingEventWidget?.Initialize();
         for (var i = 0; i < _buttons.Count; i++)
         {
             _buttons[i].Initialize();
@@ -160,6 +168,7 @@ public sealed class CafeFooter : BaseWidget, ICafeFooter
         transitioning = false;
         _pendingIconChange = false;
         _closeButton?.Dispose();
+        _rotatingEventWidget?.Dispose();
         for (var i = 0; i < _buttons.Count; i++)
         {
             _buttons[i].Dispose();
@@ -179,6 +188,7 @@ public sealed class CafeFooter : BaseWidget, ICafeFooter
 
     protected override void TickInternal(float deltaTime)
     {
+        _rotatingEventWidget?.Tick(deltaTime);
         if (_pendingIconChange && _closeButton is { } close && close.SceneObject.ActiveInHierarchy)
         {
             _pendingIconChange = false;

@@ -1,36 +1,63 @@
 using System.Globalization;
 using Cafe.Core.PrettyNumbers;
+using Cafe.Engine.Logging;
+using Cafe.Engine.Rendering;
+using Cafe.Engine.Scene;
+using Cafe.Engine.Storage;
 using Cafe.Engine.Tweens;
 using Cafe.Engine.UI;
 using Cafe.Engine.UI.Graphics;
 using Cafe.Game.Ports.UI;
+using Cafe.Server.Authentication;
 using Cafe.UI.Buttons;
+using Cafe.UI.Common;
+using Cafe.UI.Ports;
 using Cafe.UI.Services;
 using Cafe.UI.Widgets;
 
 namespace Cafe.UI.Hud;
 
 /// <summary>
-/// The top bar of the cafe: money, gems and idle builders, and the settings button. It fades in and out as the
-/// menu stack asks, and changes its numbers only when told to refresh.
+/// The top bar of the cafe: money, gems and idle builders, the settings button and the game-services button that
+/// signs the player in and opens the achievements. It fades in and out as the menu stack asks, and changes its
+/// numbers only when told to refresh.
 /// </summary>
 public sealed class CafeHeader : BaseWidget, ICafeHeader
 {
     public const int DEFAULT_ORDER_IN_LAYER = 99;
     public const float FadeDuration = 0.15f;
+    public const string HasBeenAuthenticatedKey = "HasBeenAuthenticated";
 
     private readonly TweenManager _tweens;
     private readonly IUICurrencyService _currency;
     private readonly IUIBuildersService _builders;
     private readonly IPrettifierService _prettifier;
     private readonly Action _onSettingsClicked;
+    private readonly Action _onSignInClicked;
+    private readonly IAuthenticationSystem? _authentication;
+    private readonly IAchievementsScreen? _achievements;
+    private readonly IKeyValueStore? _settings;
+    private readonly ILog? _log;
     private Sequence? _sequence;
     private int _shownBuilders = -1;
     private double _shownGems = double.NaN;
     private double _shownMoney = double.NaN;
 
-    public CafeHeader(TweenManager tweens, IUICurrencyService currency, IUIBuildersService builders, IPrettifierService prettifier)
+    public CafeHeader(
+        TweenManager tweens,
+        IUICurrencyService currency,
+        IUIBuildersService builders,
+        IPrettifierService prettifier,
+        IAuthenticationSystem? authentication = null,
+        IAchievementsScreen? achievements = null,
+        IKeyValueStore? settings = null,
+        ILog? log = null)
     {
+        _authentication = authentication;
+        _achievements = achievements;
+        _settings = settings;
+        _log = log;
+        _onSignInClicked = OnSignInClicked;
         _tweens = tweens ?? throw new ArgumentNullException(nameof(tweens));
         _currency = currency ?? throw new ArgumentNullException(nameof(currency));
         _builders = builders ?? throw new ArgumentNullException(nameof(builders));
@@ -49,6 +76,17 @@ public sealed class CafeHeader : BaseWidget, ICafeHeader
     public Label? _buildersLabel { get; set; }
 
     public ButtonBase? _settingsButton { get; set; }
+
+    public ButtonBase? _signInButton { get; set; }
+
+    /// <summary>Holds the sign-in button; switched on when the header starts.</summary>
+    public SceneObject? _signInHolder { get; set; }
+
+    public Image? _signInIcon { get; set; }
+
+    public Color _signedInColor { get; set; } = Color.White;
+
+    public Color _signedOutColor { get; set; } = new(0.5f, 0.5f, 0.5f, 1f);
 
     /// <summary>Opens the settings menu; set by the composition.</summary>
     public Action? OpenSettings { get; set; }
@@ -143,9 +181,23 @@ public sealed class CafeHeader : BaseWidget, ICafeHeader
 
     public void ResetSortingLayer() => ChangeSortingOrder(DEFAULT_ORDER_IN_LAYER);
 
+    /// <summary>The icon shows whether the player is signed in with the game services.</summary>
+    public void RefreshSignInIcon()
+    {
+        if (_signInIcon is { } icon)
+        {
+            icon.Color = _authentication?.IsAuthenticated == true ? _signedInColor : _signedOutColor;
+        }
+    }
+
     protected override void InitializeInternal()
     {
         _settingsButton?.Initialize();
+        _moneyTab?.Initialize();
+        _gemsTab?.Initialize();
+        _signInHolder?.SetActive(true);
+        _signInButton?.Initialize();
+        RefreshSignInIcon();
         _shownMoney = double.NaN;
         _shownGems = double.NaN;
         _shownBuilders = -1;
@@ -156,11 +208,60 @@ public sealed class CafeHeader : BaseWidget, ICafeHeader
     {
         _tweens.Kill(SceneObject);
         _settingsButton?.Dispose();
+        _signInButton?.Dispose();
     }
 
-    protected override void SubscribeToEventsInternal() => _settingsButton?.onClick.Add(_onSettingsClicked);
+    protected override void SubscribeToEventsInternal()
+    {
+        _settingsButton?.onClick.Add(_onSettingsClicked);
+        _signInButton?.onClick.Add(_onSignInClicked);
+    }
 
-    protected override void UnSubscribeToEventsInternal() => _settingsButton?.onClick.Remove(_onSettingsClicked);
+    protected override void UnSubscribeToEventsInternal()
+    {
+        _settingsButton?.onClick.Remove(_onSettingsClicked);
+        _signInButton?.onClick.Remove(_onSignInClicked);
+    }
 
     private void OnSettingsClicked() => OpenSettings?.Invoke();
+
+    private void OnSignInClicked()
+    {
+        if (_authentication is not { } authentication)
+        {
+            return;
+        }
+
+        if (authentication.IsAuthenticated)
+        {
+            _log?.Info(UILog.Tag, "Showing badges!!");
+            ShowAchievements();
+            return;
+        }
+
+        authentication.Authenticate(
+            _ => ShowAchievements(),
+            error =>
+            {
+                _log?.Error(UILog.Tag, "OnGooglePlayButtonClick Authenticate fail: " + error);
+                RefreshSignInIcon();
+            });
+    }
+
+    private void ShowAchievements()
+    {
+        if (_achievements is null)
+        {
+            OnAchievementsClosed();
+            return;
+        }
+
+        _achievements.ShowAchievementsUI(OnAchievementsClosed);
+    }
+
+    private void OnAchievementsClosed()
+    {
+        _settings?.SetInt(HasBeenAuthenticatedKey, _authentication?.IsAuthenticated == true ? 1 : 0);
+        RefreshSignInIcon();
+    }
 }

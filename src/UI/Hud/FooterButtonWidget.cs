@@ -1,4 +1,5 @@
 using Cafe.UI.Buttons;
+using Cafe.UI.Ports;
 using Cafe.UI.Widgets;
 
 namespace Cafe.UI.Hud;
@@ -9,7 +10,13 @@ public sealed class FooterButtonWidget : BaseWidget
     private readonly Action _onButtonClicked;
     private Action<string>? _onClick;
 
-    public FooterButtonWidget() => _onButtonClicked = OnButtonClicked;
+    public FooterButtonWidget(IRotatingEventsUIModelService? rotatingEvents = null)
+    {
+        _onButtonClicked = OnButtonClicked;
+        RotatingEvents = rotatingEvents ?? new NullRotatingEventsUIModelService();
+    }
+
+    public IRotatingEventsUIModelService RotatingEvents { get; set; }
 
     public ButtonBase? _button { get; set; }
 
@@ -17,8 +24,13 @@ public sealed class FooterButtonWidget : BaseWidget
 
     public void SetData(Action<string> onClick) => _onClick = onClick;
 
+    /// <summary>The quests belong to the main cities: in an event city their button cannot be used.</summary>
     public void Refresh()
     {
+        if (Context == FooterContexts.QUESTS && _button is { } button)
+        {
+            button.Interactable = !RotatingEvents.IsEventCity;
+        }
     }
 
     protected override void InitializeInternal() => _button?.Initialize();

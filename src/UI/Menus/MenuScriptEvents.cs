@@ -5,6 +5,7 @@ public static class MenuScriptEvents
 {
     public const string OpenPrefix = "UI/OPEN/";
     public const string ClosePrefix = "UI/CLOSE/";
+    public const string ButtonClicked = "ON_BUTTON_CLICKED";
 
     public static string Open(string menuName) => OpenPrefix + menuName;
 

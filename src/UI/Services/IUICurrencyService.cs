@@ -1,9 +1,21 @@
 namespace Cafe.UI.Services;
 
-/// <summary>The balances as the screens show them.</summary>
+/// <summary>The balances as the screens show them, and whether a price is affordable.</summary>
 public interface IUICurrencyService
 {
+    public const string MONEY = "money";
+    public const string GEMS = "gems";
+
     double Money { get; }
 
     double Gems { get; }
+
+    /// <summary>Spends the amount when the money covers it; answers whether it did.</summary>
+    bool TrySpendMoney(double amount);
+
+    /// <summary>For "money" only: whether the balance covers the amount. Any other name is a fault and answers false.</summary>
+    bool HasEnoughCurrency(string currency, double amount);
+
+    /// <summary>For "gems" only: whether the balance covers the amount. Any other name is a fault and answers false.</summary>
+    bool HasEnoughPremiumCurrency(string currency, int amount);
 }

@@ -1,4 +1,6 @@
 using Cafe.Domains.Economy.Currency.Primary;
+using Cafe.Engine.Logging;
+using Cafe.UI.Common;
 
 namespace Cafe.UI.Services;
 
@@ -7,10 +9,49 @@ public sealed class UICurrencyService : IUICurrencyService
 {
     // Lazy: the domain hears the UI, so the UI cannot need it built first.
     private readonly Lazy<ICurrencyService> _currency;
+    private readonly ILog _log;
 
-    public UICurrencyService(Lazy<ICurrencyService> currency) => _currency = currency ?? throw new ArgumentNullException(nameof(currency));
+    public UICurrencyService(Lazy<ICurrencyService> currency, ILog log)
+    {
+        _currency = currency ?? throw new ArgumentNullException(nameof(currency));
+        _log = log ?? throw new ArgumentNullException(nameof(log));
+    }
 
     public double Money => _currency.Value.MoneyController.Controller.GetAmount();
 
     public double Gems => _currency.Value.GemsController.GetAmount();
+
+    public bool TrySpendMoney(double amount)
+    {
+        var money = _currency.Value.MoneyController;
+        if (!money.CanAffordPrice(amount))
+        {
+            return false;
+        }
+
+        money.SpendAmount(amount);
+        return true;
+    }
+
+    public bool HasEnoughCurrency(string currency, double amount)
+    {
+        if (currency == IUICurrencyService.MONEY)
+        {
+            return Money >= amount;
+        }
+
+        _log.Error(UILog.Tag, "#CURRENCY# unexpected currency = " + currency);
+        return false;
+    }
+
+    public bool HasEnoughPremiumCurrency(string currency, int amount)
+    {
+        if (currency == IUICurrencyService.GEMS)
+        {
+            return Gems >= amount;
+        }
+
+        _log.Error(UILog.Tag, "#CURRENCY# unexpected premium currency = " + currency);
+        return false;
+    }
 }

@@ -18,33 +18,32 @@ public class ClientControllerTests
         TestCounterSide.Register(builder, _bonuses, _globals, b => new ClientsInstaller().Install(b)));
 
     [Fact]
-    public void A_client_is_a_client_controller_named_on_its_view_that_starts_idle()
+    public void A_client_is_a_client_controller_that_starts_idle_and_is_named_on_its_view()
     {
         using var cafe = Cafe();
 
-        var client = Assert.IsType<ClientController>(cafe.Spawn(eCafePeopleType.CLIENT));
-
+        var client = Assert.IsType<ClientController>(cafe.People.CreateController(eCafePeopleType.CLIENT));
         Assert.Equal(eClientState.IDLE, client.State);
+        client.SpawnInWorld();
+
         Assert.Equal(ClientController.ViewName, client.CafeView!.SceneObject.Name);
         Assert.True(client.WorldIndicatorsEnabled);
     }
 
     [Fact]
-    public void A_queued_client_walks_to_its_place_and_is_released_to_a_free_desk()
+    public void A_client_in_the_world_queues_walks_to_its_place_and_is_released_to_a_free_desk()
     {
         using var cafe = Cafe();
         var counter = (CounterZoneController)cafe.Zones.Zone("COUNTER");
-        var client = (ClientController)cafe.Spawn(eCafePeopleType.CLIENT);
+        var client = (ClientController)cafe.People.CreateController(eCafePeopleType.CLIENT)!;
+        client.SpawnInWorld();
         var start = client.CafeView!.Transform.Position;
-
-        client.Queue!.StartQueue(counter.Queue);
-        Assert.True(counter.Queue.TryToEnqueue(client.Queue));
-        client.OnJoinedQueue();
         cafe.Frames(60);
 
         Assert.Equal(eClientState.WAITING_QUEUE, client.State);
+        Assert.True(counter.Queue.IsEnqueued(client.Queue!));
         Assert.NotEqual(start, client.CafeView.Transform.Position);
-        Assert.False(client.Queue.Finished);
+        Assert.False(client.Queue!.Finished);
 
         counter.Desks[0].AssignBarista(1);
         cafe.RunUntil("the client is released from the line", () => client.Queue.Finished, 1.0);

@@ -58,4 +58,40 @@ public sealed class LiveOpsContentTests
         Assert.Contains(model.rotatingEventsRewards.Values, r => r.SubType == Cafe.Game.StaticData.eRotatingEventRewardSubType.SKIN);
         Assert.Contains(model.rotatingEventsRewards.Values, r => r.SubType == Cafe.Game.StaticData.eRotatingEventRewardSubType.DECORATION);
     }
+
+    [Fact]
+    public void The_rotating_event_is_played_in_an_event_city_of_the_cities_table()
+    {
+        var model = ReadGameData().Model;
+
+        var definition = Assert.Single(model.rotatingEvents.Values);
+        Assert.Equal("EVENT_90", definition.cityId);
+        Assert.True(model.cities[definition.cityId].isEvent);
+    }
+
+    [Theory]
+    [InlineData("TIME_AWAY_LIMIT", "intValue")]
+    [InlineData("EVENT_TIME_AWAY_LIMIT", "intValue")]
+    [InlineData("SIMULATION_FACTOR", "floatValue")]
+    [InlineData("EVENT_POINTS_SIMULATION_FACTOR", "floatValue")]
+    [InlineData("AWAY_FILL_FACTOR", "floatValue")]
+    [InlineData("SEATED_CLIENTS_PERCENT", "floatValue")]
+    [InlineData("QUEUE_CLIENTS_PERCENT", "floatValue")]
+    [InlineData("GLOBAL_INFLUENCER_NOTIFICATION_TIME", "intValue")]
+    public void The_globals_of_the_time_away_and_the_notices_are_in_the_content(string key, string member)
+    {
+        var globals = JObject.Parse(File.ReadAllText(ContentFile("gamedata", "globals.json")))["globals"]!;
+        var value = globals[key]?[member];
+        Assert.True(value is JValue { Type: JTokenType.Integer or JTokenType.Float }, $"globals.json should give {key} a number {member}.");
+        Assert.True(value!.Value<double>() > 0, $"{key} should be positive.");
+    }
+
+    [Fact]
+    public void The_seated_and_queued_shares_leave_room_for_the_parking()
+    {
+        var globals = JObject.Parse(File.ReadAllText(ContentFile("gamedata", "globals.json")))["globals"]!;
+        var seated = globals["SEATED_CLIENTS_PERCENT"]!["floatValue"]!.Value<double>();
+        var queued = globals["QUEUE_CLIENTS_PERCENT"]!["floatValue"]!.Value<double>();
+        Assert.InRange(seated + queued, 0, 1);
+    }
 }

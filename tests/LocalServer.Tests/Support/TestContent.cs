@@ -24,6 +24,12 @@ internal sealed class TestContent
         ["later_sale"] = new JObject { ["inApp"] = "gems_sale", ["start_time"] = 4102444800L },
     };
 
+    /// <summary>The game data's rotating events and their rewards (written as gamedata/liveops.json); none by default.</summary>
+    public JObject? RotatingEventsGameData { get; init; }
+
+    /// <summary>The server's event windows (server/rotatingEvents.json); none by default, and then no event runs.</summary>
+    public JObject? RotatingEventWindows { get; init; }
+
     public void WriteTo(string root)
     {
         Directory.CreateDirectory(Path.Combine(root, "server"));
@@ -45,6 +51,15 @@ internal sealed class TestContent
         File.WriteAllText(Path.Combine(root, "server", "sales.json"), new JObject { ["sales"] = Sales }.ToString());
         File.WriteAllText(Path.Combine(root, "gamedata", "resources.json"), Resources.ToString());
         File.WriteAllText(Path.Combine(root, "gamedata", "store.json"), Store.ToString());
+        if (RotatingEventsGameData is not null)
+        {
+            File.WriteAllText(Path.Combine(root, "gamedata", "liveops.json"), RotatingEventsGameData.ToString());
+        }
+
+        if (RotatingEventWindows is not null)
+        {
+            File.WriteAllText(Path.Combine(root, "server", "rotatingEvents.json"), new JObject { ["rotatingEvents"] = RotatingEventWindows }.ToString());
+        }
     }
 
     private static JObject Resources => JObject.Parse("""

@@ -33,5 +33,7 @@ public sealed class SettableBonuses : IZonesBonusProvider
 
     public bool IsInstantJob(string zoneId, int workerId) => Instant;
 
-    public bool IsDestroyedProductChance(string zoneId) => false;
+    public bool Destroyed { get; set; }
+
+    public bool IsDestroyedProductChance(string zoneId) => Destroyed;
 }

@@ -6,6 +6,7 @@ using Cafe.Domains.Production.Kitchen;
 using Cafe.Domains.Production.Tests.Fixtures;
 using Cafe.Domains.Zones.Tests.Fixtures;
 using Cafe.Game.Ports.Clients;
+using Cafe.Game.Ports.LiveOps;
 using Cafe.Game.StaticData;
 
 namespace Cafe.Domains.Production.Tests.Kitchen;
@@ -15,7 +16,7 @@ public static class TestKitchen
 {
     private static readonly string[] ExtraFiles = ["kitchen.json", "production.json"];
 
-    public static TestZones Create(SettableBonuses? bonuses = null, Action<ContainerBuilder>? extra = null) =>
+    public static TestZones Create(SettableBonuses? bonuses = null, Action<ContainerBuilder>? extra = null, IUpdateQuestsService? quests = null) =>
         TestCounterSide.Create(bonuses ?? new SettableBonuses(), extra: builder =>
         {
             builder.RegisterBuildCallback(static scope =>
@@ -36,6 +37,7 @@ public static class TestKitchen
             builder.RegisterType<NullCafeManagerMultipliersService>().As<ICafeManagerMultipliersService>().SingleInstance();
             builder.RegisterType<NoAssets>().As<IAssetProvider>().AsSelf().SingleInstance();
             new KitchenInstaller().Install(builder);
+            builder.RegisterInstance(quests ?? new RecordingOvenSide()).As<IUpdateQuestsService>();
             extra?.Invoke(builder);
         });
 

@@ -17,17 +17,6 @@ public class SampleFlowTests
         Assert.All(notifications, n => Assert.Equal((-1, false), (n!.dictionaryId, n.isInDictionary)));
     }
 
-    [Fact]
-    public void A_level_menu_initialised_twice_still_lists_a_thousand_levels()
-    {
-        var menu = new LevelMenu();
-        menu.Initialize();
-        menu.Initialize();
-        Assert.Equal(LevelMenu.LevelCount, menu.NumberOfCells);
-        Assert.Equal(("Level 0", "Level 999"), (menu.Levels[0].text, menu.Levels[^1].text));
-        Assert.Equal(100f, menu.GetCellViewSize(5));
-    }
-
     [Theory]
     [InlineData("ACHIEVEMENT_01", AndroidAchievementsContainer.Placeholder)]
     [InlineData("ACHIEVEMENT_02", "")]

@@ -95,6 +95,10 @@ internal sealed class CafeUIWorld : IDisposable
         public void OnMenuOpen(string menuName) => Names.Add("open " + menuName);
 
         public void OnMenuClosed(string menuName) => Names.Add("close " + menuName);
+
+        public List<string> Clicks { get; } = new();
+
+        public void OnButtonClicked(string buttonName) => Clicks.Add(buttonName);
     }
 
     internal sealed class FakeTutorials : ITutorialStarter, ITutorialProgressService
@@ -119,6 +123,21 @@ internal sealed class CafeUIWorld : IDisposable
         public double Gems { get; set; } = 1234567;
 
         public int IdleBuilders { get; set; }
+
+        public bool TrySpendMoney(double amount)
+        {
+            if (amount > Money)
+            {
+                return false;
+            }
+
+            Money -= amount;
+            return true;
+        }
+
+        public bool HasEnoughCurrency(string currency, double amount) => currency == IUICurrencyService.MONEY && Money >= amount;
+
+        public bool HasEnoughPremiumCurrency(string currency, int amount) => currency == IUICurrencyService.GEMS && Gems >= amount;
     }
 
     internal sealed class RecordingSections : IFooterSections

@@ -1,33 +1,44 @@
+using System.Collections;
+using System.Globalization;
 using System.Numerics;
+using Cafe.Domains.Clients.Bubble;
+using Cafe.Domains.Clients.Client.Fsm;
 using Cafe.Domains.Clients.Orders;
+using Cafe.Domains.Clients.Satisfaction;
 using Cafe.Domains.Clients.Secondary;
 using Cafe.Domains.People.CafePeople;
+using Cafe.Domains.Zones.Queues;
+using Cafe.Domains.Zones.Secondary;
+using Cafe.Domains.Zones.Slots;
+using Cafe.Domains.Zones.Transfers;
 using Cafe.Engine.Logging;
+using Cafe.Engine.Loop;
+using Cafe.Engine.Scene;
+using Cafe.Modules.Bubbles;
+using Cafe.Modules.Queues;
 
 namespace Cafe.Domains.Clients.Client;
 
 /// <summary>
 /// One customer on the road from the street to the counter, a table and home. The client's state machine
-/// calls the road notifications; each turns into a state and into news for the events emitter.
+/// calls the road notifications; each turns into a state and into news for the events emitter. Waiters
+/// deliver the ordered products into the client's own input storage.
 /// </summary>
-public class ClientController : CafePeopleController, IClientOrderEventsListener
+public class ClientController : CafePeopleController, IClientOrderEventsListener, IStorageDataProvider, IStorageEventsListener, IZoneQueueClient
 {
     public const string ViewName = "CLIENT";
+    public const string PEOPLE = "PEOPLE";
+    public const float CrossFadeSeconds = 0.2f;
 
-    private readonly IClientsEventsEmitter _events;
-    private readonly IClientsDataProvider _data;
-    private readonly Func<ClientController, ClientOrderSubController>? _orderFactory;
-    private readonly ILog _log;
+    private readonly ClientControllerServices _client;
     private IClientEventsListener? _externalListener;
+    private IPeopleFx? _moneyFx;
+    private IAlertBubbleView? _alertBubble;
 
-    public ClientController(CafePeopleModel model, CafePeopleControllerServices services, IClientsEventsEmitter events, IClientsDataProvider data, ILog log,
-        Func<ClientController, ClientOrderSubController>? orderFactory = null)
+    public ClientController(CafePeopleModel model, CafePeopleControllerServices services, ClientControllerServices client)
         : base(model, services)
     {
-        _orderFactory = orderFactory;
-        _data = data ?? throw new ArgumentNullException(nameof(data));
-        _events = events ?? throw new ArgumentNullException(nameof(events));
-        _log = log ?? throw new ArgumentNullException(nameof(log));
+        _client = client ?? throw new ArgumentNullException(nameof(client));
     }
 
     public ClientModel ClientModel { get; } = new();
@@ -37,6 +48,12 @@ public class ClientController : CafePeopleController, IClientOrderEventsListener
     public ClientQueueSubController? Queue { get; private set; }
 
     public ClientOrderSubController? Order { get; private set; }
+
+    public ClientSatisfactionSubController? Satisfaction { get; private set; }
+
+    public StorageContainer? Storage { get; private set; }
+
+    public IClientOrderBubbleView? OrderBubble { get; private set; }
 
     public bool IsPriorityClient { get; set; }
 
@@ -49,9 +66,35 @@ public class ClientController : CafePeopleController, IClientOrderEventsListener
 
     public eClientState State => ClientModel.State;
 
+    public ClientView? ClientView => CafeView?.GetComponent<ClientView>();
+
+    public Vector3 Position => CafeView?.Position ?? Vector3.Zero;
+
+    public StorageOwnership StorageOwnership => new(Id.ToString(CultureInfo.InvariantCulture), PEOPLE);
+
+    public Transform? StorageBindingPoint => null;
+
+    public SlotController? DeliveryManSlot => null;
+
+    public SlotController? PickUpSlot => DeliveryManSlot;
+
+    IQueueElement IZoneQueueClient.QueueElement => Queue ?? throw new InvalidOperationException(this + " is not initialized");
+
+    bool IZoneQueueClient.IsQueueFinished => Queue?.Finished ?? true;
+
+    eZoneQueueExit IZoneQueueClient.QueueExit => (eZoneQueueExit)(int)(Queue?.State ?? eClientQueueSubControllerState.FORCED_EXIT);
+
+    void IZoneQueueClient.OnEnterQueue() => OnJoinedQueue();
+
+    void IZoneQueueClient.StartQueue(ZoneQueueSubController queue) => Queue?.StartQueue(queue);
+
     public void SetExternalListener(IClientEventsListener? listener) => _externalListener = listener;
 
-    public void SetState(eClientState state) => ClientModel.State = state;
+    public void SetState(eClientState state)
+    {
+        ClientModel.State = state;
+        Satisfaction?.UpdateState();
+    }
 
     public void OnJoinedQueue() => SetState(eClientState.WAITING_QUEUE);
 
@@ -61,8 +104,9 @@ public class ClientController : CafePeopleController, IClientOrderEventsListener
 
     public void OnFinishedOrder()
     {
-        _events.OnClientServedOnCounter(this);
+        _client.Events.OnClientServedOnCounter(this);
         SetState(eClientState.HEADING_TO_TABLE);
+        PlayMoneyFx();
         Order?.Pay();
     }
 
@@ -72,40 +116,171 @@ public class ClientController : CafePeopleController, IClientOrderEventsListener
         ClientModel.TimeWaiting = 0f;
         if (emit)
         {
-            _events.OnClientSitDown(this);
+            _client.Events.OnClientSitDown(this);
         }
     }
 
     public void OnConsumedProducts()
     {
-        _events.OnClientConsumedProducts(this);
+        Satisfaction?.OnConsumedProducts();
+        _client.Events.OnClientConsumedProducts(this);
         SetState(eClientState.LEAVING);
         OnClientLeaves();
     }
 
     public void OnClientLeaves() => _externalListener?.OnClientLeaves(this);
 
-    public void EnableWorldIndicators() => WorldIndicatorsEnabled = true;
+    public void EnableWorldIndicators()
+    {
+        WorldIndicatorsEnabled = true;
+        OrderBubble?.Enable();
+        _alertBubble?.EnableWorldIndicators();
+    }
 
-    public void DisableWorldIndicators() => WorldIndicatorsEnabled = false;
+    public void DisableWorldIndicators()
+    {
+        WorldIndicatorsEnabled = false;
+        OrderBubble?.Disable();
+        _alertBubble?.DisableWorldIndicators();
+    }
 
-    public void OnOrderCreated()
+    public void PlayMoneyFx()
+    {
+        if (CafeView is not { } view || _client.MoneyFxPool is not { } pool)
+        {
+            return;
+        }
+
+        if (_moneyFx == null)
+        {
+            _moneyFx = pool.Spawn();
+            _moneyFx.Bind(view.alertsPivot);
+        }
+
+        _moneyFx.Show(null);
+    }
+
+    public void ShowStateBubble(eBubbleAlert alert)
+    {
+        if (CafeView is not { } view || _client.AlertBubbles is not { } pool)
+        {
+            return;
+        }
+
+        if (_alertBubble == null)
+        {
+            _alertBubble = pool.Spawn();
+            _alertBubble.Initialize();
+            _alertBubble.BindView(view.alertsPivot);
+        }
+
+        _ = _alertBubble.ShowOneshotAsync(alert);
+    }
+
+    /// <summary>Pauses the walk while a mood or a gesture plays, and resumes it once the time is over.</summary>
+    public IEnumerator LockMovementAndPlayAnimation(string animationName, float duration)
+    {
+        var view = CafeView;
+        var wasMoving = view?.IsMoving ?? false;
+        view?.Walk?.Pause();
+        if (view != null && wasMoving)
+        {
+            view.IsMoving = false;
+        }
+
+        if (view?.Animator is { } animator && animator.HasState(animationName))
+        {
+            animator.Play(animationName);
+        }
+
+        IsAnimationLocked = true;
+        yield return new WaitForSeconds((int)(duration * 1000f) / 1000f);
+        if (CafeView is { } still && ReferenceEquals(still, view))
+        {
+            still.Walk?.Resume();
+            if (wasMoving)
+            {
+                still.IsMoving = true;
+            }
+        }
+
+        IsAnimationLocked = false;
+    }
+
+    /// <summary>
+    /// Runs a reaction over frames on the client's view; without a view there is nothing to animate, so its
+    /// steps run at once and its waits are skipped.
+    /// </summary>
+    public void RunReaction(IEnumerator reaction)
+    {
+        ArgumentNullException.ThrowIfNull(reaction);
+        if (CafeView is { } view && view.IsActiveAndEnabled)
+        {
+            view.StartRoutine(reaction);
+            return;
+        }
+
+        RunAtOnce(reaction);
+    }
+
+    public void OnOrderCreated() => RefreshBubble();
+
+    public void OnOrderUpdated() => RefreshBubble();
+
+    public void OnProductReceived(string productId)
+    {
+        var multiplier = Order?.GetOrderProduct(productId)?.satisfactionMultiplier ?? 1f;
+        Satisfaction?.OnProductReceived(multiplier);
+        _client.Events.OnClientServedOnTable(this);
+    }
+
+    public int GetGlobalStorageCapacity() => Order?.OrderedProductIds.Count ?? 0;
+
+    public int GetStorageCapacity(string itemType)
+    {
+        if (Order is not { } order)
+        {
+            return 0;
+        }
+
+        var count = 0;
+        var ids = order.OrderedProductIds;
+        for (var i = 0; i < ids.Count; i++)
+        {
+            if (string.Equals(ids[i], itemType, StringComparison.Ordinal))
+            {
+                count++;
+            }
+        }
+
+        return count;
+    }
+
+    public bool IsStorageAvailable() => State == eClientState.WAITING_PRODUCTS && Order is { HasPendingProducts: true };
+
+    public void OnAmountAdded(StorageContainer container, string itemType, int amount) => Order?.ReceiveProduct(itemType, amount);
+
+    public void OnAmountRemoved(StorageContainer container, string itemType, int amount) =>
+        _client.Log.Error(ClientsLog.TAG, "Error: Client items should not be removed");
+
+    public void OnContainerChanged(StorageContainer container)
     {
     }
 
-    public void OnOrderUpdated()
+    public void OnClear(StorageContainer container)
     {
     }
-
-    public void OnProductReceived(string productId) => _events.OnClientServedOnTable(this);
 
     protected override void InitializeInternal()
     {
         base.InitializeInternal();
         WorldIndicatorsEnabled = true;
-        Queue = new ClientQueueSubController(this, _log);
-        Order = _orderFactory?.Invoke(this);
-        Order?.SetListeners(this);
+        Storage = _client.Containers.Create(eStorageContainerType.Input, this, this);
+        Order = _client.OrderFactory(this);
+        Order.SetListeners(this);
+        Satisfaction = _client.SatisfactionFactory(this);
+        Satisfaction.Initialize();
+        Queue = new ClientQueueSubController(this, _client.Log);
     }
 
     protected override void SpawnInWorldInternal()
@@ -113,10 +288,13 @@ public class ClientController : CafePeopleController, IClientOrderEventsListener
         base.SpawnInWorldInternal();
         if (CafeView is { } view)
         {
-            view.movementSpeed = _data.GetClientBaseSpeed();
+            view.movementSpeed = _client.Data.GetClientBaseSpeed();
+            OrderBubble = ClientView?.GetOrderBubbleView();
+            OrderBubble?.Initialize();
         }
 
-        Navigation?.Teleport(_data.SpawnPoint, Quaternion.Identity);
+        Satisfaction?.SpawnInWorld();
+        Navigation?.Teleport(_client.Data.SpawnPoint, Quaternion.Identity);
         _externalListener?.OnClientSpawned(this);
         if (CafeView is { } named)
         {
@@ -126,6 +304,13 @@ public class ClientController : CafePeopleController, IClientOrderEventsListener
 
     protected override void DespawnFromWorldInternal()
     {
+        // A view that goes away halfway (its machine stops with it) must not leave a desk, a seat or a
+        // reservation held by nobody: the clean-up the road would have reached runs here instead.
+        if (ClientCleanUp.HoldsAnything(this))
+        {
+            ClientCleanUp.Run(this, _client.Log);
+        }
+
         _externalListener?.OnClientDespawned(this);
         base.DespawnFromWorldInternal();
     }
@@ -136,6 +321,69 @@ public class ClientController : CafePeopleController, IClientOrderEventsListener
         if (ClientModel.State == eClientState.WAITING_PRODUCTS)
         {
             ClientModel.TimeWaiting += deltaTime;
+        }
+
+        if (OrderBubble != null && WorldIndicatorsEnabled)
+        {
+            OrderBubble.Tick(deltaTime);
+        }
+
+        Satisfaction?.Tick(deltaTime);
+    }
+
+    protected override void DisposeInternal()
+    {
+        base.DisposeInternal();
+        if (Storage != null)
+        {
+            _client.Containers.Remove(Storage);
+            Storage = null;
+        }
+
+        OrderBubble?.Dispose();
+        OrderBubble = null;
+        Satisfaction = null;
+        if (_moneyFx != null)
+        {
+            _client.MoneyFxPool?.Despawn(_moneyFx);
+            _moneyFx = null;
+        }
+
+        if (_alertBubble != null)
+        {
+            _alertBubble.Dispose();
+            _client.AlertBubbles?.Despawn(_alertBubble);
+            _alertBubble = null;
+        }
+
+        IsAnimationLocked = false;
+    }
+
+    private static void RunAtOnce(IEnumerator routine)
+    {
+        var stack = new Stack<IEnumerator>();
+        stack.Push(routine);
+        while (stack.Count > 0)
+        {
+            var top = stack.Peek();
+            if (!top.MoveNext())
+            {
+                stack.Pop();
+                continue;
+            }
+
+            if (top.Current is IEnumerator nested)
+            {
+                stack.Push(nested);
+            }
+        }
+    }
+
+    private void RefreshBubble()
+    {
+        if (Order != null)
+        {
+            OrderBubble?.RefreshOrder(Order.PendingProductItemIds);
         }
     }
 }

@@ -1,17 +1,24 @@
 using Autofac;
 using Cafe.Core.Globals;
 using Cafe.Domains.Clients.Client;
+using Cafe.Domains.Clients.Client.Fsm;
 using Cafe.Domains.Clients.Orders;
 using Cafe.Domains.Clients.Primary;
-using Cafe.Domains.Economy.Bonuses.Primary;
-using Cafe.Domains.People.Secondary;
-using Cafe.Domains.Clients.UseCases;
-using Cafe.Engine.Scene;
+using Cafe.Domains.Clients.Satisfaction;
 using Cafe.Domains.Clients.Secondary;
 using Cafe.Domains.Clients.Services;
+using Cafe.Domains.Clients.UseCases;
+using Cafe.Domains.Economy.Bonuses.Primary;
+using Cafe.Domains.Clients.Events;
+using Cafe.Domains.People;
+using Cafe.Domains.Production.Kitchen;
 using Cafe.Domains.People.CafePeople;
+using Cafe.Domains.People.Secondary;
+using Cafe.Domains.Zones.Transfers;
 using Cafe.Engine.Composition;
 using Cafe.Engine.Logging;
+using Cafe.Engine.Scene;
+using Cafe.Modules.Bubbles;
 
 namespace Cafe.Domains.Clients.Installer;
 
@@ -25,18 +32,33 @@ public sealed class ClientsInstaller : IInstaller
         return client => new ClientOrderSubController(client, service, log);
     }
 
+    private static ClientControllerServices Services(IComponentContext context) => new()
+    {
+        Events = context.Resolve<IClientsEventsEmitter>(),
+        Data = context.Resolve<IClientsDataProvider>(),
+        Log = context.Resolve<ILog>(),
+        Containers = context.Resolve<ITransferContainerSystem>(),
+        OrderFactory = OrderFactory(context),
+        SatisfactionFactory = context.Resolve<Func<ClientController, ClientSatisfactionSubController>>(),
+        MoneyFxPool = context.ResolveOptionalKeyed<IPeopleFxPool>(PeopleInstaller.MoneyFx),
+        AlertBubbles = context.ResolveOptional<IAlertBubbleViewPool>(),
+    };
+
     public void Install(ContainerBuilder builder)
     {
         ArgumentNullException.ThrowIfNull(builder);
-        builder.RegisterType<NullClientsEventsEmitter>().As<IClientsEventsEmitter>().SingleInstance().PreserveExistingDefaults();
+        new SatisfactionInstaller().Install(builder);
+        new ClientFsmInstaller().Install(builder);
+        new ClientsEventsInstaller().Install(builder);
         builder.RegisterInstance(new CafePeopleClassBinding(
                 eCafePeopleType.CLIENT.ToString(),
                 typeof(CafePeopleModel),
-                static (context, model) => new ClientController(
-                    model, context.Resolve<CafePeopleControllerServices>(), context.Resolve<IClientsEventsEmitter>(),
-                    context.Resolve<IClientsDataProvider>(), context.Resolve<ILog>(), OrderFactory(context))))
+                static (context, model) => new ClientController(model, context.Resolve<CafePeopleControllerServices>(), Services(context))))
             .As<CafePeopleClassBinding>();
-        builder.RegisterType<NullClientsKitchenProducts>().As<IClientsKitchenProducts>().SingleInstance().PreserveExistingDefaults();
+        builder.Register<IClientsKitchenProducts>(c => c.TryResolve<KitchenConvertersSystem>(out var kitchen)
+                ? new KitchenClientsProducts(kitchen)
+                : new NullClientsKitchenProducts())
+            .SingleInstance().PreserveExistingDefaults();
         builder.Register<IClientsBonusesService>(c => new ClientsBonusesService(
                 c.Resolve<IEmployeesSystem>(), c.Resolve<IBonusesSystem>(), static client => client.Order))
             .SingleInstance();

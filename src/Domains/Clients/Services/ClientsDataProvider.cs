@@ -12,6 +12,7 @@ public sealed class ClientsDataProvider : IClientsDataProvider
     public const string CLIENT_PER_MINUTE = "CLIENT_PER_MINUTE";
     public const string CLIENT_MOVEMENT_SPEED = "CLIENT_MOVEMENT_SPEED";
     public const string SpawnPointName = "ClientSpawnPoint";
+    public const string EntryPointName = "ClientEntryPoint";
     public const float FallbackClientsPerMinute = 10f;
 
     private readonly IGlobalsSystem _globals;
@@ -28,6 +29,8 @@ public sealed class ClientsDataProvider : IClientsDataProvider
     }
 
     public Vector3 SpawnPoint => _spawnPoint ??= FindSpawnPoint();
+
+    public Vector3? EntryPoint => _world?.Find(EntryPointName)?.Transform.Position;
 
     /// <summary>
     /// A missing key falls back to 10 a minute. It is read twice a tick, so it is reported once, not on every

@@ -9,6 +9,9 @@ public static class ClientsGlobals
     [
         "COUNTER_DESK_JOB_DURATION",
         ClientsDataProvider.CLIENT_MOVEMENT_SPEED,
+        ClientsDataProvider.CLIENT_PER_MINUTE,
+        "CONSUME_PRODUCTS_TIME",
+        ClientsOrderService.TIP_PERCENTAGE,
     ];
 
     public static List<string> Missing(IGlobalsSystem globals)

@@ -14,7 +14,7 @@ public sealed partial class InfluencersEventsEmitter(
     IInfluencersUIService influencersUI,
     Lazy<IUpdateQuestsService> quests,
     IInvestigationsAutoUnlockService autoUnlock,
-    IGameSystem game,
+    Lazy<IGameSystem> game,
     Analytics.IAnalyticsService analytics,
     ILog log) : IInfluencersEventsEmitter
 {
@@ -39,7 +39,7 @@ public sealed partial class InfluencersEventsEmitter(
 
         RunDialog(dialog, () =>
         {
-            game.SaveGame(false);
+            game.Value.SaveGame(false);
             influencersUI.UnlockWorldSelection();
         });
         analytics.SendInfluencerAnalytic(Analytics.AnalyticsService.INFLUENCER_APPEAR, influencer.Id);
@@ -71,7 +71,7 @@ public sealed partial class InfluencersEventsEmitter(
     {
         ArgumentNullException.ThrowIfNull(influencer);
         RunDialog(influencer.Id + "-angry", influencersUI.UnlockWorldSelection);
-        game.SaveGame(false);
+        game.Value.SaveGame(false);
         questsUI.TryRefreshQuestsMenu();
         log.Info(LiveOpsLog.INFLUENCERS_TAG, "#INFLUENCERS# influencer with id = " + influencer.Id + " entered timeout");
         analytics.SendInfluencerAnalytic(Analytics.AnalyticsService.INFLUENCER_ANGRY, influencer.Id);
@@ -80,7 +80,7 @@ public sealed partial class InfluencersEventsEmitter(
     public void OnInfluencerExitedTimeout(InfluencerController influencer)
     {
         ArgumentNullException.ThrowIfNull(influencer);
-        game.SaveGame(false);
+        game.Value.SaveGame(false);
         questsUI.TryRefreshQuestsMenu();
         log.Info(LiveOpsLog.INFLUENCERS_TAG, "#INFLUENCERS# influencer with id = " + influencer.Id + " exited timeout");
     }
@@ -94,7 +94,7 @@ public sealed partial class InfluencersEventsEmitter(
             influencersUI.TryShowRewardsMenu(id);
             influencersUI.UnlockWorldSelection();
         });
-        game.SaveGame(false);
+        game.Value.SaveGame(false);
         system.Value.Refresh();
         quests.Value.RefreshActiveQuestGroup();
         autoUnlock.UnlockAuto();

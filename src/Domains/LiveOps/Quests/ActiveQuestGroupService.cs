@@ -7,14 +7,14 @@ namespace Cafe.Domains.LiveOps.Quests;
 public sealed class ActiveQuestGroupService(
     QuestSystem questSystem,
     CafeGameStaticModel staticData,
-    IGameSystem game,
+    Lazy<IGameSystem> game,
     ICurrentCityService cities,
     IQuestsInfluencerService influencers) : IActiveQuestGroupService
 {
     public QuestGroupController? GetCurrentQuestGroup()
     {
         questSystem.RefreshAllGroups();
-        if (!game.IsPlaying)
+        if (!game.Value.IsPlaying)
         {
             return null;
         }

@@ -14,7 +14,7 @@ public sealed class CafeQuestSystem(
     IQuestDataService dataService,
     ICafeQuestSystemEventsEmitter emitter,
     CafeGameStaticModel staticData,
-    IGameSystem game,
+    Lazy<IGameSystem> game,
     ILocalizationService texts,
     ILog log)
 {
@@ -107,7 +107,7 @@ public sealed class CafeQuestSystem(
             questSystem.RefreshAllGroups();
             log.Info(LiveOpsLog.QUESTS_TAG, "#QUESTS# quest with id = " + questId + " claimed");
             listener?.OnClaimQuestSuccess(quest, claimData);
-            game.SaveGame(false);
+            game.Value.SaveGame(false);
         });
     }
 

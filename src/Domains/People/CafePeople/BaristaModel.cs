@@ -6,4 +6,7 @@ public class BaristaModel : EmployeeModel
         : base(id, staticModel)
     {
     }
+
+    /// <summary>The counter desk the barista works at; empty while it has none.</summary>
+    public string AssignedDeskId { get; set; } = string.Empty;
 }

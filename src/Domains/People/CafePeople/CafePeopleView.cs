@@ -1,10 +1,8 @@
 using System.Numerics;
 using Cafe.Domains.People.Randomizer.Views;
 using Cafe.Domains.People.Runtime;
-using Cafe.Domains.People.Walk;
 using Cafe.Engine.Animation;
 using Cafe.Engine.Logging;
-using Cafe.Engine.Navigation;
 using Cafe.Engine.Scene;
 using Cafe.Modules.StateMachines;
 
@@ -15,12 +13,8 @@ namespace Cafe.Domains.People.CafePeople;
 /// the body's, taken each time a body is bound; the end of every clip that does not loop is reported to the
 /// animation listener, so one-shot animations report their end.
 /// </summary>
-public sealed class CafePeopleView : Component, IPeopleView, INavigationEventsListener, IAnimatorListener
+public sealed class CafePeopleView : PeopleViewBase
 {
-    public const string IsMovingParameter = "isMoving";
-
-    private INavigationEventsListener? _navigationListener;
-    private IPeopleAnimationEventsListener? _animationListener;
     private IPeopleRandomizerViewData? _viewData;
     private Animator? _animator;
     private IFsm? _fsm;
@@ -30,21 +24,16 @@ public sealed class CafePeopleView : Component, IPeopleView, INavigationEventsLi
     /// <summary>The object alert bubbles and person effects hang from, by name below the view; the view itself when empty.</summary>
     public string alertsPivotName { get; set; } = string.Empty;
 
-    public float movementSpeed { get; set; } = 2f;
-
-    public float rotationSpeed { get; set; } = 180f;
-
-    /// <summary>Injected; gives the view its path seeker.</summary>
-    public PathfindingService? Paths { get; set; }
-
-    /// <summary>Injected.</summary>
-    public ILog? Log { get; set; }
+    public CafePeopleView()
+        : base(movementSpeed: 2f, rotationSpeed: 180f)
+    {
+    }
 
     public eCafePeopleType PeopleType { get; set; }
 
     public Transform alertsPivot => FindChild(Transform, alertsPivotName) ?? Transform;
 
-    public IFsm? Fsm
+    public override IFsm? Fsm
     {
         get
         {
@@ -58,39 +47,15 @@ public sealed class CafePeopleView : Component, IPeopleView, INavigationEventsLi
         }
     }
 
-    public UnitWalkController? Walk { get; private set; }
-
-    public Animator? Animator => _animator;
-
-    public PathSeeker? PathfindingSeeker { get; private set; }
+    public override Animator? Animator => _animator;
 
     public IPeopleRandomizerViewData? VisualData => _viewData;
-
-    public Vector3 Position
-    {
-        get => Transform.Position;
-        set => Transform.Position = value;
-    }
-
-    public Quaternion Rotation
-    {
-        get => Transform.Rotation;
-        set => Transform.Rotation = value;
-    }
-
-    public float Speed
-    {
-        get => movementSpeed;
-        set => movementSpeed = value;
-    }
-
-    public float RotationSpeed => rotationSpeed;
 
     /// <summary>
     /// Kept here as well as in the animator: a person whose look failed has no animator, and its walk must still
     /// be stoppable; a body bound later takes the current value.
     /// </summary>
-    public bool IsMoving
+    public override bool IsMoving
     {
         get => _isMoving;
         set
@@ -107,37 +72,20 @@ public sealed class CafePeopleView : Component, IPeopleView, INavigationEventsLi
                 return;
             }
 
-            if (_animator.Runtime is { } runtime && runtime.HasParameter(IsMovingParameter))
-            {
-                runtime.SetBool(IsMovingParameter, value);
-            }
+            SetMoving(_animator, value);
         }
-    }
-
-    public void Initialize(UnitWalkSystem walkSystem)
-    {
-        ArgumentNullException.ThrowIfNull(walkSystem);
-        if (Walk == null)
-        {
-            PathfindingSeeker ??= Paths?.CreateSeeker();
-            var log = Log ?? throw new InvalidOperationException(this + " has no log injected");
-            Walk = new UnitWalkController(PathfindingSeeker, this, this, UnitWalkController.DISABLE_CURVE, log);
-        }
-
-        Walk.Initialize(walkSystem);
-        Fsm?.Initialize();
     }
 
     /// <summary>The walk controller keeps its walk slot for the view's next spawn.</summary>
-    public void Dispose()
+    public override void Dispose()
     {
         Walk?.Dispose();
         Fsm?.Disable();
     }
 
-    public void Show() => RebindBodyParts();
+    public override void Show() => RebindBodyParts();
 
-    public void Hide()
+    public override void Hide()
     {
         var look = _viewData;
         _viewData = null;
@@ -176,28 +124,6 @@ public sealed class CafePeopleView : Component, IPeopleView, INavigationEventsLi
         TakeAnimator(body.GetComponent<Animator>() ?? body.GetComponentInChildren<Animator>(includeInactive: true));
     }
 
-    public void ListenToNavigationEvents(INavigationEventsListener listener) => _navigationListener = listener;
-
-    public void StopListeningToNavigationEvents() => _navigationListener = null;
-
-    public void ListenToAnimationEvents(IPeopleAnimationEventsListener listener) => _animationListener = listener;
-
-    public void StopListeningToAnimationEvents() => _animationListener = null;
-
-    public void OnNavigationCompleted() => _navigationListener?.OnNavigationCompleted();
-
-    public void OnNavigationSegmentCompleted(Vector3 directionNextPoint) => _navigationListener?.OnNavigationSegmentCompleted(directionNextPoint);
-
-    public void OnNavigationError(string errorMessage) => _navigationListener?.OnNavigationError(errorMessage);
-
-    public void OnClipEnded(AnimatorRuntime animator, AnimatorStateDefinition state)
-    {
-        if (!state.Loop)
-        {
-            _animationListener?.OnAnimationFinished();
-        }
-    }
-
     private static Transform? FindChild(Transform parent, string name)
     {
         if (string.IsNullOrEmpty(name))
@@ -233,9 +159,6 @@ public sealed class CafePeopleView : Component, IPeopleView, INavigationEventsLi
         _animator?.RemoveListener(this);
         _animator = animator;
         _animator?.AddListener(this);
-        if (_animator?.Runtime is { } runtime && runtime.HasParameter(IsMovingParameter))
-        {
-            runtime.SetBool(IsMovingParameter, _isMoving);
-        }
+        SetMoving(_animator, _isMoving);
     }
 }

@@ -1,6 +1,8 @@
 using Autofac;
 using Cafe.Domains.Production.Counter;
 using Cafe.Domains.Production.Desks;
+using Cafe.Domains.Production.Garden;
+using Cafe.Domains.Production.Oven;
 using Cafe.Domains.Production.Tables;
 using Cafe.Domains.Zones.CafeZones;
 using Cafe.Engine.Composition;
@@ -33,6 +35,8 @@ public sealed class ProductionInstaller : IInstaller
             .As<ZoneClassBinding>();
         builder.RegisterType<CounterDeskTimedJobSpeedFactorServiceProvider>().As<ICounterDeskTimedJobSpeedFactorServiceProvider>().SingleInstance();
         builder.RegisterType<CounterDeskZoneEventsListener>().As<ICounterDeskZoneEventsListener>().AsSelf().SingleInstance();
+        new OvenInstaller().Install(builder);
+        new GardenInstaller().Install(builder);
 
         builder.RegisterBuildCallback(scope =>
         {

@@ -37,6 +37,8 @@ public sealed class KitchenInstaller : IInstaller
         builder.RegisterType<KitchenConvertersSystem>().As<IKitchenConvertersSystem>().AsSelf().SingleInstance();
         builder.RegisterType<KitchenGameUseCases>().As<IKitchenGameService>().AsSelf().SingleInstance();
         builder.RegisterType<KitchenConvertersEventsEmitter>().As<IKitchenConvertersEventsEmitter>().SingleInstance();
+        builder.RegisterType<KitchenRepository>().As<IKitchenRepository>().SingleInstance();
+        builder.RegisterType<KitchenStatisticsListener>().As<IKitchenConvertersEventsListener>().SingleInstance();
 
         builder.RegisterBuildCallback(static scope =>
         {

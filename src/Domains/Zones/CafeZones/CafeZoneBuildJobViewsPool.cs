@@ -14,30 +14,15 @@ public sealed class CafeZoneBuildJobViewsPool : IZoneBuildJobViewsPool, IDisposa
 {
     public const int InitialSize = 4;
 
-    private readonly TemplateInstantiator _templates;
-    private readonly LoadedScene _scene;
-    private readonly string _templatePath;
-    private readonly string _containerName;
-    private InternalPool<CafeZoneBuildJobView>? _pool;
+    private readonly SceneTemplatePool<CafeZoneBuildJobView> _pool;
 
-    public CafeZoneBuildJobViewsPool(TemplateInstantiator templates, LoadedScene scene, string buildJobViewTemplate, string buildJobViewsContainer)
-    {
-        ArgumentNullException.ThrowIfNull(templates);
-        ArgumentNullException.ThrowIfNull(scene);
-        ArgumentException.ThrowIfNullOrEmpty(buildJobViewTemplate);
-        ArgumentException.ThrowIfNullOrEmpty(buildJobViewsContainer);
-        _templates = templates;
-        _scene = scene;
-        _templatePath = buildJobViewTemplate;
-        _containerName = buildJobViewsContainer;
-    }
+    public CafeZoneBuildJobViewsPool(TemplateInstantiator templates, LoadedScene scene, string buildJobViewTemplate, string buildJobViewsContainer) =>
+        _pool = new SceneTemplatePool<CafeZoneBuildJobView>(templates, scene, buildJobViewTemplate, buildJobViewsContainer, InitialSize);
 
-    public int Size => _pool?.Size ?? 0;
+    public int Size => _pool.Size;
 
     public IZoneBuildJobView Spawn()
     {
-        _pool ??= new InternalPool<CafeZoneBuildJobView>(
-            new ContentSceneObjectTemplate(_templates, _templatePath), _scene.CreateObject(_containerName).Transform, InitialSize, _scene.Injector);
         var view = _pool.Spawn();
         view.Initialize();
         return view;
@@ -45,12 +30,12 @@ public sealed class CafeZoneBuildJobViewsPool : IZoneBuildJobViewsPool, IDisposa
 
     public void Despawn(IZoneBuildJobView view)
     {
-        if (view is CafeZoneBuildJobView mine && _pool != null)
+        if (view is CafeZoneBuildJobView mine)
         {
             mine.Dispose();
             _pool.Despawn(mine);
         }
     }
 
-    public void Dispose() => _pool?.Dispose();
+    public void Dispose() => _pool.Dispose();
 }

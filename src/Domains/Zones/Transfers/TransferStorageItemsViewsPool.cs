@@ -9,41 +9,23 @@ public sealed class TransferStorageItemsViewsPool : ITransferStorageItemsViewsPo
 {
     public const int InitialSize = 10;
 
-    private readonly TemplateInstantiator _templates;
-    private readonly LoadedScene _scene;
-    private readonly string _templatePath;
-    private readonly string _containerName;
-    private InternalPool<TransferStorageItemsView>? _pool;
+    private readonly SceneTemplatePool<TransferStorageItemsView> _pool;
 
-    public TransferStorageItemsViewsPool(TemplateInstantiator templates, LoadedScene scene, string storageItemsViewTemplate, string storageItemsViewContainer)
-    {
-        ArgumentNullException.ThrowIfNull(templates);
-        ArgumentNullException.ThrowIfNull(scene);
-        ArgumentException.ThrowIfNullOrEmpty(storageItemsViewTemplate);
-        ArgumentException.ThrowIfNullOrEmpty(storageItemsViewContainer);
-        _templates = templates;
-        _scene = scene;
-        _templatePath = storageItemsViewTemplate;
-        _containerName = storageItemsViewContainer;
-    }
+    public TransferStorageItemsViewsPool(TemplateInstantiator templates, LoadedScene scene, string storageItemsViewTemplate, string storageItemsViewContainer) =>
+        _pool = new SceneTemplatePool<TransferStorageItemsView>(templates, scene, storageItemsViewTemplate, storageItemsViewContainer, InitialSize);
 
-    public int Size => _pool?.Size ?? 0;
+    public int Size => _pool.Size;
 
-    public ITransferStorageItemsView Spawn()
-    {
-        _pool ??= new InternalPool<TransferStorageItemsView>(
-            new ContentSceneObjectTemplate(_templates, _templatePath), _scene.CreateObject(_containerName).Transform, InitialSize, _scene.Injector);
-        return _pool.Spawn();
-    }
+    public ITransferStorageItemsView Spawn() => _pool.Spawn();
 
     public void Despawn(ITransferStorageItemsView view)
     {
-        if (view is TransferStorageItemsView panel && _pool != null)
+        if (view is TransferStorageItemsView panel)
         {
             panel.Hide();
             _pool.Despawn(panel);
         }
     }
 
-    public void Dispose() => _pool?.Dispose();
+    public void Dispose() => _pool.Dispose();
 }

@@ -6,4 +6,7 @@ public interface ITutorialsSystem
     void Initialize();
 
     void Dispose();
+
+    /// <summary>A tutorial is active.</summary>
+    bool IsAnyTutorialRunning { get; }
 }

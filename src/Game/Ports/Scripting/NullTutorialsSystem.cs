@@ -10,4 +10,6 @@ public sealed class NullTutorialsSystem : ITutorialsSystem
     public void Dispose()
     {
     }
+
+    public bool IsAnyTutorialRunning => false;
 }

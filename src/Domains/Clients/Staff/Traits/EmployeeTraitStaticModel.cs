@@ -1,5 +1,10 @@
+using Cafe.Domains.People.CafePeople;
 using Cafe.Game.StaticData;
 
 namespace Cafe.Domains.Clients.Staff.Traits;
 
-public sealed record EmployeeTraitStaticModel(string Id, eEmployeeTraitRarity Rarity, float Value, EmployeeTraitEffectStaticModel Effect, string LocalizationKey);
+public sealed record EmployeeTraitStaticModel(string Id, eEmployeeTraitRarity Rarity, float Value, EmployeeTraitEffectStaticModel Effect, string LocalizationKey)
+    : IEmployeeTrait
+{
+    public string EffectId => Effect.Id;
+}

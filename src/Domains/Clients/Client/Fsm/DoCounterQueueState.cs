@@ -1,0 +1,138 @@
+using System.Collections;
+using Cafe.Domains.Clients.Secondary;
+using Cafe.Domains.Clients.UseCases;
+using Cafe.Domains.Production.Counter;
+using Cafe.Domains.Production.Tables;
+using Cafe.Domains.Zones.Primary;
+using Cafe.Domains.Zones.Slots;
+using Cafe.Domains.Zones.UseCases;
+using Cafe.Engine.Logging;
+using Cafe.Engine.Loop;
+using Cafe.Engine.Randomness;
+using Cafe.Game.Commands;
+using Cafe.Game.Utilities;
+
+namespace Cafe.Domains.Clients.Client.Fsm;
+
+/// <summary>
+/// The client walks in, queues at the counter and, once released, walks to a free desk. Whatever keeps it from
+/// the desk (no counter, a refused or broken line, no desk or seat left when released) fails it home.
+/// </summary>
+public sealed class DoCounterQueueState : ClientFsmBaseState
+{
+    private static readonly Predicate<CounterZoneController> AnyCounter = static _ => true;
+    private static readonly Predicate<TableZoneController> HasFreeSeat = static table => table.HaveSeatsAvailable();
+    private static readonly Predicate<SlotController> FreeClientSlot = static slot => slot.IsFree && slot.Type == (int)eSlotType.CLIENT;
+    private static readonly Predicate<SlotController> ClientSlot = static slot => slot.Type == (int)eSlotType.CLIENT;
+
+    private Routine? _animations;
+
+    /// <summary>Injected with the machine's services.</summary>
+    public ZoneQueueUseCases? Queues { get; set; }
+
+    /// <summary>Injected with the machine's services.</summary>
+    public ClientsMovementUseCases? Movement { get; set; }
+
+    /// <summary>Injected with the machine's services.</summary>
+    public IZonesSystem? Zones { get; set; }
+
+    /// <summary>Injected with the machine's services.</summary>
+    public IClientsDataProvider? Data { get; set; }
+
+    /// <summary>Injected with the machine's services.</summary>
+    public IRandom? Random { get; set; }
+
+    protected override void OnEnterClient(ClientController client) => StartRoutine(Run(client));
+
+    protected override void OnExit()
+    {
+        StopRoutine(_animations);
+        _animations = null;
+    }
+
+    private IEnumerator Run(ClientController client)
+    {
+        var movement = Required(Movement, nameof(Movement), this);
+        var zones = Required(Zones, nameof(Zones), this);
+        if (!client.IsPriorityClient && !client.IsTeleportedToQueueClient && Data?.EntryPoint is { } entry)
+        {
+            yield return movement.MoveToPosition(client, entry).Execute();
+        }
+
+        var counter = zones.FindFirst(AnyCounter);
+        if (counter == null)
+        {
+            // Standing in the street for ever would hold the client's place in the cafe; it goes home instead.
+            Logger.Error(ClientsLog.TAG, "No counter was found");
+            SendEvent(ClientFsmEvents.FAIL);
+            yield break;
+        }
+
+        var enqueue = Required(Queues, nameof(Queues), this).TryToEnqueue(client, counter.Queue, () => AssignSeat(client, zones));
+        StartWaitingAnimations(client);
+        yield return enqueue.Execute();
+        StopRoutine(_animations);
+        _animations = null;
+        if (enqueue.Result != eCommandResult.Success)
+        {
+            if (client.Queue is { } element)
+            {
+                counter.Queue.Queue?.Remove(element);
+            }
+
+            SendEvent(ClientFsmEvents.FAIL);
+            yield break;
+        }
+
+        var desk = counter.GetFirstDeskWithoutClient();
+        if (desk == null || client.Blackboard.TableSlot == null)
+        {
+            Logger.Error(ClientsLog.TAG, "client with id = " + client.Id + " left the line with no free desk or seat; it goes home");
+            SendEvent(ClientFsmEvents.FAIL);
+            yield break;
+        }
+
+        desk.AssignClient(client.Id);
+        client.Blackboard.Desk = desk;
+        var slot = desk.Slots.GetRandomSlot(ClientSlot);
+        client.OnExitedQueue();
+        if (slot != null)
+        {
+            yield return movement.MoveToSlot(client, slot, teleportOnArrival: true).Execute();
+        }
+
+        client.OnStartedOrder();
+        Finish();
+    }
+
+    private void AssignSeat(ClientController client, IZonesSystem zones)
+    {
+        var tables = zones.Find(HasFreeSeat);
+        if (tables.Count == 0)
+        {
+            Logger.Error(ClientsLog.TAG, "Error: Table not available. This should not happen.");
+            return;
+        }
+
+        var random = Required(Random, nameof(Random), this);
+        var table = tables[random.Next(0, tables.Count)];
+        var seats = table.Slots.FindSlots(FreeClientSlot);
+        if (seats.Count == 0 || seats[random.Next(0, seats.Count)] is not CafeSlotController seat)
+        {
+            Logger.Error(ClientsLog.TAG, "Error: Table not available. This should not happen.");
+            return;
+        }
+
+        client.Blackboard.Table = table;
+        client.Blackboard.TableSlot = seat;
+        seat.Associate(client.Id);
+    }
+
+    private void StartWaitingAnimations(ClientController client)
+    {
+        if (client.CafeView is { Animator: { } animator } view && Random is { } random)
+        {
+            _animations = StartRoutine(AnimatorUtils.PlayRandomStatesInLoop(animator, ClientAnimations.Waiting, random, () => !client.IsAnimationLocked && !view.IsMoving));
+        }
+    }
+}

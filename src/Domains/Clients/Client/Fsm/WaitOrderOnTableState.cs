@@ -1,0 +1,28 @@
+using Cafe.Engine.Loop;
+using Cafe.Engine.Randomness;
+using Cafe.Game.Utilities;
+
+namespace Cafe.Domains.Clients.Client.Fsm;
+
+/// <summary>Seated, the client waits for its last product ("END_WAITING") or its patience ("FORCE_LEAVE").</summary>
+public sealed class WaitOrderOnTableState : ClientFsmBaseState
+{
+    private Routine? _animations;
+
+    /// <summary>Injected with the machine's services.</summary>
+    public IRandom? Random { get; set; }
+
+    protected override void OnEnterClient(ClientController client)
+    {
+        if (client.CafeView?.Animator is { } animator && Random is { } random)
+        {
+            _animations = StartRoutine(AnimatorUtils.PlayRandomStatesInLoop(animator, ClientAnimations.SeatedWaiting, random, () => !client.IsAnimationLocked));
+        }
+    }
+
+    protected override void OnExit()
+    {
+        StopRoutine(_animations);
+        _animations = null;
+    }
+}

@@ -1,0 +1,6 @@
+namespace Cafe.Domains.Clients.Client.Fsm;
+
+public enum eClientFsmState
+{
+    Selector = 0,
+}

@@ -1,0 +1,7 @@
+namespace Cafe.Domains.Clients.Satisfaction;
+
+public interface ISatisfactionCityService
+{
+    /// <summary>The static id of the loaded city; empty before one is loaded.</summary>
+    string CurrentCityId { get; }
+}

@@ -1,0 +1,8 @@
+namespace Cafe.Domains.Clients.Satisfaction;
+
+public sealed class SatisfactionService(ISatisfactionRepository repository, ISatisfactionCityService city) : ISatisfactionService
+{
+    public SatisfactionParametersStaticModel GetParametersForCurrentCity() => repository.GetParametersForCity(city.CurrentCityId);
+
+    public SatisfactionEventStaticModel? GetEvent(string eventId) => repository.GetEvent(eventId);
+}

@@ -1,0 +1,13 @@
+using Cafe.Domains.Clients.Staff.Employees;
+
+namespace Cafe.Domains.Clients.Staff.Draft.Common;
+
+/// <summary>One draft slot; the candidate is written only while the slot shows one.</summary>
+public sealed class EmployeeDraftSlotSaveModel
+{
+    public eEmployeeDraftSlotState state;
+
+    public float remainingTime;
+
+    public EmployeeSaveModel? employee;
+}

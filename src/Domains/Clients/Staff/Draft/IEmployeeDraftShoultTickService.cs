@@ -1,0 +1,6 @@
+namespace Cafe.Domains.Clients.Staff.Draft;
+
+public interface IEmployeeDraftShoultTickService
+{
+    bool ShouldTick();
+}

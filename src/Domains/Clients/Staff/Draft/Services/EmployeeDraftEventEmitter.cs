@@ -1,0 +1,52 @@
+using System.Globalization;
+using Cafe.Domains.Clients.Staff.Employees;
+using Cafe.Domains.Economy.News.Primary;
+using Cafe.Engine.Logging;
+using Cafe.Game.Ports.LiveOps;
+using Cafe.Game.Ports.OperationsScreens;
+using Cafe.Game.Ports.UI;
+
+namespace Cafe.Domains.Clients.Staff.Draft.Services;
+
+/// <summary>A new candidate is announced and marked new for the badges; one that leaves is forgotten by them.</summary>
+public sealed class EmployeeDraftEventEmitter(
+    INotificationsService notifications,
+    INewsService news,
+    ICafeUISystem ui,
+    IEmployeesMenuIndicators employeesMenu,
+    ILog log) : IEmployeeDraftEventEmitter
+{
+    public void OnCandidateGenerated(EmployeeController candidate)
+    {
+        ArgumentNullException.ThrowIfNull(candidate);
+        var id = Id(candidate);
+        log.Info(EmployeeDraftLog.Tag, "candidate with id = " + id + " generated");
+        notifications.Notify(id, nameof(eEmployeeEvent.Generated));
+        news.RegisterAsNew(id);
+        RefreshIndicators();
+    }
+
+    public void OnCandidateRejected(EmployeeController candidate)
+    {
+        ArgumentNullException.ThrowIfNull(candidate);
+        news.Forget(Id(candidate));
+        RefreshIndicators();
+    }
+
+    public void OnCandidateTimeOut(EmployeeController candidate)
+    {
+        OnCandidateRejected(candidate);
+        log.Info(EmployeeDraftLog.Tag, "candidate with id = " + Id(candidate) + " removed");
+    }
+
+    private static string Id(EmployeeController candidate) => candidate.Id.ToString(CultureInfo.InvariantCulture);
+
+    private void RefreshIndicators()
+    {
+        ui.Footer.RefreshIndicators();
+        if (ui.employeesMenuController.Menu.IsVisible)
+        {
+            employeesMenu.RefreshIndicators();
+        }
+    }
+}

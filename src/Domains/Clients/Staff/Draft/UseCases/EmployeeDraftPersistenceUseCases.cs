@@ -1,0 +1,11 @@
+using Cafe.Domains.Clients.Staff.Draft.Common;
+using Cafe.Game.Ports.Clients;
+
+namespace Cafe.Domains.Clients.Staff.Draft.UseCases;
+
+public sealed class EmployeeDraftPersistenceUseCases(IEmployeeDraftSystem draft) : IEmployeeDraftPersistenceService<EmployeeDraftSlotSaveModel>
+{
+    public void LoadSaveModel(IReadOnlyList<EmployeeDraftSlotSaveModel> saveModel) => draft.LoadSaveModel(saveModel);
+
+    public List<EmployeeDraftSlotSaveModel> GenerateSaveModel() => draft.GenerateSaveModel();
+}

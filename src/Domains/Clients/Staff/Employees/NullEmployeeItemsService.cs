@@ -1,0 +1,9 @@
+namespace Cafe.Domains.Clients.Staff.Employees;
+
+/// <summary>Nobody holds items until the item inventory is installed.</summary>
+public sealed class NullEmployeeItemsService : IEmployeeItemsService
+{
+    public void ReturnItemsOwnedBy(string ownerId)
+    {
+    }
+}

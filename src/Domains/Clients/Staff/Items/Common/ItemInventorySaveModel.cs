@@ -1,0 +1,6 @@
+namespace Cafe.Domains.Clients.Staff.Items.Common;
+
+public sealed class ItemInventorySaveModel
+{
+    public List<InventoryItemSaveModel> inventoryItems = [];
+}

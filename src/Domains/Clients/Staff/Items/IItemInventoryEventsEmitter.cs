@@ -1,0 +1,6 @@
+namespace Cafe.Domains.Clients.Staff.Items;
+
+public interface IItemInventoryEventsEmitter
+{
+    void OnItemAdded(InventoryItemController item);
+}

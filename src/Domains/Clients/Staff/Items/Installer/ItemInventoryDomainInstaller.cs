@@ -1,0 +1,13 @@
+using Autofac;
+using Cafe.Engine.Composition;
+
+namespace Cafe.Domains.Clients.Staff.Items.Installer;
+
+public sealed class ItemInventoryDomainInstaller : IInstaller
+{
+    public void Install(ContainerBuilder builder)
+    {
+        ArgumentNullException.ThrowIfNull(builder);
+        builder.RegisterType<ItemInventorySystem>().As<IItemInventorySystem>().SingleInstance();
+    }
+}

@@ -1,0 +1,10 @@
+using Cafe.Game.Ports.Clients;
+
+namespace Cafe.Domains.Clients.Staff.Items.UseCases;
+
+public sealed class ItemInventoryGameUseCases(IItemInventorySystem inventory) : IItemInventoryGameService
+{
+    public void Initialize() => inventory.Initialize();
+
+    public void Dispose() => inventory.Dispose();
+}

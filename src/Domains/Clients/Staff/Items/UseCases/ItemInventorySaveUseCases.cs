@@ -1,0 +1,11 @@
+using Cafe.Domains.Clients.Staff.Items.Common;
+using Cafe.Game.Ports.Clients;
+
+namespace Cafe.Domains.Clients.Staff.Items.UseCases;
+
+public sealed class ItemInventorySaveUseCases(IItemInventorySystem inventory) : IItemInventorySaveService<ItemInventorySaveModel>
+{
+    public ItemInventorySaveModel GenerateSaveModel() => inventory.GenerateSaveModel();
+
+    public void LoadSaveModel(ItemInventorySaveModel saveModel) => inventory.LoadSaveModel(saveModel);
+}

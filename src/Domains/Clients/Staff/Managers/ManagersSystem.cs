@@ -1,0 +1,15 @@
+using Cafe.Modules.Managers;
+using Cafe.Modules.Save;
+
+namespace Cafe.Domains.Clients.Staff.Managers;
+
+/// <summary>The generic managers module over the cafe's own definitions and scene views.</summary>
+public sealed class ManagersSystem(IManagerStaticModelsService definitions, ISaveService save, IManagersServiceEventListener listener, IManagersView views)
+    : ManagersService(definitions, save, listener), IManagersSystem
+{
+    public void InitializeScene() => InitializeScene(views);
+
+    public string? GetManagerType(string managerId) => Definitions.FindManagerStaticModel(managerId)?.type;
+
+    public float GetManagerValue(string managerId) => Definitions.FindManagerStaticModel(managerId)?.value ?? 0f;
+}

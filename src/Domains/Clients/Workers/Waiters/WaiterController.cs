@@ -1,0 +1,33 @@
+using Cafe.Domains.Clients.Hauling;
+using Cafe.Domains.Clients.Staff.Employees;
+using Cafe.Domains.People.CafePeople;
+using Cafe.Domains.Zones.Transfers;
+
+namespace Cafe.Domains.Clients.Workers.Waiters;
+
+/// <summary>A hauling employee who carries the clients' products from the output storages to their tables.</summary>
+public class WaiterController(CafePeopleModel model, CafePeopleControllerServices people, EmployeeControllerServices services, DeliveryManServices hauling, Lazy<IWaiterSystem> waiters)
+    : DeliveryManController(model, people, services, hauling)
+{
+    /// <summary>The animator flag of a waiter holding a tray.</summary>
+    public const string TrayParameter = "conbandeja";
+
+    public IWaiterSystem WaiterSystem => waiters.Value;
+
+    public override int GetBaseGlobalStorageCapacity() => Attributes?.CarryCapacityProducts ?? 0;
+
+    public override void OnContainerChanged(StorageContainer container)
+    {
+        base.OnContainerChanged(container);
+        if (CafeView?.Animator is { } animator)
+        {
+            animator.SetBool(TrayParameter, Storage is { RawData.IsEmpty: false });
+        }
+    }
+
+    protected override void DespawnFromWorldInternal()
+    {
+        base.DespawnFromWorldInternal();
+        waiters.Value.RemoveFromKitchenQueue(this);
+    }
+}

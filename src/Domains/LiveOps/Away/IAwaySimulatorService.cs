@@ -1,0 +1,7 @@
+namespace Cafe.Domains.LiveOps.Away;
+
+public interface IAwaySimulatorService
+{
+    /// <summary>Ticks the cafe by <paramref name="realSeconds"/> and prices the limited <paramref name="seconds"/>.</summary>
+    IAwaySimulationResult SimulateGame(int seconds, int realSeconds);
+}

@@ -1,0 +1,15 @@
+using Cafe.Game.Ports.Production;
+
+namespace Cafe.Domains.Production.Garden;
+
+/// <summary>The garden's entry points for the main loop.</summary>
+public sealed class GardenGameUseCases : IGardenGameService
+{
+    private readonly IGeneratorsSystem _generators;
+
+    public GardenGameUseCases(IGeneratorsSystem generators) => _generators = generators ?? throw new ArgumentNullException(nameof(generators));
+
+    public void Initialize() => _generators.Initialize();
+
+    public void Dispose() => _generators.Dispose();
+}

@@ -1,0 +1,28 @@
+using Cafe.Domains.Zones.Primary;
+using Cafe.Engine.Logging;
+
+namespace Cafe.Domains.Production.Garden;
+
+/// <summary>The crop choice as the screens and the debug shortcut make it.</summary>
+public sealed class GardenUseCases
+{
+    private readonly Lazy<IZonesSystem> _zones;
+    private readonly ILog _log;
+
+    public GardenUseCases(Lazy<IZonesSystem> zones, ILog log)
+    {
+        _zones = zones ?? throw new ArgumentNullException(nameof(zones));
+        _log = log ?? throw new ArgumentNullException(nameof(log));
+    }
+
+    public void SetCropToProduce(string zoneId, string cropType)
+    {
+        if (_zones.Value.Find(zoneId) is PlotZoneController plot)
+        {
+            plot.SetCropToProduce(cropType);
+            return;
+        }
+
+        _log.Error(GardenLog.TAG, "Could not find any plot zone with id = " + zoneId);
+    }
+}

@@ -1,0 +1,6 @@
+namespace Cafe.Domains.Production.Garden;
+
+public interface IGeneratorsRepository
+{
+    IReadOnlyList<GeneratorStaticModel> Generators { get; }
+}

@@ -1,0 +1,10 @@
+namespace Cafe.Domains.Production.Garden;
+
+public interface IPlotDataProvider
+{
+    int GetProduceAmount(string plotId);
+
+    int GetSeedDuration(string plotId);
+
+    int GetProduceDuration(string plotId);
+}

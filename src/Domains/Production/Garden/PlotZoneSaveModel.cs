@@ -1,0 +1,13 @@
+using Cafe.Domains.Zones.Common;
+
+namespace Cafe.Domains.Production.Garden;
+
+/// <summary>A plot's record: the cafe zone's fields, the crop, its state and the harvest lying in the plot.</summary>
+public class PlotZoneSaveModel : CafeZoneSaveModel
+{
+    public eCropState cropState { get; set; }
+
+    public string cropType { get; set; } = string.Empty;
+
+    public Dictionary<string, int>? items { get; set; }
+}

@@ -1,0 +1,10 @@
+namespace Cafe.Domains.Production.Kitchen;
+
+public interface IKitchenRepository
+{
+    IReadOnlyCollection<ConversorStaticModel> Conversors { get; }
+
+    ConversorStaticModel? GetConversorForCategory(string categoryId);
+
+    ConversorStaticModel? GetConversorForZoneId(string zoneId);
+}

@@ -1,0 +1,9 @@
+namespace Cafe.Domains.Production.Oven;
+
+/// <summary>Hands finished recipes to the counter's product displays.</summary>
+public interface IOvenCounterService
+{
+    bool IsCounterFull();
+
+    void SendToCounter(IOvenRecipeModel recipe);
+}

@@ -1,0 +1,8 @@
+namespace Cafe.Domains.Production.Oven;
+
+public interface IOvenRepository
+{
+    IReadOnlyCollection<OvenTraitStaticModel> Traits { get; }
+
+    OvenTraitStaticModel? GetTrait(string traitId);
+}

@@ -1,0 +1,8 @@
+using Cafe.Modules.TimedJobs;
+
+namespace Cafe.Domains.Production.Oven;
+
+public interface IOvenTimedJobSpeedFactorServiceProvider
+{
+    ITimedJobSpeedFactorService CreateSpeedFactor(string ovenZoneId);
+}

@@ -1,0 +1,18 @@
+using Cafe.Core.Assets;
+using Cafe.Domains.Production.Kitchen;
+
+namespace Cafe.Domains.Production.Oven;
+
+public sealed class OvenProgressViewModelService : IOvenProgressViewModelService
+{
+    private readonly Lazy<IOvenSystem> _oven;
+    private readonly IAssetProvider _assets;
+
+    public OvenProgressViewModelService(Lazy<IOvenSystem> oven, IAssetProvider assets)
+    {
+        _oven = oven ?? throw new ArgumentNullException(nameof(oven));
+        _assets = assets ?? throw new ArgumentNullException(nameof(assets));
+    }
+
+    public IConversorProgressViewModel GetConversorProgressViewModel() => new OvenProgressViewModel(_oven.Value, _assets);
+}

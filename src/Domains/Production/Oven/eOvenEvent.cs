@@ -1,0 +1,7 @@
+namespace Cafe.Domains.Production.Oven;
+
+public enum eOvenEvent
+{
+    Unknown = 0,
+    RecipeFinished = 1,
+}

@@ -1,0 +1,65 @@
+using Cafe.Domains.Production.Kitchen;
+using Cafe.Domains.Production.Tests.Fixtures;
+
+namespace Cafe.Domains.Production.Tests.Kitchen;
+
+public class KitchenServicesTests
+{
+    [Theory]
+    [InlineData("COFFEE", "COOK_COFFEE")]
+    [InlineData("juice", "COOK_JUICE")]
+    [InlineData("iced_tea", "COOK_ICED_TEA")]
+    public void Each_batch_counts_one_into_the_cook_statistic_of_its_category_in_upper_case(string category, string statistic)
+    {
+        var quests = new RecordingOvenSide();
+        var listener = new KitchenStatisticsListener(quests);
+
+        listener.OnItemGenerated("COFFEE_MACHINE", category);
+        listener.OnItemGenerated("COFFEE_MACHINE", category);
+
+        Assert.Equal(2, quests.Statistics[statistic]);
+    }
+
+    [Fact]
+    public void A_finished_batch_reaches_the_cook_statistic_through_the_converters_events()
+    {
+        var quests = new RecordingOvenSide();
+        using var cafe = TestKitchen.Create(quests: quests);
+        var converter = TestKitchen.Converter(cafe);
+        converter.Model.level = 1;
+        converter.RefreshZoneLogic();
+        converter.SetItemToProduce("ESPRESSO");
+        converter.InputStorage!.RawData.AddAmount("COFFEE_BEANS", 1);
+        converter.ConverterZoneModel.HasOperator = true;
+
+        cafe.RunUntil("a batch ends", () => converter.OutputStorage!.RawData.GetItemAmount("COFFEE") == 1, 8);
+
+        Assert.Equal(1, quests.Statistics["COOK_COFFEE"]);
+    }
+
+    [Fact]
+    public void The_repository_lists_every_recipe_of_every_item_of_a_converters_category()
+    {
+        using var cafe = TestKitchen.Create();
+        var repository = cafe.Resolve<IKitchenRepository>();
+
+        var coffee = repository.GetConversorForCategory("COFFEE");
+
+        Assert.NotNull(coffee);
+        Assert.Equal("COFFEE_MACHINE", coffee.ZoneId);
+        Assert.Equal(["ESPRESSO", "LATTE", "CAPPUCCINO"], coffee.AssociatedRecipes.Select(r => r.OutputItem.Id));
+        Assert.Same(coffee, repository.GetConversorForZoneId("COFFEE_MACHINE"));
+        Assert.Equal(2, repository.Conversors.Count);
+    }
+
+    [Fact]
+    public void A_category_or_zone_without_a_converter_is_logged_and_gives_none()
+    {
+        using var cafe = TestKitchen.Create();
+        var repository = cafe.Resolve<IKitchenRepository>();
+
+        Assert.Null(repository.GetConversorForCategory("PASTRY"));
+        Assert.Null(repository.GetConversorForZoneId("OVEN"));
+        Assert.Equal(2, cafe.Log.Errors.Count(e => e == "#KITCHEN# [ConversorStaticModel] could not find static with filter"));
+    }
+}
