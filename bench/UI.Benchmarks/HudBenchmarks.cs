@@ -20,7 +20,7 @@ namespace Cafe.UI.Benchmarks;
 
 /// <summary>
 /// The cafe's HUD in the headless host: the menu stack with its header, footer, view-mode selector, main view and
-/// every placeholder menu, set up as the game starts it. The steady frame (nothing changes) and the frame after a
+/// every placeholder menu and one alert on the notifications bar, set up as the game starts it. The steady frame (nothing changes) and the frame after a
 /// money refresh with an unchanged balance both aim at 0 bytes.
 /// </summary>
 [MemoryDiagnoser]
@@ -50,6 +50,7 @@ public class HudBenchmarks
         _host.Loop.Add(FramePhase.Update, new FrameCallbackListener((in FrameTime time) => game.Tick(time.DeltaTime)));
         game.Initialize();
         _currency = new UICurrencyEventsListener(_scene.System);
+        _ = _scene.NotificationsBar.ShowNotification(new HireNote());
         for (var i = 0; i < 120; i++)
         {
             _host.Step();
@@ -71,6 +72,22 @@ public class HudBenchmarks
     {
         _currency.OnMoneyUpdated();
         _host.Step();
+    }
+
+    /// <summary>An alert that stays on the bar and runs down towards its warning.</summary>
+    private sealed class HireNote : IBarNotification
+    {
+        public object Source => "HIRE";
+
+        public string EventName => "Generated";
+
+        public float RemainingSeconds => 100f;
+
+        public float DurationSeconds => 120f;
+
+        public bool IsDismissable => true;
+
+        public eNotificationSource SourceKind => eNotificationSource.EMPLOYEE;
     }
 
     private sealed class Fakes : IUICurrencyService, IUIBuildersService, IPrettyNumberSymbolsService, IProblemNotificationsService, ITutorialProgressService

@@ -4,8 +4,10 @@ using Cafe.Domains.LiveOps.Analytics;
 using Cafe.Domains.LiveOps.Away;
 using Cafe.Domains.LiveOps.Decks;
 using Cafe.Domains.LiveOps.Influencers;
+using Cafe.Domains.LiveOps.Notices;
 using Cafe.Domains.LiveOps.Notifications;
 using Cafe.Domains.LiveOps.Quests;
+using Cafe.Domains.LiveOps.Review;
 using Cafe.Domains.LiveOps.RotatingEvents;
 using Cafe.Domains.LiveOps.Sessions;
 using Cafe.Domains.LiveOps.Statistics;
@@ -13,7 +15,9 @@ using Cafe.Domains.LiveOps.Videos;
 using Cafe.Engine.Composition;
 using Cafe.Game.Composition.Save;
 using Cafe.Modules.Managers;
+using Cafe.Game.Ports.LiveOps;
 using Cafe.Modules.Save;
+using Cafe.Server.Notifications;
 
 namespace Cafe.Game.Composition.LiveOps;
 
@@ -38,6 +42,7 @@ public sealed class CafeLiveOpsInstaller : IInstaller
         new RotatingEventsInstaller().Install(builder);
         new SimulationModuleInstaller().Install(builder);
         new AwayInstaller().Install(builder);
+        new ReviewInstaller().Install(builder);
 
         builder.RegisterType<SaveRootStatistics>().As<IStatisticsSaveRoot>().SingleInstance();
         builder.RegisterType<LoadedCity>().As<ICurrentCityService>().SingleInstance();
@@ -47,6 +52,26 @@ public sealed class CafeLiveOpsInstaller : IInstaller
         builder.RegisterType<CafeAwayCafe>().As<IAwayCafe>().SingleInstance();
         builder.RegisterType<CafeAwayDiningRoom>().As<IAwayDiningRoom>().SingleInstance().PreserveExistingDefaults();
         builder.Register(c => c.Resolve<CoreContent>().Read<AwaySettings>(AwaySettings.SettingsPath)).SingleInstance();
+        builder.RegisterType<LauncherStorePage>().As<IStorePage>().SingleInstance();
+        builder.RegisterType<CityEventAdapter>().As<IEventCityService>().SingleInstance();
+        builder.RegisterType<ZoneBuildTimes>().As<IZoneBuildTimes>().SingleInstance();
+        builder.RegisterType<CafeNoticeSources>().As<ICafeNoticeSources>().SingleInstance();
+
+        // The leaving reminders are asked for by the game-wide notifications, only while this scene lives.
+        builder.RegisterType<CafeNotificationGenerator>().AsSelf().SingleInstance()
+            .OnActivated(e =>
+            {
+                if (e.Context.TryResolve<LocalPushNotificationApi>(out var notifications))
+                {
+                    e.Instance.InjectDependencies(notifications);
+                }
+            })
+            .OnRelease(generator => generator.LocalPushSystem?.UnsubscribeNotificationGenerator(generator))
+            .AutoActivate();
+        builder.RegisterType<LiveOpsSaveRecords>().SingleInstance();
+        builder.RegisterDecorator<RestoringQuestsGameService, IQuestsGameService>();
+        builder.RegisterDecorator<RestoringInfluencersGameService, IInfluencersGameService>();
+        builder.RegisterDecorator<RestoringRotatingEventsGameService, IRotatingEventsGameService>();
         builder.RegisterDecorator<LiveOpsSaveGenerator, IPersistentModelGeneratorService<CafeGamePersistentModel>>();
     }
 }

@@ -12,6 +12,7 @@ namespace Cafe.Game.Composition.LiveOps;
 public sealed class LiveOpsSaveGenerator(
     IPersistentModelGeneratorService<CafeGamePersistentModel> inner,
     Lazy<IGameStatisticsSaveService> statistics,
+    Lazy<LiveOpsSaveRecords> records,
     Lazy<ICityEventService> cityEvent,
     CafeSaveRestoreState restore)
     : IPersistentModelGeneratorService<CafeGamePersistentModel>
@@ -20,11 +21,18 @@ public sealed class LiveOpsSaveGenerator(
 
     public CafeGamePersistentModel GeneratePersistentModel()
     {
-        if (!restore.IsRestoring && !cityEvent.Value.IsEvent)
+        var writes = !restore.IsRestoring && !cityEvent.Value.IsEvent;
+        if (writes)
         {
             statistics.Value.Save();
         }
 
-        return inner.GeneratePersistentModel();
+        var root = inner.GeneratePersistentModel();
+        if (writes)
+        {
+            records.Value.WriteInto(root);
+        }
+
+        return root;
     }
 }

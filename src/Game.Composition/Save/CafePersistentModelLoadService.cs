@@ -40,6 +40,7 @@ public sealed class CafePersistentModelLoadService(CafeSaveRecords records, Cafe
             LoadOven(persistentModel);
             // The staff works in zones, so it comes after them.
             staff.LoadCityRecords(persistentModel);
+            records.ClientsGame?.ReconfigureOrdersDeck();
             records.Decks.LoadPersistentData(persistentModel.decks);
             records.News.LoadSaveModel(persistentModel.news);
 
@@ -48,6 +49,7 @@ public sealed class CafePersistentModelLoadService(CafeSaveRecords records, Cafe
             records.Suppliers?.PostLoad();
             records.Oven?.PostLoad();
             staff.PostLoadCityRecords();
+            records.ClientsSave?.PostLoad();
         }
         finally
         {

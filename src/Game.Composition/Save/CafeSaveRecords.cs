@@ -9,6 +9,7 @@ using Cafe.Domains.Economy.TipJars.Secondary;
 using Cafe.Domains.Production.Oven;
 using Cafe.Domains.Zones.Common;
 using Cafe.Game.Ports.Cities;
+using Cafe.Game.Ports.Clients;
 using Cafe.Game.Ports.Economy;
 using Cafe.Game.Ports.Production;
 using Cafe.Game.Ports.Zones;
@@ -31,9 +32,16 @@ public sealed class CafeSaveRecords(
     IDeckSystem decks,
     ITipJarSystem? tipJarSystem = null,
     ITipJarViewsFinder? tipJarViews = null,
-    ISuppliersSaveService<SupplierSaveModel>? suppliers = null,
-    IOvenSaveService<OvenSlotSaveModel>? oven = null)
+    IOvenSaveService<OvenSlotSaveModel>? oven = null,
+    IClientsGameService? clientsGame = null,
+    IClientsSaveService? clientsSave = null,
+    ISuppliersSaveService<SupplierSaveModel>? suppliers = null)
 {
+    /// <summary>Rebuilds the orders deck from the restored kitchen, before the decks' saved state is read back.</summary>
+    public IClientsGameService? ClientsGame { get; } = clientsGame;
+
+    public IClientsSaveService? ClientsSave { get; } = clientsSave;
+
     public IServerTimeService ServerTime { get; } = serverTime;
 
     public ICityPersistenceService Cities { get; } = cities;

@@ -192,13 +192,21 @@ public sealed class CafeHudViews
     {
         var root = UIBuilder.Node(parent, "NotificationAlert");
         root.SizeDelta = new Vector2(96f, 72f);
-        var alert = new NotificationAlertWidget(_ui.Services.Tweens, dismisser);
+        var alert = new NotificationAlertWidget(_ui.Services.Tweens, dismisser) { Icons = _ui.Sprites.Get };
         root.SceneObject.AddComponent(alert);
         var content = _ui.Panel(root.SceneObject, "Content", UIPalette.Caramel);
         content.RectTransform.Stretch();
         alert._content = content.RectTransform;
-        var mark = UIBuilder.Label(content.SceneObject, "Mark", "!", 34f, UIPalette.Cream, TextAnchor.MiddleCenter, FontStyle.Bold);
-        mark.RectTransform.Stretch();
+        var premium = _ui.Rectangle(content.SceneObject, "Premium", UIPalette.Leaf, raycastTarget: false);
+        premium.RectTransform.Stretch(0f, 0f, 0f, 60f);
+        alert._premiumArea = premium.SceneObject;
+        var icon = _ui.Rectangle(content.SceneObject, "Icon", Engine.Rendering.Color.White, raycastTarget: false);
+        icon.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(52f, 52f));
+        alert._icon = icon;
+        var problem = _ui.Dot(content.SceneObject, "Problem", UIPalette.Berry, 24f);
+        problem.RectTransform.Place(new Vector2(0f, 1f), new Vector2(0.5f, 0.5f), new Vector2(0f, 1f), new Vector2(8f, -8f), new Vector2(24f, 24f));
+        UIBuilder.Label(problem.SceneObject, "Mark", "!", 18f, UIPalette.Cream, TextAnchor.MiddleCenter, FontStyle.Bold).RectTransform.Stretch();
+        alert._problemArea = problem.SceneObject;
         return alert;
     }
 

@@ -3,7 +3,12 @@ using Cafe.Core.Localization;
 using Cafe.Engine.Composition;
 using Cafe.Engine.Logging;
 using Cafe.Engine.Loop;
+using Cafe.Engine.Storage;
 using Cafe.Engine.Tweens;
+using Cafe.Game.ViewModes;
+using Cafe.Domains.LiveOps.RotatingEvents;
+using Cafe.Domains.LiveOps.Videos;
+using Cafe.Server.Authentication;
 using Cafe.Game.Ports.UI;
 using Cafe.Game.Ports.UIModels;
 using Cafe.Modules.Audio;
@@ -11,6 +16,7 @@ using Cafe.Modules.HelpDesk;
 using Cafe.UI.CafeMenus;
 using Cafe.UI.Common;
 using Cafe.UI.Listeners;
+using Cafe.UI.Notifications;
 using Cafe.UI.Ports;
 using Cafe.UI.Services;
 using Cafe.UI.UseCases;
@@ -36,19 +42,61 @@ public sealed class CafeUIInstaller : IInstaller
         builder.RegisterType<UICurrencyService>().As<IUICurrencyService>().SingleInstance();
         builder.RegisterType<UIBuildersService>().As<IUIBuildersService>().SingleInstance();
         builder.RegisterType<UISaveService>().As<IUISaveService>().SingleInstance();
+        builder.RegisterType<UIRarityService>().As<IUIRarityService>().SingleInstance();
+        builder.RegisterType<PseudoPriceConversionService>().As<IPseudoPriceConversionService>().SingleInstance();
         builder.RegisterType<NullTxtEventService>().As<ITxtEventService>().SingleInstance().IfNotRegistered(typeof(ITxtEventService));
         builder.RegisterType<UIEventsListener>().As<IUIEventsListener>().SingleInstance();
         builder.RegisterType<NullTutorialStarter>().As<ITutorialStarter>().SingleInstance().IfNotRegistered(typeof(ITutorialStarter));
         builder.RegisterType<NullUINavigationService>().As<IUINavigationService>().SingleInstance().IfNotRegistered(typeof(IUINavigationService));
-        builder.RegisterType<NullNotificationDismisser>().As<INotificationDismisser>().SingleInstance().IfNotRegistered(typeof(INotificationDismisser));
+        builder.Register<INotificationDismisser>(c => c.IsRegistered<Domains.LiveOps.Notifications.INotificationsService>()
+                ? new LiveOpsNotificationDismisser(c.Resolve<Lazy<Domains.LiveOps.Notifications.INotificationsService>>())
+                : new NullNotificationDismisser())
+            .SingleInstance();
+        builder.Register(c =>
+            {
+                var scene = c.Resolve<Lazy<CafeUIScene>>();
+                return new LiveOpsNotificationsBar(() => scene.Value.NotificationsBar);
+            })
+            .As<Domains.LiveOps.Notifications.INotificationsBar>()
+            .SingleInstance();
+        builder.Register<IRotatingEventsUIModelService>(c => c.IsRegistered<RotatingEventsUseCases>()
+                ? new RotatingEventsUIModelService(c.Resolve<Lazy<RotatingEventsUseCases>>())
+                : new NullRotatingEventsUIModelService())
+            .SingleInstance();
+        builder.Register<IUIVideosService>(c => c.IsRegistered<IVideosSystem>()
+                ? new UIVideosService(c.Resolve<IVideosSystem>())
+                : new NullUIVideosService())
+            .SingleInstance();
+        builder.RegisterType<NullSalesUseCases>().As<ISalesUseCases>().SingleInstance().IfNotRegistered(typeof(ISalesUseCases));
+        builder.RegisterType<NullUINavigationEventsListener>().As<IUINavigationEventsListener>().SingleInstance().IfNotRegistered(typeof(IUINavigationEventsListener));
+        builder.RegisterType<NullZoneImprovementsLookup>().As<IZoneImprovementsLookup>().SingleInstance().IfNotRegistered(typeof(IZoneImprovementsLookup));
+        builder.Register(c => new CafeHudServices
+            {
+                Authentication = c.ResolveOptional<IAuthenticationSystem>(),
+                Settings = c.ResolveOptional<IKeyValueStore>(),
+                ViewModes = c.IsRegistered<IViewModesService>() ? new LazyViewModesService(c.Resolve<Lazy<IViewModesService>>()) : null,
+                RotatingEvents = c.Resolve<IRotatingEventsUIModelService>(),
+                Navigation = c.Resolve<IUINavigationEventsListener>(),
+                Improvements = c.Resolve<IZoneImprovementsLookup>(),
+                Analytics = c.IsRegistered<Domains.LiveOps.Analytics.IAnalyticsService>()
+                    ? c.Resolve<Lazy<Domains.LiveOps.Analytics.IAnalyticsService>>()
+                    : null,
+            })
+            .SingleInstance();
+        builder.Register<IButtonShouldSendEventsService>(c => new CafeButtonShouldSendEventsService(c.Resolve<CafeUISystem>().InputModule)).SingleInstance();
         builder.RegisterType<CafeUIScene>().SingleInstance();
         builder.Register(c => c.Resolve<CafeUIScene>().Help).As<IHelpPopup>().ExternallyOwned().SingleInstance();
         builder.Register(c => c.Resolve<CafeUIScene>().System).As<CafeUISystem>().As<ICafeUISystem>().ExternallyOwned().SingleInstance();
+        builder.Register(c => c.Resolve<CafeUIScene>().LoadingScreen).As<Loading.ILoadingScreen>().ExternallyOwned().SingleInstance();
+        builder.RegisterType<Loading.LoadingScreenService>().As<Loading.ILoadingScreenService>().SingleInstance();
+        builder.RegisterType<Loading.LoadingScreenShortcuts>().AsSelf().SingleInstance();
         builder.RegisterType<UIGameUseCases>().AsSelf().SingleInstance();
         builder.RegisterType<UIGameWithMainMenu>().As<IUIGameService>().SingleInstance();
         builder.RegisterType<UICurrencyEventsListener>().As<IUICurrencyEventsListener>().SingleInstance();
         builder.RegisterType<UIEmployeesEventsListener>().As<IUIEmployeesEventsListener>().SingleInstance();
         builder.RegisterType<UIStorageEventsListener>().As<IUIStorageEventsListener>().SingleInstance();
+        builder.RegisterType<UIKitchenConvertersEventsListener>().As<Domains.Production.Kitchen.IKitchenConvertersEventsListener>().SingleInstance();
+        builder.RegisterType<UIOvenEventsListener>().As<IUIOvenEventsListener>().SingleInstance();
         builder.RegisterType<UIMainMenuUseCases>().AsSelf().As<IUIMainMenuService>().SingleInstance();
     }
 }

@@ -14,7 +14,9 @@ using Cafe.Modules.CoreTasks;
 using Cafe.UI.CafeMenus;
 using Cafe.UI.Common;
 using Cafe.UI.Hud;
+using Cafe.UI.Notifications;
 using Cafe.UI.Input;
+using Cafe.UI.Loading;
 using Cafe.UI.Popups;
 using Cafe.UI.Ports;
 using Cafe.UI.Services;
@@ -55,8 +57,10 @@ public sealed class CafeUIScene : IDisposable
         UIHost? host = null,
         SpriteRegistry? sprites = null,
         IMessageBus? bus = null,
-        SyncErrorNotices? syncErrorNotices = null)
+        SyncErrorNotices? syncErrorNotices = null,
+        CafeHudServices? hud = null)
     {
+        hud ??= new CafeHudServices();
         ArgumentNullException.ThrowIfNull(scene);
         ArgumentNullException.ThrowIfNull(services);
         if (host is null)
@@ -83,6 +87,7 @@ public sealed class CafeUIScene : IDisposable
         systemObject.AddComponent(System);
         var ui = new UIBuilder(services, sprites ?? new SpriteRegistry(new SpriteAtlas()));
         _views = new CafeHudViews(ui);
+        LoadingScreen = CafeLoadingScreenViews.Build(canvasObject, ui);
         _popups = new PopupViews(ui);
         System._mainMenu = _views.MainMenu(systemObject, save, problems, tutorialProgress);
         var menus = new SceneObject(systemObject, "Menus");
@@ -94,12 +99,16 @@ public sealed class CafeUIScene : IDisposable
             // A failed login and a session taken over by another device are told to the player, over the menus.
             _serverNotices = new ServerNotices(bus, System, _popups.LoginError(menus), Notice, services, syncErrorNotices);
         }
-        System._header = _views.Header(systemObject, currency, builders, prettifier);
+        var achievements = new PlaceholderMenuController(System, _views.Placeholder(menus, "AchievementsMenu", "Achievements", showHeader: false, showFooter: false));
+        achievements.Initialize();
+        Achievements = new PlaceholderAchievementsScreen(System, achievements);
+        System._header = _views.Header(systemObject, currency, builders, prettifier, hud.Authentication, Achievements, hud.Settings);
         System._header.OpenSettings = () => System.Controllers.settingMenuController?.ShowMenu();
-        System._footer = _views.Footer(systemObject, System.HideTopMostMenu);
+        System._footer = _views.Footer(systemObject, System.HideTopMostMenu, hud.RotatingEvents);
         System._footer.Sections = new ControllerSections(System.Controllers);
-        System._modeSelectorWidget = _views.ModeSelector(systemObject);
+        System._modeSelectorWidget = _views.ModeSelector(systemObject, hud.ViewModes);
         var bar = _views.NotificationsBar(systemObject, dismisser);
+        bar.ClickActions = new NotificationClickActions(System, hud.Navigation, hud.Improvements, hud.Analytics);
         NotificationsBar = bar;
         System.notificationsBar = bar;
     }
@@ -107,6 +116,12 @@ public sealed class CafeUIScene : IDisposable
     public CafeUISystem System { get; }
 
     public NotificationsBar NotificationsBar { get; }
+
+    /// <summary>The screen that covers the cafe while it starts and while scenes change.</summary>
+    public CafeLoadingScreen LoadingScreen { get; }
+
+    /// <summary>The menu that stands for the platform's achievements screen.</summary>
+    public PlaceholderAchievementsScreen Achievements { get; }
 
     /// <summary>The one-button popup the notices, the help and the screens share.</summary>
     public OneButtonGenericPopupController Notice { get; private set; } = null!;
@@ -117,6 +132,7 @@ public sealed class CafeUIScene : IDisposable
     public void Dispose()
     {
         _serverNotices?.Dispose();
+        Achievements.Controller.Dispose();
         _host.Root.RemoveCanvas(_canvas);
         _ownedHost?.Dispose();
     }

@@ -1,7 +1,10 @@
 using System.Numerics;
+using Cafe.Engine.Scene;
 using Cafe.Engine.Tweens;
 using Cafe.Engine.UI;
 using Cafe.Engine.UI.Events;
+using Cafe.Engine.UI.Graphics;
+using Cafe.Engine.UI.Sprites;
 using Cafe.UI.Ports;
 using Cafe.UI.Widgets;
 
@@ -32,6 +35,19 @@ public sealed class NotificationAlertWidget : BaseWidget, IBeginDragHandler, IDr
     /// <summary>The part that slides.</summary>
     public RectTransform? _content { get; set; }
 
+    public Image? _icon { get; set; }
+
+    /// <summary>Turns a name into a picture; without it the alert shows no icon.</summary>
+    public Func<string, Sprite?>? Icons { get; set; }
+
+    /// <summary>The glow of a visitor's video offer.</summary>
+    public SceneObject? _premiumArea { get; set; }
+
+    /// <summary>The warning mark of a problem.</summary>
+    public SceneObject? _problemArea { get; set; }
+
+    public string IconName { get; private set; } = string.Empty;
+
     public IBarNotification? Notification { get; private set; }
 
     public bool IsVisible { get; private set; }
@@ -41,6 +57,16 @@ public sealed class NotificationAlertWidget : BaseWidget, IBeginDragHandler, IDr
     public void SetData(IBarNotification notification)
     {
         Notification = notification ?? throw new ArgumentNullException(nameof(notification));
+        IconName = NotificationIcons.IconName(notification);
+        if (_icon is { } icon)
+        {
+            var sprite = IconName.Length > 0 ? Icons?.Invoke(IconName) : null;
+            icon.Sprite = sprite;
+            icon.SceneObject.SetActive(sprite is not null);
+        }
+
+        _premiumArea?.SetActive(notification.SourceKind == eNotificationSource.VIP);
+        _problemArea?.SetActive(notification.IsProblem);
 
         // An alert swiped away goes back to the pool with its content slid out; reused as it is, it would show nothing.
         _tweens.Kill(this);

@@ -26,6 +26,9 @@ public sealed class NotificationsBar : BaseWidget, INotificationsBar, INotificat
         _createAlert = createAlert ?? throw new ArgumentNullException(nameof(createAlert));
     }
 
+    /// <summary>What a tap opens; without it a tap only dismisses.</summary>
+    public NotificationClickActions? ClickActions { get; set; }
+
     public bool IsVisible { get; private set; }
 
     public IReadOnlyList<NotificationAlertWidget> Shown => _shown;
@@ -86,6 +89,7 @@ public sealed class NotificationsBar : BaseWidget, INotificationsBar, INotificat
             return;
         }
 
+        ClickActions?.Act(notification);
         _log.Info(UILog.Tag, $"#Notifications# Notification {notification.Source} for event {notification.EventName} has been clicked.");
         if (notification.IsDismissable)
         {

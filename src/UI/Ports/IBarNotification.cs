@@ -15,4 +15,16 @@ public interface IBarNotification
     float DurationSeconds { get; }
 
     bool IsDismissable { get; }
+
+    /// <summary>What the source is, for the alert's icon and what a tap opens.</summary>
+    eNotificationSource SourceKind => eNotificationSource.OTHER;
+
+    /// <summary>The source's id: a zone's, an investigation's, an offer's; empty when it has none.</summary>
+    string SourceId => string.Empty;
+
+    /// <summary>The source's name to show in a popup, already localised; empty when it has none.</summary>
+    string SourceName => string.Empty;
+
+    /// <summary>A problem to solve rather than news: it shows a warning mark and is never dismissed by a tap.</summary>
+    bool IsProblem => false;
 }

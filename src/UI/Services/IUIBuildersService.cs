@@ -4,4 +4,11 @@ namespace Cafe.UI.Services;
 public interface IUIBuildersService
 {
     int IdleBuilders { get; }
+
+    int MaxBuilders => 0;
+
+    /// <summary>The player's "builder" resource.</summary>
+    int TotalMainBuilders => 0;
+
+    bool HasMaxMainBuilders => TotalMainBuilders >= MaxBuilders;
 }

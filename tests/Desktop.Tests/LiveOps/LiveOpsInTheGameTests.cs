@@ -9,7 +9,7 @@ namespace Cafe.Desktop.Tests.LiveOps;
 public sealed class LiveOpsInTheGameTests
 {
     [Fact]
-    public void A_run_counts_statistics_into_the_saved_root_and_the_next_run_restores_them()
+    public void A_run_saves_the_live_operations_records_and_the_next_run_restores_the_statistics()
     {
         using var temp = new TempFolder();
         var data = temp.File("data");
@@ -18,7 +18,10 @@ public sealed class LiveOpsInTheGameTests
         var first = ProgramRunner.Run("--headless", "--fast", "--frames", "600", "--data-dir", data);
         Assert.True(first.ExitCode == 0, first.Describe("The first run should exit 0"));
         Assert.DoesNotContain("failed to build", first.Output, StringComparison.Ordinal);
-        var ints = (JObject)Decode(File.ReadAllBytes(saveFile))["statistics"]!["intValues"]!;
+        var saved = Decode(File.ReadAllBytes(saveFile));
+        var ints = (JObject)saved["statistics"]!["intValues"]!;
+        Assert.True(saved["quests"]?["quests"] is JObject, "The quests should write their record into the root: " + saved["quests"]);
+        Assert.True(saved["rotatingEvents"]?["events"] is JObject, "The rotating events should write their record into the root: " + saved["rotatingEvents"]);
         Assert.True((int?)ints["INVESTIGATIONS_COUNT"] >= 1, "The research counted during the run should be saved: " + ints);
 
         // A value no run could reach: the second run must start from the saved statistics, not from empty ones.

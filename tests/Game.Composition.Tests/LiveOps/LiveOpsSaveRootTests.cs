@@ -1,3 +1,7 @@
+using Cafe.Domains.LiveOps.Influencers;
+using Cafe.Domains.LiveOps.Quests;
+using Cafe.Domains.LiveOps.RotatingEvents;
+using Cafe.Engine.Logging;
 using Cafe.Game.Composition.LiveOps;
 using Cafe.Game.Composition.Save;
 using Cafe.Game.Ports.Cities;
@@ -52,15 +56,113 @@ public sealed class LiveOpsSaveRootTests
     {
         var inner = new CountingGenerator();
         var statistics = new CountingStatisticsSave(inner);
+        var domains = new Domains();
+        domains.Quests.quests["Q1"] = new QuestSaveData { id = "Q1", templateId = "Q1", goalStartAmount = [3] };
         var generator = new LiveOpsSaveGenerator(
-            inner, new Lazy<IGameStatisticsSaveService>(statistics), new Lazy<ICityEventService>(new FixedCity(eventCity)),
-            new CafeSaveRestoreState { IsRestoring = restoring });
+            inner, new Lazy<IGameStatisticsSaveService>(statistics), new Lazy<LiveOpsSaveRecords>(domains.Records(new HeldRoot(), new RecordingLog())),
+            new Lazy<ICityEventService>(new FixedCity(eventCity)), new CafeSaveRestoreState { IsRestoring = restoring });
 
-        generator.GeneratePersistentModel();
+        var root = generator.GeneratePersistentModel();
 
         Assert.Equal(saves, statistics.Saves);
         Assert.Equal(1, inner.Generated);
         Assert.Equal(saves, statistics.SavesBeforeGenerate);
+        Assert.Equal(saves == 1, root.quests.ContainsKey("quests"));
+    }
+
+    [Fact]
+    public void Quests_influencers_and_events_written_into_the_root_come_back_out_of_it()
+    {
+        var save = new HeldRoot { Root = new CafeGamePersistentModel() };
+        var domains = new Domains();
+        domains.Quests.quests["Q1"] = new QuestSaveData { id = "Q1", templateId = "Q1", goalStartAmount = [3, 4] };
+        domains.Influencers.Add(new InfluencerSaveModel { id = "C01_GRANDPA", completed = true, claimedQuests = ["Q1"] });
+        domains.Events.events["xmas-1"] = new RotatingEventPersistentModel { uniqueID = "xmas-1", claimedRewards = ["R1"] };
+        domains.Records(save, new RecordingLog()).WriteInto(save.Root);
+
+        var restored = new Domains();
+        var reader = restored.Records(save, new RecordingLog());
+        reader.LoadQuests();
+        reader.LoadInfluencers();
+        reader.LoadRotatingEvents();
+
+        Assert.Equal([3, 4], restored.LoadedQuests!.quests["Q1"].goalStartAmount);
+        var influencer = Assert.Single(restored.LoadedInfluencers!);
+        Assert.True(influencer.completed);
+        Assert.Equal(["Q1"], influencer.claimedQuests);
+        Assert.Equal(["R1"], restored.LoadedEvents!.events["xmas-1"].claimedRewards);
+    }
+
+    [Fact]
+    public void Without_records_the_events_are_still_loaded_and_a_damaged_record_is_logged_and_taken_as_none()
+    {
+        var save = new HeldRoot { Root = new CafeGamePersistentModel() };
+        save.Root.quests = JObject.Parse("""{ "quests": "not a table" }""");
+        var log = new RecordingLog();
+        var domains = new Domains();
+        var records = domains.Records(save, log);
+
+        records.LoadQuests();
+        records.LoadRotatingEvents();
+
+        Assert.True(domains.QuestsLoaded);
+        Assert.Null(domains.LoadedQuests);
+        Assert.True(domains.EventsLoaded);
+        Assert.Null(domains.LoadedEvents);
+        Assert.True(log.Has(LogLevel.Error, "quests"));
+    }
+
+    private sealed class Domains
+        : IGameQuestsSaveService<QuestsSystemSaveData>, IInfluencersSaveService<InfluencerSaveModel>, IRotatingEventsPersistenceService<RotatingEventsSystemPersistentModel>
+    {
+        public QuestsSystemSaveData Quests { get; } = new();
+
+        public List<InfluencerSaveModel> Influencers { get; } = [];
+
+        public RotatingEventsSystemPersistentModel Events { get; } = new();
+
+        public QuestsSystemSaveData? LoadedQuests { get; private set; }
+
+        public bool QuestsLoaded { get; private set; }
+
+        public List<InfluencerSaveModel>? LoadedInfluencers { get; private set; }
+
+        public RotatingEventsSystemPersistentModel? LoadedEvents { get; private set; }
+
+        public bool EventsLoaded { get; private set; }
+
+        public LiveOpsSaveRecords Records(ISaveService save, ILog log) => new(
+            save,
+            new Lazy<IGameQuestsSaveService<QuestsSystemSaveData>>(this),
+            new Lazy<IInfluencersSaveService<InfluencerSaveModel>>(this),
+            new Lazy<IRotatingEventsPersistenceService<RotatingEventsSystemPersistentModel>>(this),
+            log);
+
+        public QuestsSystemSaveData GenerateSaveData() => Quests;
+
+        public void LoadSaveData(QuestsSystemSaveData? saveModel)
+        {
+            QuestsLoaded = true;
+            LoadedQuests = saveModel;
+        }
+
+        public List<InfluencerSaveModel> GenerateSaveModel() => Influencers;
+
+        public void LoadSaveModel(IEnumerable<InfluencerSaveModel> saveModel) => LoadedInfluencers = [.. saveModel];
+
+        public bool LoadPersistentModel(RotatingEventsSystemPersistentModel? saveModel)
+        {
+            EventsLoaded = true;
+            LoadedEvents = saveModel;
+            return saveModel is not null;
+        }
+
+        public RotatingEventsSystemPersistentModel GeneratePersistentModel() => Events;
+
+        public bool ShouldLoadPreviousEventProgress(string previousEventID) => false;
+
+        public string GetCurrentEventID() => string.Empty;
+
     }
 
     private sealed class HeldRoot : ISaveService

@@ -39,9 +39,10 @@ public static class TestCounterSide
 
     /// <summary>
     /// A table zone under the room with a seats parent of <paramref name="seatObjects"/> seats, each holding a
-    /// client slot and a waiter's deliver slot; <paramref name="withSeatsParent"/> false leaves the parent out.
+    /// client slot and a waiter's deliver slot; <paramref name="withSeatsParent"/> false leaves the parent out, and
+    /// the view then looks for one of that name in the level template shown.
     /// </summary>
-    public static (TableZoneController Table, TableZoneView View) HandMadeTable(TestZones cafe, string id, int seatObjects, bool withSeatsParent = true)
+    public static (TableZoneController Table, TableZoneView View) HandMadeTable(TestZones cafe, string id, int seatObjects, bool withSeatsParent = true, string seatsParentName = "Seats")
     {
         var room = cafe.Zone("ROOM").CafeView!.SceneObject;
         var root = new SceneObject(room, id);
@@ -51,9 +52,10 @@ public static class TestCounterSide
         view.templateFolder = "templates/zones/table";
         view.templatePrefix = "Table";
         view.templateLoaderFactory = cafe.Resolve<PrefabCollectionLoader.Factory>();
+        view.seatsParentName = seatsParentName;
         if (withSeatsParent)
         {
-            var seats = new SceneObject(root, "Seats");
+            var seats = new SceneObject(root, seatsParentName);
             for (var i = 0; i < seatObjects; i++)
             {
                 var seat = new SceneObject(seats, "Seat " + (i + 1));

@@ -204,21 +204,20 @@ public class OvenSlotsTests
     }
 
     [Theory]
-    [InlineData(0f, 2, 1)]
-    [InlineData(-1.4f, 1, 1)]
-    [InlineData(1.6f, 4, 3)]
-    [InlineData(-6f, 1, 1)]
-    public void The_staff_ingredient_bonus_changes_the_amount_needed_never_below_one(float staff, int flour, int milk)
+    [InlineData(0f, 2)]
+    [InlineData(-1.4f, 1)]
+    [InlineData(1.6f, 4)]
+    [InlineData(-6f, 1)]
+    public void The_staff_ingredient_bonus_changes_the_amount_needed_never_below_one(float staff, int milk)
     {
         using var oven = Oven();
         oven.Side.StaffBonuses[OvenBonusesService.MODIFY_INGREDIENTS_AMOUNT] = staff;
         oven.System.LoadSaveModel([new OvenSlotSaveModel { recipe = new OvenRecipeSaveModel { itemId = "CROISSANT_01" } }]);
         oven.System.SetRecipeToProduce(oven.System.Slots[0].Recipe!.Id);
 
-        Assert.Equal(flour, oven.Zone.GetIngredientAmountRequired("FLOUR"));
         Assert.Equal(milk, oven.Zone.GetIngredientAmountRequired("MILK"));
-        Assert.Equal(OvenZoneController.MissingIngredientAmount, oven.Zone.GetIngredientAmountRequired("COFFEE_BEANS"));
-        Assert.Contains("#OVEN# could not find ingredient with categoryId = COFFEE_BEANS", oven.Cafe.Log.Errors);
+        Assert.Equal(OvenZoneController.MissingIngredientAmount, oven.Zone.GetIngredientAmountRequired("FLOUR"));
+        Assert.Contains("#OVEN# could not find ingredient with categoryId = FLOUR", oven.Cafe.Log.Errors);
     }
 
     [Fact]

@@ -84,36 +84,8 @@ public sealed class TestOven : IDisposable
         return recipe;
     }
 
-    /// <summary>
-    /// The counter built, its view replaced by one with <paramref name="places"/> display places; how many of
-    /// them are in use follows the display-slot bonus.
-    /// </summary>
-    public CounterZoneController CounterWithDisplays(int places)
-    {
-        var counter = Assert.IsType<CounterZoneController>(Cafe.Zone("COUNTER"));
-        var old = counter.CafeView!;
-        var root = new SceneObject(old.SceneObject.Parent!, "COUNTER (displays)");
-        var view = root.AddComponent<CounterZoneView>();
-        view._id = "COUNTER";
-        view._templateId = "COUNTER";
-        view.templateFolder = old.templateFolder;
-        view.templatePrefix = old.templatePrefix;
-        view.templateLoaderFactory = Cafe.Resolve<PrefabCollectionLoader.Factory>();
-        for (var i = 0; i < places; i++)
-        {
-            var place = new SceneObject(root, "Display " + (i + 1)).AddComponent<ProductDisplayView>();
-            place.templateFolder = "templates/products";
-            place.templatePrefix = "Product";
-            place.templateLoaderFactory = view.templateLoaderFactory;
-        }
-
-        view.Initialize();
-        counter.UnbindView();
-        counter.BindView(view);
-        counter.Model.level = 1;
-        counter.RefreshZoneLogic();
-        return counter;
-    }
+    /// <summary>The counter built with <paramref name="places"/> display places; how many are used follows the display-slot bonus.</summary>
+    public CounterZoneController CounterWithDisplays(int places) => CounterDisplays.Build(Cafe, places);
 
     public void Dispose() => Cafe.Dispose();
 }

@@ -96,10 +96,20 @@ public class TableTests
     }
 
     [Fact]
+    public void The_first_city_s_first_table_level_offers_its_two_chairs_as_seats()
+    {
+        using var cafe = TestCounterSide.Create(_bonuses);
+        var table = (TableZoneController)cafe.Zone("TABLE_1");
+
+        Assert.Equal(2, table.GetAvailableSlots().Count);
+        Assert.True(table.HaveSeatsAvailable());
+    }
+
+    [Fact]
     public void A_table_view_without_a_seats_parent_has_no_slots()
     {
         using var cafe = TestCounterSide.Create(_bonuses);
-        var (table, view) = TestCounterSide.HandMadeTable(cafe, "TABLE_X", seatObjects: 0, withSeatsParent: false);
+        var (table, view) = TestCounterSide.HandMadeTable(cafe, "TABLE_X", seatObjects: 0, withSeatsParent: false, seatsParentName: "Chairs");
 
         Assert.Empty(view.Slots!);
         Assert.Empty(table.Slots.Slots);

@@ -179,6 +179,30 @@ public class ExtendButtonWidgetTests
         Assert.Equal(["extend SHELF_2", "finish SHELF_3"], listener.Calls);
     }
 
+    [Fact]
+    public void A_build_frame_within_the_same_second_writes_no_new_text()
+    {
+        using var world = new TestUIWorld();
+        var control = Build(world);
+        var model = new Model { IsBuilding = true, Progress = 0.5f, RemainingBuildingDuration = 40.9f, AccelerateGemsCost = 3 };
+        control.Widget.SetData(model);
+        control.Widget.Refresh();
+        control.Widget.Tick(0.016f);
+        var text = control.Remaining.Text;
+
+        var bytes = Allocations.SteadyBytes(() =>
+        {
+            model.RemainingBuildingDuration -= 0.01f;
+            control.Widget.Tick(0.016f);
+        });
+
+        Assert.Equal(0, bytes);
+        Assert.Same(text, control.Remaining.Text);
+        model.RemainingBuildingDuration = 39.5f;
+        control.Widget.Tick(0.016f);
+        Assert.NotEqual(text, control.Remaining.Text);
+    }
+
     private sealed class NoSymbols : IPrettyNumberSymbolsService
     {
         public string GetSymbolForShortNumber(int digitCount) => string.Empty;

@@ -5,6 +5,7 @@ using Cafe.Domains.Clients.Bubble;
 using Cafe.Domains.Clients.Client.Fsm;
 using Cafe.Domains.Clients.Orders;
 using Cafe.Domains.Clients.Satisfaction;
+using Cafe.Domains.Clients.Workers.Waiters;
 using Cafe.Domains.Clients.Secondary;
 using Cafe.Domains.People.CafePeople;
 using Cafe.Domains.Zones.Queues;
@@ -24,7 +25,7 @@ namespace Cafe.Domains.Clients.Client;
 /// calls the road notifications; each turns into a state and into news for the events emitter. Waiters
 /// deliver the ordered products into the client's own input storage.
 /// </summary>
-public class ClientController : CafePeopleController, IClientOrderEventsListener, IStorageDataProvider, IStorageEventsListener, IZoneQueueClient
+public class ClientController : CafePeopleController, IClientOrderEventsListener, IStorageDataProvider, IStorageEventsListener, IZoneQueueClient, IWaitingClient
 {
     public const string ViewName = "CLIENT";
     public const string PEOPLE = "PEOPLE";
@@ -87,6 +88,16 @@ public class ClientController : CafePeopleController, IClientOrderEventsListener
     void IZoneQueueClient.OnEnterQueue() => OnJoinedQueue();
 
     void IZoneQueueClient.StartQueue(ZoneQueueSubController queue) => Queue?.StartQueue(queue);
+
+    float IWaitingClient.TimeWaiting => ClientModel.TimeWaiting;
+
+    bool IWaitingClient.IsStorageAvailable => IsStorageAvailable();
+
+    IReadOnlyList<string> IWaitingClient.OrderedProductIds => Order?.OrderedProductIds ?? [];
+
+    /// <summary>A random deliver slot of the client's table, free or not, since a waiter may wait for it.</summary>
+    public SlotController? PickDeliverSlot() =>
+        Blackboard.Table?.Slots.GetRandomSlot(static slot => slot.Type == (int)eSlotType.DELIVER);
 
     public void SetExternalListener(IClientEventsListener? listener) => _externalListener = listener;
 

@@ -1,6 +1,7 @@
 using Autofac;
 using Cafe.Domains.Clients.Secondary;
 using Cafe.Domains.Clients.Services;
+using Cafe.Domains.Clients.Workers.Waiters;
 using Cafe.Domains.Economy.TipJars.Services;
 using Cafe.Engine.Composition;
 using Cafe.Game.Ports.LiveOps;
@@ -13,7 +14,11 @@ public sealed class ClientsEventsInstaller : IInstaller
     public void Install(ContainerBuilder builder)
     {
         ArgumentNullException.ThrowIfNull(builder);
-        builder.RegisterType<NullClientsWaiters>().As<IClientsWaiters>().SingleInstance().PreserveExistingDefaults();
+        builder.Register<IClientsWaiters>(c => c.TryResolve<IWaiterSystem>(out var waiters)
+                ? new WaiterSystemClientsWaiters(waiters)
+                : new NullClientsWaiters())
+            .SingleInstance().PreserveExistingDefaults();
+        builder.RegisterType<WaiterClientsSource>().As<IWaiterClientsSource>().SingleInstance();
         builder.RegisterType<NullClientRotatingEventsService>().As<IClientRotatingEventsService>().SingleInstance().PreserveExistingDefaults();
         builder.Register(c => new ClientsTipEffects(c.ResolveOptional<TipJarEffectsService>())).As<IClientsTipEffects>().SingleInstance().PreserveExistingDefaults();
         builder.Register(c => new ClientsEventsEmitter(

@@ -18,6 +18,7 @@ using Cafe.Domains.Zones.Transfers;
 using Cafe.Engine.Composition;
 using Cafe.Engine.Logging;
 using Cafe.Engine.Scene;
+using Cafe.Game.Ports.Clients;
 using Cafe.Modules.Bubbles;
 
 namespace Cafe.Domains.Clients.Installer;
@@ -67,11 +68,14 @@ public sealed class ClientsInstaller : IInstaller
         builder.Register(c => new ClientsDataProvider(c.Resolve<IGlobalsSystem>(), c.Resolve<ILog>(), c.ResolveOptional<SceneWorld>()))
             .As<IClientsDataProvider>().SingleInstance();
         builder.RegisterType<ClientsSystem>().As<IClientsSystem>().SingleInstance();
-        // Not yet the shell's clients service: until the clients' state machine walks them home, clients who
-        // arrived would stand in the street for ever and pile up.
-        builder.RegisterType<ClientsGameUseCases>().AsSelf().SingleInstance();
-        builder.RegisterType<ClientsSaveUseCases>().AsSelf().SingleInstance();
+        // The shell's clients ports: the main loop ticks the arrivals and the load rebuilds the orders deck.
+        builder.RegisterType<ClientsGameUseCases>().AsSelf().As<IClientsGameService>().SingleInstance();
+        builder.RegisterType<ClientsSaveUseCases>().AsSelf().As<IClientsSaveService>().SingleInstance();
         builder.RegisterType<ClientsSpawnUseCases>().AsSelf().SingleInstance();
         builder.RegisterType<ClientsMovementUseCases>().AsSelf().SingleInstance();
+        new Workers.WorkersStateMachinesInstaller().Install(builder);
+        new Workers.Farmers.FarmersInstaller().Install(builder);
+        new Workers.Cooks.CooksInstaller().Install(builder);
+        new Workers.OvenCooks.OvenCooksInstaller().Install(builder);
     }
 }

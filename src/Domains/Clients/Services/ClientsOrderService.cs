@@ -33,6 +33,7 @@ public sealed class ClientsOrderService : IClientsOrderService
     private readonly IClientsBonusesService _bonuses;
     private readonly IUpdateQuestsService _quests;
     private readonly ILog _log;
+    private List<(string CategoryId, int Weight)>? _configured;
 
     public ClientsOrderService(
         IDeckSystem decks,
@@ -58,11 +59,18 @@ public sealed class ClientsOrderService : IClientsOrderService
         _log = log ?? throw new ArgumentNullException(nameof(log));
     }
 
-    public void ReconfigureOrdersDeck() => _decks.PrepareCustomDeck(OrdersDeck.CLIENT_ORDERS, OrdersDeck.Cards(_kitchen.GetAvailableCategories()));
+    public void ReconfigureOrdersDeck() => Reconfigure(_kitchen.GetAvailableCategories());
 
     public ClientOrder CreateOrder(ClientController client)
     {
         ArgumentNullException.ThrowIfNull(client);
+        // A converter built since the deck was made (or a cafe that never loaded a save) changes what is sold.
+        var categories = _kitchen.GetAvailableCategories();
+        if (!SameAsConfigured(categories))
+        {
+            Reconfigure(categories);
+        }
+
         var lines = new List<ClientOrderProduct>();
         if (_decks.DrawCard(OrdersDeck.CLIENT_ORDERS) is { } category && DrinkLine(category) is { } drink)
         {
@@ -122,6 +130,30 @@ public sealed class ClientsOrderService : IClientsOrderService
     /// <summary>Money beyond the int range counts as the largest int in the statistics rather than wrapping negative.</summary>
     public static int ToIntSaturated(double amount) =>
         double.IsNaN(amount) ? 0 : amount >= int.MaxValue ? int.MaxValue : amount <= int.MinValue ? int.MinValue : (int)amount;
+
+    private void Reconfigure(IReadOnlyList<(string CategoryId, int Weight)> categories)
+    {
+        _configured = [.. categories];
+        _decks.PrepareCustomDeck(OrdersDeck.CLIENT_ORDERS, OrdersDeck.Cards(categories));
+    }
+
+    private bool SameAsConfigured(IReadOnlyList<(string CategoryId, int Weight)> categories)
+    {
+        if (_configured == null || _configured.Count != categories.Count)
+        {
+            return false;
+        }
+
+        for (var i = 0; i < categories.Count; i++)
+        {
+            if (_configured[i] != categories[i])
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
 
     private ClientOrderProduct? DrinkLine(string categoryId)
     {

@@ -49,7 +49,7 @@ public sealed class PeopleSkinsEventsEmitter : IPeopleSkinsEventsEmitter
             Notify(person);
         }
 
-        ReloadAffectedBonuses(skin, string.Empty);
+        ReloadAffectedBonuses(skin, string.Empty, person);
     }
 
     public void OnSkinReplaced(CafePeopleController person, string oldSkin, string newSkin, bool isFinal)
@@ -59,7 +59,7 @@ public sealed class PeopleSkinsEventsEmitter : IPeopleSkinsEventsEmitter
             Notify(person);
         }
 
-        ReloadAffectedBonuses(oldSkin, newSkin);
+        ReloadAffectedBonuses(oldSkin, newSkin, person);
     }
 
     private void Notify(CafePeopleController person)
@@ -70,9 +70,18 @@ public sealed class PeopleSkinsEventsEmitter : IPeopleSkinsEventsEmitter
         }
     }
 
-    private void ReloadAffectedBonuses(string oldSkin, string newSkin)
+    /// <summary>
+    /// The one who took a skin off wears nothing of the category any more, yet still holds the set bonus it had:
+    /// it is reloaded with the wearers, or it would keep that bonus until its next clone.
+    /// </summary>
+    private void ReloadAffectedBonuses(string oldSkin, string newSkin, CafePeopleController? changed = null)
     {
         var ids = new HashSet<int>();
+        if (changed != null)
+        {
+            ids.Add(changed.Id);
+        }
+
         AddWearersOfCategory(oldSkin, ids);
         AddWearersOfCategory(newSkin, ids);
         foreach (var id in ids)

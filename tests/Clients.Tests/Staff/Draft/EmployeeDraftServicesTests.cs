@@ -51,6 +51,27 @@ public sealed class EmployeeDraftServicesTests
     }
 
     [Theory]
+    [InlineData(1000, 0f)]
+    [InlineData(4, 1e12f)]
+    [InlineData(4, float.NaN)]
+    public void A_huge_slot_count_from_the_data_is_capped(int initial, float bonus)
+    {
+        _globals.Ints[EmployeeDraftGlobals.HIRE_DRAFT_INITIAL_SLOTS] = initial;
+        _bonuses.UpdateGlobalBonus(EmployeeDraftGlobals.HIRE_MORE_OPTIONS, "INV", bonus);
+
+        Assert.Equal(EmployeeDraftDataProvider.MaxSlots, Provider().GetTotalSlots());
+        Assert.Contains(_log.Entries, e => e.Level == LogLevel.Warning && e.Message.Contains("capped", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_negative_slot_count_makes_no_slots()
+    {
+        _globals.Ints[EmployeeDraftGlobals.HIRE_DRAFT_INITIAL_SLOTS] = -3;
+
+        Assert.Equal(0, Provider().GetTotalSlots());
+    }
+
+    [Theory]
     [InlineData("1m30s", 90f)]
     [InlineData("2h", 7200f)]
     [InlineData("45s", 45f)]

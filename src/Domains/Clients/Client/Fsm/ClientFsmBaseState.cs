@@ -1,5 +1,8 @@
 using Cafe.Domains.People.Runtime.Fsm;
 using Cafe.Engine.Logging;
+using Cafe.Engine.Loop;
+using Cafe.Engine.Randomness;
+using Cafe.Game.Utilities;
 
 namespace Cafe.Domains.Clients.Client.Fsm;
 
@@ -31,4 +34,27 @@ public abstract class ClientFsmBaseState : PeopleFSMBaseState
     }
 
     protected abstract void OnEnterClient(ClientController client);
+
+    /// <summary>
+    /// Loops the list's states that the client's animator has, drawn at random while <paramref name="check"/> holds;
+    /// none when the animator has none of them, so a plain body is never asked for moves it cannot make.
+    /// </summary>
+    protected Routine? PlayRandomLoop(ClientController client, IReadOnlyList<string> states, IRandom? random, Func<bool> check)
+    {
+        if (client.CafeView?.Animator is not { } animator || random == null)
+        {
+            return null;
+        }
+
+        var playable = new List<string>(states.Count);
+        for (var i = 0; i < states.Count; i++)
+        {
+            if (animator.HasState(states[i]))
+            {
+                playable.Add(states[i]);
+            }
+        }
+
+        return playable.Count == 0 ? null : StartRoutine(AnimatorUtils.PlayRandomStatesInLoop(animator, playable, random, check));
+    }
 }

@@ -1,4 +1,5 @@
 using Autofac;
+using Cafe.Domains.Clients.Bubble;
 using Cafe.Domains.People.CafePeople;
 using Cafe.Engine.Composition;
 using Cafe.Engine.Logging;
@@ -38,7 +39,7 @@ public sealed class ClientFsmInstaller : IInstaller
                     components.Register<StateMachineComponent>();
                 }
 
-                components.Register<ClientFsm>().Register<ClientView>();
+                components.Register<ClientFsm>().Register<ClientView>().Register<ClientOrderBubbleView>();
             }
 
             if (scope.TryResolve<StateActionRegistry>(out var actions))

@@ -46,10 +46,7 @@ public sealed class ConsumeOrderState : ClientFsmBaseState
     {
         var position = JobPosition(client);
         var duration = Required(Globals, nameof(Globals), this).GetFloat(CONSUME_PRODUCTS_TIME);
-        if (client.CafeView?.Animator is { } animator && Random is { } random)
-        {
-            _animations = StartRoutine(AnimatorUtils.PlayRandomStatesInLoop(animator, ClientAnimations.Consuming, random, () => !client.IsAnimationLocked));
-        }
+        _animations = PlayRandomLoop(client, ClientAnimations.Consuming, Random, () => !client.IsAnimationLocked);
 
         _job = Required(TimedJobs, nameof(TimedJobs), this).DoTimedJob(duration, position);
         yield return _job.Execute();

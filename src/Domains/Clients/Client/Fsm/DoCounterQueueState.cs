@@ -130,9 +130,9 @@ public sealed class DoCounterQueueState : ClientFsmBaseState
 
     private void StartWaitingAnimations(ClientController client)
     {
-        if (client.CafeView is { Animator: { } animator } view && Random is { } random)
+        if (client.CafeView is { } view)
         {
-            _animations = StartRoutine(AnimatorUtils.PlayRandomStatesInLoop(animator, ClientAnimations.Waiting, random, () => !client.IsAnimationLocked && !view.IsMoving));
+            _animations = PlayRandomLoop(client, ClientAnimations.Waiting, Random, () => !client.IsAnimationLocked && !view.IsMoving);
         }
     }
 }

@@ -46,10 +46,7 @@ public sealed class OrderCoffeeState : ClientFsmBaseState
         }
 
         client.Order?.AddAttendingEmployee(desk.AssignedBaristaId, BARISTA);
-        if (client.CafeView?.Animator is { } animator && Random is { } random)
-        {
-            _animations = StartRoutine(AnimatorUtils.PlayRandomStatesInLoop(animator, ClientAnimations.Speaking, random, () => !client.IsAnimationLocked));
-        }
+        _animations = PlayRandomLoop(client, ClientAnimations.Speaking, Random, () => !client.IsAnimationLocked);
 
         while (desk.Job != null && desk.HasRunningJob)
         {

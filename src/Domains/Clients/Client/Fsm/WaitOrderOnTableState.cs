@@ -14,10 +14,7 @@ public sealed class WaitOrderOnTableState : ClientFsmBaseState
 
     protected override void OnEnterClient(ClientController client)
     {
-        if (client.CafeView?.Animator is { } animator && Random is { } random)
-        {
-            _animations = StartRoutine(AnimatorUtils.PlayRandomStatesInLoop(animator, ClientAnimations.SeatedWaiting, random, () => !client.IsAnimationLocked));
-        }
+        _animations = PlayRandomLoop(client, ClientAnimations.SeatedWaiting, Random, () => !client.IsAnimationLocked);
     }
 
     protected override void OnExit()

@@ -1,6 +1,9 @@
 using Cafe.Domains.Clients.Staff.Traits;
 using Cafe.Domains.People.CafePeople;
+using Cafe.Domains.Clients.Staff.Employees.Fsm;
 using Cafe.Domains.People.Common;
+using Cafe.Domains.People.Runtime;
+using Cafe.Engine.Scene;
 using Cafe.Engine.Logging;
 
 namespace Cafe.Domains.Clients.Staff.Employees;
@@ -92,6 +95,20 @@ public class EmployeeController : CafePeopleController
 
     protected virtual void OnWorldIndicatorsStateChanged(bool enabled)
     {
+    }
+
+    /// <summary>Worker kinds give their pooled view its state machine here (see <see cref="EmployeeStateMachines"/>).</summary>
+    protected virtual void AttachStateMachine(Component view, EmployeeStateMachines machines)
+    {
+    }
+
+    protected override void InitializeViewInternal(IPeopleView view)
+    {
+        base.InitializeViewInternal(view);
+        if (view is Component component)
+        {
+            AttachStateMachine(component, _services.StateMachines);
+        }
     }
 
     protected override void InitializeInternal()

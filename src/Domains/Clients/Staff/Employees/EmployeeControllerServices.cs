@@ -1,4 +1,5 @@
 using Cafe.Core.Ids;
+using Cafe.Domains.Clients.Staff.Employees.Fsm;
 using Cafe.Domains.Clients.Staff.Traits;
 using Cafe.Engine.Logging;
 
@@ -12,6 +13,7 @@ public sealed class EmployeeControllerServices(
     DynamicIdsGeneratorUseCases ids,
     Func<EmployeeController, EmployeeAssociatedZoneSubController> zoneFactory,
     Func<EmployeeController, EmployeeAttibutesSubController> attributesFactory,
+    EmployeeStateMachines stateMachines,
     ILog log)
 {
     public IEmployeeTraitsService Traits { get; } = traits ?? throw new ArgumentNullException(nameof(traits));
@@ -25,6 +27,8 @@ public sealed class EmployeeControllerServices(
     public Func<EmployeeController, EmployeeAssociatedZoneSubController> ZoneFactory { get; } = zoneFactory ?? throw new ArgumentNullException(nameof(zoneFactory));
 
     public Func<EmployeeController, EmployeeAttibutesSubController> AttributesFactory { get; } = attributesFactory ?? throw new ArgumentNullException(nameof(attributesFactory));
+
+    public EmployeeStateMachines StateMachines { get; } = stateMachines ?? throw new ArgumentNullException(nameof(stateMachines));
 
     public ILog Log { get; } = log ?? throw new ArgumentNullException(nameof(log));
 }

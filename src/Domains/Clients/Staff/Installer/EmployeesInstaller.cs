@@ -2,15 +2,18 @@ using Autofac;
 using Cafe.Core.Boot;
 using Cafe.Domains.Clients.Staff.Employees;
 using Cafe.Domains.Clients.Staff.Employees.Actions;
+using Cafe.Domains.Clients.Staff.Employees.Fsm;
 using Cafe.Domains.Clients.Staff.Employees.UseCases;
 using Cafe.Domains.Clients.Staff.Services;
 using Cafe.Domains.People.CafePeople;
 using Cafe.Engine.Composition;
 using Cafe.Engine.Randomness;
 using Cafe.Engine.StateMachines;
+using Cafe.Engine.Templates;
 using Cafe.Game.Ports.Clients;
 using Cafe.Game.Ports.LiveOps;
 using Cafe.Modules.Save;
+using Cafe.Modules.StateMachines;
 
 namespace Cafe.Domains.Clients.Staff.Installer;
 
@@ -23,6 +26,7 @@ public sealed class EmployeesInstaller : IInstaller
     public void Install(ContainerBuilder builder)
     {
         ArgumentNullException.ThrowIfNull(builder);
+        new StateMachinesInstaller().Install(builder);
         builder.RegisterType<EmployeesSystem>().As<IEmployeesSystem>().As<People.Secondary.IEmployeesSystem>().AsSelf().SingleInstance();
         builder.RegisterType<EmployeesCreatorService>().As<IEmployeesCreatorService>().SingleInstance();
         builder.RegisterType<EmployeesZoneService>().As<IEmployeesZoneService>().SingleInstance();
@@ -43,6 +47,8 @@ public sealed class EmployeesInstaller : IInstaller
         builder.RegisterType<EmployeeAssociatedZoneSubController>().AsSelf().InstancePerDependency();
         builder.RegisterType<EmployeeAttibutesSubController>().AsSelf().InstancePerDependency();
         builder.RegisterType<EmployeeControllerServices>().AsSelf().SingleInstance();
+        builder.Register(c => new EmployeeStateMachines(c.Resolve<ILifetimeScope>(), c.Resolve<Cafe.Engine.Logging.ILog>(), c.ResolveOptional<StateMachineFactory>()))
+            .AsSelf().SingleInstance();
         builder.RegisterType<EmployeesGameUseCases>().As<IEmployeesGameService>().AsSelf().SingleInstance();
         builder.RegisterType<EmployeesPersistenceUseCases>().As<IEmployeesPersistenceService<EmployeeSaveModel>>().AsSelf().SingleInstance();
 

@@ -1,5 +1,7 @@
 using Cafe.Domains.Clients.Staff.Employees;
+using Cafe.Domains.Clients.Staff.Employees.Fsm;
 using Cafe.Domains.People.CafePeople;
+using Cafe.Engine.Scene;
 
 namespace Cafe.Domains.Clients.Workers.Baristas;
 
@@ -7,6 +9,8 @@ namespace Cafe.Domains.Clients.Workers.Baristas;
 public class BaristaController(CafePeopleModel model, CafePeopleControllerServices people, EmployeeControllerServices services)
     : EmployeeController(model, people, services)
 {
+    public const string Graph = "statemachines/people/barista.json";
+
     public BaristaModel? BaristaModel => Model as BaristaModel;
 
     public string? AssignedDeskId => BaristaModel is { AssignedDeskId: { Length: > 0 } desk } ? desk : null;
@@ -18,6 +22,8 @@ public class BaristaController(CafePeopleModel model, CafePeopleControllerServic
             model.AssignedDeskId = deskId ?? string.Empty;
         }
     }
+
+    protected override void AttachStateMachine(Component view, EmployeeStateMachines machines) => machines.Attach<BaristaFsm>(view, Graph);
 
     public override void OnEmployeeFreeFromZone()
     {

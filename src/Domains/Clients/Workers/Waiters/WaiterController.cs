@@ -1,7 +1,9 @@
 using Cafe.Domains.Clients.Hauling;
 using Cafe.Domains.Clients.Staff.Employees;
+using Cafe.Domains.Clients.Staff.Employees.Fsm;
 using Cafe.Domains.People.CafePeople;
 using Cafe.Domains.Zones.Transfers;
+using Cafe.Engine.Scene;
 
 namespace Cafe.Domains.Clients.Workers.Waiters;
 
@@ -11,6 +13,8 @@ public class WaiterController(CafePeopleModel model, CafePeopleControllerService
 {
     /// <summary>The animator flag of a waiter holding a tray.</summary>
     public const string TrayParameter = "conbandeja";
+
+    public const string Graph = "statemachines/people/waiter.json";
 
     public IWaiterSystem WaiterSystem => waiters.Value;
 
@@ -24,6 +28,8 @@ public class WaiterController(CafePeopleModel model, CafePeopleControllerService
             animator.SetBool(TrayParameter, Storage is { RawData.IsEmpty: false });
         }
     }
+
+    protected override void AttachStateMachine(Component view, EmployeeStateMachines machines) => machines.Attach<WaiterFsm>(view, Graph);
 
     protected override void DespawnFromWorldInternal()
     {

@@ -17,8 +17,7 @@ public sealed class WaiterSystem(
     IZonesSystem zones) : IWaiterSystem
 {
     private readonly List<WaiterController> _kitchenQueue = [];
-    private readonly List<IWaitingClient> _candidates = [];
-    private readonly List<IWaitingClient> _allClients = [];
+    private readonly WaiterReservationPlanner _planner = new(transfers, containers, clients, id => zones.Find(id) as IPickUpSlotsZone);
 
     public IReadOnlyList<WaiterController> KitchenQueue => _kitchenQueue;
 
@@ -57,75 +56,9 @@ public sealed class WaiterSystem(
     public void ReserveProducts(WaiterController waiter)
     {
         ArgumentNullException.ThrowIfNull(waiter);
-        var hands = waiter.Storage;
-        if (hands == null || IsFull(hands))
+        if (waiter.Storage is { } hands)
         {
-            return;
+            _planner.Reserve(hands, waiter.PendingTransfers);
         }
-
-        CollectCandidates();
-        for (var c = 0; c < _candidates.Count; c++)
-        {
-            var client = _candidates[c];
-            var destination = client.Storage!;
-            var products = client.OrderedProductIds;
-            for (var p = 0; p < products.Count; p++)
-            {
-                var productId = products[p];
-                foreach (var origin in containers.FindAvailableContainer(eStorageContainerType.Output, productId))
-                {
-                    if (IsFull(hands))
-                    {
-                        _candidates.Clear();
-                        return;
-                    }
-
-                    var amount = transfers.GetMaxTransferAmount(origin, hands, destination, productId);
-                    if (amount <= 0)
-                    {
-                        continue;
-                    }
-
-                    var transfer = transfers.ReserveTransfer(origin, hands, destination, productId, amount);
-                    if (zones.Find(origin.OwnerId) is IPickUpSlotsZone pickUp)
-                    {
-                        transfer.SetPickupSlot(pickUp.WaiterPickUpSlot);
-                    }
-
-                    transfer.SetDeliverSlot(client.PickDeliverSlot());
-                    waiter.PendingTransfers.Add(transfer);
-                }
-            }
-        }
-
-        _candidates.Clear();
-    }
-
-    private static bool IsFull(StorageContainer hands) => hands.TransferOps.SharedAvailableSpace <= 0;
-
-    // Longest wait first; a stable insertion keeps the clients system's order between equal waits.
-    private void CollectCandidates()
-    {
-        _candidates.Clear();
-        _allClients.Clear();
-        clients.CollectClients(_allClients);
-        for (var i = 0; i < _allClients.Count; i++)
-        {
-            var client = _allClients[i];
-            if (!client.IsStorageAvailable || client.Storage == null)
-            {
-                continue;
-            }
-
-            var at = _candidates.Count;
-            while (at > 0 && _candidates[at - 1].TimeWaiting < client.TimeWaiting)
-            {
-                at--;
-            }
-
-            _candidates.Insert(at, client);
-        }
-
-        _allClients.Clear();
     }
 }

@@ -1,4 +1,7 @@
 using Autofac;
+using Cafe.Engine.Templates;
+using Cafe.Engine.StateMachines;
+using Cafe.Domains.Clients.Workers.Waiters.Actions;
 using Cafe.Domains.Clients.Hauling;
 using Cafe.Domains.Clients.Staff.Employees;
 using Cafe.Domains.People.CafePeople;
@@ -14,7 +17,8 @@ public sealed class WaitersInstaller : IInstaller
     {
         ArgumentNullException.ThrowIfNull(builder);
         builder.RegisterType<WaiterSystem>().As<IWaiterSystem>().AsSelf().SingleInstance();
-        builder.RegisterType<NullWaiterClientsSource>().As<IWaiterClientsSource>().SingleInstance().PreserveExistingDefaults();
+        builder.RegisterType<ClientsWaiterSource>().As<IWaiterClientsSource>().SingleInstance().PreserveExistingDefaults();
+        builder.RegisterType<WaitersClientsNotifier>().As<Secondary.IClientsWaiters>().SingleInstance();
         builder.RegisterType<WaitersInitializationUseCase>().As<IWaitersGameService>().SingleInstance();
         builder.RegisterInstance(new CafePeopleClassBinding(
                 nameof(eCafePeopleType.WAITER),
@@ -23,5 +27,24 @@ public sealed class WaitersInstaller : IInstaller
                     model, context.Resolve<CafePeopleControllerServices>(), context.Resolve<EmployeeControllerServices>(),
                     context.Resolve<DeliveryManServices>(), context.Resolve<Lazy<IWaiterSystem>>())))
             .As<CafePeopleClassBinding>();
+
+        builder.RegisterBuildCallback(static scope =>
+        {
+            if (scope.TryResolve<ComponentTypeRegistry>(out var components))
+            {
+                components.Register<WaiterFsm>();
+            }
+
+            if (scope.TryResolve<StateActionRegistry>(out var actions) && !actions.Contains(nameof(WaiterIdleState)))
+            {
+                actions.Register<WaiterIdleState>().Register<WaiterAvailableState>().Register<WaiterPickUpState>().Register<WaiterDeliveryState>();
+            }
+
+            // The graph is checked as the game starts, so a broken file stops the boot naming itself.
+            if (scope.TryResolve<StateMachineGraphLoader>(out var graphs))
+            {
+                graphs.Load(WaiterController.Graph);
+            }
+        });
     }
 }

@@ -13,11 +13,21 @@ namespace Cafe.Domains.Clients.Staff.Draft.Services;
 /// </summary>
 public sealed class EmployeeDraftDataProvider(IGlobalsSystem globals, IDeckSystem decks, IBonusesSystem bonuses, ILog log, UserModel? user = null) : IEmployeeDraftDataProvider
 {
+    /// <summary>The most slots the draft will make, however large the global or the bonus: each slot is a candidate in the scene.</summary>
+    public const int MaxSlots = 12;
+
     public int GetTotalSlots()
     {
         var initial = globals.GetInt(EmployeeDraftGlobals.HIRE_DRAFT_INITIAL_SLOTS, EmployeeDraftGlobals.DefaultInitialSlots);
         var extra = bonuses.GetBonus(EmployeeDraftGlobals.BONUS_OWNER, EmployeeDraftGlobals.HIRE_MORE_OPTIONS);
-        return initial + (int)Math.Round(extra, MidpointRounding.ToEven);
+        var total = initial + Math.Round((double)extra, MidpointRounding.ToEven);
+        if (double.IsNaN(total) || total > MaxSlots)
+        {
+            log.Warning(EmployeeDraftLog.Tag, "the draft would have " + total + " slots; capped at " + MaxSlots);
+            return MaxSlots;
+        }
+
+        return total < 0 ? 0 : (int)total;
     }
 
     public float GetSlotRefreshTime()

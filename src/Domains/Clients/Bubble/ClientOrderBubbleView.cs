@@ -1,0 +1,308 @@
+using System.Globalization;
+using Cafe.Engine.Rendering;
+using Cafe.Engine.Scene;
+
+namespace Cafe.Domains.Clients.Bubble;
+
+/// <summary>
+/// The bubble over a client's head: one pending product at a time, with "x2", "x3" when several pending lines
+/// share it, cycling through them and then hiding for a while before it starts again. The icon is the product's
+/// colour on a disc, the amount a row of pips; the text is kept for whoever reads the bubble.
+/// </summary>
+public sealed class ClientOrderBubbleView : Component, IClientOrderBubbleView
+{
+    public const float FadeSeconds = 0.2f;
+    public const int MaxPips = 3;
+
+    private readonly Dictionary<string, int> _products = new(StringComparer.Ordinal);
+    private readonly List<string> _ordered = [];
+    private MeshRenderer? _icon;
+    private SceneObject? _body;
+    private readonly List<SceneObject> _pips = [];
+    private float _showNextCooldown;
+    private float _cycleCooldown;
+    private int _shownIndex;
+    private float _fade = -1f;
+    private string? _pendingId;
+
+    public float showNextItemInterval { get; set; } = 2f;
+
+    public float cycleReshowInterval { get; set; } = 5f;
+
+    public string bodyName { get; set; } = "Body";
+
+    public string iconName { get; set; } = "Icon";
+
+    public string pipsName { get; set; } = "Pips";
+
+    public bool IsEnabled { get; private set; }
+
+    public bool IsVisible { get; private set; }
+
+    public bool ShowNextItem { get; private set; }
+
+    public string? ShownId { get; private set; }
+
+    public string AmountText { get; private set; } = string.Empty;
+
+    public IReadOnlyList<string> Products => _ordered;
+
+    public void Initialize()
+    {
+        FindParts();
+        IsEnabled = true;
+        _products.Clear();
+        _ordered.Clear();
+        AmountText = string.Empty;
+        ShownId = null;
+        _shownIndex = 0;
+        IsVisible = false;
+        ApplyVisible();
+    }
+
+    public void Dispose() => _products.Clear();
+
+    public void RefreshOrder(IReadOnlyDictionary<string, int> products)
+    {
+        ArgumentNullException.ThrowIfNull(products);
+        _products.Clear();
+        _ordered.Clear();
+        foreach (var pair in products)
+        {
+            _products[pair.Key] = pair.Value;
+            _ordered.Add(pair.Key);
+        }
+
+        if (_ordered.Count == 0)
+        {
+            if (IsVisible)
+            {
+                Hide();
+            }
+
+            return;
+        }
+
+        if (!IsVisible)
+        {
+            Show();
+            return;
+        }
+
+        if (ShownId != null && _products.ContainsKey(ShownId))
+        {
+            _shownIndex = _ordered.IndexOf(ShownId) + 1;
+            AmountText = AmountFor(ShownId);
+            ApplyAmount();
+        }
+        else
+        {
+            // The shown product is gone: the one that took its place in the list comes next, at once.
+            _shownIndex = Math.Max(0, _shownIndex - 1);
+            ShowNext();
+        }
+    }
+
+    public void Tick(float deltaTime)
+    {
+        TickFade(deltaTime);
+        if (_ordered.Count == 0)
+        {
+            if (IsVisible)
+            {
+                Hide();
+            }
+
+            return;
+        }
+
+        if (IsVisible)
+        {
+            if (ShowNextItem)
+            {
+                ShowNextItem = false;
+                ShowNext();
+            }
+            else
+            {
+                _showNextCooldown += deltaTime;
+                if (_showNextCooldown >= showNextItemInterval)
+                {
+                    _showNextCooldown = 0f;
+                    ShowNextItem = true;
+                }
+            }
+
+            return;
+        }
+
+        _cycleCooldown += deltaTime;
+        if (_cycleCooldown >= cycleReshowInterval)
+        {
+            Show();
+            _cycleCooldown = 0f;
+        }
+    }
+
+    public void Show()
+    {
+        if (!IsEnabled)
+        {
+            return;
+        }
+
+        IsVisible = true;
+        ShowNextItem = true;
+        ApplyVisible();
+    }
+
+    public void Hide()
+    {
+        IsVisible = false;
+        ApplyVisible();
+    }
+
+    public void Enable()
+    {
+        IsEnabled = true;
+        if (!IsVisible)
+        {
+            Show();
+        }
+    }
+
+    public void Disable()
+    {
+        IsEnabled = false;
+        if (IsVisible)
+        {
+            Hide();
+        }
+    }
+
+    /// <summary>"x{0}" for two lines or more of the product; nothing for one, or for a product no longer pending.</summary>
+    public string AmountFor(string visualId) =>
+        _products.TryGetValue(visualId, out var count) && count >= 2 ? "x" + count.ToString(CultureInfo.InvariantCulture) : string.Empty;
+
+    /// <summary>A stable colour per product id, the same in every run, so a product is recognised at a glance.</summary>
+    public static Color ColorOf(string visualId)
+    {
+        var hash = 2166136261u;
+        foreach (var c in visualId)
+        {
+            hash = (hash ^ c) * 16777619u;
+        }
+
+        var hue = (hash % 360u) / 60f;
+        var x = 1f - Math.Abs((hue % 2f) - 1f);
+        var (r, g, b) = hue switch
+        {
+            < 1f => (1f, x, 0f),
+            < 2f => (x, 1f, 0f),
+            < 3f => (0f, 1f, x),
+            < 4f => (0f, x, 1f),
+            < 5f => (x, 0f, 1f),
+            _ => (1f, 0f, x),
+        };
+        return new Color(0.25f + (0.65f * r), 0.25f + (0.65f * g), 0.25f + (0.65f * b), 1f);
+    }
+
+    private void ShowNext()
+    {
+        if (_shownIndex < _ordered.Count)
+        {
+            ShownId = _ordered[_shownIndex];
+            _shownIndex++;
+            _pendingId = ShownId;
+            _fade = 0f;
+            return;
+        }
+
+        // The end of a cycle: hide, and start again from the first product when the bubble shows next.
+        _shownIndex = 0;
+        Hide();
+    }
+
+    private void TickFade(float deltaTime)
+    {
+        if (_fade < 0f)
+        {
+            return;
+        }
+
+        _fade += deltaTime;
+        if (_pendingId != null && _fade >= FadeSeconds)
+        {
+            SetIcon(_pendingId);
+            AmountText = AmountFor(_pendingId);
+            ApplyAmount();
+            _pendingId = null;
+        }
+
+        var alpha = _fade < FadeSeconds ? 1f - (_fade / FadeSeconds) : Math.Min(1f, (_fade - FadeSeconds) / FadeSeconds);
+        if (_icon?.SharedMaterial is { } material)
+        {
+            material.Color = material.Color with { A = alpha };
+        }
+
+        if (_fade >= 2f * FadeSeconds)
+        {
+            _fade = -1f;
+        }
+    }
+
+    private void SetIcon(string visualId)
+    {
+        if (_icon != null)
+        {
+            _icon.SharedMaterial = new Material("Bubble icon " + visualId, ColorOf(visualId), unlit: true);
+        }
+    }
+
+    private void ApplyAmount()
+    {
+        var count = ShownId != null && _products.TryGetValue(ShownId, out var c) && c >= 2 ? Math.Min(c, MaxPips) : 0;
+        for (var i = 0; i < _pips.Count; i++)
+        {
+            _pips[i].SetActive(i < count);
+        }
+    }
+
+    private void ApplyVisible()
+    {
+        _body?.SetActive(IsVisible);
+    }
+
+    private void FindParts()
+    {
+        _pips.Clear();
+        FindParts(SceneObject);
+    }
+
+    private void FindParts(SceneObject parent)
+    {
+        for (var i = 0; i < parent.ChildCount; i++)
+        {
+            var child = parent.GetChild(i);
+            if (child.Name == bodyName)
+            {
+                _body = child;
+            }
+            else if (child.Name == iconName)
+            {
+                _icon = child.GetComponent<MeshRenderer>();
+            }
+            else if (child.Name == pipsName)
+            {
+                for (var p = 0; p < child.ChildCount; p++)
+                {
+                    _pips.Add(child.GetChild(p));
+                }
+
+                continue;
+            }
+
+            FindParts(child);
+        }
+    }
+}

@@ -1,0 +1,17 @@
+using Cafe.Domains.Clients.Primary;
+using Cafe.Domains.Clients.Workers.Waiters;
+
+namespace Cafe.Domains.Clients.Services;
+
+/// <summary>The clients as the waiters' planning reads them, in the clients system's order.</summary>
+public sealed class WaiterClientsSource(IClientsSystem clients) : IWaiterClientsSource
+{
+    public void CollectClients(List<IWaitingClient> waiting)
+    {
+        ArgumentNullException.ThrowIfNull(waiting);
+        foreach (var client in clients.Clients)
+        {
+            waiting.Add(client);
+        }
+    }
+}

@@ -1,0 +1,6 @@
+namespace Cafe.Domains.Clients.Staff.Employees.Fsm;
+
+public enum eBaristaState
+{
+    Selector = 0,
+}

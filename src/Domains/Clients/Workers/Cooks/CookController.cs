@@ -1,0 +1,33 @@
+using Cafe.Domains.Clients.Hauling;
+using Cafe.Domains.Clients.Staff.Employees;
+using Cafe.Domains.People.CafePeople;
+using Cafe.Domains.People.Runtime;
+using Cafe.Domains.Zones.Transfers;
+
+namespace Cafe.Domains.Clients.Workers.Cooks;
+
+/// <summary>A hauling employee of one kitchen converter: it brings the ingredients and operates the machine.</summary>
+public class CookController(CafePeopleModel model, CafePeopleControllerServices people, EmployeeControllerServices services, DeliveryManServices hauling)
+    : DeliveryManController(model, people, services, hauling)
+{
+    /// <summary>The animator flag of a cook carrying a box.</summary>
+    public const string BoxParameter = "concaja";
+    public const string GraphPath = "statemachines/workers/cook.json";
+
+    public override int GetBaseGlobalStorageCapacity() => Attributes?.CarryCapacityRawMaterial ?? 0;
+
+    public override void OnContainerChanged(StorageContainer container)
+    {
+        base.OnContainerChanged(container);
+        if (CafeView?.Animator is { } animator)
+        {
+            animator.SetBool(BoxParameter, Storage is { RawData.IsEmpty: false });
+        }
+    }
+
+    protected override void InitializeViewInternal(IPeopleView view)
+    {
+        base.InitializeViewInternal(view);
+        WorkerFsmAttachment.Attach<CookFsm>(view, GraphPath);
+    }
+}

@@ -1,0 +1,50 @@
+using Cafe.Domains.Clients.Hauling;
+using Cafe.Domains.Clients.Staff.Employees;
+using Cafe.Domains.People.CafePeople;
+using Cafe.Domains.People.Runtime;
+using Cafe.Domains.Production.Garden;
+using Cafe.Domains.Zones.Transfers;
+
+namespace Cafe.Domains.Clients.Workers.Farmers;
+
+/// <summary>A hauling employee of the garden: it seeds plots and carries their harvest to the warehouse shelves.</summary>
+public class FarmerController(CafePeopleModel model, CafePeopleControllerServices people, EmployeeControllerServices services, DeliveryManServices hauling)
+    : DeliveryManController(model, people, services, hauling), IGardenFarmer
+{
+    /// <summary>The animator flag of a farmer carrying a sack.</summary>
+    public const string SackParameter = "consaco";
+    public const string IDLE = "IDLE";
+    public const string GraphPath = "statemachines/workers/farmer.json";
+
+    public FarmerModel? FarmerModel => Model as FarmerModel;
+
+    public int EmployeeId => Id;
+
+    /// <summary>The plot the farmer works on; set when it takes a job and cleared when it goes idle, never saved.</summary>
+    public string? PlotId { get; set; }
+
+    public bool HasAssociatedZone => HasZone;
+
+    public bool IsFree =>
+        (Storage == null || Storage.RawData.IsEmpty)
+        && CurrentDelivery is null or { Status: eTransferStatus.Delivered or eTransferStatus.Canceled };
+
+    public override int GetBaseGlobalStorageCapacity() => Attributes?.CarryCapacityRawMaterial ?? 0;
+
+    public void SetIdle() => SendEvent(IDLE);
+
+    protected override void InitializeViewInternal(IPeopleView view)
+    {
+        base.InitializeViewInternal(view);
+        WorkerFsmAttachment.Attach<FarmerFsm>(view, GraphPath);
+    }
+
+    public override void OnContainerChanged(StorageContainer container)
+    {
+        base.OnContainerChanged(container);
+        if (CafeView?.Animator is { } animator)
+        {
+            animator.SetBool(SackParameter, Storage is { RawData.IsEmpty: false });
+        }
+    }
+}

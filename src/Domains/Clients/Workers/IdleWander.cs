@@ -1,0 +1,40 @@
+using System.Collections;
+using Cafe.Domains.People.CafePeople;
+using Cafe.Domains.People.Commands;
+using Cafe.Domains.Zones.Slots;
+using Cafe.Domains.Zones.UseCases;
+using Cafe.Engine.Logging;
+using Cafe.Engine.Loop;
+
+namespace Cafe.Domains.Clients.Workers;
+
+/// <summary>A worker's stroll between the idle spots of its zone, never twice in a row to the same spot.</summary>
+public sealed class IdleWander
+{
+    public const float NoSlotRetry = 2f;
+    public const string NoIdleSlotLog = "Could not find any free slot of type = IDLE. Retrying in 2 seconds";
+
+    public SlotController? LastSlot { get; private set; }
+
+    public void Reset() => LastSlot = null;
+
+    public IEnumerator Run(CafePeopleController worker, string zoneId, ZonesSlotsUseCases slots, PeopleMovementUseCases movement, ILog? log)
+    {
+        ArgumentNullException.ThrowIfNull(worker);
+        ArgumentNullException.ThrowIfNull(slots);
+        ArgumentNullException.ThrowIfNull(movement);
+        while (true)
+        {
+            LastSlot = slots.FindFreeSlotOfType(zoneId, eSlotType.IDLE, LastSlot);
+            while (LastSlot == null)
+            {
+                log?.Error(WorkerLog.Tag, NoIdleSlotLog);
+                yield return new WaitForSeconds(NoSlotRetry);
+                LastSlot = slots.FindFreeSlotOfType(zoneId, eSlotType.IDLE, null);
+            }
+
+            worker.Slot?.LockSlot(LastSlot);
+            yield return movement.MoveToSlotAndAnimate(worker, LastSlot, teleportOnArrival: true).Execute();
+        }
+    }
+}

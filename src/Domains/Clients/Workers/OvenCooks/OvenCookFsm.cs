@@ -1,0 +1,9 @@
+using Cafe.Domains.People.CafePeople;
+using Cafe.Domains.People.Runtime.Fsm;
+
+namespace Cafe.Domains.Clients.Workers.OvenCooks;
+
+/// <summary>The oven cook's state machine on its person's object.</summary>
+public sealed class OvenCookFsm : PeopleFsm<eCafePeopleType>
+{
+}

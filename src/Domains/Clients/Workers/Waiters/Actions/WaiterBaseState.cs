@@ -1,0 +1,37 @@
+using System.Collections;
+using Cafe.Domains.Clients.Staff.Employees.Actions;
+using Cafe.Domains.People.Commands;
+using Cafe.Domains.Zones.Transfers;
+
+namespace Cafe.Domains.Clients.Workers.Waiters.Actions;
+
+/// <summary>The base of the waiter's state actions: the state's employee as a waiter, and walking to a transfer's slot.</summary>
+public abstract class WaiterBaseState : EmployeeFsmBaseState
+{
+    public const string FAIL = "FAIL";
+
+    public PeopleMovementUseCases? movement { get; set; }
+
+    public PeopleAnimationUseCases? animation { get; set; }
+
+    public WaiterController? Waiter => Person as WaiterController;
+
+    protected PeopleMovementUseCases Movement => movement ?? throw new InvalidOperationException(this + ": movement was not injected");
+
+    protected PeopleAnimationUseCases Animation => animation ?? throw new InvalidOperationException(this + ": animation was not injected");
+
+    /// <summary>Walks to the slot's approach point, stands at its place, then plays its animation; a slot unknown is skipped.</summary>
+    protected IEnumerator WalkToSlotAndAnimate(WaiterController waiter, SlotInfo? slot)
+    {
+        if (slot == null)
+        {
+            yield break;
+        }
+
+        yield return Movement.MoveToPosition(waiter, slot.Position, slot.FinalPosition, slot.FinalRotation, teleportOnArrival: true).Execute();
+        if (!string.IsNullOrEmpty(slot.AnimationName))
+        {
+            yield return Animation.PlayAnimation(waiter, slot.AnimationName, crossFade: true).Execute();
+        }
+    }
+}

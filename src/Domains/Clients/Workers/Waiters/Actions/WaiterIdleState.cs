@@ -1,0 +1,68 @@
+using System.Collections;
+using Cafe.Domains.Zones.Slots;
+using Cafe.Domains.Zones.UseCases;
+using Cafe.Engine.Logging;
+using Cafe.Engine.Loop;
+
+namespace Cafe.Domains.Clients.Workers.Waiters.Actions;
+
+/// <summary>Stands at an idle spot of the waiter's zone, a different one each time when it can; leaves as soon as there is work.</summary>
+public sealed class WaiterIdleState : WaiterBaseState
+{
+    public const float NoSlotWaitSeconds = 2f;
+
+    private CafeSlotController? _nextIdleSlot;
+
+    public ZonesSlotsUseCases? slots { get; set; }
+
+    public ILog? log { get; set; }
+
+    protected override void OnEnter()
+    {
+        var waiter = Waiter;
+        if (waiter == null)
+        {
+            log?.Error(Staff.StaffLog.Tag, "the waiter is not assigned yet; " + this + " is aborted");
+            return;
+        }
+
+        if (waiter.PendingTransfers.Count > 0)
+        {
+            Finish();
+            return;
+        }
+
+        StartRoutine(GoIdle(waiter));
+    }
+
+    protected override void OnUpdate(float deltaTime)
+    {
+        if (Waiter is { PendingTransfers.Count: > 0 })
+        {
+            Finish();
+        }
+    }
+
+    protected override void OnExit() => Waiter?.Slot?.FreeCurrentSlot();
+
+    private IEnumerator GoIdle(WaiterController waiter)
+    {
+        // A frame always passes here, so that idle and available can never hand over to each other for ever within one frame.
+        yield return null;
+        var zoneId = waiter.AssociatedZoneId ?? string.Empty;
+        var slotUseCases = slots ?? throw new InvalidOperationException(this + ": slots was not injected");
+        _nextIdleSlot = slotUseCases.FindFreeSlotOfTypeSafe(zoneId, eSlotType.IDLE, _nextIdleSlot);
+        if (_nextIdleSlot == null)
+        {
+            log?.Warning(Staff.StaffLog.Tag, "No IDLE slots found in zone " + zoneId);
+            yield return new WaitForSeconds(NoSlotWaitSeconds);
+            Finish();
+            yield break;
+        }
+
+        waiter.Slot?.LockSlot(_nextIdleSlot);
+        yield return Movement.MoveToSlotAndAnimate(waiter, _nextIdleSlot, teleportOnArrival: true).Execute();
+        waiter.Slot?.FreeCurrentSlot();
+        Finish();
+    }
+}

@@ -1,0 +1,6 @@
+namespace Cafe.Domains.Clients.Workers.Waiters;
+
+public enum eWaiterState
+{
+    Selector = 0,
+}

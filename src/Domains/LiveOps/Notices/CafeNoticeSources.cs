@@ -1,0 +1,24 @@
+using Cafe.Domains.Economy.Investigations.Primary;
+using Cafe.Domains.LiveOps.Influencers;
+
+namespace Cafe.Domains.LiveOps.Notices;
+
+public sealed class CafeNoticeSources(IInvestigationsSystem research, IZoneBuildTimes zones, IInfluencersSystem influencers) : ICafeNoticeSources
+{
+    public bool AnyInfluencerCompletedThisSession => influencers.AnyInfluencerCompletedThisSession;
+
+    public bool AllCityInfluencersCompleted => influencers.AreAllInfluencersForThisCafeteriaCompleted;
+
+    public IEnumerable<float> GetResearchRemainingTimes()
+    {
+        foreach (var investigation in research.AllInvestigations)
+        {
+            if (investigation.Model.IsInProgress)
+            {
+                yield return investigation.Model.RemainingTime;
+            }
+        }
+    }
+
+    public IEnumerable<float> GetBuildRemainingTimes() => zones.GetBuildRemainingTimes();
+}

@@ -1,0 +1,8 @@
+namespace Cafe.Domains.LiveOps.Review;
+
+public interface IReviewFallback
+{
+    bool ShouldShowReview();
+
+    void RequestReview();
+}

@@ -1,0 +1,8 @@
+namespace Cafe.Domains.LiveOps.Review;
+
+public interface IReviewSystem
+{
+    void PrepareReview();
+
+    void RequestReview();
+}

@@ -1,0 +1,11 @@
+namespace Cafe.Domains.LiveOps.Review;
+
+/// <summary>Platforms without the prompt: preparing does nothing and a request never launches.</summary>
+public sealed class ReviewEditorController : IReviewController
+{
+    public void PrepareReview()
+    {
+    }
+
+    public bool RequestReview() => false;
+}

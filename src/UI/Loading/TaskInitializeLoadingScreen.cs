@@ -1,0 +1,14 @@
+namespace Cafe.UI.Loading;
+
+/// <summary>Sets the loading screen up, so that the tasks after it can show it.</summary>
+public sealed class TaskInitializeLoadingScreen : Core.Tasks.Task
+{
+    /// <summary>Injected.</summary>
+    public ILoadingScreenService? LoadingScreenService { get; set; }
+
+    protected override void DoStart()
+    {
+        LoadingScreenService?.Initialize();
+        Complete();
+    }
+}

@@ -1,0 +1,46 @@
+using Cafe.Domains.Clients.Client.Fsm;
+using Cafe.Engine.StateMachines;
+using Cafe.Engine.Templates;
+using Cafe.Domains.People.Runtime.Fsm;
+
+namespace Cafe.Domains.Clients.Tests.Road;
+
+public class ClientGraphTests
+{
+    private static StateMachineGraphLoader Loader()
+    {
+        var actions = ClientFsmInstaller.RegisterActions(new StateActionRegistry());
+        return new StateMachineGraphLoader(ContentRoot.NextToProgram(), actions);
+    }
+
+    [Fact]
+    public void The_content_s_client_graph_loads_and_leads_every_way_home_through_the_clean_up()
+    {
+        var graph = Loader().Load(ClientFsmInstaller.GraphPath);
+
+        Assert.Empty(ClientGraphCheck.Check(graph));
+    }
+
+    [Fact]
+    public void A_graph_that_skips_the_clean_up_or_lacks_a_state_is_named_with_its_state_and_event()
+    {
+        var graph = Loader().Load(ClientFsmInstaller.GraphPath);
+        var broken = new StateMachineGraph { Path = "broken.json", Start = graph.Start, Variables = graph.Variables };
+        foreach (var state in graph.States)
+        {
+            var copy = new StateDefinition { Name = state.Name, Actions = state.Actions, SubMachine = state.SubMachine };
+            foreach (var transition in state.Transitions)
+            {
+                var to = state.Name == "WaitOrderOnTable" && transition.Event == ClientFsmEvents.FORCE_LEAVE ? "GoHome" : transition.To;
+                copy.Transitions.Add(new TransitionDefinition { Event = transition.Event, To = to });
+            }
+
+            broken.States.Add(copy);
+        }
+
+        Assert.Equal(["broken.json: state 'WaitOrderOnTable', event 'FORCE_LEAVE' leads to 'GoHome', not to 'CleanUp'"], ClientGraphCheck.Check(broken));
+
+        broken.States.RemoveAll(s => s.Name == "Consume");
+        Assert.Equal(["broken.json: no state runs ConsumeOrderState"], ClientGraphCheck.Check(broken));
+    }
+}

@@ -1,0 +1,55 @@
+using Cafe.UI.Listeners;
+using Cafe.UI.Ports;
+using Cafe.UI.Tests.Fixtures;
+
+namespace Cafe.UI.Tests.Hud;
+
+public class SteadyHudFrameTests
+{
+    private sealed class Note : IBarNotification
+    {
+        public object Source => "HIRE";
+
+        public string EventName => "Generated";
+
+        public float RemainingSeconds { get; set; } = 100f;
+
+        public float DurationSeconds => 120f;
+
+        public bool IsDismissable => true;
+
+        public eNotificationSource SourceKind => eNotificationSource.EMPLOYEE;
+    }
+
+    [Fact]
+    public void A_steady_frame_of_the_cafe_with_its_hud_and_an_alert_allocates_nothing()
+    {
+        using var run = new CafeSceneFixture();
+        _ = run.Scene.NotificationsBar.ShowNotification(new Note());
+        run.World.RunFor(2);
+
+        var bytes = Allocations.SteadyBytes(() => run.World.Step(30));
+
+        Assert.Equal(0, bytes);
+    }
+
+    [Fact]
+    public void A_money_refresh_with_an_unchanged_balance_allocates_nothing_and_a_changed_one_writes_the_new_text()
+    {
+        using var run = new CafeSceneFixture();
+        var listener = new UICurrencyEventsListener(run.System);
+        run.World.RunFor(1);
+
+        var bytes = Allocations.SteadyBytes(() =>
+        {
+            listener.OnMoneyUpdated();
+            run.World.Step();
+        });
+        var before = run.System.Header!._moneyTab!.Text;
+        run.Fakes.Currency.Money += 10_000;
+        listener.OnMoneyUpdated();
+
+        Assert.Equal(0, bytes);
+        Assert.NotEqual(before, run.System.Header._moneyTab.Text);
+    }
+}
