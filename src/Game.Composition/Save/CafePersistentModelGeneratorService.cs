@@ -50,6 +50,11 @@ public sealed class CafePersistentModelGeneratorService(
         root.currency = r.Currency.GenerateSaveModel();
         root.improvements = r.Improvements.GenerateSaveModel();
         root.zones = r.Zones.GenerateSaveModel();
+        if (r.Suppliers != null)
+        {
+            root.suppliers = JArray.FromObject(r.Suppliers.GenerateSaveModel());
+        }
+
         if (r.Oven != null)
         {
             root.ovenSlots = JArray.FromObject(r.Oven.GenerateSaveModel());

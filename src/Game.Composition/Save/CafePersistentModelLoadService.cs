@@ -1,3 +1,4 @@
+using Cafe.Domains.Cities.Suppliers;
 using Cafe.Domains.Production.Oven;
 using Cafe.Engine.Logging;
 using Cafe.Modules.Save;
@@ -44,6 +45,7 @@ public sealed class CafePersistentModelLoadService(
             records.Investigations.LoadSaveModel(source.investigations);
             records.Improvements.LoadSaveModel(source.improvements);
             records.Zones.LoadSaveModel(source.zones);
+            records.Suppliers?.LoadSaveModel(persistentModel.suppliers.ToObject<List<SupplierSaveModel>>() ?? []);
             if (records.CityHasTipJars())
             {
                 records.TipJars.LoadSaveModel(source.tipJar);
@@ -58,6 +60,7 @@ public sealed class CafePersistentModelLoadService(
 
             records.Investigations.PostLoad();
             records.Zones.PostLoad();
+            records.Suppliers?.PostLoad();
             records.Oven?.PostLoad();
             staff.PostLoadCityRecords();
             records.ClientsSave?.PostLoad();

@@ -51,6 +51,7 @@ public sealed class ClientsInstaller : IInstaller
         new SatisfactionInstaller().Install(builder);
         new ClientFsmInstaller().Install(builder);
         new ClientsEventsInstaller().Install(builder);
+        new Offers.OffersInstaller().Install(builder);
         builder.RegisterInstance(new CafePeopleClassBinding(
                 eCafePeopleType.CLIENT.ToString(),
                 typeof(CafePeopleModel),
