@@ -41,6 +41,9 @@ public sealed class PathfindingService : IFrameListener
 
     public int QueuedRequests => _queue.Count;
 
+    /// <summary>Raised after every grid build, asked for or made on demand by a drain.</summary>
+    public event Action? Scanned;
+
     public PathSeeker CreateSeeker() => new(this);
 
     public void OnFrame(in FrameTime time) => ProcessRequests();
@@ -57,6 +60,7 @@ public sealed class PathfindingService : IFrameListener
         _footprints.Clear();
         IsRebuildPending = false;
         _built = true;
+        Scanned?.Invoke();
     }
 
     /// <summary>Rebuilds the grid if asked (or never built), then answers every request queued before this call.</summary>

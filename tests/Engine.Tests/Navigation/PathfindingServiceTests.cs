@@ -86,6 +86,23 @@ public sealed class PathfindingServiceTests
     }
 
     [Fact]
+    public void Every_grid_build_is_announced_after_the_grid_holds_the_new_obstacles()
+    {
+        var walkableWhenAnnounced = new List<bool>();
+        _service.Scanned += () => walkableWhenAnnounced.Add(_service.Grid.IsWalkable(5, 5));
+
+        // The first drain builds on demand; a later ask and a direct rebuild build again.
+        _service.ProcessRequests();
+        _service.ProcessRequests();
+        _obstacles.Footprints.Add(new ObstacleFootprint(new Vector3(5f, 0f, 5f), new Vector2(1f, 1f), 0f));
+        _service.RequestRebuild();
+        _service.ProcessRequests();
+        _service.Rebuild();
+
+        Assert.Equal([true, false, false], walkableWhenAnnounced);
+    }
+
+    [Fact]
     public void A_claimed_result_is_kept_and_a_released_one_is_reused()
     {
         var seeker = _service.CreateSeeker();

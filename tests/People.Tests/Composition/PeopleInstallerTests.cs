@@ -72,10 +72,13 @@ public sealed class PeopleInstallerTests : IDisposable
         people.Initialize();
         walk.Initialize(0);
         grid.Initialize();
+        Assert.False(grid.IsDirty);
+        Assert.Equal(1, grid.GridVersion);
+        grid.ScheduleRebuild();
         Assert.True(grid.IsDirty);
         grid.Rebuild();
         Assert.False(grid.IsDirty);
-        Assert.Equal(1, grid.GridVersion);
+        Assert.Equal(2, grid.GridVersion);
     }
 
     [Fact]
