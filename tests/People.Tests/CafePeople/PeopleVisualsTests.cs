@@ -152,6 +152,23 @@ public sealed class PeopleVisualsTests : IDisposable
 
         public void OnEmployeeSkinChanged(int employeeId, string uniqueEmployeeId) => Notices.Add((employeeId, uniqueEmployeeId));
 
+        // Only the looks are under test here; the staff's own changes are heard and left alone.
+        public void OnEmployeeHired(int employeeId)
+        {
+        }
+
+        public void OnEmployeeFired(int employeeId)
+        {
+        }
+
+        public void OnEmployeeAssignedToZone(int employeeId, string zoneId)
+        {
+        }
+
+        public void OnEmployeeFreeFromZone(int employeeId, string zoneId)
+        {
+        }
+
         public CafePeopleController? Find(int employeeId) => Employees.Find(e => e.Id == employeeId);
 
         public void LoadBonuses(CafePeopleController employee) => Reloaded.Add(employee.Id);
