@@ -148,11 +148,23 @@ public static class DesktopProgram
         var content = CoreContent.NextToProgram();
         var installers = GameInstallers(options, dataFolder, server, content);
         installers.Add(new HeadlessInstaller(host, options.Fast));
+        using var failures = new SceneBuildFailures(host.Scenes);
         using var boot = CoreBoot.Start(host, content, installers, RegisterTasks);
         RegisterCafeScene(boot);
         using var stop = new StopSignal();
         boot.Container.Resolve<GameStart>().Start();
         boot.Container.Resolve<HeadlessGame>().Run(options.Frames, stop.Token);
+        return NoSceneFailed(failures, log);
+    }
+
+    private static bool NoSceneFailed(SceneBuildFailures failures, ILog log)
+    {
+        if (failures.FirstFailed is { } scene)
+        {
+            log.Error(Tag, $"The scene '{scene}' failed to build; the run did not play what it was asked to.");
+            return false;
+        }
+
         return true;
     }
 
@@ -161,6 +173,7 @@ public static class DesktopProgram
         var loop = new FrameLoop(log, new FrameSynchronizationContext());
         var world = new SceneWorld(loop, log);
         var scenes = new SceneManager(world);
+        using var failures = new SceneBuildFailures(scenes);
         var content = CoreContent.NextToProgram();
         var installers = GameInstallers(options, dataFolder, server, content);
         installers.Add(new RaylibInstaller(new WindowOptions(), content.Resolve("fonts")));
@@ -183,6 +196,7 @@ public static class DesktopProgram
         // Everything that holds GPU resources needs the window's context first.
         container.Resolve<RaylibWindow>();
         container.Resolve<IAudioOutput>();
-        return container.Resolve<WindowGame>().Run(new WindowRun(options.Frames, options.ScreenshotPath), stop.Token);
+        var ran = container.Resolve<WindowGame>().Run(new WindowRun(options.Frames, options.ScreenshotPath), stop.Token);
+        return NoSceneFailed(failures, log) && ran;
     }
 }

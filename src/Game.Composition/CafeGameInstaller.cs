@@ -7,6 +7,7 @@ using Cafe.Game.Composition.Defaults;
 using Cafe.Game.MainLoop;
 using Cafe.Game.Ports;
 using Cafe.Game.StaticData;
+using Cafe.Game.Tasks;
 using Cafe.Game.TimedJobs;
 using Cafe.Game.Views;
 using Cafe.Engine.Templates;
@@ -56,11 +57,12 @@ public sealed class CafeGameInstaller : IInstaller
             }
         });
 
+        builder.RegisterType<BootTaskFailures>().SingleInstance();
         builder.RegisterType<GameSystemServices>().SingleInstance();
         builder.Register(c =>
             {
                 var scene = c.Resolve<LoadedScene>();
-                var game = new GameSystem(c.Resolve<GameSystemServices>(), c.Resolve<IFrameClock>());
+                var game = new GameSystem(c.Resolve<GameSystemServices>(), c.Resolve<IFrameClock>(), c.ResolveOptional<Cafe.Engine.Logging.ILog>());
                 scene.CreateObject(GameSystemObjectName).AddComponent(game);
                 return game;
             })

@@ -57,6 +57,7 @@ public sealed class CafeInstaller : IInstaller
         new NewsInstaller().Install(builder);
         new TipJarInstaller().Install(builder);
         new EconomyInstaller().Install(builder);
+        new Cafe.Domains.Economy.Purchases.PurchaseInstaller().Install(builder);
         new ProductionInstaller().Install(builder);
         new KitchenInstaller().Install(builder);
         new ClientsInstaller().Install(builder);
@@ -65,10 +66,20 @@ public sealed class CafeInstaller : IInstaller
         new CafeCameraInstaller().Install(builder);
         builder.Register(c => c.Resolve<CoreContent>().Read<TimeToGemsSettings>(TimeToGemsService.SettingsPath)).SingleInstance();
         new TimeToGemsInstaller().Install(builder);
+        builder.Register(c =>
+            {
+                var settings = c.Resolve<CoreContent>().Read<SalesSettings>(SalesSettings.SettingsPath);
+                settings.Validate("The content file '" + SalesSettings.SettingsPath + "'");
+                return settings;
+            })
+            .SingleInstance();
+        new SalesInstaller().Install(builder);
+        builder.RegisterType<Defaults.UISalesUseCases>().As<Cafe.UI.Ports.ISalesUseCases>().SingleInstance();
         new StaffInstaller().Install(builder);
         new CitiesInstaller().Install(builder);
         new LiveOps.CafeLiveOpsInstaller().Install(builder);
         builder.RegisterType<Staff.PeopleStatisticsService>().As<Cafe.Domains.People.Secondary.IStatisticsService>().SingleInstance();
         new Cafe.UI.Composition.CafeUIInstaller().Install(builder);
+        builder.RegisterType<Tasks.NoticeBootErrorPopup>().As<Cafe.Game.Ports.UI.IBootErrorPopup>().SingleInstance();
     }
 }

@@ -34,6 +34,9 @@ public sealed class SceneManager
     /// <summary>Raised after a scene's objects were destroyed and it left the world.</summary>
     public event Action<LoadedScene>? SceneUnloaded;
 
+    /// <summary>A scene whose build threw, loaded at once or over frames: its name and the reason; the scene is already unloaded.</summary>
+    public event Action<string, Exception>? SceneLoadFailed;
+
     public SceneWorld World { get; }
 
     /// <summary>The scene new objects of game code are meant for, the last one loaded singly.</summary>
@@ -105,6 +108,7 @@ public sealed class SceneManager
         catch (Exception exception)
         {
             Unload(scene);
+            SceneLoadFailed?.Invoke(name, exception);
             throw new InvalidOperationException($"Scene '{name}' failed to build", exception);
         }
 
@@ -246,6 +250,7 @@ public sealed class SceneManager
         var failure = new InvalidOperationException($"Scene '{operation.SceneName}' failed to build", exception);
         World.Log.Error(EngineLog.Tag, failure.Message, exception);
         operation.Fail(failure);
+        SceneLoadFailed?.Invoke(operation.SceneName, exception);
     }
 
     private LoadedScene Begin(string name)

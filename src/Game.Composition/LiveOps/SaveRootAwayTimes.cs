@@ -1,7 +1,6 @@
 using Cafe.Domains.LiveOps.Away;
 using Cafe.Game.Composition.Save;
 using Cafe.Modules.Save;
-using Newtonsoft.Json.Linq;
 
 namespace Cafe.Game.Composition.LiveOps;
 
@@ -15,7 +14,8 @@ public sealed class SaveRootAwayTimes(ISaveService save) : IAwaySaveRoot
             return null;
         }
 
-        long? progress = root.rotatingEventProgress?["timestamp"] is JValue { Type: JTokenType.Integer } stamp ? stamp.Value<long>() : null;
+        // A part that was never saved has no time of its own (0).
+        long? progress = root.rotatingEventProgress is { timestamp: > 0 } part ? part.timestamp : null;
         return new AwaySaveTimes(root.timestamp, progress);
     }
 }

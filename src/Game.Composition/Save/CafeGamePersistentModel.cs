@@ -64,7 +64,7 @@ public sealed class CafeGamePersistentModel : GamePersistentModelBase
 
     public JObject rotatingEvents = [];
 
-    public JObject? rotatingEventProgress;
+    public CafeGameRotatingEventProgressSaveModel? rotatingEventProgress;
 
     public ItemInventorySaveModel itemInventory = new();
 

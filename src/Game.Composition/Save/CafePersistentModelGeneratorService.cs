@@ -1,13 +1,21 @@
+using Cafe.Domains.LiveOps.RotatingEvents;
+using Cafe.Game.Ports.LiveOps;
 using Cafe.Modules.Save;
 using Newtonsoft.Json.Linq;
 
 namespace Cafe.Game.Composition.Save;
 
 /// <summary>
-/// Makes the root for a new player, and refreshes the save service's own root in place at every save. Only main
-/// cities exist so far: a save made in an event city leaves the main city's records as loaded.
+/// Makes the root for a new player, and refreshes the save service's own root in place at every save. A save made
+/// in an event city writes the city's records into a new event part and leaves the main city's records, and the
+/// root's own timestamp, as loaded.
 /// </summary>
-public sealed class CafePersistentModelGeneratorService(Lazy<ISaveService> save, Lazy<CafeSaveRecords> records, CafeSaveRestoreState restore, Lazy<CafeStaffSaveRecords> staff)
+public sealed class CafePersistentModelGeneratorService(
+    Lazy<ISaveService> save,
+    Lazy<CafeSaveRecords> records,
+    CafeSaveRestoreState restore,
+    Lazy<CafeStaffSaveRecords> staff,
+    Lazy<IRotatingEventsPersistenceService<RotatingEventsSystemPersistentModel>>? rotatingEvents = null)
     : IPersistentModelGeneratorService<CafeGamePersistentModel>
 {
     public CafeGamePersistentModel CreateNewPersistentModel() => new() { cityLevel = 1 };
@@ -29,6 +37,7 @@ public sealed class CafePersistentModelGeneratorService(Lazy<ISaveService> save,
         staff.Value.GeneratePlayerRecords(root);
         if (r.CityEvent.IsEvent)
         {
+            root.rotatingEventProgress = EventPart(r, now);
             return root;
         }
 
@@ -41,6 +50,11 @@ public sealed class CafePersistentModelGeneratorService(Lazy<ISaveService> save,
         root.currency = r.Currency.GenerateSaveModel();
         root.improvements = r.Improvements.GenerateSaveModel();
         root.zones = r.Zones.GenerateSaveModel();
+        if (r.Suppliers != null)
+        {
+            root.suppliers = JArray.FromObject(r.Suppliers.GenerateSaveModel());
+        }
+
         if (r.Oven != null)
         {
             root.ovenSlots = JArray.FromObject(r.Oven.GenerateSaveModel());
@@ -52,5 +66,26 @@ public sealed class CafePersistentModelGeneratorService(Lazy<ISaveService> save,
         }
 
         return root;
+    }
+
+    private CafeGameRotatingEventProgressSaveModel EventPart(CafeSaveRecords r, int now)
+    {
+        var part = new CafeGameRotatingEventProgressSaveModel
+        {
+            eventID = rotatingEvents?.Value.GetCurrentEventID(),
+            timestamp = now,
+            investigations = r.Investigations.GenerateSaveModel(),
+            decks = r.Decks.GeneratePersistentData(),
+            news = r.News.GenerateSaveModel(),
+            currency = r.Currency.GenerateSaveModel(),
+            improvements = r.Improvements.GenerateSaveModel(),
+            zones = r.Zones.GenerateSaveModel(),
+        };
+        if (r.CityHasTipJars())
+        {
+            part.tipJar = r.TipJars.GenerateSaveModel();
+        }
+
+        return part;
     }
 }

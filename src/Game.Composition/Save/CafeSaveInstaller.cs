@@ -22,6 +22,7 @@ public sealed class CafeSaveInstaller : IInstaller
         builder.RegisterType<CafeSaveRecords>().SingleInstance();
         builder.RegisterType<CafeStaffSaveRecords>().SingleInstance();
         builder.RegisterType<CafeSaveRestoreState>().SingleInstance();
+        builder.RegisterType<FinishedEventCleanup>().SingleInstance();
         builder.RegisterType<CafePersistentModelLoadService>().SingleInstance();
         builder.RegisterType<SaveOnQuit>().SingleInstance().AutoActivate();
     }

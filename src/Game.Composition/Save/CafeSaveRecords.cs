@@ -1,3 +1,4 @@
+using Cafe.Domains.Cities.Suppliers;
 using Cafe.Domains.Economy.Currency.Common;
 using Cafe.Domains.Economy.Improvements.Common;
 using Cafe.Domains.Economy.Investigations.Common;
@@ -33,7 +34,8 @@ public sealed class CafeSaveRecords(
     ITipJarViewsFinder? tipJarViews = null,
     IOvenSaveService<OvenSlotSaveModel>? oven = null,
     IClientsGameService? clientsGame = null,
-    IClientsSaveService? clientsSave = null)
+    IClientsSaveService? clientsSave = null,
+    ISuppliersSaveService<SupplierSaveModel>? suppliers = null)
 {
     /// <summary>Rebuilds the orders deck from the restored kitchen, before the decks' saved state is read back.</summary>
     public IClientsGameService? ClientsGame { get; } = clientsGame;
@@ -59,6 +61,8 @@ public sealed class CafeSaveRecords(
     public INewsPersistenceService<NewsSaveModel> News { get; } = news;
 
     public IDeckSystem Decks { get; } = decks;
+
+    public ISuppliersSaveService<SupplierSaveModel>? Suppliers { get; } = suppliers;
 
     /// <summary>The oven slots of the city; none where the oven is not in the game.</summary>
     public IOvenSaveService<OvenSlotSaveModel>? Oven { get; } = oven;

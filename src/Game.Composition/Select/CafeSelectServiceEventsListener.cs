@@ -1,6 +1,7 @@
 using Cafe.Domains.Economy.TipJars.Primary;
 using Cafe.Domains.Economy.TipJars.Views;
 using Cafe.Domains.Zones.CafeZones;
+using Cafe.Domains.Zones.Decorations;
 using Cafe.Domains.Zones.Module;
 using Cafe.Domains.Zones.Primary;
 using Cafe.Domains.Zones.Secondary;
@@ -14,15 +15,15 @@ namespace Cafe.Game.Composition.Select;
 
 /// <summary>
 /// What a tap on the cafe means: in the normal view a full tip jar is collected, else the tapped zone is opened,
-/// a child zone before its parent; in the decoration view taps are for exhibition points, which come with the
-/// decorations.
+/// a child zone before its parent; in the decoration view a tap picks the first exhibition-point marker it hit.
 /// </summary>
 public sealed class CafeSelectServiceEventsListener(
     IZonesEventsListenerProxy zonesEvents,
     IZonesSystem zones,
     IViewModesService viewModes,
     ILog log,
-    ITipJarSystem? tipJars = null) : ISelectServiceEventsListener
+    ITipJarSystem? tipJars = null,
+    IDecorationEventsListener? decorations = null) : ISelectServiceEventsListener
 {
     public const string ROOM_TIP_JAR_ID = "ROOM";
     public const string PARKING_TIP_JAR_ID = "PARKING";
@@ -33,6 +34,7 @@ public sealed class CafeSelectServiceEventsListener(
         ArgumentNullException.ThrowIfNull(sceneObjects);
         if (viewModes.CurrentMode == eViewMode.Decoration)
         {
+            SelectDecorationIndicator(sceneObjects);
             return;
         }
 
@@ -44,6 +46,18 @@ public sealed class CafeSelectServiceEventsListener(
         if (!AnyZoneView(sceneObjects))
         {
             log.Error(Tag, "not sure what was clicked, found  = " + string.Join(", ", sceneObjects.Select(o => o.Name)));
+        }
+    }
+
+    private void SelectDecorationIndicator(List<SceneObject> sceneObjects)
+    {
+        foreach (var sceneObject in sceneObjects)
+        {
+            if (sceneObject.GetComponent<IDecorationIndicator>() is { } indicator)
+            {
+                decorations?.OnDecorationIndicatorSelected(indicator);
+                return;
+            }
         }
     }
 

@@ -1,16 +1,15 @@
-using Cafe.Engine.Logging;
 using Cafe.Game.Composition.Save;
 using Cafe.Game.Tasks;
 using Cafe.Modules.Save;
-using Task = Cafe.Core.Tasks.Task;
 
 namespace Cafe.Game.Composition.Tasks;
 
 /// <summary>
-/// Restores the save's root into the domains. Completes also when the restore failed (logged), so the start-up
-/// never waits for ever behind the loading screen; a missing root is taken as a new player's.
+/// Restores the save's root into the domains; a missing root is taken as a new player's. A restore that fails is
+/// reported with a retry and the task stays failed: play, and with it a save over the one that could not be read,
+/// never starts from a half-restored cafe.
 /// </summary>
-public sealed class TaskLoadPersistents : Task
+public sealed class TaskLoadPersistents : CafeTask
 {
     /// <summary>Injected.</summary>
     public ISaveService? Save { get; set; }
@@ -18,23 +17,10 @@ public sealed class TaskLoadPersistents : Task
     /// <summary>Injected.</summary>
     public CafePersistentModelLoadService? LoadService { get; set; }
 
-    protected override void DoStart() => _ = Run();
-
-    private async System.Threading.Tasks.Task Run()
+    protected override void Run()
     {
-        try
-        {
-            var loader = LoadService ?? throw new InvalidOperationException("TaskLoadPersistents: no save load service is bound.");
-            var root = Save?.GetPersistentModel<CafeGamePersistentModel>() ?? new CafeGamePersistentModel { cityLevel = 1 };
-            await loader.LoadPersistentData(root);
-        }
-        catch (Exception error)
-        {
-            Log?.Error(TaskInitializeGame.GameLogTag, "The save could not be restored: " + error.Message, error);
-        }
-        finally
-        {
-            Complete();
-        }
+        var loader = LoadService ?? throw new InvalidOperationException("TaskLoadPersistents: no save load service is bound.");
+        var root = Save?.GetPersistentModel<CafeGamePersistentModel>() ?? new CafeGamePersistentModel { cityLevel = 1 };
+        RunAsync(() => loader.LoadPersistentData(root));
     }
 }

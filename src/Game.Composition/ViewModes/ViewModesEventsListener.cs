@@ -2,6 +2,7 @@ using Cafe.Domains.Economy.TipJars.Primary;
 using Cafe.Domains.Economy.TipJars.Secondary;
 using Cafe.Domains.Economy.TipJars.UseCases;
 using Cafe.Domains.Zones.CafeZones;
+using Cafe.Domains.Zones.Decorations;
 using Cafe.Domains.Zones.Primary;
 using Cafe.Game.ViewModes;
 using Cafe.Modules.TimedJobs;
@@ -9,15 +10,17 @@ using Cafe.Modules.TimedJobs;
 namespace Cafe.Game.Composition.ViewModes;
 
 /// <summary>
-/// Shows the world's indicators in the normal view and hides them in the decoration view. Clients, employees, the
-/// HUD's mode selector and the decorations' exhibition points join here as their domains arrive.
+/// Shows the world's indicators in the normal view and hides them in the decoration view, where the markers of
+/// the exhibition points show instead. Clients, employees and the HUD's mode selector join here as their domains
+/// offer it.
 /// </summary>
 public sealed class ViewModesEventsListener(
     ITimedJobsSystem timedJobs,
     IZonesSystem zones,
     TipJarVisibilityUseCases? tipJars = null,
     ITipJarSystem? tipJarSystem = null,
-    ITipJarViewsFinder? tipJarViews = null) : IViewModesEventsListener
+    ITipJarViewsFinder? tipJarViews = null,
+    ExhibitionPointsUseCases? exhibitionPoints = null) : IViewModesEventsListener
 {
     public void OnViewModeChanged(eViewMode previous, eViewMode current)
     {
@@ -25,9 +28,11 @@ public sealed class ViewModesEventsListener(
         {
             case eViewMode.Decoration:
                 HideWorldIndicators();
+                exhibitionPoints?.ShowAllDecorationIndicators();
                 break;
             case eViewMode.Normal:
                 ShowWorldIndicators();
+                exhibitionPoints?.HideAllDecorationIndicators();
                 break;
         }
     }

@@ -1,4 +1,5 @@
 using System.Collections;
+using Cafe.Engine.Logging;
 using Cafe.Engine.Loop;
 using Cafe.Engine.Scene;
 
@@ -7,16 +8,21 @@ namespace Cafe.Game.MainLoop;
 /// <summary>
 /// The cafe scene's main loop: initialises the domains in a fixed order, ticks them once a frame while playing,
 /// drives the walk job (scheduled at the end of one tick, completed at the start of the next) and coalesces the
-/// path-finding rebuilds to at most one a frame. It catches nothing: a failing step stops the steps after it.
+/// path-finding rebuilds to at most one a frame. Start-up and ticks catch nothing (a failing step stops the steps
+/// after it, and the boot task that called it reports the failure); tear-down disposes each service on its own.
 /// </summary>
 public sealed class GameSystem : Component, IGameSystem
 {
+    private const string LogTag = "#GAME#";
+
     private readonly GameSystemServices _s;
     private readonly IFrameClock _clock;
+    private readonly ILog? _log;
     private bool _rebuildPending;
 
-    public GameSystem(GameSystemServices services, IFrameClock clock)
+    public GameSystem(GameSystemServices services, IFrameClock clock, ILog? log = null)
     {
+        _log = log;
         ArgumentNullException.ThrowIfNull(services);
         ArgumentNullException.ThrowIfNull(clock);
         _s = services;
@@ -152,6 +158,10 @@ public sealed class GameSystem : Component, IGameSystem
 
     public void Resume() => IsPlaying = true;
 
+    /// <summary>
+    /// Disposes every service, each on its own, so that one that throws (logged) does not keep the others alive;
+    /// the game counts as disposed afterwards whatever failed.
+    /// </summary>
     public async Task Dispose()
     {
         if (!IsInitialized)
@@ -159,52 +169,83 @@ public sealed class GameSystem : Component, IGameSystem
             return;
         }
 
-        _s.Zones.Dispose();
-        await _s.City.Dispose();
-        _s.Transfers.Dispose();
-        _s.Tutorials.Dispose();
-        _s.Camera.Dispose();
-        _s.People.Dispose();
-        _s.Decks.Dispose();
-        _s.Decorations.Dispose();
-        _s.Waiters.Dispose();
-        _s.Randomizer.Dispose();
-        _s.Clients.Dispose();
-        _s.Currency.Dispose();
-        _s.Quests.Dispose();
-        _s.Vehicles.Dispose();
-        _s.Employees.Dispose();
-        _s.Builders.Dispose();
-        _s.Select.Dispose();
-        _s.Statistics.Dispose();
-        _s.Improvements.Dispose();
-        _s.Suppliers.Dispose();
-        _s.Investigations.Dispose();
-        _s.Requirements.Dispose();
-        _s.Garden.Dispose();
-        _s.Kitchen.Dispose();
-        _s.ResourceEffects.Dispose();
-        _s.TipJarEffects.Dispose();
-        _s.EmployeeDraft.Dispose();
-        _s.Influencers.Dispose();
-        _s.Oven.Dispose();
-        _s.Vips.Dispose();
-        _s.PremiumEmployees.Dispose();
-        _s.TipJars.Dispose();
-        _s.Delivery.Dispose();
-        _s.RotatingEvents.Dispose();
-        _s.News.Dispose();
-        _s.ItemInventory.Dispose();
-        _s.ElementsDisplayer.Dispose();
-        _s.Dummies.Dispose();
-        _s.Videos.Dispose();
-        _s.Managers.Dispose();
-        _s.TimedJobs.Dispose();
-        _s.Pathfinding.Dispose();
-        _s.Walk.EndJob();
-        _s.Walk.Reset();
-        _s.UI.Dispose();
-        IsInitialized = false;
+        try
+        {
+            DisposeOne("Zones", _s.Zones.Dispose);
+            await DisposeOneAsync("City", () => _s.City.Dispose());
+            DisposeOne("Transfers", _s.Transfers.Dispose);
+            DisposeOne("Tutorials", _s.Tutorials.Dispose);
+            DisposeOne("Camera", _s.Camera.Dispose);
+            DisposeOne("People", _s.People.Dispose);
+            DisposeOne("Decks", _s.Decks.Dispose);
+            DisposeOne("Decorations", _s.Decorations.Dispose);
+            DisposeOne("Waiters", _s.Waiters.Dispose);
+            DisposeOne("Randomizer", _s.Randomizer.Dispose);
+            DisposeOne("Clients", _s.Clients.Dispose);
+            DisposeOne("Currency", _s.Currency.Dispose);
+            DisposeOne("Quests", _s.Quests.Dispose);
+            DisposeOne("Vehicles", _s.Vehicles.Dispose);
+            DisposeOne("Employees", _s.Employees.Dispose);
+            DisposeOne("Builders", _s.Builders.Dispose);
+            DisposeOne("Select", _s.Select.Dispose);
+            DisposeOne("Statistics", _s.Statistics.Dispose);
+            DisposeOne("Improvements", _s.Improvements.Dispose);
+            DisposeOne("Suppliers", _s.Suppliers.Dispose);
+            DisposeOne("Investigations", _s.Investigations.Dispose);
+            DisposeOne("Requirements", _s.Requirements.Dispose);
+            DisposeOne("Garden", _s.Garden.Dispose);
+            DisposeOne("Kitchen", _s.Kitchen.Dispose);
+            DisposeOne("ResourceEffects", _s.ResourceEffects.Dispose);
+            DisposeOne("TipJarEffects", _s.TipJarEffects.Dispose);
+            DisposeOne("EmployeeDraft", _s.EmployeeDraft.Dispose);
+            DisposeOne("Influencers", _s.Influencers.Dispose);
+            DisposeOne("Oven", _s.Oven.Dispose);
+            DisposeOne("Vips", _s.Vips.Dispose);
+            DisposeOne("PremiumEmployees", _s.PremiumEmployees.Dispose);
+            DisposeOne("TipJars", _s.TipJars.Dispose);
+            DisposeOne("Delivery", _s.Delivery.Dispose);
+            DisposeOne("RotatingEvents", _s.RotatingEvents.Dispose);
+            DisposeOne("News", _s.News.Dispose);
+            DisposeOne("ItemInventory", _s.ItemInventory.Dispose);
+            DisposeOne("ElementsDisplayer", _s.ElementsDisplayer.Dispose);
+            DisposeOne("Dummies", _s.Dummies.Dispose);
+            DisposeOne("Videos", _s.Videos.Dispose);
+            DisposeOne("Managers", _s.Managers.Dispose);
+            DisposeOne("TimedJobs", _s.TimedJobs.Dispose);
+            DisposeOne("Pathfinding", _s.Pathfinding.Dispose);
+            DisposeOne("Walk", _s.Walk.EndJob);
+            DisposeOne("Walk", _s.Walk.Reset);
+            DisposeOne("UI", _s.UI.Dispose);
+        }
+        finally
+        {
+            IsInitialized = false;
+            IsPlaying = false;
+        }
+    }
+
+    private void DisposeOne(string name, Action dispose)
+    {
+        try
+        {
+            dispose();
+        }
+        catch (Exception error)
+        {
+            _log?.Error(LogTag, $"Disposing {name} failed: {error.Message}", error);
+        }
+    }
+
+    private async Task DisposeOneAsync(string name, Func<Task> dispose)
+    {
+        try
+        {
+            await dispose();
+        }
+        catch (Exception error)
+        {
+            _log?.Error(LogTag, $"Disposing {name} failed: {error.Message}", error);
+        }
     }
 
     protected override void Update(float deltaTime) => Tick(deltaTime);

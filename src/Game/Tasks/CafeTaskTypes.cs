@@ -13,6 +13,9 @@ public static class CafeTaskTypes
             .Register<TaskLoadData>()
             .Register<TaskInitializeGame>()
             .Register<TaskLoadCity>()
+            .Register<TaskSimulateOffline>()
+            .Register<TaskShowMainMenu>()
+            .Register<TaskChangeSoundVolume>()
             .Register<TaskStartGame>()
             .Register<TaskPauseGame>()
             .Register<TaskDisposeGame>();

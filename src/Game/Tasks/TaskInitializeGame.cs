@@ -1,12 +1,11 @@
 using Cafe.Engine.Logging;
 using Cafe.Game.MainLoop;
 using Cafe.Modules.Audio;
-using Task = Cafe.Core.Tasks.Task;
 
 namespace Cafe.Game.Tasks;
 
 /// <summary>Starts the game silent and initialises the main loop; from now on the kernel's sets can reach it.</summary>
-public sealed class TaskInitializeGame : Task
+public sealed class TaskInitializeGame : CafeTask
 {
     public const string GameLogTag = "#GAME#";
 
@@ -19,7 +18,7 @@ public sealed class TaskInitializeGame : Task
     /// <summary>Injected.</summary>
     public GameSystemHolder? Games { get; set; }
 
-    protected override void DoStart()
+    protected override void Run()
     {
         var game = Game ?? throw new InvalidOperationException("TaskInitializeGame: the scene has no GameSystem bound.");
         if (Sound is not null)

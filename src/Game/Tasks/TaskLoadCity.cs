@@ -1,38 +1,23 @@
-using Cafe.Engine.Logging;
 using Cafe.Game.Ports.Cities;
-using Task = Cafe.Core.Tasks.Task;
 
 namespace Cafe.Game.Tasks;
 
 /// <summary>
 /// Loads the city to play in before play starts: the first city (level 1) until the cafe's save root says which.
-/// Completes also when the load failed (logged), so the start-up never waits for ever behind the loading screen.
+/// A load that fails is reported with a retry; play does not start in a city half loaded.
 /// </summary>
-public sealed class TaskLoadCity : Task
+public sealed class TaskLoadCity : CafeTask
 {
     public int cityLevel { get; set; } = 1;
 
     /// <summary>Injected.</summary>
     public ICityPersistenceService? Cities { get; set; }
 
-    protected override void DoStart() => _ = Run();
-
-    private async System.Threading.Tasks.Task Run()
+    protected override void Run() => RunAsync(async () =>
     {
-        try
+        if (Cities is not null)
         {
-            if (Cities is not null)
-            {
-                await Cities.LoadPersistentData(cityLevel);
-            }
+            await Cities.LoadPersistentData(cityLevel);
         }
-        catch (Exception error)
-        {
-            Log?.Error(TaskInitializeGame.GameLogTag, "The city could not be loaded: " + error.Message, error);
-        }
-        finally
-        {
-            Complete();
-        }
-    }
+    });
 }

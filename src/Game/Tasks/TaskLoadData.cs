@@ -1,31 +1,22 @@
-using Cafe.Engine.Logging;
 using Cafe.Modules.Save;
-using Task = Cafe.Core.Tasks.Task;
 
 namespace Cafe.Game.Tasks;
 
 /// <summary>
 /// Reads the save: the local file and the server's copy, the save service keeping the newer. Completes on the first
-/// answer, a failed load included, so that the boot goes on with whichever root the save service settled on.
+/// answer, a failed load included, so that the boot goes on with whichever root the save service settled on. A save
+/// service that throws is a failure of the task: reported, with a retry.
 /// </summary>
-public sealed class TaskLoadData : Task, ISaveDataEventListener
+public sealed class TaskLoadData : CafeTask, ISaveDataEventListener
 {
     /// <summary>Injected.</summary>
     public ISaveService? Save { get; set; }
 
-    protected override void DoStart()
+    protected override void Run()
     {
-        try
-        {
-            var save = Save ?? throw new InvalidOperationException("TaskLoadData: no save service is bound.");
-            save.Initialize();
-            save.Load(this);
-        }
-        catch (Exception error)
-        {
-            Log?.Error(TaskInitializeGame.GameLogTag, "The save could not be read: " + error.Message, error);
-            Finish();
-        }
+        var save = Save ?? throw new InvalidOperationException("TaskLoadData: no save service is bound.");
+        save.Initialize();
+        save.Load(this);
     }
 
     public void OnSaveDataLoadFinished(GamePersistentModelBase model) => Finish();
@@ -38,7 +29,7 @@ public sealed class TaskLoadData : Task, ISaveDataEventListener
 
     private void Finish()
     {
-        if (!IsCompleted)
+        if (!IsCompleted && !HasFailed)
         {
             Complete();
         }

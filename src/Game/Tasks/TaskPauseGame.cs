@@ -4,12 +4,12 @@ using Task = Cafe.Core.Tasks.Task;
 namespace Cafe.Game.Tasks;
 
 /// <summary>Stops ticking and saving; the domains keep their state.</summary>
-public sealed class TaskPauseGame : Task
+public sealed class TaskPauseGame : CafeTask
 {
     /// <summary>Injected.</summary>
     public GameSystem? Game { get; set; }
 
-    protected override void DoStart()
+    protected override void Run()
     {
         Game?.Pause();
         Complete();

@@ -1,12 +1,11 @@
 using Cafe.Engine.Logging;
 using Cafe.Game.MainLoop;
 using Cafe.Game.ViewModes;
-using Task = Cafe.Core.Tasks.Task;
 
 namespace Cafe.Game.Tasks;
 
 /// <summary>Starts play, in the normal view: from here the main loop ticks and saves.</summary>
-public sealed class TaskStartGame : Task
+public sealed class TaskStartGame : CafeTask
 {
     /// <summary>Injected.</summary>
     public GameSystem? Game { get; set; }
@@ -14,7 +13,7 @@ public sealed class TaskStartGame : Task
     /// <summary>Injected.</summary>
     public IViewModesService? ViewModes { get; set; }
 
-    protected override void DoStart()
+    protected override void Run()
     {
         (Game ?? throw new InvalidOperationException("TaskStartGame: the scene has no GameSystem bound.")).StartGame();
         ViewModes?.TransitionTo(eViewMode.Normal);

@@ -5,7 +5,11 @@ using Cafe.Rules.Codes;
 
 namespace Cafe.LocalServer.Commands;
 
-/// <summary>"User/UsePremium": the server takes an amount of the premium resource and answers the profile.</summary>
+/// <summary>
+/// "User/UsePremium" and "User/UsePremiumName": the server takes an amount of the premium resource and answers the
+/// profile. The named form says which currency it means and answers the cafe's own codes, so that the game can tell
+/// too few gems (a popup) from a call gone wrong (a connection error).
+/// </summary>
 internal sealed class PremiumCommands : ICommandGroup
 {
     private readonly ServerDatabase _database;
@@ -21,9 +25,23 @@ internal sealed class PremiumCommands : ICommandGroup
         _catalog = catalog;
     }
 
-    public void AddTo(CommandTable table) => table.Add("User/UsePremium", SessionRule.Required, UsePremium);
+    /// <summary>Too few gems for a named spend; the game shows its not-enough-gems popup for this code.</summary>
+    public const int NotEnoughPremium = 20000;
 
-    private ServerReply UsePremium(CommandContext context)
+    /// <summary>A named spend of a currency that is not the premium one.</summary>
+    public const int NotAPremiumResource = 20001;
+
+    public void AddTo(CommandTable table)
+    {
+        table.Add("User/UsePremium", SessionRule.Required, UsePremium);
+        table.Add("User/UsePremiumName", SessionRule.Required, UsePremiumName);
+    }
+
+    private ServerReply UsePremium(CommandContext context) => Spend(context, null, ErrorCodes.InGameInsufficientResources);
+
+    private ServerReply UsePremiumName(CommandContext context) => Spend(context, context.Parameters.String("currency"), NotEnoughPremium);
+
+    private ServerReply Spend(CommandContext context, string? currency, int insufficient)
     {
         var amount = context.Parameters.Int("amount");
         if (amount <= 0)
@@ -36,10 +54,15 @@ internal sealed class PremiumCommands : ICommandGroup
             return ServerReply.Failure(ErrorCodes.UserResourcePremiumNotFound);
         }
 
+        if (currency is not null && !string.Equals(currency, premium.Id, StringComparison.Ordinal))
+        {
+            return ServerReply.Failure(NotAPremiumResource);
+        }
+
         using var work = _database.Begin();
         if (!_resources.TrySpend(work, context.IdUser, premium.Id, amount))
         {
-            return ServerReply.Failure(ErrorCodes.InGameInsufficientResources);
+            return ServerReply.Failure(insufficient);
         }
 
         var reply = ServerReply.Ok().With("player", _views.Player(work, context.IdUser));

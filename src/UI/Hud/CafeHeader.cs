@@ -20,7 +20,7 @@ namespace Cafe.UI.Hud;
 /// <summary>
 /// The top bar of the cafe: money, gems and idle builders, the settings button and the game-services button that
 /// signs the player in and opens the achievements. It fades in and out as the menu stack asks, and changes its
-/// numbers only when told to refresh.
+/// numbers only when told to refresh, or, for money, as each flying coin lands on its tab.
 /// </summary>
 public sealed class CafeHeader : BaseWidget, ICafeHeader
 {
@@ -34,6 +34,7 @@ public sealed class CafeHeader : BaseWidget, ICafeHeader
     private readonly IPrettifierService _prettifier;
     private readonly Action _onSettingsClicked;
     private readonly Action _onSignInClicked;
+    private readonly Action _refreshMoney;
     private readonly IAuthenticationSystem? _authentication;
     private readonly IAchievementsScreen? _achievements;
     private readonly IKeyValueStore? _settings;
@@ -63,6 +64,7 @@ public sealed class CafeHeader : BaseWidget, ICafeHeader
         _builders = builders ?? throw new ArgumentNullException(nameof(builders));
         _prettifier = prettifier ?? throw new ArgumentNullException(nameof(prettifier));
         _onSettingsClicked = OnSettingsClicked;
+        _refreshMoney = RefreshMoney;
     }
 
     public Canvas? _canvas { get; set; }
@@ -104,7 +106,8 @@ public sealed class CafeHeader : BaseWidget, ICafeHeader
 
     public void RefreshMoney()
     {
-        var money = _currency.Money;
+        // Money still flying is already in the balance; the label catches up as each coin lands.
+        var money = _currency.ShownMoney;
         if (money.Equals(_shownMoney))
         {
             return;
@@ -194,6 +197,11 @@ public sealed class CafeHeader : BaseWidget, ICafeHeader
     {
         _settingsButton?.Initialize();
         _moneyTab?.Initialize();
+        if (_moneyTab is { } moneyTab)
+        {
+            moneyTab.Landed = _refreshMoney;
+        }
+
         _gemsTab?.Initialize();
         _signInHolder?.SetActive(true);
         _signInButton?.Initialize();
@@ -207,6 +215,11 @@ public sealed class CafeHeader : BaseWidget, ICafeHeader
     protected override void DisposeInternal()
     {
         _tweens.Kill(SceneObject);
+        if (_moneyTab is { } moneyTab && moneyTab.Landed == _refreshMoney)
+        {
+            moneyTab.Landed = null;
+        }
+
         _settingsButton?.Dispose();
         _signInButton?.Dispose();
     }

@@ -40,6 +40,9 @@ public sealed class HeaderTabWidget : ResourceEffectTarget
 
     public ISoundService? Sound { get; set; }
 
+    /// <summary>Told after every landing, so the owner can show what the icon brought.</summary>
+    public Action? Landed { get; set; }
+
     public string Text => _valueLabel?.Text ?? string.Empty;
 
     public bool IsObtaining => _animator?.GetBool(ObtainingResourcesFlag) ?? false;
@@ -80,9 +83,15 @@ public sealed class HeaderTabWidget : ResourceEffectTarget
             particles.SetActive(false);
             particles.SetActive(true);
         }
+
+        Landed?.Invoke();
     }
 
-    public override void OnAllResourceElementsReached(int totalCount) => _animator?.SetBool(ObtainingResourcesFlag, false);
+    public override void OnAllResourceElementsReached(int totalCount)
+    {
+        _animator?.SetBool(ObtainingResourcesFlag, false);
+        Landed?.Invoke();
+    }
 
     /// <summary>Counts the shown number to the target; a text that does not read as a number counts from 0.</summary>
     public override void ChangeValueWithTween(double targetValue, float duration)

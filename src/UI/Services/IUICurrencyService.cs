@@ -8,6 +8,9 @@ public interface IUICurrencyService
 
     double Money { get; }
 
+    /// <summary>The money as the header shows it: the balance less what is still flying to it.</summary>
+    double ShownMoney => Money;
+
     double Gems { get; }
 
     /// <summary>Spends the amount when the money covers it; answers whether it did.</summary>

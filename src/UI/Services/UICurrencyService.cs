@@ -19,6 +19,8 @@ public sealed class UICurrencyService : IUICurrencyService
 
     public double Money => _currency.Value.MoneyController.Controller.GetAmount();
 
+    public double ShownMoney => _currency.Value.MoneyController.GetAmountShown();
+
     public double Gems => _currency.Value.GemsController.GetAmount();
 
     public bool TrySpendMoney(double amount)

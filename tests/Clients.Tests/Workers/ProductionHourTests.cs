@@ -69,6 +69,8 @@ public class ProductionHourTests(Xunit.Abstractions.ITestOutputHelper output)
         var milkUsed = 2 * Finished(cafe, "CROISSANT_01") + Finished(cafe, "MUFFIN");
         Assert.Equal(InitialMilk, milkNow + milkUsed);
         output.WriteLine($"harvested {harvested} beans, {coffees} coffees, {baked} bakes finished of {bakes} started, milk left {milkNow}");
+        var bytes = Cafe.TestSupport.Allocations.SteadyBytes(() => cafe.Seconds(10));
+        output.WriteLine($"steady allocation of the working production side: {bytes / 600.0:F0} bytes per frame");
     }
 
     private static int Finished(WorkersCafe cafe, string item) => cafe.Side.Seen.Count(s => s.StartsWith("finished " + item + "_", StringComparison.Ordinal));

@@ -47,6 +47,24 @@ public sealed class TaskSetLoaderTests : IDisposable
         Assert.False(manager.tasks[1].IsCompleted);
     }
 
+    [Fact]
+    public void A_task_listed_before_the_task_it_depends_on_still_runs_once_that_one_is_done()
+    {
+        Write("forward", """
+            { "tasks": [
+              { "name": "Later", "type": "Task", "dependencies": ["Earlier"] },
+              { "name": "Earlier", "type": "Task" }
+            ] }
+            """);
+
+        var manager = _loader.Build("sets/forward.json", _world.Scene.CreateObject("Set"));
+        manager.settings = new TaskManagerSettings { checkCompletedTaskInterval = 1f / 60f };
+        manager.StartTasks();
+        _world.Step(5);
+
+        Assert.All(manager.tasks, task => Assert.True(task.IsCompleted, task + " should have run"));
+    }
+
     [Theory]
     [InlineData("""{ "tasks": [ { "name": "A", "type": "TaskThatDoesNotExist" } ] }""", "TaskThatDoesNotExist")]
     [InlineData("""{ "tasks": [ { "name": "A", "dependencies": ["Ghost"] } ] }""", "Ghost")]

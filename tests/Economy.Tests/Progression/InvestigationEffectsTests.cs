@@ -46,21 +46,35 @@ public sealed class InvestigationEffectsTests : IDisposable
     [Fact]
     public void An_initial_zone_whose_rows_are_met_is_built_at_once_but_one_under_construction_is_left_to_its_builders()
     {
+        // Both tables of the first row are initial; taken back to level 0, one is rebuilt by its builders.
+        cafe.Zone("TABLE_1").Model.level = 0;
+        cafe.Zone("TABLE_2").Model.level = 0;
+        cafe.Zone("TABLE_1").Build.LevelUp();
+        Assert.True(cafe.Zone("TABLE_1").Build.IsBuilding);
+
+        AutoUnlock.UnlockAuto();
+        Assert.True(cafe.Zone("TABLE_1").Build.IsBuilding);
+        Assert.Equal(0, cafe.Zone("TABLE_1").Model.level);
+        Assert.Equal(1, cafe.Zone("TABLE_2").Model.level);
+        Assert.Equal(1, cafe.Log.Count(LogLevel.Info, "zone with id = TABLE_2 built automatically"));
+
+        cafe.RunUntil("table 1 is built", () => cafe.Zone("TABLE_1").Model.level == 1, maxSeconds: 30);
+    }
+
+    [Fact]
+    public void The_extra_tables_desk_and_shelf_wait_for_the_player_even_once_their_rows_are_met()
+    {
         cafe.Zone("TABLE_2").Model.level = 2;
-        cafe.Zone("TABLE_3").Build.LevelUp();
-        Assert.True(cafe.Zone("TABLE_3").Build.IsBuilding);
-
-        AutoUnlock.UnlockAuto();
-        Assert.True(cafe.Zone("TABLE_3").Build.IsBuilding);
-        Assert.Equal(0, cafe.Zone("TABLE_3").Model.level);
-
-        cafe.RunUntil("table 3 is built", () => cafe.Zone("TABLE_3").Model.level == 1, maxSeconds: 30);
-        cafe.Zone("TABLE_3").Model.level = 2;
         cafe.Zone("ROOM").Model.level = 2;
+        cafe.Zone("SHELF_1").Model.level = 2;
+
         AutoUnlock.UnlockAuto();
 
-        Assert.Equal(1, cafe.Zone("TABLE_4").Model.level);
-        Assert.Equal(1, cafe.Log.Count(LogLevel.Info, "zone with id = TABLE_4 built automatically"));
+        foreach (var id in new[] { "COUNTER_DESK_2", "TABLE_3", "TABLE_4", "SHELF_2" })
+        {
+            Assert.Equal(0, cafe.Zone(id).Model.level);
+            Assert.False(cafe.Zone(id).Build.IsBuilding);
+        }
     }
 
     [Fact]

@@ -27,22 +27,26 @@ public sealed class ResourceEffectsServiceTests
     }
 
     [Fact]
-    public void Money_reaches_the_balance_piece_by_piece_and_is_complete_at_the_last_landing()
+    public void Money_is_credited_whole_at_once_and_only_the_display_follows_the_coins_piece_by_piece()
     {
         var cafe = new TestEffects();
 
         cafe.Service.AddCurrencyAnimatedFromUiPoint("MONEY", 10, Vector2.Zero);
-        cafe.RunUntil("the first coin lands", () => cafe.Currency.Credits.Count > 0, maxSeconds: 5);
 
-        Assert.Equal(10.0 / 3, cafe.Currency.Credits[0], 12);
-        cafe.RunUntil("every coin lands", () => cafe.Currency.Credits.Count == 3, maxSeconds: 5);
-        Assert.Equal(10, cafe.Currency.Money);
+        Assert.Equal([10d], cafe.Currency.Credits);
+        Assert.Equal(10, cafe.Service.GetAmountInFlight("MONEY"));
+        Assert.Equal(0, cafe.Service.GetAmountInFlight("GEMS"));
+        cafe.RunUntil("the first coin lands", () => cafe.MoneyTab.Heard.Count > 0, maxSeconds: 5);
+        Assert.Equal(10 - (10.0 / 3), cafe.Service.GetAmountInFlight("MONEY"), 12);
+
+        cafe.RunUntil("every coin lands", () => cafe.MoneyTab.Heard.Count == 3, maxSeconds: 5);
+        Assert.Equal(0, cafe.Service.GetAmountInFlight("MONEY"));
         Assert.Equal(["all 3", "reaches 0/3", "reaches 1/3"], cafe.MoneyTab.Heard.Order(StringComparer.Ordinal));
 
         cafe.RunUntil("the play ends", () => cafe.Money.PlayingCount == 0, maxSeconds: 5);
         Assert.Equal("all 0", cafe.MoneyTab.Heard[^1]);
         Assert.Equal(0, cafe.Service.MoneyInFlightCount);
-        Assert.Equal(10, cafe.Currency.Money);
+        Assert.Equal([10d], cafe.Currency.Credits);
     }
 
     [Fact]
@@ -59,29 +63,32 @@ public sealed class ResourceEffectsServiceTests
     }
 
     [Fact]
-    public void Disposing_mid_flight_credits_what_has_not_landed_and_nothing_twice()
+    public void Disposing_mid_flight_loses_nothing_and_credits_nothing_twice()
     {
         var cafe = new TestEffects();
         cafe.Service.AddCurrencyAnimatedFromUiPoint("MONEY", 10, Vector2.Zero);
-        cafe.RunUntil("the first coin lands", () => cafe.Currency.Credits.Count == 1, maxSeconds: 5);
+        cafe.RunUntil("the first coin lands", () => cafe.MoneyTab.Heard.Count == 1, maxSeconds: 5);
 
         cafe.Service.Dispose();
         cafe.Step(120);
 
         Assert.Equal(10, cafe.Currency.Money);
-        Assert.Equal(2, cafe.Currency.Credits.Count);
+        Assert.Single(cafe.Currency.Credits);
         Assert.Equal(0, cafe.Money.PlayingCount);
+        Assert.Equal(0, cafe.Service.GetAmountInFlight("MONEY"));
     }
 
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void Pausing_or_quitting_credits_the_money_in_flight_and_later_landings_credit_nothing(bool pause)
+    public void Pausing_or_quitting_mid_flight_settles_the_display_and_later_landings_credit_nothing(bool pause)
     {
         var cafe = new TestEffects();
         cafe.Service.AddCurrencyAnimatedFromUiPoint("MONEY", 10, Vector2.Zero);
         cafe.Service.AddCurrencyAnimatedFromUiPoint("MONEY", 200, Vector2.Zero);
         cafe.Step();
+        Assert.Equal(210, cafe.Currency.Money);
+        Assert.Equal(210, cafe.Service.GetAmountInFlight("MONEY"));
 
         if (pause)
         {
@@ -93,8 +100,10 @@ public sealed class ResourceEffectsServiceTests
         }
 
         Assert.Equal(210, cafe.Currency.Money);
+        Assert.Equal(0, cafe.Service.GetAmountInFlight("MONEY"));
         cafe.RunUntil("the plays end", () => cafe.Money.PlayingCount == 0, maxSeconds: 5);
-        Assert.Equal(210, cafe.Currency.Money);
+        Assert.Equal([10d, 200d], cafe.Currency.Credits);
+        Assert.Equal(0, cafe.Service.GetAmountInFlight("MONEY"));
         Assert.Contains("all 5", cafe.MoneyTab.Heard);
     }
 
@@ -141,7 +150,7 @@ public sealed class ResourceEffectsServiceTests
         cafe.RunUntil("both plays end", () => cafe.Money.PlayingCount == 0, maxSeconds: 5);
 
         Assert.Equal(510, cafe.Currency.Money, 9);
-        Assert.Equal(8, cafe.Currency.Credits.Count);
+        Assert.Equal([10d, 500d], cafe.Currency.Credits);
         Assert.False(cafe.Money.Active);
     }
 

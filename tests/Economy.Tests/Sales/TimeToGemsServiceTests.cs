@@ -38,6 +38,7 @@ public sealed class TimeToGemsServiceTests
     [InlineData(new[] { 0, 60 }, new[] { 1 }, "\"gemsPerSecondsIntervals\" must hold as many points")]
     [InlineData(new[] { 0, 60, 60 }, new[] { 1, 2, 3 }, "\"secondsIntervals\"[2] (60) must be greater")]
     [InlineData(new[] { 60, 0 }, new[] { 1, 2 }, "\"secondsIntervals\"[1] (0) must be greater")]
+    [InlineData(new[] { 0, 60 }, new[] { 1, -2 }, "\"gemsPerSecondsIntervals\"[1] (-2) must be 0 or more")]
     public void A_curve_the_price_cannot_be_read_from_is_refused_by_field(int[] seconds, int[] gems, string message)
     {
         var error = Assert.Throws<InvalidDataException>(() => Curve(seconds, gems));

@@ -27,6 +27,8 @@ internal sealed class InstantEffects(Lazy<ICurrencyService> currency) : IResourc
     {
     }
 
+    public double GetAmountInFlight(string type) => 0;
+
     private void Pay(string type, double amount)
     {
         if (type == CurrencyEffectTypes.MONEY)

@@ -10,7 +10,7 @@ namespace Cafe.Economy.Tests.TipJars;
 public sealed class JarCollectedOnQuitTests
 {
     [Fact]
-    public void Quitting_while_the_coins_fly_still_pays_the_whole_collection()
+    public void The_whole_collection_is_paid_while_the_coins_fly_and_quitting_pays_nothing_twice()
     {
         var effects = new TestEffects();
         var jar = new TipJarController("ROOM", new NoViews(), new EffectsTipJarCurrency(effects.Service, Prettifiers.Real(effects.Log)), new Silent(), effects.Log);
@@ -20,12 +20,15 @@ public sealed class JarCollectedOnQuitTests
         jar.Collect();
         effects.Step(2);
         Assert.Equal(0, jar.Amount);
-        Assert.True(effects.Currency.Money < 1200);
+        Assert.Equal(1200, effects.Currency.Money, 1e-9);
+        Assert.Equal(1, effects.Service.MoneyInFlightCount);
 
         effects.Application.RaiseQuitRequested();
 
         Assert.Equal(1200, effects.Currency.Money, 1e-9);
         Assert.Equal(0, effects.Service.MoneyInFlightCount);
+        effects.Step(300);
+        Assert.Single(effects.Currency.Credits);
     }
 
     private sealed class NoViews : ITipJarViewsFinder

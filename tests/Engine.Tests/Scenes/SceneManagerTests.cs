@@ -24,6 +24,7 @@ public sealed class SceneManagerTests : IDisposable
         Scenes.Register("Broken", _ => throw new InvalidOperationException("no oven"));
         Scenes.SceneLoaded += (scene, mode) => _events.Add($"loaded {scene.Name} {mode}");
         Scenes.SceneUnloaded += scene => _events.Add($"unloaded {scene.Name}");
+        Scenes.SceneLoadFailed += (name, reason) => _events.Add($"failed {name}: {reason.Message}");
     }
 
     private SceneManager Scenes => _host.Scenes;
@@ -151,6 +152,7 @@ public sealed class SceneManagerTests : IDisposable
         Assert.True(operation.Task.IsFaulted);
         Assert.Null(Scenes.GetScene("Broken"));
         Assert.Contains(_log.Errors, m => m.Contains("Broken", StringComparison.Ordinal));
+        Assert.Equal(2, _events.Count(e => e == "failed Broken: no oven"));
     }
 
     [Fact]

@@ -34,12 +34,12 @@ public sealed class LiveOpsSaveRootTests
     [Theory]
     [InlineData(null, null)]
     [InlineData("""{ "timestamp": 1700000500 }""", 1700000500L)]
-    [InlineData("""{ "timestamp": "soon" }""", null)]
+    [InlineData("""{ "timestamp": 0 }""", null)]
     [InlineData("""{ }""", null)]
     public void The_away_times_are_the_roots_timestamp_and_the_event_progress_records(string? progress, long? expected)
     {
         var save = new HeldRoot { Root = new CafeGamePersistentModel { timestamp = 1_700_000_000 } };
-        save.Root.rotatingEventProgress = progress is null ? null : JObject.Parse(progress);
+        save.Root.rotatingEventProgress = progress is null ? null : JObject.Parse(progress).ToObject<CafeGameRotatingEventProgressSaveModel>();
 
         var times = new SaveRootAwayTimes(save).GetSaveTimes();
 

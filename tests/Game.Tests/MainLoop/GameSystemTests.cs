@@ -1,4 +1,5 @@
 using Cafe.Engine.Hosting;
+using Cafe.Engine.Logging;
 using Cafe.Game.MainLoop;
 using Cafe.Game.Tests.Fixtures;
 using Microsoft.Extensions.Time.Testing;
@@ -55,7 +56,7 @@ public sealed class GameSystemTests : IDisposable
     {
         var time = new FakeTimeProvider(new DateTimeOffset(2026, 1, 1, 0, 0, 0, TimeSpan.Zero));
         _host = new HeadlessHost(_log, time, 0.25, time.Advance);
-        _game = new GameSystem(_recorder.Services, _host.Loop);
+        _game = new GameSystem(_recorder.Services, _host.Loop, _log);
         _host.Scenes.CreateScene("Cafe").CreateObject("GameSystem").AddComponent(_game);
     }
 
@@ -151,15 +152,19 @@ public sealed class GameSystemTests : IDisposable
     }
 
     [Fact]
-    public async Task A_failing_dispose_fails_its_task_and_leaves_the_system_initialized()
+    public async Task A_service_that_fails_to_dispose_is_logged_and_every_other_one_is_still_disposed_and_initialized_cleared()
     {
         _game.Initialize();
         _recorder.Answers["City.Dispose"] = () => Task.FromException(new InvalidOperationException("scene unload failed"));
+        _recorder.Answers["Camera.Dispose"] = () => throw new InvalidOperationException("camera already gone");
+        Calls.Clear();
 
-        await Assert.ThrowsAsync<InvalidOperationException>(() => _game.Dispose());
+        await _game.Dispose();
 
-        Assert.True(_game.IsInitialized);
-        Assert.DoesNotContain("Transfers.Dispose", Calls);
+        Assert.Equal(DisposeOrder, Calls);
+        Assert.False(_game.IsInitialized);
+        Assert.Contains(_log.Entries, e => e.Level == LogLevel.Error && e.Message == "Disposing City failed: scene unload failed");
+        Assert.Contains(_log.Entries, e => e.Level == LogLevel.Error && e.Message == "Disposing Camera failed: camera already gone");
     }
 
     [Theory]

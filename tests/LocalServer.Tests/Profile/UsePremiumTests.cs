@@ -39,3 +39,32 @@ public sealed class UsePremiumTests
         Assert.Equal(50, await Purchases.InAppPurchaseTests.GemsAsync(server, player));
     }
 }
+
+/// <summary>The cafe's named gem spend, with the codes the game tells apart.</summary>
+public sealed class UsePremiumNameTests
+{
+    [Fact]
+    public async Task A_named_gem_spend_takes_the_gems_and_answers_the_profile()
+    {
+        await using var server = await RunningServer.StartAsync();
+        var player = await server.Client.RegisterAsync();
+
+        var reply = await server.Client.CallAsync(player, "User/UsePremiumName", ("amount", 20), ("currency", "gems"));
+
+        Replies.AssertOk(reply);
+        Assert.Equal(30, Replies.Resource(reply, "gems"));
+    }
+
+    [Theory]
+    [InlineData(51, "gems", 20000)]
+    [InlineData(5, "money", 20001)]
+    [InlineData(0, "gems", 11)]
+    public async Task A_refused_named_spend_answers_its_code_and_changes_nothing(int amount, string currency, int code)
+    {
+        await using var server = await RunningServer.StartAsync();
+        var player = await server.Client.RegisterAsync();
+
+        Replies.AssertFailure(code, await server.Client.CallAsync(player, "User/UsePremiumName", ("amount", amount), ("currency", currency)));
+        Assert.Equal(50, await Purchases.InAppPurchaseTests.GemsAsync(server, player));
+    }
+}

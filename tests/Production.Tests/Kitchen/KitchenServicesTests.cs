@@ -62,4 +62,25 @@ public class KitchenServicesTests
         Assert.Null(repository.GetConversorForZoneId("OVEN"));
         Assert.Equal(2, cafe.Log.Errors.Count(e => e == "#KITCHEN# [ConversorStaticModel] could not find static with filter"));
     }
+
+    [Theory]
+    [InlineData(0f, 1f)]
+    [InlineData(0.5f, 1.5f)]
+    [InlineData(-0.99f, KitchenTimedJobSpeedFactorService.MinimumFactor)]
+    [InlineData(-40f, KitchenTimedJobSpeedFactorService.MinimumFactor)]
+    public void A_batch_speed_adds_the_converters_duration_bonus_and_never_falls_below_the_minimum(float bonus, float expected)
+    {
+        using var cafe = TestKitchen.Create();
+        var converter = TestKitchen.Converter(cafe);
+        converter.Model.level = 1;
+        converter.RefreshZoneLogic();
+        converter.SetItemToProduce("ESPRESSO");
+        converter.InputStorage!.RawData.AddAmount("COFFEE_BEANS", 1);
+        converter.ConverterZoneModel.HasOperator = true;
+        cafe.RunUntil("a batch starts", () => converter.Job!.HasJob, 1);
+
+        cafe.Resolve<Economy.Bonuses.Primary.IBonusesSystem>().UpdateLocalBonus("COFFEE_MACHINE", KitchenBonusesService.PRODUCE_DURATION, "test", bonus);
+
+        Assert.Equal(expected, converter.Job!.CurrentJob!.SpeedFactorService.GetSpeedFactor(), 4);
+    }
 }

@@ -120,6 +120,11 @@ internal sealed class CafeUIWorld : IDisposable
     {
         public double Money { get; set; } = 1500;
 
+        /// <summary>What the header shows of a balance; the balance itself unless a test holds some back.</summary>
+        public Func<double, double> ShownFrom { get; set; } = money => money;
+
+        public double ShownMoney => ShownFrom(Money);
+
         public double Gems { get; set; } = 1234567;
 
         public int IdleBuilders { get; set; }
@@ -167,7 +172,7 @@ internal sealed class CafeUIWorld : IDisposable
         public void RefreshNotifications() => Refreshes++;
     }
 
-    private sealed class Symbols : IPrettyNumberSymbolsService
+    internal sealed class Symbols : IPrettyNumberSymbolsService
     {
         public string GetSymbolForShortNumber(int digitCount) => digitCount switch
         {

@@ -1,3 +1,4 @@
+using Cafe.Core.PrettyNumbers;
 using System.Numerics;
 using Cafe.Domains.Economy.ResourceEffects.Primary;
 using Cafe.Domains.Economy.ResourceEffects.Secondary;
@@ -13,9 +14,16 @@ public class MoneyInFlightTests
     {
         public double Money { get; private set; }
 
+        /// <summary>Told after every credit, as the screens are by the currency's events.</summary>
+        public Action? Changed { get; set; }
+
         public bool IsPremiumCurrency(string type) => type == "GEMS";
 
-        public void AddSoftCurrencyAmount(string type, double amount) => Money += amount;
+        public void AddSoftCurrencyAmount(string type, double amount)
+        {
+            Money += amount;
+            Changed?.Invoke();
+        }
 
         public int GetPremiumCurrencyAmount(string type) => 0;
     }
@@ -75,4 +83,40 @@ public class MoneyInFlightTests
         Assert.Equal(shown, tab.Text);
         Assert.Equal([tab._tickerSound, tab._tickerSound], cafe.World.Sound.Played);
     }
+
+    [Fact]
+    public void The_header_shows_the_money_less_what_still_flies_and_counts_up_as_each_coin_lands()
+    {
+        using var cafe = new CafeUIWorld();
+        var prettifier = new PrettifierService(new CafeUIWorld.Symbols());
+        var header = cafe.Views.Header(cafe.System.SceneObject, cafe.Currency, cafe.Currency, prettifier);
+        cafe.Currency.Money = 0;
+        var balances = new Balances();
+        var service = cafe.World.Scene.CreateObject("Effects").AddComponent<ResourceEffectsService>();
+        service.CurrencyService = balances;
+        service.Log = cafe.World.Log;
+        service.configurations.Add(new Configuration { type = "MONEY", effect = new ThreeCoins(cafe.World.Tweens), targetWidget = header._moneyTab });
+        service.Initialize();
+        cafe.Currency.ShownFrom = money => money - service.GetAmountInFlight("MONEY");
+        balances.Changed = () =>
+        {
+            cafe.Currency.Money = balances.Money;
+            header.Refresh();
+        };
+        header.Initialize();
+        var tab = header._moneyTab!;
+        var shown = new List<string> { tab.Text };
+
+        service.AddCurrencyAnimatedFromUiPoint("MONEY", 300, Vector2.Zero);
+        shown.Add(tab.Text);
+        for (var i = 0; i < 3; i++)
+        {
+            cafe.World.RunFor(0.2);
+            shown.Add(tab.Text);
+        }
+
+        Assert.Equal(300, balances.Money);
+        Assert.Equal(new[] { 0f, 0f, 100f, 200f, 300f }.Select(prettifier.ToShortNumber), shown);
+    }
+
 }

@@ -46,19 +46,21 @@ public sealed class ConstructionReactionsTests
     {
         var reactions = new RecordingReactions();
         using var cafe = Cafe(reactions);
-        var table = cafe.Zone("TABLE_3");
+        // An initial table taken back to level 0, so that its first level is built again.
+        var table = cafe.Zone("TABLE_2");
+        table.Model.level = 0;
 
         table.Build.LevelUp();
         table.Build.FinishBuildingProcess();
         Assert.DoesNotContain(reactions.Calls, c => c.StartsWith("notify", StringComparison.Ordinal));
         Assert.DoesNotContain("deck", reactions.Calls);
-        Assert.Contains("statistic TABLE_3_LEVEL=1", reactions.Calls);
+        Assert.Contains("statistic TABLE_2_LEVEL=1", reactions.Calls);
 
         reactions.Calls.Clear();
         table.Build.LevelUp();
         table.Build.FinishBuildingProcess();
-        Assert.Contains("notify BuildFinished TABLE_3", reactions.Calls);
-        Assert.Contains("design TABLE_3_LEVEL_2 Zones/Reached", reactions.Calls);
+        Assert.Contains("notify BuildFinished TABLE_2", reactions.Calls);
+        Assert.Contains("design TABLE_2_LEVEL_2 Zones/Reached", reactions.Calls);
     }
 
     [Fact]

@@ -87,12 +87,25 @@ public sealed class VisitorPassenger : IParkingElementPassenger, IPeopleNavigati
     /// </summary>
     public void CheckReturn()
     {
-        if (_walkingBack || Phase == eVisitorPassengerPhase.GOING_HOME || IsArriving || _client is not { State: eClientState.LEAVING } client
-            || _element?.GetSpot() is not { } spot || client.Navigation is not { } navigation)
+        if (_walkingBack || Phase == eVisitorPassengerPhase.GOING_HOME || _client is not { } client)
         {
             return;
         }
 
+        // A client gone from the cafe by its own road is home already: the car need not wait for it.
+        if (!_clients.TryGetClient(client.Id, out _))
+        {
+            _element?.ReEnterPassenger(this);
+            return;
+        }
+
+        if (client.State != eClientState.LEAVING || _element?.GetSpot() is not { } spot || client.Navigation is not { } navigation)
+        {
+            return;
+        }
+
+        // A client that leaves has long finished its walk from the driveway, whoever moved it last.
+        _arrived = true;
         _walkingBack = true;
         navigation.AddExternalEventsListener(this);
         navigation.MoveThrough(spot.CreatePathFromSidewayToSpot());

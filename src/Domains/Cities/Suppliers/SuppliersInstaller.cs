@@ -23,6 +23,7 @@ public sealed class SuppliersInstaller : IInstaller
         builder.RegisterType<SuppliersSaveUseCases>().As<ISuppliersSaveService<SupplierSaveModel>>().AsSelf().SingleInstance();
         builder.RegisterType<SuppliersUseCases>().AsSelf().SingleInstance();
         builder.RegisterType<SuppliersSystem>().As<ISuppliersSystem>().AsSelf().SingleInstance();
+        builder.RegisterType<VipSuppliersService>().As<Clients.Offers.IVipSuppliersService>().SingleInstance();
 
         builder.RegisterType<SuppliersZoneController>().AsSelf().InstancePerDependency();
         builder.RegisterInstance(ZoneClassBinding.Of<SuppliersZoneController>(

@@ -24,6 +24,7 @@ public sealed class ClientOrderBubbleView : Component, IClientOrderBubbleView
     private int _shownIndex;
     private float _fade = -1f;
     private string? _pendingId;
+    private Transform? _mainCamera;
 
     public float showNextItemInterval { get; set; } = 2f;
 
@@ -133,6 +134,7 @@ public sealed class ClientOrderBubbleView : Component, IClientOrderBubbleView
                 }
             }
 
+            FaceTheCamera();
             return;
         }
 
@@ -205,6 +207,16 @@ public sealed class ClientOrderBubbleView : Component, IClientOrderBubbleView
             _ => (1f, 0f, x),
         };
         return new Color(0.25f + (0.65f * r), 0.25f + (0.65f * g), 0.25f + (0.65f * b), 1f);
+    }
+
+    /// <summary>The bubble reads the same from wherever its client faces: it turns with the main camera.</summary>
+    private void FaceTheCamera()
+    {
+        _mainCamera ??= RenderWorld.For(SceneObject.World).MainCamera?.Transform;
+        if (_mainCamera != null)
+        {
+            Transform.Rotation = _mainCamera.Rotation;
+        }
     }
 
     private void ShowNext()

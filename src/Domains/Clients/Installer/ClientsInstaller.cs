@@ -51,6 +51,7 @@ public sealed class ClientsInstaller : IInstaller
         new SatisfactionInstaller().Install(builder);
         new ClientFsmInstaller().Install(builder);
         new ClientsEventsInstaller().Install(builder);
+        new Offers.OffersInstaller().Install(builder);
         builder.RegisterInstance(new CafePeopleClassBinding(
                 eCafePeopleType.CLIENT.ToString(),
                 typeof(CafePeopleModel),
@@ -72,7 +73,6 @@ public sealed class ClientsInstaller : IInstaller
         builder.RegisterType<ClientsSaveUseCases>().AsSelf().As<IClientsSaveService>().SingleInstance();
         builder.RegisterType<ClientsSpawnUseCases>().AsSelf().SingleInstance();
         builder.RegisterType<ClientsMovementUseCases>().AsSelf().SingleInstance();
-        new Workers.WorkersStateMachinesInstaller().Install(builder);
         new Workers.Farmers.FarmersInstaller().Install(builder);
         new Workers.Cooks.CooksInstaller().Install(builder);
         new Workers.OvenCooks.OvenCooksInstaller().Install(builder);

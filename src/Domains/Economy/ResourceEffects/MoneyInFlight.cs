@@ -1,8 +1,9 @@
 namespace Cafe.Domains.Economy.ResourceEffects;
 
 /// <summary>
-/// What is left to credit of one animated money gain. Every landing credits its share and the last one the rest, so
-/// rounding never loses a cent; settling credits whatever has not landed yet, so a gain cut short is still paid in full.
+/// The display side of one animated money gain. The whole amount is credited when the gain starts; this only
+/// tracks how much of it the coins still carry, so the header can show the balance without it and count up as
+/// they land. Every landing shows its share and the last one the rest, so rounding never hides a cent for good.
 /// </summary>
 public sealed class MoneyInFlight
 {
@@ -16,14 +17,18 @@ public sealed class MoneyInFlight
 
     public double Total { get; }
 
-    public double Credited { get; private set; }
+    /// <summary>What the landed coins have brought to the display so far.</summary>
+    public double Shown { get; private set; }
 
     public int Landed { get; private set; }
 
-    /// <summary>True once everything is credited; later landings credit nothing.</summary>
+    /// <summary>What the coins still carry; 0 once settled.</summary>
+    public double NotLanded => Total - Shown;
+
+    /// <summary>True once the whole amount is shown; later landings show nothing more.</summary>
     public bool Settled { get; private set; }
 
-    /// <summary>The amount to credit for one more landed icon of <paramref name="totalCount"/>.</summary>
+    /// <summary>Shows one more landed coin of <paramref name="totalCount"/>; answers the amount it brought.</summary>
     public double Land(double share, int totalCount)
     {
         Landed++;
@@ -32,18 +37,18 @@ public sealed class MoneyInFlight
             return 0;
         }
 
-        var remaining = Total - Credited;
-        var credit = Landed >= totalCount ? remaining : Math.Clamp(share, 0, remaining);
-        Credited += credit;
+        var remaining = Total - Shown;
+        var shown = Landed >= totalCount ? remaining : Math.Clamp(share, 0, remaining);
+        Shown += shown;
         if (Landed >= totalCount)
         {
             Settled = true;
         }
 
-        return credit;
+        return shown;
     }
 
-    /// <summary>The amount still to credit, all at once; nothing when already settled.</summary>
+    /// <summary>Shows everything not landed yet, all at once; nothing when already settled.</summary>
     public double Settle()
     {
         if (Settled)
@@ -52,8 +57,8 @@ public sealed class MoneyInFlight
         }
 
         Settled = true;
-        var rest = Total - Credited;
-        Credited = Total;
+        var rest = Total - Shown;
+        Shown = Total;
         return rest;
     }
 }

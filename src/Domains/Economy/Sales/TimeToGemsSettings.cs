@@ -22,6 +22,14 @@ public sealed class TimeToGemsSettings
             throw new InvalidDataException($"{source}: \"gemsPerSecondsIntervals\" must hold as many points as \"secondsIntervals\" ({secondsIntervals.Count}).");
         }
 
+        for (var i = 0; i < gemsPerSecondsIntervals.Count; i++)
+        {
+            if (gemsPerSecondsIntervals[i] < 0)
+            {
+                throw new InvalidDataException($"{source}: \"gemsPerSecondsIntervals\"[{i}] ({gemsPerSecondsIntervals[i]}) must be 0 or more.");
+            }
+        }
+
         for (var i = 1; i < secondsIntervals.Count; i++)
         {
             if (secondsIntervals[i] <= secondsIntervals[i - 1])

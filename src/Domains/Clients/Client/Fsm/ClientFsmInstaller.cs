@@ -2,17 +2,15 @@ using Autofac;
 using Cafe.Domains.Clients.Bubble;
 using Cafe.Domains.People.CafePeople;
 using Cafe.Engine.Composition;
-using Cafe.Engine.Logging;
-using Cafe.Engine.Scene;
 using Cafe.Engine.StateMachines;
 using Cafe.Engine.Templates;
+using Cafe.Modules.StateMachines;
 
 namespace Cafe.Domains.Clients.Client.Fsm;
 
 /// <summary>
 /// The client's state machine: its component and state actions by the names the client's template and graph
-/// use. The engine's state-machine services are bound here unless a binding made elsewhere already gives them,
-/// with the scene's routines so that the states' frame routines run with the frame.
+/// use, over the shared state-machine runtime.
 /// </summary>
 public sealed class ClientFsmInstaller : IInstaller
 {
@@ -22,11 +20,7 @@ public sealed class ClientFsmInstaller : IInstaller
     public void Install(ContainerBuilder builder)
     {
         ArgumentNullException.ThrowIfNull(builder);
-        builder.Register(_ => new StateActionRegistry()).AsSelf().SingleInstance().PreserveExistingDefaults();
-        builder.Register(c => new StateMachineGraphLoader(c.Resolve<ContentRoot>(), c.Resolve<StateActionRegistry>()))
-            .AsSelf().SingleInstance().PreserveExistingDefaults();
-        builder.Register(c => new StateMachineFactory(c.Resolve<StateMachineGraphLoader>(), c.Resolve<ILog>(), c.ResolveOptional<SceneWorld>()?.Loop.Routines))
-            .AsSelf().SingleInstance().PreserveExistingDefaults();
+        new StateMachinesInstaller().Install(builder);
         // The clients' pool wears the client's template (its view, bubble and machine) whatever the people's
         // pools say; a decorator, so that other kinds of people can be given their own templates the same way.
         builder.RegisterDecorator<CafePeopleViewsPoolService.Settings>((_, _, settings) => WithClientTemplate(settings));
@@ -34,11 +28,6 @@ public sealed class ClientFsmInstaller : IInstaller
         {
             if (scope.TryResolve<ComponentTypeRegistry>(out var components))
             {
-                if (!components.TryGet(nameof(StateMachineComponent), out _))
-                {
-                    components.Register<StateMachineComponent>();
-                }
-
                 components.Register<ClientFsm>().Register<ClientView>().Register<ClientOrderBubbleView>();
             }
 

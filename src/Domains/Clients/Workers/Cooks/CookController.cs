@@ -1,8 +1,9 @@
 using Cafe.Domains.Clients.Hauling;
 using Cafe.Domains.Clients.Staff.Employees;
+using Cafe.Domains.Clients.Staff.Employees.Fsm;
 using Cafe.Domains.People.CafePeople;
-using Cafe.Domains.People.Runtime;
 using Cafe.Domains.Zones.Transfers;
+using Cafe.Engine.Scene;
 
 namespace Cafe.Domains.Clients.Workers.Cooks;
 
@@ -12,7 +13,7 @@ public class CookController(CafePeopleModel model, CafePeopleControllerServices 
 {
     /// <summary>The animator flag of a cook carrying a box.</summary>
     public const string BoxParameter = "concaja";
-    public const string GraphPath = "statemachines/workers/cook.json";
+    public const string GraphPath = "statemachines/people/cook.json";
 
     public override int GetBaseGlobalStorageCapacity() => Attributes?.CarryCapacityRawMaterial ?? 0;
 
@@ -25,9 +26,5 @@ public class CookController(CafePeopleModel model, CafePeopleControllerServices 
         }
     }
 
-    protected override void InitializeViewInternal(IPeopleView view)
-    {
-        base.InitializeViewInternal(view);
-        WorkerFsmAttachment.Attach<CookFsm>(view, GraphPath);
-    }
+    protected override void AttachStateMachine(Component view, EmployeeStateMachines machines) => machines.Attach<CookFsm>(view, GraphPath);
 }

@@ -1,9 +1,10 @@
 using Cafe.Domains.Clients.Hauling;
 using Cafe.Domains.Clients.Staff.Employees;
+using Cafe.Domains.Clients.Staff.Employees.Fsm;
 using Cafe.Domains.People.CafePeople;
-using Cafe.Domains.People.Runtime;
 using Cafe.Domains.Production.Garden;
 using Cafe.Domains.Zones.Transfers;
+using Cafe.Engine.Scene;
 
 namespace Cafe.Domains.Clients.Workers.Farmers;
 
@@ -14,7 +15,7 @@ public class FarmerController(CafePeopleModel model, CafePeopleControllerService
     /// <summary>The animator flag of a farmer carrying a sack.</summary>
     public const string SackParameter = "consaco";
     public const string IDLE = "IDLE";
-    public const string GraphPath = "statemachines/workers/farmer.json";
+    public const string GraphPath = "statemachines/people/farmer.json";
 
     public FarmerModel? FarmerModel => Model as FarmerModel;
 
@@ -33,11 +34,7 @@ public class FarmerController(CafePeopleModel model, CafePeopleControllerService
 
     public void SetIdle() => SendEvent(IDLE);
 
-    protected override void InitializeViewInternal(IPeopleView view)
-    {
-        base.InitializeViewInternal(view);
-        WorkerFsmAttachment.Attach<FarmerFsm>(view, GraphPath);
-    }
+    protected override void AttachStateMachine(Component view, EmployeeStateMachines machines) => machines.Attach<FarmerFsm>(view, GraphPath);
 
     public override void OnContainerChanged(StorageContainer container)
     {

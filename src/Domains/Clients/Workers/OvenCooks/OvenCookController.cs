@@ -1,8 +1,9 @@
 using Cafe.Domains.Clients.Hauling;
 using Cafe.Domains.Clients.Staff.Employees;
+using Cafe.Domains.Clients.Staff.Employees.Fsm;
 using Cafe.Domains.People.CafePeople;
-using Cafe.Domains.People.Runtime;
 using Cafe.Domains.Zones.Transfers;
+using Cafe.Engine.Scene;
 
 namespace Cafe.Domains.Clients.Workers.OvenCooks;
 
@@ -11,7 +12,7 @@ public class OvenCookController(CafePeopleModel model, CafePeopleControllerServi
     : DeliveryManController(model, people, services, hauling)
 {
     public const string BoxParameter = "concaja";
-    public const string GraphPath = "statemachines/workers/ovencook.json";
+    public const string GraphPath = "statemachines/people/ovencook.json";
 
     public override int GetBaseGlobalStorageCapacity() => Attributes?.CarryCapacityRawMaterial ?? 0;
 
@@ -24,9 +25,5 @@ public class OvenCookController(CafePeopleModel model, CafePeopleControllerServi
         }
     }
 
-    protected override void InitializeViewInternal(IPeopleView view)
-    {
-        base.InitializeViewInternal(view);
-        WorkerFsmAttachment.Attach<OvenCookFsm>(view, GraphPath);
-    }
+    protected override void AttachStateMachine(Component view, EmployeeStateMachines machines) => machines.Attach<OvenCookFsm>(view, GraphPath);
 }

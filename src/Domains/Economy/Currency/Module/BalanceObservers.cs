@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Economy.Currency.Module;
 
 /// <summary>
-/// Listeners of one balance. Money changes as every coin lands, so telling them must not allocate: the list is walked
+/// Listeners of one balance. Money changes with every payment, so telling them must not allocate: the list is walked
 /// by index, and a listener that leaves during the pass is only blanked, the list being compacted after the pass.
 /// </summary>
 public sealed class BalanceObservers

@@ -4,7 +4,10 @@ using Cafe.Domains.Economy.Currency.Secondary;
 
 namespace Cafe.Domains.Economy.Currency.Primary;
 
-/// <summary>Money as the cafe uses it. An animated gain reaches the balance piece by piece as its coins land.</summary>
+/// <summary>
+/// Money as the cafe uses it. An animated gain is in the balance at once; its coins only carry the display, which
+/// shows the balance less what is still flying.
+/// </summary>
 public sealed class ProxyMoneyController
 {
     private readonly CafeCurrencyController controller;
@@ -39,6 +42,9 @@ public sealed class ProxyMoneyController
     public void SpendAmount(double cost) => controller.SpendAmount(cost, string.Empty, string.Empty, string.Empty);
 
     public double GetAmount() => controller.GetAmount();
+
+    /// <summary>The balance as the header shows it: less what the coins still carry, never below nothing.</summary>
+    public double GetAmountShown() => Math.Max(0, controller.GetAmount() - effects.GetAmountInFlight(EffectType));
 
     public bool CanAffordPrice(double amount) => controller.CanAffordCurrencyPrice(amount);
 }

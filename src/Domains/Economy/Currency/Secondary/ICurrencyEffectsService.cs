@@ -12,4 +12,7 @@ public interface ICurrencyEffectsService
     void ShowExplosionFromUIPoint(string type, Vector2 uiPoint);
 
     void ShowExplosionFromWorldPoint(string type, Vector3 worldPoint);
+
+    /// <summary>What is credited but still flying to the header; effects that fly nothing keep nothing back.</summary>
+    double GetAmountInFlight(string type) => 0;
 }

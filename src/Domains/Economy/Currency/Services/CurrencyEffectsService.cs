@@ -17,4 +17,6 @@ public sealed class CurrencyEffectsService(IResourceEffectsService effects) : IC
 
     public void ShowExplosionFromWorldPoint(string type, Vector3 worldPoint) =>
         effects.ShowCurrencyExplosionFromWorldPosition(type, worldPoint);
+
+    public double GetAmountInFlight(string type) => effects.GetAmountInFlight(type);
 }

@@ -4,7 +4,8 @@ namespace Cafe.Domains.Economy.ResourceEffects.Primary;
 
 /// <summary>
 /// Coin and gem icons that burst out at a gain and fly to the balance in the header. For money the icons are the
-/// payment: each one credits its share as it lands. For gems they only count the header up to the server's balance.
+/// display: the whole amount is credited when the gain starts, and the header counts up as they land. For gems they
+/// only count the header up to the server's balance.
 /// </summary>
 public interface IResourceEffectsService
 {
@@ -20,4 +21,7 @@ public interface IResourceEffectsService
     void ShowCurrencyExplosionFromWorldPosition(string type, Vector3 worldPoint);
 
     void ShowCurrencyExplosionFromUiPosition(string type, Vector2 canvasPoint);
+
+    /// <summary>What the coins of this type still carry to the display; it is already in the balance.</summary>
+    double GetAmountInFlight(string type);
 }

@@ -11,9 +11,10 @@ using Cafe.Game.Ports.UI;
 namespace Cafe.Domains.Economy.ResourceEffects.Primary;
 
 /// <summary>
-/// The cafe's animated gains, on the UI canvas in canvas coordinates (origin at the canvas centre). Money in flight is
-/// paid in full even when the flight is cut short: when the service is disposed, and when the game is paused or asked
-/// to quit (the moments a save is taken), whatever has not landed is credited at once.
+/// The cafe's animated gains, on the UI canvas in canvas coordinates (origin at the canvas centre). Money is credited
+/// in full the moment it is gained, so a save taken mid-flight already holds it; the coins only carry the display,
+/// which shows the balance less what is still flying and catches up as they land. When the service is disposed, or
+/// the game is paused or asked to quit, the display is settled at once and nothing more is credited.
 /// </summary>
 public sealed class ResourceEffectsService : Component, IResourceEffectsService, IApplicationEventsListener
 {
@@ -43,6 +44,21 @@ public sealed class ResourceEffectsService : Component, IResourceEffectsService,
     public bool IsInitialized { get; private set; }
 
     public int MoneyInFlightCount => moneyInFlight.Count;
+
+    /// <summary>What the coins of this type still carry: already in the balance, not yet in the display.</summary>
+    public double GetAmountInFlight(string type)
+    {
+        var total = 0d;
+        for (var i = 0; i < moneyInFlight.Count; i++)
+        {
+            if (moneyInFlight[i].Type == type)
+            {
+                total += moneyInFlight[i].NotLanded;
+            }
+        }
+
+        return total;
+    }
 
     public void Initialize()
     {
@@ -117,38 +133,13 @@ public sealed class ResourceEffectsService : Component, IResourceEffectsService,
             return;
         }
 
-        var target = configuration.targetWidget;
-        var flight = premium ? null : new MoneyInFlight(type, amount);
-        var sequence = configuration.effect.Play(
-            amount,
-            canvasPoint,
-            TargetToCanvas(target),
-            element => OnElementArrived(type, target, flight, element),
-            () =>
-            {
-                target.OnAllResourceElementsReached(0);
-                if (flight is not null)
-                {
-                    Credit(flight, flight.Settle());
-                    moneyInFlight.Remove(flight);
-                }
-            });
-
-        if (sequence is null)
+        if (premium)
         {
-            Log?.Error(LogTag, "The effect for " + type + " type of resource is not initialised.");
-            if (flight is not null)
-            {
-                Credit(flight, flight.Settle());
-            }
-
+            PlayGems(type, amount, canvasPoint, configuration.effect, configuration.targetWidget);
             return;
         }
 
-        if (flight is not null)
-        {
-            moneyInFlight.Add(flight);
-        }
+        PlayMoney(type, amount, canvasPoint, configuration.effect, configuration.targetWidget);
     }
 
     public void ShowCurrencyExplosionFromWorldPosition(string type, Vector3 worldPoint) =>
@@ -157,12 +148,12 @@ public sealed class ResourceEffectsService : Component, IResourceEffectsService,
     public void ShowCurrencyExplosionFromUiPosition(string type, Vector2 canvasPoint) =>
         ShowCurrencyExplosionOnPoint(type, canvasPoint);
 
-    /// <summary>Credits every piece of money still flying; the icons fly on, but landing credits nothing more.</summary>
+    /// <summary>Shows every piece of money still flying; the icons fly on, but their landings change nothing more.</summary>
     public void SettleMoneyInFlight()
     {
         for (var i = 0; i < moneyInFlight.Count; i++)
         {
-            Credit(moneyInFlight[i], moneyInFlight[i].Settle());
+            moneyInFlight[i].Settle();
         }
 
         moneyInFlight.Clear();
@@ -184,7 +175,72 @@ public sealed class ResourceEffectsService : Component, IResourceEffectsService,
 
     protected override void OnDestroy() => applicationSubscription?.Dispose();
 
-    private void OnElementArrived(string type, ResourceEffectTarget target, MoneyInFlight? flight, ResourceEffectWithTravellingElement element)
+    private void PlayMoney(string type, double amount, Vector2 start, IResourceEffect effect, ResourceEffectTarget target)
+    {
+        var flight = new MoneyInFlight(type, amount);
+        var sequence = effect.Play(
+            amount,
+            start,
+            TargetToCanvas(target),
+            element => OnMoneyArrived(target, flight, element),
+            () =>
+            {
+                flight.Settle();
+                moneyInFlight.Remove(flight);
+                target.OnAllResourceElementsReached(0);
+            });
+
+        if (sequence is null)
+        {
+            Log?.Error(LogTag, "The effect for " + type + " type of resource is not initialised.");
+        }
+        else
+        {
+            // Listed before the credit, so that whoever hears of the new balance already sees the coins carrying it.
+            moneyInFlight.Add(flight);
+        }
+
+        RequireCurrency().AddSoftCurrencyAmount(type, amount);
+    }
+
+    private void PlayGems(string type, double amount, Vector2 start, IResourceEffect effect, ResourceEffectTarget target)
+    {
+        var sequence = effect.Play(
+            amount,
+            start,
+            TargetToCanvas(target),
+            element => OnGemArrived(type, target, element),
+            () => target.OnAllResourceElementsReached(0));
+
+        if (sequence is null)
+        {
+            Log?.Error(LogTag, "The effect for " + type + " type of resource is not initialised.");
+        }
+    }
+
+    private void OnMoneyArrived(ResourceEffectTarget target, MoneyInFlight flight, ResourceEffectWithTravellingElement element)
+    {
+        // The display moves first, so that the target, told of the landing, shows the balance with this coin in it.
+        flight.Land(element.Amount, element.TotalCount);
+        if (flight.Settled)
+        {
+            moneyInFlight.Remove(flight);
+        }
+
+        TellLanding(target, element);
+    }
+
+    private void OnGemArrived(string type, ResourceEffectTarget target, ResourceEffectWithTravellingElement element)
+    {
+        TellLanding(target, element);
+        if (element.Index == 0)
+        {
+            var balance = RequireCurrency().GetPremiumCurrencyAmount(type);
+            target.ChangeValueWithTween(balance, element.TotalCount * GemTweenSecondsPerElement);
+        }
+    }
+
+    private static void TellLanding(ResourceEffectTarget target, ResourceEffectWithTravellingElement element)
     {
         var index = element.Index;
         var count = element.TotalCount;
@@ -195,23 +251,6 @@ public sealed class ResourceEffectsService : Component, IResourceEffectsService,
         else
         {
             target.OnResourceElementReaches(element.Amount, index, count);
-        }
-
-        if (flight is not null)
-        {
-            Credit(flight, flight.Land(element.Amount, count));
-            if (flight.Settled)
-            {
-                moneyInFlight.Remove(flight);
-            }
-
-            return;
-        }
-
-        if (index == 0)
-        {
-            var balance = RequireCurrency().GetPremiumCurrencyAmount(type);
-            target.ChangeValueWithTween(balance, count * GemTweenSecondsPerElement);
         }
     }
 
@@ -240,14 +279,6 @@ public sealed class ResourceEffectsService : Component, IResourceEffectsService,
         // Switching it off first restarts a burst that is still showing.
         explosion.SetActive(false);
         explosion.SetActive(true);
-    }
-
-    private void Credit(MoneyInFlight flight, double amount)
-    {
-        if (amount > 0)
-        {
-            RequireCurrency().AddSoftCurrencyAmount(flight.Type, amount);
-        }
     }
 
     private Configuration? FindConfiguration(string type)

@@ -5,7 +5,7 @@ using Cafe.Engine.Logging;
 namespace Cafe.Domains.Economy.ResourceEffects.Services;
 
 /// <summary>
-/// Money is credited as its icons land; gems are only read, since the server already holds them. The currencies are
+/// Money is credited when its gain starts; gems are only read, since the server already holds them. The currencies are
 /// reached lazily: they start their gains through the effects, so both cannot be made first.
 /// </summary>
 public sealed class ResourceEffectsCurrencyService(Lazy<ICurrencyService> currency, ILog log) : IResourceEffectsCurrencyService

@@ -1,0 +1,6 @@
+namespace Cafe.Domains.Clients.Offers;
+
+public interface IVipsDataProvider
+{
+    bool CanBeNotified { get; }
+}

@@ -1,0 +1,16 @@
+namespace Cafe.Domains.Clients.Offers;
+
+public interface IVipsEventsEmitter
+{
+    void OnVipDelayed(IVipController vip);
+
+    void OnVipReady(IVipController vip);
+
+    void OnVipActivated(IVipController vip);
+
+    void OnVipDeactivated(IVipController vip);
+
+    void OnVipDismissed(IVipController vip);
+
+    void OnVipTimeout(IVipController vip);
+}

@@ -1,0 +1,6 @@
+namespace Cafe.Domains.Clients.Offers;
+
+public interface IVipsFactory
+{
+    List<IVipController> CreateVips();
+}

@@ -1,0 +1,17 @@
+namespace Cafe.Domains.Clients.Offers;
+
+public interface IVipsSystem
+{
+    IReadOnlyList<IVipController> Vips { get; }
+
+    void Initialize();
+
+    void Dispose();
+
+    void Tick(float deltaTime);
+
+    IVipController? GetVip(string vipId);
+
+    T? GetVip<T>()
+        where T : class, IVipController;
+}

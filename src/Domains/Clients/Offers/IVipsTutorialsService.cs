@@ -1,0 +1,6 @@
+namespace Cafe.Domains.Clients.Offers;
+
+public interface IVipsTutorialsService
+{
+    bool IsAnyTutorialRunning { get; }
+}

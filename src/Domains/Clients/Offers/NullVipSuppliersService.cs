@@ -1,0 +1,12 @@
+namespace Cafe.Domains.Clients.Offers;
+
+public sealed class NullVipSuppliersService : IVipSuppliersService
+{
+    public bool HasRunningOrders => false;
+
+    public bool HasRunningOrdersWithTime(float minimumSeconds) => false;
+
+    public void FinishAllTimers()
+    {
+    }
+}

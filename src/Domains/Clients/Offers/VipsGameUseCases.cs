@@ -1,0 +1,12 @@
+using Cafe.Game.Ports.Clients;
+
+namespace Cafe.Domains.Clients.Offers;
+
+public sealed class VipsGameUseCases(IVipsSystem vips) : IVipsGameService
+{
+    public void Initialize() => vips.Initialize();
+
+    public void Dispose() => vips.Dispose();
+
+    public void Tick(float deltaTime) => vips.Tick(deltaTime);
+}

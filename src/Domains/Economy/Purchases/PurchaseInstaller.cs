@@ -1,0 +1,19 @@
+using Autofac;
+using Cafe.Domains.Economy.Currency.Primary;
+using Cafe.Engine.Composition;
+using Cafe.Server.Installers;
+
+namespace Cafe.Domains.Economy.Purchases;
+
+/// <summary>The gem spending service and its server call, whose creator is made at once so the call factory knows it.</summary>
+public sealed class PurchaseInstaller : IInstaller
+{
+    public void Install(ContainerBuilder builder)
+    {
+        ArgumentNullException.ThrowIfNull(builder);
+        builder.Register(c => c.Resolve<ICurrencyService>().GemsController).ExternallyOwned().SingleInstance().PreserveExistingDefaults();
+        builder.RegisterType<UsePremiumNameCall>().As<IUsePremiumNameCall>().SingleInstance();
+        builder.RegisterType<PurchaseService>().As<IPurchaseService>().SingleInstance();
+        DICoreServerInstaller.RegisterCall<CallUsePremiumName, CallUsePremiumName.Factory>(builder);
+    }
+}

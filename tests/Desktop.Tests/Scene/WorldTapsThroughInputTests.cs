@@ -1,0 +1,196 @@
+using System.Numerics;
+using Cafe.Desktop.Tests.Support;
+using Cafe.Domains.Economy.TipJars.Primary;
+using Cafe.Domains.Zones.Decorations;
+using Cafe.Domains.Zones.Module;
+using Cafe.Domains.Zones.Primary;
+using Cafe.Engine.Scene;
+using Cafe.Game.Ports.UI;
+using Cafe.Game.ViewModes;
+using Cafe.Modules.Cameras;
+using Cafe.Modules.Selection;
+
+namespace Cafe.Desktop.Tests.Scene;
+
+/// <summary>
+/// Taps and drags fed to the program's input layer in the headless fast run: the gestures, the ray cast against
+/// the colliders of the first city, the UI's filter and the cafe's answer, as a player's pointer would drive them.
+/// </summary>
+public sealed class WorldTapsThroughInputTests : IDisposable
+{
+    private readonly TempFolder _temp = new();
+    private readonly InProcessCafe _cafe;
+
+    public WorldTapsThroughInputTests()
+    {
+        _cafe = new InProcessCafe(_temp.File("data"));
+        _cafe.RunUntilPlaying();
+    }
+
+    public void Dispose()
+    {
+        _cafe.Dispose();
+        _temp.Dispose();
+    }
+
+    private ICafeUISystem Ui => _cafe.Resolve<ICafeUISystem>();
+
+    [Fact]
+    public void A_tap_on_a_built_table_opens_its_menu()
+    {
+        var table = BuiltZone("TABLE_1");
+        Assert.Null(Ui.TopMostMenu);
+
+        TapOn(table);
+
+        Assert.True(Ui.improvementsZoneMenuController.Menu.IsVisible, "The table's improvements menu should show.");
+    }
+
+    [Fact]
+    public void A_tap_while_a_menu_covers_the_world_does_not_reach_it_and_a_locked_tap_reaches_only_its_object()
+    {
+        var table = BuiltZone("TABLE_1");
+        var select = _cafe.Resolve<ISelectService>();
+
+        select.Lock("Something else");
+        TapOn(table);
+        Assert.Null(Ui.TopMostMenu);
+        select.Unlock();
+
+        TapOn(table);
+        var menu = Ui.TopMostMenu;
+        Assert.NotNull(menu);
+
+        // The room lies under the open menu; a tap there is the menu's, not the room's.
+        TapOn(BuiltZone("ROOM"), new Vector3(-4.5f, 0.5f, -3.5f));
+        Assert.Same(menu, Ui.TopMostMenu);
+        Assert.False(Ui.parentZoneMenuController.Menu.IsVisible);
+    }
+
+    [Fact]
+    public void A_tap_on_a_jar_with_tips_collects_them_and_a_tap_on_an_empty_jar_opens_the_zone_behind_it()
+    {
+        var jar = _cafe.Resolve<ITipJarSystem>().GetTipJar("ROOM")!;
+        var view = jar.View;
+        Assert.NotNull(view);
+        var at = _cafe.ScreenPointOf(view.Transform.Position + new Vector3(0, 0.7f, 0));
+        jar.Add(25);
+
+        _cafe.Tap(at);
+        _cafe.Step(10);
+
+        Assert.False(jar.HasToCollect, "The tapped jar should have been collected.");
+        Assert.Null(Ui.TopMostMenu);
+
+        _cafe.Tap(at);
+        Assert.NotNull(Ui.TopMostMenu);
+    }
+
+    [Fact]
+    public void The_decoration_view_shows_the_exhibition_markers_and_keeps_taps_off_the_zones_until_the_normal_view_is_back()
+    {
+        var modes = _cafe.Resolve<IViewModesService>();
+        var points = _cafe.Resolve<ExhibitionPointsUseCases>();
+        var table = BuiltZone("TABLE_1");
+
+        modes.TransitionTo(eViewMode.Decoration);
+        _cafe.Step();
+        TapOn(table);
+
+        Assert.Null(Ui.TopMostMenu);
+        Assert.Equal(points.GetAllExhibitionPoints().Count, points.Shown.Count);
+        if (points.Shown.Count > 0)
+        {
+            var marker = points.Shown.Values.First();
+            _cafe.Tap(_cafe.ScreenPointOf(((Component)marker).Transform.Position));
+            Assert.Contains(_cafe.Log.Entries, e => e.Message.Contains("Selected decoration indicator for exhibit point " + marker.ExhibitionPointID, StringComparison.Ordinal));
+        }
+
+        modes.TransitionTo(eViewMode.Normal);
+        _cafe.Step();
+        Assert.Empty(points.Shown);
+        Assert.Null(Ui.TopMostMenu);
+        TapOn(table);
+        Assert.True(Ui.improvementsZoneMenuController.Menu.IsVisible);
+    }
+
+    [Fact]
+    public void A_long_drag_pans_the_camera_but_it_comes_to_rest_inside_its_volume()
+    {
+        var camera = _cafe.Resolve<ICameraService>();
+        var volume = Assert.IsAssignableFrom<CameraInsideVolume3d>(camera.WorldCamera);
+        var start = camera.Camera!.Transform.Position;
+        Assert.Equal(CameraBounds3d.eSide.None, volume.RefreshBounds());
+
+        // Corner to corner of the screen, again and again: far more ground than the volume is wide.
+        var at = new Vector2(60, 60);
+        _cafe.Input.SetPointerPosition(at);
+        _cafe.Step();
+        for (var drag = 0; drag < 3; drag++)
+        {
+            at = new Vector2(60, 60);
+            _cafe.Input.SetPointerPosition(at);
+            _cafe.Step();
+            _cafe.Input.PressPointer();
+            for (var i = 0; i < 40; i++)
+            {
+                at += new Vector2(29, 15);
+                _cafe.Input.SetPointerPosition(at);
+                _cafe.Step();
+            }
+
+            _cafe.Input.ReleasePointer();
+            _cafe.Step(120);
+        }
+
+        Assert.NotEqual(start, camera.Camera.Transform.Position);
+        Assert.Equal(CameraBounds3d.eSide.None, volume.RefreshBounds());
+    }
+
+    [Fact]
+    public void Too_few_gems_for_a_spend_in_the_running_cafe_offers_gems_and_runs_nothing()
+    {
+        var purchases = _cafe.Resolve<Cafe.Domains.Economy.Purchases.IPurchaseService>();
+        var ran = false;
+
+        Assert.False(purchases.TryToSpendGems(1_000_000, "Build", "TABLE_1", () => ran = true));
+        _cafe.Step(40);
+
+        Assert.False(ran);
+        Assert.True(Ui.notEnoughGemsPopup.Menu.IsVisible, "The not-enough-gems popup should show.");
+    }
+
+    [Fact]
+    public void A_start_up_failure_in_the_running_cafe_offers_a_retry_that_restarts_the_game()
+    {
+        var start = _cafe.Host.World.Find("StartGame")?.GetComponent<Cafe.Game.Tasks.TaskStartGame>();
+        Assert.NotNull(start);
+        var failures = _cafe.Resolve<Cafe.Game.Tasks.BootTaskFailures>();
+        Assert.Same(failures, start.Failures);
+
+        failures.Report("StartGame", new InvalidOperationException("the cafe could not open"));
+        _cafe.Step(40);
+        var notice = (ICafeMenuController)_cafe.Resolve<Cafe.UI.Composition.CafeUIScene>().Notice;
+        Assert.True(notice.Menu.IsVisible, "The retry popup should show.");
+
+        _cafe.Resolve<Cafe.UI.Composition.CafeUIScene>().Notice.OnAcceptButtonClicked();
+        _cafe.RunUntil("the game restarted", () => _cafe.Log.Entries.Any(e => e.Message == "Retrying: the game restarts."), maxSeconds: 5);
+        _cafe.RunUntil("the cafe plays again", () => _cafe.Game is { IsPlaying: true } && !ReferenceEquals(_cafe.Host.World.Find("StartGame")?.GetComponent<Cafe.Game.Tasks.TaskStartGame>(), start), maxSeconds: 60);
+    }
+
+    private ZoneController BuiltZone(string id)
+    {
+        var zone = _cafe.Resolve<IZonesSystem>().Find(id);
+        Assert.NotNull(zone);
+        Assert.True(zone.IsBuilt, $"{id} should be built in a new cafe.");
+        return zone;
+    }
+
+    private void TapOn(ZoneController zone, Vector3? offset = null)
+    {
+        var view = (Component)zone.baseView!;
+        _cafe.Tap(_cafe.ScreenPointOf(view.Transform.Position + (offset ?? new Vector3(0, 0.8f, 0))));
+        // Long enough for the main view to fold away and a menu to unfold.
+        _cafe.Step(40);
+    }
+}
