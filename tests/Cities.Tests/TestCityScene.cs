@@ -30,6 +30,7 @@ using Cafe.Modules.Selection;
 using Cafe.Modules.TemplateCollections;
 using Cafe.Modules.Time;
 using Cafe.Domains.Economy.TipJars.Views;
+using Cafe.Domains.Production.Installer;
 using Microsoft.Extensions.Time.Testing;
 using Cafe.Core.Globals;
 using Cafe.Domains.Economy.Bonuses.Installer;
@@ -91,6 +92,8 @@ public sealed class TestCityScene : IDisposable
         builder.RegisterInstance(Research).As<Cafe.Domains.Cities.Suppliers.ISuppliersResearchService>();
         // The first city also holds the tip jars, which the economy's installer makes known to the templates.
         builder.RegisterBuildCallback(scope => scope.Resolve<ComponentTypeRegistry>().Register<TipJarView>());
+        // Its tables and counter are the counter side's views, which the production installer makes known.
+        builder.RegisterBuildCallback(scope => ProductionInstaller.RegisterComponents(scope.Resolve<ComponentTypeRegistry>()));
         _container = builder.Build();
 
         // Each city's scene as the core builds it: its layout's templates, in order.

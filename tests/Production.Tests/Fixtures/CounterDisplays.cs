@@ -5,7 +5,7 @@ using Cafe.Modules.TemplateCollections;
 
 namespace Cafe.Domains.Production.Tests.Fixtures;
 
-/// <summary>The first city's counter with display places to put products on, which its scene view lacks.</summary>
+/// <summary>The first city's counter with a chosen number of display places to put products on, in place of its layout's.</summary>
 public static class CounterDisplays
 {
     /// <summary>

@@ -105,6 +105,25 @@ public class TableTests
         Assert.True(table.HaveSeatsAvailable());
     }
 
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 1)]
+    [InlineData(2, 2)]
+    [InlineData(3, 2)]
+    public void The_first_city_s_tables_seat_as_many_as_their_bonus_up_to_their_chairs(int bonus, int seats)
+    {
+        using var cafe = TestCounterSide.Create(new SettableBonuses { Seats = bonus });
+        var table = (TableZoneController)cafe.Zone("TABLE_1");
+
+        var view = Assert.IsType<TableZoneView>(table.CafeView);
+        var chairs = view.SeatsParent!;
+        Assert.Equal(seats, table.GetAvailableSlots().Count);
+        Assert.Equal(seats > 0, table.HaveSeatsAvailable());
+        Assert.Equal(
+            Enumerable.Range(0, chairs.ChildCount).Select(i => i < seats),
+            Enumerable.Range(0, chairs.ChildCount).Select(i => chairs.GetChild(i).SceneObject.ActiveSelf));
+    }
+
     [Fact]
     public void A_table_view_without_a_seats_parent_has_no_slots()
     {

@@ -72,6 +72,7 @@ public sealed class TestZones : IDisposable
         new TransfersInstaller().Install(builder);
         extra?.Invoke(builder);
         _container = builder.Build();
+        CounterSideViewStandIns.RegisterMissing(_container.Resolve<ComponentTypeRegistry>());
 
         Scene.Injector = new ScopeInjector(_container);
         var layout = content.Read<SceneLayout>(CoreSceneBuilder.LayoutPath(City));
