@@ -26,11 +26,11 @@ public sealed class StaffedCafe : IDisposable
 
     private readonly Dictionary<int, Track> _tracks = [];
 
-    private StaffedCafe(float clientsPerMinute)
+    private StaffedCafe(float clientsPerMinute, int seats)
     {
         var globals = RoadCafe.Globals();
         globals.Floats[ClientsDataProvider.CLIENT_PER_MINUTE] = clientsPerMinute;
-        Road = RoadCafe.Create(globals, seats: 2, extra: b =>
+        Road = RoadCafe.Create(globals, seats, extra: b =>
         {
             new StaffInstaller().Install(b);
             b.RegisterInstance(Recorder).As<IUpdateQuestsService>().As<People.Secondary.IStatisticsService>()
@@ -70,7 +70,8 @@ public sealed class StaffedCafe : IDisposable
 
     public double Seconds { get; private set; }
 
-    public static StaffedCafe Create(float clientsPerMinute) => new(clientsPerMinute);
+    /// <param name="seats">The seats bonus of every table.</param>
+    public static StaffedCafe Create(float clientsPerMinute, int seats = 2) => new(clientsPerMinute, seats);
 
     public int Assign(string zoneId)
     {
@@ -84,16 +85,23 @@ public sealed class StaffedCafe : IDisposable
         var frames = (int)Math.Ceiling(seconds / step);
         for (var i = 0; i < frames; i++)
         {
-            if (Kitchen.RawData.GetItemAmount(RoadCafe.Drink) < KitchenStock)
-            {
-                Kitchen.RawData.AddAmount(RoadCafe.Drink, 1);
-            }
-
-            Road.Cafe.Frame();
-            Clients.Tick((float)step);
-            Seconds += step;
+            Step();
             Observe();
         }
+    }
+
+    /// <summary>One frame of the cafe, the kitchen topped up first, without watching the clients' states.</summary>
+    public void Step()
+    {
+        var step = Road.Cafe.Zones.Host.StepSeconds;
+        if (Kitchen.RawData.GetItemAmount(RoadCafe.Drink) < KitchenStock)
+        {
+            Kitchen.RawData.AddAmount(RoadCafe.Drink, 1);
+        }
+
+        Road.Cafe.Frame();
+        Clients.Tick((float)step);
+        Seconds += step;
     }
 
     /// <summary>The clients still in the cafe that have not changed state for longer than <paramref name="seconds"/>.</summary>

@@ -98,6 +98,35 @@ public class StorageContainerTests
     }
 
     [Fact]
+    public void The_available_containers_are_every_match_in_registration_order_on_each_walk()
+    {
+        var kit = new TransfersKit();
+        var (first, _) = kit.Container("first", eStorageContainerType.Output);
+        var (closed, closedOwner) = kit.Container("closed", eStorageContainerType.Output);
+        var (input, _) = kit.Container("input", eStorageContainerType.Input);
+        var (other, _) = kit.Container("other", eStorageContainerType.Output);
+        var (last, _) = kit.Container("last", eStorageContainerType.Output);
+        first.RawData.AddInitialItemType("tea");
+        closed.RawData.AddInitialItemType("tea");
+        input.RawData.AddInitialItemType("tea");
+        other.RawData.AddInitialItemType("milk");
+        last.RawData.AddInitialItemType("tea");
+        closedOwner.Available = false;
+
+        var found = kit.System.FindAvailableContainer(eStorageContainerType.Output, "tea");
+        var walked = new List<StorageContainer>();
+        foreach (var container in found)
+        {
+            walked.Add(container);
+        }
+
+        Assert.Equal([first, last], walked);
+        Assert.Equal([first, last], found.ToList());
+        closedOwner.Available = true;
+        Assert.Equal([first, closed, last], found.ToList());
+    }
+
+    [Fact]
     public void Reservations_are_taken_off_the_amount_and_the_room()
     {
         var kit = new TransfersKit();

@@ -13,5 +13,5 @@ public interface ITransferContainerSystem
 
     StorageContainer? FindContainer(eStorageContainerType containerType, string itemType);
 
-    IEnumerable<StorageContainer> FindAvailableContainer(eStorageContainerType containerType, string itemType);
+    AvailableContainers FindAvailableContainer(eStorageContainerType containerType, string itemType);
 }

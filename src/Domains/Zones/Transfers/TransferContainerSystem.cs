@@ -44,15 +44,6 @@ public sealed class TransferContainerSystem(StorageContainer.Factory containerFa
         return null;
     }
 
-    public IEnumerable<StorageContainer> FindAvailableContainer(eStorageContainerType containerType, string itemType)
-    {
-        for (var i = 0; i < _containers.Count; i++)
-        {
-            var container = _containers[i];
-            if (container.IsAvailable && container.ContainerType == containerType && container.Knows(itemType))
-            {
-                yield return container;
-            }
-        }
-    }
+    public AvailableContainers FindAvailableContainer(eStorageContainerType containerType, string itemType) =>
+        new(_containers, containerType, itemType);
 }
