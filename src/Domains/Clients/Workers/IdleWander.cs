@@ -12,6 +12,9 @@ namespace Cafe.Domains.Clients.Workers;
 public sealed class IdleWander
 {
     public const float NoSlotRetry = 2f;
+
+    // A wait holds no state of its own, so one instance serves every routine and no search allocates.
+    private static readonly WaitForSeconds NoSlotWait = new(NoSlotRetry);
     public const string NoIdleSlotLog = "Could not find any free slot of type = IDLE. Retrying in 2 seconds";
 
     public SlotController? LastSlot { get; private set; }
@@ -29,7 +32,7 @@ public sealed class IdleWander
             while (LastSlot == null)
             {
                 log?.Error(WorkerLog.Tag, NoIdleSlotLog);
-                yield return new WaitForSeconds(NoSlotRetry);
+                yield return NoSlotWait;
                 LastSlot = slots.FindFreeSlotOfType(zoneId, eSlotType.IDLE, null);
             }
 

@@ -44,9 +44,6 @@ public abstract class CookFsmBaseState : EmployeeFsmBaseState
     public (ZoneController? Zone, StorageContainer? Container) FindSourceStorageContainer(string categoryType, string categoryId) =>
         IngredientSources.Find(Need(zones, nameof(zones)), categoryType, categoryId, log);
 
-    protected T Need<T>(T? service, string name)
-        where T : class => service ?? throw new InvalidOperationException(this + ": " + name + " was not injected");
-
     /// <summary>What the cook could bring of one ingredient now: 0 when it has no source.</summary>
     protected int Obtainable(CategoryStaticModel category, StorageContainer input)
     {

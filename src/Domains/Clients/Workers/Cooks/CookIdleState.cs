@@ -8,6 +8,9 @@ public sealed class CookIdleState : CookFsmBaseState
 {
     public const float SearchInterval = 0.5f;
 
+    // A wait holds no state of its own, so one instance serves every routine and no search allocates.
+    private static readonly WaitForSeconds SearchWait = new(SearchInterval);
+
     private readonly IdleWander _wander = new();
 
     protected override void OnEnter()
@@ -78,7 +81,7 @@ public sealed class CookIdleState : CookFsmBaseState
     {
         while (true)
         {
-            yield return new WaitForSeconds(SearchInterval);
+            yield return SearchWait;
             if (TrySearchForJob())
             {
                 yield break;

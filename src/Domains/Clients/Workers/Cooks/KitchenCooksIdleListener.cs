@@ -6,7 +6,7 @@ namespace Cafe.Domains.Clients.Workers.Cooks;
 /// <summary>Sends a converter's cook back to idle after each batch and when the product changes, to look again.</summary>
 public sealed class KitchenCooksIdleListener(Lazy<IEmployeesSystem> employees) : IKitchenConvertersEventsListener
 {
-    public const string IDLE = "IDLE";
+    public const string IDLE = ZoneWorkers.IDLE;
 
     public void OnItemToProduceChanged(string zoneId, string itemId) => SetCookAsIdle(zoneId);
 
@@ -16,20 +16,5 @@ public sealed class KitchenCooksIdleListener(Lazy<IEmployeesSystem> employees) :
     {
     }
 
-    private void SetCookAsIdle(string zoneId)
-    {
-        var all = employees.Value.Employees;
-        for (var i = 0; i < all.Count; i++)
-        {
-            if (all[i] is CookController cook && string.Equals(cook.AssociatedZoneId, zoneId, StringComparison.Ordinal))
-            {
-                if (cook.Fsm != null)
-                {
-                    cook.SendEvent(IDLE);
-                }
-
-                return;
-            }
-        }
-    }
+    private void SetCookAsIdle(string zoneId) => ZoneWorkers.SetIdle<CookController>(employees.Value, zoneId);
 }

@@ -35,9 +35,6 @@ public abstract class FarmerFsmBaseState : EmployeeFsmBaseState
 
     public FarmerController? Farmer => Person as FarmerController;
 
-    protected T Need<T>(T? service, string name)
-        where T : class => service ?? throw new InvalidOperationException(this + ": " + name + " was not injected");
-
     protected PlotZoneController? FarmerPlot =>
         Farmer?.PlotId is { Length: > 0 } plotId ? Need(zones, nameof(zones)).Find(plotId) as PlotZoneController : null;
 

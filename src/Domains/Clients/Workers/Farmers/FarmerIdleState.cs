@@ -12,6 +12,10 @@ public sealed class FarmerIdleState : FarmerFsmBaseState
 {
     public const float SearchInterval = 0.5f;
     public const float NoSlotRetry = 2f;
+
+    // Waits hold no state of their own, so one instance of each serves every routine.
+    private static readonly WaitForSeconds SearchWait = new(SearchInterval);
+    private static readonly WaitForSeconds NoSlotWait = new(NoSlotRetry);
     public const string NoIdleSlotLog = "Could not find any free slot of type = IDLE. Retrying in 2 seconds";
 
     private SlotController? _lastSlot;
@@ -103,7 +107,7 @@ public sealed class FarmerIdleState : FarmerFsmBaseState
     {
         while (true)
         {
-            yield return new WaitForSeconds(SearchInterval);
+            yield return SearchWait;
             if (TrySearchForJob())
             {
                 yield break;
@@ -121,7 +125,7 @@ public sealed class FarmerIdleState : FarmerFsmBaseState
             while (_lastSlot == null)
             {
                 log?.Error(WorkerLog.Tag, NoIdleSlotLog);
-                yield return new WaitForSeconds(NoSlotRetry);
+                yield return NoSlotWait;
                 _lastSlot = Need(slots, nameof(slots)).FindFreeSlotOfType(zoneId, eSlotType.IDLE, null);
             }
 

@@ -42,9 +42,6 @@ public abstract class OvenCookBaseState : EmployeeFsmBaseState
     public (ZoneController? Zone, StorageContainer? Container) FindSourceStorageContainer(string categoryType, string categoryId) =>
         IngredientSources.Find(Need(zones, nameof(zones)), categoryType, categoryId, log);
 
-    protected T Need<T>(T? service, string name)
-        where T : class => service ?? throw new InvalidOperationException(this + ": " + name + " was not injected");
-
     protected int Obtainable(CategoryStaticModel category, StorageContainer input)
     {
         if (Cook?.Storage is not { } hands || FindSourceStorageContainer(category.Type, category.Id).Container is not { } source)

@@ -8,6 +8,9 @@ public sealed class OvenCookIdleState : OvenCookBaseState
 {
     public const float SearchInterval = 0.5f;
 
+    // A wait holds no state of its own, so one instance serves every routine and no search allocates.
+    private static readonly WaitForSeconds SearchWait = new(SearchInterval);
+
     private readonly IdleWander _wander = new();
 
     protected override void OnEnter()
@@ -80,7 +83,7 @@ public sealed class OvenCookIdleState : OvenCookBaseState
     {
         while (true)
         {
-            yield return new WaitForSeconds(SearchInterval);
+            yield return SearchWait;
             if (TrySearchForJob())
             {
                 yield break;

@@ -6,4 +6,8 @@ namespace Cafe.Domains.Clients.Staff.Employees.Actions;
 public abstract class EmployeeFsmBaseState : PeopleFSMBaseState
 {
     public EmployeeController? Employee => Person as EmployeeController;
+
+    /// <summary>A collaborator the state cannot work without: a missing injection is a composition fault, named here.</summary>
+    protected T Need<T>(T? service, string name)
+        where T : class => service ?? throw new InvalidOperationException(this + ": " + name + " was not injected");
 }

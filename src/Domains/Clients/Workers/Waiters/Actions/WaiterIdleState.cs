@@ -11,6 +11,9 @@ public sealed class WaiterIdleState : WaiterBaseState
 {
     public const float NoSlotWaitSeconds = 2f;
 
+    // A wait holds no state of its own, so one instance serves every routine and no search allocates.
+    private static readonly WaitForSeconds NoSlotWait = new(NoSlotWaitSeconds);
+
     private CafeSlotController? _nextIdleSlot;
 
     public ZonesSlotsUseCases? slots { get; set; }
@@ -55,7 +58,7 @@ public sealed class WaiterIdleState : WaiterBaseState
         if (_nextIdleSlot == null)
         {
             log?.Warning(Staff.StaffLog.Tag, "No IDLE slots found in zone " + zoneId);
-            yield return new WaitForSeconds(NoSlotWaitSeconds);
+            yield return NoSlotWait;
             Finish();
             yield break;
         }
