@@ -12,6 +12,7 @@ public sealed class SupplierProgressView : Component
     private ISupplierProgressViewModel? _model;
     private Transform? _bar;
     private Vector3 _barScale = Vector3.One;
+    private long _shownSeconds = -1;
 
     public ISupplierProgressViewModel? Model => _model;
 
@@ -35,7 +36,14 @@ public sealed class SupplierProgressView : Component
         }
 
         ShownProgress = _model.Progress;
-        TimeText = ShortTime(_model.TimeRemaining);
+        // The text changes once a second: formatting it only then keeps a running supply from allocating every frame.
+        var seconds = (long)Math.Max(0d, Math.Ceiling(_model.TimeRemaining));
+        if (seconds != _shownSeconds)
+        {
+            _shownSeconds = seconds;
+            TimeText = ShortTime(_model.TimeRemaining);
+        }
+
         if (FindBar() is { } bar)
         {
             bar.LocalScale = new Vector3(Math.Max(0.001f, _barScale.X * ShownProgress), _barScale.Y, _barScale.Z);
