@@ -35,6 +35,11 @@ public sealed class CafePersistentModelGeneratorService(
         var cityId = r.Cities.GeneratePersistentData();
         root.cityId = string.IsNullOrEmpty(cityId) ? root.cityId : cityId;
         staff.Value.GeneratePlayerRecords(root);
+        if (r.Decorations != null)
+        {
+            root.decorationInventory = JArray.FromObject(r.Decorations.GenerateInventoryPersistentModel());
+        }
+
         ICommonSaveModel city;
         if (r.CityEvent.IsEvent)
         {
@@ -56,6 +61,11 @@ public sealed class CafePersistentModelGeneratorService(
 
     private void GenerateCityRecords(CafeSaveRecords r, ICommonSaveModel city)
     {
+        if (r.Decorations != null)
+        {
+            city.Decorations = JArray.FromObject(r.Decorations.GeneratePersistentModel());
+        }
+
         city.Investigations = r.Investigations.GenerateSaveModel();
         city.Decks = r.Decks.GeneratePersistentData();
         city.News = r.News.GenerateSaveModel();

@@ -1,5 +1,6 @@
 using Cafe.Domains.Cities.Suppliers;
 using Cafe.Domains.Production.Oven;
+using Cafe.Domains.Zones.Decorations;
 using Cafe.Engine.Logging;
 using Cafe.Modules.Save;
 using Newtonsoft.Json;
@@ -64,6 +65,9 @@ public sealed class CafePersistentModelLoadService(
             records.Oven?.PostLoad();
             staff.PostLoadCityRecords();
             records.ClientsSave?.PostLoad();
+
+            // Last: the owned decorations, then where they stand, on the exhibition points the restored zones show.
+            LoadDecorations(persistentModel, source);
         }
         finally
         {
@@ -114,6 +118,43 @@ public sealed class CafePersistentModelLoadService(
         }
 
         records.Suppliers.LoadSaveModel(suppliers ?? []);
+    }
+
+    private void LoadDecorations(CafeGamePersistentModel root, ICommonSaveModel city)
+    {
+        if (records.Decorations == null)
+        {
+            return;
+        }
+
+        if (ReadList<DecorationInventorySaveModel>(root.decorationInventory, "owned decorations") is { } owned)
+        {
+            records.Decorations.LoadInventorySaveModel(owned);
+        }
+
+        if (ReadList<DecorationSaveModel>(city.Decorations, "exhibited decorations") is { } exhibited)
+        {
+            records.Decorations.LoadPersistentModel(exhibited);
+        }
+    }
+
+    /// <summary>A record that does not read is left out, and said so; null when it is absent.</summary>
+    private List<T>? ReadList<T>(Newtonsoft.Json.Linq.JArray? record, string what)
+    {
+        if (record == null)
+        {
+            return null;
+        }
+
+        try
+        {
+            return record.ToObject<List<T>>() ?? [];
+        }
+        catch (JsonException error)
+        {
+            log.Error(Tag, $"The {what} of the save do not read; they are left out.", error);
+            return null;
+        }
     }
 
     /// <summary>After the zones, so that the oven's restored bake finds its zone; a record that does not read is left out.</summary>

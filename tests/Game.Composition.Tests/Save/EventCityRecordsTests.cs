@@ -6,6 +6,7 @@ using Cafe.Domains.People.Common;
 using Cafe.Domains.Production.Oven;
 using Cafe.Domains.LiveOps.RotatingEvents;
 using Cafe.Domains.Zones.Common;
+using Cafe.Domains.Zones.Decorations;
 using Cafe.Engine.Logging;
 using Cafe.Game.Composition.Save;
 using Cafe.Game.Ports;
@@ -34,6 +35,7 @@ public sealed class EventCityRecordsTests : IDisposable
     private readonly Records<EmployeeDraftSlotSaveModel> _draft = new();
     private readonly Records<OvenSlotSaveModel> _oven = new();
     private readonly Records<SupplierSaveModel> _suppliers = new();
+    private readonly Decorations _decorations = new();
     private readonly IContainer _container;
 
     public EventCityRecordsTests()
@@ -51,6 +53,7 @@ public sealed class EventCityRecordsTests : IDisposable
         builder.RegisterInstance<IEmployeeDraftPersistenceService<EmployeeDraftSlotSaveModel>>(_draft);
         builder.RegisterInstance<IOvenSaveService<OvenSlotSaveModel>>(_oven);
         builder.RegisterInstance<ISuppliersSaveService<SupplierSaveModel>>(_suppliers);
+        builder.RegisterInstance<IDecorationPersistenceService<DecorationSaveModel, DecorationInventorySaveModel>>(_decorations);
         builder.RegisterType<CafeSaveRestoreState>().SingleInstance();
         builder.RegisterType<CafeSaveRecords>().SingleInstance();
         builder.RegisterType<CafeStaffSaveRecords>().SingleInstance();
@@ -186,6 +189,57 @@ public sealed class EventCityRecordsTests : IDisposable
         Assert.Equal(1, _save.Forced);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_save_writes_the_owned_decorations_to_the_root_and_where_they_stand_to_the_loaded_citys_records(bool eventCity)
+    {
+        var root = MainRoot();
+        _save.Root = root;
+        _city.IsEvent = eventCity;
+        _decorations.Owned = [new DecorationInventorySaveModel { uniqueId = "D1", staticId = "FOUNTAIN" }];
+        _decorations.Exhibited = [new DecorationSaveModel { UniqueId = "D1", ExhibitionPointId = "POINT_1" }];
+
+        _container.Resolve<CafePersistentModelGeneratorService>().GeneratePersistentModel();
+        var saved = RoundTrip(root);
+
+        Assert.Equal("FOUNTAIN", (string?)Assert.Single(saved.decorationInventory!)["staticId"]);
+        var exhibited = eventCity ? saved.rotatingEventProgress!.decorations : saved.decorations;
+        Assert.Equal("POINT_1", (string?)Assert.Single(exhibited)["ExhibitionPointId"]);
+        Assert.Equal(eventCity ? "POINT_MAIN" : "POINT_1", (string?)Assert.Single(saved.decorations)["ExhibitionPointId"]);
+    }
+
+    [Theory]
+    [InlineData(false, "POINT_MAIN")]
+    [InlineData(true, "POINT_EVENT")]
+    public async Task A_load_gives_back_the_owned_decorations_then_puts_them_where_the_loaded_city_had_them(bool eventCity, string point)
+    {
+        var root = RoundTrip(MainRoot());
+        root.rotatingEventProgress = new CafeGameRotatingEventProgressSaveModel
+        {
+            eventID = "E1",
+            decorations = JArray.FromObject(new[] { new DecorationSaveModel { UniqueId = "D1", ExhibitionPointId = "POINT_EVENT" } }),
+        };
+        _city.IsEvent = eventCity;
+
+        await _container.Resolve<CafePersistentModelLoadService>().LoadPersistentData(root);
+
+        Assert.Equal(["owned D1 FOUNTAIN", "D1 at " + point], _decorations.Loads);
+    }
+
+    [Fact]
+    public async Task A_save_without_owned_decorations_loads_none_and_placements_that_do_not_read_are_left_out_and_logged()
+    {
+        var root = RoundTrip(MainRoot());
+        root.decorationInventory = null;
+        root.decorations = JArray.Parse("""[ { "UniqueId": [ 1 ] } ]""");
+
+        await _container.Resolve<CafePersistentModelLoadService>().LoadPersistentData(root);
+
+        Assert.Empty(_decorations.Loads);
+        Assert.Contains(_log.Errors, e => e.Contains("exhibited decorations", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void The_per_city_view_of_the_root_and_of_the_event_part_adds_no_keys_to_the_save()
     {
@@ -215,6 +269,8 @@ public sealed class EventCityRecordsTests : IDisposable
         employeeDraft = [new EmployeeDraftSlotSaveModel { employee = Employee("MAIN_CANDIDATE") }],
         ovenSlots = JArray.FromObject(new[] { new OvenSlotSaveModel { state = eOvenRecipeState.FINISHED } }),
         suppliers = JArray.FromObject(new[] { new SupplierSaveModel { supplierId = "MAIN_FARM" } }),
+        decorationInventory = JArray.FromObject(new[] { new DecorationInventorySaveModel { uniqueId = "D1", staticId = "FOUNTAIN" } }),
+        decorations = JArray.FromObject(new[] { new DecorationSaveModel { UniqueId = "D1", ExhibitionPointId = "POINT_MAIN" } }),
     };
 
     private static Dictionary<string, ZoneSaveModel> Zone(string id, int level) => new() { [id] = new ZoneSaveModel { id = id, level = level } };
@@ -255,6 +311,25 @@ public sealed class EventCityRecordsTests : IDisposable
         public void PostLoad()
         {
         }
+    }
+
+    private sealed class Decorations : IDecorationPersistenceService<DecorationSaveModel, DecorationInventorySaveModel>
+    {
+        public List<DecorationInventorySaveModel> Owned { get; set; } = [];
+
+        public List<DecorationSaveModel> Exhibited { get; set; } = [];
+
+        public List<string> Loads { get; } = [];
+
+        public void LoadPersistentModel(IReadOnlyList<DecorationSaveModel> saveModel) =>
+            Loads.AddRange(saveModel.Select(d => d.UniqueId + " at " + d.ExhibitionPointId));
+
+        public void LoadInventorySaveModel(IReadOnlyList<DecorationInventorySaveModel> saveModel) =>
+            Loads.AddRange(saveModel.Select(d => "owned " + d.uniqueId + " " + d.staticId));
+
+        public List<DecorationSaveModel> GeneratePersistentModel() => Exhibited;
+
+        public List<DecorationInventorySaveModel> GenerateInventoryPersistentModel() => Owned;
     }
 
     private sealed class CityEvent : ICityEventService
