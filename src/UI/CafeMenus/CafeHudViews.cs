@@ -26,11 +26,13 @@ public sealed class CafeHudViews
 
     private readonly UIBuilder _ui;
     private readonly PopupViews _popups;
+    private readonly Icons.IIconSprites _icons;
 
-    public CafeHudViews(UIBuilder ui)
+    public CafeHudViews(UIBuilder ui, Icons.IIconSprites? icons = null)
     {
         _ui = ui ?? throw new ArgumentNullException(nameof(ui));
         _popups = new PopupViews(ui);
+        _icons = icons ?? new Icons.IconLibrary(ui.Sprites, ui.Services.Log);
     }
 
     public CafeHeader Header(
@@ -192,7 +194,7 @@ public sealed class CafeHudViews
     {
         var root = UIBuilder.Node(parent, "NotificationAlert");
         root.SizeDelta = new Vector2(96f, 72f);
-        var alert = new NotificationAlertWidget(_ui.Services.Tweens, dismisser) { Icons = _ui.Sprites.Get };
+        var alert = new NotificationAlertWidget(_ui.Services.Tweens, dismisser) { Icons = _icons.GetOrUnknown };
         root.SceneObject.AddComponent(alert);
         var content = _ui.Panel(root.SceneObject, "Content", UIPalette.Caramel);
         content.RectTransform.Stretch();

@@ -43,6 +43,22 @@ public sealed class CafeUIInstaller : IInstaller
         builder.RegisterType<UIBuildersService>().As<IUIBuildersService>().SingleInstance();
         builder.RegisterType<UISaveService>().As<IUISaveService>().SingleInstance();
         builder.RegisterType<UIRarityService>().As<IUIRarityService>().SingleInstance();
+        builder.Register(c => new Icons.IconLibrary(c.ResolveOptional<Engine.UI.Sprites.SpriteRegistry>() ?? new Engine.UI.Sprites.SpriteRegistry(new Engine.UI.Sprites.SpriteAtlas()), c.Resolve<ILog>()))
+            .As<Icons.IIconSprites>()
+            .SingleInstance();
+        builder.Register<IUIIconSources>(c => new DomainIconSources(
+                Optional<Domains.Zones.Primary.IZonesSystem>(c),
+                Optional<Domains.Economy.Investigations.Primary.IInvestigationsSystem>(c),
+                Optional<Domains.Economy.Improvements.Primary.IImprovementsSystem>(c),
+                Optional<Domains.Economy.Products.Primary.IProductsService>(c),
+                Optional<Domains.Economy.Products.Primary.IProductsRepository>(c),
+                Optional<Domains.Production.Garden.IGeneratorsSystem>(c),
+                Optional<Domains.Production.Kitchen.IKitchenRepository>(c),
+                Optional<Domains.Production.Kitchen.KitchenConvertersSystem>(c),
+                Optional<Domains.LiveOps.Influencers.IInfluencersSystem>(c)))
+            .SingleInstance();
+        builder.RegisterType<UIIconService>().As<IUIIconService>().AsSelf().SingleInstance();
+        builder.Register<Domains.Zones.Transfers.IStorageItemIconService>(c => new StorageItemIcons(c.Resolve<UIIconService>())).SingleInstance();
         builder.RegisterType<PseudoPriceConversionService>().As<IPseudoPriceConversionService>().SingleInstance();
         builder.Register<IUICameraService>(c => new UICameraService(
                 c.Resolve<Lazy<Domains.Zones.Primary.IZonesSystem>>(), c.Resolve<Lazy<Game.Cameras.ICafeCameraService>>(), c.Resolve<ILog>()))
@@ -102,4 +118,8 @@ public sealed class CafeUIInstaller : IInstaller
         builder.RegisterType<UIOvenEventsListener>().As<IUIOvenEventsListener>().SingleInstance();
         builder.RegisterType<UIMainMenuUseCases>().AsSelf().As<IUIMainMenuService>().SingleInstance();
     }
+
+    private static Lazy<T>? Optional<T>(IComponentContext context)
+        where T : notnull =>
+        context.IsRegistered<T>() ? context.Resolve<Lazy<T>>() : null;
 }

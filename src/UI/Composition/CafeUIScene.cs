@@ -58,7 +58,8 @@ public sealed class CafeUIScene : IDisposable
         SpriteRegistry? sprites = null,
         IMessageBus? bus = null,
         SyncErrorNotices? syncErrorNotices = null,
-        CafeHudServices? hud = null)
+        CafeHudServices? hud = null,
+        Icons.IIconSprites? icons = null)
     {
         hud ??= new CafeHudServices();
         ArgumentNullException.ThrowIfNull(scene);
@@ -86,7 +87,7 @@ public sealed class CafeUIScene : IDisposable
         System = new CafeUISystem(services, new FilteredInputModule(host.Input), navigation, events, tutorials, tutorialProgress, input);
         systemObject.AddComponent(System);
         var ui = new UIBuilder(services, sprites ?? new SpriteRegistry(new SpriteAtlas()));
-        _views = new CafeHudViews(ui);
+        _views = new CafeHudViews(ui, icons);
         LoadingScreen = CafeLoadingScreenViews.Build(canvasObject, ui);
         _popups = new PopupViews(ui);
         System._mainMenu = _views.MainMenu(systemObject, save, problems, tutorialProgress);
