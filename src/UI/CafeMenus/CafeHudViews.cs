@@ -80,7 +80,7 @@ public sealed class CafeHudViews
         return header;
     }
 
-    public CafeFooter Footer(SceneObject parent, Action<Action> hideTopMostMenu, IRotatingEventsUIModelService? rotatingEvents = null)
+    public CafeFooter Footer(SceneObject parent, Action<Action> hideTopMostMenu, IRotatingEventsUIModelService? rotatingEvents = null, Indicators.FooterIndicatorConditions? redDots = null)
     {
         rotatingEvents ??= new NullRotatingEventsUIModelService();
         var root = UIBuilder.Node(parent, "CafeFooter");
@@ -105,7 +105,11 @@ public sealed class CafeHudViews
             var widget = new FooterButtonWidget(rotatingEvents) { _button = button, Context = contexts[i] };
             button.SceneObject.AddComponent(widget);
             footer.AddButton(widget);
-            RedDot(button.SceneObject);
+            var dot = RedDot(button.SceneObject);
+            if (redDots?.For(contexts[i]) is { } conditions)
+            {
+                dot.SceneObject.AddComponent(conditions);
+            }
         }
 
         var badgeRoot = UIBuilder.Place(extra.SceneObject, "RotatingEventsFooter", new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(16f + (contexts.Length * 176f), 0f), new Vector2(120f, 60f));

@@ -88,6 +88,8 @@ public sealed class CafeUIInstaller : IInstaller
             .SingleInstance();
         builder.RegisterType<NullSalesUseCases>().As<ISalesUseCases>().SingleInstance().IfNotRegistered(typeof(ISalesUseCases));
         builder.RegisterType<NullUINavigationEventsListener>().As<IUINavigationEventsListener>().SingleInstance().IfNotRegistered(typeof(IUINavigationEventsListener));
+        builder.RegisterType<NullHiringCandidatesLookup>().As<IHiringCandidatesLookup>().SingleInstance().IfNotRegistered(typeof(IHiringCandidatesLookup));
+        builder.RegisterType<NullNextCityLookup>().As<INextCityLookup>().SingleInstance().IfNotRegistered(typeof(INextCityLookup));
         builder.RegisterType<NullZoneImprovementsLookup>().As<IZoneImprovementsLookup>().SingleInstance().IfNotRegistered(typeof(IZoneImprovementsLookup));
         builder.Register(c => new CafeHudServices
             {
@@ -100,6 +102,7 @@ public sealed class CafeUIInstaller : IInstaller
                 Analytics = c.IsRegistered<Domains.LiveOps.Analytics.IAnalyticsService>()
                     ? c.Resolve<Lazy<Domains.LiveOps.Analytics.IAnalyticsService>>()
                     : null,
+                RedDots = FooterRedDots(c),
             })
             .SingleInstance();
         builder.Register<IButtonShouldSendEventsService>(c => new CafeButtonShouldSendEventsService(c.Resolve<CafeUISystem>().InputModule)).SingleInstance();
@@ -122,4 +125,23 @@ public sealed class CafeUIInstaller : IInstaller
     private static Lazy<T>? Optional<T>(IComponentContext context)
         where T : notnull =>
         context.IsRegistered<T>() ? context.Resolve<Lazy<T>>() : null;
+
+    private static Indicators.FooterIndicatorConditions FooterRedDots(IComponentContext c)
+    {
+        var lazyNews = Optional<Domains.Economy.News.Primary.INewsService>(c);
+        var news = lazyNews is null ? null : new Indicators.DeferredNewsService(lazyNews);
+        Indicators.IResearchIndicatorSource? research =
+            Optional<Domains.Economy.Investigations.Primary.IInvestigationsSystem>(c) is { } investigations
+            && Optional<Domains.Economy.Requirements.Primary.IRequirementsSystem>(c) is { } requirements
+            && lazyNews is not null
+            && Optional<Domains.Economy.Currency.Primary.ICurrencyService>(c) is { } currency
+                ? new Indicators.ResearchIndicatorSource(investigations, requirements, lazyNews, currency)
+                : null;
+        Indicators.IQuestIndicatorSource? quests =
+            Optional<Domains.LiveOps.Quests.CafeQuestSystem>(c) is { } questSystem
+            && Optional<Domains.LiveOps.Influencers.IInfluencersSystem>(c) is { } influencers
+                ? new Indicators.QuestIndicatorSource(questSystem, influencers, c.Resolve<INextCityLookup>())
+                : null;
+        return new Indicators.FooterIndicatorConditions(news, research, c.Resolve<IHiringCandidatesLookup>(), quests);
+    }
 }

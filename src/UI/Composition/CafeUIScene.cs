@@ -105,7 +105,7 @@ public sealed class CafeUIScene : IDisposable
         Achievements = new PlaceholderAchievementsScreen(System, achievements);
         System._header = _views.Header(systemObject, currency, builders, prettifier, hud.Authentication, Achievements, hud.Settings);
         System._header.OpenSettings = () => System.Controllers.settingMenuController?.ShowMenu();
-        System._footer = _views.Footer(systemObject, System.HideTopMostMenu, hud.RotatingEvents);
+        System._footer = _views.Footer(systemObject, System.HideTopMostMenu, hud.RotatingEvents, hud.RedDots);
         System._footer.Sections = new ControllerSections(System.Controllers);
         System._modeSelectorWidget = _views.ModeSelector(systemObject, hud.ViewModes);
         var bar = _views.NotificationsBar(systemObject, dismisser);
