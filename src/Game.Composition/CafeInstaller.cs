@@ -60,6 +60,8 @@ public sealed class CafeInstaller : IInstaller
         new Cafe.Domains.Economy.Purchases.PurchaseInstaller().Install(builder);
         new ProductionInstaller().Install(builder);
         new KitchenInstaller().Install(builder);
+        // The mood bubbles over the clients, pooled under the scene.
+        new Cafe.Modules.Bubbles.BubbleViewInstaller(Cafe.Modules.Bubbles.BubbleViewInstaller.ContentBubbleTemplate).Install(builder);
         new ClientsInstaller().Install(builder);
         new CafeSaveInstaller().Install(builder);
         new WorldTapsInstaller().Install(builder);

@@ -35,6 +35,7 @@ public class ClientController : CafePeopleController, IClientOrderEventsListener
     private IClientEventsListener? _externalListener;
     private IPeopleFx? _moneyFx;
     private IAlertBubbleView? _alertBubble;
+    private IAlertBubbleView? _raisedAlert;
 
     public ClientController(CafePeopleModel model, CafePeopleControllerServices services, ClientControllerServices client)
         : base(model, services)
@@ -146,6 +147,7 @@ public class ClientController : CafePeopleController, IClientOrderEventsListener
         WorldIndicatorsEnabled = true;
         OrderBubble?.Enable();
         _alertBubble?.EnableWorldIndicators();
+        _raisedAlert?.EnableWorldIndicators();
     }
 
     public void DisableWorldIndicators()
@@ -153,6 +155,7 @@ public class ClientController : CafePeopleController, IClientOrderEventsListener
         WorldIndicatorsEnabled = false;
         OrderBubble?.Disable();
         _alertBubble?.DisableWorldIndicators();
+        _raisedAlert?.DisableWorldIndicators();
     }
 
     public void PlayMoneyFx()
@@ -186,6 +189,32 @@ public class ClientController : CafePeopleController, IClientOrderEventsListener
         }
 
         _ = _alertBubble.ShowOneshotAsync(alert);
+    }
+
+    /// <summary>
+    /// A one-shot bubble bound under the client's view and raised above it, as the state machine shows one. The
+    /// client keeps the bubble for its next alerts and gives it back to the pool when it is disposed, so a bubble
+    /// never outlives its client under a view that the pool hands to someone else.
+    /// </summary>
+    public void ShowRaisedAlert(CreateAlertsUseCases alerts, eBubbleAlert alert, float height)
+    {
+        ArgumentNullException.ThrowIfNull(alerts);
+        if (CafeView is not { } view || !WorldIndicatorsEnabled)
+        {
+            return;
+        }
+
+        if (_raisedAlert != null)
+        {
+            _ = _raisedAlert.ShowOneshotAsync(alert);
+            return;
+        }
+
+        _raisedAlert = alerts.CreateAlert(alert, view.Transform);
+        if (_raisedAlert is Component bubble)
+        {
+            bubble.Transform.Position += new Vector3(0f, height, 0f);
+        }
     }
 
     /// <summary>Pauses the walk while a mood or a gesture plays, and resumes it once the time is over.</summary>
@@ -301,6 +330,12 @@ public class ClientController : CafePeopleController, IClientOrderEventsListener
         {
             view.movementSpeed = _client.Data.GetClientBaseSpeed();
             OrderBubble = ClientView?.GetOrderBubbleView();
+            if (OrderBubble is ClientOrderBubbleView bubble)
+            {
+                // The views are pooled without an injector: the client hands its bubble the icons.
+                bubble.iconService ??= _client.Icons;
+            }
+
             OrderBubble?.Initialize();
         }
 
@@ -365,6 +400,12 @@ public class ClientController : CafePeopleController, IClientOrderEventsListener
             _alertBubble.Dispose();
             _client.AlertBubbles?.Despawn(_alertBubble);
             _alertBubble = null;
+        }
+
+        if (_raisedAlert != null)
+        {
+            _client.AlertBubbles?.Despawn(_raisedAlert);
+            _raisedAlert = null;
         }
 
         IsAnimationLocked = false;
