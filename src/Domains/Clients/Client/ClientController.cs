@@ -36,6 +36,7 @@ public class ClientController : CafePeopleController, IClientOrderEventsListener
     private IPeopleFx? _moneyFx;
     private IAlertBubbleView? _alertBubble;
     private IAlertBubbleView? _raisedAlert;
+    private IClientVehicle? _vehicle;
 
     public ClientController(CafePeopleModel model, CafePeopleControllerServices services, ClientControllerServices client)
         : base(model, services)
@@ -60,6 +61,9 @@ public class ClientController : CafePeopleController, IClientOrderEventsListener
     public bool IsPriorityClient { get; set; }
 
     public bool IsTeleportedToQueueClient { get; set; }
+
+    /// <summary>The car the client came in, until it has got in again; none for a client on foot.</summary>
+    public IClientVehicle? Vehicle => _vehicle;
 
     public bool WorldIndicatorsEnabled { get; private set; }
 
@@ -101,6 +105,21 @@ public class ClientController : CafePeopleController, IClientOrderEventsListener
         Blackboard.Table?.Slots.GetRandomSlot(static slot => slot.Type == (int)eSlotType.DELIVER);
 
     public void SetExternalListener(IClientEventsListener? listener) => _externalListener = listener;
+
+    /// <summary>The client is a car's passenger: its way home leads back to that car.</summary>
+    public void SetVehicleData(IClientVehicle vehicle)
+    {
+        ArgumentNullException.ThrowIfNull(vehicle);
+        _vehicle = vehicle;
+    }
+
+    /// <summary>The car takes the client back; only once, so a car never hears of the same passenger twice.</summary>
+    public void ReEnterVehicle()
+    {
+        var vehicle = _vehicle;
+        _vehicle = null;
+        vehicle?.ReEnter();
+    }
 
     public void SetState(eClientState state)
     {
@@ -357,6 +376,9 @@ public class ClientController : CafePeopleController, IClientOrderEventsListener
             ClientCleanUp.Run(this, _client.Log);
         }
 
+        // A car waits for its passenger: a client taken out of the world before it walked back gets in all the
+        // same, so that its car drives away instead of standing in its spot for ever.
+        ReEnterVehicle();
         _externalListener?.OnClientDespawned(this);
         base.DespawnFromWorldInternal();
     }
