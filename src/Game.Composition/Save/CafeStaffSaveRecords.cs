@@ -1,19 +1,21 @@
 using Cafe.Domains.Clients.Staff.Draft.Common;
 using Cafe.Domains.Clients.Staff.Employees;
 using Cafe.Domains.Clients.Staff.Items.Common;
+using Cafe.Domains.Clients.Staff.Premium.Common;
 using Cafe.Game.Ports.Clients;
 
 namespace Cafe.Game.Composition.Save;
 
 /// <summary>
 /// The staff's records in the save root. The hired managers and the item inventory belong to the player, not to a
-/// city, so they are written whichever city is loaded; the employees and the draft are the main city's.
+/// city, so they are written whichever city is loaded; the employees, the draft and the day's premium offer are the main city's.
 /// </summary>
 public sealed class CafeStaffSaveRecords(
     IManagersSaveService managers,
     IItemInventorySaveService<ItemInventorySaveModel> itemInventory,
     IEmployeesPersistenceService<EmployeeSaveModel> employees,
-    IEmployeeDraftPersistenceService<EmployeeDraftSlotSaveModel> employeeDraft)
+    IEmployeeDraftPersistenceService<EmployeeDraftSlotSaveModel> employeeDraft,
+    IPremiumEmployeesSaveService<PremiumEmployeesSystemSaveModel>? premiumEmployees = null)
 {
     public void GeneratePlayerRecords(CafeGamePersistentModel root)
     {
@@ -27,6 +29,7 @@ public sealed class CafeStaffSaveRecords(
         ArgumentNullException.ThrowIfNull(root);
         root.employees = employees.GenerateSaveModel();
         root.employeeDraft = employeeDraft.GenerateSaveModel();
+        root.premiumEmployees = premiumEmployees?.GenerateSaveModel();
     }
 
     /// <summary>Before the per-city records: employees wearing skins are owners in the inventory.</summary>
@@ -43,6 +46,7 @@ public sealed class CafeStaffSaveRecords(
         ArgumentNullException.ThrowIfNull(root);
         employees.LoadSaveModel(root.employees ?? []);
         employeeDraft.LoadSaveModel(root.employeeDraft ?? []);
+        premiumEmployees?.LoadSaveModel(root.premiumEmployees);
     }
 
     /// <summary>After the zones' own after-load step: the loaded staff walks out to its zones.</summary>
