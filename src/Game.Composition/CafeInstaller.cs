@@ -78,6 +78,7 @@ public sealed class CafeInstaller : IInstaller
         new StaffInstaller().Install(builder);
         new CitiesInstaller().Install(builder);
         new LiveOps.CafeLiveOpsInstaller().Install(builder);
+        new Staff.StaffAdaptersInstaller().Install(builder);
         builder.RegisterType<Staff.PeopleStatisticsService>().As<Cafe.Domains.People.Secondary.IStatisticsService>().SingleInstance();
         new Cafe.UI.Composition.CafeUIInstaller().Install(builder);
         builder.RegisterType<Tasks.NoticeBootErrorPopup>().As<Cafe.Game.Ports.UI.IBootErrorPopup>().SingleInstance();
