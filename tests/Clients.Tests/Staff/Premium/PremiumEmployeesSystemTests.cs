@@ -123,6 +123,18 @@ public sealed class PremiumEmployeesSystemTests
     }
 
     [Fact]
+    public void A_body_without_its_group_is_no_look_of_its_own()
+    {
+        var definitions = PremiumCafe.Plain("A");
+        definitions[0].bodyId = "premium_chef_f_b";
+        using var cafe = PremiumCafe.Create(definitions);
+
+        var look = cafe.System.PremiumEmployee!.Employee.Visuals!.BaseVisualData!;
+
+        Assert.StartsWith("client", look.Body!.Id, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void An_offer_replaced_unsold_leaves_the_people_registry()
     {
         using var cafe = PremiumCafe.Create(PremiumCafe.Plain("A", "B"));

@@ -1,5 +1,6 @@
 using Autofac;
 using Cafe.Domains.Clients.Hauling;
+using Cafe.Domains.Clients.Staff.Displayers;
 using Cafe.Domains.Clients.Staff.Draft.Installer;
 using Cafe.Domains.Clients.Staff.Items.Installer;
 using Cafe.Domains.Clients.Staff.Managers.Installer;
@@ -14,7 +15,7 @@ using Cafe.Engine.Composition;
 
 namespace Cafe.Domains.Clients.Staff.Installer;
 
-/// <summary>The staff's services: traits, names, the employees, the hauling staff, waiters and baristas, managers, the item inventory, skins, the hiring draft, the employee screens' use cases and the premium employees.</summary>
+/// <summary>The staff's services: traits, names, the employees, the hauling staff, waiters and baristas, managers, the item inventory, skins, the hiring draft, the employee screens' use cases, the premium employees and the renderer of employees for menus.</summary>
 public sealed class StaffInstaller : IInstaller
 {
     public void Install(ContainerBuilder builder)
@@ -36,5 +37,6 @@ public sealed class StaffInstaller : IInstaller
         new EmployeeDraftInstaller().Install(builder);
         new EmployeesUIUseCasesInstaller().Install(builder);
         new PremiumEmployeesModuleInstaller().Install(builder);
+        new DisplayersInstaller().Install(builder);
     }
 }
