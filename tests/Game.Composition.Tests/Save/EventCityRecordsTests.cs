@@ -1,10 +1,12 @@
 using Autofac;
+using Cafe.Domains.Clients.Staff.Premium.Common;
 using Cafe.Domains.LiveOps.RotatingEvents;
 using Cafe.Domains.Zones.Common;
 using Cafe.Engine.Logging;
 using Cafe.Game.Composition.Save;
 using Cafe.Game.Ports;
 using Cafe.Game.Ports.Cities;
+using Cafe.Game.Ports.Clients;
 using Cafe.Game.Ports.LiveOps;
 using Cafe.Game.Ports.Zones;
 using Cafe.Modules.Decks;
@@ -21,6 +23,7 @@ public sealed class EventCityRecordsTests : IDisposable
     private readonly CityEvent _city = new();
     private readonly Events _events = new();
     private readonly HoldingSave _save = new();
+    private readonly PremiumOffer _premium = new();
     private readonly IContainer _container;
 
     public EventCityRecordsTests()
@@ -34,6 +37,7 @@ public sealed class EventCityRecordsTests : IDisposable
         builder.RegisterInstance<IRotatingEventsPersistenceService<RotatingEventsSystemPersistentModel>>(_events);
         builder.RegisterInstance<ISaveService>(_save);
         builder.RegisterInstance<IDeckSystem>(new NoDecks());
+        builder.RegisterInstance<IPremiumEmployeesSaveService<PremiumEmployeesSystemSaveModel>>(_premium);
         builder.RegisterType<CafeSaveRestoreState>().SingleInstance();
         builder.RegisterType<CafeSaveRecords>().SingleInstance();
         builder.RegisterType<CafeStaffSaveRecords>().SingleInstance();
@@ -61,6 +65,33 @@ public sealed class EventCityRecordsTests : IDisposable
         Assert.Equal("E1", part.eventID);
         Assert.Equal(Clock.Now, part.timestamp);
         Assert.Equal(1, part.zones["EVENT_TABLE"].level);
+    }
+
+    [Theory]
+    [InlineData(false, "TODAY")]
+    [InlineData(true, "YESTERDAY")]
+    public void The_days_premium_offer_is_saved_in_the_main_city_only(bool eventCity, string expected)
+    {
+        var root = MainRoot();
+        root.premiumEmployees = new PremiumEmployeesSystemSaveModel { lastGeneratedEmployee = "YESTERDAY", lastDayAccessed = 1 };
+        _save.Root = root;
+        _city.IsEvent = eventCity;
+        _premium.Offer = new PremiumEmployeesSystemSaveModel { lastGeneratedEmployee = "TODAY", lastDayAccessed = 2 };
+
+        _container.Resolve<CafePersistentModelGeneratorService>().GeneratePersistentModel();
+
+        Assert.Equal(expected, root.premiumEmployees!.lastGeneratedEmployee);
+    }
+
+    [Fact]
+    public async Task A_load_hands_the_saved_premium_offer_to_the_premium_employees()
+    {
+        var root = MainRoot();
+        root.premiumEmployees = new PremiumEmployeesSystemSaveModel { lastGeneratedEmployee = "TODAY", lastDayAccessed = 2 };
+
+        await _container.Resolve<CafePersistentModelLoadService>().LoadPersistentData(root);
+
+        Assert.Same(root.premiumEmployees, Assert.Single(_premium.Loads));
     }
 
     [Theory]
@@ -154,6 +185,17 @@ public sealed class EventCityRecordsTests : IDisposable
 
         public TModel? GetLastSerializedModel<TModel>()
             where TModel : GamePersistentModelBase => null;
+    }
+
+    private sealed class PremiumOffer : IPremiumEmployeesSaveService<PremiumEmployeesSystemSaveModel>
+    {
+        public PremiumEmployeesSystemSaveModel? Offer { get; set; }
+
+        public List<PremiumEmployeesSystemSaveModel?> Loads { get; } = [];
+
+        public PremiumEmployeesSystemSaveModel? GenerateSaveModel() => Offer;
+
+        public void LoadSaveModel(PremiumEmployeesSystemSaveModel? saveModel) => Loads.Add(saveModel);
     }
 
     private sealed class NoDecks : IDeckSystem

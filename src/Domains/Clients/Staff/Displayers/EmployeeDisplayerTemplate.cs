@@ -14,8 +14,8 @@ namespace Cafe.Domains.Clients.Staff.Displayers;
 public static class EmployeeDisplayerTemplate
 {
     public const float CameraDistance = 4f;
-    public const float CameraHeight = 0.9f;
-    public const float CameraSize = 1.1f;
+    public const float CameraHeight = 1.0f;
+    public const float CameraSize = 1.25f;
 
     public static EmployeeDisplayerView Build(SceneObject parent)
     {
