@@ -2,9 +2,10 @@ using Autofac;
 using Cafe.Domains.Cities.Suppliers;
 using Cafe.Domains.Clients.Staff.Draft.Common;
 using Cafe.Domains.Clients.Staff.Employees;
+using Cafe.Domains.Clients.Staff.Premium.Common;
+using Cafe.Domains.LiveOps.RotatingEvents;
 using Cafe.Domains.People.Common;
 using Cafe.Domains.Production.Oven;
-using Cafe.Domains.LiveOps.RotatingEvents;
 using Cafe.Domains.Zones.Common;
 using Cafe.Domains.Zones.Decorations;
 using Cafe.Engine.Logging;
@@ -36,6 +37,7 @@ public sealed class EventCityRecordsTests : IDisposable
     private readonly Records<OvenSlotSaveModel> _oven = new();
     private readonly Records<SupplierSaveModel> _suppliers = new();
     private readonly Decorations _decorations = new();
+    private readonly PremiumOffer _premium = new();
     private readonly IContainer _container;
 
     public EventCityRecordsTests()
@@ -54,6 +56,7 @@ public sealed class EventCityRecordsTests : IDisposable
         builder.RegisterInstance<IOvenSaveService<OvenSlotSaveModel>>(_oven);
         builder.RegisterInstance<ISuppliersSaveService<SupplierSaveModel>>(_suppliers);
         builder.RegisterInstance<IDecorationPersistenceService<DecorationSaveModel, DecorationInventorySaveModel>>(_decorations);
+        builder.RegisterInstance<IPremiumEmployeesSaveService<PremiumEmployeesSystemSaveModel>>(_premium);
         builder.RegisterType<CafeSaveRestoreState>().SingleInstance();
         builder.RegisterType<CafeSaveRecords>().SingleInstance();
         builder.RegisterType<CafeStaffSaveRecords>().SingleInstance();
@@ -81,6 +84,33 @@ public sealed class EventCityRecordsTests : IDisposable
         Assert.Equal("E1", part.eventID);
         Assert.Equal(Clock.Now, part.timestamp);
         Assert.Equal(1, part.zones["EVENT_TABLE"].level);
+    }
+
+    [Theory]
+    [InlineData(false, "TODAY")]
+    [InlineData(true, "YESTERDAY")]
+    public void The_days_premium_offer_is_saved_in_the_main_city_only(bool eventCity, string expected)
+    {
+        var root = MainRoot();
+        root.premiumEmployees = new PremiumEmployeesSystemSaveModel { lastGeneratedEmployee = "YESTERDAY", lastDayAccessed = 1 };
+        _save.Root = root;
+        _city.IsEvent = eventCity;
+        _premium.Offer = new PremiumEmployeesSystemSaveModel { lastGeneratedEmployee = "TODAY", lastDayAccessed = 2 };
+
+        _container.Resolve<CafePersistentModelGeneratorService>().GeneratePersistentModel();
+
+        Assert.Equal(expected, root.premiumEmployees!.lastGeneratedEmployee);
+    }
+
+    [Fact]
+    public async Task A_load_hands_the_saved_premium_offer_to_the_premium_employees()
+    {
+        var root = MainRoot();
+        root.premiumEmployees = new PremiumEmployeesSystemSaveModel { lastGeneratedEmployee = "TODAY", lastDayAccessed = 2 };
+
+        await _container.Resolve<CafePersistentModelLoadService>().LoadPersistentData(root);
+
+        Assert.Same(root.premiumEmployees, Assert.Single(_premium.Loads));
     }
 
     [Theory]
@@ -381,6 +411,17 @@ public sealed class EventCityRecordsTests : IDisposable
 
         public TModel? GetLastSerializedModel<TModel>()
             where TModel : GamePersistentModelBase => null;
+    }
+
+    private sealed class PremiumOffer : IPremiumEmployeesSaveService<PremiumEmployeesSystemSaveModel>
+    {
+        public PremiumEmployeesSystemSaveModel? Offer { get; set; }
+
+        public List<PremiumEmployeesSystemSaveModel?> Loads { get; } = [];
+
+        public PremiumEmployeesSystemSaveModel? GenerateSaveModel() => Offer;
+
+        public void LoadSaveModel(PremiumEmployeesSystemSaveModel? saveModel) => Loads.Add(saveModel);
     }
 
     private sealed class NoDecks : IDeckSystem
