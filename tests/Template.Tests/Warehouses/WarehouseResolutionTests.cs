@@ -2,6 +2,7 @@ using Cafe.Server.DynamicData;
 using Cafe.Server.GameData;
 using Cafe.Server.Template;
 using Cafe.Template.Characters;
+using Cafe.Template.Seasons;
 using Cafe.Template.Warehouses;
 
 namespace Cafe.Template.Tests.Warehouses;
@@ -59,5 +60,36 @@ public class WarehouseResolutionTests
         characters.Register("c2", Make("c2"));
         Assert.True(players.ResolvePending());
         Assert.Equal(2, player.OwnedCharacters.Count);
+    }
+}
+
+public class SeasonRewardsResolutionTests
+{
+    private static SeasonReward Reward(string id)
+    {
+        var reward = new SeasonReward();
+        reward.AssociateWith(new SeasonRewardStaticModel { id = id });
+        return reward;
+    }
+
+    [Fact]
+    public void A_season_gets_every_reward_whose_id_contains_its_prefix_once_however_often_it_is_resolved()
+    {
+        var log = new RecordingLog();
+        var rewards = new SeasonRewardsWarehouse(log);
+        foreach (var id in new[] { "S1_GOLD", "S2_GOLD", "XS1_A" })
+        {
+            rewards.Register(id, Reward(id));
+        }
+
+        var seasons = new SeasonsWarehouse(log, rewards);
+        var season = new Season();
+        season.AssociateWith(new SeasonStaticModel { id = "S1", prizes_prefix = "S1_" });
+        seasons.Register("S1", season);
+
+        Assert.True(seasons.ResolvePending());
+        Assert.True(seasons.ResolveAllReferences());
+
+        Assert.Equal(["S1_GOLD", "XS1_A"], season.Select(r => r.Id));
     }
 }
