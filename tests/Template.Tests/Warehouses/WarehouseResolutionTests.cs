@@ -93,3 +93,28 @@ public class SeasonRewardsResolutionTests
         Assert.Equal(["S1_GOLD", "XS1_A"], season.Select(r => r.Id));
     }
 }
+
+public class QuestGroupResolutionTests
+{
+    private static Cafe.Template.Quests.Quest Quest(string id) =>
+        new(new QuestStaticModel { id = "T_" + id }, new QuestDynamicModel { id = id, template_id = "T_" + id });
+
+    [Fact]
+    public void A_group_whose_quests_are_not_all_registered_keeps_the_found_ones_and_stays_pending()
+    {
+        var log = new RecordingLog();
+        var quests = new Cafe.Template.Quests.QuestsWarehouse(log);
+        var first = Quest("q1");
+        quests.Register("q1", first);
+        var groups = new Cafe.Template.Quests.QuestsGroupsWarehouse(quests, log);
+        var group = new Cafe.Template.Quests.QuestGroup(new QuestGroupStaticModel { id = "G" }, new QuestGroupDynamicModel { id = "g", quests = ["q1", "q2"] });
+
+        groups.Register("g", group);
+
+        Assert.False(groups.ResolvePending());
+        Assert.Same(first, group.Quests["q1"]);
+        quests.Register("q2", Quest("q2"));
+        Assert.True(groups.ResolvePending());
+        Assert.Equal(["q1", "q2"], group.Quests.Keys);
+    }
+}
