@@ -101,5 +101,6 @@ public sealed class CafeUIInstaller : IInstaller
         builder.RegisterType<UIKitchenConvertersEventsListener>().As<Domains.Production.Kitchen.IKitchenConvertersEventsListener>().SingleInstance();
         builder.RegisterType<UIOvenEventsListener>().As<IUIOvenEventsListener>().SingleInstance();
         builder.RegisterType<UIMainMenuUseCases>().AsSelf().As<IUIMainMenuService>().SingleInstance();
+        new Models.Zones.ZoneUIModelsInstaller().Install(builder);
     }
 }
