@@ -102,5 +102,6 @@ public sealed class CafeUIInstaller : IInstaller
         builder.RegisterType<UIOvenEventsListener>().As<IUIOvenEventsListener>().SingleInstance();
         builder.RegisterType<UIMainMenuUseCases>().AsSelf().As<IUIMainMenuService>().SingleInstance();
         new Models.Zones.ZoneUIModelsInstaller().Install(builder);
+        new Screens.Zones.Composition.ZoneScreensInstaller().Install(builder);
     }
 }
