@@ -23,6 +23,7 @@ public sealed class AttributeWidget : PooledWidget<IAttributeUIModel>
         if (_image is { } image)
         {
             image.Sprite = model.Icon;
+            image.Enabled = image.Sprite is not null;
         }
 
         SetData(model);

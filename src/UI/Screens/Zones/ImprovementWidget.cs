@@ -94,6 +94,9 @@ public sealed class ImprovementWidget : CafeSelectableWidget
         if (_improvementIcon is { } icon)
         {
             icon.Sprite = improvementModel.Icon;
+
+            // Without a picture the tile shows its level alone rather than a blank square.
+            icon.Enabled = icon.Sprite is not null;
         }
 
         Refresh();

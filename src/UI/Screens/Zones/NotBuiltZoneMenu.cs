@@ -83,6 +83,7 @@ public sealed class NotBuiltZoneMenu : CafeZoneMenu, IInvestigationsRefreshMenu
         if (_iconImage is { } icon)
         {
             icon.Sprite = model.ZoneIcon;
+            icon.Enabled = icon.Sprite is not null;
         }
 
         if (model.IsBuilding)

@@ -62,6 +62,7 @@ public sealed class RequirementButtonWidget : PooledWidget<IRequirementUIModel>
             icon.Material = model.Satisfied ? _satisfiedMaterial : model.Locked ? _lockedInfluencerMaterial : _notSatisfiedMaterial;
             icon.Color = !model.Satisfied && model.Locked ? _lockedInfluencerTint : Color.White;
             icon.Sprite = model.Icon;
+            icon.Enabled = icon.Sprite is not null;
         }
 
         _star?.SetActive(model.ShowLevel);

@@ -77,11 +77,13 @@ public sealed class SelectedImprovementWidget : BaseWidget
         if (_iconImage is { } icon)
         {
             icon.Sprite = improvementModel.Icon;
+            icon.Enabled = icon.Sprite is not null;
         }
 
         if (_bonusIconImage is { } bonusIcon)
         {
             bonusIcon.Sprite = improvementModel.BonusIcon;
+            bonusIcon.Enabled = bonusIcon.Sprite is not null;
         }
 
         _requirementsListWidget?.SetData(improvementModel.Id, improvementModel.Level, CONTEXT);
