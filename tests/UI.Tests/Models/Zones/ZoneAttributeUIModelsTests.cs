@@ -82,4 +82,16 @@ public sealed class ZoneAttributeUIModelsTests : IDisposable
         Assert.Equal("2", model.FormattedValue);
         Assert.Equal("+{0}", model.DeltaFormat);
     }
+
+    [Fact]
+    public void A_zones_attribute_ids_are_its_improvements_bonus_ids_in_order_each_once()
+    {
+        _world.Improvements.Add("IMP_A", "TABLE_1", "SEATS_AMOUNT", [10], [1]);
+        _world.Improvements.Add("IMP_B", "TABLE_1", "SATISFACTION_AMOUNT", [10], [1]);
+        _world.Improvements.Add("IMP_C", "TABLE_1", "SEATS_AMOUNT", [10], [1]);
+        var ids = new ImprovementBonusIds(new Lazy<Domains.Economy.Improvements.Primary.IImprovementsSystem>(_world.Improvements));
+
+        Assert.Equal(["SEATS_AMOUNT", "SATISFACTION_AMOUNT"], ids.GetImprovementBonusIds("TABLE_1"));
+        Assert.Empty(ids.GetImprovementBonusIds("KITCHEN"));
+    }
 }
