@@ -120,6 +120,8 @@ public sealed class CafeUIInstaller : IInstaller
         builder.RegisterType<UIKitchenConvertersEventsListener>().As<Domains.Production.Kitchen.IKitchenConvertersEventsListener>().SingleInstance();
         builder.RegisterType<UIOvenEventsListener>().As<IUIOvenEventsListener>().SingleInstance();
         builder.RegisterType<UIMainMenuUseCases>().AsSelf().As<IUIMainMenuService>().SingleInstance();
+        new Models.Zones.ZoneUIModelsInstaller().Install(builder);
+        new Screens.Zones.Composition.ZoneScreensInstaller().Install(builder);
     }
 
     private static Lazy<T>? Optional<T>(IComponentContext context)

@@ -39,6 +39,7 @@ public sealed class CafeUIScene : IDisposable
     private readonly CafeHudViews _views;
     private readonly PopupViews _popups;
     private readonly ServerNotices? _serverNotices;
+    private readonly Screens.Zones.ZoneScreens? _zoneScreens;
 
     public CafeUIScene(
         LoadedScene scene,
@@ -59,7 +60,8 @@ public sealed class CafeUIScene : IDisposable
         IMessageBus? bus = null,
         SyncErrorNotices? syncErrorNotices = null,
         CafeHudServices? hud = null,
-        Icons.IIconSprites? icons = null)
+        Icons.IIconSprites? icons = null,
+        Screens.Zones.ZoneScreensServices? zoneScreens = null)
     {
         hud ??= new CafeHudServices();
         ArgumentNullException.ThrowIfNull(scene);
@@ -91,6 +93,7 @@ public sealed class CafeUIScene : IDisposable
         LoadingScreen = CafeLoadingScreenViews.Build(canvasObject, ui);
         _popups = new PopupViews(ui);
         System._mainMenu = _views.MainMenu(systemObject, save, problems, tutorialProgress);
+        _zoneScreens = zoneScreens is null ? null : new Screens.Zones.ZoneScreens(System, ui, zoneScreens, events, currency, prettifier);
         var menus = new SceneObject(systemObject, "Menus");
         RectTransform.Require(menus).Stretch();
         Bind(System.Controllers, menus);
@@ -145,12 +148,12 @@ public sealed class CafeUIScene : IDisposable
 
         controllers.welcomeMenuController = Placeholder("WelcomeMenu", "Welcome back", false);
         controllers.settingMenuController = Placeholder("SettingsMenu", "Settings", false);
-        controllers.notBuiltZoneMenuController = Placeholder("NotBuiltZoneMenu", "Build zone", true);
+        controllers.notBuiltZoneMenuController = _zoneScreens?.NotBuilt(parent) ?? (ICafeZoneScreenController)Placeholder("NotBuiltZoneMenu", "Build zone", true);
         controllers.parentZoneMenuController = Placeholder("ParentZoneMenu", "Zone", true);
         controllers.plotMenuController = Placeholder("PlotMenu", "Garden plot", true);
         controllers.kitchenConverterMenuController = Placeholder("KitchenConverterMenu", "Kitchen", true);
         controllers.kitchenConverterChangePopupController = Placeholder("KitchenConverterChangePopup", "Change recipe", false);
-        controllers.improvementsZoneMenuController = Placeholder("ImprovementsZoneMenu", "Improvements", true);
+        controllers.improvementsZoneMenuController = _zoneScreens?.Improvements(parent) ?? (ICafeZoneScreenController)Placeholder("ImprovementsZoneMenu", "Improvements", true);
         controllers.oneButtonGenericPopupController = Notice = new OneButtonGenericPopupController(System, _popups.OneButton(parent));
         controllers.twoButtonsGenericPopupController = Placeholder("TwoButtonsGenericPopup", "Question", false);
         controllers.waitingResponsePopup = Placeholder("WaitingResponsePopup", "Waiting for the server", false);
