@@ -43,6 +43,20 @@ public sealed class CafeUIInstaller : IInstaller
         builder.RegisterType<UIBuildersService>().As<IUIBuildersService>().SingleInstance();
         builder.RegisterType<UISaveService>().As<IUISaveService>().SingleInstance();
         builder.RegisterType<UIRarityService>().As<IUIRarityService>().SingleInstance();
+        builder.Register<Models.Employees.IEmployeeZonesLookup>(c => new Models.Employees.ZonesEmployeeZonesLookup(c.Resolve<Lazy<Domains.Zones.Primary.IZonesSystem>>()))
+            .SingleInstance();
+        builder.Register(c => new Models.Employees.EmployeeUIModelServices(
+                c.Resolve<UIServices>(),
+                c.Resolve<IEmployeesUIQueries>(),
+                c.Resolve<Models.Employees.IEmployeeZonesLookup>(),
+                c.Resolve<IUIRarityService>(),
+                c.ResolveOptional<Core.Assets.IAssetProvider>(),
+                c.ResolveOptional<IPremiumEmployeeUISource>(),
+                c.ResolveOptional<IUIIconService>()))
+            .SingleInstance();
+        builder.RegisterType<Models.Employees.EmployeesUIModelService>().As<Models.Employees.IEmployeesUIModelService>().SingleInstance();
+        builder.Register<Models.Employees.IPortraitLayerUIModelsService>(c => new Models.Employees.PortraitLayerUIModelsService(c.Resolve<IEmployeesUIQueries>()))
+            .SingleInstance();
         builder.RegisterType<PseudoPriceConversionService>().As<IPseudoPriceConversionService>().SingleInstance();
         builder.Register<IUICameraService>(c => new UICameraService(
                 c.Resolve<Lazy<Domains.Zones.Primary.IZonesSystem>>(), c.Resolve<Lazy<Game.Cameras.ICafeCameraService>>(), c.Resolve<ILog>()))
