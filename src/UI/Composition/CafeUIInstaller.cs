@@ -57,6 +57,22 @@ public sealed class CafeUIInstaller : IInstaller
         builder.RegisterType<Models.Employees.EmployeesUIModelService>().As<Models.Employees.IEmployeesUIModelService>().SingleInstance();
         builder.Register<Models.Employees.IPortraitLayerUIModelsService>(c => new Models.Employees.PortraitLayerUIModelsService(c.Resolve<IEmployeesUIQueries>()))
             .SingleInstance();
+        builder.Register(c => new Screens.Employees.EmployeeScreensServices(
+                c.Resolve<Models.Employees.IEmployeesUIModelService>(),
+                c.Resolve<Models.Employees.IPortraitLayerUIModelsService>(),
+                c.Resolve<Models.Employees.EmployeeUIModelServices>(),
+                new Screens.Employees.DeferredEmployeesUIService(c.Resolve<Lazy<IEmployeesUIService>>()),
+                c.Resolve<IUIRarityService>(),
+                c.ResolveOptional<IPremiumEmployeeUISource>() ?? new NullPremiumEmployeeUISource(),
+                c.Resolve<IUINavigationEventsListener>(),
+                c.Resolve<Core.PrettyNumbers.IPrettifierService>(),
+                c.Resolve<IUICurrencyService>())
+            {
+                Statistics = c.IsRegistered<Domains.LiveOps.Statistics.IStatisticsService>()
+                    ? StatisticReader(c.Resolve<Lazy<Domains.LiveOps.Statistics.IStatisticsService>>())
+                    : null,
+            })
+            .SingleInstance();
         builder.RegisterType<PseudoPriceConversionService>().As<IPseudoPriceConversionService>().SingleInstance();
         builder.Register<IUICameraService>(c => new UICameraService(
                 c.Resolve<Lazy<Domains.Zones.Primary.IZonesSystem>>(), c.Resolve<Lazy<Game.Cameras.ICafeCameraService>>(), c.Resolve<ILog>()))
@@ -116,4 +132,7 @@ public sealed class CafeUIInstaller : IInstaller
         builder.RegisterType<UIOvenEventsListener>().As<IUIOvenEventsListener>().SingleInstance();
         builder.RegisterType<UIMainMenuUseCases>().AsSelf().As<IUIMainMenuService>().SingleInstance();
     }
+
+    private static Func<string, int> StatisticReader(Lazy<Domains.LiveOps.Statistics.IStatisticsService> statistics) =>
+        id => statistics.Value.GetInt(id);
 }

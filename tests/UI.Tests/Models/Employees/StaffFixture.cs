@@ -13,14 +13,18 @@ namespace Cafe.UI.Tests.Models.Employees;
 /// <summary>A staff, a draft and the employee zones held in lists, with the models' services over them.</summary>
 internal sealed class StaffFixture : IDisposable
 {
-    public StaffFixture()
+    private readonly bool _ownsWorld;
+
+    public StaffFixture(TestUIWorld? world = null)
     {
+        _ownsWorld = world is null;
+        World = world ?? new TestUIWorld();
         Rarity = new UIRarityService(new RarityColors(), Assets, World.Services);
         Services = new EmployeeUIModelServices(World.Services, Staff, Zones, Rarity, Assets, Premium);
         Models = new EmployeesUIModelService(Services);
     }
 
-    public TestUIWorld World { get; } = new();
+    public TestUIWorld World { get; }
 
     public FakeStaff Staff { get; } = new();
 
@@ -50,7 +54,13 @@ internal sealed class StaffFixture : IDisposable
         return zone;
     }
 
-    public void Dispose() => World.Dispose();
+    public void Dispose()
+    {
+        if (_ownsWorld)
+        {
+            World.Dispose();
+        }
+    }
 
     internal sealed class FakeStaff : IEmployeesUIQueries
     {

@@ -6,20 +6,29 @@ using Cafe.Game.Ports.UIModels;
 
 namespace Cafe.Domains.Clients.Staff.UIQueries;
 
-/// <summary>The staff and the hiring draft as the employee screens read them.</summary>
-public sealed class EmployeesUIQueries(IEmployeesSystem employees, IEmployeeDraftSystem draft, RandomizeUseCases randomize) : IEmployeesUIQueries
+/// <summary>
+/// The staff and the hiring draft as the employee screens read them. The staff is reached lazily: the screens are
+/// built with the cafe's UI, which the staff itself tells of hires and fires.
+/// </summary>
+public sealed class EmployeesUIQueries(Lazy<IEmployeesSystem> staff, Lazy<IEmployeeDraftSystem> hiringDraft, Lazy<RandomizeUseCases> randomizer) : IEmployeesUIQueries
 {
-    public IReadOnlyList<IEmployeeUIView> Employees => Views(employees.Employees);
+    private IEmployeesSystem Staff => staff.Value;
 
-    public IReadOnlyList<IEmployeeUIView> Candidates => Views(draft.Candidates);
+    private IEmployeeDraftSystem Draft => hiringDraft.Value;
 
-    public IEmployeeUIView? FindEmployee(int employeeId) => employees.Find(employeeId) is { } employee ? new EmployeeUIView(employee) : null;
+    private RandomizeUseCases Randomizer => randomizer.Value;
 
-    public double GetHireCost(int candidateId) => draft.GetHireCost(candidateId);
+    public IReadOnlyList<IEmployeeUIView> Employees => Views(Staff.Employees);
+
+    public IReadOnlyList<IEmployeeUIView> Candidates => Views(Draft.Candidates);
+
+    public IEmployeeUIView? FindEmployee(int employeeId) => Staff.Find(employeeId) is { } employee ? new EmployeeUIView(employee) : null;
+
+    public double GetHireCost(int candidateId) => Draft.GetHireCost(candidateId);
 
     public EmployeeLookRecord? GetLook(int peopleId, string? skinId, bool baseLookOnly)
     {
-        var person = employees.Find(peopleId) ?? draft.Find(peopleId);
+        var person = Staff.Find(peopleId) ?? Draft.Find(peopleId);
         if (person?.Visuals is not { } visuals)
         {
             return null;
@@ -36,7 +45,7 @@ public sealed class EmployeesUIQueries(IEmployeesSystem employees, IEmployeeDraf
         }
 
         // The dressed look is made only to be read here; it is let go at once unless it is the base look itself.
-        var dressed = randomize.GetSkinData(baseLook, skinId);
+        var dressed = Randomizer.GetSkinData(baseLook, skinId);
         try
         {
             return Record(dressed);
