@@ -67,7 +67,9 @@ public sealed class EmployeesMenuTests : IDisposable
 
         _ui.Tap(row._assignButton!.SceneObject);
 
+        // One tap is one choice: the employee it moved is re-created, and a second call would act on him again.
         Assert.Equal(["assign 2 -1 ROOM"], _ui.Commands.Calls);
+        Assert.DoesNotContain(_ui.World.Log.Entries, e => e.Level == Cafe.Engine.Logging.LogLevel.Error);
         Assert.Same(Menu.View, _ui.System.TopMostMenu);
         var rows = Menu.View._categoriesPoolWidget.Rows;
         Assert.Single(rows);

@@ -78,7 +78,11 @@ public sealed class EmployeeAssignWidget : BaseWidget
     protected override void InitializeInternal()
     {
         _assignButton?.Initialize();
-        _relocateButton?.Initialize();
+        if (!ReferenceEquals(_relocateButton, _assignButton))
+        {
+            _relocateButton?.Initialize();
+        }
+
         _poolWidget?.Initialize();
         _portrait?.Initialize();
     }
@@ -86,21 +90,33 @@ public sealed class EmployeeAssignWidget : BaseWidget
     protected override void DisposeInternal()
     {
         _assignButton?.Dispose();
-        _relocateButton?.Dispose();
+        if (!ReferenceEquals(_relocateButton, _assignButton))
+        {
+            _relocateButton?.Dispose();
+        }
+
         _poolWidget?.Dispose();
         _portrait?.Dispose();
     }
 
+    // One button may serve as both: a choice must reach the listener once, or the second call would act on an
+    // employee the first one has already moved (and re-created under a new id).
     protected override void SubscribeToEventsInternal()
     {
         _assignButton?.onClick.Add(_onChosen);
-        _relocateButton?.onClick.Add(_onChosen);
+        if (!ReferenceEquals(_relocateButton, _assignButton))
+        {
+            _relocateButton?.onClick.Add(_onChosen);
+        }
     }
 
     protected override void UnSubscribeToEventsInternal()
     {
         _assignButton?.onClick.Remove(_onChosen);
-        _relocateButton?.onClick.Remove(_onChosen);
+        if (!ReferenceEquals(_relocateButton, _assignButton))
+        {
+            _relocateButton?.onClick.Remove(_onChosen);
+        }
     }
 
     private static void Write(Label? label, string text)
