@@ -61,7 +61,8 @@ public sealed class CafeUIScene : IDisposable
         SyncErrorNotices? syncErrorNotices = null,
         CafeHudServices? hud = null,
         Icons.IIconSprites? icons = null,
-        Screens.Zones.ZoneScreensServices? zoneScreens = null)
+        Screens.Zones.ZoneScreensServices? zoneScreens = null,
+        Screens.Employees.EmployeeScreensServices? employeeScreens = null)
     {
         hud ??= new CafeHudServices();
         ArgumentNullException.ThrowIfNull(scene);
@@ -97,6 +98,16 @@ public sealed class CafeUIScene : IDisposable
         var menus = new SceneObject(systemObject, "Menus");
         RectTransform.Require(menus).Stretch();
         Bind(System.Controllers, menus);
+        if (employeeScreens != null)
+        {
+            // The employee screens are built when the staff's services are there; the placeholders stand in otherwise.
+            new Screens.Employees.EmployeeScreenViews(ui, System, employeeScreens, events, tutorialProgress).Bind(System.Controllers, menus);
+        }
+        else
+        {
+            BindEmployeePlaceholders(System.Controllers, menus);
+        }
+
         Help = new HelpPopup(Notice, services);
         if (bus != null)
         {
@@ -166,10 +177,6 @@ public sealed class CafeUIScene : IDisposable
         controllers.cropSelectPopup = Placeholder("CropSelectPopup", "Choose a crop", false);
         controllers.investigationsMenuController = Placeholder("InvestigationsMenu", "Research", true);
         controllers.investigationDetailMenuController = Placeholder("InvestigationDetailMenu", "Research detail", true);
-        controllers.employeesMenuController = Placeholder("EmployeesMenu", "Employees", true);
-        controllers.hireMenuController = Placeholder("HireMenu", "Hire", true);
-        controllers.assignEmployeesMenuController = Placeholder("AssignEmployeesMenu", "Assign employees", true);
-        controllers.employeesInfoPopupController = Placeholder("EmployeeInfoPopup", "Employee", false);
         controllers.suppliersMenuController = Placeholder("SuppliersMenu", "Suppliers", true);
         controllers.questsMenuController = Placeholder("QuestsMenu", "Quests", true);
         controllers.questsRecordPopupController = Placeholder("QuestsRecordPopup", "Quest record", false);
@@ -183,6 +190,17 @@ public sealed class CafeUIScene : IDisposable
         controllers.skinsMenuController = Placeholder("SkinsMenu", "Skins", true);
         controllers.plotCropTypeNotSelectedPopup = Placeholder("PlotCropTypeNotSelectedPopup", "No crop chosen", false);
         controllers.zoneBuildingFinishedPopup = Placeholder("ZoneBuildingFinishedPopup", "Building finished", false);
+    }
+
+    private void BindEmployeePlaceholders(CafeMenuControllers controllers, SceneObject parent)
+    {
+        PlaceholderMenuController Placeholder(string name, string title, bool keepsHud) =>
+            new(System, _views.Placeholder(parent, name, title, showHeader: keepsHud, showFooter: keepsHud));
+
+        controllers.employeesMenuController = Placeholder("EmployeesMenu", "Employees", true);
+        controllers.hireMenuController = Placeholder("HireMenu", "Hire", true);
+        controllers.assignEmployeesMenuController = Placeholder("AssignEmployeesMenu", "Assign employees", true);
+        controllers.employeesInfoPopupController = Placeholder("EmployeeInfoPopup", "Employee", false);
         controllers.employeeMissingFromZonePopup = Placeholder("EmployeeMissingFromZonePopup", "Employee missing", false);
     }
 }

@@ -111,6 +111,12 @@ internal sealed class PendingPurchases : IPurchaseService
 
     public bool IsSpending => Calls.Count > 0;
 
+    public bool IsPurchasing => false;
+
+    /// <summary>The zone screens pay in money and gems only; a store purchase here is a fault of the test.</summary>
+    public bool PurchaseInApp(InAppData inAppData, Action? onSuccess, Action? onError, Action? onCancel) =>
+        throw new InvalidOperationException("The zone screens buy nothing in the store.");
+
     public bool TryToSpendGems(int amount, string itemType, string itemId, Action onSuccess)
     {
         Calls.Add((amount, itemType, itemId, onSuccess));
