@@ -8,7 +8,9 @@ namespace Cafe.Game.Composition.Save;
 
 /// <summary>
 /// The staff's records in the save root. The hired managers and the item inventory belong to the player, not to a
-/// city, so they are written whichever city is loaded; the employees, the draft and the day's premium offer are the main city's.
+/// city, so they are written whichever city is loaded; the employees and the draft are the loaded city's, kept in
+/// the root for a main city and in the event part for an event city. The day's premium offer is the main city's
+/// only, in the root.
 /// </summary>
 public sealed class CafeStaffSaveRecords(
     IManagersSaveService managers,
@@ -24,12 +26,15 @@ public sealed class CafeStaffSaveRecords(
         root.itemInventory = itemInventory.GenerateSaveModel();
     }
 
-    public void GenerateCityRecords(CafeGamePersistentModel root)
+    public void GenerateCityRecords(ICommonSaveModel city)
     {
-        ArgumentNullException.ThrowIfNull(root);
-        root.employees = employees.GenerateSaveModel();
-        root.employeeDraft = employeeDraft.GenerateSaveModel();
-        root.premiumEmployees = premiumEmployees?.GenerateSaveModel();
+        ArgumentNullException.ThrowIfNull(city);
+        city.Employees = employees.GenerateSaveModel();
+        city.EmployeeDraft = employeeDraft.GenerateSaveModel();
+        if (city is CafeGamePersistentModel root)
+        {
+            root.premiumEmployees = premiumEmployees?.GenerateSaveModel();
+        }
     }
 
     /// <summary>Before the per-city records: employees wearing skins are owners in the inventory.</summary>
@@ -41,12 +46,15 @@ public sealed class CafeStaffSaveRecords(
     }
 
     /// <summary>The draft after the employees, whose count prices its candidates.</summary>
-    public void LoadCityRecords(CafeGamePersistentModel root)
+    public void LoadCityRecords(ICommonSaveModel city)
     {
-        ArgumentNullException.ThrowIfNull(root);
-        employees.LoadSaveModel(root.employees ?? []);
-        employeeDraft.LoadSaveModel(root.employeeDraft ?? []);
-        premiumEmployees?.LoadSaveModel(root.premiumEmployees);
+        ArgumentNullException.ThrowIfNull(city);
+        employees.LoadSaveModel(city.Employees);
+        employeeDraft.LoadSaveModel(city.EmployeeDraft);
+        if (city is CafeGamePersistentModel root)
+        {
+            premiumEmployees?.LoadSaveModel(root.premiumEmployees);
+        }
     }
 
     /// <summary>After the zones' own after-load step: the loaded staff walks out to its zones.</summary>

@@ -91,6 +91,11 @@ public sealed class PremiumCafe : IDisposable
 
         public bool IsSpending => false;
 
+        public bool IsPurchasing => false;
+
+        public bool PurchaseInApp(InAppData inAppData, Action? onSuccess, Action? onError, Action? onCancel) =>
+            throw new NotSupportedException("a premium employee is bought with gems only");
+
         public bool TryToSpendGems(int amount, string itemType, string itemId, Action onSuccess)
         {
             ArgumentNullException.ThrowIfNull(onSuccess);
