@@ -9,8 +9,8 @@ namespace Cafe.Game.Composition.Save;
 /// <summary>
 /// The staff's records in the save root. The hired managers and the item inventory belong to the player, not to a
 /// city, so they are written whichever city is loaded; the employees and the draft are the loaded city's, kept in
-/// the root for a main city and in the event part for an event city. The day's premium offer exists in main cities
-/// only, so it is written and read only with the root.
+/// the root for a main city and in the event part for an event city. The day's premium offer is the main city's
+/// only, in the root.
 /// </summary>
 public sealed class CafeStaffSaveRecords(
     IManagersSaveService managers,

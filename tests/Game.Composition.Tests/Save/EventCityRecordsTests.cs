@@ -1,11 +1,11 @@
 using Autofac;
+using Cafe.Domains.Clients.Staff.Premium.Common;
 using Cafe.Domains.Cities.Suppliers;
 using Cafe.Domains.Clients.Staff.Draft.Common;
 using Cafe.Domains.Clients.Staff.Employees;
-using Cafe.Domains.Clients.Staff.Premium.Common;
-using Cafe.Domains.LiveOps.RotatingEvents;
 using Cafe.Domains.People.Common;
 using Cafe.Domains.Production.Oven;
+using Cafe.Domains.LiveOps.RotatingEvents;
 using Cafe.Domains.Zones.Common;
 using Cafe.Domains.Zones.Decorations;
 using Cafe.Engine.Logging;
@@ -32,12 +32,12 @@ public sealed class EventCityRecordsTests : IDisposable
     private readonly CityEvent _city = new();
     private readonly Events _events = new();
     private readonly HoldingSave _save = new();
+    private readonly PremiumOffer _premium = new();
     private readonly Records<EmployeeSaveModel> _employees = new();
     private readonly Records<EmployeeDraftSlotSaveModel> _draft = new();
     private readonly Records<OvenSlotSaveModel> _oven = new();
     private readonly Records<SupplierSaveModel> _suppliers = new();
     private readonly Decorations _decorations = new();
-    private readonly PremiumOffer _premium = new();
     private readonly IContainer _container;
 
     public EventCityRecordsTests()
@@ -51,12 +51,12 @@ public sealed class EventCityRecordsTests : IDisposable
         builder.RegisterInstance<IRotatingEventsPersistenceService<RotatingEventsSystemPersistentModel>>(_events);
         builder.RegisterInstance<ISaveService>(_save);
         builder.RegisterInstance<IDeckSystem>(new NoDecks());
+        builder.RegisterInstance<IPremiumEmployeesSaveService<PremiumEmployeesSystemSaveModel>>(_premium);
         builder.RegisterInstance<IEmployeesPersistenceService<EmployeeSaveModel>>(_employees);
         builder.RegisterInstance<IEmployeeDraftPersistenceService<EmployeeDraftSlotSaveModel>>(_draft);
         builder.RegisterInstance<IOvenSaveService<OvenSlotSaveModel>>(_oven);
         builder.RegisterInstance<ISuppliersSaveService<SupplierSaveModel>>(_suppliers);
         builder.RegisterInstance<IDecorationPersistenceService<DecorationSaveModel, DecorationInventorySaveModel>>(_decorations);
-        builder.RegisterInstance<IPremiumEmployeesSaveService<PremiumEmployeesSystemSaveModel>>(_premium);
         builder.RegisterType<CafeSaveRestoreState>().SingleInstance();
         builder.RegisterType<CafeSaveRecords>().SingleInstance();
         builder.RegisterType<CafeStaffSaveRecords>().SingleInstance();
@@ -102,15 +102,19 @@ public sealed class EventCityRecordsTests : IDisposable
         Assert.Equal(expected, root.premiumEmployees!.lastGeneratedEmployee);
     }
 
-    [Fact]
-    public async Task A_load_hands_the_saved_premium_offer_to_the_premium_employees()
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public async Task A_load_in_the_main_city_hands_the_saved_premium_offer_to_the_premium_employees(bool eventCity, int loads)
     {
         var root = MainRoot();
         root.premiumEmployees = new PremiumEmployeesSystemSaveModel { lastGeneratedEmployee = "TODAY", lastDayAccessed = 2 };
+        _city.IsEvent = eventCity;
 
         await _container.Resolve<CafePersistentModelLoadService>().LoadPersistentData(root);
 
-        Assert.Same(root.premiumEmployees, Assert.Single(_premium.Loads));
+        Assert.Equal(loads, _premium.Loads.Count);
+        Assert.All(_premium.Loads, l => Assert.Same(root.premiumEmployees, l));
     }
 
     [Theory]

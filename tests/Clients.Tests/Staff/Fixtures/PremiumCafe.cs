@@ -93,9 +93,8 @@ public sealed class PremiumCafe : IDisposable
 
         public bool IsPurchasing => false;
 
-        /// <summary>The premium offer is bought with gems only; a store purchase here is a fault of the test.</summary>
         public bool PurchaseInApp(InAppData inAppData, Action? onSuccess, Action? onError, Action? onCancel) =>
-            throw new InvalidOperationException("The premium cafe buys nothing in the store.");
+            throw new NotSupportedException("a premium employee is bought with gems only");
 
         public bool TryToSpendGems(int amount, string itemType, string itemId, Action onSuccess)
         {
