@@ -325,11 +325,11 @@ public sealed class EmployeeScreenViews
         card.SceneObject.AddComponent<LayoutElement>().PreferredWidth = 300f;
         var band = _ui.Rectangle(card.SceneObject, "RarityBand", UIPalette.Muted);
         band.RectTransform.Place(new Vector2(0f, 1f), Vector2.One, new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(0f, 10f));
-        var portrait = Portrait(card.SceneObject, new Vector2(0.5f, 1f), new Vector2(0f, -84f), 136f);
+        var portrait = Portrait(card.SceneObject, new Vector2(0.5f, 1f), new Vector2(0f, -72f), 112f);
         var label = UIBuilder.Label(card.SceneObject, "Name", string.Empty, 22f, UIPalette.Espresso, TextAnchor.MiddleCenter, FontStyle.Bold);
-        At(label.SceneObject, new Vector2(0.5f, 1f), new Vector2(0f, -172f), new Vector2(280f, 30f));
-        var rarity = Rarity(card.SceneObject, new Vector2(0f, -204f));
-        var traits = Traits(card.SceneObject, 226f, 96f);
+        At(label.SceneObject, new Vector2(0.5f, 1f), new Vector2(0f, -146f), new Vector2(280f, 30f));
+        var rarity = Rarity(card.SceneObject, new Vector2(0f, -166f));
+        var traits = Traits(card.SceneObject, 196f, 90f);
         return (card.SceneObject, label, band, portrait, rarity, traits);
     }
 
@@ -410,7 +410,7 @@ public sealed class EmployeeScreenViews
         { _container = stars.SceneObject };
         node.SceneObject.AddComponent(widget);
         widget._nameLabel = UIBuilder.Label(node.SceneObject, "Name", string.Empty, 18f, UIPalette.Espresso, TextAnchor.MiddleRight, FontStyle.Bold);
-        widget._nameLabel.RectTransform.Place(Vector2.Zero, new Vector2(0.5f, 1f), new Vector2(1f, 0.5f), new Vector2(-6f, 0f), Vector2.Zero);
+        widget._nameLabel.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(1f, 0.5f), new Vector2(-6f, 0f), new Vector2(200f, 24f));
         return widget;
     }
 
@@ -419,7 +419,7 @@ public sealed class EmployeeScreenViews
         var node = UIBuilder.Node(parent, "Traits");
         node.Stretch(12f, bottom, 12f, top);
         var layout = node.SceneObject.AddComponent<VerticalLayoutGroup>();
-        layout.Spacing = 4f;
+        layout.Spacing = 3f;
         layout.ChildForceExpandWidth = true;
         layout.ChildControlHeight = false;
         var widget = new TraitsPoolWidget(row => TraitRow(row)) { _container = node.SceneObject };
@@ -429,19 +429,21 @@ public sealed class EmployeeScreenViews
 
     private EmployeeTraitWidget TraitRow(SceneObject parent)
     {
-        var row = _ui.Panel(parent, "EmployeeTraitWidget", UIPalette.Cream, raycastTarget: false);
-        row.RectTransform.SizeDelta = new Vector2(0f, 46f);
-        var widget = new EmployeeTraitWidget { _rarityImage = row };
+        var row = _ui.Panel(parent, "EmployeeTraitWidget", UIPalette.Paper, raycastTarget: false);
+        row.RectTransform.SizeDelta = new Vector2(0f, 40f);
+        var plate = _ui.Panel(row.SceneObject, "RarityPlate", UIPalette.Muted, raycastTarget: false);
+        At(plate.SceneObject, new Vector2(0f, 0.5f), new Vector2(22f, 0f), new Vector2(34f, 34f));
+        var widget = new EmployeeTraitWidget { _rarityImage = plate };
         row.SceneObject.AddComponent(widget);
-        widget._icon = _ui.Dot(row.SceneObject, "Icon", Color.White, 30f);
-        At(widget._icon.SceneObject, new Vector2(0f, 0.5f), new Vector2(22f, 0f), new Vector2(30f, 30f));
-        widget._nameLabel = UIBuilder.Label(row.SceneObject, "Name", string.Empty, 15f, Color.White, TextAnchor.UpperLeft, FontStyle.Bold);
-        widget._nameLabel.RectTransform.Stretch(44f, 22f, 6f, 3f);
-        widget._descriptionLabel = UIBuilder.Label(row.SceneObject, "Description", string.Empty, 13f, Color.White, TextAnchor.LowerLeft);
-        widget._descriptionLabel.RectTransform.Stretch(44f, 3f, 6f, 22f);
-        widget._epicHighlight = _ui.Dot(row.SceneObject, "EpicHighlight", Color.FromHex("#E7C6F2"), 10f).SceneObject;
+        widget._icon = _ui.Dot(plate.SceneObject, "Icon", Color.White, 22f);
+        At(widget._icon.SceneObject, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(22f, 22f));
+        widget._nameLabel = UIBuilder.Label(row.SceneObject, "Name", string.Empty, 15f, UIPalette.Espresso, TextAnchor.UpperLeft, FontStyle.Bold);
+        widget._nameLabel.RectTransform.Stretch(48f, 22f, 6f, 3f);
+        widget._descriptionLabel = UIBuilder.Label(row.SceneObject, "Description", string.Empty, 13f, UIPalette.Muted, TextAnchor.LowerLeft);
+        widget._descriptionLabel.RectTransform.Stretch(48f, 3f, 6f, 22f);
+        widget._epicHighlight = _ui.Dot(row.SceneObject, "EpicHighlight", Color.FromHex("#9B27B0"), 10f).SceneObject;
         At(widget._epicHighlight, Vector2.One, new Vector2(-8f, -8f), new Vector2(10f, 10f));
-        widget._legendaryHighlight = _ui.Dot(row.SceneObject, "LegendaryHighlight", Color.FromHex("#FFE08A"), 12f).SceneObject;
+        widget._legendaryHighlight = _ui.Dot(row.SceneObject, "LegendaryHighlight", Color.FromHex("#FF9900"), 12f).SceneObject;
         At(widget._legendaryHighlight, Vector2.One, new Vector2(-8f, -8f), new Vector2(12f, 12f));
         return widget;
     }

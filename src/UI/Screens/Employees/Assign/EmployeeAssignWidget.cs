@@ -58,7 +58,9 @@ public sealed class EmployeeAssignWidget : BaseWidget
         _portrait?.SetData(model.EmployeeId);
         if (_zoneIcon != null)
         {
-            _zoneIcon.Sprite = model.ZoneIcon ?? _zoneIcon.Sprite;
+            var icon = model.ZoneIcon;
+            _zoneIcon.SceneObject.SetActive(icon != null);
+            _zoneIcon.Sprite = icon;
         }
 
         _assignedContent?.SetActive(model.HasZone);

@@ -76,7 +76,10 @@ public sealed class EmployeesInfoPopup : CafeMenu, IEmployeesRefreshMenu, IEmplo
         _portrait?.SetData(model.EmployeeId);
         if (_zoneIcon != null)
         {
-            _zoneIcon.Sprite = model.ZoneIcon ?? _zoneIcon.Sprite;
+            // A zone without an icon shows none rather than a blank plate.
+            var icon = model.ZoneIcon;
+            _zoneIcon.SceneObject.SetActive(icon != null);
+            _zoneIcon.Sprite = icon;
         }
 
         Write(_zoneLabel, model.ZoneTitle);

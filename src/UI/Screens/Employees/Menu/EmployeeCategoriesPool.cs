@@ -48,6 +48,18 @@ public sealed class EmployeeCategoriesPool : BaseWidget
             }
 
             _cookCategoryWidget.SetData(cooks);
+
+            // The cooks sit after the worker rows and before the employees who work nowhere.
+            var unassignedLast = Rows.Count > 0 && Rows[^1].Model?.CategoryId == Models.Employees.EmployeesUIModelService.NotAssignedCategory;
+            var before = unassignedLast ? Rows[^1] : null;
+            if (before != null)
+            {
+                _cookCategoryWidget.SceneObject.Transform.SetSiblingIndex(before.SceneObject.Transform.GetSiblingIndex());
+            }
+            else
+            {
+                _cookCategoryWidget.SceneObject.Transform.SetAsLastSibling();
+            }
         }
     }
 
