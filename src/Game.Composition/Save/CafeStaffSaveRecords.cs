@@ -7,7 +7,8 @@ namespace Cafe.Game.Composition.Save;
 
 /// <summary>
 /// The staff's records in the save root. The hired managers and the item inventory belong to the player, not to a
-/// city, so they are written whichever city is loaded; the employees and the draft are the main city's.
+/// city, so they are written whichever city is loaded; the employees and the draft are the loaded city's, kept in
+/// the root for a main city and in the event part for an event city.
 /// </summary>
 public sealed class CafeStaffSaveRecords(
     IManagersSaveService managers,
@@ -22,11 +23,11 @@ public sealed class CafeStaffSaveRecords(
         root.itemInventory = itemInventory.GenerateSaveModel();
     }
 
-    public void GenerateCityRecords(CafeGamePersistentModel root)
+    public void GenerateCityRecords(ICommonSaveModel city)
     {
-        ArgumentNullException.ThrowIfNull(root);
-        root.employees = employees.GenerateSaveModel();
-        root.employeeDraft = employeeDraft.GenerateSaveModel();
+        ArgumentNullException.ThrowIfNull(city);
+        city.Employees = employees.GenerateSaveModel();
+        city.EmployeeDraft = employeeDraft.GenerateSaveModel();
     }
 
     /// <summary>Before the per-city records: employees wearing skins are owners in the inventory.</summary>
@@ -38,11 +39,11 @@ public sealed class CafeStaffSaveRecords(
     }
 
     /// <summary>The draft after the employees, whose count prices its candidates.</summary>
-    public void LoadCityRecords(CafeGamePersistentModel root)
+    public void LoadCityRecords(ICommonSaveModel city)
     {
-        ArgumentNullException.ThrowIfNull(root);
-        employees.LoadSaveModel(root.employees ?? []);
-        employeeDraft.LoadSaveModel(root.employeeDraft ?? []);
+        ArgumentNullException.ThrowIfNull(city);
+        employees.LoadSaveModel(city.Employees);
+        employeeDraft.LoadSaveModel(city.EmployeeDraft);
     }
 
     /// <summary>After the zones' own after-load step: the loaded staff walks out to its zones.</summary>

@@ -43,6 +43,22 @@ public sealed class CafeUIInstaller : IInstaller
         builder.RegisterType<UIBuildersService>().As<IUIBuildersService>().SingleInstance();
         builder.RegisterType<UISaveService>().As<IUISaveService>().SingleInstance();
         builder.RegisterType<UIRarityService>().As<IUIRarityService>().SingleInstance();
+        builder.Register(c => new Icons.IconLibrary(c.ResolveOptional<Engine.UI.Sprites.SpriteRegistry>() ?? new Engine.UI.Sprites.SpriteRegistry(new Engine.UI.Sprites.SpriteAtlas()), c.Resolve<ILog>()))
+            .As<Icons.IIconSprites>()
+            .SingleInstance();
+        builder.Register<IUIIconSources>(c => new DomainIconSources(
+                Optional<Domains.Zones.Primary.IZonesSystem>(c),
+                Optional<Domains.Economy.Investigations.Primary.IInvestigationsSystem>(c),
+                Optional<Domains.Economy.Improvements.Primary.IImprovementsSystem>(c),
+                Optional<Domains.Economy.Products.Primary.IProductsService>(c),
+                Optional<Domains.Economy.Products.Primary.IProductsRepository>(c),
+                Optional<Domains.Production.Garden.IGeneratorsSystem>(c),
+                Optional<Domains.Production.Kitchen.IKitchenRepository>(c),
+                Optional<Domains.Production.Kitchen.KitchenConvertersSystem>(c),
+                Optional<Domains.LiveOps.Influencers.IInfluencersSystem>(c)))
+            .SingleInstance();
+        builder.RegisterType<UIIconService>().As<IUIIconService>().AsSelf().SingleInstance();
+        builder.Register<Domains.Zones.Transfers.IStorageItemIconService>(c => new StorageItemIcons(c.Resolve<UIIconService>())).SingleInstance();
         builder.RegisterType<PseudoPriceConversionService>().As<IPseudoPriceConversionService>().SingleInstance();
         builder.Register<IUICameraService>(c => new UICameraService(
                 c.Resolve<Lazy<Domains.Zones.Primary.IZonesSystem>>(), c.Resolve<Lazy<Game.Cameras.ICafeCameraService>>(), c.Resolve<ILog>()))
@@ -72,6 +88,8 @@ public sealed class CafeUIInstaller : IInstaller
             .SingleInstance();
         builder.RegisterType<NullSalesUseCases>().As<ISalesUseCases>().SingleInstance().IfNotRegistered(typeof(ISalesUseCases));
         builder.RegisterType<NullUINavigationEventsListener>().As<IUINavigationEventsListener>().SingleInstance().IfNotRegistered(typeof(IUINavigationEventsListener));
+        builder.RegisterType<NullHiringCandidatesLookup>().As<IHiringCandidatesLookup>().SingleInstance().IfNotRegistered(typeof(IHiringCandidatesLookup));
+        builder.RegisterType<NullNextCityLookup>().As<INextCityLookup>().SingleInstance().IfNotRegistered(typeof(INextCityLookup));
         builder.RegisterType<NullZoneImprovementsLookup>().As<IZoneImprovementsLookup>().SingleInstance().IfNotRegistered(typeof(IZoneImprovementsLookup));
         builder.Register(c => new CafeHudServices
             {
@@ -84,6 +102,7 @@ public sealed class CafeUIInstaller : IInstaller
                 Analytics = c.IsRegistered<Domains.LiveOps.Analytics.IAnalyticsService>()
                     ? c.Resolve<Lazy<Domains.LiveOps.Analytics.IAnalyticsService>>()
                     : null,
+                RedDots = FooterRedDots(c),
             })
             .SingleInstance();
         builder.Register<IButtonShouldSendEventsService>(c => new CafeButtonShouldSendEventsService(c.Resolve<CafeUISystem>().InputModule)).SingleInstance();
@@ -103,5 +122,28 @@ public sealed class CafeUIInstaller : IInstaller
         builder.RegisterType<UIMainMenuUseCases>().AsSelf().As<IUIMainMenuService>().SingleInstance();
         new Models.Zones.ZoneUIModelsInstaller().Install(builder);
         new Screens.Zones.Composition.ZoneScreensInstaller().Install(builder);
+    }
+
+    private static Lazy<T>? Optional<T>(IComponentContext context)
+        where T : notnull =>
+        context.IsRegistered<T>() ? context.Resolve<Lazy<T>>() : null;
+
+    private static Indicators.FooterIndicatorConditions FooterRedDots(IComponentContext c)
+    {
+        var lazyNews = Optional<Domains.Economy.News.Primary.INewsService>(c);
+        var news = lazyNews is null ? null : new Indicators.DeferredNewsService(lazyNews);
+        Indicators.IResearchIndicatorSource? research =
+            Optional<Domains.Economy.Investigations.Primary.IInvestigationsSystem>(c) is { } investigations
+            && Optional<Domains.Economy.Requirements.Primary.IRequirementsSystem>(c) is { } requirements
+            && lazyNews is not null
+            && Optional<Domains.Economy.Currency.Primary.ICurrencyService>(c) is { } currency
+                ? new Indicators.ResearchIndicatorSource(investigations, requirements, lazyNews, currency)
+                : null;
+        Indicators.IQuestIndicatorSource? quests =
+            Optional<Domains.LiveOps.Quests.CafeQuestSystem>(c) is { } questSystem
+            && Optional<Domains.LiveOps.Influencers.IInfluencersSystem>(c) is { } influencers
+                ? new Indicators.QuestIndicatorSource(questSystem, influencers, c.Resolve<INextCityLookup>())
+                : null;
+        return new Indicators.FooterIndicatorConditions(news, research, c.Resolve<IHiringCandidatesLookup>(), quests);
     }
 }

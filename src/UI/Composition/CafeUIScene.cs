@@ -60,6 +60,7 @@ public sealed class CafeUIScene : IDisposable
         IMessageBus? bus = null,
         SyncErrorNotices? syncErrorNotices = null,
         CafeHudServices? hud = null,
+        Icons.IIconSprites? icons = null,
         Screens.Zones.ZoneScreensServices? zoneScreens = null)
     {
         hud ??= new CafeHudServices();
@@ -88,7 +89,7 @@ public sealed class CafeUIScene : IDisposable
         System = new CafeUISystem(services, new FilteredInputModule(host.Input), navigation, events, tutorials, tutorialProgress, input);
         systemObject.AddComponent(System);
         var ui = new UIBuilder(services, sprites ?? new SpriteRegistry(new SpriteAtlas()));
-        _views = new CafeHudViews(ui);
+        _views = new CafeHudViews(ui, icons);
         LoadingScreen = CafeLoadingScreenViews.Build(canvasObject, ui);
         _popups = new PopupViews(ui);
         System._mainMenu = _views.MainMenu(systemObject, save, problems, tutorialProgress);
@@ -107,7 +108,7 @@ public sealed class CafeUIScene : IDisposable
         Achievements = new PlaceholderAchievementsScreen(System, achievements);
         System._header = _views.Header(systemObject, currency, builders, prettifier, hud.Authentication, Achievements, hud.Settings);
         System._header.OpenSettings = () => System.Controllers.settingMenuController?.ShowMenu();
-        System._footer = _views.Footer(systemObject, System.HideTopMostMenu, hud.RotatingEvents);
+        System._footer = _views.Footer(systemObject, System.HideTopMostMenu, hud.RotatingEvents, hud.RedDots);
         System._footer.Sections = new ControllerSections(System.Controllers);
         System._modeSelectorWidget = _views.ModeSelector(systemObject, hud.ViewModes);
         var bar = _views.NotificationsBar(systemObject, dismisser);

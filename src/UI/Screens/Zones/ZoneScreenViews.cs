@@ -88,6 +88,10 @@ public sealed class ZoneScreenViews
         var root = new SceneObject(parent, name);
         RectTransform.Require(root).Stretch();
         UIBuilder.Surface(root, 100);
+
+        // The zone stays in sight through a light veil, which takes the taps meant for the world while the menu shows.
+        var veil = _ui.Rectangle(root, "Backdrop", new Color(0.05f, 0.03f, 0.02f, 0.12f), raycastTarget: true);
+        veil.RectTransform.Stretch();
         var panel = _ui.Panel(root, "Panel", UIPalette.Cream);
         panel.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0f, BottomMargin), size);
         return (root, panel.SceneObject);

@@ -56,6 +56,27 @@ public class CookStatesTests
     }
 
     [Fact]
+    public void A_shelf_with_no_pick_up_spot_leaves_its_stock_free_and_the_machine_expecting_nothing()
+    {
+        using var cafe = new WorkersCafe();
+        cafe.Stock(cafe.Beans, 10);
+        foreach (var slot in cafe.Beans.Slots.FindSlots(static s => s.Type == (int)Cafe.Domains.Zones.Slots.eSlotType.PICKUP))
+        {
+            cafe.Beans.Slots.Remove(slot.Id);
+        }
+
+        var cook = cafe.Hire<CookController>("COFFEE_MACHINE");
+        cafe.Staff.Frames(300);
+
+        // The cook finds no spot to take the beans from; the beans it meant to fetch stay free for anyone else.
+        Assert.True(cook.Storage!.RawData.IsEmpty);
+        Assert.Empty(cafe.Beans.Storage!.TransferOps.OutgoingTransfers);
+        Assert.Empty(cafe.Converter.InputStorage!.TransferOps.IncomingTransfers);
+        Assert.Equal(10, cafe.Beans.Storage.TransferOps.GetAvailableItemAmount("COFFEE_BEANS"));
+        Assert.Contains(cafe.Staff.Cafe.Log.Errors, static e => e.StartsWith(CookResupplyState.NoPickUpSlotLog, StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void The_ingredient_held_least_for_its_share_is_fetched_first()
     {
         using var cafe = new WorkersCafe();

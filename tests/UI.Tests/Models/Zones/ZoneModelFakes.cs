@@ -111,6 +111,10 @@ internal sealed class PendingPurchases : IPurchaseService
 
     public bool IsSpending => Calls.Count > 0;
 
+    public bool IsPurchasing => false;
+
+    public bool PurchaseInApp(Domains.Economy.Purchases.InAppData inAppData, Action? onSuccess, Action? onError, Action? onCancel) => false;
+
     public bool TryToSpendGems(int amount, string itemType, string itemId, Action onSuccess)
     {
         Calls.Add((amount, itemType, itemId, onSuccess));

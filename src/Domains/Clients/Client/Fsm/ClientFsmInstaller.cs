@@ -67,6 +67,7 @@ public sealed class ClientFsmInstaller : IInstaller
             .Register<WaitOrderOnTableState>()
             .Register<ConsumeOrderState>()
             .Register<ClientCleanUpState>()
-            .Register<GoHomeState>();
+            .Register<GoHomeState>()
+            .Register<ShowBubbleAlert>();
     }
 }

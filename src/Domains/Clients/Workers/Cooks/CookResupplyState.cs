@@ -97,6 +97,9 @@ public sealed class CookResupplyState : CookFsmBaseState
             if (slotUseCases.FindFreeSlotOfTypeSafe(zone.Model.id, eSlotType.PICKUP, null) is not { } slot)
             {
                 log?.Error(WorkerLog.Tag, NoPickUpSlotLog + zone.Model.id);
+
+                // Nobody will fetch this load: its stock and its room at the machine go back to the others.
+                transfer.Cancel();
                 SendEvent(IDLE);
                 yield break;
             }

@@ -1,0 +1,183 @@
+using Cafe.Desktop.Tests.Support;
+using Cafe.Domains.Cities.Suppliers;
+using Cafe.Domains.Clients.Primary;
+using Cafe.Domains.Clients.Staff.Employees;
+using Cafe.Domains.Economy.Currency.Primary;
+using Cafe.Domains.Economy.Improvements.Primary;
+using Cafe.Domains.Economy.Investigations.Primary;
+using Cafe.Domains.Economy.Products.Primary;
+using Cafe.Domains.LiveOps.Statistics;
+using Cafe.Domains.Production.Garden;
+using Cafe.Domains.Production.Kitchen;
+using Cafe.Domains.Production.Oven;
+using Cafe.Domains.Zones.CafeZones;
+using Cafe.Domains.Zones.Primary;
+using Cafe.Domains.Zones.Transfers;
+using Cafe.Game.Ports.Production;
+
+namespace Cafe.Desktop.Tests.WholeCafe;
+
+/// <summary>
+/// The desktop program's real cafe, run in this process on the simulated clock, set up as a player would have it
+/// after a while: the oven, the second shelf, the garden and both plots built, a barista, two waiters, a cook,
+/// an oven cook and a farmer at work, standing orders with the bean and milk suppliers, beans on both plots and
+/// espresso in the coffee machine. Clients come on their own. The player starts the next bake whenever the oven is free.
+/// </summary>
+public sealed class WholeCafe : IDisposable
+{
+    public const string Crop = "COFFEE_BEANS";
+    public const string Drink = "ESPRESSO";
+    public const int SupplierAmount = 10;
+    public const double StartingMoney = 1_000_000;
+
+    private static readonly string[] ToBuild = ["OVEN", "SHELF_2", "GARDEN", "PLOT_1", "PLOT_2"];
+    private static readonly (string Zone, int Count)[] Staff = [("COUNTER", 1), ("ROOM", 2), ("COFFEE_MACHINE", 1), ("OVEN", 1), ("GARDEN", 1)];
+    private static readonly string[] Researched = ["INV_PASTRY_1"];
+    private const int ImprovementLevels = 2;
+    private static readonly (string Zone, string Bonus)[] Improved =
+        [("TABLE_1", "SEATS_AMOUNT"), ("TABLE_2", "SEATS_AMOUNT"), ("COUNTER", "DISPLAY_SLOTS_AMOUNT")];
+    private static readonly string[] Supplied = ["COFFEE_BEANS", "MILK"];
+
+    private readonly TempFolder _temp = new();
+    private readonly double _playerStepsEvery;
+    private double _untilPlayer;
+
+    public WholeCafe(double playerStepsEverySeconds = 1)
+    {
+        _playerStepsEvery = playerStepsEverySeconds;
+        Cafe = new InProcessCafe(_temp.File("data"));
+        Cafe.RunUntilPlaying();
+        Zones = Cafe.Resolve<IZonesSystem>();
+        Employees = Cafe.Resolve<IEmployeesSystem>();
+        Clients = Cafe.Resolve<IClientsSystem>();
+        Oven = Cafe.Resolve<IOvenSystem>();
+        Statistics = Cafe.Resolve<IStatisticsService>();
+        Products = Cafe.Resolve<IProductsService>();
+        Containers = (TransferContainerSystem)Cafe.Resolve<ITransferContainerSystem>();
+        Cafe.Resolve<ICurrencyService>().MoneyController.AddAmount(StartingMoney);
+
+        // The first bake is researched before the oven is built, so that its slots fill with real recipes.
+        var research = Cafe.Resolve<IInvestigationsSystem>();
+        foreach (var id in Researched)
+        {
+            if (!research.TryStartInvestigation(id) || !research.TryFinishInvestigation(id))
+            {
+                throw new InvalidOperationException(id + " could not be researched");
+            }
+        }
+
+        foreach (var id in ToBuild)
+        {
+            var zone = Zones.Find(id) as CafeZoneController ?? throw new InvalidOperationException("the first city has no zone " + id);
+            if (!zone.IsBuilt)
+            {
+                zone.Build.LevelUp();
+                zone.Build.FinishBuildingProcess();
+            }
+
+            if (!zone.IsBuilt)
+            {
+                throw new InvalidOperationException(id + " did not get built");
+            }
+        }
+
+        // The first city's tables open their seats, and the counter its displays, through improvements the player buys.
+        var improvements = Cafe.Resolve<IImprovementsSystem>();
+        foreach (var (zone, bonus) in Improved)
+        {
+            foreach (var improvement in improvements.GetImprovementsForZone(zone))
+            {
+                for (var i = 0; i < ImprovementLevels && improvement.Model.StaticModel.BonusId == bonus; i++)
+                {
+                    if (!improvement.TryLevelUp())
+                    {
+                        throw new InvalidOperationException(improvement.Id + " could not be raised");
+                    }
+                }
+            }
+        }
+
+        foreach (var (zone, count) in Staff)
+        {
+            for (var i = 0; i < count; i++)
+            {
+                var candidate = Employees.CreateEmployee() ?? throw new InvalidOperationException("no candidate to hire");
+                if (Employees.AssociateToZone(Employees.HireEmployee(candidate), zone) < 0)
+                {
+                    throw new InvalidOperationException("a hire could not be assigned to " + zone);
+                }
+            }
+        }
+
+        var suppliers = Cafe.Resolve<ISuppliersSystem>();
+        foreach (var item in Supplied)
+        {
+            suppliers.MakeOrUpdateRequest(item, SupplierAmount);
+        }
+
+        Cafe.Resolve<IKitchenConvertersSystem>().SetItemToProduce(Drink);
+        var garden = Cafe.Resolve<GardenUseCases>();
+        garden.SetCropToProduce("PLOT_1", Crop);
+        garden.SetCropToProduce("PLOT_2", Crop);
+        Converter = (KitchenConverterZoneController)Zones.Find("COFFEE_MACHINE")!;
+        OvenZone = (OvenZoneController)Zones.Find("OVEN")!;
+    }
+
+    public InProcessCafe Cafe { get; }
+
+    public IZonesSystem Zones { get; }
+
+    public IEmployeesSystem Employees { get; }
+
+    public IClientsSystem Clients { get; }
+
+    public IOvenSystem Oven { get; }
+
+    public IStatisticsService Statistics { get; }
+
+    public IProductsService Products { get; }
+
+    public TransferContainerSystem Containers { get; }
+
+    public KitchenConverterZoneController Converter { get; }
+
+    public OvenZoneController OvenZone { get; }
+
+    public int BakesStarted { get; private set; }
+
+    public double StepSeconds => Cafe.Host.StepSeconds;
+
+    /// <summary>One frame of the program, the player's own step taken first once a simulated second.</summary>
+    public void Step()
+    {
+        _untilPlayer -= StepSeconds;
+        if (_untilPlayer <= 0)
+        {
+            _untilPlayer += _playerStepsEvery;
+            StartNextBake();
+        }
+
+        Cafe.Step();
+    }
+
+    public void Dispose()
+    {
+        try
+        {
+            Cafe.Dispose();
+        }
+        finally
+        {
+            _temp.Dispose();
+        }
+    }
+
+    private void StartNextBake()
+    {
+        if (Oven.ActiveRecipe == null && Oven.AvailableRecipes.FirstOrDefault() is { } next)
+        {
+            Oven.SetRecipeToProduce(next.Id);
+            BakesStarted++;
+        }
+    }
+}
