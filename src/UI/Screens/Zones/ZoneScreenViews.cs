@@ -22,6 +22,7 @@ public sealed class ZoneScreenViews
 {
     public const string NotBuiltZoneMenuName = "NotBuiltZoneMenu";
     public const string ImprovementsZoneMenuName = "ImprovementsZoneMenu";
+    public const string ParentZoneMenuName = "ParentZoneMenu";
     public const string BuildButtonName = "BuildButton";
     public const string FinishButtonName = "FinishButton";
     public const string UpgradeButtonName = "UpgradeButton";
@@ -79,6 +80,66 @@ public sealed class ZoneScreenViews
         menu._lockedImprovementsWidget = Locked(panel);
         menu.closeButton = Close(panel, 1180f);
         return Hidden(menu);
+    }
+
+    public ParentZoneMenu Parent(SceneObject parent)
+    {
+        var (root, panel) = Shell(parent, ParentZoneMenuName, new Vector2(1000f, 300f));
+        var menu = new ParentZoneMenu(_ui.Services, _services.Camera, _services.Notifications, _services.Zones) { _showHeader = true, _showFooter = true };
+        root.AddComponent(menu);
+        menu._titleWidget = Title(panel);
+        var node = ZoneViewParts.At(panel, "Expand", 24f, 64f, 952f, 220f);
+        var expand = new ParentZoneExpandWidget(Texts);
+        node.SceneObject.AddComponent(expand);
+        var content = node.SceneObject;
+        expand._descLabel = ZoneViewParts.Text(content, "Description", string.Empty, 19f, 0f, 0f, 520f, 54f);
+        expand._upgradeableContent = ContentGroup(content, "Upgradeable", Text("UI_ZONE_NEXT_LEVEL"), UIPalette.Leaf);
+        expand._upgradingContent = ContentGroup(content, "Upgrading", Text("UI_ZONE_UPGRADING"), UIPalette.Caramel);
+        expand._maxLevelContent = ContentGroup(content, "MaxLevel", Text("UI_ZONE_MAX_LEVEL"), UIPalette.Caramel);
+        expand._lockedContent = ContentGroup(content, "Locked", Text("UI_ZONE_LOCKED"), UIPalette.Berry);
+        var time = ZoneViewParts.Text(expand._upgradeableContent, "Time", string.Empty, 20f, 0f, 96f, 200f, 28f, TextAnchor.MiddleLeft, FontStyle.Bold);
+        expand._expandTimeLabels = [time];
+        expand._expandButton = _parts.Money(expand._upgradeableContent, BuildButtonName, 220f, 84f);
+        expand._lockedFakeButton = _parts.Money(expand._lockedContent, "LockedBuildButton", 220f, 84f);
+        expand._progressSlider = _parts.Progress(expand._upgradingContent, "Progress", 0f, 100f, 200f, Texts);
+        expand._instantExpandButton = _parts.Gems(expand._upgradingContent, FinishButtonName, 220f, 84f);
+        var info = ZoneViewParts.At(content, "NextLevelInfo", 540f, 0f, 410f, 220f).SceneObject;
+        expand._nextLevelInfoContainer = info;
+        ZoneViewParts.Text(info, "UnlocksCaption", Text("UI_ZONE_UNLOCKS"), 18f, 0f, 0f, 400f, 24f, TextAnchor.MiddleLeft, FontStyle.Bold, UIPalette.Leaf);
+        var row = ZoneViewParts.Row(info, "Unlocks", 0f, 30f, 400f, 64f);
+        if (_services.Unlocks is { } unlocks)
+        {
+            var list = new UnlocksListWidget(unlocks, _services.Navigation, _ui.Services.Log)
+            {
+                Template = new DelegateSceneObjectTemplate(UnlockChipTemplate),
+                _container = row.Transform,
+            };
+            row.AddComponent(list);
+            expand._unlocksWidget = list;
+        }
+
+        var requirements = Requirements(info, "Requirements", 0f, 110f, 400f);
+        expand._requirementsWidget = requirements.List;
+        menu._expandWidget = expand;
+        menu.closeButton = Close(panel, 1000f);
+        return Hidden(menu);
+    }
+
+    private SceneObject UnlockChipTemplate(SceneObject parent)
+    {
+        var root = UIBuilder.Node(parent, "UnlockChip");
+        root.SizeDelta = new Vector2(64f, 64f);
+        var chip = new UnlockButtonWidget(_services.Colours);
+        root.SceneObject.AddComponent(chip);
+        var button = _ui.Button(root.SceneObject, "Button", string.Empty, UIPalette.Paper);
+        RectTransform.Require(button.SceneObject).Stretch();
+        chip._button = button;
+        chip._icon = _ui.Rectangle(button.SceneObject, "Icon", Color.White);
+        chip._icon.RectTransform.Stretch(10f, 10f, 10f, 10f);
+        chip._level = UIBuilder.Label(button.SceneObject, "Level", string.Empty, 16f, UIPalette.Espresso, TextAnchor.LowerRight, FontStyle.Bold);
+        chip._level.RectTransform.Stretch(4f, 2f, 6f, 2f);
+        chip._tooltipPosition = root;
+        return root.SceneObject;
     }
 
     private string Text(string key) => Texts.GetText(key, Models.Zones.ZoneUISheets.ZONES);

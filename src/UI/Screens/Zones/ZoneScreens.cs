@@ -22,6 +22,8 @@ public sealed class ZoneScreens
 
     public NotBuiltZoneMenuController NotBuilt(SceneObject parent) => new(_system, _views.NotBuilt(parent), _services.BuildListener);
 
+    public ParentZoneMenuController Parent(SceneObject parent) => new(_system, _views.Parent(parent), _services.BuildListener);
+
     public ImprovementsZoneMenuController Improvements(SceneObject parent) =>
         new(_system, _views.Improvements(parent), _services.ImprovementsListener, _services.BuildListener);
 }
