@@ -158,7 +158,7 @@ public sealed class CafeUIScene : IDisposable
         controllers.twoButtonsGenericPopupController = Placeholder("TwoButtonsGenericPopup", "Question", false);
         controllers.waitingResponsePopup = Placeholder("WaitingResponsePopup", "Waiting for the server", false);
         controllers.connectionErrorPopup = Placeholder("ConnectionErrorPopup", "Connection error", false);
-        controllers.notEnoughBuildersPopup = Placeholder("NotEnoughBuildersPopup", "Not enough builders", false);
+        controllers.notEnoughBuildersPopup = _zoneScreens?.NotEnoughBuilders(parent) ?? (ICafeScreenController)Placeholder("NotEnoughBuildersPopup", "Not enough builders", false);
         controllers.notEnoughInvestigatorsPopup = Placeholder("NotEnoughInvestigatorsPopup", "Not enough researchers", false);
         controllers.notEnoughGemsPopup = Placeholder("NotEnoughGemsPopup", "Not enough gems", false);
         controllers.vipPopupController = Placeholder("VipPopup", "VIP offer", false);

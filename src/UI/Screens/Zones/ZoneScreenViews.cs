@@ -23,6 +23,7 @@ public sealed class ZoneScreenViews
     public const string NotBuiltZoneMenuName = "NotBuiltZoneMenu";
     public const string ImprovementsZoneMenuName = "ImprovementsZoneMenu";
     public const string ParentZoneMenuName = "ParentZoneMenu";
+    public const string NotEnoughBuildersPopupName = "NotEnoughBuildersPopup";
     public const string BuildButtonName = "BuildButton";
     public const string FinishButtonName = "FinishButton";
     public const string UpgradeButtonName = "UpgradeButton";
@@ -123,6 +124,28 @@ public sealed class ZoneScreenViews
         menu._expandWidget = expand;
         menu.closeButton = Close(panel, 1000f);
         return Hidden(menu);
+    }
+
+    public NotEnoughBuildersPopup NotEnoughBuilders(SceneObject parent)
+    {
+        var root = new SceneObject(parent, NotEnoughBuildersPopupName);
+        RectTransform.Require(root).Stretch();
+        UIBuilder.Surface(root, 100);
+        _ui.Rectangle(root, "Backdrop", UIPalette.Dim, raycastTarget: true).RectTransform.Stretch();
+        var panel = _ui.Panel(root, "Panel", UIPalette.Cream);
+        panel.RectTransform.Place(new Vector2(0.5f), new Vector2(0.5f), new Vector2(0.5f), Vector2.Zero, new Vector2(560f, 300f));
+        var popup = new NotEnoughBuildersPopup(_ui.Services, Texts);
+        root.AddComponent(popup);
+        var content = panel.SceneObject;
+        ZoneViewParts.Text(content, "Title", Text("UI_NOT_ENOUGH_BUILDERS_TITLE"), 28f, 24f, 18f, 440f, 36f, TextAnchor.MiddleLeft, FontStyle.Bold);
+        ZoneViewParts.Text(content, "Message", Text("UI_NOT_ENOUGH_BUILDERS_MESSAGE"), 19f, 24f, 62f, 512f, 50f);
+        popup._zoneLabel = ZoneViewParts.Text(content, "Zone", string.Empty, 22f, 24f, 118f, 512f, 30f, TextAnchor.MiddleLeft, FontStyle.Bold);
+        popup._progressSlider = _parts.Progress(content, "Progress", 24f, 156f, 512f, Texts);
+        popup._gemsButton = _parts.Gems(content, FinishButtonName, 24f, 220f, 240f);
+        popup._shopButton = _ui.Button(content, "ShopButton", Text("UI_NOT_ENOUGH_BUILDERS_SHOP"), UIPalette.Leaf);
+        RectTransform.Require(popup._shopButton.SceneObject).Place(new Vector2(0f, 1f), new Vector2(0f, 1f), new Vector2(0f, 1f), new Vector2(296f, -220f), new Vector2(240f, 56f));
+        popup.closeButton = Close(content, 560f);
+        return Hidden(popup);
     }
 
     private SceneObject UnlockChipTemplate(SceneObject parent)

@@ -35,6 +35,8 @@ internal sealed class ZoneScreensWorld : IDisposable
         NotBuilt = screens.NotBuilt(System.SceneObject);
         Improvements = screens.Improvements(System.SceneObject);
         Parent = screens.Parent(System.SceneObject);
+        Builders = screens.NotEnoughBuilders(System.SceneObject);
+        Builders.Initialize();
         NotBuilt.Initialize();
         Improvements.Initialize();
         Parent.Initialize();
@@ -57,6 +59,8 @@ internal sealed class ZoneScreensWorld : IDisposable
     public ImprovementsZoneMenuController Improvements { get; }
 
     public ParentZoneMenuController Parent { get; }
+
+    public NotEnoughBuildersPopupController Builders { get; }
 
     public void OpenParent(string zoneId)
     {
@@ -84,6 +88,7 @@ internal sealed class ZoneScreensWorld : IDisposable
         NotBuilt.Dispose();
         Improvements.Dispose();
         Parent.Dispose();
+        Builders.Dispose();
         Models.Dispose();
     }
 
