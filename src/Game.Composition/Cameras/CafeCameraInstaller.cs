@@ -14,7 +14,8 @@ namespace Cafe.Game.Composition.Cameras;
 
 /// <summary>
 /// The cafe's world camera: the game scene's main camera, panned by drags and kept inside a volume. The volume's
-/// default planes stand around the camera's starting place until a city sets its own.
+/// default planes stand around the camera's starting place until a city sets its own; a scene without its own zoom
+/// gets the default one.
 /// </summary>
 public sealed class CafeCameraInstaller : IInstaller
 {
@@ -31,7 +32,8 @@ public sealed class CafeCameraInstaller : IInstaller
                 var cameraObject = FindMainCamera(scene)
                     ?? throw new InvalidOperationException($"The scene '{scene.Name}' has no object tagged {EngineCamera.MainCameraTag} with a camera.");
                 var volume = cameraObject.GetComponent<CameraInsideVolume3d>() ?? AddVolume(scene, cameraObject, c);
-                return new CafeCameraService(volume, cameraObject.GetComponent<CameraBounds3dZoom>(), c.Resolve<TweenManager>(), c.Resolve<ILog>());
+                var zoom = cameraObject.GetComponent<CameraBounds3dZoom>() ?? AddZoom(cameraObject, volume, c);
+                return new CafeCameraService(volume, zoom, c.Resolve<TweenManager>(), c.Resolve<ILog>());
             })
             .AsSelf()
             .As<ICafeCameraService>()
@@ -89,6 +91,19 @@ public sealed class CafeCameraInstaller : IInstaller
         cameraObject.AddComponent(volume);
         volume.SetVolumePlanesFromTransforms(volume.leftPlane, volume.rightPlane, volume.bottomPlane, volume.topPlane);
         return volume;
+    }
+
+    /// <summary>The zoom the menus ask for when they centre a zone, and the player's pinch, within the default limits.</summary>
+    private static CameraBounds3dZoom AddZoom(SceneObject cameraObject, CameraInsideVolume3d volume, IComponentContext c)
+    {
+        var zoom = new CameraBounds3dZoom
+        {
+            Gestures = c.ResolveOptional<GestureRecognizer>(),
+            Tweens = c.Resolve<TweenManager>(),
+            boundsCamera = volume,
+        };
+        cameraObject.AddComponent(zoom);
+        return zoom;
     }
 
     private static Transform Plane(LoadedScene scene, string name, Vector3 position)
