@@ -106,11 +106,13 @@ public static class DesktopProgram
         new CoreServicesInstaller(),
         new CoreTasksInstaller(),
         new CafeProjectInstaller(),
+        // Last, so that the template's analytics fan-out is the game's analytics provider.
+        new Cafe.Template.Installers.TemplateBootInstaller(),
     ];
 
     /// <summary>The boot tasks of the modules above the core, by the names the task-set files use.</summary>
     internal static void RegisterTasks(TaskTypeRegistry tasks) =>
-        Cafe.UI.Tasks.CafeUITaskTypes.Register(CafeCompositionTaskTypes.Register(CafeTaskTypes.Register(ServerTaskTypes.Register(RestartTaskTypes.Register(tasks)))));
+        Cafe.Template.Boot.TemplateTaskTypes.Register(Cafe.UI.Tasks.CafeUITaskTypes.Register(CafeCompositionTaskTypes.Register(CafeTaskTypes.Register(ServerTaskTypes.Register(RestartTaskTypes.Register(tasks))))));
 
     // Registered before the first frame runs, so before the kernel enters the game scene.
     private static void RegisterCafeScene(CoreBoot boot) => boot.SceneContexts.Register(CafeScenes.GameScene, new CafeInstaller());

@@ -60,6 +60,8 @@ public sealed class CafeInstaller : IInstaller
         new Cafe.Domains.Economy.Purchases.PurchaseInstaller().Install(builder);
         new ProductionInstaller().Install(builder);
         new KitchenInstaller().Install(builder);
+        // The mood bubbles over the clients, pooled under the scene.
+        new Cafe.Modules.Bubbles.BubbleViewInstaller(Cafe.Modules.Bubbles.BubbleViewInstaller.ContentBubbleTemplate).Install(builder);
         new ClientsInstaller().Install(builder);
         new CafeSaveInstaller().Install(builder);
         new WorldTapsInstaller().Install(builder);
@@ -78,7 +80,10 @@ public sealed class CafeInstaller : IInstaller
         new StaffInstaller().Install(builder);
         new CitiesInstaller().Install(builder);
         new LiveOps.CafeLiveOpsInstaller().Install(builder);
+        new Staff.StaffAdaptersInstaller().Install(builder);
         builder.RegisterType<Staff.PeopleStatisticsService>().As<Cafe.Domains.People.Secondary.IStatisticsService>().SingleInstance();
+        builder.RegisterType<Indicators.HiringCandidatesLookup>().As<Cafe.UI.Ports.IHiringCandidatesLookup>().SingleInstance();
+        builder.RegisterType<Indicators.NextCityLookup>().As<Cafe.UI.Ports.INextCityLookup>().SingleInstance();
         new Cafe.UI.Composition.CafeUIInstaller().Install(builder);
         builder.RegisterType<Tasks.NoticeBootErrorPopup>().As<Cafe.Game.Ports.UI.IBootErrorPopup>().SingleInstance();
     }

@@ -4,6 +4,8 @@ using Cafe.Domains.Cities.Parking;
 using Cafe.Domains.Cities.Parking.Services;
 using Cafe.Domains.Cities.Vehicles;
 using Cafe.Domains.Clients.Installer;
+using Cafe.Domains.Clients.Orders;
+using Cafe.Domains.Clients.Tests.Fixtures;
 using Cafe.Domains.Economy.Bonuses.Primary;
 using Cafe.Domains.Economy.TipJars.Primary;
 using Cafe.Domains.People.Tests.Fixtures;
@@ -33,9 +35,14 @@ public sealed class TestParking : IDisposable
         Globals.Floats["CLIENT_MOVEMENT_SPEED"] = 2f;
         Globals.Floats["CLIENT_PER_MINUTE"] = 0f;
         setUp?.Invoke(this);
-        Cafe = PeopleCafe.Create(builder => TestCounterSide.Register(builder, new SettableBonuses(), Globals, b =>
+        Cafe = PeopleCafe.Create(builder => TestCounterSide.Register(builder, Bonuses, Globals, b =>
         {
             new ClientsInstaller().Install(b);
+            if (Orders != null)
+            {
+                b.RegisterInstance(Orders).As<IClientsOrderService>();
+            }
+
             new ParkingInstaller().Install(b);
             new VehiclesInstaller().Install(b);
             b.RegisterInstance(City).As<IVehiclesCityService>();
@@ -76,6 +83,12 @@ public sealed class TestParking : IDisposable
     }
 
     public SettableGlobals Globals { get; } = new();
+
+    /// <summary>The zones' bonuses; no seats at the tables unless set while setting up.</summary>
+    public SettableBonuses Bonuses { get; } = new();
+
+    /// <summary>Set while setting up to sell the clients one drink and record what they pay; else the content's orders.</summary>
+    public RoadCafe.RecordingOrders? Orders { get; set; }
 
     public FakeVehiclesCity City { get; } = new();
 

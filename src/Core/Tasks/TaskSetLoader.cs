@@ -33,7 +33,7 @@ public sealed class TaskSetLoader
     {
         ArgumentNullException.ThrowIfNull(container);
         var definition = _content.Read<TaskSetDefinition>(relativePath);
-        var manager = container.GetComponent<TaskManager>() ?? container.AddComponent<TaskManager>();
+        var manager = container.GetOrAddComponent<TaskManager>();
         manager.taskContainer = container;
         Inject(container, manager);
 

@@ -119,6 +119,10 @@ public sealed class SceneObject
     public T AddComponent<T>()
         where T : Component, new() => (T)AddComponent(new T());
 
+    /// <summary>The object's component of type <typeparamref name="T"/>, added first when it has none.</summary>
+    public T GetOrAddComponent<T>()
+        where T : Component, new() => GetComponent<T>() ?? AddComponent<T>();
+
     /// <summary>Adds a component made elsewhere (by a template), under the same rules as <see cref="AddComponent{T}"/>.</summary>
     public Component AddComponent(Component component)
     {

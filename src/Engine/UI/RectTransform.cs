@@ -124,7 +124,7 @@ public sealed class RectTransform : Component
     public static RectTransform Require(SceneObject sceneObject)
     {
         ArgumentNullException.ThrowIfNull(sceneObject);
-        return sceneObject.GetComponent<RectTransform>() ?? sceneObject.AddComponent<RectTransform>();
+        return sceneObject.GetOrAddComponent<RectTransform>();
     }
 
     // The UI components of this node, kept here so that a pass over thousands of nodes does not search for them.

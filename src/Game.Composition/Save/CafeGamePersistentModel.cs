@@ -1,6 +1,7 @@
 using Cafe.Domains.Clients.Staff.Draft.Common;
 using Cafe.Domains.Clients.Staff.Employees;
 using Cafe.Domains.Clients.Staff.Items.Common;
+using Cafe.Domains.Clients.Staff.Premium.Common;
 using Cafe.Domains.Economy.Currency.Common;
 using Cafe.Domains.Economy.Improvements.Common;
 using Cafe.Domains.Economy.Investigations.Common;
@@ -20,7 +21,7 @@ namespace Cafe.Game.Composition.Save;
 /// in the game yet are held as the JSON they were read as, so that a save made by a fuller game comes back out of
 /// this one unchanged.
 /// </summary>
-public sealed class CafeGamePersistentModel : GamePersistentModelBase
+public sealed class CafeGamePersistentModel : GamePersistentModelBase, ICommonSaveModel
 {
     public int cityLevel;
 
@@ -58,7 +59,7 @@ public sealed class CafeGamePersistentModel : GamePersistentModelBase
 
     public ManagerServicePersistentModel? managers;
 
-    public JObject? premiumEmployees;
+    public PremiumEmployeesSystemSaveModel? premiumEmployees;
 
     public NewsSaveModel news = new();
 
@@ -71,4 +72,31 @@ public sealed class CafeGamePersistentModel : GamePersistentModelBase
     public JArray decorations = [];
 
     public JArray? decorationInventory;
+
+    // The city's records as the save addresses them; explicit, so that the JSON keeps only the fields above.
+    int ICommonSaveModel.Timestamp { get => timestamp; set => timestamp = value; }
+
+    Dictionary<string, CafeCurrencySaveModel> ICommonSaveModel.Currency { get => currency ??= []; set => currency = value; }
+
+    List<ImprovementSaveModel> ICommonSaveModel.Improvements { get => improvements ??= []; set => improvements = value; }
+
+    Dictionary<string, ZoneSaveModel> ICommonSaveModel.Zones { get => zones ??= []; set => zones = value; }
+
+    JArray ICommonSaveModel.OvenSlots { get => ovenSlots ??= []; set => ovenSlots = value; }
+
+    List<EmployeeSaveModel> ICommonSaveModel.Employees { get => employees ??= []; set => employees = value; }
+
+    List<EmployeeDraftSlotSaveModel> ICommonSaveModel.EmployeeDraft { get => employeeDraft ??= []; set => employeeDraft = value; }
+
+    JArray ICommonSaveModel.Suppliers { get => suppliers ??= []; set => suppliers = value; }
+
+    TipJarSaveModel ICommonSaveModel.TipJar { get => tipJar ??= new(); set => tipJar = value; }
+
+    NewsSaveModel ICommonSaveModel.News { get => news ??= new(); set => news = value; }
+
+    DecksSaveModel ICommonSaveModel.Decks { get => decks ??= new(); set => decks = value; }
+
+    InvestigationsSaveModel ICommonSaveModel.Investigations { get => investigations ??= new(); set => investigations = value; }
+
+    JArray ICommonSaveModel.Decorations { get => decorations ??= []; set => decorations = value; }
 }

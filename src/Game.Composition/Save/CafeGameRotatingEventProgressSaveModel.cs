@@ -1,3 +1,5 @@
+using Cafe.Domains.Clients.Staff.Draft.Common;
+using Cafe.Domains.Clients.Staff.Employees;
 using Cafe.Domains.Economy.Currency.Common;
 using Cafe.Domains.Economy.Improvements.Common;
 using Cafe.Domains.Economy.Investigations.Common;
@@ -14,7 +16,7 @@ namespace Cafe.Game.Composition.Save;
 /// The event city's own records, apart from the main city's, so that playing an event never overwrites the main
 /// cafe. Keys the game does not know are kept as read.
 /// </summary>
-public sealed class CafeGameRotatingEventProgressSaveModel
+public sealed class CafeGameRotatingEventProgressSaveModel : ICommonSaveModel
 {
     public string? eventID;
 
@@ -26,9 +28,9 @@ public sealed class CafeGameRotatingEventProgressSaveModel
 
     public JArray ovenSlots = [];
 
-    public JArray employees = [];
+    public List<EmployeeSaveModel> employees = [];
 
-    public JArray employeeDraft = [];
+    public List<EmployeeDraftSlotSaveModel> employeeDraft = [];
 
     public InvestigationsSaveModel investigations = new();
 
@@ -46,4 +48,31 @@ public sealed class CafeGameRotatingEventProgressSaveModel
 
     [JsonExtensionData]
     public IDictionary<string, JToken>? extra;
+
+    // The city's records as the save addresses them; explicit, so that the JSON keeps only the fields above.
+    int ICommonSaveModel.Timestamp { get => timestamp; set => timestamp = value; }
+
+    Dictionary<string, CafeCurrencySaveModel> ICommonSaveModel.Currency { get => currency ??= []; set => currency = value; }
+
+    List<ImprovementSaveModel> ICommonSaveModel.Improvements { get => improvements ??= []; set => improvements = value; }
+
+    Dictionary<string, ZoneSaveModel> ICommonSaveModel.Zones { get => zones ??= []; set => zones = value; }
+
+    JArray ICommonSaveModel.OvenSlots { get => ovenSlots ??= []; set => ovenSlots = value; }
+
+    List<EmployeeSaveModel> ICommonSaveModel.Employees { get => employees ??= []; set => employees = value; }
+
+    List<EmployeeDraftSlotSaveModel> ICommonSaveModel.EmployeeDraft { get => employeeDraft ??= []; set => employeeDraft = value; }
+
+    JArray ICommonSaveModel.Suppliers { get => suppliers ??= []; set => suppliers = value; }
+
+    TipJarSaveModel ICommonSaveModel.TipJar { get => tipJar ??= new(); set => tipJar = value; }
+
+    NewsSaveModel ICommonSaveModel.News { get => news ??= new(); set => news = value; }
+
+    DecksSaveModel ICommonSaveModel.Decks { get => decks ??= new(); set => decks = value; }
+
+    InvestigationsSaveModel ICommonSaveModel.Investigations { get => investigations ??= new(); set => investigations = value; }
+
+    JArray ICommonSaveModel.Decorations { get => decorations ??= []; set => decorations = value; }
 }

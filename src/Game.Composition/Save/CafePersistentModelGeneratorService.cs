@@ -35,57 +35,57 @@ public sealed class CafePersistentModelGeneratorService(
         var cityId = r.Cities.GeneratePersistentData();
         root.cityId = string.IsNullOrEmpty(cityId) ? root.cityId : cityId;
         staff.Value.GeneratePlayerRecords(root);
+        if (r.Decorations != null)
+        {
+            root.decorationInventory = JArray.FromObject(r.Decorations.GenerateInventoryPersistentModel());
+        }
+
+        ICommonSaveModel city;
         if (r.CityEvent.IsEvent)
         {
-            root.rotatingEventProgress = EventPart(r, now);
-            return root;
+            var part = new CafeGameRotatingEventProgressSaveModel { eventID = rotatingEvents?.Value.GetCurrentEventID() };
+            root.rotatingEventProgress = part;
+            city = part;
+        }
+        else
+        {
+            var mainCity = r.Cities.GetCurrentLoadedMainCity();
+            root.lastMainCityId = string.IsNullOrEmpty(mainCity) ? root.lastMainCityId : mainCity;
+            city = root;
         }
 
-        var mainCity = r.Cities.GetCurrentLoadedMainCity();
-        root.lastMainCityId = string.IsNullOrEmpty(mainCity) ? root.lastMainCityId : mainCity;
-        root.timestamp = now;
-        root.investigations = r.Investigations.GenerateSaveModel();
-        root.decks = r.Decks.GeneratePersistentData();
-        root.news = r.News.GenerateSaveModel();
-        root.currency = r.Currency.GenerateSaveModel();
-        root.improvements = r.Improvements.GenerateSaveModel();
-        root.zones = r.Zones.GenerateSaveModel();
-        if (r.Suppliers != null)
-        {
-            root.suppliers = JArray.FromObject(r.Suppliers.GenerateSaveModel());
-        }
-
-        if (r.Oven != null)
-        {
-            root.ovenSlots = JArray.FromObject(r.Oven.GenerateSaveModel());
-        }
-        staff.Value.GenerateCityRecords(root);
-        if (r.CityHasTipJars())
-        {
-            root.tipJar = r.TipJars.GenerateSaveModel();
-        }
-
+        city.Timestamp = now;
+        GenerateCityRecords(r, city);
         return root;
     }
 
-    private CafeGameRotatingEventProgressSaveModel EventPart(CafeSaveRecords r, int now)
+    private void GenerateCityRecords(CafeSaveRecords r, ICommonSaveModel city)
     {
-        var part = new CafeGameRotatingEventProgressSaveModel
+        if (r.Decorations != null)
         {
-            eventID = rotatingEvents?.Value.GetCurrentEventID(),
-            timestamp = now,
-            investigations = r.Investigations.GenerateSaveModel(),
-            decks = r.Decks.GeneratePersistentData(),
-            news = r.News.GenerateSaveModel(),
-            currency = r.Currency.GenerateSaveModel(),
-            improvements = r.Improvements.GenerateSaveModel(),
-            zones = r.Zones.GenerateSaveModel(),
-        };
-        if (r.CityHasTipJars())
-        {
-            part.tipJar = r.TipJars.GenerateSaveModel();
+            city.Decorations = JArray.FromObject(r.Decorations.GeneratePersistentModel());
         }
 
-        return part;
+        city.Investigations = r.Investigations.GenerateSaveModel();
+        city.Decks = r.Decks.GeneratePersistentData();
+        city.News = r.News.GenerateSaveModel();
+        city.Currency = r.Currency.GenerateSaveModel();
+        city.Improvements = r.Improvements.GenerateSaveModel();
+        city.Zones = r.Zones.GenerateSaveModel();
+        if (r.Oven != null)
+        {
+            city.OvenSlots = JArray.FromObject(r.Oven.GenerateSaveModel());
+        }
+
+        staff.Value.GenerateCityRecords(city);
+        if (r.Suppliers != null)
+        {
+            city.Suppliers = JArray.FromObject(r.Suppliers.GenerateSaveModel());
+        }
+
+        if (r.CityHasTipJars())
+        {
+            city.TipJar = r.TipJars.GenerateSaveModel();
+        }
     }
 }

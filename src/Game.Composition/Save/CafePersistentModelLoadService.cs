@@ -1,5 +1,6 @@
 using Cafe.Domains.Cities.Suppliers;
 using Cafe.Domains.Production.Oven;
+using Cafe.Domains.Zones.Decorations;
 using Cafe.Engine.Logging;
 using Cafe.Modules.Save;
 using Newtonsoft.Json;
@@ -41,22 +42,22 @@ public sealed class CafePersistentModelLoadService(
 
             staff.LoadPlayerRecords(persistentModel);
             var source = CityRecords(persistentModel);
-            records.Currency.LoadSaveModel(source.currency);
-            records.Investigations.LoadSaveModel(source.investigations);
-            records.Improvements.LoadSaveModel(source.improvements);
-            records.Zones.LoadSaveModel(source.zones);
-            records.Suppliers?.LoadSaveModel(persistentModel.suppliers.ToObject<List<SupplierSaveModel>>() ?? []);
+            records.Currency.LoadSaveModel(source.Currency);
+            records.Investigations.LoadSaveModel(source.Investigations);
+            records.Improvements.LoadSaveModel(source.Improvements);
+            records.Zones.LoadSaveModel(source.Zones);
+            LoadSuppliers(source);
             if (records.CityHasTipJars())
             {
-                records.TipJars.LoadSaveModel(source.tipJar);
+                records.TipJars.LoadSaveModel(source.TipJar);
             }
 
-            LoadOven(persistentModel);
+            LoadOven(source);
             // The staff works in zones, so it comes after them.
-            staff.LoadCityRecords(persistentModel);
+            staff.LoadCityRecords(source);
             records.ClientsGame?.ReconfigureOrdersDeck();
-            records.Decks.LoadPersistentData(source.decks);
-            records.News.LoadSaveModel(source.news);
+            records.Decks.LoadPersistentData(source.Decks);
+            records.News.LoadSaveModel(source.News);
 
             records.Investigations.PostLoad();
             records.Zones.PostLoad();
@@ -64,6 +65,9 @@ public sealed class CafePersistentModelLoadService(
             records.Oven?.PostLoad();
             staff.PostLoadCityRecords();
             records.ClientsSave?.PostLoad();
+
+            // Last: the owned decorations, then where they stand, on the exhibition points the restored zones show.
+            LoadDecorations(persistentModel, source);
         }
         finally
         {
@@ -79,35 +83,84 @@ public sealed class CafePersistentModelLoadService(
 
     // A main city reads its records from the root; an event city from the event part while its event still runs,
     // and from an empty part when the part belongs to another event or there is none.
-    private CityRecordsView CityRecords(CafeGamePersistentModel root)
+    private ICommonSaveModel CityRecords(CafeGamePersistentModel root)
     {
         if (!records.CityEvent.IsEvent)
         {
-            return new CityRecordsView(root.currency, root.investigations, root.improvements, root.zones, root.tipJar, root.decks, root.news);
+            return root;
         }
 
         var part = root.rotatingEventProgress;
         if (part is null || string.IsNullOrEmpty(part.eventID) || finishedEvent?.ShouldLoadPreviousEventProgress(part.eventID) != true)
         {
-            part = new CafeGameRotatingEventProgressSaveModel();
+            return new CafeGameRotatingEventProgressSaveModel();
         }
 
-        return new CityRecordsView(part.currency, part.investigations, part.improvements, part.zones, part.tipJar, part.decks, part.news);
+        return part;
     }
 
-    private sealed record CityRecordsView(
-        Dictionary<string, Cafe.Domains.Economy.Currency.Common.CafeCurrencySaveModel> currency,
-        Cafe.Domains.Economy.Investigations.Common.InvestigationsSaveModel investigations,
-        List<Cafe.Domains.Economy.Improvements.Common.ImprovementSaveModel> improvements,
-        Dictionary<string, Cafe.Domains.Zones.Common.ZoneSaveModel> zones,
-        Cafe.Domains.Economy.TipJars.Common.TipJarSaveModel tipJar,
-        Cafe.Modules.Decks.DecksSaveModel decks,
-        Cafe.Domains.Economy.News.Common.NewsSaveModel news);
+    private void LoadSuppliers(ICommonSaveModel city)
+    {
+        if (records.Suppliers == null)
+        {
+            return;
+        }
+
+        List<SupplierSaveModel>? suppliers;
+        try
+        {
+            suppliers = city.Suppliers.ToObject<List<SupplierSaveModel>>();
+        }
+        catch (JsonException error)
+        {
+            log.Error(Tag, "The suppliers of the save do not read; the suppliers start anew.", error);
+            suppliers = null;
+        }
+
+        records.Suppliers.LoadSaveModel(suppliers ?? []);
+    }
+
+    private void LoadDecorations(CafeGamePersistentModel root, ICommonSaveModel city)
+    {
+        if (records.Decorations == null)
+        {
+            return;
+        }
+
+        if (ReadList<DecorationInventorySaveModel>(root.decorationInventory, "owned decorations") is { } owned)
+        {
+            records.Decorations.LoadInventorySaveModel(owned);
+        }
+
+        if (ReadList<DecorationSaveModel>(city.Decorations, "exhibited decorations") is { } exhibited)
+        {
+            records.Decorations.LoadPersistentModel(exhibited);
+        }
+    }
+
+    /// <summary>A record that does not read is left out, and said so; null when it is absent.</summary>
+    private List<T>? ReadList<T>(Newtonsoft.Json.Linq.JArray? record, string what)
+    {
+        if (record == null)
+        {
+            return null;
+        }
+
+        try
+        {
+            return record.ToObject<List<T>>() ?? [];
+        }
+        catch (JsonException error)
+        {
+            log.Error(Tag, $"The {what} of the save do not read; they are left out.", error);
+            return null;
+        }
+    }
 
     /// <summary>After the zones, so that the oven's restored bake finds its zone; a record that does not read is left out.</summary>
-    private void LoadOven(CafeGamePersistentModel persistentModel)
+    private void LoadOven(ICommonSaveModel city)
     {
-        if (records.Oven == null || persistentModel.ovenSlots == null)
+        if (records.Oven == null)
         {
             return;
         }
@@ -115,7 +168,7 @@ public sealed class CafePersistentModelLoadService(
         List<OvenSlotSaveModel>? slots;
         try
         {
-            slots = persistentModel.ovenSlots.ToObject<List<OvenSlotSaveModel>>();
+            slots = city.OvenSlots.ToObject<List<OvenSlotSaveModel>>();
         }
         catch (JsonException error)
         {

@@ -8,6 +8,7 @@ using Cafe.Domains.Economy.TipJars.Primary;
 using Cafe.Domains.Economy.TipJars.Secondary;
 using Cafe.Domains.Production.Oven;
 using Cafe.Domains.Zones.Common;
+using Cafe.Domains.Zones.Decorations;
 using Cafe.Game.Ports.Cities;
 using Cafe.Game.Ports.Clients;
 using Cafe.Game.Ports.Economy;
@@ -35,7 +36,8 @@ public sealed class CafeSaveRecords(
     IOvenSaveService<OvenSlotSaveModel>? oven = null,
     IClientsGameService? clientsGame = null,
     IClientsSaveService? clientsSave = null,
-    ISuppliersSaveService<SupplierSaveModel>? suppliers = null)
+    ISuppliersSaveService<SupplierSaveModel>? suppliers = null,
+    IDecorationPersistenceService<DecorationSaveModel, DecorationInventorySaveModel>? decorations = null)
 {
     /// <summary>Rebuilds the orders deck from the restored kitchen, before the decks' saved state is read back.</summary>
     public IClientsGameService? ClientsGame { get; } = clientsGame;
@@ -63,6 +65,9 @@ public sealed class CafeSaveRecords(
     public IDeckSystem Decks { get; } = decks;
 
     public ISuppliersSaveService<SupplierSaveModel>? Suppliers { get; } = suppliers;
+
+    /// <summary>The owned decorations (the player's) and where they stand (the city's); none where decorations are not in the game.</summary>
+    public IDecorationPersistenceService<DecorationSaveModel, DecorationInventorySaveModel>? Decorations { get; } = decorations;
 
     /// <summary>The oven slots of the city; none where the oven is not in the game.</summary>
     public IOvenSaveService<OvenSlotSaveModel>? Oven { get; } = oven;

@@ -1,5 +1,4 @@
 using Cafe.Domains.Clients.Staff.Items.Common;
-using Newtonsoft.Json.Linq;
 
 namespace Cafe.Game.Composition.Save;
 
@@ -23,8 +22,7 @@ public static class EventSkinsReturn
         var returned = 0;
         foreach (var employee in part.employees)
         {
-            if (employee is not JObject record || record["visualSaveModel"]?["skinId"] is not JValue { Type: JTokenType.String } value
-                || (string?)value is not { Length: > 0 } skinId)
+            if (employee?.visualSaveModel?.skinId is not { Length: > 0 } skinId)
             {
                 continue;
             }

@@ -16,6 +16,9 @@ public static class CafeTaskTypes
             .Register<TaskSimulateOffline>()
             .Register<TaskShowMainMenu>()
             .Register<TaskChangeSoundVolume>()
+            .Register<TaskDisableSleepTimeout>()
+            .Register<TaskApplyRadioEffect>()
+            .Register<TaskRemoveRadioEffect>()
             .Register<TaskStartGame>()
             .Register<TaskPauseGame>()
             .Register<TaskDisposeGame>();

@@ -5,7 +5,10 @@ using Cafe.Template.Buildings;
 using Cafe.Template.Characters;
 using Cafe.Template.Chests;
 using Cafe.Template.Inventories;
+using Cafe.Template.Gachas;
 using Cafe.Template.Items;
+using Cafe.Template.Sales;
+using Cafe.Template.Warehouses;
 
 namespace Cafe.Template.Installers;
 
@@ -20,5 +23,8 @@ public sealed class DIWarehousesInstaller : IInstaller
         builder.RegisterType<ChestsWarehouse>().As<IWarehouse<ChestModel>>().SingleInstance();
         builder.RegisterType<ItemsWarehouse>().As<IWarehouse<Item>>().SingleInstance();
         builder.RegisterType<InventoriesWarehouse>().As<IWarehouse<Inventory>>().SingleInstance();
+        builder.RegisterType<PlayerWarehouse>().AsSelf().As<IWarehouse<Player>>().SingleInstance();
+        builder.RegisterType<ArenasWarehouse>().AsSelf().As<IWarehouse<Arena>>().SingleInstance();
+        builder.RegisterType<IncrementalSalesWarehouse>().AsSelf().As<IWarehouse<IIncrementalSale>>().SingleInstance();
     }
 }

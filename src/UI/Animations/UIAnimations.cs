@@ -152,7 +152,7 @@ public sealed class UIAnimations
     }
 
     private static LayoutElement LayoutOf(CanvasGroup group) =>
-        group.SceneObject.GetComponent<LayoutElement>() ?? group.SceneObject.AddComponent<LayoutElement>();
+        group.SceneObject.GetOrAddComponent<LayoutElement>();
 
     private Sequence Start(CanvasGroup group)
     {

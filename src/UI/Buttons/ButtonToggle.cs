@@ -60,7 +60,7 @@ public class ButtonToggle : Component
 
     public bool IsSubscribedToEvents { get; private set; }
 
-    public Toggle Toggle => _toggle ??= SceneObject.GetComponent<Toggle>() ?? SceneObject.AddComponent<Toggle>();
+    public Toggle Toggle => _toggle ??= SceneObject.GetOrAddComponent<Toggle>();
 
     public bool interactable
     {

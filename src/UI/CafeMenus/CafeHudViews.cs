@@ -26,11 +26,13 @@ public sealed class CafeHudViews
 
     private readonly UIBuilder _ui;
     private readonly PopupViews _popups;
+    private readonly Icons.IIconSprites _icons;
 
-    public CafeHudViews(UIBuilder ui)
+    public CafeHudViews(UIBuilder ui, Icons.IIconSprites? icons = null)
     {
         _ui = ui ?? throw new ArgumentNullException(nameof(ui));
         _popups = new PopupViews(ui);
+        _icons = icons ?? new Icons.IconLibrary(ui.Sprites, ui.Services.Log);
     }
 
     public CafeHeader Header(
@@ -78,7 +80,7 @@ public sealed class CafeHudViews
         return header;
     }
 
-    public CafeFooter Footer(SceneObject parent, Action<Action> hideTopMostMenu, IRotatingEventsUIModelService? rotatingEvents = null)
+    public CafeFooter Footer(SceneObject parent, Action<Action> hideTopMostMenu, IRotatingEventsUIModelService? rotatingEvents = null, Indicators.FooterIndicatorConditions? redDots = null)
     {
         rotatingEvents ??= new NullRotatingEventsUIModelService();
         var root = UIBuilder.Node(parent, "CafeFooter");
@@ -103,7 +105,11 @@ public sealed class CafeHudViews
             var widget = new FooterButtonWidget(rotatingEvents) { _button = button, Context = contexts[i] };
             button.SceneObject.AddComponent(widget);
             footer.AddButton(widget);
-            RedDot(button.SceneObject);
+            var dot = RedDot(button.SceneObject);
+            if (redDots?.For(contexts[i]) is { } conditions)
+            {
+                dot.SceneObject.AddComponent(conditions);
+            }
         }
 
         var badgeRoot = UIBuilder.Place(extra.SceneObject, "RotatingEventsFooter", new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(16f + (contexts.Length * 176f), 0f), new Vector2(120f, 60f));
@@ -192,7 +198,7 @@ public sealed class CafeHudViews
     {
         var root = UIBuilder.Node(parent, "NotificationAlert");
         root.SizeDelta = new Vector2(96f, 72f);
-        var alert = new NotificationAlertWidget(_ui.Services.Tweens, dismisser) { Icons = _ui.Sprites.Get };
+        var alert = new NotificationAlertWidget(_ui.Services.Tweens, dismisser) { Icons = _icons.GetOrUnknown };
         root.SceneObject.AddComponent(alert);
         var content = _ui.Panel(root.SceneObject, "Content", UIPalette.Caramel);
         content.RectTransform.Stretch();

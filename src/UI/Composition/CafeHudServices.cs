@@ -22,4 +22,7 @@ public sealed class CafeHudServices
     public IZoneImprovementsLookup? Improvements { get; init; }
 
     public Lazy<IAnalyticsService>? Analytics { get; init; }
+
+    /// <summary>What the footer's red dots read; without it the sections show no dots.</summary>
+    public Indicators.FooterIndicatorConditions? RedDots { get; init; }
 }

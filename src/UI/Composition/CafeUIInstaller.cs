@@ -43,6 +43,52 @@ public sealed class CafeUIInstaller : IInstaller
         builder.RegisterType<UIBuildersService>().As<IUIBuildersService>().SingleInstance();
         builder.RegisterType<UISaveService>().As<IUISaveService>().SingleInstance();
         builder.RegisterType<UIRarityService>().As<IUIRarityService>().SingleInstance();
+        builder.Register(c => new Icons.IconLibrary(c.ResolveOptional<Engine.UI.Sprites.SpriteRegistry>() ?? new Engine.UI.Sprites.SpriteRegistry(new Engine.UI.Sprites.SpriteAtlas()), c.Resolve<ILog>()))
+            .As<Icons.IIconSprites>()
+            .SingleInstance();
+        builder.Register<IUIIconSources>(c => new DomainIconSources(
+                Optional<Domains.Zones.Primary.IZonesSystem>(c),
+                Optional<Domains.Economy.Investigations.Primary.IInvestigationsSystem>(c),
+                Optional<Domains.Economy.Improvements.Primary.IImprovementsSystem>(c),
+                Optional<Domains.Economy.Products.Primary.IProductsService>(c),
+                Optional<Domains.Economy.Products.Primary.IProductsRepository>(c),
+                Optional<Domains.Production.Garden.IGeneratorsSystem>(c),
+                Optional<Domains.Production.Kitchen.IKitchenRepository>(c),
+                Optional<Domains.Production.Kitchen.KitchenConvertersSystem>(c),
+                Optional<Domains.LiveOps.Influencers.IInfluencersSystem>(c)))
+            .SingleInstance();
+        builder.RegisterType<UIIconService>().As<IUIIconService>().AsSelf().SingleInstance();
+        builder.Register<Domains.Zones.Transfers.IStorageItemIconService>(c => new StorageItemIcons(c.Resolve<UIIconService>())).SingleInstance();
+        builder.Register<Models.Employees.IEmployeeZonesLookup>(c => new Models.Employees.ZonesEmployeeZonesLookup(c.Resolve<Lazy<Domains.Zones.Primary.IZonesSystem>>()))
+            .SingleInstance();
+        builder.Register(c => new Models.Employees.EmployeeUIModelServices(
+                c.Resolve<UIServices>(),
+                c.Resolve<IEmployeesUIQueries>(),
+                c.Resolve<Models.Employees.IEmployeeZonesLookup>(),
+                c.Resolve<IUIRarityService>(),
+                c.ResolveOptional<Core.Assets.IAssetProvider>(),
+                c.ResolveOptional<IPremiumEmployeeUISource>(),
+                c.ResolveOptional<IUIIconService>()))
+            .SingleInstance();
+        builder.RegisterType<Models.Employees.EmployeesUIModelService>().As<Models.Employees.IEmployeesUIModelService>().SingleInstance();
+        builder.Register<Models.Employees.IPortraitLayerUIModelsService>(c => new Models.Employees.PortraitLayerUIModelsService(c.Resolve<IEmployeesUIQueries>()))
+            .SingleInstance();
+        builder.Register(c => new Screens.Employees.EmployeeScreensServices(
+                c.Resolve<Models.Employees.IEmployeesUIModelService>(),
+                c.Resolve<Models.Employees.IPortraitLayerUIModelsService>(),
+                c.Resolve<Models.Employees.EmployeeUIModelServices>(),
+                new Screens.Employees.DeferredEmployeesUIService(c.Resolve<Lazy<IEmployeesUIService>>()),
+                c.Resolve<IUIRarityService>(),
+                c.ResolveOptional<IPremiumEmployeeUISource>() ?? new NullPremiumEmployeeUISource(),
+                c.Resolve<IUINavigationEventsListener>(),
+                c.Resolve<Core.PrettyNumbers.IPrettifierService>(),
+                c.Resolve<IUICurrencyService>())
+            {
+                Statistics = c.IsRegistered<Domains.LiveOps.Statistics.IStatisticsService>()
+                    ? StatisticReader(c.Resolve<Lazy<Domains.LiveOps.Statistics.IStatisticsService>>())
+                    : null,
+            })
+            .SingleInstance();
         builder.RegisterType<PseudoPriceConversionService>().As<IPseudoPriceConversionService>().SingleInstance();
         builder.Register<IUICameraService>(c => new UICameraService(
                 c.Resolve<Lazy<Domains.Zones.Primary.IZonesSystem>>(), c.Resolve<Lazy<Game.Cameras.ICafeCameraService>>(), c.Resolve<ILog>()))
@@ -72,6 +118,8 @@ public sealed class CafeUIInstaller : IInstaller
             .SingleInstance();
         builder.RegisterType<NullSalesUseCases>().As<ISalesUseCases>().SingleInstance().IfNotRegistered(typeof(ISalesUseCases));
         builder.RegisterType<NullUINavigationEventsListener>().As<IUINavigationEventsListener>().SingleInstance().IfNotRegistered(typeof(IUINavigationEventsListener));
+        builder.RegisterType<NullHiringCandidatesLookup>().As<IHiringCandidatesLookup>().SingleInstance().IfNotRegistered(typeof(IHiringCandidatesLookup));
+        builder.RegisterType<NullNextCityLookup>().As<INextCityLookup>().SingleInstance().IfNotRegistered(typeof(INextCityLookup));
         builder.RegisterType<NullZoneImprovementsLookup>().As<IZoneImprovementsLookup>().SingleInstance().IfNotRegistered(typeof(IZoneImprovementsLookup));
         builder.Register(c => new CafeHudServices
             {
@@ -84,6 +132,7 @@ public sealed class CafeUIInstaller : IInstaller
                 Analytics = c.IsRegistered<Domains.LiveOps.Analytics.IAnalyticsService>()
                     ? c.Resolve<Lazy<Domains.LiveOps.Analytics.IAnalyticsService>>()
                     : null,
+                RedDots = FooterRedDots(c),
             })
             .SingleInstance();
         builder.Register<IButtonShouldSendEventsService>(c => new CafeButtonShouldSendEventsService(c.Resolve<CafeUISystem>().InputModule)).SingleInstance();
@@ -101,5 +150,33 @@ public sealed class CafeUIInstaller : IInstaller
         builder.RegisterType<UIKitchenConvertersEventsListener>().As<Domains.Production.Kitchen.IKitchenConvertersEventsListener>().SingleInstance();
         builder.RegisterType<UIOvenEventsListener>().As<IUIOvenEventsListener>().SingleInstance();
         builder.RegisterType<UIMainMenuUseCases>().AsSelf().As<IUIMainMenuService>().SingleInstance();
+        new Models.Zones.ZoneUIModelsInstaller().Install(builder);
+        new Screens.Zones.Composition.ZoneScreensInstaller().Install(builder);
     }
+
+    private static Lazy<T>? Optional<T>(IComponentContext context)
+        where T : notnull =>
+        context.IsRegistered<T>() ? context.Resolve<Lazy<T>>() : null;
+
+    private static Indicators.FooterIndicatorConditions FooterRedDots(IComponentContext c)
+    {
+        var lazyNews = Optional<Domains.Economy.News.Primary.INewsService>(c);
+        var news = lazyNews is null ? null : new Indicators.DeferredNewsService(lazyNews);
+        Indicators.IResearchIndicatorSource? research =
+            Optional<Domains.Economy.Investigations.Primary.IInvestigationsSystem>(c) is { } investigations
+            && Optional<Domains.Economy.Requirements.Primary.IRequirementsSystem>(c) is { } requirements
+            && lazyNews is not null
+            && Optional<Domains.Economy.Currency.Primary.ICurrencyService>(c) is { } currency
+                ? new Indicators.ResearchIndicatorSource(investigations, requirements, lazyNews, currency)
+                : null;
+        Indicators.IQuestIndicatorSource? quests =
+            Optional<Domains.LiveOps.Quests.CafeQuestSystem>(c) is { } questSystem
+            && Optional<Domains.LiveOps.Influencers.IInfluencersSystem>(c) is { } influencers
+                ? new Indicators.QuestIndicatorSource(questSystem, influencers, c.Resolve<INextCityLookup>())
+                : null;
+        return new Indicators.FooterIndicatorConditions(news, research, c.Resolve<IHiringCandidatesLookup>(), quests);
+    }
+
+    private static Func<string, int> StatisticReader(Lazy<Domains.LiveOps.Statistics.IStatisticsService> statistics) =>
+        id => statistics.Value.GetInt(id);
 }

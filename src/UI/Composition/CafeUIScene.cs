@@ -39,6 +39,7 @@ public sealed class CafeUIScene : IDisposable
     private readonly CafeHudViews _views;
     private readonly PopupViews _popups;
     private readonly ServerNotices? _serverNotices;
+    private readonly Screens.Zones.ZoneScreens? _zoneScreens;
 
     public CafeUIScene(
         LoadedScene scene,
@@ -58,7 +59,10 @@ public sealed class CafeUIScene : IDisposable
         SpriteRegistry? sprites = null,
         IMessageBus? bus = null,
         SyncErrorNotices? syncErrorNotices = null,
-        CafeHudServices? hud = null)
+        CafeHudServices? hud = null,
+        Icons.IIconSprites? icons = null,
+        Screens.Zones.ZoneScreensServices? zoneScreens = null,
+        Screens.Employees.EmployeeScreensServices? employeeScreens = null)
     {
         hud ??= new CafeHudServices();
         ArgumentNullException.ThrowIfNull(scene);
@@ -86,13 +90,24 @@ public sealed class CafeUIScene : IDisposable
         System = new CafeUISystem(services, new FilteredInputModule(host.Input), navigation, events, tutorials, tutorialProgress, input);
         systemObject.AddComponent(System);
         var ui = new UIBuilder(services, sprites ?? new SpriteRegistry(new SpriteAtlas()));
-        _views = new CafeHudViews(ui);
+        _views = new CafeHudViews(ui, icons);
         LoadingScreen = CafeLoadingScreenViews.Build(canvasObject, ui);
         _popups = new PopupViews(ui);
         System._mainMenu = _views.MainMenu(systemObject, save, problems, tutorialProgress);
+        _zoneScreens = zoneScreens is null ? null : new Screens.Zones.ZoneScreens(System, ui, zoneScreens, events, currency, prettifier);
         var menus = new SceneObject(systemObject, "Menus");
         RectTransform.Require(menus).Stretch();
         Bind(System.Controllers, menus);
+        if (employeeScreens != null)
+        {
+            // The employee screens are built when the staff's services are there; the placeholders stand in otherwise.
+            new Screens.Employees.EmployeeScreenViews(ui, System, employeeScreens, events, tutorialProgress).Bind(System.Controllers, menus);
+        }
+        else
+        {
+            BindEmployeePlaceholders(System.Controllers, menus);
+        }
+
         Help = new HelpPopup(Notice, services);
         if (bus != null)
         {
@@ -104,7 +119,7 @@ public sealed class CafeUIScene : IDisposable
         Achievements = new PlaceholderAchievementsScreen(System, achievements);
         System._header = _views.Header(systemObject, currency, builders, prettifier, hud.Authentication, Achievements, hud.Settings);
         System._header.OpenSettings = () => System.Controllers.settingMenuController?.ShowMenu();
-        System._footer = _views.Footer(systemObject, System.HideTopMostMenu, hud.RotatingEvents);
+        System._footer = _views.Footer(systemObject, System.HideTopMostMenu, hud.RotatingEvents, hud.RedDots);
         System._footer.Sections = new ControllerSections(System.Controllers);
         System._modeSelectorWidget = _views.ModeSelector(systemObject, hud.ViewModes);
         var bar = _views.NotificationsBar(systemObject, dismisser);
@@ -144,12 +159,12 @@ public sealed class CafeUIScene : IDisposable
 
         controllers.welcomeMenuController = Placeholder("WelcomeMenu", "Welcome back", false);
         controllers.settingMenuController = Placeholder("SettingsMenu", "Settings", false);
-        controllers.notBuiltZoneMenuController = Placeholder("NotBuiltZoneMenu", "Build zone", true);
+        controllers.notBuiltZoneMenuController = _zoneScreens?.NotBuilt(parent) ?? (ICafeZoneScreenController)Placeholder("NotBuiltZoneMenu", "Build zone", true);
         controllers.parentZoneMenuController = Placeholder("ParentZoneMenu", "Zone", true);
         controllers.plotMenuController = Placeholder("PlotMenu", "Garden plot", true);
         controllers.kitchenConverterMenuController = Placeholder("KitchenConverterMenu", "Kitchen", true);
         controllers.kitchenConverterChangePopupController = Placeholder("KitchenConverterChangePopup", "Change recipe", false);
-        controllers.improvementsZoneMenuController = Placeholder("ImprovementsZoneMenu", "Improvements", true);
+        controllers.improvementsZoneMenuController = _zoneScreens?.Improvements(parent) ?? (ICafeZoneScreenController)Placeholder("ImprovementsZoneMenu", "Improvements", true);
         controllers.oneButtonGenericPopupController = Notice = new OneButtonGenericPopupController(System, _popups.OneButton(parent));
         controllers.twoButtonsGenericPopupController = Placeholder("TwoButtonsGenericPopup", "Question", false);
         controllers.waitingResponsePopup = Placeholder("WaitingResponsePopup", "Waiting for the server", false);
@@ -162,10 +177,6 @@ public sealed class CafeUIScene : IDisposable
         controllers.cropSelectPopup = Placeholder("CropSelectPopup", "Choose a crop", false);
         controllers.investigationsMenuController = Placeholder("InvestigationsMenu", "Research", true);
         controllers.investigationDetailMenuController = Placeholder("InvestigationDetailMenu", "Research detail", true);
-        controllers.employeesMenuController = Placeholder("EmployeesMenu", "Employees", true);
-        controllers.hireMenuController = Placeholder("HireMenu", "Hire", true);
-        controllers.assignEmployeesMenuController = Placeholder("AssignEmployeesMenu", "Assign employees", true);
-        controllers.employeesInfoPopupController = Placeholder("EmployeeInfoPopup", "Employee", false);
         controllers.suppliersMenuController = Placeholder("SuppliersMenu", "Suppliers", true);
         controllers.questsMenuController = Placeholder("QuestsMenu", "Quests", true);
         controllers.questsRecordPopupController = Placeholder("QuestsRecordPopup", "Quest record", false);
@@ -179,6 +190,17 @@ public sealed class CafeUIScene : IDisposable
         controllers.skinsMenuController = Placeholder("SkinsMenu", "Skins", true);
         controllers.plotCropTypeNotSelectedPopup = Placeholder("PlotCropTypeNotSelectedPopup", "No crop chosen", false);
         controllers.zoneBuildingFinishedPopup = Placeholder("ZoneBuildingFinishedPopup", "Building finished", false);
+    }
+
+    private void BindEmployeePlaceholders(CafeMenuControllers controllers, SceneObject parent)
+    {
+        PlaceholderMenuController Placeholder(string name, string title, bool keepsHud) =>
+            new(System, _views.Placeholder(parent, name, title, showHeader: keepsHud, showFooter: keepsHud));
+
+        controllers.employeesMenuController = Placeholder("EmployeesMenu", "Employees", true);
+        controllers.hireMenuController = Placeholder("HireMenu", "Hire", true);
+        controllers.assignEmployeesMenuController = Placeholder("AssignEmployeesMenu", "Assign employees", true);
+        controllers.employeesInfoPopupController = Placeholder("EmployeeInfoPopup", "Employee", false);
         controllers.employeeMissingFromZonePopup = Placeholder("EmployeeMissingFromZonePopup", "Employee missing", false);
     }
 }

@@ -237,7 +237,7 @@ public abstract class Menu : Component, IDisposable, IMenu
     /// <summary>Moves the menu to a layer and order; nested surfaces keep their offsets from it.</summary>
     public void ChangeSortOrder(string layerName, int order)
     {
-        _surface ??= SceneObject.GetComponent<Canvas>() ?? SceneObject.AddComponent<Canvas>();
+        _surface ??= SceneObject.GetOrAddComponent<Canvas>();
         var old = _surface.SortingOrder;
         _surface.OverrideSorting = true;
         _surface.SortingLayerName = layerName;

@@ -15,7 +15,7 @@ public sealed class LiveOpsBarNotification : IBarNotification
     public LiveOpsBarNotification(INotification notification, Core.Localization.ILocalizationService? texts = null)
     {
         Inner = notification ?? throw new ArgumentNullException(nameof(notification));
-        SourceKind = Classify(notification.Source);
+        SourceKind = Classify(notification.Source, notification.EventType);
         SourceId = notification.Source is IVipNotificationSource vip ? vip.Id : IdOf(notification.Source);
         SourceName = NotificationSourceNames.NameOf(notification.Source, SourceId, texts);
     }
@@ -42,9 +42,16 @@ public sealed class LiveOpsBarNotification : IBarNotification
 
     public override string? ToString() => Inner.Source.ToString();
 
-    public static eNotificationSource Classify(object source)
+    public static eNotificationSource Classify(object source, string eventName = "")
     {
         ArgumentNullException.ThrowIfNull(source);
+
+        // The hiring draft announces a candidate by its id alone, through the shell's port that knows no employees.
+        if (source is string && Hud.NotificationEvents.Employee(eventName) != Hud.NotificationEvents.Unknown)
+        {
+            return eNotificationSource.EMPLOYEE;
+        }
+
         if (source is IVipNotificationSource || Named(source, "IVipController"))
         {
             return eNotificationSource.VIP;
@@ -106,6 +113,6 @@ public sealed class LiveOpsBarNotification : IBarNotification
         return false;
     }
 
-    private static string IdOf(object source) =>
+    private static string IdOf(object source) => source is string id ? id :
         source.GetType().GetProperty("Id", BindingFlags.Public | BindingFlags.Instance)?.GetValue(source) as string ?? string.Empty;
 }

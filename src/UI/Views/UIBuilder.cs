@@ -73,7 +73,7 @@ public sealed class UIBuilder
     /// <summary>A surface of its own over the parent's, with its group state and its hit testing, on the menus' layer.</summary>
     public static (Canvas Surface, CanvasGroup Group) Surface(SceneObject sceneObject, int order)
     {
-        var canvas = sceneObject.GetComponent<Canvas>() ?? sceneObject.AddComponent<Canvas>();
+        var canvas = sceneObject.GetOrAddComponent<Canvas>();
         canvas.OverrideSorting = true;
         canvas.SortingLayerName = Menus.UISystem.MenusLayer;
         canvas.SortingOrder = order;
@@ -82,7 +82,7 @@ public sealed class UIBuilder
             sceneObject.AddComponent<UIRaycaster>();
         }
 
-        var group = sceneObject.GetComponent<CanvasGroup>() ?? sceneObject.AddComponent<CanvasGroup>();
+        var group = sceneObject.GetOrAddComponent<CanvasGroup>();
         return (canvas, group);
     }
 

@@ -43,4 +43,34 @@ public class ClientGraphTests
         broken.States.RemoveAll(s => s.Name == "Consume");
         Assert.Equal(["broken.json: no state runs ConsumeOrderState"], ClientGraphCheck.Check(broken));
     }
+
+    [Fact]
+    public void A_failure_may_show_a_bubble_on_its_way_to_the_clean_up_but_a_state_that_does_more_breaks_the_way()
+    {
+        var graph = Loader().Load(ClientFsmInstaller.GraphPath);
+        var failAlert = graph.States.Single(s => s.Name == "FailAlert");
+        Assert.Equal(nameof(ShowBubbleAlert), Assert.Single(failAlert.Actions).Type);
+        Assert.Contains(graph.States.Single(s => s.Name == "CounterQueue").Transitions, t => t.Event == ClientFsmEvents.FAIL && t.To == "FailAlert");
+
+        failAlert.Actions.Add(new ActionDefinition { Type = nameof(WaitOrderOnTableState) });
+
+        Assert.Contains(ClientGraphCheck.Check(graph), p => p.EndsWith("state 'CounterQueue', event 'FAIL' leads to 'FailAlert', not to 'CleanUp'", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(null, "none")]
+    [InlineData("UNKNOWN", "UNKNOWN")]
+    [InlineData("7", "7")]
+    public void A_bubble_state_that_names_no_mood_is_named_with_its_state(string? alertType, string shown)
+    {
+        var graph = Loader().Load(ClientFsmInstaller.GraphPath);
+        var action = Assert.Single(graph.States.Single(s => s.Name == "FailAlert").Actions);
+        action.Fields.Remove(nameof(ShowBubbleAlert.alertType));
+        if (alertType != null)
+        {
+            action.Fields[nameof(ShowBubbleAlert.alertType)] = alertType;
+        }
+
+        Assert.Equal([$"{graph.Path}: state 'FailAlert', ShowBubbleAlert: alertType '{shown}' is not a mood the bubbles show"], ClientGraphCheck.Check(graph));
+    }
 }

@@ -5,6 +5,7 @@ using Cafe.Engine.Hosting;
 using Cafe.Engine.Loop;
 using Cafe.Engine.Tweens;
 using Cafe.Game.Ports.UI;
+using Cafe.Server.Analytics;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Cafe.Economy.Tests.Purchases;
@@ -13,6 +14,7 @@ namespace Cafe.Economy.Tests.Purchases;
 public sealed class PurchaseServiceTests : IDisposable
 {
     private readonly RecordingLog _log = new();
+    private readonly Cafe.Game.Tests.Fixtures.RecordingAnalytics _analytics = new();
     private readonly HeadlessHost _host;
     private readonly FakePremium _premium = new(10);
     private readonly PendingCall _call = new();
@@ -26,7 +28,7 @@ public sealed class PurchaseServiceTests : IDisposable
         var tweens = new TweenManager(_log);
         _host.Loop.Add(FramePhase.Tweens, tweens);
         _ui = new PopupsUI(tweens);
-        _purchases = new PurchaseService(new ProxyGemsController(_premium, new RecordingEffects()), _call, _ui, _log);
+        _purchases = new PurchaseService(new ProxyGemsController(_premium, new RecordingEffects()), _call, _ui, _log, analytics: _analytics);
     }
 
     public void Dispose() => _host.Dispose();
@@ -46,6 +48,24 @@ public sealed class PurchaseServiceTests : IDisposable
 
         Assert.Equal(1, done);
         Assert.False(_purchases.IsSpending);
+    }
+
+    [Fact]
+    public void A_confirmed_spend_is_told_to_analytics_as_a_subtraction_of_gems_for_its_item_and_a_failed_one_is_not()
+    {
+        _purchases.TryToSpendGems(4, "OvenRecipe", "RECIPE_BREAD", () => { });
+        _host.Step(2);
+        _call.Fail(-1);
+        _host.Step(2);
+        Assert.Empty(_analytics.Events.OfType<ResourceEvent>());
+
+        _purchases.TryToSpendGems(3, "OvenRecipe", "RECIPE_BREAD", () => { });
+        _host.Step(2);
+        _call.Succeed();
+        _host.Step(2);
+
+        var spent = Assert.Single(_analytics.Events.OfType<ResourceEvent>());
+        Assert.Equal((EType.Substraction, "OvenRecipe", "RECIPE_BREAD", 3f, "gems"), (spent.OperationType, spent.ItemType, spent.ItemId, spent.ResourceAmount, spent.ResourceType));
     }
 
     [Fact]

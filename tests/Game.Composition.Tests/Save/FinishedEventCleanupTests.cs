@@ -1,4 +1,6 @@
+using Cafe.Domains.Clients.Staff.Employees;
 using Cafe.Domains.Clients.Staff.Items.Common;
+using Cafe.Domains.People.Common;
 using Cafe.Domains.LiveOps.RotatingEvents;
 using Cafe.Game.Composition.Save;
 using Cafe.Game.Ports.LiveOps;
@@ -34,6 +36,39 @@ public sealed class FinishedEventCleanupTests
     }
 
     [Fact]
+    public void A_part_of_an_event_that_no_longer_runs_gives_its_skins_back_once_though_the_player_had_left_the_event_city()
+    {
+        // The player went back to the main city while the event ran; the rotating events no longer name it.
+        var root = EventRoot("SKIN_APRON", "SKIN_HAT");
+        root.cityId = "CAFE_02";
+        var cleanup = new FinishedEventCleanup(new Events(eventOver: false, runningEvent: "E2"), _log);
+
+        Assert.True(cleanup.EndFinishedEvent(root));
+
+        Assert.Null(root.rotatingEventProgress);
+        Assert.Equal("CAFE_02", root.cityId);
+        Assert.Equal(1, Amount(root, "SKIN_APRON"));
+        Assert.Equal(1, Amount(root, "SKIN_HAT"));
+
+        var saved = JsonConvert.DeserializeObject<CafeGamePersistentModel>(JsonConvert.SerializeObject(root))!;
+        Assert.False(cleanup.EndFinishedEvent(saved));
+        Assert.Equal(1, Amount(saved, "SKIN_APRON"));
+    }
+
+    [Fact]
+    public void A_part_saved_while_no_event_ran_is_over_too()
+    {
+        var root = EventRoot("SKIN_APRON");
+        root.rotatingEventProgress!.eventID = "";
+
+        Assert.True(new FinishedEventCleanup(new Events(eventOver: false), _log).EndFinishedEvent(root));
+
+        Assert.Null(root.rotatingEventProgress);
+        Assert.Equal("EVENT_90", root.cityId);
+        Assert.Equal(1, Amount(root, "SKIN_APRON"));
+    }
+
+    [Fact]
     public void An_event_still_running_keeps_its_part_and_its_skins()
     {
         var root = EventRoot("SKIN_APRON");
@@ -62,7 +97,7 @@ public sealed class FinishedEventCleanupTests
         var part = new CafeGameRotatingEventProgressSaveModel { eventID = "E1" };
         foreach (var skin in skins)
         {
-            part.employees.Add(JObject.FromObject(new { id = "EMP_" + part.employees.Count, visualSaveModel = new { skinId = skin } }));
+            part.employees.Add(new EmployeeSaveModel { uniqueId = "EMP_" + part.employees.Count, visualSaveModel = new CafePeopleVisualSaveModel { skinId = skin } });
         }
 
         return new CafeGamePersistentModel { cityId = "EVENT_90", lastMainCityId = "CAFE_01", rotatingEventProgress = part };
@@ -70,14 +105,14 @@ public sealed class FinishedEventCleanupTests
 
     private static int Amount(CafeGamePersistentModel root, string id) => root.itemInventory.inventoryItems.Single(i => i.id == id).totalAmount;
 
-    private sealed class Events(bool eventOver) : IRotatingEventsPersistenceService<RotatingEventsSystemPersistentModel>
+    private sealed class Events(bool eventOver, string runningEvent = "E1") : IRotatingEventsPersistenceService<RotatingEventsSystemPersistentModel>
     {
         public bool LoadPersistentModel(RotatingEventsSystemPersistentModel? saveModel) => eventOver;
 
         public RotatingEventsSystemPersistentModel GeneratePersistentModel() => new();
 
-        public bool ShouldLoadPreviousEventProgress(string previousEventID) => !eventOver;
+        public bool ShouldLoadPreviousEventProgress(string previousEventID) => !eventOver && previousEventID == runningEvent;
 
-        public string GetCurrentEventID() => "E1";
+        public string GetCurrentEventID() => eventOver ? string.Empty : runningEvent;
     }
 }

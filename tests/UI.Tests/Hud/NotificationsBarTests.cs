@@ -261,6 +261,47 @@ public class NotificationsBarTests
     }
 
     [Theory]
+    [InlineData(eNotificationSource.CAFE_ZONE, "BuildFinished", "icon_alert_build")]
+    [InlineData(eNotificationSource.EMPLOYEE, "Generated", "icon_alert_employees")]
+    [InlineData(eNotificationSource.VIP, "", "icon_alert_video")]
+    public void Each_alert_shows_the_picture_of_its_notification_s_icon(eNotificationSource kind, string eventName, string icon)
+    {
+        using var run = new CafeSceneFixture();
+        _ = run.Scene.NotificationsBar.ShowNotification(new Note(kind, eventName));
+        run.World.RunFor(1.1);
+
+        var alert = Assert.Single(run.Scene.NotificationsBar.Shown);
+        Assert.Equal(icon, alert._icon!.Sprite?.Name);
+        Assert.True(alert._icon.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void An_alert_about_nothing_the_bar_knows_shows_no_picture()
+    {
+        using var run = new CafeSceneFixture();
+        _ = run.Scene.NotificationsBar.ShowNotification(new Note(eNotificationSource.OTHER, "BuildFinished"));
+        run.World.RunFor(1.1);
+
+        var alert = Assert.Single(run.Scene.NotificationsBar.Shown);
+        Assert.Null(alert._icon!.Sprite);
+        Assert.False(alert._icon.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_hiring_candidate_announced_by_its_id_alone_is_an_employee_alert()
+    {
+        var entry = new LiveOpsBarNotification(new BaseNotification<string>("17", "Generated", 12f));
+
+        Assert.Equal(eNotificationSource.EMPLOYEE, entry.SourceKind);
+        Assert.Equal("17", entry.SourceId);
+        Assert.Equal("icon_alert_employees", NotificationIcons.IconName(entry));
+    }
+
+    [Fact]
+    public void A_text_source_with_an_event_of_no_employee_stays_unknown() =>
+        Assert.Equal(eNotificationSource.OTHER, LiveOpsBarNotification.Classify("17", "BuildFinished"));
+
+    [Theory]
     [InlineData("Recipe", "PRODUCTS")]
     [InlineData("Material", "RAW_MATERIALS")]
     [InlineData("Innovation", "INVESTIGATIONS")]

@@ -316,6 +316,7 @@ public sealed class VehicleParkingElement : IParkingElement, IParkingElementPass
         var spawn = path is { Count: > 0 } ? path[0] : Transform?.Position ?? Vector3.Zero;
         foreach (var passenger in _passengers.ToList())
         {
+            (passenger as VisitorPassenger)?.BeginGettingOut();
             passenger.SpawnAtPosition(spawn, this);
             passenger.PlayGetOutAnimation();
             yield return new WaitForSeconds(PassengersDelay);

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Cafe.Domains.Clients.Client;
-using Cafe.Domains.Clients.Primary;
+using Cafe.Domains.Clients.Secondary;
 using Cafe.Domains.Clients.UseCases;
 using Cafe.Domains.People.Runtime;
 
@@ -8,24 +8,20 @@ namespace Cafe.Domains.Cities.ParkedCars;
 
 /// <summary>
 /// The visitor a car brings. Out of the car it is a client of the cafe that first walks from its spot to the
-/// sideway; when the client leaves the cafe it walks back to its spot and gets in again. It listens to the
-/// client's navigation only for these two walks and lets go of it at their end, so the client's own road is
-/// never left without its listener.
+/// sideway, listening to the client's navigation only for that walk; the client's own road waits for it to end.
+/// When the client leaves the cafe, its road walks it back to the car (<see cref="IClientVehicle"/>) and it gets in.
 /// </summary>
-public sealed class VisitorPassenger : IParkingElementPassenger, IPeopleNavigationEventsListener
+public sealed class VisitorPassenger : IParkingElementPassenger, IPeopleNavigationEventsListener, IClientVehicle
 {
     private readonly ClientsSpawnUseCases _spawn;
-    private readonly IClientsSystem _clients;
     private ClientController? _client;
     private IParkingElementPassengerEventsListener? _listener;
     private IParkingElement? _element;
-    private bool _walkingBack;
     private bool _arrived;
 
-    public VisitorPassenger(ClientsSpawnUseCases spawn, IClientsSystem clients)
+    public VisitorPassenger(ClientsSpawnUseCases spawn)
     {
         _spawn = spawn ?? throw new ArgumentNullException(nameof(spawn));
-        _clients = clients ?? throw new ArgumentNullException(nameof(clients));
     }
 
     public delegate VisitorPassenger Factory();
@@ -38,10 +34,22 @@ public sealed class VisitorPassenger : IParkingElementPassenger, IPeopleNavigati
 
     public int Id => _client?.Model.id ?? -1;
 
-    /// <summary>True from the moment the client appears until it has walked from its spot to the sideway.</summary>
+    /// <summary>True from the moment the client gets out until it has walked from its spot to the sideway.</summary>
     public bool IsArriving => _client != null && !_arrived && Phase is eVisitorPassengerPhase.GETTING_OUT or eVisitorPassengerPhase.MOVING_TO_DRIVEWAY;
 
-    public bool IsWalkingBack => _walkingBack;
+    /// <summary>Beside the spot where the car stands, or the car itself when its spot shows no place to get in.</summary>
+    public Vector3 ReturnPoint
+    {
+        get
+        {
+            if (_element?.GetSpot()?.Model.SpotView?.WalkPoint is { } walkPoint)
+            {
+                return walkPoint.Position;
+            }
+
+            return _element?.Transform?.Position ?? _client?.Position ?? Vector3.Zero;
+        }
+    }
 
     public void AddListener(IParkingElementPassengerEventsListener listener) => _listener = listener;
 
@@ -53,10 +61,20 @@ public sealed class VisitorPassenger : IParkingElementPassenger, IPeopleNavigati
         }
     }
 
+    /// <summary>
+    /// The car is about to let this passenger out: from now on its client is arriving, even while it is being made,
+    /// so that its road waits from its very first step.
+    /// </summary>
+    public void BeginGettingOut() => Phase = eVisitorPassengerPhase.GETTING_OUT;
+
     public void SpawnAtPosition(Vector3 position, IParkingElement element)
     {
         _element = element;
-        _client = _spawn.SpawnClient();
+        _client = _spawn.SpawnClient(client =>
+        {
+            _client = client;
+            client.SetVehicleData(this);
+        });
         _client?.Navigation?.Teleport(position, Quaternion.Identity);
     }
 
@@ -64,8 +82,10 @@ public sealed class VisitorPassenger : IParkingElementPassenger, IPeopleNavigati
     {
         ArgumentNullException.ThrowIfNull(path);
         Phase = eVisitorPassengerPhase.MOVING_TO_DRIVEWAY;
-        if (_client?.Navigation is not { } navigation)
+        if (_client?.Navigation is not { } navigation || path.Count == 0)
         {
+            // Nowhere to walk: the client is on the sideway already, and its road goes on.
+            _arrived = true;
             return;
         }
 
@@ -81,54 +101,28 @@ public sealed class VisitorPassenger : IParkingElementPassenger, IPeopleNavigati
 
     public void ReEnterVehicle() => Phase = eVisitorPassengerPhase.GOING_HOME;
 
-    /// <summary>
-    /// Once the client has finished in the cafe it walks back to its spot. Called every tick by the parking for
-    /// its parked cars; does nothing before the client leaves or while it is still arriving.
-    /// </summary>
-    public void CheckReturn()
+    /// <summary>The client is back at the car: the car takes it in once.</summary>
+    public void ReEnter()
     {
-        if (_walkingBack || Phase == eVisitorPassengerPhase.GOING_HOME || _client is not { } client)
+        if (Phase == eVisitorPassengerPhase.GOING_HOME)
         {
             return;
         }
 
-        // A client gone from the cafe by its own road is home already: the car need not wait for it.
-        if (!_clients.TryGetClient(client.Id, out _))
+        if (_element != null)
         {
-            _element?.ReEnterPassenger(this);
-            return;
+            _element.ReEnterPassenger(this);
         }
-
-        if (client.State != eClientState.LEAVING || _element?.GetSpot() is not { } spot || client.Navigation is not { } navigation)
+        else
         {
-            return;
+            ReEnterVehicle();
         }
-
-        // A client that leaves has long finished its walk from the driveway, whoever moved it last.
-        _arrived = true;
-        _walkingBack = true;
-        navigation.AddExternalEventsListener(this);
-        navigation.MoveThrough(spot.CreatePathFromSidewayToSpot());
     }
 
     public void OnTargetPointReached(PeopleController person)
     {
-        var navigation = _client?.Navigation;
-        navigation?.RemoveExternalEventsListener();
-        if (_walkingBack)
-        {
-            _walkingBack = false;
-            var client = _client;
-            _element?.ReEnterPassenger(this);
-            if (client != null)
-            {
-                _clients.RemoveClient(client);
-            }
-
-            return;
-        }
-
-        if (Phase == eVisitorPassengerPhase.MOVING_TO_DRIVEWAY)
+        _client?.Navigation?.RemoveExternalEventsListener();
+        if (Phase == eVisitorPassengerPhase.MOVING_TO_DRIVEWAY && !_arrived)
         {
             _arrived = true;
             _listener?.OnPathToDriveWayFinished(this);
@@ -143,7 +137,13 @@ public sealed class VisitorPassenger : IParkingElementPassenger, IPeopleNavigati
     {
     }
 
+    /// <summary>A walk that cannot go on ends the arrival where the client stands, so its road does not wait for ever.</summary>
     public void OnNavigationError(string errorMessage)
     {
+        _client?.Navigation?.RemoveExternalEventsListener();
+        if (Phase == eVisitorPassengerPhase.MOVING_TO_DRIVEWAY)
+        {
+            _arrived = true;
+        }
     }
 }

@@ -268,27 +268,6 @@ public sealed class ParkingSpotsSubController : IParkingElementEventsListener
         return null;
     }
 
-    /// <summary>Lets the clients of the parked cars who have finished in the cafe walk back to their cars.</summary>
-    public void CheckPassengersReturn()
-    {
-        if (_parkingSpots == null)
-        {
-            return;
-        }
-
-        foreach (var spot in _parkingSpots.Values)
-        {
-            if (spot.Model.ParkingElement is VehicleParkingElement { Phase: eParkingElementPhase.Parked } car)
-            {
-                var passengers = car.Passengers;
-                for (var i = 0; i < passengers.Count; i++)
-                {
-                    (passengers[i] as VisitorPassenger)?.CheckReturn();
-                }
-            }
-        }
-    }
-
     public void Dispose()
     {
         if (_parkingSpots == null)

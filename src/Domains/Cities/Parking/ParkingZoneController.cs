@@ -81,7 +81,6 @@ public sealed class ParkingZoneController : CafeZoneController, IQueueCapacity, 
     {
         base.Tick(deltaTime);
         TryDequeue();
-        _spotsSubController?.CheckPassengersReturn();
         _queueSubController?.Tick(deltaTime);
         CheckPayment(deltaTime);
     }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Cafe.Core.Formatting;
 using Cafe.Engine.Scene;
 
 namespace Cafe.Domains.Cities.Suppliers;
@@ -41,39 +42,13 @@ public sealed class SupplierProgressView : Component
         if (seconds != _shownSeconds)
         {
             _shownSeconds = seconds;
-            TimeText = ShortTime(_model.TimeRemaining);
+            TimeText = CompactDuration.Format(_model.TimeRemaining);
         }
 
         if (FindBar() is { } bar)
         {
             bar.LocalScale = new Vector3(Math.Max(0.001f, _barScale.X * ShownProgress), _barScale.Y, _barScale.Z);
         }
-    }
-
-    /// <summary>At most two units, from seconds up to days.</summary>
-    public static string ShortTime(float seconds)
-    {
-        var total = (long)Math.Max(0d, Math.Ceiling(seconds));
-        var days = total / 86400;
-        var hours = total % 86400 / 3600;
-        var minutes = total % 3600 / 60;
-        var secs = total % 60;
-        if (days > 0)
-        {
-            return hours > 0 ? $"{days}d {hours}h" : $"{days}d";
-        }
-
-        if (hours > 0)
-        {
-            return minutes > 0 ? $"{hours}h {minutes}m" : $"{hours}h";
-        }
-
-        if (minutes > 0)
-        {
-            return secs > 0 ? $"{minutes}m {secs}s" : $"{minutes}m";
-        }
-
-        return $"{secs}s";
     }
 
     private void Refresh()

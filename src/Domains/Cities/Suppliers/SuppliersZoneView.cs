@@ -28,7 +28,7 @@ public sealed class SuppliersZoneView : Component
         {
             if (_progress == null && Child(progressViewName) is { } holder)
             {
-                _progress = holder.SceneObject.GetComponent<SupplierProgressView>() ?? holder.SceneObject.AddComponent<SupplierProgressView>();
+                _progress = holder.SceneObject.GetOrAddComponent<SupplierProgressView>();
             }
 
             return _progress;
@@ -38,7 +38,7 @@ public sealed class SuppliersZoneView : Component
     public static SuppliersZoneView On(SceneObject zoneViewObject)
     {
         ArgumentNullException.ThrowIfNull(zoneViewObject);
-        return zoneViewObject.GetComponent<SuppliersZoneView>() ?? zoneViewObject.AddComponent<SuppliersZoneView>();
+        return zoneViewObject.GetOrAddComponent<SuppliersZoneView>();
     }
 
     public void Tick(float deltaTime) => ProgressView?.Tick(deltaTime);

@@ -1,13 +1,16 @@
 using System.Globalization;
 using Cafe.Engine.Rendering;
 using Cafe.Engine.Scene;
+using Cafe.Engine.UI.Sprites;
+using Cafe.Game.Ports.UIModels;
 
 namespace Cafe.Domains.Clients.Bubble;
 
 /// <summary>
 /// The bubble over a client's head: one pending product at a time, with "x2", "x3" when several pending lines
-/// share it, cycling through them and then hiding for a while before it starts again. The icon is the product's
-/// colour on a disc, the amount a row of pips; the text is kept for whoever reads the bubble.
+/// share it, cycling through them and then hiding for a while before it starts again. The icon comes from the icon
+/// service; the world draws flat colours, so the disc takes the colour of the icon's plate, or a colour of the product's
+/// own when it has no icon. The amount is a row of pips; the text is kept for whoever reads the bubble.
 /// </summary>
 public sealed class ClientOrderBubbleView : Component, IClientOrderBubbleView
 {
@@ -19,6 +22,8 @@ public sealed class ClientOrderBubbleView : Component, IClientOrderBubbleView
     private MeshRenderer? _icon;
     private SceneObject? _body;
     private readonly List<SceneObject> _pips = [];
+    private readonly Dictionary<Sprite, Color> _iconColors = [];
+    private Material? _iconMaterial;
     private float _showNextCooldown;
     private float _cycleCooldown;
     private int _shownIndex;
@@ -36,6 +41,9 @@ public sealed class ClientOrderBubbleView : Component, IClientOrderBubbleView
 
     public string pipsName { get; set; } = "Pips";
 
+    /// <summary>Injected (by the client that wears the bubble); without it every product shows its own colour.</summary>
+    public IUIIconService? iconService { get; set; }
+
     public bool IsEnabled { get; private set; }
 
     public bool IsVisible { get; private set; }
@@ -45,6 +53,12 @@ public sealed class ClientOrderBubbleView : Component, IClientOrderBubbleView
     public string? ShownId { get; private set; }
 
     public string AmountText { get; private set; } = string.Empty;
+
+    /// <summary>The icon of the product shown, none when the icon service has none for it.</summary>
+    public Sprite? ShownIcon { get; private set; }
+
+    /// <summary>The colour the disc shows for the product shown.</summary>
+    public Color IconColor => _iconMaterial?.Color.WithAlpha(1f) ?? default;
 
     public IReadOnlyList<string> Products => _ordered;
 
@@ -56,6 +70,7 @@ public sealed class ClientOrderBubbleView : Component, IClientOrderBubbleView
         _ordered.Clear();
         AmountText = string.Empty;
         ShownId = null;
+        ShownIcon = null;
         _shownIndex = 0;
         IsVisible = false;
         ApplyVisible();
@@ -252,9 +267,9 @@ public sealed class ClientOrderBubbleView : Component, IClientOrderBubbleView
         }
 
         var alpha = _fade < FadeSeconds ? 1f - (_fade / FadeSeconds) : Math.Min(1f, (_fade - FadeSeconds) / FadeSeconds);
-        if (_icon?.SharedMaterial is { } material)
+        if (_iconMaterial != null)
         {
-            material.Color = material.Color with { A = alpha };
+            _iconMaterial.Color = _iconMaterial.Color with { A = alpha };
         }
 
         if (_fade >= 2f * FadeSeconds)
@@ -265,10 +280,52 @@ public sealed class ClientOrderBubbleView : Component, IClientOrderBubbleView
 
     private void SetIcon(string visualId)
     {
-        if (_icon != null)
+        ShownIcon = iconService?.GetItemIcon(visualId);
+        var color = ShownIcon is { } icon ? PlateColor(icon) : ColorOf(visualId);
+        if (_iconMaterial != null)
         {
-            _icon.SharedMaterial = new Material("Bubble icon " + visualId, ColorOf(visualId), unlit: true);
+            _iconMaterial.Color = color with { A = _iconMaterial.Color.A };
         }
+    }
+
+    /// <summary>An icon's colour as the world can show it, worked out once per icon: its opaque pixels' mean.</summary>
+    private Color PlateColor(Sprite icon)
+    {
+        if (!_iconColors.TryGetValue(icon, out var color))
+        {
+            color = MeanColor(icon);
+            _iconColors[icon] = color;
+        }
+
+        return color;
+    }
+
+    /// <summary>The mean of a sprite's pixels weighted by their opacity; a fully clear sprite gives white.</summary>
+    public static Color MeanColor(Sprite icon)
+    {
+        ArgumentNullException.ThrowIfNull(icon);
+        var pixels = icon.Texture.Pixels;
+        var stride = icon.Texture.Width;
+        double r = 0, g = 0, b = 0, weight = 0;
+        for (var y = icon.Y; y < icon.Y + icon.Height; y++)
+        {
+            for (var x = icon.X; x < icon.X + icon.Width; x++)
+            {
+                var i = ((y * stride) + x) * 4;
+                var a = pixels[i + 3] / 255d;
+                r += pixels[i] * a;
+                g += pixels[i + 1] * a;
+                b += pixels[i + 2] * a;
+                weight += a;
+            }
+        }
+
+        if (weight <= 0d)
+        {
+            return Color.White;
+        }
+
+        return new Color((float)(r / weight / 255d), (float)(g / weight / 255d), (float)(b / weight / 255d), 1f);
     }
 
     private void ApplyAmount()
@@ -289,6 +346,13 @@ public sealed class ClientOrderBubbleView : Component, IClientOrderBubbleView
     {
         _pips.Clear();
         FindParts(SceneObject);
+        if (_icon != null && _iconMaterial == null)
+        {
+            // A material of this bubble's own: the template's is shared by every bubble, and each fades and
+            // changes its icon on its own clock. Made once, so showing a product allocates nothing.
+            _iconMaterial = new Material("Bubble icon", _icon.SharedMaterial?.Color ?? Color.White, unlit: true);
+            _icon.SharedMaterial = _iconMaterial;
+        }
     }
 
     private void FindParts(SceneObject parent)

@@ -35,6 +35,8 @@ public class ClientController : CafePeopleController, IClientOrderEventsListener
     private IClientEventsListener? _externalListener;
     private IPeopleFx? _moneyFx;
     private IAlertBubbleView? _alertBubble;
+    private IAlertBubbleView? _raisedAlert;
+    private IClientVehicle? _vehicle;
 
     public ClientController(CafePeopleModel model, CafePeopleControllerServices services, ClientControllerServices client)
         : base(model, services)
@@ -59,6 +61,12 @@ public class ClientController : CafePeopleController, IClientOrderEventsListener
     public bool IsPriorityClient { get; set; }
 
     public bool IsTeleportedToQueueClient { get; set; }
+
+    /// <summary>The product categories the client came to order (an influencer's); empty for every other client.</summary>
+    public IReadOnlyList<string> CustomOrder { get; private set; } = [];
+
+    /// <summary>The car the client came in, until it has got in again; none for a client on foot.</summary>
+    public IClientVehicle? Vehicle => _vehicle;
 
     public bool WorldIndicatorsEnabled { get; private set; }
 
@@ -100,6 +108,28 @@ public class ClientController : CafePeopleController, IClientOrderEventsListener
         Blackboard.Table?.Slots.GetRandomSlot(static slot => slot.Type == (int)eSlotType.DELIVER);
 
     public void SetExternalListener(IClientEventsListener? listener) => _externalListener = listener;
+
+    /// <summary>What the client will order at the desk instead of a drawn drink and the counter's desserts.</summary>
+    public void SetCustomOrder(IReadOnlyList<string> categoryIds)
+    {
+        ArgumentNullException.ThrowIfNull(categoryIds);
+        CustomOrder = [.. categoryIds];
+    }
+
+    /// <summary>The client is a car's passenger: its way home leads back to that car.</summary>
+    public void SetVehicleData(IClientVehicle vehicle)
+    {
+        ArgumentNullException.ThrowIfNull(vehicle);
+        _vehicle = vehicle;
+    }
+
+    /// <summary>The car takes the client back; only once, so a car never hears of the same passenger twice.</summary>
+    public void ReEnterVehicle()
+    {
+        var vehicle = _vehicle;
+        _vehicle = null;
+        vehicle?.ReEnter();
+    }
 
     public void SetState(eClientState state)
     {
@@ -146,6 +176,7 @@ public class ClientController : CafePeopleController, IClientOrderEventsListener
         WorldIndicatorsEnabled = true;
         OrderBubble?.Enable();
         _alertBubble?.EnableWorldIndicators();
+        _raisedAlert?.EnableWorldIndicators();
     }
 
     public void DisableWorldIndicators()
@@ -153,6 +184,7 @@ public class ClientController : CafePeopleController, IClientOrderEventsListener
         WorldIndicatorsEnabled = false;
         OrderBubble?.Disable();
         _alertBubble?.DisableWorldIndicators();
+        _raisedAlert?.DisableWorldIndicators();
     }
 
     public void PlayMoneyFx()
@@ -186,6 +218,32 @@ public class ClientController : CafePeopleController, IClientOrderEventsListener
         }
 
         _ = _alertBubble.ShowOneshotAsync(alert);
+    }
+
+    /// <summary>
+    /// A one-shot bubble bound under the client's view and raised above it, as the state machine shows one. The
+    /// client keeps the bubble for its next alerts and gives it back to the pool when it is disposed, so a bubble
+    /// never outlives its client under a view that the pool hands to someone else.
+    /// </summary>
+    public void ShowRaisedAlert(CreateAlertsUseCases alerts, eBubbleAlert alert, float height)
+    {
+        ArgumentNullException.ThrowIfNull(alerts);
+        if (CafeView is not { } view || !WorldIndicatorsEnabled)
+        {
+            return;
+        }
+
+        if (_raisedAlert != null)
+        {
+            _ = _raisedAlert.ShowOneshotAsync(alert);
+            return;
+        }
+
+        _raisedAlert = alerts.CreateAlert(alert, view.Transform);
+        if (_raisedAlert is Component bubble)
+        {
+            bubble.Transform.Position += new Vector3(0f, height, 0f);
+        }
     }
 
     /// <summary>Pauses the walk while a mood or a gesture plays, and resumes it once the time is over.</summary>
@@ -301,6 +359,12 @@ public class ClientController : CafePeopleController, IClientOrderEventsListener
         {
             view.movementSpeed = _client.Data.GetClientBaseSpeed();
             OrderBubble = ClientView?.GetOrderBubbleView();
+            if (OrderBubble is ClientOrderBubbleView bubble)
+            {
+                // The views are pooled without an injector: the client hands its bubble the icons.
+                bubble.iconService ??= _client.Icons;
+            }
+
             OrderBubble?.Initialize();
         }
 
@@ -322,6 +386,9 @@ public class ClientController : CafePeopleController, IClientOrderEventsListener
             ClientCleanUp.Run(this, _client.Log);
         }
 
+        // A car waits for its passenger: a client taken out of the world before it walked back gets in all the
+        // same, so that its car drives away instead of standing in its spot for ever.
+        ReEnterVehicle();
         _externalListener?.OnClientDespawned(this);
         base.DespawnFromWorldInternal();
     }
@@ -365,6 +432,12 @@ public class ClientController : CafePeopleController, IClientOrderEventsListener
             _alertBubble.Dispose();
             _client.AlertBubbles?.Despawn(_alertBubble);
             _alertBubble = null;
+        }
+
+        if (_raisedAlert != null)
+        {
+            _client.AlertBubbles?.Despawn(_raisedAlert);
+            _raisedAlert = null;
         }
 
         IsAnimationLocked = false;

@@ -4,6 +4,7 @@ using Cafe.Domains.Clients.Secondary;
 using Cafe.Domains.People.CafePeople;
 using Cafe.Domains.Zones.Transfers;
 using Cafe.Engine.Logging;
+using Cafe.Game.Ports.UIModels;
 using Cafe.Modules.Bubbles;
 
 namespace Cafe.Domains.Clients.Client;
@@ -28,4 +29,7 @@ public sealed class ClientControllerServices
 
     /// <summary>None where no bubbles are shown.</summary>
     public IAlertBubbleViewPool? AlertBubbles { get; init; }
+
+    /// <summary>The icons the order bubble shows; none draws every product in a colour of its own.</summary>
+    public IUIIconService? Icons { get; init; }
 }

@@ -19,6 +19,7 @@ using Cafe.Engine.Composition;
 using Cafe.Engine.Logging;
 using Cafe.Engine.Scene;
 using Cafe.Game.Ports.Clients;
+using Cafe.Game.Ports.UIModels;
 using Cafe.Modules.Bubbles;
 
 namespace Cafe.Domains.Clients.Installer;
@@ -43,6 +44,7 @@ public sealed class ClientsInstaller : IInstaller
         SatisfactionFactory = context.Resolve<Func<ClientController, ClientSatisfactionSubController>>(),
         MoneyFxPool = context.ResolveOptionalKeyed<IPeopleFxPool>(PeopleInstaller.MoneyFx),
         AlertBubbles = context.ResolveOptional<IAlertBubbleViewPool>(),
+        Icons = context.ResolveOptional<IUIIconService>(),
     };
 
     public void Install(ContainerBuilder builder)

@@ -1,17 +1,23 @@
+using System.Numerics;
 using Cafe.Domains.Economy.Currency.Primary;
 using Cafe.Engine.Logging;
 using Cafe.Engine.Tweens;
 using Cafe.Game.MainLoop;
 using Cafe.Game.Ports.UI;
+using Cafe.Game.StaticData;
 using Cafe.Modules.Currency;
+using Cafe.Modules.Managers;
+using Cafe.Server.Analytics;
+using Cafe.Server.Store;
 
 namespace Cafe.Domains.Economy.Purchases;
 
 /// <summary>
-/// Spends gems through the server behind the waiting popup: the caller's action runs once the server has confirmed
-/// and the popup is down, then the game is saved with a forced server copy. One spend at a time: a second one asked
-/// for while the first waits is refused, so a double tap never pays twice. A server refusal for too few gems (the
-/// balance on the device was behind the server's) offers gems; any other failure is a connection error.
+/// Spends gems and buys store packs behind the waiting popup; the caller hears the outcome only once the server has
+/// answered and the popup is down, and a success is followed by a save with a forced server copy. One operation at
+/// a time: a second one asked for while the first waits is refused, so a double tap never pays twice. A server
+/// refusal for too few gems (the balance on the device was behind the server's) offers gems; any other failure of
+/// a spend is a connection error.
 /// </summary>
 public sealed class PurchaseService(
     ProxyGemsController gems,
@@ -19,13 +25,27 @@ public sealed class PurchaseService(
     ICafeUISystem ui,
     ILog log,
     GameSystemHolder? game = null,
-    IPremiumCurrencyEventsListener? events = null) : IPurchaseService
+    IPremiumCurrencyEventsListener? events = null,
+    IAnalyticsProvider? analytics = null,
+    IInAppSystem? store = null,
+    CafeGameStaticModel? staticData = null,
+    IManagerService? managers = null) : IPurchaseService
 {
     public const string GemsCurrency = "gems";
     public const int ConnectionError = 4;
+
+    /// <summary>Results of a completed store purchase's server call.</summary>
+    public const int PurchaseGranted = 1;
+    public const int PurchaseCancelled = -1;
+    public const int PurchaseFailed = 2;
+
     private const string Tag = "#PURCHASE#";
 
     public bool IsSpending { get; private set; }
+
+    public bool IsPurchasing { get; private set; }
+
+    private bool IsBusy => IsSpending || IsPurchasing;
 
     public bool TryToSpendGems(int amount, string itemType, string itemId, Action onSuccess)
     {
@@ -36,7 +56,7 @@ public sealed class PurchaseService(
             return false;
         }
 
-        if (IsSpending)
+        if (IsBusy)
         {
             log.Warning(Tag, $"A spend of {amount} gems for {itemType} {itemId} is refused: another one waits for the server.");
             return false;
@@ -64,11 +84,48 @@ public sealed class PurchaseService(
         return true;
     }
 
+    public bool PurchaseInApp(InAppData inAppData, Action? onSuccess, Action? onError, Action? onCancel)
+    {
+        ArgumentNullException.ThrowIfNull(inAppData);
+        if (IsBusy)
+        {
+            log.Warning(Tag, $"A purchase of {inAppData.id} is refused: another one is under way.");
+            return false;
+        }
+
+        if (store is null || staticData is null)
+        {
+            log.Error(Tag, $"A purchase of {inAppData.id} is refused: this game has no store.");
+            return false;
+        }
+
+        if (!staticData.inApps.TryGetValue(inAppData.id, out var pack) || pack is null)
+        {
+            log.Error(Tag, $"A purchase of {inAppData.id} is refused: the game data has no such store pack.");
+            return false;
+        }
+
+        IsPurchasing = true;
+        var outcome = new PackOutcome(onSuccess, onError, onCancel);
+        try
+        {
+            ui.waitingResponsePopup.ShowMenu().OnComplete(() => StartStorePurchase(pack, inAppData.context, outcome));
+        }
+        catch (Exception error)
+        {
+            IsPurchasing = false;
+            log.Error(Tag, "The waiting popup could not show: " + error.Message, error);
+            return false;
+        }
+
+        return true;
+    }
+
     private void Send(int amount, string itemType, string itemId, Action onSuccess)
     {
         try
         {
-            call.Send(amount, GemsCurrency, () => OnSpent(amount, onSuccess), code => OnFailed(amount, itemType, itemId, code));
+            call.Send(amount, GemsCurrency, () => OnSpent(amount, itemType, itemId, onSuccess), code => OnFailed(amount, itemType, itemId, code));
         }
         catch (Exception error)
         {
@@ -77,10 +134,11 @@ public sealed class PurchaseService(
         }
     }
 
-    private void OnSpent(int amount, Action onSuccess)
+    private void OnSpent(int amount, string itemType, string itemId, Action onSuccess)
     {
         var hidden = ui.waitingResponsePopup.HideMenu();
         events?.OnGemsSpent(amount, gems.GetAmount(), GemsCurrency);
+        analytics?.SendEvent(new ResourceEvent(EType.Substraction, itemType, itemId, amount, GemsCurrency));
         hidden.OnComplete(() =>
         {
             IsSpending = false;
@@ -105,4 +163,98 @@ public sealed class PurchaseService(
             }
         });
     }
+
+    private void StartStorePurchase(CafeInAppStaticModel pack, string context, PackOutcome outcome)
+    {
+        try
+        {
+            store!.Purchase(pack, context, (OnPurchaseEnds)(ended => OnPurchaseEnded(pack, ended, outcome)));
+        }
+        catch (Exception error)
+        {
+            log.Error(Tag, $"The purchase of {pack.id} could not start: " + error.Message, error);
+            EndPurchase(outcome.Error, save: false);
+        }
+    }
+
+    private void OnPurchaseEnded(CafeInAppStaticModel pack, CallInApp ended, PackOutcome outcome)
+    {
+        switch (ended.result)
+        {
+            case PurchaseGranted:
+                GivePack(pack);
+                EndPurchase(outcome.Success, save: true);
+                break;
+            case PurchaseCancelled:
+                EndPurchase(outcome.Cancel, save: true);
+                break;
+            case PurchaseFailed:
+            case 0:
+                // 0: the server never answered (the call engine gave up); the payment stays pending in the store
+                // and is granted at a later start, but this purchase has failed as far as the player can see now.
+                log.Warning(Tag, $"The purchase of {pack.id} failed (result {ended.result}, error {ended.errorCode}).");
+                EndPurchase(outcome.Error, save: false);
+                break;
+            default:
+                log.Info(Tag, $"The purchase of {pack.id} ended with result {ended.result}: the store cannot sell here.");
+                EndPurchase(null, save: false);
+                break;
+        }
+    }
+
+    private void GivePack(CafeInAppStaticModel pack)
+    {
+        if (managers is not null)
+        {
+            foreach (var id in pack.managers ?? [])
+            {
+                try
+                {
+                    managers.HireManager(id);
+                }
+                catch (Exception error)
+                {
+                    log.Error(Tag, $"The manager {id} of the pack {pack.id} could not be hired: " + error.Message, error);
+                }
+            }
+        }
+
+        var reward = pack.GetResourceReward(GemsCurrency);
+        if (reward > 0)
+        {
+            // The balance came with the server's reply; this only shows the gain.
+            gems.ShowExplosionFromUiPoint(Vector2.Zero);
+            gems.SimulateAnimationAddAmountWithUIPoint(reward, Vector2.Zero);
+        }
+    }
+
+    private void EndPurchase(Action? callback, bool save)
+    {
+        Sequence hidden;
+        try
+        {
+            hidden = ui.waitingResponsePopup.HideMenu();
+        }
+        catch (Exception error)
+        {
+            log.Error(Tag, "The waiting popup could not hide: " + error.Message, error);
+            Finish(callback, save);
+            return;
+        }
+
+        hidden.OnComplete(() => Finish(callback, save));
+    }
+
+    private void Finish(Action? callback, bool save)
+    {
+        IsPurchasing = false;
+        if (save)
+        {
+            game?.Current?.SaveGame(true);
+        }
+
+        callback?.Invoke();
+    }
+
+    private sealed record PackOutcome(Action? Success, Action? Error, Action? Cancel);
 }

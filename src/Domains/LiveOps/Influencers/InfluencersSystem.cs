@@ -1,4 +1,4 @@
-using System.Globalization;
+using Cafe.Core.Formatting;
 using Cafe.Engine.Logging;
 
 namespace Cafe.Domains.LiveOps.Influencers;
@@ -190,7 +190,7 @@ public sealed class InfluencersSystem(
                 log.Error(LiveOpsLog.INFLUENCERS_TAG, "#INFLUENCERS# influencer is completed!");
                 break;
             case eInfluencerState.TIMED_OUT:
-                log.Error(LiveOpsLog.INFLUENCERS_TAG, "#INFLUENCERS# influencer is timed out! wait " + ShortTime(current!.Model.Timeout));
+                log.Error(LiveOpsLog.INFLUENCERS_TAG, "#INFLUENCERS# influencer is timed out! wait " + CompactDuration.Format(current!.Model.Timeout));
                 break;
             default:
                 events.Value.OnInfluencerInvited(current!);
@@ -247,17 +247,5 @@ public sealed class InfluencersSystem(
             return byIndex != 0 ? byIndex : positions[a].CompareTo(positions[b]);
         });
         return result;
-    }
-
-    private static string ShortTime(float seconds)
-    {
-        var time = TimeSpan.FromSeconds(Math.Max(0f, seconds));
-        return time.TotalDays >= 1
-            ? string.Format(CultureInfo.InvariantCulture, "{0}d {1}h", (int)time.TotalDays, time.Hours)
-            : time.TotalHours >= 1
-                ? string.Format(CultureInfo.InvariantCulture, "{0}h {1}m", (int)time.TotalHours, time.Minutes)
-                : time.TotalMinutes >= 1
-                    ? string.Format(CultureInfo.InvariantCulture, "{0}m {1}s", (int)time.TotalMinutes, time.Seconds)
-                    : string.Format(CultureInfo.InvariantCulture, "{0}s", time.Seconds);
     }
 }

@@ -99,7 +99,7 @@ public sealed class TransferStorageItemsView : Component, ITransferStorageItemsV
             // Templates cannot name a label, so the amount child gets its label when first written.
             if (FindIn(entry, AmountChild) is { } amountChild)
             {
-                (amountChild.GetComponent<Label>() ?? amountChild.AddComponent<Label>()).Text = text;
+                (amountChild.GetOrAddComponent<Label>()).Text = text;
             }
 
             entry.SetActive(true);

@@ -63,5 +63,5 @@ public static class ParkingLayoutBinder
     }
 
     private static T Ensure<T>(SceneObject target)
-        where T : Component, new() => target.GetComponent<T>() ?? target.AddComponent<T>();
+        where T : Component, new() => target.GetOrAddComponent<T>();
 }

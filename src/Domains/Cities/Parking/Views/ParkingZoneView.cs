@@ -23,7 +23,7 @@ public sealed class ParkingZoneView : Component
     public static ParkingZoneView On(SceneObject zoneViewObject)
     {
         ArgumentNullException.ThrowIfNull(zoneViewObject);
-        return zoneViewObject.GetComponent<ParkingZoneView>() ?? zoneViewObject.AddComponent<ParkingZoneView>();
+        return zoneViewObject.GetOrAddComponent<ParkingZoneView>();
     }
 
     public void SetData(IParkingZoneViewOwner? owner) => _owner = owner;

@@ -1,11 +1,13 @@
 using Cafe.Engine.StateMachines;
+using Cafe.Modules.Bubbles;
 
 namespace Cafe.Domains.Clients.Client.Fsm;
 
 /// <summary>
 /// What the client's actions expect of their graph: the road from the queue to home, every failure and forced
-/// leave through the clean-up, and a client seated after time away straight to waiting at its table. Each problem
-/// names the graph, the state and the event.
+/// leave through the clean-up, and a client seated after time away straight to waiting at its table. A state that
+/// only shows a mood bubble may stand on any of these ways: it finishes at once, so the way goes on through it.
+/// Each problem names the graph, the state and the event.
 /// </summary>
 public static class ClientGraphCheck
 {
@@ -69,6 +71,7 @@ public static class ClientGraphCheck
             Expect(graph, byAction[action].Name, ClientFsmEvents.LOAD_SEAT, wait!, problems);
         }
 
+        CheckAlerts(graph, problems);
         return problems;
     }
 
@@ -81,7 +84,53 @@ public static class ClientGraphCheck
         }
     }
 
+    /// <summary>Every bubble the graph shows names a mood the bubbles have.</summary>
+    private static void CheckAlerts(StateMachineGraph graph, List<string> problems)
+    {
+        foreach (var state in graph.States)
+        {
+            foreach (var action in state.Actions)
+            {
+                if (action.Type != nameof(ShowBubbleAlert))
+                {
+                    continue;
+                }
+
+                var named = action.Fields.TryGetValue(nameof(ShowBubbleAlert.alertType), out var value) ? value.ToString() : null;
+                if (!Enum.TryParse<eBubbleAlert>(named, ignoreCase: false, out var alert) || alert == eBubbleAlert.UNKNOWN || !Enum.IsDefined(alert))
+                {
+                    problems.Add($"{graph.Path}: state '{state.Name}', {nameof(ShowBubbleAlert)}: alertType '{named ?? "none"}' is not a mood the bubbles show");
+                }
+            }
+        }
+    }
+
+    /// <summary>Where the event leads, past the states that only show a bubble and finish.</summary>
     private static string? Target(StateMachineGraph graph, string from, string eventName)
+    {
+        var target = DirectTarget(graph, from, eventName);
+        for (var hops = 0; target != null && hops < graph.States.Count && OnlyShowsABubble(graph, target); hops++)
+        {
+            target = DirectTarget(graph, target, StateMachine.FinishedEvent);
+        }
+
+        return target;
+    }
+
+    private static bool OnlyShowsABubble(StateMachineGraph graph, string name)
+    {
+        foreach (var state in graph.States)
+        {
+            if (state.Name == name)
+            {
+                return state.Actions.Count > 0 && state.Actions.All(static a => a.Type == nameof(ShowBubbleAlert));
+            }
+        }
+
+        return false;
+    }
+
+    private static string? DirectTarget(StateMachineGraph graph, string from, string eventName)
     {
         foreach (var state in graph.States)
         {

@@ -10,6 +10,7 @@ using Cafe.Engine.Logging;
 using Cafe.Engine.Loop;
 using Cafe.Engine.Randomness;
 using Cafe.Game.Commands;
+using Cafe.Game.Ports.Cities;
 using Cafe.Game.Utilities;
 
 namespace Cafe.Domains.Clients.Client.Fsm;
@@ -42,6 +43,9 @@ public sealed class DoCounterQueueState : ClientFsmBaseState
     /// <summary>Injected with the machine's services.</summary>
     public IRandom? Random { get; set; }
 
+    /// <summary>Injected with the machine's services; none in a cafe without cars.</summary>
+    public IVehicleClientsService? Vehicles { get; set; }
+
     protected override void OnEnterClient(ClientController client) => StartRoutine(Run(client));
 
     protected override void OnExit()
@@ -54,6 +58,14 @@ public sealed class DoCounterQueueState : ClientFsmBaseState
     {
         var movement = Required(Movement, nameof(Movement), this);
         var zones = Required(Zones, nameof(Zones), this);
+
+        // A car's client first walks from its spot to the sideway, led by its car; walking it anywhere before
+        // that walk ends would take its navigation from the car.
+        while (Vehicles?.IsArrivingByCar(client.Id) == true)
+        {
+            yield return null;
+        }
+
         if (!client.IsPriorityClient && !client.IsTeleportedToQueueClient && Data?.EntryPoint is { } entry)
         {
             yield return movement.MoveToPosition(client, entry).Execute();

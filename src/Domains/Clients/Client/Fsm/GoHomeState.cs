@@ -1,10 +1,14 @@
 using System.Collections;
 using Cafe.Domains.Clients.Primary;
 using Cafe.Domains.Clients.UseCases;
+using Cafe.Game.Ports.Cities;
 
 namespace Cafe.Domains.Clients.Client.Fsm;
 
-/// <summary>The client walks back to where it came from and leaves the cafe.</summary>
+/// <summary>
+/// The client walks back to where it came from and leaves the cafe: to its car, which takes it back, when it came
+/// by car, else to the street.
+/// </summary>
 public sealed class GoHomeState : ClientFsmBaseState
 {
     /// <summary>Injected with the machine's services.</summary>
@@ -13,12 +17,25 @@ public sealed class GoHomeState : ClientFsmBaseState
     /// <summary>Injected with the machine's services.</summary>
     public ClientsMovementUseCases? Movement { get; set; }
 
+    /// <summary>Injected with the machine's services; none in a cafe without cars.</summary>
+    public IVehicleClientsService? Vehicles { get; set; }
+
     protected override void OnEnterClient(ClientController client) => StartRoutine(Run(client));
 
     private IEnumerator Run(ClientController client)
     {
         var clients = Required(Clients, nameof(Clients), this);
-        yield return Required(Movement, nameof(Movement), this).MoveToPosition(client, clients.SpawnPoint).Execute();
+        var movement = Required(Movement, nameof(Movement), this);
+        if (Vehicles?.CameByCar(client.Id) == true && client.Vehicle is { } car)
+        {
+            yield return movement.MoveToPosition(client, car.ReturnPoint).Execute();
+            client.ReEnterVehicle();
+        }
+        else
+        {
+            yield return movement.MoveToPosition(client, clients.SpawnPoint).Execute();
+        }
+
         Finish();
         clients.RemoveClient(client);
     }

@@ -1,0 +1,16 @@
+using Cafe.Domains.Clients.Staff.Draft;
+using Cafe.UI.Ports;
+
+namespace Cafe.Game.Composition.Indicators;
+
+/// <summary>The hiring draft's candidates for the UI, which does not see the staff's own types.</summary>
+public sealed class HiringCandidatesLookup(Lazy<IEmployeeDraftSystem> draft) : IHiringCandidatesLookup
+{
+    public int CandidatesCount => draft.Value.Candidates.Count;
+
+    public int GetCandidatePersonId(int index)
+    {
+        var candidates = draft.Value.Candidates;
+        return index >= 0 && index < candidates.Count && candidates[index].Model is not null ? candidates[index].Id : -1;
+    }
+}

@@ -1,0 +1,146 @@
+using Cafe.Engine.Tweens;
+using Cafe.Game.MainLoop;
+using Cafe.Game.Ports.UI;
+using Cafe.Modules.Managers;
+
+namespace Cafe.Economy.Tests.Purchases;
+
+/// <summary>
+/// What a purchase did, in the order it did it: the waiting popup up and down, the managers hired, the forced
+/// saves and the caller's callbacks. The popup's transitions take a fifth of a second each, as on screen.
+/// </summary>
+internal sealed class PurchaseSteps
+{
+    public List<string> Steps { get; } = [];
+
+    public void Add(string step) => Steps.Add(step);
+
+    public Action Callback(string name) => () => Steps.Add(name);
+
+    public sealed class WaitingPopup(TweenManager tweens, IMenu menu, PurchaseSteps steps) : IWaitingResponsePopup
+    {
+        public const float TransitionSeconds = 0.2f;
+
+        public IMenu Menu => menu;
+
+        public Sequence ShowMenu()
+        {
+            steps.Add("popup up");
+            return tweens.Sequence().AppendInterval(TransitionSeconds);
+        }
+
+        public Sequence HideMenu()
+        {
+            steps.Add("popup down");
+            return tweens.Sequence().AppendInterval(TransitionSeconds).AppendCallback(() => steps.Add("popup hidden"));
+        }
+    }
+
+    public sealed class Game(PurchaseSteps steps) : IGameSystem
+    {
+        public bool IsPlaying => true;
+
+        public bool IsInitialized => true;
+
+        public long PlayingFrames => 0;
+
+        public void SaveGame(bool forceSave) => steps.Add(forceSave ? "forced save" : "save");
+
+        public void Pause()
+        {
+        }
+    }
+
+    public sealed class Managers(PurchaseSteps steps) : IManagerService
+    {
+        public HashSet<string> Hired { get; } = [];
+
+        public void Initialize()
+        {
+        }
+
+        public void InitializeScene(IManagersView views)
+        {
+        }
+
+        public void Dispose()
+        {
+        }
+
+        public void Load(ManagerServicePersistentModel record)
+        {
+        }
+
+        public ManagerServicePersistentModel Save() => new();
+
+        public void HireManager(string id)
+        {
+            Hired.Add(id);
+            steps.Add("hire " + id);
+        }
+
+        public void FireManager(string id) => Hired.Remove(id);
+
+        public float GetUnlockedManagerBonusByType(string type) => 0;
+
+        public int GetManagerMaxCountByType(string type) => 0;
+
+        public int GetUnlockedManagerCountByType(string type) => 0;
+
+        public float GetManagerMaxBonusByType(string type) => 0;
+
+        public bool HasManager(string id) => Hired.Contains(id);
+    }
+
+    /// <summary>The popups of the cafe with the recording waiting popup; every other menu is the shell's null one.</summary>
+    public sealed class UI : ICafeUISystem
+    {
+        private readonly NullCafeUISystem _none;
+
+        public UI(TweenManager tweens, PurchaseSteps steps)
+        {
+            _none = new NullCafeUISystem(tweens);
+            waitingResponsePopup = new WaitingPopup(tweens, new NullMenu(tweens), steps);
+        }
+
+        public IMenu? TopMostMenu => null;
+
+        public IReadOnlyList<IMenu> MenusStack => [];
+
+        public ICafeFooter Footer => _none.Footer;
+
+        public ICafeHeader Header => _none.Header;
+
+        public ICafeMenuController notEnoughBuildersPopup => _none.notEnoughBuildersPopup;
+
+        public IZoneMenuController notBuiltZoneMenuController => _none.notBuiltZoneMenuController;
+
+        public IZoneMenuController suppliersMenuController => _none.suppliersMenuController;
+
+        public IZoneMenuController warehouseMenuController => _none.warehouseMenuController;
+
+        public IZoneMenuController improvementsZoneMenuController => _none.improvementsZoneMenuController;
+
+        public IZoneMenuController ovenMenuController => _none.ovenMenuController;
+
+        public IZoneMenuController parentZoneMenuController => _none.parentZoneMenuController;
+
+        public IZoneMenuController cropSelectPopupController => _none.cropSelectPopupController;
+
+        public IZoneMenuController plotMenuController => _none.plotMenuController;
+
+        public IZoneMenuController kitchenConverterMenuController => _none.kitchenConverterMenuController;
+
+        public ICafeMenuController investigationsMenuController => _none.investigationsMenuController;
+
+        public ICafeMenuController employeesMenuController => _none.employeesMenuController;
+
+        public ICafeMenuController notEnoughInvestigatorsPopup => _none.notEnoughInvestigatorsPopup;
+
+        public INotEnoughGemsPopup notEnoughGemsPopup => _none.notEnoughGemsPopup;
+
+        public IWaitingResponsePopup waitingResponsePopup { get; }
+
+        public IConnectionErrorPopup connectionErrorPopup => _none.connectionErrorPopup;
+    }
+}
