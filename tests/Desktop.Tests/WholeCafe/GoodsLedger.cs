@@ -30,6 +30,7 @@ public sealed class GoodsLedger
     private readonly Dictionary<string, int> _bakesInOven = new(StringComparer.Ordinal);
     private readonly Dictionary<string, int> _ovenInput = new(StringComparer.Ordinal);
     private readonly Dictionary<string, int> _expected = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, int> _statisticsNow = new(StringComparer.Ordinal);
     private readonly Dictionary<string, int> _differentSince = new(StringComparer.Ordinal);
     private readonly Dictionary<PlotZoneController, Dictionary<string, int>> _plots = [];
     private readonly Dictionary<string, int> _shelfRoom = new(StringComparer.Ordinal);
@@ -100,7 +101,8 @@ public sealed class GoodsLedger
     {
         _frame++;
         var expected = _expected;
-        var statistics = new Dictionary<string, int>(StringComparer.Ordinal);
+        var statistics = _statisticsNow;
+        statistics.Clear();
         ReadStatistics(statistics);
         foreach (var item in _rawItems)
         {
@@ -238,7 +240,6 @@ public sealed class GoodsLedger
 
     private void AccountClients(Dictionary<string, int> expected)
     {
-        var seen = new HashSet<StorageContainer>();
         foreach (var client in _cafe.Clients.Clients)
         {
             if (client.Storage is not { } storage)
@@ -246,7 +247,6 @@ public sealed class GoodsLedger
                 continue;
             }
 
-            seen.Add(storage);
             var before = _clientStorages.GetValueOrDefault(storage);
             foreach (var pair in storage.RawData.Items)
             {

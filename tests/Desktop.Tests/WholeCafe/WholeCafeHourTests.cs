@@ -16,6 +16,9 @@ public sealed partial class WholeCafeHourTests(Xunit.Abstractions.ITestOutputHel
     // shelves wait for the next delivery (the slowest supplier needs 50 s, the garden's crop longer), with room to spare.
     private const double StuckAfterSeconds = 300;
 
+    // Half a second of frames: far finer than the bound, and the states are read without a cost to every frame.
+    private const int WatchEveryFrames = 30;
+
     private static readonly string[] RestingStates = ["Idle", "AtDesk"];
     private static readonly string[] RawItems = ["COFFEE_BEANS", "MILK", "FRUIT", "FLOUR"];
 
@@ -32,7 +35,10 @@ public sealed partial class WholeCafeHourTests(Xunit.Abstractions.ITestOutputHel
             cafe.Step();
             now += cafe.StepSeconds;
             ledger.AfterFrame();
-            watch.Sample(now, People(cafe));
+            if (frame % WatchEveryFrames == 0)
+            {
+                watch.Sample(now, People(cafe));
+            }
         }
 
         var inCafe = ledger.Count();

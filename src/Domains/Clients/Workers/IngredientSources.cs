@@ -19,14 +19,43 @@ public static class IngredientSources
         switch (categoryType)
         {
             case RawMaterial:
-                var shelf = zones.FindFirst<WarehouseShelfZoneController>(s => string.Equals(s.ItemId, categoryId, StringComparison.Ordinal));
+                var shelf = ShelfOf(zones.Zones, categoryId);
                 return (shelf, shelf?.Storage);
             case Product:
-                var converter = zones.FindFirst<KitchenConverterZoneController>(c => string.Equals(c.ConverterZoneModel.ItemCategory, categoryId, StringComparison.Ordinal));
+                var converter = ConverterOf(zones.Zones, categoryId);
                 return (converter, converter?.OutputStorage);
             default:
                 log?.Error(WorkerLog.Tag, "Unhandled category type = " + categoryType);
                 return (null, null);
         }
+    }
+
+    // Plain loops rather than predicates: a predicate over the category would be a new closure on every search,
+    // and workers search several times a second.
+    private static WarehouseShelfZoneController? ShelfOf(IReadOnlyList<ZoneController> all, string itemId)
+    {
+        for (var i = 0; i < all.Count; i++)
+        {
+            if (all[i] is WarehouseShelfZoneController shelf && string.Equals(shelf.ItemId, itemId, StringComparison.Ordinal))
+            {
+                return shelf;
+            }
+        }
+
+        return null;
+    }
+
+    private static KitchenConverterZoneController? ConverterOf(IReadOnlyList<ZoneController> all, string category)
+    {
+        for (var i = 0; i < all.Count; i++)
+        {
+            if (all[i] is KitchenConverterZoneController converter
+                && string.Equals(converter.ConverterZoneModel.ItemCategory, category, StringComparison.Ordinal))
+            {
+                return converter;
+            }
+        }
+
+        return null;
     }
 }

@@ -2,6 +2,7 @@ using Autofac;
 using Cafe.Core.Content;
 using Cafe.Domains.Zones.CafeZones;
 using Cafe.Engine.Composition;
+using Cafe.Engine.Templates;
 using Cafe.Game.Ports.Production;
 
 namespace Cafe.Domains.Production.Garden;
@@ -35,5 +36,18 @@ public sealed class GardenInstaller : IInstaller
         builder.RegisterType<GardenGameUseCases>().As<IGardenGameService>().AsSelf().SingleInstance();
         builder.RegisterType<NoGardenFarmers>().As<IGardenFarmersProvider>().SingleInstance().PreserveExistingDefaults();
         builder.Register(static c => c.Resolve<CoreContent>().Read<PlotZoneViewSettings>(PlotZoneViewSettings.SettingsPath)).SingleInstance();
+        builder.RegisterBuildCallback(static scope =>
+        {
+            if (scope.TryResolve<ComponentTypeRegistry>(out var components))
+            {
+                RegisterComponents(components);
+            }
+        });
+    }
+
+    public static ComponentTypeRegistry RegisterComponents(ComponentTypeRegistry components)
+    {
+        ArgumentNullException.ThrowIfNull(components);
+        return components.Register<GardenShortcuts>();
     }
 }

@@ -43,6 +43,8 @@ public class KitchenConverterZoneController : EmployeeZoneController, IStorageDa
     private StorageDisplayerSubController? _inputDisplayer;
     private float _timeUntilNextTry;
 
+    private KitchenConversorProgressView? _widget;
+
     public KitchenConverterZoneController(
         KitchenConversorZoneModel model,
         CafeZoneControllerServices services,
@@ -65,6 +67,12 @@ public class KitchenConverterZoneController : EmployeeZoneController, IStorageDa
     public KitchenConversorZoneModel ConverterZoneModel => (KitchenConversorZoneModel)Model;
 
     public KitchenConverterZoneView? KitchenConverterView => baseView as KitchenConverterZoneView;
+
+    /// <summary>
+    /// The production widget over the converter: its own view's, or the one the city's layout places on a plain
+    /// zone view; none while no view is bound.
+    /// </summary>
+    public KitchenConversorProgressView? ProgressWidget => baseView == null ? null : KitchenConverterView?.ProgressView ?? _widget;
 
     public StorageContainer? InputStorage { get; private set; }
 
@@ -161,7 +169,14 @@ public class KitchenConverterZoneController : EmployeeZoneController, IStorageDa
             }
         }
 
-        KitchenConverterView?.Tick(deltaTime);
+        if (KitchenConverterView is { } view)
+        {
+            view.Tick(deltaTime);
+        }
+        else
+        {
+            ProgressWidget?.Tick(deltaTime);
+        }
     }
 
     public bool TryStartProducing()
@@ -344,7 +359,7 @@ public class KitchenConverterZoneController : EmployeeZoneController, IStorageDa
             OutputStorage?.RawData.AddAmount(category, recipe.ProduceAmount);
         }
 
-        KitchenConverterView?.ProgressView?.Refresh();
+        ProgressWidget?.Refresh();
         if (InputStorage != null)
         {
             foreach (var ingredient in recipe.Ingredients)
@@ -407,7 +422,7 @@ public class KitchenConverterZoneController : EmployeeZoneController, IStorageDa
         }
         else if (ReferenceEquals(container, OutputStorage))
         {
-            KitchenConverterView?.ProgressView?.Refresh();
+            ProgressWidget?.Refresh();
         }
     }
 
@@ -489,7 +504,8 @@ public class KitchenConverterZoneController : EmployeeZoneController, IStorageDa
     protected override void BindViewInternal(IZoneView view)
     {
         base.BindViewInternal(view);
-        if (_progressViewModels != null && KitchenConverterView?.ProgressView is { } widget)
+        _widget = ProductionWidgets.Find((view as Engine.Scene.Component)?.SceneObject);
+        if (_progressViewModels != null && ProgressWidget is { } widget)
         {
             widget.SetData(_progressViewModels.GetConversorProgressViewModel(this));
         }
@@ -511,7 +527,7 @@ public class KitchenConverterZoneController : EmployeeZoneController, IStorageDa
 
         if (CafeServices.TutorialProgress.IsCompleted(TutorialIds.TUT1E_End) && WorldIndicatorsEnabled)
         {
-            KitchenConverterView?.ShowProgressWidget();
+            ProgressWidget?.Show();
         }
     }
 
@@ -520,12 +536,12 @@ public class KitchenConverterZoneController : EmployeeZoneController, IStorageDa
         base.OnWorldIndicatorsStateChangedInternal(enabled);
         if (enabled)
         {
-            KitchenConverterView?.ShowProgressWidget();
+            ProgressWidget?.Show();
             _inputDisplayer?.EnableWorldIndicators();
         }
         else
         {
-            KitchenConverterView?.ProgressView?.Hide();
+            ProgressWidget?.Hide();
             _inputDisplayer?.DisableWorldIndicators();
         }
     }

@@ -5,7 +5,14 @@ namespace Cafe.Domains.Production.Kitchen;
 /// <summary>A converter's view: the cafe zone's, plus the production widget it ticks.</summary>
 public class KitchenConverterZoneView : CafeZoneView
 {
-    public KitchenConversorProgressView? ProgressView { get; set; }
+    private KitchenConversorProgressView? _progressView;
+
+    /// <summary>The widget set on the view, else the one on its child named <see cref="ProductionWidgets.ChildName"/>.</summary>
+    public KitchenConversorProgressView? ProgressView
+    {
+        get => _progressView ??= ProductionWidgets.Find(SceneObject);
+        set => _progressView = value;
+    }
 
     public override void Tick(float deltaTime)
     {

@@ -52,6 +52,6 @@ public sealed class KitchenInstaller : IInstaller
     public static ComponentTypeRegistry RegisterComponents(ComponentTypeRegistry components)
     {
         ArgumentNullException.ThrowIfNull(components);
-        return components.Register<KitchenConverterZoneView>().Register<KitchenConversorProgressView>();
+        return components.Register<KitchenConverterZoneView>().Register<KitchenConversorProgressView>().Register<KitchenShortcuts>();
     }
 }

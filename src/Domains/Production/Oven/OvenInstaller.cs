@@ -25,6 +25,6 @@ public sealed class OvenInstaller : IInstaller
     public static ComponentTypeRegistry RegisterComponents(ComponentTypeRegistry components)
     {
         ArgumentNullException.ThrowIfNull(components);
-        return components.Register<OvenZoneView>();
+        return components.Register<OvenZoneView>().Register<OvenShortcuts>();
     }
 }

@@ -7,22 +7,25 @@ namespace Cafe.Domains.Production.Oven;
 /// <summary>The production widget's figures for the oven, read from its active recipe.</summary>
 public sealed class OvenProgressViewModel : IConversorProgressViewModel
 {
-    private readonly IOvenSystem _oven;
+    // Reached on the first read, not when the widget is bound: the oven's view is bound while the city's zones are made.
+    private readonly Lazy<IOvenSystem> _ovenSystem;
     private OvenZoneController? _zone;
     private readonly IAssetProvider _assets;
 
-    public OvenProgressViewModel(IOvenSystem oven, IAssetProvider assets)
+    public OvenProgressViewModel(Lazy<IOvenSystem> oven, IAssetProvider assets)
     {
-        _oven = oven ?? throw new ArgumentNullException(nameof(oven));
+        _ovenSystem = oven ?? throw new ArgumentNullException(nameof(oven));
         _assets = assets ?? throw new ArgumentNullException(nameof(assets));
     }
 
-    public int Amount => _oven.ActiveRecipe?.Amount ?? 0;
+    private IOvenSystem Oven => _ovenSystem.Value;
 
-    public Sprite? Icon => _oven.ActiveRecipe is { } recipe ? _assets.ProvideResourceByName<Sprite>(recipe.Item.Icon) : null;
+    public int Amount => Oven.ActiveRecipe?.Amount ?? 0;
+
+    public Sprite? Icon => Oven.ActiveRecipe is { } recipe ? _assets.ProvideResourceByName<Sprite>(recipe.Item.Icon) : null;
 
     /// <summary>Found once; a widget bound while the zones are still being registered finds it on its first read.</summary>
-    private OvenZoneController? Zone => _zone ??= _oven.Oven;
+    private OvenZoneController? Zone => _zone ??= Oven.Oven;
 
     public bool IsProducing => Zone?.IsProducing ?? false;
 

@@ -14,5 +14,5 @@ public sealed class OvenProgressViewModelService : IOvenProgressViewModelService
         _assets = assets ?? throw new ArgumentNullException(nameof(assets));
     }
 
-    public IConversorProgressViewModel GetConversorProgressViewModel() => new OvenProgressViewModel(_oven.Value, _assets);
+    public IConversorProgressViewModel GetConversorProgressViewModel() => new OvenProgressViewModel(_oven, _assets);
 }

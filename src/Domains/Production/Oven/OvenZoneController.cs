@@ -33,6 +33,9 @@ public class OvenZoneController : EmployeeZoneController, IStorageDataProvider, 
     private readonly ILog _log;
     private float _timeUntilNextTry;
 
+    private KitchenConversorProgressView? _widget;
+    private KitchenConversorProgressView? _widgetWithData;
+
     public OvenZoneController(
         OvenZoneModel model,
         CafeZoneControllerServices services,
@@ -57,6 +60,32 @@ public class OvenZoneController : EmployeeZoneController, IStorageDataProvider, 
     public OvenZoneModel? OvenZoneModel => Model as OvenZoneModel;
 
     public OvenZoneView? OvenView => baseView as OvenZoneView;
+
+    /// <summary>
+    /// The production widget over the oven: its own view's, or the one the city's layout places on a plain zone
+    /// view; none while no view is bound.
+    /// </summary>
+    public KitchenConversorProgressView? ProgressWidget => baseView == null ? null : OvenView?.ProgressView ?? _widget;
+
+    /// <summary>
+    /// The widget with its figures, given them on first use once the oven is built: an oven never built never
+    /// needs the oven domain's figures, and its view is bound while the city's zones are still being made.
+    /// </summary>
+    private KitchenConversorProgressView? ReadyWidget()
+    {
+        if (ProgressWidget is not { } widget || !IsBuilt)
+        {
+            return null;
+        }
+
+        if (!ReferenceEquals(_widgetWithData, widget))
+        {
+            widget.SetData(_progressViewModels.Value.GetConversorProgressViewModel());
+            _widgetWithData = widget;
+        }
+
+        return widget;
+    }
 
     public StorageContainer? InputStorage { get; private set; }
 
@@ -102,7 +131,7 @@ public class OvenZoneController : EmployeeZoneController, IStorageDataProvider, 
             if (job.IsPaused && hasOperator)
             {
                 job.Resume();
-                OvenView?.Tick(deltaTime);
+                TickView(deltaTime);
                 return;
             }
 
@@ -120,7 +149,19 @@ public class OvenZoneController : EmployeeZoneController, IStorageDataProvider, 
             }
         }
 
-        OvenView?.Tick(deltaTime);
+        TickView(deltaTime);
+    }
+
+    private void TickView(float deltaTime)
+    {
+        if (OvenView is { } view)
+        {
+            view.Tick(deltaTime);
+        }
+        else
+        {
+            ReadyWidget()?.Tick(deltaTime);
+        }
     }
 
     public int GetLessIngredientsBonus() => _bonuses.Value.GetLessIngredientsBonus();
@@ -188,7 +229,7 @@ public class OvenZoneController : EmployeeZoneController, IStorageDataProvider, 
         }
 
         TryStartProducing();
-        OvenView?.ShowProgressWidget();
+        ReadyWidget()?.Show();
     }
 
     public override void OnJobFinished(TimedJobController job)
@@ -287,27 +328,26 @@ public class OvenZoneController : EmployeeZoneController, IStorageDataProvider, 
     protected override void BindViewInternal(IZoneView view)
     {
         base.BindViewInternal(view);
-        if (OvenView?.ProgressView is { } widget)
-        {
-            widget.SetData(_progressViewModels.Value.GetConversorProgressViewModel());
-        }
+        _widget = ProductionWidgets.Find((view as Engine.Scene.Component)?.SceneObject);
+        _widgetWithData = null;
+        ReadyWidget();
     }
 
     protected override void RefreshZoneLogicInternal()
     {
         base.RefreshZoneLogicInternal();
-        if (!IsBuilt || OvenView is not { } view)
+        if (ReadyWidget() is not { } widget)
         {
             return;
         }
 
         if (ActiveRecipe != null && CafeServices.TutorialProgress.IsCompleted(TutorialIds.TUT1E_End))
         {
-            view.ShowProgressWidget();
+            widget.Show();
         }
         else
         {
-            view.HideProgressWidget();
+            widget.Hide();
         }
     }
 
@@ -316,11 +356,11 @@ public class OvenZoneController : EmployeeZoneController, IStorageDataProvider, 
         base.OnWorldIndicatorsStateChangedInternal(enabled);
         if (enabled && HasProducingRecipe())
         {
-            OvenView?.ShowProgressWidget();
+            ReadyWidget()?.Show();
         }
         else
         {
-            OvenView?.HideProgressWidget();
+            ProgressWidget?.Hide();
         }
     }
 

@@ -1,7 +1,5 @@
-using Cafe.Engine.Logging;
 using System.Collections;
 using Cafe.Domains.Economy.Products.Module;
-using Cafe.Domains.Zones.Slots;
 using Cafe.Domains.Zones.Transfers;
 
 namespace Cafe.Domains.Clients.Workers.Cooks;
@@ -12,8 +10,6 @@ namespace Cafe.Domains.Clients.Workers.Cooks;
 /// </summary>
 public sealed class CookResupplyState : CookFsmBaseState
 {
-    public const string NoPickUpSlotLog = "could not find any free slot of type = PICKUP in zone with id = ";
-
     private readonly List<PendingTransfer> _transfers = [];
 
     protected override void OnEnter()
@@ -73,7 +69,6 @@ public sealed class CookResupplyState : CookFsmBaseState
     private IEnumerator PickUp(Hauling.DeliveryManController cook, string converterId, StorageContainer input, RecipeStaticModel recipe)
     {
         var useCases = Need(transfers, nameof(transfers));
-        var slotUseCases = Need(slots, nameof(slots));
         foreach (var ingredient in FetchOrder(recipe.Ingredients, input))
         {
             if (ingredient.Category is not { } category || cook.Storage is not { } hands)
@@ -94,13 +89,8 @@ public sealed class CookResupplyState : CookFsmBaseState
             }
 
             var transfer = useCases.ReserveTransfer(source, hands, input, category.Id, amount);
-            if (slotUseCases.FindFreeSlotOfTypeSafe(zone.Model.id, eSlotType.PICKUP, null) is not { } slot)
+            if (PickUpSlotOrGiveBack(zone.Model.id, transfer) is not { } slot)
             {
-                log?.Error(WorkerLog.Tag, NoPickUpSlotLog + zone.Model.id);
-
-                // Nobody will fetch this load: its stock and its room at the machine go back to the others.
-                transfer.Cancel();
-                SendEvent(IDLE);
                 yield break;
             }
 
@@ -113,31 +103,6 @@ public sealed class CookResupplyState : CookFsmBaseState
             }
         }
 
-        yield return Drop(cook, converterId);
-    }
-
-    private IEnumerator Drop(Hauling.DeliveryManController cook, string converterId)
-    {
-        if (_transfers.Count > 0)
-        {
-            if (Need(slots, nameof(slots)).FindFreeSlotOfTypeSafe(converterId, eSlotType.DELIVER, null) is { } slot)
-            {
-                yield return Need(movement, nameof(movement)).MoveToSlotAndAnimate(cook, slot, teleportOnArrival: true).Execute();
-            }
-            else
-            {
-                // Dropping the load on the way back to idle would lose stock; it goes in from where the cook stands.
-                log?.Error(WorkerLog.Tag, "could not find any slot of type = DELIVER in zone with id = " + converterId);
-            }
-
-            for (var i = 0; i < _transfers.Count; i++)
-            {
-                _transfers[i].TryDeliver();
-            }
-
-            _transfers.Clear();
-        }
-
-        SendEvent(IDLE);
+        yield return DeliverCarried(cook, converterId, _transfers);
     }
 }

@@ -2,6 +2,7 @@ using Cafe.Domains.Clients.Hauling;
 using Cafe.Domains.Clients.Staff.Employees;
 using Cafe.Domains.Clients.Staff.Employees.Fsm;
 using Cafe.Domains.People.CafePeople;
+using Cafe.Domains.People.Common;
 using Cafe.Domains.Production.Garden;
 using Cafe.Domains.Zones.Transfers;
 using Cafe.Engine.Scene;
@@ -33,6 +34,8 @@ public class FarmerController(CafePeopleModel model, CafePeopleControllerService
     public override int GetBaseGlobalStorageCapacity() => Attributes?.CarryCapacityRawMaterial ?? 0;
 
     public void SetIdle() => SendEvent(IDLE);
+
+    protected override CafePeopleSaveModel GeneratePersistentModel() => new FarmerSaveModel();
 
     protected override void AttachStateMachine(Component view, EmployeeStateMachines machines) => machines.Attach<FarmerFsm>(view, GraphPath);
 

@@ -1,7 +1,6 @@
 using Cafe.Engine.Logging;
 using System.Collections;
 using Cafe.Domains.Production.Oven;
-using Cafe.Domains.Zones.Slots;
 using Cafe.Domains.Zones.Transfers;
 
 namespace Cafe.Domains.Clients.Workers.OvenCooks;
@@ -13,7 +12,6 @@ namespace Cafe.Domains.Clients.Workers.OvenCooks;
 public sealed class OvenCookResupplyState : OvenCookBaseState
 {
     public const string NoIngredientsLog = "#OVEN# no ingredients to pick up, something went wrong";
-    public const string NoPickUpSlotLog = "could not find any free slot of type = PICKUP in zone with id = ";
 
     private readonly List<PendingTransfer> _transfers = [];
 
@@ -91,7 +89,6 @@ public sealed class OvenCookResupplyState : OvenCookBaseState
         }
 
         var useCases = Need(transfers, nameof(transfers));
-        var slotUseCases = Need(slots, nameof(slots));
         foreach (var ingredient in ordered)
         {
             var category = ingredient.Category!;
@@ -115,11 +112,8 @@ public sealed class OvenCookResupplyState : OvenCookBaseState
             }
 
             var transfer = useCases.ReserveTransfer(container, hands, input, category.Id, Math.Min(obtainable, needed - present));
-            if (slotUseCases.FindFreeSlotOfTypeSafe(source.Model.id, eSlotType.PICKUP, null) is not { } slot)
+            if (PickUpSlotOrGiveBack(source.Model.id, transfer) is not { } slot)
             {
-                log?.Error(WorkerLog.Tag, NoPickUpSlotLog + source.Model.id);
-                transfer.Cancel();
-                SendEvent(IDLE);
                 yield break;
             }
 
@@ -132,31 +126,6 @@ public sealed class OvenCookResupplyState : OvenCookBaseState
             }
         }
 
-        yield return Deliver(cook, zone);
-    }
-
-    private IEnumerator Deliver(Hauling.DeliveryManController cook, OvenZoneController zone)
-    {
-        if (_transfers.Count > 0)
-        {
-            if (Need(slots, nameof(slots)).FindFreeSlotOfTypeSafe(zone.Model.id, eSlotType.DELIVER, null) is { } slot)
-            {
-                yield return Need(movement, nameof(movement)).MoveToSlotAndAnimate(cook, slot, teleportOnArrival: true).Execute();
-            }
-            else
-            {
-                // Dropping the load on the way back to idle would lose stock; it goes in from where the cook stands.
-                log?.Error(WorkerLog.Tag, "could not find any slot of type = DELIVER in zone with id = " + zone.Model.id);
-            }
-
-            for (var i = 0; i < _transfers.Count; i++)
-            {
-                _transfers[i].TryDeliver();
-            }
-
-            _transfers.Clear();
-        }
-
-        SendEvent(IDLE);
+        yield return DeliverCarried(cook, zone.Model.id, _transfers);
     }
 }
