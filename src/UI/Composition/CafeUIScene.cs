@@ -39,6 +39,7 @@ public sealed class CafeUIScene : IDisposable
     private readonly CafeHudViews _views;
     private readonly PopupViews _popups;
     private readonly ServerNotices? _serverNotices;
+    private readonly (Screens.Research.ResearchScreenViews Views, Screens.Research.ResearchScreenServices Services)? _research;
 
     public CafeUIScene(
         LoadedScene scene,
@@ -59,7 +60,8 @@ public sealed class CafeUIScene : IDisposable
         IMessageBus? bus = null,
         SyncErrorNotices? syncErrorNotices = null,
         CafeHudServices? hud = null,
-        Icons.IIconSprites? icons = null)
+        Icons.IIconSprites? icons = null,
+        Screens.Research.ResearchScreenServices? research = null)
     {
         hud ??= new CafeHudServices();
         ArgumentNullException.ThrowIfNull(scene);
@@ -88,6 +90,7 @@ public sealed class CafeUIScene : IDisposable
         systemObject.AddComponent(System);
         var ui = new UIBuilder(services, sprites ?? new SpriteRegistry(new SpriteAtlas()));
         _views = new CafeHudViews(ui, icons);
+        _research = research is null ? null : (new Screens.Research.ResearchScreenViews(ui), research);
         LoadingScreen = CafeLoadingScreenViews.Build(canvasObject, ui);
         _popups = new PopupViews(ui);
         System._mainMenu = _views.MainMenu(systemObject, save, problems, tutorialProgress);
@@ -161,8 +164,7 @@ public sealed class CafeUIScene : IDisposable
         controllers.vipPopupController = Placeholder("VipPopup", "VIP offer", false);
         controllers.warehouseMenuController = Placeholder("WarehouseMenu", "Warehouse", true);
         controllers.cropSelectPopup = Placeholder("CropSelectPopup", "Choose a crop", false);
-        controllers.investigationsMenuController = Placeholder("InvestigationsMenu", "Research", true);
-        controllers.investigationDetailMenuController = Placeholder("InvestigationDetailMenu", "Research detail", true);
+        BindResearch(controllers, parent, Placeholder);
         controllers.employeesMenuController = Placeholder("EmployeesMenu", "Employees", true);
         controllers.hireMenuController = Placeholder("HireMenu", "Hire", true);
         controllers.assignEmployeesMenuController = Placeholder("AssignEmployeesMenu", "Assign employees", true);
@@ -181,5 +183,22 @@ public sealed class CafeUIScene : IDisposable
         controllers.plotCropTypeNotSelectedPopup = Placeholder("PlotCropTypeNotSelectedPopup", "No crop chosen", false);
         controllers.zoneBuildingFinishedPopup = Placeholder("ZoneBuildingFinishedPopup", "Building finished", false);
         controllers.employeeMissingFromZonePopup = Placeholder("EmployeeMissingFromZonePopup", "Employee missing", false);
+    }
+
+    private void BindResearch(CafeMenuControllers controllers, SceneObject parent, Func<string, string, bool, PlaceholderMenuController> placeholder)
+    {
+        if (_research is not { } research)
+        {
+            controllers.investigationsMenuController = placeholder("InvestigationsMenu", "Research", true);
+            controllers.investigationDetailMenuController = placeholder("InvestigationDetailMenu", "Research detail", true);
+            return;
+        }
+
+        var services = research.Services;
+        var detail = new Screens.Research.InvestigationDetailMenuController(
+            System, research.Views.Detail(parent, services.DetailModels, services.Prettifier, services.News), services.Commands, services.DetailModels, System.Services.Log);
+        controllers.investigationsMenuController = new Screens.Research.InvestigationsMenuController(
+            System, research.Views.Menu(parent, services.Models, services.Types), services.Models, () => detail);
+        controllers.investigationDetailMenuController = detail;
     }
 }

@@ -17,12 +17,12 @@ public sealed class UIInvestigationsService : IUIInvestigationsService
 
     private readonly ResearchContext _context;
     private readonly IPrettifierService _prettifier;
-    private readonly IPurchaseService _purchases;
+    private readonly Lazy<IPurchaseService> _purchases;
     private readonly IResearchPopups _popups;
-    private readonly IAnalyticsService _analytics;
+    private readonly Lazy<IAnalyticsService> _analytics;
     private readonly ILog _log;
 
-    public UIInvestigationsService(ResearchContext context, IPrettifierService prettifier, IPurchaseService purchases, IResearchPopups popups, IAnalyticsService analytics, ILog log)
+    public UIInvestigationsService(ResearchContext context, IPrettifierService prettifier, Lazy<IPurchaseService> purchases, IResearchPopups popups, Lazy<IAnalyticsService> analytics, ILog log)
     {
         _context = context ?? throw new ArgumentNullException(nameof(context));
         _prettifier = prettifier ?? throw new ArgumentNullException(nameof(prettifier));
@@ -72,10 +72,10 @@ public sealed class UIInvestigationsService : IUIInvestigationsService
         }
 
         var gems = _context.TimeToGems.GetGemsCost(investigation.Model.RemainingTime);
-        _purchases.TryToSpendGems(gems, GEMS_ITEM_TYPE, investigationId, () =>
+        _purchases.Value.TryToSpendGems(gems, GEMS_ITEM_TYPE, investigationId, () =>
         {
             _context.Investigations.TryFinishInvestigation(investigationId);
-            _analytics.SendInvestigationAnalytic(FINISHED_WITH_GEMS_EVENT, investigationId);
+            _analytics.Value.SendInvestigationAnalytic(FINISHED_WITH_GEMS_EVENT, investigationId);
         });
     }
 
