@@ -80,7 +80,9 @@ public sealed class InvestigationDetailMenu : CafeMenu, IInvestigationsRefreshMe
         {
             "LOCKED" => "Locked: its requirements are not met yet",
             "MAX_LEVEL" or "INVESTIGATED" => "Researched",
-            _ => shown.RequirementsMet ? "Open to research" : "Requirements not met",
+            _ when !shown.RequirementsMet => "Requirements not met",
+            _ when shown.Info.Id != model.Id => "Next level: " + shown.Info.Name,
+            _ => "Open to research",
         });
         SetText(_priceLabel, shown.ProductPrice > 0 ? "Sells for " + _prettifier.ToShortPrettyNumber(shown.ProductPrice) : string.Empty);
         _shownCost = double.NaN;

@@ -1,4 +1,5 @@
 using Cafe.Engine.Logging;
+using Cafe.Engine.UI.Graphics;
 using Cafe.Game.Ports.ProgressionScreens;
 using Cafe.UI.Buttons;
 using Cafe.UI.CafeMenus;
@@ -65,11 +66,10 @@ public sealed class InvestigationsMenu : CafeMenu, IInvestigationsRefreshMenu, I
         _selectedGroup = _investigationsUIModel?.Groups.FirstOrDefault(g => g.Type == investigationType);
         foreach (var (type, button) in Tabs)
         {
-            var label = UIBuilder.CaptionOf(button);
-            button.Interactable = type != investigationType;
-            if (label is not null)
+            var isSelected = type == investigationType;
+            if (button.SceneObject.GetComponent<Image>() is { } look)
             {
-                label.Color = type == investigationType ? UIPalette.Cream : UIPalette.Espresso;
+                look.Color = isSelected ? UIPalette.Espresso : UIPalette.Caramel;
             }
         }
 
@@ -147,6 +147,14 @@ public sealed class InvestigationsMenu : CafeMenu, IInvestigationsRefreshMenu, I
     protected override void PreShow()
     {
         base.PreShow();
+        foreach (var (type, button) in Tabs)
+        {
+            if (_investigationsUIModel?.Groups.FirstOrDefault(g => g.Type == type) is { } group && UIBuilder.CaptionOf(button) is { } caption)
+            {
+                caption.Text = group.Title;
+            }
+        }
+
         _selectedGroup = null;
         SelectGroup(CafeUIConstants.INV_TYPE_RECIPE);
     }
