@@ -6,18 +6,27 @@ namespace Cafe.UI.Models.Research;
 /// <summary>The recipes research unlocks and the prices of their products.</summary>
 public sealed class RecipeLevels
 {
-    private readonly IProductsService _products;
-    private readonly IProductsRepository _repository;
+    private readonly Func<IEnumerable<RecipeStaticModel>> _recipes;
+    private readonly Func<string, double> _price;
 
     public RecipeLevels(IProductsService products, IProductsRepository repository)
     {
-        _products = products ?? throw new ArgumentNullException(nameof(products));
-        _repository = repository ?? throw new ArgumentNullException(nameof(repository));
+        ArgumentNullException.ThrowIfNull(products);
+        ArgumentNullException.ThrowIfNull(repository);
+        _recipes = () => repository.Recipes;
+        _price = products.GetItemPrice;
+    }
+
+    /// <summary>Recipes and prices from any source, for a scene or a test without the products domain.</summary>
+    public RecipeLevels(Func<IEnumerable<RecipeStaticModel>> recipes, Func<string, double> price)
+    {
+        _recipes = recipes ?? throw new ArgumentNullException(nameof(recipes));
+        _price = price ?? throw new ArgumentNullException(nameof(price));
     }
 
     public RecipeStaticModel? UnlockedBy(string investigationId)
     {
-        foreach (var recipe in _repository.Recipes)
+        foreach (var recipe in _recipes())
         {
             if (recipe.UnlockedBy == investigationId)
             {
@@ -28,5 +37,5 @@ public sealed class RecipeLevels
         return null;
     }
 
-    public double PriceOf(RecipeStaticModel? recipe) => recipe is null ? 0d : _products.GetItemPrice(recipe.OutputItem.Id);
+    public double PriceOf(RecipeStaticModel? recipe) => recipe is null ? 0d : _price(recipe.OutputItem.Id);
 }
