@@ -159,7 +159,6 @@ public sealed class CafeUIScene : IDisposable
         controllers.waitingResponsePopup = Placeholder("WaitingResponsePopup", "Waiting for the server", false);
         controllers.connectionErrorPopup = Placeholder("ConnectionErrorPopup", "Connection error", false);
         controllers.notEnoughBuildersPopup = Placeholder("NotEnoughBuildersPopup", "Not enough builders", false);
-        controllers.notEnoughInvestigatorsPopup = Placeholder("NotEnoughInvestigatorsPopup", "Not enough researchers", false);
         controllers.notEnoughGemsPopup = Placeholder("NotEnoughGemsPopup", "Not enough gems", false);
         controllers.vipPopupController = Placeholder("VipPopup", "VIP offer", false);
         controllers.warehouseMenuController = Placeholder("WarehouseMenu", "Warehouse", true);
@@ -191,6 +190,7 @@ public sealed class CafeUIScene : IDisposable
         {
             controllers.investigationsMenuController = placeholder("InvestigationsMenu", "Research", true);
             controllers.investigationDetailMenuController = placeholder("InvestigationDetailMenu", "Research detail", true);
+            controllers.notEnoughInvestigatorsPopup = placeholder("NotEnoughInvestigatorsPopup", "Not enough researchers", false);
             return;
         }
 
@@ -200,5 +200,7 @@ public sealed class CafeUIScene : IDisposable
         controllers.investigationsMenuController = new Screens.Research.InvestigationsMenuController(
             System, research.Views.Menu(parent, services.Models, services.Types), services.Models, () => detail);
         controllers.investigationDetailMenuController = detail;
+        controllers.notEnoughInvestigatorsPopup = new Screens.Research.NotEnoughInvestigatorsPopupController(
+            System, research.Views.NotEnoughInvestigators(parent, services.Prettifier), services.Models, services.Commands);
     }
 }

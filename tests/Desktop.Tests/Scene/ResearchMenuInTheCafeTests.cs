@@ -57,4 +57,33 @@ public sealed class ResearchMenuInTheCafeTests : IDisposable
         Assert.True(investigations.IsUnlocked(next.Id));
         Assert.DoesNotContain(menu.View.ShownCards, c => c.ShownState == eInvestigationCardState.UNLOCKED_RESEARCHING);
     }
+
+    [Fact]
+    public void Asking_for_a_second_research_opens_the_popup_whose_gems_finish_the_first()
+    {
+        var ui = _cafe.Resolve<CafeUISystem>();
+        var investigations = _cafe.Resolve<IInvestigationsSystem>();
+        var money = _cafe.Resolve<ICurrencyService>().MoneyController;
+        var open = investigations.AvailableInvestigations.Where(i => !i.Model.IsUnlocked && !i.Model.StaticModel.Initial).Take(2).ToList();
+        Assert.Equal(2, open.Count);
+        money.SetAmount(open[0].Cost + open[1].Cost + 10);
+        var commands = _cafe.Resolve<IUIInvestigationsService>();
+        commands.StartInvestigation(open[0].Id);
+        var before = money.GetAmount();
+
+        commands.StartInvestigation(open[1].Id);
+
+        var popup = Assert.IsType<NotEnoughInvestigatorsPopupController>(ui.Controllers.notEnoughInvestigatorsPopup);
+        _cafe.RunUntil("popup shown", () => popup.View.IsVisible && !popup.View.IsTransitioning, 5);
+        Assert.Equal(before, money.GetAmount());
+        Assert.False(open[1].Model.IsInProgress);
+        Assert.Equal(open[0].Id, popup.View.Model!.Id);
+        Assert.True(popup.View.Model.GemsToFinish > 0);
+
+        popup.View._gemsButton!.onClick.Invoke();
+        _cafe.RunUntil("first research finished with gems", () => open[0].Model.IsUnlocked, 10);
+
+        Assert.Equal(0, popup.View.Model.GemsToFinish);
+        Assert.Equal(1f, popup.View.Model.Progress);
+    }
 }

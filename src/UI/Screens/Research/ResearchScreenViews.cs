@@ -86,6 +86,30 @@ public sealed class ResearchScreenViews
         return menu;
     }
 
+    public NotEnoughInvestigatorsPopup NotEnoughInvestigators(SceneObject parent, IPrettifierService prettifier)
+    {
+        var shell = _popups.Shell(parent, "NotEnoughInvestigatorsPopup", new Vector2(560f, 340f));
+        var popup = new NotEnoughInvestigatorsPopup(_ui.Services, prettifier);
+        shell.Root.AddComponent(popup);
+        var panel = shell.Panel.SceneObject;
+        var title = Line(panel, "Title", 26f, -20f, FontStyle.Bold);
+        title.Text = "Another research is running";
+        title.RectTransform.SizeDelta = new Vector2(520f, 44f);
+        popup._nameLabel = Line(panel, "Name", 22f, -80f, FontStyle.Regular);
+        popup._nameLabel.RectTransform.SizeDelta = new Vector2(520f, 44f);
+        popup._progressLabel = Line(panel, "Progress", 22f, -130f, FontStyle.Bold);
+        popup._progressLabel.RectTransform.SizeDelta = new Vector2(520f, 44f);
+        popup._gemsButton = _ui.Button(panel, "GemsButton", "Finish", UIPalette.Leaf);
+        RectTransform.Require(popup._gemsButton.SceneObject)
+            .Place(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0f, 96f), new Vector2(260f, 56f));
+        var close = _ui.Button(panel, "CloseButton", "Close", UIPalette.Berry);
+        RectTransform.Require(close.SceneObject)
+            .Place(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0f, 24f), new Vector2(180f, 56f));
+        popup.closeButton = close;
+        shell.Root.SetActive(false);
+        return popup;
+    }
+
     private static Engine.UI.Graphics.Label Line(SceneObject panel, string name, float size, float y, FontStyle style)
     {
         var label = UIBuilder.Label(panel, name, string.Empty, size, UIPalette.Espresso, TextAnchor.MiddleCenter, style);
