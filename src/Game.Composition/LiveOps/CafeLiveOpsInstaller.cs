@@ -38,6 +38,7 @@ public sealed class CafeLiveOpsInstaller : IInstaller
         new AnalyticsModuleInstaller().Install(builder);
         new QuestsModuleInstaller().Install(builder);
         new InfluencersModuleInstaller().Install(builder);
+        builder.RegisterType<InfluencerClientSpawner>().As<IInfluencerClientSpawner>().SingleInstance();
         new NotificationsInstaller().Install(builder);
         new RotatingEventsInstaller().Install(builder);
         new SimulationModuleInstaller().Install(builder);

@@ -1,6 +1,7 @@
 using Cafe.Domains.Clients.Staff.Draft.Common;
 using Cafe.Domains.Clients.Staff.Employees;
 using Cafe.Domains.Clients.Staff.Items.Common;
+using Cafe.Domains.Clients.Staff.Premium.Common;
 using Cafe.Domains.Economy.Currency.Common;
 using Cafe.Domains.Economy.Improvements.Common;
 using Cafe.Domains.Economy.Investigations.Common;
@@ -58,7 +59,7 @@ public sealed class CafeGamePersistentModel : GamePersistentModelBase, ICommonSa
 
     public ManagerServicePersistentModel? managers;
 
-    public JObject? premiumEmployees;
+    public PremiumEmployeesSystemSaveModel? premiumEmployees;
 
     public NewsSaveModel news = new();
 

@@ -1,6 +1,7 @@
 using Cafe.Domains.Clients.Staff.Draft.Common;
 using Cafe.Domains.Clients.Staff.Employees;
 using Cafe.Domains.Clients.Staff.Items.Common;
+using Cafe.Domains.Clients.Staff.Premium.Common;
 using Cafe.Game.Ports.Clients;
 
 namespace Cafe.Game.Composition.Save;
@@ -8,13 +9,15 @@ namespace Cafe.Game.Composition.Save;
 /// <summary>
 /// The staff's records in the save root. The hired managers and the item inventory belong to the player, not to a
 /// city, so they are written whichever city is loaded; the employees and the draft are the loaded city's, kept in
-/// the root for a main city and in the event part for an event city.
+/// the root for a main city and in the event part for an event city. The day's premium offer is the main city's
+/// only, in the root.
 /// </summary>
 public sealed class CafeStaffSaveRecords(
     IManagersSaveService managers,
     IItemInventorySaveService<ItemInventorySaveModel> itemInventory,
     IEmployeesPersistenceService<EmployeeSaveModel> employees,
-    IEmployeeDraftPersistenceService<EmployeeDraftSlotSaveModel> employeeDraft)
+    IEmployeeDraftPersistenceService<EmployeeDraftSlotSaveModel> employeeDraft,
+    IPremiumEmployeesSaveService<PremiumEmployeesSystemSaveModel>? premiumEmployees = null)
 {
     public void GeneratePlayerRecords(CafeGamePersistentModel root)
     {
@@ -28,6 +31,10 @@ public sealed class CafeStaffSaveRecords(
         ArgumentNullException.ThrowIfNull(city);
         city.Employees = employees.GenerateSaveModel();
         city.EmployeeDraft = employeeDraft.GenerateSaveModel();
+        if (city is CafeGamePersistentModel root)
+        {
+            root.premiumEmployees = premiumEmployees?.GenerateSaveModel();
+        }
     }
 
     /// <summary>Before the per-city records: employees wearing skins are owners in the inventory.</summary>
@@ -44,6 +51,10 @@ public sealed class CafeStaffSaveRecords(
         ArgumentNullException.ThrowIfNull(city);
         employees.LoadSaveModel(city.Employees);
         employeeDraft.LoadSaveModel(city.EmployeeDraft);
+        if (city is CafeGamePersistentModel root)
+        {
+            premiumEmployees?.LoadSaveModel(root.premiumEmployees);
+        }
     }
 
     /// <summary>After the zones' own after-load step: the loaded staff walks out to its zones.</summary>

@@ -12,9 +12,14 @@ public static class CafeLayers
     public const int Default = 0;
     public const int Gameplay = 8;
 
+    /// <summary>Where elements rendered for menus stand, seen only by their displayers' cameras.</summary>
+    public const int UIRenderers = 9;
+    public const string UIRenderersName = "UIRenderers";
+
     public static LayerNames Create() => new(new Dictionary<int, string>
     {
         [Default] = LayerNames.DefaultLayerName,
         [Gameplay] = SelectService.GameplayLayer,
+        [UIRenderers] = UIRenderersName,
     });
 }

@@ -10,6 +10,7 @@ public sealed class DISeasonsInstaller : IInstaller
     public void Install(ContainerBuilder builder)
     {
         ArgumentNullException.ThrowIfNull(builder);
+        builder.RegisterType<SeasonRewardsWarehouse>().AsSelf().As<IWarehouse<SeasonReward>>().SingleInstance();
         builder.RegisterType<SeasonsWarehouse>().As<IWarehouse<Season>>().SingleInstance();
         builder.RegisterType<SeasonSystem>().AsSelf().SingleInstance();
     }

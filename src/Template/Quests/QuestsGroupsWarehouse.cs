@@ -3,7 +3,7 @@ using Cafe.Server.DynamicData;
 
 namespace Cafe.Template.Quests;
 
-/// <summary>The quest groups; a group's references are the live quests its record names.</summary>
+/// <summary>The quest groups; a group's references are the live quests its record names, and it stays pending until all are there.</summary>
 public sealed class QuestsGroupsWarehouse : DataWarehouse<QuestGroup>
 {
     private readonly IWarehouse<Quest> _quests;
@@ -21,14 +21,19 @@ public sealed class QuestsGroupsWarehouse : DataWarehouse<QuestGroup>
             return true;
         }
 
+        var all = true;
         foreach (var id in ids)
         {
             if (_quests.Find(id) is { } quest)
             {
-                model.Quests[id] = quest;
+                model.Quests[quest.Id] = quest;
+            }
+            else
+            {
+                all = false;
             }
         }
 
-        return true;
+        return all;
     }
 }

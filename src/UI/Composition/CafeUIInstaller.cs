@@ -59,6 +59,36 @@ public sealed class CafeUIInstaller : IInstaller
             .SingleInstance();
         builder.RegisterType<UIIconService>().As<IUIIconService>().AsSelf().SingleInstance();
         builder.Register<Domains.Zones.Transfers.IStorageItemIconService>(c => new StorageItemIcons(c.Resolve<UIIconService>())).SingleInstance();
+        builder.Register<Models.Employees.IEmployeeZonesLookup>(c => new Models.Employees.ZonesEmployeeZonesLookup(c.Resolve<Lazy<Domains.Zones.Primary.IZonesSystem>>()))
+            .SingleInstance();
+        builder.Register(c => new Models.Employees.EmployeeUIModelServices(
+                c.Resolve<UIServices>(),
+                c.Resolve<IEmployeesUIQueries>(),
+                c.Resolve<Models.Employees.IEmployeeZonesLookup>(),
+                c.Resolve<IUIRarityService>(),
+                c.ResolveOptional<Core.Assets.IAssetProvider>(),
+                c.ResolveOptional<IPremiumEmployeeUISource>(),
+                c.ResolveOptional<IUIIconService>()))
+            .SingleInstance();
+        builder.RegisterType<Models.Employees.EmployeesUIModelService>().As<Models.Employees.IEmployeesUIModelService>().SingleInstance();
+        builder.Register<Models.Employees.IPortraitLayerUIModelsService>(c => new Models.Employees.PortraitLayerUIModelsService(c.Resolve<IEmployeesUIQueries>()))
+            .SingleInstance();
+        builder.Register(c => new Screens.Employees.EmployeeScreensServices(
+                c.Resolve<Models.Employees.IEmployeesUIModelService>(),
+                c.Resolve<Models.Employees.IPortraitLayerUIModelsService>(),
+                c.Resolve<Models.Employees.EmployeeUIModelServices>(),
+                new Screens.Employees.DeferredEmployeesUIService(c.Resolve<Lazy<IEmployeesUIService>>()),
+                c.Resolve<IUIRarityService>(),
+                c.ResolveOptional<IPremiumEmployeeUISource>() ?? new NullPremiumEmployeeUISource(),
+                c.Resolve<IUINavigationEventsListener>(),
+                c.Resolve<Core.PrettyNumbers.IPrettifierService>(),
+                c.Resolve<IUICurrencyService>())
+            {
+                Statistics = c.IsRegistered<Domains.LiveOps.Statistics.IStatisticsService>()
+                    ? StatisticReader(c.Resolve<Lazy<Domains.LiveOps.Statistics.IStatisticsService>>())
+                    : null,
+            })
+            .SingleInstance();
         builder.RegisterType<PseudoPriceConversionService>().As<IPseudoPriceConversionService>().SingleInstance();
         builder.Register<IUICameraService>(c => new UICameraService(
                 c.Resolve<Lazy<Domains.Zones.Primary.IZonesSystem>>(), c.Resolve<Lazy<Game.Cameras.ICafeCameraService>>(), c.Resolve<ILog>()))
@@ -121,6 +151,8 @@ public sealed class CafeUIInstaller : IInstaller
         builder.RegisterType<UIKitchenConvertersEventsListener>().As<Domains.Production.Kitchen.IKitchenConvertersEventsListener>().SingleInstance();
         builder.RegisterType<UIOvenEventsListener>().As<IUIOvenEventsListener>().SingleInstance();
         builder.RegisterType<UIMainMenuUseCases>().AsSelf().As<IUIMainMenuService>().SingleInstance();
+        new Models.Zones.ZoneUIModelsInstaller().Install(builder);
+        new Screens.Zones.Composition.ZoneScreensInstaller().Install(builder);
     }
 
     /// <summary>The research screens' models and commands, in a scene that has a research tree and what it reads.</summary>
@@ -184,4 +216,7 @@ public sealed class CafeUIInstaller : IInstaller
                 : null;
         return new Indicators.FooterIndicatorConditions(news, research, c.Resolve<IHiringCandidatesLookup>(), quests);
     }
+
+    private static Func<string, int> StatisticReader(Lazy<Domains.LiveOps.Statistics.IStatisticsService> statistics) =>
+        id => statistics.Value.GetInt(id);
 }

@@ -40,6 +40,7 @@ public sealed class CafeUIScene : IDisposable
     private readonly PopupViews _popups;
     private readonly ServerNotices? _serverNotices;
     private readonly (Screens.Research.ResearchScreenViews Views, Screens.Research.ResearchScreenServices Services)? _research;
+    private readonly Screens.Zones.ZoneScreens? _zoneScreens;
 
     public CafeUIScene(
         LoadedScene scene,
@@ -61,6 +62,8 @@ public sealed class CafeUIScene : IDisposable
         SyncErrorNotices? syncErrorNotices = null,
         CafeHudServices? hud = null,
         Icons.IIconSprites? icons = null,
+        Screens.Zones.ZoneScreensServices? zoneScreens = null,
+        Screens.Employees.EmployeeScreensServices? employeeScreens = null,
         Screens.Research.ResearchScreenServices? research = null)
     {
         hud ??= new CafeHudServices();
@@ -94,9 +97,20 @@ public sealed class CafeUIScene : IDisposable
         LoadingScreen = CafeLoadingScreenViews.Build(canvasObject, ui);
         _popups = new PopupViews(ui);
         System._mainMenu = _views.MainMenu(systemObject, save, problems, tutorialProgress);
+        _zoneScreens = zoneScreens is null ? null : new Screens.Zones.ZoneScreens(System, ui, zoneScreens, events, currency, prettifier);
         var menus = new SceneObject(systemObject, "Menus");
         RectTransform.Require(menus).Stretch();
         Bind(System.Controllers, menus);
+        if (employeeScreens != null)
+        {
+            // The employee screens are built when the staff's services are there; the placeholders stand in otherwise.
+            new Screens.Employees.EmployeeScreenViews(ui, System, employeeScreens, events, tutorialProgress).Bind(System.Controllers, menus);
+        }
+        else
+        {
+            BindEmployeePlaceholders(System.Controllers, menus);
+        }
+
         Help = new HelpPopup(Notice, services);
         if (bus != null)
         {
@@ -148,12 +162,12 @@ public sealed class CafeUIScene : IDisposable
 
         controllers.welcomeMenuController = Placeholder("WelcomeMenu", "Welcome back", false);
         controllers.settingMenuController = Placeholder("SettingsMenu", "Settings", false);
-        controllers.notBuiltZoneMenuController = Placeholder("NotBuiltZoneMenu", "Build zone", true);
+        controllers.notBuiltZoneMenuController = _zoneScreens?.NotBuilt(parent) ?? (ICafeZoneScreenController)Placeholder("NotBuiltZoneMenu", "Build zone", true);
         controllers.parentZoneMenuController = Placeholder("ParentZoneMenu", "Zone", true);
         controllers.plotMenuController = Placeholder("PlotMenu", "Garden plot", true);
         controllers.kitchenConverterMenuController = Placeholder("KitchenConverterMenu", "Kitchen", true);
         controllers.kitchenConverterChangePopupController = Placeholder("KitchenConverterChangePopup", "Change recipe", false);
-        controllers.improvementsZoneMenuController = Placeholder("ImprovementsZoneMenu", "Improvements", true);
+        controllers.improvementsZoneMenuController = _zoneScreens?.Improvements(parent) ?? (ICafeZoneScreenController)Placeholder("ImprovementsZoneMenu", "Improvements", true);
         controllers.oneButtonGenericPopupController = Notice = new OneButtonGenericPopupController(System, _popups.OneButton(parent));
         controllers.twoButtonsGenericPopupController = Placeholder("TwoButtonsGenericPopup", "Question", false);
         controllers.waitingResponsePopup = Placeholder("WaitingResponsePopup", "Waiting for the server", false);
@@ -164,10 +178,6 @@ public sealed class CafeUIScene : IDisposable
         controllers.warehouseMenuController = Placeholder("WarehouseMenu", "Warehouse", true);
         controllers.cropSelectPopup = Placeholder("CropSelectPopup", "Choose a crop", false);
         BindResearch(controllers, parent, Placeholder);
-        controllers.employeesMenuController = Placeholder("EmployeesMenu", "Employees", true);
-        controllers.hireMenuController = Placeholder("HireMenu", "Hire", true);
-        controllers.assignEmployeesMenuController = Placeholder("AssignEmployeesMenu", "Assign employees", true);
-        controllers.employeesInfoPopupController = Placeholder("EmployeeInfoPopup", "Employee", false);
         controllers.suppliersMenuController = Placeholder("SuppliersMenu", "Suppliers", true);
         controllers.questsMenuController = Placeholder("QuestsMenu", "Quests", true);
         controllers.questsRecordPopupController = Placeholder("QuestsRecordPopup", "Quest record", false);
@@ -181,6 +191,17 @@ public sealed class CafeUIScene : IDisposable
         controllers.skinsMenuController = Placeholder("SkinsMenu", "Skins", true);
         controllers.plotCropTypeNotSelectedPopup = Placeholder("PlotCropTypeNotSelectedPopup", "No crop chosen", false);
         controllers.zoneBuildingFinishedPopup = Placeholder("ZoneBuildingFinishedPopup", "Building finished", false);
+    }
+
+    private void BindEmployeePlaceholders(CafeMenuControllers controllers, SceneObject parent)
+    {
+        PlaceholderMenuController Placeholder(string name, string title, bool keepsHud) =>
+            new(System, _views.Placeholder(parent, name, title, showHeader: keepsHud, showFooter: keepsHud));
+
+        controllers.employeesMenuController = Placeholder("EmployeesMenu", "Employees", true);
+        controllers.hireMenuController = Placeholder("HireMenu", "Hire", true);
+        controllers.assignEmployeesMenuController = Placeholder("AssignEmployeesMenu", "Assign employees", true);
+        controllers.employeesInfoPopupController = Placeholder("EmployeeInfoPopup", "Employee", false);
         controllers.employeeMissingFromZonePopup = Placeholder("EmployeeMissingFromZonePopup", "Employee missing", false);
     }
 

@@ -22,20 +22,28 @@ public sealed class PseudoPriceConversionService : IPseudoPriceConversionService
         ("100", "109.99", "99.99"),
     ];
 
-    private readonly Dictionary<string, Dictionary<eCurrency, string>> _prices = new(StringComparer.Ordinal);
+    // Built on first read: nothing in a normal start asks for it, so start-up does not pay for it.
+    private readonly Lazy<Dictionary<string, Dictionary<eCurrency, string>>> _prices = new(BuildPrices);
 
-    public PseudoPriceConversionService(eCurrency currency = eCurrency.EUR)
-    {
-        Currency = currency;
-        foreach (var (tier, eur, usd) in Tiers)
-        {
-            _prices[tier] = new Dictionary<eCurrency, string> { [eCurrency.EUR] = eur, [eCurrency.USD] = usd };
-        }
-    }
+    public PseudoPriceConversionService(eCurrency currency = eCurrency.EUR) => Currency = currency;
 
     public eCurrency Currency { get; }
 
-    public IReadOnlyDictionary<string, Dictionary<eCurrency, string>> Prices => _prices;
+    public IReadOnlyDictionary<string, Dictionary<eCurrency, string>> Prices => _prices.Value;
+
+    /// <summary>Whether the table has been built yet.</summary>
+    public bool PricesBuilt => _prices.IsValueCreated;
 
     public string TryConvertToRealPrice(string pseudoPrice) => pseudoPrice;
+
+    private static Dictionary<string, Dictionary<eCurrency, string>> BuildPrices()
+    {
+        var prices = new Dictionary<string, Dictionary<eCurrency, string>>(StringComparer.Ordinal);
+        foreach (var (tier, eur, usd) in Tiers)
+        {
+            prices[tier] = new Dictionary<eCurrency, string> { [eCurrency.EUR] = eur, [eCurrency.USD] = usd };
+        }
+
+        return prices;
+    }
 }

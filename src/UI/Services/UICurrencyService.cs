@@ -35,25 +35,21 @@ public sealed class UICurrencyService : IUICurrencyService
         return true;
     }
 
-    public bool HasEnoughCurrency(string currency, double amount)
+    public bool HasEnoughCurrency(string currency, double amount) =>
+        IsAsked(currency, IUICurrencyService.MONEY, "#CURRENCY# unexpected currency = ") && Money >= amount;
+
+    public bool HasEnoughPremiumCurrency(string currency, int amount) =>
+        IsAsked(currency, IUICurrencyService.GEMS, "#CURRENCY# unexpected premium currency = ") && Gems >= amount;
+
+    /// <summary>Whether the currency asked for is the one expected; any other is logged, and its balance never read.</summary>
+    private bool IsAsked(string currency, string expected, string unexpected)
     {
-        if (currency == IUICurrencyService.MONEY)
+        if (currency == expected)
         {
-            return Money >= amount;
+            return true;
         }
 
-        _log.Error(UILog.Tag, "#CURRENCY# unexpected currency = " + currency);
-        return false;
-    }
-
-    public bool HasEnoughPremiumCurrency(string currency, int amount)
-    {
-        if (currency == IUICurrencyService.GEMS)
-        {
-            return Gems >= amount;
-        }
-
-        _log.Error(UILog.Tag, "#CURRENCY# unexpected premium currency = " + currency);
+        _log.Error(UILog.Tag, unexpected + currency);
         return false;
     }
 }

@@ -23,9 +23,9 @@ public sealed class UIRarityService : IUIRarityService
         _services = services ?? throw new ArgumentNullException(nameof(services));
     }
 
-    public Color GetRarityColor(eEmployeeRarity rarity) => _colors.GetAssociatedColor("RARITY_" + rarity);
+    public Color GetRarityColor(eEmployeeRarity rarity) => ColorOf(rarity.ToString());
 
-    public string GetRarityName(eEmployeeRarity rarity) => _services.Text("UI_RARITY_" + rarity, "UI");
+    public string GetRarityName(eEmployeeRarity rarity) => NameOf(rarity.ToString());
 
     public Sprite? GetRarityButton(eEmployeeRarity rarity)
     {
@@ -45,9 +45,9 @@ public sealed class UIRarityService : IUIRarityService
         return _assets.ProvideResourceByName<Sprite>(name);
     }
 
-    public Color GetRarityColor(eEmployeeTraitRarity rarity) => _colors.GetAssociatedColor("RARITY_" + rarity);
+    public Color GetRarityColor(eEmployeeTraitRarity rarity) => ColorOf(rarity.ToString());
 
-    public string GetRarityName(eEmployeeTraitRarity rarity) => _services.Text("UI_RARITY_" + rarity, "UI");
+    public string GetRarityName(eEmployeeTraitRarity rarity) => NameOf(rarity.ToString());
 
     public int GetStarsAmountByRarity(eEmployeeRarity rarity) => rarity switch
     {
@@ -55,4 +55,9 @@ public sealed class UIRarityService : IUIRarityService
         eEmployeeRarity.LEGENDARY => 3,
         _ => 1,
     };
+
+    /// <summary>Employees and traits share one colour and one text per rarity name.</summary>
+    private Color ColorOf(string rarityName) => _colors.GetAssociatedColor("RARITY_" + rarityName);
+
+    private string NameOf(string rarityName) => _services.Text("UI_RARITY_" + rarityName, "UI");
 }

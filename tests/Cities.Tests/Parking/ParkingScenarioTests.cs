@@ -106,6 +106,21 @@ public sealed class ParkingScenarioTests
     }
 
     [Fact]
+    public void A_cafe_closed_with_car_clients_inside_shuts_down_without_an_error()
+    {
+        var cafe = ServedParking();
+        var spots = cafe.Parking.SpotsSubController!;
+        cafe.RunUntil("a car has parked", () => spots.GetParkedSpots() == 1, maxSeconds: 60);
+        var car = ParkedCar(cafe);
+        cafe.RunUntil("its client is in the line", () => car.Passengers.Count == 1 && ((VisitorPassenger)car.Passengers[0]).Client is { State: eClientState.WAITING_QUEUE }, maxSeconds: 60);
+        var log = cafe.Log;
+
+        cafe.Dispose();
+
+        Assert.DoesNotContain(log.Entries, e => e.Level == LogLevel.Error);
+    }
+
+    [Fact]
     public void A_car_client_whose_car_lost_its_spot_walks_back_to_the_car_itself()
     {
         using var cafe = ServedParking();

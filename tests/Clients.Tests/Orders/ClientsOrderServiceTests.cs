@@ -56,6 +56,37 @@ public class ClientsOrderServiceTests
     }
 
     [Fact]
+    public void A_client_with_a_custom_order_gets_a_drink_of_each_named_category_in_its_order_and_draws_nothing()
+    {
+        using var cafe = Cafe();
+        var (service, client) = Service(cafe);
+        _kitchen.Current["COFFEE"] = "ESPRESSO";
+        _kitchen.Current["TEA"] = "GREEN_TEA";
+        _deck.Cards.Enqueue("COFFEE");
+
+        client.SetCustomOrder(["TEA", "JUICE", "COFFEE"]);
+        var order = service.CreateOrder(client);
+
+        Assert.Equal(["TEA", "COFFEE"], order.Products.Select(p => p.id));
+        Assert.Equal(["TEA", "COFFEE"], order.Products.Select(p => p.categoryId));
+        Assert.Single(_deck.Cards);
+    }
+
+    [Fact]
+    public void A_custom_order_none_of_whose_categories_the_kitchen_makes_is_empty()
+    {
+        using var cafe = Cafe();
+        var (service, client) = Service(cafe);
+        _deck.Cards.Enqueue("COFFEE");
+        _kitchen.Current["COFFEE"] = "ESPRESSO";
+
+        client.SetCustomOrder(["JUICE"]);
+
+        Assert.Empty(service.CreateOrder(client).Products);
+        Assert.Single(_deck.Cards);
+    }
+
+    [Fact]
     public void The_tip_is_a_share_of_every_line_and_lands_in_the_room_jar()
     {
         using var cafe = Cafe();

@@ -56,4 +56,21 @@ public class ClientGraphTests
 
         Assert.Contains(ClientGraphCheck.Check(graph), p => p.EndsWith("state 'CounterQueue', event 'FAIL' leads to 'FailAlert', not to 'CleanUp'", StringComparison.Ordinal));
     }
+
+    [Theory]
+    [InlineData(null, "none")]
+    [InlineData("UNKNOWN", "UNKNOWN")]
+    [InlineData("7", "7")]
+    public void A_bubble_state_that_names_no_mood_is_named_with_its_state(string? alertType, string shown)
+    {
+        var graph = Loader().Load(ClientFsmInstaller.GraphPath);
+        var action = Assert.Single(graph.States.Single(s => s.Name == "FailAlert").Actions);
+        action.Fields.Remove(nameof(ShowBubbleAlert.alertType));
+        if (alertType != null)
+        {
+            action.Fields[nameof(ShowBubbleAlert.alertType)] = alertType;
+        }
+
+        Assert.Equal([$"{graph.Path}: state 'FailAlert', ShowBubbleAlert: alertType '{shown}' is not a mood the bubbles show"], ClientGraphCheck.Check(graph));
+    }
 }

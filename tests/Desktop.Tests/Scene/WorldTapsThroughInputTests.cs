@@ -4,7 +4,9 @@ using Cafe.Domains.Economy.TipJars.Primary;
 using Cafe.Domains.Zones.Decorations;
 using Cafe.Domains.Zones.Module;
 using Cafe.Domains.Zones.Primary;
+using Cafe.Engine.Physics;
 using Cafe.Engine.Scene;
+using Cafe.Engine.UI;
 using Cafe.Game.Ports.UI;
 using Cafe.Game.ViewModes;
 using Cafe.Modules.Cameras;
@@ -61,8 +63,17 @@ public sealed class WorldTapsThroughInputTests : IDisposable
         var menu = Ui.TopMostMenu;
         Assert.NotNull(menu);
 
-        // The room lies under the open menu; a tap there is the menu's, not the room's.
-        TapOn(BuiltZone("ROOM"), new Vector3(-4.5f, 0.5f, -3.5f));
+        // In the headless framing only the road lies under the panel, so the room is moved under it: a tap there
+        // would open the room's menu if the panel let it through.
+        var root = ((Component)menu).SceneObject;
+        var panel = Enumerable.Range(0, root.ChildCount).Select(root.GetChild).Single(child => child.Name == "Panel").GetComponent<RectTransform>();
+        Assert.NotNull(panel);
+        var room = ((Component)BuiltZone("ROOM").baseView!).Transform;
+        var ray = _cafe.Resolve<ICameraService>().Camera!.ScreenPointToRay(panel.WorldRect.Center);
+        room.Position = ray.GetPoint((room.Position.Y - ray.Origin.Y) / ray.Direction.Y);
+        _cafe.Step();
+        var overPanel = WorldPointUnder(panel.WorldRect);
+        _cafe.Tap(overPanel);
         Assert.Same(menu, Ui.TopMostMenu);
         Assert.False(Ui.parentZoneMenuController.Menu.IsVisible);
     }
@@ -176,6 +187,27 @@ public sealed class WorldTapsThroughInputTests : IDisposable
         _cafe.Resolve<Cafe.UI.Composition.CafeUIScene>().Notice.OnAcceptButtonClicked();
         _cafe.RunUntil("the game restarted", () => _cafe.Log.Entries.Any(e => e.Message == "Retrying: the game restarts."), maxSeconds: 5);
         _cafe.RunUntil("the cafe plays again", () => _cafe.Game is { IsPlaying: true } && !ReferenceEquals(_cafe.Host.World.Find("StartGame")?.GetComponent<Cafe.Game.Tasks.TaskStartGame>(), start), maxSeconds: 60);
+    }
+
+    /// <summary>A screen point inside the rectangle with a collider of the world behind it, so that a tap there would reach the world if the UI let it.</summary>
+    private Vector2 WorldPointUnder(UIRect rect)
+    {
+        var physics = _cafe.Resolve<IPhysics>();
+        var camera = _cafe.Resolve<ICameraService>().Camera!;
+        for (var y = rect.Y + 10f; y < rect.YMax; y += 20f)
+        {
+            for (var x = rect.X + 10f; x < rect.XMax; x += 20f)
+            {
+                var point = new Vector2(x, y);
+                if (physics.Raycast(camera.ScreenPointToRay(point), out _))
+                {
+                    return point;
+                }
+            }
+        }
+
+        Assert.Fail($"Nothing of the world lies under {rect}, so a tap there proves nothing.");
+        return default;
     }
 
     private ZoneController BuiltZone(string id)

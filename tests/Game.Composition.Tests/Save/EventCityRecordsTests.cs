@@ -1,4 +1,5 @@
 using Autofac;
+using Cafe.Domains.Clients.Staff.Premium.Common;
 using Cafe.Domains.Cities.Suppliers;
 using Cafe.Domains.Clients.Staff.Draft.Common;
 using Cafe.Domains.Clients.Staff.Employees;
@@ -31,6 +32,7 @@ public sealed class EventCityRecordsTests : IDisposable
     private readonly CityEvent _city = new();
     private readonly Events _events = new();
     private readonly HoldingSave _save = new();
+    private readonly PremiumOffer _premium = new();
     private readonly Records<EmployeeSaveModel> _employees = new();
     private readonly Records<EmployeeDraftSlotSaveModel> _draft = new();
     private readonly Records<OvenSlotSaveModel> _oven = new();
@@ -49,6 +51,7 @@ public sealed class EventCityRecordsTests : IDisposable
         builder.RegisterInstance<IRotatingEventsPersistenceService<RotatingEventsSystemPersistentModel>>(_events);
         builder.RegisterInstance<ISaveService>(_save);
         builder.RegisterInstance<IDeckSystem>(new NoDecks());
+        builder.RegisterInstance<IPremiumEmployeesSaveService<PremiumEmployeesSystemSaveModel>>(_premium);
         builder.RegisterInstance<IEmployeesPersistenceService<EmployeeSaveModel>>(_employees);
         builder.RegisterInstance<IEmployeeDraftPersistenceService<EmployeeDraftSlotSaveModel>>(_draft);
         builder.RegisterInstance<IOvenSaveService<OvenSlotSaveModel>>(_oven);
@@ -81,6 +84,37 @@ public sealed class EventCityRecordsTests : IDisposable
         Assert.Equal("E1", part.eventID);
         Assert.Equal(Clock.Now, part.timestamp);
         Assert.Equal(1, part.zones["EVENT_TABLE"].level);
+    }
+
+    [Theory]
+    [InlineData(false, "TODAY")]
+    [InlineData(true, "YESTERDAY")]
+    public void The_days_premium_offer_is_saved_in_the_main_city_only(bool eventCity, string expected)
+    {
+        var root = MainRoot();
+        root.premiumEmployees = new PremiumEmployeesSystemSaveModel { lastGeneratedEmployee = "YESTERDAY", lastDayAccessed = 1 };
+        _save.Root = root;
+        _city.IsEvent = eventCity;
+        _premium.Offer = new PremiumEmployeesSystemSaveModel { lastGeneratedEmployee = "TODAY", lastDayAccessed = 2 };
+
+        _container.Resolve<CafePersistentModelGeneratorService>().GeneratePersistentModel();
+
+        Assert.Equal(expected, root.premiumEmployees!.lastGeneratedEmployee);
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public async Task A_load_in_the_main_city_hands_the_saved_premium_offer_to_the_premium_employees(bool eventCity, int loads)
+    {
+        var root = MainRoot();
+        root.premiumEmployees = new PremiumEmployeesSystemSaveModel { lastGeneratedEmployee = "TODAY", lastDayAccessed = 2 };
+        _city.IsEvent = eventCity;
+
+        await _container.Resolve<CafePersistentModelLoadService>().LoadPersistentData(root);
+
+        Assert.Equal(loads, _premium.Loads.Count);
+        Assert.All(_premium.Loads, l => Assert.Same(root.premiumEmployees, l));
     }
 
     [Theory]
@@ -381,6 +415,17 @@ public sealed class EventCityRecordsTests : IDisposable
 
         public TModel? GetLastSerializedModel<TModel>()
             where TModel : GamePersistentModelBase => null;
+    }
+
+    private sealed class PremiumOffer : IPremiumEmployeesSaveService<PremiumEmployeesSystemSaveModel>
+    {
+        public PremiumEmployeesSystemSaveModel? Offer { get; set; }
+
+        public List<PremiumEmployeesSystemSaveModel?> Loads { get; } = [];
+
+        public PremiumEmployeesSystemSaveModel? GenerateSaveModel() => Offer;
+
+        public void LoadSaveModel(PremiumEmployeesSystemSaveModel? saveModel) => Loads.Add(saveModel);
     }
 
     private sealed class NoDecks : IDeckSystem

@@ -91,3 +91,55 @@ public class SplashScreenTests
         Assert.Equal("UI_TIP_1", splash.tipLabel);
     }
 }
+
+public sealed class SplashTasksTests : IDisposable
+{
+    private readonly Cafe.Engine.Hosting.HeadlessHost _host = new(new RecordingLog(), new Microsoft.Extensions.Time.Testing.FakeTimeProvider(new DateTimeOffset(2026, 3, 5, 10, 0, 0, TimeSpan.Zero)));
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void Hiding_the_splash_starts_at_once_and_the_task_completes_a_second_later()
+    {
+        var scene = _host.Scenes.CreateScene("Boot");
+        var splash = scene.CreateObject("Splash").AddComponent<SplashScreen>();
+        splash.Show();
+        var task = new TaskHideSplashScreen { splashScreen = splash };
+        scene.CreateObject("HideSplash").AddComponent(task);
+
+        task.WaitDependencies();
+        Assert.False(splash.IsShown);
+        _host.RunFor(0.9);
+        Assert.False(task.IsCompleted);
+        _host.RunFor(0.2);
+
+        Assert.True(task.IsCompleted);
+    }
+
+    [Fact]
+    public void Without_a_splash_screen_the_hide_task_still_completes()
+    {
+        var task = new TaskHideSplashScreen();
+        _host.Scenes.CreateScene("Boot").CreateObject("HideSplash").AddComponent(task);
+
+        task.WaitDependencies();
+        _host.RunFor(1.1);
+
+        Assert.True(task.IsCompleted);
+    }
+
+    [Theory]
+    [InlineData(typeof(TaskLoadBundles))]
+    [InlineData(typeof(TaskInitRegionChat))]
+    [InlineData(typeof(TaskIDFATracking))]
+    [InlineData(typeof(TaskInitializePushMessaging))]
+    public void The_short_steps_complete_at_once_without_their_services(Type type)
+    {
+        var task = (Cafe.Core.Tasks.Task)Activator.CreateInstance(type)!;
+        _host.Scenes.CreateScene("Boot").CreateObject(type.Name).AddComponent(task);
+
+        task.WaitDependencies();
+
+        Assert.True(task.IsCompleted);
+    }
+}

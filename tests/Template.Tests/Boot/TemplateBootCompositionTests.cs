@@ -46,3 +46,36 @@ public class TemplateBootCompositionTests
         }
     }
 }
+
+public class TemplateInstallersTests
+{
+    [Fact]
+    public async Task The_player_installer_shares_one_player_and_the_sign_in_installer_binds_the_platform_sign_in()
+    {
+        await using var game = await TemplateGame.StartAsync(builder =>
+        {
+            new DIPlayerInstaller().Install(builder);
+            new DIAuthenticationSystemInstaller().Install(builder);
+        });
+
+        Assert.Same(game.Resolve<Cafe.Server.DynamicData.Player>(), game.Resolve<Cafe.Server.DynamicData.Player>());
+        var signIn = game.Resolve<Cafe.Server.Authentication.IAuthenticationSystem>();
+        Assert.IsType<Cafe.Server.Authentication.AndroidAuthenticationSystem>(signIn);
+        string? id = null;
+        signIn.Authenticate(ok => id = ok, _ => { });
+        Assert.Equal(signIn.GetUserId(), id);
+    }
+
+    [Fact]
+    public void The_controller_installer_binds_the_registry_placed_in_the_scene()
+    {
+        using var host = new Cafe.Engine.Hosting.HeadlessHost(new RecordingLog(), new Microsoft.Extensions.Time.Testing.FakeTimeProvider());
+        var registry = host.Scenes.CreateScene("Boot").CreateObject("Pools").AddComponent<Cafe.Core.Views.PooledByTypeController>();
+        var builder = new ContainerBuilder();
+        new DIControllerInstaller(registry).Install(builder);
+
+        using var container = builder.Build();
+
+        Assert.Same(registry, container.Resolve<Cafe.Core.Views.PooledByTypeController>());
+    }
+}

@@ -2,6 +2,7 @@ using Cafe.Server.DynamicData;
 using Cafe.Server.GameData;
 using Cafe.Server.Template;
 using Cafe.Template.Characters;
+using Cafe.Template.Seasons;
 using Cafe.Template.Warehouses;
 
 namespace Cafe.Template.Tests.Warehouses;
@@ -59,5 +60,61 @@ public class WarehouseResolutionTests
         characters.Register("c2", Make("c2"));
         Assert.True(players.ResolvePending());
         Assert.Equal(2, player.OwnedCharacters.Count);
+    }
+}
+
+public class SeasonRewardsResolutionTests
+{
+    private static SeasonReward Reward(string id)
+    {
+        var reward = new SeasonReward();
+        reward.AssociateWith(new SeasonRewardStaticModel { id = id });
+        return reward;
+    }
+
+    [Fact]
+    public void A_season_gets_every_reward_whose_id_contains_its_prefix_once_however_often_it_is_resolved()
+    {
+        var log = new RecordingLog();
+        var rewards = new SeasonRewardsWarehouse(log);
+        foreach (var id in new[] { "S1_GOLD", "S2_GOLD", "XS1_A" })
+        {
+            rewards.Register(id, Reward(id));
+        }
+
+        var seasons = new SeasonsWarehouse(log, rewards);
+        var season = new Season();
+        season.AssociateWith(new SeasonStaticModel { id = "S1", prizes_prefix = "S1_" });
+        seasons.Register("S1", season);
+
+        Assert.True(seasons.ResolvePending());
+        Assert.True(seasons.ResolveAllReferences());
+
+        Assert.Equal(["S1_GOLD", "XS1_A"], season.Select(r => r.Id));
+    }
+}
+
+public class QuestGroupResolutionTests
+{
+    private static Cafe.Template.Quests.Quest Quest(string id) =>
+        new(new QuestStaticModel { id = "T_" + id }, new QuestDynamicModel { id = id, template_id = "T_" + id });
+
+    [Fact]
+    public void A_group_whose_quests_are_not_all_registered_keeps_the_found_ones_and_stays_pending()
+    {
+        var log = new RecordingLog();
+        var quests = new Cafe.Template.Quests.QuestsWarehouse(log);
+        var first = Quest("q1");
+        quests.Register("q1", first);
+        var groups = new Cafe.Template.Quests.QuestsGroupsWarehouse(quests, log);
+        var group = new Cafe.Template.Quests.QuestGroup(new QuestGroupStaticModel { id = "G" }, new QuestGroupDynamicModel { id = "g", quests = ["q1", "q2"] });
+
+        groups.Register("g", group);
+
+        Assert.False(groups.ResolvePending());
+        Assert.Same(first, group.Quests["q1"]);
+        quests.Register("q2", Quest("q2"));
+        Assert.True(groups.ResolvePending());
+        Assert.Equal(["q1", "q2"], group.Quests.Keys);
     }
 }

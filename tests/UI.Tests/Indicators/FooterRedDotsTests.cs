@@ -225,6 +225,29 @@ public class FooterRedDotsTests
         Assert.False(conditions.IsActionTakingPlace);
     }
 
+    [Fact]
+    public void A_hiring_card_s_dot_follows_the_candidate_it_is_handed()
+    {
+        using var world = new CafeUIWorld();
+        var news = new News();
+        news.RegisterAsNew("12");
+        var indicator = world.Views.RedDot(new Engine.Scene.SceneObject(world.System.SceneObject, "HireCard"));
+        indicator.SceneObject.AddComponent(new EmployeeIndicatorConditions(news));
+        indicator.Initialize();
+
+        indicator.Refresh();
+        Assert.False(indicator._newActionsArea!.ActiveSelf);
+
+        indicator.SceneObject.GetComponent<IEmployeeRelated>()!.EmployeeId = 12;
+        indicator.Refresh();
+        Assert.True(indicator._newActionsArea.ActiveSelf);
+
+        news.SetAsSeen("12");
+        indicator.Refresh();
+        Assert.False(indicator._newActionsArea.ActiveSelf);
+        Assert.False(indicator.IsActionTakingPlace || indicator.HasActionsToPerform);
+    }
+
     [Theory]
     // type, unlocked, in progress, pending requirements, affordable, flagged new -> improving, new, can improve, can pay
     [InlineData("Recipe", false, false, false, true, false, false, false, true, true)]

@@ -91,6 +91,8 @@ public class CrossCuttingServicesTests
     public void The_display_price_table_holds_both_currencies_of_every_tier()
     {
         var service = new PseudoPriceConversionService(eCurrency.USD);
+        service.TryConvertToRealPrice("4");
+        Assert.False(service.PricesBuilt);
 
         Assert.Equal(12, service.Prices.Count);
         Assert.Equal("4.79", service.Prices["4"][eCurrency.EUR]);

@@ -62,6 +62,9 @@ public class ClientController : CafePeopleController, IClientOrderEventsListener
 
     public bool IsTeleportedToQueueClient { get; set; }
 
+    /// <summary>The product categories the client came to order (an influencer's); empty for every other client.</summary>
+    public IReadOnlyList<string> CustomOrder { get; private set; } = [];
+
     /// <summary>The car the client came in, until it has got in again; none for a client on foot.</summary>
     public IClientVehicle? Vehicle => _vehicle;
 
@@ -105,6 +108,13 @@ public class ClientController : CafePeopleController, IClientOrderEventsListener
         Blackboard.Table?.Slots.GetRandomSlot(static slot => slot.Type == (int)eSlotType.DELIVER);
 
     public void SetExternalListener(IClientEventsListener? listener) => _externalListener = listener;
+
+    /// <summary>What the client will order at the desk instead of a drawn drink and the counter's desserts.</summary>
+    public void SetCustomOrder(IReadOnlyList<string> categoryIds)
+    {
+        ArgumentNullException.ThrowIfNull(categoryIds);
+        CustomOrder = [.. categoryIds];
+    }
 
     /// <summary>The client is a car's passenger: its way home leads back to that car.</summary>
     public void SetVehicleData(IClientVehicle vehicle)

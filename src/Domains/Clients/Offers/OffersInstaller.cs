@@ -19,7 +19,9 @@ public sealed class OffersInstaller : IInstaller
         builder.RegisterType<VipMoneyRewards>().As<IVipMoneyRewards>().SingleInstance().PreserveExistingDefaults();
         builder.RegisterType<VipsGameUseCases>().AsSelf().AsImplementedInterfaces().SingleInstance();
         builder.RegisterType<MoneyVipController>().As<IVipController>().AsSelf().SingleInstance();
+        builder.RegisterType<OvenVipController>().As<IVipController>().AsSelf().SingleInstance();
         builder.RegisterType<MoreEmployeesVipController>().As<IVipController>().AsSelf().SingleInstance();
+        builder.RegisterType<InstantCropsVipController>().As<IVipController>().AsSelf().SingleInstance();
         builder.RegisterType<InstantSuppliersVipController>().As<IVipController>().AsSelf().SingleInstance();
         builder.RegisterType<BoostKitchenVipController>().As<IVipController>().AsSelf().SingleInstance();
     }

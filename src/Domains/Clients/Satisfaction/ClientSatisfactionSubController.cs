@@ -61,6 +61,30 @@ public sealed class ClientSatisfactionSubController
 
     public string? PeriodicEventId => _periodic?.Id;
 
+    /// <summary>Whether <see cref="SetUpDebugView"/> shows the debugging bar; off unless a developer turns it on.</summary>
+    public bool ShowDebug { get; set; }
+
+    /// <summary>The debugging bar found by the last <see cref="SetUpDebugView"/>, if the view has one.</summary>
+    public DebugClientSatisfactionView? DebugView { get; private set; }
+
+    /// <summary>
+    /// Finds the debugging bar among the view's children, shows or hides it by <see cref="ShowDebug"/> and fills it
+    /// with the city's range, thresholds and the current amount. A developer's tool: the game does not call it.
+    /// </summary>
+    public void SetUpDebugView()
+    {
+        DebugView = _client.CafeView?.SceneObject.GetComponentInChildren<DebugClientSatisfactionView>(includeInactive: true);
+        if (DebugView == null)
+        {
+            return;
+        }
+
+        DebugView.SceneObject.SetActive(ShowDebug);
+        DebugView.SetSatisfactionLimits(Parameters.Min, Parameters.Max);
+        DebugView.SetSatisfactionThresholds(Parameters.AngryThreshold, Parameters.HappyThreshold);
+        DebugView.SetSatisfaction(Amount);
+    }
+
     public void Initialize()
     {
         _parameters = _satisfaction.GetParametersForCurrentCity();

@@ -72,6 +72,21 @@ public sealed class ClientsOrderService : IClientsOrderService
         }
 
         var lines = new List<ClientOrderProduct>();
+        if (client.CustomOrder.Count > 0)
+        {
+            // An influencer orders what it came for: a drink of each category it names, in its order, and
+            // nothing from the deck or the counter.
+            foreach (var categoryId in client.CustomOrder)
+            {
+                if (DrinkLine(categoryId) is { } line)
+                {
+                    lines.Add(line);
+                }
+            }
+
+            return new ClientOrder(lines);
+        }
+
         if (_decks.DrawCard(OrdersDeck.CLIENT_ORDERS) is { } category && DrinkLine(category) is { } drink)
         {
             lines.Add(drink);

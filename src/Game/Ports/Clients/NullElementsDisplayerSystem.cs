@@ -1,6 +1,6 @@
 namespace Cafe.Game.Ports.Clients;
 
-/// <summary>Answers neutral values until the domain that implements the port is installed.</summary>
+/// <summary>No displayers until the staff domain installs its renderer.</summary>
 public sealed class NullElementsDisplayerSystem : IElementsDisplayerSystem
 {
     public void Initialize()
@@ -10,4 +10,6 @@ public sealed class NullElementsDisplayerSystem : IElementsDisplayerSystem
     public void Dispose()
     {
     }
+
+    public IElementDisplayer? GetDisplayer(eElementDisplayType type) => null;
 }

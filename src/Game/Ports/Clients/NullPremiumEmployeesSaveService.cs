@@ -4,9 +4,9 @@ namespace Cafe.Game.Ports.Clients;
 public sealed class NullPremiumEmployeesSaveService<TSaveModel> : IPremiumEmployeesSaveService<TSaveModel>
     where TSaveModel : class, new()
 {
-    public TSaveModel GenerateSaveModel() => new();
+    public TSaveModel? GenerateSaveModel() => null;
 
-    public void LoadSaveModel(TSaveModel saveModel)
+    public void LoadSaveModel(TSaveModel? saveModel)
     {
     }
 }

@@ -24,6 +24,8 @@ public sealed class StaffScenario : IDisposable
             b.RegisterInstance(Wallet).As<IEmployeesWallet>();
             b.RegisterInstance(Popup).As<ITwoButtonsPopupService>();
             b.RegisterInstance(Save).As<ISaveService>();
+            b.RegisterInstance(SimulatedServerTime.Over(ServerClock)).As<Cafe.Modules.Time.IServerTimeService>();
+            b.RegisterInstance(new PremiumCafe.SettableCity()).As<Cafe.Game.Ports.Cities.ICityEventService>();
             b.RegisterType<CafeStaffSaveRecords>().AsSelf().SingleInstance();
         });
         UseCases = Cafe.Staff.Cafe.Resolve<EmployeesUIUseCases>();
@@ -34,6 +36,8 @@ public sealed class StaffScenario : IDisposable
     }
 
     public DraftCafe Cafe { get; }
+
+    public Microsoft.Extensions.Time.Testing.FakeTimeProvider ServerClock { get; } = new(new DateTimeOffset(2026, 1, 1, 9, 0, 0, TimeSpan.Zero));
 
     public SettableWallet Wallet { get; } = new();
 

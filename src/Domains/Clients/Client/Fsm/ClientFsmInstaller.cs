@@ -28,7 +28,8 @@ public sealed class ClientFsmInstaller : IInstaller
         {
             if (scope.TryResolve<ComponentTypeRegistry>(out var components))
             {
-                components.Register<ClientFsm>().Register<ClientView>().Register<ClientOrderBubbleView>();
+                components.Register<ClientFsm>().Register<ClientView>().Register<ClientOrderBubbleView>()
+                    .Register<Satisfaction.DebugClientSatisfactionView>();
             }
 
             if (scope.TryResolve<StateActionRegistry>(out var actions))

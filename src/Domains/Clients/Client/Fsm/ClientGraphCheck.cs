@@ -1,4 +1,5 @@
 using Cafe.Engine.StateMachines;
+using Cafe.Modules.Bubbles;
 
 namespace Cafe.Domains.Clients.Client.Fsm;
 
@@ -70,6 +71,7 @@ public static class ClientGraphCheck
             Expect(graph, byAction[action].Name, ClientFsmEvents.LOAD_SEAT, wait!, problems);
         }
 
+        CheckAlerts(graph, problems);
         return problems;
     }
 
@@ -79,6 +81,27 @@ public static class ClientGraphCheck
         if (target != to)
         {
             problems.Add($"{graph.Path}: state '{from}', event '{eventName}' leads to '{target ?? "nothing"}', not to '{to}'");
+        }
+    }
+
+    /// <summary>Every bubble the graph shows names a mood the bubbles have.</summary>
+    private static void CheckAlerts(StateMachineGraph graph, List<string> problems)
+    {
+        foreach (var state in graph.States)
+        {
+            foreach (var action in state.Actions)
+            {
+                if (action.Type != nameof(ShowBubbleAlert))
+                {
+                    continue;
+                }
+
+                var named = action.Fields.TryGetValue(nameof(ShowBubbleAlert.alertType), out var value) ? value.ToString() : null;
+                if (!Enum.TryParse<eBubbleAlert>(named, ignoreCase: false, out var alert) || alert == eBubbleAlert.UNKNOWN || !Enum.IsDefined(alert))
+                {
+                    problems.Add($"{graph.Path}: state '{state.Name}', {nameof(ShowBubbleAlert)}: alertType '{named ?? "none"}' is not a mood the bubbles show");
+                }
+            }
         }
     }
 

@@ -26,7 +26,8 @@ public sealed class EmployeesPremiumEmployeesService(CafeGameStaticModel staticM
     {
         viewData = null;
         var definition = Find(premiumId);
-        if (definition == null || string.IsNullOrEmpty(definition.bodyId))
+        // A look of its own needs both its group and its body; with either missing the employee gets a random look.
+        if (definition == null || string.IsNullOrEmpty(definition.bodyId) || string.IsNullOrEmpty(definition.groupId))
         {
             return false;
         }
@@ -34,7 +35,7 @@ public sealed class EmployeesPremiumEmployeesService(CafeGameStaticModel staticM
         viewData = randomize.Randomize(new RandomizeData(PremiumVisualType)
         {
             bodyId = definition.bodyId,
-            groupId = string.IsNullOrEmpty(definition.groupId) ? Cafe.Domains.People.Randomizer.Settings.PeopleRandomizerSettings.DefaultGroupId : definition.groupId,
+            groupId = definition.groupId,
             complementIds = [],
         });
         return viewData != null;

@@ -1,9 +1,11 @@
 using Autofac;
 using Cafe.Domains.Clients.Hauling;
+using Cafe.Domains.Clients.Staff.Displayers;
 using Cafe.Domains.Clients.Staff.Draft.Installer;
 using Cafe.Domains.Clients.Staff.Items.Installer;
 using Cafe.Domains.Clients.Staff.Managers.Installer;
 using Cafe.Domains.Clients.Staff.Names;
+using Cafe.Domains.Clients.Staff.Premium.Installer;
 using Cafe.Domains.Clients.Staff.Skins.Installer;
 using Cafe.Domains.Clients.Staff.Traits;
 using Cafe.Domains.Clients.Staff.UseCases.Installer;
@@ -13,7 +15,7 @@ using Cafe.Engine.Composition;
 
 namespace Cafe.Domains.Clients.Staff.Installer;
 
-/// <summary>The staff's services: traits, names, the employees, the hauling staff, waiters and baristas, managers, the item inventory, skins, the hiring draft and the employee screens' use cases.</summary>
+/// <summary>The staff's services: traits, names, the employees, the hauling staff, waiters and baristas, managers, the item inventory, skins, the hiring draft, the employee screens' use cases, the premium employees and the renderer of employees for menus.</summary>
 public sealed class StaffInstaller : IInstaller
 {
     public void Install(ContainerBuilder builder)
@@ -34,5 +36,7 @@ public sealed class StaffInstaller : IInstaller
         new SkinsModuleInstaller().Install(builder);
         new EmployeeDraftInstaller().Install(builder);
         new EmployeesUIUseCasesInstaller().Install(builder);
+        new PremiumEmployeesModuleInstaller().Install(builder);
+        new DisplayersInstaller().Install(builder);
     }
 }

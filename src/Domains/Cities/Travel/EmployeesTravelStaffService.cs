@@ -1,0 +1,29 @@
+using Cafe.Domains.Clients.Staff.Employees;
+using Cafe.Modules.Managers;
+
+namespace Cafe.Domains.Cities.Travel;
+
+/// <summary>
+/// A new main city keeps only the loyal staff, freed from the zones of the city left behind; managers of a
+/// rotating event are fired by id.
+/// </summary>
+public sealed class EmployeesTravelStaffService(IEmployeesSystem employees, IManagerService managers) : ITravelStaffService
+{
+    public void PrepareForNewCity()
+    {
+        // A copy: firing and freeing change the staff list while it is walked.
+        foreach (var employee in employees.Employees.ToList())
+        {
+            if (!employee.IsLoyal)
+            {
+                employees.FireEmployee(employee.Id);
+            }
+            else if (employee.HasZone)
+            {
+                employees.FreeFromZone(employee.Id);
+            }
+        }
+    }
+
+    public void FireManager(string managerId) => managers.FireManager(managerId);
+}

@@ -1,0 +1,12 @@
+namespace Cafe.Domains.Clients.Staff.Premium;
+
+/// <summary>Days of the server clock start at 00:00 UTC: whole seconds divided by a day, toward zero.</summary>
+public static class PremiumDay
+{
+    public const int SecondsPerDay = 86400;
+
+    public static int Of(int serverSeconds) => serverSeconds / SecondsPerDay;
+
+    /// <summary>Seconds from the server time to the end of the day, in integers.</summary>
+    public static int RemainingSeconds(int day, int serverSeconds) => (int)(((long)day + 1) * SecondsPerDay - serverSeconds);
+}

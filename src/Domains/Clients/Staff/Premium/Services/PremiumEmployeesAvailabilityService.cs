@@ -1,0 +1,8 @@
+using Cafe.Game.Ports.Cities;
+
+namespace Cafe.Domains.Clients.Staff.Premium.Services;
+
+public sealed class PremiumEmployeesAvailabilityService(ICityEventService cityEvent) : IPremiumEmployeesAvailabilityService
+{
+    public bool IsAvailable => !cityEvent.IsEvent;
+}

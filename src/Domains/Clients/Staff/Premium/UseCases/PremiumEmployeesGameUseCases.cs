@@ -1,0 +1,10 @@
+using Cafe.Game.Ports.Clients;
+
+namespace Cafe.Domains.Clients.Staff.Premium.UseCases;
+
+public sealed class PremiumEmployeesGameUseCases(IPremiumEmployeesSystem system) : IPremiumEmployeesGameService
+{
+    public void Initialize() => system.Initialize();
+
+    public void Dispose() => system.Dispose();
+}

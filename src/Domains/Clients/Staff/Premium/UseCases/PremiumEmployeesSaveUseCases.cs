@@ -1,0 +1,11 @@
+using Cafe.Domains.Clients.Staff.Premium.Common;
+using Cafe.Game.Ports.Clients;
+
+namespace Cafe.Domains.Clients.Staff.Premium.UseCases;
+
+public sealed class PremiumEmployeesSaveUseCases(IPremiumEmployeesSystem system) : IPremiumEmployeesSaveService<PremiumEmployeesSystemSaveModel>
+{
+    public PremiumEmployeesSystemSaveModel? GenerateSaveModel() => system.GenerateSaveModel();
+
+    public void LoadSaveModel(PremiumEmployeesSystemSaveModel? saveModel) => system.LoadSaveModel(saveModel);
+}

@@ -1,0 +1,21 @@
+using Cafe.Domains.Cities.Travel;
+using Cafe.Domains.LiveOps.RotatingEvents;
+using Cafe.Game.Composition.Save;
+using Cafe.Modules.Save;
+
+namespace Cafe.Game.Composition.LiveOps;
+
+/// <summary>
+/// Travel to the event city follows the live rotating event: whether it runs, its city and start, and the time of
+/// the last save made in the event city as the save root's event part keeps it.
+/// </summary>
+public sealed class RotatingEventsTravelSource(IRotatingEventsSystem events, Lazy<ISaveService> save) : ITravelEventSource
+{
+    public bool HasActiveEvent => events.HasAnyActiveEvent;
+
+    public string EventCityId => events.GetCurrentEvent()?.Model.StaticModel.CityID ?? string.Empty;
+
+    public int EventStartTime => events.GetCurrentEvent() is { } current ? (int)Math.Clamp(current.StartTime, int.MinValue, int.MaxValue) : 0;
+
+    public int? LastEventSaveTimestamp => save.Value.GetPersistentModel<CafeGamePersistentModel>()?.rotatingEventProgress?.timestamp;
+}

@@ -1,0 +1,6 @@
+namespace Cafe.Game.Ports.Clients;
+
+public enum eElementDisplayType
+{
+    EMPLOYEE = 0,
+}

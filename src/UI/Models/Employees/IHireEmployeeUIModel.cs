@@ -1,0 +1,20 @@
+using Cafe.Engine.Rendering;
+using Cafe.UI.Services;
+
+namespace Cafe.UI.Models.Employees;
+
+/// <summary>One candidate of the hiring draft on its card.</summary>
+public interface IHireEmployeeUIModel
+{
+    int EmployeeId { get; }
+
+    string Name { get; }
+
+    eEmployeeRarity Rarity { get; }
+
+    IReadOnlyList<ITraitUIModel> Traits { get; }
+
+    double HirePrice { get; }
+
+    Color RarityColor { get; }
+}

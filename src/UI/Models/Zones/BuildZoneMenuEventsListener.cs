@@ -1,0 +1,122 @@
+using System.Globalization;
+using Cafe.Domains.Economy.Purchases;
+using Cafe.Domains.Economy.Sales;
+using Cafe.Domains.Zones.Builders;
+using Cafe.Domains.Zones.CafeZones;
+using Cafe.Domains.Zones.Primary;
+using Cafe.Engine.Logging;
+using Cafe.Game.Ports.LiveOps;
+using Cafe.UI.CafeMenus;
+using Cafe.UI.Common;
+using Cafe.UI.Services;
+
+namespace Cafe.UI.Models.Zones;
+
+/// <summary>
+/// Builds a zone's next level with money and a builder, or finishes a running build with gems. Money is always
+/// spent before the level-up starts, and a refusal changes nothing.
+/// </summary>
+public sealed class BuildZoneMenuEventsListener : IBuildZoneMenuEventsListener
+{
+    public const string BuildItemType = "Build";
+    public const string FinishedWithGemsEvent = "BUILD_FINISHED_WITH_GEMS";
+
+    private readonly Lazy<CafeUISystem> _ui;
+    private readonly IZonesSystem _zones;
+    private readonly IUICurrencyService _currency;
+    private readonly IBuildersService _builders;
+    private readonly ITimeToGemsService _timeToGems;
+    private readonly IPurchaseService _purchases;
+    private readonly IAnalyticsService? _analytics;
+    private readonly ILog _log;
+
+    public BuildZoneMenuEventsListener(
+        Lazy<CafeUISystem> ui,
+        IZonesSystem zones,
+        IUICurrencyService currency,
+        IBuildersService builders,
+        ITimeToGemsService timeToGems,
+        IPurchaseService purchases,
+        ILog log,
+        IAnalyticsService? analytics = null)
+    {
+        _ui = ui ?? throw new ArgumentNullException(nameof(ui));
+        _zones = zones ?? throw new ArgumentNullException(nameof(zones));
+        _currency = currency ?? throw new ArgumentNullException(nameof(currency));
+        _builders = builders ?? throw new ArgumentNullException(nameof(builders));
+        _timeToGems = timeToGems ?? throw new ArgumentNullException(nameof(timeToGems));
+        _purchases = purchases ?? throw new ArgumentNullException(nameof(purchases));
+        _log = log ?? throw new ArgumentNullException(nameof(log));
+        _analytics = analytics;
+    }
+
+    public bool OnBuildButtonClicked(string zoneId)
+    {
+        if (_zones.Find(zoneId) is not CafeZoneController zone)
+        {
+            _log.Error(UILog.Tag, "#BUILD# Zone with id = " + zoneId + " does not exist");
+            return false;
+        }
+
+        if (zone.IsAtMaxLevel)
+        {
+            _log.Error(UILog.Tag, "#BUILD# Zone with id = " + zoneId + " can't be upgraded because it has reached max level");
+            return false;
+        }
+
+        double cost = zone.Cost;
+        if (!_currency.HasEnoughCurrency(IUICurrencyService.MONEY, cost))
+        {
+            _log.Error(UILog.Tag, string.Format(
+                CultureInfo.InvariantCulture,
+                "#BUILD# Zone with id = {0} can't be upgraded, not enough money (have: {1}, required: {2}",
+                zoneId,
+                _currency.Money,
+                cost));
+            return false;
+        }
+
+        if (zone.Model.GetBuildDuration(zone.Model.level + 1) > 0f)
+        {
+            if (!_builders.TryGetAnyIdle(out var builder) || builder is null)
+            {
+                _ui.Value.Controllers.notEnoughBuildersPopup?.ShowMenu();
+                return false;
+            }
+
+            if (!_currency.TrySpendMoney(cost))
+            {
+                return false;
+            }
+
+            zone.Build.LevelUp();
+            _builders.PutToWork(builder, zoneId);
+            return true;
+        }
+
+        if (!_currency.TrySpendMoney(cost))
+        {
+            return false;
+        }
+
+        zone.Build.LevelUp();
+        return true;
+    }
+
+    public void OnFinishButtonClicked(string zoneId)
+    {
+        if (_zones.Find(zoneId) is not CafeZoneController zone || !zone.Build.IsBuilding)
+        {
+            _log.Error(UILog.Tag, "#BUILD# Trying to spend gems on zone " + zoneId + " that isn't in Building state.");
+            return;
+        }
+
+        // The price is fixed now; the build is finished when the server confirms, however much time was left by then.
+        var gems = _timeToGems.GetGemsCost(zone.Build.RemainingTime);
+        _purchases.TryToSpendGems(gems, BuildItemType, zoneId, () =>
+        {
+            zone.Build.FinishBuildingProcess();
+            _analytics?.SendZoneAnalytic(FinishedWithGemsEvent, zoneId, zone.Model.level);
+        });
+    }
+}

@@ -1,0 +1,34 @@
+using Cafe.Core.Localization;
+using Cafe.Domains.Economy.Sales;
+using Cafe.Domains.Zones.Builders;
+using Cafe.Domains.Zones.CafeZones;
+
+namespace Cafe.UI.Models.Zones;
+
+public sealed class BuildersUIModel : IBuildersUIModel
+{
+    private readonly CafeZoneController _zone;
+    private readonly ITimeToGemsService _timeToGems;
+    private readonly IBuildersService _builders;
+    private readonly ILocalizationService _texts;
+
+    public BuildersUIModel(CafeZoneController zone, ITimeToGemsService timeToGems, IBuildersService builders, ILocalizationService texts)
+    {
+        _zone = zone ?? throw new ArgumentNullException(nameof(zone));
+        _timeToGems = timeToGems ?? throw new ArgumentNullException(nameof(timeToGems));
+        _builders = builders ?? throw new ArgumentNullException(nameof(builders));
+        _texts = texts ?? throw new ArgumentNullException(nameof(texts));
+    }
+
+    public string ZoneId => _zone.Model.id;
+
+    public string LocalizedZone => _texts.GetText("NOT_BUILT_" + (_zone.CafeModel?.StaticModel.LocalizationKey ?? string.Empty) + "_TITLE", ZoneUISheets.ZONES);
+
+    public float Progress => _zone.Build.Progress;
+
+    public float RemainingTime => _zone.Build.RemainingTime;
+
+    public double GemsToFinish => _timeToGems.GetGemsCost(RemainingTime);
+
+    public bool HasMaxBuilders => _builders.HasMaxBuilders;
+}

@@ -1,0 +1,33 @@
+using Cafe.Core.Assets;
+using Cafe.Domains.Zones.CafeZones;
+using Cafe.Engine.UI.Sprites;
+
+namespace Cafe.UI.Models.Zones.Improvements;
+
+/// <summary>The list's first entry, the zone itself: its upgrade is the zone's level-up.</summary>
+public sealed class ZoneLevelImprovementMiniUIModel : IZoneImprovementMiniUIModel
+{
+    public const string BUILD_ID = "BUILD";
+    public const string BuildIcon = "icon_improvement_zone_build";
+
+    private readonly CafeZoneController _zone;
+    private readonly IAssetProvider _assets;
+
+    public ZoneLevelImprovementMiniUIModel(CafeZoneController zone, IAssetProvider assets)
+    {
+        _zone = zone ?? throw new ArgumentNullException(nameof(zone));
+        _assets = assets ?? throw new ArgumentNullException(nameof(assets));
+    }
+
+    public string Id => BUILD_ID;
+
+    public eZoneImprovementState State => eZoneImprovementState.UPGRADEABLE;
+
+    public int Level => _zone.Model.level;
+
+    public Sprite? Icon => ZoneSprites.Load(_assets, BuildIcon);
+
+    public string? RequiredType => null;
+
+    public int RequiredLevel => -1;
+}

@@ -1,0 +1,98 @@
+using Autofac;
+using Cafe.Core.Assets;
+using Cafe.Core.Globals;
+using Cafe.Core.Localization;
+using Cafe.Core.PrettyNumbers;
+using Cafe.Domains.Economy.Bonuses.Primary;
+using Cafe.Domains.Economy.Improvements.Primary;
+using Cafe.Domains.Economy.Investigations.Primary;
+using Cafe.Domains.Economy.Purchases;
+using Cafe.Domains.Economy.Requirements.Primary;
+using Cafe.Domains.Economy.Sales;
+using Cafe.Domains.Zones.Attributes;
+using Cafe.Domains.Zones.Builders;
+using Cafe.Domains.Zones.Primary;
+using Cafe.Engine.Composition;
+using Cafe.Engine.Logging;
+using Cafe.Game.Ports.UIModels;
+using Cafe.UI.CafeMenus;
+using Cafe.UI.Formatting;
+using Cafe.UI.Models.Zones.Attributes;
+using Cafe.UI.Models.Zones.Improvements;
+using Cafe.UI.Models.Zones.Requirements;
+using Cafe.UI.Services;
+
+namespace Cafe.UI.Models.Zones;
+
+/// <summary>The zone screens' models and commands, one instance each; nothing is resolved until a screen asks.</summary>
+public sealed class ZoneUIModelsInstaller : IInstaller
+{
+    public void Install(ContainerBuilder builder)
+    {
+        ArgumentNullException.ThrowIfNull(builder);
+        builder.Register(c => new ZonesUIModelService(
+                c.Resolve<IZonesSystem>(),
+                c.Resolve<IAssetProvider>(),
+                c.Resolve<ITimeToGemsService>(),
+                c.Resolve<IRequirementsSystem>(),
+                c.Resolve<IBuildersService>(),
+                c.Resolve<ILocalizationService>(),
+                c.Resolve<ILog>()))
+            .AsSelf()
+            .As<IZonesUIModelService>()
+            .SingleInstance();
+        builder.Register(c => new BuildZoneMenuEventsListener(
+                c.Resolve<Lazy<CafeUISystem>>(),
+                c.Resolve<IZonesSystem>(),
+                c.Resolve<IUICurrencyService>(),
+                c.Resolve<IBuildersService>(),
+                c.Resolve<ITimeToGemsService>(),
+                c.Resolve<IPurchaseService>(),
+                c.Resolve<ILog>(),
+                c.ResolveOptional<Game.Ports.LiveOps.IAnalyticsService>()))
+            .As<IBuildZoneMenuEventsListener>()
+            .SingleInstance();
+        // The zones' menus list the attributes of their improvements; the zones ask the improvements which those are.
+        builder.Register(c => new ImprovementBonusIds(c.Resolve<Lazy<IImprovementsSystem>>()))
+            .As<Domains.Zones.Secondary.IZoneImprovementBonusIds>()
+            .SingleInstance();
+        builder.Register(c => new ZoneAttributeServices(
+                c.Resolve<IBonusesSystem>(), c.Resolve<IAssetProvider>(), c.Resolve<ILocalizationService>(), new SafeFormat(c.Resolve<ILog>())))
+            .SingleInstance();
+        builder.Register(c => new ZoneAttributesUIModelsService(
+                c.Resolve<IZonesSystem>(), c.Resolve<IZoneAttributesService>(), c.Resolve<IGlobalsSystem>(), c.Resolve<ZoneAttributeServices>(), c.Resolve<ILog>()))
+            .As<IZoneAttributesUIModelsService>()
+            .SingleInstance();
+        builder.Register(c => new ImprovementModelServices(
+                c.Resolve<IRequirementsSystem>(),
+                c.Resolve<IAssetProvider>(),
+                c.Resolve<ILocalizationService>(),
+                c.Resolve<IPrettifierService>(),
+                new SafeFormat(c.Resolve<ILog>())))
+            .SingleInstance();
+        builder.Register(c => new ZoneImprovementsUIModelService(
+                c.Resolve<IImprovementsSystem>(),
+                c.Resolve<IZonesSystem>(),
+                c.Resolve<IZoneAttributesUIModelsService>(),
+                c.Resolve<IUICurrencyService>(),
+                c.Resolve<ImprovementModelServices>(),
+                c.Resolve<ILog>()))
+            .As<IZoneImprovementsUIModelService>()
+            .SingleInstance();
+        builder.Register(c => new ImprovementsMenuEventsListener(c.Resolve<IImprovementsSystem>(), c.Resolve<IUICurrencyService>(), c.Resolve<ILog>()))
+            .As<IImprovementsMenuEventsListener>()
+            .SingleInstance();
+        builder.Register(c => new RequirementsUIModelService(
+                c.Resolve<IImprovementsSystem>(),
+                c.Resolve<IZonesSystem>(),
+                c.Resolve<IRequirementsSystem>(),
+                c.Resolve<IUIIconService>(),
+                c.ResolveOptional<Domains.LiveOps.Influencers.IInfluencersSystem>()))
+            .As<IRequirementsUIModelService>()
+            .SingleInstance();
+        builder.Register(c => new UnlocksUIModelService(
+                c.Resolve<IRequirementsSystem>(), c.Resolve<IUIIconService>(), c.Resolve<IInvestigationsSystem>(), c.Resolve<ILog>()))
+            .As<IUnlocksUIModelService>()
+            .SingleInstance();
+    }
+}

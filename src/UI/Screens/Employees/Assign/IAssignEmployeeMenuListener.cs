@@ -1,0 +1,6 @@
+namespace Cafe.UI.Screens.Employees.Assign;
+
+public interface IAssignEmployeeMenuListener
+{
+    void OnHireButtonClicked();
+}

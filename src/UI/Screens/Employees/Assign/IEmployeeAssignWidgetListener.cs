@@ -1,0 +1,6 @@
+namespace Cafe.UI.Screens.Employees.Assign;
+
+public interface IEmployeeAssignWidgetListener
+{
+    void OnAssignButtonPressed(int employeeId);
+}

@@ -1,0 +1,23 @@
+using Cafe.Core.PrettyNumbers;
+using Cafe.Game.Ports.UIModels;
+using Cafe.UI.Models.Employees;
+using Cafe.UI.Ports;
+using Cafe.UI.Services;
+
+namespace Cafe.UI.Screens.Employees;
+
+/// <summary>What the employee screens read and do: the models, the staff's commands, rarities, prices and navigation.</summary>
+public sealed record EmployeeScreensServices(
+    IEmployeesUIModelService Models,
+    IPortraitLayerUIModelsService Portraits,
+    EmployeeUIModelServices ModelServices,
+    IEmployeesUIService Staff,
+    IUIRarityService Rarity,
+    IPremiumEmployeeUISource Premium,
+    IUINavigationEventsListener Navigation,
+    IPrettifierService Prettifier,
+    IUICurrencyService Currency)
+{
+    /// <summary>Reads a statistic of the player (the skins button waits for the first skin); none reads 0.</summary>
+    public Func<string, int>? Statistics { get; init; }
+}

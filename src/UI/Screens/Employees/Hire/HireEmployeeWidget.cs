@@ -1,0 +1,109 @@
+using Cafe.Engine.UI.Graphics;
+using Cafe.UI.Buttons;
+using Cafe.UI.Buttons.Cafe;
+using Cafe.UI.Models.Employees;
+using Cafe.UI.Screens.Employees.Widgets;
+using Cafe.UI.Widgets;
+
+namespace Cafe.UI.Screens.Employees.Hire;
+
+/// <summary>One candidate's card: name, rarity, traits, portrait, a money hire button and a decline button.</summary>
+public sealed class HireEmployeeWidget : BaseWidget
+{
+    private readonly Action _onHire;
+    private readonly Action _onDecline;
+    private IHireEmployeeWidgetListener? _listener;
+
+    public HireEmployeeWidget()
+    {
+        _onHire = OnHire;
+        _onDecline = OnDecline;
+    }
+
+    public MoneyButton? _hireButton { get; set; }
+
+    public ButtonBase? _declineButton { get; set; }
+
+    public Label? _nameLabel { get; set; }
+
+    public EmployeeRarityWidget? _rarityWidget { get; set; }
+
+    public TraitsPoolWidget? _poolWidget { get; set; }
+
+    public Image? _rarityBG { get; set; }
+
+    public PortraitWidget? _portrait { get; set; }
+
+    public IHireEmployeeUIModel? _uiModel { get; private set; }
+
+    public void SetListeners(IHireEmployeeWidgetListener listener) => _listener = listener;
+
+    public void SetData(IHireEmployeeUIModel model)
+    {
+        _uiModel = model ?? throw new ArgumentNullException(nameof(model));
+        if (_nameLabel != null)
+        {
+            _nameLabel.Text = model.Name;
+        }
+
+        if (_rarityBG != null)
+        {
+            _rarityBG.Color = model.RarityColor;
+        }
+
+        _rarityWidget?.SetData(model.Rarity);
+        _poolWidget?.SetData(model.Traits);
+        _hireButton?.SetCost(model.HirePrice);
+        _portrait?.SetData(model.EmployeeId);
+        Refresh();
+    }
+
+    /// <summary>The hire button is usable exactly while the money covers the price.</summary>
+    public void Refresh() => _hireButton?.Refresh();
+
+    protected override void InitializeInternal()
+    {
+        _hireButton?.Initialize();
+        _declineButton?.Initialize();
+        _poolWidget?.Initialize();
+        _rarityWidget?.Initialize();
+        _portrait?.Initialize();
+    }
+
+    protected override void DisposeInternal()
+    {
+        _hireButton?.Dispose();
+        _declineButton?.Dispose();
+        _poolWidget?.Dispose();
+        _rarityWidget?.Dispose();
+        _portrait?.Dispose();
+    }
+
+    protected override void SubscribeToEventsInternal()
+    {
+        _hireButton?.onClick.Add(_onHire);
+        _declineButton?.onClick.Add(_onDecline);
+    }
+
+    protected override void UnSubscribeToEventsInternal()
+    {
+        _hireButton?.onClick.Remove(_onHire);
+        _declineButton?.onClick.Remove(_onDecline);
+    }
+
+    private void OnHire()
+    {
+        if (_uiModel is { } model)
+        {
+            _listener?.OnEmployeeHireButtonPressed(model.EmployeeId);
+        }
+    }
+
+    private void OnDecline()
+    {
+        if (_uiModel is { } model)
+        {
+            _listener?.OnEmployeeDeclineButtonPressed(model.EmployeeId);
+        }
+    }
+}

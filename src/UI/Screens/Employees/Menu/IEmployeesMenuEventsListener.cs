@@ -1,0 +1,6 @@
+namespace Cafe.UI.Screens.Employees.Menu;
+
+public interface IEmployeesMenuEventsListener
+{
+    void OnHireButtonClicked();
+}

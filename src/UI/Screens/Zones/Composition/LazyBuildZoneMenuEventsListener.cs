@@ -1,0 +1,11 @@
+using Cafe.UI.Models.Zones;
+
+namespace Cafe.UI.Screens.Zones.Composition;
+
+/// <summary>Reaches the build command only when a button is first pressed.</summary>
+public sealed class LazyBuildZoneMenuEventsListener(Lazy<IBuildZoneMenuEventsListener> inner) : IBuildZoneMenuEventsListener
+{
+    public bool OnBuildButtonClicked(string zoneId) => inner.Value.OnBuildButtonClicked(zoneId);
+
+    public void OnFinishButtonClicked(string zoneId) => inner.Value.OnFinishButtonClicked(zoneId);
+}

@@ -1,0 +1,27 @@
+using Cafe.Core.PrettyNumbers;
+using Cafe.Engine.Scene;
+using Cafe.UI.CafeMenus;
+using Cafe.UI.Services;
+using Cafe.UI.Views;
+
+namespace Cafe.UI.Screens.Zones;
+
+/// <summary>The zone screens' controllers over their views, made for the cafe scene's menu stack.</summary>
+public sealed class ZoneScreens
+{
+    private readonly CafeUISystem _system;
+    private readonly ZoneScreensServices _services;
+    private readonly ZoneScreenViews _views;
+
+    public ZoneScreens(CafeUISystem system, UIBuilder ui, ZoneScreensServices services, IUIEventsListener events, IUICurrencyService currency, IPrettifierService prettifier)
+    {
+        _system = system ?? throw new ArgumentNullException(nameof(system));
+        _services = services ?? throw new ArgumentNullException(nameof(services));
+        _views = new ZoneScreenViews(ui, services, events, new CafeButtonShouldSendEventsService(system.InputModule), currency, prettifier);
+    }
+
+    public NotBuiltZoneMenuController NotBuilt(SceneObject parent) => new(_system, _views.NotBuilt(parent), _services.BuildListener);
+
+    public ImprovementsZoneMenuController Improvements(SceneObject parent) =>
+        new(_system, _views.Improvements(parent), _services.ImprovementsListener, _services.BuildListener);
+}

@@ -1,0 +1,174 @@
+using Cafe.Core.PrettyNumbers;
+using Cafe.Engine.Loop;
+using Cafe.Engine.Scene;
+using Cafe.Game.Ports.UIModels;
+using Cafe.UI.CafeMenus;
+using Cafe.UI.Composition;
+using Cafe.UI.Listeners;
+using Cafe.UI.Models.Employees;
+using Cafe.UI.Ports;
+using Cafe.UI.Screens.Employees;
+using Cafe.UI.Tests.Fixtures;
+using Cafe.UI.Tests.Models.Employees;
+using Cafe.UI.UseCases;
+
+namespace Cafe.UI.Tests.Screens.Employees;
+
+/// <summary>The cafe UI scene with the employee screens built over a staff held in lists, and a staff service that changes it.</summary>
+internal sealed class EmployeeScreensFixture : IDisposable
+{
+    private readonly CafeUIWorld _fakes = new();
+
+    public EmployeeScreensFixture()
+    {
+        Staff = new StaffFixture(_fakes.World);
+        Commands = new FakeStaffCommands(Staff, () => Listener!) { Money = _fakes.Currency };
+        var services = new EmployeeScreensServices(
+            Staff.Models,
+            new PortraitLayerUIModelsService(Staff.Staff),
+            Staff.Services,
+            Commands,
+            Staff.Rarity,
+            Staff.Premium,
+            Navigation,
+            new PrettifierService(new NoSymbols()),
+            _fakes.Currency)
+        {
+            Statistics = id => Statistics.GetValueOrDefault(id),
+        };
+        Scene = new CafeUIScene(
+            World.Scene,
+            World.Services,
+            World.Input,
+            _fakes.Currency,
+            _fakes.Currency,
+            new PrettifierService(new NoSymbols()),
+            _fakes.Save,
+            _fakes.Problems,
+            _fakes.Tutorials,
+            _fakes.Tutorials,
+            new NullUINavigationService(),
+            _fakes.Events,
+            new CafeSceneFixture.RecordingDismisser(),
+            World.UI,
+            employeeScreens: services);
+        Listener = new UIEmployeesEventsListener(System);
+        var startUp = new UIGameWithMainMenu(new UIGameUseCases(System), new UIMainMenuUseCases(System));
+        World.Host.Loop.Add(FramePhase.Update, new FrameCallbackListener((in FrameTime time) => startUp.Tick(time.DeltaTime)));
+        startUp.Initialize();
+        World.RunUntil("main view shown", () => System._mainMenu!.IsVisible, 2);
+    }
+
+    public TestUIWorld World => _fakes.World;
+
+    public CafeUIWorld Fakes => _fakes;
+
+    public StaffFixture Staff { get; }
+
+    public FakeStaffCommands Commands { get; }
+
+    public RecordingNavigation Navigation { get; } = new();
+
+    public Dictionary<string, int> Statistics { get; } = [];
+
+    public UIEmployeesEventsListener Listener { get; }
+
+    public CafeUIScene Scene { get; }
+
+    public CafeUISystem System => Scene.System;
+
+    public void RunUntilShown(string what) =>
+        World.RunUntil(what, () => System.TopMostMenu is { IsVisible: true, IsTransitioning: false }, 2);
+
+    public void Settle() => World.RunFor(0.6);
+
+    public void Tap(SceneObject target)
+    {
+        World.Layout();
+        World.Tap(target);
+        Settle();
+    }
+
+    public void Dispose()
+    {
+        Scene.Dispose();
+        Staff.Dispose();
+        _fakes.Dispose();
+    }
+
+    internal sealed class NoSymbols : IPrettyNumberSymbolsService
+    {
+        public string GetSymbolForShortNumber(int digitCount) => string.Empty;
+    }
+
+    internal sealed class RecordingNavigation : IUINavigationEventsListener
+    {
+        public List<(string SourceId, string TargetId, string SourceType, string TargetType)> Requests { get; } = [];
+
+        public void OnNavigationRequested(string sourceId, string targetId, string sourceType, string targetType, System.Numerics.Vector2 tooltipPosition) =>
+            Requests.Add((sourceId, targetId, sourceType, targetType));
+    }
+
+    /// <summary>Hires, assigns and fires in the lists, telling the UI as the staff does; hires spend the fake money.</summary>
+    internal sealed class FakeStaffCommands(StaffFixture staff, Func<UIEmployeesEventsListener> listener) : IEmployeesUIService
+    {
+        private int _nextId = 100;
+
+        public List<string> Calls { get; } = [];
+
+        public int RemoveSkin(int employeeId) => -1;
+
+        public int SetSkin(int employeeId, string skinId) => -1;
+
+        public void FireEmployee(int employeeId)
+        {
+            Calls.Add($"fire {employeeId}");
+            if (staff.Staff.Hired.RemoveAll(e => e.Id == employeeId) > 0)
+            {
+                listener().OnEmployeeFired(employeeId);
+            }
+        }
+
+        public void AssignEmployee(int employeeId, int zoneEmployeeId, string zoneId)
+        {
+            Calls.Add($"assign {employeeId} {zoneEmployeeId} {zoneId}");
+            var moved = staff.Staff.Hired.First(e => e.Id == employeeId);
+            var formerZone = moved.AssociatedZoneId;
+            if (zoneEmployeeId >= 1 && staff.Staff.Hired.FirstOrDefault(e => e.Id == zoneEmployeeId) is { } replaced)
+            {
+                replaced.AssociatedZoneId = formerZone;
+            }
+
+            moved.AssociatedZoneId = zoneId;
+
+            // The staff re-creates the moved employee under a new id, as it does for every place change.
+            moved.Id = _nextId++;
+            listener().OnEmployeeAssignedToZone(moved.Id, zoneId);
+        }
+
+        public int HireEmployeeFromDraft(int candidateId)
+        {
+            Calls.Add($"hire {candidateId}");
+            var candidate = staff.Staff.Draft.FirstOrDefault(c => c.Id == candidateId);
+            var cost = staff.Staff.GetHireCost(candidateId);
+            if (candidate is null || Money is not { } money || money.Money < cost)
+            {
+                return -1;
+            }
+
+            money.Money -= cost;
+            staff.Staff.Draft.Remove(candidate);
+            staff.Staff.Hired.Add(candidate);
+            listener().OnEmployeeHired(candidate.Id);
+            return candidate.Id;
+        }
+
+        public void DeclineEmployeeFromDraft(int candidateId)
+        {
+            Calls.Add($"decline {candidateId}");
+            staff.Staff.Draft.RemoveAll(c => c.Id == candidateId);
+        }
+
+        public CafeUIWorld.FakeCurrency? Money { get; set; }
+    }
+}

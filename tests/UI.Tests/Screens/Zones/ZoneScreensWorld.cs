@@ -1,0 +1,142 @@
+using System.Numerics;
+using Cafe.Core.PrettyNumbers;
+using Cafe.Domains.LiveOps.Notifications;
+using Cafe.Engine.Loop;
+using Cafe.UI.Screens.Zones;
+using Cafe.UI.Services;
+using Cafe.UI.Tests.Fixtures;
+using Cafe.UI.Tests.Models.Zones;
+
+namespace Cafe.UI.Tests.Screens.Zones;
+
+/// <summary>
+/// The zone screens built as the cafe scene builds them, on the cafe's menu stack, over the first city's real
+/// zones and the hand-held requirements, improvements and money of the models' world.
+/// </summary>
+internal sealed class ZoneScreensWorld : IDisposable
+{
+    public ZoneScreensWorld()
+    {
+        Models.Ui.World.Host.Loop.Add(FramePhase.Update, new FrameCallbackListener((in FrameTime time) => Models.Cafe.Step()));
+        var services = new ZoneScreensServices(
+            Models.ZoneModels,
+            Models.ImprovementModels,
+            Models.Attributes,
+            Models.RequirementModels,
+            Models.Build,
+            Models.Upgrade,
+            Camera,
+            Navigation,
+            Models.Ui.World.Texts,
+            new Domains.Zones.Tests.Fixtures.IdentityPrettifier(),
+            () => Notifications);
+        var screens = new ZoneScreens(System, Models.Ui.World.Builder, services, Models.Ui.Events, Models.Money, new Domains.Zones.Tests.Fixtures.IdentityPrettifier());
+        NotBuilt = screens.NotBuilt(System.SceneObject);
+        Improvements = screens.Improvements(System.SceneObject);
+        NotBuilt.Initialize();
+        Improvements.Initialize();
+    }
+
+    public ZoneModelsWorld Models { get; } = new();
+
+    public Cafe.UI.CafeMenus.CafeUISystem System => Models.Ui.System;
+
+    public TestUIWorld World => Models.Ui.World;
+
+    public RecordingCamera Camera { get; } = new();
+
+    public RecordingNavigation Navigation { get; } = new();
+
+    public RecordingNotifications Notifications { get; } = new();
+
+    public NotBuiltZoneMenuController NotBuilt { get; }
+
+    public ImprovementsZoneMenuController Improvements { get; }
+
+    public void OpenNotBuilt(string zoneId)
+    {
+        NotBuilt.ShowMenu(zoneId);
+        World.RunUntil("the menu shows", () => NotBuilt.View.IsVisible && !NotBuilt.View.IsTransitioning, 2);
+        World.Layout();
+    }
+
+    public void OpenImprovements(string zoneId)
+    {
+        Improvements.ShowMenu(zoneId);
+        World.RunUntil("the menu shows", () => Improvements.View.IsVisible && !Improvements.View.IsTransitioning, 2);
+        World.Layout();
+    }
+
+    public void Dispose()
+    {
+        NotBuilt.Dispose();
+        Improvements.Dispose();
+        Models.Dispose();
+    }
+
+    internal sealed class RecordingCamera : IUICameraService
+    {
+        public float ZoomFactor { get; set; } = 0.7f;
+
+        public List<string> Calls { get; } = [];
+
+        public void ZoomTo(float zoomFactor) => Calls.Add("zoom " + zoomFactor.ToString(global::System.Globalization.CultureInfo.InvariantCulture));
+
+        public void CenterOnZone(string id) => Calls.Add("centre " + id);
+
+        public void CenterOnExhibitPoint(string id, float zoomFactor) => Calls.Add("point " + id);
+
+        public void CenterOnPosition(Vector3 position, float zoomFactor) => Calls.Add("position");
+    }
+
+    internal sealed class RecordingNavigation : Ports.IUINavigationEventsListener
+    {
+        public List<string> Requests { get; } = [];
+
+        public void OnNavigationRequested(string sourceId, string targetId, string sourceType, string targetType, Vector2 tooltipPosition) =>
+            Requests.Add($"{sourceId}>{targetId} {sourceType}>{targetType}");
+    }
+
+    internal sealed class RecordingNotifications : INotificationsService
+    {
+        public List<INotification> Live { get; } = [];
+
+        public bool AreNotificationsEnabled => true;
+
+        public void Initialize()
+        {
+        }
+
+        public void Dispose()
+        {
+        }
+
+        public void Tick(float deltaTime)
+        {
+        }
+
+        public void Notify(object source, string eventType) => Live.Add(new BaseNotification<object>(source, eventType, 0f));
+
+        public void Notify(string source, string eventName) => Notify((object)source, eventName);
+
+        public void NotifyWithTimeOut(object source, string eventType, float duration) => Notify(source, eventType);
+
+        public void Dismiss(INotification notification) => Live.Remove(notification);
+
+        public void DismissFirst(Func<INotification, bool> filter)
+        {
+            if (Live.FirstOrDefault(filter) is { } first)
+            {
+                Live.Remove(first);
+            }
+        }
+
+        public void DismissAll(Func<INotification, bool> filter) => Live.RemoveAll(n => filter(n));
+
+        public IEnumerable<INotification> Find(Func<INotification, bool> filter) => Live.Where(filter);
+
+        public void EnableNotifications(bool enabled)
+        {
+        }
+    }
+}
