@@ -76,6 +76,32 @@ public sealed class InvestigationsMenu : CafeMenu, IInvestigationsRefreshMenu, I
         ShowCards();
     }
 
+    /// <summary>
+    /// Shows the tab of the type and answers the card that stands for the investigation: for a recipe, the card of
+    /// its recipe. Every card fits on the panel, so nothing needs scrolling into view.
+    /// </summary>
+    public InvestigationCardWidget? FocusOnInvestigation(string investigationId, string investigationType)
+    {
+        SelectGroup(investigationType);
+        InvestigationCardWidget? target = null;
+        if (investigationType == CafeUIConstants.INV_TYPE_RECIPE)
+        {
+            var group = _uiModelService.GetInvestigationGroup(investigationId);
+            target = group is null ? null : ShownCards.FirstOrDefault(c => c.Model!.Info.Group == group);
+        }
+        else if (investigationType is CafeUIConstants.INV_TYPE_MATERIAL or CafeUIConstants.INV_TYPE_INNOVATION)
+        {
+            target = ShownCards.FirstOrDefault(c => c.Model!.Info.Id == investigationId);
+        }
+
+        if (target is null)
+        {
+            Services.Log.Error("#INVESTIGATIONS#", "could not focus on investigation with id = " + investigationId);
+        }
+
+        return target;
+    }
+
     public override void OnMoneyUpdated() => Refresh();
 
     public void OnInvestigationStarted(string investigationId) => Refresh();

@@ -20,5 +20,8 @@ public sealed class InvestigationsMenuController : CafeMenuController<Investigat
 
     public void OnCardButtonClicked(string investigationId) => _detail()?.ShowMenu(investigationId);
 
+    public InvestigationCardWidget? FocusOnInvestigation(string investigationId, string investigationType) =>
+        View.FocusOnInvestigation(investigationId, investigationType);
+
     protected override void PreShow() => View.SetData(_uiModelService.GetInvestigationsModel(), this);
 }

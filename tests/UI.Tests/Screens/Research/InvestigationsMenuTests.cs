@@ -91,4 +91,31 @@ public class InvestigationsMenuTests
 
         Assert.Equal("INV_FAST", w.Detail.View.InvestigationId);
     }
+
+    [Fact]
+    public void Focusing_a_recipe_level_switches_tab_and_finds_its_recipes_card()
+    {
+        using var w = new ResearchScreensWorld();
+        w.Tree.Add("INV_TEA_1", Recipe).TryFinishInvestigation();
+        w.Tree.Add("INV_TEA_2", Recipe);
+        w.Tree.Add("INV_FAST", Innovation);
+        w.OpenMenu();
+        w.Menu.OnTabButtonClicked(Innovation);
+
+        var card = w.Menu.FocusOnInvestigation("INV_TEA_2", Recipe);
+
+        Assert.Equal(Recipe, w.Menu.View.SelectedGroup!.Type);
+        Assert.Equal("TEA", card!.Model!.Info.Group);
+    }
+
+    [Fact]
+    public void Focusing_an_investigation_without_a_card_only_logs()
+    {
+        using var w = new ResearchScreensWorld();
+        w.Tree.Add("INV_FAST", Innovation);
+        w.OpenMenu();
+
+        Assert.Null(w.Menu.FocusOnInvestigation("INV_NONE", Innovation));
+        Assert.Contains("could not focus on investigation with id = INV_NONE", w.Cafe.World.Log.Errors);
+    }
 }
