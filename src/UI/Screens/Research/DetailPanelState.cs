@@ -8,7 +8,8 @@ public sealed record DetailPanelState(
     string StateName,
     IInvestigateUIModel? Investigate,
     bool RequirementsMet,
-    double ProductPrice)
+    double ProductPrice,
+    IReadOnlyList<IIngredientCostUIModel> Ingredients)
 {
     public static DetailPanelState Of(IInvRecipeDetailUIModel recipe)
     {
@@ -18,9 +19,10 @@ public sealed record DetailPanelState(
             recipe.State.ToString(),
             next?.InvestigateModel,
             next?.RequirementsMet ?? false,
-            recipe.State == eRecipeDetailState.LOCKED ? recipe.NextLevelBuyCost : next?.BuyCost ?? recipe.BuyCost);
+            recipe.State == eRecipeDetailState.LOCKED ? recipe.NextLevelBuyCost : next?.BuyCost ?? recipe.BuyCost,
+            (next?.IngredientsCost ?? recipe.IngredientsCost).ToList());
     }
 
     public static DetailPanelState Of(ISingleLevelDetailUIModel single, string stateName) =>
-        new(single.BasicInfo, stateName, single.StateValue == 1 ? single.InvestigateModel : null, single.StateValue != 0, 0d);
+        new(single.BasicInfo, stateName, single.StateValue == 1 ? single.InvestigateModel : null, single.StateValue != 0, 0d, []);
 }

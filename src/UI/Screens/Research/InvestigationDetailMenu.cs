@@ -49,6 +49,8 @@ public sealed class InvestigationDetailMenu : CafeMenu, IInvestigationsRefreshMe
 
     public Label? _progressLabel { get; set; }
 
+    public Label? _ingredientsLabel { get; set; }
+
     public ButtonBase? _investigateButton { get; set; }
 
     public ButtonBase? _accelerateButton { get; set; }
@@ -84,6 +86,9 @@ public sealed class InvestigationDetailMenu : CafeMenu, IInvestigationsRefreshMe
             _ when shown.Info.Id != model.Id => "Next level: " + shown.Info.Name,
             _ => "Open to research",
         });
+        SetText(_ingredientsLabel, shown.Ingredients.Count == 0
+            ? string.Empty
+            : "Needs " + string.Join(", ", shown.Ingredients.Select(i => i.Amount.ToString(System.Globalization.CultureInfo.InvariantCulture) + " " + i.IngredientId.ToLowerInvariant().Replace('_', ' '))));
         SetText(_priceLabel, shown.ProductPrice > 0 ? "Sells for " + _prettifier.ToShortPrettyNumber(shown.ProductPrice) : string.Empty);
         _shownCost = double.NaN;
         _shownGems = double.NaN;

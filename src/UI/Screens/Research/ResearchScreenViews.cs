@@ -63,7 +63,7 @@ public sealed class ResearchScreenViews
 
     public InvestigationDetailMenu Detail(SceneObject parent, IInvestigationDetailUIModelService models, IPrettifierService prettifier, INewsService? news)
     {
-        var shell = _popups.Shell(parent, "InvestigationDetailMenu", new Vector2(640f, 420f));
+        var shell = _popups.Shell(parent, "InvestigationDetailMenu", new Vector2(640f, 460f));
         var menu = new InvestigationDetailMenu(_ui.Services, models, prettifier, news) { _showHeader = true, _showFooter = true };
         shell.Root.AddComponent(menu);
         var panel = shell.Panel.SceneObject;
@@ -71,7 +71,8 @@ public sealed class ResearchScreenViews
         menu._descriptionLabel = Line(panel, "Description", 20f, -80f, FontStyle.Regular);
         menu._stateLabel = Line(panel, "State", 20f, -130f, FontStyle.Bold);
         menu._priceLabel = Line(panel, "Price", 20f, -170f, FontStyle.Regular);
-        menu._progressLabel = Line(panel, "Progress", 22f, -210f, FontStyle.Bold);
+        menu._ingredientsLabel = Line(panel, "Ingredients", 18f, -205f, FontStyle.Regular);
+        menu._progressLabel = Line(panel, "Progress", 22f, -245f, FontStyle.Bold);
         menu._investigateButton = _ui.Button(panel, "InvestigateButton", "Research", UIPalette.Leaf);
         RectTransform.Require(menu._investigateButton.SceneObject)
             .Place(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(-130f, 96f), new Vector2(240f, 56f));

@@ -85,4 +85,27 @@ public class InvestigationDetailMenuTests
 
         Assert.False(w.Detail.View.IsVisible);
     }
+
+    [Fact]
+    public void A_recipe_detail_lists_what_its_next_level_needs()
+    {
+        using var w = new ResearchScreensWorld();
+        w.Tree.Add("INV_TEA_1", CafeUIConstants.INV_TYPE_RECIPE).TryFinishInvestigation();
+        w.Tree.Add("INV_TEA_2", CafeUIConstants.INV_TYPE_RECIPE);
+        w.Recipes.Add(Recipe("INV_TEA_2", ("TEA_LEAVES", 6), ("MILK", 2)));
+
+        w.OpenDetail("INV_TEA_1");
+
+        Assert.Equal("Needs 6 tea leaves, 2 milk", w.Detail.View._ingredientsLabel!.Text);
+        Assert.Equal("INV_TEA_2", w.Detail.View.Shown!.Info.Id);
+    }
+
+    private static Cafe.Domains.Economy.Products.Module.RecipeStaticModel Recipe(string unlockedBy, params (string Id, int Amount)[] ingredients) => new()
+    {
+        Id = "R_" + unlockedBy,
+        BasePrice = 5f,
+        UnlockedBy = unlockedBy,
+        OutputItem = new Cafe.Domains.Economy.Products.Module.CafeItemStaticModel("P_" + unlockedBy, "icon", "key", null),
+        Ingredients = ingredients.Select(i => new Cafe.Domains.Economy.Products.Module.RecipeIngredientStaticModel(i.Amount, new Cafe.Domains.Economy.Products.Module.CategoryStaticModel(i.Id, "RAW", 1))).ToList(),
+    };
 }

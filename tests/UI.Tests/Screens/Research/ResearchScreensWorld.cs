@@ -19,7 +19,7 @@ internal sealed class ResearchScreensWorld : IDisposable
             Popups,
             new Lazy<Cafe.Domains.LiveOps.Analytics.IAnalyticsService>(new ResearchFixture.RecordingAnalytics()),
             Tree.Log);
-        DetailModels = new InvestigationDetailUIModelService(Tree.Context, Tree.Infos, Tree.Service, new RecipeLevels(() => [], _ => 0d), Tree.Log);
+        DetailModels = new InvestigationDetailUIModelService(Tree.Context, Tree.Infos, Tree.Service, new RecipeLevels(() => Recipes, _ => 0d), Tree.Log);
         var views = new ResearchScreenViews(Cafe.World.Builder);
         var parent = Cafe.System.SceneObject;
         Detail = new InvestigationDetailMenuController(Cafe.System, views.Detail(parent, DetailModels, prettifier, Tree.News), Commands, DetailModels, Tree.Log);
@@ -32,6 +32,8 @@ internal sealed class ResearchScreensWorld : IDisposable
     }
 
     public CafeUIWorld Cafe { get; } = new();
+
+    public List<Cafe.Domains.Economy.Products.Module.RecipeStaticModel> Recipes { get; } = [];
 
     public ResearchFixture Tree { get; } = new();
 
