@@ -1,3 +1,4 @@
+using Cafe.Domains.Cities.Travel;
 using Cafe.Domains.LiveOps;
 using Cafe.Domains.LiveOps.RotatingEvents;
 using Cafe.Engine.Logging;
@@ -6,13 +7,28 @@ using Cafe.Game.Ports.Cities;
 namespace Cafe.Game.Composition.LiveOps;
 
 /// <summary>
-/// Whether the loaded city is an event city, from the cities. Travelling between cities is not in the game yet,
-/// so the way home from a finished event city is only logged.
+/// Whether the loaded city is an event city, from the cities, and the way home once its event has finished. The
+/// travel is taken lazily: the cities' travel stands on the save, which stands on the live operations.
 /// </summary>
-public sealed class CityEventAdapter(ICityEventService cities, ILog log) : IEventCityService
+public sealed class CityEventAdapter(ICityEventService cities, Lazy<ICityTravelService> travel, ILog log) : IEventCityService
 {
     public bool IsEvent => cities.IsEvent;
 
-    public void TravelToMainCity() =>
-        log.Warning(LiveOpsLog.ROTATING_EVENTS_TAG, "The event has finished, but travelling back to the main city is not available yet.");
+    /// <summary>The event's end is heard in a frame's tick, so the travel runs on and reports how it ended.</summary>
+    public void TravelToMainCity() => _ = TravelHome();
+
+    private async Task TravelHome()
+    {
+        try
+        {
+            if (!await travel.Value.TravelToMainCity().ConfigureAwait(true))
+            {
+                log.Error(LiveOpsLog.ROTATING_EVENTS_TAG, "The event has finished, but the travel back to the main city failed.");
+            }
+        }
+        catch (Exception e)
+        {
+            log.Error(LiveOpsLog.ROTATING_EVENTS_TAG, "The event has finished, but the travel back to the main city threw.", e);
+        }
+    }
 }

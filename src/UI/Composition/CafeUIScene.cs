@@ -163,7 +163,7 @@ public sealed class CafeUIScene : IDisposable
         controllers.welcomeMenuController = Placeholder("WelcomeMenu", "Welcome back", false);
         controllers.settingMenuController = Placeholder("SettingsMenu", "Settings", false);
         controllers.notBuiltZoneMenuController = _zoneScreens?.NotBuilt(parent) ?? (ICafeZoneScreenController)Placeholder("NotBuiltZoneMenu", "Build zone", true);
-        controllers.parentZoneMenuController = Placeholder("ParentZoneMenu", "Zone", true);
+        controllers.parentZoneMenuController = _zoneScreens?.Parent(parent) ?? (ICafeZoneScreenController)Placeholder("ParentZoneMenu", "Zone", true);
         controllers.plotMenuController = Placeholder("PlotMenu", "Garden plot", true);
         controllers.kitchenConverterMenuController = Placeholder("KitchenConverterMenu", "Kitchen", true);
         controllers.kitchenConverterChangePopupController = Placeholder("KitchenConverterChangePopup", "Change recipe", false);
@@ -172,7 +172,7 @@ public sealed class CafeUIScene : IDisposable
         controllers.twoButtonsGenericPopupController = Placeholder("TwoButtonsGenericPopup", "Question", false);
         controllers.waitingResponsePopup = Placeholder("WaitingResponsePopup", "Waiting for the server", false);
         controllers.connectionErrorPopup = Placeholder("ConnectionErrorPopup", "Connection error", false);
-        controllers.notEnoughBuildersPopup = Placeholder("NotEnoughBuildersPopup", "Not enough builders", false);
+        controllers.notEnoughBuildersPopup = _zoneScreens?.NotEnoughBuilders(parent) ?? (ICafeScreenController)Placeholder("NotEnoughBuildersPopup", "Not enough builders", false);
         controllers.notEnoughGemsPopup = Placeholder("NotEnoughGemsPopup", "Not enough gems", false);
         controllers.vipPopupController = Placeholder("VipPopup", "VIP offer", false);
         controllers.warehouseMenuController = Placeholder("WarehouseMenu", "Warehouse", true);

@@ -30,9 +30,10 @@ public sealed class ZoneUIModelsInstaller : IInstaller
     public void Install(ContainerBuilder builder)
     {
         ArgumentNullException.ThrowIfNull(builder);
+        builder.Register(c => new IconAssets(c.Resolve<Icons.IIconSprites>(), c.Resolve<IAssetProvider>())).SingleInstance();
         builder.Register(c => new ZonesUIModelService(
                 c.Resolve<IZonesSystem>(),
-                c.Resolve<IAssetProvider>(),
+                c.Resolve<IconAssets>(),
                 c.Resolve<ITimeToGemsService>(),
                 c.Resolve<IRequirementsSystem>(),
                 c.Resolve<IBuildersService>(),
@@ -57,7 +58,7 @@ public sealed class ZoneUIModelsInstaller : IInstaller
             .As<Domains.Zones.Secondary.IZoneImprovementBonusIds>()
             .SingleInstance();
         builder.Register(c => new ZoneAttributeServices(
-                c.Resolve<IBonusesSystem>(), c.Resolve<IAssetProvider>(), c.Resolve<ILocalizationService>(), new SafeFormat(c.Resolve<ILog>())))
+                c.Resolve<IBonusesSystem>(), c.Resolve<IconAssets>(), c.Resolve<ILocalizationService>(), new SafeFormat(c.Resolve<ILog>())))
             .SingleInstance();
         builder.Register(c => new ZoneAttributesUIModelsService(
                 c.Resolve<IZonesSystem>(), c.Resolve<IZoneAttributesService>(), c.Resolve<IGlobalsSystem>(), c.Resolve<ZoneAttributeServices>(), c.Resolve<ILog>()))
@@ -65,7 +66,7 @@ public sealed class ZoneUIModelsInstaller : IInstaller
             .SingleInstance();
         builder.Register(c => new ImprovementModelServices(
                 c.Resolve<IRequirementsSystem>(),
-                c.Resolve<IAssetProvider>(),
+                c.Resolve<IconAssets>(),
                 c.Resolve<ILocalizationService>(),
                 c.Resolve<IPrettifierService>(),
                 new SafeFormat(c.Resolve<ILog>())))

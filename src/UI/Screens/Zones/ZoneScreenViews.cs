@@ -22,6 +22,8 @@ public sealed class ZoneScreenViews
 {
     public const string NotBuiltZoneMenuName = "NotBuiltZoneMenu";
     public const string ImprovementsZoneMenuName = "ImprovementsZoneMenu";
+    public const string ParentZoneMenuName = "ParentZoneMenu";
+    public const string NotEnoughBuildersPopupName = "NotEnoughBuildersPopup";
     public const string BuildButtonName = "BuildButton";
     public const string FinishButtonName = "FinishButton";
     public const string UpgradeButtonName = "UpgradeButton";
@@ -81,6 +83,88 @@ public sealed class ZoneScreenViews
         return Hidden(menu);
     }
 
+    public ParentZoneMenu Parent(SceneObject parent)
+    {
+        var (root, panel) = Shell(parent, ParentZoneMenuName, new Vector2(1000f, 300f));
+        var menu = new ParentZoneMenu(_ui.Services, _services.Camera, _services.Notifications, _services.Zones) { _showHeader = true, _showFooter = true };
+        root.AddComponent(menu);
+        menu._titleWidget = Title(panel);
+        var node = ZoneViewParts.At(panel, "Expand", 24f, 64f, 952f, 220f);
+        var expand = new ParentZoneExpandWidget(Texts);
+        node.SceneObject.AddComponent(expand);
+        var content = node.SceneObject;
+        expand._descLabel = ZoneViewParts.Text(content, "Description", string.Empty, 19f, 0f, 0f, 520f, 54f);
+        expand._upgradeableContent = ContentGroup(content, "Upgradeable", Text("UI_ZONE_NEXT_LEVEL"), UIPalette.Leaf);
+        expand._upgradingContent = ContentGroup(content, "Upgrading", Text("UI_ZONE_UPGRADING"), UIPalette.Caramel);
+        expand._maxLevelContent = ContentGroup(content, "MaxLevel", Text("UI_ZONE_MAX_LEVEL"), UIPalette.Caramel);
+        expand._lockedContent = ContentGroup(content, "Locked", Text("UI_ZONE_LOCKED"), UIPalette.Berry);
+        var time = ZoneViewParts.Text(expand._upgradeableContent, "Time", string.Empty, 20f, 0f, 96f, 200f, 28f, TextAnchor.MiddleLeft, FontStyle.Bold);
+        expand._expandTimeLabels = [time];
+        expand._expandButton = _parts.Money(expand._upgradeableContent, BuildButtonName, 220f, 84f);
+        expand._lockedFakeButton = _parts.Money(expand._lockedContent, "LockedBuildButton", 220f, 84f);
+        expand._progressSlider = _parts.Progress(expand._upgradingContent, "Progress", 0f, 100f, 200f, Texts);
+        expand._instantExpandButton = _parts.Gems(expand._upgradingContent, FinishButtonName, 220f, 84f);
+        var info = ZoneViewParts.At(content, "NextLevelInfo", 540f, 0f, 410f, 220f).SceneObject;
+        expand._nextLevelInfoContainer = info;
+        ZoneViewParts.Text(info, "UnlocksCaption", Text("UI_ZONE_UNLOCKS"), 18f, 0f, 0f, 400f, 24f, TextAnchor.MiddleLeft, FontStyle.Bold, UIPalette.Leaf);
+        var row = ZoneViewParts.Row(info, "Unlocks", 0f, 30f, 400f, 64f);
+        if (_services.Unlocks is { } unlocks)
+        {
+            var list = new UnlocksListWidget(unlocks, _services.Navigation, _ui.Services.Log)
+            {
+                Template = new DelegateSceneObjectTemplate(UnlockChipTemplate),
+                _container = row.Transform,
+            };
+            row.AddComponent(list);
+            expand._unlocksWidget = list;
+        }
+
+        var requirements = Requirements(info, "Requirements", 0f, 110f, 400f);
+        expand._requirementsWidget = requirements.List;
+        menu._expandWidget = expand;
+        menu.closeButton = Close(panel, 1000f);
+        return Hidden(menu);
+    }
+
+    public NotEnoughBuildersPopup NotEnoughBuilders(SceneObject parent)
+    {
+        var root = new SceneObject(parent, NotEnoughBuildersPopupName);
+        RectTransform.Require(root).Stretch();
+        UIBuilder.Surface(root, 100);
+        _ui.Rectangle(root, "Backdrop", UIPalette.Dim, raycastTarget: true).RectTransform.Stretch();
+        var panel = _ui.Panel(root, "Panel", UIPalette.Cream);
+        panel.RectTransform.Place(new Vector2(0.5f), new Vector2(0.5f), new Vector2(0.5f), Vector2.Zero, new Vector2(560f, 300f));
+        var popup = new NotEnoughBuildersPopup(_ui.Services, Texts);
+        root.AddComponent(popup);
+        var content = panel.SceneObject;
+        ZoneViewParts.Text(content, "Title", Text("UI_NOT_ENOUGH_BUILDERS_TITLE"), 28f, 24f, 18f, 440f, 36f, TextAnchor.MiddleLeft, FontStyle.Bold);
+        ZoneViewParts.Text(content, "Message", Text("UI_NOT_ENOUGH_BUILDERS_MESSAGE"), 19f, 24f, 62f, 512f, 50f);
+        popup._zoneLabel = ZoneViewParts.Text(content, "Zone", string.Empty, 22f, 24f, 118f, 512f, 30f, TextAnchor.MiddleLeft, FontStyle.Bold);
+        popup._progressSlider = _parts.Progress(content, "Progress", 24f, 156f, 512f, Texts);
+        popup._gemsButton = _parts.Gems(content, FinishButtonName, 24f, 220f, 240f);
+        popup._shopButton = _ui.Button(content, "ShopButton", Text("UI_NOT_ENOUGH_BUILDERS_SHOP"), UIPalette.Leaf);
+        RectTransform.Require(popup._shopButton.SceneObject).Place(new Vector2(0f, 1f), new Vector2(0f, 1f), new Vector2(0f, 1f), new Vector2(296f, -220f), new Vector2(240f, 56f));
+        popup.closeButton = Close(content, 560f);
+        return Hidden(popup);
+    }
+
+    private SceneObject UnlockChipTemplate(SceneObject parent)
+    {
+        var root = UIBuilder.Node(parent, "UnlockChip");
+        root.SizeDelta = new Vector2(64f, 64f);
+        var chip = new UnlockButtonWidget(_services.Colours);
+        root.SceneObject.AddComponent(chip);
+        var button = _ui.Button(root.SceneObject, "Button", string.Empty, UIPalette.Paper);
+        RectTransform.Require(button.SceneObject).Stretch();
+        chip._button = button;
+        chip._icon = _ui.Rectangle(button.SceneObject, "Icon", Color.White);
+        chip._icon.RectTransform.Stretch(10f, 10f, 10f, 10f);
+        chip._level = UIBuilder.Label(button.SceneObject, "Level", string.Empty, 16f, UIPalette.Espresso, TextAnchor.LowerRight, FontStyle.Bold);
+        chip._level.RectTransform.Stretch(4f, 2f, 6f, 2f);
+        chip._tooltipPosition = root;
+        return root.SceneObject;
+    }
+
     private string Text(string key) => Texts.GetText(key, Models.Zones.ZoneUISheets.ZONES);
 
     private (SceneObject Root, SceneObject Panel) Shell(SceneObject parent, string name, Vector2 size)
@@ -88,6 +172,10 @@ public sealed class ZoneScreenViews
         var root = new SceneObject(parent, name);
         RectTransform.Require(root).Stretch();
         UIBuilder.Surface(root, 100);
+
+        // The zone stays in sight through a light veil, which takes the taps meant for the world while the menu shows.
+        var veil = _ui.Rectangle(root, "Backdrop", new Color(0.05f, 0.03f, 0.02f, 0.12f), raycastTarget: true);
+        veil.RectTransform.Stretch();
         var panel = _ui.Panel(root, "Panel", UIPalette.Cream);
         panel.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0f, BottomMargin), size);
         return (root, panel.SceneObject);

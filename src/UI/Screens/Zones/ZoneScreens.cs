@@ -22,6 +22,15 @@ public sealed class ZoneScreens
 
     public NotBuiltZoneMenuController NotBuilt(SceneObject parent) => new(_system, _views.NotBuilt(parent), _services.BuildListener);
 
+    public NotEnoughBuildersPopupController NotEnoughBuilders(SceneObject parent)
+    {
+        var view = _views.NotEnoughBuilders(parent);
+        view.OpenShop = () => _system.Controllers.shopMenuController?.ShowMenu();
+        return new(_system, view, _services.Zones, _services.BuildListener);
+    }
+
+    public ParentZoneMenuController Parent(SceneObject parent) => new(_system, _views.Parent(parent), _services.BuildListener);
+
     public ImprovementsZoneMenuController Improvements(SceneObject parent) =>
         new(_system, _views.Improvements(parent), _services.ImprovementsListener, _services.BuildListener);
 }

@@ -22,4 +22,6 @@ public sealed record ZoneScreensServices(
     IUINavigationEventsListener Navigation,
     ILocalizationService Texts,
     IPrettifierService Prettifier,
-    Func<LiveNotifications>? Notifications = null);
+    Func<LiveNotifications>? Notifications = null,
+    IUnlocksUIModelService? Unlocks = null,
+    Core.Utilities.IColorLibrary? Colours = null);

@@ -125,4 +125,21 @@ public sealed class ImprovementsZoneMenuTests : IDisposable
 
         Assert.False(Menu._lockedImprovementsWidget!._content!.ActiveSelf);
     }
+
+    [Fact]
+    public void When_the_money_runs_out_the_upgrade_button_and_the_tile_say_so()
+    {
+        _world.Models.Money.Money = 100;
+        _world.OpenImprovements("TABLE_1");
+        var tile = Menu._improvementsWidget!.Tiles[1];
+        _world.World.Tap(tile._button!.SceneObject);
+        var button = Menu._selectedImprovementWidget!._moneyButton!;
+        Assert.True(button.Interactable);
+
+        _world.Models.Money.Money = 10;
+        Menu.OnMoneyUpdated();
+
+        Assert.False(button.Interactable);
+        Assert.True(tile._cappedContent!.ActiveSelf);
+    }
 }

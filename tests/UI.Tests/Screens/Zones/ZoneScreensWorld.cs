@@ -29,12 +29,17 @@ internal sealed class ZoneScreensWorld : IDisposable
             Navigation,
             Models.Ui.World.Texts,
             new Domains.Zones.Tests.Fixtures.IdentityPrettifier(),
-            () => Notifications);
+            () => Notifications,
+            new Cafe.UI.Models.Zones.Requirements.UnlocksUIModelService(Models.Requirements, Models.Icons, new NoInvestigations(), Models.Log));
         var screens = new ZoneScreens(System, Models.Ui.World.Builder, services, Models.Ui.Events, Models.Money, new Domains.Zones.Tests.Fixtures.IdentityPrettifier());
         NotBuilt = screens.NotBuilt(System.SceneObject);
         Improvements = screens.Improvements(System.SceneObject);
+        Parent = screens.Parent(System.SceneObject);
+        Builders = screens.NotEnoughBuilders(System.SceneObject);
+        Builders.Initialize();
         NotBuilt.Initialize();
         Improvements.Initialize();
+        Parent.Initialize();
     }
 
     public ZoneModelsWorld Models { get; } = new();
@@ -52,6 +57,17 @@ internal sealed class ZoneScreensWorld : IDisposable
     public NotBuiltZoneMenuController NotBuilt { get; }
 
     public ImprovementsZoneMenuController Improvements { get; }
+
+    public ParentZoneMenuController Parent { get; }
+
+    public NotEnoughBuildersPopupController Builders { get; }
+
+    public void OpenParent(string zoneId)
+    {
+        Parent.ShowMenu(zoneId);
+        World.RunUntil("the menu shows", () => Parent.View.IsVisible && !Parent.View.IsTransitioning, 2);
+        World.Layout();
+    }
 
     public void OpenNotBuilt(string zoneId)
     {
@@ -71,6 +87,8 @@ internal sealed class ZoneScreensWorld : IDisposable
     {
         NotBuilt.Dispose();
         Improvements.Dispose();
+        Parent.Dispose();
+        Builders.Dispose();
         Models.Dispose();
     }
 

@@ -35,7 +35,9 @@ public sealed class ZoneScreensInstaller : IInstaller
                     new LazyUINavigationEventsListener(c.Resolve<Lazy<IUINavigationEventsListener>>()),
                     c.Resolve<ILocalizationService>(),
                     c.Resolve<IPrettifierService>(),
-                    notifications is null ? null : () => notifications.Value);
+                    notifications is null ? null : () => notifications.Value,
+                    new LazyUnlocksUIModelService(c.Resolve<Lazy<IUnlocksUIModelService>>()),
+                    c.ResolveOptional<Core.Utilities.IColorLibrary>());
             })
             .SingleInstance();
     }

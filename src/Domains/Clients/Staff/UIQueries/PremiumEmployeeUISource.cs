@@ -1,0 +1,36 @@
+using Cafe.Domains.Clients.Staff.Premium;
+using Cafe.Game.Ports.Clients;
+using Cafe.Game.Ports.UIModels;
+
+namespace Cafe.Domains.Clients.Staff.UIQueries;
+
+/// <summary>
+/// The hire menu's view of the day's premium employee: the offered, still unhired employee as the screens read any
+/// employee, and the purchase through the shop's gem spending. Taken lazily, as the staff and the UI are built
+/// together.
+/// </summary>
+public sealed class PremiumEmployeeUISource(
+    Lazy<IPremiumEmployeesSystem> system,
+    Lazy<IPremiumEmployeesShopService> shop,
+    Lazy<IPremiumEmployeesAvailabilityService> availability) : IPremiumEmployeeUISource
+{
+    public bool IsAvailable => availability.Value.IsAvailable;
+
+    public PremiumEmployeeOffer? Today
+    {
+        get
+        {
+            if (!IsAvailable || system.Value.PremiumEmployee is not { } offer)
+            {
+                return null;
+            }
+
+            var employee = new EmployeeUIView(offer.Employee);
+            return new PremiumEmployeeOffer(
+                offer.Id, employee.Id, employee.Name, offer.GemsCost, employee.Rarity, employee.Traits, system.Value.IsPremiumEmployeeHired(offer.Id));
+        }
+    }
+
+    public void Hire(string premiumEmployeeId, Action<int> onSuccess, Action onError) =>
+        shop.Value.PurchasePremiumEmployee(premiumEmployeeId, onSuccess, onError);
+}
