@@ -136,6 +136,7 @@ public sealed class CafeUIInstaller : IInstaller
             })
             .SingleInstance();
         builder.Register<IButtonShouldSendEventsService>(c => new CafeButtonShouldSendEventsService(c.Resolve<CafeUISystem>().InputModule)).SingleInstance();
+        RegisterResearch(builder);
         builder.RegisterType<CafeUIScene>().SingleInstance();
         builder.Register(c => c.Resolve<CafeUIScene>().Help).As<IHelpPopup>().ExternallyOwned().SingleInstance();
         builder.Register(c => c.Resolve<CafeUIScene>().System).As<CafeUISystem>().As<ICafeUISystem>().ExternallyOwned().SingleInstance();
@@ -152,6 +153,45 @@ public sealed class CafeUIInstaller : IInstaller
         builder.RegisterType<UIMainMenuUseCases>().AsSelf().As<IUIMainMenuService>().SingleInstance();
         new Models.Zones.ZoneUIModelsInstaller().Install(builder);
         new Screens.Zones.Composition.ZoneScreensInstaller().Install(builder);
+    }
+
+    /// <summary>The research screens' models and commands, in a scene that has a research tree and what it reads.</summary>
+    private static void RegisterResearch(ContainerBuilder builder)
+    {
+        builder.Register(c => new Models.Research.ResearchContext(
+                c.Resolve<Lazy<Domains.Economy.Investigations.Primary.IInvestigationsSystem>>(),
+                c.Resolve<Lazy<Domains.Economy.Requirements.Primary.IRequirementsSystem>>(),
+                c.Resolve<Lazy<Domains.Economy.Currency.Primary.ICurrencyService>>(),
+                c.Resolve<Lazy<Domains.Economy.News.Primary.INewsService>>(),
+                c.Resolve<Lazy<Domains.Economy.Sales.ITimeToGemsService>>(),
+                new Models.Research.ControllerResearchListeners(c.Resolve<Lazy<CafeUISystem>>()),
+                c.ResolveOptional<ILocalizationService>(),
+                c.ResolveOptional<IUIIconService>()))
+            .SingleInstance();
+        builder.RegisterType<Models.Research.InvestigationInfoService>().As<Models.Research.IInvestigationInfoService>().SingleInstance();
+        builder.RegisterType<Models.Research.InvestigationsUIModelService>().As<Models.Research.IInvestigationsUIModelService>().SingleInstance();
+        builder.Register(c => new Models.Research.RecipeLevels(
+                c.Resolve<Domains.Economy.Products.Primary.IProductsService>(), c.Resolve<Domains.Economy.Products.Primary.IProductsRepository>()))
+            .SingleInstance();
+        builder.RegisterType<Models.Research.InvestigationDetailUIModelService>().As<Models.Research.IInvestigationDetailUIModelService>().SingleInstance();
+        builder.Register(c => new Models.Research.UIInvestigationsService(
+                c.Resolve<Models.Research.ResearchContext>(),
+                c.Resolve<Core.PrettyNumbers.IPrettifierService>(),
+                c.Resolve<Lazy<Domains.Economy.Purchases.IPurchaseService>>(),
+                new Models.Research.ControllerResearchPopups(c.Resolve<Lazy<CafeUISystem>>()),
+                c.Resolve<Lazy<Domains.LiveOps.Analytics.IAnalyticsService>>(),
+                c.Resolve<ILog>()))
+            .As<Models.Research.IUIInvestigationsService>()
+            .SingleInstance();
+        builder.Register(c => new Screens.Research.ResearchScreenServices(
+                c.Resolve<Models.Research.IInvestigationsUIModelService>(),
+                c.Resolve<Models.Research.IInvestigationDetailUIModelService>(),
+                c.Resolve<Models.Research.IUIInvestigationsService>(),
+                c.Resolve<Core.PrettyNumbers.IPrettifierService>(),
+                new Indicators.DeferredNewsService(c.Resolve<Lazy<Domains.Economy.News.Primary.INewsService>>()),
+                Domains.Economy.Investigations.Module.InvestigationTypes.All))
+            .SingleInstance()
+            .OnlyIf(r => r.IsRegistered(new Autofac.Core.TypedService(typeof(Domains.Economy.Investigations.Primary.IInvestigationsSystem))));
     }
 
     private static Lazy<T>? Optional<T>(IComponentContext context)

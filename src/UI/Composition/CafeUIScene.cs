@@ -39,6 +39,7 @@ public sealed class CafeUIScene : IDisposable
     private readonly CafeHudViews _views;
     private readonly PopupViews _popups;
     private readonly ServerNotices? _serverNotices;
+    private readonly (Screens.Research.ResearchScreenViews Views, Screens.Research.ResearchScreenServices Services)? _research;
     private readonly Screens.Zones.ZoneScreens? _zoneScreens;
 
     public CafeUIScene(
@@ -62,7 +63,8 @@ public sealed class CafeUIScene : IDisposable
         CafeHudServices? hud = null,
         Icons.IIconSprites? icons = null,
         Screens.Zones.ZoneScreensServices? zoneScreens = null,
-        Screens.Employees.EmployeeScreensServices? employeeScreens = null)
+        Screens.Employees.EmployeeScreensServices? employeeScreens = null,
+        Screens.Research.ResearchScreenServices? research = null)
     {
         hud ??= new CafeHudServices();
         ArgumentNullException.ThrowIfNull(scene);
@@ -91,6 +93,7 @@ public sealed class CafeUIScene : IDisposable
         systemObject.AddComponent(System);
         var ui = new UIBuilder(services, sprites ?? new SpriteRegistry(new SpriteAtlas()));
         _views = new CafeHudViews(ui, icons);
+        _research = research is null ? null : (new Screens.Research.ResearchScreenViews(ui), research);
         LoadingScreen = CafeLoadingScreenViews.Build(canvasObject, ui);
         _popups = new PopupViews(ui);
         System._mainMenu = _views.MainMenu(systemObject, save, problems, tutorialProgress);
@@ -170,13 +173,11 @@ public sealed class CafeUIScene : IDisposable
         controllers.waitingResponsePopup = Placeholder("WaitingResponsePopup", "Waiting for the server", false);
         controllers.connectionErrorPopup = Placeholder("ConnectionErrorPopup", "Connection error", false);
         controllers.notEnoughBuildersPopup = _zoneScreens?.NotEnoughBuilders(parent) ?? (ICafeScreenController)Placeholder("NotEnoughBuildersPopup", "Not enough builders", false);
-        controllers.notEnoughInvestigatorsPopup = Placeholder("NotEnoughInvestigatorsPopup", "Not enough researchers", false);
         controllers.notEnoughGemsPopup = Placeholder("NotEnoughGemsPopup", "Not enough gems", false);
         controllers.vipPopupController = Placeholder("VipPopup", "VIP offer", false);
         controllers.warehouseMenuController = Placeholder("WarehouseMenu", "Warehouse", true);
         controllers.cropSelectPopup = Placeholder("CropSelectPopup", "Choose a crop", false);
-        controllers.investigationsMenuController = Placeholder("InvestigationsMenu", "Research", true);
-        controllers.investigationDetailMenuController = Placeholder("InvestigationDetailMenu", "Research detail", true);
+        BindResearch(controllers, parent, Placeholder);
         controllers.suppliersMenuController = Placeholder("SuppliersMenu", "Suppliers", true);
         controllers.questsMenuController = Placeholder("QuestsMenu", "Quests", true);
         controllers.questsRecordPopupController = Placeholder("QuestsRecordPopup", "Quest record", false);
@@ -202,5 +203,25 @@ public sealed class CafeUIScene : IDisposable
         controllers.assignEmployeesMenuController = Placeholder("AssignEmployeesMenu", "Assign employees", true);
         controllers.employeesInfoPopupController = Placeholder("EmployeeInfoPopup", "Employee", false);
         controllers.employeeMissingFromZonePopup = Placeholder("EmployeeMissingFromZonePopup", "Employee missing", false);
+    }
+
+    private void BindResearch(CafeMenuControllers controllers, SceneObject parent, Func<string, string, bool, PlaceholderMenuController> placeholder)
+    {
+        if (_research is not { } research)
+        {
+            controllers.investigationsMenuController = placeholder("InvestigationsMenu", "Research", true);
+            controllers.investigationDetailMenuController = placeholder("InvestigationDetailMenu", "Research detail", true);
+            controllers.notEnoughInvestigatorsPopup = placeholder("NotEnoughInvestigatorsPopup", "Not enough researchers", false);
+            return;
+        }
+
+        var services = research.Services;
+        var detail = new Screens.Research.InvestigationDetailMenuController(
+            System, research.Views.Detail(parent, services.DetailModels, services.Prettifier, services.News), services.Commands, services.DetailModels, System.Services.Log);
+        controllers.investigationsMenuController = new Screens.Research.InvestigationsMenuController(
+            System, research.Views.Menu(parent, services.Models, services.Types), services.Models, () => detail);
+        controllers.investigationDetailMenuController = detail;
+        controllers.notEnoughInvestigatorsPopup = new Screens.Research.NotEnoughInvestigatorsPopupController(
+            System, research.Views.NotEnoughInvestigators(parent, services.Prettifier), services.Models, services.Commands);
     }
 }

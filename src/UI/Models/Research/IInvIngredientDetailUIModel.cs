@@ -1,0 +1,6 @@
+namespace Cafe.UI.Models.Research;
+
+public interface IInvIngredientDetailUIModel : ISingleLevelDetailUIModel
+{
+    eIngredientDetailState State { get; }
+}

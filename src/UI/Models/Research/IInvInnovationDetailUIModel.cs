@@ -1,0 +1,6 @@
+namespace Cafe.UI.Models.Research;
+
+public interface IInvInnovationDetailUIModel : ISingleLevelDetailUIModel
+{
+    eInnovationDetailState State { get; }
+}

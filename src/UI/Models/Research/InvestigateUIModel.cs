@@ -1,0 +1,28 @@
+using Cafe.Domains.Economy.Investigations.Module;
+
+namespace Cafe.UI.Models.Research;
+
+public sealed class InvestigateUIModel : IInvestigateUIModel
+{
+    private readonly InvestigationController _investigation;
+    private readonly ResearchContext _context;
+
+    public InvestigateUIModel(InvestigationController investigation, ResearchContext context)
+    {
+        _investigation = investigation ?? throw new ArgumentNullException(nameof(investigation));
+        _context = context ?? throw new ArgumentNullException(nameof(context));
+    }
+
+    public double Cost => _investigation.Cost;
+
+    public double AccelerateCost => _context.TimeToGems.GetGemsCost(_investigation.Model.RemainingTime);
+
+    public bool IsInvestigating => _investigation.Model.IsInProgress;
+
+    public float Progress => IsInvestigating ? _investigation.Model.Progress : 0f;
+
+    public float Duration => _investigation.Model.StaticModel.Duration;
+
+    /// <summary>The whole duration until the research starts, so the player sees what it will take.</summary>
+    public float TimeLeft => IsInvestigating ? _investigation.Model.RemainingTime : Duration;
+}

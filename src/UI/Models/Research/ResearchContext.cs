@@ -1,0 +1,90 @@
+using Cafe.Core.Localization;
+using Cafe.Domains.Economy.Currency.Primary;
+using Cafe.Domains.Economy.Investigations.Module;
+using Cafe.Domains.Economy.Investigations.Primary;
+using Cafe.Domains.Economy.News.Primary;
+using Cafe.Domains.Economy.Requirements.Primary;
+using Cafe.Domains.Economy.Sales;
+using Cafe.Game.Ports.UIModels;
+
+namespace Cafe.UI.Models.Research;
+
+/// <summary>
+/// The game services the research models read, handed to each model as one object so that a model made on every
+/// call costs one reference. Pending requirements and affordability are judged here once for all models.
+/// </summary>
+public sealed class ResearchContext
+{
+    private readonly Lazy<IInvestigationsSystem> _investigations;
+    private readonly Lazy<IRequirementsSystem> _requirements;
+    private readonly Lazy<ICurrencyService> _currency;
+    private readonly Lazy<INewsService> _news;
+    private readonly Lazy<ITimeToGemsService> _timeToGems;
+
+    public ResearchContext(
+        IInvestigationsSystem investigations,
+        IRequirementsSystem requirements,
+        ICurrencyService currency,
+        INewsService news,
+        ITimeToGemsService timeToGems,
+        IResearchMenuListeners listeners,
+        ILocalizationService? texts = null,
+        IUIIconService? icons = null)
+        : this(
+            new Lazy<IInvestigationsSystem>(investigations ?? throw new ArgumentNullException(nameof(investigations))),
+            new Lazy<IRequirementsSystem>(requirements ?? throw new ArgumentNullException(nameof(requirements))),
+            new Lazy<ICurrencyService>(currency ?? throw new ArgumentNullException(nameof(currency))),
+            new Lazy<INewsService>(news ?? throw new ArgumentNullException(nameof(news))),
+            new Lazy<ITimeToGemsService>(timeToGems ?? throw new ArgumentNullException(nameof(timeToGems))),
+            listeners,
+            texts,
+            icons)
+    {
+    }
+
+    /// <summary>The game services are reached on first read: the screens are built before the domains they show.</summary>
+    public ResearchContext(
+        Lazy<IInvestigationsSystem> investigations,
+        Lazy<IRequirementsSystem> requirements,
+        Lazy<ICurrencyService> currency,
+        Lazy<INewsService> news,
+        Lazy<ITimeToGemsService> timeToGems,
+        IResearchMenuListeners listeners,
+        ILocalizationService? texts = null,
+        IUIIconService? icons = null)
+    {
+        _investigations = investigations ?? throw new ArgumentNullException(nameof(investigations));
+        _requirements = requirements ?? throw new ArgumentNullException(nameof(requirements));
+        _currency = currency ?? throw new ArgumentNullException(nameof(currency));
+        _news = news ?? throw new ArgumentNullException(nameof(news));
+        _timeToGems = timeToGems ?? throw new ArgumentNullException(nameof(timeToGems));
+        Listeners = listeners ?? throw new ArgumentNullException(nameof(listeners));
+        Texts = texts;
+        Icons = icons;
+    }
+
+    public IInvestigationsSystem Investigations => _investigations.Value;
+
+    public IRequirementsSystem Requirements => _requirements.Value;
+
+    public ICurrencyService Currency => _currency.Value;
+
+    public INewsService News => _news.Value;
+
+    public ITimeToGemsService TimeToGems => _timeToGems.Value;
+
+    public IResearchMenuListeners Listeners { get; }
+
+    public ILocalizationService? Texts { get; }
+
+    public IUIIconService? Icons { get; }
+
+    /// <summary>Research is judged at its first level: an investigation has one level to reach.</summary>
+    public bool HasPendingRequirements(InvestigationController investigation) =>
+        Requirements.HasPendingLevelRequirements(investigation.Id, 1);
+
+    public bool CanAfford(InvestigationController investigation) =>
+        Currency.MoneyController.CanAffordPrice(investigation.Cost);
+
+    public string Text(string key, string sheet) => Texts?.GetText(key, sheet) ?? key;
+}

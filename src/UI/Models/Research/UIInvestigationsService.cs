@@ -1,0 +1,84 @@
+using Cafe.Core.PrettyNumbers;
+using Cafe.Domains.Economy.Purchases;
+using Cafe.Domains.LiveOps.Analytics;
+using Cafe.Engine.Logging;
+
+namespace Cafe.UI.Models.Research;
+
+/// <summary>
+/// Starts a research for money and finishes a running one for gems. Only one research runs at a time: asking for a
+/// second while one runs opens the popup that offers to finish the first, and spends nothing.
+/// </summary>
+public sealed class UIInvestigationsService : IUIInvestigationsService
+{
+    public const string GEMS_ITEM_TYPE = "Investigation";
+    public const string FINISHED_WITH_GEMS_EVENT = "INV_FINISHED_WITH_GEMS";
+    private const string LogTag = "#INVESTIGATIONS#";
+
+    private readonly ResearchContext _context;
+    private readonly IPrettifierService _prettifier;
+    private readonly Lazy<IPurchaseService> _purchases;
+    private readonly IResearchPopups _popups;
+    private readonly Lazy<IAnalyticsService> _analytics;
+    private readonly ILog _log;
+
+    public UIInvestigationsService(ResearchContext context, IPrettifierService prettifier, Lazy<IPurchaseService> purchases, IResearchPopups popups, Lazy<IAnalyticsService> analytics, ILog log)
+    {
+        _context = context ?? throw new ArgumentNullException(nameof(context));
+        _prettifier = prettifier ?? throw new ArgumentNullException(nameof(prettifier));
+        _purchases = purchases ?? throw new ArgumentNullException(nameof(purchases));
+        _popups = popups ?? throw new ArgumentNullException(nameof(popups));
+        _analytics = analytics ?? throw new ArgumentNullException(nameof(analytics));
+        _log = log ?? throw new ArgumentNullException(nameof(log));
+    }
+
+    public void StartInvestigation(string investigationId)
+    {
+        var investigation = _context.Investigations.GetInvestigation(investigationId);
+        if (investigation is null)
+        {
+            return;
+        }
+
+        var cost = investigation.Cost;
+        var money = _context.Currency.MoneyController;
+        if (!money.CanAffordPrice(cost))
+        {
+            _log.Error(LogTag, "could not afford investigation cost (has " + _prettifier.ToShortNumber(money.GetAmount()) + ", requires " + _prettifier.ToShortPrettyNumber(cost));
+            return;
+        }
+
+        if (_context.Investigations.CurrentInvestigation is not null)
+        {
+            _popups.ShowNotEnoughInvestigators();
+            return;
+        }
+
+        // Paid before the start is asked, so the research never runs unpaid; a start the tree refuses (already
+        // researched, already running) gives the money back rather than charging for nothing.
+        money.SpendAmount(cost);
+        if (!_context.Investigations.TryStartInvestigation(investigationId))
+        {
+            money.AddAmount(cost);
+        }
+    }
+
+    public void AccelerateInvestigation(string investigationId)
+    {
+        var investigation = _context.Investigations.GetInvestigation(investigationId);
+        if (investigation is null || investigation.Model.IsUnlocked)
+        {
+            return;
+        }
+
+        var gems = _context.TimeToGems.GetGemsCost(investigation.Model.RemainingTime);
+        _purchases.Value.TryToSpendGems(gems, GEMS_ITEM_TYPE, investigationId, () =>
+        {
+            _context.Investigations.TryFinishInvestigation(investigationId);
+            _analytics.Value.SendInvestigationAnalytic(FINISHED_WITH_GEMS_EVENT, investigationId);
+        });
+    }
+
+    public string? GetInvestigationType(string investigationId) =>
+        _context.Investigations.GetInvestigation(investigationId)?.Model.StaticModel.Type;
+}

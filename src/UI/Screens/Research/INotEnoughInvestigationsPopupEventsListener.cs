@@ -1,0 +1,6 @@
+namespace Cafe.UI.Screens.Research;
+
+public interface INotEnoughInvestigationsPopupEventsListener
+{
+    void OnFinishCurrentInvestigationClicked();
+}

@@ -1,0 +1,14 @@
+using Cafe.Core.PrettyNumbers;
+using Cafe.Domains.Economy.News.Primary;
+using Cafe.UI.Models.Research;
+
+namespace Cafe.UI.Screens.Research;
+
+/// <summary>What the research screens are built with; a scene without a research tree keeps its placeholders.</summary>
+public sealed record ResearchScreenServices(
+    IInvestigationsUIModelService Models,
+    IInvestigationDetailUIModelService DetailModels,
+    IUIInvestigationsService Commands,
+    IPrettifierService Prettifier,
+    INewsService? News,
+    IReadOnlyList<string> Types);

@@ -1,0 +1,139 @@
+using System.Numerics;
+using Cafe.Core.PrettyNumbers;
+using Cafe.Domains.Economy.News.Primary;
+using Cafe.Engine.Scene;
+using Cafe.Engine.UI;
+using Cafe.Engine.UI.Text;
+using Cafe.UI.CafeMenus;
+using Cafe.UI.Models.Research;
+using Cafe.UI.Popups;
+using Cafe.UI.Views;
+
+namespace Cafe.UI.Screens.Research;
+
+/// <summary>Builds the research menu and the research detail menu in code, hidden, on the menu stack's object.</summary>
+public sealed class ResearchScreenViews
+{
+    public const int CardSlots = 12;
+    private const int Columns = 3;
+    private static readonly Vector2 CardSize = new(340f, 104f);
+
+    private readonly UIBuilder _ui;
+    private readonly PopupViews _popups;
+
+    public ResearchScreenViews(UIBuilder ui)
+    {
+        _ui = ui ?? throw new ArgumentNullException(nameof(ui));
+        _popups = new PopupViews(ui);
+    }
+
+    public InvestigationsMenu Menu(SceneObject parent, IInvestigationsUIModelService models, IReadOnlyList<string> types)
+    {
+        ArgumentNullException.ThrowIfNull(types);
+        var shell = _popups.Shell(parent, "InvestigationsMenu", new Vector2(1100f, 540f));
+        var menu = new InvestigationsMenu(_ui.Services, models) { _showHeader = true, _showFooter = true };
+        shell.Root.AddComponent(menu);
+        var panel = shell.Panel.SceneObject;
+        UIBuilder.Label(panel, "Title", "Research", 30f, UIPalette.Espresso, TextAnchor.MiddleLeft, FontStyle.Bold)
+            .RectTransform.Place(new Vector2(0f, 1f), new Vector2(0f, 1f), new Vector2(0f, 1f), new Vector2(24f, -14f), new Vector2(240f, 44f));
+        string[] captions = ["Recipes", "Raw materials", "Innovations"];
+        for (var i = 0; i < types.Count; i++)
+        {
+            var caption = i < captions.Length ? captions[i] : types[i];
+            var tab = _ui.Button(panel, types[i] + "Tab", caption, UIPalette.Caramel);
+            RectTransform.Require(tab.SceneObject)
+                .Place(new Vector2(0f, 1f), new Vector2(0f, 1f), new Vector2(0f, 1f), new Vector2(280f + (i * 200f), -12f), new Vector2(190f, 48f));
+            menu.Tabs.Add((types[i], tab));
+        }
+
+        for (var i = 0; i < CardSlots; i++)
+        {
+            var x = 24f + ((i % Columns) * (CardSize.X + 16f));
+            var y = -76f - ((i / Columns) * (CardSize.Y + 12f));
+            menu.Cards.Add(Card(panel, i, new Vector2(x, y)));
+        }
+
+        var close = _ui.Button(panel, "CloseButton", "Close", UIPalette.Berry);
+        RectTransform.Require(close.SceneObject)
+            .Place(new Vector2(1f, 1f), new Vector2(1f, 1f), new Vector2(1f, 1f), new Vector2(-16f, -12f), new Vector2(120f, 48f));
+        menu.closeButton = close;
+        shell.Root.SetActive(false);
+        return menu;
+    }
+
+    public InvestigationDetailMenu Detail(SceneObject parent, IInvestigationDetailUIModelService models, IPrettifierService prettifier, INewsService? news)
+    {
+        var shell = _popups.Shell(parent, "InvestigationDetailMenu", new Vector2(640f, 460f));
+        var menu = new InvestigationDetailMenu(_ui.Services, models, prettifier, news) { _showHeader = true, _showFooter = true };
+        shell.Root.AddComponent(menu);
+        var panel = shell.Panel.SceneObject;
+        menu._titleLabel = Line(panel, "Title", 30f, -20f, FontStyle.Bold);
+        menu._descriptionLabel = Line(panel, "Description", 20f, -80f, FontStyle.Regular);
+        menu._stateLabel = Line(panel, "State", 20f, -130f, FontStyle.Bold);
+        menu._priceLabel = Line(panel, "Price", 20f, -170f, FontStyle.Regular);
+        menu._ingredientsLabel = Line(panel, "Ingredients", 18f, -205f, FontStyle.Regular);
+        menu._progressLabel = Line(panel, "Progress", 22f, -245f, FontStyle.Bold);
+        menu._investigateButton = _ui.Button(panel, "InvestigateButton", "Research", UIPalette.Leaf);
+        RectTransform.Require(menu._investigateButton.SceneObject)
+            .Place(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(-130f, 96f), new Vector2(240f, 56f));
+        menu._accelerateButton = _ui.Button(panel, "AccelerateButton", "Finish", UIPalette.Caramel);
+        RectTransform.Require(menu._accelerateButton.SceneObject)
+            .Place(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(130f, 96f), new Vector2(240f, 56f));
+        var close = _ui.Button(panel, "CloseButton", "Close", UIPalette.Berry);
+        RectTransform.Require(close.SceneObject)
+            .Place(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0f, 24f), new Vector2(180f, 56f));
+        menu.closeButton = close;
+        shell.Root.SetActive(false);
+        return menu;
+    }
+
+    public NotEnoughInvestigatorsPopup NotEnoughInvestigators(SceneObject parent, IPrettifierService prettifier)
+    {
+        var shell = _popups.Shell(parent, "NotEnoughInvestigatorsPopup", new Vector2(560f, 340f));
+        var popup = new NotEnoughInvestigatorsPopup(_ui.Services, prettifier);
+        shell.Root.AddComponent(popup);
+        var panel = shell.Panel.SceneObject;
+        var title = Line(panel, "Title", 26f, -20f, FontStyle.Bold);
+        title.Text = "Another research is running";
+        title.RectTransform.SizeDelta = new Vector2(520f, 44f);
+        popup._nameLabel = Line(panel, "Name", 22f, -80f, FontStyle.Regular);
+        popup._nameLabel.RectTransform.SizeDelta = new Vector2(520f, 44f);
+        popup._progressLabel = Line(panel, "Progress", 22f, -130f, FontStyle.Bold);
+        popup._progressLabel.RectTransform.SizeDelta = new Vector2(520f, 44f);
+        popup._gemsButton = _ui.Button(panel, "GemsButton", "Finish", UIPalette.Leaf);
+        RectTransform.Require(popup._gemsButton.SceneObject)
+            .Place(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0f, 96f), new Vector2(260f, 56f));
+        var close = _ui.Button(panel, "CloseButton", "Close", UIPalette.Berry);
+        RectTransform.Require(close.SceneObject)
+            .Place(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0f, 24f), new Vector2(180f, 56f));
+        popup.closeButton = close;
+        shell.Root.SetActive(false);
+        return popup;
+    }
+
+    private static Engine.UI.Graphics.Label Line(SceneObject panel, string name, float size, float y, FontStyle style)
+    {
+        var label = UIBuilder.Label(panel, name, string.Empty, size, UIPalette.Espresso, TextAnchor.MiddleCenter, style);
+        label.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0f, y), new Vector2(600f, 44f));
+        return label;
+    }
+
+    private InvestigationCardWidget Card(SceneObject panel, int index, Vector2 position)
+    {
+        var button = _ui.Button(panel, "Card" + index, string.Empty, UIPalette.Paper);
+        RectTransform.Require(button.SceneObject).Place(new Vector2(0f, 1f), new Vector2(0f, 1f), new Vector2(0f, 1f), position, CardSize);
+        var card = button.SceneObject;
+        var background = card.GetComponent<Engine.UI.Graphics.Image>() ?? _ui.Rectangle(card, "Background", UIPalette.Paper);
+        var icon = _ui.Rectangle(card, "Icon", Engine.Rendering.Color.White);
+        icon.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(10f, 0f), new Vector2(64f, 64f));
+        var name = UIBuilder.Label(card, "Name", string.Empty, 20f, UIPalette.Espresso, TextAnchor.MiddleLeft, FontStyle.Bold);
+        name.RectTransform.Place(new Vector2(0f, 1f), new Vector2(0f, 1f), new Vector2(0f, 1f), new Vector2(84f, -6f), new Vector2(250f, 28f));
+        var description = UIBuilder.Label(card, "Description", string.Empty, 14f, UIPalette.Espresso, TextAnchor.MiddleLeft);
+        description.RectTransform.Place(new Vector2(0f, 1f), new Vector2(0f, 1f), new Vector2(0f, 1f), new Vector2(84f, -36f), new Vector2(250f, 28f));
+        var state = UIBuilder.Label(card, "State", string.Empty, 16f, UIPalette.Espresso, TextAnchor.MiddleLeft, FontStyle.Bold);
+        state.RectTransform.Place(new Vector2(0f, 0f), new Vector2(0f, 0f), new Vector2(0f, 0f), new Vector2(84f, 6f), new Vector2(170f, 28f));
+        var progress = UIBuilder.Label(card, "Progress", string.Empty, 16f, UIPalette.Espresso, TextAnchor.MiddleRight, FontStyle.Bold);
+        progress.RectTransform.Place(new Vector2(1f, 0f), new Vector2(1f, 0f), new Vector2(1f, 0f), new Vector2(-10f, 6f), new Vector2(90f, 28f));
+        return new InvestigationCardWidget(button, background, icon, name, description, state, progress, new CachedTimeText(_ui.Services.Texts, 2));
+    }
+}

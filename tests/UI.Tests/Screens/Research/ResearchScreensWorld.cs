@@ -1,0 +1,71 @@
+using Cafe.Core.PrettyNumbers;
+using Cafe.UI.Models.Research;
+using Cafe.UI.Screens.Research;
+using Cafe.UI.Tests.Fixtures;
+using Cafe.UI.Tests.Models.Research;
+
+namespace Cafe.UI.Tests.Screens.Research;
+
+/// <summary>The research menu, its detail and its popup on the cafe's menu stack, over a small research tree.</summary>
+internal sealed class ResearchScreensWorld : IDisposable
+{
+    public ResearchScreensWorld()
+    {
+        var prettifier = new PrettifierService(new CafeUIWorld.Symbols());
+        Commands = new UIInvestigationsService(
+            Tree.Context,
+            prettifier,
+            new Lazy<Cafe.Domains.Economy.Purchases.IPurchaseService>(Purchases),
+            Popups,
+            new Lazy<Cafe.Domains.LiveOps.Analytics.IAnalyticsService>(new ResearchFixture.RecordingAnalytics()),
+            Tree.Log);
+        DetailModels = new InvestigationDetailUIModelService(Tree.Context, Tree.Infos, Tree.Service, new RecipeLevels(() => Recipes, _ => 0d), Tree.Log);
+        var views = new ResearchScreenViews(Cafe.World.Builder);
+        var parent = Cafe.System.SceneObject;
+        Detail = new InvestigationDetailMenuController(Cafe.System, views.Detail(parent, DetailModels, prettifier, Tree.News), Commands, DetailModels, Tree.Log);
+        Menu = new InvestigationsMenuController(Cafe.System, views.Menu(parent, Tree.Service, Tree.Tree.InvestigationTypes), Tree.Service, () => Detail);
+        Tree.Listeners.Menu = Menu;
+        Tree.Listeners.Detail = Detail;
+        Cafe.Start();
+        Menu.Initialize();
+        Detail.Initialize();
+    }
+
+    public CafeUIWorld Cafe { get; } = new();
+
+    public List<Cafe.Domains.Economy.Products.Module.RecipeStaticModel> Recipes { get; } = [];
+
+    public ResearchFixture Tree { get; } = new();
+
+    public ResearchFixture.FakePurchases Purchases { get; } = new();
+
+    public ResearchFixture.CountingPopups Popups { get; } = new();
+
+    public UIInvestigationsService Commands { get; }
+
+    public InvestigationDetailUIModelService DetailModels { get; }
+
+    public InvestigationsMenuController Menu { get; }
+
+    public InvestigationDetailMenuController Detail { get; }
+
+    public void OpenMenu()
+    {
+        Menu.ShowMenu();
+        Cafe.World.RunUntil("research menu shown", () => Menu.View.IsVisible && !Menu.View.IsTransitioning, 2);
+    }
+
+    public void CloseMenu()
+    {
+        Menu.HideMenu();
+        Cafe.World.RunUntil("research menu hidden", () => !Menu.View.IsVisible && !Menu.View.IsTransitioning, 2);
+    }
+
+    public void OpenDetail(string id)
+    {
+        Detail.ShowMenu(id);
+        Cafe.World.RunUntil("research detail shown", () => Detail.View.IsVisible && !Detail.View.IsTransitioning, 2);
+    }
+
+    public void Dispose() => Cafe.Dispose();
+}
