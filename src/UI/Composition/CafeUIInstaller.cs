@@ -87,6 +87,7 @@ public sealed class CafeUIInstaller : IInstaller
                 Statistics = c.IsRegistered<Domains.LiveOps.Statistics.IStatisticsService>()
                     ? StatisticReader(c.Resolve<Lazy<Domains.LiveOps.Statistics.IStatisticsService>>())
                     : null,
+                RedDots = FooterRedDots(c),
             })
             .SingleInstance();
         builder.RegisterType<PseudoPriceConversionService>().As<IPseudoPriceConversionService>().SingleInstance();
@@ -189,7 +190,13 @@ public sealed class CafeUIInstaller : IInstaller
                 c.Resolve<Models.Research.IUIInvestigationsService>(),
                 c.Resolve<Core.PrettyNumbers.IPrettifierService>(),
                 new Indicators.DeferredNewsService(c.Resolve<Lazy<Domains.Economy.News.Primary.INewsService>>()),
-                Domains.Economy.Investigations.Module.InvestigationTypes.All))
+                Domains.Economy.Investigations.Module.InvestigationTypes.All)
+            {
+                RedDots = new Indicators.ResearchMenuIndicatorConditions(
+                    c.Resolve<Models.Research.IInvestigationsUIModelService>(),
+                    c.Resolve<Models.Research.IInvestigationInfoService>(),
+                    c.Resolve<Models.Research.IInvestigationDetailUIModelService>()),
+            })
             .SingleInstance()
             .OnlyIf(r => r.IsRegistered(new Autofac.Core.TypedService(typeof(Domains.Economy.Investigations.Primary.IInvestigationsSystem))));
     }

@@ -219,7 +219,7 @@ public sealed class CafeUIScene : IDisposable
         var detail = new Screens.Research.InvestigationDetailMenuController(
             System, research.Views.Detail(parent, services.DetailModels, services.Prettifier, services.News), services.Commands, services.DetailModels, System.Services.Log);
         controllers.investigationsMenuController = new Screens.Research.InvestigationsMenuController(
-            System, research.Views.Menu(parent, services.Models, services.Types), services.Models, () => detail);
+            System, research.Views.Menu(parent, services.Models, services.Types, services.RedDots), services.Models, () => detail);
         controllers.investigationDetailMenuController = detail;
         controllers.notEnoughInvestigatorsPopup = new Screens.Research.NotEnoughInvestigatorsPopupController(
             System, research.Views.NotEnoughInvestigators(parent, services.Prettifier), services.Models, services.Commands);

@@ -10,54 +10,15 @@ public sealed class AnyInvestigationIndicatorCondition : Component, IIndicatorCo
 
     public AnyInvestigationIndicatorCondition(IResearchIndicatorSource source) => _source = source ?? throw new ArgumentNullException(nameof(source));
 
-    public bool IsActionTakingPlace
+    public bool IsActionTakingPlace => ResearchIndicatorState.AnyImproving(Fill());
+
+    public bool HasNewActions => ResearchIndicatorState.AnyNew(Fill());
+
+    public bool HasActionsToPerform => ResearchIndicatorState.AnyCanBeImproved(Fill());
+
+    private List<ResearchIndicatorState> Fill()
     {
-        get
-        {
-            _source.FillAvailable(_states);
-            for (var i = 0; i < _states.Count; i++)
-            {
-                if (_states[i].IsImproving)
-                {
-                    return true;
-                }
-            }
-
-            return false;
-        }
-    }
-
-    public bool HasNewActions
-    {
-        get
-        {
-            _source.FillAvailable(_states);
-            for (var i = 0; i < _states.Count; i++)
-            {
-                if (_states[i].IsNew)
-                {
-                    return true;
-                }
-            }
-
-            return false;
-        }
-    }
-
-    public bool HasActionsToPerform
-    {
-        get
-        {
-            _source.FillAvailable(_states);
-            for (var i = 0; i < _states.Count; i++)
-            {
-                if (_states[i].CanBeImproved)
-                {
-                    return true;
-                }
-            }
-
-            return false;
-        }
+        _source.FillAvailable(_states);
+        return _states;
     }
 }

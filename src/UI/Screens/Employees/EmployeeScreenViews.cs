@@ -69,6 +69,7 @@ public sealed class EmployeeScreenViews
         menu.closeButton = CloseButton(panel);
         menu._hireButton = CafeButton(panel, "HireButton", "Hire", UIPalette.Leaf);
         At(menu._hireButton.SceneObject, new Vector2(1f, 1f), new Vector2(-200f, -40f), new Vector2(150f, 52f));
+        menu._indicator = Cafe.UI.Indicators.RedDotView.Build(_ui, menu._hireButton.SceneObject, _services.RedDots?.For(Cafe.UI.Hud.FooterContexts.EMPLOYEES));
 
         var (content, scroll) = VerticalScroll(panel, "Rows", 24f, 24f, 24f, 84f);
         var pool = new EmployeeCategoriesPool(row => CategoryRow(row)) { _container = content };

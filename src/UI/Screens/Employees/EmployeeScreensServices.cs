@@ -1,5 +1,6 @@
 using Cafe.Core.PrettyNumbers;
 using Cafe.Game.Ports.UIModels;
+using Cafe.UI.Indicators;
 using Cafe.UI.Models.Employees;
 using Cafe.UI.Ports;
 using Cafe.UI.Services;
@@ -20,4 +21,7 @@ public sealed record EmployeeScreensServices(
 {
     /// <summary>Reads a statistic of the player (the skins button waits for the first skin); none reads 0.</summary>
     public Func<string, int>? Statistics { get; init; }
+
+    /// <summary>The conditions of the staff's red dots, shared with the footer; without them the hire button shows none.</summary>
+    public FooterIndicatorConditions? RedDots { get; init; }
 }

@@ -1,5 +1,6 @@
 using Cafe.Engine.UI.Graphics;
 using Cafe.UI.Buttons;
+using Cafe.UI.Indicators;
 using Cafe.UI.Models.Research;
 using Cafe.UI.Views;
 
@@ -50,18 +51,23 @@ public sealed class InvestigationCardWidget
 
     public IInvestigationCardUIModel? Model => _model;
 
+    /// <summary>The card's red dot, whose conditions follow the card's investigation; none on a card without one.</summary>
+    public Indicator? Indicator { get; set; }
+
     public eInvestigationCardState? ShownState { get; private set; }
 
     public void Initialize()
     {
         Button.Initialize();
         Button.onClick.Add(_onTap);
+        Indicator?.Initialize();
     }
 
     public void Dispose()
     {
         Button.onClick.Remove(_onTap);
         Button.Dispose();
+        Indicator?.Dispose();
     }
 
     public void Spawn(IInvestigationCardUIModel model)
@@ -96,6 +102,23 @@ public sealed class InvestigationCardWidget
         Background.Color = CardLooks.Color(state);
         ProgressLabel.SceneObject.SetActive(state == eInvestigationCardState.UNLOCKED_RESEARCHING);
         Tick();
+        RefreshIndicator();
+    }
+
+    /// <summary>Hands the card's investigation to its red dot's conditions and redraws the dot.</summary>
+    public void RefreshIndicator()
+    {
+        if (_model is not { } model || Indicator is not { } indicator)
+        {
+            return;
+        }
+
+        if (indicator.SceneObject.GetComponent<IInvestigationRelated>() is { } related)
+        {
+            related.InvestigationID = model.Info.Id;
+        }
+
+        indicator.Refresh();
     }
 
     /// <summary>Redraws the running state's progress; the other states have nothing that moves.</summary>

@@ -4,6 +4,7 @@ using Cafe.Game.Ports.ProgressionScreens;
 using Cafe.UI.Buttons;
 using Cafe.UI.CafeMenus;
 using Cafe.UI.Common;
+using Cafe.UI.Indicators;
 using Cafe.UI.Models.Research;
 using Cafe.UI.Popups;
 using Cafe.UI.Views;
@@ -34,6 +35,9 @@ public sealed class InvestigationsMenu : CafeMenu, IInvestigationsRefreshMenu, I
     /// <summary>The card slots; the cards of the selected tab fill them in order and the rest hide.</summary>
     public List<InvestigationCardWidget> Cards { get; } = [];
 
+    /// <summary>The tabs' red dots, each following the investigations of its tab's type.</summary>
+    public List<Indicator> TabIndicators { get; } = [];
+
     public IInvestigationGroupUIModel? SelectedGroup => _selectedGroup;
 
     public IEnumerable<InvestigationCardWidget> ShownCards => Cards.Where(c => c.Model is not null);
@@ -50,10 +54,25 @@ public sealed class InvestigationsMenu : CafeMenu, IInvestigationsRefreshMenu, I
         {
             card.RefreshData();
         }
+
+        // What made a card's dot change (money, a research started) can change its tab's dot too.
+        foreach (var indicator in TabIndicators)
+        {
+            indicator.Refresh();
+        }
     }
 
     public void RefreshIndicators()
     {
+        foreach (var indicator in TabIndicators)
+        {
+            indicator.Refresh();
+        }
+
+        foreach (var card in ShownCards)
+        {
+            card.RefreshIndicator();
+        }
     }
 
     public void SelectGroup(string investigationType)
@@ -126,6 +145,11 @@ public sealed class InvestigationsMenu : CafeMenu, IInvestigationsRefreshMenu, I
             button.Initialize();
         }
 
+        foreach (var indicator in TabIndicators)
+        {
+            indicator.Initialize();
+        }
+
         foreach (var card in Cards)
         {
             card.Initialize();
@@ -144,6 +168,11 @@ public sealed class InvestigationsMenu : CafeMenu, IInvestigationsRefreshMenu, I
         foreach (var (_, button) in Tabs)
         {
             button.Dispose();
+        }
+
+        foreach (var indicator in TabIndicators)
+        {
+            indicator.Dispose();
         }
     }
 
@@ -183,6 +212,7 @@ public sealed class InvestigationsMenu : CafeMenu, IInvestigationsRefreshMenu, I
 
         _selectedGroup = null;
         SelectGroup(CafeUIConstants.INV_TYPE_RECIPE);
+        RefreshIndicators();
     }
 
     protected override void PostHide()

@@ -1,5 +1,6 @@
 using Cafe.Core.PrettyNumbers;
 using Cafe.Domains.Economy.News.Primary;
+using Cafe.UI.Indicators;
 using Cafe.UI.Models.Research;
 
 namespace Cafe.UI.Screens.Research;
@@ -11,4 +12,8 @@ public sealed record ResearchScreenServices(
     IUIInvestigationsService Commands,
     IPrettifierService Prettifier,
     INewsService? News,
-    IReadOnlyList<string> Types);
+    IReadOnlyList<string> Types)
+{
+    /// <summary>The conditions of the research menu's red dots; without them the tabs and cards show none.</summary>
+    public ResearchMenuIndicatorConditions? RedDots { get; init; }
+}

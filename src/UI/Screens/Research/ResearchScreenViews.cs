@@ -5,6 +5,7 @@ using Cafe.Engine.Scene;
 using Cafe.Engine.UI;
 using Cafe.Engine.UI.Text;
 using Cafe.UI.CafeMenus;
+using Cafe.UI.Indicators;
 using Cafe.UI.Models.Research;
 using Cafe.UI.Popups;
 using Cafe.UI.Views;
@@ -27,7 +28,7 @@ public sealed class ResearchScreenViews
         _popups = new PopupViews(ui);
     }
 
-    public InvestigationsMenu Menu(SceneObject parent, IInvestigationsUIModelService models, IReadOnlyList<string> types)
+    public InvestigationsMenu Menu(SceneObject parent, IInvestigationsUIModelService models, IReadOnlyList<string> types, ResearchMenuIndicatorConditions? redDots = null)
     {
         ArgumentNullException.ThrowIfNull(types);
         var shell = _popups.Shell(parent, "InvestigationsMenu", new Vector2(1100f, 540f));
@@ -44,13 +45,23 @@ public sealed class ResearchScreenViews
             RectTransform.Require(tab.SceneObject)
                 .Place(new Vector2(0f, 1f), new Vector2(0f, 1f), new Vector2(0f, 1f), new Vector2(280f + (i * 200f), -12f), new Vector2(190f, 48f));
             menu.Tabs.Add((types[i], tab));
+            if (redDots is not null)
+            {
+                menu.TabIndicators.Add(RedDotView.Build(_ui, tab.SceneObject, redDots.ForTab(types[i])));
+            }
         }
 
         for (var i = 0; i < CardSlots; i++)
         {
             var x = 24f + ((i % Columns) * (CardSize.X + 16f));
             var y = -76f - ((i / Columns) * (CardSize.Y + 12f));
-            menu.Cards.Add(Card(panel, i, new Vector2(x, y)));
+            var card = Card(panel, i, new Vector2(x, y));
+            if (redDots is not null)
+            {
+                card.Indicator = RedDotView.Build(_ui, card.Button.SceneObject, redDots.ForCard());
+            }
+
+            menu.Cards.Add(card);
         }
 
         var close = _ui.Button(panel, "CloseButton", "Close", UIPalette.Berry);

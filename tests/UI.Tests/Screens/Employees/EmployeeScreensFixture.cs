@@ -4,12 +4,14 @@ using Cafe.Engine.Scene;
 using Cafe.Game.Ports.UIModels;
 using Cafe.UI.CafeMenus;
 using Cafe.UI.Composition;
+using Cafe.UI.Indicators;
 using Cafe.UI.Listeners;
 using Cafe.UI.Models.Employees;
 using Cafe.UI.Ports;
 using Cafe.UI.Screens.Employees;
 using Cafe.UI.Tests.Fixtures;
 using Cafe.UI.Tests.Models.Employees;
+using Cafe.UI.Tests.Models.Research;
 using Cafe.UI.UseCases;
 
 namespace Cafe.UI.Tests.Screens.Employees;
@@ -35,6 +37,7 @@ internal sealed class EmployeeScreensFixture : IDisposable
             _fakes.Currency)
         {
             Statistics = id => Statistics.GetValueOrDefault(id),
+            RedDots = new FooterIndicatorConditions(News, null, Candidates, null),
         };
         Scene = new CafeUIScene(
             World.Scene,
@@ -70,6 +73,11 @@ internal sealed class EmployeeScreensFixture : IDisposable
     public RecordingNavigation Navigation { get; } = new();
 
     public Dictionary<string, int> Statistics { get; } = [];
+
+    /// <summary>What the hire button's red dot reads: the news flags and the hiring draft's candidates.</summary>
+    public ResearchFixture.FakeNews News { get; } = new();
+
+    public DraftCandidates Candidates { get; } = new();
 
     public UIEmployeesEventsListener Listener { get; }
 
@@ -170,5 +178,14 @@ internal sealed class EmployeeScreensFixture : IDisposable
         }
 
         public CafeUIWorld.FakeCurrency? Money { get; set; }
+    }
+
+    internal sealed class DraftCandidates : IHiringCandidatesLookup
+    {
+        public List<int> PersonIds { get; } = [];
+
+        public int CandidatesCount => PersonIds.Count;
+
+        public int GetCandidatePersonId(int index) => PersonIds[index];
     }
 }

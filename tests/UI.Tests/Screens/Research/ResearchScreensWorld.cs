@@ -1,4 +1,5 @@
 using Cafe.Core.PrettyNumbers;
+using Cafe.UI.Indicators;
 using Cafe.UI.Models.Research;
 using Cafe.UI.Screens.Research;
 using Cafe.UI.Tests.Fixtures;
@@ -23,7 +24,7 @@ internal sealed class ResearchScreensWorld : IDisposable
         var views = new ResearchScreenViews(Cafe.World.Builder);
         var parent = Cafe.System.SceneObject;
         Detail = new InvestigationDetailMenuController(Cafe.System, views.Detail(parent, DetailModels, prettifier, Tree.News), Commands, DetailModels, Tree.Log);
-        Menu = new InvestigationsMenuController(Cafe.System, views.Menu(parent, Tree.Service, Tree.Tree.InvestigationTypes), Tree.Service, () => Detail);
+        Menu = new InvestigationsMenuController(Cafe.System, views.Menu(parent, Tree.Service, Tree.Tree.InvestigationTypes, new ResearchMenuIndicatorConditions(Tree.Service, Tree.Infos, DetailModels)), Tree.Service, () => Detail);
         Tree.Listeners.Menu = Menu;
         Tree.Listeners.Detail = Detail;
         Cafe.Start();
