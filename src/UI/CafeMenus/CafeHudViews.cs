@@ -217,16 +217,7 @@ public sealed class CafeHudViews
     }
 
     /// <summary>A red dot at a button's top right corner; the screens add its conditions beside it.</summary>
-    public Indicators.Indicator RedDot(SceneObject button)
-    {
-        var root = UIBuilder.Place(button, "Indicator", new Vector2(1f, 1f), new Vector2(0.5f, 0.5f), new Vector2(-8f, -8f), new Vector2(22f, 22f));
-        var indicator = new Indicators.Indicator();
-        root.SceneObject.AddComponent(indicator);
-        indicator._actionsToPerformArea = _ui.Dot(root.SceneObject, "ToPerform", UIPalette.Berry, 22f).SceneObject;
-        indicator._newActionsArea = _ui.Dot(root.SceneObject, "New", UIPalette.Leaf, 22f).SceneObject;
-        indicator._performingActionArea = _ui.Dot(root.SceneObject, "Performing", UIPalette.Caramel, 22f).SceneObject;
-        return indicator;
-    }
+    public Indicators.Indicator RedDot(SceneObject button) => Indicators.RedDotView.Build(_ui, button, conditions: null);
 
     private HeaderTabWidget Tab(SceneObject parent, string name, Engine.Rendering.Color color, float x)
     {
