@@ -138,6 +138,7 @@ public sealed class CafeUIInstaller : IInstaller
             .SingleInstance();
         builder.Register<IButtonShouldSendEventsService>(c => new CafeButtonShouldSendEventsService(c.Resolve<CafeUISystem>().InputModule)).SingleInstance();
         RegisterResearch(builder);
+        RegisterSuppliers(builder);
         builder.RegisterType<CafeUIScene>().SingleInstance();
         builder.Register(c => c.Resolve<CafeUIScene>().Help).As<IHelpPopup>().ExternallyOwned().SingleInstance();
         builder.Register(c => c.Resolve<CafeUIScene>().System).As<CafeUISystem>().As<ICafeUISystem>().ExternallyOwned().SingleInstance();
@@ -199,6 +200,35 @@ public sealed class CafeUIInstaller : IInstaller
             })
             .SingleInstance()
             .OnlyIf(r => r.IsRegistered(new Autofac.Core.TypedService(typeof(Domains.Economy.Investigations.Primary.IInvestigationsSystem))));
+    }
+
+    /// <summary>The suppliers menu's models and its slider's command, over the suppliers port.</summary>
+    private static void RegisterSuppliers(ContainerBuilder builder)
+    {
+        builder.Register(c => new Models.Suppliers.SupplierUIModelsService(
+                c.Resolve<ISuppliersUISource>(),
+                c.Resolve<Core.PrettyNumbers.IPrettifierService>(),
+                c.ResolveOptional<IUIIconService>(),
+                c.ResolveOptional<ILocalizationService>()))
+            .As<Models.Suppliers.ISupplierUIModelsService>()
+            .SingleInstance();
+        builder.Register(c => new Models.Suppliers.UISuppliersEventsListener(c.Resolve<ISuppliersUISource>()))
+            .As<Models.Suppliers.IUISuppliersEventsListener>()
+            .SingleInstance();
+        builder.Register(c =>
+            {
+                var notifications = c.IsRegistered<Domains.LiveOps.Notifications.INotificationsService>()
+                    ? c.Resolve<Lazy<Domains.LiveOps.Notifications.INotificationsService>>()
+                    : null;
+                return new Screens.Suppliers.SuppliersScreenServices(
+                    c.Resolve<Models.Suppliers.ISupplierUIModelsService>(),
+                    c.Resolve<Models.Suppliers.IUISuppliersEventsListener>(),
+                    c.Resolve<IUICameraService>(),
+                    c.Resolve<ILocalizationService>(),
+                    notifications is null ? null : () => notifications.Value);
+            })
+            .SingleInstance()
+            .OnlyIf(r => r.IsRegistered(new Autofac.Core.TypedService(typeof(ILocalizationService))));
     }
 
     private static Lazy<T>? Optional<T>(IComponentContext context)

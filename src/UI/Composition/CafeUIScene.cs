@@ -41,6 +41,8 @@ public sealed class CafeUIScene : IDisposable
     private readonly ServerNotices? _serverNotices;
     private readonly (Screens.Research.ResearchScreenViews Views, Screens.Research.ResearchScreenServices Services)? _research;
     private readonly Screens.Zones.ZoneScreens? _zoneScreens;
+    private readonly Screens.Suppliers.SuppliersScreenServices? _suppliers;
+    private readonly UIBuilder? _builder;
 
     public CafeUIScene(
         LoadedScene scene,
@@ -64,8 +66,10 @@ public sealed class CafeUIScene : IDisposable
         Icons.IIconSprites? icons = null,
         Screens.Zones.ZoneScreensServices? zoneScreens = null,
         Screens.Employees.EmployeeScreensServices? employeeScreens = null,
-        Screens.Research.ResearchScreenServices? research = null)
+        Screens.Research.ResearchScreenServices? research = null,
+        Screens.Suppliers.SuppliersScreenServices? suppliers = null)
     {
+        _suppliers = suppliers;
         hud ??= new CafeHudServices();
         ArgumentNullException.ThrowIfNull(scene);
         ArgumentNullException.ThrowIfNull(services);
@@ -91,7 +95,7 @@ public sealed class CafeUIScene : IDisposable
         RectTransform.Require(systemObject).Stretch();
         System = new CafeUISystem(services, new FilteredInputModule(host.Input), navigation, events, tutorials, tutorialProgress, input);
         systemObject.AddComponent(System);
-        var ui = new UIBuilder(services, sprites ?? new SpriteRegistry(new SpriteAtlas()));
+        var ui = _builder = new UIBuilder(services, sprites ?? new SpriteRegistry(new SpriteAtlas()));
         _views = new CafeHudViews(ui, icons);
         _research = research is null ? null : (new Screens.Research.ResearchScreenViews(ui), research);
         LoadingScreen = CafeLoadingScreenViews.Build(canvasObject, ui);
@@ -178,7 +182,9 @@ public sealed class CafeUIScene : IDisposable
         controllers.warehouseMenuController = Placeholder("WarehouseMenu", "Warehouse", true);
         controllers.cropSelectPopup = Placeholder("CropSelectPopup", "Choose a crop", false);
         BindResearch(controllers, parent, Placeholder);
-        controllers.suppliersMenuController = Placeholder("SuppliersMenu", "Suppliers", true);
+        controllers.suppliersMenuController = _suppliers is { } suppliers && _builder is { } builder
+            ? new Screens.Suppliers.SuppliersMenuController(System, new Screens.Suppliers.SuppliersScreenViews(builder, suppliers).Menu(parent))
+            : Placeholder("SuppliersMenu", "Suppliers", true);
         controllers.questsMenuController = Placeholder("QuestsMenu", "Quests", true);
         controllers.questsRecordPopupController = Placeholder("QuestsRecordPopup", "Quest record", false);
         controllers.rewardsMenuController = Placeholder("RewardsMenu", "Rewards", false);

@@ -1,0 +1,16 @@
+using Cafe.Domains.Cities.Suppliers;
+using Cafe.Domains.Cities.Truck;
+using Cafe.Game.Ports.UIModels;
+
+namespace Cafe.Game.Composition.Suppliers;
+
+/// <summary>The suppliers and the truck's prices, as the suppliers menu reads and sets them.</summary>
+public sealed class SuppliersUISource(Lazy<ISuppliersSystem> suppliers, Lazy<IDeliverySolverService> solver) : ISuppliersUISource
+{
+    public IReadOnlyList<ISupplierUIView> GetVisibleSuppliers() =>
+        suppliers.Value.GetVisibleSuppliers().Select(supplier => (ISupplierUIView)new SupplierUIView(supplier)).ToList();
+
+    public double GetCostForSupplierAmount(string product, int amount) => solver.Value.GetCostForSupplierAmount(product, amount);
+
+    public void MakeOrUpdateRequest(string product, int amount) => suppliers.Value.MakeOrUpdateRequest(product, amount);
+}
