@@ -10,8 +10,12 @@ using RL = Raylib_cs.Raylib;
 namespace Cafe.Domains.Clients.Tests.Staff.Displayers;
 
 /// <summary>The employee displayer drawn by the real backend while no menu shows its picture.</summary>
+[Collection(DisplayerTextureBackendTests.Window)]
 public sealed class DisplayerTextureBackendTests
 {
+    // The backend has one window per process: this test opens it alone, never beside another window test.
+    public const string Window = "Displayer backend window";
+
     [SkippableFact]
     public void An_active_displayer_nobody_shows_keeps_one_texture_over_frames_until_it_is_released()
     {
@@ -66,3 +70,6 @@ public sealed class DisplayerTextureBackendTests
         return builder.Build();
     }
 }
+
+[CollectionDefinition(DisplayerTextureBackendTests.Window, DisableParallelization = true)]
+public sealed class DisplayerTextureBackendWindow;
