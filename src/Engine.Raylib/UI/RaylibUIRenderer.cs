@@ -24,8 +24,6 @@ public sealed class RaylibUIRenderer : IOverlayRenderer
     private readonly UITextureCache _textures;
     private readonly GlyphWriter _glyphs;
     private readonly RenderTargets _targets;
-    private HashSet<string> _shown = new(StringComparer.Ordinal);
-    private HashSet<string> _shownBefore = new(StringComparer.Ordinal);
     private float _screenHeight;
 
     public RaylibUIRenderer(UIRoot root, UITextureCache textures, GlyphWriter glyphs, RenderTargets targets)
@@ -77,22 +75,8 @@ public sealed class RaylibUIRenderer : IOverlayRenderer
             RL.EndScissorMode();
         }
 
-        ReleaseHiddenTargets();
-    }
-
-    // A camera's texture that no raw image showed this frame is hidden: its pixels go back to the GPU.
-    private void ReleaseHiddenTargets()
-    {
-        foreach (var name in _shownBefore)
-        {
-            if (!_shown.Contains(name))
-            {
-                _targets.Release(name);
-            }
-        }
-
-        (_shownBefore, _shown) = (_shown, _shownBefore);
-        _shown.Clear();
+        // The scene's cameras drew before the UI: a texture that neither they nor an image used this frame is freed.
+        _targets.ReleaseUnused();
     }
 
     private void Scissor(UIRect rect)
@@ -211,7 +195,7 @@ public sealed class RaylibUIRenderer : IOverlayRenderer
         var tint = RaylibSpace.ToRaylib(color);
         if (raw.RenderTexture is { } rendered)
         {
-            _shown.Add(rendered.Name);
+            _targets.MarkShown(rendered.Name);
             if (_targets.TryGetTexture(rendered.Name, out var target))
             {
                 // Render targets are stored bottom row first: a negative height reads them the right way up.

@@ -1,6 +1,7 @@
 using Cafe.Domains.Production.Counter;
 using Cafe.Domains.Production.Oven;
 using Cafe.Domains.Production.Tests.Fixtures;
+using Cafe.Domains.Zones.Tests.Fixtures;
 using Newtonsoft.Json;
 
 namespace Cafe.Domains.Production.Tests.Oven;
@@ -271,6 +272,61 @@ public class OvenSlotsTests
 
         loaded.Model.HasOperator = true;
         loaded.RunUntil("the restored bake ends", () => active.State != eOvenRecipeState.PRODUCING, started.ProduceDurationUnscaled);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_bake_restored_from_a_save_shows_the_widget_over_the_oven_at_once(bool slotsBeforeZonesFinish)
+    {
+        string slotsJson, zoneJson;
+        using (var oven = Oven("1"))
+        {
+            oven.StartFirstRecipe();
+            oven.Model.HasOperator = true;
+            oven.RunUntil("the bake starts", () => oven.Zone.Job!.HasJob, 0.6);
+            oven.Step(100);
+            Assert.True(oven.Zone.ProgressWidget!.IsShown);
+            slotsJson = JsonConvert.SerializeObject(oven.System.GenerateSaveModel());
+            zoneJson = oven.Cafe.SaveText();
+        }
+
+        using var loaded = Oven();
+        var widget = Assert.IsType<Cafe.Domains.Production.Kitchen.KitchenConversorProgressView>(loaded.Zone.ProgressWidget);
+        Assert.False(widget.IsShown);
+        var slots = JsonConvert.DeserializeObject<List<OvenSlotSaveModel?>>(slotsJson);
+        var zones = JsonConvert.DeserializeObject<Dictionary<string, Cafe.Domains.Zones.Common.ZoneSaveModel>>(zoneJson, TestZones.SaveJson)!;
+        loaded.Cafe.Persistence.LoadSaveModel(zones);
+        if (slotsBeforeZonesFinish)
+        {
+            // The game's order: every record first, then each part's after-load step.
+            loaded.System.LoadSaveModel(slots);
+            loaded.Cafe.Persistence.PostLoad();
+        }
+        else
+        {
+            loaded.Cafe.Persistence.PostLoad();
+            loaded.System.LoadSaveModel(slots);
+        }
+
+        loaded.System.PostLoad();
+
+        Assert.True(widget.IsShown);
+        var visuals = FindChild(widget.SceneObject, Cafe.Domains.Production.Kitchen.KitchenConversorProgressView.VisualsChild);
+        Assert.True(visuals is null || visuals.ActiveSelf);
+    }
+
+    private static Cafe.Engine.Scene.SceneObject? FindChild(Cafe.Engine.Scene.SceneObject parent, string name)
+    {
+        for (var i = 0; i < parent.ChildCount; i++)
+        {
+            if (parent.GetChild(i).Name == name)
+            {
+                return parent.GetChild(i);
+            }
+        }
+
+        return null;
     }
 
     [Fact]

@@ -221,9 +221,11 @@ public sealed class OvenSystem : IOvenSystem
         }
     }
 
-    public void PostLoad()
-    {
-    }
+    /// <summary>
+    /// The zones may have shown their state before the slots came back: the oven's widget is told of the restored
+    /// bake now rather than at its next change.
+    /// </summary>
+    public void PostLoad() => Oven?.RefreshZoneLogic();
 
     private OvenRecipeSlot? FindSlot(string dynamicId)
     {
