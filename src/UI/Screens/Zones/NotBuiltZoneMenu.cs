@@ -17,7 +17,7 @@ namespace Cafe.UI.Screens.Zones;
 /// what still blocks it, and either the build button (money) or, while it is being built, the finish button (gems)
 /// with the bar and the time left.
 /// </summary>
-public sealed class NotBuiltZoneMenu : CafeZoneMenu, IInvestigationsRefreshMenu
+public sealed class NotBuiltZoneMenu : CafeZoneMenu, IBuildZoneMenuView, IInvestigationsRefreshMenu
 {
     public const string CONTEXT = "BUILD";
     public const string LogTag = "#NOT BUILT ZONE MENU#";
