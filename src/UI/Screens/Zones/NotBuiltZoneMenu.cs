@@ -3,6 +3,7 @@ using Cafe.Engine.Logging;
 using Cafe.Engine.Scene;
 using Cafe.Engine.UI.Graphics;
 using Cafe.Game.Ports.ProgressionScreens;
+using Cafe.UI.Buttons;
 using Cafe.UI.Buttons.Cafe;
 using Cafe.UI.Common;
 using Cafe.UI.Models.Zones;
@@ -26,6 +27,7 @@ public sealed class NotBuiltZoneMenu : CafeZoneMenu, IBuildZoneMenuView, IInvest
     private readonly ReadableTime _time;
     private readonly Action _onMoneyClicked;
     private readonly Action _onGemsClicked;
+    private readonly ButtonClicks _clicks;
     private string _zoneId = string.Empty;
     private IZoneNotBuiltUIModel? _uiModel;
     private IBuildZoneMenuEventsListener? _eventListener;
@@ -38,6 +40,7 @@ public sealed class NotBuiltZoneMenu : CafeZoneMenu, IBuildZoneMenuView, IInvest
         _time = new ReadableTime(texts);
         _onMoneyClicked = OnMoneyButtonClicked;
         _onGemsClicked = OnGemsButtonClicked;
+        _clicks = new ButtonClicks().Add(() => _moneyButton, _onMoneyClicked).Add(() => _gemsButton, _onGemsClicked);
     }
 
     public override string ZoneId => _zoneId;
@@ -141,30 +144,26 @@ public sealed class NotBuiltZoneMenu : CafeZoneMenu, IBuildZoneMenuView, IInvest
     {
         base.InitializeInternal();
         _requirementsWidget?.Initialize();
-        _moneyButton?.Initialize();
-        _gemsButton?.Initialize();
+        _clicks.Initialize();
     }
 
     protected override void DisposeInternal()
     {
         base.DisposeInternal();
         _requirementsWidget?.Dispose();
-        _moneyButton?.Dispose();
-        _gemsButton?.Dispose();
+        _clicks.Dispose();
     }
 
     protected override void SubscribeToEventsInternal()
     {
         base.SubscribeToEventsInternal();
-        _moneyButton?.onClick.Add(_onMoneyClicked);
-        _gemsButton?.onClick.Add(_onGemsClicked);
+        _clicks.Subscribe();
     }
 
     protected override void UnSubscribeToEventsInternal()
     {
         base.UnSubscribeToEventsInternal();
-        _moneyButton?.onClick.Remove(_onMoneyClicked);
-        _gemsButton?.onClick.Remove(_onGemsClicked);
+        _clicks.UnSubscribe();
     }
 
     protected override void TickInternal(float deltaTime)
