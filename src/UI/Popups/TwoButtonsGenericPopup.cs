@@ -9,12 +9,14 @@ public sealed class TwoButtonsGenericPopup : CafeMenu
 {
     private readonly Action _onAccept;
     private readonly Action _onDecline;
+    private readonly ButtonClicks _clicks;
 
     public TwoButtonsGenericPopup(UIServices services)
         : base(services)
     {
         _onAccept = () => _listener?.OnLeftButtonPressed();
         _onDecline = () => _listener?.OnRightButtonPressed();
+        _clicks = new ButtonClicks().Add(() => _buttonAccept, _onAccept).Add(() => _buttonDecline, _onDecline);
     }
 
     public Label? _titleLabel { get; set; }
@@ -46,28 +48,24 @@ public sealed class TwoButtonsGenericPopup : CafeMenu
     protected override void InitializeInternal()
     {
         base.InitializeInternal();
-        _buttonAccept?.Initialize();
-        _buttonDecline?.Initialize();
+        _clicks.Initialize();
     }
 
     protected override void DisposeInternal()
     {
         base.DisposeInternal();
-        _buttonAccept?.Dispose();
-        _buttonDecline?.Dispose();
+        _clicks.Dispose();
     }
 
     protected override void SubscribeToEventsInternal()
     {
         base.SubscribeToEventsInternal();
-        _buttonAccept?.onClick.Add(_onAccept);
-        _buttonDecline?.onClick.Add(_onDecline);
+        _clicks.Subscribe();
     }
 
     protected override void UnSubscribeToEventsInternal()
     {
         base.UnSubscribeToEventsInternal();
-        _buttonAccept?.onClick.Remove(_onAccept);
-        _buttonDecline?.onClick.Remove(_onDecline);
+        _clicks.UnSubscribe();
     }
 }

@@ -23,6 +23,7 @@ public sealed class InvestigationDetailMenu : CafeMenu, IInvestigationsRefreshMe
     private readonly CachedTimeText _time;
     private readonly Action _onInvestigate;
     private readonly Action _onAccelerate;
+    private readonly ButtonClicks _clicks;
     private IInvestigationDetailUIModel? _model;
     private IInvestigationDetailMenuEventsListener? _listener;
     private double _shownCost = double.NaN;
@@ -37,6 +38,7 @@ public sealed class InvestigationDetailMenu : CafeMenu, IInvestigationsRefreshMe
         _time = new CachedTimeText(services.Texts, 2);
         _onInvestigate = () => Tap(l => l.OnInvestigateButtonClicked);
         _onAccelerate = () => Tap(l => l.OnAccelerateButtonClicked);
+        _clicks = new ButtonClicks().Add(() => _investigateButton, _onInvestigate).Add(() => _accelerateButton, _onAccelerate);
     }
 
     public Label? _titleLabel { get; set; }
@@ -118,29 +120,25 @@ public sealed class InvestigationDetailMenu : CafeMenu, IInvestigationsRefreshMe
     protected override void InitializeInternal()
     {
         base.InitializeInternal();
-        _investigateButton?.Initialize();
-        _accelerateButton?.Initialize();
+        _clicks.Initialize();
     }
 
     protected override void DisposeInternal()
     {
         base.DisposeInternal();
-        _investigateButton?.Dispose();
-        _accelerateButton?.Dispose();
+        _clicks.Dispose();
     }
 
     protected override void SubscribeToEventsInternal()
     {
         base.SubscribeToEventsInternal();
-        _investigateButton?.onClick.Add(_onInvestigate);
-        _accelerateButton?.onClick.Add(_onAccelerate);
+        _clicks.Subscribe();
     }
 
     protected override void UnSubscribeToEventsInternal()
     {
         base.UnSubscribeToEventsInternal();
-        _investigateButton?.onClick.Remove(_onInvestigate);
-        _accelerateButton?.onClick.Remove(_onAccelerate);
+        _clicks.UnSubscribe();
     }
 
     protected override void PreShow()

@@ -13,13 +13,12 @@ public sealed class LockedImprovementsWidget : BaseWidget
 {
     private readonly Action _onGemsClicked;
     private readonly ReadableTime _time;
-    private IZoneExpandUIModel? _model;
-    private IBuildZoneMenuEventsListener? _listener;
+    private readonly ZoneExpandTarget _target = new();
 
     public LockedImprovementsWidget(ILocalizationService texts)
     {
         _time = new ReadableTime(texts);
-        _onGemsClicked = OnGemsClicked;
+        _onGemsClicked = _target.Finish;
     }
 
     public SceneObject? _content { get; set; }
@@ -32,12 +31,11 @@ public sealed class LockedImprovementsWidget : BaseWidget
 
     public void SetData(IZoneExpandUIModel? model, IBuildZoneMenuEventsListener listener)
     {
-        _model = model;
-        _listener = listener;
+        _target.Set(model, listener);
         Refresh();
     }
 
-    public void Refresh() => _content?.SetActive(_model is { IsExpanding: true });
+    public void Refresh() => _content?.SetActive(_target.Model is { IsExpanding: true });
 
     protected override void InitializeInternal() => _gemsButton?.Initialize();
 
@@ -49,7 +47,7 @@ public sealed class LockedImprovementsWidget : BaseWidget
 
     protected override void TickInternal(float deltaTime)
     {
-        if (_model is not { IsExpanding: true } model)
+        if (_target.Model is not { IsExpanding: true } model)
         {
             return;
         }
@@ -62,13 +60,5 @@ public sealed class LockedImprovementsWidget : BaseWidget
         }
 
         _gemsButton?.SetCost(model.GemsFinishCost);
-    }
-
-    private void OnGemsClicked()
-    {
-        if (_model is { } model)
-        {
-            _listener?.OnFinishButtonClicked(model.ZoneId);
-        }
     }
 }

@@ -3,6 +3,7 @@ using Cafe.Engine.Logging;
 using Cafe.Engine.Scene;
 using Cafe.Engine.UI.Graphics;
 using Cafe.Game.Ports.ProgressionScreens;
+using Cafe.UI.Buttons;
 using Cafe.UI.Buttons.Cafe;
 using Cafe.UI.Common;
 using Cafe.UI.Models.Zones;
@@ -17,7 +18,7 @@ namespace Cafe.UI.Screens.Zones;
 /// what still blocks it, and either the build button (money) or, while it is being built, the finish button (gems)
 /// with the bar and the time left.
 /// </summary>
-public sealed class NotBuiltZoneMenu : CafeZoneMenu, IInvestigationsRefreshMenu
+public sealed class NotBuiltZoneMenu : CafeZoneMenu, IBuildZoneMenuView, IInvestigationsRefreshMenu
 {
     public const string CONTEXT = "BUILD";
     public const string LogTag = "#NOT BUILT ZONE MENU#";
@@ -26,6 +27,7 @@ public sealed class NotBuiltZoneMenu : CafeZoneMenu, IInvestigationsRefreshMenu
     private readonly ReadableTime _time;
     private readonly Action _onMoneyClicked;
     private readonly Action _onGemsClicked;
+    private readonly ButtonClicks _clicks;
     private string _zoneId = string.Empty;
     private IZoneNotBuiltUIModel? _uiModel;
     private IBuildZoneMenuEventsListener? _eventListener;
@@ -38,6 +40,7 @@ public sealed class NotBuiltZoneMenu : CafeZoneMenu, IInvestigationsRefreshMenu
         _time = new ReadableTime(texts);
         _onMoneyClicked = OnMoneyButtonClicked;
         _onGemsClicked = OnGemsButtonClicked;
+        _clicks = new ButtonClicks().Add(() => _moneyButton, _onMoneyClicked).Add(() => _gemsButton, _onGemsClicked);
     }
 
     public override string ZoneId => _zoneId;
@@ -141,30 +144,26 @@ public sealed class NotBuiltZoneMenu : CafeZoneMenu, IInvestigationsRefreshMenu
     {
         base.InitializeInternal();
         _requirementsWidget?.Initialize();
-        _moneyButton?.Initialize();
-        _gemsButton?.Initialize();
+        _clicks.Initialize();
     }
 
     protected override void DisposeInternal()
     {
         base.DisposeInternal();
         _requirementsWidget?.Dispose();
-        _moneyButton?.Dispose();
-        _gemsButton?.Dispose();
+        _clicks.Dispose();
     }
 
     protected override void SubscribeToEventsInternal()
     {
         base.SubscribeToEventsInternal();
-        _moneyButton?.onClick.Add(_onMoneyClicked);
-        _gemsButton?.onClick.Add(_onGemsClicked);
+        _clicks.Subscribe();
     }
 
     protected override void UnSubscribeToEventsInternal()
     {
         base.UnSubscribeToEventsInternal();
-        _moneyButton?.onClick.Remove(_onMoneyClicked);
-        _gemsButton?.onClick.Remove(_onGemsClicked);
+        _clicks.UnSubscribe();
     }
 
     protected override void TickInternal(float deltaTime)

@@ -21,6 +21,7 @@ public sealed class NotEnoughBuildersPopup : CafeMenu
     private readonly ReadableTime _time;
     private readonly Action _onGemsClicked;
     private readonly Action _onShopClicked;
+    private readonly ButtonClicks _clicks;
     private IBuildersUIModel? _model;
     private IBuildZoneMenuEventsListener? _eventsListener;
 
@@ -30,6 +31,7 @@ public sealed class NotEnoughBuildersPopup : CafeMenu
         _time = new ReadableTime(texts);
         _onGemsClicked = OnGemsClicked;
         _onShopClicked = () => OpenShop?.Invoke();
+        _clicks = new ButtonClicks().Add(() => _gemsButton, _onGemsClicked).Add(() => _shopButton, _onShopClicked);
     }
 
     public Label? _zoneLabel { get; set; }
@@ -61,29 +63,25 @@ public sealed class NotEnoughBuildersPopup : CafeMenu
     protected override void InitializeInternal()
     {
         base.InitializeInternal();
-        _gemsButton?.Initialize();
-        _shopButton?.Initialize();
+        _clicks.Initialize();
     }
 
     protected override void DisposeInternal()
     {
         base.DisposeInternal();
-        _gemsButton?.Dispose();
-        _shopButton?.Dispose();
+        _clicks.Dispose();
     }
 
     protected override void SubscribeToEventsInternal()
     {
         base.SubscribeToEventsInternal();
-        _gemsButton?.onClick.Add(_onGemsClicked);
-        _shopButton?.onClick.Add(_onShopClicked);
+        _clicks.Subscribe();
     }
 
     protected override void UnSubscribeToEventsInternal()
     {
         base.UnSubscribeToEventsInternal();
-        _gemsButton?.onClick.Remove(_onGemsClicked);
-        _shopButton?.onClick.Remove(_onShopClicked);
+        _clicks.UnSubscribe();
     }
 
     protected override void TickInternal(float deltaTime)

@@ -8,7 +8,7 @@ using LiveNotifications = Cafe.Domains.LiveOps.Notifications.INotificationsServi
 namespace Cafe.UI.Screens.Zones;
 
 /// <summary>The menu of a built zone that holds others (the cafeteria, the kitchen): its title and its level-up panel.</summary>
-public sealed class ParentZoneMenu : CafeZoneMenu, IImprovementsRefreshMenu, IInvestigationsRefreshMenu
+public sealed class ParentZoneMenu : CafeZoneMenu, IBuildZoneMenuView, IImprovementsRefreshMenu, IInvestigationsRefreshMenu
 {
     private readonly IZonesUIModelService _zonesModelService;
     private string _zoneId = string.Empty;

@@ -10,7 +10,7 @@ using Cafe.UI.Models.Zones.Requirements;
 namespace Cafe.UI.Screens.Zones;
 
 /// <summary>One requirement chip: the required element's icon, a tick once it is met, and its level.</summary>
-public sealed class RequirementButtonWidget : PooledWidget<IRequirementUIModel>
+public sealed class RequirementButtonWidget : PooledWidget<IRequirementUIModel>, INavigationChip<RequirementButtonWidget>
 {
     private readonly Action _onButtonClicked;
 

@@ -11,7 +11,7 @@ using Cafe.UI.Models.Zones.Requirements;
 namespace Cafe.UI.Screens.Zones;
 
 /// <summary>One chip of what a level unlocks: the unlocked element's icon and level; improvements in their own colour.</summary>
-public sealed class UnlockButtonWidget : PooledWidget<IUnlockUIModel>
+public sealed class UnlockButtonWidget : PooledWidget<IUnlockUIModel>, INavigationChip<UnlockButtonWidget>
 {
     public const string IMPROVEMENT = "Improvement";
     public const string ImprovementColour = "UI_COLOR_SALMON";

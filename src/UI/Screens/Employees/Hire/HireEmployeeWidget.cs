@@ -1,14 +1,11 @@
-using Cafe.Engine.UI.Graphics;
 using Cafe.UI.Buttons;
 using Cafe.UI.Buttons.Cafe;
 using Cafe.UI.Models.Employees;
-using Cafe.UI.Screens.Employees.Widgets;
-using Cafe.UI.Widgets;
 
 namespace Cafe.UI.Screens.Employees.Hire;
 
 /// <summary>One candidate's card: name, rarity, traits, portrait, a money hire button and a decline button.</summary>
-public sealed class HireEmployeeWidget : BaseWidget
+public sealed class HireEmployeeWidget : EmployeeCardWidget
 {
     private readonly Action _onHire;
     private readonly Action _onDecline;
@@ -24,16 +21,6 @@ public sealed class HireEmployeeWidget : BaseWidget
 
     public ButtonBase? _declineButton { get; set; }
 
-    public Label? _nameLabel { get; set; }
-
-    public EmployeeRarityWidget? _rarityWidget { get; set; }
-
-    public TraitsPoolWidget? _poolWidget { get; set; }
-
-    public Image? _rarityBG { get; set; }
-
-    public PortraitWidget? _portrait { get; set; }
-
     public IHireEmployeeUIModel? _uiModel { get; private set; }
 
     public void SetListeners(IHireEmployeeWidgetListener listener) => _listener = listener;
@@ -41,20 +28,8 @@ public sealed class HireEmployeeWidget : BaseWidget
     public void SetData(IHireEmployeeUIModel model)
     {
         _uiModel = model ?? throw new ArgumentNullException(nameof(model));
-        if (_nameLabel != null)
-        {
-            _nameLabel.Text = model.Name;
-        }
-
-        if (_rarityBG != null)
-        {
-            _rarityBG.Color = model.RarityColor;
-        }
-
-        _rarityWidget?.SetData(model.Rarity);
-        _poolWidget?.SetData(model.Traits);
+        ShowCard(model.Name, model.RarityColor, model.Rarity, model.Traits, model.EmployeeId);
         _hireButton?.SetCost(model.HirePrice);
-        _portrait?.SetData(model.EmployeeId);
         Refresh();
     }
 
@@ -65,18 +40,14 @@ public sealed class HireEmployeeWidget : BaseWidget
     {
         _hireButton?.Initialize();
         _declineButton?.Initialize();
-        _poolWidget?.Initialize();
-        _rarityWidget?.Initialize();
-        _portrait?.Initialize();
+        base.InitializeInternal();
     }
 
     protected override void DisposeInternal()
     {
         _hireButton?.Dispose();
         _declineButton?.Dispose();
-        _poolWidget?.Dispose();
-        _rarityWidget?.Dispose();
-        _portrait?.Dispose();
+        base.DisposeInternal();
     }
 
     protected override void SubscribeToEventsInternal()
