@@ -28,7 +28,7 @@ public sealed class GemSpendStepsTests : IDisposable
         _purchases = new PurchaseService(
             new ProxyGemsController(new FakePremium(8), new RecordingEffects()),
             _call,
-            new PurchaseSteps.UI(tweens, _steps),
+            PurchaseSteps.UI(tweens, _steps),
             _log,
             new GameSystemHolder { Current = new PurchaseSteps.Game(_steps) });
     }

@@ -38,7 +38,7 @@ public sealed class LocalServerPackPurchaseTests
         var purchases = new PurchaseService(
             new ProxyGemsController(new FakePremium(0), effects),
             new UsePremiumNameCall(link.Resolve<Cafe.Server.Calls.CallFactory>()),
-            new PurchaseSteps.UI(tweens, steps),
+            PurchaseSteps.UI(tweens, steps),
             link.Log,
             new GameSystemHolder { Current = new PurchaseSteps.Game(steps) },
             analytics: link.Analytics,

@@ -55,7 +55,7 @@ public sealed class PackPurchaseTests : IDisposable
         _purchases = new PurchaseService(
             new ProxyGemsController(new FakePremium(10), _effects),
             new NoSpendCall(),
-            new PurchaseSteps.UI(tweens, _steps),
+            PurchaseSteps.UI(tweens, _steps),
             _link.Log,
             new GameSystemHolder { Current = new PurchaseSteps.Game(_steps) },
             analytics: _link.Analytics,

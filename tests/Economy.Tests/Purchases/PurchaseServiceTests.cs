@@ -18,7 +18,8 @@ public sealed class PurchaseServiceTests : IDisposable
     private readonly HeadlessHost _host;
     private readonly FakePremium _premium = new(10);
     private readonly PendingCall _call = new();
-    private readonly PopupsUI _ui;
+    private readonly GemsPopup _gems;
+    private readonly ConnectionPopup _connection;
     private readonly PurchaseService _purchases;
 
     public PurchaseServiceTests()
@@ -27,8 +28,11 @@ public sealed class PurchaseServiceTests : IDisposable
         _host = new HeadlessHost(_log, time, 0.1, time.Advance);
         var tweens = new TweenManager(_log);
         _host.Loop.Add(FramePhase.Tweens, tweens);
-        _ui = new PopupsUI(tweens);
-        _purchases = new PurchaseService(new ProxyGemsController(_premium, new RecordingEffects()), _call, _ui, _log, analytics: _analytics);
+        var menu = new NullMenu(tweens);
+        _gems = new GemsPopup(menu);
+        _connection = new ConnectionPopup(menu);
+        var ui = new PurchasePopupsUI(tweens, notEnoughGems: _gems, connectionError: _connection);
+        _purchases = new PurchaseService(new ProxyGemsController(_premium, new RecordingEffects()), _call, ui, _log, analytics: _analytics);
     }
 
     public void Dispose() => _host.Dispose();
@@ -101,9 +105,9 @@ public sealed class PurchaseServiceTests : IDisposable
         _host.Step(2);
 
         Assert.Equal(0, done);
-        Assert.Equal(notEnough, _ui.Gems.Shown);
-        Assert.Equal(connection, _ui.Connection.Codes.Count);
-        Assert.All(_ui.Connection.Codes, c => Assert.Equal(PurchaseService.ConnectionError, c));
+        Assert.Equal(notEnough, _gems.Shown);
+        Assert.Equal(connection, _connection.Codes.Count);
+        Assert.All(_connection.Codes, c => Assert.Equal(PurchaseService.ConnectionError, c));
         Assert.False(_purchases.IsSpending);
     }
 
@@ -114,7 +118,7 @@ public sealed class PurchaseServiceTests : IDisposable
         _host.Step(2);
 
         Assert.Empty(_call.Amounts);
-        Assert.Equal(1, _ui.Gems.Shown);
+        Assert.Equal(1, _gems.Shown);
     }
 
     private sealed class PendingCall : IUsePremiumNameCall
@@ -161,62 +165,5 @@ public sealed class PurchaseServiceTests : IDisposable
         public void HideMenu()
         {
         }
-    }
-
-    private sealed class PopupsUI : ICafeUISystem
-    {
-        private readonly NullCafeUISystem _none;
-
-        public PopupsUI(TweenManager tweens)
-        {
-            _none = new NullCafeUISystem(tweens);
-            var menu = new NullMenu(tweens);
-            Gems = new GemsPopup(menu);
-            Connection = new ConnectionPopup(menu);
-        }
-
-        public GemsPopup Gems { get; }
-
-        public ConnectionPopup Connection { get; }
-
-        public IMenu? TopMostMenu => null;
-
-        public IReadOnlyList<IMenu> MenusStack => [];
-
-        public ICafeFooter Footer => _none.Footer;
-
-        public ICafeHeader Header => _none.Header;
-
-        public ICafeMenuController notEnoughBuildersPopup => _none.notEnoughBuildersPopup;
-
-        public IZoneMenuController notBuiltZoneMenuController => _none.notBuiltZoneMenuController;
-
-        public IZoneMenuController suppliersMenuController => _none.suppliersMenuController;
-
-        public IZoneMenuController warehouseMenuController => _none.warehouseMenuController;
-
-        public IZoneMenuController improvementsZoneMenuController => _none.improvementsZoneMenuController;
-
-        public IZoneMenuController ovenMenuController => _none.ovenMenuController;
-
-        public IZoneMenuController parentZoneMenuController => _none.parentZoneMenuController;
-
-        public IZoneMenuController cropSelectPopupController => _none.cropSelectPopupController;
-
-        public IZoneMenuController plotMenuController => _none.plotMenuController;
-
-        public IZoneMenuController kitchenConverterMenuController => _none.kitchenConverterMenuController;
-
-        public ICafeMenuController investigationsMenuController => _none.investigationsMenuController;
-
-        public ICafeMenuController employeesMenuController => _none.employeesMenuController;
-
-        public ICafeMenuController notEnoughInvestigatorsPopup => _none.notEnoughInvestigatorsPopup;
-
-        public INotEnoughGemsPopup notEnoughGemsPopup => Gems;
-
-        public IWaitingResponsePopup waitingResponsePopup => _none.waitingResponsePopup;
-
-        public IConnectionErrorPopup connectionErrorPopup => Connection;
     }
 }

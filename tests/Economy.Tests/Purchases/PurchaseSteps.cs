@@ -93,54 +93,8 @@ internal sealed class PurchaseSteps
     }
 
     /// <summary>The popups of the cafe with the recording waiting popup; every other menu is the shell's null one.</summary>
-    public sealed class UI : ICafeUISystem
-    {
-        private readonly NullCafeUISystem _none;
 
-        public UI(TweenManager tweens, PurchaseSteps steps)
-        {
-            _none = new NullCafeUISystem(tweens);
-            waitingResponsePopup = new WaitingPopup(tweens, new NullMenu(tweens), steps);
-        }
-
-        public IMenu? TopMostMenu => null;
-
-        public IReadOnlyList<IMenu> MenusStack => [];
-
-        public ICafeFooter Footer => _none.Footer;
-
-        public ICafeHeader Header => _none.Header;
-
-        public ICafeMenuController notEnoughBuildersPopup => _none.notEnoughBuildersPopup;
-
-        public IZoneMenuController notBuiltZoneMenuController => _none.notBuiltZoneMenuController;
-
-        public IZoneMenuController suppliersMenuController => _none.suppliersMenuController;
-
-        public IZoneMenuController warehouseMenuController => _none.warehouseMenuController;
-
-        public IZoneMenuController improvementsZoneMenuController => _none.improvementsZoneMenuController;
-
-        public IZoneMenuController ovenMenuController => _none.ovenMenuController;
-
-        public IZoneMenuController parentZoneMenuController => _none.parentZoneMenuController;
-
-        public IZoneMenuController cropSelectPopupController => _none.cropSelectPopupController;
-
-        public IZoneMenuController plotMenuController => _none.plotMenuController;
-
-        public IZoneMenuController kitchenConverterMenuController => _none.kitchenConverterMenuController;
-
-        public ICafeMenuController investigationsMenuController => _none.investigationsMenuController;
-
-        public ICafeMenuController employeesMenuController => _none.employeesMenuController;
-
-        public ICafeMenuController notEnoughInvestigatorsPopup => _none.notEnoughInvestigatorsPopup;
-
-        public INotEnoughGemsPopup notEnoughGemsPopup => _none.notEnoughGemsPopup;
-
-        public IWaitingResponsePopup waitingResponsePopup { get; }
-
-        public IConnectionErrorPopup connectionErrorPopup => _none.connectionErrorPopup;
-    }
+    /// <summary>The cafe's menus with this purchase's waiting popup.</summary>
+    public static PurchasePopupsUI UI(TweenManager tweens, PurchaseSteps steps) =>
+        new(tweens, waiting: new WaitingPopup(tweens, new NullMenu(tweens), steps));
 }

@@ -34,7 +34,7 @@ public sealed class StoreResultTests : IDisposable
         _purchases = new PurchaseService(
             new ProxyGemsController(new FakePremium(0), _effects),
             new HeldSpend(),
-            new PurchaseSteps.UI(tweens, _steps),
+            PurchaseSteps.UI(tweens, _steps),
             _log,
             new GameSystemHolder { Current = new PurchaseSteps.Game(_steps) },
             store: _store,
