@@ -22,12 +22,16 @@ public sealed class PremiumEmployeeUISourceTests
         Assert.Equal(cafe.System.PremiumEmployee!.Employee.Id, offer.PeopleId);
         Assert.Equal(["LOYAL", "QUICK_EPIC", "GIFTED_LEGENDARY"], offer.Traits.Select(t => t.Id));
         Assert.False(offer.IsHired);
+        Assert.Same(offer, source.Today);
 
         var hired = -1;
         source.Hire(offer.PremiumEmployeeId, id => hired = id, () => Assert.Fail("the purchase failed"));
 
         Assert.NotNull(cafe.Staff.Employees.Find(hired));
         Assert.True(source.Today!.IsHired);
+
+        cafe.NextDay();
+        Assert.NotEqual(offer.PremiumEmployeeId, source.Today!.PremiumEmployeeId);
     }
 
     [Fact]

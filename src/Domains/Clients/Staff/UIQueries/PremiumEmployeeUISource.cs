@@ -14,8 +14,15 @@ public sealed class PremiumEmployeeUISource(
     Lazy<IPremiumEmployeesShopService> shop,
     Lazy<IPremiumEmployeesAvailabilityService> availability) : IPremiumEmployeeUISource
 {
+    private PremiumEmployeeController? _shownFor;
+    private PremiumEmployeeOffer? _shown;
+
     public bool IsAvailable => availability.Value.IsAvailable;
 
+    /// <summary>
+    /// The screens read the offer field by field, so it is made once per offered employee and hired state rather
+    /// than on every read.
+    /// </summary>
     public PremiumEmployeeOffer? Today
     {
         get
@@ -25,9 +32,15 @@ public sealed class PremiumEmployeeUISource(
                 return null;
             }
 
-            var employee = new EmployeeUIView(offer.Employee);
-            return new PremiumEmployeeOffer(
-                offer.Id, employee.Id, employee.Name, offer.GemsCost, employee.Rarity, employee.Traits, system.Value.IsPremiumEmployeeHired(offer.Id));
+            var hired = system.Value.IsPremiumEmployeeHired(offer.Id);
+            if (!ReferenceEquals(offer, _shownFor) || _shown is null || _shown.IsHired != hired)
+            {
+                var employee = new EmployeeUIView(offer.Employee);
+                _shown = new PremiumEmployeeOffer(offer.Id, employee.Id, employee.Name, offer.GemsCost, employee.Rarity, employee.Traits, hired);
+                _shownFor = offer;
+            }
+
+            return _shown;
         }
     }
 
