@@ -7,11 +7,25 @@ namespace Cafe.Domains.Production.Oven;
 public class OvenZoneView : CafeZoneView
 {
     private KitchenConversorProgressView? _progressView;
+    private bool _progressViewSought;
 
-    /// <summary>The widget set on the view, else the one on its child named <see cref="ProductionWidgets.ChildName"/>.</summary>
+    /// <summary>
+    /// The widget set on the view, else the one on its child named <see cref="ProductionWidgets.ChildName"/>; the
+    /// children are searched once the view is in the scene, so a view without that child is not searched every frame.
+    /// </summary>
     public KitchenConversorProgressView? ProgressView
     {
-        get => _progressView ??= ProductionWidgets.Find(SceneObject);
+        get
+        {
+            if (_progressView is null && !_progressViewSought && SceneObject is { } sceneObject)
+            {
+                _progressViewSought = true;
+                _progressView = ProductionWidgets.Find(sceneObject);
+            }
+
+            return _progressView;
+        }
+
         set => _progressView = value;
     }
 

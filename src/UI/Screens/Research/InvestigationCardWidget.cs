@@ -1,5 +1,6 @@
 using Cafe.Engine.UI.Graphics;
 using Cafe.UI.Buttons;
+using Cafe.UI.Formatting;
 using Cafe.UI.Indicators;
 using Cafe.UI.Models.Research;
 using Cafe.UI.Views;

@@ -5,6 +5,7 @@ using Cafe.Game.Ports.ProgressionScreens;
 using Cafe.UI.Buttons;
 using Cafe.UI.CafeMenus;
 using Cafe.UI.Common;
+using Cafe.UI.Formatting;
 using Cafe.UI.Models.Research;
 using Cafe.UI.Popups;
 

@@ -2,6 +2,7 @@ using Cafe.Core.PrettyNumbers;
 using Cafe.Engine.UI.Graphics;
 using Cafe.UI.Buttons;
 using Cafe.UI.Common;
+using Cafe.UI.Formatting;
 using Cafe.UI.Models.Research;
 using Cafe.UI.Popups;
 

@@ -5,6 +5,7 @@ using Cafe.Engine.Scene;
 using Cafe.Engine.UI;
 using Cafe.Engine.UI.Text;
 using Cafe.UI.CafeMenus;
+using Cafe.UI.Formatting;
 using Cafe.UI.Indicators;
 using Cafe.UI.Models.Research;
 using Cafe.UI.Popups;

@@ -3,6 +3,7 @@ using Cafe.Core.Localization;
 using Cafe.Engine.Scene;
 using Cafe.Engine.UI.Graphics;
 using Cafe.Engine.UI.Widgets;
+using Cafe.UI.Formatting;
 using Cafe.UI.Lists;
 using Cafe.UI.Models.Suppliers;
 using Cafe.UI.Progress;
@@ -16,13 +17,13 @@ namespace Cafe.UI.Screens.Suppliers;
 /// </summary>
 public sealed class SupplierWidget : PooledWidget<ISupplierUIModel>
 {
-    private readonly ReadableTime _remaining;
+    private readonly CachedTimeText _remaining;
     private readonly Action<float> _onAmountValueChanged;
     private IUISuppliersEventsListener? _eventsListener;
 
     public SupplierWidget(ILocalizationService texts)
     {
-        _remaining = new ReadableTime(texts);
+        _remaining = new CachedTimeText(texts, -1);
         _onAmountValueChanged = OnAmountValueChanged;
     }
 
@@ -145,5 +146,5 @@ public sealed class SupplierWidget : PooledWidget<ISupplierUIModel>
         }
     }
 
-    private void RefreshProgress(ISupplierUIModel model) => _progressSlider?.Refresh(model.Progress, _remaining.Of(model.RemainingTime));
+    private void RefreshProgress(ISupplierUIModel model) => _progressSlider?.Refresh(model.Progress, _remaining.For(model.RemainingTime));
 }

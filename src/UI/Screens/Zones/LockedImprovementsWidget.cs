@@ -3,6 +3,7 @@ using Cafe.Engine.Scene;
 using Cafe.Engine.UI.Graphics;
 using Cafe.Engine.UI.Widgets;
 using Cafe.UI.Buttons.Cafe;
+using Cafe.UI.Formatting;
 using Cafe.UI.Models.Zones;
 using Cafe.UI.Widgets;
 
@@ -12,12 +13,12 @@ namespace Cafe.UI.Screens.Zones;
 public sealed class LockedImprovementsWidget : BaseWidget
 {
     private readonly Action _onGemsClicked;
-    private readonly ReadableTime _time;
+    private readonly CachedTimeText _time;
     private readonly ZoneExpandTarget _target = new();
 
     public LockedImprovementsWidget(ILocalizationService texts)
     {
-        _time = new ReadableTime(texts);
+        _time = new CachedTimeText(texts, -1);
         _onGemsClicked = _target.Finish;
     }
 
@@ -56,7 +57,7 @@ public sealed class LockedImprovementsWidget : BaseWidget
         _progressSlider?.SetValueWithoutNotify(duration > 0f ? 1f - (model.RemainingTime / duration) : 1f);
         if (_progressTimeLabel is { } label)
         {
-            label.Text = _time.Of(model.RemainingTime);
+            label.Text = _time.For(model.RemainingTime);
         }
 
         _gemsButton?.SetCost(model.GemsFinishCost);

@@ -6,6 +6,7 @@ using Cafe.Game.Ports.ProgressionScreens;
 using Cafe.UI.Buttons;
 using Cafe.UI.Buttons.Cafe;
 using Cafe.UI.Common;
+using Cafe.UI.Formatting;
 using Cafe.UI.Models.Zones;
 using Cafe.UI.Progress;
 using Cafe.UI.Services;
@@ -24,7 +25,7 @@ public sealed class NotBuiltZoneMenu : CafeZoneMenu, IBuildZoneMenuView, IInvest
     public const string LogTag = "#NOT BUILT ZONE MENU#";
 
     private readonly IZonesUIModelService _zonesModelService;
-    private readonly ReadableTime _time;
+    private readonly CachedTimeText _time;
     private readonly Action _onMoneyClicked;
     private readonly Action _onGemsClicked;
     private readonly ButtonClicks _clicks;
@@ -37,7 +38,7 @@ public sealed class NotBuiltZoneMenu : CafeZoneMenu, IBuildZoneMenuView, IInvest
         : base(services, cameraService, notifications)
     {
         _zonesModelService = zonesModelService ?? throw new ArgumentNullException(nameof(zonesModelService));
-        _time = new ReadableTime(texts);
+        _time = new CachedTimeText(texts, -1);
         _onMoneyClicked = OnMoneyButtonClicked;
         _onGemsClicked = OnGemsButtonClicked;
         _clicks = new ButtonClicks().Add(() => _moneyButton, _onMoneyClicked).Add(() => _gemsButton, _onGemsClicked);
@@ -193,7 +194,7 @@ public sealed class NotBuiltZoneMenu : CafeZoneMenu, IBuildZoneMenuView, IInvest
 
     private void RefreshBuildingTimer(IZoneNotBuiltUIModel model)
     {
-        _progress?.Refresh(model.Progress, _time.Of(model.RemainingTime));
+        _progress?.Refresh(model.Progress, _time.For(model.RemainingTime));
         _gemsButton?.SetCost(model.GemsFinishCost);
     }
 

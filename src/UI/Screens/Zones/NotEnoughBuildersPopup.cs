@@ -4,6 +4,7 @@ using Cafe.Engine.UI.Graphics;
 using Cafe.UI.Buttons;
 using Cafe.UI.Buttons.Cafe;
 using Cafe.UI.Common;
+using Cafe.UI.Formatting;
 using Cafe.UI.Models.Zones;
 using Cafe.UI.Popups;
 using Cafe.UI.Progress;
@@ -18,7 +19,7 @@ public sealed class NotEnoughBuildersPopup : CafeMenu
 {
     public const string LogTag = "#NOT ENOUGH BUILDERS#";
 
-    private readonly ReadableTime _time;
+    private readonly CachedTimeText _time;
     private readonly Action _onGemsClicked;
     private readonly Action _onShopClicked;
     private readonly ButtonClicks _clicks;
@@ -28,7 +29,7 @@ public sealed class NotEnoughBuildersPopup : CafeMenu
     public NotEnoughBuildersPopup(UIServices services, ILocalizationService texts)
         : base(services)
     {
-        _time = new ReadableTime(texts);
+        _time = new CachedTimeText(texts, -1);
         _onGemsClicked = OnGemsClicked;
         _onShopClicked = () => OpenShop?.Invoke();
         _clicks = new ButtonClicks().Add(() => _gemsButton, _onGemsClicked).Add(() => _shopButton, _onShopClicked);
@@ -92,7 +93,7 @@ public sealed class NotEnoughBuildersPopup : CafeMenu
             return;
         }
 
-        _progressSlider?.Refresh(model.Progress, _time.Of(model.RemainingTime));
+        _progressSlider?.Refresh(model.Progress, _time.For(model.RemainingTime));
         _gemsButton?.SetCost(model.GemsToFinish);
     }
 

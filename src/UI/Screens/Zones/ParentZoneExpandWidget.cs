@@ -1,6 +1,7 @@
 using Cafe.Core.Localization;
 using Cafe.Engine.Scene;
 using Cafe.UI.Buttons.Cafe;
+using Cafe.UI.Formatting;
 using Cafe.UI.Models.Zones;
 using Cafe.UI.Progress;
 
@@ -13,12 +14,12 @@ namespace Cafe.UI.Screens.Zones;
 public sealed class ParentZoneExpandWidget : ZoneExpandWidgetBase
 {
     private readonly Action _onInstantClicked;
-    private readonly ReadableTime _remaining;
+    private readonly CachedTimeText _remaining;
 
     public ParentZoneExpandWidget(ILocalizationService texts)
         : base(texts)
     {
-        _remaining = new ReadableTime(texts);
+        _remaining = new CachedTimeText(texts, -1);
         _onInstantClicked = Target.Finish;
     }
 
@@ -63,7 +64,7 @@ public sealed class ParentZoneExpandWidget : ZoneExpandWidgetBase
             return;
         }
 
-        _progressSlider?.Refresh(model.Progress, _remaining.Of(model.RemainingTime));
+        _progressSlider?.Refresh(model.Progress, _remaining.For(model.RemainingTime));
         _instantExpandButton?.SetCost(model.GemsFinishCost);
     }
 

@@ -2,6 +2,7 @@ using Cafe.Core.Localization;
 using Cafe.Engine.Scene;
 using Cafe.Engine.UI.Graphics;
 using Cafe.UI.Buttons.Cafe;
+using Cafe.UI.Formatting;
 using Cafe.UI.Models.Zones;
 using Cafe.UI.Widgets;
 
@@ -16,12 +17,12 @@ public abstract class ZoneExpandWidgetBase : BaseWidget
     public const string CONTEXT = "BUILD";
 
     private readonly Action _onExpandClicked;
-    private readonly ReadableTime _time;
+    private readonly CachedTimeText _time;
     private readonly ZoneExpandTarget _target = new();
 
     protected ZoneExpandWidgetBase(ILocalizationService texts)
     {
-        _time = new ReadableTime(texts);
+        _time = new CachedTimeText(texts, -1);
         _onExpandClicked = _target.Build;
     }
 
@@ -158,7 +159,7 @@ public abstract class ZoneExpandWidgetBase : BaseWidget
 
     private void RefreshTime(IZoneExpandUIModel model)
     {
-        var text = _time.Of(model.IsExpanding ? model.RemainingTime : model.Duration);
+        var text = _time.For(model.IsExpanding ? model.RemainingTime : model.Duration);
         for (var i = 0; i < _expandTimeLabels.Length; i++)
         {
             _expandTimeLabels[i].Text = text;

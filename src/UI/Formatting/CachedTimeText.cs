@@ -1,7 +1,7 @@
 using Cafe.Core.Formatting;
 using Cafe.Core.Localization;
 
-namespace Cafe.UI.Screens.Research;
+namespace Cafe.UI.Formatting;
 
 /// <summary>A time label's text, rebuilt only when the whole second it shows changes.</summary>
 public sealed class CachedTimeText
