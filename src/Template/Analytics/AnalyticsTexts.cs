@@ -14,7 +14,7 @@ public static class AnalyticsTexts
     {
         foreach (var c in text)
         {
-            if (!IsAsciiLetter(c))
+            if (!char.IsAsciiLetter(c))
             {
                 return false;
             }
@@ -34,7 +34,7 @@ public static class AnalyticsTexts
         var kept = new StringBuilder(text.Length);
         foreach (var c in text)
         {
-            if (IsAsciiLetter(c))
+            if (char.IsAsciiLetter(c))
             {
                 kept.Append(c);
             }
@@ -50,6 +50,4 @@ public static class AnalyticsTexts
 
     /// <summary>A price in cents, rounded to the nearest cent so that a price such as 4.99 is never counted a cent short.</summary>
     public static int Cents(float price) => (int)Math.Round((double)price * 100d);
-
-    private static bool IsAsciiLetter(char c) => c is >= 'a' and <= 'z' or >= 'A' and <= 'Z';
 }

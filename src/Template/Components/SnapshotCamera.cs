@@ -13,7 +13,6 @@ public sealed class SnapshotCamera : Component
     private Camera? _camera;
     private float _elapsedTime;
     private bool _isOpen;
-    private bool _isInitialized;
 
     public int resolutionDownsampling { get; set; } = 1;
 
@@ -44,13 +43,9 @@ public sealed class SnapshotCamera : Component
         _isOpen = true;
     }
 
+    // The scene wakes a component once, so the texture is sized and the camera bound only once.
     protected override void Awake()
     {
-        if (_isInitialized)
-        {
-            return;
-        }
-
         if (targetTexture is not null && screen is not null)
         {
             var (width, height) = TextureSize(screen.Width, screen.Height, resolutionDownsampling);
@@ -64,8 +59,6 @@ public sealed class SnapshotCamera : Component
             _camera.Enabled = false;
             _camera.TargetTexture = targetTexture;
         }
-
-        _isInitialized = true;
     }
 
     protected override void Update(float deltaTime)
