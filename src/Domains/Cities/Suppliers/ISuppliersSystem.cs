@@ -2,6 +2,9 @@ namespace Cafe.Domains.Cities.Suppliers;
 
 public interface ISuppliersSystem
 {
+    /// <summary>Every supplier in the game data's order, the locked ones too; read without copying.</summary>
+    IReadOnlyList<SupplierController> Suppliers { get; }
+
     void Initialize();
 
     void Tick(float deltaTime);

@@ -6,9 +6,9 @@ public sealed class SupplierProgressModelService(Lazy<ISuppliersSystem> supplier
     public ISupplierProgressViewModel? GetConverterProgressViewModel()
     {
         SupplierController? best = null;
-        foreach (var supplier in suppliers.Value.GetAvailableSuppliers())
+        foreach (var supplier in suppliers.Value.Suppliers)
         {
-            if (supplier.Amount > 0 && (best == null || supplier.Model.RemainingTime < best.Model.RemainingTime))
+            if (supplier.IsAvailable && supplier.Amount > 0 && (best == null || supplier.Model.RemainingTime < best.Model.RemainingTime))
             {
                 best = supplier;
             }

@@ -5,10 +5,9 @@ namespace Cafe.Domains.Cities.Suppliers;
 /// <summary>The instant-suppliers offer's view of the running standing orders.</summary>
 public sealed class VipSuppliersService(ISuppliersSystem suppliers) : IVipSuppliersService
 {
-    public bool HasRunningOrders => suppliers.GetAvailableSuppliers().Any(static s => s.Amount > 0);
+    public bool HasRunningOrders => AnyRunning(requireTime: false, 0f);
 
-    public bool HasRunningOrdersWithTime(float minimumSeconds) =>
-        suppliers.GetAvailableSuppliers().Any(s => s.Amount > 0 && s.Model.RemainingTime >= minimumSeconds);
+    public bool HasRunningOrdersWithTime(float minimumSeconds) => AnyRunning(requireTime: true, minimumSeconds);
 
     public void FinishAllTimers()
     {
@@ -16,5 +15,21 @@ public sealed class VipSuppliersService(ISuppliersSystem suppliers) : IVipSuppli
         {
             supplier.FinishTimer();
         }
+    }
+
+    // The offer asks this while it runs: walking the suppliers in place keeps the check from allocating.
+    private bool AnyRunning(bool requireTime, float minimumSeconds)
+    {
+        var all = suppliers.Suppliers;
+        for (var i = 0; i < all.Count; i++)
+        {
+            var supplier = all[i];
+            if (supplier.IsAvailable && supplier.Amount > 0 && (!requireTime || supplier.Model.RemainingTime >= minimumSeconds))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 }

@@ -29,21 +29,26 @@ public sealed class CityTravelService(
 
     public bool HasNextCity => NextCity != null;
 
+    /// <summary>The lowest-level main city above the loaded one; found in one walk, as the indicators ask it often.</summary>
     public CityController? NextCity
     {
         get
         {
-            var ordered = cities.Cities.Values.OrderBy(static c => c.Model.level).ToList();
-            var start = cities.CurrentLoadedCity is { } current ? ordered.IndexOf(current) : -1;
-            for (var i = start + 1; i < ordered.Count; i++)
+            var all = cities.Cities;
+            var current = cities.CurrentLoadedCity;
+            var hasFloor = current != null && all.TryGetValue(current.Model.level, out var listed) && ReferenceEquals(listed, current);
+            var floor = hasFloor ? current!.Model.level : int.MinValue;
+            CityController? next = null;
+            foreach (var city in all.Values)
             {
-                if (!ordered[i].Model.staticModel.isEvent)
+                var level = city.Model.level;
+                if ((!hasFloor || level > floor) && !city.Model.staticModel.isEvent && (next == null || level < next.Model.level))
                 {
-                    return ordered[i];
+                    next = city;
                 }
             }
 
-            return null;
+            return next;
         }
     }
 
