@@ -40,7 +40,7 @@ public sealed class DeliverySolverService(ICityMoneyService money, ISupplierCost
             }
 
             var added = shelves.Add(package.Product, stored);
-            log.Info(DeliveryLog.Tag, string.Format(CultureInfo.InvariantCulture, "#DELIVERY# <b>Delivered</b>: {0} uds of {1} for {2}\uFFFD.", added, package.Product, price));
+            log.Info(DeliveryLog.Tag, string.Format(CultureInfo.InvariantCulture, "#DELIVERY# <b>Delivered</b>: {0} uds of {1} for {2} money.", added, package.Product, price));
         }
     }
 }
