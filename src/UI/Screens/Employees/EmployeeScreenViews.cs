@@ -29,6 +29,7 @@ namespace Cafe.UI.Screens.Employees;
 public sealed class EmployeeScreenViews
 {
     public const float SlotSize = 96f;
+    public const float AssignRowHeight = 112f;
 
     private readonly UIBuilder _ui;
     private readonly PopupViews _popups;
@@ -296,8 +297,8 @@ public sealed class EmployeeScreenViews
 
     private HireEmployeeWidget Card(SceneObject parent)
     {
-        var (card, name, rarityBg, portrait, rarity, traits) = CardBase(parent, "HireEmployeeWidget");
-        var widget = new HireEmployeeWidget { _nameLabel = name, _rarityBG = rarityBg, _portrait = portrait, _rarityWidget = rarity, _poolWidget = traits };
+        var (card, name, job, rarityBg, portrait, rarity, traits) = CardBase(parent, "HireEmployeeWidget");
+        var widget = new HireEmployeeWidget { _nameLabel = name, _jobLabel = job, _rarityBG = rarityBg, _portrait = portrait, _rarityWidget = rarity, _poolWidget = traits };
         card.AddComponent(widget);
         widget._hireButton = _ui.Button(card, "HireButton", string.Empty, UIPalette.Leaf,
             s => new MoneyButton(s, _events, _shouldSend, _services.Prettifier, _services.Currency));
@@ -310,8 +311,8 @@ public sealed class EmployeeScreenViews
 
     private HirePremiumEmployeeWidget PremiumCard(SceneObject parent)
     {
-        var (card, name, rarityBg, portrait, rarity, traits) = CardBase(parent, "HirePremiumEmployeeWidget");
-        var widget = new HirePremiumEmployeeWidget { _nameLabel = name, _rarityBG = rarityBg, _portrait = portrait, _rarityWidget = rarity, _poolWidget = traits };
+        var (card, name, job, rarityBg, portrait, rarity, traits) = CardBase(parent, "HirePremiumEmployeeWidget");
+        var widget = new HirePremiumEmployeeWidget { _nameLabel = name, _jobLabel = job, _rarityBG = rarityBg, _portrait = portrait, _rarityWidget = rarity, _poolWidget = traits };
         card.AddComponent(widget);
         widget._hireButton = _ui.Button(card, "HireButton", string.Empty, UIPalette.Caramel, s => new GemsButton(s, _events, _shouldSend));
         At(widget._hireButton.SceneObject, new Vector2(0.5f, 0f), new Vector2(0f, 36f), new Vector2(190f, 52f));
@@ -319,26 +320,29 @@ public sealed class EmployeeScreenViews
         return widget;
     }
 
-    private (SceneObject Card, Label Name, Image RarityBg, PortraitWidget Portrait, EmployeeRarityWidget Rarity, TraitsPoolWidget Traits) CardBase(SceneObject parent, string name)
+    private (SceneObject Card, Label Name, Label Job, Image RarityBg, PortraitWidget Portrait, EmployeeRarityWidget Rarity, TraitsPoolWidget Traits) CardBase(SceneObject parent, string name)
     {
         var card = _ui.Panel(parent, name, UIPalette.Cream, raycastTarget: false);
         card.RectTransform.SizeDelta = new Vector2(300f, 0f);
         card.SceneObject.AddComponent<LayoutElement>().PreferredWidth = 300f;
         var band = _ui.Rectangle(card.SceneObject, "RarityBand", UIPalette.Muted);
         band.RectTransform.Place(new Vector2(0f, 1f), Vector2.One, new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(0f, 10f));
-        var portrait = Portrait(card.SceneObject, new Vector2(0.5f, 1f), new Vector2(0f, -72f), 112f);
+        var portrait = Portrait(card.SceneObject, new Vector2(0.5f, 1f), new Vector2(0f, -66f), 100f);
         var label = UIBuilder.Label(card.SceneObject, "Name", string.Empty, 22f, UIPalette.Espresso, TextAnchor.MiddleCenter, FontStyle.Bold);
-        At(label.SceneObject, new Vector2(0.5f, 1f), new Vector2(0f, -146f), new Vector2(280f, 30f));
-        var rarity = Rarity(card.SceneObject, new Vector2(0f, -166f));
-        var traits = Traits(card.SceneObject, 196f, 90f);
-        return (card.SceneObject, label, band, portrait, rarity, traits);
+        At(label.SceneObject, new Vector2(0.5f, 1f), new Vector2(0f, -132f), new Vector2(280f, 30f));
+        var job = UIBuilder.Label(card.SceneObject, "Job", string.Empty, 16f, UIPalette.Muted, TextAnchor.MiddleCenter, FontStyle.Italic);
+        At(job.SceneObject, new Vector2(0.5f, 1f), new Vector2(0f, -157f), new Vector2(280f, 20f));
+        var rarity = Rarity(card.SceneObject, new Vector2(0f, -170f));
+        var traits = Traits(card.SceneObject, 200f, 68f);
+        return (card.SceneObject, label, job, band, portrait, rarity, traits);
     }
 
     private EmployeeAssignWidget AssignRow(SceneObject parent)
     {
         var row = _ui.Panel(parent, "EmployeeAssignWidget", UIPalette.Paper, raycastTarget: false);
-        Prefer(row.SceneObject, 112f);
-        var widget = new EmployeeAssignWidget(_ui.Services);
+        var height = row.SceneObject.AddComponent<LayoutElement>();
+        height.PreferredHeight = AssignRowHeight;
+        var widget = new EmployeeAssignWidget(_ui.Services) { _rowLayout = height, _minHeight = AssignRowHeight, _traitsMargin = 12f };
         row.SceneObject.AddComponent(widget);
         widget._rarityBackground = _ui.Rectangle(row.SceneObject, "RarityBand", UIPalette.Muted);
         widget._rarityBackground.RectTransform.Place(Vector2.Zero, new Vector2(0f, 1f), new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(8f, 0f));
@@ -360,7 +364,7 @@ public sealed class EmployeeScreenViews
         widget._unassignedContent = free.SceneObject;
         var traits = UIBuilder.Node(row.SceneObject, "TraitsArea");
         traits.Place(Vector2.Zero, new Vector2(1f, 1f), new Vector2(0f, 0.5f), new Vector2(360f, 0f), new Vector2(-560f, -12f));
-        widget._poolWidget = Traits(traits.SceneObject, 0f, 96f);
+        widget._poolWidget = Traits(traits.SceneObject, 0f, 0f);
         widget._assignButton = CafeButton(row.SceneObject, "AssignButton", "Assign", UIPalette.Leaf);
         At(widget._assignButton.SceneObject, new Vector2(1f, 0.5f), new Vector2(-96f, 0f), new Vector2(160f, 52f));
         widget._assignButtonLabel = UIBuilder.CaptionOf(widget._assignButton);

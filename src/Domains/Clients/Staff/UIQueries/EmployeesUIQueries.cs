@@ -8,9 +8,14 @@ namespace Cafe.Domains.Clients.Staff.UIQueries;
 
 /// <summary>
 /// The staff and the hiring draft as the employee screens read them. The staff is reached lazily: the screens are
-/// built with the cafe's UI, which the staff itself tells of hires and fires.
+/// built with the cafe's UI, which the staff itself tells of hires and fires. The day's premium employee, not yet
+/// hired, is a person of the cafe too: its card draws its look.
 /// </summary>
-public sealed class EmployeesUIQueries(Lazy<IEmployeesSystem> staff, Lazy<IEmployeeDraftSystem> hiringDraft, Lazy<RandomizeUseCases> randomizer) : IEmployeesUIQueries
+public sealed class EmployeesUIQueries(
+    Lazy<IEmployeesSystem> staff,
+    Lazy<IEmployeeDraftSystem> hiringDraft,
+    Lazy<RandomizeUseCases> randomizer,
+    Lazy<Premium.IPremiumEmployeesSystem>? premium = null) : IEmployeesUIQueries
 {
     private IEmployeesSystem Staff => staff.Value;
 
@@ -28,7 +33,7 @@ public sealed class EmployeesUIQueries(Lazy<IEmployeesSystem> staff, Lazy<IEmplo
 
     public EmployeeLookRecord? GetLook(int peopleId, string? skinId, bool baseLookOnly)
     {
-        var person = Staff.Find(peopleId) ?? Draft.Find(peopleId);
+        var person = Staff.Find(peopleId) ?? Draft.Find(peopleId) ?? PremiumCandidate(peopleId);
         if (person?.Visuals is not { } visuals)
         {
             return null;
@@ -58,6 +63,9 @@ public sealed class EmployeesUIQueries(Lazy<IEmployeesSystem> staff, Lazy<IEmplo
             }
         }
     }
+
+    private EmployeeController? PremiumCandidate(int peopleId) =>
+        premium?.Value.PremiumEmployee?.Employee is { } offered && offered.Id == peopleId ? offered : null;
 
     private static List<IEmployeeUIView> Views(IReadOnlyList<EmployeeController> people)
     {

@@ -7,10 +7,13 @@ using Cafe.UI.Widgets;
 
 namespace Cafe.UI.Screens.Employees.Hire;
 
-/// <summary>What every hiring card shows alike: the name, the rarity with its colour, the traits and the portrait.</summary>
+/// <summary>What every hiring card shows alike: the name, the job, the rarity with its colour, the traits and the portrait.</summary>
 public abstract class EmployeeCardWidget : BaseWidget
 {
     public Label? _nameLabel { get; set; }
+
+    /// <summary>The job the candidate is hired for.</summary>
+    public Label? _jobLabel { get; set; }
 
     public EmployeeRarityWidget? _rarityWidget { get; set; }
 
@@ -20,11 +23,16 @@ public abstract class EmployeeCardWidget : BaseWidget
 
     public PortraitWidget? _portrait { get; set; }
 
-    protected void ShowCard(string name, Color rarityColor, eEmployeeRarity rarity, IReadOnlyList<ITraitUIModel> traits, int portraitId)
+    protected void ShowCard(string name, string job, Color rarityColor, eEmployeeRarity rarity, IReadOnlyList<ITraitUIModel> traits, int portraitId)
     {
         if (_nameLabel != null)
         {
             _nameLabel.Text = name;
+        }
+
+        if (_jobLabel != null)
+        {
+            _jobLabel.Text = job;
         }
 
         if (_rarityBG != null)

@@ -28,7 +28,7 @@ public sealed class HireEmployeeWidget : EmployeeCardWidget
     public void SetData(IHireEmployeeUIModel model)
     {
         _uiModel = model ?? throw new ArgumentNullException(nameof(model));
-        ShowCard(model.Name, model.RarityColor, model.Rarity, model.Traits, model.EmployeeId);
+        ShowCard(model.Name, model.JobLocalized, model.RarityColor, model.Rarity, model.Traits, model.EmployeeId);
         _hireButton?.SetCost(model.HirePrice);
         Refresh();
     }

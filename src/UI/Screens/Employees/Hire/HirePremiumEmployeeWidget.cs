@@ -20,7 +20,7 @@ public sealed class HirePremiumEmployeeWidget : EmployeeCardWidget
     public void SetData(IPremiumEmployeeUIModel model)
     {
         _uiModel = model ?? throw new ArgumentNullException(nameof(model));
-        ShowCard(model.Name, model.RarityColor, model.Rarity, model.Traits, model.PeopleId);
+        ShowCard(model.Name, model.JobLocalized, model.RarityColor, model.Rarity, model.Traits, model.PeopleId);
         _hireButton?.SetCost(model.GemsCost);
     }
 
