@@ -88,8 +88,11 @@ public sealed class CafeUIInstaller : IInstaller
                     ? StatisticReader(c.Resolve<Lazy<Domains.LiveOps.Statistics.IStatisticsService>>())
                     : null,
                 RedDots = FooterRedDots(c),
+                Skins = c.Resolve<Models.Skins.ISkinsUIModelsService>(),
+                Figures = c.Resolve<Screens.Employees.Widgets.EmployeeFigures>(),
             })
             .SingleInstance();
+        new Models.Skins.SkinsUIModelsInstaller().Install(builder);
         builder.RegisterType<PseudoPriceConversionService>().As<IPseudoPriceConversionService>().SingleInstance();
         builder.Register<IUICameraService>(c => new UICameraService(
                 c.Resolve<Lazy<Domains.Zones.Primary.IZonesSystem>>(), c.Resolve<Lazy<Game.Cameras.ICafeCameraService>>(), c.Resolve<ILog>()))

@@ -1,14 +1,19 @@
 using Cafe.Desktop.Tests.Support;
 using Cafe.Domains.Clients.Staff.Draft;
+using Cafe.Domains.Clients.Staff.Employees;
+using Cafe.Domains.Clients.Staff.Items;
 using Cafe.Domains.Economy.Currency.Primary;
 using Cafe.Engine.Scene;
 using Cafe.Engine.UI;
+using Cafe.Engine.UI.Scroll;
 using Cafe.Game.Composition.Save;
 using Cafe.Modules.Save;
 using Cafe.UI.CafeMenus;
 using Cafe.UI.Menus;
 using Cafe.UI.Screens.Employees.Hire;
+using Cafe.UI.Screens.Employees.Info;
 using Cafe.UI.Screens.Employees.Menu;
+using Cafe.UI.Screens.Skins;
 
 namespace Cafe.Desktop.Tests.Screens;
 
@@ -18,6 +23,8 @@ namespace Cafe.Desktop.Tests.Screens;
 /// </summary>
 public sealed class StaffScreensInTheGameTests : IDisposable
 {
+    private const string ChefSkin = "SKIN_CHEF";
+
     private readonly TempFolder _temp = new();
     private readonly InProcessCafe _cafe;
 
@@ -58,6 +65,54 @@ public sealed class StaffScreensInTheGameTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_skin_held_in_the_inventory_is_put_on_from_the_info_popups_skins_menu_and_the_save_carries_it()
+    {
+        var draft = _cafe.Resolve<IEmployeeDraftSystem>();
+        var staff = _cafe.Resolve<IEmployeesSystem>();
+        _cafe.Resolve<ICurrencyService>().MoneyController.AddAmount(10000);
+        _cafe.RunUntil("a candidate in the draft", () => draft.Candidates.Count > 0);
+
+        // The rewards grant skins into the inventory; one copy of the chef's outfit is the player's now.
+        _cafe.Resolve<IItemInventorySystem>().AddItem(new InventoryItemModel(ChefSkin, InventoryItemTypes.Skin), 1);
+
+        OpenHireMenu();
+        var candidate = Hire.View._listHireWidget!.Cards[0]._uiModel!.Name;
+        TapButton(Hire.View._listHireWidget.Cards[0]._hireButton!.SceneObject);
+        var hired = staff.Employees.Single(e => e.EmployeeModel!.Name == candidate);
+        TapButton(Hire.View.closeButton!.SceneObject);
+        _cafe.RunUntil("back at the employees menu", () => ReferenceEquals(Ui.TopMostMenu, Staff.View) && !Staff.View.IsTransitioning, 5);
+
+        // His slot among those working nowhere opens his info popup; its skins button opens the skins menu.
+        var slot = Staff.View._categoriesPoolWidget!.Rows.Single(r => r.Model!.CategoryId == "NOT_ASSIGNED").Slots.Single(s => s.UniqueEmployeeId == hired.UniqueId);
+        WheelUntilInView(slot.SceneObject);
+        TapButton(slot._button!.SceneObject);
+        var info = Assert.IsType<EmployeesInfoPopupController>(Ui.Controllers.employeesInfoPopupController);
+        _cafe.RunUntil("the info popup shown", () => info.View is { IsVisible: true, IsTransitioning: false }, 5);
+        Assert.True(info.View._skinsButtonContainer!.ActiveSelf);
+        TapButton(info.View._skinsButton!.SceneObject);
+        var skins = Assert.IsType<SkinsMenuController>(Ui.Controllers.skinsMenuController);
+        _cafe.RunUntil("the skins menu shown", () => skins.View is { IsVisible: true, IsTransitioning: false }, 5);
+        Assert.Same(skins.View, Ui.TopMostMenu);
+        Assert.Null(skins.View.GetSelectedSkinId());
+
+        var tile = skins.View.Rows.SelectMany(r => r.Skins).Single(t => t.SkinId == ChefSkin);
+        Assert.Equal(SkinWidget.AvailableName, tile.SceneObject.Name);
+        TapButton(tile._button!.SceneObject);
+        Assert.Equal(ChefSkin, skins.View.GetSelectedSkinId());
+        Assert.True(skins.View._equipButton!.Interactable);
+        TapButton(skins.View._equipButton.SceneObject);
+
+        // He wears it, the copy is his, the menu now offers to take it off, and the save holds both.
+        Assert.Equal(ChefSkin, staff.Employees.Single(e => e.UniqueId == hired.UniqueId).Visuals!.SkinId);
+        Assert.Equal(ChefSkin, skins.View.CurrentEquippedSkin);
+        Assert.True(skins.View._removeButton!.SceneObject.ActiveSelf);
+        Assert.False(skins.View._equipButton.SceneObject.ActiveSelf);
+        var save = SaveRoot();
+        Assert.Equal(ChefSkin, save.employees.Single(r => r.uniqueId == hired.UniqueId).visualSaveModel!.skinId);
+        Assert.Contains(hired.UniqueId, save.itemInventory.inventoryItems.Single(i => i.id == ChefSkin).owners);
+    }
+
     private void OpenHireMenu()
     {
         TapButton(Ui.Footer!.Buttons[1]._button!.SceneObject);
@@ -65,6 +120,24 @@ public sealed class StaffScreensInTheGameTests : IDisposable
         TapButton(Staff.View._hireButton!.SceneObject);
         _cafe.RunUntil("the hire menu shown", () => Hire.View is { IsVisible: true, IsTransitioning: false }, 5);
     }
+
+    /// <summary>Turns the wheel over the list that holds the target until the target is inside the list's view.</summary>
+    private void WheelUntilInView(SceneObject target)
+    {
+        var scroll = target.GetComponentInParent<ScrollRect>() ?? throw new InvalidOperationException("The target is in no scrolled list.");
+        var view = RectTransform.Require(scroll.SceneObject).WorldRect;
+        for (var i = 0; i < 40 && !Inside(view, RectTransform.Require(target).WorldRect); i++)
+        {
+            _cafe.Input.SetPointerPosition(view.Center);
+            _cafe.Input.AddWheel(-1f);
+            _cafe.Step(3);
+        }
+
+        Assert.True(Inside(view, RectTransform.Require(target).WorldRect), "the wheel did not bring the target into view");
+    }
+
+    private static bool Inside(UIRect view, UIRect target) =>
+        target.Y >= view.Y - 1f && target.YMax <= view.YMax + 1f && target.X >= view.X - 1f && target.XMax <= view.XMax + 1f;
 
     /// <summary>A press and release on a button of the screen, where the player would put the pointer.</summary>
     private void TapButton(SceneObject button)

@@ -58,6 +58,10 @@ public sealed class EmployeeScreenViews
         controllers.assignEmployeesMenuController = new AssignEmployeeMenuController(_system, AssignMenu(parent), _services.Models, _services.Staff);
         controllers.employeesInfoPopupController = new EmployeesInfoPopupController(_system, InfoPopup(parent), _services.Staff);
         controllers.employeeMissingFromZonePopup = new EmployeeMissingFromZonePopupController(_system, MissingPopup(parent), _services.Navigation);
+        if (_services.Skins is { } skins)
+        {
+            controllers.skinsMenuController = new Skins.SkinsMenuController(_system, new Skins.SkinScreenViews(_ui, this, skins, _services.Figures).Menu(parent), _services.Staff);
+        }
     }
 
     public EmployeesMenu EmployeesMenu(SceneObject parent)
@@ -372,7 +376,8 @@ public sealed class EmployeeScreenViews
         return widget;
     }
 
-    private PortraitWidget Portrait(SceneObject parent, Vector2 anchor, Vector2 position, float size)
+    /// <summary>A layered portrait in a round frame, for any screen that shows a person.</summary>
+    public PortraitWidget Portrait(SceneObject parent, Vector2 anchor, Vector2 position, float size)
     {
         var frame = _ui.Dot(parent, "Portrait", new Color(1f, 1f, 1f, 0.55f), size);
         At(frame.SceneObject, anchor, position, new Vector2(size));
