@@ -156,7 +156,7 @@ public sealed class EmployeeScreenViews
     public EmployeesInfoPopup InfoPopup(SceneObject parent)
     {
         var shell = _popups.Shell(parent, "EmployeeInfoPopup", new Vector2(760f, 500f));
-        var popup = new EmployeesInfoPopup(_ui.Services, _services.Models, _services.Statistics);
+        var popup = new EmployeesInfoPopup(_ui.Services, _services.Models, _services.Statistics, _services.Figures);
         shell.Root.AddComponent(popup);
         var panel = shell.Panel.SceneObject;
         popup.closeButton = CloseButton(panel);
@@ -164,7 +164,8 @@ public sealed class EmployeeScreenViews
         card.RectTransform.Place(new Vector2(0f, 0f), new Vector2(0f, 1f), new Vector2(0f, 0.5f), new Vector2(24f, 0f), new Vector2(260f, -48f));
         popup._rarityBG = _ui.Rectangle(card.SceneObject, "RarityBand", UIPalette.Muted);
         popup._rarityBG.RectTransform.Place(new Vector2(0f, 1f), Vector2.One, new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(0f, 10f));
-        popup._portrait = Portrait(card.SceneObject, new Vector2(0.5f, 1f), new Vector2(0f, -130f), 200f);
+        popup._figureImage = Figure(card.SceneObject, new Vector2(0.5f, 1f), new Vector2(0f, -130f), 220f);
+        popup._portrait = Portrait(card.SceneObject, new Vector2(0f, 1f), new Vector2(48f, -52f), 72f);
         popup._employeeNameLabel = UIBuilder.Label(card.SceneObject, "Name", string.Empty, 26f, UIPalette.Espresso, TextAnchor.MiddleCenter, FontStyle.Bold);
         At(popup._employeeNameLabel.SceneObject, new Vector2(0.5f, 1f), new Vector2(0f, -262f), new Vector2(240f, 34f));
         popup._rarityWidget = Rarity(card.SceneObject, new Vector2(0f, -300f));
@@ -374,6 +375,20 @@ public sealed class EmployeeScreenViews
         widget._assignButtonLabel = UIBuilder.CaptionOf(widget._assignButton);
         widget._relocateButton = widget._assignButton;
         return widget;
+    }
+
+    /// <summary>
+    /// Where the employee renderer's figure shows: a square out of the middle of its twice-as-wide texture, empty
+    /// until a screen puts a person into the renderer.
+    /// </summary>
+    public static RawImage Figure(SceneObject parent, Vector2 anchor, Vector2 position, float size)
+    {
+        var node = UIBuilder.Node(parent, "Figure");
+        node.Place(anchor, anchor, new Vector2(0.5f), position, new Vector2(size));
+        var raw = node.SceneObject.AddComponent<RawImage>();
+        raw.UVRect = new UIRect(0.25f, 0f, 0.5f, 1f);
+        raw.Enabled = false;
+        return raw;
     }
 
     /// <summary>A layered portrait in a round frame, for any screen that shows a person.</summary>

@@ -75,6 +75,9 @@ public sealed class SkinScreenViews
         menu._selectedSkinWidget = Preview(panel);
         menu._equipButton = _ui.Button(panel, "EquipButton", "Wear", UIPalette.Leaf);
         At(menu._equipButton.SceneObject, new Vector2(1f, 0f), new Vector2(-130f, 44f), new Vector2(200f, 56f));
+        menu._equipButton._changeColor = true;
+        menu._equipButton._enabledColor = UIPalette.Leaf;
+        menu._equipButton._disabledColor = UIPalette.Disabled;
         menu._removeButton = _ui.Button(panel, "RemoveButton", "Take off", UIPalette.Caramel);
         At(menu._removeButton.SceneObject, new Vector2(1f, 0f), new Vector2(-130f, 44f), new Vector2(200f, 56f));
         shell.Root.SetActive(false);
@@ -83,23 +86,18 @@ public sealed class SkinScreenViews
 
     private SelectedSkinWidget Preview(SceneObject panel)
     {
-        var card = _ui.Panel(panel, "SelectedSkin", UIPalette.Cream, raycastTarget: false);
-        card.RectTransform.Place(new Vector2(1f, 0f), Vector2.One, new Vector2(1f, 0.5f), new Vector2(-24f, 12f), new Vector2(440f, -200f));
+        var card = _ui.Panel(panel, "SelectedSkin", UIPalette.Paper, raycastTarget: false);
+        card.RectTransform.Place(new Vector2(1f, 0f), Vector2.One, new Vector2(1f, 0.5f), new Vector2(-24f, 12f), new Vector2(480f, -200f));
         var node = card.SceneObject;
         var widget = new SelectedSkinWidget(_models, _figures);
         node.AddComponent(widget);
 
         // The figure, rendered by the employee renderer, stands left; the portrait and the texts to its right.
-        var figure = UIBuilder.Node(node, "Figure");
-        figure.Place(new Vector2(0f, 0f), new Vector2(0f, 1f), new Vector2(0f, 0.5f), new Vector2(8f, 0f), new Vector2(170f, -16f));
-        var raw = figure.SceneObject.AddComponent<RawImage>();
-        raw.UVRect = new UIRect(0.25f, 0f, 0.5f, 1f);
-        raw.Enabled = false;
-        widget._rawImage = raw;
-        widget._portraitWidget = _employees.Portrait(node, new Vector2(0f, 1f), new Vector2(230f, -60f), 96f);
+        widget._rawImage = EmployeeScreenViews.Figure(node, new Vector2(0f, 0.5f), new Vector2(92f, -10f), 180f);
+        widget._portraitWidget = _employees.Portrait(node, new Vector2(0f, 1f), new Vector2(44f, -44f), 68f);
 
         var category = UIBuilder.Node(node, "Category");
-        category.Place(new Vector2(0f, 1f), Vector2.One, new Vector2(0f, 1f), new Vector2(288f, -16f), new Vector2(-296f, 26f));
+        category.Place(new Vector2(0f, 1f), Vector2.One, new Vector2(0f, 1f), new Vector2(186f, -14f), new Vector2(-326f, 26f));
         var categoryWidget = new SkinCategoryWidget(_models) { _categoryContainer = category.SceneObject };
         category.SceneObject.AddComponent(categoryWidget);
         categoryWidget._categoryIcon = _ui.Rectangle(category.SceneObject, "Icon", Color.White);
@@ -109,7 +107,7 @@ public sealed class SkinScreenViews
         widget._categoryWidget = categoryWidget;
 
         var rarity = _ui.Panel(node, "Rarity", UIPalette.Muted, raycastTarget: false);
-        rarity.RectTransform.Place(new Vector2(0f, 1f), new Vector2(0f, 1f), new Vector2(0f, 1f), new Vector2(288f, -48f), new Vector2(130f, 28f));
+        rarity.RectTransform.Place(new Vector2(1f, 1f), new Vector2(1f, 1f), new Vector2(1f, 1f), new Vector2(-12f, -14f), new Vector2(120f, 26f));
         var rarityWidget = new SkinRarityWidget { _content = rarity.SceneObject, _bg = rarity };
         rarity.SceneObject.AddComponent(rarityWidget);
         rarityWidget._nameLabel = UIBuilder.Label(rarity.SceneObject, "Name", string.Empty, 16f, UIPalette.Cream, TextAnchor.MiddleCenter, FontStyle.Bold);
@@ -127,15 +125,15 @@ public sealed class SkinScreenViews
     private EmployeeSkinInfoWidget Info(SceneObject parent)
     {
         var main = UIBuilder.Node(parent, "Info");
-        main.Stretch(186f, 12f, 12f, 116f);
+        main.Stretch(186f, 12f, 12f, 50f);
         var info = new EmployeeSkinInfoWidget(tier => TierRow(tier)) { _mainContainer = main.SceneObject };
         main.SceneObject.AddComponent(info);
         info._nameLabel = Text(main.SceneObject, "Name", 22f, UIPalette.Espresso, FontStyle.Bold, 0f, 28f);
         info._effectDescriptionLabel = Text(main.SceneObject, "Effect", 15f, UIPalette.Espresso, FontStyle.Regular, 30f, 40f);
-        info._effectImproveLabel = Text(main.SceneObject, "Improve", 14f, UIPalette.Muted, FontStyle.Italic, 72f, 20f);
-        info._equippedLabel = Text(main.SceneObject, "Equipped", 14f, UIPalette.Muted, FontStyle.Bold, 94f, 20f);
+        info._effectImproveLabel = Text(main.SceneObject, "Improve", 14f, UIPalette.Muted, FontStyle.Italic, 72f, 38f);
+        info._equippedLabel = Text(main.SceneObject, "Equipped", 14f, UIPalette.Muted, FontStyle.Bold, 114f, 20f);
         var tiers = UIBuilder.Node(main.SceneObject, "Tiers");
-        tiers.Stretch(0f, 0f, 0f, 120f);
+        tiers.Stretch(0f, 0f, 0f, 140f);
         var column = tiers.SceneObject.AddComponent<VerticalLayoutGroup>();
         column.Spacing = 2f;
         column.ChildForceExpandWidth = true;
