@@ -26,7 +26,12 @@ public sealed class SkinsUIModelsInstaller : IInstaller
             })
             .SingleInstance();
         builder.RegisterType<SkinsUIModelsService>().As<ISkinsUIModelsService>().SingleInstance();
-        builder.Register(c => new EmployeeFigures(c.IsRegistered<IElementsDisplayerSystem>() ? c.Resolve<Lazy<IElementsDisplayerSystem>>() : null))
+        builder.Register(c =>
+            {
+                var skins = c.Resolve<ISkinsUISource>();
+                var displayers = c.IsRegistered<IElementsDisplayerSystem>() ? c.Resolve<Lazy<IElementsDisplayerSystem>>() : null;
+                return new EmployeeFigures(displayers, skins.GetCurrentSkinForEmployee);
+            })
             .SingleInstance();
     }
 }

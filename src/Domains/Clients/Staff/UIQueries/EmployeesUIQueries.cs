@@ -15,7 +15,8 @@ public sealed class EmployeesUIQueries(
     Lazy<IEmployeesSystem> staff,
     Lazy<IEmployeeDraftSystem> hiringDraft,
     Lazy<RandomizeUseCases> randomizer,
-    Lazy<Premium.IPremiumEmployeesSystem>? premium = null) : IEmployeesUIQueries
+    Lazy<Premium.IPremiumEmployeesSystem>? premium = null,
+    LookTints? tints = null) : IEmployeesUIQueries
 {
     private IEmployeesSystem Staff => staff.Value;
 
@@ -78,7 +79,7 @@ public sealed class EmployeesUIQueries(
         return views;
     }
 
-    private static EmployeeLookRecord? Record(IPeopleRandomizerViewData? look)
+    private EmployeeLookRecord? Record(IPeopleRandomizerViewData? look)
     {
         if (look is null)
         {
@@ -88,9 +89,10 @@ public sealed class EmployeesUIQueries(
         var parts = new List<EmployeeLookPartRecord>(look.Complements.Count);
         foreach (var part in look.Complements)
         {
-            parts.Add(new EmployeeLookPartRecord(part.Sprite ?? string.Empty, part.Layer, part.Slot ?? string.Empty));
+            parts.Add(new EmployeeLookPartRecord(part.Sprite ?? string.Empty, part.Layer, part.Slot ?? string.Empty, tints?.Part(part.Id)));
         }
 
-        return new EmployeeLookRecord(look.SkinColor ?? string.Empty, look.Color, look.Body?.BodySprite ?? string.Empty, look.Body?.ClothesSprite ?? string.Empty, parts);
+        return new EmployeeLookRecord(
+            look.SkinColor ?? string.Empty, look.Color, look.Body?.BodySprite ?? string.Empty, look.Body?.ClothesSprite ?? string.Empty, parts, tints?.Clothes(look.Body?.Id));
     }
 }

@@ -216,7 +216,7 @@ public sealed class EmployeesInfoPopup : CafeMenu, IEmployeesRefreshMenu, IEmplo
     {
         if (_figureImage != null && _model != null && SafeId() is var id and >= 0)
         {
-            _figures.Show(_figureImage, id, null);
+            _figures.ShowAsDressed(_figureImage, id);
         }
     }
 

@@ -12,10 +12,15 @@ namespace Cafe.UI.Screens.Employees.Widgets;
 public sealed class EmployeeFigures
 {
     private readonly Lazy<IElementsDisplayerSystem>? _displayers;
+    private readonly Func<int, string?> _wornSkin;
     private readonly List<RawImage> _showing = [];
     private IEmployeeDisplayer? _displayer;
 
-    public EmployeeFigures(Lazy<IElementsDisplayerSystem>? displayers) => _displayers = displayers;
+    public EmployeeFigures(Lazy<IElementsDisplayerSystem>? displayers, Func<int, string?>? wornSkin = null)
+    {
+        _displayers = displayers;
+        _wornSkin = wornSkin ?? (static _ => null);
+    }
 
     /// <summary>The images that show the renderer's texture now.</summary>
     public IReadOnlyList<RawImage> Showing => _showing;
@@ -45,6 +50,9 @@ public sealed class EmployeeFigures
         IsReleased = false;
         return true;
     }
+
+    /// <summary>The employee as he is now: in the skin he wears, else in his own look.</summary>
+    public bool ShowAsDressed(RawImage image, int employeeId) => Show(image, employeeId, _wornSkin(employeeId));
 
     /// <summary>The image stops showing the renderer; the last one to stop releases it.</summary>
     public void Hide(RawImage image)
