@@ -88,6 +88,7 @@ public sealed class CafeUIInstaller : IInstaller
                     ? StatisticReader(c.Resolve<Lazy<Domains.LiveOps.Statistics.IStatisticsService>>())
                     : null,
                 RedDots = FooterRedDots(c),
+                News = Optional<Domains.Economy.News.Primary.INewsService>(c) is { } news ? new Indicators.DeferredNewsService(news) : null,
                 Skins = c.Resolve<Models.Skins.ISkinsUIModelsService>(),
                 Figures = c.Resolve<Screens.Employees.Widgets.EmployeeFigures>(),
             })

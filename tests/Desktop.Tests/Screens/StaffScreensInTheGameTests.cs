@@ -1,3 +1,4 @@
+using System.Numerics;
 using Cafe.Desktop.Tests.Support;
 using Cafe.Domains.Clients.Staff.Draft;
 using Cafe.Domains.Clients.Staff.Employees;
@@ -111,6 +112,54 @@ public sealed class StaffScreensInTheGameTests : IDisposable
         var save = SaveRoot();
         Assert.Equal(ChefSkin, save.employees.Single(r => r.uniqueId == hired.UniqueId).visualSaveModel!.skinId);
         Assert.Contains(hired.UniqueId, save.itemInventory.inventoryItems.Single(i => i.id == ChefSkin).owners);
+    }
+
+    [Fact]
+    public void Swiping_the_hire_menu_pages_through_the_candidates_one_card_at_a_time_with_its_dot_and_figure()
+    {
+        var draft = _cafe.Resolve<IEmployeeDraftSystem>();
+        _cafe.RunUntil("two candidates in the draft", () => draft.Candidates.Count > 1);
+        OpenHireMenu();
+        _cafe.Step(20);
+
+        var pages = Hire.View._paginationScroll!;
+        var list = Hire.View._listHireWidget!;
+        var cards = list.Cards.Cast<EmployeeCardWidget>().Concat(list.PremiumCards).ToList();
+        Assert.Equal(cards.Count, pages.PageCount);
+        Assert.Equal(cards.Count, pages._paginationDotsWidget!.Dots.Count);
+        Assert.Equal(0, pages.CurrentIndex);
+        Assert.True(cards[0].IsSelected);
+        Assert.NotNull(cards[0]._figureImage!.RenderTexture);
+
+        // A swipe to the left over the cards brings the next candidate to the middle.
+        var view = RectTransform.Require(pages.SceneObject).WorldRect;
+        Swipe(view.Center + new Vector2(200f, 0f), view.Center - new Vector2(200f, 0f));
+
+        Assert.Equal(1, pages.CurrentIndex);
+        Assert.True(cards[1].IsSelected);
+        Assert.False(cards[0].IsSelected);
+        Assert.Null(cards[0]._figureImage!.RenderTexture);
+        Assert.NotNull(cards[1]._figureImage!.RenderTexture);
+        Assert.Equal(1f, RectTransform.Require(cards[1].SceneObject).LocalScale.X, 2);
+        Assert.Equal(cards[0]._unselectedScale, RectTransform.Require(cards[0].SceneObject).LocalScale.X, 2);
+        var centre = RectTransform.Require(cards[1].SceneObject).WorldRect.Center.X;
+        Assert.InRange(centre, view.Center.X - 20f, view.Center.X + 20f);
+    }
+
+    private void Swipe(Vector2 from, Vector2 to)
+    {
+        _cafe.Input.SetPointerPosition(from);
+        _cafe.Step();
+        _cafe.Input.PressPointer();
+        _cafe.Step();
+        for (var i = 1; i <= 8; i++)
+        {
+            _cafe.Input.SetPointerPosition(Vector2.Lerp(from, to, i / 8f));
+            _cafe.Step();
+        }
+
+        _cafe.Input.ReleasePointer();
+        _cafe.Step(40);
     }
 
     private void OpenHireMenu()

@@ -30,7 +30,8 @@ public sealed class SkinsUIModelsInstaller : IInstaller
             {
                 var skins = c.Resolve<ISkinsUISource>();
                 var displayers = c.IsRegistered<IElementsDisplayerSystem>() ? c.Resolve<Lazy<IElementsDisplayerSystem>>() : null;
-                return new EmployeeFigures(displayers, skins.GetCurrentSkinForEmployee);
+                var people = c.Resolve<IEmployeesUIQueries>();
+                return new EmployeeFigures(displayers, skins.GetCurrentSkinForEmployee, id => people.GetLook(id, null, baseLookOnly: true) != null);
             })
             .SingleInstance();
     }

@@ -30,6 +30,9 @@ public sealed class EmployeeScreenViews
 {
     public const float SlotSize = 96f;
     public const float AssignRowHeight = 112f;
+    public const float CardWidth = 300f;
+
+    public static readonly Vector2 HireMenuSize = new(1040f, 560f);
 
     private readonly UIBuilder _ui;
     private readonly PopupViews _popups;
@@ -90,7 +93,7 @@ public sealed class EmployeeScreenViews
 
     public HireMenu HireMenu(SceneObject parent)
     {
-        var shell = _popups.Shell(parent, "HireMenu", new Vector2(1040f, 540f));
+        var shell = _popups.Shell(parent, "HireMenu", HireMenuSize);
         var menu = new HireMenu(_ui.Services) { _showHeader = true, _showFooter = true };
         shell.Root.AddComponent(menu);
         var panel = shell.Panel.SceneObject;
@@ -103,14 +106,19 @@ public sealed class EmployeeScreenViews
         menu._zoneNameContainer = zone.SceneObject;
 
         var view = _ui.Panel(panel, "Cards", UIPalette.Paper, raycastTarget: true);
-        view.RectTransform.Stretch(24f, 24f, 24f, 84f);
+        view.RectTransform.Stretch(24f, 44f, 24f, 84f);
         view.SceneObject.AddComponent<RectClip>();
         var scroll = view.SceneObject.AddComponent<ScrollRect>();
         scroll.Vertical = false;
+        scroll.Inertia = false;
         var content = UIBuilder.Node(view.SceneObject, "Content").Place(Vector2.Zero, new Vector2(0f, 1f), new Vector2(0f, 0.5f), Vector2.Zero, Vector2.Zero);
         scroll.Content = content;
+        var fade = content.SceneObject.AddComponent<CanvasGroup>();
         var layout = content.SceneObject.AddComponent<HorizontalLayoutGroup>();
-        layout.Padding = UIPadding.All(12f);
+
+        // Each page centres its card in the view: the selected card stands in the middle, its neighbours at the sides.
+        var side = ((HireMenuSize.X - 48f) - CardWidth) / 2f;
+        layout.Padding = new UIPadding(side, side, 12f, 12f);
         layout.Spacing = 16f;
         layout.ChildControlWidth = false;
         layout.ChildForceExpandHeight = true;
@@ -118,6 +126,21 @@ public sealed class EmployeeScreenViews
         var list = new EmployeesListHireWidget(c => Card(c), c => PremiumCard(c)) { _container = content.SceneObject };
         view.SceneObject.AddComponent(list);
         menu._listHireWidget = list;
+
+        var dotsRow = UIBuilder.Node(panel, "PageDots");
+        dotsRow.Place(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0.5f, 0.5f), new Vector2(0f, 24f), new Vector2(600f, 16f));
+        var dotsLayout = dotsRow.SceneObject.AddComponent<HorizontalLayoutGroup>();
+        dotsLayout.Spacing = 10f;
+        dotsLayout.ChildAlignment = TextAnchor.MiddleCenter;
+        dotsLayout.ChildControlWidth = false;
+        dotsLayout.ChildControlHeight = false;
+        var dots = dotsRow.SceneObject.AddComponent<Cafe.UI.Pages.PaginationDotsWidget>();
+        dots.SelectedDot = _ui.Sprites.Get(SpriteRegistry.Circle);
+        dots.UnselectedDot = _ui.Sprites.Get(SpriteRegistry.Circle);
+        dots.DotTemplate = new Core.Pools.DelegateSceneObjectTemplate(p => _ui.Dot(p, "Dot", UIPalette.Disabled, 12f).SceneObject);
+        var pages = new Cafe.UI.Pages.PaginationScroll(_ui.Services) { Scroll = scroll, _content = fade, _paginationDotsWidget = dots };
+        view.SceneObject.AddComponent(pages);
+        menu._paginationScroll = pages;
 
         var unavailable = UIBuilder.Node(panel, "Unavailable");
         unavailable.Stretch(24f, 24f, 24f, 84f);
@@ -302,9 +325,10 @@ public sealed class EmployeeScreenViews
 
     private HireEmployeeWidget Card(SceneObject parent)
     {
-        var (card, name, job, rarityBg, portrait, rarity, traits) = CardBase(parent, "HireEmployeeWidget");
+        var (card, name, job, rarityBg, portrait, rarity, traits, background, figure) = CardBase(parent, "HireEmployeeWidget");
         var widget = new HireEmployeeWidget { _nameLabel = name, _jobLabel = job, _rarityBG = rarityBg, _portrait = portrait, _rarityWidget = rarity, _poolWidget = traits };
         card.AddComponent(widget);
+        AsPage(widget, background, figure, newDot: true);
         widget._hireButton = _ui.Button(card, "HireButton", string.Empty, UIPalette.Leaf,
             s => new MoneyButton(s, _events, _shouldSend, _services.Prettifier, _services.Currency));
         At(widget._hireButton.SceneObject, new Vector2(0.5f, 0f), new Vector2(40f, 36f), new Vector2(170f, 52f));
@@ -316,20 +340,21 @@ public sealed class EmployeeScreenViews
 
     private HirePremiumEmployeeWidget PremiumCard(SceneObject parent)
     {
-        var (card, name, job, rarityBg, portrait, rarity, traits) = CardBase(parent, "HirePremiumEmployeeWidget");
+        var (card, name, job, rarityBg, portrait, rarity, traits, background, figure) = CardBase(parent, "HirePremiumEmployeeWidget");
         var widget = new HirePremiumEmployeeWidget { _nameLabel = name, _jobLabel = job, _rarityBG = rarityBg, _portrait = portrait, _rarityWidget = rarity, _poolWidget = traits };
         card.AddComponent(widget);
+        AsPage(widget, background, figure, newDot: false);
         widget._hireButton = _ui.Button(card, "HireButton", string.Empty, UIPalette.Caramel, s => new GemsButton(s, _events, _shouldSend));
         At(widget._hireButton.SceneObject, new Vector2(0.5f, 0f), new Vector2(0f, 36f), new Vector2(190f, 52f));
         widget._hireButton._costLabel = UIBuilder.CaptionOf(widget._hireButton);
         return widget;
     }
 
-    private (SceneObject Card, Label Name, Label Job, Image RarityBg, PortraitWidget Portrait, EmployeeRarityWidget Rarity, TraitsPoolWidget Traits) CardBase(SceneObject parent, string name)
+    private (SceneObject Card, Label Name, Label Job, Image RarityBg, PortraitWidget Portrait, EmployeeRarityWidget Rarity, TraitsPoolWidget Traits, Image Background, RawImage Figure) CardBase(SceneObject parent, string name)
     {
         var card = _ui.Panel(parent, name, UIPalette.Cream, raycastTarget: false);
-        card.RectTransform.SizeDelta = new Vector2(300f, 0f);
-        card.SceneObject.AddComponent<LayoutElement>().PreferredWidth = 300f;
+        card.RectTransform.SizeDelta = new Vector2(CardWidth, 0f);
+        card.SceneObject.AddComponent<LayoutElement>().PreferredWidth = CardWidth;
         var band = _ui.Rectangle(card.SceneObject, "RarityBand", UIPalette.Muted);
         band.RectTransform.Place(new Vector2(0f, 1f), Vector2.One, new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(0f, 10f));
         var portrait = Portrait(card.SceneObject, new Vector2(0.5f, 1f), new Vector2(0f, -66f), 100f);
@@ -339,7 +364,25 @@ public sealed class EmployeeScreenViews
         At(job.SceneObject, new Vector2(0.5f, 1f), new Vector2(0f, -157f), new Vector2(280f, 20f));
         var rarity = Rarity(card.SceneObject, new Vector2(0f, -170f));
         var traits = Traits(card.SceneObject, 200f, 68f);
-        return (card.SceneObject, label, job, band, portrait, rarity, traits);
+        var figure = Figure(card.SceneObject, new Vector2(0.5f, 1f), new Vector2(0f, -70f), 124f);
+        return (card.SceneObject, label, job, band, portrait, rarity, traits, card, figure);
+    }
+
+    /// <summary>What every hire card shares: its page's looks and sizes, the red dot of a new candidate, its figure.</summary>
+    private void AsPage(EmployeeCardWidget card, Image background, RawImage figure, bool newDot)
+    {
+        card._background = background;
+        card._selectedBGColor = UIPalette.Cream;
+        card._unselectedBGColor = Color.Lerp(UIPalette.Cream, UIPalette.Disabled, 0.35f);
+        card._selectedDotColor = UIPalette.Caramel;
+        card._newsService = _services.News;
+        card.Tweens = _ui.Services.Tweens;
+        card._figureImage = figure;
+        card.Figures = _services.Figures;
+        if (newDot && _services.News is { } news)
+        {
+            card._indicator = Cafe.UI.Indicators.RedDotView.Build(_ui, card.SceneObject, new Cafe.UI.Indicators.EmployeeIndicatorConditions(news));
+        }
     }
 
     private EmployeeAssignWidget AssignRow(SceneObject parent)

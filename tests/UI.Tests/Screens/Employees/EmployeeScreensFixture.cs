@@ -41,6 +41,7 @@ internal sealed class EmployeeScreensFixture : IDisposable
         {
             Statistics = id => Statistics.GetValueOrDefault(id),
             RedDots = new FooterIndicatorConditions(News, null, Candidates, null),
+            News = News,
             Skins = Skins.Models,
             Figures = new EmployeeFigures(new Lazy<IElementsDisplayerSystem>(() => Displayers), Skins.Source.GetCurrentSkinForEmployee),
         };

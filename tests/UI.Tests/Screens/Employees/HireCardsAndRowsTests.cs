@@ -40,6 +40,36 @@ public sealed class HireCardsAndRowsTests : IDisposable
     }
 
     [Fact]
+    public void The_first_card_opens_selected_and_seen_while_the_others_stay_new_small_and_on_the_unselected_background()
+    {
+        _ui.Staff.Staff.Draft.Add(new StaffFixture.FakeEmployee(50, "C50", "Nina", string.Empty, []));
+        _ui.Staff.Staff.Draft.Add(new StaffFixture.FakeEmployee(51, "C51", "Omar", string.Empty, []));
+        _ui.Staff.Staff.Costs[51] = 100;
+        _ui.News.New.UnionWith(["50", "51"]);
+
+        Hire.ShowMenu(null);
+        _ui.RunUntilShown("hire menu");
+        _ui.Settle();
+
+        var cards = Hire.View._listHireWidget!.Cards;
+        Assert.Equal(2, Hire.View._paginationScroll!.PageCount);
+        Assert.True(cards[0].IsSelected);
+        Assert.False(cards[1].IsSelected);
+        Assert.Equal(cards[0]._selectedBGColor, cards[0]._background!.Color);
+        Assert.Equal(cards[1]._unselectedBGColor, cards[1]._background!.Color);
+        Assert.Equal(cards[1]._unselectedScale, RectTransform.Require(cards[1].SceneObject).LocalScale.X, 3);
+        Assert.Equal(["51"], _ui.News.New);
+        Assert.True(cards[1]._indicator!.HasNewActions);
+        Assert.False(cards[0]._indicator!.HasNewActions);
+
+        // Hiring from a card that was never selected also tells the badges it was seen.
+        _ui.Fakes.Currency.Money = 1000;
+        Hire.View.OnMoneyUpdated();
+        _ui.Tap(cards[1]._hireButton!.SceneObject);
+        Assert.Empty(_ui.News.New);
+    }
+
+    [Fact]
     public void An_assign_row_grows_to_hold_all_three_traits_and_a_row_of_one_keeps_its_height()
     {
         _ui.Staff.Zone("ROOM", "WAITER", 1);

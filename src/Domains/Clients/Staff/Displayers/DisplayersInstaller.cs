@@ -15,7 +15,15 @@ public sealed class DisplayersInstaller : IInstaller
     {
         ArgumentNullException.ThrowIfNull(builder);
         builder.Register(c => new ElementsDisplayerSystem(
-                c.Resolve<IEmployeesSystem>(), c.Resolve<RandomizeUseCases>(), c.Resolve<ILog>(), c.ResolveOptional<LoadedScene>()))
+                c.Resolve<IEmployeesSystem>(), c.Resolve<RandomizeUseCases>(), c.Resolve<ILog>(), c.ResolveOptional<LoadedScene>(), CandidatesOf(c)))
             .As<IElementsDisplayerSystem>().AsSelf().SingleInstance();
+    }
+
+    // The hire cards show people not yet hired: the draft's candidates and the day's premium employee.
+    private static Func<int, EmployeeController?> CandidatesOf(IComponentContext c)
+    {
+        var draft = c.IsRegistered<Draft.IEmployeeDraftSystem>() ? c.Resolve<Lazy<Draft.IEmployeeDraftSystem>>() : null;
+        var premium = c.IsRegistered<Premium.IPremiumEmployeesSystem>() ? c.Resolve<Lazy<Premium.IPremiumEmployeesSystem>>() : null;
+        return id => premium?.Value.PremiumEmployee?.Employee is { } offered && offered.Id == id ? offered : draft?.Value.Find(id);
     }
 }

@@ -34,7 +34,7 @@ public sealed class EmployeesUIQueries(
 
     public EmployeeLookRecord? GetLook(int peopleId, string? skinId, bool baseLookOnly)
     {
-        var person = Staff.Find(peopleId) ?? Draft.Find(peopleId) ?? PremiumCandidate(peopleId);
+        var person = Staff.Find(peopleId) ?? PremiumCandidate(peopleId) ?? Draft.Find(peopleId);
         if (person?.Visuals is not { } visuals)
         {
             return null;

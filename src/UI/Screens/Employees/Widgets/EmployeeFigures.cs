@@ -13,13 +13,19 @@ public sealed class EmployeeFigures
 {
     private readonly Lazy<IElementsDisplayerSystem>? _displayers;
     private readonly Func<int, string?> _wornSkin;
+    private readonly Func<int, bool> _knows;
     private readonly List<RawImage> _showing = [];
     private IEmployeeDisplayer? _displayer;
 
-    public EmployeeFigures(Lazy<IElementsDisplayerSystem>? displayers, Func<int, string?>? wornSkin = null)
+    /// <param name="knows">
+    /// Whether an id names a person of the cafe: the renderer keeps its last figure for an id it does not know,
+    /// and that figure must not stand for somebody else.
+    /// </param>
+    public EmployeeFigures(Lazy<IElementsDisplayerSystem>? displayers, Func<int, string?>? wornSkin = null, Func<int, bool>? knows = null)
     {
         _displayers = displayers;
         _wornSkin = wornSkin ?? (static _ => null);
+        _knows = knows ?? (static _ => true);
     }
 
     /// <summary>The images that show the renderer's texture now.</summary>
@@ -32,9 +38,10 @@ public sealed class EmployeeFigures
     public bool Show(RawImage image, int employeeId, string? skinId)
     {
         ArgumentNullException.ThrowIfNull(image);
-        if (_displayers?.Value.GetDisplayer(eElementDisplayType.EMPLOYEE) is not IEmployeeDisplayer { Texture: { } texture } displayer)
+        if (!_knows(employeeId)
+            || _displayers?.Value.GetDisplayer(eElementDisplayType.EMPLOYEE) is not IEmployeeDisplayer { Texture: { } texture } displayer)
         {
-            Let(image);
+            Hide(image);
             return false;
         }
 
