@@ -223,7 +223,7 @@ public sealed class CafeUIScene : IDisposable
 
         var services = research.Services;
         var detail = new Screens.Research.InvestigationDetailMenuController(
-            System, research.Views.Detail(parent, services.DetailModels, services.Prettifier, services.News), services.Commands, services.DetailModels, System.Services.Log);
+            System, research.Views.Detail(parent, services), services.Commands, services.DetailModels, System.Services.Log);
         controllers.investigationsMenuController = new Screens.Research.InvestigationsMenuController(
             System, research.Views.Menu(parent, services.Models, services.Types, services.RedDots), services.Models, () => detail);
         controllers.investigationDetailMenuController = detail;
