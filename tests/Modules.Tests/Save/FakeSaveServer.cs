@@ -11,6 +11,9 @@ public sealed class FakeSaveServer : ISaveServerCalls
 
     public int SaveCalls { get; private set; }
 
+    /// <summary>The "data_time" of every copy sent, in order.</summary>
+    public List<int> SavedTimes { get; } = [];
+
     public int LoadCalls { get; private set; }
 
     public bool Fail { get; set; }
@@ -20,6 +23,7 @@ public sealed class FakeSaveServer : ISaveServerCalls
     public void SaveData(int dataTime, string dataName, string body, Action onSuccess, Action<int> onError)
     {
         SaveCalls++;
+        SavedTimes.Add(dataTime);
         Answer(() =>
         {
             if (Fail)
