@@ -100,6 +100,12 @@ public sealed class LocalGameServer : IAsyncDisposable
         var server = new LocalGameServer(app, new Uri(address.TrimEnd('/') + "/"), settings, database.Path);
         app.Services.GetRequiredService<ILogger<LocalGameServer>>().LogInformation(
             "Local game server listening on {Address}; bundle {Bundle} ({Checksum})", server.BaseAddress, bundle.Name, bundle.Checksum);
+        if (!app.Services.GetRequiredService<ReceiptSignature>().HasKey)
+        {
+            app.Services.GetRequiredService<ILogger<LocalGameServer>>().LogWarning(
+                "No store public key is set ({Variable} or \"storeReceiptPublicKey\"): no store purchase will be granted", ServerSettingsReader.StoreReceiptPublicKeyVariable);
+        }
+
         return server;
     }
 
@@ -148,7 +154,7 @@ public sealed class LocalGameServer : IAsyncDisposable
         services.AddSingleton<SocialLinkStore>();
         services.AddSingleton<SalePurchaseStore>();
         services.AddSingleton<PlayerViews>();
-        services.AddSingleton(new ReceiptSignature(settings.StoreReceiptKey));
+        services.AddSingleton(new ReceiptSignature(options.StoreReceiptPublicKey ?? settings.StoreReceiptPublicKey));
         services.AddSingleton<PurchaseGrants>();
         services.AddSingleton<SaveCopyStore>();
         services.AddSingleton<SaveFileStore>();

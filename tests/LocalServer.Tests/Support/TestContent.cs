@@ -9,7 +9,6 @@ namespace Cafe.LocalServer.Tests.Support;
 internal sealed class TestContent
 {
     public const string SigningHash = "test-signing-hash";
-    public const string ReceiptKey = "test-store-receipt-key-4e1d";
     public const string BundleName = "test_bundle";
     public const string GemsPackSku = "test.gems.small";
     public const string SalePackSku = "test.gems.sale";
@@ -37,7 +36,7 @@ internal sealed class TestContent
         File.WriteAllText(Path.Combine(root, "server", "settings.json"), new JObject
         {
             ["signingHash"] = Hash,
-            ["storeReceiptKey"] = ReceiptKey,
+            ["storeReceiptPublicKey"] = Purchases.Receipts.StorePublicKeyPem,
             ["requiredVersion"] = RequiredVersion,
             ["entryPoint"] = "index",
             ["fileStorePath"] = "files/",
