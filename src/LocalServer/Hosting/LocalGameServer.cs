@@ -56,7 +56,7 @@ public sealed class LocalGameServer : IAsyncDisposable
         var contentRoot = options.ContentRoot ?? Path.Combine(AppContext.BaseDirectory, "content");
         var settings = new ServerSettingsReader(options.Environment).Read(contentRoot);
         var bundle = GameDataBundleLoader.Load(contentRoot, settings);
-        var catalog = GameCatalog.From(bundle.GameData);
+        var catalog = GameCatalog.From(bundle.GameData, bundle.Files);
         var sales = SaleCatalog.Load(contentRoot, settings, catalog);
         var quests = QuestCatalog.Load(contentRoot, catalog);
         var rotatingEvents = RotatingEventCatalog.Load(contentRoot, bundle.GameData, catalog);

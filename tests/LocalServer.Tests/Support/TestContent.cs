@@ -77,7 +77,7 @@ internal sealed class TestContent
     private static JObject Store => JObject.Parse($$"""
         {
           "inApps": {
-            "gems_small": { "id": "gems_small", "sku": "{{GemsPackSku}}", "resource1": "gems", "amount1": 100, "resource2": "coins", "amount2": 0, "resource3": "-", "amount3": 0 },
+            "gems_small": { "id": "gems_small", "sku": "{{GemsPackSku}}", "resource1": "gems", "amount1": 100, "resource2": "-", "amount2": 0, "resource3": "-", "amount3": 0 },
             "gems_sale": { "id": "gems_sale", "sku": "{{SalePackSku}}", "resource1": "gems", "amount1": 300, "resource2": "coins", "amount2": 500, "resource3": "-", "amount3": 0 }
           },
           "inGames": {
