@@ -148,6 +148,7 @@ public sealed class LocalGameServer : IAsyncDisposable
 
         services.AddSingleton<UserStore>();
         services.AddSingleton<SessionStore>();
+        services.AddSingleton<LoginThrottle>();
         services.AddSingleton<ResourceStore>();
         services.AddSingleton<ReceiptStore>();
         services.AddSingleton<ProgressStore>();
