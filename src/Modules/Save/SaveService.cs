@@ -129,7 +129,7 @@ public sealed class SaveService<T>(
 
         LastModelSerialized = model;
         var text = new ReadOnlyMemory<byte>(content.GetBuffer(), 0, (int)content.Length);
-        saveController.Save(text, localFilePath, settings.remoteSaveFilePath, model.saveStamp, force, new SaveOperation(this, listener));
+        saveController.Save(text, localFilePath, settings.remoteSaveFilePath, model.saveStamp, force, new SaveOperation(this, listener, model.saveStamp));
     }
 
     private bool HasTimedOut(LoadOperation operation) =>
@@ -147,11 +147,12 @@ public sealed class SaveService<T>(
         controller ?? throw new InvalidOperationException("The save service is not initialised.");
 
     /// <summary>Reports of one write, to the listener that asked for it.</summary>
-    private sealed class SaveOperation(SaveService<T> service, ISaveDataEventListener? listener) : ISaveEventListener
+    private sealed class SaveOperation(SaveService<T> service, ISaveDataEventListener? listener, int stamp) : ISaveEventListener
     {
         public void OnLocalSaveSuccess()
         {
             service.log.Info(TAG, "#Save# Saved save data to local file " + service.localFilePath);
+            service.log.Info(TAG, "#Save# Save stamp " + stamp + " is on the disk.");
             listener?.OnSaveDataSaveFinished();
         }
 
@@ -248,6 +249,7 @@ public sealed class SaveService<T>(
 
             service.PersistentModel = service.SelectBestSaveModel(service.PersistentModel, model);
             service.log.Info(TAG, "#Save# Loaded save data from local file " + chosen.Path);
+            service.log.Info(TAG, "#Save# Loaded save stamp " + GamePersistentModelBase.OrderOf(model) + ".");
             if (GamePersistentModelBase.OrderOf(service.PersistentModel) < service.profile.DataSaveTime)
             {
                 TryS3Load();

@@ -88,6 +88,14 @@ public sealed class RunningProgram : IDisposable
         Assert.True(kill.ExitCode == 0, $"Could not send SIG{name} to the desktop program (kill exited with {kill.ExitCode}).");
     }
 
+    /// <summary>Ends the program at once, as a crash or a power cut would (SIGKILL on Unix): nothing of it runs after this.</summary>
+    public ProgramRun Kill()
+    {
+        _process.Kill(entireProcessTree: true);
+        _process.WaitForExit();
+        return new ProgramRun(_process.ExitCode, Output);
+    }
+
     /// <summary>Waits for the program to end; kills it and fails the test, with its output, when it runs over the time limit.</summary>
     public ProgramRun WaitForExit()
     {
