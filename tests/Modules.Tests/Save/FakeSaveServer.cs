@@ -18,6 +18,9 @@ public sealed class FakeSaveServer : ISaveServerCalls
 
     public bool Fail { get; set; }
 
+    /// <summary>The code a failing call answers with.</summary>
+    public int FailCode { get; set; } = 5;
+
     public bool Hold { get; set; }
 
     public void SaveData(int dataTime, string dataName, string body, Action onSuccess, Action<int> onError)
@@ -28,7 +31,7 @@ public sealed class FakeSaveServer : ISaveServerCalls
         {
             if (Fail)
             {
-                onError(5);
+                onError(FailCode);
                 return;
             }
 

@@ -63,6 +63,21 @@ public sealed class SaveOrderTests : IDisposable
     }
 
     [Fact]
+    public void A_copy_the_server_holds_a_later_one_of_is_logged_and_the_device_keeps_its_file()
+    {
+        first.Server.Fail = true;
+        first.Server.FailCode = Cafe.Rules.Codes.ErrorCodes.SaveDataOutdated;
+        SaveLevel(first, 7);
+        first.Service.ForceSaveInRemote(first.Listener);
+
+        using var next = first.NextRun();
+        next.Service.Load(null);
+
+        Assert.True(first.Log.Has(LogLevel.Warning, "The server keeps a later copy"));
+        Assert.Equal(7, next.Model.cityLevel);
+    }
+
+    [Fact]
     public void A_save_from_before_the_stamps_is_ordered_by_its_time()
     {
         var old = new TestGameModel { timestamp = 900 };
