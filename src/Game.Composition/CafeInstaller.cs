@@ -88,5 +88,6 @@ public sealed class CafeInstaller : IInstaller
         new PortAdaptersInstaller().Install(builder);
         new Cafe.UI.Composition.CafeUIInstaller().Install(builder);
         builder.RegisterType<Tasks.NoticeBootErrorPopup>().As<Cafe.Game.Ports.UI.IBootErrorPopup>().SingleInstance();
+        builder.RegisterBuildCallback(scope => CafeStandIns.Verify(scope, resolveFactories: false));
     }
 }

@@ -25,5 +25,6 @@ public sealed class PortAdaptersInstaller : IInstaller
         builder.RegisterType<Popups.TwoButtonsPopupService>().As<ITwoButtonsPopupService>().SingleInstance();
         builder.RegisterType<Popups.WaitingResponsePopupService>().As<IWaitingResponsePopup>().SingleInstance();
         builder.RegisterType<Popups.ConnectionErrorPopupService>().As<IConnectionErrorPopup>().SingleInstance();
+        builder.RegisterType<Popups.TwoButtonsReviewPopup>().As<Cafe.Domains.LiveOps.Review.IReviewPopup>().SingleInstance();
     }
 }

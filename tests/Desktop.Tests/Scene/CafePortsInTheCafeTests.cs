@@ -56,6 +56,21 @@ public sealed class CafePortsInTheCafeTests : IDisposable
     }
 
     [Fact]
+    public void The_game_s_review_question_is_asked_with_the_two_button_popup()
+    {
+        var answer = "none";
+        _cafe.Resolve<Cafe.Domains.LiveOps.Review.IReviewPopup>().Show("Rate", "Do you like the cafe?", "Rate", "Later", () => answer = "rate", () => answer = "later");
+        _cafe.Step(30);
+
+        var popup = Assert.IsType<TwoButtonsGenericPopup>(Ui.TopMostMenu);
+        Assert.Equal("Do you like the cafe?", popup._descriptionLabel!.Text);
+        TapButton(popup.SceneObject, PopupViews.DeclineButtonName);
+
+        _cafe.RunUntil("the answer is acted on", () => answer != "none", 5);
+        Assert.Equal("later", answer);
+    }
+
+    [Fact]
     public void A_failed_server_call_shows_the_connection_error_with_its_code_and_its_button_closes_it()
     {
         _cafe.Resolve<IConnectionErrorPopup>().SetDataAndShow(503);
