@@ -52,17 +52,41 @@ public sealed class ResearchScreenViews
             }
         }
 
-        for (var i = 0; i < CardSlots; i++)
+        // The cards of a tab stand in a grid that scrolls; the grid gets more cards when a tab has more to show.
+        var view = UIBuilder.Node(panel, "Cards");
+        view.Stretch(24f, 24f, 24f, 76f);
+        view.SceneObject.AddComponent<RectClip>();
+        var hit = view.SceneObject.AddComponent<Engine.UI.Graphics.Image>();
+        hit.Sprite = _ui.Sprites.Get(Engine.UI.Sprites.SpriteRegistry.White);
+        hit.Color = new Engine.Rendering.Color(1f, 1f, 1f, 0f);
+        var scroll = view.SceneObject.AddComponent<Engine.UI.Scroll.ScrollRect>();
+        scroll.Horizontal = false;
+        var content = UIBuilder.Node(view.SceneObject, "Content").Place(new Vector2(0f, 1f), Vector2.One, new Vector2(0.5f, 1f), Vector2.Zero, Vector2.Zero);
+        scroll.Content = content;
+        var grid = content.SceneObject.AddComponent<Engine.UI.Layout.GridLayoutGroup>();
+        grid.CellSize = CardSize;
+        grid.Spacing = new Vector2(16f, 12f);
+        grid.Constraint = Engine.UI.Layout.GridConstraint.FixedColumnCount;
+        grid.ConstraintCount = Columns;
+        content.SceneObject.AddComponent<Engine.UI.Layout.ContentSizeFitter>().VerticalFit = Engine.UI.Layout.FitMode.PreferredSize;
+        menu.ScrollToTop = () =>
         {
-            var x = 24f + ((i % Columns) * (CardSize.X + 16f));
-            var y = -76f - ((i / Columns) * (CardSize.Y + 12f));
-            var card = Card(panel, i, new Vector2(x, y));
+            scroll.Velocity = Vector2.Zero;
+            scroll.VerticalNormalizedPosition = 1f;
+        };
+        menu.CardFactory = () =>
+        {
+            var card = Card(content.SceneObject, menu.Cards.Count, Vector2.Zero);
             if (redDots is not null)
             {
                 card.Indicator = RedDotView.Build(_ui, card.Button.SceneObject, redDots.ForCard());
             }
 
-            menu.Cards.Add(card);
+            return card;
+        };
+        for (var i = 0; i < CardSlots; i++)
+        {
+            menu.Cards.Add(menu.CardFactory());
         }
 
         var close = _ui.Button(panel, "CloseButton", "Close", UIPalette.Berry);
