@@ -54,7 +54,7 @@ public sealed class ResearchScreenViews
 
         // The cards of a tab stand in a grid that scrolls; the grid gets more cards when a tab has more to show.
         var view = UIBuilder.Node(panel, "Cards");
-        view.Stretch(24f, 24f, 24f, 76f);
+        view.Stretch(14f, 24f, 14f, 64f);
         view.SceneObject.AddComponent<RectClip>();
         var hit = view.SceneObject.AddComponent<Engine.UI.Graphics.Image>();
         hit.Sprite = _ui.Sprites.Get(Engine.UI.Sprites.SpriteRegistry.White);
@@ -66,6 +66,9 @@ public sealed class ResearchScreenViews
         var grid = content.SceneObject.AddComponent<Engine.UI.Layout.GridLayoutGroup>();
         grid.CellSize = CardSize;
         grid.Spacing = new Vector2(16f, 12f);
+
+        // Room around the cards for their red dots, which stand over their corners.
+        grid.Padding = new Engine.UI.Layout.UIPadding(10f, 10f, 12f, 12f);
         grid.Constraint = Engine.UI.Layout.GridConstraint.FixedColumnCount;
         grid.ConstraintCount = Columns;
         content.SceneObject.AddComponent<Engine.UI.Layout.ContentSizeFitter>().VerticalFit = Engine.UI.Layout.FitMode.PreferredSize;
