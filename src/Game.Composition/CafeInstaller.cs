@@ -81,6 +81,7 @@ public sealed class CafeInstaller : IInstaller
         new CitiesInstaller().Install(builder);
         new LiveOps.CafeLiveOpsInstaller().Install(builder);
         new Staff.StaffAdaptersInstaller().Install(builder);
+        new Staff.SkinsUIAdaptersInstaller().Install(builder);
         new Suppliers.SuppliersAdaptersInstaller().Install(builder);
         builder.RegisterType<Staff.PeopleStatisticsService>().As<Cafe.Domains.People.Secondary.IStatisticsService>().SingleInstance();
         builder.RegisterType<Indicators.HiringCandidatesLookup>().As<Cafe.UI.Ports.IHiringCandidatesLookup>().SingleInstance();

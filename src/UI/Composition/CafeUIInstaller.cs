@@ -88,8 +88,12 @@ public sealed class CafeUIInstaller : IInstaller
                     ? StatisticReader(c.Resolve<Lazy<Domains.LiveOps.Statistics.IStatisticsService>>())
                     : null,
                 RedDots = FooterRedDots(c),
+                News = Optional<Domains.Economy.News.Primary.INewsService>(c) is { } news ? new Indicators.DeferredNewsService(news) : null,
+                Skins = c.Resolve<Models.Skins.ISkinsUIModelsService>(),
+                Figures = c.Resolve<Screens.Employees.Widgets.EmployeeFigures>(),
             })
             .SingleInstance();
+        new Models.Skins.SkinsUIModelsInstaller().Install(builder);
         builder.RegisterType<PseudoPriceConversionService>().As<IPseudoPriceConversionService>().SingleInstance();
         builder.Register<IUICameraService>(c => new UICameraService(
                 c.Resolve<Lazy<Domains.Zones.Primary.IZonesSystem>>(), c.Resolve<Lazy<Game.Cameras.ICafeCameraService>>(), c.Resolve<ILog>()))
@@ -197,6 +201,14 @@ public sealed class CafeUIInstaller : IInstaller
                     c.Resolve<Models.Research.IInvestigationsUIModelService>(),
                     c.Resolve<Models.Research.IInvestigationInfoService>(),
                     c.Resolve<Models.Research.IInvestigationDetailUIModelService>()),
+                Requirements = c.IsRegistered<Models.Zones.Requirements.IRequirementsUIModelService>()
+                    ? new Screens.Zones.Composition.LazyRequirementsUIModelService(c.Resolve<Lazy<Models.Zones.Requirements.IRequirementsUIModelService>>())
+                    : null,
+                Unlocks = c.IsRegistered<Models.Zones.Requirements.IUnlocksUIModelService>()
+                    ? new Screens.Zones.Composition.LazyUnlocksUIModelService(c.Resolve<Lazy<Models.Zones.Requirements.IUnlocksUIModelService>>())
+                    : null,
+                Navigation = c.Resolve<IUINavigationEventsListener>(),
+                Notifications = Optional<Domains.LiveOps.Notifications.INotificationsService>(c) is { } notifications ? () => notifications.Value : null,
             })
             .SingleInstance()
             .OnlyIf(r => r.IsRegistered(new Autofac.Core.TypedService(typeof(Domains.Economy.Investigations.Primary.IInvestigationsSystem))));

@@ -194,7 +194,6 @@ public sealed class CafeUIScene : IDisposable
         controllers.ovenChangeRecipePopupController = Placeholder("OvenChangeRecipePopup", "Oven recipe", false);
         controllers.shopMenuController = Placeholder("ShopMenu", "Shop", true);
         controllers.salesMenuController = Placeholder("SalesMenu", "Sale", false);
-        controllers.skinsMenuController = Placeholder("SkinsMenu", "Skins", true);
         controllers.plotCropTypeNotSelectedPopup = Placeholder("PlotCropTypeNotSelectedPopup", "No crop chosen", false);
         controllers.zoneBuildingFinishedPopup = Placeholder("ZoneBuildingFinishedPopup", "Building finished", false);
     }
@@ -209,6 +208,7 @@ public sealed class CafeUIScene : IDisposable
         controllers.assignEmployeesMenuController = Placeholder("AssignEmployeesMenu", "Assign employees", true);
         controllers.employeesInfoPopupController = Placeholder("EmployeeInfoPopup", "Employee", false);
         controllers.employeeMissingFromZonePopup = Placeholder("EmployeeMissingFromZonePopup", "Employee missing", false);
+        controllers.skinsMenuController = Placeholder("SkinsMenu", "Skins", true);
     }
 
     private void BindResearch(CafeMenuControllers controllers, SceneObject parent, Func<string, string, bool, PlaceholderMenuController> placeholder)
@@ -223,7 +223,7 @@ public sealed class CafeUIScene : IDisposable
 
         var services = research.Services;
         var detail = new Screens.Research.InvestigationDetailMenuController(
-            System, research.Views.Detail(parent, services.DetailModels, services.Prettifier, services.News), services.Commands, services.DetailModels, System.Services.Log);
+            System, research.Views.Detail(parent, services), services.Commands, services.DetailModels, System.Services.Log);
         controllers.investigationsMenuController = new Screens.Research.InvestigationsMenuController(
             System, research.Views.Menu(parent, services.Models, services.Types, services.RedDots), services.Models, () => detail);
         controllers.investigationDetailMenuController = detail;

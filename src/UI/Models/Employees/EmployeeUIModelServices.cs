@@ -51,4 +51,14 @@ public sealed class EmployeeUIModelServices
 
     /// <summary>A zone's name: its unique text key followed by "_NAME", sheet "ZONES".</summary>
     public string ZoneName(EmployeeZoneInfo zone) => UI.Text(zone.UniqueLocalizationKey + "_NAME", "ZONES");
+
+    /// <summary>
+    /// The job a hire card offers. A candidate takes the job of the place he is put in, so a hire for one place
+    /// names that place's job ("EMPLOYEE_JOB_" + its worker type, sheet "EMPLOYEES"), and any other hire says
+    /// that every job is open ("UI_HIRE_ANY_JOB", sheet "UI").
+    /// </summary>
+    public string JobText(string? zoneId) =>
+        Zones.Find(zoneId) is { } zone
+            ? UI.Text("EMPLOYEE_JOB_" + zone.WorkerType, "EMPLOYEES")
+            : UI.Text("UI_HIRE_ANY_JOB", "UI");
 }

@@ -4,8 +4,8 @@ using Cafe.UI.Services;
 
 namespace Cafe.UI.Models.Employees;
 
-/// <summary>A candidate read live; its price is the draft's hire cost for it.</summary>
-public sealed class HireEmployeeUIModel(IEmployeeUIView candidate, EmployeeUIModelServices services) : IHireEmployeeUIModel
+/// <summary>A candidate read live; its price is the draft's hire cost for it, its job that of the place hired for.</summary>
+public sealed class HireEmployeeUIModel(IEmployeeUIView candidate, EmployeeUIModelServices services, string? zoneId = null) : IHireEmployeeUIModel
 {
     public int EmployeeId => candidate.Id;
 
@@ -18,4 +18,6 @@ public sealed class HireEmployeeUIModel(IEmployeeUIView candidate, EmployeeUIMod
     public double HirePrice => services.Staff.GetHireCost(candidate.Id);
 
     public Color RarityColor => services.Rarity.GetRarityColor(Rarity);
+
+    public string JobLocalized => services.JobText(zoneId);
 }

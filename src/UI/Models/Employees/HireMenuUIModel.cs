@@ -13,12 +13,12 @@ public sealed class HireMenuUIModel(string? zoneId, EmployeeUIModelServices serv
         {
             foreach (var candidate in services.Staff.Candidates)
             {
-                yield return new HireEmployeeUIModel(candidate, services);
+                yield return new HireEmployeeUIModel(candidate, services, zoneId);
             }
         }
     }
 
-    public IReadOnlyList<IPremiumEmployeeUIModel> PremiumCandidates => [new PremiumEmployeeUIModel(services)];
+    public IReadOnlyList<IPremiumEmployeeUIModel> PremiumCandidates => [new PremiumEmployeeUIModel(services, zoneId)];
 
     public bool HasPremiumEmployees => PremiumCandidates.Any(p => p.State == ePremiumEmployeeWidgetState.NOT_HIRED);
 }

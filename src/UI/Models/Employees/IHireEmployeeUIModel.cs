@@ -17,4 +17,7 @@ public interface IHireEmployeeUIModel
     double HirePrice { get; }
 
     Color RarityColor { get; }
+
+    /// <summary>The job the candidate is hired for: the place's when the hire fills one, else any.</summary>
+    string JobLocalized { get; }
 }

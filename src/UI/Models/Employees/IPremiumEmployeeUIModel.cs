@@ -21,4 +21,7 @@ public interface IPremiumEmployeeUIModel
     eEmployeeRarity Rarity { get; }
 
     Color RarityColor { get; }
+
+    /// <summary>The job the candidate is hired for: the place's when the hire fills one, else any.</summary>
+    string JobLocalized { get; }
 }

@@ -26,7 +26,8 @@ public sealed class PortraitLayerUIModelsService(IEmployeesUIQueries staff) : IP
             return [];
         }
 
-        var skin = PortraitPalette.Skin(look.SkinColor);
+        // The model's own colours when the look knows them, so the portrait wears what the figure wears.
+        var skin = HeadTint(look) ?? PortraitPalette.Skin(look.SkinColor);
         if (!string.IsNullOrEmpty(look.BodySprite))
         {
             layers.Add(new PortraitLayerUIModel(new PortraitPicture(look.BodySprite, ePortraitPart.BODY, skin), BodyLayer));
@@ -34,7 +35,8 @@ public sealed class PortraitLayerUIModelsService(IEmployeesUIQueries staff) : IP
 
         if (!string.IsNullOrEmpty(look.ClothesSprite))
         {
-            layers.Add(new PortraitLayerUIModel(new PortraitPicture(look.ClothesSprite, ePortraitPart.CLOTHES, PortraitPalette.Cloth(look.ClothesSprite)), ClothesLayer));
+            var cloth = look.ClothesTint ?? PortraitPalette.Cloth(look.ClothesSprite);
+            layers.Add(new PortraitLayerUIModel(new PortraitPicture(look.ClothesSprite, ePortraitPart.CLOTHES, cloth), ClothesLayer));
         }
 
         foreach (var part in look.Parts)
@@ -45,11 +47,28 @@ public sealed class PortraitLayerUIModelsService(IEmployeesUIQueries staff) : IP
             }
 
             var kind = PortraitPalette.PartOf(part.Sprite);
-            layers.Add(new PortraitLayerUIModel(new PortraitPicture(part.Sprite, kind, ColorOf(kind, part.Sprite, skin, look.HairColor)), part.Layer));
+            var color = Tinted(kind) && part.Tint is { } tint ? tint : ColorOf(kind, part.Sprite, skin, look.HairColor);
+            layers.Add(new PortraitLayerUIModel(new PortraitPicture(part.Sprite, kind, color), part.Layer));
         }
 
         // OrderBy is stable: pictures of one layer keep the order they were added in.
         return [.. layers.OrderBy(l => l.Layer)];
+    }
+
+    // Eyes and mouths are drawn in the portrait's own ink; every other part in its model's colour.
+    private static bool Tinted(ePortraitPart kind) => kind is not (ePortraitPart.EYES or ePortraitPart.MOUTH);
+
+    private static Color? HeadTint(EmployeeLookRecord look)
+    {
+        foreach (var part in look.Parts)
+        {
+            if (part.Tint is { } tint && PortraitPalette.PartOf(part.Sprite) == ePortraitPart.HEAD)
+            {
+                return tint;
+            }
+        }
+
+        return null;
     }
 
     private static Color ColorOf(ePortraitPart kind, string sprite, Color skin, string? hair) => kind switch

@@ -4,7 +4,7 @@ using Cafe.UI.Services;
 namespace Cafe.UI.Models.Employees;
 
 /// <summary>Today's offer read from the premium source on every property; without one its state is "no employee".</summary>
-public sealed class PremiumEmployeeUIModel(EmployeeUIModelServices services) : IPremiumEmployeeUIModel
+public sealed class PremiumEmployeeUIModel(EmployeeUIModelServices services, string? zoneId = null) : IPremiumEmployeeUIModel
 {
     public ePremiumEmployeeWidgetState State => services.Premium.Today switch
     {
@@ -27,4 +27,6 @@ public sealed class PremiumEmployeeUIModel(EmployeeUIModelServices services) : I
     public eEmployeeRarity Rarity => (eEmployeeRarity)(services.Premium.Today?.Rarity ?? (int)eEmployeeRarity.UNKNOWN);
 
     public Color RarityColor => services.Rarity.GetRarityColor(Rarity);
+
+    public string JobLocalized => services.JobText(zoneId);
 }

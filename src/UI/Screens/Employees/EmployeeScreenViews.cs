@@ -29,6 +29,10 @@ namespace Cafe.UI.Screens.Employees;
 public sealed class EmployeeScreenViews
 {
     public const float SlotSize = 96f;
+    public const float AssignRowHeight = 112f;
+    public const float CardWidth = 300f;
+
+    public static readonly Vector2 HireMenuSize = new(1040f, 560f);
 
     private readonly UIBuilder _ui;
     private readonly PopupViews _popups;
@@ -57,6 +61,10 @@ public sealed class EmployeeScreenViews
         controllers.assignEmployeesMenuController = new AssignEmployeeMenuController(_system, AssignMenu(parent), _services.Models, _services.Staff);
         controllers.employeesInfoPopupController = new EmployeesInfoPopupController(_system, InfoPopup(parent), _services.Staff);
         controllers.employeeMissingFromZonePopup = new EmployeeMissingFromZonePopupController(_system, MissingPopup(parent), _services.Navigation);
+        if (_services.Skins is { } skins)
+        {
+            controllers.skinsMenuController = new Skins.SkinsMenuController(_system, new Skins.SkinScreenViews(_ui, this, skins, _services.Figures).Menu(parent), _services.Staff);
+        }
     }
 
     public EmployeesMenu EmployeesMenu(SceneObject parent)
@@ -85,7 +93,7 @@ public sealed class EmployeeScreenViews
 
     public HireMenu HireMenu(SceneObject parent)
     {
-        var shell = _popups.Shell(parent, "HireMenu", new Vector2(1040f, 540f));
+        var shell = _popups.Shell(parent, "HireMenu", HireMenuSize);
         var menu = new HireMenu(_ui.Services) { _showHeader = true, _showFooter = true };
         shell.Root.AddComponent(menu);
         var panel = shell.Panel.SceneObject;
@@ -98,14 +106,19 @@ public sealed class EmployeeScreenViews
         menu._zoneNameContainer = zone.SceneObject;
 
         var view = _ui.Panel(panel, "Cards", UIPalette.Paper, raycastTarget: true);
-        view.RectTransform.Stretch(24f, 24f, 24f, 84f);
+        view.RectTransform.Stretch(24f, 44f, 24f, 84f);
         view.SceneObject.AddComponent<RectClip>();
         var scroll = view.SceneObject.AddComponent<ScrollRect>();
         scroll.Vertical = false;
+        scroll.Inertia = false;
         var content = UIBuilder.Node(view.SceneObject, "Content").Place(Vector2.Zero, new Vector2(0f, 1f), new Vector2(0f, 0.5f), Vector2.Zero, Vector2.Zero);
         scroll.Content = content;
+        var fade = content.SceneObject.AddComponent<CanvasGroup>();
         var layout = content.SceneObject.AddComponent<HorizontalLayoutGroup>();
-        layout.Padding = UIPadding.All(12f);
+
+        // Each page centres its card in the view: the selected card stands in the middle, its neighbours at the sides.
+        var side = ((HireMenuSize.X - 48f) - CardWidth) / 2f;
+        layout.Padding = new UIPadding(side, side, 12f, 12f);
         layout.Spacing = 16f;
         layout.ChildControlWidth = false;
         layout.ChildForceExpandHeight = true;
@@ -113,6 +126,21 @@ public sealed class EmployeeScreenViews
         var list = new EmployeesListHireWidget(c => Card(c), c => PremiumCard(c)) { _container = content.SceneObject };
         view.SceneObject.AddComponent(list);
         menu._listHireWidget = list;
+
+        var dotsRow = UIBuilder.Node(panel, "PageDots");
+        dotsRow.Place(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0.5f, 0.5f), new Vector2(0f, 24f), new Vector2(600f, 16f));
+        var dotsLayout = dotsRow.SceneObject.AddComponent<HorizontalLayoutGroup>();
+        dotsLayout.Spacing = 10f;
+        dotsLayout.ChildAlignment = TextAnchor.MiddleCenter;
+        dotsLayout.ChildControlWidth = false;
+        dotsLayout.ChildControlHeight = false;
+        var dots = dotsRow.SceneObject.AddComponent<Cafe.UI.Pages.PaginationDotsWidget>();
+        dots.SelectedDot = _ui.Sprites.Get(SpriteRegistry.Circle);
+        dots.UnselectedDot = _ui.Sprites.Get(SpriteRegistry.Circle);
+        dots.DotTemplate = new Core.Pools.DelegateSceneObjectTemplate(p => _ui.Dot(p, "Dot", UIPalette.Disabled, 12f).SceneObject);
+        var pages = new Cafe.UI.Pages.PaginationScroll(_ui.Services) { Scroll = scroll, _content = fade, _paginationDotsWidget = dots };
+        view.SceneObject.AddComponent(pages);
+        menu._paginationScroll = pages;
 
         var unavailable = UIBuilder.Node(panel, "Unavailable");
         unavailable.Stretch(24f, 24f, 24f, 84f);
@@ -151,7 +179,7 @@ public sealed class EmployeeScreenViews
     public EmployeesInfoPopup InfoPopup(SceneObject parent)
     {
         var shell = _popups.Shell(parent, "EmployeeInfoPopup", new Vector2(760f, 500f));
-        var popup = new EmployeesInfoPopup(_ui.Services, _services.Models, _services.Statistics);
+        var popup = new EmployeesInfoPopup(_ui.Services, _services.Models, _services.Statistics, _services.Figures);
         shell.Root.AddComponent(popup);
         var panel = shell.Panel.SceneObject;
         popup.closeButton = CloseButton(panel);
@@ -159,7 +187,8 @@ public sealed class EmployeeScreenViews
         card.RectTransform.Place(new Vector2(0f, 0f), new Vector2(0f, 1f), new Vector2(0f, 0.5f), new Vector2(24f, 0f), new Vector2(260f, -48f));
         popup._rarityBG = _ui.Rectangle(card.SceneObject, "RarityBand", UIPalette.Muted);
         popup._rarityBG.RectTransform.Place(new Vector2(0f, 1f), Vector2.One, new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(0f, 10f));
-        popup._portrait = Portrait(card.SceneObject, new Vector2(0.5f, 1f), new Vector2(0f, -130f), 200f);
+        popup._figureImage = Figure(card.SceneObject, new Vector2(0.5f, 1f), new Vector2(0f, -130f), 220f);
+        popup._portrait = Portrait(card.SceneObject, new Vector2(0f, 1f), new Vector2(48f, -52f), 72f);
         popup._employeeNameLabel = UIBuilder.Label(card.SceneObject, "Name", string.Empty, 26f, UIPalette.Espresso, TextAnchor.MiddleCenter, FontStyle.Bold);
         At(popup._employeeNameLabel.SceneObject, new Vector2(0.5f, 1f), new Vector2(0f, -262f), new Vector2(240f, 34f));
         popup._rarityWidget = Rarity(card.SceneObject, new Vector2(0f, -300f));
@@ -296,9 +325,10 @@ public sealed class EmployeeScreenViews
 
     private HireEmployeeWidget Card(SceneObject parent)
     {
-        var (card, name, rarityBg, portrait, rarity, traits) = CardBase(parent, "HireEmployeeWidget");
-        var widget = new HireEmployeeWidget { _nameLabel = name, _rarityBG = rarityBg, _portrait = portrait, _rarityWidget = rarity, _poolWidget = traits };
+        var (card, name, job, rarityBg, portrait, rarity, traits, background, figure) = CardBase(parent, "HireEmployeeWidget");
+        var widget = new HireEmployeeWidget { _nameLabel = name, _jobLabel = job, _rarityBG = rarityBg, _portrait = portrait, _rarityWidget = rarity, _poolWidget = traits };
         card.AddComponent(widget);
+        AsPage(widget, background, figure, newDot: true);
         widget._hireButton = _ui.Button(card, "HireButton", string.Empty, UIPalette.Leaf,
             s => new MoneyButton(s, _events, _shouldSend, _services.Prettifier, _services.Currency));
         At(widget._hireButton.SceneObject, new Vector2(0.5f, 0f), new Vector2(40f, 36f), new Vector2(170f, 52f));
@@ -310,35 +340,57 @@ public sealed class EmployeeScreenViews
 
     private HirePremiumEmployeeWidget PremiumCard(SceneObject parent)
     {
-        var (card, name, rarityBg, portrait, rarity, traits) = CardBase(parent, "HirePremiumEmployeeWidget");
-        var widget = new HirePremiumEmployeeWidget { _nameLabel = name, _rarityBG = rarityBg, _portrait = portrait, _rarityWidget = rarity, _poolWidget = traits };
+        var (card, name, job, rarityBg, portrait, rarity, traits, background, figure) = CardBase(parent, "HirePremiumEmployeeWidget");
+        var widget = new HirePremiumEmployeeWidget { _nameLabel = name, _jobLabel = job, _rarityBG = rarityBg, _portrait = portrait, _rarityWidget = rarity, _poolWidget = traits };
         card.AddComponent(widget);
+        AsPage(widget, background, figure, newDot: false);
         widget._hireButton = _ui.Button(card, "HireButton", string.Empty, UIPalette.Caramel, s => new GemsButton(s, _events, _shouldSend));
         At(widget._hireButton.SceneObject, new Vector2(0.5f, 0f), new Vector2(0f, 36f), new Vector2(190f, 52f));
         widget._hireButton._costLabel = UIBuilder.CaptionOf(widget._hireButton);
         return widget;
     }
 
-    private (SceneObject Card, Label Name, Image RarityBg, PortraitWidget Portrait, EmployeeRarityWidget Rarity, TraitsPoolWidget Traits) CardBase(SceneObject parent, string name)
+    private (SceneObject Card, Label Name, Label Job, Image RarityBg, PortraitWidget Portrait, EmployeeRarityWidget Rarity, TraitsPoolWidget Traits, Image Background, RawImage Figure) CardBase(SceneObject parent, string name)
     {
         var card = _ui.Panel(parent, name, UIPalette.Cream, raycastTarget: false);
-        card.RectTransform.SizeDelta = new Vector2(300f, 0f);
-        card.SceneObject.AddComponent<LayoutElement>().PreferredWidth = 300f;
+        card.RectTransform.SizeDelta = new Vector2(CardWidth, 0f);
+        card.SceneObject.AddComponent<LayoutElement>().PreferredWidth = CardWidth;
         var band = _ui.Rectangle(card.SceneObject, "RarityBand", UIPalette.Muted);
         band.RectTransform.Place(new Vector2(0f, 1f), Vector2.One, new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(0f, 10f));
-        var portrait = Portrait(card.SceneObject, new Vector2(0.5f, 1f), new Vector2(0f, -72f), 112f);
+        var portrait = Portrait(card.SceneObject, new Vector2(0.5f, 1f), new Vector2(0f, -66f), 100f);
         var label = UIBuilder.Label(card.SceneObject, "Name", string.Empty, 22f, UIPalette.Espresso, TextAnchor.MiddleCenter, FontStyle.Bold);
-        At(label.SceneObject, new Vector2(0.5f, 1f), new Vector2(0f, -146f), new Vector2(280f, 30f));
-        var rarity = Rarity(card.SceneObject, new Vector2(0f, -166f));
-        var traits = Traits(card.SceneObject, 196f, 90f);
-        return (card.SceneObject, label, band, portrait, rarity, traits);
+        At(label.SceneObject, new Vector2(0.5f, 1f), new Vector2(0f, -132f), new Vector2(280f, 30f));
+        var job = UIBuilder.Label(card.SceneObject, "Job", string.Empty, 16f, UIPalette.Muted, TextAnchor.MiddleCenter, FontStyle.Italic);
+        At(job.SceneObject, new Vector2(0.5f, 1f), new Vector2(0f, -157f), new Vector2(280f, 20f));
+        var rarity = Rarity(card.SceneObject, new Vector2(0f, -170f));
+        var traits = Traits(card.SceneObject, 200f, 68f);
+        var figure = Figure(card.SceneObject, new Vector2(0.5f, 1f), new Vector2(0f, -70f), 124f);
+        return (card.SceneObject, label, job, band, portrait, rarity, traits, card, figure);
+    }
+
+    /// <summary>What every hire card shares: its page's looks and sizes, the red dot of a new candidate, its figure.</summary>
+    private void AsPage(EmployeeCardWidget card, Image background, RawImage figure, bool newDot)
+    {
+        card._background = background;
+        card._selectedBGColor = UIPalette.Cream;
+        card._unselectedBGColor = Color.Lerp(UIPalette.Cream, UIPalette.Disabled, 0.35f);
+        card._selectedDotColor = UIPalette.Caramel;
+        card._newsService = _services.News;
+        card.Tweens = _ui.Services.Tweens;
+        card._figureImage = figure;
+        card.Figures = _services.Figures;
+        if (newDot && _services.News is { } news)
+        {
+            card._indicator = Cafe.UI.Indicators.RedDotView.Build(_ui, card.SceneObject, new Cafe.UI.Indicators.EmployeeIndicatorConditions(news));
+        }
     }
 
     private EmployeeAssignWidget AssignRow(SceneObject parent)
     {
         var row = _ui.Panel(parent, "EmployeeAssignWidget", UIPalette.Paper, raycastTarget: false);
-        Prefer(row.SceneObject, 112f);
-        var widget = new EmployeeAssignWidget(_ui.Services);
+        var height = row.SceneObject.AddComponent<LayoutElement>();
+        height.PreferredHeight = AssignRowHeight;
+        var widget = new EmployeeAssignWidget(_ui.Services) { _rowLayout = height, _minHeight = AssignRowHeight, _traitsMargin = 12f };
         row.SceneObject.AddComponent(widget);
         widget._rarityBackground = _ui.Rectangle(row.SceneObject, "RarityBand", UIPalette.Muted);
         widget._rarityBackground.RectTransform.Place(Vector2.Zero, new Vector2(0f, 1f), new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(8f, 0f));
@@ -360,7 +412,7 @@ public sealed class EmployeeScreenViews
         widget._unassignedContent = free.SceneObject;
         var traits = UIBuilder.Node(row.SceneObject, "TraitsArea");
         traits.Place(Vector2.Zero, new Vector2(1f, 1f), new Vector2(0f, 0.5f), new Vector2(360f, 0f), new Vector2(-560f, -12f));
-        widget._poolWidget = Traits(traits.SceneObject, 0f, 96f);
+        widget._poolWidget = Traits(traits.SceneObject, 0f, 0f);
         widget._assignButton = CafeButton(row.SceneObject, "AssignButton", "Assign", UIPalette.Leaf);
         At(widget._assignButton.SceneObject, new Vector2(1f, 0.5f), new Vector2(-96f, 0f), new Vector2(160f, 52f));
         widget._assignButtonLabel = UIBuilder.CaptionOf(widget._assignButton);
@@ -368,7 +420,22 @@ public sealed class EmployeeScreenViews
         return widget;
     }
 
-    private PortraitWidget Portrait(SceneObject parent, Vector2 anchor, Vector2 position, float size)
+    /// <summary>
+    /// Where the employee renderer's figure shows: a square out of the middle of its twice-as-wide texture, empty
+    /// until a screen puts a person into the renderer.
+    /// </summary>
+    public static RawImage Figure(SceneObject parent, Vector2 anchor, Vector2 position, float size)
+    {
+        var node = UIBuilder.Node(parent, "Figure");
+        node.Place(anchor, anchor, new Vector2(0.5f), position, new Vector2(size));
+        var raw = node.SceneObject.AddComponent<RawImage>();
+        raw.UVRect = new UIRect(0.25f, 0f, 0.5f, 1f);
+        raw.Enabled = false;
+        return raw;
+    }
+
+    /// <summary>A layered portrait in a round frame, for any screen that shows a person.</summary>
+    public PortraitWidget Portrait(SceneObject parent, Vector2 anchor, Vector2 position, float size)
     {
         var frame = _ui.Dot(parent, "Portrait", new Color(1f, 1f, 1f, 0.55f), size);
         At(frame.SceneObject, anchor, position, new Vector2(size));

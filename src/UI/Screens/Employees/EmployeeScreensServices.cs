@@ -24,4 +24,13 @@ public sealed record EmployeeScreensServices(
 
     /// <summary>The conditions of the staff's red dots, shared with the footer; without them the hire button shows none.</summary>
     public FooterIndicatorConditions? RedDots { get; init; }
+
+    /// <summary>The new-element badges the hire cards clear once seen; none leaves them as they are.</summary>
+    public Domains.Economy.News.Primary.INewsService? News { get; init; }
+
+    /// <summary>The skins menu's models; without them the skins menu stays a placeholder.</summary>
+    public Cafe.UI.Models.Skins.ISkinsUIModelsService? Skins { get; init; }
+
+    /// <summary>The employee renderer the screens that show a person share; without one they show portraits only.</summary>
+    public Widgets.EmployeeFigures Figures { get; init; } = new(null);
 }

@@ -1,5 +1,7 @@
 using Cafe.Core.PrettyNumbers;
 using Cafe.Domains.Economy.News.Primary;
+using Cafe.Domains.LiveOps.Notifications;
+using Cafe.Engine.Scene;
 using Cafe.Engine.UI.Graphics;
 using Cafe.Game.Ports.ProgressionScreens;
 using Cafe.UI.Buttons;
@@ -58,6 +60,17 @@ public sealed class InvestigationDetailMenu : CafeMenu, IInvestigationsRefreshMe
 
     public ButtonBase? _accelerateButton { get; set; }
 
+    /// <summary>What the research shown (or the recipe's next level) still needs, shown while it is not met.</summary>
+    public SceneObject? _requirementsContainer { get; set; }
+
+    public Zones.RequirementsListWidget? _requirementsWidget { get; set; }
+
+    /// <summary>What a raw material or an innovation opens, once it can be researched.</summary>
+    public InvestigationDetailUnlocksWidget? _unlocksWidget { get; set; }
+
+    /// <summary>The in-game notifications the detail settles; none when the scene has none.</summary>
+    public Func<INotificationsService>? Notifications { get; set; }
+
     public string? InvestigationId => _model?.Id;
 
     /// <summary>What the menu drew at its last refresh.</summary>
@@ -93,6 +106,9 @@ public sealed class InvestigationDetailMenu : CafeMenu, IInvestigationsRefreshMe
             ? string.Empty
             : "Needs " + string.Join(", ", shown.Ingredients.Select(i => i.Amount.ToString(System.Globalization.CultureInfo.InvariantCulture) + " " + i.IngredientId.ToLowerInvariant().Replace('_', ' '))));
         SetText(_priceLabel, shown.ProductPrice > 0 ? "Sells for " + _prettifier.ToShortPrettyNumber(shown.ProductPrice) : string.Empty);
+        ShowRequirements(shown);
+        ShowUnlocks(model, shown);
+        DismissNotifications(model);
         _shownCost = double.NaN;
         _shownGems = double.NaN;
         TickInternal(0f);
@@ -122,12 +138,16 @@ public sealed class InvestigationDetailMenu : CafeMenu, IInvestigationsRefreshMe
     {
         base.InitializeInternal();
         _clicks.Initialize();
+        _requirementsWidget?.Initialize();
+        _unlocksWidget?.Initialize();
     }
 
     protected override void DisposeInternal()
     {
         base.DisposeInternal();
         _clicks.Dispose();
+        _requirementsWidget?.Dispose();
+        _unlocksWidget?.Dispose();
     }
 
     protected override void SubscribeToEventsInternal()
@@ -202,6 +222,44 @@ public sealed class InvestigationDetailMenu : CafeMenu, IInvestigationsRefreshMe
         }
 
         SetText(_progressLabel, investigate is null ? string.Empty : _time.For(investigate.TimeLeft));
+    }
+
+    // A level that cannot be researched yet lists what it waits for: a locked research its first level's
+    // requirements, a recipe the requirements of the level it would research next.
+    private void ShowRequirements(DetailPanelState shown)
+    {
+        var pending = !shown.RequirementsMet && shown.StateName != nameof(eRecipeDetailState.MAX_LEVEL);
+        if (pending)
+        {
+            _requirementsWidget?.SetData(shown.Info.Id, 0, InvestigationDetailUnlocksWidget.Context);
+        }
+
+        _requirementsContainer?.SetActive(pending && _requirementsWidget is { HasRequirements: true });
+    }
+
+    private void ShowUnlocks(IInvestigationDetailUIModel model, DetailPanelState shown)
+    {
+        if (_unlocksWidget is not { } unlocks)
+        {
+            return;
+        }
+
+        var opens = model.Type != CafeUIConstants.INV_TYPE_RECIPE && shown.StateName != nameof(eInnovationDetailState.LOCKED);
+        unlocks.SceneObject.SetActive(opens);
+        if (opens)
+        {
+            unlocks.SetData(model.Id);
+        }
+    }
+
+    private void DismissNotifications(IInvestigationDetailUIModel model)
+    {
+        if (Notifications?.Invoke() is { } notifications)
+        {
+            var id = model.Id;
+            var type = model.Type;
+            notifications.DismissAll(n => InvestigationNotificationMatch.Matches(id, type, n.Source));
+        }
     }
 
     private static Label? UIViewsOf(ButtonBase button) => Views.UIBuilder.CaptionOf(button);

@@ -35,6 +35,12 @@ public sealed class InvestigationsMenu : CafeMenu, IInvestigationsRefreshMenu, I
     /// <summary>The card slots; the cards of the selected tab fill them in order and the rest hide.</summary>
     public List<InvestigationCardWidget> Cards { get; } = [];
 
+    /// <summary>Makes one more card slot, for a tab with more cards than there are slots; none keeps the slots there are.</summary>
+    public Func<InvestigationCardWidget>? CardFactory { get; set; }
+
+    /// <summary>Scrolls the card list back to its top.</summary>
+    public Action? ScrollToTop { get; set; }
+
     /// <summary>The tabs' red dots, each following the investigations of its tab's type.</summary>
     public List<Indicator> TabIndicators { get; } = [];
 
@@ -93,6 +99,7 @@ public sealed class InvestigationsMenu : CafeMenu, IInvestigationsRefreshMenu, I
         }
 
         ShowCards();
+        ScrollToTop?.Invoke();
     }
 
     /// <summary>
@@ -226,12 +233,16 @@ public sealed class InvestigationsMenu : CafeMenu, IInvestigationsRefreshMenu, I
         _selectedGroup = null;
     }
 
+    // Every frame: a plain loop over the slots, so the frame of an open menu allocates nothing.
     protected override void TickInternal(float deltaTime)
     {
         base.TickInternal(deltaTime);
-        foreach (var card in ShownCards)
+        for (var i = 0; i < Cards.Count; i++)
         {
-            card.Tick();
+            if (Cards[i].Model is not null)
+            {
+                Cards[i].Tick();
+            }
         }
     }
 
@@ -251,6 +262,14 @@ public sealed class InvestigationsMenu : CafeMenu, IInvestigationsRefreshMenu, I
         var ordered = _selectedGroup.Type == CafeUIConstants.INV_TYPE_INNOVATION
             ? models.ToList()
             : models.OrderBy(m => m.Info.Index).ToList();
+        while (ordered.Count > Cards.Count && CardFactory is { } make)
+        {
+            var card = make();
+            card.Initialize();
+            card.Despawn();
+            Cards.Add(card);
+        }
+
         if (ordered.Count > Cards.Count)
         {
             Services.Log.Error("#INVESTIGATIONS#", "the research menu has room for " + Cards.Count + " cards, not " + ordered.Count);

@@ -16,4 +16,15 @@ public sealed record ResearchScreenServices(
 {
     /// <summary>The conditions of the research menu's red dots; without them the tabs and cards show none.</summary>
     public ResearchMenuIndicatorConditions? RedDots { get; init; }
+
+    /// <summary>What the detail lists of a research's requirements and unlocks read; without them it lists none.</summary>
+    public Cafe.UI.Models.Zones.Requirements.IRequirementsUIModelService? Requirements { get; init; }
+
+    public Cafe.UI.Models.Zones.Requirements.IUnlocksUIModelService? Unlocks { get; init; }
+
+    /// <summary>Where a tap on a requirement or unlock chip goes.</summary>
+    public Cafe.UI.Ports.IUINavigationEventsListener? Navigation { get; init; }
+
+    /// <summary>The in-game notifications the detail settles.</summary>
+    public Func<Domains.LiveOps.Notifications.INotificationsService>? Notifications { get; init; }
 }

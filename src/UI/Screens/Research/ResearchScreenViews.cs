@@ -52,17 +52,44 @@ public sealed class ResearchScreenViews
             }
         }
 
-        for (var i = 0; i < CardSlots; i++)
+        // The cards of a tab stand in a grid that scrolls; the grid gets more cards when a tab has more to show.
+        var view = UIBuilder.Node(panel, "Cards");
+        view.Stretch(14f, 24f, 14f, 64f);
+        view.SceneObject.AddComponent<RectClip>();
+        var hit = view.SceneObject.AddComponent<Engine.UI.Graphics.Image>();
+        hit.Sprite = _ui.Sprites.Get(Engine.UI.Sprites.SpriteRegistry.White);
+        hit.Color = new Engine.Rendering.Color(1f, 1f, 1f, 0f);
+        var scroll = view.SceneObject.AddComponent<Engine.UI.Scroll.ScrollRect>();
+        scroll.Horizontal = false;
+        var content = UIBuilder.Node(view.SceneObject, "Content").Place(new Vector2(0f, 1f), Vector2.One, new Vector2(0.5f, 1f), Vector2.Zero, Vector2.Zero);
+        scroll.Content = content;
+        var grid = content.SceneObject.AddComponent<Engine.UI.Layout.GridLayoutGroup>();
+        grid.CellSize = CardSize;
+        grid.Spacing = new Vector2(16f, 12f);
+
+        // Room around the cards for their red dots, which stand over their corners.
+        grid.Padding = new Engine.UI.Layout.UIPadding(10f, 10f, 12f, 12f);
+        grid.Constraint = Engine.UI.Layout.GridConstraint.FixedColumnCount;
+        grid.ConstraintCount = Columns;
+        content.SceneObject.AddComponent<Engine.UI.Layout.ContentSizeFitter>().VerticalFit = Engine.UI.Layout.FitMode.PreferredSize;
+        menu.ScrollToTop = () =>
         {
-            var x = 24f + ((i % Columns) * (CardSize.X + 16f));
-            var y = -76f - ((i / Columns) * (CardSize.Y + 12f));
-            var card = Card(panel, i, new Vector2(x, y));
+            scroll.Velocity = Vector2.Zero;
+            scroll.VerticalNormalizedPosition = 1f;
+        };
+        menu.CardFactory = () =>
+        {
+            var card = Card(content.SceneObject, menu.Cards.Count, Vector2.Zero);
             if (redDots is not null)
             {
                 card.Indicator = RedDotView.Build(_ui, card.Button.SceneObject, redDots.ForCard());
             }
 
-            menu.Cards.Add(card);
+            return card;
+        };
+        for (var i = 0; i < CardSlots; i++)
+        {
+            menu.Cards.Add(menu.CardFactory());
         }
 
         var close = _ui.Button(panel, "CloseButton", "Close", UIPalette.Berry);
@@ -73,18 +100,58 @@ public sealed class ResearchScreenViews
         return menu;
     }
 
-    public InvestigationDetailMenu Detail(SceneObject parent, IInvestigationDetailUIModelService models, IPrettifierService prettifier, INewsService? news)
+    public InvestigationDetailMenu Detail(SceneObject parent, IInvestigationDetailUIModelService models, IPrettifierService prettifier, INewsService? news) =>
+        Detail(parent, models, prettifier, news, null);
+
+    /// <summary>The research detail menu, with the lists of what a research needs and opens when their models are there.</summary>
+    public InvestigationDetailMenu Detail(SceneObject parent, ResearchScreenServices services)
     {
-        var shell = _popups.Shell(parent, "InvestigationDetailMenu", new Vector2(640f, 460f));
-        var menu = new InvestigationDetailMenu(_ui.Services, models, prettifier, news) { _showHeader = true, _showFooter = true };
+        ArgumentNullException.ThrowIfNull(services);
+        return Detail(parent, services.DetailModels, services.Prettifier, services.News, services);
+    }
+
+    private InvestigationDetailMenu Detail(
+        SceneObject parent, IInvestigationDetailUIModelService models, IPrettifierService prettifier, INewsService? news, ResearchScreenServices? services)
+    {
+        var shell = _popups.Shell(parent, "InvestigationDetailMenu", new Vector2(760f, 560f));
+        var menu = new InvestigationDetailMenu(_ui.Services, models, prettifier, news)
+        {
+            _showHeader = true,
+            _showFooter = true,
+            Notifications = services?.Notifications,
+        };
         shell.Root.AddComponent(menu);
         var panel = shell.Panel.SceneObject;
         menu._titleLabel = Line(panel, "Title", 30f, -20f, FontStyle.Bold);
-        menu._descriptionLabel = Line(panel, "Description", 20f, -80f, FontStyle.Regular);
-        menu._stateLabel = Line(panel, "State", 20f, -130f, FontStyle.Bold);
-        menu._priceLabel = Line(panel, "Price", 20f, -170f, FontStyle.Regular);
-        menu._ingredientsLabel = Line(panel, "Ingredients", 18f, -205f, FontStyle.Regular);
-        menu._progressLabel = Line(panel, "Progress", 22f, -245f, FontStyle.Bold);
+        menu._descriptionLabel = Line(panel, "Description", 20f, -68f, FontStyle.Regular);
+        menu._stateLabel = Line(panel, "State", 20f, -108f, FontStyle.Bold);
+        menu._priceLabel = Line(panel, "Price", 20f, -142f, FontStyle.Regular);
+        menu._ingredientsLabel = Line(panel, "Ingredients", 18f, -174f, FontStyle.Regular);
+        menu._progressLabel = Line(panel, "Progress", 22f, -206f, FontStyle.Bold);
+        if (services?.Requirements is { } requirements)
+        {
+            var (container, row) = ChipList(panel, "Requirements", "Needs first", UIPalette.Berry, new Vector2(0f, -250f), 700f);
+            var list = new Zones.RequirementsListWidget(requirements, services.Navigation ?? new Cafe.UI.Ports.NullUINavigationEventsListener(), _ui.Services.Log)
+            {
+                Template = new Core.Pools.DelegateSceneObjectTemplate(p => Zones.ChipTemplates.Requirement(_ui, p)),
+                _container = row.Transform,
+            };
+            row.AddComponent(list);
+            menu._requirementsWidget = list;
+            menu._requirementsContainer = container;
+        }
+
+        if (services?.Unlocks is { } unlocks)
+        {
+            var node = UIBuilder.Node(panel, "Unlocks");
+            node.Place(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0f, -250f), new Vector2(700f, 100f));
+            var widget = new InvestigationDetailUnlocksWidget();
+            node.SceneObject.AddComponent(widget);
+            (widget._unlocksListContainer, widget._unlocksListWidget) = UnlockList(node.SceneObject, "UnlocksList", "Unlocks", new Vector2(-176f, 0f), unlocks, services);
+            (widget._helpsUnlockListContainer, widget._helpsUnlockListWidget) = UnlockList(node.SceneObject, "HelpsUnlockList", "Helps to unlock", new Vector2(176f, 0f), unlocks, services);
+            menu._unlocksWidget = widget;
+        }
+
         menu._investigateButton = _ui.Button(panel, "InvestigateButton", "Research", UIPalette.Leaf);
         RectTransform.Require(menu._investigateButton.SceneObject)
             .Place(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(-130f, 96f), new Vector2(240f, 56f));
@@ -97,6 +164,36 @@ public sealed class ResearchScreenViews
         menu.closeButton = close;
         shell.Root.SetActive(false);
         return menu;
+    }
+
+    private (SceneObject Container, Zones.UnlocksListWidget List) UnlockList(
+        SceneObject parent, string name, string caption, Vector2 position, Cafe.UI.Models.Zones.Requirements.IUnlocksUIModelService unlocks, ResearchScreenServices services)
+    {
+        var (container, row) = ChipList(parent, name, caption, UIPalette.Leaf, position, 340f);
+        var list = new Zones.UnlocksListWidget(unlocks, services.Navigation ?? new Cafe.UI.Ports.NullUINavigationEventsListener(), _ui.Services.Log)
+        {
+            Template = new Core.Pools.DelegateSceneObjectTemplate(p => Zones.ChipTemplates.Unlock(_ui, p, null)),
+            _container = row.Transform,
+        };
+        row.AddComponent(list);
+        return (container, list);
+    }
+
+    /// <summary>A caption over a row of chips, laid out from the left.</summary>
+    private static (SceneObject Container, SceneObject Row) ChipList(SceneObject parent, string name, string caption, Engine.Rendering.Color colour, Vector2 position, float width)
+    {
+        var container = UIBuilder.Node(parent, name);
+        container.Place(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), position, new Vector2(width, 96f));
+        UIBuilder.Label(container.SceneObject, "Caption", caption, 18f, colour, TextAnchor.MiddleLeft, FontStyle.Bold)
+            .RectTransform.Place(new Vector2(0f, 1f), Vector2.One, new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(0f, 24f));
+        var row = UIBuilder.Node(container.SceneObject, "Chips");
+        row.Place(Vector2.Zero, new Vector2(1f, 0f), new Vector2(0.5f, 0f), Vector2.Zero, new Vector2(0f, 68f));
+        var layout = row.SceneObject.AddComponent<Engine.UI.Layout.HorizontalLayoutGroup>();
+        layout.Spacing = 8f;
+        layout.ChildControlWidth = false;
+        layout.ChildControlHeight = false;
+        layout.ChildAlignment = TextAnchor.MiddleLeft;
+        return (container.SceneObject, row.SceneObject);
     }
 
     public NotEnoughInvestigatorsPopup NotEnoughInvestigators(SceneObject parent, IPrettifierService prettifier)

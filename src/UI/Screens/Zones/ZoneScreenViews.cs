@@ -148,22 +148,7 @@ public sealed class ZoneScreenViews
         return Hidden(popup);
     }
 
-    private SceneObject UnlockChipTemplate(SceneObject parent)
-    {
-        var root = UIBuilder.Node(parent, "UnlockChip");
-        root.SizeDelta = new Vector2(64f, 64f);
-        var chip = new UnlockButtonWidget(_services.Colours);
-        root.SceneObject.AddComponent(chip);
-        var button = _ui.Button(root.SceneObject, "Button", string.Empty, UIPalette.Paper);
-        RectTransform.Require(button.SceneObject).Stretch();
-        chip._button = button;
-        chip._icon = _ui.Rectangle(button.SceneObject, "Icon", Color.White);
-        chip._icon.RectTransform.Stretch(10f, 10f, 10f, 10f);
-        chip._level = UIBuilder.Label(button.SceneObject, "Level", string.Empty, 16f, UIPalette.Espresso, TextAnchor.LowerRight, FontStyle.Bold);
-        chip._level.RectTransform.Stretch(4f, 2f, 6f, 2f);
-        chip._tooltipPosition = root;
-        return root.SceneObject;
-    }
+    private SceneObject UnlockChipTemplate(SceneObject parent) => ChipTemplates.Unlock(_ui, parent, _services.Colours);
 
     private string Text(string key) => Texts.GetText(key, Models.Zones.ZoneUISheets.ZONES);
 
@@ -209,30 +194,7 @@ public sealed class ZoneScreenViews
         return (container, list);
     }
 
-    private SceneObject ChipTemplate(SceneObject parent)
-    {
-        var root = UIBuilder.Node(parent, "RequirementChip");
-        root.SizeDelta = new Vector2(64f, 64f);
-        var chip = new RequirementButtonWidget
-        {
-            _satisfiedBackground = UIPalette.Leaf,
-            _notSatisfiedBackground = UIPalette.Disabled,
-            _lockedInfluencerTint = UIPalette.Muted,
-        };
-        root.SceneObject.AddComponent(chip);
-        var button = _ui.Button(root.SceneObject, "Button", string.Empty, UIPalette.Disabled);
-        RectTransform.Require(button.SceneObject).Stretch();
-        chip._button = button;
-        chip._background = button._background as Image;
-        chip._icon = _ui.Rectangle(button.SceneObject, "Icon", Color.White);
-        chip._icon.RectTransform.Stretch(10f, 10f, 10f, 10f);
-        chip._check = _ui.Dot(button.SceneObject, "Check", UIPalette.Leaf, 18f);
-        chip._check.RectTransform.Place(new Vector2(1f, 1f), new Vector2(1f, 1f), new Vector2(1f, 1f), Vector2.Zero, new Vector2(18f, 18f));
-        chip._level = UIBuilder.Label(button.SceneObject, "Level", string.Empty, 16f, Color.White, TextAnchor.LowerRight, FontStyle.Bold);
-        chip._level.RectTransform.Stretch(4f, 2f, 6f, 2f);
-        chip._tooltipPosition = root;
-        return root.SceneObject;
-    }
+    private SceneObject ChipTemplate(SceneObject parent) => ChipTemplates.Requirement(_ui, parent);
 
     private ZoneTitleWidget Title(SceneObject panel)
     {

@@ -1,6 +1,7 @@
 using Cafe.Core.PrettyNumbers;
 using Cafe.Engine.Loop;
 using Cafe.Engine.Scene;
+using Cafe.Game.Ports.Clients;
 using Cafe.Game.Ports.UIModels;
 using Cafe.UI.CafeMenus;
 using Cafe.UI.Composition;
@@ -9,6 +10,7 @@ using Cafe.UI.Listeners;
 using Cafe.UI.Models.Employees;
 using Cafe.UI.Ports;
 using Cafe.UI.Screens.Employees;
+using Cafe.UI.Screens.Employees.Widgets;
 using Cafe.UI.Tests.Fixtures;
 using Cafe.UI.Tests.Models.Employees;
 using Cafe.UI.Tests.Models.Research;
@@ -24,7 +26,8 @@ internal sealed class EmployeeScreensFixture : IDisposable
     public EmployeeScreensFixture()
     {
         Staff = new StaffFixture(_fakes.World);
-        Commands = new FakeStaffCommands(Staff, () => Listener!) { Money = _fakes.Currency };
+        Skins = new Models.Skins.SkinsFixture(_fakes.World);
+        Commands = new FakeStaffCommands(Staff, () => Listener!) { Money = _fakes.Currency, Skins = Skins.Source };
         var services = new EmployeeScreensServices(
             Staff.Models,
             new PortraitLayerUIModelsService(Staff.Staff),
@@ -38,6 +41,9 @@ internal sealed class EmployeeScreensFixture : IDisposable
         {
             Statistics = id => Statistics.GetValueOrDefault(id),
             RedDots = new FooterIndicatorConditions(News, null, Candidates, null),
+            News = News,
+            Skins = Skins.Models,
+            Figures = new EmployeeFigures(new Lazy<IElementsDisplayerSystem>(() => Displayers), Skins.Source.GetCurrentSkinForEmployee),
         };
         Scene = new CafeUIScene(
             World.Scene,
@@ -67,6 +73,10 @@ internal sealed class EmployeeScreensFixture : IDisposable
     public CafeUIWorld Fakes => _fakes;
 
     public StaffFixture Staff { get; }
+
+    public Models.Skins.SkinsFixture Skins { get; }
+
+    public FakeDisplayers Displayers { get; } = new();
 
     public FakeStaffCommands Commands { get; }
 
@@ -100,6 +110,7 @@ internal sealed class EmployeeScreensFixture : IDisposable
     public void Dispose()
     {
         Scene.Dispose();
+        Skins.Dispose();
         Staff.Dispose();
         _fakes.Dispose();
     }
@@ -124,9 +135,36 @@ internal sealed class EmployeeScreensFixture : IDisposable
 
         public List<string> Calls { get; } = [];
 
-        public int RemoveSkin(int employeeId) => -1;
+        public Models.Skins.SkinsFixture.FakeSkins? Skins { get; set; }
 
-        public int SetSkin(int employeeId, string skinId) => -1;
+        /// <summary>Takes the worn copy back; the employee keeps his id.</summary>
+        public int RemoveSkin(int employeeId)
+        {
+            Calls.Add($"remove skin {employeeId}");
+            if (Skins is null || !Skins.Worn.Remove(employeeId, out var worn))
+            {
+                return employeeId;
+            }
+
+            Skins.Available[worn] = Skins.Available.GetValueOrDefault(worn) + 1;
+            return employeeId;
+        }
+
+        /// <summary>Puts on a free copy, giving back the one worn; without a free copy nothing changes.</summary>
+        public int SetSkin(int employeeId, string skinId)
+        {
+            Calls.Add($"set skin {employeeId} {skinId}");
+            if (Skins is null || Skins.Available.GetValueOrDefault(skinId) <= 0)
+            {
+                return employeeId;
+            }
+
+            RemoveSkin(employeeId);
+            Calls.RemoveAt(Calls.Count - 1);
+            Skins.Available[skinId]--;
+            Skins.Worn[employeeId] = skinId;
+            return employeeId;
+        }
 
         public void FireEmployee(int employeeId)
         {
@@ -178,6 +216,48 @@ internal sealed class EmployeeScreensFixture : IDisposable
         }
 
         public CafeUIWorld.FakeCurrency? Money { get; set; }
+    }
+
+    /// <summary>One employee renderer that records what it was asked to show and when it was released.</summary>
+    internal sealed class FakeDisplayers : IElementsDisplayerSystem, IEmployeeDisplayer
+    {
+        public List<(int EmployeeId, string? SkinId)> Shown { get; } = [];
+
+        public int Releases { get; private set; }
+
+        public eElementDisplayType Type => eElementDisplayType.EMPLOYEE;
+
+        public Cafe.Engine.Rendering.RenderTexture? Texture { get; } = new("employee-displayer", 1024, 512);
+
+        public void Initialize()
+        {
+        }
+
+        public void Dispose()
+        {
+        }
+
+        public IElementDisplayer? GetDisplayer(eElementDisplayType type) => this;
+
+        public void Release() => Releases++;
+
+        public void SetEmployeeWithSkin(int employeeId, string? skinId) => Shown.Add((employeeId, skinId));
+
+        public void SetGenericEmployeeWithSkin(string skinId)
+        {
+        }
+
+        public void SetCameraSize(float size)
+        {
+        }
+
+        public void PlayAnimation(string stateName)
+        {
+        }
+
+        public void RotateAroundY(float degrees)
+        {
+        }
     }
 
     internal sealed class DraftCandidates : IHiringCandidatesLookup

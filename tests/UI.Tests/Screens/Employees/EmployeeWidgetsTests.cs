@@ -67,17 +67,33 @@ public sealed class EmployeeWidgetsTests : IDisposable
     }
 
     [Fact]
-    public void An_assignment_of_another_employee_switches_the_popup_to_him_and_a_skin_change_redraws_the_portrait()
+    public void The_popup_follows_its_employee_re_created_by_an_assignment_and_a_skin_change_redraws_the_portrait()
+    {
+        var shown = _ui.Staff.Hire(1);
+        _ui.Staff.Hire(2);
+        Popup.SetData(1);
+
+        // The staff re-creates the shown employee under a new id when he is put into a zone.
+        shown.Id = 7;
+        Popup.OnEmployeeAssignedToZone(7, "ROOM");
+        Assert.Equal(7, Popup._model!.EmployeeId);
+        Assert.Equal("Employee 1", Popup._employeeNameLabel!.Text);
+
+        _ui.Staff.Staff.Looks[7] = new EmployeeLookRecord("w", null, "body1", "clothes1", []);
+        Popup.OnEmployeeSkinChanged(shown.Id, shown.UniqueId);
+        Assert.Equal(2, Popup._portrait!.Layers.Count);
+    }
+
+    [Fact]
+    public void Another_employee_put_into_a_zone_leaves_the_popup_on_the_person_it_shows()
     {
         _ui.Staff.Hire(1);
-        var other = _ui.Staff.Hire(2);
+        _ui.Staff.Hire(2);
         Popup.SetData(1);
 
         Popup.OnEmployeeAssignedToZone(2, "ROOM");
-        Assert.Equal("Employee 2", Popup._employeeNameLabel!.Text);
 
-        _ui.Staff.Staff.Looks[2] = new EmployeeLookRecord("w", null, "body1", "clothes1", []);
-        Popup.OnEmployeeSkinChanged(other.Id, other.UniqueId);
-        Assert.Equal(2, Popup._portrait!.Layers.Count);
+        Assert.Equal(1, Popup._model!.EmployeeId);
+        Assert.Equal("Employee 1", Popup._employeeNameLabel!.Text);
     }
 }

@@ -27,6 +27,24 @@ public class InvestigationsMenuTests
     }
 
     [Fact]
+    public void A_tab_with_more_cards_than_slots_gets_more_slots_in_its_scrolled_grid_and_shows_every_card_in_order()
+    {
+        using var w = new ResearchScreensWorld();
+        for (var i = 0; i < 20; i++)
+        {
+            w.Tree.Add("INV_INNO_" + i, Innovation, index: i);
+        }
+
+        w.OpenMenu();
+        w.Menu.OnTabButtonClicked(Innovation);
+
+        Assert.Equal(Enumerable.Range(0, 20).Select(i => "INV_INNO_" + i), w.Menu.View.ShownCards.Select(c => c.Model!.Info.Id));
+        Assert.DoesNotContain(w.Cafe.World.Log.Entries, e => e.Level == Cafe.Engine.Logging.LogLevel.Error);
+        var grid = w.Menu.View.Cards[0].Button.SceneObject.Parent!;
+        Assert.All(w.Menu.View.ShownCards, c => Assert.Same(grid, c.Button.SceneObject.Parent));
+    }
+
+    [Fact]
     public void Selecting_the_tab_already_shown_keeps_its_cards()
     {
         using var w = new ResearchScreensWorld();

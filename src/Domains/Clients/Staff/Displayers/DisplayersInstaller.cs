@@ -15,7 +15,50 @@ public sealed class DisplayersInstaller : IInstaller
     {
         ArgumentNullException.ThrowIfNull(builder);
         builder.Register(c => new ElementsDisplayerSystem(
-                c.Resolve<IEmployeesSystem>(), c.Resolve<RandomizeUseCases>(), c.Resolve<ILog>(), c.ResolveOptional<LoadedScene>()))
+                c.Resolve<IEmployeesSystem>(), c.Resolve<RandomizeUseCases>(), c.Resolve<ILog>(), c.ResolveOptional<LoadedScene>(), CandidatesOf(c)))
             .As<IElementsDisplayerSystem>().AsSelf().SingleInstance();
     }
+
+    // The hire cards show people not yet hired: the draft's candidates and the day's premium employee.
+    private static Func<int, EmployeeController?> CandidatesOf(IComponentContext c)
+    {
+        var draft = c.IsRegistered<Draft.IEmployeeDraftSystem>() ? c.Resolve<Lazy<Draft.IEmployeeDraftSystem>>() : null;
+        var premium = c.IsRegistered<Premium.IPremiumEmployeesSystem>() ? c.Resolve<Lazy<Premium.IPremiumEmployeesSystem>>() : null;
+        var log = c.Resolve<ILog>();
+        return id =>
+        {
+            try
+            {
+                return Candidate(draft, id) ?? Offered(premium, id);
+            }
+            catch (Autofac.Core.DependencyResolutionException e)
+            {
+                // A scene composed without the draft or the premium offers has no candidate to show.
+                log.Error("#ELEMENTS_DISPLAYER#", "#ELEMENTS_DISPLAYER# the hiring candidates cannot be reached; none is shown", e);
+                return null;
+            }
+        };
+    }
+
+    // The draft's own lookup logs every miss; the candidates are few, so they are looked through instead.
+    private static EmployeeController? Candidate(Lazy<Draft.IEmployeeDraftSystem>? draft, int id)
+    {
+        if (draft is null)
+        {
+            return null;
+        }
+
+        foreach (var candidate in draft.Value.Candidates)
+        {
+            if (candidate.Id == id)
+            {
+                return candidate;
+            }
+        }
+
+        return null;
+    }
+
+    private static EmployeeController? Offered(Lazy<Premium.IPremiumEmployeesSystem>? premium, int id) =>
+        premium?.Value.PremiumEmployee?.Employee is { } offered && offered.Id == id ? offered : null;
 }

@@ -12,7 +12,12 @@ namespace Cafe.Domains.Clients.Staff.Displayers;
 /// for and then kept active. Each asking places them all apart from each other high above the cafe, where only their
 /// own cameras see them. Without a scene (a bare headless container) there are no displayers.
 /// </summary>
-public sealed class ElementsDisplayerSystem(IEmployeesSystem employees, RandomizeUseCases randomizer, ILog log, LoadedScene? scene = null)
+public sealed class ElementsDisplayerSystem(
+    IEmployeesSystem employees,
+    RandomizeUseCases randomizer,
+    ILog log,
+    LoadedScene? scene = null,
+    Func<int, EmployeeController?>? findOther = null)
     : IElementsDisplayerSystem
 {
     public const float DISPLAYERS_SEPARATION = 10f;
@@ -89,6 +94,7 @@ public sealed class ElementsDisplayerSystem(IEmployeesSystem employees, Randomiz
     private EmployeeDisplayerView WithServices(EmployeeDisplayerView view)
     {
         view.Employees = employees;
+        view.FindOther = findOther;
         view.Randomizer = randomizer;
         return view;
     }

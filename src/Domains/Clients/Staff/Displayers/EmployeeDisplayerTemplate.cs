@@ -9,7 +9,8 @@ namespace Cafe.Domains.Clients.Staff.Displayers;
 /// <summary>
 /// The employee displayer's small scene: an orthographic camera a few units in front of the container, looking back
 /// at the employee, seeing only the layer of rendered elements and clearing to transparent so a menu's panel shows
-/// behind the character.
+/// behind the character. The cafe's sun shines towards +Z, so the camera stands on the -Z side and the employee
+/// turns to face it: the figure is seen lit, as the cafe's camera sees the people.
 /// </summary>
 public static class EmployeeDisplayerTemplate
 {
@@ -24,8 +25,7 @@ public static class EmployeeDisplayerTemplate
         var view = root.AddComponent<EmployeeDisplayerView>();
 
         var cameraObject = new SceneObject(root, "Camera");
-        cameraObject.Transform.LocalPosition = new Vector3(0f, CameraHeight, CameraDistance);
-        cameraObject.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI);
+        cameraObject.Transform.LocalPosition = new Vector3(0f, CameraHeight, -CameraDistance);
         var camera = cameraObject.AddComponent<Camera>();
         camera.Projection = ProjectionKind.Orthographic;
         camera.OrthographicSize = CameraSize;
@@ -35,6 +35,7 @@ public static class EmployeeDisplayerTemplate
 
         var container = new SceneObject(root, "Container");
         var employee = new SceneObject(container, "EmployeeView");
+        employee.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI);
         view.Camera = camera;
         view.Container = container.Transform;
         view.EmployeeView = employee.AddComponent<BaseDisplayerView>();

@@ -15,6 +15,12 @@ public sealed class EmployeeDisplayerView : ElementDisplayerView, IEmployeeDispl
     /// <summary>Injected.</summary>
     public IEmployeesSystem? Employees { get; set; }
 
+    /// <summary>
+    /// Finds the people the menus show besides the hired staff (the draft's candidates, the day's premium
+    /// employee); none looks among the hired staff only.
+    /// </summary>
+    public Func<int, EmployeeController?>? FindOther { get; set; }
+
     /// <summary>Injected: the look randomizer and its skins.</summary>
     public RandomizeUseCases? Randomizer { get; set; }
 
@@ -22,7 +28,9 @@ public sealed class EmployeeDisplayerView : ElementDisplayerView, IEmployeeDispl
 
     public void SetEmployeeWithSkin(int employeeId, string? skinId)
     {
-        if (Employees?.Find(employeeId) is not { } employee || employee.Visuals?.BaseVisualData is not { } baseLook || Randomizer == null)
+        if ((Employees?.Find(employeeId) ?? FindOther?.Invoke(employeeId)) is not { } employee
+            || employee.Visuals?.BaseVisualData is not { } baseLook
+            || Randomizer == null)
         {
             return;
         }

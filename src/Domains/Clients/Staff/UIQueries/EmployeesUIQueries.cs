@@ -8,9 +8,15 @@ namespace Cafe.Domains.Clients.Staff.UIQueries;
 
 /// <summary>
 /// The staff and the hiring draft as the employee screens read them. The staff is reached lazily: the screens are
-/// built with the cafe's UI, which the staff itself tells of hires and fires.
+/// built with the cafe's UI, which the staff itself tells of hires and fires. The day's premium employee, not yet
+/// hired, is a person of the cafe too: its card draws its look.
 /// </summary>
-public sealed class EmployeesUIQueries(Lazy<IEmployeesSystem> staff, Lazy<IEmployeeDraftSystem> hiringDraft, Lazy<RandomizeUseCases> randomizer) : IEmployeesUIQueries
+public sealed class EmployeesUIQueries(
+    Lazy<IEmployeesSystem> staff,
+    Lazy<IEmployeeDraftSystem> hiringDraft,
+    Lazy<RandomizeUseCases> randomizer,
+    Lazy<Premium.IPremiumEmployeesSystem>? premium = null,
+    LookTints? tints = null) : IEmployeesUIQueries
 {
     private IEmployeesSystem Staff => staff.Value;
 
@@ -28,7 +34,7 @@ public sealed class EmployeesUIQueries(Lazy<IEmployeesSystem> staff, Lazy<IEmplo
 
     public EmployeeLookRecord? GetLook(int peopleId, string? skinId, bool baseLookOnly)
     {
-        var person = Staff.Find(peopleId) ?? Draft.Find(peopleId);
+        var person = Staff.Find(peopleId) ?? PremiumCandidate(peopleId) ?? Draft.Find(peopleId);
         if (person?.Visuals is not { } visuals)
         {
             return null;
@@ -59,6 +65,9 @@ public sealed class EmployeesUIQueries(Lazy<IEmployeesSystem> staff, Lazy<IEmplo
         }
     }
 
+    private EmployeeController? PremiumCandidate(int peopleId) =>
+        premium?.Value.PremiumEmployee?.Employee is { } offered && offered.Id == peopleId ? offered : null;
+
     private static List<IEmployeeUIView> Views(IReadOnlyList<EmployeeController> people)
     {
         var views = new List<IEmployeeUIView>(people.Count);
@@ -70,7 +79,7 @@ public sealed class EmployeesUIQueries(Lazy<IEmployeesSystem> staff, Lazy<IEmplo
         return views;
     }
 
-    private static EmployeeLookRecord? Record(IPeopleRandomizerViewData? look)
+    private EmployeeLookRecord? Record(IPeopleRandomizerViewData? look)
     {
         if (look is null)
         {
@@ -80,9 +89,10 @@ public sealed class EmployeesUIQueries(Lazy<IEmployeesSystem> staff, Lazy<IEmplo
         var parts = new List<EmployeeLookPartRecord>(look.Complements.Count);
         foreach (var part in look.Complements)
         {
-            parts.Add(new EmployeeLookPartRecord(part.Sprite ?? string.Empty, part.Layer, part.Slot ?? string.Empty));
+            parts.Add(new EmployeeLookPartRecord(part.Sprite ?? string.Empty, part.Layer, part.Slot ?? string.Empty, tints?.Part(part.Id)));
         }
 
-        return new EmployeeLookRecord(look.SkinColor ?? string.Empty, look.Color, look.Body?.BodySprite ?? string.Empty, look.Body?.ClothesSprite ?? string.Empty, parts);
+        return new EmployeeLookRecord(
+            look.SkinColor ?? string.Empty, look.Color, look.Body?.BodySprite ?? string.Empty, look.Body?.ClothesSprite ?? string.Empty, parts, tints?.Clothes(look.Body?.Id));
     }
 }

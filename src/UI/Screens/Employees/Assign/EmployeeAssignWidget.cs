@@ -1,5 +1,6 @@
 using Cafe.Engine.Scene;
 using Cafe.Engine.UI.Graphics;
+using Cafe.Engine.UI.Layout;
 using Cafe.UI.Buttons;
 using Cafe.UI.Common;
 using Cafe.UI.Models.Employees;
@@ -47,6 +48,14 @@ public sealed class EmployeeAssignWidget : BaseWidget
 
     public SceneObject? _skinIndicator { get; set; }
 
+    /// <summary>The row's height in its list: at least <see cref="_minHeight"/>, more when the traits need it.</summary>
+    public LayoutElement? _rowLayout { get; set; }
+
+    public float _minHeight { get; set; }
+
+    /// <summary>What the row keeps above and below its traits.</summary>
+    public float _traitsMargin { get; set; }
+
     public IEmployeeUIModel? _uiModel { get; private set; }
 
     public void SetListeners(IEmployeeAssignWidgetListener listener) => _listener = listener;
@@ -68,6 +77,7 @@ public sealed class EmployeeAssignWidget : BaseWidget
         Write(_zoneTitleLabel, model.ZoneTitle);
         Write(_subzoneTitleLabel, model.SubZoneTitle);
         _poolWidget?.SetData(model.Traits);
+        FitTraits();
         if (_rarityBackground != null)
         {
             _rarityBackground.Color = model.RarityColor;
@@ -118,6 +128,15 @@ public sealed class EmployeeAssignWidget : BaseWidget
         if (!ReferenceEquals(_relocateButton, _assignButton))
         {
             _relocateButton?.onClick.Remove(_onChosen);
+        }
+    }
+
+    // An employee may carry more traits than the row's usual height holds; the row grows rather than let them spill.
+    private void FitTraits()
+    {
+        if (_rowLayout != null && _poolWidget != null)
+        {
+            _rowLayout.PreferredHeight = MathF.Max(_minHeight, _poolWidget.ContentHeight + _traitsMargin);
         }
     }
 

@@ -63,6 +63,24 @@ public sealed class EmployeesListHireWidget : BaseWidget
         }
     }
 
+    /// <summary>The pages tell the list which card is selected; the cards themselves follow it.</summary>
+    public void SelectCandidate(int index)
+    {
+    }
+
+    public void ReleaseFigures()
+    {
+        foreach (var card in Cards)
+        {
+            card.ReleaseFigure();
+        }
+
+        foreach (var card in PremiumCards)
+        {
+            card.ReleaseFigure();
+        }
+    }
+
     public void Refresh()
     {
         foreach (var card in Cards)

@@ -28,10 +28,14 @@ public sealed class HireEmployeeWidget : EmployeeCardWidget
     public void SetData(IHireEmployeeUIModel model)
     {
         _uiModel = model ?? throw new ArgumentNullException(nameof(model));
-        ShowCard(model.Name, model.RarityColor, model.Rarity, model.Traits, model.EmployeeId);
         _hireButton?.SetCost(model.HirePrice);
+        ShowCard(model.Name, model.JobLocalized, model.RarityColor, model.Rarity, model.Traits, model.EmployeeId, model.EmployeeId);
         Refresh();
     }
+
+    protected override string? NewsId => _uiModel?.EmployeeId.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    protected override int PeopleId => _uiModel?.EmployeeId ?? -1;
 
     /// <summary>The hire button is usable exactly while the money covers the price.</summary>
     public void Refresh() => _hireButton?.Refresh();
@@ -66,7 +70,9 @@ public sealed class HireEmployeeWidget : EmployeeCardWidget
     {
         if (_uiModel is { } model)
         {
+            var id = NewsId;
             _listener?.OnEmployeeHireButtonPressed(model.EmployeeId);
+            ForgetId(id);
         }
     }
 
@@ -74,7 +80,18 @@ public sealed class HireEmployeeWidget : EmployeeCardWidget
     {
         if (_uiModel is { } model)
         {
+            var id = NewsId;
             _listener?.OnEmployeeDeclineButtonPressed(model.EmployeeId);
+            ForgetId(id);
+        }
+    }
+
+    // The card may have been given back by the refresh its button caused: the id is taken before.
+    private void ForgetId(string? id)
+    {
+        if (id != null)
+        {
+            _newsService?.Forget(id);
         }
     }
 }

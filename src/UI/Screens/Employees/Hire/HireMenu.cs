@@ -13,7 +13,7 @@ namespace Cafe.UI.Screens.Employees.Hire;
 /// The draft's candidates as cards, then today's premium employee while it is still to hire; the zone's name when
 /// the menu hires for one place. While it is on the menu stack the draft stands still.
 /// </summary>
-public sealed class HireMenu : CafeMenu, IEmployeesRefreshMenu, IEmployeesHireMenu
+public sealed class HireMenu : CafeMenu, IEmployeesRefreshMenu, IEmployeesHireMenu, Pages.IPaginationScrollHandler
 {
     private readonly Action _onShopClicked;
     private string? _shownZoneName;
@@ -30,6 +30,9 @@ public sealed class HireMenu : CafeMenu, IEmployeesRefreshMenu, IEmployeesHireMe
     public EmployeesListHireWidget? _listHireWidget { get; set; }
 
     public SceneObject? _unavailableContainer { get; set; }
+
+    /// <summary>Pages through the cards one at a time, with a dot per card.</summary>
+    public Pages.PaginationScroll? _paginationScroll { get; set; }
 
     public IHireMenuUIModel? _uiModel { get; private set; }
 
@@ -63,7 +66,14 @@ public sealed class HireMenu : CafeMenu, IEmployeesRefreshMenu, IEmployeesHireMe
         var anybody = candidates.Count > 0 || model.HasPremiumEmployees;
         _listHireWidget?.SceneObject.SetActive(anybody);
         _unavailableContainer?.SetActive(!anybody);
+        _paginationScroll?.Refresh(0);
     }
+
+    public void OnScroll()
+    {
+    }
+
+    public void OnSelect(int index) => _listHireWidget?.SelectCandidate(index);
 
     public override void OnMoneyUpdated()
     {
@@ -88,6 +98,7 @@ public sealed class HireMenu : CafeMenu, IEmployeesRefreshMenu, IEmployeesHireMe
         base.InitializeInternal();
         _shopButton?.Initialize();
         _listHireWidget?.Initialize();
+        _paginationScroll?.SetHandler(this);
     }
 
     protected override void DisposeInternal()
@@ -107,6 +118,13 @@ public sealed class HireMenu : CafeMenu, IEmployeesRefreshMenu, IEmployeesHireMe
     {
         _shopButton?.onClick.Remove(_onShopClicked);
         base.UnSubscribeToEventsInternal();
+    }
+
+    // Closed, the selected card lets the employee renderer go.
+    protected override void PostHide()
+    {
+        base.PostHide();
+        _listHireWidget?.ReleaseFigures();
     }
 
     private void OnShopClicked() => OpenShop?.Invoke();

@@ -20,9 +20,13 @@ public sealed class HirePremiumEmployeeWidget : EmployeeCardWidget
     public void SetData(IPremiumEmployeeUIModel model)
     {
         _uiModel = model ?? throw new ArgumentNullException(nameof(model));
-        ShowCard(model.Name, model.RarityColor, model.Rarity, model.Traits, model.PeopleId);
         _hireButton?.SetCost(model.GemsCost);
+        ShowCard(model.Name, model.JobLocalized, model.RarityColor, model.Rarity, model.Traits, model.PeopleId, null);
     }
+
+    protected override string? NewsId => _uiModel?.PremiumEmployeeId;
+
+    protected override int PeopleId => _uiModel?.PeopleId ?? -1;
 
     protected override void InitializeInternal()
     {
@@ -44,7 +48,9 @@ public sealed class HirePremiumEmployeeWidget : EmployeeCardWidget
     {
         if (_uiModel is { } model)
         {
-            _listener?.OnPremiumEmployeeHireButtonPressed(model.PremiumEmployeeId);
+            var id = model.PremiumEmployeeId;
+            _listener?.OnPremiumEmployeeHireButtonPressed(id);
+            _newsService?.Forget(id);
         }
     }
 }

@@ -22,13 +22,16 @@ public sealed class EmployeesInfoPopup : CafeMenu, IEmployeesRefreshMenu, IEmplo
     private readonly Action _onFire;
     private readonly Action _onReplace;
     private readonly Action _onSkins;
+    private readonly EmployeeFigures _figures;
     private IEmployeesInfoPopupListener? _listener;
+    private string? _shownUniqueId;
 
-    public EmployeesInfoPopup(UIServices services, IEmployeesUIModelService modelsService, Func<string, int>? statistics = null)
+    public EmployeesInfoPopup(UIServices services, IEmployeesUIModelService modelsService, Func<string, int>? statistics = null, EmployeeFigures? figures = null)
         : base(services)
     {
         _modelsService = modelsService ?? throw new ArgumentNullException(nameof(modelsService));
         _statistics = statistics ?? (static _ => 0);
+        _figures = figures ?? new EmployeeFigures(null);
         _onFire = () => Call(l => l.OnFireButtonPressed(_model!.EmployeeId));
         _onReplace = () => Call(l => l.OnReplaceButtonPressed(_model!.EmployeeId, _model.ZoneId));
         _onSkins = () => Call(l => l.OnSkinsButtonClicked(_model!.EmployeeId));
@@ -37,6 +40,9 @@ public sealed class EmployeesInfoPopup : CafeMenu, IEmployeesRefreshMenu, IEmplo
     public Label? _employeeNameLabel { get; set; }
 
     public PortraitWidget? _portrait { get; set; }
+
+    /// <summary>The employee's figure, drawn by the employee renderer while the popup shows.</summary>
+    public RawImage? _figureImage { get; set; }
 
     public Image? _zoneIcon { get; set; }
 
@@ -72,6 +78,7 @@ public sealed class EmployeesInfoPopup : CafeMenu, IEmployeesRefreshMenu, IEmplo
     {
         var model = _modelsService.GetEmployeeUIModel(employeeId);
         _model = model;
+        _shownUniqueId = model.UniqueEmployeeId;
         Write(_employeeNameLabel, model.EmployeeName);
         _portrait?.SetData(model.EmployeeId);
         if (_zoneIcon != null)
@@ -96,6 +103,10 @@ public sealed class EmployeesInfoPopup : CafeMenu, IEmployeesRefreshMenu, IEmplo
         _replaceButton?.SceneObject.SetActive(model.IsAssigned);
         _skinIndicator?.SetActive(model.HasSkin);
         UpdateSkinsButtonVisibility();
+        if (IsVisible)
+        {
+            ShowFigure();
+        }
     }
 
     public void UpdateSkinsButtonVisibility() => _skinsButtonContainer?.SetActive(_statistics(STATISTIC_ANY_SKIN_ID) > 0);
@@ -105,13 +116,25 @@ public sealed class EmployeesInfoPopup : CafeMenu, IEmployeesRefreshMenu, IEmplo
         if (_model != null && employeeId == _model.EmployeeId)
         {
             _portrait?.SetData(employeeId);
+            if (IsVisible && HasFocus)
+            {
+                ShowFigure();
+            }
         }
     }
 
-    /// <summary>An assignment re-creates the employee under a new id; the popup follows him.</summary>
+    /// <summary>
+    /// An assignment or a change of skin re-creates the employee under a new id; the popup follows him, and only
+    /// him: another employee put into a zone meanwhile leaves the popup on the person it shows.
+    /// </summary>
     public void OnEmployeeAssignedToZone(int employeeId, string zoneId)
     {
-        if (_model != null && employeeId != SafeId())
+        if (_model == null || employeeId == SafeId() || _shownUniqueId is null)
+        {
+            return;
+        }
+
+        if (string.Equals(UniqueIdOf(employeeId), _shownUniqueId, StringComparison.Ordinal))
         {
             SetData(employeeId);
         }
@@ -165,6 +188,48 @@ public sealed class EmployeesInfoPopup : CafeMenu, IEmployeesRefreshMenu, IEmplo
         _replaceButton?.onClick.Remove(_onReplace);
         _skinsButton?.onClick.Remove(_onSkins);
         base.UnSubscribeToEventsInternal();
+    }
+
+    protected override void PreShow()
+    {
+        base.PreShow();
+        ShowFigure();
+    }
+
+    // Back on top (the skins menu above closed), the popup takes the renderer back for its own employee.
+    protected override void GainFocusInternal()
+    {
+        base.GainFocusInternal();
+        ShowFigure();
+    }
+
+    protected override void PostHide()
+    {
+        base.PostHide();
+        if (_figureImage != null)
+        {
+            _figures.Hide(_figureImage);
+        }
+    }
+
+    private void ShowFigure()
+    {
+        if (_figureImage != null && _model != null && SafeId() is var id and >= 0)
+        {
+            _figures.ShowAsDressed(_figureImage, id);
+        }
+    }
+
+    private string? UniqueIdOf(int employeeId)
+    {
+        try
+        {
+            return _modelsService.GetEmployeeUIModel(employeeId).UniqueEmployeeId;
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
     }
 
     private static void Write(Label? label, string text)

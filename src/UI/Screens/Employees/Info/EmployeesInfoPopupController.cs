@@ -34,5 +34,15 @@ public sealed class EmployeesInfoPopupController : CafeMenuController<EmployeesI
     }
 
     /// <summary>The skins menu opens over the popup, which stays below it.</summary>
-    public void OnSkinsButtonClicked(int employeeId) => _uiSystem.Controllers.skinsMenuController?.ShowMenu();
+    public void OnSkinsButtonClicked(int employeeId)
+    {
+        if (_uiSystem.Controllers.skinsMenuController is Skins.SkinsMenuController skins)
+        {
+            skins.ShowMenu(employeeId);
+        }
+        else
+        {
+            _uiSystem.Controllers.skinsMenuController?.ShowMenu();
+        }
+    }
 }

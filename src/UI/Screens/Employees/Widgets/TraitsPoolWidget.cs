@@ -1,4 +1,6 @@
 using Cafe.Engine.Scene;
+using Cafe.Engine.UI;
+using Cafe.Engine.UI.Layout;
 using Cafe.UI.Models.Employees;
 using Cafe.UI.Widgets;
 
@@ -15,6 +17,28 @@ public sealed class TraitsPoolWidget : BaseWidget
     public SceneObject? _container { get; set; }
 
     public IReadOnlyList<EmployeeTraitWidget> Rows => _widgets?.Spawned ?? [];
+
+    /// <summary>The height the rows take stacked in their column, with its spacing and padding: what a holder must leave them.</summary>
+    public float ContentHeight
+    {
+        get
+        {
+            var rows = Rows;
+            if (rows.Count == 0)
+            {
+                return 0f;
+            }
+
+            var column = (_container ?? SceneObject).GetComponent<VerticalLayoutGroup>();
+            var height = column is null ? 0f : column.Padding.Vertical + (column.Spacing * (rows.Count - 1));
+            for (var i = 0; i < rows.Count; i++)
+            {
+                height += RectTransform.Require(rows[i].SceneObject).SizeDelta.Y;
+            }
+
+            return height;
+        }
+    }
 
     public void SetData(IEnumerable<ITraitUIModel> traits)
     {
