@@ -43,6 +43,7 @@ public sealed class CafeUIScene : IDisposable
     private readonly Screens.Zones.ZoneScreens? _zoneScreens;
     private readonly Screens.Suppliers.SuppliersScreenServices? _suppliers;
     private readonly UIBuilder? _builder;
+    private readonly Screens.Shop.ShopScreens? _shop;
 
     public CafeUIScene(
         LoadedScene scene,
@@ -67,7 +68,8 @@ public sealed class CafeUIScene : IDisposable
         Screens.Zones.ZoneScreensServices? zoneScreens = null,
         Screens.Employees.EmployeeScreensServices? employeeScreens = null,
         Screens.Research.ResearchScreenServices? research = null,
-        Screens.Suppliers.SuppliersScreenServices? suppliers = null)
+        Screens.Suppliers.SuppliersScreenServices? suppliers = null,
+        Screens.Shop.ShopScreenServices? shop = null)
     {
         _suppliers = suppliers;
         hud ??= new CafeHudServices();
@@ -102,6 +104,7 @@ public sealed class CafeUIScene : IDisposable
         _popups = new PopupViews(ui);
         System._mainMenu = _views.MainMenu(systemObject, save, problems, tutorialProgress);
         _zoneScreens = zoneScreens is null ? null : new Screens.Zones.ZoneScreens(System, ui, zoneScreens, events, currency, prettifier);
+        _shop = shop is null ? null : new Screens.Shop.ShopScreens(System, ui, shop, events);
         var menus = new SceneObject(systemObject, "Menus");
         RectTransform.Require(menus).Stretch();
         Bind(System.Controllers, menus);
@@ -192,7 +195,7 @@ public sealed class CafeUIScene : IDisposable
         controllers.decorationMenuController = Placeholder("DecorationMenu", "Decoration", true);
         controllers.ovenMenuController = Placeholder("OvenMenu", "Oven", true);
         controllers.ovenChangeRecipePopupController = Placeholder("OvenChangeRecipePopup", "Oven recipe", false);
-        controllers.shopMenuController = Placeholder("ShopMenu", "Shop", true);
+        controllers.shopMenuController = _shop?.Shop(parent) ?? (ICafeScreenController)Placeholder("ShopMenu", "Shop", true);
         controllers.salesMenuController = Placeholder("SalesMenu", "Sale", false);
         controllers.skinsMenuController = Placeholder("SkinsMenu", "Skins", true);
         controllers.plotCropTypeNotSelectedPopup = Placeholder("PlotCropTypeNotSelectedPopup", "No crop chosen", false);

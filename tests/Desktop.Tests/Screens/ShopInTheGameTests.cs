@@ -1,0 +1,67 @@
+using System.Globalization;
+using Cafe.Desktop.Tests.Support;
+using Cafe.Domains.Economy.Currency.Primary;
+using Cafe.Server.Users;
+using Cafe.UI.Buttons.Cafe;
+using Cafe.UI.CafeMenus;
+using Cafe.UI.Hud;
+using Cafe.UI.Screens.Shop;
+
+namespace Cafe.Desktop.Tests.Screens;
+
+/// <summary>
+/// The shop in the whole game, in the headless fast run: opened from the footer and bought from through taps,
+/// against the local store and the embedded server that grants the purchase.
+/// </summary>
+public sealed class ShopInTheGameTests : IDisposable
+{
+    private readonly TempFolder _temp = new();
+    private readonly InProcessCafe _cafe;
+
+    public ShopInTheGameTests()
+    {
+        _cafe = new InProcessCafe(_temp.File("data"));
+        _cafe.RunUntilPlaying();
+    }
+
+    public void Dispose()
+    {
+        _cafe.Dispose();
+        _temp.Dispose();
+    }
+
+    private CafeUISystem Ui => _cafe.Resolve<CafeUISystem>();
+
+    private ShopMenu Shop => Assert.IsType<ShopMenuController>(Ui.Controllers.shopMenuController).View;
+
+    private int Gems => _cafe.Resolve<ICurrencyService>().GemsController.GetAmount();
+
+    [Fact]
+    public void The_footer_opens_the_shop_and_a_gem_pack_bought_there_is_granted_by_the_server_and_shown_in_the_header()
+    {
+        var before = Gems;
+        OpenShopFromTheFooter();
+
+        // The gems are the last section: their tab scrolls the page to them.
+        _cafe.TapOn(UITree.Require(Shop.SceneObject, ShopScreenViews.TabPrefix + "GEMS"), 30);
+        Assert.Equal(eShopCategoryType.GEMS, Shop.Selected?.Category);
+        var card = UITree.Require(Shop.SceneObject, ShopScreenViews.InAppPrefix + "gems_small");
+        _cafe.TapOn(UITree.Require(card, ShopScreenViews.BuyButtonName));
+        _cafe.RunUntil("the pack granted", () => Gems == before + 100, 30);
+        _cafe.RunUntil("the shop on top again", () => ReferenceEquals(Ui.TopMostMenu, Shop) && !Shop.IsTransitioning, 10);
+
+        Assert.Equal(before + 100, _cafe.Resolve<UserController>().GetResourceAmount("gems"));
+        _cafe.RunUntil("the header shows the gems", () => HeaderGems() == (before + 100).ToString("N0", CultureInfo.CurrentCulture), 10);
+    }
+
+    private void OpenShopFromTheFooter()
+    {
+        var footer = Ui.Footer!;
+        var shopButton = footer.Buttons.Single(b => b.Context == FooterContexts.SHOP);
+        _cafe.TapOn(shopButton._button!.SceneObject);
+        _cafe.RunUntil("the shop shown", () => Shop is { IsVisible: true, IsTransitioning: false }, 5);
+        Assert.Same(Shop, Ui.TopMostMenu);
+    }
+
+    private string HeaderGems() => Ui.Header?._gemsTab?.Text ?? string.Empty;
+}
