@@ -54,6 +54,32 @@ public sealed class ShopInTheGameTests : IDisposable
         _cafe.RunUntil("the header shows the gems", () => HeaderGems() == (before + 100).ToString("N0", CultureInfo.CurrentCulture), 10);
     }
 
+    [Fact]
+    public void Hiring_the_premium_employee_with_more_gems_than_held_spends_none_and_offers_the_shop_at_its_gems()
+    {
+        var gems = Gems;
+        OpenShopFromTheFooter();
+        _cafe.TapOn(UITree.Require(Shop.SceneObject, ShopScreenViews.TabPrefix + "EMPLOYEES"), 30);
+        var card = UITree.Require(Shop.SceneObject, ShopScreenViews.PremiumEmployeeName);
+        var hire = UITree.Require(card, ShopScreenViews.HireButtonName);
+        var cost = int.Parse(UITree.Require(hire, "Label").GetComponent<Cafe.Engine.UI.Graphics.Label>()!.Text, CultureInfo.InvariantCulture);
+        Assert.True(cost > gems, $"the premium employee costs {cost} gems, the player holds {gems}");
+        var staff = _cafe.Resolve<Cafe.Domains.Clients.Staff.Employees.IEmployeesSystem>().Employees.Count;
+
+        _cafe.TapOn(hire, 30);
+
+        var popup = Assert.IsType<NotEnoughGemsPopupController>(Ui.Controllers.notEnoughGemsPopup).View;
+        Assert.Same(popup, Ui.TopMostMenu);
+        Assert.Equal(gems, Gems);
+        Assert.Equal(gems, _cafe.Resolve<UserController>().GetResourceAmount("gems"));
+        Assert.Equal(staff, _cafe.Resolve<Cafe.Domains.Clients.Staff.Employees.IEmployeesSystem>().Employees.Count);
+
+        _cafe.TapOn(UITree.Require(popup.SceneObject, ShopScreenViews.GoToShopButtonName), 40);
+        Assert.False(popup.IsVisible);
+        Assert.Same(Shop, Ui.TopMostMenu);
+        Assert.Equal(eShopCategoryType.GEMS, Shop.Selected?.Category);
+    }
+
     private void OpenShopFromTheFooter()
     {
         var footer = Ui.Footer!;

@@ -22,6 +22,9 @@ public sealed class ShopMenu : CafeMenu, CafeShopButtonEventsListener
     private readonly Action<Vector2> _onScrolled;
     private eShopCategoryType _categoryToShow = eShopCategoryType.SALES;
 
+    // While a section button's scroll runs, the highlight is the button's, not the passing sections'.
+    private bool _focusing;
+
     public ShopMenu(UIServices services)
         : base(services) => _onScrolled = OnScrolled;
 
@@ -66,7 +69,10 @@ public sealed class ShopMenu : CafeMenu, CafeShopButtonEventsListener
         var y = OffsetOf(content, target);
         _scroll?.StopMovement();
         Tweens.Kill(content);
-        Tweens.To(() => content.AnchoredPosition.Y, v => content.AnchoredPosition = new Vector2(content.AnchoredPosition.X, v), y, FocusDuration).SetTarget(content);
+        _focusing = true;
+        Tweens.To(() => content.AnchoredPosition.Y, v => content.AnchoredPosition = new Vector2(content.AnchoredPosition.X, v), y, FocusDuration)
+            .SetTarget(content)
+            .OnComplete(() => _focusing = false);
     }
 
     protected override void InitializeInternal()
@@ -141,6 +147,7 @@ public sealed class ShopMenu : CafeMenu, CafeShopButtonEventsListener
         if (_shopContent is { } content)
         {
             Tweens.Kill(content);
+            _focusing = false;
             content.AnchoredPosition = Vector2.Zero;
         }
 
@@ -149,7 +156,7 @@ public sealed class ShopMenu : CafeMenu, CafeShopButtonEventsListener
 
     private void OnScrolled(Vector2 position)
     {
-        if (_shopContent is not { } content)
+        if (_focusing || _shopContent is not { } content)
         {
             return;
         }

@@ -31,6 +31,10 @@ public sealed class ShopScreenViews
     public const string TabPrefix = "Tab_";
     public const string BuyButtonName = "BuyButton";
     public const string CloseButtonName = "CloseButton";
+    public const string NotEnoughGemsPopupName = "NotEnoughGemsPopup";
+    public const string GoToShopButtonName = "GoToShopButton";
+    public const string PremiumEmployeeName = "PremiumEmployee";
+    public const string HireButtonName = "HireButton";
     private const float CardWidth = 250f;
     private const float CardHeight = 240f;
     private const float SectionHeight = 300f;
@@ -96,21 +100,56 @@ public sealed class ShopScreenViews
             builders.Widget._widgets.Add(BuildersCard(builders.Row, pack));
         }
 
+        var employees = Section(scrollContent, "EmployeesSection", Text("UI_SHOP_EMPLOYEES", "UI"), new PremiumEmployeesShopTabContentWidget());
+        employees.Widget._premiumEmployeeWidget = PremiumCard(employees.Row);
+
         var gems = Section(scrollContent, "GemsSection", Text("UI_SHOP_GEMS", "UI"), new ShopTabContentWidget());
         foreach (var pack in packs.Where(p => p.show_in_shop && p.code == ShopPacks.GemsResource && p.managers is not { Length: > 0 }))
         {
             gems.Widget._widgets.Add(Card(gems.Row, new GemsInAppWidget(_services.Models, pack.id)));
         }
 
-        menu._contentWidgets.AddRange([offers.Widget, managers.Widget, builders.Widget, gems.Widget]);
+        menu._contentWidgets.AddRange([offers.Widget, managers.Widget, builders.Widget, employees.Widget, gems.Widget]);
         menu._buttons.Add(Tab(tabs, eShopCategoryType.SALES, Text("UI_SHOP_OFFERS", "UI"), offers.Root));
         menu._buttons.Add(Tab(tabs, eShopCategoryType.MANAGERS, Text("UI_SHOP_MANAGERS", "UI"), managers.Root));
+        menu._buttons.Add(Tab(tabs, eShopCategoryType.EMPLOYEES, Text("UI_SHOP_EMPLOYEES", "UI"), employees.Root));
         menu._buttons.Add(Tab(tabs, eShopCategoryType.GEMS, Text("UI_SHOP_GEMS", "UI"), gems.Root));
-        var close = _ui.Button(content, CloseButtonName, "X", UIPalette.Berry);
-        RectTransform.Require(close.SceneObject).Place(Vector2.One, Vector2.One, Vector2.One, new Vector2(-12f, -12f), new Vector2(48f, 44f));
-        menu.closeButton = close;
+        menu.closeButton = CloseButton(content);
         root.SetActive(false);
         return menu;
+    }
+
+    public NotEnoughGemsPopup NotEnoughGems(SceneObject parent)
+    {
+        var (root, panel) = Popup(parent, NotEnoughGemsPopupName, new Vector2(520f, 260f));
+        var popup = new NotEnoughGemsPopup(_ui.Services);
+        root.AddComponent(popup);
+        ZoneViewParts.Text(panel, "Title", Text("UI_NOT_ENOUGH_GEMS_TITLE", "UI"), 28f, 24f, 18f, 400f, 36f, TextAnchor.MiddleLeft, FontStyle.Bold);
+        ZoneViewParts.Text(panel, "Message", Text("UI_NOT_ENOUGH_GEMS_MESSAGE", "UI"), 20f, 24f, 66f, 472f, 80f);
+        popup._shopButton = _ui.Button(panel, GoToShopButtonName, Text("UI_NOT_ENOUGH_GEMS_SHOP", "UI"), UIPalette.Caramel);
+        RectTransform.Require(popup._shopButton.SceneObject).Place(new Vector2(0f, 1f), new Vector2(0f, 1f), new Vector2(0f, 1f), new Vector2(140f, -170f), new Vector2(240f, 56f));
+        popup.closeButton = CloseButton(panel);
+        root.SetActive(false);
+        return popup;
+    }
+
+    /// <summary>A centred popup over a dimmed screen, on a surface of its own.</summary>
+    public (SceneObject Root, SceneObject Panel) Popup(SceneObject parent, string name, Vector2 size)
+    {
+        var root = new SceneObject(parent, name);
+        RectTransform.Require(root).Stretch();
+        UIBuilder.Surface(root, 100);
+        _ui.Rectangle(root, "Backdrop", UIPalette.Dim, raycastTarget: true).RectTransform.Stretch();
+        var panel = _ui.Panel(root, "Panel", UIPalette.Cream);
+        panel.RectTransform.Place(new Vector2(0.5f), new Vector2(0.5f), new Vector2(0.5f), Vector2.Zero, size);
+        return (root, panel.SceneObject);
+    }
+
+    public Buttons.ButtonBase CloseButton(SceneObject panel)
+    {
+        var close = _ui.Button(panel, CloseButtonName, "X", UIPalette.Berry);
+        RectTransform.Require(close.SceneObject).Place(Vector2.One, Vector2.One, Vector2.One, new Vector2(-12f, -12f), new Vector2(48f, 44f));
+        return close;
     }
 
     /// <summary>A card for one pack, with its title, its gems and its price button.</summary>
@@ -163,6 +202,29 @@ public sealed class ShopScreenViews
 
     /// <summary>The shop's controller, handed to every item widget once it exists.</summary>
     public IShopMenuEventsListener? Listener { get; set; }
+
+    private PremiumEmployeeWidget PremiumCard(SceneObject row)
+    {
+        var card = _ui.Panel(row, PremiumEmployeeName, UIPalette.Paper);
+        card.RectTransform.SizeDelta = new Vector2(CardWidth * 2f, CardHeight);
+        var widget = new PremiumEmployeeWidget(_services.Models, _ui.Services);
+        card.SceneObject.AddComponent(widget);
+        var with = UIBuilder.Node(card.SceneObject, "WithEmployee");
+        with.Stretch();
+        widget._withEmployeeContent = with.SceneObject;
+        widget._nameLabel = ZoneViewParts.Text(with.SceneObject, "Name", string.Empty, 24f, 16f, 14f, (CardWidth * 2f) - 32f, 34f, TextAnchor.MiddleLeft, FontStyle.Bold);
+        widget._descriptionLabel = ZoneViewParts.Text(with.SceneObject, "Description", string.Empty, 18f, 16f, 56f, (CardWidth * 2f) - 32f, 60f, color: UIPalette.Muted);
+        var notHired = UIBuilder.Node(with.SceneObject, "NotHired");
+        notHired.Stretch();
+        widget._notHiredContent = notHired.SceneObject;
+        var gems = _ui.Button(notHired.SceneObject, HireButtonName, string.Empty, UIPalette.Caramel, s => new GemsButton(s, _events, _shouldSend));
+        RectTransform.Require(gems.SceneObject).Place(new Vector2(0f, 1f), new Vector2(0f, 1f), new Vector2(0f, 1f), new Vector2(16f, -(CardHeight - 68f)), new Vector2(220f, 52f));
+        gems._costLabel = UIBuilder.CaptionOf(gems);
+        widget._gemsButton = gems;
+        widget._hiredContent = ZoneViewParts.Text(with.SceneObject, "Hired", Text("UI_SHOP_OWNED", "UI"), 22f, 16f, CardHeight - 68f, 220f, 52f, TextAnchor.MiddleLeft, FontStyle.Bold, UIPalette.Leaf).SceneObject;
+        widget._withoutEmployeeContent = ZoneViewParts.Text(card.SceneObject, "WithoutEmployee", Text("UI_SHOP_NO_PREMIUM_EMPLOYEE", "UI"), 20f, 16f, 90f, (CardWidth * 2f) - 32f, 40f, TextAnchor.MiddleCenter, FontStyle.Regular, UIPalette.Muted).SceneObject;
+        return widget;
+    }
 
     private ManagerInAppWidget ManagerCard(SceneObject row, CafeInAppStaticModel pack)
     {
@@ -241,6 +303,9 @@ public sealed class ShopScreenViews
         var layout = content.SceneObject.AddComponent<VerticalLayoutGroup>();
         layout.Spacing = 12f;
         layout.ChildForceExpandWidth = true;
+
+        // Room under the last section, so that every section can be scrolled up to the top of the page.
+        layout.Padding = new UIPadding(0f, 0f, 0f, SectionHeight);
         content.SceneObject.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
         return (content.SceneObject, scroll);
     }

@@ -19,6 +19,8 @@ public sealed class ShopScreens
         _views = new ShopScreenViews(ui, services, events, new CafeButtonShouldSendEventsService(system.InputModule));
     }
 
+    public NotEnoughGemsPopupController NotEnoughGems(SceneObject parent) => new(_system, _views.NotEnoughGems(parent), _system.Controllers);
+
     public ShopMenuController Shop(SceneObject parent)
     {
         var view = _views.Menu(parent);
@@ -29,6 +31,11 @@ public sealed class ShopScreens
             foreach (var widget in section._widgets)
             {
                 widget.Listener = controller;
+            }
+
+            if (section is PremiumEmployeesShopTabContentWidget { _premiumEmployeeWidget: { } premium })
+            {
+                premium.Listener = controller;
             }
         }
 
