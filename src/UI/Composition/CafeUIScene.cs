@@ -181,7 +181,7 @@ public sealed class CafeUIScene : IDisposable
         controllers.connectionErrorPopup = Placeholder("ConnectionErrorPopup", "Connection error", false);
         controllers.notEnoughBuildersPopup = _zoneScreens?.NotEnoughBuilders(parent) ?? (ICafeScreenController)Placeholder("NotEnoughBuildersPopup", "Not enough builders", false);
         controllers.notEnoughGemsPopup = _shop?.NotEnoughGems(parent) ?? (ICafeGemsPopupController)Placeholder("NotEnoughGemsPopup", "Not enough gems", false);
-        controllers.vipPopupController = Placeholder("VipPopup", "VIP offer", false);
+        controllers.vipPopupController = _shop?.Vip(parent) ?? (ICafeScreenController)Placeholder("VipPopup", "VIP offer", false);
         controllers.warehouseMenuController = Placeholder("WarehouseMenu", "Warehouse", true);
         controllers.cropSelectPopup = Placeholder("CropSelectPopup", "Choose a crop", false);
         BindResearch(controllers, parent, Placeholder);

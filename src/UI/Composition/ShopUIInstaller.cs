@@ -33,6 +33,19 @@ public sealed class ShopUIInstaller : IInstaller
         builder.Register(c => new SalesUIModelsService(c.Resolve<IStoreUISource>(), c.Resolve<Lazy<IShopUIService>>()))
             .As<ISalesUIModelsService>()
             .SingleInstance();
+        builder.Register(c => new Models.Vips.VipsUIModelsService(
+                c.Resolve<IVipsUISource>(),
+                c.Resolve<Lazy<Domains.Production.Oven.IOvenSystem>>(),
+                c.Resolve<UIServices>(),
+                c.ResolveOptional<IUIIconService>(),
+                c.ResolveOptional<Core.Assets.IAssetProvider>()))
+            .As<Models.Vips.IVipsUIModelsService>()
+            .SingleInstance()
+            .OnlyIf(r => r.IsRegistered(new Autofac.Core.TypedService(typeof(IVipsUISource))));
+        builder.Register(c => new Models.Vips.UIVipsService(c.Resolve<IVipsUISource>(), c.Resolve<ILog>()))
+            .As<Models.Vips.IUIVipsService>()
+            .SingleInstance()
+            .OnlyIf(r => r.IsRegistered(new Autofac.Core.TypedService(typeof(IVipsUISource))));
         builder.Register(c => new Screens.Shop.ShopScreenServices(
                 c.Resolve<IShopUIModelsService>(),
                 c.Resolve<ISalesUIModelsService>(),
@@ -40,7 +53,12 @@ public sealed class ShopUIInstaller : IInstaller
                 c.Resolve<IStoreUISource>(),
                 c.Resolve<IUIBuildersService>(),
                 c.Resolve<IUIVideosService>(),
-                c.Resolve<IPrettifierService>()))
+                c.Resolve<IPrettifierService>())
+            {
+                VipModels = c.ResolveOptional<Models.Vips.IVipsUIModelsService>(),
+                VipCommands = c.ResolveOptional<Models.Vips.IUIVipsService>(),
+                Analytics = c.IsRegistered<Domains.LiveOps.Analytics.IAnalyticsService>() ? c.Resolve<Lazy<Domains.LiveOps.Analytics.IAnalyticsService>>() : null,
+            })
             .SingleInstance()
             .OnlyIf(r => r.IsRegistered(new Autofac.Core.TypedService(typeof(IStoreUISource))));
     }

@@ -13,4 +13,12 @@ public sealed record ShopScreenServices(
     IStoreUISource Store,
     IUIBuildersService Builders,
     IUIVideosService Videos,
-    IPrettifierService Prettifier);
+    IPrettifierService Prettifier)
+{
+    /// <summary>The VIP popup's models and commands; without them the popup keeps its placeholder.</summary>
+    public Models.Vips.IVipsUIModelsService? VipModels { get; init; }
+
+    public Models.Vips.IUIVipsService? VipCommands { get; init; }
+
+    public Lazy<Domains.LiveOps.Analytics.IAnalyticsService>? Analytics { get; init; }
+}

@@ -11,12 +11,28 @@ public sealed class ShopScreens
     private readonly CafeUISystem _system;
     private readonly ShopScreenServices _services;
     private readonly ShopScreenViews _views;
+    private readonly Vips.VipScreenViews? _vipViews;
 
     public ShopScreens(CafeUISystem system, UIBuilder ui, ShopScreenServices services, IUIEventsListener events)
     {
         _system = system ?? throw new ArgumentNullException(nameof(system));
         _services = services ?? throw new ArgumentNullException(nameof(services));
-        _views = new ShopScreenViews(ui, services, events, new CafeButtonShouldSendEventsService(system.InputModule));
+        var shouldSend = new CafeButtonShouldSendEventsService(system.InputModule);
+        _views = new ShopScreenViews(ui, services, events, shouldSend);
+        _vipViews = services.VipModels is { } vipModels ? new Vips.VipScreenViews(ui, events, shouldSend, services.Videos, vipModels, services.Prettifier) : null;
+    }
+
+    /// <summary>The VIP popup, or null in a scene without the offers.</summary>
+    public Vips.VipPopupController? Vip(SceneObject parent)
+    {
+        if (_vipViews is null || _services.VipCommands is not { } commands)
+        {
+            return null;
+        }
+
+        var view = _vipViews.Popup(parent);
+        view.OpenShop = category => ShopOpener.Open(_system.Controllers, category);
+        return new Vips.VipPopupController(_system, view, commands, _services.Analytics);
     }
 
     public NotEnoughGemsPopupController NotEnoughGems(SceneObject parent) => new(_system, _views.NotEnoughGems(parent), _system.Controllers);
