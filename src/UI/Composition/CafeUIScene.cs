@@ -132,6 +132,7 @@ public sealed class CafeUIScene : IDisposable
         System._footer = _views.Footer(systemObject, System.HideTopMostMenu, hud.RotatingEvents, hud.RedDots);
         System._footer.Sections = new ControllerSections(System.Controllers);
         System._modeSelectorWidget = _views.ModeSelector(systemObject, hud.ViewModes);
+        _shop?.AddSalesBar(systemObject, tutorialProgress);
         var bar = _views.NotificationsBar(systemObject, dismisser);
         bar.ClickActions = new NotificationClickActions(System, hud.Navigation, hud.Improvements, hud.Analytics);
         NotificationsBar = bar;
@@ -196,7 +197,7 @@ public sealed class CafeUIScene : IDisposable
         controllers.ovenMenuController = Placeholder("OvenMenu", "Oven", true);
         controllers.ovenChangeRecipePopupController = Placeholder("OvenChangeRecipePopup", "Oven recipe", false);
         controllers.shopMenuController = _shop?.Shop(parent) ?? (ICafeScreenController)Placeholder("ShopMenu", "Shop", true);
-        controllers.salesMenuController = Placeholder("SalesMenu", "Sale", false);
+        controllers.salesMenuController = _shop?.Sales(parent) ?? (ICafeScreenController)Placeholder("SalesMenu", "Sale", false);
         controllers.skinsMenuController = Placeholder("SkinsMenu", "Skins", true);
         controllers.plotCropTypeNotSelectedPopup = Placeholder("PlotCropTypeNotSelectedPopup", "No crop chosen", false);
         controllers.zoneBuildingFinishedPopup = Placeholder("ZoneBuildingFinishedPopup", "Building finished", false);

@@ -12,6 +12,7 @@ public sealed class ShopScreens
     private readonly ShopScreenServices _services;
     private readonly ShopScreenViews _views;
     private readonly Vips.VipScreenViews? _vipViews;
+    private readonly Sales.SalesScreenViews _salesViews;
 
     public ShopScreens(CafeUISystem system, UIBuilder ui, ShopScreenServices services, IUIEventsListener events)
     {
@@ -19,6 +20,7 @@ public sealed class ShopScreens
         _services = services ?? throw new ArgumentNullException(nameof(services));
         var shouldSend = new CafeButtonShouldSendEventsService(system.InputModule);
         _views = new ShopScreenViews(ui, services, events, shouldSend);
+        _salesViews = new Sales.SalesScreenViews(ui, services, _views);
         _vipViews = services.VipModels is { } vipModels ? new Vips.VipScreenViews(ui, events, shouldSend, services.Videos, vipModels, services.Prettifier) : null;
     }
 
@@ -33,6 +35,19 @@ public sealed class ShopScreens
         var view = _vipViews.Popup(parent);
         view.OpenShop = category => ShopOpener.Open(_system.Controllers, category);
         return new Vips.VipPopupController(_system, view, commands, _services.Analytics);
+    }
+
+    public Sales.SalesMenuController Sales(SceneObject parent) => new(_system, _salesViews.Menu(parent), _services.Shop);
+
+    /// <summary>The main screen's sales bar, driven by the menu stack and rebuilt by the main menu each time it shows.</summary>
+    public void AddSalesBar(SceneObject parent, Game.Ports.Scripting.ITutorialProgressService tutorials)
+    {
+        var bar = _salesViews.Bar(parent, _system, tutorials);
+        _system.salesBar = bar;
+        if (_system._mainMenu is CafeMainMenu main)
+        {
+            main._salesBar = bar;
+        }
     }
 
     public NotEnoughGemsPopupController NotEnoughGems(SceneObject parent) => new(_system, _views.NotEnoughGems(parent), _system.Controllers);
