@@ -7,7 +7,7 @@ public sealed class NoRemote : ISaveRemoteService, ISaveTimeReader
 {
     public int GetCurrentTimestamp() => 0;
 
-    public void Save(string dataName, ReadOnlyMemory<byte> content, Action onSuccess, Action<string> onError)
+    public void Save(string dataName, int saveStamp, ReadOnlyMemory<byte> content, Action onSuccess, Action<string> onError)
     {
     }
 

@@ -47,7 +47,7 @@ public class SaveBenchmarks
         compressed = ZipWrapper.CompressUtf8(json);
         folder = Directory.CreateTempSubdirectory("cafe-save-bench-").FullName;
         path = Path.Combine(folder, "LocalSave.json");
-        controller.Save(json, path, "Save", false, reports);
+        controller.Save(json, path, "Save", 1, false, reports);
         Console.WriteLine($"// save model JSON: {json.Length / 1024} KB, server copy: {compressed.Length / 1024} KB");
     }
 
@@ -82,7 +82,7 @@ public class SaveBenchmarks
     {
         buffer.SetLength(0);
         serializer.SerializeTo(model, buffer);
-        controller.Save(new ReadOnlyMemory<byte>(buffer.GetBuffer(), 0, (int)buffer.Length), path, "Save", false, reports);
+        controller.Save(new ReadOnlyMemory<byte>(buffer.GetBuffer(), 0, (int)buffer.Length), path, "Save", 1, false, reports);
     }
 
     [Benchmark(Baseline = true, Description = "decode: plain JSON")]

@@ -82,7 +82,7 @@ public static class DesktopProgram
 
             // One clock for the game, its timers, its server clock and the embedded server. A fast run's starts at the
             // wall-clock time of the start, so that the saves of consecutive runs keep their order.
-            var clock = options.Fast ? new SimulatedTimeProvider(TimeProvider.System.GetUtcNow()) : null;
+            var clock = options.Fast ? new SimulatedTimeProvider(TimeProvider.System.GetUtcNow() + (options.ClockOffset ?? TimeSpan.Zero)) : null;
             using var server = EmbeddedGameServer.Start(options, dataFolder, log, clock ?? TimeProvider.System);
             var ok = options.Headless ? RunHeadless(options, dataFolder, server.Endpoint, log, clock) : RunWindow(options, dataFolder, server.Endpoint, log);
             log.Info(Tag, ok ? "Cafe stopped cleanly." : "Cafe stopped without doing all it was asked.");

@@ -55,20 +55,27 @@ public sealed class HeadlessRunTests
         return match.Success ? match.Groups[1].Value : null;
     }
 
-    [SkippableFact]
-    public void An_open_ended_headless_run_stops_cleanly_on_an_interrupt()
+    [SkippableTheory]
+    [InlineData("INT")]
+    [InlineData("TERM")]
+    [InlineData("HUP")]
+    public void An_open_ended_headless_run_stopped_by_a_signal_saves_and_exits_0(string signal)
     {
-        Skip.If(OperatingSystem.IsWindows(), "The interrupt is sent as a Unix signal.");
+        Skip.If(OperatingSystem.IsWindows(), "The stop is sent as a Unix signal.");
         using var temp = new TempFolder();
         var data = temp.File("data");
         using var program = new RunningProgram(new Dictionary<string, string?>(), ["--headless", "--data-dir", data]);
         program.WaitForOutput("Loading ended; the scene 'Cafe - Game' is playing.");
 
-        program.Interrupt();
+        program.Signal(signal);
         var run = program.WaitForExit();
 
-        Assert.True(run.ExitCode == 0, run.Describe("An interrupted headless run should exit 0"));
-        Assert.Contains("Headless run stopping after", run.Output, StringComparison.Ordinal);
+        Assert.True(run.ExitCode == 0, run.Describe($"A headless run stopped by SIG{signal} should exit 0"));
+        var stopping = run.Output.IndexOf("Headless run stopping after", StringComparison.Ordinal);
+        Assert.True(stopping >= 0, run.Describe("The run should say it stops"));
+        Assert.True(
+            run.Output.IndexOf("Saved save data to local file", stopping, StringComparison.Ordinal) > stopping,
+            run.Describe("The quit save should be written after the stop was asked"));
         Assert.Contains("Cafe stopped cleanly.", File.ReadAllText(Path.Combine(data, "log.txt")), StringComparison.Ordinal);
     }
 

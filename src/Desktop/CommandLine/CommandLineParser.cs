@@ -16,6 +16,9 @@ public static class CommandLineParser
           --fast              with --headless: run frames back to back on a simulated clock
                               that each frame advances by the fixed step (an hour of cafe is
                               216000 frames), starting at the wall-clock time of the start
+          --clock-offset S    with --fast: start the simulated clock S seconds (a whole number,
+                              negative for earlier) away from the wall-clock time, as on a
+                              device whose clock is wrong
           --seed N            seed every random source of the game and of the local game
                               server with the whole number N, so that runs repeat
           --screenshot FILE   save the last frame as a PNG file (window runs only; needs --frames)
@@ -29,6 +32,9 @@ public static class CommandLineParser
                               one screen, over the game (window runs only)
           --help              show this text
         """;
+
+    // A hundred years either way: far enough for any wrong device clock, near enough to stay a valid date.
+    private const long MaxClockOffsetSeconds = 100L * 366 * 24 * 3600;
 
     public static CommandLineResult Parse(IReadOnlyList<string> args)
     {
@@ -73,6 +79,14 @@ public static class CommandLineParser
                     break;
                 case "--fast":
                     options = options with { Fast = true };
+                    break;
+                case "--clock-offset":
+                    if (!TryTakeSeed(args, ref i, out var offset) || Math.Abs(offset) > MaxClockOffsetSeconds)
+                    {
+                        return CommandLineResult.Failure($"The option '--clock-offset' needs a whole number of seconds between -{MaxClockOffsetSeconds} and {MaxClockOffsetSeconds}.");
+                    }
+
+                    options = options with { ClockOffset = TimeSpan.FromSeconds(offset) };
                     break;
                 case "--seed":
                     if (!TryTakeSeed(args, ref i, out var seed))
@@ -144,6 +158,11 @@ public static class CommandLineParser
         if (options.Fast && !options.Headless)
         {
             return CommandLineResult.Failure("'--fast' runs the headless host on a simulated clock: give '--headless' too.");
+        }
+
+        if (options.ClockOffset is not null && !options.Fast)
+        {
+            return CommandLineResult.Failure("'--clock-offset' moves the simulated clock: give '--fast' too.");
         }
 
         if (options.UIGallery && options.Headless)

@@ -23,6 +23,9 @@ public sealed record DesktopOptions
     /// <summary>Headless only: frames run back to back on one simulated clock that the step advances.</summary>
     public bool Fast { get; init; }
 
+    /// <summary>With <see cref="Fast"/>: how far from the wall-clock time the simulated clock starts; null starts at it.</summary>
+    public TimeSpan? ClockOffset { get; init; }
+
     /// <summary>Seeds every random source of the game and of the embedded server; null draws a seed.</summary>
     public long? Seed { get; init; }
 

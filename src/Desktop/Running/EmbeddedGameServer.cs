@@ -4,6 +4,7 @@ using Cafe.Desktop.CommandLine;
 using Cafe.Engine.Logging;
 using Cafe.Engine.Storage;
 using Cafe.LocalServer.Hosting;
+using Cafe.Server.Store;
 
 namespace Cafe.Desktop.Running;
 
@@ -49,12 +50,20 @@ public sealed class EmbeddedGameServer : IDisposable
             Port = port,
             TimeProvider = clock ?? TimeProvider.System,
             RandomSeed = options.Seed,
+            StoreReceiptPublicKey = StoreKeyOf(dataFolder),
         };
 
         // On the thread pool, away from the frame loop's synchronisation context, so that waiting on it cannot deadlock.
         var starting = System.Threading.Tasks.Task.Run(() => LocalGameServer.StartAsync(serverOptions));
         var address = new Uri(string.Create(System.Globalization.CultureInfo.InvariantCulture, $"http://127.0.0.1:{port}/"));
         return new EmbeddedGameServer(new GameServerEndpoint(address, IsEmbedded: true) { Ready = starting }, starting, log);
+    }
+
+    // The install's store key: the game's stand-in store signs with it and this server checks with its public half.
+    private static string StoreKeyOf(IDataFolder dataFolder)
+    {
+        using var key = ReceiptSigningKey.LoadOrCreate(dataFolder);
+        return key.PublicKeyPem;
     }
 
     public void Dispose()

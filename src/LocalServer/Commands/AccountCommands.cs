@@ -27,6 +27,7 @@ internal sealed class AccountCommands : ICommandGroup
     private readonly GameCatalog _catalog;
     private readonly GameDataBundle _bundle;
     private readonly ISecretGenerator _secrets;
+    private readonly LoginThrottle _throttle;
     private readonly ILogger<AccountCommands> _log;
 
     public AccountCommands(
@@ -39,6 +40,7 @@ internal sealed class AccountCommands : ICommandGroup
         GameCatalog catalog,
         GameDataBundle bundle,
         ISecretGenerator secrets,
+        LoginThrottle throttle,
         ILogger<AccountCommands> log)
     {
         _database = database;
@@ -50,6 +52,7 @@ internal sealed class AccountCommands : ICommandGroup
         _catalog = catalog;
         _bundle = bundle;
         _secrets = secrets;
+        _throttle = throttle;
         _log = log;
     }
 
@@ -90,10 +93,18 @@ internal sealed class AccountCommands : ICommandGroup
         var idUser = parameters.String("id_user");
         var secret = parameters.OptionalString("user_secret");
 
+        // Checked before the secret, so that a throttled guesser learns nothing from its tries.
+        if (_throttle.IsThrottled(idUser, context.Address, context.Now))
+        {
+            _log.LogWarning("Login refused for player {IdUser}: too many wrong user secrets for the player or its address; tries open again in {Seconds} s", idUser, LoginThrottle.Period.TotalSeconds);
+            return ServerReply.Failure(ErrorCodes.UnableToLoadUser);
+        }
+
         using var work = _database.Begin();
         var user = _users.Find(work, idUser);
         if (user is null || string.IsNullOrEmpty(secret) || !SecretDigest.Matches(secret, user.SecretHash))
         {
+            _throttle.RecordWrongSecret(idUser, context.Address, context.Now);
             _log.LogWarning("Login refused for player {IdUser}: unknown player or wrong user secret", idUser);
             return ServerReply.Failure(ErrorCodes.UnableToLoadUser);
         }

@@ -7,8 +7,8 @@ namespace Cafe.LocalServer.Commands;
 
 /// <summary>
 /// "Save/SaveData" and "Save/LoadData": the server copy of a player's save, one per data name. The
-/// body is kept as the client sent it (Base64 of the deflated JSON); the newest copy's time is
-/// answered as "data_save_time".
+/// body is kept as the client sent it (Base64 of the deflated JSON); the copy with the latest "data_time" is kept,
+/// and its time is answered as "data_save_time".
 /// </summary>
 internal sealed class SaveCommands : ICommandGroup
 {
@@ -52,15 +52,19 @@ internal sealed class SaveCommands : ICommandGroup
 
         using var work = _database.Begin();
         work.Execute(CreateTable);
-        work.Execute(
+        // A copy replaces the kept one only when it is not older: a late or replayed write never undoes a newer save.
+        var written = work.Execute(
             "INSERT INTO save_copies (id_user, data_name, data_time, body) VALUES ($id, $name, $time, $body) "
-            + "ON CONFLICT (id_user, data_name) DO UPDATE SET data_time = excluded.data_time, body = excluded.body",
+            + "ON CONFLICT (id_user, data_name) DO UPDATE SET data_time = excluded.data_time, body = excluded.body "
+            + "WHERE excluded.data_time >= save_copies.data_time",
             ("$id", context.IdUser),
             ("$name", dataName),
             ("$time", dataTime),
             ("$body", body));
         work.Commit();
-        return ServerReply.Ok().With("data_save_time", new JValue(dataTime));
+        return written == 0
+            ? ServerReply.Failure(ErrorCodes.SaveDataOutdated)
+            : ServerReply.Ok().With("data_save_time", new JValue(dataTime));
     }
 
     private ServerReply LoadData(CommandContext context)

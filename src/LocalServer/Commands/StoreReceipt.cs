@@ -11,6 +11,8 @@ internal sealed record StoreReceipt(string OrderId, string ProductId)
 {
     private const int MaxOrderIdLength = 200;
 
+    private static readonly JsonLoadSettings StrictJson = new() { DuplicatePropertyNameHandling = DuplicatePropertyNameHandling.Error };
+
     public static StoreReceipt? TryParse(string? text)
     {
         if (string.IsNullOrEmpty(text))
@@ -21,7 +23,8 @@ internal sealed record StoreReceipt(string OrderId, string ProductId)
         JObject json;
         try
         {
-            json = JObject.Parse(text);
+            // Strict: with a key written twice, which of the two a reader keeps is a guess, so neither is taken.
+            json = JObject.Parse(text, StrictJson);
         }
         catch (JsonReaderException)
         {

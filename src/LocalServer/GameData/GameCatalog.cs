@@ -37,7 +37,8 @@ internal sealed class GameCatalog
 
     public InGameExchange? FindInGame(string id) => _inGames.GetValueOrDefault(id);
 
-    public static GameCatalog From(JObject gameData)
+    /// <param name="files">The file of each member, named in errors; "game data" where unknown.</param>
+    public static GameCatalog From(JObject gameData, IReadOnlyDictionary<string, string>? files = null)
     {
         var resources = new Dictionary<string, ResourceDefinition>(StringComparer.Ordinal);
         foreach (var (id, record) in Records(gameData, "resources"))
@@ -59,11 +60,19 @@ internal sealed class GameCatalog
             for (var slot = 1; slot <= 3; slot++)
             {
                 var resource = record.Value<string>("resource" + slot);
-                var amount = record.Value<int?>("amount" + slot) ?? 0;
-                if (!string.IsNullOrEmpty(resource) && resource != "-" && amount > 0)
+                if (string.IsNullOrEmpty(resource) || resource == "-")
                 {
-                    rewards.Add(new ResourceAmount(resource, amount));
+                    continue;
                 }
+
+                // A named reward it cannot give would be paid for and grant nothing of it.
+                var amount = record.Value<int?>("amount" + slot) ?? 0;
+                if (amount <= 0)
+                {
+                    throw BadPack(files, id, $"\"amount{slot}\" of \"{resource}\" must be positive; it is {amount}");
+                }
+
+                rewards.Add(new ResourceAmount(resource, amount));
             }
 
             inApps[id] = new InAppPack(id, record.Value<string>("sku") ?? "", rewards);
@@ -80,6 +89,9 @@ internal sealed class GameCatalog
 
         return new GameCatalog(resources, inApps, inGames);
     }
+
+    private static InvalidDataException BadPack(IReadOnlyDictionary<string, string>? files, string id, string why) =>
+        new($"{files?.GetValueOrDefault("inApps") ?? "game data"}: \"inApps\" row \"{id}\": {why}.");
 
     private static int[]? IntList(JToken? token)
     {

@@ -45,7 +45,7 @@ internal static partial class GameDataBundleLoader
         }
 
         var text = new JObject { ["gameData"] = gameData }.ToString(Formatting.None);
-        return new GameDataBundle(settings.GameDataBundleName, text, Md5Text.Of(text), gameData);
+        return new GameDataBundle(settings.GameDataBundleName, text, Md5Text.Of(text), gameData, owners);
     }
 
     private static JObject ReadObject(string file)

@@ -56,7 +56,7 @@ public sealed class LocalGameServer : IAsyncDisposable
         var contentRoot = options.ContentRoot ?? Path.Combine(AppContext.BaseDirectory, "content");
         var settings = new ServerSettingsReader(options.Environment).Read(contentRoot);
         var bundle = GameDataBundleLoader.Load(contentRoot, settings);
-        var catalog = GameCatalog.From(bundle.GameData);
+        var catalog = GameCatalog.From(bundle.GameData, bundle.Files);
         var sales = SaleCatalog.Load(contentRoot, settings, catalog);
         var quests = QuestCatalog.Load(contentRoot, catalog);
         var rotatingEvents = RotatingEventCatalog.Load(contentRoot, bundle.GameData, catalog);
@@ -100,6 +100,12 @@ public sealed class LocalGameServer : IAsyncDisposable
         var server = new LocalGameServer(app, new Uri(address.TrimEnd('/') + "/"), settings, database.Path);
         app.Services.GetRequiredService<ILogger<LocalGameServer>>().LogInformation(
             "Local game server listening on {Address}; bundle {Bundle} ({Checksum})", server.BaseAddress, bundle.Name, bundle.Checksum);
+        if (!app.Services.GetRequiredService<ReceiptSignature>().HasKey)
+        {
+            app.Services.GetRequiredService<ILogger<LocalGameServer>>().LogWarning(
+                "No store public key is set ({Variable} or \"storeReceiptPublicKey\"): no store purchase will be granted", ServerSettingsReader.StoreReceiptPublicKeyVariable);
+        }
+
         return server;
     }
 
@@ -142,13 +148,14 @@ public sealed class LocalGameServer : IAsyncDisposable
 
         services.AddSingleton<UserStore>();
         services.AddSingleton<SessionStore>();
+        services.AddSingleton<LoginThrottle>();
         services.AddSingleton<ResourceStore>();
         services.AddSingleton<ReceiptStore>();
         services.AddSingleton<ProgressStore>();
         services.AddSingleton<SocialLinkStore>();
         services.AddSingleton<SalePurchaseStore>();
         services.AddSingleton<PlayerViews>();
-        services.AddSingleton(new ReceiptSignature(settings.StoreReceiptKey));
+        services.AddSingleton(new ReceiptSignature(options.StoreReceiptPublicKey ?? settings.StoreReceiptPublicKey));
         services.AddSingleton<PurchaseGrants>();
         services.AddSingleton<SaveCopyStore>();
         services.AddSingleton<SaveFileStore>();

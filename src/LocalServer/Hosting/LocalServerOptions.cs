@@ -33,6 +33,9 @@ public sealed class LocalServerOptions
     /// <summary>Where the server's log goes (add providers here); null logs nothing.</summary>
     public Action<ILoggingBuilder>? ConfigureLogging { get; init; }
 
+    /// <summary>The public key of the store whose receipts grant packs (PEM); where set it replaces the settings' key.</summary>
+    public string? StoreReceiptPublicKey { get; init; }
+
     /// <summary>True for the standalone program: Ctrl+C and SIGTERM stop the server. An embedded server leaves those signals to its host.</summary>
     public bool StopOnConsoleSignals { get; init; }
 }

@@ -4,4 +4,7 @@ namespace Cafe.LocalServer.Protocol;
 internal sealed record CommandContext(string Command, RequestParameters Parameters, string IdUser, DateTimeOffset Now)
 {
     public long UnixNow => Now.ToUnixTimeSeconds();
+
+    /// <summary>The address the request came from, as text; empty where it is not known.</summary>
+    public string Address { get; init; } = "";
 }

@@ -128,7 +128,10 @@ internal sealed class RequestPipeline
             ?? throw new ProtocolException(ErrorCodes.NotImplemented, "no such command");
 
         var idUser = route.Session == SessionRule.Required ? FindSessionUser(parameters) : "";
-        return route.Handle(new CommandContext(command, parameters, idUser, _clock.Now));
+        return route.Handle(new CommandContext(command, parameters, idUser, _clock.Now)
+        {
+            Address = request.HttpContext.Connection.RemoteIpAddress?.ToString() ?? "",
+        });
     }
 
     private string FindSessionUser(RequestParameters parameters)

@@ -10,10 +10,11 @@ public sealed record ServerSettings
     public required string SigningHash { get; init; }
 
     /// <summary>
-    /// The key the local store signs its receipts with; a receipt whose signature does not match it grants nothing.
-    /// The environment variable <see cref="ServerSettingsReader.StoreReceiptKeyVariable"/> replaces it where set.
+    /// The public key of the store whose receipts grant packs (SubjectPublicKeyInfo PEM); null when none is known, and
+    /// then no receipt grants. It can only check signatures, so the server never holds what could make one. The
+    /// environment variable <see cref="ServerSettingsReader.StoreReceiptPublicKeyVariable"/> replaces it where set.
     /// </summary>
-    public required string StoreReceiptKey { get; init; }
+    public string? StoreReceiptPublicKey { get; init; }
 
     /// <summary>Requests whose "version" is below this are answered with ClientVersionRequireUpdate.</summary>
     public required float RequiredVersion { get; init; }

@@ -10,7 +10,7 @@ public sealed class ServerSettingsReader
 
     /// <summary>Where set, replaces the signing hash of the file, so that a deployment keeps its secret out of the repository.</summary>
     public const string SigningHashVariable = "CAFE_SIGNING_HASH";
-    public const string StoreReceiptKeyVariable = "CAFE_STORE_RECEIPT_KEY";
+    public const string StoreReceiptPublicKeyVariable = "CAFE_STORE_RECEIPT_PUBLIC_KEY";
 
     private readonly IEnvironmentVariables _environment;
 
@@ -41,12 +41,12 @@ public sealed class ServerSettingsReader
         var geo = fields.Object("geo");
         var tracking = fields.Object("advertisingTracking");
         var overridden = _environment.Get(SigningHashVariable);
-        var receiptKey = _environment.Get(StoreReceiptKeyVariable);
+        var receiptKey = _environment.Get(StoreReceiptPublicKeyVariable);
 
         return new ServerSettings
         {
             SigningHash = string.IsNullOrEmpty(overridden) ? fields.String("signingHash") : overridden,
-            StoreReceiptKey = ReceiptKey(string.IsNullOrEmpty(receiptKey) ? fields.String("storeReceiptKey") : receiptKey, path),
+            StoreReceiptPublicKey = string.IsNullOrEmpty(receiptKey) ? json.Value<string>("storeReceiptPublicKey") : receiptKey,
             RequiredVersion = fields.Number("requiredVersion"),
             EntryPoint = fields.String("entryPoint"),
             FileStorePath = WebFolder(fields, "fileStorePath", path),
@@ -58,10 +58,6 @@ public sealed class ServerSettingsReader
             AdvertisingTracking = new AdvertisingTrackingSettings(tracking.Boolean("isEnabled"), tracking.Boolean("showPrevious")),
         };
     }
-
-    // A short key is one a forger could guess; the server would then grant packs to anyone who tried.
-    private static string ReceiptKey(string key, string path) =>
-        key.Length >= 16 ? key : throw new InvalidDataException($"{path}: key \"storeReceiptKey\" must be at least 16 characters long.");
 
     private static string WebFolder(JsonFields fields, string key, string path)
     {

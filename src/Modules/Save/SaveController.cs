@@ -29,6 +29,8 @@ public sealed class SaveController(
     public const string UNREADABLE_SUFFIX = ".unreadable-";
     public const string OUTDATED_SUFFIX = ".outdated-";
 
+    private static readonly string OutdatedCode = Cafe.Rules.Codes.ErrorCodes.SaveDataOutdated.ToString(CultureInfo.InvariantCulture);
+
     /// <summary>Digest files are a few dozen bytes; anything larger is not one and is not read whole.</summary>
     private const int MaxDigestFileBytes = 256;
 
@@ -61,7 +63,7 @@ public sealed class SaveController(
 
     public static string DigestPathOf(string filePath) => filePath + DIGEST_SUFFIX;
 
-    public void Save(ReadOnlyMemory<byte> content, string filePath, string dataName, bool forceRemoteSave, ISaveEventListener reports)
+    public void Save(ReadOnlyMemory<byte> content, string filePath, string dataName, int saveStamp, bool forceRemoteSave, ISaveEventListener reports)
     {
         ArgumentNullException.ThrowIfNull(reports);
         WriteLocal(content.Span, filePath, reports);
@@ -69,13 +71,23 @@ public sealed class SaveController(
         {
             remote.Save(
                 dataName,
+                saveStamp,
                 content,
                 () =>
                 {
                     LastServerSaveTime = time.GetCurrentTimestamp();
                     reports.OnRemoteSaveSuccess();
                 },
-                error => reports.OnRemoteSaveError("#Save# SAVE CALL ERROR CODE: " + error));
+                error =>
+                {
+                    if (error == OutdatedCode)
+                    {
+                        // Another copy with a later stamp is on the server; the file on the device stays as written.
+                        log.Warning(TAG, "#Save# The server keeps a later copy than save " + saveStamp + "; the copy on this device is kept.");
+                    }
+
+                    reports.OnRemoteSaveError("#Save# SAVE CALL ERROR CODE: " + error);
+                });
         }
     }
 

@@ -9,14 +9,13 @@ public sealed class SaveRemoteServiceCore(
     IWebRequests web,
     IFileStoreSettings fileStore,
     ISaveProfile profile,
-    ISaveTimeReader time,
     ILog log) : ISaveRemoteService
 {
     public static readonly TimeSpan DownloadTimeout = TimeSpan.FromSeconds(30);
 
-    public void Save(string dataName, ReadOnlyMemory<byte> content, Action onSuccess, Action<string> onError) =>
+    public void Save(string dataName, int saveStamp, ReadOnlyMemory<byte> content, Action onSuccess, Action<string> onError) =>
         calls.SaveData(
-            time.GetCurrentTimestamp(),
+            saveStamp,
             dataName,
             ZipWrapper.CompressUtf8(content.Span),
             onSuccess,

@@ -36,6 +36,9 @@ public sealed class SaveService<T>(
     private string localFilePath = "";
     private LoadOperation? pending;
 
+    // The stamp of the last save written or loaded: the next one is above it even when the clock went back.
+    private int lastStamp;
+
     public T? PersistentModel { get; private set; }
 
     public T? LastModelSerialized { get; private set; }
@@ -85,12 +88,12 @@ public sealed class SaveService<T>(
     public TModel? GetLastSerializedModel<TModel>()
         where TModel : GamePersistentModelBase => LastModelSerialized as TModel;
 
-    /// <summary>Of two models the newer one; a tie keeps the one in use.</summary>
+    /// <summary>Of two models the later save; a tie keeps the one in use.</summary>
     public T SelectBestSaveModel(T? current, T? loaded)
     {
         if (current is not null && loaded is not null)
         {
-            return loaded.timestamp > current.timestamp ? loaded : current;
+            return GamePersistentModelBase.OrderOf(loaded) > GamePersistentModelBase.OrderOf(current) ? loaded : current;
         }
 
         return current ?? loaded ?? generator.CreateNewPersistentModel();
@@ -111,7 +114,12 @@ public sealed class SaveService<T>(
             pending.GiveUp("no answer after " + settings.loadTimeoutSeconds + " seconds");
         }
 
+        // Read before generating: the game refreshes its root in place, so the order it held is the last save's.
+        var previous = Math.Max(lastStamp, GamePersistentModelBase.OrderOf(PersistentModel));
         var model = generator.GeneratePersistentModel();
+        // Stamped before it is written, so that the order is inside the file and its digest.
+        lastStamp = Math.Max(model.timestamp, previous + 1);
+        model.saveStamp = lastStamp;
         content.SetLength(0);
         if (!serializer.SerializeTo(model, content))
         {
@@ -121,7 +129,7 @@ public sealed class SaveService<T>(
 
         LastModelSerialized = model;
         var text = new ReadOnlyMemory<byte>(content.GetBuffer(), 0, (int)content.Length);
-        saveController.Save(text, localFilePath, settings.remoteSaveFilePath, force, new SaveOperation(this, listener));
+        saveController.Save(text, localFilePath, settings.remoteSaveFilePath, model.saveStamp, force, new SaveOperation(this, listener, model.saveStamp));
     }
 
     private bool HasTimedOut(LoadOperation operation) =>
@@ -139,11 +147,12 @@ public sealed class SaveService<T>(
         controller ?? throw new InvalidOperationException("The save service is not initialised.");
 
     /// <summary>Reports of one write, to the listener that asked for it.</summary>
-    private sealed class SaveOperation(SaveService<T> service, ISaveDataEventListener? listener) : ISaveEventListener
+    private sealed class SaveOperation(SaveService<T> service, ISaveDataEventListener? listener, int stamp) : ISaveEventListener
     {
         public void OnLocalSaveSuccess()
         {
             service.log.Info(TAG, "#Save# Saved save data to local file " + service.localFilePath);
+            service.log.Info(TAG, "#Save# Save stamp " + stamp + " is on the disk.");
             listener?.OnSaveDataSaveFinished();
         }
 
@@ -240,7 +249,8 @@ public sealed class SaveService<T>(
 
             service.PersistentModel = service.SelectBestSaveModel(service.PersistentModel, model);
             service.log.Info(TAG, "#Save# Loaded save data from local file " + chosen.Path);
-            if (service.PersistentModel!.timestamp < service.profile.DataSaveTime)
+            service.log.Info(TAG, "#Save# Loaded save stamp " + GamePersistentModelBase.OrderOf(model) + ".");
+            if (GamePersistentModelBase.OrderOf(service.PersistentModel) < service.profile.DataSaveTime)
             {
                 TryS3Load();
             }
@@ -343,9 +353,11 @@ public sealed class SaveService<T>(
         {
         }
 
-        /// <summary>A copy that checks out beats one that does not; between equals the more progress wins, and a tie keeps the main file.</summary>
+        /// <summary>A copy that checks out beats one that does not; between equals the later save wins, and a tie keeps the main file.</summary>
         private static bool Beats(LocalSaveRead read, T model, LocalSaveRead other, T otherModel) =>
-            read.Integrity != other.Integrity ? read.Integrity > other.Integrity : model.timestamp > otherModel.timestamp;
+            read.Integrity != other.Integrity
+                ? read.Integrity > other.Integrity
+                : GamePersistentModelBase.OrderOf(model) > GamePersistentModelBase.OrderOf(otherModel);
 
         private T? ReadModel(LocalSaveRead read)
         {
@@ -371,7 +383,7 @@ public sealed class SaveService<T>(
                 ? "could not be read"
                 : main.Integrity == SaveIntegrity.Mismatch
                     ? "does not match its digest"
-                    : "holds less progress (timestamp " + mainModel.timestamp + ") than its backup (timestamp " + winner!.timestamp + ")";
+                    : "is an older save (stamp " + GamePersistentModelBase.OrderOf(mainModel) + ") than its backup (stamp " + GamePersistentModelBase.OrderOf(winner) + ")";
             service.log.Error(TAG, "#Save# The save file " + main.Path + " " + why + (aside is null ? "." : "; it was moved to " + aside + "."));
         }
 
@@ -406,7 +418,7 @@ public sealed class SaveService<T>(
                 return false;
             }
 
-            difference = remoteTime - (service.PersistentModel?.timestamp ?? 0);
+            difference = remoteTime - GamePersistentModelBase.OrderOf(service.PersistentModel);
             if (difference < 0)
             {
                 service.log.Info(TAG, "#Save# Remote save is older than local save by " + difference + " seconds. Ignoring " + what + " operation.");

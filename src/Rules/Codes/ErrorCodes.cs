@@ -63,6 +63,9 @@ public static class ErrorCodes
     // User loading
     public const int UnableToLoadUser = 400;
 
+    /// <summary>A save copy older than the one the server keeps: the server keeps its own, the client keeps its file.</summary>
+    public const int SaveDataOutdated = 401;
+
     // Inventory
     public const int InventoryNone = 500;
     public const int InventoryInvalidItem = 501;

@@ -56,6 +56,7 @@ public static class ErrorCodesInverse
         [ErrorCodes.SkillsSourceItemNotFound] = nameof(ErrorCodes.SkillsSourceItemNotFound),
         [ErrorCodes.SkillResourceNoQuantity] = nameof(ErrorCodes.SkillResourceNoQuantity),
         [ErrorCodes.UnableToLoadUser] = nameof(ErrorCodes.UnableToLoadUser),
+        [ErrorCodes.SaveDataOutdated] = nameof(ErrorCodes.SaveDataOutdated),
         [ErrorCodes.InventoryNone] = nameof(ErrorCodes.InventoryNone),
         [ErrorCodes.InventoryInvalidItem] = nameof(ErrorCodes.InventoryInvalidItem),
         [ErrorCodes.InventoryFull] = nameof(ErrorCodes.InventoryFull),

@@ -1,5 +1,6 @@
 using Autofac;
 using Cafe.Engine.Composition;
+using Cafe.Engine.Storage;
 using Cafe.Server.GameData;
 using Cafe.Server.Store;
 
@@ -15,12 +16,10 @@ public sealed class DIInAppInstaller : IInstaller
     {
         ArgumentNullException.ThrowIfNull(builder);
         builder.RegisterType<RestartChecks>().As<IRestartChecks>().SingleInstance().IfNotRegistered(typeof(IRestartChecks));
-        builder.Register(c =>
-            {
-                var packs = c.Resolve<Func<IEnumerable<InAppStaticModel>>>();
-                var key = c.ResolveOptional<InAppSettings>()?.localStoreReceiptKey ?? string.Empty;
-                return new LocalStore(packs, c.Resolve<Cafe.Engine.Randomness.IRandom>(), key);
-            })
+        builder.Register(c => ReceiptSigningKey.LoadOrCreate(c.Resolve<IDataFolder>()))
+            .As<IReceiptSigner>().SingleInstance().IfNotRegistered(typeof(IReceiptSigner));
+        builder.Register(c => new LocalStore(
+                c.Resolve<Func<IEnumerable<InAppStaticModel>>>(), c.Resolve<Cafe.Engine.Randomness.IRandom>(), c.Resolve<IReceiptSigner>()))
             .AsSelf().As<INativeStore>().SingleInstance().IfNotRegistered(typeof(INativeStore));
         builder.RegisterType<NativeInAppSystemPlatform>().AsSelf().As<INativeInAppSystem>().SingleInstance();
         builder.RegisterType<PendingGrantStore>().AsSelf().SingleInstance();

@@ -17,7 +17,6 @@ public sealed class ServerLinkSettingsReader
     public const string SharedFile = "server/settings.json";
     public const string ClientFile = "serverlink/settings.json";
     public const string SigningHashVariable = "CAFE_SIGNING_HASH";
-    public const string StoreReceiptKeyVariable = "CAFE_STORE_RECEIPT_KEY";
 
     private readonly Func<string, string?> _environment;
 
@@ -79,7 +78,6 @@ public sealed class ServerLinkSettingsReader
             InApp = new InAppSettings
             {
                 maxPurchaseTries = (int)Number(client, "maxPurchaseTries", clientPath),
-                localStoreReceiptKey = _environment(StoreReceiptKeyVariable) is { Length: > 0 } receiptKey ? receiptKey : OptionalText(shared, "storeReceiptKey"),
             },
         };
     }

@@ -11,7 +11,4 @@ public sealed class InAppSettings
     public float delayPerAditionalRetry { get; set; } = 0.5f;
 
     public bool enableLibraryLogs { get; set; }
-
-    /// <summary>The key the local store stand-in signs receipts with: the server settings' "storeReceiptKey", which the local server checks.</summary>
-    public string localStoreReceiptKey { get; set; } = string.Empty;
 }

@@ -1,6 +1,4 @@
 using System.Globalization;
-using System.Security.Cryptography;
-using System.Text;
 using Cafe.Engine.Randomness;
 using Cafe.Server.GameData;
 using Newtonsoft.Json;
@@ -11,8 +9,8 @@ namespace Cafe.Server.Store;
 /// <summary>
 /// The desktop's stand-in for the platform store. Its products are the game data's store packs with local prices
 /// (the pack's pseudo-price in cents, in US dollars); a purchase succeeds, fails or is cancelled as told, and a paid
-/// purchase carries a receipt that the local server can check ({"orderId","productId"}, signed with the receipt key
-/// of the server settings: hex HMAC-SHA256 of the receipt's text) and stays pending until the game confirms it.
+/// purchase carries a receipt that the local server can check ({"orderId","productId"}, signed with the install's
+/// private store key, whose public half the server checks with) and stays pending until the game confirms it.
 /// </summary>
 public sealed class LocalStore : INativeStore
 {
@@ -20,19 +18,19 @@ public sealed class LocalStore : INativeStore
 
     private readonly Func<IEnumerable<InAppStaticModel>> _catalogue;
     private readonly IRandom _random;
-    private readonly byte[] _receiptKey;
+    private readonly IReceiptSigner _signer;
     private readonly Queue<LocalStoreOutcome> _outcomes = new();
     private readonly List<string> _pending = new();
     private INativeStoreListener? _listener;
     private List<StoreProduct>? _products;
 
-    /// <param name="receiptKey">The key the local server checks receipts with; receipts signed under another are refused there.</param>
-    public LocalStore(Func<IEnumerable<InAppStaticModel>> catalogue, IRandom random, string receiptKey = "")
+    /// <param name="signer">Signs receipts with the key whose public half the server checks them with.</param>
+    public LocalStore(Func<IEnumerable<InAppStaticModel>> catalogue, IRandom random, IReceiptSigner signer)
     {
-        ArgumentNullException.ThrowIfNull(receiptKey);
+        ArgumentNullException.ThrowIfNull(signer);
         _catalogue = catalogue;
         _random = random;
-        _receiptKey = Encoding.UTF8.GetBytes(receiptKey);
+        _signer = signer;
     }
 
     public IReadOnlyList<StoreProduct>? Products => _products;
@@ -107,7 +105,7 @@ public sealed class LocalStore : INativeStore
     {
         var order = "LOCAL." + _random.Next(0, int.MaxValue).ToString("D10", CultureInfo.InvariantCulture) + "." + _random.Next(0, int.MaxValue).ToString("D10", CultureInfo.InvariantCulture);
         var json = new JObject { ["orderId"] = order, ["productId"] = productId }.ToString(Formatting.None);
-        var signature = Convert.ToHexStringLower(HMACSHA256.HashData(_receiptKey, Encoding.UTF8.GetBytes(json)));
+        var signature = _signer.Sign(json);
         var payload = new JObject { ["json"] = json, ["signature"] = signature }.ToString(Formatting.None);
         return new JObject { ["Store"] = "LocalStore", ["TransactionID"] = order, ["Payload"] = payload }.ToString(Formatting.None);
     }

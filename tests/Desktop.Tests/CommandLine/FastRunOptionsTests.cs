@@ -25,12 +25,25 @@ public sealed class FastRunOptionsTests
     [InlineData(new[] { "--headless", "--seed", "one" }, "'--seed' needs a whole number")]
     [InlineData(new[] { "--headless", "--seed", "1.5" }, "'--seed' needs a whole number")]
     [InlineData(new[] { "--headless", "--seed", "99999999999999999999" }, "'--seed' needs a whole number")]
+    [InlineData(new[] { "--headless", "--clock-offset", "-3600" }, "give '--fast' too")]
+    [InlineData(new[] { "--headless", "--fast", "--clock-offset", "an hour" }, "'--clock-offset' needs a whole number of seconds")]
+    [InlineData(new[] { "--headless", "--fast", "--clock-offset", "-99999999999" }, "'--clock-offset' needs a whole number of seconds")]
     public void A_fast_run_without_the_headless_host_or_a_seed_that_is_no_number_is_refused(string[] args, string reason)
     {
         var result = CommandLineParser.Parse(args);
 
         Assert.Null(result.Options);
         Assert.Contains(reason, result.Error, StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData("-3600", -3600)]
+    [InlineData("86400", 86400)]
+    public void The_clock_offset_of_a_fast_run_is_read_in_seconds(string value, int seconds)
+    {
+        var result = CommandLineParser.Parse(["--headless", "--fast", "--clock-offset", value]);
+
+        Assert.Equal(TimeSpan.FromSeconds(seconds), result.Options!.ClockOffset);
     }
 
     [Fact]

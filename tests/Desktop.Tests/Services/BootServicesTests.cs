@@ -78,7 +78,7 @@ public sealed class BootServicesTests
         Assert.True(first.ExitCode == 0, first.Describe("The first run should exit 0"));
 
         // What a stop between the store's payment and the server's grant leaves on the device: the kept purchase.
-        var grant = PaidAtTheStore("gems_small", "cafe.gems.small");
+        var grant = PaidAtTheStore(data, "gems_small", "cafe.gems.small");
         KeepPending(data, grant);
 
         var second = ProgramRunner.Run("--headless", "--fast", "--frames", "180", "--data-dir", data);
@@ -103,12 +103,12 @@ public sealed class BootServicesTests
         return int.Parse(match.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture);
     }
 
-    private static PendingGrant PaidAtTheStore(string packId, string sku)
+    private static PendingGrant PaidAtTheStore(string data, string packId, string sku)
     {
         var pack = new InAppStaticModel { id = packId, sku = sku, pseudoprice = 199 };
-        // Signed as the program's store signs: with the receipt key of the shared server settings.
-        var settings = JObject.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content", "server", "settings.json")));
-        var store = new LocalStore(() => [pack], new SeededRandom(7), (string)settings["storeReceiptKey"]!);
+        // Signed as the program's store signs: with the install's store key, made by the first run.
+        using var key = ReceiptSigningKey.LoadOrCreate(new DataFolder(data));
+        var store = new LocalStore(() => [pack], new SeededRandom(7), key);
         var listener = new ReceiptListener();
         store.Initialize(listener);
         store.InitiatePurchase(sku);

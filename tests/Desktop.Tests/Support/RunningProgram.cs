@@ -80,12 +80,20 @@ public sealed class RunningProgram : IDisposable
         }
     }
 
-    /// <summary>Sends the program the interrupt a terminal's Ctrl+C sends.</summary>
-    public void Interrupt()
+    /// <summary>Sends the program a Unix signal by name ("INT" is what a terminal's Ctrl+C sends, "TERM" a service manager's stop).</summary>
+    public void Signal(string name)
     {
-        using var kill = Process.Start("kill", ["-INT", _process.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)]);
+        using var kill = Process.Start("kill", ["-" + name, _process.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)]);
         kill.WaitForExit();
-        Assert.True(kill.ExitCode == 0, $"Could not interrupt the desktop program (kill exited with {kill.ExitCode}).");
+        Assert.True(kill.ExitCode == 0, $"Could not send SIG{name} to the desktop program (kill exited with {kill.ExitCode}).");
+    }
+
+    /// <summary>Ends the program at once, as a crash or a power cut would (SIGKILL on Unix): nothing of it runs after this.</summary>
+    public ProgramRun Kill()
+    {
+        _process.Kill(entireProcessTree: true);
+        _process.WaitForExit();
+        return new ProgramRun(_process.ExitCode, Output);
     }
 
     /// <summary>Waits for the program to end; kills it and fails the test, with its output, when it runs over the time limit.</summary>

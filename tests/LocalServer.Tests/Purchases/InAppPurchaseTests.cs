@@ -5,6 +5,84 @@ namespace Cafe.LocalServer.Tests.Purchases;
 
 public sealed class InAppPurchaseTests
 {
+    private static readonly System.Security.Cryptography.ECDsa OtherKey = System.Security.Cryptography.ECDsa.Create(System.Security.Cryptography.ECCurve.NamedCurves.nistP256);
+
+    /// <summary>Every text of at least 8 characters in the JSON files the game ships.</summary>
+    private static SortedSet<string> ShippedTexts()
+    {
+        var texts = new SortedSet<string>(StringComparer.Ordinal);
+        var content = Path.Combine(AppContext.BaseDirectory, "content");
+        foreach (var file in Directory.EnumerateFiles(content, "*.json", SearchOption.AllDirectories))
+        {
+            JToken json;
+            try
+            {
+                json = JToken.Parse(File.ReadAllText(file));
+            }
+            catch (Newtonsoft.Json.JsonReaderException)
+            {
+                continue;
+            }
+
+            foreach (var value in json.SelectTokens("$..*").OfType<JValue>())
+            {
+                if (value.Type == JTokenType.String && value.Value<string>() is { Length: >= 8 } text)
+                {
+                    texts.Add(text);
+                }
+            }
+        }
+
+        return texts;
+    }
+
+    [Fact]
+    public void No_text_shipped_in_the_content_signs_a_receipt_and_no_private_key_is_shipped()
+    {
+        var shipped = ShippedTexts();
+        using var signature = new Cafe.LocalServer.Commands.ReceiptSignature(Receipts.StorePublicKeyPem);
+        var receipt = Receipts.For(TestContent.GemsPackSku, "order-shipped");
+
+        Assert.True(shipped.Count > 100, "the content's texts were not found");
+        Assert.All(shipped, text => Assert.False(signature.IsValid(receipt, Receipts.SignWithSharedKey(receipt, text)) || signature.IsValid(receipt, text), text));
+        Assert.All(Directory.EnumerateFiles(Path.Combine(AppContext.BaseDirectory, "content"), "*", SearchOption.AllDirectories), file =>
+            Assert.DoesNotContain("PRIVATE KEY", File.ReadAllText(file), StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public async Task No_key_like_text_shipped_in_the_content_signs_a_receipt_the_server_grants()
+    {
+        var shipped = ShippedTexts().Where(t => t.Contains("key", StringComparison.OrdinalIgnoreCase) || t.Contains("hash", StringComparison.OrdinalIgnoreCase) || t.Contains("secret", StringComparison.OrdinalIgnoreCase)).ToList();
+        Assert.NotEmpty(shipped);
+        await using var server = await RunningServer.StartAsync();
+        var player = await server.Client.RegisterAsync();
+        var tried = 0;
+        foreach (var key in shipped)
+        {
+            var receipt = Receipts.For(TestContent.GemsPackSku, "order-shipped-" + tried++);
+            foreach (var signature in new[] { Receipts.SignWithSharedKey(receipt, key), key })
+            {
+                Replies.AssertFailure(803, await server.Client.CallAsync(player, "Buy/InApp", ("inApp", "gems_small"), ("receipt", receipt), ("key", signature)));
+            }
+        }
+
+        Assert.Equal(50, await GemsAsync(server, player));
+    }
+
+    [Theory]
+    [InlineData("{\"orderId\":\"order-a\",\"orderId\":\"order-b\",\"productId\":\"test.gems.small\"}")]
+    [InlineData("{\"orderId\":\"order-a\",\"productId\":\"test.gems.small\",\"productId\":\"test.gems.small\"}")]
+    public async Task A_receipt_with_a_key_written_twice_is_refused_even_when_signed(string receipt)
+    {
+        await using var server = await RunningServer.StartAsync();
+        var player = await server.Client.RegisterAsync();
+
+        var reply = await server.Client.CallAsync(player, "Buy/InApp", ("inApp", "gems_small"), ("receipt", receipt), ("key", Receipts.Sign(receipt)));
+
+        Replies.AssertFailure(803, reply);
+        Assert.Equal(50, await GemsAsync(server, player));
+    }
+
     [Fact]
     public async Task A_store_pack_is_granted_once_and_its_receipt_replayed_is_refused()
     {
@@ -84,7 +162,7 @@ public sealed class InAppPurchaseTests
         {
             "none" => "",
             "made up" => new string('a', 64),
-            "another key" => Receipts.Sign(receipt, "not-the-store-receipt-key"),
+            "another key" => Receipts.Sign(receipt, OtherKey),
             "another receipt's" => Receipts.Sign(Receipts.For(TestContent.GemsPackSku, "order-real")),
             _ => Receipts.Sign(receipt).ToUpperInvariant(),
         };

@@ -21,6 +21,35 @@ public sealed class SaveCopyTests
         Assert.Equal(1200, loaded.Value<int>("data_save_time"));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(9)]
+    public async Task An_older_copy_is_refused_and_the_later_one_kept(int olderTime)
+    {
+        await using var server = await RunningServer.StartAsync();
+        var player = await server.Client.RegisterAsync();
+        Replies.AssertOk(await server.Client.CallAsync(player, "Save/SaveData", ("data_time", 10), ("data_name", "Save"), ("body", "newer")));
+
+        var late = await server.Client.CallAsync(player, "Save/SaveData", ("data_time", olderTime), ("data_name", "Save"), ("body", "older"));
+        var loaded = await server.Client.CallAsync(player, "Save/LoadData", ("data_name", "Save"));
+
+        Replies.AssertFailure(Cafe.Rules.Codes.ErrorCodes.SaveDataOutdated, late);
+        Assert.Equal("newer", loaded.Value<string>("body"));
+        Assert.Equal(10, loaded.Value<int>("data_save_time"));
+    }
+
+    [Fact]
+    public async Task A_copy_of_the_same_time_replaces_the_kept_one()
+    {
+        await using var server = await RunningServer.StartAsync();
+        var player = await server.Client.RegisterAsync();
+        await server.Client.CallAsync(player, "Save/SaveData", ("data_time", 10), ("data_name", "Save"), ("body", "first"));
+
+        Replies.AssertOk(await server.Client.CallAsync(player, "Save/SaveData", ("data_time", 10), ("data_name", "Save"), ("body", "again")));
+
+        Assert.Equal("again", (await server.Client.CallAsync(player, "Save/LoadData", ("data_name", "Save"))).Value<string>("body"));
+    }
+
     [Fact]
     public async Task Copies_belong_to_their_player_and_their_data_name()
     {

@@ -9,7 +9,6 @@ namespace Cafe.LocalServer.Tests.Support;
 internal sealed class TestContent
 {
     public const string SigningHash = "test-signing-hash";
-    public const string ReceiptKey = "test-store-receipt-key-4e1d";
     public const string BundleName = "test_bundle";
     public const string GemsPackSku = "test.gems.small";
     public const string SalePackSku = "test.gems.sale";
@@ -37,7 +36,7 @@ internal sealed class TestContent
         File.WriteAllText(Path.Combine(root, "server", "settings.json"), new JObject
         {
             ["signingHash"] = Hash,
-            ["storeReceiptKey"] = ReceiptKey,
+            ["storeReceiptPublicKey"] = Purchases.Receipts.StorePublicKeyPem,
             ["requiredVersion"] = RequiredVersion,
             ["entryPoint"] = "index",
             ["fileStorePath"] = "files/",
@@ -78,7 +77,7 @@ internal sealed class TestContent
     private static JObject Store => JObject.Parse($$"""
         {
           "inApps": {
-            "gems_small": { "id": "gems_small", "sku": "{{GemsPackSku}}", "resource1": "gems", "amount1": 100, "resource2": "coins", "amount2": 0, "resource3": "-", "amount3": 0 },
+            "gems_small": { "id": "gems_small", "sku": "{{GemsPackSku}}", "resource1": "gems", "amount1": 100, "resource2": "-", "amount2": 0, "resource3": "-", "amount3": 0 },
             "gems_sale": { "id": "gems_sale", "sku": "{{SalePackSku}}", "resource1": "gems", "amount1": 300, "resource2": "coins", "amount2": 500, "resource3": "-", "amount3": 0 }
           },
           "inGames": {

@@ -11,20 +11,27 @@ public sealed class FakeSaveServer : ISaveServerCalls
 
     public int SaveCalls { get; private set; }
 
+    /// <summary>The "data_time" of every copy sent, in order.</summary>
+    public List<int> SavedTimes { get; } = [];
+
     public int LoadCalls { get; private set; }
 
     public bool Fail { get; set; }
+
+    /// <summary>The code a failing call answers with.</summary>
+    public int FailCode { get; set; } = 5;
 
     public bool Hold { get; set; }
 
     public void SaveData(int dataTime, string dataName, string body, Action onSuccess, Action<int> onError)
     {
         SaveCalls++;
+        SavedTimes.Add(dataTime);
         Answer(() =>
         {
             if (Fail)
             {
-                onError(5);
+                onError(FailCode);
                 return;
             }
 

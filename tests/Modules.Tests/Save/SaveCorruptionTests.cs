@@ -54,7 +54,7 @@ public sealed class SaveCorruptionTests : IDisposable
 
         Assert.Equal(5, next.Model.cityLevel);
         Assert.Single(Directory.GetFiles(Path.GetDirectoryName(first.FilePath)!, "*" + SaveController.OUTDATED_SUFFIX + "*"));
-        Assert.True(next.Log.Has(LogLevel.Error, "holds less progress"));
+        Assert.True(next.Log.Has(LogLevel.Error, "is an older save"));
         Assert.False(File.Exists(first.FilePath));
         Assert.True(File.Exists(SaveController.BackupPathOf(first.FilePath)));
     }

@@ -23,7 +23,7 @@ public sealed class TestSave : ISaveProfile, IFileStoreSettings, ISaveTimeReader
         FileStore = fileStore ?? new FakeFileStore();
         KeyValues = keyValues ?? new MemoryKeyValueStore();
         Generator = new TestGenerator(() => Service!, () => Now);
-        var remote = new SaveRemoteServiceCore(Server, FileStore, this, this, this, Log);
+        var remote = new SaveRemoteServiceCore(Server, FileStore, this, this, Log);
         var adapter = new SaveCoreAdapter(remote, this, KeyValues, Files, Log);
         Service = new SaveService<TestGameModel>(
             Settings, adapter, new SaveSecrets(PassPhrase, Salt), Generator, this, new GameSaveSerializerService<TestGameModel>(new Cafe.Server.Json.JsonSystem(), Log), new DataFolder(Folder), Clock, Log);

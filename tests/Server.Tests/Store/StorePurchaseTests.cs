@@ -43,10 +43,10 @@ public sealed class StorePurchaseTests : IDisposable
         var data = JObject.Parse(Assert.Single(_link.Fake.Posts).Fields["data"]);
         Assert.Equal("gems_small", (string)data["inApp"]!);
         Assert.Equal("cafe.gems.small", (string)JObject.Parse((string)data["receipt"]!)["productId"]!);
-        var key = System.Text.Encoding.UTF8.GetBytes(_link.Resolve<InAppSettings>().localStoreReceiptKey);
-        var signature = Convert.ToHexStringLower(System.Security.Cryptography.HMACSHA256.HashData(key, System.Text.Encoding.UTF8.GetBytes((string)data["receipt"]!)));
-        Assert.NotEmpty(key);
-        Assert.Equal(signature, (string)data["key"]!);
+        var signature = Convert.FromBase64String((string)data["key"]!);
+        using var publicKey = System.Security.Cryptography.ECDsa.Create();
+        publicKey.ImportFromPem(((ReceiptSigningKey)_link.Resolve<IReceiptSigner>()).PublicKeyPem);
+        Assert.True(publicKey.VerifyData(System.Text.Encoding.UTF8.GetBytes((string)data["receipt"]!), signature, System.Security.Cryptography.HashAlgorithmName.SHA256));
         Assert.Equal(["CheckoutInitiatedEvent", "DesignEvent", "BusinessEvent", "ResourceEvent"], _link.Analytics.Events.Where(e => e is not DesignEvent d || d.Categories?[0] is not ("InApps" or "Server")).Select(e => e.GetType().Name));
     }
 

@@ -15,7 +15,7 @@ public sealed class TestContent : IDisposable
     }
 
     public static string DefaultShared => $$"""
-        {"signingHash":"{{SigningHash}}","storeReceiptKey":"test-store-receipt-key-77c1","requiredVersion":0.1,"entryPoint":"index","fileStorePath":"files/","geoPath":"geo/"}
+        {"signingHash":"{{SigningHash}}","requiredVersion":0.1,"entryPoint":"index","fileStorePath":"files/","geoPath":"geo/"}
         """;
 
     public static string DefaultClient => """
