@@ -80,6 +80,33 @@ public sealed class ShopInTheGameTests : IDisposable
         Assert.Equal(eShopCategoryType.GEMS, Shop.Selected?.Category);
     }
 
+    [Fact]
+    public void A_manager_pack_bought_in_the_shop_hires_its_manager_who_raises_the_cafe_s_prices_and_is_saved()
+    {
+        var products = _cafe.Resolve<Cafe.Domains.Economy.Products.Primary.IProductsService>();
+        var converter = _cafe.Resolve<Cafe.Domains.Zones.Primary.IZonesSystem>().FindFirst<Cafe.Domains.Production.Kitchen.KitchenConverterZoneController>(static c => c.IsBuilt)!;
+        var product = converter.ConverterZoneModel.ItemId!;
+        var price = products.GetItemPrice(product);
+        var gems = Gems;
+        OpenShopFromTheFooter();
+        _cafe.TapOn(UITree.Require(Shop.SceneObject, ShopScreenViews.TabPrefix + "MANAGERS"), 30);
+        var card = UITree.Require(Shop.SceneObject, ShopScreenViews.InAppPrefix + "starter_pack");
+
+        _cafe.TapOn(UITree.Require(card, ShopScreenViews.BuyButtonName));
+        _cafe.RunUntil("the manager hired", () => _cafe.Resolve<Cafe.Modules.Managers.IManagerService>().HasManager("MANAGER_MONEY"), 30);
+        _cafe.RunUntil("the shop refreshed", () => UITree.Find(card, "Owned") is not null, 10);
+
+        Assert.Null(UITree.Find(card, ShopScreenViews.BuyButtonName));
+        Assert.Equal(1.25f, _cafe.Resolve<Cafe.Game.Ports.Clients.ICafeManagerMultipliersService>().GetTotalProfitsMultiplier(), 3);
+        // Prices are prettified after the multiplier: a quarter more, rounded to a pretty figure.
+        Assert.InRange(products.GetItemPrice(product), price + 0.5, price * 1.25 + 0.5);
+        Assert.Equal(gems + 100, Gems);
+        Assert.Contains("MANAGER_MONEY", SaveRoot().managers!.unlockedManagers);
+    }
+
+    private Cafe.Game.Composition.Save.CafeGamePersistentModel SaveRoot() =>
+        _cafe.Resolve<Cafe.Modules.Save.IPersistentModelGeneratorService<Cafe.Game.Composition.Save.CafeGamePersistentModel>>().GeneratePersistentModel();
+
     private void OpenShopFromTheFooter()
     {
         var footer = Ui.Footer!;
