@@ -23,7 +23,8 @@ public sealed class SaleUIModel : ISaleUIModel
 
     public bool CanBuy => !_shop.HasAllInAppManagers(InAppId);
 
-    public float RemainingTime => Math.Max(0f, (float)_sale.end_time - _store.ServerTime);
+    /// <summary>Subtracted in whole seconds first: a float holds a timestamp only to the nearest two minutes.</summary>
+    public float RemainingTime => Math.Max(0L, _sale.end_time - _store.ServerTime);
 
     public override string ToString() => SaleId;
 }

@@ -30,6 +30,9 @@ public class InAppWidget : BaseWidget
 
     public Label? _gemsLabel { get; set; }
 
+    /// <summary>Shown with the gems label, only for a pack that gives gems.</summary>
+    public Engine.Scene.SceneObject? _gemsContent { get; set; }
+
     /// <summary>The shop's controller; set when the shop is built.</summary>
     public IShopMenuEventsListener? Listener { get; set; }
 
@@ -55,6 +58,8 @@ public class InAppWidget : BaseWidget
         {
             gems.Text = model.GemsAmount.ToString("N0", CultureInfo.InvariantCulture);
         }
+
+        _gemsContent?.SetActive(model.GemsAmount > 0);
     }
 
     protected override void InitializeInternal() => _purchaseButton?.Initialize();

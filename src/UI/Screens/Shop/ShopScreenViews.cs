@@ -160,7 +160,11 @@ public sealed class ShopScreenViews
         card.RectTransform.SizeDelta = new Vector2(CardWidth, CardHeight);
         card.SceneObject.AddComponent(widget);
         widget._titleLabel = ZoneViewParts.Text(card.SceneObject, "Title", string.Empty, 20f, 12f, 10f, CardWidth - 24f, 30f, TextAnchor.MiddleCenter, FontStyle.Bold);
-        widget._gemsLabel = ZoneViewParts.Text(card.SceneObject, "Gems", string.Empty, 34f, 12f, 56f, CardWidth - 24f, 48f, TextAnchor.MiddleCenter, FontStyle.Bold, UIPalette.Caramel);
+        var gems = UIBuilder.Node(card.SceneObject, "GemsReward");
+        gems.Stretch();
+        widget._gemsContent = gems.SceneObject;
+        widget._gemsLabel = ZoneViewParts.Text(gems.SceneObject, "Gems", string.Empty, 34f, 12f, 44f, CardWidth - 24f, 44f, TextAnchor.MiddleCenter, FontStyle.Bold, UIPalette.Caramel);
+        ZoneViewParts.Text(gems.SceneObject, "GemsCaption", Text("UI_SHOP_GEMS_CAPTION", "UI"), 16f, 12f, 84f, CardWidth - 24f, 20f, TextAnchor.MiddleCenter, FontStyle.Regular, UIPalette.Muted);
         widget._purchaseButton = PriceButton(card.SceneObject, CardHeight - 64f);
         return widget;
     }
@@ -217,6 +221,7 @@ public sealed class ShopScreenViews
         var notHired = UIBuilder.Node(with.SceneObject, "NotHired");
         notHired.Stretch();
         widget._notHiredContent = notHired.SceneObject;
+        ZoneViewParts.Text(notHired.SceneObject, "GemsCaption", Text("UI_SHOP_GEMS_CAPTION", "UI"), 18f, 246f, CardHeight - 68f, 100f, 52f, TextAnchor.MiddleLeft, FontStyle.Regular, UIPalette.Muted);
         var gems = _ui.Button(notHired.SceneObject, HireButtonName, string.Empty, UIPalette.Caramel, s => new GemsButton(s, _events, _shouldSend));
         RectTransform.Require(gems.SceneObject).Place(new Vector2(0f, 1f), new Vector2(0f, 1f), new Vector2(0f, 1f), new Vector2(16f, -(CardHeight - 68f)), new Vector2(220f, 52f));
         gems._costLabel = UIBuilder.CaptionOf(gems);
@@ -229,7 +234,7 @@ public sealed class ShopScreenViews
     private ManagerInAppWidget ManagerCard(SceneObject row, CafeInAppStaticModel pack)
     {
         var widget = Card(row, new ManagerInAppWidget(_services.Models, pack.id, _ui.Services));
-        widget._quoteLabel = ZoneViewParts.Text(widget.SceneObject, "Quote", string.Empty, 16f, 12f, 104f, CardWidth - 24f, 60f, TextAnchor.UpperCenter, FontStyle.Italic, UIPalette.Muted);
+        widget._quoteLabel = ZoneViewParts.Text(widget.SceneObject, "Quote", string.Empty, 16f, 12f, 108f, CardWidth - 24f, 60f, TextAnchor.UpperCenter, FontStyle.Italic, UIPalette.Muted);
         widget._notPurchasedContent = widget._purchaseButton!.SceneObject;
         var owned = ZoneViewParts.Text(widget.SceneObject, "Owned", Text("UI_SHOP_OWNED", "UI"), 22f, 20f, CardHeight - 64f, CardWidth - 40f, 52f, TextAnchor.MiddleCenter, FontStyle.Bold, UIPalette.Leaf);
         widget._purchasedContent = owned.SceneObject;

@@ -65,6 +65,11 @@ public sealed class ShopModelsTests : IDisposable
 
         _store.ServerTime = 850;
         Assert.Equal(50f, sale.RemainingTime);
+
+        // Real timestamps are too large for a float to tell seconds apart.
+        var later = new SaleUIModel(new CafeSaleDynamicModel { id = "s", in_app = "pack", end_time = 1830297600 }, Shop, _store);
+        _store.ServerTime = 1830297600 - 61;
+        Assert.Equal(61f, later.RemainingTime);
         _store.Owned.Add("M");
         Assert.False(sale.CanBuy);
     }
