@@ -1,6 +1,8 @@
 using Cafe.Desktop.Tests.Support;
 using Cafe.Domains.Clients.Offers;
+using Cafe.Domains.Production.Garden;
 using Cafe.Domains.Production.Kitchen;
+using Cafe.Domains.Production.Oven;
 using Cafe.Domains.Zones.Primary;
 using Cafe.UI.CafeMenus;
 using Cafe.UI.Composition;
@@ -66,6 +68,60 @@ public sealed class VipOffersInTheGameTests : IDisposable
         Assert.False(Popup.IsVisible);
         Assert.False(kitchen.HasActiveBooster);
         Assert.Equal(eVipState.DELAYED, _cafe.Resolve<IVipsSystem>().GetVip(VipIds.BOOST_KITCHEN_VIP_ID)!.State);
+    }
+
+    [Fact]
+    public void The_instant_crops_offer_claimed_through_its_popup_finishes_the_growing_plot_and_names_its_crop()
+    {
+        var zones = _cafe.Resolve<IZonesSystem>();
+        var vips = _cafe.Resolve<IVipsSystem>();
+        zones.Find("GARDEN")!.Build.LevelUpInstantly();
+        zones.Find("PLOT_1")!.Build.LevelUpInstantly();
+        var plot = (PlotZoneController)zones.Find("PLOT_1")!;
+
+        // The offer waits for its delay, then for a plot with half a minute of growth left: the crop is sown then.
+        _cafe.RunUntil("the crops offer waits for a crop", () => vips.GetVip(VipIds.INSTANT_CROPS_VIP_ID)!.State == eVipState.READY, 900);
+        plot.SetCropToProduce("FLOUR");
+        plot.StartSeeding();
+        _cafe.RunUntil("the flour grows", () => plot.PlotModel!.CropState == eCropState.GROWING, 30);
+
+        OpenFromItsAlert(VipIds.INSTANT_CROPS_VIP_ID);
+        var area = UITree.Require(Popup.SceneObject, "InstantCropsArea");
+        Assert.Equal(plot.ProduceAmount.ToString(System.Globalization.CultureInfo.InvariantCulture), UITree.Require(area, "AmountText").GetComponent<Cafe.Engine.UI.Graphics.Label>()!.Text);
+        WatchTheVideo();
+
+        Assert.Equal(eCropState.HARVESTABLE, plot.PlotModel!.CropState);
+    }
+
+    [Fact]
+    public void The_oven_offer_claimed_through_its_popup_finishes_the_bake_it_names()
+    {
+        var zones = _cafe.Resolve<IZonesSystem>();
+        var vips = _cafe.Resolve<IVipsSystem>();
+        var oven = _cafe.Resolve<IOvenSystem>();
+        zones.Find("OVEN")!.Build.LevelUpInstantly();
+        var zone = oven.Oven!;
+
+        // A bake, as an oven cook starts one: a recipe chosen, its ingredients brought, the cook at the oven.
+        _cafe.RunUntil("the oven offer waits for a bake", () => vips.GetVip(VipIds.OVEN_VIP_ID)!.State == eVipState.READY, 900);
+        var recipe = oven.AvailableRecipes.First();
+        oven.SetRecipeToProduce(recipe.Id);
+        foreach (var ingredient in recipe.Ingredients)
+        {
+            zone.InputStorage!.RawData.AddAmount(ingredient.Category!.Id, zone.GetIngredientAmountRequired(ingredient.Category.Id));
+        }
+
+        zone.OvenZoneModel!.HasOperator = true;
+        _cafe.RunUntil("the bake starts", () => zone.Job is { HasJob: true }, 10);
+
+        OpenFromItsAlert(VipIds.OVEN_VIP_ID);
+        var name = UITree.Require(Popup.SceneObject, "RecipeName").GetComponent<Cafe.Engine.UI.Graphics.Label>()!.Text;
+        Assert.False(string.IsNullOrEmpty(name));
+        Assert.Equal("Croissant", name);
+        WatchTheVideo();
+
+        Assert.False(zone.Job is { HasJob: true });
+        Assert.NotEqual(eOvenRecipeState.PRODUCING, recipe.State);
     }
 
     private void OpenFromItsAlert(string vipId)
