@@ -38,7 +38,8 @@ public sealed class ShopUIInstaller : IInstaller
                 c.Resolve<Lazy<Domains.Production.Oven.IOvenSystem>>(),
                 c.Resolve<UIServices>(),
                 c.ResolveOptional<IUIIconService>(),
-                c.ResolveOptional<Core.Assets.IAssetProvider>()))
+                c.ResolveOptional<Core.Assets.IAssetProvider>(),
+                c.ResolveOptional<Icons.IIconSprites>()))
             .As<Models.Vips.IVipsUIModelsService>()
             .SingleInstance()
             .OnlyIf(r => r.IsRegistered(new Autofac.Core.TypedService(typeof(IVipsUISource))));

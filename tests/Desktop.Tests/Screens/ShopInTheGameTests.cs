@@ -16,7 +16,7 @@ namespace Cafe.Desktop.Tests.Screens;
 public sealed class ShopInTheGameTests : IDisposable
 {
     private readonly TempFolder _temp = new();
-    private readonly InProcessCafe _cafe;
+    private InProcessCafe _cafe;
 
     public ShopInTheGameTests()
     {
@@ -52,6 +52,29 @@ public sealed class ShopInTheGameTests : IDisposable
 
         Assert.Equal(before + 100, _cafe.Resolve<UserController>().GetResourceAmount("gems"));
         _cafe.RunUntil("the header shows the gems", () => HeaderGems() == (before + 100).ToString("N0", CultureInfo.CurrentCulture), 10);
+    }
+
+    [Fact]
+    public void A_gem_pack_paid_in_the_shop_as_the_program_stops_is_granted_once_across_the_restart()
+    {
+        var before = Gems;
+        OpenShopFromTheFooter();
+        _cafe.TapOn(UITree.Require(Shop.SceneObject, ShopScreenViews.TabPrefix + "GEMS"), 30);
+        var card = UITree.Require(Shop.SceneObject, ShopScreenViews.InAppPrefix + "gems_small");
+        _cafe.Tap(Cafe.Engine.UI.RectTransform.Require(UITree.Require(card, ShopScreenViews.BuyButtonName)).WorldRect.Center);
+
+        // The program stops in the frame the store takes the payment, before the grant can come back.
+        var pending = _cafe.Resolve<Cafe.Server.Store.PendingGrantStore>();
+        _cafe.RunUntil("the payment taken", () => pending.All().Any(), 5);
+        var data = _temp.File("data");
+        _cafe.Dispose();
+        _cafe = new InProcessCafe(data);
+        _cafe.RunUntilPlaying();
+
+        Assert.Equal(before + 100, Gems);
+        Assert.Equal(before + 100, _cafe.Resolve<UserController>().GetResourceAmount("gems"));
+        Assert.Empty(_cafe.Resolve<Cafe.Server.Store.PendingGrantStore>().All());
+        Assert.Contains(_cafe.Log.Entries, e => e.Message.Contains("Completing a purchase of gems_small paid before the last start.", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -16,13 +16,14 @@ public sealed class VipsUIModelsService : IVipsUIModelsService
     private readonly Func<string, Sprite?> _itemIcons;
     private readonly Func<string, Sprite?> _pictures;
 
-    public VipsUIModelsService(IVipsUISource vips, Lazy<IOvenSystem> oven, UIServices services, IUIIconService? icons, IAssetProvider? assets)
+    /// <param name="drawn">Pictures drawn from their names, for those no asset provides (the desktop has no art for the visitors).</param>
+    public VipsUIModelsService(IVipsUISource vips, Lazy<IOvenSystem> oven, UIServices services, IUIIconService? icons, IAssetProvider? assets, Icons.IIconSprites? drawn = null)
     {
         _vips = vips ?? throw new ArgumentNullException(nameof(vips));
         _oven = oven ?? throw new ArgumentNullException(nameof(oven));
         _services = services ?? throw new ArgumentNullException(nameof(services));
         _itemIcons = id => icons?.GetItemIcon(id);
-        _pictures = name => assets?.ProvideResourceByName<Sprite>(name);
+        _pictures = name => assets?.ProvideResourceByName<Sprite>(name) ?? drawn?.Find(name);
     }
 
     public IBaseVipUIModel GetBaseVipModel(string vipId) => new BaseVipUIModel(vipId ?? string.Empty, _services, _pictures);

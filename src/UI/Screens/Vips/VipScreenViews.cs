@@ -58,7 +58,7 @@ public sealed class VipScreenViews
 
         var frame = _ui.Panel(content, "IconFrame", UIPalette.Paper, raycastTarget: false);
         frame.RectTransform.Place(new Vector2(0f, 1f), new Vector2(0f, 1f), new Vector2(0f, 1f), new Vector2(24f, -24f), new Vector2(120f, 120f));
-        popup._icon = _ui.Rectangle(frame.SceneObject, "Icon", UIPalette.Caramel);
+        popup._icon = _ui.Rectangle(frame.SceneObject, "Icon", Color.White);
         popup._icon.RectTransform.Stretch(12f, 12f, 12f, 12f);
         popup._titleText = ZoneViewParts.Text(content, "Title", string.Empty, 28f, 164f, 24f, Width - 240f, 40f, TextAnchor.MiddleLeft, FontStyle.Bold);
         popup._descriptionText = ZoneViewParts.Text(content, "Description", string.Empty, 19f, 164f, 70f, Width - 188f, 74f);
