@@ -86,7 +86,9 @@ public sealed class CafeInstaller : IInstaller
         builder.RegisterType<Staff.PeopleStatisticsService>().As<Cafe.Domains.People.Secondary.IStatisticsService>().SingleInstance();
         builder.RegisterType<Indicators.HiringCandidatesLookup>().As<Cafe.UI.Ports.IHiringCandidatesLookup>().SingleInstance();
         builder.RegisterType<Indicators.NextCityLookup>().As<Cafe.UI.Ports.INextCityLookup>().SingleInstance();
+        new PortAdaptersInstaller().Install(builder);
         new Cafe.UI.Composition.CafeUIInstaller().Install(builder);
         builder.RegisterType<Tasks.NoticeBootErrorPopup>().As<Cafe.Game.Ports.UI.IBootErrorPopup>().SingleInstance();
+        builder.RegisterBuildCallback(scope => CafeStandIns.Verify(scope, resolveFactories: false));
     }
 }

@@ -20,6 +20,28 @@ public sealed class RecordingLog : ILog
         }
     }
 
+    /// <summary>How many entries were written so far.</summary>
+    public int Written
+    {
+        get
+        {
+            lock (_gate)
+            {
+                return _entries.Count;
+            }
+        }
+    }
+
+    /// <summary>A copy of the entries from the index on: what a frame added, without copying the whole log.</summary>
+    public IReadOnlyList<LogEntry> EntriesFrom(int index)
+    {
+        lock (_gate)
+        {
+            var start = Math.Clamp(index, 0, _entries.Count);
+            return _entries.GetRange(start, _entries.Count - start);
+        }
+    }
+
     public IEnumerable<string> Errors => Entries.Where(e => e.Level == LogLevel.Error).Select(e => e.Message);
 
     public void Write(LogLevel level, string tag, string message, Exception? exception = null)

@@ -38,6 +38,14 @@ public class TaskManager : Component
 
     public virtual bool bootCompleted { get; protected set; }
 
+    /// <summary>
+    /// Whether a run of the set is a loading that the bus hears of; a set that runs in the background of play
+    /// (the save after a while without a touch) is not, and tells nobody that a loading started or ended.
+    /// </summary>
+    public bool announcesLoading { get; set; } = true;
+
+    private IMessageBus? LoadingBus => announcesLoading ? bus : null;
+
     private float Now => Clock is null ? 0f : (float)Clock.UnscaledTime;
 
     /// <summary>
@@ -48,7 +56,7 @@ public class TaskManager : Component
     {
         bootCompleted = false;
         startTime = Now;
-        bus?.Notify(new LoadingStartEvent(startTime));
+        LoadingBus?.Notify(new LoadingStartEvent(startTime));
 
         if (taskContainer is not null)
         {
@@ -127,7 +135,7 @@ public class TaskManager : Component
 
         bootCompleted = true;
         var now = Now;
-        bus?.Notify(new LoadingEndEvent(now, now - startTime, Scenes?.ActiveScene?.Name ?? string.Empty));
+        LoadingBus?.Notify(new LoadingEndEvent(now, now - startTime, Scenes?.ActiveScene?.Name ?? string.Empty));
         OnBootTasksCompleted();
     }
 

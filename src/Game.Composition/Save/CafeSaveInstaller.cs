@@ -21,7 +21,10 @@ public sealed class CafeSaveInstaller : IInstaller
         builder.RegisterType<CafePersistentModelGeneratorService>().As<IPersistentModelGeneratorService<CafeGamePersistentModel>>().SingleInstance();
         builder.RegisterType<CafeSaveRecords>().SingleInstance();
         builder.RegisterType<CafeStaffSaveRecords>().SingleInstance();
+        builder.RegisterType<CandidateNews>().SingleInstance();
         builder.RegisterType<CafeSaveRestoreState>().SingleInstance();
+        builder.RegisterDecorator<RestoringSaveService, ISaveService>();
+        builder.RegisterDecorator<RestoringImprovementsEvents, Cafe.Domains.Economy.Improvements.Primary.IImprovementsEventsEmitter>();
         builder.RegisterType<FinishedEventCleanup>().SingleInstance();
         builder.RegisterType<CafePersistentModelLoadService>().SingleInstance();
         builder.RegisterType<SaveOnQuit>().SingleInstance().AutoActivate();

@@ -17,8 +17,11 @@ public sealed class CafeStaffSaveRecords(
     IItemInventorySaveService<ItemInventorySaveModel> itemInventory,
     IEmployeesPersistenceService<EmployeeSaveModel> employees,
     IEmployeeDraftPersistenceService<EmployeeDraftSlotSaveModel> employeeDraft,
-    IPremiumEmployeesSaveService<PremiumEmployeesSystemSaveModel>? premiumEmployees = null)
+    IPremiumEmployeesSaveService<PremiumEmployeesSystemSaveModel>? premiumEmployees = null,
+    CandidateNews? candidateNews = null)
 {
+    private List<EmployeeDraftSlotSaveModel>? _loadedDraft;
+
     public void GeneratePlayerRecords(CafeGamePersistentModel root)
     {
         ArgumentNullException.ThrowIfNull(root);
@@ -31,6 +34,7 @@ public sealed class CafeStaffSaveRecords(
         ArgumentNullException.ThrowIfNull(city);
         city.Employees = employees.GenerateSaveModel();
         city.EmployeeDraft = employeeDraft.GenerateSaveModel();
+        candidateNews?.Stamp(city.EmployeeDraft);
         if (city is CafeGamePersistentModel root)
         {
             root.premiumEmployees = premiumEmployees?.GenerateSaveModel();
@@ -51,12 +55,21 @@ public sealed class CafeStaffSaveRecords(
         ArgumentNullException.ThrowIfNull(city);
         employees.LoadSaveModel(city.Employees);
         employeeDraft.LoadSaveModel(city.EmployeeDraft);
+        _loadedDraft = city.EmployeeDraft;
         if (city is CafeGamePersistentModel root)
         {
             premiumEmployees?.LoadSaveModel(root.premiumEmployees);
         }
     }
 
-    /// <summary>After the zones' own after-load step: the loaded staff walks out to its zones.</summary>
-    public void PostLoadCityRecords() => employees.PostLoad();
+    /// <summary>
+    /// After the zones' own after-load step: the loaded staff walks out to its zones. The news are loaded by now,
+    /// so the restored candidates take over the marks of the ids they were saved under.
+    /// </summary>
+    public void PostLoadCityRecords()
+    {
+        employees.PostLoad();
+        candidateNews?.CarryOver(_loadedDraft);
+        _loadedDraft = null;
+    }
 }

@@ -18,7 +18,7 @@ public sealed class NullPortsInstaller : IInstaller
         ArgumentNullException.ThrowIfNull(builder);
         foreach (var type in typeof(GameSystem).Assembly.GetTypes())
         {
-            if (!type.IsClass || type.IsAbstract || !type.Name.StartsWith("Null", StringComparison.Ordinal)
+            if (type == typeof(NullPortsInstaller) || !type.IsClass || type.IsAbstract || !type.Name.StartsWith("Null", StringComparison.Ordinal)
                 || type.Namespace is null || !type.Namespace.StartsWith(PortsNamespace, StringComparison.Ordinal))
             {
                 continue;

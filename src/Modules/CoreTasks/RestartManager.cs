@@ -173,6 +173,12 @@ public class RestartManager : Component, IApplicationEventsListener
     {
         restartTasks ??= BuildSet(restartTaskSet, "RestartTasks");
         inactivityTasks ??= BuildSet(inactivityTaskSet, "InactivityTasks");
+        if (inactivityTasks != null)
+        {
+            // The save after a while without a touch runs in the background of play: no loading starts or ends.
+            inactivityTasks.announcesLoading = false;
+        }
+
         if (Holder != null)
         {
             Holder.Manager = this;

@@ -74,7 +74,7 @@ public sealed class GameNotificationsManager
         ArgumentNullException.ThrowIfNull(notification);
         if ((Mode & OperatingMode.Queue) != 0 && notification.DeliveryTime.HasValue)
         {
-            notification.Id ??= IdOf(Now.ToString("yyMMddHHmmssffffff", CultureInfo.InvariantCulture));
+            notification.Id ??= FreeId(IdOf(Now.ToString("yyMMddHHmmssffffff", CultureInfo.InvariantCulture)));
         }
         else
         {
@@ -277,6 +277,33 @@ public sealed class GameNotificationsManager
     /// A queued notice's id from the time it was queued: a stable hash (the runtime's string hash differs in every
     /// process) kept non-negative without <see cref="Math.Abs(int)"/>, which throws for the smallest int.
     /// </summary>
+    /// <summary>
+    /// Notices queued within one tick of the clock hash to one id, and cancelling one would cancel them all: the
+    /// next id not held by a pending notice is taken instead.
+    /// </summary>
+    private int FreeId(int id)
+    {
+        while (IsPending(id))
+        {
+            id = id == int.MaxValue ? 0 : id + 1;
+        }
+
+        return id;
+    }
+
+    private bool IsPending(int id)
+    {
+        for (var i = 0; i < PendingNotifications.Count; i++)
+        {
+            if (PendingNotifications[i].Notification.Id == id)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     public static int IdOf(string queuedAt)
     {
         var hash = 2166136261u;

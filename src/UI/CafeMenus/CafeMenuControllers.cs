@@ -24,7 +24,7 @@ public sealed class CafeMenuControllers
 
     public ICafeScreenController? oneButtonGenericPopupController { get; set; }
 
-    public ICafeScreenController? twoButtonsGenericPopupController { get; set; }
+    public ICafeTwoButtonsController? twoButtonsGenericPopupController { get; set; }
 
     public ICafeWaitingController? waitingResponsePopup { get; set; }
 

@@ -177,9 +177,9 @@ public sealed class CafeUIScene : IDisposable
         controllers.kitchenConverterChangePopupController = Placeholder("KitchenConverterChangePopup", "Change recipe", false);
         controllers.improvementsZoneMenuController = _zoneScreens?.Improvements(parent) ?? (ICafeZoneScreenController)Placeholder("ImprovementsZoneMenu", "Improvements", true);
         controllers.oneButtonGenericPopupController = Notice = new OneButtonGenericPopupController(System, _popups.OneButton(parent));
-        controllers.twoButtonsGenericPopupController = Placeholder("TwoButtonsGenericPopup", "Question", false);
-        controllers.waitingResponsePopup = Placeholder("WaitingResponsePopup", "Waiting for the server", false);
-        controllers.connectionErrorPopup = Placeholder("ConnectionErrorPopup", "Connection error", false);
+        controllers.twoButtonsGenericPopupController = new TwoButtonsGenericPopupController(System, _popups.TwoButtons(parent));
+        controllers.waitingResponsePopup = new WaitingResponsePopupController(System, _popups.Waiting(parent));
+        controllers.connectionErrorPopup = new ConnectionErrorPopupController(System, _popups.ConnectionError(parent), System.Services);
         controllers.notEnoughBuildersPopup = _zoneScreens?.NotEnoughBuilders(parent) ?? (ICafeScreenController)Placeholder("NotEnoughBuildersPopup", "Not enough builders", false);
         controllers.notEnoughGemsPopup = _shop?.NotEnoughGems(parent) ?? (ICafeGemsPopupController)Placeholder("NotEnoughGemsPopup", "Not enough gems", false);
         controllers.vipPopupController = _shop?.Vip(parent) ?? (ICafeScreenController)Placeholder("VipPopup", "VIP offer", false);

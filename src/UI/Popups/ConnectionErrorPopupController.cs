@@ -1,10 +1,11 @@
 using Cafe.UI.Formatting;
+using Cafe.UI.CafeMenus;
 using Cafe.UI.Menus;
 
 namespace Cafe.UI.Popups;
 
 /// <summary>Fills the connection-error popup from a server result code and shows it.</summary>
-public sealed class ConnectionErrorPopupController : CafeMenuController<ConnectionErrorPopup>
+public sealed class ConnectionErrorPopupController : CafeMenuController<ConnectionErrorPopup>, ICafeConnectionErrorController
 {
     private readonly Common.UIServices _services;
     private readonly SafeFormat _format;

@@ -1,9 +1,10 @@
+using Cafe.UI.CafeMenus;
 using Cafe.UI.Menus;
 
 namespace Cafe.UI.Popups;
 
 /// <summary>Shows the two-button popup and runs the pressed button's action once the popup has hidden.</summary>
-public sealed class TwoButtonsGenericPopupController : CafeMenuController<TwoButtonsGenericPopup>, ITwoButtonsGenericPopupEventsListener
+public sealed class TwoButtonsGenericPopupController : CafeMenuController<TwoButtonsGenericPopup>, ITwoButtonsGenericPopupEventsListener, ICafeTwoButtonsController
 {
     private Action? _leftButtonAction;
     private Action? _rightButtonAction;
@@ -21,6 +22,9 @@ public sealed class TwoButtonsGenericPopupController : CafeMenuController<TwoBut
         View.SetData(title, description, acceptLabel, declineLabel);
         ShowMenu();
     }
+
+    public void Show(string title, string description, string acceptLabel, string declineLabel, Action? onAccept, Action? onDecline) =>
+        ShowMenu(title, description, acceptLabel, declineLabel, onAccept, onDecline);
 
     public void OnLeftButtonPressed() => HideThen(_leftButtonAction);
 

@@ -26,7 +26,8 @@ public sealed class InProcessCafe : IDisposable
     private readonly CoreBoot _boot;
     private readonly WebCallsInFlight _inFlight;
 
-    public InProcessCafe(string dataDirectory, long seed = 1)
+    /// <param name="sceneOverrides">Bound in the cafe scene after the game's own installers, over their bindings.</param>
+    public InProcessCafe(string dataDirectory, long seed = 1, Cafe.Engine.Composition.IInstaller? sceneOverrides = null)
     {
         var options = CommandLineParser.Parse(["--headless", "--fast", "--seed", seed.ToString(System.Globalization.CultureInfo.InvariantCulture), "--data-dir", dataDirectory]).Options!;
         var dataFolder = new DataFolder(dataDirectory);
@@ -38,6 +39,11 @@ public sealed class InProcessCafe : IDisposable
         installers.Add(new HeadlessInstaller(Host, fast: true));
         _boot = CoreBoot.Start(Host, content, installers, DesktopProgram.RegisterTasks);
         _boot.SceneContexts.Register(CafeScenes.GameScene, new CafeInstaller());
+        if (sceneOverrides != null)
+        {
+            _boot.SceneContexts.Register(CafeScenes.GameScene, sceneOverrides);
+        }
+
         _inFlight = _boot.Container.Resolve<WebCallsInFlight>();
         Input = _boot.Container.Resolve<IInputFeed>();
         _boot.Container.Resolve<GameStart>().Start();

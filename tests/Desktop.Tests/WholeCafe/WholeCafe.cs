@@ -29,6 +29,7 @@ public sealed class WholeCafe : IDisposable
     public const string Drink = "ESPRESSO";
     public const int SupplierAmount = 10;
     public const double StartingMoney = 1_000_000;
+    public const string DestroyBonus = "MODIFY_DESTROY_PRODUCT";
 
     private static readonly string[] ToBuild = ["OVEN", "SHELF_2", "GARDEN", "PLOT_1", "PLOT_2"];
     private static readonly (string Zone, int Count)[] Staff = [("COUNTER", 1), ("ROOM", 2), ("COFFEE_MACHINE", 1), ("OVEN", 1), ("GARDEN", 1)];
@@ -101,8 +102,7 @@ public sealed class WholeCafe : IDisposable
         {
             for (var i = 0; i < count; i++)
             {
-                var candidate = Employees.CreateEmployee() ?? throw new InvalidOperationException("no candidate to hire");
-                if (Employees.AssociateToZone(Employees.HireEmployee(candidate), zone) < 0)
+                if (Employees.AssociateToZone(HireCareful(), zone) < 0)
                 {
                     throw new InvalidOperationException("a hire could not be assigned to " + zone);
                 }
@@ -170,6 +170,27 @@ public sealed class WholeCafe : IDisposable
         {
             _temp.Dispose();
         }
+    }
+
+    /// <summary>
+    /// A hire whose traits never spoil a batch: a spoilt batch is goods rightly lost, which the goods ledger cannot
+    /// tell from goods lost by a fault. The candidates the player turns down are let go again.
+    /// </summary>
+    private int HireCareful()
+    {
+        for (var tries = 0; tries < 50; tries++)
+        {
+            var candidate = Employees.CreateEmployee() ?? throw new InvalidOperationException("no candidate to hire");
+            var id = Employees.HireEmployee(candidate);
+            if (Employees.Find(id) is { } hired && hired.GetBonus(DestroyBonus) <= 0f)
+            {
+                return id;
+            }
+
+            Employees.FireEmployee(id);
+        }
+
+        throw new InvalidOperationException("no careful candidate in 50");
     }
 
     private void StartNextBake()

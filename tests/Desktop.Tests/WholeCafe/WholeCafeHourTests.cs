@@ -27,6 +27,7 @@ public sealed partial class WholeCafeHourTests(Xunit.Abstractions.ITestOutputHel
     {
         using var cafe = new WholeCafe();
         var ledger = new GoodsLedger(cafe, RawItems);
+        var money = new MoneyLedger(cafe);
         var watch = new PeopleWatch();
         var frames = (int)(Hour / cafe.StepSeconds);
         var now = 0d;
@@ -35,6 +36,7 @@ public sealed partial class WholeCafeHourTests(Xunit.Abstractions.ITestOutputHel
             cafe.Step();
             now += cafe.StepSeconds;
             ledger.AfterFrame();
+            money.AfterFrame();
             if (frame % WatchEveryFrames == 0)
             {
                 watch.Sample(now, People(cafe));
@@ -56,7 +58,22 @@ public sealed partial class WholeCafeHourTests(Xunit.Abstractions.ITestOutputHel
             output.WriteLine("the truck's count went beyond the shelves' room by " + Show(ledger.CountedNotStocked));
         }
 
+        output.WriteLine(string.Format(System.Globalization.CultureInfo.InvariantCulture,
+            "money: {0} at the start, paid by clients {1}, paid for {2} deliveries {3}, from the jars {4}, {5} at the end",
+            money.AtStart, money.PaidByClients, money.Deliveries, money.PaidForDeliveries, money.CollectedFromJars, money.Balance));
+        foreach (var fault in money.Faults)
+        {
+            output.WriteLine(fault);
+        }
+
         Assert.Empty(ledger.Faults);
+        Assert.Empty(money.Faults);
+        Assert.True(money.PaidByClients > 0, "the clients paid nothing");
+        Assert.True(money.Deliveries > 0 && money.PaidForDeliveries > 0, "the truck charged nothing for " + money.Deliveries + " deliveries");
+        Assert.InRange(
+            money.Balance - (money.AtStart + money.PaidByClients - money.PaidForDeliveries + money.CollectedFromJars),
+            -1e-6,
+            money.PayingFrames);
         foreach (var item in RawItems)
         {
             Assert.Equal(

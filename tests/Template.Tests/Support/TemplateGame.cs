@@ -49,12 +49,15 @@ public sealed class TemplateGame : IAsyncDisposable
     {
         var data = Path.Combine(Path.GetTempPath(), "cafe-template-" + Guid.NewGuid().ToString("N"));
         var time = new FakeTimeProvider(new DateTimeOffset(2026, 3, 5, 10, 0, 0, TimeSpan.Zero));
+        // The client's stand-in store signs with the install's key in its data folder; the server checks with its public half.
+        using var storeKey = Cafe.Server.Store.ReceiptSigningKey.LoadOrCreate(new Cafe.Engine.Storage.DataFolder(Path.Combine(data, "client")));
         var server = await LocalGameServer.StartAsync(new LocalServerOptions
         {
             DataDirectory = Path.Combine(data, "server"),
             ContentRoot = ContentRoot,
             TimeProvider = time,
             Environment = new NoEnvironment(),
+            StoreReceiptPublicKey = storeKey.PublicKeyPem,
         });
         var settled = new SettledWebRequests();
         var http = new HttpClient(settled);

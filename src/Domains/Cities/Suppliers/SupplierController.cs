@@ -49,7 +49,7 @@ public sealed class SupplierController(SupplierModel model, ISuppliersEventsEmit
             SetAmount(next);
         }
 
-        Model.RemainingTime = remainingTime;
+        Model.RemainingTime = LoadedTime(remainingTime);
     }
 
     public void Tick(float deltaTime)
@@ -76,6 +76,21 @@ public sealed class SupplierController(SupplierModel model, ISuppliersEventsEmit
         {
             Model.RemainingTime = 0f;
         }
+    }
+
+    /// <summary>A saved timer runs at most one full order time: a longer one, or one that is not a number, would never end.</summary>
+    private float LoadedTime(float saved)
+    {
+        var full = Model.StaticModel.Time;
+        if (float.IsFinite(saved) && saved >= 0f && saved <= full)
+        {
+            return saved;
+        }
+
+        var time = float.IsFinite(saved) ? Math.Clamp(saved, 0f, full) : full;
+        log.Error(SuppliersLog.Tag, string.Format(CultureInfo.InvariantCulture,
+            "#SUPPLIERS# [{0}] The saved timer {1} s is outside 0 to {2} s; it is loaded as {3} s.", Product, saved, full, time));
+        return time;
     }
 
     private void SetAmount(int amount)

@@ -119,13 +119,26 @@ public class ZoneController
     public void Load(ZoneSaveModel record)
     {
         ArgumentNullException.ThrowIfNull(record);
-        Model.level = record.level;
+        Model.level = LoadedLevel(record.level);
         Build.Load(record.buildJob);
         LoadInternal(record);
         if (!Model.template.manualLoad)
         {
             ShowViewCurrentLevel();
         }
+    }
+
+    /// <summary>A saved level beyond the template's levels has no look nor figures: it is held to the last level.</summary>
+    private int LoadedLevel(int saved)
+    {
+        var level = Math.Clamp(saved, 0, Math.Max(0, Model.template.maxLevel));
+        if (level != saved)
+        {
+            Services.Log.Error(TAG, string.Format(System.Globalization.CultureInfo.InvariantCulture,
+                "{0} The saved level {1} of zone {2} is outside 0 to {3}; it is loaded as {4}.", TAG, saved, Model.id, Model.template.maxLevel, level));
+        }
+
+        return level;
     }
 
     public ZoneSaveModel Save()

@@ -14,6 +14,9 @@ public interface ICafeManagerMultipliersService
 
     float GetTotalProfitsMultiplier();
 
+    /// <summary>The profits factor that all managers together would give.</summary>
+    float GetMaxProfitsMultiplier() => GetTotalProfitsMultiplier();
+
     /// <summary>The factor of event points: 0 outside an event city.</summary>
     float GetEventPointsMultiplier() => 0f;
 }

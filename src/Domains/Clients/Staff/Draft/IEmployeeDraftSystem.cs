@@ -12,6 +12,9 @@ public interface IEmployeeDraftSystem : Cafe.Game.Ports.Clients.IEmployeeDraftSy
 
     IReadOnlyList<EmployeeController> Candidates { get; }
 
+    /// <summary>The slots in order, as saved.</summary>
+    IReadOnlyList<EmployeeDraftSlot> Slots { get; }
+
     EmployeeController? Find(int candidateId);
 
     double GetHireCost(int candidateId);

@@ -223,10 +223,18 @@ public sealed class EmployeesSystem(
     public void LoadSaveModel(IReadOnlyList<EmployeeSaveModel> records)
     {
         ArgumentNullException.ThrowIfNull(records);
+        var loaded = new HashSet<string>(StringComparer.Ordinal);
         foreach (var record in records)
         {
             if (record == null)
             {
+                continue;
+            }
+
+            // One person is hired once: a second record with the same unique id would pay and place a double.
+            if (!string.IsNullOrEmpty(record.uniqueId) && !loaded.Add(record.uniqueId))
+            {
+                log.Error(StaffLog.Tag, "the save holds employee " + record.uniqueId + " twice; the second record is not loaded");
                 continue;
             }
 

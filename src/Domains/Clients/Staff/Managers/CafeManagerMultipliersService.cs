@@ -17,6 +17,8 @@ public sealed class CafeManagerMultipliersService(CafeGameStaticModel staticMode
 
     public float GetTotalProfitsMultiplier() => 1f + HiredBonus(ManagersConstants.MONEY_TYPE);
 
+    public float GetMaxProfitsMultiplier() => 1f + Bonus(ManagersConstants.MONEY_TYPE, hiredOnly: false);
+
     public float GetEventPointsMultiplier() => city.IsEvent ? 1f + HiredBonus(ManagersConstants.EVENT_POINTS_TYPE) : 0f;
 
     private float HiredBonus(string type) => Bonus(type, hiredOnly: true);

@@ -151,7 +151,23 @@ public sealed class CafeCurrencyController : ICurrencyController
     {
         ArgumentNullException.ThrowIfNull(saveRecord);
         Model = conversor.FromSaveToModel(saveRecord);
+        Model.amount = Loaded(Model.amount, "balance");
+        Model.amountPending = Loaded(Model.amountPending, "pending amount");
+        Model.accumulatedAmount = Loaded(Model.accumulatedAmount, "accumulated amount");
+        Model.lifetimeAmount = Loaded(Model.lifetimeAmount, "lifetime amount");
         Observers.Notify(CurrencyType, Model.amount);
+    }
+
+    /// <summary>A saved figure that is negative or not a number is no balance the game can make: it loads as 0.</summary>
+    private double Loaded(double saved, string what)
+    {
+        if (double.IsFinite(saved) && saved >= 0)
+        {
+            return saved;
+        }
+
+        log.Error(LogTag, string.Format(CultureInfo.InvariantCulture, "The saved {0} of {1} is {2}; it is loaded as 0.", what, CurrencyType, saved));
+        return 0;
     }
 
     private bool IsValidAmount(double amount, string operation)

@@ -10,4 +10,7 @@ public sealed class EmployeeDraftSlotSaveModel
     public float remainingTime;
 
     public EmployeeSaveModel? employee;
+
+    /// <summary>The id the candidate was marked new under when saved; the restored candidate takes over its news.</summary>
+    public string? newsId;
 }

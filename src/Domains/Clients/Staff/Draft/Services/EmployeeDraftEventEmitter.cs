@@ -19,7 +19,7 @@ public sealed class EmployeeDraftEventEmitter(
     public void OnCandidateGenerated(EmployeeController candidate)
     {
         ArgumentNullException.ThrowIfNull(candidate);
-        var id = Id(candidate);
+        var id = NewsId(candidate);
         log.Info(EmployeeDraftLog.Tag, "candidate with id = " + id + " generated");
         notifications.Notify(id, nameof(eEmployeeEvent.Generated));
         news.RegisterAsNew(id);
@@ -29,17 +29,22 @@ public sealed class EmployeeDraftEventEmitter(
     public void OnCandidateRejected(EmployeeController candidate)
     {
         ArgumentNullException.ThrowIfNull(candidate);
-        news.Forget(Id(candidate));
+        news.Forget(NewsId(candidate));
         RefreshIndicators();
     }
 
     public void OnCandidateTimeOut(EmployeeController candidate)
     {
         OnCandidateRejected(candidate);
-        log.Info(EmployeeDraftLog.Tag, "candidate with id = " + Id(candidate) + " removed");
+        log.Info(EmployeeDraftLog.Tag, "candidate with id = " + NewsId(candidate) + " removed");
     }
 
-    private static string Id(EmployeeController candidate) => candidate.Id.ToString(CultureInfo.InvariantCulture);
+    /// <summary>The id under which a candidate is announced and marked new: its person id, which a reload changes.</summary>
+    public static string NewsId(EmployeeController candidate)
+    {
+        ArgumentNullException.ThrowIfNull(candidate);
+        return candidate.Id.ToString(CultureInfo.InvariantCulture);
+    }
 
     private void RefreshIndicators()
     {

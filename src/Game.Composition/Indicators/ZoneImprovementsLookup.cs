@@ -1,0 +1,28 @@
+using Cafe.Domains.Economy.Improvements.Primary;
+using Cafe.UI.Ports;
+
+namespace Cafe.Game.Composition.Indicators;
+
+/// <summary>The notifications bar finds, among a zone's improvements, the one that raises the bonus a problem lacks.</summary>
+public sealed class ZoneImprovementsLookup(Lazy<IImprovementsSystem> improvements) : IZoneImprovementsLookup
+{
+    public string? FindImprovementWithBonus(string zoneId, string bonusId)
+    {
+        var system = improvements.Value;
+        if (!system.HasImprovements(zoneId))
+        {
+            return null;
+        }
+
+        var list = system.GetImprovementsForZone(zoneId);
+        for (var i = 0; i < list.Count; i++)
+        {
+            if (string.Equals(list[i].Model.StaticModel.BonusId, bonusId, StringComparison.Ordinal))
+            {
+                return list[i].Id;
+            }
+        }
+
+        return null;
+    }
+}
