@@ -125,6 +125,26 @@ public sealed class ShopInTheGameTests : IDisposable
         Assert.InRange(products.GetItemPrice(product), price + 0.5, price * 1.25 + 0.5);
         Assert.Equal(gems + 100, Gems);
         Assert.Contains("MANAGER_MONEY", SaveRoot().managers!.unlockedManagers);
+
+        // The earnings while away are made at the same raised prices, and the welcome screen counts the manager in.
+        Assert.Equal(1.25f, _cafe.Resolve<Cafe.Modules.Managers.IManagerMultipliersService>().GetTotalProfitsMultiplier(), 3);
+        Assert.Equal(25f, _cafe.Resolve<Cafe.Modules.Managers.IManagerMultipliersService>().GetTotalProfitsPercent(), 3);
+    }
+
+    [Fact]
+    public void The_night_manager_bought_in_the_shop_lets_the_cafe_earn_two_hours_longer_while_away()
+    {
+        var away = _cafe.Resolve<Cafe.Domains.LiveOps.Away.IAwayTimeService>();
+        var limit = away.CalculateTimeAwayLimit();
+        OpenShopFromTheFooter();
+        _cafe.TapOn(UITree.Require(Shop.SceneObject, ShopScreenViews.TabPrefix + "MANAGERS"), 30);
+        var card = UITree.Require(Shop.SceneObject, ShopScreenViews.InAppPrefix + "pro_pack");
+
+        _cafe.TapOn(UITree.Require(card, ShopScreenViews.BuyButtonName));
+        _cafe.RunUntil("the night manager hired", () => _cafe.Resolve<Cafe.Modules.Managers.IManagerService>().HasManager("MANAGER_OFFLINE"), 30);
+
+        Assert.Equal(limit + 7200, away.CalculateTimeAwayLimit());
+        Assert.Equal(away.CalculateMaxTimeAwayLimit(), away.CalculateTimeAwayLimit());
     }
 
     private Cafe.Game.Composition.Save.CafeGamePersistentModel SaveRoot() =>
