@@ -132,6 +132,21 @@ public sealed class ShopInTheGameTests : IDisposable
     }
 
     [Fact]
+    public void The_no_adverts_manager_bought_in_the_shop_stays_there_as_hired_and_ends_the_adverts()
+    {
+        OpenShopFromTheFooter();
+        _cafe.TapOn(UITree.Require(Shop.SceneObject, ShopScreenViews.TabPrefix + "MANAGERS"), 30);
+        var card = UITree.Require(Shop.SceneObject, ShopScreenViews.InAppPrefix + "no_ads");
+
+        _cafe.TapOn(UITree.Require(card, ShopScreenViews.BuyButtonName));
+        _cafe.RunUntil("the shop shows it hired", () => UITree.Find(card, "Owned") is not null, 30);
+
+        Assert.True(card.ActiveInHierarchy);
+        Assert.True(_cafe.Resolve<Cafe.UI.Services.IUIVideosService>().HasNoAds);
+        Assert.False(_cafe.Resolve<Cafe.UI.Services.IUIVideosService>().HasNoAdsVisible);
+    }
+
+    [Fact]
     public void The_night_manager_bought_in_the_shop_lets_the_cafe_earn_two_hours_longer_while_away()
     {
         var away = _cafe.Resolve<Cafe.Domains.LiveOps.Away.IAwayTimeService>();

@@ -55,6 +55,11 @@ public sealed class VipOffersInTheGameTests : IDisposable
         Assert.Equal(before * 2f, speed.GetSpeedFactor(), 3);
         Assert.NotEqual(eVipState.ACTIVE, _cafe.Resolve<IVipsSystem>().GetVip(VipIds.BOOST_KITCHEN_VIP_ID)!.State);
         Assert.Null(FindAlert(_cafe.Resolve<CafeUIScene>().NotificationsBar, VipIds.BOOST_KITCHEN_VIP_ID));
+
+        // A second report of the same video, while the popup closes, claims nothing more.
+        Assert.IsType<VipPopupController>(Ui.Controllers.vipPopupController).OnVipVideoWatched(VipIds.BOOST_KITCHEN_VIP_ID);
+        Assert.True(_cafe.Log.Has(Cafe.Engine.Logging.LogLevel.Warning, "the second claim is refused"));
+        Assert.Equal(2f, kitchen.BoosterMultiplier);
     }
 
     [Fact]

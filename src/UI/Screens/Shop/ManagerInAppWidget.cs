@@ -6,7 +6,7 @@ using Cafe.UI.Models.Shop;
 namespace Cafe.UI.Screens.Shop;
 
 /// <summary>A pack that hires managers: it stays in the shop once bought, showing that it is owned.</summary>
-public sealed class ManagerInAppWidget : InAppWidget
+public class ManagerInAppWidget : InAppWidget
 {
     private readonly UIServices _services;
 

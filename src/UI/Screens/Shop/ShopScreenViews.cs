@@ -233,7 +233,9 @@ public sealed class ShopScreenViews
 
     private ManagerInAppWidget ManagerCard(SceneObject row, CafeInAppStaticModel pack)
     {
-        var widget = Card(row, new ManagerInAppWidget(_services.Models, pack.id, _ui.Services));
+        var widget = Card(row, pack.id == ShopPacks.NoAdsPack
+            ? new NoAdsInAppWidget(_services.Models, pack.id, _ui.Services)
+            : new ManagerInAppWidget(_services.Models, pack.id, _ui.Services));
         widget._quoteLabel = ZoneViewParts.Text(widget.SceneObject, "Quote", string.Empty, 16f, 12f, 108f, CardWidth - 24f, 60f, TextAnchor.UpperCenter, FontStyle.Italic, UIPalette.Muted);
         widget._notPurchasedContent = widget._purchaseButton!.SceneObject;
         var owned = ZoneViewParts.Text(widget.SceneObject, "Owned", Text("UI_SHOP_OWNED", "UI"), 22f, 20f, CardHeight - 64f, CardWidth - 40f, 52f, TextAnchor.MiddleCenter, FontStyle.Bold, UIPalette.Leaf);
