@@ -101,6 +101,13 @@ public sealed class ShopInTheGameTests : IDisposable
         Assert.False(popup.IsVisible);
         Assert.Same(Shop, Ui.TopMostMenu);
         Assert.Equal(eShopCategoryType.GEMS, Shop.Selected?.Category);
+
+        // Closed and opened again from the footer, the shop starts at its offers again.
+        Ui.HideTopMostMenu();
+        _cafe.RunUntil("the shop closed", () => !Shop.IsVisible, 5);
+        OpenShopFromTheFooter();
+        _cafe.Step(30);
+        Assert.Equal(eShopCategoryType.SALES, Shop.Selected?.Category);
     }
 
     [Fact]
