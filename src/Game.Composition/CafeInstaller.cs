@@ -83,6 +83,7 @@ public sealed class CafeInstaller : IInstaller
         new Staff.StaffAdaptersInstaller().Install(builder);
         new Staff.SkinsUIAdaptersInstaller().Install(builder);
         new Suppliers.SuppliersAdaptersInstaller().Install(builder);
+        new Shop.ShopAdaptersInstaller().Install(builder);
         builder.RegisterType<Staff.PeopleStatisticsService>().As<Cafe.Domains.People.Secondary.IStatisticsService>().SingleInstance();
         builder.RegisterType<Indicators.HiringCandidatesLookup>().As<Cafe.UI.Ports.IHiringCandidatesLookup>().SingleInstance();
         builder.RegisterType<Indicators.NextCityLookup>().As<Cafe.UI.Ports.INextCityLookup>().SingleInstance();

@@ -43,6 +43,7 @@ public sealed class CafeUIScene : IDisposable
     private readonly Screens.Zones.ZoneScreens? _zoneScreens;
     private readonly Screens.Suppliers.SuppliersScreenServices? _suppliers;
     private readonly UIBuilder? _builder;
+    private readonly Screens.Shop.ShopScreens? _shop;
 
     public CafeUIScene(
         LoadedScene scene,
@@ -67,7 +68,8 @@ public sealed class CafeUIScene : IDisposable
         Screens.Zones.ZoneScreensServices? zoneScreens = null,
         Screens.Employees.EmployeeScreensServices? employeeScreens = null,
         Screens.Research.ResearchScreenServices? research = null,
-        Screens.Suppliers.SuppliersScreenServices? suppliers = null)
+        Screens.Suppliers.SuppliersScreenServices? suppliers = null,
+        Screens.Shop.ShopScreenServices? shop = null)
     {
         _suppliers = suppliers;
         hud ??= new CafeHudServices();
@@ -102,6 +104,7 @@ public sealed class CafeUIScene : IDisposable
         _popups = new PopupViews(ui);
         System._mainMenu = _views.MainMenu(systemObject, save, problems, tutorialProgress);
         _zoneScreens = zoneScreens is null ? null : new Screens.Zones.ZoneScreens(System, ui, zoneScreens, events, currency, prettifier);
+        _shop = shop is null ? null : new Screens.Shop.ShopScreens(System, ui, shop, events);
         var menus = new SceneObject(systemObject, "Menus");
         RectTransform.Require(menus).Stretch();
         Bind(System.Controllers, menus);
@@ -129,6 +132,7 @@ public sealed class CafeUIScene : IDisposable
         System._footer = _views.Footer(systemObject, System.HideTopMostMenu, hud.RotatingEvents, hud.RedDots);
         System._footer.Sections = new ControllerSections(System.Controllers);
         System._modeSelectorWidget = _views.ModeSelector(systemObject, hud.ViewModes);
+        _shop?.AddSalesBar(systemObject, tutorialProgress);
         var bar = _views.NotificationsBar(systemObject, dismisser);
         bar.ClickActions = new NotificationClickActions(System, hud.Navigation, hud.Improvements, hud.Analytics);
         NotificationsBar = bar;
@@ -177,8 +181,8 @@ public sealed class CafeUIScene : IDisposable
         controllers.waitingResponsePopup = new WaitingResponsePopupController(System, _popups.Waiting(parent));
         controllers.connectionErrorPopup = new ConnectionErrorPopupController(System, _popups.ConnectionError(parent), System.Services);
         controllers.notEnoughBuildersPopup = _zoneScreens?.NotEnoughBuilders(parent) ?? (ICafeScreenController)Placeholder("NotEnoughBuildersPopup", "Not enough builders", false);
-        controllers.notEnoughGemsPopup = Placeholder("NotEnoughGemsPopup", "Not enough gems", false);
-        controllers.vipPopupController = Placeholder("VipPopup", "VIP offer", false);
+        controllers.notEnoughGemsPopup = _shop?.NotEnoughGems(parent) ?? (ICafeGemsPopupController)Placeholder("NotEnoughGemsPopup", "Not enough gems", false);
+        controllers.vipPopupController = _shop?.Vip(parent) ?? (ICafeScreenController)Placeholder("VipPopup", "VIP offer", false);
         controllers.warehouseMenuController = Placeholder("WarehouseMenu", "Warehouse", true);
         controllers.cropSelectPopup = Placeholder("CropSelectPopup", "Choose a crop", false);
         BindResearch(controllers, parent, Placeholder);
@@ -192,8 +196,8 @@ public sealed class CafeUIScene : IDisposable
         controllers.decorationMenuController = Placeholder("DecorationMenu", "Decoration", true);
         controllers.ovenMenuController = Placeholder("OvenMenu", "Oven", true);
         controllers.ovenChangeRecipePopupController = Placeholder("OvenChangeRecipePopup", "Oven recipe", false);
-        controllers.shopMenuController = Placeholder("ShopMenu", "Shop", true);
-        controllers.salesMenuController = Placeholder("SalesMenu", "Sale", false);
+        controllers.shopMenuController = _shop?.Shop(parent) ?? (ICafeScreenController)Placeholder("ShopMenu", "Shop", true);
+        controllers.salesMenuController = _shop?.Sales(parent) ?? (ICafeScreenController)Placeholder("SalesMenu", "Sale", false);
         controllers.plotCropTypeNotSelectedPopup = Placeholder("PlotCropTypeNotSelectedPopup", "No crop chosen", false);
         controllers.zoneBuildingFinishedPopup = Placeholder("ZoneBuildingFinishedPopup", "Building finished", false);
     }

@@ -16,5 +16,5 @@ public sealed class ControllerSections : IFooterSections
 
     public void OpenQuests() => _controllers.questsMenuController?.ShowMenu();
 
-    public void OpenShopSales() => _controllers.shopMenuController?.ShowMenu();
+    public void OpenShopSales() => Screens.Shop.ShopOpener.Open(_controllers, Buttons.Cafe.eShopCategoryType.SALES);
 }

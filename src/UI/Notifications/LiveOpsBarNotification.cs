@@ -42,6 +42,8 @@ public sealed class LiveOpsBarNotification : IBarNotification
 
     public override string? ToString() => Inner.Source.ToString();
 
+    public const string VipEvent = "Vip";
+
     public static eNotificationSource Classify(object source, string eventName = "")
     {
         ArgumentNullException.ThrowIfNull(source);
@@ -52,7 +54,8 @@ public sealed class LiveOpsBarNotification : IBarNotification
             return eNotificationSource.EMPLOYEE;
         }
 
-        if (source is IVipNotificationSource || Named(source, "IVipController"))
+        // The offers reach the bar through the shell's port, which carries an offer by its id and the "Vip" event.
+        if (source is IVipNotificationSource || Named(source, "IVipController") || (source is string && eventName == VipEvent))
         {
             return eNotificationSource.VIP;
         }

@@ -20,7 +20,12 @@ public sealed class VipsEventsEmitter(INotificationsService notifications, IAnal
         notifications.Notify(vip.Id, NotificationType);
     }
 
-    public void OnVipDeactivated(IVipController vip) => log.Info(VipIds.Tag, "#VIPS# vip with id = " + vip.Id + " deactivated");
+    /// <summary>A claimed, dismissed or withdrawn offer takes its alert off the bar with it.</summary>
+    public void OnVipDeactivated(IVipController vip)
+    {
+        log.Info(VipIds.Tag, "#VIPS# vip with id = " + vip.Id + " deactivated");
+        notifications.Dismiss(vip.Id, NotificationType);
+    }
 
     public void OnVipDismissed(IVipController vip) => analytics.SendAnalytic("DISMISS", [vip.Id]);
 

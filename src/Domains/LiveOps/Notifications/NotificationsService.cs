@@ -54,6 +54,9 @@ public sealed class NotificationsService(
 
     void Cafe.Game.Ports.LiveOps.INotificationsService.Notify(string source, string eventName) => Notify(source, eventName);
 
+    void Cafe.Game.Ports.LiveOps.INotificationsService.Dismiss(string source, string eventName) =>
+        DismissFirst(n => n.Source is string id && id == source && n.EventType == eventName);
+
     public void NotifyWithTimeOut(object source, string eventType, float duration)
     {
         ArgumentNullException.ThrowIfNull(source);

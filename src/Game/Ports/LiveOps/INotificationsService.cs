@@ -4,4 +4,9 @@ namespace Cafe.Game.Ports.LiveOps;
 public interface INotificationsService
 {
     void Notify(string source, string eventName);
+
+    /// <summary>Takes the first notice of that source and event off the bar, if there is one.</summary>
+    void Dismiss(string source, string eventName)
+    {
+    }
 }

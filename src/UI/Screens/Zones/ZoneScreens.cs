@@ -25,7 +25,7 @@ public sealed class ZoneScreens
     public NotEnoughBuildersPopupController NotEnoughBuilders(SceneObject parent)
     {
         var view = _views.NotEnoughBuilders(parent);
-        view.OpenShop = () => _system.Controllers.shopMenuController?.ShowMenu();
+        view.OpenShop = () => Shop.ShopOpener.Open(_system.Controllers, Buttons.Cafe.eShopCategoryType.BUILDERS);
         return new(_system, view, _services.Zones, _services.BuildListener);
     }
 

@@ -1,0 +1,58 @@
+using Cafe.Domains.Clients.Offers;
+using Cafe.Game.Ports.UIModels;
+using Cafe.UI.Ports;
+
+namespace Cafe.Game.Composition.Vips;
+
+/// <summary>The offers of the clients' domain, the growing plots they name and the suppliers' running orders.</summary>
+public sealed class VipsUISource(Lazy<IVipsSystem> vips, Lazy<ISuppliersUISource> suppliers) : IVipsUISource
+{
+    public double MoneyAmount => vips.Value.GetVip<MoneyVipController>()?.Amount ?? 0d;
+
+    public int MoreCandidatesAmount => vips.Value.GetVip<MoreEmployeesVipController>()?.Amount ?? 0;
+
+    public IReadOnlyList<VipRewardItem> GrowingCrops
+    {
+        get
+        {
+            var items = new List<VipRewardItem>();
+            if (vips.Value.GetVip<InstantCropsVipController>() is not { } crops)
+            {
+                return items;
+            }
+
+            foreach (var plot in crops.AffectedPlots)
+            {
+                if (plot.PlotModel?.CropType is { Length: > 0 } crop)
+                {
+                    items.Add(new VipRewardItem(crop, plot.ProduceAmount));
+                }
+            }
+
+            return items;
+        }
+    }
+
+    public IReadOnlyList<VipRewardItem> PendingSupplies
+    {
+        get
+        {
+            var items = new List<VipRewardItem>();
+            foreach (var supplier in suppliers.Value.GetVisibleSuppliers())
+            {
+                if (supplier.IsAvailable && supplier.Amount > 0)
+                {
+                    items.Add(new VipRewardItem(supplier.Product, supplier.Amount));
+                }
+            }
+
+            return items;
+        }
+    }
+
+    public float BoostMultiplier => vips.Value.GetVip<BoostKitchenVipController>()?.Multiplier ?? 0f;
+
+    public float BoostDuration => vips.Value.GetVip<BoostKitchenVipController>()?.Duration ?? 0f;
+
+    public IVipOfferUIView? Find(string vipId) => vips.Value.GetVip(vipId) is { } vip ? new VipOfferUIView(vip) : null;
+}

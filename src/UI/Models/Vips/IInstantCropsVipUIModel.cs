@@ -1,0 +1,6 @@
+namespace Cafe.UI.Models.Vips;
+
+public interface IInstantCropsVipUIModel
+{
+    IReadOnlyList<IInstantCropsItemUIModel> Elements { get; }
+}

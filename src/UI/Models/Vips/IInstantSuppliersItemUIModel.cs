@@ -1,0 +1,5 @@
+namespace Cafe.UI.Models.Vips;
+
+public interface IInstantSuppliersItemUIModel : IVipItemUIModel
+{
+}

@@ -1,0 +1,6 @@
+namespace Cafe.UI.Models.Vips;
+
+public interface IInstantSuppliersVipUIModel
+{
+    IReadOnlyList<IInstantSuppliersItemUIModel> Elements { get; }
+}

@@ -1,0 +1,6 @@
+namespace Cafe.UI.Models.Vips;
+
+public interface IMoneyVipUIModel
+{
+    double Amount { get; }
+}

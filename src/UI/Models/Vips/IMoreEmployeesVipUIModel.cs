@@ -1,0 +1,6 @@
+namespace Cafe.UI.Models.Vips;
+
+public interface IMoreEmployeesVipUIModel
+{
+    int Amount { get; }
+}

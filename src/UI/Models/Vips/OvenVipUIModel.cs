@@ -1,0 +1,15 @@
+using Cafe.Domains.Production.Oven;
+using Cafe.Engine.UI.Sprites;
+using Cafe.UI.Common;
+
+namespace Cafe.UI.Models.Vips;
+
+/// <summary>The oven's active bake, by its product's name and picture.</summary>
+public sealed class OvenVipUIModel(Lazy<IOvenSystem> oven, UIServices services, Func<string, Sprite?> icons) : IOvenVipUIModel
+{
+    public const string Sheet = "PRODUCTS";
+
+    public string RecipeNameLocalized => oven.Value.ActiveRecipe?.Item is { } item ? services.Text(item.LocalizationKey + "_NAME", Sheet) : string.Empty;
+
+    public Sprite? RecipeIcon => oven.Value.ActiveRecipe?.Item is { } item ? icons(item.Id) : null;
+}
