@@ -86,6 +86,7 @@ public sealed class CafeInstaller : IInstaller
         builder.RegisterType<Indicators.HiringCandidatesLookup>().As<Cafe.UI.Ports.IHiringCandidatesLookup>().SingleInstance();
         builder.RegisterType<Indicators.NextCityLookup>().As<Cafe.UI.Ports.INextCityLookup>().SingleInstance();
         new Cafe.UI.Composition.CafeUIInstaller().Install(builder);
+        new Scripting.ScriptingAdaptersInstaller().Install(builder);
         builder.RegisterType<Tasks.NoticeBootErrorPopup>().As<Cafe.Game.Ports.UI.IBootErrorPopup>().SingleInstance();
     }
 }
