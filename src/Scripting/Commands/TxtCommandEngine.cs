@@ -8,7 +8,8 @@ namespace Cafe.Scripting.Commands;
 /// <summary>
 /// Runs one script at a time, command after command, each as a routine of its own so that a command that fails
 /// ends alone and the script goes on. Whatever happens to a script, its listener hears that it ended and its
-/// finished callback runs once: at its end, when a new script replaces it, or when the engine is disposed.
+/// finished callback runs once: at its end, or when a new script replaces it. When the engine goes with its scene
+/// the running script's commands are finished, but nothing is told: the game that would hear it is going too.
 /// </summary>
 public sealed class TxtCommandEngine : ITxtCommandEngine, IDisposable
 {
@@ -106,7 +107,16 @@ public sealed class TxtCommandEngine : ITxtCommandEngine, IDisposable
         }
     }
 
-    public void Dispose() => Stop();
+    public void Dispose()
+    {
+        _generation++;
+        _routines.StopAllRoutines();
+        _current = null;
+        _run = null;
+        _onFinished = null;
+        FinishCommands(_commands, _id);
+        _commands = null;
+    }
 
     private IEnumerator<object?> Run(List<TxtCommandBase> commands, int generation)
     {
@@ -168,22 +178,28 @@ public sealed class TxtCommandEngine : ITxtCommandEngine, IDisposable
         _commands = null;
         _onFinished = null;
         _run = null;
-        if (commands is not null)
-        {
-            for (var i = 0; i < commands.Count; i++)
-            {
-                try
-                {
-                    commands[i].OnFinish();
-                }
-                catch (Exception e) when (e is InvalidOperationException or ArgumentException or NullReferenceException)
-                {
-                    _log.Error(ScriptLog.Tag, "A command of script '" + id + "' (line " + commands[i].LineNumber + ") failed to finish: " + e.Message, e);
-                }
-            }
-        }
-
+        FinishCommands(commands, id);
         _engineEventListener?.OnTxtFileCompleted(id);
         onFinished?.Invoke();
+    }
+
+    private void FinishCommands(List<TxtCommandBase>? commands, string id)
+    {
+        if (commands is null)
+        {
+            return;
+        }
+
+        for (var i = 0; i < commands.Count; i++)
+        {
+            try
+            {
+                commands[i].OnFinish();
+            }
+            catch (Exception e) when (e is InvalidOperationException or ArgumentException)
+            {
+                _log.Error(ScriptLog.Tag, "A command of script '" + id + "' (line " + commands[i].LineNumber + ") failed to finish: " + e.Message, e);
+            }
+        }
     }
 }

@@ -6,7 +6,8 @@ namespace Cafe.Scripting.Dialogs.Commands;
 
 /// <summary>
 /// CHARACTER name [LEFT|RIGHT|CENTER] [FLIPPED|NOT_FLIPPED] [FOCUS|LOST_FOCUS] [ENTER|EXIT] [expression]: fields
-/// not given keep the character's last pose; the narrator "NONE" only colours the box.
+/// not given keep the character's last pose, as it stands when the line runs (an earlier line of the same script
+/// may have moved it); the narrator "NONE" only colours the box.
 /// </summary>
 public sealed class TxtCommandCharacter(IDialogService dialogs, DialogModelService models) : TxtCommandBase
 {
@@ -14,9 +15,9 @@ public sealed class TxtCommandCharacter(IDialogService dialogs, DialogModelServi
     public const string NarratorColorCode = "NARRATOR";
 
     private string _characterName = string.Empty;
-    private eCharacterAlignment _alignment;
-    private bool _flipped;
-    private string _expression = DialogModelService.DefaultExpression;
+    private eCharacterAlignment? _alignment;
+    private bool? _flipped;
+    private string? _expression;
     private bool _focus = true;
     private eCommandType _commandType;
 
@@ -31,9 +32,6 @@ public sealed class TxtCommandCharacter(IDialogService dialogs, DialogModelServi
     {
         var fields = GetParsedLine(line);
         _characterName = fields.Length > 1 ? fields[1] : string.Empty;
-        _alignment = models.GetCharacterAlignment(_characterName);
-        _flipped = models.GetFlipped(_characterName);
-        _expression = models.GetExpression(_characterName);
         _focus = true;
         for (var i = 2; i < fields.Length; i++)
         {
@@ -80,23 +78,26 @@ public sealed class TxtCommandCharacter(IDialogService dialogs, DialogModelServi
 
     public override IEnumerator<object?> Process()
     {
+        var alignment = _alignment ?? models.GetCharacterAlignment(_characterName);
+        var flipped = _flipped ?? models.GetFlipped(_characterName);
+        var expression = _expression ?? models.GetExpression(_characterName);
         models.SetCharacter(_characterName, new DialogCharacterModel
         {
-            Character = _characterName, Expression = _expression, Position = _alignment, Flipped = _flipped, Focus = _focus,
+            Character = _characterName, Expression = expression, Position = alignment, Flipped = flipped, Focus = _focus,
         });
         if (_characterName == NARRATOR)
         {
-            dialogs.ShowCharacter(new DialogCharacterData(NARRATOR, NARRATOR, NarratorColorCode, _focus, _flipped, _alignment, _alignment, Vector2.Zero));
+            dialogs.ShowCharacter(new DialogCharacterData(NARRATOR, NARRATOR, NarratorColorCode, _focus, flipped, alignment, alignment, Vector2.Zero));
             yield break;
         }
 
         if (_commandType == eCommandType.Exit)
         {
-            dialogs.HideCharacter(_characterName, _alignment);
+            dialogs.HideCharacter(_characterName, alignment);
         }
         else
         {
-            dialogs.ShowCharacter(new DialogCharacterData(_characterName, _expression, DialogMessageData.DEFAULT_COLOR_CODE, _focus, _flipped, _alignment, _alignment, Vector2.Zero));
+            dialogs.ShowCharacter(new DialogCharacterData(_characterName, expression, DialogMessageData.DEFAULT_COLOR_CODE, _focus, flipped, alignment, alignment, Vector2.Zero));
         }
 
         yield return new WaitForSeconds(0.3f);
