@@ -43,6 +43,41 @@ public sealed class FirstTutorialInTheGameTests : IDisposable
     [Fact]
     public void A_new_game_is_guided_through_taps_to_the_end_of_the_first_tutorial_and_then_the_cafe_serves_on_its_own()
     {
+        PlayFirstTutorial();
+
+        // Ten minutes of the cafe on its own: the staff the tutorial hired serve the clients who come.
+        var servedBefore = Served(SaveRoot());
+        _cafe.Step((int)(600 / _cafe.Host.StepSeconds));
+
+        Assert.True(Served(SaveRoot()) > servedBefore, "clients served: " + Served(SaveRoot()));
+    }
+
+    [Fact]
+    public void The_view_mode_selector_shows_once_the_decorations_tutorial_runs_and_stays_after_it()
+    {
+        PlayFirstTutorial();
+        var ui = _cafe.Resolve<Cafe.UI.CafeMenus.CafeUISystem>();
+        Assert.False(ui.ModeSelectoWidget!.SceneObject.ActiveSelf);
+
+        // A decoration comes as a reward; back in the main view the decorations tutorial begins.
+        _cafe.Resolve<Cafe.Domains.Zones.Decorations.IDecorationSystem>().AddDecoration("DECO_PLANT_POT");
+        _player.TapFree("TABLE_1");
+        _player.TapFree("CloseButton");
+        _player.ReadUntil("the decorations tutorial", () => Tutorials.ActiveTutorial?.Id == TutorialIds.TUT_Decorations);
+        Assert.True(ui.ModeSelectoWidget.SceneObject.ActiveSelf);
+
+        _player.Tap("MainButton");
+        _player.Tap("DecorationModeButton");
+        _player.ReadUntil("the decorations tutorial over", () => Progress.IsCompleted(TutorialIds.TUT_Decorations));
+
+        Assert.Equal(Cafe.Game.ViewModes.eViewMode.Decoration, _cafe.Resolve<Cafe.Game.ViewModes.IViewModesService>().CurrentMode);
+        Assert.True(ui.ModeSelectoWidget.SceneObject.ActiveSelf);
+        Assert.Contains(TutorialIds.TUT_Decorations, SaveRoot().tutorials["completedTutorials"]!.ToObject<string[]>()!);
+    }
+
+    /// <summary>From the new game to the end of "TUT1E_End", through taps only.</summary>
+    private void PlayFirstTutorial()
+    {
         Assert.Equal(TutorialIds.TUT1A_Intro, Tutorials.ActiveTutorial?.Id);
         var improvements = _cafe.Resolve<IImprovementsSystem>();
         var staff = _cafe.Resolve<IEmployeesSystem>();
@@ -106,11 +141,6 @@ public sealed class FirstTutorialInTheGameTests : IDisposable
         Assert.Equal(string.Empty, _cafe.Resolve<ISelectService>().ObjectNameFilter);
         Assert.Equal(TutorialIds.FirstPlay, SaveRoot().tutorials["completedTutorials"]!.ToObject<string[]>());
 
-        // Ten minutes of the cafe on its own: the staff the tutorial hired serve the clients who come.
-        var servedBefore = Served(SaveRoot());
-        _cafe.Step((int)(600 / _cafe.Host.StepSeconds));
-
-        Assert.True(Served(SaveRoot()) > servedBefore, "clients served: " + Served(SaveRoot()));
     }
 
     private static int Served(CafeGamePersistentModel root) =>

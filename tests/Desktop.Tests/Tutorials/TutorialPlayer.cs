@@ -51,6 +51,15 @@ internal sealed class TutorialPlayer(InProcessCafe cafe)
         Assert.Fail("The tutorial never let '" + name + "' be tapped; the filter is '" + Select.ObjectNameFilter + "'.");
     }
 
+    /// <summary>A tap in free play, on what the screen or the cafe shows by that name.</summary>
+    public void TapFree(string name)
+    {
+        var target = Find(name);
+        Assert.True(target is not null, "Nothing named '" + name + "' is shown.");
+        TapAt(target!, null);
+        cafe.Step(30);
+    }
+
     /// <summary>True once the tutorial has taken the tap and moved on from the filter.</summary>
     private bool WaitWhileFilterIs(string name, double seconds)
     {
