@@ -7,7 +7,9 @@ namespace Cafe.Scripting.Pointers;
 
 /// <summary>
 /// The hand over the user interface. Its three flags stand for the hand's animation states: it fades in while
-/// visible, and a moving hand taps up and down over its point while a still one rests there.
+/// visible, and a moving hand taps up and down over its point while a still one rests there. On the right half of
+/// the screen the hand counts as mirrored; it is drawn the same, being symmetric about its fingertip, since the
+/// window's renderer does not draw a negative scale.
 /// </summary>
 public sealed class ScreenPointer : Component
 {
@@ -17,6 +19,8 @@ public sealed class ScreenPointer : Component
 
     private readonly TweenManager _tweens;
     private Sequence? _sequence;
+    private RectTransform? _element;
+    private Vector2 _offset;
     private Vector2 _point;
     private float _time;
 
@@ -49,6 +53,15 @@ public sealed class ScreenPointer : Component
         return local + offset;
     }
 
+    /// <summary>Shows the hand over an element, following it while it moves or is laid out anew.</summary>
+    public void ShowOver(RectTransform element, Vector2 offset, bool isStatic, Action? onShown)
+    {
+        ArgumentNullException.ThrowIfNull(element);
+        _element = element;
+        _offset = offset;
+        ShowAt(PointOver(element, offset), isStatic, onShown);
+    }
+
     public void ShowAt(Vector2 point, bool isStatic, Action? onShown)
     {
         _sequence?.Kill();
@@ -69,7 +82,6 @@ public sealed class ScreenPointer : Component
             if (_rect is not null)
             {
                 _rect.AnchoredPosition = point;
-                _rect.LocalScale = new Vector2(IsMirrored ? -1f : 1f, 1f);
             }
 
             IsDynamic = !isStatic;
@@ -81,6 +93,7 @@ public sealed class ScreenPointer : Component
 
     public void Hide(Action? onHidden)
     {
+        _element = null;
         _sequence?.Kill();
         _sequence = _tweens.Sequence();
         _sequence.AppendCallback(() => IsVisible = false);
@@ -100,6 +113,13 @@ public sealed class ScreenPointer : Component
             var target = IsVisible ? 1f : 0f;
             var step = FadeSpeed * deltaTime;
             group.Alpha = group.Alpha < target ? MathF.Min(target, group.Alpha + step) : MathF.Max(target, group.Alpha - step);
+        }
+
+        if (_element is { IsDestroyed: false, IsActiveAndEnabled: true } element && IsVisible)
+        {
+            // An element that was just switched on is laid out a frame later than the hand was shown.
+            _point = PointOver(element, _offset);
+            IsMirrored = _point.X > 0f;
         }
 
         if (_rect is not null && IsVisible)

@@ -30,7 +30,7 @@ public sealed class ScreenPointerService : IScreenPointerService
         }
 
         _pointer.SceneObject.SetActive(true);
-        _pointer.ShowAt(_pointer.PointOver(element, offset), isStatic, onFinished);
+        _pointer.ShowOver(element, offset, isStatic, onFinished);
     }
 
     public void HideScreenPointer(Action? onFinished) => _pointer.Hide(onFinished);

@@ -66,22 +66,22 @@ public sealed class ScriptingViews(UIBuilder ui, TweenManager tweens, ILog log, 
             id => CharacterWidget(stage.SceneObject, id, definitions.GetValueOrDefault(id)),
             new Dictionary<eCharacterAlignment, Vector2>
             {
-                [eCharacterAlignment.Left] = new(-900f, -20f),
-                [eCharacterAlignment.Right] = new(900f, -20f),
+                [eCharacterAlignment.Left] = new(-900f, 60f),
+                [eCharacterAlignment.Right] = new(900f, 60f),
                 [eCharacterAlignment.Center] = new(0f, -700f),
             },
             new Dictionary<eCharacterAlignment, Vector2>
             {
-                [eCharacterAlignment.Left] = new(-430f, -20f),
-                [eCharacterAlignment.Right] = new(430f, -20f),
-                [eCharacterAlignment.Center] = new(0f, -20f),
+                [eCharacterAlignment.Left] = new(-430f, 60f),
+                [eCharacterAlignment.Right] = new(430f, 60f),
+                [eCharacterAlignment.Center] = new(0f, 60f),
             });
 
         var line = UIBuilder.Node(root.SceneObject, "Lines");
         line.Stretch();
         popup._lineContainer = line.SceneObject.AddComponent<CanvasGroup>();
         popup._messageWidgets.Add(MessageBox(line.SceneObject, "MessageBox", new Vector2(0.5f, 0f), new Vector2(0f, 104f), interactable: true));
-        popup._messageWidgets.Add(MessageBox(line.SceneObject, "HintBox", new Vector2(0.5f, 1f), new Vector2(0f, -96f), interactable: false));
+        popup._messageWidgets.Add(MessageBox(line.SceneObject, "HintBox", new Vector2(0.5f, 1f), new Vector2(0f, -84f), interactable: false, new Vector2(640f, 84f)));
 
         var imageRoot = UIBuilder.Place(root.SceneObject, "ExtraImage", new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0f, -40f), new Vector2(220f, 220f));
         var frame = ui.Panel(imageRoot.SceneObject, "Frame", UIPalette.Cream, raycastTarget: false);
@@ -96,7 +96,7 @@ public sealed class ScriptingViews(UIBuilder ui, TweenManager tweens, ILog log, 
     public (ScreenPointer Screen, WorldPointer World) Pointers(SceneObject parent, ICameraService camera)
     {
         var layer = UIBuilder.Node(parent, "TutorialPointers");
-        layer.Stretch();
+        layer.Stretch(0f, 0f, 0f, 0f);
         var (_, group) = UIBuilder.Surface(layer.SceneObject, PointerOrder);
         group.BlocksRaycasts = false;
         group.Interactable = false;
@@ -104,21 +104,22 @@ public sealed class ScriptingViews(UIBuilder ui, TweenManager tweens, ILog log, 
         var screenNode = UIBuilder.Node(layer.SceneObject, "ScreenPointer");
         screenNode.Stretch();
         var (hand, handGroup) = Hand(screenNode.SceneObject);
-        var screen = new ScreenPointer(tweens) { _canvasRect = screenNode, _rect = hand, _group = handGroup };
+        // Points are read in the layer, which stays laid out while a hand's own node is switched off.
+        var screen = new ScreenPointer(tweens) { _canvasRect = layer, _rect = hand, _group = handGroup };
         screenNode.SceneObject.AddComponent(screen);
 
         var worldNode = UIBuilder.Node(layer.SceneObject, "WorldPointer");
         worldNode.Stretch();
         var (worldHand, worldGroup) = Hand(worldNode.SceneObject);
-        var world = new WorldPointer(tweens, camera) { _canvasRect = worldNode, _rect = worldHand, _group = worldGroup };
+        var world = new WorldPointer(tweens, camera) { _canvasRect = layer, _rect = worldHand, _group = worldGroup };
         worldNode.SceneObject.AddComponent(world);
         return (screen, world);
     }
 
-    private DialogMessageWidget MessageBox(SceneObject parent, string name, Vector2 anchor, Vector2 position, bool interactable)
+    private DialogMessageWidget MessageBox(SceneObject parent, string name, Vector2 anchor, Vector2 position, bool interactable, Vector2? size = null)
     {
         var box = ui.Panel(parent, name, UIPalette.Cream, raycastTarget: false);
-        box.RectTransform.Place(anchor, anchor, anchor, position, new Vector2(860f, 150f));
+        box.RectTransform.Place(anchor, anchor, anchor, position, size ?? new Vector2(860f, 150f));
         var widget = new DialogMessageWidget(tweens, colors)
         {
             _rectTransform = box.RectTransform,
@@ -222,15 +223,15 @@ public sealed class ScriptingViews(UIBuilder ui, TweenManager tweens, ILog log, 
     private (RectTransform Hand, CanvasGroup Group) Hand(SceneObject parent)
     {
         var hand = UIBuilder.Node(parent, "Hand");
-        hand.Place(new Vector2(0.5f), new Vector2(0.5f), new Vector2(0.2f, 1f), Vector2.Zero, new Vector2(70f, 110f));
+        hand.Place(new Vector2(0.5f), new Vector2(0.5f), new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(70f, 110f));
         var group = hand.SceneObject.AddComponent<CanvasGroup>();
         group.Alpha = 0f;
         var ring = ui.Dot(hand.SceneObject, "Ring", new Color(0.78f, 0.47f, 0.18f, 0.55f), 46f);
-        ring.RectTransform.Place(new Vector2(0.2f, 1f), new Vector2(0.2f, 1f), new Vector2(0.5f), Vector2.Zero, new Vector2(46f, 46f));
+        ring.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0.5f), Vector2.Zero, new Vector2(46f, 46f));
         var outline = ui.Panel(hand.SceneObject, "FingerOutline", HandOutline, raycastTarget: false);
-        outline.RectTransform.Place(new Vector2(0.2f, 1f), new Vector2(0.2f, 1f), new Vector2(0.5f, 1f), new Vector2(0f, 2f), new Vector2(26f, 64f));
+        outline.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0f, 2f), new Vector2(26f, 64f));
         var finger = ui.Panel(hand.SceneObject, "Finger", HandColor, raycastTarget: false);
-        finger.RectTransform.Place(new Vector2(0.2f, 1f), new Vector2(0.2f, 1f), new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(20f, 60f));
+        finger.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(20f, 60f));
         var palmOutline = ui.Panel(hand.SceneObject, "PalmOutline", HandOutline, raycastTarget: false);
         palmOutline.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0f, -2f), new Vector2(66f, 62f));
         var palm = ui.Panel(hand.SceneObject, "Palm", HandColor, raycastTarget: false);
