@@ -43,6 +43,7 @@ public sealed class ScriptingInstaller : IInstaller
         builder.RegisterType<TxtEngineEventListener>().As<ITxtEngineEventListener>().SingleInstance();
         new DialogTxtCommandsInstaller().Install(builder);
         new TxtCommandsUseCasesInstaller().Install(builder);
+        new Cutscenes.DummiesInstaller().Install(builder);
         InstallTutorials(builder);
     }
 

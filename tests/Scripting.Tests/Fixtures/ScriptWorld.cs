@@ -30,6 +30,8 @@ internal sealed class ScriptWorld : IDisposable
         builder.RegisterInstance(Log).As<ILog>();
         builder.RegisterInstance(Host.Loop.Routines).As<RoutineScheduler>();
         builder.RegisterInstance(Host.World).As<SceneWorld>();
+        builder.RegisterInstance(Scene);
+        builder.RegisterInstance(Host.Loop).As<IFrameClock>();
         builder.RegisterInstance(Tweens).As<TweenManager>();
         builder.RegisterInstance(Select).As<ISelectService>();
         builder.RegisterInstance(Camera).As<ICameraService>();
