@@ -45,6 +45,8 @@ public sealed class FirstTutorialInTheGameTests : IDisposable
     {
         PlayFirstTutorial();
 
+        Assert.All(new[] { "COFFEE_BEANS", "MILK" }, item => Assert.Contains(SaveRoot().suppliers, order => (string?)order["productId"] == item && (int)order["amount"]! > 0));
+
         // Ten minutes of the cafe on its own: the staff the tutorial hired serve the clients who come.
         var servedBefore = Served(SaveRoot());
         _cafe.Step((int)(600 / _cafe.Host.StepSeconds));
@@ -125,10 +127,11 @@ public sealed class FirstTutorialInTheGameTests : IDisposable
         _player.Tap("CloseButton");
         Assert.True(_cafe.Resolve<IInvestigationsSystem>().IsUnlocked("INV_COFFEE_1"));
 
-        // Beans from the suppliers, and the first improvement at the counter.
+        // Beans and milk from the suppliers, and the first improvement at the counter.
         _player.ReadUntil("the last tutorial", () => Tutorials.ActiveTutorial?.Id == TutorialIds.TUT1E_End);
         _player.Tap("SUPPLIERS");
         _player.Tap("AmountSlider", new Vector2(0.3f, 0.5f));
+        _player.Tap("AmountSlider", new Vector2(0.3f, 0.5f), nth: 1);
         _player.Tap("CloseButton");
         _player.Tap("COUNTER");
         _player.Tap("IMP_COUNTER_PRICE");

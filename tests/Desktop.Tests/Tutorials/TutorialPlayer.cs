@@ -22,12 +22,13 @@ internal sealed class TutorialPlayer(InProcessCafe cafe)
     private ISelectService Select => cafe.Resolve<ISelectService>();
 
     /// <summary>Taps the dialog's lines away until the named element may be tapped, then taps it.</summary>
-    public void Tap(string name, Vector2? at = null)
+    /// <param name="nth">Which of several shown objects of that name, in the order of the screen's tree.</param>
+    public void Tap(string name, Vector2? at = null, int nth = 0)
     {
         var limit = cafe.Host.ElapsedSeconds + StepLimitSeconds;
         while (cafe.Host.ElapsedSeconds < limit)
         {
-            if (Select.ObjectNameFilter == name && Find(name) is { } target)
+            if (Select.ObjectNameFilter == name && (nth == 0 ? Find(name) : FindAll(name).ElementAtOrDefault(nth)) is { } target)
             {
                 TapAt(target, at);
                 if (WaitWhileFilterIs(name, 3))
@@ -105,6 +106,18 @@ internal sealed class TutorialPlayer(InProcessCafe cafe)
         return FindIn(Ui.SceneObject, name) ?? (cafe.Resolve<IZonesSystem>().Find(name)?.baseView as Component)?.SceneObject;
     }
 
+    /// <summary>Every shown object by that name, in the top menu.</summary>
+    public List<SceneObject> FindAll(string name)
+    {
+        var found = new List<SceneObject>();
+        if (Ui.TopMostMenu is { } top)
+        {
+            Collect(top.SceneObject, name, found);
+        }
+
+        return found;
+    }
+
     public void TapAt(SceneObject target, Vector2? at)
     {
         if (target.GetComponent<RectTransform>() is { } rect)
@@ -119,6 +132,24 @@ internal sealed class TutorialPlayer(InProcessCafe cafe)
         }
 
         cafe.Step(5);
+    }
+
+    private static void Collect(SceneObject root, string name, List<SceneObject> found)
+    {
+        if (!root.ActiveInHierarchy)
+        {
+            return;
+        }
+
+        if (root.Name == name)
+        {
+            found.Add(root);
+        }
+
+        for (var i = 0; i < root.ChildCount; i++)
+        {
+            Collect(root.GetChild(i), name, found);
+        }
     }
 
     private static SceneObject? FindIn(SceneObject root, string name)
