@@ -84,8 +84,15 @@ public sealed class FirstTutorialInTheGameTests : IDisposable
         var improvements = _cafe.Resolve<IImprovementsSystem>();
         var staff = _cafe.Resolve<IEmployeesSystem>();
 
-        // The first seats.
+        // The first seats. The back key does not close the menu the tutorial works in.
         _player.Tap("TABLE_1");
+        _player.ReadUntil("the seats tile pointed at", () => _cafe.Resolve<ISelectService>().ObjectNameFilter == "IMP_TABLE_1_SEATS");
+        _cafe.Input.PressKey(Cafe.Engine.Input.Key.Escape);
+        _cafe.Step();
+        _cafe.Input.ReleaseKey(Cafe.Engine.Input.Key.Escape);
+        _cafe.Step(30);
+        Assert.Equal("ImprovementsZoneMenu", _cafe.Resolve<Cafe.UI.CafeMenus.CafeUISystem>().TopMostMenu?.SceneObject.Name);
+        Assert.Equal(TutorialIds.TUT1A_Intro, Tutorials.ActiveTutorial?.Id);
         _player.Tap("IMP_TABLE_1_SEATS");
         _player.Tap("UpgradeButton");
         Assert.Equal(1, improvements.GetImprovement("IMP_TABLE_1_SEATS")!.Model.Level);
