@@ -99,6 +99,7 @@ public static class DesktopProgram
     internal static List<IInstaller> GameInstallers(DesktopOptions options, IDataFolder dataFolder, GameServerEndpoint server, CoreContent content) =>
     [
         new DesktopInstaller(options, dataFolder, server),
+        new TutorialPlayInstaller(options),
         new GesturesInstaller(),
         new TweensInstaller(),
         new AnimationInstaller(),
@@ -112,7 +113,7 @@ public static class DesktopProgram
 
     /// <summary>The boot tasks of the modules above the core, by the names the task-set files use.</summary>
     internal static void RegisterTasks(TaskTypeRegistry tasks) =>
-        Cafe.Template.Boot.TemplateTaskTypes.Register(Cafe.UI.Tasks.CafeUITaskTypes.Register(CafeCompositionTaskTypes.Register(CafeTaskTypes.Register(ServerTaskTypes.Register(RestartTaskTypes.Register(tasks))))));
+        Cafe.Scripting.Tutorials.ScriptingTaskTypes.Register(Cafe.Template.Boot.TemplateTaskTypes.Register(Cafe.UI.Tasks.CafeUITaskTypes.Register(CafeCompositionTaskTypes.Register(CafeTaskTypes.Register(ServerTaskTypes.Register(RestartTaskTypes.Register(tasks)))))));
 
     // Registered before the first frame runs, so before the kernel enters the game scene.
     private static void RegisterCafeScene(CoreBoot boot) => boot.SceneContexts.Register(CafeScenes.GameScene, new CafeInstaller());

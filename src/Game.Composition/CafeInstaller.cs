@@ -89,6 +89,7 @@ public sealed class CafeInstaller : IInstaller
         builder.RegisterType<Indicators.NextCityLookup>().As<Cafe.UI.Ports.INextCityLookup>().SingleInstance();
         new PortAdaptersInstaller().Install(builder);
         new Cafe.UI.Composition.CafeUIInstaller().Install(builder);
+        new Scripting.ScriptingAdaptersInstaller().Install(builder);
         builder.RegisterType<Tasks.NoticeBootErrorPopup>().As<Cafe.Game.Ports.UI.IBootErrorPopup>().SingleInstance();
         builder.RegisterBuildCallback(scope => CafeStandIns.Verify(scope, resolveFactories: false));
     }

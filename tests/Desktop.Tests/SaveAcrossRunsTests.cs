@@ -39,9 +39,9 @@ public sealed class SaveAcrossRunsTests
         Assert.NotEmpty(ZoneLevels(firstSave));
         Assert.Contains("The save is restored: city of level 1", first.Output, StringComparison.Ordinal);
 
-        // A balance the first run could not have reached, and a record of a domain this game does not have yet.
+        // A balance the first run could not have reached, and tutorials it did not complete.
         firstSave["currency"]!["money"]!["amount"] = 12345.0;
-        var tutorials = JObject.Parse("""{ "completed": [ "TUTORIAL_FIRST_HIRE" ], "running": { "id": "TUTORIAL_DECORATIONS", "step": 3 } }""");
+        var tutorials = JObject.Parse("""{ "tutorialsSteps": {}, "completedTutorials": [ "TUT1A_Intro", "TUT1B_Hire", "TUT_Decorations" ] }""");
         firstSave["tutorials"] = tutorials;
         // A second newer than the server's copy, so that this edited file is the one the next run picks.
         var savedAt = (int)firstSave["timestamp"]!;
@@ -58,7 +58,7 @@ public sealed class SaveAcrossRunsTests
         Assert.True((int)secondSave["timestamp"]! > savedAt, $"The second save ({secondSave["timestamp"]}) should be later than the first ({savedAt}).");
         Assert.Equal(ZoneLevels(firstSave), ZoneLevels(secondSave));
         Assert.True((double)secondSave["currency"]!["money"]!["amount"]! >= 12345.0, "The restored balance should be the one saved.");
-        Assert.True(JToken.DeepEquals(tutorials, secondSave["tutorials"]), "A record of a domain not built should pass through unchanged.");
+        Assert.True(JToken.DeepEquals(tutorials, secondSave["tutorials"]), "The tutorials completed should come back as saved: " + secondSave["tutorials"]);
     }
 
     private static SortedDictionary<string, string> ZoneLevels(JObject save)

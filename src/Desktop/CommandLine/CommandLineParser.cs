@@ -30,6 +30,7 @@ public static class CommandLineParser
                               over the first scene (window runs only)
           --ui-gallery        show the UI gallery, every widget of the UI framework on
                               one screen, over the game (window runs only)
+          --no-tutorial       start no tutorial; a new game counts the first tutorial as played
           --help              show this text
         """;
 
@@ -63,6 +64,9 @@ public static class CommandLineParser
                     break;
                 case "--ui-gallery":
                     options = options with { UIGallery = true };
+                    break;
+                case "--no-tutorial":
+                    options = options with { NoTutorial = true };
                     break;
                 case "--frames":
                     if (!TryTakeValue(args, ref i, out var frames))

@@ -32,5 +32,8 @@ public sealed record DesktopOptions
     /// <summary>Show the UI gallery (every widget of the UI framework on one screen) over the game; window runs only.</summary>
     public bool UIGallery { get; init; }
 
+    /// <summary>No tutorial starts, and a new game counts the first tutorial as played.</summary>
+    public bool NoTutorial { get; init; }
+
     public bool ShowHelp { get; init; }
 }

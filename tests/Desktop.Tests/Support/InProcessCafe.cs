@@ -19,6 +19,7 @@ namespace Cafe.Desktop.Tests.Support;
 /// The desktop program's headless fast run, composed in this process: the embedded server on the simulated clock,
 /// the core boot and the cafe scene, stepped frame by frame, so that a test can feed the input layer and look at
 /// the cafe scene's services. Frames wait for the replies of the server calls in flight, as the fast run does.
+/// Unless asked to play the tutorial, the run starts none and a new game counts the first tutorial as played.
 /// </summary>
 public sealed class InProcessCafe : IDisposable
 {
@@ -27,9 +28,12 @@ public sealed class InProcessCafe : IDisposable
     private readonly WebCallsInFlight _inFlight;
 
     /// <param name="sceneOverrides">Bound in the cafe scene after the game's own installers, over their bindings.</param>
-    public InProcessCafe(string dataDirectory, long seed = 1, Cafe.Engine.Composition.IInstaller? sceneOverrides = null)
+    /// <param name="tutorial">Play the first tutorial; without it a new game starts in free play, as most tests want.</param>
+    public InProcessCafe(string dataDirectory, long seed = 1, Cafe.Engine.Composition.IInstaller? sceneOverrides = null, bool tutorial = false)
     {
-        var options = CommandLineParser.Parse(["--headless", "--fast", "--seed", seed.ToString(System.Globalization.CultureInfo.InvariantCulture), "--data-dir", dataDirectory]).Options!;
+        var options = CommandLineParser.Parse(tutorial
+            ? ["--headless", "--fast", "--seed", seed.ToString(System.Globalization.CultureInfo.InvariantCulture), "--data-dir", dataDirectory]
+            : ["--headless", "--fast", "--seed", seed.ToString(System.Globalization.CultureInfo.InvariantCulture), "--data-dir", dataDirectory, "--no-tutorial"]).Options!;
         var dataFolder = new DataFolder(dataDirectory);
         Clock = new SimulatedTimeProvider(new DateTimeOffset(2026, 3, 2, 10, 0, 0, TimeSpan.Zero));
         _server = EmbeddedGameServer.Start(options, dataFolder, Log, Clock);

@@ -91,6 +91,12 @@ public sealed class ImprovementWidget : CafeSelectableWidget
         _index = index;
         _improvementModel = improvementModel ?? throw new ArgumentNullException(nameof(improvementModel));
         _onSelected = onSelected;
+        if (_button is { } button)
+        {
+            // Scripts let exactly one tile take taps, by the name of its button.
+            button.SceneObject.Name = improvementModel.Id;
+        }
+
         if (_improvementIcon is { } icon)
         {
             icon.Sprite = improvementModel.Icon;

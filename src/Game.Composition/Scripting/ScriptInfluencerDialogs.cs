@@ -1,0 +1,10 @@
+using Cafe.Domains.LiveOps.Influencers;
+using Cafe.Scripting.Commands;
+
+namespace Cafe.Game.Composition.Scripting;
+
+/// <summary>The influencers' dialogs run as script files of the content's resources.</summary>
+public sealed class ScriptInfluencerDialogs(Lazy<ITxtCommandEngine> engine) : IInfluencerDialogsService
+{
+    public void RunDialog(string fileName, Action onFinished) => engine.Value.LaunchFromFile(fileName, onFinished);
+}

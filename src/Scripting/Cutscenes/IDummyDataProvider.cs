@@ -1,0 +1,6 @@
+namespace Cafe.Scripting.Cutscenes;
+
+public interface IDummyDataProvider
+{
+    string GetResourcesPath(string name);
+}

@@ -1,0 +1,8 @@
+namespace Cafe.Scripting.Dialogs;
+
+public interface IDialogEventsListener
+{
+    void OnDialogFinished();
+
+    void OnDialogStepReached();
+}

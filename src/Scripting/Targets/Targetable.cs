@@ -1,0 +1,58 @@
+using Cafe.Engine.Scene;
+
+namespace Cafe.Scripting.Targets;
+
+/// <summary>Put on a scene object that scripts must reach: it registers the object under its key.</summary>
+public sealed class Targetable : Component, ITargetable
+{
+    private ITargetableService? _targetableService;
+    private bool _injected;
+
+    public string _keyId { get; set; } = string.Empty;
+
+    public bool _autoRegister { get; set; } = true;
+
+    public string SceneName => SceneObject.Name;
+
+    public string KeyId => _keyId;
+
+    Transform ITargetable.Transform => Transform;
+
+    public void InjectDependencies(ITargetableService service)
+    {
+        _targetableService = service ?? throw new ArgumentNullException(nameof(service));
+        OnInject();
+    }
+
+    public void OnInject()
+    {
+        if (!_injected && _autoRegister)
+        {
+            Register();
+        }
+
+        _injected = true;
+    }
+
+    public void SetKey(string key)
+    {
+        _keyId = key ?? string.Empty;
+        Register();
+    }
+
+    public void Register()
+    {
+        if (_keyId.Length > 0)
+        {
+            _targetableService?.Register(_keyId, this);
+        }
+    }
+
+    public void UnRegister()
+    {
+        if (_keyId.Length > 0)
+        {
+            _targetableService?.Unregister(_keyId);
+        }
+    }
+}

@@ -1,0 +1,6 @@
+namespace Cafe.Scripting.Tutorials;
+
+public sealed class DefaultTutorialSettingsRepository : ITutorialSettingsRepository
+{
+    public bool AreTutorialsDisabled() => false;
+}

@@ -1,0 +1,6 @@
+namespace Cafe.Scripting.Tutorials;
+
+public interface ITutorialSettingsRepository
+{
+    bool AreTutorialsDisabled();
+}

@@ -1,0 +1,11 @@
+using Cafe.UI.Ports;
+
+namespace Cafe.Scripting.Tutorials;
+
+/// <summary>What the menu stack asks of the tutorials, answered by the tutorial runner.</summary>
+public sealed class TutorialStarter(Lazy<ITutorialsSystem> tutorials) : ITutorialStarter
+{
+    public void TryStartAnyTutorial() => tutorials.Value.TryStartAnyTutorial();
+
+    public bool IsRunning(string tutorialId) => tutorials.Value.ActiveTutorial is { IsDestroyed: false } active && active.Id == tutorialId;
+}

@@ -1,0 +1,162 @@
+using System.Numerics;
+using Cafe.Desktop.Tests.Support;
+using Cafe.Domains.Clients.Events;
+using Cafe.Domains.Clients.Staff.Employees;
+using Cafe.Domains.Economy.Improvements.Primary;
+using Cafe.Domains.Economy.Investigations.Primary;
+using Cafe.Game.Composition.Save;
+using TutorialIds = Cafe.Game.Ports.Scripting.TutorialIds;
+using Cafe.Modules.Save;
+using Cafe.Modules.Selection;
+using Cafe.Scripting.Tutorials;
+
+namespace Cafe.Desktop.Tests.Tutorials;
+
+/// <summary>
+/// A new player's first session in the whole game on the simulated clock, played through taps only: the dialogs
+/// are read, and the table, the seats, the staff, the research, the suppliers and the counter are tapped where the
+/// tutorial points. Once the first tutorial is over the cafe runs and serves on its own.
+/// </summary>
+public sealed class FirstTutorialInTheGameTests : IDisposable
+{
+    private readonly TempFolder _temp = new();
+    private readonly InProcessCafe _cafe;
+    private readonly TutorialPlayer _player;
+
+    public FirstTutorialInTheGameTests()
+    {
+        _cafe = new InProcessCafe(_temp.File("data"), tutorial: true);
+        _cafe.RunUntilPlaying();
+        _player = new TutorialPlayer(_cafe);
+    }
+
+    public void Dispose()
+    {
+        _cafe.Dispose();
+        _temp.Dispose();
+    }
+
+    private ITutorialsSystem Tutorials => _cafe.Resolve<ITutorialsSystem>();
+
+    private ITutorialProgressService Progress => _cafe.Resolve<ITutorialProgressService>();
+
+    [Fact]
+    public void A_new_game_is_guided_through_taps_to_the_end_of_the_first_tutorial_and_then_the_cafe_serves_on_its_own()
+    {
+        PlayFirstTutorial();
+
+        Assert.All(new[] { "COFFEE_BEANS", "MILK" }, item => Assert.Contains(SaveRoot().suppliers, order => (string?)order["productId"] == item && (int)order["amount"]! > 0));
+
+        // Ten minutes of the cafe on its own: the staff the tutorial hired serve the clients who come.
+        var servedBefore = Served(SaveRoot());
+        _cafe.Step((int)(600 / _cafe.Host.StepSeconds));
+
+        Assert.True(Served(SaveRoot()) > servedBefore, "clients served: " + Served(SaveRoot()));
+    }
+
+    [Fact]
+    public void The_view_mode_selector_shows_once_the_decorations_tutorial_runs_and_stays_after_it()
+    {
+        PlayFirstTutorial();
+        var ui = _cafe.Resolve<Cafe.UI.CafeMenus.CafeUISystem>();
+        Assert.False(ui.ModeSelectoWidget!.SceneObject.ActiveSelf);
+
+        // A decoration comes as a reward; back in the main view the decorations tutorial begins.
+        _cafe.Resolve<Cafe.Domains.Zones.Decorations.IDecorationSystem>().AddDecoration("DECO_PLANT_POT");
+        _player.TapFree("TABLE_1");
+        _player.TapFree("CloseButton");
+        _player.ReadUntil("the decorations tutorial", () => Tutorials.ActiveTutorial?.Id == TutorialIds.TUT_Decorations);
+        Assert.True(ui.ModeSelectoWidget.SceneObject.ActiveSelf);
+
+        _player.Tap("MainButton");
+        _player.Tap("DecorationModeButton");
+        _player.ReadUntil("the decorations tutorial over", () => Progress.IsCompleted(TutorialIds.TUT_Decorations));
+
+        Assert.Equal(Cafe.Game.ViewModes.eViewMode.Decoration, _cafe.Resolve<Cafe.Game.ViewModes.IViewModesService>().CurrentMode);
+        Assert.True(ui.ModeSelectoWidget.SceneObject.ActiveSelf);
+        Assert.Contains(TutorialIds.TUT_Decorations, SaveRoot().tutorials["completedTutorials"]!.ToObject<string[]>()!);
+    }
+
+    /// <summary>From the new game to the end of "TUT1E_End", through taps only.</summary>
+    private void PlayFirstTutorial()
+    {
+        Assert.Equal(TutorialIds.TUT1A_Intro, Tutorials.ActiveTutorial?.Id);
+        var improvements = _cafe.Resolve<IImprovementsSystem>();
+        var staff = _cafe.Resolve<IEmployeesSystem>();
+
+        // The first seats. The back key does not close the menu the tutorial works in.
+        _player.Tap("TABLE_1");
+        _player.ReadUntil("the seats tile pointed at", () => _cafe.Resolve<ISelectService>().ObjectNameFilter == "IMP_TABLE_1_SEATS");
+        _cafe.Input.PressKey(Cafe.Engine.Input.Key.Escape);
+        _cafe.Step();
+        _cafe.Input.ReleaseKey(Cafe.Engine.Input.Key.Escape);
+        _cafe.Step(30);
+        Assert.Equal("ImprovementsZoneMenu", _cafe.Resolve<Cafe.UI.CafeMenus.CafeUISystem>().TopMostMenu?.SceneObject.Name);
+        Assert.Equal(TutorialIds.TUT1A_Intro, Tutorials.ActiveTutorial?.Id);
+        _player.Tap("IMP_TABLE_1_SEATS");
+        _player.Tap("UpgradeButton");
+        Assert.Equal(1, improvements.GetImprovement("IMP_TABLE_1_SEATS")!.Model.Level);
+        _player.Tap("CloseButton");
+        _player.ReadUntil("the hire tutorial", () => Tutorials.ActiveTutorial?.Id == TutorialIds.TUT1B_Hire);
+        Assert.True(Progress.IsCompleted(TutorialIds.TUT1A_Intro));
+
+        // The first barista, hired for the counter's place.
+        _player.Tap("EMPLOYEESButton");
+        _player.Tap("EmployeeAssignWidget_COUNTER");
+        _player.Tap("HireButton");
+        _player.Tap("HireButton");
+        Assert.Single(staff.FindEmployeesAtZone("COUNTER"));
+        _player.Tap("BackButton");
+
+        // Then a cook for the coffee machine, the same way.
+        _player.Tap("EMPLOYEESButton");
+        _player.Tap("EmployeeAssignWidget_COFFEE_MACHINE");
+        _player.Tap("HireButton");
+        _player.Tap("HireButton");
+        Assert.Single(staff.FindEmployeesAtZone("COFFEE_MACHINE"));
+        _player.Tap("BackButton");
+
+        // And a waiter for the dining room.
+        _player.Tap("EMPLOYEESButton");
+        _player.Tap("EmployeeAssignWidget_ROOM");
+        _player.Tap("HireButton");
+        _player.Tap("HireButton");
+        Assert.Single(staff.FindEmployeesAtZone("ROOM"));
+        _player.Tap("BackButton");
+
+        // The assignment counts as done with the staff in place; the first research follows.
+        _player.ReadUntil("the recap tutorial", () => Tutorials.ActiveTutorial?.Id == TutorialIds.TUT1D_Recap);
+        Assert.True(Progress.IsCompleted(TutorialIds.TUT1C_Assign));
+        _player.Tap("INVESTIGATIONSButton");
+        _player.Tap("Card0");
+        _player.Tap("InvestigateButton");
+        _player.Tap("CloseButton");
+        _player.Tap("CloseButton");
+        Assert.True(_cafe.Resolve<IInvestigationsSystem>().IsUnlocked("INV_COFFEE_1"));
+
+        // Beans and milk from the suppliers, and the first improvement at the counter.
+        _player.ReadUntil("the last tutorial", () => Tutorials.ActiveTutorial?.Id == TutorialIds.TUT1E_End);
+        _player.Tap("SUPPLIERS");
+        _player.Tap("AmountSlider", new Vector2(0.3f, 0.5f));
+        _player.Tap("AmountSlider", new Vector2(0.3f, 0.5f), nth: 1);
+        _player.Tap("CloseButton");
+        _player.Tap("COUNTER");
+        _player.Tap("IMP_COUNTER_PRICE");
+        _player.Tap("UpgradeButton");
+        Assert.Equal(1, improvements.GetImprovement("IMP_COUNTER_PRICE")!.Model.Level);
+        _player.Tap("CloseButton");
+        _player.ReadUntil("the first tutorial over", () => Progress.IsCompleted(TutorialIds.TUT1E_End));
+
+        Assert.False(Tutorials.IsAnyTutorialRunning);
+        Assert.Equal(string.Empty, _cafe.Resolve<ISelectService>().ObjectNameFilter);
+        Assert.Equal(TutorialIds.FirstPlay, SaveRoot().tutorials["completedTutorials"]!.ToObject<string[]>());
+
+    }
+
+    private static int Served(CafeGamePersistentModel root) =>
+        root.statistics.intValues.GetValueOrDefault(ClientsEventsEmitter.CLIENTS_SERVED_ON_TABLE)
+        + root.statistics.intValues.GetValueOrDefault(ClientsEventsEmitter.CLIENTS_SERVED_ON_COUNTER);
+
+    private CafeGamePersistentModel SaveRoot() =>
+        _cafe.Resolve<IPersistentModelGeneratorService<CafeGamePersistentModel>>().GeneratePersistentModel();
+}

@@ -1,0 +1,177 @@
+using System.Numerics;
+using Cafe.Desktop.Tests.Support;
+using Cafe.Domains.Zones.Primary;
+using Cafe.Engine.Scene;
+using Cafe.Engine.UI;
+using Cafe.Modules.Selection;
+using Cafe.Scripting.Dialogs;
+using Cafe.UI.CafeMenus;
+
+namespace Cafe.Desktop.Tests.Tutorials;
+
+/// <summary>
+/// Plays a tutorial as a player does: reads each line of the dialog and taps it away, and taps what the tutorial
+/// asks for, found by its name on the screen (the top menu first) or as a zone of the cafe.
+/// </summary>
+internal sealed class TutorialPlayer(InProcessCafe cafe)
+{
+    public const double StepLimitSeconds = 60;
+
+    private CafeUISystem Ui => cafe.Resolve<CafeUISystem>();
+
+    private ISelectService Select => cafe.Resolve<ISelectService>();
+
+    /// <summary>Taps the dialog's lines away until the named element may be tapped, then taps it.</summary>
+    /// <param name="nth">Which of several shown objects of that name, in the order of the screen's tree.</param>
+    public void Tap(string name, Vector2? at = null, int nth = 0)
+    {
+        var limit = cafe.Host.ElapsedSeconds + StepLimitSeconds;
+        while (cafe.Host.ElapsedSeconds < limit)
+        {
+            if (Select.ObjectNameFilter == name && (nth == 0 ? Find(name) : FindAll(name).ElementAtOrDefault(nth)) is { } target)
+            {
+                TapAt(target, at);
+                if (WaitWhileFilterIs(name, 3))
+                {
+                    return;
+                }
+
+                // The tap came while the screen still moved; the player taps again.
+                continue;
+            }
+
+            if (Select.ObjectNameFilter == DialogPopup.BackgroundButtonName && Find(DialogPopup.BackgroundButtonName) is { } background)
+            {
+                TapAt(background, null);
+                continue;
+            }
+
+            cafe.Step();
+        }
+
+        Assert.Fail("The tutorial never let '" + name + "' be tapped; the filter is '" + Select.ObjectNameFilter + "'.");
+    }
+
+    /// <summary>A tap in free play, on what the screen or the cafe shows by that name.</summary>
+    public void TapFree(string name)
+    {
+        var target = Find(name);
+        Assert.True(target is not null, "Nothing named '" + name + "' is shown.");
+        TapAt(target!, null);
+        cafe.Step(30);
+    }
+
+    /// <summary>True once the tutorial has taken the tap and moved on from the filter.</summary>
+    private bool WaitWhileFilterIs(string name, double seconds)
+    {
+        var limit = cafe.Host.ElapsedSeconds + seconds;
+        while (Select.ObjectNameFilter == name)
+        {
+            if (cafe.Host.ElapsedSeconds >= limit)
+            {
+                return false;
+            }
+
+            cafe.Step();
+        }
+
+        return true;
+    }
+
+    /// <summary>Taps the dialog's lines away until the condition holds.</summary>
+    public void ReadUntil(string label, Func<bool> condition, double maxSeconds = StepLimitSeconds)
+    {
+        var limit = cafe.Host.ElapsedSeconds + maxSeconds;
+        while (!condition())
+        {
+            Assert.True(cafe.Host.ElapsedSeconds < limit, "Not reached while reading the dialog: " + label);
+            if (Select.ObjectNameFilter == DialogPopup.BackgroundButtonName && Find(DialogPopup.BackgroundButtonName) is { } background)
+            {
+                TapAt(background, null);
+                continue;
+            }
+
+            cafe.Step();
+        }
+    }
+
+    /// <summary>An active object by name: in the top menu first, then anywhere on the screen, then a zone of the cafe.</summary>
+    public SceneObject? Find(string name)
+    {
+        if (Ui.TopMostMenu is { } top && FindIn(top.SceneObject, name) is { } inMenu)
+        {
+            return inMenu;
+        }
+
+        return FindIn(Ui.SceneObject, name) ?? (cafe.Resolve<IZonesSystem>().Find(name)?.baseView as Component)?.SceneObject;
+    }
+
+    /// <summary>Every shown object by that name, in the top menu.</summary>
+    public List<SceneObject> FindAll(string name)
+    {
+        var found = new List<SceneObject>();
+        if (Ui.TopMostMenu is { } top)
+        {
+            Collect(top.SceneObject, name, found);
+        }
+
+        return found;
+    }
+
+    public void TapAt(SceneObject target, Vector2? at)
+    {
+        if (target.GetComponent<RectTransform>() is { } rect)
+        {
+            var r = rect.WorldRect;
+            var fraction = at ?? new Vector2(0.5f);
+            cafe.Tap(new Vector2(r.Min.X + (r.Size.X * fraction.X), r.Min.Y + (r.Size.Y * fraction.Y)));
+        }
+        else
+        {
+            cafe.Tap(cafe.ScreenPointOf(target.Transform.Position + new Vector3(0, 0.8f, 0)));
+        }
+
+        cafe.Step(5);
+    }
+
+    private static void Collect(SceneObject root, string name, List<SceneObject> found)
+    {
+        if (!root.ActiveInHierarchy)
+        {
+            return;
+        }
+
+        if (root.Name == name)
+        {
+            found.Add(root);
+        }
+
+        for (var i = 0; i < root.ChildCount; i++)
+        {
+            Collect(root.GetChild(i), name, found);
+        }
+    }
+
+    private static SceneObject? FindIn(SceneObject root, string name)
+    {
+        if (!root.ActiveInHierarchy)
+        {
+            return null;
+        }
+
+        if (root.Name == name)
+        {
+            return root;
+        }
+
+        for (var i = 0; i < root.ChildCount; i++)
+        {
+            if (FindIn(root.GetChild(i), name) is { } found)
+            {
+                return found;
+            }
+        }
+
+        return null;
+    }
+}
