@@ -84,9 +84,11 @@ public static class DesktopProgram
             // wall-clock time of the start, so that the saves of consecutive runs keep their order.
             var clock = options.Fast ? new SimulatedTimeProvider(TimeProvider.System.GetUtcNow()) : null;
             using var server = EmbeddedGameServer.Start(options, dataFolder, log, clock ?? TimeProvider.System);
-            var ok = options.Headless ? RunHeadless(options, dataFolder, server.Endpoint, log, clock) : RunWindow(options, dataFolder, server.Endpoint, log);
-            log.Info(Tag, ok ? "Cafe stopped cleanly." : "Cafe stopped without doing all it was asked.");
-            return ok ? Success : Failure;
+            var outcome = new BootOutcome();
+            var ran = options.Headless
+                ? RunHeadless(options, dataFolder, server.Endpoint, log, clock, outcome)
+                : RunWindow(options, dataFolder, server.Endpoint, log, outcome);
+            return RunVerdict.Judge(outcome, ran, log) ? Success : Failure;
         }
         catch (Exception e)
         {
@@ -96,9 +98,10 @@ public static class DesktopProgram
     }
 
     /// <summary>The modules both runs add above the core's, in the order they build on each other.</summary>
-    internal static List<IInstaller> GameInstallers(DesktopOptions options, IDataFolder dataFolder, GameServerEndpoint server, CoreContent content) =>
+    internal static List<IInstaller> GameInstallers(
+        DesktopOptions options, IDataFolder dataFolder, GameServerEndpoint server, CoreContent content, BootOutcome? outcome = null) =>
     [
-        new DesktopInstaller(options, dataFolder, server),
+        new DesktopInstaller(options, dataFolder, server, outcome),
         new GesturesInstaller(),
         new TweensInstaller(),
         new AnimationInstaller(),
@@ -141,14 +144,14 @@ public static class DesktopProgram
         return e;
     }
 
-    private static bool RunHeadless(DesktopOptions options, IDataFolder dataFolder, GameServerEndpoint server, ILog log, SimulatedTimeProvider? clock)
+    private static bool RunHeadless(DesktopOptions options, IDataFolder dataFolder, GameServerEndpoint server, ILog log, SimulatedTimeProvider? clock, BootOutcome outcome)
     {
         // The host goes last: its disposal unloads the scenes while the services they use still exist.
         using var host = clock is null
             ? new HeadlessHost(log, TimeProvider.System)
             : new HeadlessHost(log, clock, HeadlessHost.DefaultStepSeconds, clock.Advance);
         var content = CoreContent.NextToProgram();
-        var installers = GameInstallers(options, dataFolder, server, content);
+        var installers = GameInstallers(options, dataFolder, server, content, outcome);
         installers.Add(new HeadlessInstaller(host, options.Fast));
         using var failures = new SceneBuildFailures(host.Scenes);
         using var boot = CoreBoot.Start(host, content, installers, RegisterTasks);
@@ -170,14 +173,14 @@ public static class DesktopProgram
         return true;
     }
 
-    private static bool RunWindow(DesktopOptions options, IDataFolder dataFolder, GameServerEndpoint server, ILog log)
+    private static bool RunWindow(DesktopOptions options, IDataFolder dataFolder, GameServerEndpoint server, ILog log, BootOutcome outcome)
     {
         var loop = new FrameLoop(log, new FrameSynchronizationContext());
         var world = new SceneWorld(loop, log);
         var scenes = new SceneManager(world);
         using var failures = new SceneBuildFailures(scenes);
         var content = CoreContent.NextToProgram();
-        var installers = GameInstallers(options, dataFolder, server, content);
+        var installers = GameInstallers(options, dataFolder, server, content, outcome);
         installers.Add(new RaylibInstaller(new WindowOptions(), content.Resolve("fonts")));
         // The cafe's HUD and menus, and the samples over them, are drawn by the UI toolkit's window backend.
         installers.Add(new RaylibUIInstaller());
