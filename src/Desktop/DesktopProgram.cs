@@ -117,6 +117,9 @@ public static class DesktopProgram
     internal static void RegisterTasks(TaskTypeRegistry tasks) =>
         Cafe.Template.Boot.TemplateTaskTypes.Register(Cafe.UI.Tasks.CafeUITaskTypes.Register(CafeCompositionTaskTypes.Register(CafeTaskTypes.Register(ServerTaskTypes.Register(RestartTaskTypes.Register(tasks))))));
 
+    /// <summary>The start scene's own installers; registered before it loads, inside the core boot.</summary>
+    internal static void RegisterBootScene(SceneContexts scenes) => scenes.Register(CafeScenes.BootScene, new Boot.BootSceneInstaller());
+
     // Registered before the first frame runs, so before the kernel enters the game scene.
     private static void RegisterCafeScene(CoreBoot boot) => boot.SceneContexts.Register(CafeScenes.GameScene, new CafeInstaller());
 
@@ -154,7 +157,7 @@ public static class DesktopProgram
         var installers = GameInstallers(options, dataFolder, server, content, outcome);
         installers.Add(new HeadlessInstaller(host, options.Fast));
         using var failures = new SceneBuildFailures(host.Scenes);
-        using var boot = CoreBoot.Start(host, content, installers, RegisterTasks);
+        using var boot = CoreBoot.Start(host, content, installers, RegisterTasks, RegisterBootScene);
         RegisterCafeScene(boot);
         using var stop = new StopSignal();
         boot.Container.Resolve<GameStart>().Start();
@@ -194,7 +197,7 @@ public static class DesktopProgram
         }
 
         installers.Add(new WindowGameInstaller());
-        using var boot = CoreBoot.Start(loop, world, scenes, log, TimeProvider.System, content, installers, RegisterTasks);
+        using var boot = CoreBoot.Start(loop, world, scenes, log, TimeProvider.System, content, installers, RegisterTasks, RegisterBootScene);
         RegisterCafeScene(boot);
         using var stop = new StopSignal();
         var container = boot.Container;

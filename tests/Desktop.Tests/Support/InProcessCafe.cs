@@ -36,7 +36,7 @@ public sealed class InProcessCafe : IDisposable
         var content = CoreContent.NextToProgram();
         var installers = DesktopProgram.GameInstallers(options, dataFolder, _server.Endpoint, content);
         installers.Add(new HeadlessInstaller(Host, fast: true));
-        _boot = CoreBoot.Start(Host, content, installers, DesktopProgram.RegisterTasks);
+        _boot = CoreBoot.Start(Host, content, installers, DesktopProgram.RegisterTasks, DesktopProgram.RegisterBootScene);
         _boot.SceneContexts.Register(CafeScenes.GameScene, new CafeInstaller());
         _inFlight = _boot.Container.Resolve<WebCallsInFlight>();
         Input = _boot.Container.Resolve<IInputFeed>();
