@@ -110,6 +110,9 @@ public sealed class BootScreen
         var retry = ui.Button(panel, RetryButtonName, ui.Services.Text("UI_DISCONNECTION_ALERT_RETRY_BUTTON", ConnectionErrorTexts.Sheet), UIPalette.Leaf);
         RectTransform.Require(retry.SceneObject).Place(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0f, 24f), new Vector2(200f, 52f));
         var newVersion = popups.NewVersion(root, gameSettings, launcher);
+        // The popups' own surfaces sort among all surfaces: they go above the splash's.
+        loginError.ChangeSortOrder(Menus.UISystem.MenusLayer, SortingOrder + 1);
+        newVersion.ChangeSortOrder(Menus.UISystem.MenusLayer, SortingOrder + 1);
         return new BootScreen(root, canvas, group, fill, tip, version, userId, loginError, retry, newVersion, ui.Services.Tweens);
     }
 

@@ -26,9 +26,11 @@ public sealed class InProcessCafe : IDisposable
     private readonly CoreBoot _boot;
     private readonly WebCallsInFlight _inFlight;
 
-    public InProcessCafe(string dataDirectory, long seed = 1)
+    /// <param name="server">A game server to talk to instead of the embedded one.</param>
+    public InProcessCafe(string dataDirectory, long seed = 1, string? server = null)
     {
-        var options = CommandLineParser.Parse(["--headless", "--fast", "--seed", seed.ToString(System.Globalization.CultureInfo.InvariantCulture), "--data-dir", dataDirectory]).Options!;
+        string[] serverArgs = server is null ? [] : ["--server", server];
+        var options = CommandLineParser.Parse(["--headless", "--fast", "--seed", seed.ToString(System.Globalization.CultureInfo.InvariantCulture), "--data-dir", dataDirectory, .. serverArgs]).Options!;
         var dataFolder = new DataFolder(dataDirectory);
         Clock = new SimulatedTimeProvider(new DateTimeOffset(2026, 3, 2, 10, 0, 0, TimeSpan.Zero));
         _server = EmbeddedGameServer.Start(options, dataFolder, Log, Clock);
@@ -52,6 +54,16 @@ public sealed class InProcessCafe : IDisposable
     public IInputFeed Input { get; }
 
     public IGameSystem? Game => _boot.Container.Resolve<GameSystemHolder>().Current;
+
+    /// <summary>The scene scopes, for a test that adds its own bindings to a scene before it loads.</summary>
+    public Cafe.Engine.Composition.SceneContexts SceneContexts => _boot.SceneContexts;
+
+    /// <summary>What the run has learnt of its boot.</summary>
+    public Game.Tasks.BootOutcome Outcome => _boot.Container.Resolve<Game.Tasks.BootOutcome>();
+
+    /// <summary>A service of the project context.</summary>
+    public T ResolveProject<T>()
+        where T : notnull => _boot.Container.Resolve<T>();
 
     /// <summary>The cafe scene's own container; only while the scene is loaded.</summary>
     public ILifetimeScope Scene =>
