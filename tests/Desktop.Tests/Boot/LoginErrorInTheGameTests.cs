@@ -48,6 +48,23 @@ public sealed class LoginErrorInTheGameTests : IDisposable
         Assert.Null(_cafe.Host.Scenes.GetScene("Cafe - Game"));
     }
 
+    [Fact]
+    public void A_server_that_wants_a_newer_client_gets_the_new_version_popup_with_its_update_button()
+    {
+        // The refused login's popup first, so that the server's later answer is the last word.
+        _cafe.RunUntil("the login error shows", () => Drawing()?.Screen.LoginError.IsVisible == true, maxSeconds: 30);
+
+        _cafe.ResolveProject<Cafe.Core.Messaging.IMessageBusGlobalSubscriber>().Notify(new Cafe.Server.Login.LoginErrorEvent(0, Cafe.Rules.Codes.ErrorCodes.ClientVersionRequireUpdate));
+        _cafe.Step(20);
+
+        var screen = Drawing()!.Screen;
+        Assert.True(screen.NewVersion.IsVisible);
+        Assert.False(screen.LoginError.SceneObject.ActiveInHierarchy);
+        Assert.True(screen.NewVersion.SceneObject.ActiveInHierarchy);
+        Assert.NotNull(screen.NewVersion.downloadButton);
+        Assert.Contains(_cafe.Log.Entries, e => e.Message == "This version of the game must be updated before it can log in.");
+    }
+
     private int Refusals() => _cafe.Log.Entries.Count(e => e.Level == LogLevel.Error && e.Message.Contains("The game server refused the login", StringComparison.Ordinal));
 
     private SplashScreenDrawing? Drawing() =>
