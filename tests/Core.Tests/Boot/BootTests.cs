@@ -81,6 +81,25 @@ public sealed class BootTests : IDisposable
     }
 
     [Fact]
+    public void Stopping_the_kernels_tasks_ends_a_scene_change_that_waits_for_an_enter_set_that_will_never_finish()
+    {
+        using var boot = Boot(tasks => tasks.Register<NeverEndingTask>("TaskLoadData"));
+        var kernel = boot.Kernel;
+        _host.RunUntil(() => kernel.currentScene?.sceneName == "Cafe - Game" && _host.Scenes.GetScene("Cafe - Game") is not null, maxSeconds: 10);
+        _host.Step(30);
+        Assert.True(kernel.changingMainScene, "The change should still wait for the game scene's enter set.");
+
+        kernel.StopTasks();
+        Assert.False(kernel.changingMainScene);
+        kernel.EnterScene(0, null);
+        _host.RunUntil(() => !kernel.changingMainScene, maxSeconds: 10);
+
+        Assert.Equal("Boot", kernel.currentScene?.sceneName);
+        Assert.NotNull(_host.Scenes.GetScene("Boot"));
+        Assert.DoesNotContain(_log.Entries, e => e.Message == "EnterScene ignored, already changing scene");
+    }
+
+    [Fact]
     public void The_boot_binds_the_content_sets_colour_library()
     {
         using var boot = Boot();
@@ -99,12 +118,13 @@ public sealed class BootTests : IDisposable
         "TaskEnableInactivityCheck", "TaskStopWebCallEngine", "TaskStopKernel", "TaskWait", "TaskEnterInitialScene", "TaskStartKernel",
     ];
 
-    private CoreBoot Boot() => CoreBoot.Start(
+    private CoreBoot Boot(Action<TaskTypeRegistry>? first = null) => CoreBoot.Start(
         _host,
         CoreContent.NextToProgram(),
         [new RestartManagerStandIn.Installer()],
         tasks =>
         {
+            first?.Invoke(tasks);
             foreach (var name in TasksAboveTheCore)
             {
                 tasks.Register<Task>(name);
@@ -127,5 +147,13 @@ public sealed class BootTests : IDisposable
         }
 
         return found.Count;
+    }
+
+    /// <summary>A start-up step that never completes, as a failed one stays.</summary>
+    private sealed class NeverEndingTask : Task
+    {
+        protected override void DoStart()
+        {
+        }
     }
 }
