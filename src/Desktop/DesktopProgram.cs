@@ -84,9 +84,11 @@ public static class DesktopProgram
             // wall-clock time of the start, so that the saves of consecutive runs keep their order.
             var clock = options.Fast ? new SimulatedTimeProvider(TimeProvider.System.GetUtcNow() + (options.ClockOffset ?? TimeSpan.Zero)) : null;
             using var server = EmbeddedGameServer.Start(options, dataFolder, log, clock ?? TimeProvider.System);
-            var ok = options.Headless ? RunHeadless(options, dataFolder, server.Endpoint, log, clock) : RunWindow(options, dataFolder, server.Endpoint, log);
-            log.Info(Tag, ok ? "Cafe stopped cleanly." : "Cafe stopped without doing all it was asked.");
-            return ok ? Success : Failure;
+            var outcome = new BootOutcome();
+            var ran = options.Headless
+                ? RunHeadless(options, dataFolder, server.Endpoint, log, clock, outcome)
+                : RunWindow(options, dataFolder, server.Endpoint, log, outcome);
+            return RunVerdict.Judge(outcome, ran, log) ? Success : Failure;
         }
         catch (Exception e)
         {
@@ -96,9 +98,10 @@ public static class DesktopProgram
     }
 
     /// <summary>The modules both runs add above the core's, in the order they build on each other.</summary>
-    internal static List<IInstaller> GameInstallers(DesktopOptions options, IDataFolder dataFolder, GameServerEndpoint server, CoreContent content) =>
+    internal static List<IInstaller> GameInstallers(
+        DesktopOptions options, IDataFolder dataFolder, GameServerEndpoint server, CoreContent content, BootOutcome? outcome = null) =>
     [
-        new DesktopInstaller(options, dataFolder, server),
+        new DesktopInstaller(options, dataFolder, server, outcome),
         new TutorialPlayInstaller(options),
         new GesturesInstaller(),
         new TweensInstaller(),
@@ -114,6 +117,9 @@ public static class DesktopProgram
     /// <summary>The boot tasks of the modules above the core, by the names the task-set files use.</summary>
     internal static void RegisterTasks(TaskTypeRegistry tasks) =>
         Cafe.Scripting.Tutorials.ScriptingTaskTypes.Register(Cafe.Template.Boot.TemplateTaskTypes.Register(Cafe.UI.Tasks.CafeUITaskTypes.Register(CafeCompositionTaskTypes.Register(CafeTaskTypes.Register(ServerTaskTypes.Register(RestartTaskTypes.Register(tasks)))))));
+
+    /// <summary>The start scene's own installers; registered before it loads, inside the core boot.</summary>
+    internal static void RegisterBootScene(SceneContexts scenes) => scenes.Register(CafeScenes.BootScene, new Boot.BootSceneInstaller());
 
     // Registered before the first frame runs, so before the kernel enters the game scene.
     private static void RegisterCafeScene(CoreBoot boot) => boot.SceneContexts.Register(CafeScenes.GameScene, new CafeInstaller());
@@ -142,17 +148,17 @@ public static class DesktopProgram
         return e;
     }
 
-    private static bool RunHeadless(DesktopOptions options, IDataFolder dataFolder, GameServerEndpoint server, ILog log, SimulatedTimeProvider? clock)
+    private static bool RunHeadless(DesktopOptions options, IDataFolder dataFolder, GameServerEndpoint server, ILog log, SimulatedTimeProvider? clock, BootOutcome outcome)
     {
         // The host goes last: its disposal unloads the scenes while the services they use still exist.
         using var host = clock is null
             ? new HeadlessHost(log, TimeProvider.System)
             : new HeadlessHost(log, clock, HeadlessHost.DefaultStepSeconds, clock.Advance);
         var content = CoreContent.NextToProgram();
-        var installers = GameInstallers(options, dataFolder, server, content);
+        var installers = GameInstallers(options, dataFolder, server, content, outcome);
         installers.Add(new HeadlessInstaller(host, options.Fast));
         using var failures = new SceneBuildFailures(host.Scenes);
-        using var boot = CoreBoot.Start(host, content, installers, RegisterTasks);
+        using var boot = CoreBoot.Start(host, content, installers, RegisterTasks, RegisterBootScene);
         RegisterCafeScene(boot);
         using var stop = new StopSignal();
         boot.Container.Resolve<GameStart>().Start();
@@ -171,14 +177,14 @@ public static class DesktopProgram
         return true;
     }
 
-    private static bool RunWindow(DesktopOptions options, IDataFolder dataFolder, GameServerEndpoint server, ILog log)
+    private static bool RunWindow(DesktopOptions options, IDataFolder dataFolder, GameServerEndpoint server, ILog log, BootOutcome outcome)
     {
         var loop = new FrameLoop(log, new FrameSynchronizationContext());
         var world = new SceneWorld(loop, log);
         var scenes = new SceneManager(world);
         using var failures = new SceneBuildFailures(scenes);
         var content = CoreContent.NextToProgram();
-        var installers = GameInstallers(options, dataFolder, server, content);
+        var installers = GameInstallers(options, dataFolder, server, content, outcome);
         installers.Add(new RaylibInstaller(new WindowOptions(), content.Resolve("fonts")));
         // The cafe's HUD and menus, and the samples over them, are drawn by the UI toolkit's window backend.
         installers.Add(new RaylibUIInstaller());
@@ -192,7 +198,7 @@ public static class DesktopProgram
         }
 
         installers.Add(new WindowGameInstaller());
-        using var boot = CoreBoot.Start(loop, world, scenes, log, TimeProvider.System, content, installers, RegisterTasks);
+        using var boot = CoreBoot.Start(loop, world, scenes, log, TimeProvider.System, content, installers, RegisterTasks, RegisterBootScene);
         RegisterCafeScene(boot);
         using var stop = new StopSignal();
         var container = boot.Container;

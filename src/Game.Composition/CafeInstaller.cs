@@ -40,6 +40,7 @@ public sealed class CafeInstaller : IInstaller
     {
         ArgumentNullException.ThrowIfNull(builder);
         new CafeGameInstaller().Install(builder);
+        new Settings.CafeGeneralSettingsInstaller().Install(builder);
         new PrefabCollectionLoaderModuleInstaller().Install(builder);
         new UnitWalkInstaller().Install(builder);
         new PeopleRandomizerInstaller().Install(builder);

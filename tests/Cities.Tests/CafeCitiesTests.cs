@@ -72,12 +72,11 @@ public sealed class CafeCitiesTests : IDisposable
     }
 
     [Fact]
-    public async Task An_unknown_city_id_fails_the_load_and_disposing_unloads_the_city()
+    public async Task An_unknown_city_id_loads_the_first_main_city_and_disposing_unloads_the_city()
     {
-        await Assert.ThrowsAsync<InvalidOperationException>(() => _cafe.Persistence.LoadPersistentData("CAFE_77"));
-        Assert.Null(_cafe.System.CurrentLoadedCity);
+        await _cafe.Persistence.LoadPersistentData("CAFE_77");
+        Assert.Equal("CAFE_01", _cafe.System.CurrentLoadedCity?.Model.staticModel.id);
 
-        await _cafe.Persistence.LoadPersistentData(1);
         await _cafe.System.Dispose();
 
         Assert.Null(_cafe.SceneOf("CAFE_01"));

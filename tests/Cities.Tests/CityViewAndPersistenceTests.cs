@@ -32,12 +32,35 @@ public sealed class CityViewAndPersistenceTests : IDisposable
     }
 
     [Fact]
-    public async Task A_level_that_names_no_city_loads_nothing_and_completes()
+    public async Task A_saved_level_that_names_no_city_loads_the_first_main_city_and_says_so()
     {
         await _cafe.Persistence.LoadPersistentData(42);
 
-        Assert.Null(_cafe.System.CurrentLoadedCity);
-        Assert.Contains(_cafe.Log.Entries, e => e.Level == LogLevel.Error && e.Message.Contains("No CityController for city 42", StringComparison.Ordinal));
+        Assert.Equal("CAFE_01", _cafe.System.CurrentLoadedCity?.Model.staticModel.id);
+        Assert.Contains(_cafe.Log.Entries, e => e.Level == LogLevel.Warning
+            && e.Message.Contains("The save names the city of level 42, which the content does not have; the city 'CAFE_01' is loaded instead.", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public async Task A_saved_city_id_the_content_no_longer_has_loads_the_first_main_city()
+    {
+        var persistence = _cafe.Resolve<ICitySystemPersistentService>();
+
+        await persistence.LoadPersistentData("CAFE_07");
+
+        Assert.Equal("CAFE_01", persistence.GeneratePersistentData());
+        Assert.Contains(_cafe.Log.Entries, e => e.Level == LogLevel.Warning && e.Message.Contains("'CAFE_07'", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public async Task A_saved_city_that_the_content_has_loads_without_a_warning()
+    {
+        var persistence = _cafe.Resolve<ICitySystemPersistentService>();
+
+        await persistence.LoadPersistentData("CAFE_01");
+
+        Assert.Equal("CAFE_01", persistence.GeneratePersistentData());
+        Assert.DoesNotContain(_cafe.Log.Entries, e => e.Level == LogLevel.Warning && e.Message.Contains("does not have", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -41,14 +41,20 @@ public sealed class CoreBoot : IDisposable
 
     public SceneContexts SceneContexts => _sceneContexts;
 
-    public static CoreBoot Start(HeadlessHost host, CoreContent content, IEnumerable<IInstaller>? installers = null, Action<TaskTypeRegistry>? registerTasks = null)
+    public static CoreBoot Start(
+        HeadlessHost host,
+        CoreContent content,
+        IEnumerable<IInstaller>? installers = null,
+        Action<TaskTypeRegistry>? registerTasks = null,
+        Action<SceneContexts>? registerScenes = null)
     {
         ArgumentNullException.ThrowIfNull(host);
-        return Start(host.Loop, host.World, host.Scenes, host.Log, host.TimeProvider, content, installers, registerTasks);
+        return Start(host.Loop, host.World, host.Scenes, host.Log, host.TimeProvider, content, installers, registerTasks, registerScenes);
     }
 
     /// <param name="installers">Installers of the modules above the core, run after the core's.</param>
     /// <param name="registerTasks">Task types of the modules above the core, for their task-set files.</param>
+    /// <param name="registerScenes">Installers of scene scopes, registered before the start scene loads so that it has its own.</param>
     public static CoreBoot Start(
         FrameLoop loop,
         SceneWorld world,
@@ -57,7 +63,8 @@ public sealed class CoreBoot : IDisposable
         TimeProvider time,
         CoreContent content,
         IEnumerable<IInstaller>? installers = null,
-        Action<TaskTypeRegistry>? registerTasks = null)
+        Action<TaskTypeRegistry>? registerTasks = null,
+        Action<SceneContexts>? registerScenes = null)
     {
         ArgumentNullException.ThrowIfNull(content);
         var kernelSettings = content.Read<KernelSettings>(KernelSettingsPath);
@@ -85,6 +92,7 @@ public sealed class CoreBoot : IDisposable
 
         try
         {
+            registerScenes?.Invoke(sceneContexts);
             var taskSets = project.Root.Resolve<TaskSetLoader>();
             var templates = project.Root.Resolve<TemplateInstantiator>();
             foreach (var scene in kernelSettings.scenes)

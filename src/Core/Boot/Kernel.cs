@@ -96,6 +96,12 @@ public sealed class Kernel : Component
         _startRoutine = null;
         tasks?.StopTasks();
         currentScene?.FindSceneController(SceneManager)?.StopTasks();
+        // A change waiting for the enter set just stopped would never end, and every later change waits for it.
+        if (changingMainScene)
+        {
+            StopRunningChange(null);
+            changingMainScene = false;
+        }
     }
 
     public void EnterScene(int sceneId, ILoadingScreen? loadingScreen)

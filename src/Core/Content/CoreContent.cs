@@ -15,6 +15,14 @@ public sealed class CoreContent
         Culture = System.Globalization.CultureInfo.InvariantCulture,
     };
 
+    // As strict, and every member the type can set must stand in the file: a field left out is named, not defaulted.
+    private static readonly JsonSerializerSettings _complete = new()
+    {
+        MissingMemberHandling = MissingMemberHandling.Error,
+        Culture = System.Globalization.CultureInfo.InvariantCulture,
+        ContractResolver = new EveryMemberRequiredResolver(),
+    };
+
     public CoreContent(string rootPath)
         : this(new ContentRoot(rootPath))
     {
@@ -45,6 +53,22 @@ public sealed class CoreContent
         try
         {
             return JsonConvert.DeserializeObject<T>(text, _strict)
+                ?? throw new InvalidDataException($"The content file '{relativePath}' is empty; expected a {typeof(T).Name}.");
+        }
+        catch (JsonException error)
+        {
+            throw new InvalidDataException($"The content file '{relativePath}' is not a valid {typeof(T).Name}: {error.Message}", error);
+        }
+    }
+
+    /// <summary>Reads a settings object whose every member must be given; a missing or unknown one fails, named with the file.</summary>
+    public T ReadComplete<T>(string relativePath)
+        where T : class
+    {
+        var text = ReadAllText(relativePath);
+        try
+        {
+            return JsonConvert.DeserializeObject<T>(text, _complete)
                 ?? throw new InvalidDataException($"The content file '{relativePath}' is empty; expected a {typeof(T).Name}.");
         }
         catch (JsonException error)

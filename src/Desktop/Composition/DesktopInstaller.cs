@@ -8,6 +8,7 @@ using Cafe.Engine.Loop;
 using Cafe.Engine.Randomness;
 using Cafe.Engine.Storage;
 using Cafe.Engine.Web;
+using Cafe.Game.Tasks;
 
 namespace Cafe.Desktop.Composition;
 
@@ -21,9 +22,12 @@ public sealed class DesktopInstaller : IInstaller
     private readonly DesktopOptions _options;
     private readonly IDataFolder _dataFolder;
     private readonly GameServerEndpoint _server;
+    private readonly BootOutcome _outcome;
 
-    public DesktopInstaller(DesktopOptions options, IDataFolder dataFolder, GameServerEndpoint server)
+    /// <param name="outcome">What the run learns of its boot; the program reads it after the container is gone.</param>
+    public DesktopInstaller(DesktopOptions options, IDataFolder dataFolder, GameServerEndpoint server, BootOutcome? outcome = null)
     {
+        _outcome = outcome ?? new BootOutcome();
         _options = options ?? throw new ArgumentNullException(nameof(options));
         _dataFolder = dataFolder ?? throw new ArgumentNullException(nameof(dataFolder));
         _server = server ?? throw new ArgumentNullException(nameof(server));
@@ -46,6 +50,7 @@ public sealed class DesktopInstaller : IInstaller
         // so that what the game reads is this frame's input.
         builder.RegisterFrameListener<InputState>(FramePhase.Input);
         builder.RegisterType<GameStart>().SingleInstance();
+        builder.RegisterInstance(_outcome);
 
         // One client for the whole program; each request carries its own time-out, so the client's is off.
         builder.Register(_ => new HttpClient { Timeout = Timeout.InfiniteTimeSpan }).SingleInstance();

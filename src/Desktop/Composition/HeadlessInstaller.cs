@@ -35,7 +35,7 @@ public sealed class HeadlessInstaller : IInstaller
         {
             builder.RegisterType<WebCallsInFlight>().SingleInstance();
             builder.RegisterDecorator<GatedWebRequests, IWebRequests>();
-            builder.Register(c => new HeadlessGame(c.Resolve<HeadlessHost>(), c.Resolve<IApplicationEventsFeed>(), c.Resolve<TimeProvider>(), c.Resolve<ILog>(), c.Resolve<WebCallsInFlight>(), c.ResolveOptional<GameSystemHolder>()))
+            builder.Register(c => new HeadlessGame(c.Resolve<HeadlessHost>(), c.Resolve<IApplicationEventsFeed>(), c.Resolve<TimeProvider>(), c.Resolve<ILog>(), c.Resolve<WebCallsInFlight>(), c.ResolveOptional<GameSystemHolder>(), c.ResolveOptional<Game.Tasks.BootOutcome>()))
                 .SingleInstance();
         }
         else

@@ -1,9 +1,12 @@
+using Cafe.Core.Boot;
 using Cafe.Core.Messaging;
 using Cafe.Core.Tasks;
 using Cafe.Engine.Device;
 using Cafe.Engine.Logging;
 using Cafe.Engine.Rendering;
 using Cafe.Engine.Scene;
+using Cafe.Game.MainLoop;
+using Cafe.Game.Tasks;
 using Cafe.Server.GameData;
 using Cafe.Server.Login;
 
@@ -12,6 +15,7 @@ namespace Cafe.Desktop.Running;
 /// <summary>
 /// What both runs do before the first frame: give the render world its screen, and say in the log when the
 /// player has logged in and when the kernel has finished a loading, so that a run can be checked from its log.
+/// A refused login and the end of the game scene's loading go to the run's boot outcome.
 /// </summary>
 public sealed class GameStart : IDisposable
 {
@@ -25,9 +29,17 @@ public sealed class GameStart : IDisposable
     private readonly Action<LoginErrorEvent> _onLoginError;
     private readonly IGameStaticModel _game;
     private readonly GameServerEndpoint _server;
+    private readonly BootOutcome _outcome;
+    private readonly string? _gameScene;
+    private readonly GameSystemHolder? _games;
 
-    public GameStart(SceneWorld world, IScreen screen, IMessageBus bus, IGameStaticModel game, GameServerEndpoint server, ILog log)
+    public GameStart(
+        SceneWorld world, IScreen screen, IMessageBus bus, IGameStaticModel game, GameServerEndpoint server, ILog log, BootOutcome outcome, KernelSettings kernel, GameSystemHolder? games = null)
     {
+        _games = games;
+        _outcome = outcome ?? throw new ArgumentNullException(nameof(outcome));
+        ArgumentNullException.ThrowIfNull(kernel);
+        _gameScene = kernel.GetSceneById(Template.Boot.SplashScreen.GameSceneId)?.sceneName;
         _server = server ?? throw new ArgumentNullException(nameof(server));
         _world = world ?? throw new ArgumentNullException(nameof(world));
         _screen = screen ?? throw new ArgumentNullException(nameof(screen));
@@ -63,11 +75,19 @@ public sealed class GameStart : IDisposable
 
     private void OnLogin(LoginOkEvent login) => _log.Info(Tag, $"Logged in to the game server as player '{_game.LocalUserId}'.");
 
-    private void OnLoginError(LoginErrorEvent error) =>
+    private void OnLoginError(LoginErrorEvent error)
+    {
         _log.Error(Tag, $"The game server refused the login: result {error.result}, code {error.errorCode}.");
+        _outcome.Fail($"the login to the game server at {_server.BaseAddress} failed (result {error.result}, code {error.errorCode})");
+    }
 
     private void OnLoadingEnd(LoadingEndEvent loadingEnd)
     {
         _log.Info(Tag, $"Loading ended; the scene '{loadingEnd.scene}' is playing.");
+        // Other task sets of the game scene (its exit set) end loadings too; only a cafe that plays counts.
+        if (loadingEnd.scene == _gameScene && _games?.Current is { IsPlaying: true })
+        {
+            _outcome.MarkPlaying();
+        }
     }
 }

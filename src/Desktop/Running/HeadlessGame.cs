@@ -2,6 +2,7 @@ using Cafe.Engine.Device;
 using Cafe.Engine.Hosting;
 using Cafe.Engine.Logging;
 using Cafe.Game.MainLoop;
+using Cafe.Game.Tasks;
 
 namespace Cafe.Desktop.Running;
 
@@ -18,19 +19,22 @@ public sealed class HeadlessGame
 
     private readonly WebCallsInFlight? _inFlight;
     private readonly GameSystemHolder? _games;
+    private readonly BootOutcome? _outcome;
     private readonly HeadlessHost _host;
     private readonly IApplicationEventsFeed _events;
     private readonly TimeProvider _time;
     private readonly ILog _log;
 
-    public HeadlessGame(HeadlessHost host, IApplicationEventsFeed events, TimeProvider time, ILog log, GameSystemHolder? games = null)
-        : this(host, events, time, log, null, games)
+    public HeadlessGame(HeadlessHost host, IApplicationEventsFeed events, TimeProvider time, ILog log, GameSystemHolder? games = null, BootOutcome? outcome = null)
+        : this(host, events, time, log, null, games, outcome)
     {
     }
 
     /// <summary>A fast run: <paramref name="inFlight"/> counts the web calls whose replies a frame must wait for.</summary>
-    public HeadlessGame(HeadlessHost host, IApplicationEventsFeed events, TimeProvider time, ILog log, WebCallsInFlight? inFlight, GameSystemHolder? games = null)
+    public HeadlessGame(
+        HeadlessHost host, IApplicationEventsFeed events, TimeProvider time, ILog log, WebCallsInFlight? inFlight, GameSystemHolder? games = null, BootOutcome? outcome = null)
     {
+        _outcome = outcome;
         _inFlight = inFlight;
         _games = games;
         _host = host ?? throw new ArgumentNullException(nameof(host));
@@ -39,7 +43,7 @@ public sealed class HeadlessGame
         _log = log ?? throw new ArgumentNullException(nameof(log));
     }
 
-    /// <summary>Runs <paramref name="frames"/> frames, or until <paramref name="stop"/> when null; returns the frames run.</summary>
+    /// <summary>Runs <paramref name="frames"/> frames, or until <paramref name="stop"/> when null, or until the boot fails; returns the frames run.</summary>
     /// <remarks>
     /// Frames keep to game time, so that a minute of run is a minute of cafe and the replies of a real server
     /// arrive in the frames they would in the window.
@@ -50,6 +54,13 @@ public sealed class HeadlessGame
         var start = _time.GetTimestamp();
         while (!stop.IsCancellationRequested && (frames is not { } count || run < count))
         {
+            // Nobody is there to answer a retry: a boot that cannot reach play ends the run.
+            if (_outcome?.FailureReason is { } reason)
+            {
+                _log.Error(Tag, $"The boot cannot reach play: {reason}. A headless run has no player to retry, so it stops.");
+                break;
+            }
+
             if (_inFlight is not null)
             {
                 if (!_inFlight.WaitUntilIdle(ReplyWaitLimit))

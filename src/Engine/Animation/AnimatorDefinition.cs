@@ -12,6 +12,9 @@ public sealed class AnimatorDefinition
     private readonly Dictionary<int, int> _stateByHash = new();
     private readonly Dictionary<string, int> _parameterIndex = new(StringComparer.Ordinal);
 
+    /// <summary>The graph this one overrides clips of, and those clips; null for a graph of its own.</summary>
+    public AnimatorOverrides? OverrideOf { get; init; }
+
     public AnimatorDefinition(
         string name,
         IReadOnlyList<AnimatorParameterDefinition> parameters,

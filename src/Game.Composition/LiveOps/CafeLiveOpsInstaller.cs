@@ -35,7 +35,7 @@ public sealed class CafeLiveOpsInstaller : IInstaller
         new CafeDeckInstaller().Install(builder);
         new SessionsInstaller().Install(builder);
         new VideosInstaller().Install(builder);
-        new AnalyticsModuleInstaller().Install(builder);
+        new AnalyticsInstaller().Install(builder);
         new QuestsModuleInstaller().Install(builder);
         new InfluencersModuleInstaller().Install(builder);
         builder.RegisterType<InfluencerClientSpawner>().As<IInfluencerClientSpawner>().SingleInstance();

@@ -2,6 +2,7 @@ using Cafe.Domains.Cities.Suppliers;
 using Cafe.Domains.Production.Oven;
 using Cafe.Domains.Zones.Decorations;
 using Cafe.Engine.Logging;
+using Cafe.Game.StaticData;
 using Cafe.Modules.Save;
 using Newtonsoft.Json;
 
@@ -19,7 +20,8 @@ public sealed class CafePersistentModelLoadService(
     ILog log,
     CafeStaffSaveRecords staff,
     FinishedEventCleanup? finishedEvent = null,
-    Lazy<ISaveService>? save = null)
+    Lazy<ISaveService>? save = null,
+    CafeGameStaticModel? gameData = null)
 {
     private const string Tag = "#SAVE#";
 
@@ -37,7 +39,7 @@ public sealed class CafePersistentModelLoadService(
             }
             else
             {
-                await records.Cities.LoadPersistentData(persistentModel.cityId);
+                await records.Cities.LoadPersistentData(CityToLoad(persistentModel));
             }
 
             staff.LoadPlayerRecords(persistentModel);
@@ -79,6 +81,26 @@ public sealed class CafePersistentModelLoadService(
         {
             save.Value.ForceSaveInRemote(null);
         }
+    }
+
+    // A saved city that the content no longer has gives way to the save's last main city when the content has that;
+    // else the cities domain falls back to the content's own last main city.
+    private string CityToLoad(CafeGamePersistentModel root)
+    {
+        var saved = root.cityId!;
+        if (gameData is null || gameData.GetCity(saved) is not null)
+        {
+            return saved;
+        }
+
+        var lastMain = root.lastMainCityId;
+        if (!string.IsNullOrEmpty(lastMain) && gameData.GetCity(lastMain) is { isEvent: false })
+        {
+            log.Warning(Tag, $"The save names the city '{saved}', which the content does not have; its last main city '{lastMain}' is loaded instead.");
+            return lastMain;
+        }
+
+        return saved;
     }
 
     // A main city reads its records from the root; an event city from the event part while its event still runs,

@@ -23,10 +23,13 @@ public sealed class BootTaskFailures
     private readonly SceneWorld? _world;
     private readonly KernelSettings? _kernel;
     private readonly RestartManagerHolder? _restart;
+    private readonly BootOutcome? _outcome;
     private readonly List<string> _failed = [];
 
-    public BootTaskFailures(ILog log, IBootErrorPopup popup, SceneWorld? world = null, KernelSettings? kernel = null, RestartManagerHolder? restart = null)
+    public BootTaskFailures(
+        ILog log, IBootErrorPopup popup, SceneWorld? world = null, KernelSettings? kernel = null, RestartManagerHolder? restart = null, BootOutcome? outcome = null)
     {
+        _outcome = outcome;
         _log = log ?? throw new ArgumentNullException(nameof(log));
         _popup = popup ?? throw new ArgumentNullException(nameof(popup));
         _world = world;
@@ -45,6 +48,7 @@ public sealed class BootTaskFailures
         ArgumentNullException.ThrowIfNull(error);
         _failed.Add(taskName);
         _log.Error(Tag, $"The task {taskName} failed: {error.Message}", error);
+        _outcome?.Fail($"the start-up task {taskName} failed: {error.Message}");
         HideLoadingScreen();
         _popup.Show(Title, Message, Retry);
     }

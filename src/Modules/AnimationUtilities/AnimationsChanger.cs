@@ -107,7 +107,17 @@ public sealed class AnimationsChanger : Component, IAnimatorDataRelated
                 : new AnimatorStateDefinition(state.Name, replacement.OverrideClip.length, replacement.OverrideClip.loop, state.Transitions);
         }
 
-        var overridden = new AnimatorDefinition(baseGraph.Name + OverrideSuffix, baseGraph.Parameters, states, baseGraph.DefaultState.Name, baseGraph.AnyStateTransitions);
+        var clips = new AnimatorClipOverride[_overrides.Count];
+        for (var i = 0; i < clips.Length; i++)
+        {
+            var entry = _overrides[i];
+            clips[i] = new AnimatorClipOverride(entry.OriginalClip, entry.OverrideClip.name, entry.OverrideClip.length, entry.OverrideClip.loop);
+        }
+
+        var overridden = new AnimatorDefinition(baseGraph.Name + OverrideSuffix, baseGraph.Parameters, states, baseGraph.DefaultState.Name, baseGraph.AnyStateTransitions)
+        {
+            OverrideOf = new AnimatorOverrides(baseGraph, clips),
+        };
         _base = baseGraph;
         _applied = overridden;
         _animator.Definition = overridden;
@@ -121,5 +131,21 @@ public sealed class AnimationsChanger : Component, IAnimatorDataRelated
         }
     }
 
-    protected override void Awake() => _animator ??= GetComponent<Animator>();
+    /// <summary>An animator that already plays an override graph starts with that graph's clip overrides, over its base.</summary>
+    protected override void Awake()
+    {
+        _animator ??= GetComponent<Animator>();
+        if (_animator?.Definition is not { OverrideOf: { } overrides } current)
+        {
+            return;
+        }
+
+        _base = overrides.Base;
+        _applied = current;
+        for (var i = 0; i < overrides.Clips.Count; i++)
+        {
+            var clip = overrides.Clips[i];
+            AddOverride(clip.OriginalClip, new AnimationClipData(clip.OverrideClip, clip.Length, clip.Loop));
+        }
+    }
 }

@@ -120,5 +120,5 @@ public sealed class WebCallJsonEngineEventsHandler : IWebCallEngineEventsHandler
     };
 
     private void Design(string name, string parameter, string text, params string[] categories) =>
-        _analytics.SendEvent(new DesignEvent(name, new Dictionary<string, string> { [parameter] = _redactor.Redact(text) }, categories));
+        _analytics.SendEvent(new DesignEvent(name, new Dictionary<string, string> { [parameter] = _redactor.RedactForReport(text) }, categories));
 }

@@ -84,7 +84,7 @@ public abstract class CallBase
         var anotherDevice = errorCode == ErrorCodes.ResultSessionAnotherDevice;
         try
         {
-            var message = services.Redactor.Redact(ParametersAsText());
+            var message = services.Redactor.RedactForReport(ParametersAsText());
             if (anotherDevice)
             {
                 services.Bus.Notify(new OnCallAnotherDeviceError(this));

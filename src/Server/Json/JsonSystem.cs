@@ -19,6 +19,7 @@ public sealed class JsonSystem : IJsonSystem
             converters.AddRange(extraConverters);
         }
 
+        converters.Add(new RulesListConverter());
         converters.Add(new UnixDateTimeConverter());
         converters.Add(new Vector2Converter());
         converters.Add(new Vector3Converter());

@@ -18,6 +18,9 @@ public sealed class SecretRedactor
         "idfa", "idfv", "advertising_id", "advertisingId", "appsflyer_id", "device_id", "deviceId", "data2",
     };
 
+    // Members that carry the player's data itself (the save's body, sent and received): a report gives their length only.
+    private static readonly HashSet<string> PayloadNames = new(StringComparer.Ordinal) { "body" };
+
     private readonly List<string> _secrets = new();
     private readonly object _gate = new();
 
@@ -41,7 +44,15 @@ public sealed class SecretRedactor
     }
 
     /// <summary>A JSON text with its sensitive members masked; a text that is no JSON is only scanned for registered secrets.</summary>
-    public string Redact(string? text)
+    public string Redact(string? text) => Redact(text, leavePayloadsOut: false);
+
+    /// <summary>
+    /// As <see cref="Redact(string?)"/>, for a text bound for analytics: a member that carries the player's data (the
+    /// save's body) is also replaced, by its length, so that no report holds the save.
+    /// </summary>
+    public string RedactForReport(string? text) => Redact(text, leavePayloadsOut: true);
+
+    private string Redact(string? text, bool leavePayloadsOut)
     {
         if (string.IsNullOrEmpty(text))
         {
@@ -54,7 +65,7 @@ public sealed class SecretRedactor
             try
             {
                 var token = JToken.Parse(text);
-                MaskMembers(token);
+                MaskMembers(token, leavePayloadsOut);
                 return RedactValues(token.ToString(Formatting.None));
             }
             catch (JsonReaderException)
@@ -91,7 +102,7 @@ public sealed class SecretRedactor
         return text;
     }
 
-    private static void MaskMembers(JToken token)
+    private static void MaskMembers(JToken token, bool leavePayloadsOut)
     {
         switch (token)
         {
@@ -102,9 +113,13 @@ public sealed class SecretRedactor
                     {
                         property.Value = Mask;
                     }
+                    else if (leavePayloadsOut && PayloadNames.Contains(property.Name) && property.Value.Type != JTokenType.Null)
+                    {
+                        property.Value = "[" + property.Value.ToString(Formatting.None).Length + " characters left out]";
+                    }
                     else
                     {
-                        MaskMembers(property.Value);
+                        MaskMembers(property.Value, leavePayloadsOut);
                     }
                 }
 
@@ -112,7 +127,7 @@ public sealed class SecretRedactor
             case JArray array:
                 foreach (var item in array)
                 {
-                    MaskMembers(item);
+                    MaskMembers(item, leavePayloadsOut);
                 }
 
                 break;

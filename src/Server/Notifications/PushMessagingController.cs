@@ -19,6 +19,7 @@ public sealed class PushMessagingController : IDisposable
     private readonly SynchronizationContext _mainThread;
     private readonly ILog _log;
     private bool _subscribed;
+    private System.Threading.Tasks.Task<bool>? _check;
 
     public PushMessagingController(IPushMessagingService push, PushTokenSender tokens, IMessageBusGlobalSubscriber bus, FrameLoop loop, ILog log)
     {
@@ -35,9 +36,23 @@ public sealed class PushMessagingController : IDisposable
 
     public int ContinuationThreadId { get; private set; }
 
+    /// <summary>True from the first <see cref="Initialize"/> until <see cref="Dispose"/>.</summary>
+    public bool IsInitialized => _check is not null;
+
+    /// <summary>
+    /// Checks the service's dependencies and listens for the login; <paramref name="next"/> runs on the main thread once
+    /// the check is done. Asked again (two start tasks both start the client), it checks and subscribes nothing twice:
+    /// it only waits for the first check.
+    /// </summary>
     public void Initialize(Action? next = null)
     {
-        var check = _push.CheckDependenciesAsync();
+        if (_check is { } running)
+        {
+            running.ContinueWith(_ => _mainThread.Post(_ => next?.Invoke(), null), TaskScheduler.Default);
+            return;
+        }
+
+        var check = _check = _push.CheckDependenciesAsync();
         check.ContinueWith(
             done => _mainThread.Post(_ => AfterCheck(done, next), null),
             TaskScheduler.Default);
@@ -54,6 +69,8 @@ public sealed class PushMessagingController : IDisposable
             _bus.UnSubscribeFromGlobalBus<EventRequestToken>(OnRequestToken);
             _subscribed = false;
         }
+
+        _check = null;
 
         if (IsSetUp)
         {

@@ -45,6 +45,10 @@ public sealed class SplashScreen : Component
 
     public bool IsShown { get; private set; }
 
+    /// <summary>True from <see cref="Hide"/> to the next <see cref="Show"/>: the drawing fades out. Hiding at once keeps
+    /// the screen fully visible, as its instant hide fades in.</summary>
+    public bool IsHiding { get; private set; }
+
     public bool HasFocus { get; private set; }
 
     /// <summary>The boolean "IsVisible" of the screen's animator.</summary>
@@ -86,9 +90,17 @@ public sealed class SplashScreen : Component
         IsVisible = true;
     }
 
-    public void Show() => IsShown = true;
+    public void Show()
+    {
+        IsShown = true;
+        IsHiding = false;
+    }
 
-    public void Hide() => IsShown = false;
+    public void Hide()
+    {
+        IsShown = false;
+        IsHiding = true;
+    }
 
     public void HideInstantly() => IsShown = false;
 

@@ -11,7 +11,8 @@ namespace Cafe.Template.Installers;
 
 /// <summary>
 /// The analytics fan-out: the five adapters, the attribution settings and callback receiver, and the controller as
-/// the game's one analytics provider. The outside services are the local stand-ins unless others are bound first.
+/// the game's one analytics provider, and the analytics settings with a developer's override in a development build.
+/// The outside services are the local stand-ins unless others are bound first.
 /// </summary>
 public sealed class DIAnalyticsControllerInstaller : IInstaller
 {
@@ -39,5 +40,7 @@ public sealed class DIAnalyticsControllerInstaller : IInstaller
         builder.RegisterType<AppAnalyticsProvider>().AsSelf().SingleInstance();
         builder.RegisterType<EditorAnalyticsProvider>().AsSelf().SingleInstance();
         builder.RegisterType<AnalyticsController>().AsSelf().As<IAnalyticsProvider>().SingleInstance();
+        // A developer's override, in a development build only.
+        builder.RegisterDecorator<AnalyticsSettings>((c, _, own) => SettingsHack.Choose(own, c.Resolve<CoreContent>(), c.Resolve<Cafe.Engine.Logging.ILog>()));
     }
 }

@@ -25,6 +25,7 @@ public sealed class DIWarehousesInstaller : IInstaller
         builder.RegisterType<InventoriesWarehouse>().As<IWarehouse<Inventory>>().SingleInstance();
         builder.RegisterType<PlayerWarehouse>().AsSelf().As<IWarehouse<Player>>().SingleInstance();
         builder.RegisterType<ArenasWarehouse>().AsSelf().As<IWarehouse<Arena>>().SingleInstance();
+        builder.RegisterType<Progress.ProgressWarehouse>().AsSelf().As<IWarehouse<Progress.Progress>>().SingleInstance();
         builder.RegisterType<IncrementalSalesWarehouse>().AsSelf().As<IWarehouse<IIncrementalSale>>().SingleInstance();
     }
 }

@@ -7,14 +7,16 @@ using Cafe.Server.DynamicData;
 using Cafe.Server.GameData;
 using Cafe.Server.Users;
 using Cafe.Template.Buildings;
+using Cafe.Template.Chests;
+using Cafe.Template.Gachas;
 using Cafe.Template.Inventories;
 using Cafe.Template.Items;
 
 namespace Cafe.Template.Samples;
 
 /// <summary>
-/// The template's sample screen: the city building menu and the inventory menu side by side on one canvas, over
-/// the player's data as the server last sent it. Built once; <see cref="Tick"/> runs every frame after that.
+/// The template's sample screen: the city building menu and the inventory menu side by side on one canvas, and the
+/// chest and spin screen over them, over the player's data as the server last sent it. Built once; <see cref="Tick"/> runs every frame after that.
 /// </summary>
 public sealed class TemplateSampleScreen
 {
@@ -26,6 +28,8 @@ public sealed class TemplateSampleScreen
     private readonly IWarehouse<Inventory> _inventories;
     private readonly PlayerInventoriesLoader _loader;
     private readonly ILog _log;
+    private readonly ChestSystem? _chests;
+    private readonly GachaSpinSystem? _spins;
 
     public TemplateSampleScreen(
         BuildingSystem buildings,
@@ -35,8 +39,12 @@ public sealed class TemplateSampleScreen
         IGameDynamicModel dynamicData,
         IWarehouse<Inventory> inventories,
         PlayerInventoriesLoader loader,
-        ILog log)
+        ILog log,
+        ChestSystem? chests = null,
+        GachaSpinSystem? spins = null)
     {
+        _chests = chests;
+        _spins = spins;
         _buildings = buildings;
         _items = items;
         _user = user;
@@ -52,6 +60,9 @@ public sealed class TemplateSampleScreen
     public CityBuildingMenu? City { get; private set; }
 
     public InventoryMenu? Inventory { get; private set; }
+
+    /// <summary>The chest and spin screen, where the chests and spins are bound.</summary>
+    public SampleChestsPanel? Chests { get; private set; }
 
     public bool IsShown => Canvas is not null;
 
@@ -78,6 +89,12 @@ public sealed class TemplateSampleScreen
         Inventory = new InventoryMenu(_items, _inventories, _dynamicData, widgets, _log);
         var dragLayer = RectTransform.Require(new SceneObject(canvasObject, "DragLayer")).Stretch();
         Inventory.Build(canvas, dragLayer);
+        if (_chests is not null && _spins is not null)
+        {
+            Chests = new SampleChestsPanel(_chests, _spins, _dynamicData, _staticData, widgets, sprites, _log);
+            Chests.Build(canvas);
+        }
+
         dragLayer.SetAsLastSibling();
         root.AddCanvas(Canvas);
 

@@ -147,7 +147,7 @@ public sealed class CafeUIInstaller : IInstaller
         builder.RegisterType<CafeUIScene>().SingleInstance();
         builder.Register(c => c.Resolve<CafeUIScene>().Help).As<IHelpPopup>().ExternallyOwned().SingleInstance();
         builder.Register(c => c.Resolve<CafeUIScene>().System).As<CafeUISystem>().As<ICafeUISystem>().ExternallyOwned().SingleInstance();
-        builder.Register(c => c.Resolve<CafeUIScene>().LoadingScreen).As<Loading.ILoadingScreen>().ExternallyOwned().SingleInstance();
+        builder.Register(c => c.Resolve<CafeUIScene>().LoadingScreen).As<Loading.ILoadingScreen>().As<Loading.ILoadingProgressDisplay>().ExternallyOwned().SingleInstance();
         builder.RegisterType<Loading.LoadingScreenService>().As<Loading.ILoadingScreenService>().SingleInstance();
         builder.RegisterType<Loading.LoadingScreenShortcuts>().AsSelf().SingleInstance();
         builder.RegisterType<UIGameUseCases>().AsSelf().SingleInstance();

@@ -95,6 +95,7 @@ public sealed class CafeUIScene : IDisposable
 
         var systemObject = new SceneObject(canvasObject, "CafeUISystem");
         RectTransform.Require(systemObject).Stretch();
+        SafeArea.SafeAreaPlacement.Place(systemObject, scaler, services.Screen ?? Engine.Rendering.RenderWorld.For(scene.World).Screen, services.Log);
         System = new CafeUISystem(services, new FilteredInputModule(host.Input), navigation, events, tutorials, tutorialProgress, input);
         systemObject.AddComponent(System);
         var ui = _builder = new UIBuilder(services, sprites ?? new SpriteRegistry(new SpriteAtlas()));

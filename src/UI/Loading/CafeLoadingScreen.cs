@@ -10,13 +10,14 @@ namespace Cafe.UI.Loading;
 /// its own so that it shows before anything else is ready. Whether it is visible follows the animations, not the
 /// calls: it turns visible when the show state has been left and hidden when the hide state has.
 /// </summary>
-public sealed class CafeLoadingScreen : Component, ILoadingScreen
+public sealed class CafeLoadingScreen : Component, ILoadingScreen, ILoadingProgressDisplay
 {
     public const string IsVisibleFlag = "IsVisible";
 
     private readonly ILog _log;
     private int _generation;
     private bool _listening;
+    private Func<float>? _progress;
 
     public CafeLoadingScreen(ILog log) => _log = log ?? throw new ArgumentNullException(nameof(log));
 
@@ -58,6 +59,42 @@ public sealed class CafeLoadingScreen : Component, ILoadingScreen
 
     public void Dispose()
     {
+    }
+
+    /// <summary>The bar of the style shown, 0 to 1.</summary>
+    public float Progress { get; private set; }
+
+    public void FollowProgress(Func<float>? progress)
+    {
+        _progress = progress;
+        SetProgress(0f);
+    }
+
+    protected override void Update(float deltaTime)
+    {
+        if (_progress is not null && IsVisible)
+        {
+            SetProgress(_progress());
+        }
+    }
+
+    private void SetProgress(float value)
+    {
+        var clamped = float.IsFinite(value) ? Math.Clamp(value, 0f, 1f) : 0f;
+        // Never backwards within one loading: a set whose later tasks weigh more would otherwise shrink the bar.
+        if (clamped < Progress && _progress is not null && value != 0f)
+        {
+            return;
+        }
+
+        Progress = clamped;
+        for (var i = 0; i < _setups.Count; i++)
+        {
+            if (_setups[i].progressFill is { } fill)
+            {
+                fill.FillAmount = clamped;
+            }
+        }
     }
 
     public IEnumerator ShowCoroutine(string style)

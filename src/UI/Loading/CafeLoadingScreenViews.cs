@@ -3,6 +3,7 @@ using Cafe.Engine.Rendering;
 using Cafe.Engine.Scene;
 using Cafe.Engine.UI;
 using Cafe.Engine.UI.Animation;
+using Cafe.Engine.UI.Graphics;
 using Cafe.Engine.UI.Text;
 using Cafe.UI.Views;
 
@@ -46,6 +47,13 @@ public static class CafeLoadingScreenViews
         var band = ui.Panel(layer.SceneObject, "Band", accent, raycastTarget: false);
         band.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(520f, 120f));
         UIBuilder.Label(band.SceneObject, "Caption", caption, 34f, UIPalette.Cream, TextAnchor.MiddleCenter, FontStyle.Bold).RectTransform.Stretch();
+        var track = ui.Panel(layer.SceneObject, "ProgressBar", UIPalette.Muted, raycastTarget: false);
+        track.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0f, -110f), new Vector2(520f, 28f));
+        var fill = ui.Rectangle(track.SceneObject, "Fill", accent);
+        fill.RectTransform.Stretch(4f, 4f, 4f, 4f);
+        fill.Type = ImageType.Filled;
+        fill.FillMethod = FillMethod.Horizontal;
+        fill.FillAmount = 0f;
 
         var animatorObject = new SceneObject(surface, type + "Animator");
         var animator = animatorObject.AddComponent<UIStateAnimator>();
@@ -61,6 +69,6 @@ public static class CafeLoadingScreenViews
         animator.AddTransition(new UIAnimatorTransition("Shown", "Hide", Flag: CafeLoadingScreen.IsVisibleFlag, FlagValue: false));
         animator.AddTransition(new UIAnimatorTransition("Hide", "Show", Flag: CafeLoadingScreen.IsVisibleFlag));
         animator.AddTransition(new UIAnimatorTransition("Hide", "Hidden"));
-        return new LoadingScreenTypeSetup { type = type, layer = layer.SceneObject, touchCatcher = group, animator = animator };
+        return new LoadingScreenTypeSetup { type = type, layer = layer.SceneObject, touchCatcher = group, animator = animator, progressFill = fill };
     }
 }

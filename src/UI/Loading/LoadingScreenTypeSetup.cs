@@ -17,6 +17,9 @@ public sealed class LoadingScreenTypeSetup
     /// <summary>Flag "IsVisible"; it must leave the show state once fully shown and the hide state once fully hidden.</summary>
     public UIStateAnimator? animator { get; set; }
 
+    /// <summary>The bar's fill, when the style has a bar.</summary>
+    public Engine.UI.Graphics.Image? progressFill { get; set; }
+
     public string showNodeName { get; set; } = "Show";
 
     public string hideNodeName { get; set; } = "Hide";

@@ -27,7 +27,7 @@ public sealed class BootTests : IDisposable
     public void Dispose() => _host.Dispose();
 
     [Fact]
-    public void Booting_runs_the_boot_set_and_changes_to_the_game_scene_behind_the_loading_screen()
+    public void Booting_runs_the_boot_set_and_changes_to_the_game_scene_with_the_splash_covering_it_not_the_kernels_screen()
     {
         using var boot = Boot();
         var bus = boot.Container.Resolve<MessageBus>();
@@ -40,9 +40,12 @@ public sealed class BootTests : IDisposable
 
         Assert.Equal("Boot", kernel.currentScene?.sceneName);
         _host.RunUntil(() => kernel.currentScene?.sceneName == "Cafe - Game" && !kernel.changingMainScene, maxSeconds: 10);
-        _host.RunUntil(() => !screen.IsVisible && !screen.IsTransitioning, maxSeconds: 2);
+        _host.RunUntil(() => _journal.Contains("end Cafe - Game"), maxSeconds: 2);
 
-        Assert.Equal(["end Boot", "start", "end Boot", "screen shown", "start", "end Cafe - Game", "screen hidden"], _journal);
+        // The boot set, then the start scene's enter set, whose splash entry unloads the start scene before that set
+        // reports its end, then the game scene's enter set.
+        Assert.Equal(["end Boot", "start", "start", "end Cafe - Game"], _journal);
+        Assert.False(screen.IsVisible);
         Assert.Equal("Boot", kernel.previousScene?.sceneName);
         Assert.Null(_host.Scenes.GetScene("Boot"));
         Assert.NotNull(_host.Scenes.GetScene("Cafe - Game"));
@@ -50,10 +53,6 @@ public sealed class BootTests : IDisposable
         // The game scene's layout names the cafe's view (camera and lights); it is built into that scene.
         Assert.Equal("Cafe - Game", _host.World.Find("Cafe view")?.Scene.Name);
         Assert.Equal(60, _host.Loop.TargetFrameRate);
-        Assert.Equal(1f, screen.Progress);
-        Assert.Contains("screen shown", _journal);
-        Assert.Equal("screen hidden", _journal[^1]);
-        Assert.True(_journal.IndexOf("screen shown") < _journal.LastIndexOf("end Cafe - Game"));
         Assert.DoesNotContain(_log.Entries, l => l.Level >= LogLevel.Warning);
     }
 
@@ -82,6 +81,25 @@ public sealed class BootTests : IDisposable
     }
 
     [Fact]
+    public void Stopping_the_kernels_tasks_ends_a_scene_change_that_waits_for_an_enter_set_that_will_never_finish()
+    {
+        using var boot = Boot(tasks => tasks.Register<NeverEndingTask>("TaskLoadData"));
+        var kernel = boot.Kernel;
+        _host.RunUntil(() => kernel.currentScene?.sceneName == "Cafe - Game" && _host.Scenes.GetScene("Cafe - Game") is not null, maxSeconds: 10);
+        _host.Step(30);
+        Assert.True(kernel.changingMainScene, "The change should still wait for the game scene's enter set.");
+
+        kernel.StopTasks();
+        Assert.False(kernel.changingMainScene);
+        kernel.EnterScene(0, null);
+        _host.RunUntil(() => !kernel.changingMainScene, maxSeconds: 10);
+
+        Assert.Equal("Boot", kernel.currentScene?.sceneName);
+        Assert.NotNull(_host.Scenes.GetScene("Boot"));
+        Assert.DoesNotContain(_log.Entries, e => e.Message == "EnterScene ignored, already changing scene");
+    }
+
+    [Fact]
     public void The_boot_binds_the_content_sets_colour_library()
     {
         using var boot = Boot();
@@ -100,12 +118,13 @@ public sealed class BootTests : IDisposable
         "TaskEnableInactivityCheck", "TaskStopWebCallEngine", "TaskStopKernel", "TaskWait", "TaskEnterInitialScene", "TaskStartKernel",
     ];
 
-    private CoreBoot Boot() => CoreBoot.Start(
+    private CoreBoot Boot(Action<TaskTypeRegistry>? first = null) => CoreBoot.Start(
         _host,
         CoreContent.NextToProgram(),
         [new RestartManagerStandIn.Installer()],
         tasks =>
         {
+            first?.Invoke(tasks);
             foreach (var name in TasksAboveTheCore)
             {
                 tasks.Register<Task>(name);
@@ -128,5 +147,13 @@ public sealed class BootTests : IDisposable
         }
 
         return found.Count;
+    }
+
+    /// <summary>A start-up step that never completes, as a failed one stays.</summary>
+    private sealed class NeverEndingTask : Task
+    {
+        protected override void DoStart()
+        {
+        }
     }
 }

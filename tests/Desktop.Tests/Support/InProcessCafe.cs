@@ -29,11 +29,12 @@ public sealed class InProcessCafe : IDisposable
 
     /// <param name="sceneOverrides">Bound in the cafe scene after the game's own installers, over their bindings.</param>
     /// <param name="tutorial">Play the first tutorial; without it a new game starts in free play, as most tests want.</param>
-    public InProcessCafe(string dataDirectory, long seed = 1, Cafe.Engine.Composition.IInstaller? sceneOverrides = null, bool tutorial = false)
+    /// <param name="server">A game server to talk to instead of the embedded one.</param>
+    public InProcessCafe(string dataDirectory, long seed = 1, Cafe.Engine.Composition.IInstaller? sceneOverrides = null, bool tutorial = false, string? server = null)
     {
-        var options = CommandLineParser.Parse(tutorial
-            ? ["--headless", "--fast", "--seed", seed.ToString(System.Globalization.CultureInfo.InvariantCulture), "--data-dir", dataDirectory]
-            : ["--headless", "--fast", "--seed", seed.ToString(System.Globalization.CultureInfo.InvariantCulture), "--data-dir", dataDirectory, "--no-tutorial"]).Options!;
+        string[] serverArgs = server is null ? [] : ["--server", server];
+        string[] tutorialArgs = tutorial ? [] : ["--no-tutorial"];
+        var options = CommandLineParser.Parse(["--headless", "--fast", "--seed", seed.ToString(System.Globalization.CultureInfo.InvariantCulture), "--data-dir", dataDirectory, .. serverArgs, .. tutorialArgs]).Options!;
         var dataFolder = new DataFolder(dataDirectory);
         Clock = new SimulatedTimeProvider(new DateTimeOffset(2026, 3, 2, 10, 0, 0, TimeSpan.Zero));
         _server = EmbeddedGameServer.Start(options, dataFolder, Log, Clock);
@@ -41,7 +42,7 @@ public sealed class InProcessCafe : IDisposable
         var content = CoreContent.NextToProgram();
         var installers = DesktopProgram.GameInstallers(options, dataFolder, _server.Endpoint, content);
         installers.Add(new HeadlessInstaller(Host, fast: true));
-        _boot = CoreBoot.Start(Host, content, installers, DesktopProgram.RegisterTasks);
+        _boot = CoreBoot.Start(Host, content, installers, DesktopProgram.RegisterTasks, DesktopProgram.RegisterBootScene);
         _boot.SceneContexts.Register(CafeScenes.GameScene, new CafeInstaller());
         if (sceneOverrides != null)
         {
@@ -62,6 +63,16 @@ public sealed class InProcessCafe : IDisposable
     public IInputFeed Input { get; }
 
     public IGameSystem? Game => _boot.Container.Resolve<GameSystemHolder>().Current;
+
+    /// <summary>The scene scopes, for a test that adds its own bindings to a scene before it loads.</summary>
+    public Cafe.Engine.Composition.SceneContexts SceneContexts => _boot.SceneContexts;
+
+    /// <summary>What the run has learnt of its boot.</summary>
+    public Game.Tasks.BootOutcome Outcome => _boot.Container.Resolve<Game.Tasks.BootOutcome>();
+
+    /// <summary>A service of the project context.</summary>
+    public T ResolveProject<T>()
+        where T : notnull => _boot.Container.Resolve<T>();
 
     /// <summary>The cafe scene's own container; only while the scene is loaded.</summary>
     public ILifetimeScope Scene =>

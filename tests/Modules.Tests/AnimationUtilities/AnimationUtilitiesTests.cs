@@ -78,6 +78,42 @@ public sealed class AnimationUtilitiesTests
     }
 
     [Fact]
+    public void A_changer_made_on_an_animator_playing_an_override_starts_with_its_overrides_and_keeps_them_over_the_base()
+    {
+        var truck = AnimatorDefinitionReader.Read(
+            """
+            {
+              "name": "truck", "defaultState": "idle",
+              "states": [ { "name": "idle", "length": 1, "loop": true }, { "name": "drive", "length": 0.5 }, { "name": "park", "length": 0.3 } ]
+            }
+            """,
+            "truck");
+        var data = AnimatorData.For(truck);
+        data.FindNodeDataByName("drive")!.clip = "truck_drive";
+        data.FindNodeDataByName("park")!.clip = "truck_park";
+        var first = _world.Scene.CreateObject("First");
+        Animated(first, truck);
+        var earlier = first.AddComponent<AnimationsChanger>();
+        earlier._animatorData = data;
+        earlier.ChangeNodeAnimation("drive", new AnimationClipData("truck_drive_fast", 0.2f));
+        var overridden = first.GetComponent<Animator>()!.Definition!;
+        var owner = _world.Scene.CreateObject("Truck");
+        var animator = Animated(owner, overridden);
+
+        var changer = owner.AddComponent<AnimationsChanger>();
+        changer._animatorData = data;
+        changer.ChangeNodeAnimation("park", new AnimationClipData("truck_park_slow", 2f));
+
+        Assert.Equal(["truck_drive", "truck_park"], changer._overrides.Select(o => o.OriginalClip));
+        Assert.Equal("truck_drive_fast", changer._overrides[0].OverrideClip.name);
+        var applied = animator.Definition!;
+        Assert.Equal("truck (Override)", applied.Name);
+        Assert.Same(truck, applied.OverrideOf?.Base);
+        Assert.Equal(0.2f, applied.FindState("drive")!.Length);
+        Assert.Equal(2f, applied.FindState("park")!.Length);
+    }
+
+    [Fact]
     public void Changing_a_state_that_is_not_in_the_table_or_plays_no_clip_is_an_error_and_changes_nothing()
     {
         var truck = Truck();

@@ -27,6 +27,38 @@ public class SampleScreenTests
         return (game, screen);
     }
 
+    [Fact]
+    public async Task The_chest_and_spin_screen_launches_a_spin_through_the_server_and_shows_its_prizes()
+    {
+        var game = await TemplateGame.StartAsync(builder =>
+        {
+            new DIInventoryServiceInstaller().Install(builder);
+            new DIChestsInstaller().Install(builder);
+            new DITemplateSampleInstaller().Install(builder);
+        });
+        await using var owned = game;
+        var ui = new UIHost(game.Link.Host.Loop, game.Link.Log);
+        ui.Root.ScreenSize = new Vector2(1280f, 720f);
+        var screen = game.Resolve<TemplateSampleScreen>();
+        screen.Show(game.Link.Host.World.AddScene("sample"), ui.Root, new SpriteRegistry(new SpriteAtlas()));
+        var chests = screen.Chests!;
+        Assert.False(chests.IsOpen);
+
+        Press(screen, SampleChestsPanel.OpenerName);
+        Press(screen, SampleChestsPanel.SpinName);
+        game.Settle("the spin is answered");
+
+        Assert.True(chests.IsOpen);
+        Assert.Contains(game.Web.Commands, c => c.StartsWith("Spin/Launch", StringComparison.Ordinal));
+        Assert.StartsWith("SUCCESS, prizes: ", chests.ResultLabel.Text, StringComparison.Ordinal);
+        var won = int.Parse(chests.ResultLabel.Text["SUCCESS, prizes: ".Length..], System.Globalization.CultureInfo.InvariantCulture);
+        Assert.True(won > 0);
+        Assert.Equal(won, chests.Prizes.Icons.Count + (chests.Prizes.Character is null ? 0 : 1));
+
+        Press(screen, SampleChestsPanel.CloseName);
+        Assert.False(chests.IsOpen);
+    }
+
     private static void Press(TemplateSampleScreen screen, string name)
     {
         var button = FindButton(screen.Canvas!.SceneObject, name) ?? throw new InvalidOperationException("No button " + name);
