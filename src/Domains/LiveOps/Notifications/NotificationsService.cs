@@ -54,6 +54,9 @@ public sealed class NotificationsService(
 
     void Cafe.Game.Ports.LiveOps.INotificationsService.Notify(string source, string eventName) => Notify(source, eventName);
 
+    void Cafe.Game.Ports.LiveOps.INotificationsService.NotifyWithTimeOut(string source, string eventName, float seconds) =>
+        NotifyWithTimeOut(source, eventName, seconds);
+
     public void NotifyWithTimeOut(object source, string eventType, float duration)
     {
         ArgumentNullException.ThrowIfNull(source);

@@ -4,4 +4,7 @@ namespace Cafe.Game.Ports.LiveOps;
 public interface INotificationsService
 {
     void Notify(string source, string eventName);
+
+    /// <summary>A notification that disappears by itself after the given seconds.</summary>
+    void NotifyWithTimeOut(string source, string eventName, float seconds);
 }
