@@ -58,7 +58,7 @@ public abstract class AnimatedView : Component, IAnimationFinishedListener, IAni
 
         if (animator.Definition == null && animatorDefinition.Length > 0 && Content != null)
         {
-            animator.Definition = AnimatorDefinitionReader.Read(Content.ReadAllText(animatorDefinition), animatorDefinition);
+            animator.Definition = Content.ReadParsed(animatorDefinition, AnimatorDefinitionReader.Read);
         }
 
         if (animator.Definition == null)
