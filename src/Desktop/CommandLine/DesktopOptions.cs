@@ -32,5 +32,8 @@ public sealed record DesktopOptions
     /// <summary>Show the UI gallery (every widget of the UI framework on one screen) over the game; window runs only.</summary>
     public bool UIGallery { get; init; }
 
+    /// <summary>Window runs: log the frame-time percentiles when the run ends.</summary>
+    public bool FrameTimes { get; init; }
+
     public bool ShowHelp { get; init; }
 }
