@@ -205,7 +205,7 @@ public static class DesktopProgram
         // Everything that holds GPU resources needs the window's context first.
         container.Resolve<RaylibWindow>();
         container.Resolve<IAudioOutput>();
-        var ran = container.Resolve<WindowGame>().Run(new WindowRun(options.Frames, options.ScreenshotPath), stop.Token);
+        var ran = container.Resolve<WindowGame>().Run(new WindowRun(options.Frames, options.ScreenshotPath, options.FrameTimes), stop.Token);
         return NoSceneFailed(failures, log) && ran;
     }
 }

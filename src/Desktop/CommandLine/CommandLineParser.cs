@@ -31,6 +31,7 @@ public static class CommandLineParser
           --ui-gallery        show the UI gallery, every widget of the UI framework on
                               one screen, over the game (window runs only)
           --no-tutorial       start no tutorial; a new game counts the first tutorial as played
+          --frame-times       window runs: log the frame-time percentiles (p50, p90, p99) at exit
           --help              show this text
         """;
 
@@ -67,6 +68,9 @@ public static class CommandLineParser
                     break;
                 case "--no-tutorial":
                     options = options with { NoTutorial = true };
+                    break;
+                case "--frame-times":
+                    options = options with { FrameTimes = true };
                     break;
                 case "--frames":
                     if (!TryTakeValue(args, ref i, out var frames))
@@ -167,6 +171,11 @@ public static class CommandLineParser
         if (options.ClockOffset is not null && !options.Fast)
         {
             return CommandLineResult.Failure("'--clock-offset' moves the simulated clock: give '--fast' too.");
+        }
+
+        if (options.FrameTimes && options.Headless)
+        {
+            return CommandLineResult.Failure("'--frame-times' times the window's frames: it cannot be combined with '--headless'.");
         }
 
         if (options.UIGallery && options.Headless)

@@ -35,5 +35,8 @@ public sealed record DesktopOptions
     /// <summary>No tutorial starts, and a new game counts the first tutorial as played.</summary>
     public bool NoTutorial { get; init; }
 
+    /// <summary>Window runs: log the frame-time percentiles when the run ends.</summary>
+    public bool FrameTimes { get; init; }
+
     public bool ShowHelp { get; init; }
 }

@@ -25,6 +25,9 @@ public sealed class HeadlessGame
     private readonly TimeProvider _time;
     private readonly ILog _log;
 
+    // Wall-clock start of the simulated hour under way, for the hourly report of a fast run.
+    private long _hourStartedAt;
+
     public HeadlessGame(HeadlessHost host, IApplicationEventsFeed events, TimeProvider time, ILog log, GameSystemHolder? games = null, BootOutcome? outcome = null)
         : this(host, events, time, log, null, games, outcome)
     {
@@ -52,6 +55,7 @@ public sealed class HeadlessGame
     {
         long run = 0;
         var start = _time.GetTimestamp();
+        _hourStartedAt = TimeProvider.System.GetTimestamp();
         while (!stop.IsCancellationRequested && (frames is not { } count || run < count))
         {
             // Nobody is there to answer a retry: a boot that cannot reach play ends the run.
@@ -70,6 +74,11 @@ public sealed class HeadlessGame
 
                 _host.Step();
                 run++;
+                if (run % FramesPerHour() == 0)
+                {
+                    ReportHour(run);
+                }
+
                 continue;
             }
 
@@ -91,5 +100,20 @@ public sealed class HeadlessGame
         _events.RaiseQuitRequested();
         LoadedScenes.UnloadAll(_host.World, _host.Scenes);
         return run;
+    }
+
+    private long FramesPerHour() => Math.Max(1L, (long)Math.Round(3600.0 / _host.StepSeconds));
+
+    /// <summary>
+    /// What an hour of simulated cafe cost on the wall clock and what the heap holds after it, so that a long run shows
+    /// whether its hours stay as fast and as small as the first (bench/whole-program-timings.sh reads these lines).
+    /// </summary>
+    private void ReportHour(long frames)
+    {
+        var now = TimeProvider.System.GetTimestamp();
+        var wall = TimeProvider.System.GetElapsedTime(_hourStartedAt, now);
+        var heap = GC.GetTotalMemory(forceFullCollection: true) / (1024.0 * 1024.0);
+        _log.Info(Tag, string.Create(System.Globalization.CultureInfo.InvariantCulture, $"Simulated hour {frames / FramesPerHour()}: {wall.TotalSeconds:0.000} s of wall time, {heap:0.0} MB on the heap."));
+        _hourStartedAt = TimeProvider.System.GetTimestamp();
     }
 }

@@ -70,11 +70,19 @@ public sealed class WindowHost
         }
 
         long frames = 0;
+        var times = run.ReportFrameTimes ? new Cafe.Engine.Hosting.FrameTimes() : null;
         while (!_window.CloseRequested && !stop.IsCancellationRequested)
         {
             _device.Poll();
             _input.Poll(_screen.Height);
-            _loop.RunFrame(Math.Clamp(RL.GetFrameTime(), 0f, MaxDeltaSeconds));
+            var frameTime = RL.GetFrameTime();
+            if (frames > 0)
+            {
+                // The first frame's time is the window's creation, not a frame.
+                times?.Record(frameTime);
+            }
+
+            _loop.RunFrame(Math.Clamp(frameTime, 0f, MaxDeltaSeconds));
 
             RL.BeginDrawing();
             _renderer.Draw(RL.GetRenderWidth(), RL.GetRenderHeight());
@@ -94,6 +102,11 @@ public sealed class WindowHost
         }
 
         _log.Info(Tag, $"Stopping after {frames} frames.");
+        if (times is not null)
+        {
+            _log.Info(Tag, "Frame times of the run, " + times.Describe() + ".");
+        }
+
         // The game's last chance to save, whether the user closed the window or the run ran out.
         _events.RaiseQuitRequested();
         return frames;

@@ -107,6 +107,12 @@ public sealed class JsonFileKeyValueStore : IKeyValueStore
     {
         ArgumentNullException.ThrowIfNull(key);
         RequireWritableText(key, nameof(key));
+        // Setting what is already there changes nothing: the next save need not rewrite the whole file for it.
+        if (_entries.TryGetValue(key, out var current) && current.Equals(value))
+        {
+            return;
+        }
+
         _entries[key] = value;
         _dirty = true;
     }

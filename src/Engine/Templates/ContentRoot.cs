@@ -8,6 +8,10 @@ public sealed class ContentRoot
 {
     private readonly string _prefix;
 
+    // Files read into definitions, by full path and kind: what thousands of spawns share is parsed once.
+    private readonly Dictionary<(string Path, Type Kind), object> _parsed = new();
+    private readonly Lock _parsedLock = new();
+
     public ContentRoot(string rootPath)
     {
         ArgumentException.ThrowIfNullOrEmpty(rootPath);
@@ -57,5 +61,29 @@ public sealed class ContentRoot
         }
 
         return File.ReadAllText(full);
+    }
+
+    /// <summary>
+    /// The content file read through <paramref name="parse"/> (given its text and its relative path), once per file and
+    /// kind: later calls get the same definition, which must therefore never be written.
+    /// </summary>
+    public T ReadParsed<T>(string relativePath, Func<string, string, T> parse)
+        where T : class
+    {
+        ArgumentNullException.ThrowIfNull(parse);
+        var key = (Resolve(relativePath), typeof(T));
+        lock (_parsedLock)
+        {
+            if (_parsed.TryGetValue(key, out var known))
+            {
+                return (T)known;
+            }
+        }
+
+        var parsed = parse(ReadAllText(relativePath), relativePath);
+        lock (_parsedLock)
+        {
+            return (T)(_parsed.TryAdd(key, parsed) ? parsed : _parsed[key]);
+        }
     }
 }

@@ -12,6 +12,9 @@ public sealed class TemplateInstantiator
 {
     private readonly JsonSerializer _fields;
 
+    // Per component template, its fields read once; null where they are read from the JSON at each spawn.
+    private readonly Dictionary<ComponentTemplate, ComponentFieldsPlan?> _plans = new(ReferenceEqualityComparer.Instance);
+
     public TemplateInstantiator(TemplateLoader loader)
     {
         ArgumentNullException.ThrowIfNull(loader);
@@ -60,6 +63,24 @@ public sealed class TemplateInstantiator
         return root;
     }
 
+    private void Populate(ComponentTemplate entry, Newtonsoft.Json.Linq.JObject fields, Component component)
+    {
+        if (!_plans.TryGetValue(entry, out var plan))
+        {
+            plan = ComponentFieldsPlan.TryCreate(fields, component.GetType(), _fields);
+            _plans.Add(entry, plan);
+        }
+
+        if (plan is not null)
+        {
+            plan.Apply(component);
+            return;
+        }
+
+        using var reader = fields.CreateReader();
+        _fields.Populate(reader, component);
+    }
+
     private void Fill(string path, SceneObject target, ObjectTemplate template, string where)
     {
         if (template.Tag != null)
@@ -83,8 +104,7 @@ public sealed class TemplateInstantiator
                 component = Loader.Components.Create(entry.Type);
                 if (entry.Fields != null)
                 {
-                    using var reader = entry.Fields.CreateReader();
-                    _fields.Populate(reader, component);
+                    Populate(entry, entry.Fields, component);
                 }
             }
             catch (Exception exception) when (exception is JsonException or KeyNotFoundException or InvalidOperationException or ArgumentException)

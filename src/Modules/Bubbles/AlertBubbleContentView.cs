@@ -14,17 +14,19 @@ public sealed class AlertBubbleContentView : AnimatedView
     /// <summary>Leaves the object as it is but stops driving it, as a newer content takes over.</summary>
     public void Release() => ForgetAnimator();
 
-    public async Task ShowAsync(CancellationToken cancellation)
+    /// <summary>Pops up and stays its idle time; false when cut short.</summary>
+    public async Task<bool> ShowAsync(CancellationToken cancellation)
     {
         IsTransitioning = true;
         try
         {
-            if (Animator != null)
+            if (Animator == null)
             {
-                SetVisible(true);
-                await WaitForTransition(cancellation);
-                await Wait(idleDuration, cancellation);
+                return !cancellation.IsCancellationRequested;
             }
+
+            SetVisible(true);
+            return await WaitForTransition(cancellation) && await Wait(idleDuration, cancellation);
         }
         finally
         {
@@ -32,16 +34,17 @@ public sealed class AlertBubbleContentView : AnimatedView
         }
     }
 
-    public async Task HideAsync(CancellationToken cancellation)
+    /// <summary>Goes; false when cut short.</summary>
+    public async Task<bool> HideAsync(CancellationToken cancellation)
     {
         IsTransitioning = true;
         if (Animator == null)
         {
             IsTransitioning = false;
-            return;
+            return !cancellation.IsCancellationRequested;
         }
 
         SetVisible(false);
-        await WaitForTransition(cancellation);
+        return await WaitForTransition(cancellation);
     }
 }

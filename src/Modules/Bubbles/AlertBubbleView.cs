@@ -69,64 +69,55 @@ public sealed class AlertBubbleView : AnimatedView, IAlertBubbleView
         SetVisible(false);
     }
 
-    public Task ShowAsync(eBubbleAlert alertType) => Run(ShowFlow(alertType, _flows.Token));
+    public Task ShowAsync(eBubbleAlert alertType) => ShowFlow(alertType, _flows.Token);
 
-    public Task HideAsync() => Run(HideFlow(_flows.Token));
+    public Task HideAsync() => HideFlow(_flows.Token);
 
-    public Task ShowOneshotAsync(eBubbleAlert alertType) => Run(OneshotFlow(alertType, _flows.Token));
+    public Task ShowOneshotAsync(eBubbleAlert alertType) => OneshotFlow(alertType, _flows.Token);
 
     protected override void LateUpdate(float deltaTime) => Transform.EulerAngles = FacingEulerAngles;
 
-    /// <summary>
-    /// A flow cut short by a despawn ends quietly; the caller did not wait for it anyway. Flows are started
-    /// inside the frame loop, so each step resumes there, posted to the loop's synchronisation context.
-    /// </summary>
-    private static async Task Run(Task flow)
-    {
-        try
-        {
-            await flow;
-        }
-        catch (OperationCanceledException)
-        {
-        }
-    }
-
+    // A flow cut short by a despawn ends quietly at its next step; the caller did not wait for it anyway. Flows are
+    // started inside the frame loop, so each step resumes there, posted to the loop's synchronisation context.
     private async Task OneshotFlow(eBubbleAlert alertType, CancellationToken cancellation)
     {
-        await ShowFlow(alertType, cancellation);
-        await HideFlow(cancellation);
+        if (await ShowFlow(alertType, cancellation))
+        {
+            await HideFlow(cancellation);
+        }
     }
 
-    private async Task ShowFlow(eBubbleAlert alertType, CancellationToken cancellation)
+    /// <summary>False when the flow was cut short, so that nothing follows it.</summary>
+    private async Task<bool> ShowFlow(eBubbleAlert alertType, CancellationToken cancellation)
     {
         if (!WorldIndicatorsEnabled)
         {
-            return;
+            return true;
         }
 
         IsTransitioning = true;
         if (Animator == null)
         {
             IsTransitioning = false;
-            return;
+            return true;
         }
 
         SetVisible(true);
-        await WaitForTransition(cancellation);
+        if (!await WaitForTransition(cancellation))
+        {
+            return false;
+        }
+
         IsTransitioning = false;
         LoadContent(alertType);
-        if (CurrentContent != null)
-        {
-            await CurrentContent.ShowAsync(cancellation);
-        }
+        return CurrentContent == null || await CurrentContent.ShowAsync(cancellation);
     }
 
     private async Task HideFlow(CancellationToken cancellation)
     {
-        if (CurrentContent != null)
+        if (CurrentContent != null && !await CurrentContent.HideAsync(cancellation))
         {
-            await CurrentContent.HideAsync(cancellation);
+            return;
         }
 
         IsTransitioning = true;

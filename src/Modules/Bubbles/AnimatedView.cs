@@ -58,7 +58,7 @@ public abstract class AnimatedView : Component, IAnimationFinishedListener, IAni
 
         if (animator.Definition == null && animatorDefinition.Length > 0 && Content != null)
         {
-            animator.Definition = AnimatorDefinitionReader.Read(Content.ReadAllText(animatorDefinition), animatorDefinition);
+            animator.Definition = Content.ReadParsed(animatorDefinition, AnimatorDefinitionReader.Read);
         }
 
         if (animator.Definition == null)
@@ -79,7 +79,8 @@ public abstract class AnimatedView : Component, IAnimationFinishedListener, IAni
 
     protected void SetVisible(bool visible) => _animator?.SetBool(IsVisibleParameter, visible);
 
-    protected async Task WaitForTransition(CancellationToken cancellation)
+    /// <summary>Waits for the running transition to end; false when the wait was cancelled first.</summary>
+    protected async Task<bool> WaitForTransition(CancellationToken cancellation)
     {
         var waited = 0f;
         while (IsTransitioning && _animator != null)
@@ -88,14 +89,21 @@ public abstract class AnimatedView : Component, IAnimationFinishedListener, IAni
             {
                 Log?.Warning(LogTag, $"{SceneObject.Name}: no end of its transition came in {TransitionTimeoutSeconds} s; it is taken as ended.");
                 IsTransitioning = false;
-                return;
+                return true;
             }
 
-            await Wait(PollSeconds, cancellation);
+            if (!await Wait(PollSeconds, cancellation))
+            {
+                return false;
+            }
+
             waited += PollSeconds;
         }
+
+        return !cancellation.IsCancellationRequested;
     }
 
-    protected Task Wait(float seconds, CancellationToken cancellation) =>
-        Tweens == null ? Task.CompletedTask : FrameDelay.Wait(Tweens, seconds, cancellation);
+    /// <summary>True once the seconds have passed; false when cancelled first.</summary>
+    protected Task<bool> Wait(float seconds, CancellationToken cancellation) =>
+        Tweens == null ? Task.FromResult(!cancellation.IsCancellationRequested) : FrameDelay.Wait(Tweens, seconds, cancellation);
 }

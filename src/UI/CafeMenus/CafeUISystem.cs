@@ -59,6 +59,9 @@ public sealed class CafeUISystem : UISystem, ICafeUISystem
 
     public INotificationsBar notificationsBar { get; set; } = new NullNotificationsBar();
 
+    /// <summary>The live notifications' countdown; none without the live operations.</summary>
+    public INotificationsClock? notificationsClock { get; set; }
+
     public ISalesBar salesBar { get; set; } = new NullSalesBar();
 
     public CafeHeader? _header { get; set; }
@@ -229,6 +232,7 @@ public sealed class CafeUISystem : UISystem, ICafeUISystem
     {
         _footer?.Tick(deltaTime);
         _tooltipWidget?.Tick(deltaTime);
+        notificationsClock?.Tick(deltaTime);
         notificationsBar.Tick(deltaTime);
         salesBar.Tick(deltaTime);
         if (!_tryShowTutorial)

@@ -144,7 +144,14 @@ public sealed class CafeUIInstaller : IInstaller
         RegisterResearch(builder);
         RegisterSuppliers(builder);
         new ShopUIInstaller().Install(builder);
-        builder.RegisterType<CafeUIScene>().SingleInstance();
+        builder.RegisterType<CafeUIScene>().SingleInstance().OnActivated(e =>
+        {
+            // Without the ticks, notifications with a time-out never expire and their alerts pile up in the bar.
+            if (e.Context.IsRegistered<Domains.LiveOps.Notifications.INotificationsService>())
+            {
+                e.Instance.System.notificationsClock = new LiveOpsNotificationsClock(e.Context.Resolve<Lazy<Domains.LiveOps.Notifications.INotificationsService>>());
+            }
+        });
         builder.Register(c => c.Resolve<CafeUIScene>().Help).As<IHelpPopup>().ExternallyOwned().SingleInstance();
         builder.Register(c => c.Resolve<CafeUIScene>().System).As<CafeUISystem>().As<ICafeUISystem>().ExternallyOwned().SingleInstance();
         builder.Register(c => c.Resolve<CafeUIScene>().LoadingScreen).As<Loading.ILoadingScreen>().As<Loading.ILoadingProgressDisplay>().ExternallyOwned().SingleInstance();

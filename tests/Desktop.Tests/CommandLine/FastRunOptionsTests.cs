@@ -47,6 +47,14 @@ public sealed class FastRunOptionsTests
     }
 
     [Fact]
+    public void Frame_times_are_asked_of_a_window_run_only()
+    {
+        Assert.True(CommandLineParser.Parse(["--frame-times"]).Options!.FrameTimes);
+        Assert.Contains("'--frame-times'", CommandLineParser.Parse(["--headless", "--frame-times"]).Error, StringComparison.Ordinal);
+        Assert.Contains("--frame-times", CommandLineParser.Usage, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void The_help_tells_both()
     {
         Assert.Contains("--fast", CommandLineParser.Usage, StringComparison.Ordinal);

@@ -36,4 +36,15 @@ public sealed class NotificationAlertsInTheCafeTests : IDisposable
         bar.OnNotificationClicked(alert);
         _cafe.RunUntil("the new-hire popup shows", () => scene.Notice.View.IsVisible, 5);
     }
+
+    [Fact]
+    public void A_candidate_s_alert_leaves_the_bar_when_its_notification_expires()
+    {
+        var bar = _cafe.Resolve<CafeUIScene>().NotificationsBar;
+        _cafe.RunUntil("a candidate's alert is on the bar", () => bar.Shown.Any(a => a.Notification?.SourceKind == eNotificationSource.EMPLOYEE), 60);
+        var alert = bar.Shown.First(a => a.Notification?.SourceKind == eNotificationSource.EMPLOYEE);
+
+        // A candidate's notification lasts 12 seconds; untouched, its alert must go, or a day's alerts pile up.
+        _cafe.RunUntil("the candidate's alert has left the bar", () => !bar.Shown.Contains(alert), 20);
+    }
 }

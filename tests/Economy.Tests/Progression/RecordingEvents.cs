@@ -20,6 +20,8 @@ internal sealed class RecordingEvents : IAnalyticsService, INotificationsService
 
     public void Notify(string source, string eventName) => Heard.Add("notify " + source + " " + eventName);
 
+    public void NotifyWithTimeOut(string source, string eventName, float seconds) => Heard.Add("notify " + source + " " + eventName + " for " + seconds + " s");
+
     public void SetItemToProduce(string itemId) => Heard.Add("produce " + itemId);
 
     public void Refresh() => Heard.Add("draft refresh");

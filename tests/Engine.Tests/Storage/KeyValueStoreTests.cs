@@ -170,6 +170,27 @@ public sealed class KeyValueStoreTests : IDisposable
     }
 
     [Fact]
+    public void Setting_the_values_already_held_leaves_the_next_save_nothing_to_write()
+    {
+        var store = Open();
+        store.SetInt("time", 5);
+        store.SetFloat("volume", 0.5f);
+        store.SetString("data", new string('x', 70_000));
+        store.Save();
+        var written = _files.MovesAttempted;
+
+        store.SetInt("time", 5);
+        store.SetFloat("volume", 0.5f);
+        store.SetString("data", new string('x', 70_000));
+        store.Save();
+        Assert.Equal(written, _files.MovesAttempted);
+
+        store.SetInt("time", 6);
+        store.Save();
+        Assert.Equal(written + 1, _files.MovesAttempted);
+    }
+
+    [Fact]
     public void Changes_reach_the_disk_only_on_save()
     {
         var store = Open();

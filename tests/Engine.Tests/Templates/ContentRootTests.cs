@@ -65,4 +65,23 @@ public sealed class ContentRootTests : IDisposable
         Assert.Equal("Marker", marker.Name);
         Assert.Equal("Pin", Assert.Single(marker.Children).Name);
     }
+
+    [Fact]
+    public void A_parsed_file_is_read_once_and_then_shared()
+    {
+        _files.Write("animators/car.json", "{}");
+        var reads = 0;
+        string Parse(string text, string path)
+        {
+            reads++;
+            return path + ":" + text;
+        }
+
+        var first = _files.Root.ReadParsed("animators/car.json", Parse);
+        var again = _files.Root.ReadParsed("animators//car.json", Parse);
+
+        Assert.Same(first, again);
+        Assert.Equal(1, reads);
+        Assert.Throws<ContentPathException>(() => _files.Root.ReadParsed("../car.json", Parse));
+    }
 }

@@ -159,6 +159,32 @@ public sealed class TemplateTests : IDisposable
     }
 
     [Fact]
+    public void Every_spawn_of_a_template_gets_the_same_fields_and_a_list_of_its_own()
+    {
+        var path = _files.Write("templates/stand.json", Stand);
+
+        var first = _instantiator.Instantiate(path, _scene).GetComponent<Spinner>()!;
+        first.Steps.Add(99);
+        var second = _instantiator.Instantiate(path, _scene).GetComponent<Spinner>()!;
+        var plain = _instantiator.Instantiate(path, _scene).GetChild(1).GetComponent<Spinner>()!;
+
+        Assert.Equal((4.5f, "top", Vector3.UnitY), (second.Speed, second.Label, second.Axis));
+        Assert.Equal([1, 2], second.Steps);
+        Assert.False(plain.Enabled);
+    }
+
+    [Fact]
+    public void A_bad_field_fails_at_every_spawn_not_only_the_first()
+    {
+        var path = _files.Write("field.json", """{ "name": "A", "components": [ { "type": "Spinner", "fields": { "speed": "fast" } } ] }""");
+
+        Assert.Throws<TemplateException>(() => _instantiator.Instantiate(path, _scene));
+        var again = Assert.Throws<TemplateException>(() => _instantiator.Instantiate(path, _scene));
+
+        Assert.Contains("speed", again.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void A_bad_component_field_leaves_nothing_half_built()
     {
         var path = _files.Write("field.json", """{ "name": "A", "children": [ { "name": "B", "components": [ { "type": "Spinner", "fields": { "sped": 1 } } ] } ] }""");

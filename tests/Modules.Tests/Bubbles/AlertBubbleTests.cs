@@ -95,11 +95,32 @@ public sealed class AlertBubbleTests : IDisposable
         var bubble = (AlertBubbleView)_bubbles.Pool.Spawn();
         var flow = bubble.ShowOneshotAsync(eBubbleAlert.HAPPY);
         _bubbles.RunFor(1f);
+        var thrown = new List<Exception>();
+        void Record(object? sender, System.Runtime.ExceptionServices.FirstChanceExceptionEventArgs e)
+        {
+            if (e.Exception is OperationCanceledException && e.Exception.StackTrace?.Contains("Bubbles", StringComparison.Ordinal) == true)
+            {
+                lock (thrown)
+                {
+                    thrown.Add(e.Exception);
+                }
+            }
+        }
 
-        _bubbles.Pool.Despawn(bubble);
-        _bubbles.RunFor(6f);
+        AppDomain.CurrentDomain.FirstChanceException += Record;
+        try
+        {
+            _bubbles.Pool.Despawn(bubble);
+            _bubbles.RunFor(6f);
+        }
+        finally
+        {
+            AppDomain.CurrentDomain.FirstChanceException -= Record;
+        }
 
         Assert.True(flow.IsCompletedSuccessfully);
+        // Clients leave mid-animation all the time: a cut-short flow ends without throwing at each await.
+        Assert.Empty(thrown);
         Assert.False(bubble.SceneObject.ActiveSelf);
         Assert.Same(_bubbles.Container.GetChild(0), bubble.SceneObject.Parent);
         Assert.True(BubbleWorld.IsVisible(bubble), "nothing drove the despawned bubble on");

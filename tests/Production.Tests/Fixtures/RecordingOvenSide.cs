@@ -53,6 +53,8 @@ public sealed class RecordingOvenSide : ISaveService, IUpdateQuestsService, INot
 
     public void Notify(string source, string eventName) => Seen.Add("notify " + eventName);
 
+    public void NotifyWithTimeOut(string source, string eventName, float seconds) => Seen.Add("notify " + eventName + " for " + seconds + " s");
+
     public void OnOvenRecipeFinishedProducing(string recipeId) => Seen.Add("finished " + recipeId);
 
     public void OnOvenRecipeStartedProducing(string recipeId) => Seen.Add("started " + recipeId);

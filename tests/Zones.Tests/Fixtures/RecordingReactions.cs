@@ -51,6 +51,8 @@ public sealed class RecordingReactions :
 
     public void Notify(string source, string eventName) => Calls.Add("notify " + eventName + " " + source);
 
+    public void NotifyWithTimeOut(string source, string eventName, float seconds) => Calls.Add("notify " + eventName + " " + source + " for " + seconds + " s");
+
     public void RefreshNotifications() => Calls.Add("problems");
 
     public void Initialize()

@@ -49,7 +49,7 @@ public sealed class DelivererView : Component, IDelivererView, IAnimatorListener
             return;
         }
 
-        animator.Definition = AnimatorDefinitionReader.Read(Content.ReadAllText(animatorDefinition), animatorDefinition);
+        animator.Definition = Content.ReadParsed(animatorDefinition, AnimatorDefinitionReader.Read);
         _definitionPath = animatorDefinition;
         animator.RemoveListener(this);
         animator.AddListener(this);

@@ -23,7 +23,7 @@ public sealed class VehicleEngineView : Component
         _animator = GetComponent<Animator>();
         if (_animator != null && _animator.Definition == null && animatorDefinition.Length > 0 && Content != null)
         {
-            _animator.Definition = AnimatorDefinitionReader.Read(Content.ReadAllText(animatorDefinition), animatorDefinition);
+            _animator.Definition = Content.ReadParsed(animatorDefinition, AnimatorDefinitionReader.Read);
         }
     }
 

@@ -57,6 +57,9 @@ public sealed class NotificationsService(
     void Cafe.Game.Ports.LiveOps.INotificationsService.Dismiss(string source, string eventName) =>
         DismissFirst(n => n.Source is string id && id == source && n.EventType == eventName);
 
+    void Cafe.Game.Ports.LiveOps.INotificationsService.NotifyWithTimeOut(string source, string eventName, float seconds) =>
+        NotifyWithTimeOut(source, eventName, seconds);
+
     public void NotifyWithTimeOut(object source, string eventType, float duration)
     {
         ArgumentNullException.ThrowIfNull(source);

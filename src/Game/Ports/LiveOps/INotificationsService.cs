@@ -9,4 +9,7 @@ public interface INotificationsService
     void Dismiss(string source, string eventName)
     {
     }
+
+    /// <summary>A notification that disappears by itself after the given seconds.</summary>
+    void NotifyWithTimeOut(string source, string eventName, float seconds);
 }

@@ -6,4 +6,8 @@ public sealed class NullNotificationsService : INotificationsService
     public void Notify(string source, string eventName)
     {
     }
+
+    public void NotifyWithTimeOut(string source, string eventName, float seconds)
+    {
+    }
 }

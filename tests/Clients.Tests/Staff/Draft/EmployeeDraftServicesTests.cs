@@ -169,7 +169,7 @@ public sealed class EmployeeDraftServicesTests
         var id = candidate.Id.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
         emitter.OnCandidateGenerated(candidate);
-        Assert.Equal([(id, "Generated")], notices.Heard);
+        Assert.Equal([(id, "Generated", 12f)], notices.Heard);
         Assert.Equal(["new " + id], news.Heard);
         Assert.Equal(1, ui.FooterRefreshes);
         Assert.Equal(0, menu.Refreshes);
@@ -213,9 +213,11 @@ public sealed class EmployeeDraftServicesTests
 
     private sealed class RecordingNotices : INotificationsService
     {
-        public List<(string Source, string Event)> Heard { get; } = [];
+        public List<(string Source, string Event, float Seconds)> Heard { get; } = [];
 
-        public void Notify(string source, string eventName) => Heard.Add((source, eventName));
+        public void Notify(string source, string eventName) => Heard.Add((source, eventName, 0f));
+
+        public void NotifyWithTimeOut(string source, string eventName, float seconds) => Heard.Add((source, eventName, seconds));
     }
 
     private sealed class CountingIndicators : IEmployeesMenuIndicators

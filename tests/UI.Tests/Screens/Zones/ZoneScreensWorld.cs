@@ -137,6 +137,8 @@ internal sealed class ZoneScreensWorld : IDisposable
 
         public void Notify(string source, string eventName) => Notify((object)source, eventName);
 
+        void Cafe.Game.Ports.LiveOps.INotificationsService.NotifyWithTimeOut(string source, string eventName, float seconds) => NotifyWithTimeOut(source, eventName, seconds);
+
         public void NotifyWithTimeOut(object source, string eventType, float duration) => Notify(source, eventType);
 
         public void Dismiss(INotification notification) => Live.Remove(notification);

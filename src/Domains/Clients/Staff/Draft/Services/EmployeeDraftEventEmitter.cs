@@ -16,12 +16,15 @@ public sealed class EmployeeDraftEventEmitter(
     IEmployeesMenuIndicators employeesMenu,
     ILog log) : IEmployeeDraftEventEmitter
 {
+    /// <summary>A candidate's alert leaves the bar by itself after this long; the candidate stays in the hire menu.</summary>
+    public const float CandidateNotificationSeconds = 12f;
+
     public void OnCandidateGenerated(EmployeeController candidate)
     {
         ArgumentNullException.ThrowIfNull(candidate);
         var id = NewsId(candidate);
         log.Info(EmployeeDraftLog.Tag, "candidate with id = " + id + " generated");
-        notifications.Notify(id, nameof(eEmployeeEvent.Generated));
+        notifications.NotifyWithTimeOut(id, nameof(eEmployeeEvent.Generated), CandidateNotificationSeconds);
         news.RegisterAsNew(id);
         RefreshIndicators();
     }
