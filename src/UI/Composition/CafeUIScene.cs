@@ -42,6 +42,7 @@ public sealed class CafeUIScene : IDisposable
     private readonly (Screens.Research.ResearchScreenViews Views, Screens.Research.ResearchScreenServices Services)? _research;
     private readonly Screens.Zones.ZoneScreens? _zoneScreens;
     private readonly Screens.Suppliers.SuppliersScreenServices? _suppliers;
+    private readonly Screens.Production.ProductionScreens? _production;
     private readonly UIBuilder? _builder;
 
     public CafeUIScene(
@@ -67,7 +68,8 @@ public sealed class CafeUIScene : IDisposable
         Screens.Zones.ZoneScreensServices? zoneScreens = null,
         Screens.Employees.EmployeeScreensServices? employeeScreens = null,
         Screens.Research.ResearchScreenServices? research = null,
-        Screens.Suppliers.SuppliersScreenServices? suppliers = null)
+        Screens.Suppliers.SuppliersScreenServices? suppliers = null,
+        Screens.Production.ProductionScreensServices? production = null)
     {
         _suppliers = suppliers;
         hud ??= new CafeHudServices();
@@ -102,6 +104,7 @@ public sealed class CafeUIScene : IDisposable
         _popups = new PopupViews(ui);
         System._mainMenu = _views.MainMenu(systemObject, save, problems, tutorialProgress);
         _zoneScreens = zoneScreens is null ? null : new Screens.Zones.ZoneScreens(System, ui, zoneScreens, events, currency, prettifier);
+        _production = _zoneScreens is null || production is null ? null : new Screens.Production.ProductionScreens(ui, _zoneScreens, production, prettifier);
         var menus = new SceneObject(systemObject, "Menus");
         RectTransform.Require(menus).Stretch();
         Bind(System.Controllers, menus);
@@ -169,8 +172,9 @@ public sealed class CafeUIScene : IDisposable
         controllers.notBuiltZoneMenuController = _zoneScreens?.NotBuilt(parent) ?? (ICafeZoneScreenController)Placeholder("NotBuiltZoneMenu", "Build zone", true);
         controllers.parentZoneMenuController = _zoneScreens?.Parent(parent) ?? (ICafeZoneScreenController)Placeholder("ParentZoneMenu", "Zone", true);
         controllers.plotMenuController = Placeholder("PlotMenu", "Garden plot", true);
-        controllers.kitchenConverterMenuController = Placeholder("KitchenConverterMenu", "Kitchen", true);
-        controllers.kitchenConverterChangePopupController = Placeholder("KitchenConverterChangePopup", "Change recipe", false);
+        _production?.Bind(controllers, parent);
+        controllers.kitchenConverterMenuController ??= Placeholder("KitchenConverterMenu", "Kitchen", true);
+        controllers.kitchenConverterChangePopupController ??= Placeholder("KitchenConverterChangePopup", "Change recipe", false);
         controllers.improvementsZoneMenuController = _zoneScreens?.Improvements(parent) ?? (ICafeZoneScreenController)Placeholder("ImprovementsZoneMenu", "Improvements", true);
         controllers.oneButtonGenericPopupController = Notice = new OneButtonGenericPopupController(System, _popups.OneButton(parent));
         controllers.twoButtonsGenericPopupController = Placeholder("TwoButtonsGenericPopup", "Question", false);

@@ -1,0 +1,35 @@
+using Cafe.Core.PrettyNumbers;
+using Cafe.Engine.Scene;
+using Cafe.UI.CafeMenus;
+using Cafe.UI.Screens.Kitchen;
+using Cafe.UI.Screens.Zones;
+using Cafe.UI.Views;
+
+namespace Cafe.UI.Screens.Production;
+
+/// <summary>The production screens' controllers over their views, bound into the cafe scene's menu stack.</summary>
+public sealed class ProductionScreens
+{
+    private readonly ZoneScreens _zones;
+    private readonly ProductionScreensServices _services;
+    private readonly ProductionScreenViews _views;
+
+    public ProductionScreens(UIBuilder ui, ZoneScreens zones, ProductionScreensServices services, IPrettifierService prettifier)
+    {
+        _zones = zones ?? throw new ArgumentNullException(nameof(zones));
+        _services = services ?? throw new ArgumentNullException(nameof(services));
+        _views = new ProductionScreenViews(ui, zones, services, prettifier);
+    }
+
+    private CafeUISystem System => _zones.System;
+
+    public void Bind(CafeMenuControllers controllers, SceneObject parent)
+    {
+        ArgumentNullException.ThrowIfNull(controllers);
+        var zones = _zones.Services;
+        var changeRecipe = new KitchenConverterChangeRecipePopupController(System, _views.KitchenConverterChangeRecipe(parent), _services.RecipeSelect, _services.Kitchen);
+        controllers.kitchenConverterChangePopupController = changeRecipe;
+        controllers.kitchenConverterMenuController = new KitchenConverterMenuController(
+            System, _views.KitchenConverter(parent), zones.ImprovementsListener, zones.BuildListener, () => changeRecipe);
+    }
+}
