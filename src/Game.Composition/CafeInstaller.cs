@@ -82,6 +82,7 @@ public sealed class CafeInstaller : IInstaller
         new LiveOps.CafeLiveOpsInstaller().Install(builder);
         new Staff.StaffAdaptersInstaller().Install(builder);
         new Suppliers.SuppliersAdaptersInstaller().Install(builder);
+        new Production.ProductionAdaptersInstaller().Install(builder);
         builder.RegisterType<Staff.PeopleStatisticsService>().As<Cafe.Domains.People.Secondary.IStatisticsService>().SingleInstance();
         builder.RegisterType<Indicators.HiringCandidatesLookup>().As<Cafe.UI.Ports.IHiringCandidatesLookup>().SingleInstance();
         builder.RegisterType<Indicators.NextCityLookup>().As<Cafe.UI.Ports.INextCityLookup>().SingleInstance();

@@ -171,8 +171,8 @@ public sealed class CafeUIScene : IDisposable
         controllers.settingMenuController = Placeholder("SettingsMenu", "Settings", false);
         controllers.notBuiltZoneMenuController = _zoneScreens?.NotBuilt(parent) ?? (ICafeZoneScreenController)Placeholder("NotBuiltZoneMenu", "Build zone", true);
         controllers.parentZoneMenuController = _zoneScreens?.Parent(parent) ?? (ICafeZoneScreenController)Placeholder("ParentZoneMenu", "Zone", true);
-        controllers.plotMenuController = Placeholder("PlotMenu", "Garden plot", true);
         _production?.Bind(controllers, parent);
+        controllers.plotMenuController ??= Placeholder("PlotMenu", "Garden plot", true);
         controllers.kitchenConverterMenuController ??= Placeholder("KitchenConverterMenu", "Kitchen", true);
         controllers.kitchenConverterChangePopupController ??= Placeholder("KitchenConverterChangePopup", "Change recipe", false);
         controllers.improvementsZoneMenuController = _zoneScreens?.Improvements(parent) ?? (ICafeZoneScreenController)Placeholder("ImprovementsZoneMenu", "Improvements", true);
@@ -184,7 +184,7 @@ public sealed class CafeUIScene : IDisposable
         controllers.notEnoughGemsPopup = Placeholder("NotEnoughGemsPopup", "Not enough gems", false);
         controllers.vipPopupController = Placeholder("VipPopup", "VIP offer", false);
         controllers.warehouseMenuController = Placeholder("WarehouseMenu", "Warehouse", true);
-        controllers.cropSelectPopup = Placeholder("CropSelectPopup", "Choose a crop", false);
+        controllers.cropSelectPopup ??= Placeholder("CropSelectPopup", "Choose a crop", false);
         BindResearch(controllers, parent, Placeholder);
         controllers.suppliersMenuController = _suppliers is { } suppliers && _builder is { } builder
             ? new Screens.Suppliers.SuppliersMenuController(System, new Screens.Suppliers.SuppliersScreenViews(builder, suppliers).Menu(parent))
@@ -194,8 +194,8 @@ public sealed class CafeUIScene : IDisposable
         controllers.rewardsMenuController = Placeholder("RewardsMenu", "Rewards", false);
         controllers.rotatingEventsMenuController = Placeholder("RotatingEventsMenu", "Event", true);
         controllers.decorationMenuController = Placeholder("DecorationMenu", "Decoration", true);
-        controllers.ovenMenuController = Placeholder("OvenMenu", "Oven", true);
-        controllers.ovenChangeRecipePopupController = Placeholder("OvenChangeRecipePopup", "Oven recipe", false);
+        controllers.ovenMenuController ??= Placeholder("OvenMenu", "Oven", true);
+        controllers.ovenChangeRecipePopupController ??= Placeholder("OvenChangeRecipePopup", "Oven recipe", false);
         controllers.shopMenuController = Placeholder("ShopMenu", "Shop", true);
         controllers.salesMenuController = Placeholder("SalesMenu", "Sale", false);
         controllers.skinsMenuController = Placeholder("SkinsMenu", "Skins", true);

@@ -38,7 +38,13 @@ public sealed class ProductionScreenViews
         _services = services ?? throw new ArgumentNullException(nameof(services));
         _prettifier = prettifier ?? throw new ArgumentNullException(nameof(prettifier));
         _parts = new ProductionViewParts(ui);
+        Oven = new OvenScreenViews(ui, zones, _parts, this, services.Oven);
+        Garden = new GardenScreenViews(ui, zones, _parts, this, services);
     }
+
+    internal GardenScreenViews Garden { get; }
+
+    internal OvenScreenViews Oven { get; }
 
     private ILocalizationService Texts => _zones.Services.Texts;
 

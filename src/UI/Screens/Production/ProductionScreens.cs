@@ -1,7 +1,9 @@
 using Cafe.Core.PrettyNumbers;
 using Cafe.Engine.Scene;
 using Cafe.UI.CafeMenus;
+using Cafe.UI.Screens.Garden;
 using Cafe.UI.Screens.Kitchen;
+using Cafe.UI.Screens.Oven;
 using Cafe.UI.Screens.Zones;
 using Cafe.UI.Views;
 
@@ -31,5 +33,12 @@ public sealed class ProductionScreens
         controllers.kitchenConverterChangePopupController = changeRecipe;
         controllers.kitchenConverterMenuController = new KitchenConverterMenuController(
             System, _views.KitchenConverter(parent), zones.ImprovementsListener, zones.BuildListener, () => changeRecipe);
+        var ovenRecipe = new OvenChangeRecipePopupController(System, _views.Oven.ChangeRecipe(parent), _services.OvenCommands);
+        controllers.ovenChangeRecipePopupController = ovenRecipe;
+        controllers.ovenMenuController = new OvenMenuController(
+            System, _views.Oven.Menu(parent), zones.ImprovementsListener, zones.BuildListener, _services.OvenCommands, () => ovenRecipe);
+        var cropSelect = new CropSelectPopupController(System, _views.Garden.CropSelect(parent), _services.CropSelect);
+        controllers.cropSelectPopup = cropSelect;
+        controllers.plotMenuController = new PlotMenuController(System, _views.Garden.Plot(parent), zones.ImprovementsListener, zones.BuildListener, () => cropSelect);
     }
 }

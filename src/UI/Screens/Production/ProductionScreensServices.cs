@@ -1,8 +1,15 @@
+using Cafe.UI.Models.Garden;
 using Cafe.UI.Models.Kitchen;
+using Cafe.UI.Models.Oven;
 
 namespace Cafe.UI.Screens.Production;
 
 /// <summary>What the production screens read and call, handed to the cafe scene in one piece.</summary>
 public sealed record ProductionScreensServices(
     IKitchenUIModelService Kitchen,
-    IRecipeSelectPopupEventsListener RecipeSelect);
+    IRecipeSelectPopupEventsListener RecipeSelect,
+    IOvenUIModelsService Oven,
+    IUIOvenService OvenCommands,
+    IPlotUIModelService Plots,
+    ICropSelectUIModelService Crops,
+    ICropSelectPopupEventsListener CropSelect);

@@ -8,7 +8,17 @@ using Cafe.Game.Ports.Production;
 using Cafe.Game.Ports.UIModels;
 using Cafe.UI.CafeMenus;
 using Cafe.UI.Formatting;
+using Cafe.Domains.Production.Garden;
+using Cafe.UI.Models.Garden;
 using Cafe.UI.Models.Kitchen;
+using Cafe.UI.Models.Oven;
+using Cafe.UI.Services;
+using Cafe.Core.Assets;
+using Cafe.Core.PrettyNumbers;
+using Cafe.Core.Utilities;
+using Cafe.Domains.Economy.Purchases;
+using Cafe.Domains.Economy.Sales;
+using Cafe.Domains.Production.Oven;
 
 namespace Cafe.UI.Screens.Production.Composition;
 
@@ -27,7 +37,35 @@ public sealed class ProductionScreensInstaller : IInstaller
         builder.Register(c => new RecipeSelectPopupEventsListener(c.Resolve<Lazy<CafeUISystem>>(), c.Resolve<Lazy<IKitchenConvertersSystem>>()))
             .As<IRecipeSelectPopupEventsListener>()
             .SingleInstance();
-        builder.Register(c => new ProductionScreensServices(c.Resolve<IKitchenUIModelService>(), c.Resolve<IRecipeSelectPopupEventsListener>()))
+        builder.Register(c => new OvenModelServices(
+                c.Resolve<Lazy<IOvenSystem>>(),
+                c.Resolve<Lazy<ITimeToGemsService>>(),
+                c.Resolve<ProductionModelServices>(),
+                c.Resolve<IPrettifierService>(),
+                c.ResolveOptional<IAssetProvider>(),
+                c.ResolveOptional<IColorLibrary>()))
+            .SingleInstance();
+        builder.Register(c => new OvenUIModelsService(c.Resolve<OvenModelServices>())).As<IOvenUIModelsService>().SingleInstance();
+        builder.Register(c => new UIOvenService(
+                c.Resolve<Lazy<IOvenSystem>>(), c.Resolve<Lazy<ITimeToGemsService>>(), c.Resolve<Lazy<IPurchaseService>>(), c.Resolve<IUICurrencyService>(), c.Resolve<ILog>()))
+            .As<IUIOvenService>()
+            .SingleInstance();
+        builder.Register(c => new GardenModelServices(
+                c.Resolve<Lazy<IZonesSystem>>(), c.Resolve<Lazy<IGeneratorsSystem>>(), c.Resolve<ProductionModelServices>(), c.ResolveOptional<IAssetProvider>(), c.Resolve<ILog>()))
+            .SingleInstance();
+        builder.Register(c => new PlotUIModelService(c.Resolve<GardenModelServices>())).As<IPlotUIModelService>().SingleInstance();
+        builder.Register(c => new CropSelectUIModelService(c.Resolve<GardenModelServices>())).As<ICropSelectUIModelService>().SingleInstance();
+        builder.Register(c => new CropSelectPopupEventsListener(c.Resolve<Lazy<CafeUISystem>>(), c.Resolve<Lazy<IZonesSystem>>()))
+            .As<ICropSelectPopupEventsListener>()
+            .SingleInstance();
+        builder.Register(c => new ProductionScreensServices(
+                c.Resolve<IKitchenUIModelService>(),
+                c.Resolve<IRecipeSelectPopupEventsListener>(),
+                c.Resolve<IOvenUIModelsService>(),
+                c.Resolve<IUIOvenService>(),
+                c.Resolve<IPlotUIModelService>(),
+                c.Resolve<ICropSelectUIModelService>(),
+                c.Resolve<ICropSelectPopupEventsListener>()))
             .SingleInstance()
             .OnlyIf(r => r.IsRegistered(new Autofac.Core.TypedService(typeof(IProductsService))));
     }

@@ -1,0 +1,15 @@
+using Autofac;
+using Cafe.Domains.Zones.Secondary;
+using Cafe.Engine.Composition;
+
+namespace Cafe.Game.Composition.Production;
+
+/// <summary>The production zones as the zones' tap handler needs them; installed after the domains.</summary>
+public sealed class ProductionAdaptersInstaller : IInstaller
+{
+    public void Install(ContainerBuilder builder)
+    {
+        ArgumentNullException.ThrowIfNull(builder);
+        builder.RegisterType<PlotCropChoiceService>().As<IZoneCropChoiceService>().SingleInstance();
+    }
+}
