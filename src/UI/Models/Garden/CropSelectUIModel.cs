@@ -26,5 +26,5 @@ public sealed class CropSelectUIModel : ICropSelectUIModel
 
     public string Description => _services.Production.Text(_generator.StaticModel.LocalizationKey + KitchenUISheets.DescriptionSuffix, KitchenUISheets.PRODUCTS);
 
-    public Sprite? Icon => _services.Picture(_generator.StaticModel.Icon);
+    public Sprite? Icon => _services.CropPicture(_generator.StaticModel);
 }

@@ -14,5 +14,8 @@ public sealed record GardenModelServices(Lazy<IZonesSystem> LazyZones, Lazy<IGen
 
     public IGeneratorsSystem Generators => LazyGenerators.Value;
 
-    public Sprite? Picture(string name) => Assets?.ProvideResourceByName<Sprite>(name) ?? Production.Icons.GetItemIcon(name);
+    public Sprite? Picture(string name) => Assets?.ProvideResourceByName<Sprite>(name);
+
+    /// <summary>A crop's picture: its own when the game has one drawn, else the icon of the item it yields.</summary>
+    public Sprite? CropPicture(GeneratorStaticModel crop) => Picture(crop.Icon) ?? Production.Icons.GetItemIcon(crop.ItemId);
 }

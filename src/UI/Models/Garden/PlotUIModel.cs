@@ -60,5 +60,5 @@ public sealed class PlotUIModel : IPlotUIModel
     public Sprite? Icon =>
         _plot?.PlotModel is not { CropState: not eCropState.EMPTY } || _services.Generators.GetGeneratorForItem(SelectedCrop) is not { } generator
             ? _services.Picture(EmptyIcon)
-            : _services.Picture(generator.StaticModel.Icon);
+            : _services.CropPicture(generator.StaticModel);
 }

@@ -22,12 +22,30 @@ public sealed class OvenRecipeWidget : WidgetWithStates<IOvenActiveRecipeUIModel
         }
     }
 
+    private eOvenActiveRecipeWidgetState? _shown;
+
     /// <summary>Switches to the model's state; the switch redraws a state that is already current.</summary>
     public override void RefreshData()
     {
         if (Model is { } model)
         {
-            SetState(StateNames[(int)model.State]);
+            var state = model.State;
+            _shown = state;
+            SetState(StateNames[(int)state]);
         }
+    }
+
+    /// <summary>
+    /// The oven tells the screens of recipes and deliveries, not of its cook arriving or a bake starting: the panel
+    /// looks at the state every frame and switches when it has changed.
+    /// </summary>
+    protected override void TickInternal(float deltaTime)
+    {
+        if (Model is { } model && model.State != _shown)
+        {
+            RefreshData();
+        }
+
+        base.TickInternal(deltaTime);
     }
 }
