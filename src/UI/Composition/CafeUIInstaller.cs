@@ -156,6 +156,7 @@ public sealed class CafeUIInstaller : IInstaller
         new Models.Zones.ZoneUIModelsInstaller().Install(builder);
         new Screens.Zones.Composition.ZoneScreensInstaller().Install(builder);
         new Screens.Production.Composition.ProductionScreensInstaller().Install(builder);
+        new Navigation.NavigationInstaller().Install(builder);
     }
 
     /// <summary>The research screens' models and commands, in a scene that has a research tree and what it reads.</summary>

@@ -200,7 +200,7 @@ public sealed class CafeUIScene : IDisposable
         controllers.salesMenuController = Placeholder("SalesMenu", "Sale", false);
         controllers.skinsMenuController = Placeholder("SkinsMenu", "Skins", true);
         controllers.plotCropTypeNotSelectedPopup = Placeholder("PlotCropTypeNotSelectedPopup", "No crop chosen", false);
-        controllers.zoneBuildingFinishedPopup = Placeholder("ZoneBuildingFinishedPopup", "Building finished", false);
+        controllers.zoneBuildingFinishedPopup ??= Placeholder("ZoneBuildingFinishedPopup", "Building finished", false);
     }
 
     private void BindEmployeePlaceholders(CafeMenuControllers controllers, SceneObject parent)

@@ -24,6 +24,8 @@ public sealed class ProductionScreenViews
     public const string ChangeButtonName = "ChangeButton";
     public const string PrepareButtonName = "PrepareButton";
     public const string UISheet = "UI";
+    public const string ZoneBuildingFinishedPopupName = "ZoneBuildingFinishedPopup";
+    public const string GoButtonName = "GoButton";
 
     private readonly UIBuilder _ui;
     private readonly ZoneScreens _zones;
@@ -78,6 +80,28 @@ public sealed class ProductionScreenViews
         popup._prepareButton = _ui.Button(panel, PrepareButtonName, Text("UI_PREPARE"), UIPalette.Leaf);
         RectTransform.Require(popup._prepareButton.SceneObject).Place(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0f, 24f), new Vector2(240f, 60f));
         popup.closeButton = Close(panel, 760f);
+        return Hidden(popup);
+    }
+
+    public ZoneBuildingFinishedPopup ZoneBuildingFinished(SceneObject parent)
+    {
+        var (root, panel) = _parts.Popup(parent, ZoneBuildingFinishedPopupName, new Vector2(560f, 360f));
+        var popup = new ZoneBuildingFinishedPopup(_ui.Services, _zones.Services.Navigation, _services.Icons);
+        root.AddComponent(popup);
+        ZoneViewParts.Text(panel, "Title", Text("UI_BUILDING_FINISHED_TITLE"), 28f, 24f, 18f, 440f, 36f, TextAnchor.MiddleLeft, FontStyle.Bold);
+        popup._icon = _parts.Icon(panel, "ZoneIcon", 24f, 70f, 120f);
+        popup._nameLabel = ZoneViewParts.Text(panel, "Name", string.Empty, 26f, 164f, 70f, 370f, 36f, TextAnchor.MiddleLeft, FontStyle.Bold);
+        var old = ZoneViewParts.At(panel, "OldLevel", 164f, 120f, 150f, 70f).SceneObject;
+        ZoneViewParts.Text(old, "Caption", Text("UI_BUILDING_FINISHED_FROM"), 16f, 0f, 0f, 150f, 24f, TextAnchor.MiddleLeft, color: UIPalette.Muted);
+        popup._oldLevelArea = old;
+        popup._oldLevelLabel = ZoneViewParts.Text(old, "Level", string.Empty, 30f, 0f, 26f, 150f, 40f, TextAnchor.MiddleLeft, FontStyle.Bold, UIPalette.Muted);
+        var level = ZoneViewParts.At(panel, "NewLevel", 330f, 120f, 200f, 70f).SceneObject;
+        ZoneViewParts.Text(level, "Caption", Text("UI_BUILDING_FINISHED_LEVEL"), 16f, 0f, 0f, 200f, 24f, TextAnchor.MiddleLeft, color: UIPalette.Leaf);
+        popup._newLevelArea = level;
+        popup._newLevelLabel = ZoneViewParts.Text(level, "Level", string.Empty, 30f, 0f, 26f, 200f, 40f, TextAnchor.MiddleLeft, FontStyle.Bold, UIPalette.Leaf);
+        popup._goButton = _ui.Button(panel, GoButtonName, Text("UI_BUILDING_FINISHED_GO"), UIPalette.Leaf);
+        RectTransform.Require(popup._goButton.SceneObject).Place(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0f, 24f), new Vector2(240f, 60f));
+        popup.closeButton = Close(panel, 560f);
         return Hidden(popup);
     }
 

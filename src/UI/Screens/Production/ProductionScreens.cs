@@ -39,6 +39,7 @@ public sealed class ProductionScreens
             System, _views.Oven.Menu(parent), zones.ImprovementsListener, zones.BuildListener, _services.OvenCommands, () => ovenRecipe);
         var cropSelect = new CropSelectPopupController(System, _views.Garden.CropSelect(parent), _services.CropSelect);
         controllers.cropSelectPopup = cropSelect;
+        controllers.zoneBuildingFinishedPopup = new ZoneBuildingFinishedPopupController(System, _views.ZoneBuildingFinished(parent), _services.ZonesSystem);
         controllers.plotMenuController = new PlotMenuController(System, _views.Garden.Plot(parent), zones.ImprovementsListener, zones.BuildListener, () => cropSelect);
     }
 }

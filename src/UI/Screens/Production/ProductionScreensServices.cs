@@ -12,4 +12,6 @@ public sealed record ProductionScreensServices(
     IUIOvenService OvenCommands,
     IPlotUIModelService Plots,
     ICropSelectUIModelService Crops,
-    ICropSelectPopupEventsListener CropSelect);
+    ICropSelectPopupEventsListener CropSelect,
+    Lazy<Domains.Zones.Primary.IZonesSystem> ZonesSystem,
+    Game.Ports.UIModels.IUIIconService Icons);

@@ -65,7 +65,9 @@ public sealed class ProductionScreensInstaller : IInstaller
                 c.Resolve<IUIOvenService>(),
                 c.Resolve<IPlotUIModelService>(),
                 c.Resolve<ICropSelectUIModelService>(),
-                c.Resolve<ICropSelectPopupEventsListener>()))
+                c.Resolve<ICropSelectPopupEventsListener>(),
+                c.Resolve<Lazy<IZonesSystem>>(),
+                c.Resolve<IUIIconService>()))
             .SingleInstance()
             .OnlyIf(r => r.IsRegistered(new Autofac.Core.TypedService(typeof(IProductsService))));
     }
