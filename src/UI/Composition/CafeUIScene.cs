@@ -183,7 +183,7 @@ public sealed class CafeUIScene : IDisposable
         controllers.notEnoughBuildersPopup = _zoneScreens?.NotEnoughBuilders(parent) ?? (ICafeScreenController)Placeholder("NotEnoughBuildersPopup", "Not enough builders", false);
         controllers.notEnoughGemsPopup = Placeholder("NotEnoughGemsPopup", "Not enough gems", false);
         controllers.vipPopupController = Placeholder("VipPopup", "VIP offer", false);
-        controllers.warehouseMenuController = Placeholder("WarehouseMenu", "Warehouse", true);
+        controllers.warehouseMenuController ??= Placeholder("WarehouseMenu", "Warehouse", true);
         controllers.cropSelectPopup ??= Placeholder("CropSelectPopup", "Choose a crop", false);
         BindResearch(controllers, parent, Placeholder);
         controllers.suppliersMenuController = _suppliers is { } suppliers && _builder is { } builder

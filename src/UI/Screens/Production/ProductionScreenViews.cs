@@ -42,7 +42,10 @@ public sealed class ProductionScreenViews
         _parts = new ProductionViewParts(ui);
         Oven = new OvenScreenViews(ui, zones, _parts, this, services.Oven);
         Garden = new GardenScreenViews(ui, zones, _parts, this, services);
+        Warehouse = new WarehouseScreenViews(ui, zones, _parts, this, services.Warehouse);
     }
+
+    internal WarehouseScreenViews Warehouse { get; }
 
     internal GardenScreenViews Garden { get; }
 

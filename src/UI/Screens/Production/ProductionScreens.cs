@@ -4,6 +4,7 @@ using Cafe.UI.CafeMenus;
 using Cafe.UI.Screens.Garden;
 using Cafe.UI.Screens.Kitchen;
 using Cafe.UI.Screens.Oven;
+using Cafe.UI.Screens.Warehouse;
 using Cafe.UI.Screens.Zones;
 using Cafe.UI.Views;
 
@@ -39,6 +40,7 @@ public sealed class ProductionScreens
             System, _views.Oven.Menu(parent), zones.ImprovementsListener, zones.BuildListener, _services.OvenCommands, () => ovenRecipe);
         var cropSelect = new CropSelectPopupController(System, _views.Garden.CropSelect(parent), _services.CropSelect);
         controllers.cropSelectPopup = cropSelect;
+        controllers.warehouseMenuController = new WarehouseMenuController(System, _views.Warehouse.Menu(parent), zones.BuildListener);
         controllers.zoneBuildingFinishedPopup = new ZoneBuildingFinishedPopupController(System, _views.ZoneBuildingFinished(parent), _services.ZonesSystem);
         controllers.plotMenuController = new PlotMenuController(System, _views.Garden.Plot(parent), zones.ImprovementsListener, zones.BuildListener, () => cropSelect);
     }

@@ -14,4 +14,5 @@ public sealed record ProductionScreensServices(
     ICropSelectUIModelService Crops,
     ICropSelectPopupEventsListener CropSelect,
     Lazy<Domains.Zones.Primary.IZonesSystem> ZonesSystem,
-    Game.Ports.UIModels.IUIIconService Icons);
+    Game.Ports.UIModels.IUIIconService Icons,
+    Models.Warehouse.IWarehouseUIModelService Warehouse);

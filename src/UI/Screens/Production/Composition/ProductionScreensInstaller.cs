@@ -12,6 +12,7 @@ using Cafe.Domains.Production.Garden;
 using Cafe.UI.Models.Garden;
 using Cafe.UI.Models.Kitchen;
 using Cafe.UI.Models.Oven;
+using Cafe.UI.Models.Warehouse;
 using Cafe.UI.Services;
 using Cafe.Core.Assets;
 using Cafe.Core.PrettyNumbers;
@@ -58,6 +59,10 @@ public sealed class ProductionScreensInstaller : IInstaller
         builder.Register(c => new CropSelectPopupEventsListener(c.Resolve<Lazy<CafeUISystem>>(), c.Resolve<Lazy<IZonesSystem>>()))
             .As<ICropSelectPopupEventsListener>()
             .SingleInstance();
+        builder.Register(c => new WarehouseUIModelService(
+                c.Resolve<Lazy<Domains.Zones.UseCases.ZoneFindUseCases>>(), c.Resolve<Lazy<ITimeToGemsService>>(), c.Resolve<ProductionModelServices>()))
+            .As<IWarehouseUIModelService>()
+            .SingleInstance();
         builder.Register(c => new ProductionScreensServices(
                 c.Resolve<IKitchenUIModelService>(),
                 c.Resolve<IRecipeSelectPopupEventsListener>(),
@@ -67,7 +72,8 @@ public sealed class ProductionScreensInstaller : IInstaller
                 c.Resolve<ICropSelectUIModelService>(),
                 c.Resolve<ICropSelectPopupEventsListener>(),
                 c.Resolve<Lazy<IZonesSystem>>(),
-                c.Resolve<IUIIconService>()))
+                c.Resolve<IUIIconService>(),
+                c.Resolve<IWarehouseUIModelService>()))
             .SingleInstance()
             .OnlyIf(r => r.IsRegistered(new Autofac.Core.TypedService(typeof(IProductsService))));
     }
