@@ -193,7 +193,7 @@ public sealed class CafeUIScene : IDisposable
         controllers.questsRecordPopupController = Placeholder("QuestsRecordPopup", "Quest record", false);
         controllers.rewardsMenuController = Placeholder("RewardsMenu", "Rewards", false);
         controllers.rotatingEventsMenuController = Placeholder("RotatingEventsMenu", "Event", true);
-        controllers.decorationMenuController = Placeholder("DecorationMenu", "Decoration", true);
+        controllers.decorationMenuController ??= Placeholder("DecorationMenu", "Decoration", true);
         controllers.ovenMenuController ??= Placeholder("OvenMenu", "Oven", true);
         controllers.ovenChangeRecipePopupController ??= Placeholder("OvenChangeRecipePopup", "Oven recipe", false);
         controllers.shopMenuController = Placeholder("ShopMenu", "Shop", true);

@@ -43,7 +43,10 @@ public sealed class ProductionScreenViews
         Oven = new OvenScreenViews(ui, zones, _parts, this, services.Oven);
         Garden = new GardenScreenViews(ui, zones, _parts, this, services);
         Warehouse = new WarehouseScreenViews(ui, zones, _parts, this, services.Warehouse);
+        Decorations = new DecorationScreenViews(ui, zones, _parts, this);
     }
+
+    internal DecorationScreenViews Decorations { get; }
 
     internal WarehouseScreenViews Warehouse { get; }
 

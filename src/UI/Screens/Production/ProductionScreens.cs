@@ -1,6 +1,7 @@
 using Cafe.Core.PrettyNumbers;
 using Cafe.Engine.Scene;
 using Cafe.UI.CafeMenus;
+using Cafe.UI.Screens.Decorations;
 using Cafe.UI.Screens.Garden;
 using Cafe.UI.Screens.Kitchen;
 using Cafe.UI.Screens.Oven;
@@ -40,6 +41,8 @@ public sealed class ProductionScreens
             System, _views.Oven.Menu(parent), zones.ImprovementsListener, zones.BuildListener, _services.OvenCommands, () => ovenRecipe);
         var cropSelect = new CropSelectPopupController(System, _views.Garden.CropSelect(parent), _services.CropSelect);
         controllers.cropSelectPopup = cropSelect;
+        controllers.decorationMenuController = new DecorationMenuController(
+            System, _views.Decorations.Menu(parent), _services.Decorations, _services.DecorationSystem, _services.DecorationIndicators);
         controllers.warehouseMenuController = new WarehouseMenuController(System, _views.Warehouse.Menu(parent), zones.BuildListener);
         controllers.zoneBuildingFinishedPopup = new ZoneBuildingFinishedPopupController(System, _views.ZoneBuildingFinished(parent), _services.ZonesSystem);
         controllers.plotMenuController = new PlotMenuController(System, _views.Garden.Plot(parent), zones.ImprovementsListener, zones.BuildListener, () => cropSelect);

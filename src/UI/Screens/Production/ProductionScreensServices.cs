@@ -15,4 +15,7 @@ public sealed record ProductionScreensServices(
     ICropSelectPopupEventsListener CropSelect,
     Lazy<Domains.Zones.Primary.IZonesSystem> ZonesSystem,
     Game.Ports.UIModels.IUIIconService Icons,
-    Models.Warehouse.IWarehouseUIModelService Warehouse);
+    Models.Warehouse.IWarehouseUIModelService Warehouse,
+    Models.Decorations.IDecorationUIModelService Decorations,
+    Lazy<Domains.Zones.Decorations.IDecorationSystem> DecorationSystem,
+    Lazy<Domains.Zones.Decorations.IDecorationIndicatorsService>? DecorationIndicators);

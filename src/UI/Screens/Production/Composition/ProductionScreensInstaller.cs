@@ -12,6 +12,8 @@ using Cafe.Domains.Production.Garden;
 using Cafe.UI.Models.Garden;
 using Cafe.UI.Models.Kitchen;
 using Cafe.UI.Models.Oven;
+using Cafe.UI.Models.Decorations;
+using Cafe.Domains.Zones.Decorations;
 using Cafe.UI.Models.Warehouse;
 using Cafe.UI.Services;
 using Cafe.Core.Assets;
@@ -63,6 +65,14 @@ public sealed class ProductionScreensInstaller : IInstaller
                 c.Resolve<Lazy<Domains.Zones.UseCases.ZoneFindUseCases>>(), c.Resolve<Lazy<ITimeToGemsService>>(), c.Resolve<ProductionModelServices>()))
             .As<IWarehouseUIModelService>()
             .SingleInstance();
+        builder.Register(c => new DecorationUIModelService(c.Resolve<Lazy<IZonesSystem>>(), c.Resolve<Lazy<IDecorationSystem>>(), c.ResolveOptional<IAssetProvider>(), c.Resolve<ILog>()))
+            .As<IDecorationUIModelService>()
+            .SingleInstance();
+
+        // The zones open the decoration menu through their port; the menu itself is made with the cafe scene.
+        builder.Register(c => new SceneDecorationMenu(c.Resolve<Lazy<CafeUISystem>>()))
+            .As<Game.Ports.OperationsScreens.IDecorationMenuController>()
+            .SingleInstance();
         builder.Register(c => new ProductionScreensServices(
                 c.Resolve<IKitchenUIModelService>(),
                 c.Resolve<IRecipeSelectPopupEventsListener>(),
@@ -73,7 +83,10 @@ public sealed class ProductionScreensInstaller : IInstaller
                 c.Resolve<ICropSelectPopupEventsListener>(),
                 c.Resolve<Lazy<IZonesSystem>>(),
                 c.Resolve<IUIIconService>(),
-                c.Resolve<IWarehouseUIModelService>()))
+                c.Resolve<IWarehouseUIModelService>(),
+                c.Resolve<IDecorationUIModelService>(),
+                c.Resolve<Lazy<IDecorationSystem>>(),
+                c.IsRegistered<IDecorationIndicatorsService>() ? c.Resolve<Lazy<IDecorationIndicatorsService>>() : null))
             .SingleInstance()
             .OnlyIf(r => r.IsRegistered(new Autofac.Core.TypedService(typeof(IProductsService))));
     }
