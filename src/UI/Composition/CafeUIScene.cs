@@ -199,7 +199,7 @@ public sealed class CafeUIScene : IDisposable
         controllers.shopMenuController = Placeholder("ShopMenu", "Shop", true);
         controllers.salesMenuController = Placeholder("SalesMenu", "Sale", false);
         controllers.skinsMenuController = Placeholder("SkinsMenu", "Skins", true);
-        controllers.plotCropTypeNotSelectedPopup = Placeholder("PlotCropTypeNotSelectedPopup", "No crop chosen", false);
+        controllers.plotCropTypeNotSelectedPopup ??= Placeholder("PlotCropTypeNotSelectedPopup", "No crop chosen", false);
         controllers.zoneBuildingFinishedPopup ??= Placeholder("ZoneBuildingFinishedPopup", "Building finished", false);
     }
 

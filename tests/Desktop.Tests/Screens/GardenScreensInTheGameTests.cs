@@ -24,7 +24,7 @@ public sealed class GardenScreensInTheGameTests : IDisposable
     {
         var plot = (PlotZoneController)_cafe.Zones.Find("PLOT_1")!;
         Assert.Equal(string.Empty, plot.PlotModel!.CropType);
-        var taps = new ScreenTaps(_cafe.Cafe);
+        var taps = _cafe.Taps;
 
         taps.TapZone(plot);
 
@@ -44,11 +44,12 @@ public sealed class GardenScreensInTheGameTests : IDisposable
         taps.TapZone(plot);
         var menu = Assert.IsType<PlotMenu>(Ui.TopMostMenu);
         var stages = new HashSet<eUICropState>();
-        var harvested = _cafe.Statistics.GetInt(GardenStatisticsService.COLLECT_RAW_MATERIALS + Whole.Crop);
+        var collected = GardenStatisticsService.COLLECT_RAW_MATERIALS + Whole.Crop;
+        var harvested = _cafe.Statistics.GetInt(collected);
         _cafe.Cafe.RunUntil("the farmer harvests the plot", () =>
         {
             stages.Add(menu._selectedCropWidget!._currentState);
-            return _cafe.Statistics.GetInt(GardenStatisticsService.COLLECT_RAW_MATERIALS + Whole.Crop) > harvested;
+            return _cafe.Statistics.GetInt(collected) > harvested;
         }, 300);
 
         Assert.Contains(eUICropState.GROWING, stages);

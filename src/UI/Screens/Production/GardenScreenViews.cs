@@ -18,6 +18,8 @@ internal sealed class GardenScreenViews
     public const string PlotMenuName = "PlotMenu";
     public const string CropSelectPopupName = "CropSelectPopup";
     public const string AcceptButtonName = "AcceptButton";
+    public const string PlotCropTypeNotSelectedPopupName = "PlotCropTypeNotSelectedPopup";
+    public const string SeedButtonName = "SeedButton";
 
     private readonly UIBuilder _ui;
     private readonly ZoneScreens _zones;
@@ -67,6 +69,20 @@ internal sealed class GardenScreenViews
         popup._acceptButton = _ui.Button(panel, AcceptButtonName, _views.Text("UI_PLANT_ACCEPT"), UIPalette.Leaf);
         RectTransform.Require(popup._acceptButton.SceneObject).Place(new Vector2(0f, 1f), new Vector2(0f, 1f), new Vector2(0f, 1f), new Vector2(630f, -214f), new Vector2(240f, 60f));
         popup.closeButton = _views.Close(panel, 900f);
+        return ProductionScreenViews.Hidden(popup);
+    }
+
+    public PlotCropTypeNotSelectedPopup CropTypeNotSelected(SceneObject parent)
+    {
+        var (root, panel) = _parts.Popup(parent, PlotCropTypeNotSelectedPopupName, new Vector2(520f, 280f));
+        var popup = new PlotCropTypeNotSelectedPopup(_ui.Services, _zones.Services.Navigation);
+        root.AddComponent(popup);
+        ZoneViewParts.Text(panel, "Title", _views.Text("UI_PLANT_NOT_SELECTED_TITLE"), 26f, 24f, 18f, 400f, 36f, TextAnchor.MiddleLeft, FontStyle.Bold);
+        popup._plotNameLabel = ZoneViewParts.Text(panel, "PlotName", string.Empty, 22f, 24f, 64f, 470f, 32f, TextAnchor.MiddleLeft, FontStyle.Bold, UIPalette.Leaf);
+        ZoneViewParts.Text(panel, "Message", _views.Text("UI_PLANT_NOT_SELECTED_DESC"), 19f, 24f, 100f, 470f, 70f);
+        popup._seedButton = _ui.Button(panel, SeedButtonName, _views.Text("UI_PLANT_NOT_SELECTED_GO"), UIPalette.Leaf);
+        RectTransform.Require(popup._seedButton.SceneObject).Place(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0f, 24f), new Vector2(240f, 60f));
+        popup.closeButton = _views.Close(panel, 520f);
         return ProductionScreenViews.Hidden(popup);
     }
 

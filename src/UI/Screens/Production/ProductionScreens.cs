@@ -45,6 +45,7 @@ public sealed class ProductionScreens
             System, _views.Decorations.Menu(parent), _services.Decorations, _services.DecorationSystem, _services.DecorationIndicators);
         controllers.warehouseMenuController = new WarehouseMenuController(System, _views.Warehouse.Menu(parent), zones.BuildListener);
         controllers.zoneBuildingFinishedPopup = new ZoneBuildingFinishedPopupController(System, _views.ZoneBuildingFinished(parent), _services.ZonesSystem);
+        controllers.plotCropTypeNotSelectedPopup = new PlotCropTypeNotSelectedPopupController(System, _views.Garden.CropTypeNotSelected(parent), _services.ZonesSystem);
         controllers.plotMenuController = new PlotMenuController(System, _views.Garden.Plot(parent), zones.ImprovementsListener, zones.BuildListener, () => cropSelect);
     }
 }
