@@ -62,6 +62,9 @@ public sealed class KitchenScreensInTheGameTests : IDisposable
         Assert.False(popup.IsVisible);
         Assert.Equal("Making Espresso...", menu._recipeWidget._preparingLabel!.Text);
         Assert.Single(menu._recipeWidget._ingredientsDisplayer!.Widgets);
+
+        // Whatever attributes the converter lists, each has its model: none is left blank for want of one.
+        Assert.DoesNotContain(_cafe.Log.Entries, static e => e.Message.EndsWith(" - NOT IMPLEMENTED", StringComparison.Ordinal));
     }
 
     private void TapOn(ZoneController zone)
