@@ -33,8 +33,10 @@ public sealed class OvenRecipeAttributeWidget : PooledWidget<IOvenRecipeAttribut
 
         if (_image is { } image)
         {
+            // A figure without a picture shows its caption alone rather than an empty square.
             image.Sprite = model.Icon;
             image.Color = model.ImageTintColor;
+            image.SceneObject.SetActive(model.Icon != null);
         }
     }
 }

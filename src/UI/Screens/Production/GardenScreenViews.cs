@@ -108,7 +108,7 @@ internal sealed class GardenScreenViews
     private SelectedCropWidget SelectedCrop(SceneObject panel)
     {
         var card = _ui.Panel(panel, "SelectedCrop", UIPalette.Cream);
-        card.RectTransform.Place(new Vector2(1f, 1f), new Vector2(1f, 1f), new Vector2(1f, 0f), new Vector2(-24f, 8f), new Vector2(560f, 150f));
+        card.RectTransform.Place(new Vector2(0f, 1f), new Vector2(0f, 1f), new Vector2(0f, 0f), new Vector2(24f, 8f), new Vector2(560f, 150f));
         var root = card.SceneObject;
         var widget = new SelectedCropWidget(Texts);
         root.AddComponent(widget);

@@ -14,7 +14,7 @@ namespace Cafe.UI.Screens.Production;
 
 /// <summary>
 /// Builds the production screens in code on the zone screens' layout: a zone's own panel sits on top of its
-/// improvements menu's right-hand side, the choice popups in the middle of the screen. Object names are stable:
+/// improvements menu's top left edge, clear of the alerts down the right, the choice popups in the middle of the screen. Object names are stable:
 /// scripts and tests find the buttons by them.
 /// </summary>
 public sealed class ProductionScreenViews
@@ -127,11 +127,11 @@ public sealed class ProductionScreenViews
         return close;
     }
 
-    /// <summary>The converter's product panel, a card on the top edge of the menu, right of the zone's title.</summary>
+    /// <summary>The converter's product panel, a card standing on the menu's top edge at its left.</summary>
     private KitchenRecipeProgressWidget RecipeProgress(SceneObject panel)
     {
         var card = _ui.Panel(panel, "RecipeProgress", UIPalette.Cream);
-        card.RectTransform.Place(new Vector2(1f, 1f), new Vector2(1f, 1f), new Vector2(1f, 0f), new Vector2(-24f, 8f), new Vector2(560f, 150f));
+        card.RectTransform.Place(new Vector2(0f, 1f), new Vector2(0f, 1f), new Vector2(0f, 0f), new Vector2(24f, 8f), new Vector2(560f, 150f));
         var root = card.SceneObject;
         var widget = new KitchenRecipeProgressWidget(_services.Kitchen, Texts);
         root.AddComponent(widget);

@@ -46,13 +46,13 @@ internal sealed class WarehouseScreenViews
         UIBuilder.Surface(root, 100);
         _ui.Rectangle(root, "Backdrop", new Color(0.05f, 0.03f, 0.02f, 0.12f), raycastTarget: true).RectTransform.Stretch();
         var card = _ui.Panel(root, "Panel", UIPalette.Cream);
-        card.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0f, ZoneScreenViews.BottomMargin), new Vector2(1000f, 330f));
+        card.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0f, ZoneScreenViews.BottomMargin), new Vector2(1000f, 270f));
         var panel = card.SceneObject;
         var zones = _zones.Services;
         var menu = new WarehouseMenu(_ui.Services, zones.Camera, zones.Notifications, _models) { _showHeader = true, _showFooter = true };
         root.AddComponent(menu);
         ZoneViewParts.Text(panel, "Title", _views.Text("UI_WAREHOUSE_TITLE"), 28f, 24f, 14f, 700f, 36f, TextAnchor.MiddleLeft, FontStyle.Bold);
-        var rows = ZoneViewParts.At(panel, "Shelves", 24f, 60f, 952f, 260f);
+        var rows = ZoneViewParts.At(panel, "Shelves", 24f, 60f, 952f, 200f);
         var layout = rows.SceneObject.AddComponent<VerticalLayoutGroup>();
         layout.Spacing = 6f;
         layout.ChildControlWidth = false;
