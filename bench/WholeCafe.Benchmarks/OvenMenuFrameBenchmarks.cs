@@ -1,21 +1,24 @@
 using BenchmarkDotNet.Attributes;
 using Cafe.Game.Ports.UI;
+using Cafe.Game.Ports.UIModels;
 using Cafe.UI.Screens.Oven;
 
 namespace Cafe.WholeCafe.Benchmarks;
 
 /// <summary>
-/// One frame of the whole cafe at work with the oven's menu open over it, a bake under way: the menu's panel reads
-/// the oven's state, bar, time and gem price every frame. Time and bytes per frame, after ten simulated minutes;
-/// the menu's share of the bytes is meant to be 0, so the frame allocates no more than the cafe alone
-/// (<see cref="WholeCafeFrameBenchmarks"/>).
+/// The oven's menu open over the whole cafe at work, a bake chosen on its screens and cooking: the menu's panel
+/// reads the oven's state, bar, time and gem price every frame. Measured after ten simulated minutes, once the
+/// cafe has filled. The UI's frame (the menu stack with the HUD and the oven's menu) is meant to allocate nothing;
+/// the whole frame adds the cafe's own work (<see cref="WholeCafeFrameBenchmarks"/>).
 /// </summary>
 [MemoryDiagnoser]
 public class OvenMenuFrameBenchmarks
 {
     private const double WarmUpSeconds = 10 * 60;
+    private const float FrameSeconds = 1f / 60f;
 
     private Desktop.Tests.WholeCafe.WholeCafe _cafe = null!;
+    private IUIGameService _ui = null!;
 
     [GlobalSetup]
     public void Setup()
@@ -26,23 +29,23 @@ public class OvenMenuFrameBenchmarks
             _cafe.Step();
         }
 
-        // The player stops baking on a schedule and opens the oven, as one does to watch a bake.
-        var ui = _cafe.Cafe.Resolve<ICafeUISystem>();
-        while (ui.TopMostMenu != null || _cafe.Oven.ActiveRecipe == null)
-        {
-            _cafe.Step();
-        }
-
+        var stack = _cafe.Cafe.Resolve<ICafeUISystem>();
+        _cafe.Cafe.RunUntil("the player's last bake has been started and its menus closed", () => stack.TopMostMenu == null, 60);
+        _cafe.Cafe.RunUntil("the oven is free", () => _cafe.Oven.ActiveRecipe == null, 600);
         _cafe.Taps.TapZone(_cafe.OvenZone);
-        if (ui.TopMostMenu is not OvenMenu { IsVisible: true })
-        {
-            throw new InvalidOperationException("tapping the oven opened " + ui.TopMostMenu);
-        }
+        var menu = stack.TopMostMenu as OvenMenu ?? throw new InvalidOperationException("tapping the oven opened " + stack.TopMostMenu);
+        var prepare = (menu._recipeWidget?.CurrentState as OvenRecipeWidgetNoRecipeState)?._prepareButton ?? throw new InvalidOperationException("the oven is not free");
+        _cafe.Taps.TapButton(prepare.SceneObject);
+        var popup = stack.TopMostMenu as OvenChangeRecipePopup ?? throw new InvalidOperationException("the oven's recipe choice did not open");
+        _cafe.Taps.TapButton(popup.Buttons[0]._button!.SceneObject, 10);
+        _cafe.Taps.TapButton(popup._selectedRecipeInfoWidget!._prepareButton!.SceneObject);
+        _cafe.Cafe.RunUntil("the bake is cooking", () => menu._recipeWidget!.CurrentState?.StateID == nameof(UI.Models.Oven.eOvenActiveRecipeWidgetState.COOKING), 120);
+        _ui = _cafe.Cafe.Resolve<IUIGameService>();
     }
 
     [GlobalCleanup]
     public void Cleanup() => _cafe.Dispose();
 
     [Benchmark]
-    public void FrameWithOvenMenu() => _cafe.Cafe.Step();
+    public void UIFrameWithOvenMenu() => _ui.Tick(FrameSeconds);
 }
