@@ -1,8 +1,5 @@
-using System.Numerics;
 using Cafe.Desktop.Tests.Support;
-using Cafe.Domains.Zones.CafeZones;
 using Cafe.Domains.Zones.Decorations;
-using Cafe.Domains.Zones.Primary;
 using Cafe.Engine.Scene;
 using Cafe.Game.Ports.UI;
 using Cafe.Game.ViewModes;
