@@ -85,6 +85,7 @@ public sealed class CafeInstaller : IInstaller
         new Staff.SkinsUIAdaptersInstaller().Install(builder);
         new Suppliers.SuppliersAdaptersInstaller().Install(builder);
         new Shop.ShopAdaptersInstaller().Install(builder);
+        new Production.ProductionAdaptersInstaller().Install(builder);
         builder.RegisterType<Staff.PeopleStatisticsService>().As<Cafe.Domains.People.Secondary.IStatisticsService>().SingleInstance();
         builder.RegisterType<Indicators.HiringCandidatesLookup>().As<Cafe.UI.Ports.IHiringCandidatesLookup>().SingleInstance();
         builder.RegisterType<Indicators.NextCityLookup>().As<Cafe.UI.Ports.INextCityLookup>().SingleInstance();

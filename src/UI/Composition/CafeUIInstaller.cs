@@ -163,10 +163,12 @@ public sealed class CafeUIInstaller : IInstaller
         builder.RegisterType<UIEmployeesEventsListener>().As<IUIEmployeesEventsListener>().SingleInstance();
         builder.RegisterType<UIStorageEventsListener>().As<IUIStorageEventsListener>().SingleInstance();
         builder.RegisterType<UIKitchenConvertersEventsListener>().As<Domains.Production.Kitchen.IKitchenConvertersEventsListener>().SingleInstance();
-        builder.RegisterType<UIOvenEventsListener>().As<IUIOvenEventsListener>().SingleInstance();
+        builder.RegisterType<UIOvenEventsListener>().As<IUIOvenEventsListener>().As<Domains.Production.Oven.IUIOvenEventsListener>().SingleInstance();
         builder.RegisterType<UIMainMenuUseCases>().AsSelf().As<IUIMainMenuService>().SingleInstance();
         new Models.Zones.ZoneUIModelsInstaller().Install(builder);
         new Screens.Zones.Composition.ZoneScreensInstaller().Install(builder);
+        new Screens.Production.Composition.ProductionScreensInstaller().Install(builder);
+        new Navigation.NavigationInstaller().Install(builder);
     }
 
     /// <summary>The research screens' models and commands, in a scene that has a research tree and what it reads.</summary>

@@ -42,6 +42,7 @@ public sealed class CafeUIScene : IDisposable
     private readonly (Screens.Research.ResearchScreenViews Views, Screens.Research.ResearchScreenServices Services)? _research;
     private readonly Screens.Zones.ZoneScreens? _zoneScreens;
     private readonly Screens.Suppliers.SuppliersScreenServices? _suppliers;
+    private readonly Screens.Production.ProductionScreens? _production;
     private readonly UIBuilder? _builder;
     private readonly Screens.Shop.ShopScreens? _shop;
 
@@ -69,7 +70,8 @@ public sealed class CafeUIScene : IDisposable
         Screens.Employees.EmployeeScreensServices? employeeScreens = null,
         Screens.Research.ResearchScreenServices? research = null,
         Screens.Suppliers.SuppliersScreenServices? suppliers = null,
-        Screens.Shop.ShopScreenServices? shop = null)
+        Screens.Shop.ShopScreenServices? shop = null,
+        Screens.Production.ProductionScreensServices? production = null)
     {
         _suppliers = suppliers;
         hud ??= new CafeHudServices();
@@ -106,6 +108,7 @@ public sealed class CafeUIScene : IDisposable
         System._mainMenu = _views.MainMenu(systemObject, save, problems, tutorialProgress);
         _zoneScreens = zoneScreens is null ? null : new Screens.Zones.ZoneScreens(System, ui, zoneScreens, events, currency, prettifier);
         _shop = shop is null ? null : new Screens.Shop.ShopScreens(System, ui, shop, events);
+        _production = _zoneScreens is null || production is null ? null : new Screens.Production.ProductionScreens(ui, _zoneScreens, production, prettifier);
         var menus = new SceneObject(systemObject, "Menus");
         RectTransform.Require(menus).Stretch();
         Bind(System.Controllers, menus);
@@ -173,9 +176,10 @@ public sealed class CafeUIScene : IDisposable
         controllers.settingMenuController = Placeholder("SettingsMenu", "Settings", false);
         controllers.notBuiltZoneMenuController = _zoneScreens?.NotBuilt(parent) ?? (ICafeZoneScreenController)Placeholder("NotBuiltZoneMenu", "Build zone", true);
         controllers.parentZoneMenuController = _zoneScreens?.Parent(parent) ?? (ICafeZoneScreenController)Placeholder("ParentZoneMenu", "Zone", true);
-        controllers.plotMenuController = Placeholder("PlotMenu", "Garden plot", true);
-        controllers.kitchenConverterMenuController = Placeholder("KitchenConverterMenu", "Kitchen", true);
-        controllers.kitchenConverterChangePopupController = Placeholder("KitchenConverterChangePopup", "Change recipe", false);
+        _production?.Bind(controllers, parent);
+        controllers.plotMenuController ??= Placeholder("PlotMenu", "Garden plot", true);
+        controllers.kitchenConverterMenuController ??= Placeholder("KitchenConverterMenu", "Kitchen", true);
+        controllers.kitchenConverterChangePopupController ??= Placeholder("KitchenConverterChangePopup", "Change recipe", false);
         controllers.improvementsZoneMenuController = _zoneScreens?.Improvements(parent) ?? (ICafeZoneScreenController)Placeholder("ImprovementsZoneMenu", "Improvements", true);
         controllers.oneButtonGenericPopupController = Notice = new OneButtonGenericPopupController(System, _popups.OneButton(parent));
         controllers.twoButtonsGenericPopupController = new TwoButtonsGenericPopupController(System, _popups.TwoButtons(parent));
@@ -184,8 +188,8 @@ public sealed class CafeUIScene : IDisposable
         controllers.notEnoughBuildersPopup = _zoneScreens?.NotEnoughBuilders(parent) ?? (ICafeScreenController)Placeholder("NotEnoughBuildersPopup", "Not enough builders", false);
         controllers.notEnoughGemsPopup = _shop?.NotEnoughGems(parent) ?? (ICafeGemsPopupController)Placeholder("NotEnoughGemsPopup", "Not enough gems", false);
         controllers.vipPopupController = _shop?.Vip(parent) ?? (ICafeScreenController)Placeholder("VipPopup", "VIP offer", false);
-        controllers.warehouseMenuController = Placeholder("WarehouseMenu", "Warehouse", true);
-        controllers.cropSelectPopup = Placeholder("CropSelectPopup", "Choose a crop", false);
+        controllers.warehouseMenuController ??= Placeholder("WarehouseMenu", "Warehouse", true);
+        controllers.cropSelectPopup ??= Placeholder("CropSelectPopup", "Choose a crop", false);
         BindResearch(controllers, parent, Placeholder);
         controllers.suppliersMenuController = _suppliers is { } suppliers && _builder is { } builder
             ? new Screens.Suppliers.SuppliersMenuController(System, new Screens.Suppliers.SuppliersScreenViews(builder, suppliers).Menu(parent))
@@ -194,13 +198,13 @@ public sealed class CafeUIScene : IDisposable
         controllers.questsRecordPopupController = Placeholder("QuestsRecordPopup", "Quest record", false);
         controllers.rewardsMenuController = Placeholder("RewardsMenu", "Rewards", false);
         controllers.rotatingEventsMenuController = Placeholder("RotatingEventsMenu", "Event", true);
-        controllers.decorationMenuController = Placeholder("DecorationMenu", "Decoration", true);
-        controllers.ovenMenuController = Placeholder("OvenMenu", "Oven", true);
-        controllers.ovenChangeRecipePopupController = Placeholder("OvenChangeRecipePopup", "Oven recipe", false);
+        controllers.decorationMenuController ??= Placeholder("DecorationMenu", "Decoration", true);
+        controllers.ovenMenuController ??= Placeholder("OvenMenu", "Oven", true);
+        controllers.ovenChangeRecipePopupController ??= Placeholder("OvenChangeRecipePopup", "Oven recipe", false);
         controllers.shopMenuController = _shop?.Shop(parent) ?? (ICafeScreenController)Placeholder("ShopMenu", "Shop", true);
         controllers.salesMenuController = _shop?.Sales(parent) ?? (ICafeScreenController)Placeholder("SalesMenu", "Sale", false);
-        controllers.plotCropTypeNotSelectedPopup = Placeholder("PlotCropTypeNotSelectedPopup", "No crop chosen", false);
-        controllers.zoneBuildingFinishedPopup = Placeholder("ZoneBuildingFinishedPopup", "Building finished", false);
+        controllers.plotCropTypeNotSelectedPopup ??= Placeholder("PlotCropTypeNotSelectedPopup", "No crop chosen", false);
+        controllers.zoneBuildingFinishedPopup ??= Placeholder("ZoneBuildingFinishedPopup", "Building finished", false);
     }
 
     private void BindEmployeePlaceholders(CafeMenuControllers controllers, SceneObject parent)

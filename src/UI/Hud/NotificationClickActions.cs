@@ -53,7 +53,8 @@ public sealed class NotificationClickActions
                 when NotificationEvents.Zone(notification.EventName) == NotificationEvents.NoEmployeeProblem:
                 Open(Controllers.employeeMissingFromZonePopup, id);
                 return;
-            case eNotificationSource.CAFE_ZONE or eNotificationSource.KITCHEN_CONVERTER_ZONE
+            // The zones announce a finished construction by the zone's id alone, which classifies as no known source.
+            case eNotificationSource.CAFE_ZONE or eNotificationSource.KITCHEN_CONVERTER_ZONE or eNotificationSource.OTHER
                 when NotificationEvents.Zone(notification.EventName) == NotificationEvents.BuildFinished:
                 Open(Controllers.zoneBuildingFinishedPopup, id);
                 return;

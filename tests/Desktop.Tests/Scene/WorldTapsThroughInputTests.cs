@@ -113,8 +113,23 @@ public sealed class WorldTapsThroughInputTests : IDisposable
         if (points.Shown.Count > 0)
         {
             var marker = points.Shown.Values.First();
+            var camera = _cafe.Resolve<Cafe.Modules.Cameras.ICameraService>().Camera!.Transform;
+            var (position, rotation) = (camera.Position, camera.Rotation);
             _cafe.Tap(_cafe.ScreenPointOf(((Component)marker).Transform.Position));
             Assert.Contains(_cafe.Log.Entries, e => e.Message.Contains("Selected decoration indicator for exhibit point " + marker.ExhibitionPointID, StringComparison.Ordinal));
+
+            // The marker opens its point's decoration menu; the player closes it before going back to the normal view.
+            _cafe.Step(40);
+            var menu = Assert.IsType<Cafe.UI.Screens.Decorations.DecorationMenu>(Ui.TopMostMenu);
+            Assert.Equal(marker.ExhibitionPointID, menu.Model!.ExhibitionPoint);
+            _cafe.Tap(Cafe.Engine.UI.RectTransform.Require(menu.closeButton!.SceneObject).WorldRect.Center);
+            _cafe.Step(40);
+
+            // The menu framed its point and left the camera there; the player looks back at the cafe.
+            camera.Position = position;
+            camera.Rotation = rotation;
+            _cafe.Step(5);
+            table = InSight(table);
         }
 
         modes.TransitionTo(eViewMode.Normal);
@@ -216,6 +231,21 @@ public sealed class WorldTapsThroughInputTests : IDisposable
         Assert.NotNull(zone);
         Assert.True(zone.IsBuilt, $"{id} should be built in a new cafe.");
         return zone;
+    }
+
+    /// <summary>The zone itself when the camera shows it, else a built table or counter that it does show.</summary>
+    private ZoneController InSight(ZoneController zone)
+    {
+        bool Shown(ZoneController z)
+        {
+            var point = _cafe.ScreenPointOf(((Component)z.baseView!).Transform.Position + new Vector3(0, 0.8f, 0));
+            return point.X is > 40f and < 1240f && point.Y is > 100f and < 600f;
+        }
+
+        return Shown(zone)
+            ? zone
+            : _cafe.Resolve<IZonesSystem>().FindFirst(z => z.IsBuilt && z.baseView != null && z.Model.template.zoneType is "Table" or "Counter" && Shown(z))
+                ?? throw new InvalidOperationException("no table or counter is in sight");
     }
 
     private void TapOn(ZoneController zone, Vector3? offset = null)

@@ -14,6 +14,9 @@ using Cafe.Domains.Zones.CafeZones;
 using Cafe.Domains.Zones.Primary;
 using Cafe.Domains.Zones.Transfers;
 using Cafe.Game.Ports.Production;
+using Cafe.Game.Ports.UI;
+using Cafe.UI.Screens.Garden;
+using Cafe.UI.Screens.Oven;
 
 namespace Cafe.Desktop.Tests.WholeCafe;
 
@@ -40,10 +43,11 @@ public sealed class WholeCafe : IDisposable
     private static readonly string[] Supplied = ["COFFEE_BEANS", "MILK"];
 
     private readonly TempFolder _temp = new();
+    private IEnumerator<int>? _player;
     private readonly double _playerStepsEvery;
     private double _untilPlayer;
 
-    public WholeCafe(double playerStepsEverySeconds = 1)
+    public WholeCafe(double playerStepsEverySeconds = 1, bool chooseCrops = true)
     {
         _playerStepsEvery = playerStepsEverySeconds;
         Cafe = new InProcessCafe(_temp.File("data"));
@@ -116,9 +120,13 @@ public sealed class WholeCafe : IDisposable
         }
 
         Cafe.Resolve<IKitchenConvertersSystem>().SetItemToProduce(Drink);
-        var garden = Cafe.Resolve<GardenUseCases>();
-        garden.SetCropToProduce("PLOT_1", Crop);
-        garden.SetCropToProduce("PLOT_2", Crop);
+        Taps = new ScreenTaps(Cafe);
+        if (chooseCrops)
+        {
+            ChooseCrop("PLOT_1", Crop);
+            ChooseCrop("PLOT_2", Crop);
+        }
+
         Converter = (KitchenConverterZoneController)Zones.Find("COFFEE_MACHINE")!;
         OvenZone = (OvenZoneController)Zones.Find("OVEN")!;
     }
@@ -145,19 +153,45 @@ public sealed class WholeCafe : IDisposable
 
     public int BakesStarted { get; private set; }
 
+    public ScreenTaps Taps { get; }
+
+    private ICafeUISystem Ui => Cafe.Resolve<ICafeUISystem>();
+
     public double StepSeconds => Cafe.Host.StepSeconds;
 
-    /// <summary>One frame of the program, the player's own step taken first once a simulated second.</summary>
+    /// <summary>
+    /// One frame of the program. Once a simulated second the player looks at the oven; a bake the player starts is
+    /// a run of taps on the screens, one input a frame, so that whoever watches every frame misses none.
+    /// </summary>
     public void Step()
     {
         _untilPlayer -= StepSeconds;
-        if (_untilPlayer <= 0)
+        if (_player == null && _untilPlayer <= 0)
         {
             _untilPlayer += _playerStepsEvery;
-            StartNextBake();
+            if (Oven.ActiveRecipe == null && Oven.AvailableRecipes.Any())
+            {
+                _player = StartNextBake().GetEnumerator();
+            }
+        }
+
+        if (_player != null && !_player.MoveNext())
+        {
+            _player.Dispose();
+            _player = null;
         }
 
         Cafe.Step();
+    }
+
+    /// <summary>Plants a crop on a plot with no crop yet, through the crop choice its tap opens.</summary>
+    public void ChooseCrop(string plotId, string crop)
+    {
+        Taps.TapZone(Zones.Find(plotId) ?? throw new InvalidOperationException("no plot " + plotId));
+        var popup = Ui.TopMostMenu as CropSelectPopup ?? throw new InvalidOperationException("tapping " + plotId + " opened " + Ui.TopMostMenu);
+        var button = popup.Buttons.FirstOrDefault(b => b.Model?.Product == crop) ?? throw new InvalidOperationException("no crop " + crop + " on offer");
+        Taps.TapButton(button._button!.SceneObject, 10);
+        Taps.TapButton(popup._acceptButton!.SceneObject);
     }
 
     public void Dispose()
@@ -193,12 +227,54 @@ public sealed class WholeCafe : IDisposable
         throw new InvalidOperationException("no careful candidate in 50");
     }
 
-    private void StartNextBake()
+    /// <summary>Taps the oven, its prepare button, the first bake on offer and its paid prepare button, then closes the oven.</summary>
+    private IEnumerable<int> StartNextBake()
     {
-        if (Oven.ActiveRecipe == null && Oven.AvailableRecipes.FirstOrDefault() is { } next)
+        foreach (var frame in Taps.Tap(Taps.PointOf(OvenZone)))
         {
-            Oven.SetRecipeToProduce(next.Id);
-            BakesStarted++;
+            yield return frame;
+        }
+
+        if (Ui.TopMostMenu is not OvenMenu menu)
+        {
+            yield break;
+        }
+
+        if (menu._recipeWidget?.CurrentState is OvenRecipeWidgetNoRecipeState { _prepareButton: { } prepare })
+        {
+            foreach (var frame in Taps.Tap(ScreenTaps.PointOf(prepare.SceneObject)))
+            {
+                yield return frame;
+            }
+        }
+
+        if (Ui.TopMostMenu is OvenChangeRecipePopup popup && popup.Buttons.Count > 0)
+        {
+            foreach (var frame in Taps.Tap(ScreenTaps.PointOf(popup.Buttons[0]._button!.SceneObject), 10))
+            {
+                yield return frame;
+            }
+
+            if (popup._selectedRecipeInfoWidget?._prepareButton is { } pay)
+            {
+                foreach (var frame in Taps.Tap(ScreenTaps.PointOf(pay.SceneObject)))
+                {
+                    yield return frame;
+                }
+            }
+
+            if (Oven.ActiveRecipe != null)
+            {
+                BakesStarted++;
+            }
+        }
+
+        for (var i = 0; i < 3 && Ui.TopMostMenu is Cafe.UI.Popups.CafeMenu { closeButton: { } close }; i++)
+        {
+            foreach (var frame in Taps.Tap(ScreenTaps.PointOf(close.SceneObject)))
+            {
+                yield return frame;
+            }
         }
     }
 }

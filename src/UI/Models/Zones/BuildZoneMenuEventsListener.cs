@@ -113,8 +113,16 @@ public sealed class BuildZoneMenuEventsListener : IBuildZoneMenuEventsListener
 
         // The price is fixed now; the build is finished when the server confirms, however much time was left by then.
         var gems = _timeToGems.GetGemsCost(zone.Build.RemainingTime);
+        var level = zone.Model.level;
         _purchases.TryToSpendGems(gems, BuildItemType, zoneId, () =>
         {
+            // The build may have ended on its own while the server confirmed: it is completed only once.
+            if (!zone.Build.IsBuilding || zone.Model.level != level)
+            {
+                _log.Warning(UILog.Tag, "#BUILD# The build of zone " + zoneId + " ended before the gems were confirmed.");
+                return;
+            }
+
             zone.Build.FinishBuildingProcess();
             _analytics?.SendZoneAnalytic(FinishedWithGemsEvent, zoneId, zone.Model.level);
         });

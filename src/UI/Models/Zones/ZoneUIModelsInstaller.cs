@@ -61,7 +61,16 @@ public sealed class ZoneUIModelsInstaller : IInstaller
                 c.Resolve<IBonusesSystem>(), c.Resolve<IconAssets>(), c.Resolve<ILocalizationService>(), new SafeFormat(c.Resolve<ILog>())))
             .SingleInstance();
         builder.Register(c => new ZoneAttributesUIModelsService(
-                c.Resolve<IZonesSystem>(), c.Resolve<IZoneAttributesService>(), c.Resolve<IGlobalsSystem>(), c.Resolve<ZoneAttributeServices>(), c.Resolve<ILog>()))
+                c.Resolve<IZonesSystem>(),
+                c.Resolve<IZoneAttributesService>(),
+                c.Resolve<IGlobalsSystem>(),
+                c.Resolve<ZoneAttributeServices>(),
+                c.Resolve<ILog>(),
+                new ProductionAttributeSources(
+                    c.Resolve<Lazy<Domains.Economy.Products.Primary.IProductsService>>(),
+                    c.Resolve<Lazy<Domains.Production.Garden.IGeneratorsSystem>>(),
+                    c.ResolveOptional<IParkingPaymentUISource>(),
+                    c.Resolve<IPrettifierService>())))
             .As<IZoneAttributesUIModelsService>()
             .SingleInstance();
         builder.Register(c => new ImprovementModelServices(

@@ -42,6 +42,8 @@ public sealed class ZoneScreenViews
         _parts = new ZoneViewParts(ui, events, shouldSend, currency, prettifier);
     }
 
+    internal ZoneViewParts Parts => _parts;
+
     private Core.Localization.ILocalizationService Texts => _services.Texts;
 
     public NotBuiltZoneMenu NotBuilt(SceneObject parent)
@@ -67,10 +69,18 @@ public sealed class ZoneScreenViews
         return Hidden(menu);
     }
 
-    public ImprovementsZoneMenu Improvements(SceneObject parent)
+    public ImprovementsZoneMenu Improvements(SceneObject parent) =>
+        Improvements(parent, ImprovementsZoneMenuName, () => new ImprovementsZoneMenu(_ui.Services, _services.Camera, _services.Notifications, _services.Zones, _services.Improvements), null);
+
+    /// <summary>The improvements menu's layout for a zone menu built on it, with the zone's own panel added by <paramref name="extend"/>.</summary>
+    public TMenu Improvements<TMenu>(SceneObject parent, string name, Func<TMenu> create, Action<TMenu, SceneObject>? extend)
+        where TMenu : ImprovementsZoneMenu
     {
-        var (root, panel) = Shell(parent, ImprovementsZoneMenuName, new Vector2(1180f, 320f));
-        var menu = new ImprovementsZoneMenu(_ui.Services, _services.Camera, _services.Notifications, _services.Zones, _services.Improvements) { _showHeader = true, _showFooter = true };
+        ArgumentNullException.ThrowIfNull(create);
+        var (root, panel) = Shell(parent, name, new Vector2(1180f, 320f));
+        var menu = create();
+        menu._showHeader = true;
+        menu._showFooter = true;
         root.AddComponent(menu);
         menu._titleWidget = Title(panel);
         menu._improvementsWidget = ImprovementRow(panel);
@@ -79,6 +89,7 @@ public sealed class ZoneScreenViews
         menu._attributesWidget = Attributes(content);
         menu._selectedImprovementWidget = Selected(content);
         menu._lockedImprovementsWidget = Locked(panel);
+        extend?.Invoke(menu, panel);
         menu.closeButton = Close(panel, 1180f);
         return Hidden(menu);
     }

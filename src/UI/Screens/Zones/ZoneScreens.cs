@@ -20,6 +20,13 @@ public sealed class ZoneScreens
         _views = new ZoneScreenViews(ui, services, events, new CafeButtonShouldSendEventsService(system.InputModule), currency, prettifier);
     }
 
+    /// <summary>The zone screens' builder, which the production screens extend.</summary>
+    public ZoneScreenViews Views => _views;
+
+    public ZoneScreensServices Services => _services;
+
+    public CafeUISystem System => _system;
+
     public NotBuiltZoneMenuController NotBuilt(SceneObject parent) => new(_system, _views.NotBuilt(parent), _services.BuildListener);
 
     public NotEnoughBuildersPopupController NotEnoughBuilders(SceneObject parent)

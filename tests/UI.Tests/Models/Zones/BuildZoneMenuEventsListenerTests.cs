@@ -101,6 +101,21 @@ public sealed class BuildZoneMenuEventsListenerTests : IDisposable
     }
 
     [Fact]
+    public void A_build_that_ends_on_its_own_before_the_gems_are_confirmed_is_not_completed_again()
+    {
+        _world.Build.OnBuildButtonClicked("TABLE_3");
+        _world.Build.OnFinishButtonClicked("TABLE_3");
+        var (_, _, _, onSuccess) = Assert.Single(_world.Purchases.Calls);
+        _world.RunUntil("the build ends on its own", () => !_world.Zone("TABLE_3").Build.IsBuilding, 30);
+        var level = _world.Zone("TABLE_3").Model.level;
+
+        onSuccess();
+
+        Assert.Equal(level, _world.Zone("TABLE_3").Model.level);
+        Assert.DoesNotContain(_world.Analytics.Events, static e => e.StartsWith("BUILD_FINISHED_WITH_GEMS", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_refused_gem_spend_finishes_nothing()
     {
         _world.Build.OnBuildButtonClicked("TABLE_3");

@@ -21,7 +21,7 @@ namespace Cafe.UI.Tests.Models.Zones;
 /// </summary>
 internal sealed class ZoneModelsWorld : IDisposable
 {
-    public ZoneModelsWorld(int builders = 1)
+    public ZoneModelsWorld(int builders = 1, Action<ContainerBuilder>? configure = null)
     {
         Resource.Set(BuildersDataProvider.RESOURCE, builders);
         Improvements = new HandImprovements(new RecordingLog());
@@ -29,6 +29,7 @@ internal sealed class ZoneModelsWorld : IDisposable
         {
             b.RegisterInstance(Resource).As<IBuildersResourceSource>();
             b.RegisterInstance(Improvements).As<IZoneImprovementBonusIds>();
+            configure?.Invoke(b);
         });
         Builders = Cafe.Resolve<IBuildersService>();
         Builders.Initialize();

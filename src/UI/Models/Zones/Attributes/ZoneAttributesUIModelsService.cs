@@ -1,6 +1,9 @@
 using Cafe.Core.Globals;
 using Cafe.Domains.Zones.Attributes;
+using Cafe.Domains.Production.Garden;
+using Cafe.Domains.Production.Kitchen;
 using Cafe.Domains.Zones.CafeZones;
+using Cafe.Domains.Zones.Module;
 using Cafe.Domains.Zones.Primary;
 using Cafe.Engine.Logging;
 using Cafe.UI.Common;
@@ -20,9 +23,12 @@ public sealed class ZoneAttributesUIModelsService : IZoneAttributesUIModelsServi
     private readonly IGlobalsSystem _globals;
     private readonly ZoneAttributeServices _services;
     private readonly ILog _log;
+    private readonly ProductionAttributeSources? _production;
 
-    public ZoneAttributesUIModelsService(IZonesSystem zones, IZoneAttributesService attributes, IGlobalsSystem globals, ZoneAttributeServices services, ILog log)
+    public ZoneAttributesUIModelsService(
+        IZonesSystem zones, IZoneAttributesService attributes, IGlobalsSystem globals, ZoneAttributeServices services, ILog log, ProductionAttributeSources? production = null)
     {
+        _production = production;
         _zones = zones ?? throw new ArgumentNullException(nameof(zones));
         _attributes = attributes ?? throw new ArgumentNullException(nameof(attributes));
         _globals = globals ?? throw new ArgumentNullException(nameof(globals));
@@ -51,7 +57,13 @@ public sealed class ZoneAttributesUIModelsService : IZoneAttributesUIModelsServi
             return new DefaultZoneAttributeUIModel(zoneId, new ZoneAttributeStaticModel(attributeId, string.Empty, string.Empty, string.Empty, string.Empty), _services);
         }
 
-        var zoneType = (_zones.Find(zoneId) as CafeZoneController)?.Model.template.zoneType ?? string.Empty;
+        var zone = _zones.Find(zoneId);
+        var zoneType = (zone as CafeZoneController)?.Model.template.zoneType ?? string.Empty;
+        if (_production is { } production && Production(zoneId, zone, zoneType, attribute, production) is { } model)
+        {
+            return model;
+        }
+
         switch (attribute.Id)
         {
             case "STORAGE_AMOUNT" when zoneType != ZoneTypes.KitchenConverter:
@@ -77,6 +89,20 @@ public sealed class ZoneAttributesUIModelsService : IZoneAttributesUIModelsServi
         _log.Error(UILog.Tag, attribute.Id + " - NOT IMPLEMENTED");
         return new DefaultZoneAttributeUIModel(zoneId, attribute, _services);
     }
+
+    /// <summary>The attributes whose values come from the kitchen, the garden or the parking rather than from bonuses alone.</summary>
+    private IAttributeUIModel? Production(string zoneId, ZoneController? zone, string zoneType, ZoneAttributeStaticModel attribute, ProductionAttributeSources production) =>
+        (attribute.Id, zoneType) switch
+        {
+            ("STORAGE_AMOUNT", ZoneTypes.KitchenConverter) =>
+                new ZoneFlatZoneAttributeUIModel(zoneId, attribute, _services, (zone as KitchenConverterZoneController)?.GetBaseOutputCapacity() ?? 0),
+            ("PRODUCE_DURATION", ZoneTypes.KitchenConverter) =>
+                new KitchenProduceDurationAttributeUIModel(zoneId, attribute, _services, zone as KitchenConverterZoneController, production),
+            ("PRODUCE_AMOUNT", ZoneTypes.Plot) => new GardenProduceAmountAttributeUIModel(zoneId, attribute, _services, zone as PlotZoneController, production),
+            ("PRODUCE_DURATION", ZoneTypes.Plot) => new GardenProduceDurationAttributeUIModel(zoneId, attribute, _services, zone as PlotZoneController, production),
+            ("PRODUCE_MONEY", ZoneTypes.Parking) => new ParkingProduceMoneyAttributeUIModel(zoneId, attribute, _services, production),
+            _ => null,
+        };
 
     private ZoneAttributeStaticModel? FindOfZone(string zoneId, string attributeId)
     {

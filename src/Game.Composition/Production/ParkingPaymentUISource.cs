@@ -1,0 +1,16 @@
+using Cafe.Domains.Cities.Parking;
+using Cafe.Domains.Cities.Parking.Services;
+using Cafe.Domains.Zones.Primary;
+using Cafe.Game.Ports.UIModels;
+
+namespace Cafe.Game.Composition.Production;
+
+/// <summary>A parking's payment per spot, before and with its bonuses, read from the parking payments.</summary>
+public sealed class ParkingPaymentUISource(Lazy<IZonesSystem> zones, Lazy<IParkingPaymentService> payments) : IParkingPaymentUISource
+{
+    public double? GetBasePaymentForSingleSpot(string zoneId) =>
+        zones.Value.Find(zoneId) is ParkingZoneController parking ? payments.Value.GetBasePaymentForSingleSpot(parking) : null;
+
+    public double? GetPaymentForSingleSpot(string zoneId) =>
+        zones.Value.Find(zoneId) is ParkingZoneController parking ? payments.Value.GetPaymentForSingleSpot(parking) : null;
+}

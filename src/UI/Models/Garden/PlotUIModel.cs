@@ -1,0 +1,64 @@
+using System.Globalization;
+using Cafe.Domains.Production.Garden;
+using Cafe.Engine.Logging;
+using Cafe.Engine.UI.Sprites;
+using Cafe.UI.Common;
+using Cafe.UI.Models.Kitchen;
+
+namespace Cafe.UI.Models.Garden;
+
+/// <summary>A plot read from the live plot on every property read; a zone that is no plot reads as an empty one.</summary>
+public sealed class PlotUIModel : IPlotUIModel
+{
+    public const string EmptyIcon = "icon_generator_empty";
+    public const string InvalidStateLog = "Trying to draw in UI invalid crop state = {0}";
+
+    private readonly PlotZoneController? _plot;
+    private readonly GardenModelServices _services;
+
+    public PlotUIModel(string plotId, PlotZoneController? plot, GardenModelServices services)
+    {
+        Id = plotId ?? throw new ArgumentNullException(nameof(plotId));
+        _plot = plot;
+        _services = services ?? throw new ArgumentNullException(nameof(services));
+    }
+
+    public string Id { get; }
+
+    public string SelectedCrop => _plot?.PlotModel?.CropType ?? string.Empty;
+
+    public eUICropState CropState
+    {
+        get
+        {
+            var state = _plot?.PlotModel?.CropState ?? eCropState.EMPTY;
+            switch (state)
+            {
+                case eCropState.EMPTY:
+                    return eUICropState.EMPTY;
+                case eCropState.SEEDING:
+                    // Chosen but not yet seeded: the job waits, paused, for a farmer.
+                    return _plot?.Job is { HasJob: true, IsPaused: false } ? eUICropState.SEEDING : eUICropState.WAITING;
+                case eCropState.GROWING_DELAY:
+                case eCropState.GROWING:
+                    return eUICropState.GROWING;
+                case eCropState.HARVESTABLE:
+                    return eUICropState.HARVESTING;
+                default:
+                    _services.Log.Error(UILog.Tag, string.Format(CultureInfo.InvariantCulture, InvalidStateLog, state));
+                    return eUICropState.EMPTY;
+            }
+        }
+    }
+
+    public float RemainingTime => _plot?.Job?.RemainingTime ?? 0f;
+
+    public float Progress => _plot?.Job?.Progress ?? 0f;
+
+    public string LocalizedKey => _services.Production.Text("GENERATOR_" + SelectedCrop + KitchenUISheets.NameSuffix, KitchenUISheets.PRODUCTS);
+
+    public Sprite? Icon =>
+        _plot?.PlotModel is not { CropState: not eCropState.EMPTY } || _services.Generators.GetGeneratorForItem(SelectedCrop) is not { } generator
+            ? _services.Picture(EmptyIcon)
+            : _services.CropPicture(generator.StaticModel);
+}

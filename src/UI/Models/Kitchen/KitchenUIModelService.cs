@@ -1,0 +1,69 @@
+using Cafe.Domains.Economy.Products.Module;
+using Cafe.Domains.Production.Kitchen;
+using Cafe.Domains.Zones.Primary;
+
+namespace Cafe.UI.Models.Kitchen;
+
+/// <summary>The kitchen converter screens' models over the live converters; an id of another zone gives models without one.</summary>
+public sealed class KitchenUIModelService : IKitchenUIModelService
+{
+    private readonly Lazy<IZonesSystem> _zones;
+    private readonly ProductionModelServices _services;
+
+    public KitchenUIModelService(Lazy<IZonesSystem> zones, ProductionModelServices services)
+    {
+        _zones = zones ?? throw new ArgumentNullException(nameof(zones));
+        _services = services ?? throw new ArgumentNullException(nameof(services));
+    }
+
+    public IConverterRecipesUIModel GetRecipesUIModel(string zoneId)
+    {
+        var converter = Converter(zoneId);
+        return new ConverterRecipesUIModel(zoneId, converter, Recipes(converter));
+    }
+
+    public IActiveRecipeUIModel GetZoneActiveRecipeUIModel(string zoneId) => new ActiveRecipeUIModel(Converter(zoneId), _services, this);
+
+    public IKitchenRecipeIngredientsUIModel? GetRecipeIngredientsUIModel(string recipeId)
+    {
+        if (_services.Products.GetRecipe(recipeId) is not { } recipe)
+        {
+            return null;
+        }
+
+        var category = recipe.OutputItem.Category?.Id;
+        var converter = _zones.Value.FindFirst(zone => zone is KitchenConverterZoneController c && c.ConverterZoneModel.ItemCategory == category) as KitchenConverterZoneController;
+        return new KitchenRecipeIngredientsUIModel(recipe, WithBonuses(converter, recipe), _services);
+    }
+
+    public IEnumerable<IKitchenIngredientUIModel> GetIngredientsWithBonusesUIModel(string zoneId)
+    {
+        var converter = Converter(zoneId);
+        return converter?.ConverterZoneModel.ItemId is { Length: > 0 } item && _services.Products.GetRecipeForItem(item) is { } recipe
+            ? WithBonuses(converter, recipe)
+            : [];
+    }
+
+    private KitchenConverterZoneController? Converter(string zoneId) => _zones.Value.Find(zoneId) as KitchenConverterZoneController;
+
+    private IEnumerable<IKitchenRecipeUIModel> Recipes(KitchenConverterZoneController? converter)
+    {
+        if (converter == null)
+        {
+            yield break;
+        }
+
+        foreach (var recipe in _services.Products.GetAvailableRecipesForCategoryId(converter.ConverterZoneModel.ItemCategory))
+        {
+            yield return new KitchenRecipeUIModel(recipe, WithBonuses(converter, recipe), _services);
+        }
+    }
+
+    private IEnumerable<IKitchenIngredientUIModel> WithBonuses(KitchenConverterZoneController? converter, RecipeStaticModel recipe)
+    {
+        foreach (var ingredient in recipe.Ingredients)
+        {
+            yield return new KitchenIngredientWithBonusesUIModel(converter, ingredient, _services.Icons);
+        }
+    }
+}

@@ -1,0 +1,28 @@
+using Cafe.Core.Assets;
+using Cafe.Core.PrettyNumbers;
+using Cafe.Core.Utilities;
+using Cafe.Domains.Economy.Sales;
+using Cafe.Domains.Production.Oven;
+using Cafe.Engine.Rendering;
+using Cafe.Engine.UI.Sprites;
+using Cafe.UI.Models.Kitchen;
+
+namespace Cafe.UI.Models.Oven;
+
+/// <summary>What the oven models read: the oven, the gem price of time, pictures, colours and the shared texts.</summary>
+public sealed record OvenModelServices(
+    Lazy<IOvenSystem> LazyOven,
+    Lazy<ITimeToGemsService> LazyTimeToGems,
+    ProductionModelServices Production,
+    IPrettifierService Prettifier,
+    IAssetProvider? Assets,
+    IColorLibrary? Colours)
+{
+    public IOvenSystem Oven => LazyOven.Value;
+
+    public ITimeToGemsService TimeToGems => LazyTimeToGems.Value;
+
+    public Sprite? Picture(string name) => Assets?.ProvideResourceByName<Sprite>(name);
+
+    public Color Colour(string name) => Colours?.GetAssociatedColor(name) ?? Color.White;
+}

@@ -1,0 +1,96 @@
+using Cafe.Domains.Economy.Purchases;
+using Cafe.Domains.Economy.Sales;
+using Cafe.Domains.Production.Oven;
+using Cafe.Engine.Logging;
+using Cafe.UI.Common;
+using Cafe.UI.Services;
+
+namespace Cafe.UI.Models.Oven;
+
+/// <summary>Starts an offered recipe for its money cost and finishes the bake at once for gems.</summary>
+public sealed class UIOvenService : IUIOvenService
+{
+    public const string Tag = "#OVEN#";
+    public const string ItemType = "OvenRecipe";
+
+    private readonly Lazy<IOvenSystem> _oven;
+    private readonly Lazy<ITimeToGemsService> _timeToGems;
+    private readonly Lazy<IPurchaseService> _purchases;
+    private readonly IUICurrencyService _currency;
+    private readonly ILog _log;
+
+    public UIOvenService(Lazy<IOvenSystem> oven, Lazy<ITimeToGemsService> timeToGems, Lazy<IPurchaseService> purchases, IUICurrencyService currency, ILog log)
+    {
+        _oven = oven ?? throw new ArgumentNullException(nameof(oven));
+        _timeToGems = timeToGems ?? throw new ArgumentNullException(nameof(timeToGems));
+        _purchases = purchases ?? throw new ArgumentNullException(nameof(purchases));
+        _currency = currency ?? throw new ArgumentNullException(nameof(currency));
+        _log = log ?? throw new ArgumentNullException(nameof(log));
+    }
+
+    /// <summary>
+    /// The offer may have changed while the popup stood open (the oven busy, the slot redrawn): the recipe is checked,
+    /// set, and only once the oven has taken it is its cost spent, so that a refusal never costs money.
+    /// </summary>
+    public bool TryStartRecipe(string recipeId)
+    {
+        var oven = _oven.Value;
+        if (oven.ActiveRecipe != null || oven.GetRecipe(recipeId) is not { State: eOvenRecipeState.IDLE } recipe)
+        {
+            _log.Warning(UILog.Tag, Tag + " recipe " + recipeId + " is no longer offered; nothing spent");
+            return false;
+        }
+
+        var cost = recipe.ProduceCost;
+        if (!_currency.HasEnoughCurrency(IUICurrencyService.MONEY, cost))
+        {
+            return false;
+        }
+
+        oven.SetRecipeToProduce(recipeId);
+        if (oven.ActiveRecipe?.Id != recipeId)
+        {
+            _log.Error(UILog.Tag, Tag + " the oven did not take recipe " + recipeId + "; nothing spent");
+            return false;
+        }
+
+        if (!_currency.TrySpendMoney(cost))
+        {
+            _log.Error(UILog.Tag, Tag + " recipe " + recipeId + " started but its cost " + cost + " could not be spent");
+        }
+
+        return true;
+    }
+
+    public void SetRecipeToProduce(string recipeId) => _oven.Value.SetRecipeToProduce(recipeId);
+
+    public void AccelerateActiveRecipe()
+    {
+        var oven = _oven.Value;
+        if (oven.ActiveRecipe is not { } recipe)
+        {
+            _log.Error(UILog.Tag, Tag + " active recipe shouldnt be null here");
+            return;
+        }
+
+        if (oven.Oven?.Job is not { HasJob: true } job)
+        {
+            _log.Error(UILog.Tag, Tag + " oven should have a job here");
+            return;
+        }
+
+        var cost = _timeToGems.Value.GetGemsCost(job.RemainingTime);
+        var recipeId = recipe.Id;
+        _purchases.Value.TryToSpendGems(cost, ItemType, recipe.Item.Id, () =>
+        {
+            // The bake may have ended on its own while the server confirmed: it is finished only once.
+            if (oven.ActiveRecipe?.Id == recipeId && oven.ActiveRecipe.State == eOvenRecipeState.PRODUCING && oven.Oven?.Job is { HasJob: true } running)
+            {
+                running.FinishJob();
+                return;
+            }
+
+            _log.Warning(UILog.Tag, Tag + " the bake of " + recipeId + " ended before the gems were confirmed");
+        });
+    }
+}

@@ -1,0 +1,19 @@
+using Cafe.Core.Formatting;
+using Cafe.Domains.Production.Garden;
+using Cafe.Domains.Zones.Attributes;
+
+namespace Cafe.UI.Models.Zones.Attributes;
+
+/// <summary>How long a plot's crop grows, its speed bonus taken off.</summary>
+public sealed class GardenProduceDurationAttributeUIModel(
+    string zoneId, ZoneAttributeStaticModel attribute, ZoneAttributeServices services, PlotZoneController? plot, ProductionAttributeSources sources)
+    : ZoneAttributeUIModel(zoneId, attribute, services)
+{
+    public const string PRODUCE_DURATION = "PRODUCE_DURATION";
+
+    public override float BaseValue => GardenProduceAmountAttributeUIModel.Generator(plot, sources)?.StaticModel.ProduceDuration ?? 0f;
+
+    public override float Value => ProduceDurations.WithBonus(BaseValue, Bonus(PRODUCE_DURATION));
+
+    public override string FormattedValue => Value.ToShortReadableDuration(Services.Texts);
+}
