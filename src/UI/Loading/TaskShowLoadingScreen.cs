@@ -1,3 +1,4 @@
+using Cafe.Engine.Composition;
 namespace Cafe.UI.Loading;
 
 /// <summary>Covers the game with the loading screen; ends at once, or once it is fully shown when told to wait.</summary>
@@ -6,6 +7,7 @@ public sealed class TaskShowLoadingScreen : Core.Tasks.Task
     public const string NormalStyle = "NORMAL";
 
     /// <summary>Injected.</summary>
+    [Inject]
     public ILoadingScreenService? LoadingScreenService { get; set; }
 
     public bool waitForShow { get; set; } = true;
