@@ -6,9 +6,10 @@ namespace Cafe.Game.StaticData;
 
 /// <summary>
 /// Checks every JSON file of every folder of the content set before anything reads it: each file is one JSON
-/// document without a key given twice in one object and without a number that is not finite, and the game-data
-/// files' cafe tables pass the cafe tables' own check. Each problem names the file and where in it; no file ends
-/// in a raw exception.
+/// document without a key given twice in one object and without a number that is not finite, the game-data
+/// files' cafe tables pass the cafe tables' own check (shapes, signs), and the names one table gives of another's
+/// rows resolve over all game-data files. Each problem names the file and where in it; no file ends in a raw
+/// exception.
 /// </summary>
 public static class ContentSetCheck
 {
@@ -24,6 +25,7 @@ public static class ContentSetCheck
     public static IReadOnlyList<string> CheckRoot(string contentRoot)
     {
         var problems = new List<string>();
+        var gameData = new List<(string FileName, string Json)>();
         var files = Directory.GetFiles(contentRoot, "*.json", SearchOption.AllDirectories);
         Array.Sort(files, StringComparer.Ordinal);
         foreach (var file in files)
@@ -41,8 +43,13 @@ public static class ContentSetCheck
             }
 
             problems.AddRange(CheckFile(relative, text));
+            if (IsGameData(relative))
+            {
+                gameData.Add((relative, text));
+            }
         }
 
+        problems.AddRange(CafeGameDataCheck.CheckReferences(gameData));
         return problems;
     }
 
