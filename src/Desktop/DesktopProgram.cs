@@ -124,14 +124,14 @@ public static class DesktopProgram
     // Registered before the first frame runs, so before the kernel enters the game scene.
     private static void RegisterCafeScene(CoreBoot boot) => boot.SceneContexts.Register(CafeScenes.GameScene, new CafeInstaller());
 
-    // The local server hands the content's game data to the game, which skips what it cannot read: a wrong row is
-    // refused here, by file, table, row and field, rather than found missing in play.
+    // The local server hands the content's game data to the game, which skips what it cannot read: a wrong file or
+    // row of any content folder is refused here, by file, table, row and field, rather than found missing in play.
     private static bool GameDataIsSound(ILog log)
     {
-        var problems = CafeGameDataCheck.CheckFolder(CoreContent.NextToProgram().Resolve("gamedata"));
+        var problems = ContentSetCheck.CheckRoot(CoreContent.NextToProgram().RootPath);
         foreach (var problem in problems)
         {
-            log.Error(Tag, "Game data: " + problem);
+            log.Error(Tag, "Content: " + problem);
         }
 
         return problems.Count == 0;

@@ -1,3 +1,4 @@
+using Cafe.Engine.Composition;
 using Cafe.Server.Ads;
 using Cafe.UI.Buttons;
 using Cafe.UI.Common;
@@ -15,6 +16,7 @@ public sealed class MainMenu : SampleMenu
         : base(services) => _onVideo = () => VideoAdSystem?.ShowVideo(VideoContext, null);
 
     /// <summary>Injected from the scene's container.</summary>
+    [Inject]
     public VideoAdSystem? VideoAdSystem { get; set; }
 
     public ButtonBase? _videoButton { get; set; }

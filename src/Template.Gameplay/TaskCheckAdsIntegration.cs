@@ -1,3 +1,4 @@
+using Cafe.Engine.Composition;
 using Cafe.Server.Ads;
 using Task = Cafe.Core.Tasks.Task;
 
@@ -7,6 +8,7 @@ namespace Cafe.Template.Gameplay;
 public sealed class TaskCheckAdsIntegration : Task
 {
     /// <summary>Injected.</summary>
+    [Inject]
     public VideoAdSystem? VideoAds { get; set; }
 
     /// <summary>Asks the rewarded-video service to check its own integration; false when there is none to check.</summary>

@@ -1,3 +1,4 @@
+using Cafe.Engine.Composition;
 using Task = Cafe.Core.Tasks.Task;
 
 namespace Cafe.Template.Gameplay;
@@ -6,6 +7,7 @@ namespace Cafe.Template.Gameplay;
 public sealed class TaskStartExmapleGameplay : Task
 {
     /// <summary>Injected.</summary>
+    [Inject]
     public ExampleGameplaySystem? Gameplay { get; set; }
 
     protected override void DoStart()

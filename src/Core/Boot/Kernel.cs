@@ -1,3 +1,4 @@
+using Cafe.Engine.Composition;
 using System.Collections;
 using Cafe.Core.Tasks;
 using Cafe.Engine.Logging;
@@ -37,10 +38,12 @@ public sealed class Kernel : Component
 
     public ILog? Log { get; set; }
 
-    /// <summary>Injected; the player's profile as later layers read it through the kernel.</summary>
+    /// <summary>Injected; the player's profile as later layers read it through the kernel. Optional: a boot without a player (the bare boot) has none.</summary>
+    [Inject(Optional = true)]
     public IKernelPlayer? player { get; set; }
 
-    /// <summary>Injected; the static game data as later layers read it through the kernel.</summary>
+    /// <summary>Injected; the static game data as later layers read it through the kernel. Optional: a boot without game data (the bare boot) has none.</summary>
+    [Inject(Optional = true)]
     public IKernelGameData? gameData { get; set; }
 
     /// <summary>The scene being entered or last entered.</summary>

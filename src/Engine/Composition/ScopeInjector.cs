@@ -3,10 +3,14 @@ using Cafe.Engine.Scene;
 
 namespace Cafe.Engine.Composition;
 
-/// <summary>Injects a scope's services into the settable properties of components built outside it.</summary>
+/// <summary>
+/// Injects a scope's services into the settable properties of components built outside it; a member marked for
+/// injection that the scope cannot fill fails here, naming the scene object and the member.
+/// </summary>
 public sealed class ScopeInjector : IComponentInjector
 {
     private readonly ILifetimeScope _scope;
+    private readonly CheckedInjection _injection = new();
 
     public ScopeInjector(ILifetimeScope scope)
     {
@@ -14,5 +18,9 @@ public sealed class ScopeInjector : IComponentInjector
         _scope = scope;
     }
 
-    public void Inject(Component component) => _scope.InjectProperties(component);
+    public void Inject(Component component)
+    {
+        ArgumentNullException.ThrowIfNull(component);
+        _injection.Inject(_scope, component, component.SceneObject?.Name ?? component.GetType().Name);
+    }
 }

@@ -1,3 +1,4 @@
+using Cafe.Engine.Composition;
 using Cafe.Engine.Scene;
 
 namespace Cafe.Engine.StateMachines;
@@ -16,6 +17,7 @@ public sealed class StateMachineComponent : Component
     public bool ManualUpdate { get; set; }
 
     /// <summary>Injected; needed once <see cref="Graph"/> is set.</summary>
+    [Inject]
     public StateMachineFactory? Factory { get; set; }
 
     /// <summary>The machine, once made; null for a component without a graph.</summary>

@@ -1,3 +1,4 @@
+using Cafe.Engine.Composition;
 using Cafe.Game.Composition.Save;
 using Cafe.Game.Tasks;
 using Cafe.Modules.Save;
@@ -12,9 +13,11 @@ namespace Cafe.Game.Composition.Tasks;
 public sealed class TaskLoadPersistents : CafeTask
 {
     /// <summary>Injected.</summary>
+    [Inject]
     public ISaveService? Save { get; set; }
 
     /// <summary>Injected.</summary>
+    [Inject]
     public CafePersistentModelLoadService? LoadService { get; set; }
 
     protected override void Run()

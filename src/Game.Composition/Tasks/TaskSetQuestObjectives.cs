@@ -1,3 +1,4 @@
+using Cafe.Engine.Composition;
 using Cafe.Engine.Logging;
 using Cafe.Domains.Economy.Improvements.Primary;
 using Cafe.Domains.Economy.Investigations.Primary;
@@ -20,18 +21,23 @@ public sealed class TaskSetQuestObjectives : CafeTask
     public const string UnlockedSuffix = "_UNLOCKED";
 
     /// <summary>Injected.</summary>
+    [Inject]
     public IZonesSystem? Zones { get; set; }
 
     /// <summary>Injected.</summary>
+    [Inject]
     public IUpdateQuestsService? Quests { get; set; }
 
     /// <summary>Injected.</summary>
+    [Inject]
     public IInvestigationsSystem? Investigations { get; set; }
 
     /// <summary>Injected.</summary>
+    [Inject]
     public IImprovementsSystem? Improvements { get; set; }
 
     /// <summary>Injected.</summary>
+    [Inject]
     public ICityEventService? CityEvent { get; set; }
 
     protected override void Run()

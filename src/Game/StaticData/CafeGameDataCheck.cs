@@ -93,14 +93,14 @@ public static class CafeGameDataCheck
     }
 
     // The JSON keys of a record: its public fields and settable properties, as the reader maps them.
-    private static Dictionary<string, (string Name, Type FieldType)> Members(Type recordType)
+    private static Dictionary<string, (string Name, Type FieldType, MemberInfo Member)> Members(Type recordType)
     {
-        var members = new Dictionary<string, (string Name, Type FieldType)>(StringComparer.Ordinal);
+        var members = new Dictionary<string, (string Name, Type FieldType, MemberInfo Member)>(StringComparer.Ordinal);
         foreach (var field in recordType.GetFields(BindingFlags.Public | BindingFlags.Instance))
         {
             if (field.GetCustomAttribute<JsonIgnoreAttribute>() is null)
             {
-                members[field.Name] = (field.Name, field.FieldType);
+                members[field.Name] = (field.Name, field.FieldType, field);
             }
         }
 
@@ -108,14 +108,121 @@ public static class CafeGameDataCheck
         {
             if (property.CanWrite && property.GetCustomAttribute<JsonIgnoreAttribute>() is null)
             {
-                members[property.Name] = (property.Name, property.PropertyType);
+                members[property.Name] = (property.Name, property.PropertyType, property);
             }
         }
 
         return members;
     }
 
-    private static void CheckValue(string where, (string Name, Type FieldType) field, JToken value, List<string> problems)
+    /// <summary>
+    /// The fields that name rows of other tables, over the tables of every file given: a name that no file's table
+    /// holds is dangling. A table that no file gives is not checked against, as it comes with its domain.
+    /// </summary>
+    public static IReadOnlyList<string> CheckReferences(IReadOnlyList<(string FileName, string Json)> files)
+    {
+        ArgumentNullException.ThrowIfNull(files);
+        var problems = new List<string>();
+        var roots = new List<(string FileName, JObject Root)>();
+        var ids = new Dictionary<string, HashSet<string>>(StringComparer.Ordinal);
+        foreach (var (fileName, json) in files)
+        {
+            JObject root;
+            try
+            {
+                root = JObject.Parse(json);
+            }
+            catch (JsonReaderException)
+            {
+                // Told by the file's own check.
+                continue;
+            }
+
+            roots.Add((fileName, root));
+            foreach (var table in root.Properties())
+            {
+                if (Tables.ContainsKey(table.Name) && table.Value is JObject rows)
+                {
+                    if (!ids.TryGetValue(table.Name, out var set))
+                    {
+                        ids[table.Name] = set = new HashSet<string>(StringComparer.Ordinal);
+                    }
+
+                    foreach (var row in rows.Properties())
+                    {
+                        set.Add(row.Name);
+                    }
+                }
+            }
+        }
+
+        foreach (var (fileName, root) in roots)
+        {
+            foreach (var table in root.Properties())
+            {
+                if (!Tables.TryGetValue(table.Name, out var recordType) || table.Value is not JObject rows)
+                {
+                    continue;
+                }
+
+                foreach (var (name, _, member) in Members(recordType).Values)
+                {
+                    if (member.GetCustomAttribute<RefersToAttribute>() is not { } reference || !ids.TryGetValue(reference.Table, out var targets))
+                    {
+                        continue;
+                    }
+
+                    foreach (var row in rows.Properties())
+                    {
+                        if (row.Value is JObject values && values[name] is { } value)
+                        {
+                            CheckReference($"{fileName}: table '{table.Name}', row '{row.Name}'", name, value, reference.Table, targets, problems);
+                        }
+                    }
+                }
+            }
+        }
+
+        return problems;
+    }
+
+    private static void CheckReference(string where, string field, JToken value, string table, HashSet<string> targets, List<string> problems)
+    {
+        foreach (var token in value.Type == JTokenType.Array ? (IEnumerable<JToken>)value.Children() : [value])
+        {
+            if (token.Type == JTokenType.String && (string?)token is { Length: > 0 } id && !targets.Contains(id))
+            {
+                problems.Add($"{where}: field '{field}' names '{id}', which table '{table}' has not");
+            }
+        }
+    }
+
+    // A count or a wait of 0 or less, or a price below 0, is no figure the game can play with.
+    private static void CheckSign(string where, (string Name, Type FieldType, MemberInfo Member) field, JToken value, List<string> problems)
+    {
+        var positive = field.Member.IsDefined(typeof(PositiveAttribute));
+        if (!positive && !field.Member.IsDefined(typeof(NotNegativeAttribute)))
+        {
+            return;
+        }
+
+        foreach (var token in value.Type == JTokenType.Array ? (IEnumerable<JToken>)value.Children() : [value])
+        {
+            if (token.Type is not (JTokenType.Integer or JTokenType.Float))
+            {
+                continue;
+            }
+
+            var number = (double)token;
+            if (positive ? number <= 0 : number < 0)
+            {
+                problems.Add(string.Create(System.Globalization.CultureInfo.InvariantCulture,
+                    $"{where}: field '{field.Name}' has {number}; it must be {(positive ? "more than 0" : "0 or more")}"));
+            }
+        }
+    }
+
+    private static void CheckValue(string where, (string Name, Type FieldType, MemberInfo Member) field, JToken value, List<string> problems)
     {
         var enumType = Nullable.GetUnderlyingType(field.FieldType) ?? field.FieldType;
         if (enumType.IsEnum)
@@ -141,7 +248,10 @@ public static class CafeGameDataCheck
         catch (Exception error) when (error is JsonException or ArgumentException or FormatException or InvalidCastException or OverflowException)
         {
             problems.Add($"{where}: field '{field.Name}' cannot be read as {Describe(field.FieldType)} ({value.Type})");
+            return;
         }
+
+        CheckSign(where, field, value, problems);
     }
 
     private static string Describe(Type type) => type.IsArray ? "a list of " + type.GetElementType()!.Name : type.IsGenericType ? "a list of " + type.GetGenericArguments()[0].Name : type.Name;

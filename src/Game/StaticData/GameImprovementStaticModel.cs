@@ -7,7 +7,9 @@ public class GameImprovementStaticModel
     public string zoneId = string.Empty;
     public string bonusId = string.Empty;
     public int[] levels = [];
+    [NotNegative]
     public float[] cost = [];
+    [NotNegative]
     public float[] costGrowth = [];
     public float[] bonus = [];
     public string localizationKey = string.Empty;

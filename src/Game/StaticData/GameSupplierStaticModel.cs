@@ -4,10 +4,15 @@ namespace Cafe.Game.StaticData;
 public class GameSupplierStaticModel
 {
     public string id = string.Empty;
+    [RefersTo("kitchenItems")]
     public string item = string.Empty;
+    [NotNegative]
     public float price;
+    [NotNegative]
     public float priceGrowth;
+    [Positive]
     public int maxAmount;
+    [Positive]
     public int duration;
     public string unlockedBy = string.Empty;
     public string localizationKey = string.Empty;

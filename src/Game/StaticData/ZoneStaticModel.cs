@@ -6,7 +6,9 @@ public class ZoneStaticModel
     public string id = string.Empty;
     public string zoneType = string.Empty;
     public int maxLevel;
+    [NotNegative]
     public float[] buildDuration = [];
+    [NotNegative]
     public float[] jobDuration = [];
     public int[] visualLevels = [];
     public bool manualLoad;

@@ -1,3 +1,4 @@
+using Cafe.Engine.Composition;
 using Cafe.Engine.Logging;
 using Task = Cafe.Core.Tasks.Task;
 
@@ -11,6 +12,7 @@ namespace Cafe.Game.Tasks;
 public abstract class CafeTask : Task
 {
     /// <summary>Injected.</summary>
+    [Inject]
     public BootTaskFailures? Failures { get; set; }
 
     public bool HasFailed { get; private set; }

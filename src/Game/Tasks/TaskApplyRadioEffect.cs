@@ -1,3 +1,4 @@
+using Cafe.Engine.Composition;
 using Cafe.Game.Audio;
 
 namespace Cafe.Game.Tasks;
@@ -6,6 +7,7 @@ namespace Cafe.Game.Tasks;
 public sealed class TaskApplyRadioEffect : CafeTask
 {
     /// <summary>Injected: the music mixer of the scene.</summary>
+    [Inject]
     public IAudioMixer? Mixer { get; set; }
 
     protected override void Run()

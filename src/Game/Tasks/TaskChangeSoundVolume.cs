@@ -1,3 +1,4 @@
+using Cafe.Engine.Composition;
 using Cafe.Engine.Tweens;
 using Cafe.Modules.Audio;
 
@@ -15,10 +16,12 @@ public sealed class TaskChangeSoundVolume : CafeTask
 
     public float duration { get; set; } = 1f;
 
-    /// <summary>Injected.</summary>
+    /// <summary>Injected. Optional: a headless run has no sound.</summary>
+    [Inject(Optional = true)]
     public ISoundService? Sound { get; set; }
 
     /// <summary>Injected.</summary>
+    [Inject]
     public TweenManager? Tweens { get; set; }
 
     protected override void Run()

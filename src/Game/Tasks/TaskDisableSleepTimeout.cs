@@ -1,3 +1,4 @@
+using Cafe.Engine.Composition;
 using Cafe.Game.Device;
 
 namespace Cafe.Game.Tasks;
@@ -6,6 +7,7 @@ namespace Cafe.Game.Tasks;
 public sealed class TaskDisableSleepTimeout : CafeTask
 {
     /// <summary>Injected.</summary>
+    [Inject]
     public IScreenSleep? Screen { get; set; }
 
     protected override void Run()

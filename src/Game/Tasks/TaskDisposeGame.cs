@@ -1,3 +1,4 @@
+using Cafe.Engine.Composition;
 using Cafe.Engine.Logging;
 using Cafe.Game.MainLoop;
 using Task = Cafe.Core.Tasks.Task;
@@ -8,9 +9,11 @@ namespace Cafe.Game.Tasks;
 public sealed class TaskDisposeGame : Task
 {
     /// <summary>Injected.</summary>
+    [Inject]
     public GameSystem? Game { get; set; }
 
     /// <summary>Injected.</summary>
+    [Inject]
     public GameSystemHolder? Games { get; set; }
 
     protected override void DoStart() => _ = Run();

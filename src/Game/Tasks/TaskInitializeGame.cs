@@ -1,3 +1,4 @@
+using Cafe.Engine.Composition;
 using Cafe.Engine.Logging;
 using Cafe.Game.MainLoop;
 using Cafe.Modules.Audio;
@@ -10,12 +11,15 @@ public sealed class TaskInitializeGame : CafeTask
     public const string GameLogTag = "#GAME#";
 
     /// <summary>Injected.</summary>
+    [Inject]
     public GameSystem? Game { get; set; }
 
-    /// <summary>Injected.</summary>
+    /// <summary>Injected. Optional: a headless run has no sound.</summary>
+    [Inject(Optional = true)]
     public ISoundService? Sound { get; set; }
 
     /// <summary>Injected.</summary>
+    [Inject]
     public GameSystemHolder? Games { get; set; }
 
     protected override void Run()

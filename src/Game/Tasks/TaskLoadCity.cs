@@ -1,3 +1,4 @@
+using Cafe.Engine.Composition;
 using Cafe.Game.Ports.Cities;
 
 namespace Cafe.Game.Tasks;
@@ -11,6 +12,7 @@ public sealed class TaskLoadCity : CafeTask
     public int cityLevel { get; set; } = 1;
 
     /// <summary>Injected.</summary>
+    [Inject]
     public ICityPersistenceService? Cities { get; set; }
 
     protected override void Run() => RunAsync(async () =>

@@ -1,3 +1,4 @@
+using Cafe.Engine.Composition;
 using Cafe.Modules.Save;
 
 namespace Cafe.Game.Tasks;
@@ -10,6 +11,7 @@ namespace Cafe.Game.Tasks;
 public sealed class TaskLoadData : CafeTask, ISaveDataEventListener
 {
     /// <summary>Injected.</summary>
+    [Inject]
     public ISaveService? Save { get; set; }
 
     protected override void Run()

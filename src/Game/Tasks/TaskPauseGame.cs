@@ -1,3 +1,4 @@
+using Cafe.Engine.Composition;
 using Cafe.Game.MainLoop;
 using Task = Cafe.Core.Tasks.Task;
 
@@ -7,6 +8,7 @@ namespace Cafe.Game.Tasks;
 public sealed class TaskPauseGame : CafeTask
 {
     /// <summary>Injected.</summary>
+    [Inject]
     public GameSystem? Game { get; set; }
 
     protected override void Run()

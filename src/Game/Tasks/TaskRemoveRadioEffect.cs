@@ -1,3 +1,4 @@
+using Cafe.Engine.Composition;
 using Cafe.Game.Audio;
 
 namespace Cafe.Game.Tasks;
@@ -10,6 +11,7 @@ public sealed class TaskRemoveRadioEffect : CafeTask
 #pragma warning restore IDE1006
 
     /// <summary>Injected: the music mixer of the scene.</summary>
+    [Inject]
     public IAudioMixer? Mixer { get; set; }
 
     protected override void Run()

@@ -1,3 +1,4 @@
+using Cafe.Engine.Composition;
 using Cafe.Game.Ports.UIModels;
 
 namespace Cafe.Game.Tasks;
@@ -6,6 +7,7 @@ namespace Cafe.Game.Tasks;
 public sealed class TaskShowMainMenu : CafeTask
 {
     /// <summary>Injected.</summary>
+    [Inject]
     public IUIMainMenuService? MainMenu { get; set; }
 
     protected override void Run()

@@ -1,3 +1,4 @@
+using Cafe.Engine.Composition;
 using Cafe.Game.Ports.LiveOps;
 using Cafe.Game.Ports.Scripting;
 
@@ -10,9 +11,11 @@ namespace Cafe.Game.Tasks;
 public sealed class TaskSimulateOffline : CafeTask
 {
     /// <summary>Injected.</summary>
+    [Inject]
     public IAwayGameService? Away { get; set; }
 
     /// <summary>Injected.</summary>
+    [Inject]
     public ITutorialProgressService? Tutorials { get; set; }
 
     protected override void Run()

@@ -1,3 +1,4 @@
+using Cafe.Engine.Composition;
 using Cafe.Engine.Logging;
 using Cafe.Game.MainLoop;
 using Cafe.Game.ViewModes;
@@ -8,9 +9,11 @@ namespace Cafe.Game.Tasks;
 public sealed class TaskStartGame : CafeTask
 {
     /// <summary>Injected.</summary>
+    [Inject]
     public GameSystem? Game { get; set; }
 
     /// <summary>Injected.</summary>
+    [Inject]
     public IViewModesService? ViewModes { get; set; }
 
     protected override void Run()

@@ -1,3 +1,4 @@
+using Cafe.Engine.Composition;
 using Cafe.Engine.Animation;
 using Cafe.Engine.Logging;
 using Cafe.Engine.Scene;
@@ -14,6 +15,7 @@ public sealed class AnimationChildManagement : Component, IAnimationStateListene
     public AnimatorData? _animatorData { get; set; }
 
     /// <summary>Injected.</summary>
+    [Inject]
     public ILog? Log { get; set; }
 
     public AnimatorData? AnimatorData

@@ -1,3 +1,4 @@
+using Cafe.Engine.Composition;
 using Cafe.Engine.Animation;
 using Cafe.Engine.Logging;
 using Cafe.Engine.Scene;
@@ -19,6 +20,7 @@ public sealed class AnimationFinishedInformer : Component, IAnimatorListener
     public string[] states { get; set; } = [];
 
     /// <summary>Injected.</summary>
+    [Inject]
     public ILog? Log { get; set; }
 
     public bool _destroyed { get; private set; }

@@ -1,3 +1,4 @@
+using Cafe.Engine.Composition;
 using Cafe.Engine.Scene;
 
 namespace Cafe.Modules.Audio;
@@ -10,6 +11,7 @@ public sealed class PlayMusic : Component
     public string song { get; set; } = string.Empty;
 
     /// <summary>Injected.</summary>
+    [Inject]
     public IMusicService? MusicService { get; set; }
 
     protected override void Start()

@@ -1,3 +1,4 @@
+using Cafe.Engine.Composition;
 using System.Numerics;
 using Cafe.Engine.Scene;
 using Cafe.Modules.TemplateCollections;
@@ -26,6 +27,7 @@ public sealed class AlertBubbleView : AnimatedView, IAlertBubbleView
     public string contentContainer { get; set; } = "Content";
 
     /// <summary>Injected: makes the content loader.</summary>
+    [Inject]
     public PrefabCollectionLoader.Factory? LoaderFactory { get; set; }
 
     public bool WorldIndicatorsEnabled { get; private set; }

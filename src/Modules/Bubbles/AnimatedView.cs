@@ -1,3 +1,4 @@
+using Cafe.Engine.Composition;
 using Cafe.Engine.Animation;
 using Cafe.Engine.Logging;
 using Cafe.Engine.Scene;
@@ -24,12 +25,15 @@ public abstract class AnimatedView : Component, IAnimationFinishedListener, IAni
     public string animatorDefinition { get; set; } = string.Empty;
 
     /// <summary>Injected: runs the waits.</summary>
+    [Inject]
     public TweenManager? Tweens { get; set; }
 
     /// <summary>Injected: reads <see cref="animatorDefinition"/>.</summary>
+    [Inject]
     public ContentRoot? Content { get; set; }
 
     /// <summary>Injected.</summary>
+    [Inject]
     public ILog? Log { get; set; }
 
     public bool IsTransitioning { get; protected set; }

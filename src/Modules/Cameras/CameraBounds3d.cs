@@ -1,3 +1,4 @@
+using Cafe.Engine.Composition;
 using System.Numerics;
 using Cafe.Engine.Gestures;
 using Cafe.Engine.Mathematics;
@@ -64,12 +65,15 @@ public class CameraBounds3d : Component
     }
 
     /// <summary>Injected: the drags come from here.</summary>
+    [Inject]
     public GestureRecognizer? Gestures { get; set; }
 
     /// <summary>Injected: whether a drag begins over the user interface.</summary>
+    [Inject]
     public IUiHitTest? Ui { get; set; }
 
     /// <summary>Injected: runs the eased moves.</summary>
+    [Inject]
     public TweenManager? Tweens { get; set; }
 
     public enumAxis Axis { get; set; } = enumAxis.BOTH;

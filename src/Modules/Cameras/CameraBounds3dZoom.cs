@@ -1,3 +1,4 @@
+using Cafe.Engine.Composition;
 using Cafe.Engine.Gestures;
 using Cafe.Engine.Rendering;
 using Cafe.Engine.Scene;
@@ -32,9 +33,11 @@ public sealed class CameraBounds3dZoom : Component
     }
 
     /// <summary>Injected: the pinches come from here.</summary>
+    [Inject]
     public GestureRecognizer? Gestures { get; set; }
 
     /// <summary>Injected: runs <see cref="ApplyZoomTween"/>.</summary>
+    [Inject]
     public TweenManager? Tweens { get; set; }
 
     public float ReducePinchFactor { get; set; } = 7500f;

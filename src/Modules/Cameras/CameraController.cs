@@ -1,3 +1,4 @@
+using Cafe.Engine.Composition;
 using System.Globalization;
 using System.Numerics;
 using Cafe.Engine.Logging;
@@ -40,6 +41,7 @@ public sealed class CameraController : Component, IFrameListener
     public bool tickOnFixedUpdate { get; set; } = true;
 
     /// <summary>Injected.</summary>
+    [Inject]
     public ILog? Log { get; set; }
 
     public float ZoomFactor => zoomFactor;

@@ -1,3 +1,4 @@
+using Cafe.Engine.Composition;
 using System.Numerics;
 using Cafe.Engine.Gestures;
 using Cafe.Engine.Logging;
@@ -51,12 +52,15 @@ public sealed class CameraGestureInput : CameraInput
     public bool debugLogs { get; set; }
 
     /// <summary>Injected.</summary>
+    [Inject]
     public GestureRecognizer? Gestures { get; set; }
 
     /// <summary>Injected.</summary>
+    [Inject]
     public IUiHitTest? Ui { get; set; }
 
     /// <summary>Injected.</summary>
+    [Inject]
     public ILog? Log { get; set; }
 
     public eState State { get; private set; }

@@ -1,3 +1,4 @@
+using Cafe.Engine.Composition;
 using System.Numerics;
 using Cafe.Engine.Mathematics;
 using Cafe.Engine.Physics;
@@ -25,6 +26,7 @@ public sealed class FocusBody : Component
     }
 
     /// <summary>Injected; the scene's physics otherwise.</summary>
+    [Inject(Optional = true)]
     public IPhysics? Physics { get; set; }
 
     public void Step(float fixedDeltaTime)

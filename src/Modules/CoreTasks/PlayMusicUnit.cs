@@ -1,3 +1,4 @@
+using Cafe.Engine.Composition;
 using Cafe.Engine.Logging;
 using Cafe.Engine.StateMachines;
 using Cafe.Modules.Audio;
@@ -11,6 +12,7 @@ public sealed class PlayMusicUnit : StateAction, IInjectableUnit
     private IMusicService? _music;
 
     /// <summary>Injected with the graph.</summary>
+    [Inject]
     public ILog? Log { get; set; }
 
     public void OnInject(IMusicService music)

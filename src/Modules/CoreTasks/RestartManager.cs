@@ -1,3 +1,4 @@
+using Cafe.Engine.Composition;
 using System.Globalization;
 using Cafe.Core.Boot;
 using Cafe.Core.Messaging;
@@ -48,33 +49,43 @@ public class RestartManager : Component, IApplicationEventsListener
     public string? inactivityTaskSet { get; set; }
 
     /// <summary>Injected; builds the sets named by file.</summary>
+    [Inject]
     public TaskSetLoader? TaskSets { get; set; }
 
     /// <summary>Injected; hands this manager to the tasks.</summary>
+    [Inject]
     public RestartManagerHolder? Holder { get; set; }
 
     /// <summary>Injected.</summary>
+    [Inject]
     public IMessageBusGlobalSubscriber? Bus { get; set; }
 
     /// <summary>Injected; the notice the running scene's user interface offers, told before a restart after a synchronisation error.</summary>
+    [Inject]
     public SyncErrorNotices? Notices { get; set; }
 
     /// <summary>Injected.</summary>
+    [Inject]
     public KernelSettings? KernelSettings { get; set; }
 
     /// <summary>Injected.</summary>
+    [Inject(Optional = true)]
     public ServerTimeController? ServerTime { get; set; }
 
     /// <summary>Injected.</summary>
+    [Inject(Optional = true)]
     public UserModel? User { get; set; }
 
     /// <summary>Injected.</summary>
+    [Inject(Optional = true)]
     public IInput? Input { get; set; }
 
     /// <summary>Injected.</summary>
+    [Inject(Optional = true)]
     public IApplicationEvents? ApplicationEvents { get; set; }
 
     /// <summary>Injected.</summary>
+    [Inject]
     public ILog? Log { get; set; }
 
     /// <summary>When true, time in the background never restarts the game.</summary>

@@ -1,3 +1,4 @@
+using Cafe.Engine.Composition;
 using Cafe.Core.Tasks;
 using Task = Cafe.Core.Tasks.Task;
 
@@ -7,6 +8,7 @@ namespace Cafe.Modules.CoreTasks;
 public sealed class TaskConsentForm : Task
 {
     /// <summary>Injected; without one there is nothing to ask, and the task completes.</summary>
+    [Inject(Optional = true)]
     public IConsentService? Consent { get; set; }
 
     protected override void DoStart()

@@ -1,3 +1,4 @@
+using Cafe.Engine.Composition;
 using System.Globalization;
 using Cafe.Core.Boot;
 using Cafe.Core.Localization;
@@ -19,6 +20,7 @@ public sealed class TaskInitLocale : Task
     public KernelSettings? kernelSettings { get; set; }
 
     /// <summary>Injected.</summary>
+    [Inject]
     public ILanguageSelection? Languages { get; set; }
 
     /// <summary>Whether forced languages apply; true only in debug builds.</summary>

@@ -1,3 +1,4 @@
+using Cafe.Engine.Composition;
 using Cafe.Core.Tasks;
 using Task = Cafe.Core.Tasks.Task;
 
@@ -10,6 +11,7 @@ public sealed class TaskRestart : Task
     public RestartManager? restartManager { get; set; }
 
     /// <summary>Injected.</summary>
+    [Inject]
     public RestartManagerHolder? restartManagers { get; set; }
 
     private RestartManager? Manager => restartManager ?? restartManagers?.Manager;

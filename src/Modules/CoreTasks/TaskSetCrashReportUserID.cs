@@ -1,3 +1,4 @@
+using Cafe.Engine.Composition;
 using Cafe.Core.Tasks;
 using Cafe.Server.Users;
 using Task = Cafe.Core.Tasks.Task;
@@ -10,6 +11,7 @@ public sealed class TaskSetCrashReportUserID : Task
     public UserModel? userModel { get; set; }
 
     /// <summary>Injected.</summary>
+    [Inject]
     public ICrashReportService? CrashReports { get; set; }
 
     protected override void DoStart()

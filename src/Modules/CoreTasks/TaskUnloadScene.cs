@@ -1,3 +1,4 @@
+using Cafe.Engine.Composition;
 using System.Collections;
 using Cafe.Core.Tasks;
 using Task = Cafe.Core.Tasks.Task;
@@ -12,6 +13,7 @@ public sealed class TaskUnloadScene : Task
     public string sceneName { get; set; } = string.Empty;
 
     /// <summary>Injected.</summary>
+    [Inject]
     public SceneManager? Scenes { get; set; }
 
     protected override void DoStart()

@@ -1,5 +1,7 @@
 namespace Cafe.Modules.Save;
 
+/// <summary>The game's one save: a member that needs it is never optional.</summary>
+[Cafe.Engine.Composition.NeverOptional]
 public interface ISaveService
 {
     void Initialize();

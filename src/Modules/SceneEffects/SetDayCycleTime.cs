@@ -1,3 +1,4 @@
+using Cafe.Engine.Composition;
 using Cafe.Engine.Rendering;
 using Cafe.Engine.Scene;
 
@@ -17,6 +18,7 @@ public sealed class SetDayCycleTime : Component
     public double timeElapsed { get; private set; }
 
     /// <summary>Injected.</summary>
+    [Inject]
     public IShaderGlobals? ShaderGlobals { get; set; }
 
     public void OnDayProgressChanged(float progress) => SetDayCycle(progress);

@@ -1,3 +1,4 @@
+using Cafe.Engine.Composition;
 using Cafe.Engine.Rendering;
 using System.Numerics;
 using Cafe.Engine.Scene;
@@ -26,6 +27,7 @@ public sealed class SetMaskPlanes : Component
     public Vector3 plane4Rotation { get; set; }
 
     /// <summary>Injected.</summary>
+    [Inject]
     public IShaderGlobals? ShaderGlobals { get; set; }
 
     /// <summary>The up direction turned by Euler angles in degrees, in the scene's order.</summary>

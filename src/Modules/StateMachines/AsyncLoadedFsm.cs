@@ -1,3 +1,4 @@
+using Cafe.Engine.Composition;
 namespace Cafe.Modules.StateMachines;
 
 /// <summary>
@@ -9,6 +10,7 @@ public class AsyncLoadedFsm : FsmWrapper<AsyncLoadedFsm>
     private readonly List<AsyncLoadedFsm> _children = [];
 
     /// <summary>Injected; makes the loader at <see cref="FsmWrapper{TSelf}.Initialize"/>.</summary>
+    [Inject]
     public SubFSMLoader.Factory? loaderFactory { get; set; }
 
     public string folderPath { get; set; } = string.Empty;

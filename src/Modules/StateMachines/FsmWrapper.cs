@@ -1,3 +1,4 @@
+using Cafe.Engine.Composition;
 using System.Numerics;
 using Autofac;
 using Cafe.Engine.Logging;
@@ -20,9 +21,11 @@ public abstract class FsmWrapper<TSelf> : Component, IFsm
     private bool _initialized;
 
     /// <summary>Injected with the object; the machine's actions get their services from it. May be absent.</summary>
+    [Inject(Optional = true)]
     public ILifetimeScope? Container { get; set; }
 
     /// <summary>Injected; without one, missing variables go unreported.</summary>
+    [Inject(Optional = true)]
     public ILog? Log { get; set; }
 
     public StateMachineComponent? machine { get; set; }

@@ -1,3 +1,4 @@
+using Cafe.Engine.Composition;
 using Cafe.Engine.Device;
 using Cafe.Engine.Logging;
 
@@ -11,6 +12,7 @@ public sealed class TaskInitAnalytics : Cafe.Core.Tasks.Task, IApplicationEvents
     public IAnalyticsProvider? analyticsProvider { get; set; }
 
     /// <summary>Injected; without it the provider is started but never resumed.</summary>
+    [Inject(Optional = true)]
     public IApplicationEvents? ApplicationEvents { get; set; }
 
     public void OnPauseChanged(bool paused)

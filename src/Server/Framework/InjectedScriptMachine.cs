@@ -1,3 +1,4 @@
+using Cafe.Engine.Composition;
 using Autofac;
 using Cafe.Engine.Scene;
 using Cafe.Engine.StateMachines;
@@ -14,6 +15,7 @@ public sealed class InjectedScriptMachine : Component
     private ILifetimeScope? _container;
 
     /// <summary>Injected; setting it injects the script's graph.</summary>
+    [Inject]
     public ILifetimeScope? Container
     {
         get => _container;

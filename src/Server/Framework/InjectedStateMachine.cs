@@ -1,3 +1,4 @@
+using Cafe.Engine.Composition;
 using Autofac;
 using Cafe.Engine.Scene;
 using Cafe.Engine.StateMachines;
@@ -13,6 +14,7 @@ public sealed class InjectedStateMachine : Component
     private ILifetimeScope? _container;
 
     /// <summary>Injected; setting it injects the graph.</summary>
+    [Inject]
     public ILifetimeScope? Container
     {
         get => _container;

@@ -1,9 +1,11 @@
+using Cafe.Engine.Composition;
 namespace Cafe.UI.Loading;
 
 /// <summary>Uncovers the game; ends at once, or once the loading screen is fully hidden when told to wait.</summary>
 public sealed class TaskHideLoadingScreen : Core.Tasks.Task
 {
     /// <summary>Injected.</summary>
+    [Inject]
     public ILoadingScreenService? LoadingScreenService { get; set; }
 
     public bool waitForHide { get; set; } = true;

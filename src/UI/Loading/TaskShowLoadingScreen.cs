@@ -1,3 +1,4 @@
+using Cafe.Engine.Composition;
 namespace Cafe.UI.Loading;
 
 /// <summary>
@@ -9,6 +10,7 @@ public sealed class TaskShowLoadingScreen : Core.Tasks.Task
     public const string NormalStyle = "NORMAL";
 
     /// <summary>Injected.</summary>
+    [Inject]
     public ILoadingScreenService? LoadingScreenService { get; set; }
 
     /// <summary>Injected, when the loading screen has a bar.</summary>

@@ -1,3 +1,4 @@
+using Cafe.Engine.Composition;
 using System.Collections;
 using Cafe.Engine.Logging;
 using Cafe.Game.Ports.Scripting;
@@ -19,15 +20,19 @@ public sealed class TaskTryShowSalesMenu : Core.Tasks.Task
     public const float HideWaitLimit = 2f;
 
     /// <summary>Injected.</summary>
+    [Inject]
     public INativeInAppSystem? NativeInAppSystem { get; set; }
 
     /// <summary>Injected.</summary>
+    [Inject]
     public ISalesUseCases? SalesUseCases { get; set; }
 
     /// <summary>Injected.</summary>
+    [Inject]
     public ITutorialProgressService? TutorialProgressService { get; set; }
 
     /// <summary>Injected.</summary>
+    [Inject]
     public CafeUISystem? UISystem { get; set; }
 
     protected override void DoStart()

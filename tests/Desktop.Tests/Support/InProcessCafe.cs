@@ -27,16 +27,26 @@ public sealed class InProcessCafe : IDisposable
     private readonly CoreBoot _boot;
     private readonly WebCallsInFlight _inFlight;
 
+    /// <summary>The simulated clock's start for a run that does not say otherwise.</summary>
+    public static readonly DateTimeOffset DefaultStart = new(2026, 3, 2, 10, 0, 0, TimeSpan.Zero);
+
     /// <param name="sceneOverrides">Bound in the cafe scene after the game's own installers, over their bindings.</param>
     /// <param name="tutorial">Play the first tutorial; without it a new game starts in free play, as most tests want.</param>
     /// <param name="server">A game server to talk to instead of the embedded one.</param>
-    public InProcessCafe(string dataDirectory, long seed = 1, Cafe.Engine.Composition.IInstaller? sceneOverrides = null, bool tutorial = false, string? server = null)
+    /// <param name="startsAfter">How long after <see cref="DefaultStart"/> the simulated clock starts: a later run of a saved cafe.</param>
+    public InProcessCafe(
+        string dataDirectory,
+        long seed = 1,
+        Cafe.Engine.Composition.IInstaller? sceneOverrides = null,
+        bool tutorial = false,
+        string? server = null,
+        TimeSpan startsAfter = default)
     {
         string[] serverArgs = server is null ? [] : ["--server", server];
         string[] tutorialArgs = tutorial ? [] : ["--no-tutorial"];
         var options = CommandLineParser.Parse(["--headless", "--fast", "--seed", seed.ToString(System.Globalization.CultureInfo.InvariantCulture), "--data-dir", dataDirectory, .. serverArgs, .. tutorialArgs]).Options!;
         var dataFolder = new DataFolder(dataDirectory);
-        Clock = new SimulatedTimeProvider(new DateTimeOffset(2026, 3, 2, 10, 0, 0, TimeSpan.Zero));
+        Clock = new SimulatedTimeProvider(DefaultStart + startsAfter);
         _server = EmbeddedGameServer.Start(options, dataFolder, Log, Clock);
         Host = new HeadlessHost(Log, Clock, HeadlessHost.DefaultStepSeconds, Clock.Advance);
         var content = CoreContent.NextToProgram();

@@ -47,10 +47,11 @@ public sealed class WholeCafe : IDisposable
     private readonly double _playerStepsEvery;
     private double _untilPlayer;
 
-    public WholeCafe(double playerStepsEverySeconds = 1, bool chooseCrops = true)
+    /// <param name="dataDirectory">Where the cafe is saved; a folder of its own when none is given.</param>
+    public WholeCafe(double playerStepsEverySeconds = 1, bool chooseCrops = true, string? dataDirectory = null)
     {
         _playerStepsEvery = playerStepsEverySeconds;
-        Cafe = new InProcessCafe(_temp.File("data"));
+        Cafe = new InProcessCafe(dataDirectory ?? _temp.File("data"));
         Cafe.RunUntilPlaying();
         Zones = Cafe.Resolve<IZonesSystem>();
         Employees = Cafe.Resolve<IEmployeesSystem>();

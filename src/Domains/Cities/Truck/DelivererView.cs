@@ -1,3 +1,4 @@
+using Cafe.Engine.Composition;
 using System.Numerics;
 using Cafe.Engine.Animation;
 using Cafe.Engine.Logging;
@@ -27,9 +28,11 @@ public sealed class DelivererView : Component, IDelivererView, IAnimatorListener
     public float driveDistance { get; set; } = 14f;
 
     /// <summary>Injected.</summary>
+    [Inject]
     public ILog? Log { get; set; }
 
     /// <summary>Injected: reads the animator graph given by the suppliers zone.</summary>
+    [Inject]
     public ContentRoot? Content { get; set; }
 
     public eDelivererState State { get; private set; } = eDelivererState.IDLE;

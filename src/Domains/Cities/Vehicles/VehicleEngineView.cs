@@ -1,3 +1,4 @@
+using Cafe.Engine.Composition;
 using System.Numerics;
 using Cafe.Engine.Animation;
 using Cafe.Engine.Scene;
@@ -16,6 +17,7 @@ public sealed class VehicleEngineView : Component
     public float trembleHeight { get; set; } = 0.012f;
 
     /// <summary>Injected: reads <see cref="animatorDefinition"/>.</summary>
+    [Inject]
     public ContentRoot? Content { get; set; }
 
     protected override void Awake()

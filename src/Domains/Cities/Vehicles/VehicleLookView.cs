@@ -1,3 +1,4 @@
+using Cafe.Engine.Composition;
 using System.Numerics;
 using Cafe.Engine.Animation;
 using Cafe.Engine.Scene;
@@ -25,6 +26,7 @@ public sealed class VehicleLookView : Component
     public float undergroundDepth { get; set; } = 1.6f;
 
     /// <summary>Injected: reads <see cref="animatorDefinition"/>.</summary>
+    [Inject]
     public ContentRoot? Content { get; set; }
 
     public Vector3 BodyOffset => _body?.LocalPosition ?? Vector3.Zero;

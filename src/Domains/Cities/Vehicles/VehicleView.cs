@@ -1,3 +1,4 @@
+using Cafe.Engine.Composition;
 using System.Collections;
 using System.Numerics;
 using Cafe.Domains.People.Walk;
@@ -32,12 +33,15 @@ public sealed class VehicleView : Component, IVehicleView, INavigationUnit, INav
     public float rotationSpeed { get; set; } = 180f;
 
     /// <summary>Injected.</summary>
+    [Inject]
     public IVehicleVisualPrefabsService? Visuals { get; set; }
 
     /// <summary>Injected.</summary>
+    [Inject]
     public ILog? Log { get; set; }
 
     /// <summary>Injected; gives the car a path seeker for drives with path finding.</summary>
+    [Inject]
     public PathfindingService? Paths { get; set; }
 
     public Animator? Animator { get; private set; }

@@ -1,3 +1,4 @@
+using Cafe.Engine.Composition;
 using Cafe.Engine.Scene;
 using Cafe.Game.Cameras;
 using Cafe.Modules.Time;
@@ -33,6 +34,7 @@ public sealed class CafeCityView : Component, ICityView
     public string clientsEntryPointName { get; set; } = "ClientsEntryPoint";
 
     /// <summary>Injected; the camera is set up only when there is one.</summary>
+    [Inject(Optional = true)]
     public ICafeCameraService? Camera { get; set; }
 
     public float Zoom => zoom;

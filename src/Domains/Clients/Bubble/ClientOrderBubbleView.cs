@@ -1,3 +1,4 @@
+using Cafe.Engine.Composition;
 using System.Globalization;
 using Cafe.Engine.Rendering;
 using Cafe.Engine.Scene;
@@ -42,6 +43,7 @@ public sealed class ClientOrderBubbleView : Component, IClientOrderBubbleView
     public string pipsName { get; set; } = "Pips";
 
     /// <summary>Injected (by the client that wears the bubble); without it every product shows its own colour.</summary>
+    [Inject(Optional = true)]
     public IUIIconService? iconService { get; set; }
 
     public bool IsEnabled { get; private set; }

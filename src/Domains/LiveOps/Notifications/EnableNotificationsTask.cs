@@ -1,3 +1,4 @@
+using Cafe.Engine.Composition;
 using Cafe.Game.Ports.LiveOps;
 using Task = Cafe.Core.Tasks.Task;
 
@@ -7,9 +8,11 @@ namespace Cafe.Domains.LiveOps.Notifications;
 public sealed class EnableNotificationsTask : Task
 {
     /// <summary>Injected.</summary>
+    [Inject]
     public INotificationsService? Notifications { get; set; }
 
     /// <summary>Injected.</summary>
+    [Inject]
     public IProblemNotificationsService? Problems { get; set; }
 
     protected override void DoStart()

@@ -1,3 +1,4 @@
+using Cafe.Engine.Composition;
 using Cafe.Engine.Animation;
 using Cafe.Engine.Scene;
 using Cafe.Engine.Templates;
@@ -25,6 +26,7 @@ public sealed class PeopleBodyView : Component
     public float stepsPerSecond { get; set; } = 2.2f;
 
     /// <summary>Injected: reads <see cref="animatorDefinition"/>.</summary>
+    [Inject]
     public ContentRoot? Content { get; set; }
 
     protected override void Awake()

@@ -1,3 +1,4 @@
+using Cafe.Engine.Composition;
 using System.Numerics;
 using Cafe.Engine.Scene;
 
@@ -19,6 +20,7 @@ public sealed class PeopleShortcuts : Component
     public float _distance { get; set; } = 1f;
 
     /// <summary>Injected.</summary>
+    [Inject]
     public ICafePeopleSystem? People { get; set; }
 
     public IReadOnlyList<CafePeopleController> Spawned => _spawned;

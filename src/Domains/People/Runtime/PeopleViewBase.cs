@@ -1,3 +1,4 @@
+using Cafe.Engine.Composition;
 using System.Numerics;
 using Cafe.Domains.People.Walk;
 using Cafe.Engine.Animation;
@@ -31,9 +32,11 @@ public abstract class PeopleViewBase : Component, IPeopleView, INavigationEvents
     public float rotationSpeed { get; set; }
 
     /// <summary>Injected; gives the view its path seeker.</summary>
+    [Inject]
     public PathfindingService? Paths { get; set; }
 
     /// <summary>Injected.</summary>
+    [Inject]
     public ILog? Log { get; set; }
 
     public abstract IFsm? Fsm { get; }

@@ -1,3 +1,4 @@
+using Cafe.Engine.Composition;
 using Cafe.Engine.Scene;
 using Cafe.Modules.TemplateCollections;
 
@@ -17,6 +18,7 @@ public sealed class ProductDisplayView : Component, IProductDisplayView
     public string productContainerName { get; set; } = "ProductContainer";
 
     /// <summary>Injected.</summary>
+    [Inject]
     public PrefabCollectionLoader.Factory? templateLoaderFactory { get; set; }
 
     public PrefabCollectionLoader? templateLoader { get; private set; }

@@ -1,3 +1,4 @@
+using Cafe.Engine.Composition;
 using Cafe.Domains.Zones.Primary;
 using Cafe.Engine.Scene;
 
@@ -11,12 +12,15 @@ public sealed class GardenShortcuts : Component
     public string cropType { get; set; } = string.Empty;
 
     /// <summary>Injected.</summary>
+    [Inject]
     public GardenUseCases? Garden { get; set; }
 
     /// <summary>Injected.</summary>
+    [Inject]
     public IGeneratorsSystem? Generators { get; set; }
 
     /// <summary>Injected.</summary>
+    [Inject]
     public IZonesSystem? Zones { get; set; }
 
     public void SetCropToProduce() => Garden?.SetCropToProduce(plotId, cropType);

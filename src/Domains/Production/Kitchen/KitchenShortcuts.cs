@@ -1,3 +1,4 @@
+using Cafe.Engine.Composition;
 using Cafe.Domains.Economy.Products.Primary;
 using Cafe.Domains.Zones.Primary;
 using Cafe.Engine.Scene;
@@ -13,15 +14,19 @@ public sealed class KitchenShortcuts : Component
     public string converterId { get; set; } = string.Empty;
 
     /// <summary>Injected.</summary>
+    [Inject]
     public IKitchenConvertersSystem? Converters { get; set; }
 
     /// <summary>Injected.</summary>
+    [Inject]
     public IProductsService? Products { get; set; }
 
     /// <summary>Injected.</summary>
+    [Inject]
     public IRecipesAvailabilityService? Availability { get; set; }
 
     /// <summary>Injected.</summary>
+    [Inject]
     public IZonesSystem? Zones { get; set; }
 
     public void SetProductToProduce() => Converters?.SetItemToProduce(itemId);

@@ -1,3 +1,4 @@
+using Cafe.Engine.Composition;
 using Cafe.Domains.Zones.CafeZones;
 using Cafe.Domains.Zones.Primary;
 using Cafe.Engine.Scene;
@@ -10,6 +11,7 @@ public sealed class ZonesShortcuts : Component
     public const int MaxStepsPerZone = 1000;
 
     /// <summary>Injected.</summary>
+    [Inject]
     public IZonesSystem? zonesSystem { get; set; }
 
     public void LevelUpAllZonesOnce() => TryLevelUpAllZones();

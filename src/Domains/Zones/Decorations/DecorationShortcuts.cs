@@ -1,3 +1,4 @@
+using Cafe.Engine.Composition;
 using Cafe.Domains.Zones.CafeZones;
 using Cafe.Domains.Zones.Primary;
 using Cafe.Engine.Scene;
@@ -16,15 +17,19 @@ public sealed class DecorationShortcuts : Component
     public string decorationId { get; set; } = string.Empty;
 
     /// <summary>Injected.</summary>
+    [Inject]
     public IZonesSystem? zonesSystem { get; set; }
 
     /// <summary>Injected.</summary>
+    [Inject]
     public IDecorationSystem? decorationSystem { get; set; }
 
     /// <summary>Injected.</summary>
+    [Inject]
     public ExhibitionPointsUseCases? exhibitionPoints { get; set; }
 
     /// <summary>Injected.</summary>
+    [Inject]
     public IDecorationMenuController? decorationMenu { get; set; }
 
     public List<string> GetExhibitionPoints()

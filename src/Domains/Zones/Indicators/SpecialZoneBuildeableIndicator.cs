@@ -1,3 +1,4 @@
+using Cafe.Engine.Composition;
 using Cafe.Core.Assets;
 using Cafe.Core.Localization;
 using Cafe.Domains.Zones.CafeZones;
@@ -26,12 +27,15 @@ public sealed class SpecialZoneBuildeableIndicator : ZoneBuildeableIndicator
     public string iconImagesName { get; set; } = "Icon";
 
     /// <summary>Injected.</summary>
+    [Inject]
     public IZonesSystem? zonesSystem { get; set; }
 
     /// <summary>Injected.</summary>
+    [Inject]
     public IAssetProvider? assetProvider { get; set; }
 
     /// <summary>Injected.</summary>
+    [Inject]
     public ILocalizationService? texts { get; set; }
 
     public string Title { get; private set; } = string.Empty;

@@ -1,3 +1,4 @@
+using Cafe.Engine.Composition;
 using System.Globalization;
 using Cafe.Engine.Scene;
 using Cafe.Engine.Templates;
@@ -22,9 +23,11 @@ public sealed class TransferStorageItemsView : Component, ITransferStorageItemsV
     private StorageContainer? _storage;
 
     /// <summary>Injected.</summary>
+    [Inject]
     public IStorageItemIconService? iconService { get; set; }
 
     /// <summary>Injected; copies of the entry are made from <see cref="entryTemplate"/> when both are there.</summary>
+    [Inject(Optional = true)]
     public TemplateInstantiator? templates { get; set; }
 
     /// <summary>The content path of one entry, for its copies; without it a copy keeps the entry's labels and images only.</summary>

@@ -1,3 +1,4 @@
+using Cafe.Engine.Composition;
 using System.Numerics;
 using Cafe.Core.Formatting;
 using Cafe.Core.Localization;
@@ -28,9 +29,11 @@ public sealed class CafeZoneBuildJobView : Component, IZoneBuildJobView
     public string remainingTimeLabelName { get; set; } = "RemainingTime";
 
     /// <summary>Injected; without it the remaining time is written in whole seconds.</summary>
+    [Inject(Optional = true)]
     public ILocalizationService? texts { get; set; }
 
     /// <summary>Injected.</summary>
+    [Inject]
     public ILog? log { get; set; }
 
     public CafeZoneController? _cafeZone { get; private set; }

@@ -1,3 +1,4 @@
+using Cafe.Engine.Composition;
 using Cafe.Domains.Zones.Secondary;
 using Cafe.Engine.Logging;
 using Cafe.Engine.Rendering;
@@ -89,15 +90,19 @@ public class CafeZoneView : Component, IZoneView
     }
 
     /// <summary>Injected.</summary>
+    [Inject]
     public PrefabCollectionLoader.Factory? templateLoaderFactory { get; set; }
 
     /// <summary>Injected; without it, level 0 is always shown as not built rather than hidden.</summary>
+    [Inject(Optional = true)]
     public IZoneViewVisibilityService? visibilityService { get; set; }
 
     /// <summary>Injected; reports slots whose type the template misspelt.</summary>
+    [Inject]
     public ILog? log { get; set; }
 
     /// <summary>Injected where the game has a clock; the templates' scheduled elements then follow it.</summary>
+    [Inject(Optional = true)]
     public ITimeService? timeService { get; set; }
 
     public PrefabCollectionLoader? templateLoader { get; private set; }

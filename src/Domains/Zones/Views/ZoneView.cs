@@ -1,3 +1,4 @@
+using Cafe.Engine.Composition;
 using Cafe.Domains.Zones.Module;
 using Cafe.Engine.Rendering;
 using Cafe.Engine.Scene;
@@ -40,9 +41,11 @@ public class ZoneView : Component, IZoneView
     public Material? highlightMaterial { get; set; }
 
     /// <summary>Injected.</summary>
+    [Inject]
     public PrefabCollectionLoader.Factory? templateLoaderFactory { get; set; }
 
     /// <summary>Injected where the game has a clock.</summary>
+    [Inject(Optional = true)]
     public ITimeService? timeService { get; set; }
 
     public PrefabCollectionLoader? templateLoader { get; private set; }

@@ -1,3 +1,4 @@
+using Cafe.Engine.Composition;
 using Cafe.Engine.Input;
 using Cafe.Engine.Scene;
 
@@ -16,6 +17,7 @@ public sealed class FSMDemoController : Component
     public SceneObject? fsmObject { get; set; }
 
     /// <summary>Injected.</summary>
+    [Inject]
     public IInput? Input { get; set; }
 
     public Fsm? Machine => _fsm;

@@ -1,3 +1,4 @@
+using Cafe.Engine.Composition;
 using Cafe.Engine.Randomness;
 using Cafe.Engine.Rendering;
 using Cafe.Engine.StateMachines;
@@ -10,6 +11,7 @@ public sealed class SetRandomMaterialColor : DemoAction
     public StateValue<object?> cube = new(null);
 
     /// <summary>Injected by the machine's container.</summary>
+    [Inject]
     public IRandom? Random { get; set; }
 
     protected override void OnEnter()

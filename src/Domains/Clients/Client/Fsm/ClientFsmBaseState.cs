@@ -1,3 +1,4 @@
+using Cafe.Engine.Composition;
 using Cafe.Domains.People.Runtime.Fsm;
 using Cafe.Engine.Logging;
 using Cafe.Engine.Loop;
@@ -10,6 +11,7 @@ namespace Cafe.Domains.Clients.Client.Fsm;
 public abstract class ClientFsmBaseState : PeopleFSMBaseState
 {
     /// <summary>Injected with the machine's services.</summary>
+    [Inject]
     public ILog? Log { get; set; }
 
     public ClientController? Client => Person as ClientController;

@@ -1,3 +1,4 @@
+using Cafe.Engine.Composition;
 using System.Collections;
 using System.Numerics;
 using Cafe.Core.Globals;
@@ -21,12 +22,15 @@ public sealed class ConsumeOrderState : ClientFsmBaseState
     private FixedTimedJobCommand? _job;
 
     /// <summary>Injected with the machine's services.</summary>
+    [Inject]
     public ZoneTimedJobsUseCases? TimedJobs { get; set; }
 
     /// <summary>Injected with the machine's services.</summary>
+    [Inject]
     public IGlobalsSystem? Globals { get; set; }
 
     /// <summary>Injected with the machine's services.</summary>
+    [Inject]
     public IRandom? Random { get; set; }
 
     protected override void OnEnterClient(ClientController client) => StartRoutine(Run(client));

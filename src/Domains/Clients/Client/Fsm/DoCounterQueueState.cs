@@ -1,3 +1,4 @@
+using Cafe.Engine.Composition;
 using System.Collections;
 using Cafe.Domains.Clients.Secondary;
 using Cafe.Domains.Clients.UseCases;
@@ -29,21 +30,27 @@ public sealed class DoCounterQueueState : ClientFsmBaseState
     private Routine? _animations;
 
     /// <summary>Injected with the machine's services.</summary>
+    [Inject]
     public ZoneQueueUseCases? Queues { get; set; }
 
     /// <summary>Injected with the machine's services.</summary>
+    [Inject]
     public ClientsMovementUseCases? Movement { get; set; }
 
     /// <summary>Injected with the machine's services.</summary>
+    [Inject]
     public IZonesSystem? Zones { get; set; }
 
     /// <summary>Injected with the machine's services.</summary>
+    [Inject]
     public IClientsDataProvider? Data { get; set; }
 
     /// <summary>Injected with the machine's services.</summary>
+    [Inject]
     public IRandom? Random { get; set; }
 
     /// <summary>Injected with the machine's services; none in a cafe without cars.</summary>
+    [Inject(Optional = true)]
     public IVehicleClientsService? Vehicles { get; set; }
 
     protected override void OnEnterClient(ClientController client) => StartRoutine(Run(client));

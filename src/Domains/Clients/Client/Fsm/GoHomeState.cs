@@ -1,3 +1,4 @@
+using Cafe.Engine.Composition;
 using System.Collections;
 using Cafe.Domains.Clients.Primary;
 using Cafe.Domains.Clients.UseCases;
@@ -12,12 +13,15 @@ namespace Cafe.Domains.Clients.Client.Fsm;
 public sealed class GoHomeState : ClientFsmBaseState
 {
     /// <summary>Injected with the machine's services.</summary>
+    [Inject]
     public IClientsSystem? Clients { get; set; }
 
     /// <summary>Injected with the machine's services.</summary>
+    [Inject]
     public ClientsMovementUseCases? Movement { get; set; }
 
     /// <summary>Injected with the machine's services; none in a cafe without cars.</summary>
+    [Inject(Optional = true)]
     public IVehicleClientsService? Vehicles { get; set; }
 
     protected override void OnEnterClient(ClientController client) => StartRoutine(Run(client));

@@ -1,3 +1,4 @@
+using Cafe.Engine.Composition;
 using System.Collections;
 using Cafe.Engine.Logging;
 using Cafe.Engine.Loop;
@@ -18,6 +19,7 @@ public sealed class OrderCoffeeState : ClientFsmBaseState
     private Routine? _animations;
 
     /// <summary>Injected with the machine's services.</summary>
+    [Inject]
     public IRandom? Random { get; set; }
 
     protected override void OnEnterClient(ClientController client) => StartRoutine(Run(client));

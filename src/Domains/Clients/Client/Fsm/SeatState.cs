@@ -1,3 +1,4 @@
+using Cafe.Engine.Composition;
 using System.Collections;
 using Cafe.Domains.Clients.UseCases;
 using Cafe.Engine.Logging;
@@ -8,6 +9,7 @@ namespace Cafe.Domains.Clients.Client.Fsm;
 public sealed class SeatState : ClientFsmBaseState
 {
     /// <summary>Injected with the machine's services.</summary>
+    [Inject]
     public ClientsMovementUseCases? Movement { get; set; }
 
     protected override void OnEnterClient(ClientController client) => StartRoutine(Run(client));

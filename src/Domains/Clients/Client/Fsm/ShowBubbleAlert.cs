@@ -1,3 +1,4 @@
+using Cafe.Engine.Composition;
 using Cafe.Modules.Bubbles;
 
 namespace Cafe.Domains.Clients.Client.Fsm;
@@ -15,6 +16,7 @@ public sealed class ShowBubbleAlert : ClientFsmBaseState
     public eBubbleAlert alertType { get; set; } = eBubbleAlert.UNKNOWN;
 
     /// <summary>Injected with the machine's services; none where no bubbles are shown.</summary>
+    [Inject(Optional = true)]
     public CreateAlertsUseCases? Alerts { get; set; }
 
     protected override void OnEnterClient(ClientController client)

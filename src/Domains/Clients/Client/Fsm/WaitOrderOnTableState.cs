@@ -1,3 +1,4 @@
+using Cafe.Engine.Composition;
 using Cafe.Engine.Loop;
 using Cafe.Engine.Randomness;
 using Cafe.Game.Utilities;
@@ -10,6 +11,7 @@ public sealed class WaitOrderOnTableState : ClientFsmBaseState
     private Routine? _animations;
 
     /// <summary>Injected with the machine's services.</summary>
+    [Inject]
     public IRandom? Random { get; set; }
 
     protected override void OnEnterClient(ClientController client)

@@ -1,3 +1,4 @@
+using Cafe.Engine.Composition;
 using System.Numerics;
 using Cafe.Domains.Clients.Staff.Employees;
 using Cafe.Domains.People.CafePeople;
@@ -13,6 +14,7 @@ public sealed class EmployeeDisplayerView : ElementDisplayerView, IEmployeeDispl
     private Quaternion _baseRotation = Quaternion.Identity;
 
     /// <summary>Injected.</summary>
+    [Inject]
     public IEmployeesSystem? Employees { get; set; }
 
     /// <summary>
@@ -22,6 +24,7 @@ public sealed class EmployeeDisplayerView : ElementDisplayerView, IEmployeeDispl
     public Func<int, EmployeeController?>? FindOther { get; set; }
 
     /// <summary>Injected: the look randomizer and its skins.</summary>
+    [Inject]
     public RandomizeUseCases? Randomizer { get; set; }
 
     public BaseDisplayerView? EmployeeView { get; set; }

@@ -1,3 +1,4 @@
+using Cafe.Engine.Composition;
 using System.Collections;
 using System.Globalization;
 using Cafe.Engine.Logging;
@@ -38,6 +39,7 @@ public sealed class TipJarView : Component
     public bool IsIndicatorVisible { get; private set; }
 
     /// <summary>Injected.</summary>
+    [Inject]
     public ILog? log { get; set; }
 
     protected override void Awake()

@@ -1,3 +1,4 @@
+using Cafe.Engine.Composition;
 using Cafe.Engine.Logging;
 using Cafe.Engine.StateMachines;
 
@@ -13,9 +14,11 @@ public abstract class PeopleActionBase : StateAction
     public StateValue<int> peopleId { get; set; } = new(0);
 
     /// <summary>Injected with the machine's services.</summary>
+    [Inject]
     public IPeopleSystem? peopleSystem { get; set; }
 
     /// <summary>Injected with the machine's services.</summary>
+    [Inject]
     public ILog? Log { get; set; }
 
     public PeopleController? Person { get; protected set; }

@@ -1,3 +1,4 @@
+using Cafe.Engine.Composition;
 using Cafe.Domains.People.Randomizer;
 using Cafe.Engine.Scene;
 
@@ -9,9 +10,11 @@ public sealed class ItemInventoryShortcuts : Component
     public string _skinId { get; set; } = string.Empty;
 
     /// <summary>Injected.</summary>
+    [Inject]
     public IItemInventorySystem? Inventory { get; set; }
 
     /// <summary>Injected.</summary>
+    [Inject]
     public IPeopleRandomizerSkinsRepository? SkinsRepository { get; set; }
 
     public void AddSkin() => Inventory?.AddItem(new InventoryItemModel(_skinId, InventoryItemTypes.Skin), 1);

@@ -1,3 +1,4 @@
+using Cafe.Engine.Composition;
 using Cafe.Engine.Scene;
 using Cafe.Modules.Managers;
 
@@ -9,9 +10,11 @@ public sealed class ManagersShortcuts : Component
     public string _managerId { get; set; } = string.Empty;
 
     /// <summary>Injected.</summary>
+    [Inject]
     public IManagerService? Managers { get; set; }
 
     /// <summary>Injected.</summary>
+    [Inject]
     public IManagerStaticModelsService? Definitions { get; set; }
 
     public void HireManager() => Managers?.HireManager(_managerId);

@@ -1,3 +1,4 @@
+using Cafe.Engine.Composition;
 using Cafe.Domains.Clients.Staff.Employees;
 using Cafe.Domains.People.CafePeople;
 using Cafe.Domains.Zones.Primary;
@@ -13,12 +14,15 @@ public sealed class EmployeesShortcuts : Component
     public string _zoneId { get; set; } = string.Empty;
 
     /// <summary>Injected.</summary>
+    [Inject]
     public IEmployeesSystem? Employees { get; set; }
 
     /// <summary>Injected.</summary>
+    [Inject]
     public IEmployeesZoneService? EmployeeZones { get; set; }
 
     /// <summary>Injected.</summary>
+    [Inject]
     public IZonesSystem? Zones { get; set; }
 
     public void HireEmployee()

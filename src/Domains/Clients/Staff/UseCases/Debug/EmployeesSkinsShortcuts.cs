@@ -1,3 +1,4 @@
+using Cafe.Engine.Composition;
 using Cafe.Domains.Clients.Staff.Employees;
 using Cafe.Domains.People.Randomizer;
 using Cafe.Engine.Logging;
@@ -18,18 +19,23 @@ public sealed class EmployeesSkinsShortcuts : Component
     public string _skinId { get; set; } = "SK_CHRISTMAS_KRAMPUS";
 
     /// <summary>Injected.</summary>
+    [Inject]
     public IEmployeesSystem? Employees { get; set; }
 
     /// <summary>Injected.</summary>
+    [Inject]
     public IEmployeesUIService? UseCases { get; set; }
 
     /// <summary>Injected.</summary>
+    [Inject]
     public IPeopleRandomizerSkinsRepository? SkinsRepository { get; set; }
 
     /// <summary>Injected.</summary>
+    [Inject]
     public IRandom? Random { get; set; }
 
     /// <summary>Injected.</summary>
+    [Inject]
     public ILog? Log { get; set; }
 
     public void AddSkinToAllEmployees()

@@ -1,0 +1,60 @@
+using System.Reflection;
+using Autofac;
+
+namespace Cafe.Engine.Composition;
+
+/// <summary>
+/// Fills an object's settable members from a container scope, then checks the members marked for injection: each
+/// is filled, or declared optional, and a member of a never-optional service is never declared optional. The
+/// marked members of each type are found once.
+/// </summary>
+public sealed class CheckedInjection
+{
+    private readonly Dictionary<Type, PropertyInfo[]> _marked = [];
+
+    /// <param name="owner">How the object is named in an error: its scene object, say.</param>
+    public void Inject(IComponentContext scope, object target, string owner)
+    {
+        ArgumentNullException.ThrowIfNull(scope);
+        ArgumentNullException.ThrowIfNull(target);
+        scope.InjectProperties(target);
+        var type = target.GetType();
+        foreach (var property in Marked(type))
+        {
+            var inject = property.GetCustomAttribute<InjectAttribute>()!;
+            if (inject.Optional && property.PropertyType.IsDefined(typeof(NeverOptionalAttribute), inherit: false))
+            {
+                throw new InjectionException(owner, type, property.Name, $"of type {property.PropertyType.Name} is declared optional, and that service never is.");
+            }
+
+            if (property.GetValue(target) is not null)
+            {
+                continue;
+            }
+
+            if (scope.TryResolve(property.PropertyType, out var value))
+            {
+                property.SetValue(target, value);
+            }
+            else if (!inject.Optional)
+            {
+                throw new InjectionException(owner, type, property.Name, $"of type {property.PropertyType.Name} is marked for injection and nothing provides it.");
+            }
+        }
+    }
+
+    private PropertyInfo[] Marked(Type type)
+    {
+        lock (_marked)
+        {
+            if (!_marked.TryGetValue(type, out var marked))
+            {
+                marked = [.. type.GetProperties(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance)
+                    .Where(p => p.IsDefined(typeof(InjectAttribute), inherit: true) && p.CanWrite)];
+                _marked.Add(type, marked);
+            }
+
+            return marked;
+        }
+    }
+}

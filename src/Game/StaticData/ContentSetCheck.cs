@@ -1,0 +1,106 @@
+using System.Globalization;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
+namespace Cafe.Game.StaticData;
+
+/// <summary>
+/// Checks every JSON file of every folder of the content set before anything reads it: each file is one JSON
+/// document without a key given twice in one object and without a number that is not finite, the game-data
+/// files' cafe tables pass the cafe tables' own check (shapes, signs), and the names one table gives of another's
+/// rows resolve over all game-data files. Each problem names the file and where in it; no file ends in a raw
+/// exception.
+/// </summary>
+public static class ContentSetCheck
+{
+    public const string GameDataFolder = "gamedata";
+
+    private static readonly JsonLoadSettings Strict = new()
+    {
+        DuplicatePropertyNameHandling = DuplicatePropertyNameHandling.Error,
+        LineInfoHandling = LineInfoHandling.Load,
+    };
+
+    /// <summary>Every *.json file under the root, its folders included, in path order.</summary>
+    public static IReadOnlyList<string> CheckRoot(string contentRoot)
+    {
+        var problems = new List<string>();
+        var gameData = new List<(string FileName, string Json)>();
+        var files = Directory.GetFiles(contentRoot, "*.json", SearchOption.AllDirectories);
+        Array.Sort(files, StringComparer.Ordinal);
+        foreach (var file in files)
+        {
+            var relative = Path.GetRelativePath(contentRoot, file).Replace('\\', '/');
+            string text;
+            try
+            {
+                text = File.ReadAllText(file);
+            }
+            catch (IOException error)
+            {
+                problems.Add($"{relative}: cannot be read ({error.Message})");
+                continue;
+            }
+
+            problems.AddRange(CheckFile(relative, text));
+            if (IsGameData(relative))
+            {
+                gameData.Add((relative, text));
+            }
+        }
+
+        problems.AddRange(CafeGameDataCheck.CheckReferences(gameData));
+        return problems;
+    }
+
+    /// <summary>The problems of one file, named by its path under the content root.</summary>
+    public static IReadOnlyList<string> CheckFile(string relativePath, string text)
+    {
+        ArgumentNullException.ThrowIfNull(relativePath);
+        ArgumentNullException.ThrowIfNull(text);
+        var problems = new List<string>();
+        JToken root;
+        try
+        {
+            using var reader = new JsonTextReader(new StringReader(text)) { FloatParseHandling = FloatParseHandling.Double };
+            root = JToken.ReadFrom(reader, Strict);
+            while (reader.Read())
+            {
+                if (reader.TokenType != JsonToken.Comment)
+                {
+                    throw new JsonReaderException($"Additional text after the document, line {reader.LineNumber}.");
+                }
+            }
+        }
+        catch (JsonReaderException error)
+        {
+            problems.Add($"{relativePath}: not readable JSON ({error.Message})");
+            return problems;
+        }
+
+        FindNonFinite(relativePath, root, problems);
+        if (problems.Count == 0 && IsGameData(relativePath) && root is JObject)
+        {
+            problems.AddRange(CafeGameDataCheck.Check(relativePath, text));
+        }
+
+        return problems;
+    }
+
+    private static bool IsGameData(string relativePath) =>
+        relativePath.StartsWith(GameDataFolder + "/", StringComparison.Ordinal) && relativePath.IndexOf('/', GameDataFolder.Length + 1) < 0;
+
+    private static void FindNonFinite(string relativePath, JToken token, List<string> problems)
+    {
+        if (token is JValue { Type: JTokenType.Float, Value: double number } && !double.IsFinite(number))
+        {
+            problems.Add(string.Format(CultureInfo.InvariantCulture, "{0}: '{1}' is {2}; numbers must be finite", relativePath, token.Path, double.IsNaN(number) ? "NaN" : number > 0 ? "Infinity" : "-Infinity"));
+            return;
+        }
+
+        foreach (var child in token.Children())
+        {
+            FindNonFinite(relativePath, child, problems);
+        }
+    }
+}
