@@ -9,8 +9,9 @@ namespace Cafe.Desktop.Tests.WholeCafe;
 /// <summary>
 /// Accounts for the money of the cafe frame by frame, as the goods ledger does for goods. Between two frames the
 /// balance may change only by what the frame recorded: the clients' payments (the room's money statistic), the
-/// truck's charges (the delivery log names each price), and the money the tip jars gave when collected (their
-/// statistics). Any other change is money lost or made from nothing, and is recorded with its frame.
+/// truck's charges (the delivery log names each price), the money the tip jars gave when collected (their
+/// statistics), and the price of each bake the player starts in the oven (paid in the frame the bake is set). Any
+/// other change is money lost or made from nothing, and is recorded with its frame.
 /// </summary>
 public sealed partial class MoneyLedger
 {
@@ -28,6 +29,7 @@ public sealed partial class MoneyLedger
     private int _jarsCounted;
     private int _logRead;
     private int _frame;
+    private object? _bake;
 
     public MoneyLedger(WholeCafe cafe)
     {
@@ -36,6 +38,7 @@ public sealed partial class MoneyLedger
         AtStart = _balance = _money.GetAmount();
         _paidCounted = cafe.Statistics.GetInt(ClientsOrderService.MONEY_ROOM);
         _jarsCounted = JarsCounted();
+        _bake = cafe.Oven.ActiveRecipe;
         _logRead = cafe.Cafe.Log.Written;
     }
 
@@ -46,6 +49,8 @@ public sealed partial class MoneyLedger
     public double PaidForDeliveries { get; private set; }
 
     public double CollectedFromJars { get; private set; }
+
+    public double PaidForBakes { get; private set; }
 
     public int Deliveries { get; private set; }
 
@@ -84,14 +89,25 @@ public sealed partial class MoneyLedger
         PaidForDeliveries += charges;
         CollectedFromJars += collected;
 
+        // A bake is paid in the frame its recipe is set on the oven.
+        var bakes = 0d;
+        var bake = _cafe.Oven.ActiveRecipe;
+        if (bake is not null && !ReferenceEquals(bake, _bake))
+        {
+            bakes = bake.ProduceCost;
+        }
+
+        _bake = bake;
+        PaidForBakes += bakes;
+
         var balance = _money.GetAmount();
-        var expected = payments - charges + collected;
+        var expected = payments - charges + collected - bakes;
         var actual = balance - _balance;
         if (Math.Abs(actual - expected) >= CountedRounding + Math.Abs(expected) * 1e-9)
         {
             Record(string.Format(CultureInfo.InvariantCulture,
-                "frame {0}: the balance moved by {1} where the frame recorded {2} (paid {3}, deliveries {4}, jars {5})",
-                _frame, actual, expected, payments, charges, collected));
+                "frame {0}: the balance moved by {1} where the frame recorded {2} (paid {3}, deliveries {4}, jars {5}, bakes {6})",
+                _frame, actual, expected, payments, charges, collected, bakes));
         }
 
         if (!double.IsFinite(balance) || balance < 0)

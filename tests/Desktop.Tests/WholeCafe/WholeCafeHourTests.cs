@@ -59,8 +59,8 @@ public sealed partial class WholeCafeHourTests(Xunit.Abstractions.ITestOutputHel
         }
 
         output.WriteLine(string.Format(System.Globalization.CultureInfo.InvariantCulture,
-            "money: {0} at the start, paid by clients {1}, paid for {2} deliveries {3}, from the jars {4}, {5} at the end",
-            money.AtStart, money.PaidByClients, money.Deliveries, money.PaidForDeliveries, money.CollectedFromJars, money.Balance));
+            "money: {0} at the start, paid by clients {1}, paid for {2} deliveries {3}, from the jars {4}, for bakes {5}, {6} at the end",
+            money.AtStart, money.PaidByClients, money.Deliveries, money.PaidForDeliveries, money.CollectedFromJars, money.PaidForBakes, money.Balance));
         foreach (var fault in money.Faults)
         {
             output.WriteLine(fault);
@@ -71,7 +71,7 @@ public sealed partial class WholeCafeHourTests(Xunit.Abstractions.ITestOutputHel
         Assert.True(money.PaidByClients > 0, "the clients paid nothing");
         Assert.True(money.Deliveries > 0 && money.PaidForDeliveries > 0, "the truck charged nothing for " + money.Deliveries + " deliveries");
         Assert.InRange(
-            money.Balance - (money.AtStart + money.PaidByClients - money.PaidForDeliveries + money.CollectedFromJars),
+            money.Balance - (money.AtStart + money.PaidByClients - money.PaidForDeliveries + money.CollectedFromJars - money.PaidForBakes),
             -1e-6,
             money.PayingFrames);
         foreach (var item in RawItems)
