@@ -26,11 +26,12 @@ public sealed class InProcessCafe : IDisposable
     private readonly CoreBoot _boot;
     private readonly WebCallsInFlight _inFlight;
 
-    public InProcessCafe(string dataDirectory, long seed = 1)
+    /// <summary>The simulated clock starts at <paramref name="start"/>, or on a spring morning outside every event window.</summary>
+    public InProcessCafe(string dataDirectory, long seed = 1, DateTimeOffset? start = null)
     {
         var options = CommandLineParser.Parse(["--headless", "--fast", "--seed", seed.ToString(System.Globalization.CultureInfo.InvariantCulture), "--data-dir", dataDirectory]).Options!;
         var dataFolder = new DataFolder(dataDirectory);
-        Clock = new SimulatedTimeProvider(new DateTimeOffset(2026, 3, 2, 10, 0, 0, TimeSpan.Zero));
+        Clock = new SimulatedTimeProvider(start ?? new DateTimeOffset(2026, 3, 2, 10, 0, 0, TimeSpan.Zero));
         _server = EmbeddedGameServer.Start(options, dataFolder, Log, Clock);
         Host = new HeadlessHost(Log, Clock, HeadlessHost.DefaultStepSeconds, Clock.Advance);
         var content = CoreContent.NextToProgram();
