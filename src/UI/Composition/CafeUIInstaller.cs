@@ -139,6 +139,7 @@ public sealed class CafeUIInstaller : IInstaller
         builder.Register<IButtonShouldSendEventsService>(c => new CafeButtonShouldSendEventsService(c.Resolve<CafeUISystem>().InputModule)).SingleInstance();
         RegisterResearch(builder);
         RegisterSuppliers(builder);
+        new ProgressionScreensInstaller().Install(builder);
         builder.RegisterType<CafeUIScene>().SingleInstance();
         builder.Register(c => c.Resolve<CafeUIScene>().Help).As<IHelpPopup>().ExternallyOwned().SingleInstance();
         builder.Register(c => c.Resolve<CafeUIScene>().System).As<CafeUISystem>().As<ICafeUISystem>().ExternallyOwned().SingleInstance();

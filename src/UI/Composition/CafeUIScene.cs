@@ -43,6 +43,7 @@ public sealed class CafeUIScene : IDisposable
     private readonly Screens.Zones.ZoneScreens? _zoneScreens;
     private readonly Screens.Suppliers.SuppliersScreenServices? _suppliers;
     private readonly UIBuilder? _builder;
+    private readonly ProgressionScreensServices? _progression;
 
     public CafeUIScene(
         LoadedScene scene,
@@ -67,8 +68,10 @@ public sealed class CafeUIScene : IDisposable
         Screens.Zones.ZoneScreensServices? zoneScreens = null,
         Screens.Employees.EmployeeScreensServices? employeeScreens = null,
         Screens.Research.ResearchScreenServices? research = null,
-        Screens.Suppliers.SuppliersScreenServices? suppliers = null)
+        Screens.Suppliers.SuppliersScreenServices? suppliers = null,
+        ProgressionScreensServices? progression = null)
     {
+        _progression = progression;
         _suppliers = suppliers;
         hud ??= new CafeHudServices();
         ArgumentNullException.ThrowIfNull(scene);
@@ -185,9 +188,17 @@ public sealed class CafeUIScene : IDisposable
         controllers.suppliersMenuController = _suppliers is { } suppliers && _builder is { } builder
             ? new Screens.Suppliers.SuppliersMenuController(System, new Screens.Suppliers.SuppliersScreenViews(builder, suppliers).Menu(parent))
             : Placeholder("SuppliersMenu", "Suppliers", true);
-        controllers.questsMenuController = Placeholder("QuestsMenu", "Quests", true);
-        controllers.questsRecordPopupController = Placeholder("QuestsRecordPopup", "Quest record", false);
-        controllers.rewardsMenuController = Placeholder("RewardsMenu", "Rewards", false);
+        if (_progression is { } progression && _builder is { } screens)
+        {
+            new ProgressionScreens(screens, System, progression).Bind(controllers, parent);
+        }
+        else
+        {
+            controllers.questsMenuController = Placeholder("QuestsMenu", "Quests", true);
+            controllers.questsRecordPopupController = Placeholder("QuestsRecordPopup", "Quest record", false);
+            controllers.rewardsMenuController = Placeholder("RewardsMenu", "Rewards", false);
+        }
+
         controllers.rotatingEventsMenuController = Placeholder("RotatingEventsMenu", "Event", true);
         controllers.decorationMenuController = Placeholder("DecorationMenu", "Decoration", true);
         controllers.ovenMenuController = Placeholder("OvenMenu", "Oven", true);

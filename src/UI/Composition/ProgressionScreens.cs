@@ -1,0 +1,35 @@
+using Cafe.Engine.Scene;
+using Cafe.UI.CafeMenus;
+using Cafe.UI.Screens.Quests;
+using Cafe.UI.Screens.Rewards;
+using Cafe.UI.Views;
+
+namespace Cafe.UI.Composition;
+
+/// <summary>Builds the progression screens of the cafe scene and links them to each other.</summary>
+public sealed class ProgressionScreens
+{
+    private readonly UIBuilder _ui;
+    private readonly CafeUISystem _system;
+    private readonly ProgressionScreensServices _services;
+
+    public ProgressionScreens(UIBuilder ui, CafeUISystem system, ProgressionScreensServices services)
+    {
+        _ui = ui ?? throw new ArgumentNullException(nameof(ui));
+        _system = system ?? throw new ArgumentNullException(nameof(system));
+        _services = services ?? throw new ArgumentNullException(nameof(services));
+    }
+
+    public void Bind(CafeMenuControllers controllers, SceneObject parent)
+    {
+        ArgumentNullException.ThrowIfNull(controllers);
+        var views = new QuestsScreenViews(_ui, _services.Quests, new Services.CafeButtonShouldSendEventsService(_system.InputModule));
+        var quests = views.Menu(_system, parent);
+        var record = views.Record(_system, parent);
+        quests.OpenRecord = () => record.ShowMenu();
+        _services.Quests.Commands.Menu = quests;
+        controllers.questsMenuController = quests;
+        controllers.questsRecordPopupController = record;
+        controllers.rewardsMenuController = RewardsScreenViews.Menu(_ui, _system, parent, _services.Quests.Models, _services.Review);
+    }
+}

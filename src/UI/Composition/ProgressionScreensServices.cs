@@ -1,0 +1,7 @@
+using Cafe.Domains.LiveOps.Review;
+using Cafe.UI.Screens.Quests;
+
+namespace Cafe.UI.Composition;
+
+/// <summary>What the progression screens (quests, record, rewards, events, welcome back, settings) read and call.</summary>
+public sealed record ProgressionScreensServices(QuestsScreenServices Quests, Func<IReviewSystem?> Review);
