@@ -58,6 +58,55 @@ public sealed class QuestsScreenInTheGameTests : IDisposable
         Assert.IsType<QuestsMenu>(Ui.TopMostMenu);
     }
 
+    [Fact]
+    public void With_every_quest_claimed_the_influencer_is_invited_from_the_screen_visits_the_cafe_and_grants_its_bonus()
+    {
+        // What the counter's clients and the hiring count as the cafe plays, written as their events write it.
+        var statistics = _cafe.Resolve<Cafe.Game.Ports.LiveOps.IUpdateQuestsService>();
+        var menu = OpenQuests();
+        statistics.SetQuestStatisticValue("CLIENTS_SERVED_ON_COUNTER", 10);
+        statistics.SetQuestStatisticValue("WORKERS_HIRED", 2);
+        _cafe.Step(5);
+
+        foreach (var questId in new[] { "C01_Q_COUNTER_DESK", "C01_Q_SERVE_COUNTER", "C01_Q_HIRE" })
+        {
+            var row = Assert.Single(menu._influencerDisplayWidget!._questsProgressWidget!.Rows, r => r.QuestId == questId);
+            Assert.True(row._claimButton!.SceneObject.ActiveSelf, questId + " should be ready to claim");
+            TapButton(row._claimButton.SceneObject);
+            _cafe.RunUntil("the claim of " + questId, () => Influencer("C01_GRANDPA").Model.ClaimedQuests.Contains(questId), 30);
+            _cafe.Step(30);
+        }
+
+        var display = menu._influencerDisplayWidget!;
+        Assert.Equal(eQuestInfluencerDisplayState.INVITATION, display.CurrentState);
+        Assert.Equal(eQuestInvitationState.PENDING, display._invitationWidget!.CurrentState);
+        var rect = RectTransform.Require(display._invitationWidget._inviteButton!.SceneObject).WorldRect;
+        _cafe.Tap(rect.Center);
+        var grandpa = Influencer("C01_GRANDPA");
+        _cafe.RunUntil("the invited influencer comes in", () => grandpa.Model.State == eInfluencerState.SPAWNED_IN_WORLD, 5);
+        Assert.False(menu.IsVisible, "The menu leaves the screen before the influencer is invited");
+
+        // The cafe of a fresh game serves nobody yet, so the visit's happy end is told as its client would tell it.
+        var visit = _cafe.Resolve<IInfluencersClientsService>();
+        visit.OnClientLeaves(new PleasedClient());
+        _cafe.Step(10);
+
+        Assert.Equal(eInfluencerState.COMPLETED, grandpa.Model.State);
+        var bonuses = _cafe.Resolve<Cafe.Domains.Economy.Bonuses.Primary.IBonusesSystem>();
+        Assert.Equal(grandpa.Model.StaticModel.BonusValue, bonuses.GetGlobalBonus(grandpa.Model.StaticModel.BonusId), 3);
+        Assert.Null(_cafe.Resolve<IInfluencersSystem>().CurrentInfluencer);
+
+        // The content's first influencer unlocks nothing by itself, so no reward is revealed over the cafe.
+        Assert.Null(Ui.TopMostMenu);
+    }
+
+    private sealed class PleasedClient : IInfluencerClient
+    {
+        public bool IsAngry => false;
+
+        public bool IsPriorityClient { get; set; } = true;
+    }
+
     private QuestsMenu OpenQuests()
     {
         var button = Ui.Footer!.Buttons.Single(b => b.Context == FooterContexts.QUESTS);
