@@ -3,19 +3,18 @@ using Cafe.Domains.Cities.Travel;
 using Cafe.Domains.Economy.Currency.Primary;
 using Cafe.Engine.Logging;
 using Cafe.Game.StaticData;
-using Cafe.UI.Loading;
 using Cafe.UI.Ports;
 
 namespace Cafe.Game.Composition.Cities;
 
 /// <summary>
 /// The screens' way between the cities, behind the loading screen. The opening cost is paid only once the next city
-/// is known and affordable, and the cities' travel refunds it when the trip fails. A trip that arrives enters a new
-/// cafe scene, whose own start-up hides its loading screen; this one hides it only when the trip stays here.
+/// is known and affordable, and the cities' travel refunds it when the trip fails. The loading screen is the new
+/// scene's: the trip re-enters the cafe scene, whose start-up covers the cafe until it plays. One shown from here
+/// would belong to the scene the trip leaves, and nothing would be left to take it down.
 /// </summary>
 public sealed class TravelUIService(
     Lazy<ICityTravelService> travel,
-    Lazy<ILoadingScreenService> loading,
     Lazy<ICurrencyService> currency,
     IPrettifierService prettifier,
     ILog log) : ITravelUIService
@@ -60,34 +59,16 @@ public sealed class TravelUIService(
 
     private async Task Run(string style, Func<Task<bool>> trip)
     {
-        var arrived = false;
         try
         {
-            await loading.Value.ShowAsync(style).ConfigureAwait(true);
-            arrived = await trip().ConfigureAwait(true);
+            if (!await trip().ConfigureAwait(true))
+            {
+                log.Error(Tag, "#TRAVEL# the travel with the " + style + " loading screen did not happen; the player stays here");
+            }
         }
         catch (Exception error)
         {
             log.Error(Tag, "#TRAVEL# the travel failed: " + error.Message, error);
-        }
-        finally
-        {
-            if (!arrived)
-            {
-                await HideLoading().ConfigureAwait(true);
-            }
-        }
-    }
-
-    private async Task HideLoading()
-    {
-        try
-        {
-            await loading.Value.HideAsync().ConfigureAwait(true);
-        }
-        catch (Exception error)
-        {
-            log.Error(Tag, "#TRAVEL# the loading screen could not be hidden: " + error.Message, error);
         }
     }
 }

@@ -131,6 +131,7 @@ public sealed class CafeUIScene : IDisposable
         System._header.OpenSettings = () => System.Controllers.settingMenuController?.ShowMenu();
         System._footer = _views.Footer(systemObject, System.HideTopMostMenu, hud.RotatingEvents, hud.RedDots);
         System._footer.Sections = new ControllerSections(System.Controllers);
+        System._footer._rotatingEventWidget!.OpenMenu = () => System.Controllers.rotatingEventsMenuController?.ShowMenu();
         System._modeSelectorWidget = _views.ModeSelector(systemObject, hud.ViewModes);
         var bar = _views.NotificationsBar(systemObject, dismisser);
         bar.ClickActions = new NotificationClickActions(System, hud.Navigation, hud.Improvements, hud.Analytics);
@@ -199,7 +200,7 @@ public sealed class CafeUIScene : IDisposable
             controllers.rewardsMenuController = Placeholder("RewardsMenu", "Rewards", false);
         }
 
-        controllers.rotatingEventsMenuController = Placeholder("RotatingEventsMenu", "Event", true);
+        controllers.rotatingEventsMenuController ??= Placeholder("RotatingEventsMenu", "Event", true);
         controllers.decorationMenuController = Placeholder("DecorationMenu", "Decoration", true);
         controllers.ovenMenuController = Placeholder("OvenMenu", "Oven", true);
         controllers.ovenChangeRecipePopupController = Placeholder("OvenChangeRecipePopup", "Oven recipe", false);

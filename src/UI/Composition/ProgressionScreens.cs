@@ -30,6 +30,12 @@ public sealed class ProgressionScreens
         _services.Quests.Commands.Menu = quests;
         controllers.questsMenuController = quests;
         controllers.questsRecordPopupController = record;
-        controllers.rewardsMenuController = RewardsScreenViews.Menu(_ui, _system, parent, _services.Quests.Models, _services.Review);
+        var rewards = RewardsScreenViews.Menu(_ui, _system, parent, _services.Quests.Models, _services.Review);
+        controllers.rewardsMenuController = rewards;
+        if (_services.RotatingEvents is { } events && _services.RotatingEventClaims is { } claims)
+        {
+            claims.ShowRewards = rewards.TryShowMenuRotatingEvents;
+            controllers.rotatingEventsMenuController = Screens.RotatingEvents.RotatingEventsScreenViews.Menu(_ui, _system, parent, events, _services.Quests.Travel, claims);
+        }
     }
 }

@@ -23,6 +23,7 @@ public sealed class ProgressionScreensInstaller : IInstaller
     {
         ArgumentNullException.ThrowIfNull(builder);
         builder.RegisterType<NullTravelUIService>().As<ITravelUIService>().SingleInstance().PreserveExistingDefaults();
+        RegisterRotatingEvents(builder);
         builder.Register(c => new QuestsUIContext(
                 c.Resolve<Lazy<CafeQuestSystem>>(),
                 c.Resolve<Lazy<IInfluencersSystem>>(),
@@ -79,11 +80,42 @@ public sealed class ProgressionScreensInstaller : IInstaller
         builder.Register(c =>
             {
                 var review = c.IsRegistered<IReviewSystem>() ? c.Resolve<Lazy<IReviewSystem>>() : null;
-                return new ProgressionScreensServices(c.Resolve<QuestsScreenServices>(), () => review?.Value);
+                return new ProgressionScreensServices(c.Resolve<QuestsScreenServices>(), () => review?.Value)
+                {
+                    RotatingEvents = c.ResolveOptional<Models.RotatingEvents.IRotatingEventsScreenUIModelService>(),
+                    RotatingEventClaims = c.ResolveOptional<Models.RotatingEvents.RotatingEventsClaimRewardsUIService>(),
+                };
             })
             .SingleInstance()
             .OnlyIf(HasQuests);
     }
+
+    private static void RegisterRotatingEvents(ContainerBuilder builder)
+    {
+        builder.Register(c => new Models.RotatingEvents.RotatingEventsUIContext(
+                c.Resolve<Lazy<Domains.LiveOps.RotatingEvents.IRotatingEventsSystem>>(),
+                c.Resolve<Lazy<Domains.LiveOps.RotatingEvents.RotatingEventsUseCases>>(),
+                c.Resolve<ILocalizationService>(),
+                c.Resolve<Icons.IIconSprites>(),
+                c.Resolve<ILog>()))
+            .SingleInstance()
+            .OnlyIf(HasEvents);
+        builder.Register<Models.RotatingEvents.IRotatingEventsScreenUIModelService>(c => new Models.RotatingEvents.RotatingEventsScreenUIModelService(c.Resolve<Models.RotatingEvents.RotatingEventsUIContext>()))
+            .SingleInstance()
+            .OnlyIf(HasEvents);
+        builder.Register(c => new Models.RotatingEvents.RotatingEventsClaimRewardsUIService(
+                c.Resolve<Lazy<Domains.LiveOps.RotatingEvents.IRotatingEventsSystem>>(),
+                c.Resolve<Models.RotatingEvents.IRotatingEventsScreenUIModelService>(),
+                c.Resolve<Lazy<Domains.Economy.Currency.Primary.ICurrencyService>>()))
+            .AsSelf()
+            .As<Models.RotatingEvents.IRotatingEventsClaimRewardsUIService>()
+            .SingleInstance()
+            .OnlyIf(HasEvents);
+    }
+
+    private static bool HasEvents(Autofac.Core.Registration.IComponentRegistryBuilder registry) =>
+        registry.IsRegistered(new TypedService(typeof(Domains.LiveOps.RotatingEvents.RotatingEventsUseCases)))
+        && registry.IsRegistered(new TypedService(typeof(ILocalizationService)));
 
     private static bool HasQuests(Autofac.Core.Registration.IComponentRegistryBuilder registry) =>
         registry.IsRegistered(new TypedService(typeof(CafeQuestSystem)))

@@ -4,4 +4,9 @@ using Cafe.UI.Screens.Quests;
 namespace Cafe.UI.Composition;
 
 /// <summary>What the progression screens (quests, record, rewards, events, welcome back, settings) read and call.</summary>
-public sealed record ProgressionScreensServices(QuestsScreenServices Quests, Func<IReviewSystem?> Review);
+public sealed record ProgressionScreensServices(QuestsScreenServices Quests, Func<IReviewSystem?> Review)
+{
+    public Models.RotatingEvents.IRotatingEventsScreenUIModelService? RotatingEvents { get; init; }
+
+    public Models.RotatingEvents.RotatingEventsClaimRewardsUIService? RotatingEventClaims { get; init; }
+}

@@ -5,6 +5,9 @@ using Cafe.Domains.Clients.Staff.Items;
 using Cafe.Domains.Zones.Decorations;
 using Cafe.Domains.LiveOps.RotatingEvents;
 using Cafe.Game.Ports.Cities;
+using Cafe.UI.CafeMenus;
+using Cafe.UI.Screens.Rewards;
+using Cafe.UI.Screens.RotatingEvents;
 
 namespace Cafe.Desktop.Tests.LiveOps;
 
@@ -73,6 +76,67 @@ public sealed class EventCityInTheGameTests : IDisposable
         Assert.Equal(1, _cafe.Resolve<IItemInventorySystem>().GetTotalItemCount(skin.InternalID));
         Assert.Equal(owned + 1, decorations.UnlockedDecorations.Count);
         Assert.Contains(decorations.UnlockedDecorations, d => d.Model.StaticModel.ID == decoration.InternalID);
+    }
+
+    [Fact]
+    public void The_event_menu_takes_the_player_into_the_event_city_claims_a_skin_reward_and_the_end_of_the_event_sends_the_player_home()
+    {
+        var ui = _cafe.Resolve<CafeUISystem>();
+        var menu = OpenEventMenu(ui);
+        Assert.True(menu._enterEventButton!.SceneObject.ActiveSelf);
+        Assert.True(menu._enterEventButton.Interactable, "The enter button works while the event runs");
+        Assert.False(menu._exitEventButton!.SceneObject.ActiveSelf);
+
+        TapButton(menu._enterEventButton.SceneObject);
+        _cafe.RunUntil("the event city plays", () => _cafe.Game is { IsPlaying: true } && _cafe.Resolve<ICityEventService>().IsEvent, 60);
+        _cafe.Step(150);
+
+        // Each served client adds its order's event points through the clients' access to the events.
+        _cafe.Resolve<IClientRotatingEventsService>().AddBaseEventPoints(2000);
+        ui = _cafe.Resolve<CafeUISystem>();
+        menu = OpenEventMenu(ui);
+        Assert.True(menu._exitEventButton!.SceneObject.ActiveSelf);
+        Assert.False(menu._enterEventButton!.SceneObject.ActiveSelf);
+        Assert.True(menu._rewardsWidget!.UIModel!.PointsAmount >= 1000, "points " + menu._rewardsWidget.UIModel.PointsAmount);
+        var skin = menu._rewardsWidget.Widgets.Single(w => w.UIModel!.Id == "XMAS_R4");
+        Assert.True(skin._claimButton!.SceneObject.ActiveSelf, "A reached reward can be claimed");
+
+        TapButton(skin._claimButton.SceneObject);
+        _cafe.RunUntil("the rewards menu reveals the skin", () => ui.TopMostMenu is RewardsMenu { IsRewardVisible: true }, 30);
+        var rewards = (RewardsMenu)ui.TopMostMenu!;
+        Assert.Equal("SKIN_CHEF", rewards.HeldRender);
+        Assert.Equal(1, _cafe.Resolve<IItemInventorySystem>().GetTotalItemCount("SKIN_CHEF"));
+        TapButton(rewards._nextButton!.SceneObject);
+        _cafe.Step(30);
+        Assert.False(rewards.IsVisible);
+        Assert.True(skin._claimedContent!.ActiveSelf, "The claimed goal shows as claimed once the menu refreshes");
+
+        // The event's week runs out while the player is in its city: the game takes the player back home.
+        _cafe.Clock.Advance(TimeSpan.FromDays(6));
+        _cafe.RunUntil("back in the main city", () => _cafe.Game is { IsPlaying: true } && !_cafe.Resolve<ICityEventService>().IsEvent, 120);
+    }
+
+    private RotatingEventsMenu OpenEventMenu(CafeUISystem ui)
+    {
+        var badge = ui.Footer!._rotatingEventWidget!;
+        Assert.True(badge.IsShown, "The footer shows the running event");
+        var host = _cafe.Resolve<Cafe.Engine.UI.Hosting.UIHost>();
+        var center = Cafe.Engine.UI.RectTransform.Require(badge._button!.SceneObject).WorldRect.Center;
+        _cafe.Step(200);
+        Assert.True(host.Root.Raycast(center, out var on) && on.Graphic.SceneObject == badge._button.SceneObject, "Nothing should cover the footer's event badge: " + on.Graphic?.SceneObject.Name);
+        TapButton(badge._button!.SceneObject);
+        _cafe.Step(30);
+        Assert.True(ui.TopMostMenu is RotatingEventsMenu, "The badge opens the event menu");
+        var menu = (RotatingEventsMenu)ui.TopMostMenu!;
+        Assert.True(menu.IsVisible);
+        return menu;
+    }
+
+    private void TapButton(Cafe.Engine.Scene.SceneObject button)
+    {
+        var rect = Cafe.Engine.UI.RectTransform.Require(button).WorldRect;
+        _cafe.Tap(rect.Center);
+        _cafe.Step(5);
     }
 
     private void EnterTheEventCity()
