@@ -85,6 +85,7 @@ public sealed class CafeInstaller : IInstaller
         builder.RegisterType<Staff.PeopleStatisticsService>().As<Cafe.Domains.People.Secondary.IStatisticsService>().SingleInstance();
         builder.RegisterType<Indicators.HiringCandidatesLookup>().As<Cafe.UI.Ports.IHiringCandidatesLookup>().SingleInstance();
         builder.RegisterType<Indicators.NextCityLookup>().As<Cafe.UI.Ports.INextCityLookup>().SingleInstance();
+        new Audio.CafeAudioInstaller().Install(builder);
         new Progression.ProgressionAdaptersInstaller().Install(builder);
         new Cafe.UI.Composition.CafeUIInstaller().Install(builder);
         builder.RegisterType<Tasks.NoticeBootErrorPopup>().As<Cafe.Game.Ports.UI.IBootErrorPopup>().SingleInstance();

@@ -13,6 +13,7 @@ public sealed class ProgressionAdaptersInstaller : IInstaller
         ArgumentNullException.ThrowIfNull(builder);
         builder.RegisterType<Cities.TravelUIService>().As<Cafe.UI.Ports.ITravelUIService>().SingleInstance();
         builder.RegisterType<QuestsUIAdapter>().As<Cafe.Domains.LiveOps.Quests.IQuestsUIService>().SingleInstance();
+        builder.RegisterType<WelcomeBackMenuAdapter>().As<Cafe.Domains.LiveOps.Away.IWelcomeBackMenu>().SingleInstance();
         builder.RegisterType<RotatingEventsUIAdapter>().As<Cafe.Domains.LiveOps.RotatingEvents.IRotatingEventsUIService>().SingleInstance();
         builder.RegisterType<InfluencersUIAdapter>().As<Cafe.Domains.LiveOps.Influencers.IInfluencersUIService>().SingleInstance();
         builder.RegisterType<NullTwoButtonsPopupService>().As<ITwoButtonsPopupService>().SingleInstance().PreserveExistingDefaults();

@@ -44,6 +44,7 @@ public sealed class CafeUIScene : IDisposable
     private readonly Screens.Suppliers.SuppliersScreenServices? _suppliers;
     private readonly UIBuilder? _builder;
     private readonly ProgressionScreensServices? _progression;
+    private ProgressionScreens? _progressionScreens;
 
     public CafeUIScene(
         LoadedScene scene,
@@ -119,6 +120,7 @@ public sealed class CafeUIScene : IDisposable
         }
 
         Help = new HelpPopup(Notice, services);
+        _progressionScreens?.ShowHelp = () => Help.ShowQuestions(string.Empty);
         if (bus != null)
         {
             // A failed login and a session taken over by another device are told to the player, over the menus.
@@ -168,8 +170,6 @@ public sealed class CafeUIScene : IDisposable
         PlaceholderMenuController Placeholder(string name, string title, bool keepsHud) =>
             new(System, _views.Placeholder(parent, name, title, showHeader: keepsHud, showFooter: keepsHud));
 
-        controllers.welcomeMenuController = Placeholder("WelcomeMenu", "Welcome back", false);
-        controllers.settingMenuController = Placeholder("SettingsMenu", "Settings", false);
         controllers.notBuiltZoneMenuController = _zoneScreens?.NotBuilt(parent) ?? (ICafeZoneScreenController)Placeholder("NotBuiltZoneMenu", "Build zone", true);
         controllers.parentZoneMenuController = _zoneScreens?.Parent(parent) ?? (ICafeZoneScreenController)Placeholder("ParentZoneMenu", "Zone", true);
         controllers.plotMenuController = Placeholder("PlotMenu", "Garden plot", true);
@@ -191,7 +191,8 @@ public sealed class CafeUIScene : IDisposable
             : Placeholder("SuppliersMenu", "Suppliers", true);
         if (_progression is { } progression && _builder is { } screens)
         {
-            new ProgressionScreens(screens, System, progression).Bind(controllers, parent);
+            _progressionScreens = new ProgressionScreens(screens, System, progression);
+            _progressionScreens.Bind(controllers, parent);
         }
         else
         {
@@ -201,6 +202,8 @@ public sealed class CafeUIScene : IDisposable
         }
 
         controllers.rotatingEventsMenuController ??= Placeholder("RotatingEventsMenu", "Event", true);
+        controllers.welcomeMenuController ??= Placeholder("WelcomeMenu", "Welcome back", false);
+        controllers.settingMenuController ??= Placeholder("SettingsMenu", "Settings", false);
         controllers.decorationMenuController = Placeholder("DecorationMenu", "Decoration", true);
         controllers.ovenMenuController = Placeholder("OvenMenu", "Oven", true);
         controllers.ovenChangeRecipePopupController = Placeholder("OvenChangeRecipePopup", "Oven recipe", false);

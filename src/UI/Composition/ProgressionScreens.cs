@@ -20,10 +20,14 @@ public sealed class ProgressionScreens
         _services = services ?? throw new ArgumentNullException(nameof(services));
     }
 
+    /// <summary>The in-game help, opened by the settings' help button; set once the scene has built it.</summary>
+    public Action? ShowHelp { get; set; }
+
     public void Bind(CafeMenuControllers controllers, SceneObject parent)
     {
         ArgumentNullException.ThrowIfNull(controllers);
-        var views = new QuestsScreenViews(_ui, _services.Quests, new Services.CafeButtonShouldSendEventsService(_system.InputModule));
+        var shouldSend = new Services.CafeButtonShouldSendEventsService(_system.InputModule);
+        var views = new QuestsScreenViews(_ui, _services.Quests, shouldSend);
         var quests = views.Menu(_system, parent);
         var record = views.Record(_system, parent);
         quests.OpenRecord = () => record.ShowMenu();
@@ -32,6 +36,13 @@ public sealed class ProgressionScreens
         controllers.questsRecordPopupController = record;
         var rewards = RewardsScreenViews.Menu(_ui, _system, parent, _services.Quests.Models, _services.Review);
         controllers.rewardsMenuController = rewards;
+        if (_services.Videos is { } videos)
+        {
+            controllers.welcomeMenuController = Screens.Welcome.WelcomeScreenViews.Menu(_ui, _system, parent, _services.Quests.Prettifier, videos, _services.Quests.Events, shouldSend);
+        }
+
+        controllers.settingMenuController = Screens.Settings.SettingsScreenViews.Menu(
+            _ui, _system, parent, _services.Music, _services.Sound, _services.UserId(), _services.Version, () => ShowHelp?.Invoke());
         if (_services.RotatingEvents is { } events && _services.RotatingEventClaims is { } claims)
         {
             claims.ShowRewards = rewards.TryShowMenuRotatingEvents;

@@ -84,10 +84,21 @@ public sealed class ProgressionScreensInstaller : IInstaller
                 {
                     RotatingEvents = c.ResolveOptional<Models.RotatingEvents.IRotatingEventsScreenUIModelService>(),
                     RotatingEventClaims = c.ResolveOptional<Models.RotatingEvents.RotatingEventsClaimRewardsUIService>(),
+                    Videos = c.ResolveOptional<IUIVideosService>(),
+                    Music = c.ResolveOptional<Modules.Audio.IMusicService>(),
+                    Sound = c.ResolveOptional<Modules.Audio.ISoundService>(),
+                    UserId = UserIdOf(c),
+                    Version = typeof(ProgressionScreensInstaller).Assembly.GetName().Version?.ToString() ?? string.Empty,
                 };
             })
             .SingleInstance()
             .OnlyIf(HasQuests);
+    }
+
+    private static Func<string> UserIdOf(IComponentContext c)
+    {
+        var user = c.ResolveOptional<Server.Users.UserModel>();
+        return () => user?.id_user ?? string.Empty;
     }
 
     private static void RegisterRotatingEvents(ContainerBuilder builder)

@@ -9,4 +9,14 @@ public sealed record ProgressionScreensServices(QuestsScreenServices Quests, Fun
     public Models.RotatingEvents.IRotatingEventsScreenUIModelService? RotatingEvents { get; init; }
 
     public Models.RotatingEvents.RotatingEventsClaimRewardsUIService? RotatingEventClaims { get; init; }
+
+    public Services.IUIVideosService? Videos { get; init; }
+
+    public Modules.Audio.IMusicService? Music { get; init; }
+
+    public Modules.Audio.ISoundService? Sound { get; init; }
+
+    public Func<string> UserId { get; init; } = () => string.Empty;
+
+    public string Version { get; init; } = string.Empty;
 }
