@@ -100,6 +100,31 @@ public sealed class QuestsScreenInTheGameTests : IDisposable
         Assert.Null(Ui.TopMostMenu);
     }
 
+    [Fact]
+    public void With_every_influencer_of_the_cafe_served_the_next_cafeteria_panel_opens_the_second_city_for_its_price()
+    {
+        // Both guests of the first cafe have been served, and the cafe has saved up for the second one.
+        Influencer("C01_GRANDPA").Complete();
+        Influencer("C01_BLOGGER").Complete();
+        var money = _cafe.Resolve<Cafe.Domains.Economy.Currency.Primary.ICurrencyService>().MoneyController;
+        money.SetAmount(200000);
+
+        var menu = OpenQuests();
+
+        Assert.Equal(eQuestsMenuShowState.NEW_CAFETERIA, menu.UIModel!.ShowState);
+        var panel = menu._newCafeteriaWidget!;
+        Assert.Equal(eQuestNewCafeteriaWidgetState.COMPLETED, panel.UIModel!.State);
+        Assert.True(panel._inaugurateButton!.Interactable);
+        var cost = panel.UIModel.OpenCost;
+        Assert.True(cost > 0);
+        TapButton(panel._inaugurateButton.SceneObject);
+        var spent = "Spent " + cost.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        Assert.Contains(_cafe.Log.Entries, e => e.Message.StartsWith(spent, StringComparison.Ordinal));
+
+        _cafe.RunUntil("the second cafe plays", () => _cafe.Game is { IsPlaying: true } && _cafe.Resolve<Cafe.Domains.Cities.Module.ICityModuleSystem>().CurrentLoadedCity?.Model.staticModel.id == "CAFE_02", 120);
+        Assert.Equal("C02_CHEF", _cafe.Resolve<IInfluencersSystem>().CurrentInfluencer?.Id);
+    }
+
     private sealed class PleasedClient : IInfluencerClient
     {
         public bool IsAngry => false;
