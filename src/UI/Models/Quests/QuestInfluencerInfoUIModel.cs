@@ -10,15 +10,35 @@ public sealed class QuestInfluencerInfoUIModel(QuestsUIContext context, string? 
 
     public string InfluencerID => context.InfluencerOf(influencerId)?.Id ?? string.Empty;
 
-    public string NameLabel => IsLocked ? LOCKED_NAME : context.Text(InfluencerID + "_NAME", QuestsUIContext.INFLUENCERS_SHEET);
+    private string? _textsOf;
+    private string _name = string.Empty;
+    private string _title = string.Empty;
+    private string _lockedTitle = string.Empty;
+    private string _description = string.Empty;
 
-    public string TitleLabel => IsLocked
-        ? context.Text(LOCKED_TITLE_KEY, QuestsUIContext.UI_SHEET)
-        : context.Text(InfluencerID + "_TITLE", QuestsUIContext.INFLUENCERS_SHEET);
+    public string NameLabel => IsLocked ? LOCKED_NAME : Texts()._name;
 
-    public string DescriptionLabel => context.Text(InfluencerID + "_DESCRIPTION", QuestsUIContext.INFLUENCERS_SHEET);
+    public string TitleLabel => IsLocked ? Texts()._lockedTitle : Texts()._title;
+
+    public string DescriptionLabel => Texts()._description;
 
     public Sprite PortraitSprite => context.Portrait(context.InfluencerOf(influencerId)?.Model.StaticModel.Portrait ?? string.Empty);
+
+    /// <summary>The texts are looked up again only when the influencer changes, so the card can be read every frame.</summary>
+    private QuestInfluencerInfoUIModel Texts()
+    {
+        var id = InfluencerID;
+        if (!string.Equals(id, _textsOf, StringComparison.Ordinal))
+        {
+            _textsOf = id;
+            _name = context.Text(id + "_NAME", QuestsUIContext.INFLUENCERS_SHEET);
+            _title = context.Text(id + "_TITLE", QuestsUIContext.INFLUENCERS_SHEET);
+            _lockedTitle = context.Text(LOCKED_TITLE_KEY, QuestsUIContext.UI_SHEET);
+            _description = context.Text(id + "_DESCRIPTION", QuestsUIContext.INFLUENCERS_SHEET);
+        }
+
+        return this;
+    }
 
     public bool IsLocked
     {

@@ -73,12 +73,20 @@ public sealed class QuestCafeteriaButton : BaseWidget, IQuestInfluencerProgressS
             image.Color = _isUnlocked ? _normalColor : _greyColor;
         }
 
-        if (_caption is { } caption)
+        var text = _isLastCafeteria ? _comingSoonText : _cafeteriaText;
+        if (_caption is { } caption && !ReferenceEquals(caption.Text, text))
         {
-            caption.Text = _isLastCafeteria ? _comingSoonText : _cafeteriaText;
+            caption.Text = text;
         }
 
-        _selectedState?.SetActive(_isSelected);
-        _unselectedState?.SetActive(!_isSelected);
+        if (_selectedState is { } selected && selected.ActiveSelf != _isSelected)
+        {
+            selected.SetActive(_isSelected);
+        }
+
+        if (_unselectedState is { } unselected && unselected.ActiveSelf == _isSelected)
+        {
+            unselected.SetActive(!_isSelected);
+        }
     }
 }

@@ -60,7 +60,12 @@ public sealed class QuestInfluencerInfoWidget : BaseWidget
 
         if (_influencerIcon is { } icon)
         {
-            icon.Sprite = model.PortraitSprite;
+            var portrait = model.PortraitSprite;
+            if (!ReferenceEquals(icon.Sprite, portrait))
+            {
+                icon.Sprite = portrait;
+            }
+
             icon.Tint = locked ? _lockedColor : Color.White;
         }
 
