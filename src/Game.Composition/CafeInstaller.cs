@@ -90,6 +90,8 @@ public sealed class CafeInstaller : IInstaller
         builder.RegisterType<Indicators.HiringCandidatesLookup>().As<Cafe.UI.Ports.IHiringCandidatesLookup>().SingleInstance();
         builder.RegisterType<Indicators.NextCityLookup>().As<Cafe.UI.Ports.INextCityLookup>().SingleInstance();
         new PortAdaptersInstaller().Install(builder);
+        new Audio.CafeAudioInstaller().Install(builder);
+        new Progression.ProgressionAdaptersInstaller().Install(builder);
         new Cafe.UI.Composition.CafeUIInstaller().Install(builder);
         new Scripting.ScriptingAdaptersInstaller().Install(builder);
         builder.RegisterType<Tasks.NoticeBootErrorPopup>().As<Cafe.Game.Ports.UI.IBootErrorPopup>().SingleInstance();

@@ -55,6 +55,8 @@ public sealed class CafeLiveOpsInstaller : IInstaller
         builder.Register(c => c.Resolve<CoreContent>().Read<AwaySettings>(AwaySettings.SettingsPath)).SingleInstance();
         builder.RegisterType<LauncherStorePage>().As<IStorePage>().SingleInstance();
         builder.RegisterType<CityEventAdapter>().As<IEventCityService>().SingleInstance();
+        builder.RegisterType<RotatingEventItemsGranter>().As<IRotatingEventItemsGranter>().SingleInstance();
+        builder.RegisterType<ClientRotatingEventsAdapter>().As<Cafe.Domains.Clients.Secondary.IClientRotatingEventsService>().SingleInstance();
         builder.RegisterType<ZoneBuildTimes>().As<IZoneBuildTimes>().SingleInstance();
         builder.RegisterType<CafeNoticeSources>().As<ICafeNoticeSources>().SingleInstance();
 

@@ -14,14 +14,14 @@ public sealed class RestoringQuestsGameService(IQuestsGameService inner, LiveOps
     public void Dispose() => inner.Dispose();
 }
 
-/// <summary>The influencers start, then take their saved states from the root.</summary>
-public sealed class RestoringInfluencersGameService(IInfluencersGameService inner, LiveOpsSaveRecords records) : IInfluencersGameService
+/// <summary>
+/// The influencers start empty; their saved states come from the root only once the city is loaded
+/// (<see cref="LiveOpsSaveRecords.LoadInfluencers"/>, after the save's restore), because which one is current and
+/// whose bonus applies depend on the loaded city.
+/// </summary>
+public sealed class RestoringInfluencersGameService(IInfluencersGameService inner) : IInfluencersGameService
 {
-    public void Initialize()
-    {
-        inner.Initialize();
-        records.LoadInfluencers();
-    }
+    public void Initialize() => inner.Initialize();
 
     public void Dispose() => inner.Dispose();
 

@@ -20,10 +20,17 @@ public sealed class TaskLoadPersistents : CafeTask
     [Inject]
     public CafePersistentModelLoadService? LoadService { get; set; }
 
+    /// <summary>Injected: the influencers follow the city the root loaded.</summary>
+    public LiveOps.LiveOpsSaveRecords? LiveOps { get; set; }
+
     protected override void Run()
     {
         var loader = LoadService ?? throw new InvalidOperationException("TaskLoadPersistents: no save load service is bound.");
         var root = Save?.GetPersistentModel<CafeGamePersistentModel>() ?? new CafeGamePersistentModel { cityLevel = 1 };
-        RunAsync(() => loader.LoadPersistentData(root));
+        RunAsync(async () =>
+        {
+            await loader.LoadPersistentData(root);
+            LiveOps?.LoadInfluencers();
+        });
     }
 }

@@ -66,7 +66,7 @@ public sealed class TaskSetQuestObjectives : CafeTask
             {
                 if (zone.IsBuilt)
                 {
-                    quests.SetQuestStatisticValue(zone.Model.id.ToUpperInvariant() + LevelSuffix, zone.Model.level);
+                    Cafe.Domains.Zones.Services.ZoneLevelQuestStatistics.Write(quests, zone, zones.Zones);
                 }
             }
         }

@@ -16,6 +16,7 @@ internal sealed class PlayerViews
     private readonly SaleCatalog _sales;
     private readonly TemplateViews _template;
     private readonly RotatingEventCatalog _rotatingEvents;
+    private readonly QuestViews _quests;
 
     public PlayerViews(
         UserStore users,
@@ -25,9 +26,11 @@ internal sealed class PlayerViews
         SalePurchaseStore salePurchases,
         SaleCatalog sales,
         TemplateViews template,
-        RotatingEventCatalog rotatingEvents)
+        RotatingEventCatalog rotatingEvents,
+        QuestViews quests)
     {
         _rotatingEvents = rotatingEvents;
+        _quests = quests;
         _template = template;
         _users = users;
         _resources = resources;
@@ -104,6 +107,9 @@ internal sealed class PlayerViews
         }
 
         _template.AddTo(dynamicData, work, idUser, unixNow);
+
+        // The player's open quests come with the login, as with a refresh: the game starts its quest groups from them.
+        _quests.AddTo(dynamicData, work, idUser);
         return dynamicData;
     }
 

@@ -115,9 +115,9 @@ public sealed class CafeHudViews
         var badgeRoot = UIBuilder.Place(extra.SceneObject, "RotatingEventsFooter", new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(16f + (contexts.Length * 176f), 0f), new Vector2(120f, 60f));
         var badge = new RotatingEventsFooterWidget(rotatingEvents);
         badgeRoot.SceneObject.AddComponent(badge);
-        var badgeLook = _ui.Panel(badgeRoot.SceneObject, "Badge", UIPalette.Leaf, raycastTarget: false);
-        badgeLook.RectTransform.Stretch();
-        UIBuilder.Label(badgeLook.SceneObject, "Caption", "Event", 20f, UIPalette.Cream, TextAnchor.MiddleCenter, FontStyle.Bold).RectTransform.Stretch();
+        var badgeLook = _ui.Button(badgeRoot.SceneObject, "Badge", "Event", UIPalette.Leaf);
+        RectTransform.Require(badgeLook.SceneObject).Stretch();
+        badge._button = badgeLook;
         badge._badge = badgeLook.SceneObject;
         footer._rotatingEventWidget = badge;
 

@@ -144,6 +144,7 @@ public sealed class CafeUIInstaller : IInstaller
         RegisterResearch(builder);
         RegisterSuppliers(builder);
         new ShopUIInstaller().Install(builder);
+        new ProgressionScreensInstaller().Install(builder);
         builder.RegisterType<CafeUIScene>().SingleInstance().OnActivated(e =>
         {
             // Without the ticks, notifications with a time-out never expire and their alerts pile up in the bar.

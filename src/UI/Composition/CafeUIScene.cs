@@ -45,6 +45,8 @@ public sealed class CafeUIScene : IDisposable
     private readonly Screens.Production.ProductionScreens? _production;
     private readonly UIBuilder? _builder;
     private readonly Screens.Shop.ShopScreens? _shop;
+    private readonly ProgressionScreensServices? _progression;
+    private ProgressionScreens? _progressionScreens;
 
     public CafeUIScene(
         LoadedScene scene,
@@ -71,8 +73,10 @@ public sealed class CafeUIScene : IDisposable
         Screens.Research.ResearchScreenServices? research = null,
         Screens.Suppliers.SuppliersScreenServices? suppliers = null,
         Screens.Shop.ShopScreenServices? shop = null,
-        Screens.Production.ProductionScreensServices? production = null)
+        Screens.Production.ProductionScreensServices? production = null,
+        ProgressionScreensServices? progression = null)
     {
+        _progression = progression;
         _suppliers = suppliers;
         hud ??= new CafeHudServices();
         ArgumentNullException.ThrowIfNull(scene);
@@ -123,6 +127,7 @@ public sealed class CafeUIScene : IDisposable
         }
 
         Help = new HelpPopup(Notice, services);
+        _progressionScreens?.ShowHelp = () => Help.ShowQuestions(string.Empty);
         if (bus != null)
         {
             // A failed login and a session taken over by another device are told to the player, over the menus.
@@ -135,6 +140,7 @@ public sealed class CafeUIScene : IDisposable
         System._header.OpenSettings = () => System.Controllers.settingMenuController?.ShowMenu();
         System._footer = _views.Footer(systemObject, System.HideTopMostMenu, hud.RotatingEvents, hud.RedDots);
         System._footer.Sections = new ControllerSections(System.Controllers);
+        System._footer._rotatingEventWidget!.OpenMenu = () => System.Controllers.rotatingEventsMenuController?.ShowMenu();
         System._modeSelectorWidget = _views.ModeSelector(systemObject, hud.ViewModes);
         _shop?.AddSalesBar(systemObject, tutorialProgress);
         var bar = _views.NotificationsBar(systemObject, dismisser);
@@ -172,8 +178,6 @@ public sealed class CafeUIScene : IDisposable
         PlaceholderMenuController Placeholder(string name, string title, bool keepsHud) =>
             new(System, _views.Placeholder(parent, name, title, showHeader: keepsHud, showFooter: keepsHud));
 
-        controllers.welcomeMenuController = Placeholder("WelcomeMenu", "Welcome back", false);
-        controllers.settingMenuController = Placeholder("SettingsMenu", "Settings", false);
         controllers.notBuiltZoneMenuController = _zoneScreens?.NotBuilt(parent) ?? (ICafeZoneScreenController)Placeholder("NotBuiltZoneMenu", "Build zone", true);
         controllers.parentZoneMenuController = _zoneScreens?.Parent(parent) ?? (ICafeZoneScreenController)Placeholder("ParentZoneMenu", "Zone", true);
         _production?.Bind(controllers, parent);
@@ -194,10 +198,21 @@ public sealed class CafeUIScene : IDisposable
         controllers.suppliersMenuController = _suppliers is { } suppliers && _builder is { } builder
             ? new Screens.Suppliers.SuppliersMenuController(System, new Screens.Suppliers.SuppliersScreenViews(builder, suppliers).Menu(parent))
             : Placeholder("SuppliersMenu", "Suppliers", true);
-        controllers.questsMenuController = Placeholder("QuestsMenu", "Quests", true);
-        controllers.questsRecordPopupController = Placeholder("QuestsRecordPopup", "Quest record", false);
-        controllers.rewardsMenuController = Placeholder("RewardsMenu", "Rewards", false);
-        controllers.rotatingEventsMenuController = Placeholder("RotatingEventsMenu", "Event", true);
+        if (_progression is { } progression && _builder is { } screens)
+        {
+            _progressionScreens = new ProgressionScreens(screens, System, progression);
+            _progressionScreens.Bind(controllers, parent);
+        }
+        else
+        {
+            controllers.questsMenuController = Placeholder("QuestsMenu", "Quests", true);
+            controllers.questsRecordPopupController = Placeholder("QuestsRecordPopup", "Quest record", false);
+            controllers.rewardsMenuController = Placeholder("RewardsMenu", "Rewards", false);
+        }
+
+        controllers.rotatingEventsMenuController ??= Placeholder("RotatingEventsMenu", "Event", true);
+        controllers.welcomeMenuController ??= Placeholder("WelcomeMenu", "Welcome back", false);
+        controllers.settingMenuController ??= Placeholder("SettingsMenu", "Settings", false);
         controllers.decorationMenuController ??= Placeholder("DecorationMenu", "Decoration", true);
         controllers.ovenMenuController ??= Placeholder("OvenMenu", "Oven", true);
         controllers.ovenChangeRecipePopupController ??= Placeholder("OvenChangeRecipePopup", "Oven recipe", false);

@@ -34,19 +34,21 @@ public sealed class InProcessCafe : IDisposable
     /// <param name="tutorial">Play the first tutorial; without it a new game starts in free play, as most tests want.</param>
     /// <param name="server">A game server to talk to instead of the embedded one.</param>
     /// <param name="startsAfter">How long after <see cref="DefaultStart"/> the simulated clock starts: a later run of a saved cafe.</param>
+    /// <param name="start">Where the simulated clock starts instead, such as inside an event window.</param>
     public InProcessCafe(
         string dataDirectory,
         long seed = 1,
         Cafe.Engine.Composition.IInstaller? sceneOverrides = null,
         bool tutorial = false,
         string? server = null,
-        TimeSpan startsAfter = default)
+        TimeSpan startsAfter = default,
+        DateTimeOffset? start = null)
     {
         string[] serverArgs = server is null ? [] : ["--server", server];
         string[] tutorialArgs = tutorial ? [] : ["--no-tutorial"];
         var options = CommandLineParser.Parse(["--headless", "--fast", "--seed", seed.ToString(System.Globalization.CultureInfo.InvariantCulture), "--data-dir", dataDirectory, .. serverArgs, .. tutorialArgs]).Options!;
         var dataFolder = new DataFolder(dataDirectory);
-        Clock = new SimulatedTimeProvider(DefaultStart + startsAfter);
+        Clock = new SimulatedTimeProvider((start ?? DefaultStart) + startsAfter);
         _server = EmbeddedGameServer.Start(options, dataFolder, Log, Clock);
         Host = new HeadlessHost(Log, Clock, HeadlessHost.DefaultStepSeconds, Clock.Advance);
         var content = CoreContent.NextToProgram();

@@ -25,10 +25,14 @@ public sealed class TaskSetQuestObjectivesTests : IDisposable
         var task = Run(isEvent: false);
 
         Assert.True(task.IsCompleted);
-        Assert.Equal(built.Count, _quests.Values.Count);
+        var kinds = built.Select(z => z.Model.template.id.ToUpperInvariant() + "_LEVEL").ToHashSet();
+        kinds.ExceptWith(built.Select(z => z.Model.id.ToUpperInvariant() + "_LEVEL"));
+        Assert.Equal(built.Count + kinds.Count, _quests.Values.Count);
         foreach (var zone in built)
         {
             Assert.Equal(zone.Model.level, _quests.Values[zone.Model.id.ToUpperInvariant() + "_LEVEL"]);
+            var highestOfKind = built.Where(z => z.Model.template.id == zone.Model.template.id).Max(z => z.Model.level);
+            Assert.Equal(highestOfKind, _quests.Values[zone.Model.template.id.ToUpperInvariant() + "_LEVEL"]);
         }
 
         Assert.All(notBuilt, z => Assert.False(_quests.Values.ContainsKey(z.Model.id.ToUpperInvariant() + "_LEVEL")));

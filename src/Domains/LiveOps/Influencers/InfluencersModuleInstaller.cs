@@ -24,7 +24,7 @@ public sealed class InfluencersModuleInstaller : IInstaller
         builder.RegisterType<InfluencerFlowControl>().As<IInfluencerFlowControl>().SingleInstance();
         builder.RegisterType<InfluencersQuestsService>().As<IQuestsInfluencerService>().SingleInstance();
         builder.RegisterType<NoRunningTutorialService>().As<IRunningTutorialService>().SingleInstance().PreserveExistingDefaults();
-        builder.RegisterType<NullInfluencerDialogsService>().As<IInfluencerDialogsService>().SingleInstance().PreserveExistingDefaults();
+        builder.RegisterType<ScriptlessInfluencerDialogsService>().As<IInfluencerDialogsService>().SingleInstance().PreserveExistingDefaults();
         builder.RegisterType<NullInfluencersUIService>().As<IInfluencersUIService>().SingleInstance().PreserveExistingDefaults();
         builder.RegisterType<NullInfluencerClientSpawner>().As<IInfluencerClientSpawner>().SingleInstance().PreserveExistingDefaults();
 

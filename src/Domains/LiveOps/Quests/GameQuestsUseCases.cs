@@ -1,10 +1,15 @@
 using Cafe.Game.Ports.LiveOps;
+using Cafe.Game.StaticData;
 
 namespace Cafe.Domains.LiveOps.Quests;
 
-public sealed class GameQuestsUseCases(CafeQuestSystem quests) : IQuestsGameService
+/// <summary>
+/// Starts the quest groups of the cafe: those of the player's server data that the cafe's game data defines. The
+/// server also lists the template's own groups, whose quests the cafe has no definitions for and could never show.
+/// </summary>
+public sealed class GameQuestsUseCases(CafeQuestSystem quests, CafeGameStaticModel staticData) : IQuestsGameService
 {
-    public void Initialize() => quests.Initialize(null);
+    public void Initialize() => quests.Initialize([.. staticData.questGroups.Keys]);
 
     public void Dispose() => quests.Dispose();
 }

@@ -118,7 +118,11 @@ public sealed class CafeZonesEventsListenerProxy : IZonesEventsListenerProxy
             _clients?.ReconfigureOrdersDeck();
         }
 
-        _quests?.SetQuestStatisticValue(id.ToUpperInvariant() + ZONE_LEVEL_QUEST_PARAMETER_SUFFIX, level);
+        if (_quests != null)
+        {
+            ZoneLevelQuestStatistics.Write(_quests, zone, _zones.Value.Zones);
+        }
+
         _analytics?.SendZoneAnalytic(BuildFinishedEvent, id, level);
         _analytics?.SendAnalytic(string.Format(CultureInfo.InvariantCulture, ReachedLevelEventFormat, id, level), ReachedLevelCategories);
         _builders.ReleaseFromZone(id);

@@ -1,0 +1,22 @@
+using Autofac;
+using Cafe.Domains.LiveOps.Review;
+using Cafe.Engine.Composition;
+using Cafe.Game.Ports.UI;
+
+namespace Cafe.Game.Composition.Progression;
+
+/// <summary>The live operations and the cities as the progression screens reach them, and the screens as the live operations reach them.</summary>
+public sealed class ProgressionAdaptersInstaller : IInstaller
+{
+    public void Install(ContainerBuilder builder)
+    {
+        ArgumentNullException.ThrowIfNull(builder);
+        builder.RegisterType<Cities.TravelUIService>().As<Cafe.UI.Ports.ITravelUIService>().SingleInstance();
+        builder.RegisterType<QuestsUIAdapter>().As<Cafe.Domains.LiveOps.Quests.IQuestsUIService>().SingleInstance();
+        builder.RegisterType<WelcomeBackMenuAdapter>().As<Cafe.Domains.LiveOps.Away.IWelcomeBackMenu>().SingleInstance();
+        builder.RegisterType<RotatingEventsUIAdapter>().As<Cafe.Domains.LiveOps.RotatingEvents.IRotatingEventsUIService>().SingleInstance();
+        builder.RegisterType<InfluencersUIAdapter>().As<Cafe.Domains.LiveOps.Influencers.IInfluencersUIService>().SingleInstance();
+        builder.RegisterType<NullTwoButtonsPopupService>().As<ITwoButtonsPopupService>().SingleInstance().PreserveExistingDefaults();
+        builder.RegisterType<TwoButtonsReviewPopup>().As<IReviewPopup>().SingleInstance();
+    }
+}

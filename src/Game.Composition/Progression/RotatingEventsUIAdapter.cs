@@ -1,0 +1,12 @@
+using Cafe.UI.CafeMenus;
+using Cafe.UI.Screens.RotatingEvents;
+
+namespace Cafe.Game.Composition.Progression;
+
+/// <summary>What the rotating events tell the screens: the footer's badge and the events menu follow the event's states.</summary>
+public sealed class RotatingEventsUIAdapter(Lazy<CafeUISystem> ui) : Cafe.Domains.LiveOps.RotatingEvents.IRotatingEventsUIService
+{
+    public void RefreshRotatingEventWidget() => ui.Value.Footer?.RefreshRotatingEventWidget();
+
+    public void TryRefreshRotatingEventsMenu() => (ui.Value.Controllers.rotatingEventsMenuController as RotatingEventsMenuController)?.TryRefresh();
+}

@@ -1,0 +1,135 @@
+using Autofac;
+using Autofac.Core;
+using Cafe.Core.Localization;
+using Cafe.Core.PrettyNumbers;
+using Cafe.Domains.LiveOps.Influencers;
+using Cafe.Domains.LiveOps.Quests;
+using Cafe.Domains.LiveOps.Review;
+using Cafe.Engine.Composition;
+using Cafe.Engine.Logging;
+using Cafe.Game.StaticData;
+using Cafe.UI.CafeMenus;
+using Cafe.UI.Models.Quests;
+using Cafe.UI.Ports;
+using Cafe.UI.Screens.Quests;
+using Cafe.UI.Services;
+
+namespace Cafe.UI.Composition;
+
+/// <summary>The models and commands of the progression screens, in a scene that has the quests and the influencers.</summary>
+public sealed class ProgressionScreensInstaller : IInstaller
+{
+    public void Install(ContainerBuilder builder)
+    {
+        ArgumentNullException.ThrowIfNull(builder);
+        builder.RegisterType<NullTravelUIService>().As<ITravelUIService>().SingleInstance().PreserveExistingDefaults();
+        RegisterRotatingEvents(builder);
+        builder.Register(c => new QuestsUIContext(
+                c.Resolve<Lazy<CafeQuestSystem>>(),
+                c.Resolve<Lazy<IInfluencersSystem>>(),
+                c.Resolve<Lazy<CafeGameStaticModel>>(),
+                c.Resolve<ILocalizationService>(),
+                c.Resolve<Icons.IIconSprites>(),
+                c.Resolve<INextCityLookup>(),
+                c.Resolve<ILog>()))
+            .SingleInstance()
+            .OnlyIf(HasQuests);
+        builder.Register<IQuestsUIModelService>(c => new QuestsUIModelService(
+                c.Resolve<QuestsUIContext>(),
+                c.Resolve<IPrettifierService>(),
+                c.Resolve<ITravelUIService>(),
+                c.Resolve<Lazy<Domains.Economy.Requirements.Primary.IRequirementsSystem>>(),
+                c.Resolve<Lazy<Domains.Economy.Investigations.Primary.IInvestigationsSystem>>(),
+                c.ResolveOptional<Game.Ports.UIModels.IUIIconService>()))
+            .SingleInstance()
+            .OnlyIf(HasQuests);
+        builder.Register(c => new QuestsUIService(
+                c.Resolve<Lazy<CafeQuestSystem>>(),
+                c.Resolve<Lazy<IQuestsClaimEventsListener>>(),
+                c.Resolve<Lazy<Domains.Economy.Currency.Primary.ICurrencyService>>(),
+                c.Resolve<IUINavigationEventsListener>(),
+                c.Resolve<Lazy<CafeUISystem>>(),
+                c.Resolve<Lazy<CafeGameStaticModel>>(),
+                c.Resolve<ILog>()))
+            .AsSelf()
+            .As<Models.Quests.IQuestsUIService>()
+            .SingleInstance()
+            .OnlyIf(HasQuests);
+        builder.Register<Models.Quests.IInfluencersUIService>(c => new Models.Quests.InfluencersUIService(c.Resolve<Lazy<IInfluencersSystem>>()))
+            .SingleInstance()
+            .OnlyIf(HasQuests);
+        builder.Register(c =>
+            {
+                var news = c.IsRegistered<Domains.Economy.News.Primary.INewsService>()
+                    ? c.Resolve<Lazy<Domains.Economy.News.Primary.INewsService>>()
+                    : null;
+                return new QuestsScreenServices(
+                    c.Resolve<IQuestsUIModelService>(),
+                    c.Resolve<QuestsUIService>(),
+                    c.Resolve<Models.Quests.IInfluencersUIService>(),
+                    c.Resolve<ITravelUIService>(),
+                    c.Resolve<IPrettifierService>(),
+                    c.Resolve<Icons.IIconSprites>(),
+                    c.Resolve<ILocalizationService>(),
+                    () => news?.Value,
+                    c.Resolve<IUIEventsListener>(),
+                    c.Resolve<IUICurrencyService>());
+            })
+            .SingleInstance()
+            .OnlyIf(HasQuests);
+        builder.Register(c =>
+            {
+                var review = c.IsRegistered<IReviewSystem>() ? c.Resolve<Lazy<IReviewSystem>>() : null;
+                return new ProgressionScreensServices(c.Resolve<QuestsScreenServices>(), () => review?.Value)
+                {
+                    RotatingEvents = c.ResolveOptional<Models.RotatingEvents.IRotatingEventsScreenUIModelService>(),
+                    RotatingEventClaims = c.ResolveOptional<Models.RotatingEvents.RotatingEventsClaimRewardsUIService>(),
+                    Videos = c.ResolveOptional<IUIVideosService>(),
+                    Music = c.ResolveOptional<Modules.Audio.IMusicService>(),
+                    Sound = c.ResolveOptional<Modules.Audio.ISoundService>(),
+                    UserId = UserIdOf(c),
+                    Version = typeof(ProgressionScreensInstaller).Assembly.GetName().Version?.ToString() ?? string.Empty,
+                };
+            })
+            .SingleInstance()
+            .OnlyIf(HasQuests);
+    }
+
+    private static Func<string> UserIdOf(IComponentContext c)
+    {
+        var user = c.ResolveOptional<Server.Users.UserModel>();
+        return () => user?.id_user ?? string.Empty;
+    }
+
+    private static void RegisterRotatingEvents(ContainerBuilder builder)
+    {
+        builder.Register(c => new Models.RotatingEvents.RotatingEventsUIContext(
+                c.Resolve<Lazy<Domains.LiveOps.RotatingEvents.IRotatingEventsSystem>>(),
+                c.Resolve<Lazy<Domains.LiveOps.RotatingEvents.RotatingEventsUseCases>>(),
+                c.Resolve<ILocalizationService>(),
+                c.Resolve<Icons.IIconSprites>(),
+                c.Resolve<ILog>()))
+            .SingleInstance()
+            .OnlyIf(HasEvents);
+        builder.Register<Models.RotatingEvents.IRotatingEventsScreenUIModelService>(c => new Models.RotatingEvents.RotatingEventsScreenUIModelService(c.Resolve<Models.RotatingEvents.RotatingEventsUIContext>()))
+            .SingleInstance()
+            .OnlyIf(HasEvents);
+        builder.Register(c => new Models.RotatingEvents.RotatingEventsClaimRewardsUIService(
+                c.Resolve<Lazy<Domains.LiveOps.RotatingEvents.IRotatingEventsSystem>>(),
+                c.Resolve<Models.RotatingEvents.IRotatingEventsScreenUIModelService>(),
+                c.Resolve<Lazy<Domains.Economy.Currency.Primary.ICurrencyService>>()))
+            .AsSelf()
+            .As<Models.RotatingEvents.IRotatingEventsClaimRewardsUIService>()
+            .SingleInstance()
+            .OnlyIf(HasEvents);
+    }
+
+    private static bool HasEvents(Autofac.Core.Registration.IComponentRegistryBuilder registry) =>
+        registry.IsRegistered(new TypedService(typeof(Domains.LiveOps.RotatingEvents.RotatingEventsUseCases)))
+        && registry.IsRegistered(new TypedService(typeof(ILocalizationService)));
+
+    private static bool HasQuests(Autofac.Core.Registration.IComponentRegistryBuilder registry) =>
+        registry.IsRegistered(new TypedService(typeof(CafeQuestSystem)))
+        && registry.IsRegistered(new TypedService(typeof(IInfluencersSystem)))
+        && registry.IsRegistered(new TypedService(typeof(ILocalizationService)));
+}

@@ -1,0 +1,6 @@
+namespace Cafe.UI.Models.Quests;
+
+public interface IQuestsRecordPopupUIModel
+{
+    List<string> CompletedInfluencersIDs { get; }
+}

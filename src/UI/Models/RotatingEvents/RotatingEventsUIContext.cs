@@ -1,0 +1,35 @@
+using Cafe.Core.Localization;
+using Cafe.Domains.LiveOps.RotatingEvents;
+using Cafe.Engine.Logging;
+using Cafe.Engine.UI.Sprites;
+using Cafe.UI.Icons;
+
+namespace Cafe.UI.Models.RotatingEvents;
+
+/// <summary>What the rotating-event models read: the live events, their use cases, texts and pictures.</summary>
+public sealed class RotatingEventsUIContext(
+    Lazy<IRotatingEventsSystem> events,
+    Lazy<RotatingEventsUseCases> useCases,
+    ILocalizationService texts,
+    IIconSprites icons,
+    ILog log)
+{
+    public const string SHEET = "ROTATING_EVENTS";
+    public const string HEADERS_FOLDER = "Cafe/UI/Rotating Events/Headers/";
+
+    public IRotatingEventsSystem Events => events.Value;
+
+    public RotatingEventsUseCases UseCases => useCases.Value;
+
+    public RotatingEventController? Current => events.Value.GetCurrentEvent();
+
+    public ILocalizationService Texts => texts;
+
+    public ILog Log => log;
+
+    public string Text(string key, string sheet) => texts.GetText(key, sheet);
+
+    public Sprite Icon(string name) => icons.GetOrUnknown(name);
+
+    public Sprite Header(string name) => icons.Find(HEADERS_FOLDER + name) ?? icons.GetOrUnknown(name);
+}

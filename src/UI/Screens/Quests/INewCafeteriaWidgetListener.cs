@@ -1,0 +1,8 @@
+using Cafe.UI.Models.Quests;
+
+namespace Cafe.UI.Screens.Quests;
+
+public interface INewCafeteriaWidgetListener
+{
+    void OnNewCafeteriaButtonClicked(IQuestNewCafeteriaUIModel model);
+}

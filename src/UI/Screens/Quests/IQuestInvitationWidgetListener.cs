@@ -1,0 +1,6 @@
+namespace Cafe.UI.Screens.Quests;
+
+public interface IQuestInvitationWidgetListener
+{
+    void OnInvitationClicked();
+}

@@ -1,0 +1,57 @@
+using Cafe.Domains.LiveOps.Away;
+using Cafe.UI.Menus;
+using Cafe.UI.Popups;
+
+namespace Cafe.UI.Screens.Welcome;
+
+/// <summary>
+/// Shows the earnings of the time away and hands back, once the menu has hidden, whether the video was watched. A
+/// claim by the button and by the back key during the hide pays once.
+/// </summary>
+public sealed class WelcomeMenuController : CafeMenuController<WelcomeMenu>, IWelcomeMenuEventsListener, IWelcomeBackMenu
+{
+    private Action<bool>? _onComplete;
+    private bool _videoWatched;
+
+    public WelcomeMenuController(UISystem uiSystem, WelcomeMenu view)
+        : base(uiSystem, view)
+    {
+    }
+
+    public void Show(IWelcomeUIModel model, Action<bool> onClosed) => ShowMenu(model, onClosed);
+
+    public void ShowMenu(IWelcomeUIModel model, Action<bool> onComplete)
+    {
+        ArgumentNullException.ThrowIfNull(model);
+        (UISystem as CafeMenus.CafeUISystem)?.Header?.Refresh();
+        _onComplete = onComplete ?? throw new ArgumentNullException(nameof(onComplete));
+        _videoWatched = false;
+        View.VideoWatched = false;
+        View.SetData(model);
+        View.SetListener(this);
+        ShowMenu();
+    }
+
+    public void OnClaimButtonClicked()
+    {
+        if (_onComplete is not { } complete)
+        {
+            return;
+        }
+
+        _onComplete = null;
+        var watched = _videoWatched;
+        HideMenu().AppendCallback(() => complete(watched));
+    }
+
+    public void OnVideoWatched()
+    {
+        _videoWatched = true;
+        View.VideoWatched = true;
+        View.Refresh();
+    }
+
+    public void OnVideoCanceled() => View.Refresh();
+
+    public void OnVideoError() => View.Refresh();
+}

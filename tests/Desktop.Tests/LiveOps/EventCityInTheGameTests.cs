@@ -1,0 +1,171 @@
+using Cafe.Desktop.Tests.Support;
+using Cafe.Domains.Cities.Travel;
+using Cafe.Domains.Clients.Secondary;
+using Cafe.Domains.Clients.Staff.Items;
+using Cafe.Domains.Zones.Decorations;
+using Cafe.Domains.LiveOps.RotatingEvents;
+using Cafe.Game.Ports.Cities;
+using Cafe.UI.CafeMenus;
+using Cafe.UI.Screens.Rewards;
+using Cafe.UI.Screens.RotatingEvents;
+
+namespace Cafe.Desktop.Tests.LiveOps;
+
+/// <summary>The event city in the whole game, with the clock inside the local server's event window.</summary>
+public sealed class EventCityInTheGameTests : IDisposable
+{
+    /// <summary>A day into the content's event week (it starts on 22 December 2026, 00:00 UTC, and lasts a week).</summary>
+    public static readonly DateTimeOffset DuringTheEvent = new(2026, 12, 23, 10, 0, 0, TimeSpan.Zero);
+
+    private readonly TempFolder _temp = new();
+    private readonly InProcessCafe _cafe;
+
+    /// <summary>A player who first played five days before: the events open only from the third day of play.</summary>
+    public EventCityInTheGameTests()
+    {
+        using (var firstDay = new InProcessCafe(_temp.File("data"), start: DuringTheEvent.AddDays(-5)))
+        {
+            firstDay.RunUntilPlaying();
+        }
+
+        _cafe = new InProcessCafe(_temp.File("data"), start: DuringTheEvent);
+        CollectTheWelcomeBackPay(_cafe);
+        _cafe.RunUntilPlaying();
+    }
+
+    /// <summary>Five days away: the cafe opens on the welcome-back screen, whose pay the player collects first.</summary>
+    private static void CollectTheWelcomeBackPay(InProcessCafe cafe)
+    {
+        cafe.RunUntil("the welcome-back screen shows", () => cafe.Game is { IsPlaying: true } || WelcomeOf(cafe) is { IsVisible: true }, 120);
+        if (WelcomeOf(cafe) is { IsVisible: true } welcome)
+        {
+            var rect = Cafe.Engine.UI.RectTransform.Require(welcome._claimButton!.SceneObject).WorldRect;
+            cafe.Tap(rect.Center);
+        }
+    }
+
+    private static Cafe.UI.Screens.Welcome.WelcomeMenu? WelcomeOf(InProcessCafe cafe)
+    {
+        try
+        {
+            return cafe.Resolve<CafeUISystem>().TopMostMenu as Cafe.UI.Screens.Welcome.WelcomeMenu;
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
+    public void Dispose()
+    {
+        _cafe.Dispose();
+        _temp.Dispose();
+    }
+
+    [Fact]
+    public void In_the_event_city_the_clients_count_their_points_towards_the_running_event()
+    {
+        Assert.True(_cafe.Resolve<RotatingEventsUseCases>().HasAnyActiveEvent);
+        EnterTheEventCity();
+
+        var clients = _cafe.Resolve<IClientRotatingEventsService>();
+        var current = _cafe.Resolve<IRotatingEventsSystem>().GetCurrentEvent()!;
+        var before = current.Objectives.CurrentObjectiveAmount;
+        Assert.True(clients.IsValidEventCity);
+        clients.AddBaseEventPoints(12);
+
+        Assert.True(current.Objectives.CurrentObjectiveAmount >= before + 12, $"{before} -> {current.Objectives.CurrentObjectiveAmount}");
+    }
+
+    [Fact]
+    public void A_claimed_skin_reward_goes_into_the_inventory_and_a_decoration_reward_into_the_owned_decorations()
+    {
+        EnterTheEventCity();
+        var events = _cafe.Resolve<IRotatingEventsSystem>();
+        var current = events.GetCurrentEvent()!;
+        _cafe.Resolve<IClientRotatingEventsService>().AddBaseEventPoints(5000);
+        var skin = current.Objectives.Rewards.First(r => r.SubType == Cafe.Game.StaticData.eRotatingEventRewardSubType.SKIN);
+        var decoration = current.Objectives.Rewards.First(r => r.SubType == Cafe.Game.StaticData.eRotatingEventRewardSubType.DECORATION);
+        var decorations = (DecorationSystem)_cafe.Resolve<IDecorationSystem>();
+        var owned = decorations.UnlockedDecorations.Count;
+
+        foreach (var reward in new[] { skin, decoration })
+        {
+            RotatingEventRewardCallback? result = null;
+            events.ClaimReward(current.UniqueID, reward.ID, r => result = r);
+            _cafe.RunUntil("the claim of " + reward.ID + " answers", () => result is not null, 30);
+            Assert.True(result!.Success, reward.ID + " should be claimed, error " + result.ErrorCode);
+        }
+
+        Assert.Equal(1, _cafe.Resolve<IItemInventorySystem>().GetTotalItemCount(skin.InternalID));
+        Assert.Equal(owned + 1, decorations.UnlockedDecorations.Count);
+        Assert.Contains(decorations.UnlockedDecorations, d => d.Model.StaticModel.ID == decoration.InternalID);
+    }
+
+    [Fact]
+    public void The_event_menu_takes_the_player_into_the_event_city_claims_a_skin_reward_and_the_end_of_the_event_sends_the_player_home()
+    {
+        var ui = _cafe.Resolve<CafeUISystem>();
+        var menu = OpenEventMenu(ui);
+        Assert.True(menu._enterEventButton!.SceneObject.ActiveSelf);
+        Assert.True(menu._enterEventButton.Interactable, "The enter button works while the event runs");
+        Assert.False(menu._exitEventButton!.SceneObject.ActiveSelf);
+
+        TapButton(menu._enterEventButton.SceneObject);
+        _cafe.RunUntil("the event city plays", () => _cafe.Game is { IsPlaying: true } && _cafe.Resolve<ICityEventService>().IsEvent, 60);
+        _cafe.Step(150);
+
+        // Each served client adds its order's event points through the clients' access to the events.
+        _cafe.Resolve<IClientRotatingEventsService>().AddBaseEventPoints(2000);
+        ui = _cafe.Resolve<CafeUISystem>();
+        menu = OpenEventMenu(ui);
+        Assert.True(menu._exitEventButton!.SceneObject.ActiveSelf);
+        Assert.False(menu._enterEventButton!.SceneObject.ActiveSelf);
+        Assert.True(menu._rewardsWidget!.UIModel!.PointsAmount >= 1000, "points " + menu._rewardsWidget.UIModel.PointsAmount);
+        var skin = menu._rewardsWidget.Widgets.Single(w => w.UIModel!.Id == "XMAS_R4");
+        Assert.True(skin._claimButton!.SceneObject.ActiveSelf, "A reached reward can be claimed");
+
+        TapButton(skin._claimButton.SceneObject);
+        _cafe.RunUntil("the rewards menu reveals the skin", () => ui.TopMostMenu is RewardsMenu { IsRewardVisible: true }, 30);
+        var rewards = (RewardsMenu)ui.TopMostMenu!;
+        Assert.Equal("SKIN_CHEF", rewards.HeldRender);
+        Assert.Equal(1, _cafe.Resolve<IItemInventorySystem>().GetTotalItemCount("SKIN_CHEF"));
+        TapButton(rewards._nextButton!.SceneObject);
+        _cafe.Step(30);
+        Assert.False(rewards.IsVisible);
+        Assert.True(skin._claimedContent!.ActiveSelf, "The claimed goal shows as claimed once the menu refreshes");
+
+        // The event's week runs out while the player is in its city: the game takes the player back home.
+        _cafe.Clock.Advance(TimeSpan.FromDays(6));
+        _cafe.RunUntil("back in the main city", () => _cafe.Game is { IsPlaying: true } && !_cafe.Resolve<ICityEventService>().IsEvent, 120);
+    }
+
+    private RotatingEventsMenu OpenEventMenu(CafeUISystem ui)
+    {
+        var badge = ui.Footer!._rotatingEventWidget!;
+        Assert.True(badge.IsShown, "The footer shows the running event");
+        var host = _cafe.Resolve<Cafe.Engine.UI.Hosting.UIHost>();
+        var center = Cafe.Engine.UI.RectTransform.Require(badge._button!.SceneObject).WorldRect.Center;
+        _cafe.Step(200);
+        Assert.True(host.Root.Raycast(center, out var on) && on.Graphic.SceneObject == badge._button.SceneObject, "Nothing should cover the footer's event badge: " + on.Graphic?.SceneObject.Name);
+        TapButton(badge._button!.SceneObject);
+        _cafe.Step(30);
+        Assert.True(ui.TopMostMenu is RotatingEventsMenu, "The badge opens the event menu");
+        var menu = (RotatingEventsMenu)ui.TopMostMenu!;
+        Assert.True(menu.IsVisible);
+        return menu;
+    }
+
+    private void TapButton(Cafe.Engine.Scene.SceneObject button)
+    {
+        var rect = Cafe.Engine.UI.RectTransform.Require(button).WorldRect;
+        _cafe.Tap(rect.Center);
+        _cafe.Step(5);
+    }
+
+    private void EnterTheEventCity()
+    {
+        _ = _cafe.Resolve<ICityTravelService>().TravelToEventCity();
+        _cafe.RunUntil("the event city plays", () => _cafe.Game is { IsPlaying: true } && _cafe.Resolve<ICityEventService>().IsEvent);
+    }
+}

@@ -1,0 +1,153 @@
+using Cafe.Desktop.Tests.Support;
+using Cafe.Domains.LiveOps.Influencers;
+using Cafe.Domains.LiveOps.Quests;
+using Cafe.Engine.Scene;
+using Cafe.Engine.UI;
+using Cafe.Game.Ports.UI;
+using Cafe.UI.CafeMenus;
+using Cafe.UI.Hud;
+using Cafe.UI.Models.Quests;
+using Cafe.UI.Screens.Quests;
+
+namespace Cafe.Desktop.Tests.Screens;
+
+/// <summary>
+/// The quests screen in the whole game, in the headless fast run: opened from the footer, its quests claimed, its
+/// influencer invited and served, all through taps on what the screen shows.
+/// </summary>
+public sealed class QuestsScreenInTheGameTests : IDisposable
+{
+    private readonly TempFolder _temp = new();
+    private readonly InProcessCafe _cafe;
+
+    public QuestsScreenInTheGameTests()
+    {
+        _cafe = new InProcessCafe(_temp.File("data"));
+        _cafe.RunUntilPlaying();
+    }
+
+    public void Dispose()
+    {
+        _cafe.Dispose();
+        _temp.Dispose();
+    }
+
+    private CafeUISystem Ui => _cafe.Resolve<CafeUISystem>();
+
+    [Fact]
+    public void The_footer_opens_the_quests_of_the_first_influencer_and_a_completed_quest_is_claimed_by_its_button()
+    {
+        var menu = OpenQuests();
+
+        Assert.Equal(eQuestsMenuShowState.INFLUENCER, menu.UIModel!.ShowState);
+        Assert.Equal("C01_GRANDPA", menu.UIModel.SelectedInfluencerID);
+        Assert.Equal(eQuestInfluencerDisplayState.QUESTS_PROGRESS, menu._influencerDisplayWidget!.CurrentState);
+        var rows = menu._influencerDisplayWidget._questsProgressWidget!.Rows;
+        Assert.Equal(3, rows.Count);
+        var built = Assert.Single(rows, r => r.QuestId == "C01_Q_COUNTER_DESK");
+        Assert.True(built._claimButton!.SceneObject.ActiveSelf, "The counter desk stands: its quest is ready to claim");
+        Assert.All(rows.Where(r => r != built), r => Assert.True(r._goButton!.SceneObject.ActiveSelf));
+        Assert.False(string.IsNullOrEmpty(built._descriptionLabel!.Text));
+
+        TapButton(built._claimButton.SceneObject);
+        _cafe.RunUntil("the claim is answered", () => Influencer("C01_GRANDPA").Model.ClaimedQuests.Contains("C01_Q_COUNTER_DESK"), 30);
+        _cafe.Step(60);
+
+        Assert.Null(_cafe.Resolve<CafeQuestSystem>().GetQuest("C01_Q_COUNTER_DESK"));
+        Assert.Equal(2, menu._influencerDisplayWidget._questsProgressWidget.Rows.Count);
+        Assert.IsType<QuestsMenu>(Ui.TopMostMenu);
+    }
+
+    [Fact]
+    public void With_every_quest_claimed_the_influencer_is_invited_from_the_screen_visits_the_cafe_and_grants_its_bonus()
+    {
+        // What the counter's clients and the hiring count as the cafe plays, written as their events write it.
+        var statistics = _cafe.Resolve<Cafe.Game.Ports.LiveOps.IUpdateQuestsService>();
+        var menu = OpenQuests();
+        statistics.SetQuestStatisticValue("CLIENTS_SERVED_ON_COUNTER", 10);
+        statistics.SetQuestStatisticValue("WORKERS_HIRED", 2);
+        _cafe.Step(5);
+
+        foreach (var questId in new[] { "C01_Q_COUNTER_DESK", "C01_Q_SERVE_COUNTER", "C01_Q_HIRE" })
+        {
+            var row = Assert.Single(menu._influencerDisplayWidget!._questsProgressWidget!.Rows, r => r.QuestId == questId);
+            Assert.True(row._claimButton!.SceneObject.ActiveSelf, questId + " should be ready to claim");
+            TapButton(row._claimButton.SceneObject);
+            _cafe.RunUntil("the claim of " + questId, () => Influencer("C01_GRANDPA").Model.ClaimedQuests.Contains(questId), 30);
+            _cafe.Step(30);
+        }
+
+        var display = menu._influencerDisplayWidget!;
+        Assert.Equal(eQuestInfluencerDisplayState.INVITATION, display.CurrentState);
+        Assert.Equal(eQuestInvitationState.PENDING, display._invitationWidget!.CurrentState);
+        var rect = RectTransform.Require(display._invitationWidget._inviteButton!.SceneObject).WorldRect;
+        _cafe.Tap(rect.Center);
+        var grandpa = Influencer("C01_GRANDPA");
+        _cafe.RunUntil("the invited influencer comes in", () => grandpa.Model.State == eInfluencerState.SPAWNED_IN_WORLD, 5);
+        Assert.False(menu.IsVisible, "The menu leaves the screen before the influencer is invited");
+
+        // The cafe of a fresh game serves nobody yet, so the visit's happy end is told as its client would tell it.
+        var visit = _cafe.Resolve<IInfluencersClientsService>();
+        visit.OnClientLeaves(new PleasedClient());
+        _cafe.Step(10);
+
+        Assert.Equal(eInfluencerState.COMPLETED, grandpa.Model.State);
+        var bonuses = _cafe.Resolve<Cafe.Domains.Economy.Bonuses.Primary.IBonusesSystem>();
+        Assert.Equal(grandpa.Model.StaticModel.BonusValue, bonuses.GetGlobalBonus(grandpa.Model.StaticModel.BonusId), 3);
+        Assert.Null(_cafe.Resolve<IInfluencersSystem>().CurrentInfluencer);
+
+        // The content's first influencer unlocks nothing by itself, so no reward is revealed over the cafe.
+        Assert.Null(Ui.TopMostMenu);
+    }
+
+    [Fact]
+    public void With_every_influencer_of_the_cafe_served_the_next_cafeteria_panel_opens_the_second_city_for_its_price()
+    {
+        // Both guests of the first cafe have been served, and the cafe has saved up for the second one.
+        Influencer("C01_GRANDPA").Complete();
+        Influencer("C01_BLOGGER").Complete();
+        var money = _cafe.Resolve<Cafe.Domains.Economy.Currency.Primary.ICurrencyService>().MoneyController;
+        money.SetAmount(200000);
+
+        var menu = OpenQuests();
+
+        Assert.Equal(eQuestsMenuShowState.NEW_CAFETERIA, menu.UIModel!.ShowState);
+        var panel = menu._newCafeteriaWidget!;
+        Assert.Equal(eQuestNewCafeteriaWidgetState.COMPLETED, panel.UIModel!.State);
+        Assert.True(panel._inaugurateButton!.Interactable);
+        var cost = panel.UIModel.OpenCost;
+        Assert.True(cost > 0);
+        TapButton(panel._inaugurateButton.SceneObject);
+        var spent = "Spent " + cost.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        Assert.Contains(_cafe.Log.Entries, e => e.Message.StartsWith(spent, StringComparison.Ordinal));
+
+        _cafe.RunUntil("the second cafe plays", () => _cafe.Game is { IsPlaying: true } && _cafe.Resolve<Cafe.Domains.Cities.Module.ICityModuleSystem>().CurrentLoadedCity?.Model.staticModel.id == "CAFE_02", 120);
+        Assert.Equal("C02_CHEF", _cafe.Resolve<IInfluencersSystem>().CurrentInfluencer?.Id);
+    }
+
+    private sealed class PleasedClient : IInfluencerClient
+    {
+        public bool IsAngry => false;
+
+        public bool IsPriorityClient { get; set; } = true;
+    }
+
+    private QuestsMenu OpenQuests()
+    {
+        var button = Ui.Footer!.Buttons.Single(b => b.Context == FooterContexts.QUESTS);
+        TapButton(button.SceneObject);
+        _cafe.Step(30);
+        var menu = Assert.IsType<QuestsMenu>(Ui.TopMostMenu);
+        Assert.True(menu.IsVisible);
+        return menu;
+    }
+
+    private InfluencerController Influencer(string id) => _cafe.Resolve<IInfluencersSystem>().GetInfluencer(id)!;
+
+    private void TapButton(SceneObject button)
+    {
+        var rect = RectTransform.Require(button).WorldRect;
+        _cafe.Tap(rect.Center);
+        _cafe.Step(5);
+    }
+}
