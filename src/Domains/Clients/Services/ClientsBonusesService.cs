@@ -17,7 +17,9 @@ public sealed class ClientsBonusesService(IEmployeesSystem employees, IBonusesSy
     public const string ON_ATTENDED_ON_COUNTER = "ON_ATTENDED_ON_COUNTER";
     public const string ON_SIT_ON_TABLE = "ON_SIT_ON_TABLE";
 
-    public float GetPayMultiplier(ClientController client) => 1f + Attending(client, MODIFY_PRODUCE_MONEY);
+    /// <summary>The counter's prices, bought as its improvement, and the serving staff's money traits raise what is paid.</summary>
+    public float GetPayMultiplier(ClientController client) =>
+        1f + (client.Blackboard.Desk?.GetProduceMoneyBonus() ?? 0f) + Attending(client, MODIFY_PRODUCE_MONEY);
 
     public float GetTipAmountMultiplier(ClientController client) =>
         1f + (client.Blackboard.Table?.GetProduceMoneyBonus() ?? 0f) + Attending(client, MODIFY_PRODUCE_MONEY) + Attending(client, MODIFY_TIPS);

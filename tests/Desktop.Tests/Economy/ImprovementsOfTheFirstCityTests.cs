@@ -1,0 +1,93 @@
+using System.Globalization;
+using Cafe.Domains.Cities.Parking;
+using Cafe.Domains.Cities.Parking.Services;
+using Cafe.Domains.Clients.Secondary;
+using Cafe.Domains.Economy.Improvements.Primary;
+using Cafe.Domains.Production.Desks;
+using Cafe.Domains.Production.Garden;
+using Cafe.Domains.Production.Kitchen;
+using Cafe.Domains.Production.Oven;
+using Cafe.Domains.Zones.Secondary;
+
+namespace Cafe.Desktop.Tests.Economy;
+
+/// <summary>
+/// A level bought of each improvement of the first city raises what the game then reads for that zone: the seats,
+/// display slots and storage it makes room for, the share added to what clients pay at the counter, the speed of
+/// a desk, a kitchen machine or the oven, the harvest of a plot, the spots of the parking.
+/// </summary>
+public sealed class ImprovementsOfTheFirstCityTests(Xunit.Abstractions.ITestOutputHelper output)
+{
+    [Fact]
+    public void Every_level_bought_raises_what_the_game_reads_for_its_zone()
+    {
+        using var cafe = new WholeCafe.WholeCafe();
+        var probes = Probes(cafe);
+        var improvements = cafe.Cafe.Resolve<IImprovementsSystem>();
+        var unchanged = new List<string>();
+        foreach (var (id, probe) in probes)
+        {
+            var improvement = improvements.GetImprovement(id) ?? throw new InvalidOperationException("the first city has no improvement " + id);
+            var before = probe();
+            Assert.True(improvement.TryLevelUp(), id + " could not be raised");
+            var after = probe();
+            output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{id}: {before} -> {after}"));
+            if (!(after > before))
+            {
+                unchanged.Add(string.Create(CultureInfo.InvariantCulture, $"{id} ({before} -> {after})"));
+            }
+        }
+
+        Assert.True(unchanged.Count == 0, "Bought and changed nothing the game reads: " + string.Join(", ", unchanged));
+    }
+
+    private static IReadOnlyList<(string Id, Func<double> Probe)> Probes(WholeCafe.WholeCafe cafe)
+    {
+        var zones = cafe.Cafe.Resolve<IZonesBonusProvider>();
+        var kitchen = cafe.Cafe.Resolve<IKitchenBonusesService>();
+        var oven = cafe.Cafe.Resolve<IOvenBonusesService>();
+        var garden = cafe.Cafe.Resolve<IGardenBonusesService>();
+        var parking = cafe.Cafe.Resolve<IParkingBonusesService>();
+        var deskSpeed = cafe.Cafe.Resolve<ICounterDeskTimedJobSpeedFactorServiceProvider>();
+        var pay = cafe.Cafe.Resolve<IClientsBonusesService>();
+        var client = ClientAtADesk(cafe);
+        double Desk(string id) => deskSpeed.CreateSpeedFactorService((CounterDeskZoneController)cafe.Zones.Find(id)!).GetSpeedFactor();
+        return
+        [
+            ("IMP_TABLE_1_SEATS", () => zones.GetAvailableSeatsBonus("TABLE_1")),
+            ("IMP_TABLE_2_SEATS", () => zones.GetAvailableSeatsBonus("TABLE_2")),
+            ("IMP_TABLE_3_SEATS", () => zones.GetAvailableSeatsBonus("TABLE_3")),
+            ("IMP_TABLE_4_SEATS", () => zones.GetAvailableSeatsBonus("TABLE_4")),
+            ("IMP_COUNTER_DISPLAY", () => zones.GetDisplaySlotBonus("COUNTER")),
+            ("IMP_COUNTER_PRICE", () => pay.GetPayMultiplier(client)),
+            ("IMP_COUNTER_DESK_1_SPEED", () => Desk("COUNTER_DESK_1")),
+            ("IMP_COUNTER_DESK_2_SPEED", () => Desk("COUNTER_DESK_2")),
+            ("IMP_COFFEE_MACHINE_SPEED", () => kitchen.GetProduceDurationBonus("COFFEE_MACHINE")),
+            ("IMP_JUICER_SPEED", () => kitchen.GetProduceDurationBonus("JUICER")),
+            ("IMP_OVEN_SPEED", () => oven.GetProduceDurationBonus()),
+            ("IMP_SHELF_1_STORAGE", () => zones.GetStorageAmountBonus("SHELF_1")),
+            ("IMP_SHELF_2_STORAGE", () => zones.GetStorageAmountBonus("SHELF_2")),
+            ("IMP_PLOT_1_HARVEST", () => garden.GetPlotProduceAmountFlatBonus("PLOT_1")),
+            ("IMP_PLOT_2_HARVEST", () => garden.GetPlotProduceAmountFlatBonus("PLOT_2")),
+            ("IMP_PARKING_SLOTS", () => parking.GetParkingSlotsAmountBonus((ParkingZoneController)cafe.Zones.Find("PARKING")!)),
+        ];
+    }
+
+    /// <summary>The first client the barista serves, held at the desk so that its payment can be read.</summary>
+    private static Domains.Clients.Client.ClientController ClientAtADesk(WholeCafe.WholeCafe cafe)
+    {
+        for (var frame = 0; frame < 180 * 60; frame++)
+        {
+            cafe.Step();
+            foreach (var client in cafe.Clients.Clients)
+            {
+                if (client.Blackboard.Desk != null)
+                {
+                    return client;
+                }
+            }
+        }
+
+        throw new InvalidOperationException("no client reached a desk in three minutes");
+    }
+}
