@@ -2,6 +2,7 @@ using System.Globalization;
 using Cafe.Domains.Cities.Parking;
 using Cafe.Domains.Cities.Parking.Services;
 using Cafe.Domains.Clients.Secondary;
+using Cafe.Domains.Clients.Services;
 using Cafe.Domains.Economy.Improvements.Primary;
 using Cafe.Domains.Production.Desks;
 using Cafe.Domains.Production.Garden;
@@ -13,8 +14,8 @@ namespace Cafe.Desktop.Tests.Economy;
 
 /// <summary>
 /// A level bought of each improvement of the first city raises what the game then reads for that zone: the seats,
-/// display slots and storage it makes room for, the share added to what clients pay at the counter, the speed of
-/// a desk, a kitchen machine or the oven, the harvest of a plot, the spots of the parking.
+/// display slots and storage it makes room for, the share added to what clients pay at the counter, the comfort of the room's tables, the speed of
+/// a desk, the kitchen's machines, a kitchen machine or the oven, the harvest of a plot, the spots of the parking.
 /// </summary>
 public sealed class ImprovementsOfTheFirstCityTests(Xunit.Abstractions.ITestOutputHelper output)
 {
@@ -50,7 +51,9 @@ public sealed class ImprovementsOfTheFirstCityTests(Xunit.Abstractions.ITestOutp
         var parking = cafe.Cafe.Resolve<IParkingBonusesService>();
         var deskSpeed = cafe.Cafe.Resolve<ICounterDeskTimedJobSpeedFactorServiceProvider>();
         var pay = cafe.Cafe.Resolve<IClientsBonusesService>();
+        var kitchenSpeed = cafe.Cafe.Resolve<IKitchenTimedJobSpeedFactorServiceProvider>();
         var client = ClientAtADesk(cafe);
+        var seated = SeatedClient(cafe);
         double Desk(string id) => deskSpeed.CreateSpeedFactorService((CounterDeskZoneController)cafe.Zones.Find(id)!).GetSpeedFactor();
         return
         [
@@ -58,6 +61,8 @@ public sealed class ImprovementsOfTheFirstCityTests(Xunit.Abstractions.ITestOutp
             ("IMP_TABLE_2_SEATS", () => zones.GetAvailableSeatsBonus("TABLE_2")),
             ("IMP_TABLE_3_SEATS", () => zones.GetAvailableSeatsBonus("TABLE_3")),
             ("IMP_TABLE_4_SEATS", () => zones.GetAvailableSeatsBonus("TABLE_4")),
+            ("IMP_ROOM_SATISFACTION", () => pay.GetSatisfactionEventMultiplier(ClientsBonusesService.ON_SIT_ON_TABLE, seated)),
+            ("IMP_KITCHEN_WORK_SPEED", () => kitchenSpeed.CreateSpeedFactorService((KitchenConverterZoneController)cafe.Zones.Find("COFFEE_MACHINE")!).GetSpeedFactor()),
             ("IMP_COUNTER_DISPLAY", () => zones.GetDisplaySlotBonus("COUNTER")),
             ("IMP_COUNTER_PRICE", () => pay.GetPayMultiplier(client)),
             ("IMP_COUNTER_DESK_1_SPEED", () => Desk("COUNTER_DESK_1")),
@@ -71,6 +76,24 @@ public sealed class ImprovementsOfTheFirstCityTests(Xunit.Abstractions.ITestOutp
             ("IMP_PLOT_2_HARVEST", () => garden.GetPlotProduceAmountFlatBonus("PLOT_2")),
             ("IMP_PARKING_SLOTS", () => parking.GetParkingSlotsAmountBonus((ParkingZoneController)cafe.Zones.Find("PARKING")!)),
         ];
+    }
+
+    /// <summary>A client at a table, its seat and order held so that what sitting there feels like can be read.</summary>
+    private static Domains.Clients.Client.ClientController SeatedClient(WholeCafe.WholeCafe cafe)
+    {
+        for (var frame = 0; frame < 180 * 60; frame++)
+        {
+            cafe.Step();
+            foreach (var client in cafe.Clients.Clients)
+            {
+                if (client.Blackboard.Table != null)
+                {
+                    return client;
+                }
+            }
+        }
+
+        throw new InvalidOperationException("no client sat at a table in three minutes");
     }
 
     /// <summary>The first client the barista serves, held at the desk so that its payment can be read.</summary>
