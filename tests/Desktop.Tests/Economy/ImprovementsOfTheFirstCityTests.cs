@@ -1,6 +1,7 @@
 using System.Globalization;
 using Cafe.Domains.Cities.Parking;
 using Cafe.Domains.Cities.Parking.Services;
+using Cafe.Domains.Cities.Suppliers;
 using Cafe.Domains.Clients.Secondary;
 using Cafe.Domains.Clients.Services;
 using Cafe.Domains.Economy.Improvements.Primary;
@@ -15,7 +16,7 @@ namespace Cafe.Desktop.Tests.Economy;
 /// <summary>
 /// A level bought of each improvement of the first city raises what the game then reads for that zone: the seats,
 /// display slots and storage it makes room for, the share added to what clients pay at the counter, the comfort of the room's tables, the speed of
-/// a desk, the kitchen's machines, a kitchen machine or the oven, the harvest of a plot, the spots of the parking.
+/// a desk, the kitchen's machines, a kitchen machine or the oven, the growing speed and the harvest of a plot, the suppliers' order sizes, the spots of the parking.
 /// </summary>
 public sealed class ImprovementsOfTheFirstCityTests(Xunit.Abstractions.ITestOutputHelper output)
 {
@@ -51,6 +52,7 @@ public sealed class ImprovementsOfTheFirstCityTests(Xunit.Abstractions.ITestOutp
         var parking = cafe.Cafe.Resolve<IParkingBonusesService>();
         var deskSpeed = cafe.Cafe.Resolve<ICounterDeskTimedJobSpeedFactorServiceProvider>();
         var pay = cafe.Cafe.Resolve<IClientsBonusesService>();
+        var suppliers = cafe.Cafe.Resolve<ISuppliersBonusService>();
         var kitchenSpeed = cafe.Cafe.Resolve<IKitchenTimedJobSpeedFactorServiceProvider>();
         var client = ClientAtADesk(cafe);
         var seated = SeatedClient(cafe);
@@ -72,8 +74,10 @@ public sealed class ImprovementsOfTheFirstCityTests(Xunit.Abstractions.ITestOutp
             ("IMP_OVEN_SPEED", () => oven.GetProduceDurationBonus()),
             ("IMP_SHELF_1_STORAGE", () => zones.GetStorageAmountBonus("SHELF_1")),
             ("IMP_SHELF_2_STORAGE", () => zones.GetStorageAmountBonus("SHELF_2")),
+            ("IMP_GARDEN_SPEED", () => garden.GetPlotProduceDurationSpeedBonus("PLOT_1")),
             ("IMP_PLOT_1_HARVEST", () => garden.GetPlotProduceAmountFlatBonus("PLOT_1")),
             ("IMP_PLOT_2_HARVEST", () => garden.GetPlotProduceAmountFlatBonus("PLOT_2")),
+            ("IMP_SUPPLIERS_CAPACITY", () => suppliers.GetSuppliersCapacityMultiplier()),
             ("IMP_PARKING_SLOTS", () => parking.GetParkingSlotsAmountBonus((ParkingZoneController)cafe.Zones.Find("PARKING")!)),
         ];
     }
