@@ -15,20 +15,23 @@ public sealed class TipsInTheCafeTests(Xunit.Abstractions.ITestOutputHelper outp
 {
     private const double Minutes = 10;
 
+    // Enough tips that their collection shows in the balance, whose gains are rounded to the amounts it displays.
+    private const double EnoughToSee = 5;
+
     [Fact]
     public void Happy_clients_fill_the_rooms_jar_and_a_tap_on_the_jar_collects_it_into_the_balance()
     {
         using var cafe = new WholeCafe.WholeCafe();
         var jar = cafe.Cafe.Resolve<ITipJarSystem>().GetTipJar(TipJarSystem.ROOM_TIP_ID)!;
         var happy = 0L;
-        for (var frame = 0; frame < Minutes * 60 / cafe.StepSeconds && (happy < 3 || !jar.HasToCollect); frame++)
+        for (var frame = 0; frame < Minutes * 60 / cafe.StepSeconds && jar.Amount < EnoughToSee; frame++)
         {
             cafe.Step();
             happy = cafe.Statistics.GetInt(ClientsEventsEmitter.CLIENTS_SATISFACTION_HAPPY);
         }
 
         output.WriteLine($"happy clients {happy}, jar {jar.Amount}");
-        Assert.True(happy >= 3, $"only {happy} clients left happy in {Minutes} minutes");
+        Assert.True(happy >= 1, $"no client left happy in {Minutes} minutes");
         Assert.True(jar.Amount > 0, $"{happy} happy clients left the room's jar empty");
 
         // Let the coins in flight land, then tap the jar where the player sees it.

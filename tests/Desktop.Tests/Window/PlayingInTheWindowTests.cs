@@ -9,6 +9,7 @@ namespace Cafe.Desktop.Tests.Window;
 /// the wheel in and out, a tap on a table and Escape to close its menu, a tap on the tip jar. After every step the
 /// camera rests inside the first city's volume with the cafe's middle in view.
 /// </summary>
+[Collection(WindowCollection.Name)]
 public sealed class PlayingInTheWindowTests(Xunit.Abstractions.ITestOutputHelper output)
 {
     private const string Playing = "Loading ended; the scene 'Cafe - Game' is playing.";
@@ -31,7 +32,7 @@ public sealed class PlayingInTheWindowTests(Xunit.Abstractions.ITestOutputHelper
         using var temp = new TempFolder();
         using var program = new RunningProgram(new Dictionary<string, string?>(), ["--data-dir", temp.File("data"), "--seed", "1"]);
         program.WaitForOutput(Playing);
-        var input = XdoTool.ForWindow("Cafe");
+        var input = XdoTool.ForWindow("Cafe", program.ProcessId);
         var (width, height) = input.Size();
         var (midX, midY) = (width / 2, height * 5 / 9);
         var rest = NextRest(program, 0, "the city's first framing");

@@ -12,13 +12,13 @@ public sealed class XdoTool
 
     public static bool Available => File.Exists("/usr/bin/xdotool") || File.Exists("/usr/local/bin/xdotool");
 
-    /// <summary>Waits for the window named <paramref name="title"/> to be mapped; fails the test after 30 s.</summary>
-    public static XdoTool ForWindow(string title)
+    /// <summary>Waits for the window named <paramref name="title"/> of the process <paramref name="processId"/> to be mapped; fails the test after 30 s.</summary>
+    public static XdoTool ForWindow(string title, int processId)
     {
         var deadline = Stopwatch.StartNew();
         while (deadline.Elapsed < TimeSpan.FromSeconds(30))
         {
-            var (code, output) = Run("search", "--onlyvisible", "--name", "^" + title + "$");
+            var (code, output) = Run("search", "--all", "--onlyvisible", "--pid", N(processId), "--name", "^" + title + "$");
             var first = output.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).FirstOrDefault();
             if (code == 0 && first is not null)
             {
@@ -74,7 +74,13 @@ public sealed class XdoTool
         }
     }
 
-    public void Key(string key) => Do("key", "--window", _window, key);
+    /// <summary>A key pressed and released at once, through the keyboard itself: the window is given the focus first, as a click would.</summary>
+    public void Key(string key)
+    {
+        Do("windowfocus", _window);
+        Thread.Sleep(50);
+        Do("key", key);
+    }
 
     private static string N(int value) => value.ToString(CultureInfo.InvariantCulture);
 
