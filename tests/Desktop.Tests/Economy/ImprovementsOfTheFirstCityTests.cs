@@ -2,6 +2,7 @@ using System.Globalization;
 using Cafe.Domains.Cities.Parking;
 using Cafe.Domains.Cities.Parking.Services;
 using Cafe.Domains.Cities.Suppliers;
+using Cafe.Domains.Cities.Vehicles;
 using Cafe.Domains.Clients.Secondary;
 using Cafe.Domains.Clients.Services;
 using Cafe.Domains.Economy.Improvements.Primary;
@@ -15,7 +16,7 @@ namespace Cafe.Desktop.Tests.Economy;
 
 /// <summary>
 /// A level bought of each improvement of the first city raises what the game then reads for that zone: the seats,
-/// display slots and storage it makes room for, the share added to what clients pay at the counter, the comfort of the room's tables, the speed of
+/// display slots and storage it makes room for, the share added to what clients pay at the counter, the comfort of the room's tables and the cars it draws, the speed of
 /// a desk, the kitchen's machines, a kitchen machine or the oven, the growing speed and the harvest of a plot, the suppliers' order sizes, the spots of the parking.
 /// </summary>
 public sealed class ImprovementsOfTheFirstCityTests(Xunit.Abstractions.ITestOutputHelper output)
@@ -53,6 +54,7 @@ public sealed class ImprovementsOfTheFirstCityTests(Xunit.Abstractions.ITestOutp
         var deskSpeed = cafe.Cafe.Resolve<ICounterDeskTimedJobSpeedFactorServiceProvider>();
         var pay = cafe.Cafe.Resolve<IClientsBonusesService>();
         var suppliers = cafe.Cafe.Resolve<ISuppliersBonusService>();
+        var vehicles = cafe.Cafe.Resolve<IVehicleDataRepository>();
         var kitchenSpeed = cafe.Cafe.Resolve<IKitchenTimedJobSpeedFactorServiceProvider>();
         var client = ClientAtADesk(cafe);
         var seated = SeatedClient(cafe);
@@ -63,6 +65,7 @@ public sealed class ImprovementsOfTheFirstCityTests(Xunit.Abstractions.ITestOutp
             ("IMP_TABLE_2_SEATS", () => zones.GetAvailableSeatsBonus("TABLE_2")),
             ("IMP_TABLE_3_SEATS", () => zones.GetAvailableSeatsBonus("TABLE_3")),
             ("IMP_TABLE_4_SEATS", () => zones.GetAvailableSeatsBonus("TABLE_4")),
+            ("IMP_ROOM_CLIENTS", () => vehicles.VehiclesPerMinute),
             ("IMP_ROOM_SATISFACTION", () => pay.GetSatisfactionEventMultiplier(ClientsBonusesService.ON_SIT_ON_TABLE, seated)),
             ("IMP_KITCHEN_WORK_SPEED", () => kitchenSpeed.CreateSpeedFactorService((KitchenConverterZoneController)cafe.Zones.Find("COFFEE_MACHINE")!).GetSpeedFactor()),
             ("IMP_COUNTER_DISPLAY", () => zones.GetDisplaySlotBonus("COUNTER")),
