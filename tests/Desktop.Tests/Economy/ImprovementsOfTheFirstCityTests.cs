@@ -16,8 +16,8 @@ namespace Cafe.Desktop.Tests.Economy;
 
 /// <summary>
 /// A level bought of each improvement of the first city raises what the game then reads for that zone: the seats,
-/// display slots and storage it makes room for, the share added to what clients pay at the counter, the comfort of the room's tables and the cars it draws, the speed of
-/// a desk, the kitchen's machines, a kitchen machine or the oven, the growing speed and the harvest of a plot, the suppliers' order sizes, the spots of the parking.
+/// display slots and storage it makes room for, the share added to what clients pay at the counter and to the price of a machine's drinks, the comfort of the room's tables and the cars it draws, the speed of
+/// a desk, the kitchen's machines, a kitchen machine or the oven, the growing speed and the harvest of a plot, what a cook fetches from the warehouse at a time, the suppliers' order sizes, the spots of the parking.
 /// </summary>
 public sealed class ImprovementsOfTheFirstCityTests(Xunit.Abstractions.ITestOutputHelper output)
 {
@@ -42,6 +42,9 @@ public sealed class ImprovementsOfTheFirstCityTests(Xunit.Abstractions.ITestOutp
         }
 
         Assert.True(unchanged.Count == 0, "Bought and changed nothing the game reads: " + string.Join(", ", unchanged));
+        var untried = improvements.Improvements.Select(i => i.Model.StaticModel)
+            .Where(model => cafe.Zones.Find(model.ZoneId) != null && probes.All(probe => probe.Id != model.Id)).Select(model => model.Id).ToList();
+        Assert.True(untried.Count == 0, "Improvements of the first city without a check: " + string.Join(", ", untried));
     }
 
     private static IReadOnlyList<(string Id, Func<double> Probe)> Probes(WholeCafe.WholeCafe cafe)
@@ -55,6 +58,10 @@ public sealed class ImprovementsOfTheFirstCityTests(Xunit.Abstractions.ITestOutp
         var pay = cafe.Cafe.Resolve<IClientsBonusesService>();
         var suppliers = cafe.Cafe.Resolve<ISuppliersBonusService>();
         var vehicles = cafe.Cafe.Resolve<IVehicleDataRepository>();
+        var drinks = cafe.Cafe.Resolve<IClientsKitchenProducts>();
+        var carrying = cafe.Cafe.Resolve<Domains.Clients.Staff.Employees.IEmployeesBonusesService>();
+        var carrier = cafe.Employees.Employees.First(employee => employee.AssociatedZoneId == "COFFEE_MACHINE");
+        double Price(string machine) => drinks.GetPriceBonusForCategory(((KitchenConverterZoneController)cafe.Zones.Find(machine)!).ConverterZoneModel.ItemCategory);
         var kitchenSpeed = cafe.Cafe.Resolve<IKitchenTimedJobSpeedFactorServiceProvider>();
         var client = ClientAtADesk(cafe);
         var seated = SeatedClient(cafe);
@@ -73,8 +80,11 @@ public sealed class ImprovementsOfTheFirstCityTests(Xunit.Abstractions.ITestOutp
             ("IMP_COUNTER_DESK_1_SPEED", () => Desk("COUNTER_DESK_1")),
             ("IMP_COUNTER_DESK_2_SPEED", () => Desk("COUNTER_DESK_2")),
             ("IMP_COFFEE_MACHINE_SPEED", () => kitchen.GetProduceDurationBonus("COFFEE_MACHINE")),
+            ("IMP_COFFEE_MACHINE_PRICE", () => Price("COFFEE_MACHINE")),
+            ("IMP_JUICER_PRICE", () => Price("JUICER")),
             ("IMP_JUICER_SPEED", () => kitchen.GetProduceDurationBonus("JUICER")),
             ("IMP_OVEN_SPEED", () => oven.GetProduceDurationBonus()),
+            ("IMP_WAREHOUSE_CARRY", () => carrying.GetZoneCarryCapacityBonus(carrier)),
             ("IMP_SHELF_1_STORAGE", () => zones.GetStorageAmountBonus("SHELF_1")),
             ("IMP_SHELF_2_STORAGE", () => zones.GetStorageAmountBonus("SHELF_2")),
             ("IMP_GARDEN_SPEED", () => garden.GetPlotProduceDurationSpeedBonus("PLOT_1")),
