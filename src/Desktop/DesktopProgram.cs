@@ -97,13 +97,17 @@ public static class DesktopProgram
         }
     }
 
+    /// <summary>The finger spread one wheel notch stands for: with the zoom's default reduction, a tenth of its default range.</summary>
+    internal const float WheelNotchPixels = 300f;
+
     /// <summary>The modules both runs add above the core's, in the order they build on each other.</summary>
     internal static List<IInstaller> GameInstallers(
         DesktopOptions options, IDataFolder dataFolder, GameServerEndpoint server, CoreContent content, BootOutcome? outcome = null) =>
     [
         new DesktopInstaller(options, dataFolder, server, outcome),
         new TutorialPlayInstaller(options),
-        new GesturesInstaller(),
+        // A wheel notch stands for a wide spread of the fingers, so that a few notches cross the zoom's range.
+        new GesturesInstaller(new GestureSettings(pinchPixelsPerNotch: WheelNotchPixels)),
         new TweensInstaller(),
         new AnimationInstaller(),
         new ServerLinkModule(content.RootPath, server.BaseAddress),

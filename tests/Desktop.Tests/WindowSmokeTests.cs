@@ -3,6 +3,7 @@ using Cafe.Desktop.Tests.Support;
 namespace Cafe.Desktop.Tests;
 
 /// <summary>The real program in a real window: the path from content to pixels.</summary>
+[Collection(WindowCollection.Name)]
 public sealed class WindowSmokeTests
 {
     [SkippableFact]

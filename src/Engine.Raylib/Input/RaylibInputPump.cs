@@ -1,7 +1,9 @@
 using System.Numerics;
 using System.Text;
 using Cafe.Engine.Input;
+using Cafe.Engine.Logging;
 using Cafe.Engine.Raylib.Coordinates;
+using Cafe.Engine.Raylib.Native;
 using Raylib_cs;
 using RL = Raylib_cs.Raylib;
 
@@ -10,16 +12,25 @@ namespace Cafe.Engine.Raylib.Input;
 /// <summary>
 /// Copies what raylib saw since the last frame into the engine's input feed: the mouse is the one
 /// pointer, with y turned to grow upwards from the bottom; the wheel; the keys; typed characters.
+/// A click or a key pressed and released between two frames is reported as both, in order: raylib's own state
+/// of a button would show neither.
 /// </summary>
 public sealed class RaylibInputPump
 {
+    private const string Tag = "#Input#";
+    private const int LeftButton = 0;
+
     private readonly IInputFeed _feed;
+    private readonly ILog _log;
     private readonly (Key Key, KeyboardKey First, KeyboardKey Second)[] _keys = RaylibKeys.Build();
     private readonly bool[] _held;
+    private GlfwMouseButtonHook? _buttons;
+    private bool _buttonsTried;
 
-    public RaylibInputPump(IInputFeed feed)
+    public RaylibInputPump(IInputFeed feed, ILog log)
     {
         _feed = feed ?? throw new ArgumentNullException(nameof(feed));
+        _log = log ?? throw new ArgumentNullException(nameof(log));
         _held = new bool[_keys.Length];
     }
 
@@ -28,15 +39,7 @@ public sealed class RaylibInputPump
     {
         var mouse = RL.GetMousePosition();
         _feed.SetPointerPosition(new Vector2(mouse.X, RaylibSpace.FlipY(mouse.Y, screenHeight)));
-        if (RL.IsMouseButtonPressed(MouseButton.Left))
-        {
-            _feed.PressPointer();
-        }
-
-        if (RL.IsMouseButtonReleased(MouseButton.Left))
-        {
-            _feed.ReleasePointer();
-        }
+        PollButton();
 
         var wheel = RL.GetMouseWheelMove();
         if (wheel != 0f)
@@ -44,6 +47,7 @@ public sealed class RaylibInputPump
             _feed.AddWheel(wheel);
         }
 
+        PollQuickKeys();
         for (var i = 0; i < _keys.Length; i++)
         {
             var (key, first, second) = _keys[i];
@@ -69,6 +73,80 @@ public sealed class RaylibInputPump
             if (Rune.IsValid(codepoint))
             {
                 _feed.TypeCharacter(new Rune(codepoint));
+            }
+        }
+    }
+
+    private void PollButton()
+    {
+        // The window is open by the first poll: that is when the button listener can be put in place.
+        if (!_buttonsTried)
+        {
+            _buttonsTried = true;
+            _buttons = GlfwMouseButtonHook.TryInstall(out var reason);
+            if (_buttons is null)
+            {
+                _log.Warning(Tag, "Clicks are read once a frame, so one pressed and released within a frame is lost: " + reason + ".");
+            }
+        }
+
+        if (_buttons is null)
+        {
+            if (RL.IsMouseButtonPressed(MouseButton.Left))
+            {
+                _feed.PressPointer();
+            }
+
+            if (RL.IsMouseButtonReleased(MouseButton.Left))
+            {
+                _feed.ReleasePointer();
+            }
+
+            return;
+        }
+
+        for (var i = 0; i < _buttons.Count; i++)
+        {
+            var (button, pressed) = _buttons[i];
+            if (button != LeftButton)
+            {
+                continue;
+            }
+
+            if (pressed)
+            {
+                _feed.PressPointer();
+            }
+            else
+            {
+                _feed.ReleasePointer();
+            }
+        }
+
+        _buttons.Clear();
+    }
+
+    /// <summary>raylib queues every key press; a queued key that is no longer down was pressed and released since the last frame.</summary>
+    private void PollQuickKeys()
+    {
+        int code;
+        while ((code = RL.GetKeyPressed()) != 0)
+        {
+            for (var i = 0; i < _keys.Length; i++)
+            {
+                var (key, first, second) = _keys[i];
+                if ((int)first != code && (int)second != code)
+                {
+                    continue;
+                }
+
+                if (!_held[i] && !RL.IsKeyDown(first) && (second == KeyboardKey.Null || !RL.IsKeyDown(second)))
+                {
+                    _feed.PressKey(key);
+                    _feed.ReleaseKey(key);
+                }
+
+                break;
             }
         }
     }

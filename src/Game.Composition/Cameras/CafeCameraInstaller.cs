@@ -3,6 +3,7 @@ using Autofac;
 using Cafe.Engine.Composition;
 using Cafe.Engine.Gestures;
 using Cafe.Engine.Logging;
+using Cafe.Engine.Mathematics;
 using Cafe.Engine.Scene;
 using Cafe.Engine.Tweens;
 using Cafe.Game.Cameras;
@@ -80,6 +81,7 @@ public sealed class CafeCameraInstaller : IInstaller
         var start = cameraObject.Transform.Position;
         var volume = new CameraInsideVolume3d
         {
+            Distance = StartingDistance(cameraObject.Transform),
             Gestures = c.ResolveOptional<GestureRecognizer>(),
             Ui = c.ResolveOptional<IUiHitTest>(),
             Tweens = c.Resolve<TweenManager>(),
@@ -91,6 +93,16 @@ public sealed class CafeCameraInstaller : IInstaller
         cameraObject.AddComponent(volume);
         volume.SetVolumePlanesFromTransforms(volume.leftPlane, volume.rightPlane, volume.bottomPlane, volume.topPlane);
         return volume;
+    }
+
+    /// <summary>
+    /// How far the scene placed the camera from the ground it looks at: the framing the city was drawn for, kept by
+    /// every drag and centring (and the middle of the zoom). A camera that does not look down keeps the default.
+    /// </summary>
+    private static float StartingDistance(Transform camera)
+    {
+        var ray = new Ray(camera.Position, camera.Forward);
+        return new Plane(Vector3.UnitY, 0f).Raycast(ray, out var distance) && distance > 0f ? distance : CameraBounds3d.DefaultDistance;
     }
 
     /// <summary>The zoom the menus ask for when they centre a zone, and the player's pinch, within the default limits.</summary>

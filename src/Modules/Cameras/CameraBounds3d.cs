@@ -20,6 +20,10 @@ public class CameraBounds3d : Component
     public const float InertiaStop = 0.001f;
     public const int MaxPushSteps = 150;
     public const int RefineSteps = 20;
+    public const float DefaultDistance = 7f;
+
+    // Past the unit steps the push doubles its stride up to here: far enough for any scene, few enough tries for a frame.
+    private const float MaxPushReach = 1_000_000f;
 
     private readonly Action<SwipeGesture> _onSwipeStart;
     private readonly Action<SwipeGesture> _onSwipe;
@@ -86,7 +90,7 @@ public class CameraBounds3d : Component
 
     public Vector3 verticalAxis { get; set; } = Vector3.UnitZ;
 
-    public float Distance { get; set; } = 7f;
+    public float Distance { get; set; } = DefaultDistance;
 
     public Transform? lowerBound { get; set; }
 
@@ -342,12 +346,12 @@ public class CameraBounds3d : Component
         {
             if ((sides & eSide.Left) != 0)
             {
-                Push(horizontalAxis, testX: true);
+                Push(horizontalAxis, eSide.Left);
             }
 
             if ((sides & eSide.Right) != 0)
             {
-                Push(-horizontalAxis, testX: true);
+                Push(-horizontalAxis, eSide.Right);
             }
         }
 
@@ -355,12 +359,12 @@ public class CameraBounds3d : Component
         {
             if ((sides & eSide.Down) != 0)
             {
-                Push(verticalAxis, testX: false);
+                Push(verticalAxis, eSide.Down);
             }
 
             if ((sides & eSide.Up) != 0)
             {
-                Push(-verticalAxis, testX: false);
+                Push(-verticalAxis, eSide.Up);
             }
         }
     }
@@ -419,40 +423,61 @@ public class CameraBounds3d : Component
         SetCameraPosition(next);
     }
 
-    private void Push(Vector3 direction, bool testX)
+    /// <summary>
+    /// Steps from the camera's place along <paramref name="direction"/> until it is clear of the limit
+    /// <paramref name="side"/> (unit steps, then doubling ones, so a camera thrown far out still comes back), then halves
+    /// the last step toward the outside to end just inside. The first clear place is kept when no halfway point is
+    /// clear, so a found way back is never dropped; only when there is none does the camera stay where it was.
+    /// </summary>
+    private void Push(Vector3 direction, eSide side)
     {
         var origin = Transform.Position;
         var fallback = origin;
         var placed = origin;
-        var valid = false;
-        for (var i = 0; i < MaxPushSteps; i++)
+        var outside = origin;
+        var clear = false;
+        for (var i = 0; i < MaxPushSteps && !clear; i++)
         {
-            placed = SetCameraPosition(origin + (direction * i));
-            if (IsValidPosition(testX, !testX))
-            {
-                valid = true;
-                break;
-            }
+            clear = TryPlaceClear(origin + (direction * i), side, ref placed, ref outside);
         }
 
-        if (valid)
+        for (var reach = (float)MaxPushSteps; !clear && reach <= MaxPushReach; reach *= 2f)
         {
+            clear = TryPlaceClear(origin + (direction * reach), side, ref placed, ref outside);
+        }
+
+        if (clear)
+        {
+            fallback = placed;
             for (var i = 0; i < RefineSteps; i++)
             {
-                var middle = SetCameraPosition((placed + origin) / 2f);
-                if (IsValidPosition(testX, !testX))
+                var middle = SetCameraPosition((placed + outside) / 2f);
+                if ((RefreshBounds() & side) == 0)
                 {
                     placed = middle;
                     fallback = middle;
                 }
                 else
                 {
-                    origin = middle;
+                    outside = middle;
                 }
             }
         }
 
         SetCameraPosition(fallback);
+    }
+
+    private bool TryPlaceClear(Vector3 position, eSide side, ref Vector3 placed, ref Vector3 outside)
+    {
+        var at = SetCameraPosition(position);
+        if ((RefreshBounds() & side) == 0)
+        {
+            placed = at;
+            return true;
+        }
+
+        outside = at;
+        return false;
     }
 
     private Vector2 ScreenCentre() => _camera == null
@@ -479,7 +504,8 @@ public class CameraBounds3d : Component
             return;
         }
 
-        if (ignoreDragsOverUi && Ui != null && Ui.IsPointerOverUi(gesture.Position))
+        // A drag that began on a menu is the menu's, even once the finger has left it.
+        if (ignoreDragsOverUi && (gesture.StartedOverUi || (Ui != null && Ui.IsPointerOverUi(gesture.Position))))
         {
             _dragAccepted = false;
             return;

@@ -101,6 +101,12 @@ public sealed class CameraBounds3dZoom : Component
 
     public void OnPinchStart(PinchGesture gesture)
     {
+        // The wheel over a menu scrolls the menu; the world behind it keeps its zoom and its drags.
+        if (gesture.OverUi)
+        {
+            return;
+        }
+
         if (boundsCamera is { ListeningEvents: true } bounds && maximumZoom != minimumZoom)
         {
             bounds.UnsubscribeToEvents();
@@ -170,6 +176,11 @@ public sealed class CameraBounds3dZoom : Component
     /// <summary>The recogniser's spread grows as fingers move apart, which is a pinch out here.</summary>
     private void OnPinch(PinchGesture gesture)
     {
+        if (gesture.OverUi)
+        {
+            return;
+        }
+
         if (gesture.Delta < 0f)
         {
             OnPinchIn(-gesture.Delta);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Cafe.Engine.Logging;
 using Cafe.Engine.Mathematics;
@@ -23,6 +24,8 @@ public class CameraService : ICameraService
     private Vector3 _lockOffset;
     private Vector3 _followVelocity;
     private Tweener<float>? _zoom;
+    private Vector3 _lastPosition;
+    private bool _moving;
 
     public CameraService(CameraBounds3d worldCamera, CameraBounds3dZoom? worldCameraZoom, TweenManager tweens, ILog log)
     {
@@ -66,6 +69,8 @@ public class CameraService : ICameraService
         {
             WorldCamera.Tick(deltaTime);
         }
+
+        ReportRest();
     }
 
     public void SetLimits(Transform? lowerLimit, Transform? upperLimit)
@@ -181,6 +186,21 @@ public class CameraService : ICameraService
         var desired = position + (direction * ZOOM_POINT_FACTOR) + (direction * Y_OBJECT_FACTOR * target.Y) + _lockOffset;
         var transform = WorldCamera.Transform;
         transform.Position = SmoothDamp.Step(transform.Position, desired, ref _followVelocity, _smoothDampTime, float.PositiveInfinity, deltaTime);
+    }
+
+    /// <summary>Says once where the camera came to rest after a drag, a glide, a move or a zoom: what the player sees.</summary>
+    private void ReportRest()
+    {
+        var position = WorldCamera.Transform.Position;
+        var moving = position != _lastPosition || WorldCamera.Status != CameraBounds3d.enumStatus.NONE || WorldCamera.IsMoving || _zoom is { IsActive: true };
+        _lastPosition = position;
+        if (_moving && !moving)
+        {
+            var ground = ViewportToWorldPoint(new Vector2(0.5f, 0.5f));
+            _log.Info(LogTag, string.Create(CultureInfo.InvariantCulture, $"The camera rests at ({position.X:F3}, {position.Y:F3}, {position.Z:F3}), looking at ({ground.X:F3}, {ground.Y:F3}, {ground.Z:F3})."));
+        }
+
+        _moving = moving;
     }
 
     private void ApplyZoomStep(float value) => WorldCameraZoom?.ApplyZoom(value);

@@ -165,6 +165,8 @@ public class ClientsOrderServiceTests
         public IReadOnlyList<(string CategoryId, int Weight)> GetAvailableCategories() => Categories;
 
         public string? GetCurrentItemForCategory(string categoryId) => Current.GetValueOrDefault(categoryId);
+
+        public float GetPriceBonusForCategory(string categoryId) => 0f;
     }
 
     private sealed class FakeProducts : IProductsService

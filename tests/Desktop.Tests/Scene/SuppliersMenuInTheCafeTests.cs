@@ -55,6 +55,23 @@ public sealed class SuppliersMenuInTheCafeTests : IDisposable
     }
 
     [Fact]
+    public void Every_row_names_its_item_in_words_not_by_its_text_key()
+    {
+        var rows = Open().View._suppliers!.Widgets;
+        Assert.NotEmpty(rows);
+        foreach (var row in rows)
+        {
+            var product = row.Model!.Product;
+            var shown = row.Model.Available ? row._productName!.Text : row._unavailableProductName!.Text;
+            Assert.False(string.IsNullOrWhiteSpace(shown), product + " has no name on its row");
+            Assert.DoesNotContain("_NAME", shown, StringComparison.Ordinal);
+            Assert.NotEqual(product, shown);
+        }
+
+        Assert.Contains(rows, row => (row.Model!.Available ? row._productName!.Text : row._unavailableProductName!.Text) == "Coffee beans");
+    }
+
+    [Fact]
     public void An_order_above_the_maximum_is_held_at_the_maximum_and_the_row_shows_the_held_order()
     {
         var suppliers = _cafe.Resolve<ISuppliersSystem>();

@@ -54,6 +54,9 @@ public sealed class RunningProgram : IDisposable
         _process.BeginErrorReadLine();
     }
 
+    /// <summary>The program's process id, by which its windows can be told from those of other runs.</summary>
+    public int ProcessId => _process.Id;
+
     public string Output
     {
         get

@@ -77,6 +77,27 @@ public sealed class CafeCameraInstallerTests : IDisposable
         Assert.InRange(position.Z, Start.Z - CafeCameraInstaller.DefaultHalfDepth - 0.5f, Start.Z + CafeCameraInstaller.DefaultHalfDepth + 0.5f);
     }
 
+    [Theory]
+    [InlineData(60f, 0f)]
+    [InlineData(0f, -60f)]
+    public void A_drag_keeps_the_distance_the_scene_placed_the_camera_at_and_the_zoom_spans_around_it(float dx, float dy)
+    {
+        var loop = _container.Resolve<ICafeCameraGameService>();
+        loop.Initialize();
+        var placed = Start.Y / MathF.Sin(MathF.PI / 4f);
+
+        Drag(dx, dy, loop);
+
+        var camera = _cameraObject.GetComponent<Camera>()!;
+        Assert.True(camera.TryViewportPointToGround(new Vector2(0.5f, 0.5f), new Plane(Vector3.UnitY, 0f), out var ground));
+        Assert.Equal(placed, Vector3.Distance(_cameraObject.Transform.Position, ground), 2);
+        Assert.NotEqual(Start, _cameraObject.Transform.Position);
+
+        var zoom = _cameraObject.GetComponent<CameraBounds3dZoom>()!;
+        zoom.ApplyZoom(0f);
+        Assert.Equal(placed * zoom.minimumZoom, _container.Resolve<ICafeCameraService>().WorldCamera.Distance, 2);
+    }
+
     [Fact]
     public void The_camera_service_is_the_scene_cameras_and_a_missing_camera_is_named()
     {

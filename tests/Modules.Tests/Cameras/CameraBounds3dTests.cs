@@ -97,6 +97,58 @@ public sealed class CameraBounds3dTests
         Assert.InRange(left.GetDistanceToPoint(rig.Bounds.lowerBound.Position), -0.01f, 0f);
     }
 
+    [Theory]
+    [InlineData(3.5f)]
+    [InlineData(2f)] // the limit falls on a whole step of the push, with no valid point halfway back
+    [InlineData(400f)]
+    [InlineData(20000f)]
+    public void A_camera_outside_its_volume_is_pushed_back_just_inside_however_far_out_it_is(float beyond)
+    {
+        var rig = new CameraRig(insideVolume: true);
+        var volume = (CameraInsideVolume3d)rig.Bounds;
+        volume.SetVolumePlanesFromTransforms(
+            rig.Marker("Left", new Vector3(-8, 0, 0)),
+            rig.Marker("Right", new Vector3(8, 0, 0)),
+            rig.Marker("Bottom", new Vector3(0, 0, -30)),
+            rig.Marker("Top", new Vector3(0, 0, 0)));
+        var start = rig.Position;
+        rig.CameraObject.Transform.Position = new Vector3(-8f - beyond, start.Y, start.Z);
+        Assert.Equal(CameraBounds3d.eSide.Left, volume.RefreshBounds());
+
+        volume.RepositionCamera();
+
+        Assert.Equal(CameraBounds3d.eSide.None, volume.RefreshBounds());
+        Assert.InRange(rig.Position.X, -8f, -7.9f);
+        Assert.Equal(7f, Vector3.Distance(rig.Position, rig.Centre), 3);
+    }
+
+    [Fact]
+    public void A_drag_begun_on_a_menu_is_the_menus_even_once_the_finger_leaves_it()
+    {
+        var rig = new CameraRig(ui: new LeftMenuHitTest());
+        var start = rig.Position;
+
+        rig.Press(LeftMenuHitTest.MenuRight - 5f, 300);
+        for (var x = 20f; x <= 200f; x += 20f)
+        {
+            rig.MoveTo(LeftMenuHitTest.MenuRight + x, 300);
+            rig.Bounds.Tick(Frame60);
+        }
+
+        rig.Release();
+        for (var i = 0; i < 30; i++)
+        {
+            rig.Bounds.Tick(Frame60);
+        }
+
+        Assert.True(Vector3.Distance(start, rig.Position) < 0.001f, $"The camera moved from {start} to {rig.Position}.");
+
+        rig.Press(LeftMenuHitTest.MenuRight + 20f, 300);
+        rig.MoveTo(LeftMenuHitTest.MenuRight + 200f, 300);
+        rig.Bounds.Tick(Frame60);
+        Assert.True(Vector3.Distance(start, rig.Position) > 0.1f, "A drag begun on the world moves the camera.");
+    }
+
     [Fact]
     public void An_automatic_move_is_kept_inside_the_limits_at_every_step_as_a_drag_is()
     {

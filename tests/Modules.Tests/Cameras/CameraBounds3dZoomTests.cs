@@ -47,6 +47,25 @@ public sealed class CameraBounds3dZoomTests
     }
 
     [Fact]
+    public void The_wheel_over_a_menu_leaves_the_world_zoom_and_its_drags_alone()
+    {
+        var rig = new CameraRig(withZoom: true, ui: new LeftMenuHitTest());
+        var zoom = rig.Zoom!;
+
+        rig.MoveTo(LeftMenuHitTest.MenuRight - 100f, 300);
+        rig.Wheel(-3f);
+        rig.Wheel(2f);
+        rig.Gesture();
+
+        Assert.Equal(1f, zoom.CurrentZoom);
+        Assert.True(rig.Bounds.ListeningEvents);
+
+        rig.MoveTo(LeftMenuHitTest.MenuRight + 100f, 300);
+        rig.Wheel(-3f);
+        Assert.True(zoom.CurrentZoom > 1f, $"The wheel over the world should zoom out; the zoom is {zoom.CurrentZoom}.");
+    }
+
+    [Fact]
     public void Equal_limits_ignore_pinches_and_keep_drags_on()
     {
         var rig = new CameraRig(withZoom: true);

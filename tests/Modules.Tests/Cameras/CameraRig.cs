@@ -18,15 +18,17 @@ public sealed class CameraRig
 {
     private long _frame;
 
-    public CameraRig(bool withZoom = false, bool insideVolume = false)
+    /// <param name="ui">What covers the screen; nothing when not given.</param>
+    public CameraRig(bool withZoom = false, bool insideVolume = false, IUiHitTest? ui = null)
     {
         Engine.Rendering.RenderWorld.For(World.World).Screen = Screen;
-        Gestures = new GestureRecognizer(Input, Screen, new NoUiHitTest(), new GestureSettings());
+        Gestures = new GestureRecognizer(Input, Screen, ui ?? new NoUiHitTest(), new GestureSettings());
         CameraObject = World.Object("World camera", position: new Vector3(0, 7 * MathF.Sqrt(0.5f), -7 * MathF.Sqrt(0.5f)));
         CameraObject.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 4f);
         Camera = CameraObject.AddComponent<Camera>();
         Bounds = insideVolume ? new CameraInsideVolume3d() : new CameraBounds3d();
         Bounds.Gestures = Gestures;
+        Bounds.Ui = ui;
         Bounds.Tweens = World.Tweens;
         CameraObject.AddComponent(Bounds);
         if (withZoom)

@@ -60,7 +60,7 @@ public sealed class ClientsInstaller : IInstaller
                 static (context, model) => new ClientController(model, context.Resolve<CafePeopleControllerServices>(), Services(context))))
             .As<CafePeopleClassBinding>();
         builder.Register<IClientsKitchenProducts>(c => c.TryResolve<KitchenConvertersSystem>(out var kitchen)
-                ? new KitchenClientsProducts(kitchen)
+                ? new KitchenClientsProducts(kitchen, c.Resolve<IBonusesSystem>())
                 : new NullClientsKitchenProducts())
             .SingleInstance().PreserveExistingDefaults();
         builder.Register<IClientsBonusesService>(c => new ClientsBonusesService(

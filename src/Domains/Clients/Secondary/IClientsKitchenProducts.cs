@@ -9,4 +9,7 @@ public interface IClientsKitchenProducts
     IReadOnlyList<(string CategoryId, int Weight)> GetAvailableCategories();
 
     string? GetCurrentItemForCategory(string categoryId);
+
+    /// <summary>The share that the machine making the category raises its drinks' price by (its price improvement).</summary>
+    float GetPriceBonusForCategory(string categoryId);
 }

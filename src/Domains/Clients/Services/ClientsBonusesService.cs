@@ -16,8 +16,11 @@ public sealed class ClientsBonusesService(IEmployeesSystem employees, IBonusesSy
     public const string MODIFY_SATISFACTION = "MODIFY_SATISFACTION";
     public const string ON_ATTENDED_ON_COUNTER = "ON_ATTENDED_ON_COUNTER";
     public const string ON_SIT_ON_TABLE = "ON_SIT_ON_TABLE";
+    public const string SATISFACTION_AMOUNT = "SATISFACTION_AMOUNT";
 
-    public float GetPayMultiplier(ClientController client) => 1f + Attending(client, MODIFY_PRODUCE_MONEY);
+    /// <summary>The counter's prices, bought as its improvement, and the serving staff's money traits raise what is paid.</summary>
+    public float GetPayMultiplier(ClientController client) =>
+        1f + (client.Blackboard.Desk?.GetProduceMoneyBonus() ?? 0f) + Attending(client, MODIFY_PRODUCE_MONEY);
 
     public float GetTipAmountMultiplier(ClientController client) =>
         1f + (client.Blackboard.Table?.GetProduceMoneyBonus() ?? 0f) + Attending(client, MODIFY_PRODUCE_MONEY) + Attending(client, MODIFY_TIPS);
@@ -27,11 +30,18 @@ public sealed class ClientsBonusesService(IEmployeesSystem employees, IBonusesSy
         var place = eventId switch
         {
             ON_ATTENDED_ON_COUNTER => client.Blackboard.Desk?.GetSatisfactionBonus() ?? 0f,
-            ON_SIT_ON_TABLE => client.Blackboard.Table?.GetSatisfactionBonus() ?? 0f,
+            ON_SIT_ON_TABLE => (client.Blackboard.Table?.GetSatisfactionBonus() ?? 0f) + RoomsOwnBonus(client, SATISFACTION_AMOUNT),
             _ => 0f,
         };
         return 1f + place + Attending(client, MODIFY_SATISFACTION);
     }
+
+    /// <summary>
+    /// What the room around the client's table adds of its own, its comfort improvement: the table's bonus already
+    /// holds the global share, which must not count twice.
+    /// </summary>
+    private float RoomsOwnBonus(ClientController client, string bonusId) =>
+        client.Blackboard.Table?.Hierarchy?.ParentZone is { } room ? bonuses.GetBonus(room.Model.id, bonusId) - bonuses.GetGlobalBonus(bonusId) : 0f;
 
     /// <summary>The staff who served the client and are still employed; a fired one adds nothing.</summary>
     private float Attending(ClientController client, string effect)

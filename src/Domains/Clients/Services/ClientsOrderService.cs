@@ -183,7 +183,7 @@ public sealed class ClientsOrderService : IClientsOrderService
             visualId = categoryId,
             categoryId = categoryId,
             amount = 1,
-            costPerItem = _products.GetItemPrice(itemId),
+            costPerItem = _products.GetItemPrice(itemId) * (1d + _kitchen.GetPriceBonusForCategory(categoryId)),
             satisfactionMultiplier = 1f,
             eventPoints = ToIntSaturated(_products.GetItemEventPoints(itemId)),
         };

@@ -8,4 +8,6 @@ public sealed class NullClientsKitchenProducts : IClientsKitchenProducts
     public IReadOnlyList<(string CategoryId, int Weight)> GetAvailableCategories() => [];
 
     public string? GetCurrentItemForCategory(string categoryId) => null;
+
+    public float GetPriceBonusForCategory(string categoryId) => 0f;
 }

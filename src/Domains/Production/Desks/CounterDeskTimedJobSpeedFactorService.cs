@@ -5,7 +5,7 @@ using Cafe.Modules.TimedJobs;
 
 namespace Cafe.Domains.Production.Desks;
 
-/// <summary>How fast a desk's order job runs: the counter's work speed plus that of the barista at the desk.</summary>
+/// <summary>How fast a desk's order job runs: the desk's and the counter's work speed plus that of the barista at the desk.</summary>
 public sealed class CounterDeskTimedJobSpeedFactorService : ITimedJobSpeedFactorService
 {
     public const string WORK_SPEED = "WORK_SPEED";
@@ -30,7 +30,8 @@ public sealed class CounterDeskTimedJobSpeedFactorService : ITimedJobSpeedFactor
 
     public float GetSpeedFactor()
     {
-        var factor = 1f;
+        // The desk's own speed improvement and the counter's both count.
+        var factor = 1f + _bonuses.GetBonus(_desk.Model.id, WORK_SPEED);
         if (_desk.Hierarchy.ParentZone is { } counter)
         {
             factor += _bonuses.GetBonus(counter.Model.id, WORK_SPEED);

@@ -92,6 +92,10 @@ public class CounterDeskZoneController : CafeZoneController
     public float GetSatisfactionBonus() =>
         Hierarchy.ParentZone is { } counter ? _bonuses.GetSatisfactionBonus(counter.Model.id) : 0f;
 
+    /// <summary>What the counter's prices add to every sale at this desk, as a share of the order.</summary>
+    public float GetProduceMoneyBonus() =>
+        Hierarchy.ParentZone is { } counter ? _bonuses.getProduceMoneyBonus(counter.Model.id) : 0f;
+
     /// <summary>Starts the order job; a job still held is finished first, as a zone runs one job at a time.</summary>
     public CafeTimedJobController? StartJob()
     {

@@ -1,4 +1,5 @@
 using Cafe.Domains.Economy.Bonuses.Primary;
+using Cafe.Domains.Zones.Primary;
 
 namespace Cafe.Domains.Production.Garden;
 
@@ -12,16 +13,29 @@ public sealed class GardenBonusesService : IGardenBonusesService
 
     private readonly IBonusesSystem _bonuses;
     private readonly IGardenAssignmentsService _assignments;
+    private readonly Lazy<IZonesSystem>? _zones;
 
-    public GardenBonusesService(IBonusesSystem bonuses, IGardenAssignmentsService assignments)
+    /// <param name="zones">Where a plot's garden is found; without it only the plot's own bonuses count.</param>
+    public GardenBonusesService(IBonusesSystem bonuses, IGardenAssignmentsService assignments, Lazy<IZonesSystem>? zones = null)
     {
         _bonuses = bonuses ?? throw new ArgumentNullException(nameof(bonuses));
         _assignments = assignments ?? throw new ArgumentNullException(nameof(assignments));
+        _zones = zones;
     }
 
     public float GetPlotSeedDurationSpeedBonus(string plotId) => _bonuses.GetBonus(plotId, WORK_SPEED);
 
-    public float GetPlotProduceDurationSpeedBonus(string plotId) => _bonuses.GetBonus(plotId, PRODUCE_DURATION);
+    /// <summary>The plot's own growing speed and its garden's, bought as the garden's improvement (whose global share the plot's holds already).</summary>
+    public float GetPlotProduceDurationSpeedBonus(string plotId)
+    {
+        var bonus = _bonuses.GetBonus(plotId, PRODUCE_DURATION);
+        if (_zones?.Value.Find(plotId)?.Hierarchy?.ParentZone is { } garden)
+        {
+            bonus += _bonuses.GetBonus(garden.Model.id, PRODUCE_DURATION) - _bonuses.GetGlobalBonus(PRODUCE_DURATION);
+        }
+
+        return bonus;
+    }
 
     public int GetPlotProduceAmountFlatBonus(string plotId)
     {

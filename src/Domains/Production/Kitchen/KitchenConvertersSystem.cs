@@ -79,6 +79,9 @@ public sealed class KitchenConvertersSystem : IKitchenConvertersSystem
         return categories;
     }
 
+    /// <summary>The id of the converter that makes the category's drinks, or null when none does.</summary>
+    public string? GetConverterIdForCategory(string categoryId) => FirstOfCategory(categoryId)?.Model.id;
+
     private KitchenConverterZoneController? FirstOfCategory(string categoryId)
     {
         foreach (var zone in _zones.Value.Zones)

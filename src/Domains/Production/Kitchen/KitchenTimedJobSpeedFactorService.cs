@@ -43,6 +43,12 @@ public sealed class KitchenTimedJobSpeedFactorService : ITimedJobSpeedFactorServ
             factor += _bonuses.GetBonus(employee.UniqueId, MODIFY_WORK_SPEED);
         }
 
+        // The kitchen's own work speed improvement speeds every machine in it (its global share is in the cook's already).
+        if (_converter.Hierarchy?.ParentZone is { } parent)
+        {
+            factor += _bonuses.GetBonus(parent.Model.id, MODIFY_WORK_SPEED) - _bonuses.GetGlobalBonus(MODIFY_WORK_SPEED);
+        }
+
         if (_converter.Hierarchy?.ParentZone is KitchenZoneController { HasActiveBooster: true } kitchen)
         {
             factor *= kitchen.BoosterMultiplier;

@@ -38,9 +38,9 @@ public sealed class ZoneAttributeUIModelsTests : IDisposable
     [Fact]
     public void A_bonus_without_a_display_row_reads_blank_and_is_only_a_warning()
     {
-        _world.Improvements.Add("IMP_X", "COUNTER", "PRODUCE_MONEY", [10], [1]);
+        _world.Improvements.Add("IMP_X", "COUNTER", "MORE_CLIENTS", [10], [1]);
 
-        var model = _world.Attributes.GetAttribute("COUNTER", "PRODUCE_MONEY");
+        var model = _world.Attributes.GetAttribute("COUNTER", "MORE_CLIENTS");
 
         Assert.Equal(string.Empty, model.FormattedValue);
         Assert.Empty(_world.Log.Errors);

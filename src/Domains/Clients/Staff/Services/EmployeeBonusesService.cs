@@ -15,6 +15,7 @@ public sealed class EmployeeBonusesService(IBonusesSystem bonuses, IEmployeeSkin
     : Employees.IEmployeesBonusesService
 {
     public const string CARRY_CAPACITY_RAW_MATERIAL = "CARRY_CAPACITY_RAW_MATERIAL";
+    private const string WarehouseZoneType = "Warehouse";
     private const string SkinsTag = "#EMPLOYEE_SKINS#";
 
     public void LoadBonuses(EmployeeController employee)
@@ -68,6 +69,25 @@ public sealed class EmployeeBonusesService(IBonusesSystem bonuses, IEmployeeSkin
         return bonuses.GetBonus(employee.UniqueId, bonusId);
     }
 
+    /// <summary>
+    /// What the warehouses' own carrying improvements add for everyone who fetches raw materials from them, without
+    /// the global share the employee's zone bonus holds already.
+    /// </summary>
+    private float WarehousesOwnCarryBonus(string employeeZoneId)
+    {
+        var sum = 0f;
+        var all = zones.Zones;
+        for (var i = 0; i < all.Count; i++)
+        {
+            if (all[i] is CafeZoneController { CafeModel.StaticModel.zoneType: WarehouseZoneType } warehouse && warehouse.Model.id != employeeZoneId)
+            {
+                sum += bonuses.GetBonus(warehouse.Model.id, CARRY_CAPACITY_RAW_MATERIAL) - bonuses.GetGlobalBonus(CARRY_CAPACITY_RAW_MATERIAL);
+            }
+        }
+
+        return sum;
+    }
+
     public int GetZoneCarryCapacityBonus(EmployeeController employee)
     {
         ArgumentNullException.ThrowIfNull(employee);
@@ -77,7 +97,7 @@ public sealed class EmployeeBonusesService(IBonusesSystem bonuses, IEmployeeSkin
         }
 
         var zoneId = employee.AssociatedZoneId!;
-        var total = (int)MathF.Round(bonuses.GetBonus(zoneId, CARRY_CAPACITY_RAW_MATERIAL), MidpointRounding.ToEven);
+        var total = (int)MathF.Round(bonuses.GetBonus(zoneId, CARRY_CAPACITY_RAW_MATERIAL) + WarehousesOwnCarryBonus(zoneId), MidpointRounding.ToEven);
         if (zones.Find(zoneId) is CafeZoneController { CafeModel: { } zone })
         {
             var global = zone.StaticModel.zoneType.ToUpperInvariant() + "_" + CARRY_CAPACITY_RAW_MATERIAL;

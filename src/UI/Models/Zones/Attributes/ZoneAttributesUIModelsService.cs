@@ -74,6 +74,8 @@ public sealed class ZoneAttributesUIModelsService : IZoneAttributesUIModelsServi
             case "PRODUCE_EXTRA":
             case "SATISFACTION_AMOUNT":
             case "PRODUCE_MONEY" when zoneType == ZoneTypes.Table:
+            case "PRODUCE_MONEY" when zoneType == ZoneTypes.Counter:
+            case "PRODUCE_MONEY" when zoneType == ZoneTypes.KitchenConverter:
             case "TAG_PROBABILITY" when zoneType == ZoneTypes.Oven:
             case "PRODUCE_DURATION" when zoneType == ZoneTypes.Oven:
                 return new ZonePercentageZoneAttributeUIModel(zoneId, attribute, _services);
