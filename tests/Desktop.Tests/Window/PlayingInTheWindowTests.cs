@@ -79,7 +79,7 @@ public sealed class PlayingInTheWindowTests(Xunit.Abstractions.ITestOutputHelper
         Check(CameraRest.All(program.Output)[^1], width, height, "a tap on the tip jar");
         output.WriteLine(string.Join(Environment.NewLine, CameraRest.All(program.Output)));
 
-        program.Interrupt();
+        program.Signal("INT");
         var run = program.WaitForExit();
         Assert.True(run.ExitCode == 0, run.Describe("The played window should exit 0 on an interrupt"));
     }
