@@ -91,14 +91,45 @@ public sealed class EmbeddedGameServer : IDisposable
 
     // The port is chosen here rather than by the server so that the game can be composed with its address while the
     // server starts. Another program taking it in between makes the start fail loudly, never talk to a stranger:
-    // the server binds the port itself and refuses to share it.
+    // the server binds the port itself and refuses to share it. The port is drawn below the system's range for
+    // outgoing connections, where a busy machine's own connections cannot land on it before the server binds.
+    private const int FirstPort = 20000;
+    private const int LastPort = 32000;
+
     private static int FreeLoopbackPort()
     {
+        for (var attempt = 0; attempt < 64; attempt++)
+        {
+            var port = Random.Shared.Next(FirstPort, LastPort);
+            if (TryProbe(port))
+            {
+                return port;
+            }
+        }
+
         var probe = new TcpListener(IPAddress.Loopback, 0);
         probe.Start();
         try
         {
             return ((IPEndPoint)probe.LocalEndpoint).Port;
+        }
+        finally
+        {
+            probe.Stop();
+        }
+    }
+
+    private static bool TryProbe(int port)
+    {
+        var probe = new TcpListener(IPAddress.Loopback, port);
+        try
+        {
+            probe.Start();
+            return true;
+        }
+        catch (SocketException)
+        {
+            return false;
         }
         finally
         {
