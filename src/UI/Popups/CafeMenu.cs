@@ -41,6 +41,9 @@ public abstract class CafeMenu : Menu, ICurrencyRefreshMenu
 
     protected UIAnimations Animations { get; }
 
+    /// <summary>The menu's own buttons with what each click does; they follow the menu's lifecycle.</summary>
+    protected ButtonClicks Clicks { get; } = new();
+
     public virtual bool ShowHeader() => _showHeader;
 
     public virtual bool ShowFooter() => _showFooter;
@@ -58,6 +61,7 @@ public abstract class CafeMenu : Menu, ICurrencyRefreshMenu
     {
         MenuAnimation?.Initialize();
         _closeButtonAlt?.Initialize();
+        Clicks.Initialize();
     }
 
     protected override void DisposeInternal()
@@ -65,11 +69,20 @@ public abstract class CafeMenu : Menu, ICurrencyRefreshMenu
         Tweens.Kill(SceneObject);
         MenuAnimation?.Dispose();
         _closeButtonAlt?.Dispose();
+        Clicks.Dispose();
     }
 
-    protected override void SubscribeToEventsInternal() => _closeButtonAlt?.onClick.Add(_onCloseAltClicked);
+    protected override void SubscribeToEventsInternal()
+    {
+        _closeButtonAlt?.onClick.Add(_onCloseAltClicked);
+        Clicks.Subscribe();
+    }
 
-    protected override void UnSubscribeToEventsInternal() => _closeButtonAlt?.onClick.Remove(_onCloseAltClicked);
+    protected override void UnSubscribeToEventsInternal()
+    {
+        _closeButtonAlt?.onClick.Remove(_onCloseAltClicked);
+        Clicks.UnSubscribe();
+    }
 
     protected override Sequence ShowInternal()
     {

@@ -9,14 +9,12 @@ public sealed class TwoButtonsGenericPopup : CafeMenu
 {
     private readonly Action _onAccept;
     private readonly Action _onDecline;
-    private readonly ButtonClicks _clicks;
-
     public TwoButtonsGenericPopup(UIServices services)
         : base(services)
     {
         _onAccept = () => _listener?.OnLeftButtonPressed();
         _onDecline = () => _listener?.OnRightButtonPressed();
-        _clicks = new ButtonClicks().Add(() => _buttonAccept, _onAccept).Add(() => _buttonDecline, _onDecline);
+        Clicks.Add(() => _buttonAccept, _onAccept).Add(() => _buttonDecline, _onDecline);
     }
 
     public Label? _titleLabel { get; set; }
@@ -44,28 +42,4 @@ public sealed class TwoButtonsGenericPopup : CafeMenu
     public void SetListener(ITwoButtonsGenericPopupEventsListener listener) => _listener = listener;
 
     public override void OnAndroidBackButtonClicked() => _listener?.OnRightButtonPressed();
-
-    protected override void InitializeInternal()
-    {
-        base.InitializeInternal();
-        _clicks.Initialize();
-    }
-
-    protected override void DisposeInternal()
-    {
-        base.DisposeInternal();
-        _clicks.Dispose();
-    }
-
-    protected override void SubscribeToEventsInternal()
-    {
-        base.SubscribeToEventsInternal();
-        _clicks.Subscribe();
-    }
-
-    protected override void UnSubscribeToEventsInternal()
-    {
-        base.UnSubscribeToEventsInternal();
-        _clicks.UnSubscribe();
-    }
 }

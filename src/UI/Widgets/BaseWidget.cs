@@ -1,4 +1,5 @@
 using Cafe.Engine.Scene;
+using Cafe.UI.Buttons;
 
 namespace Cafe.UI.Widgets;
 
@@ -11,6 +12,9 @@ public abstract class BaseWidget : Component, IDisposable
 {
     private bool _isSubscribedToEvents;
 
+    /// <summary>The widget's buttons with what each click does; they follow the widget's lifecycle.</summary>
+    protected ButtonClicks Clicks { get; } = new();
+
     public bool IsSubscribedToEvents => _isSubscribedToEvents;
 
     public float TimeElapsed { get; private set; }
@@ -20,6 +24,7 @@ public abstract class BaseWidget : Component, IDisposable
     {
         TimeElapsed = 0f;
         InitializeInternal();
+        Clicks.Initialize();
         SubscribeToEvents();
     }
 
@@ -27,10 +32,12 @@ public abstract class BaseWidget : Component, IDisposable
     {
         if (_isSubscribedToEvents)
         {
+            Clicks.UnSubscribe();
             UnSubscribeToEventsInternal();
         }
 
         SubscribeToEventsInternal();
+        Clicks.Subscribe();
         _isSubscribedToEvents = true;
     }
 
@@ -41,6 +48,7 @@ public abstract class BaseWidget : Component, IDisposable
             return;
         }
 
+        Clicks.UnSubscribe();
         UnSubscribeToEventsInternal();
         _isSubscribedToEvents = false;
     }
@@ -48,6 +56,7 @@ public abstract class BaseWidget : Component, IDisposable
     public virtual void Dispose()
     {
         UnSubscribeToEvents();
+        Clicks.Dispose();
         DisposeInternal();
     }
 
@@ -57,13 +66,21 @@ public abstract class BaseWidget : Component, IDisposable
         TickInternal(deltaTime);
     }
 
-    protected abstract void InitializeInternal();
+    protected virtual void InitializeInternal()
+    {
+    }
 
-    protected abstract void DisposeInternal();
+    protected virtual void DisposeInternal()
+    {
+    }
 
-    protected abstract void SubscribeToEventsInternal();
+    protected virtual void SubscribeToEventsInternal()
+    {
+    }
 
-    protected abstract void UnSubscribeToEventsInternal();
+    protected virtual void UnSubscribeToEventsInternal()
+    {
+    }
 
     protected virtual void TickInternal(float deltaTime)
     {

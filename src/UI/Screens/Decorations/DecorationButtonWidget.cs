@@ -10,13 +10,12 @@ namespace Cafe.UI.Screens.Decorations;
 /// <summary>One decoration of the menu, or the button that leaves the point empty; shows one of six looks.</summary>
 public sealed class DecorationButtonWidget : BaseWidget
 {
-    private readonly ButtonClicks _clicks;
     private IDecorationWidgetListener? _widgetListener;
     private IDecorationUIModel? _uiModel;
     private bool _isRemoveButton;
     private bool _isSelected;
 
-    public DecorationButtonWidget() => _clicks = new ButtonClicks().Add(() => _button, () => _widgetListener?.OnDecorationWidgetClick(DecorationId));
+    public DecorationButtonWidget() => Clicks.Add(() => _button, () => _widgetListener?.OnDecorationWidgetClick(DecorationId));
 
     public string? DecorationId { get; private set; }
 
@@ -93,12 +92,4 @@ public sealed class DecorationButtonWidget : BaseWidget
             : IsUnlocked ? _normalContent : _lockedContent;
         shown?.SetActive(true);
     }
-
-    protected override void InitializeInternal() => _clicks.Initialize();
-
-    protected override void DisposeInternal() => _clicks.Dispose();
-
-    protected override void SubscribeToEventsInternal() => _clicks.Subscribe();
-
-    protected override void UnSubscribeToEventsInternal() => _clicks.UnSubscribe();
 }

@@ -21,7 +21,6 @@ public sealed class DecorationMenu : CafeMenu
 
     private readonly IUICameraService _cameraService;
     private readonly ILocalizationService _texts;
-    private readonly ButtonClicks _clicks;
     private readonly List<DecorationButtonWidget> _widgets = [];
     private InternalPool<DecorationButtonWidget>? _pool;
     private IDecorationMenuUIModel? _uiModel;
@@ -32,7 +31,7 @@ public sealed class DecorationMenu : CafeMenu
     {
         _cameraService = cameraService ?? throw new ArgumentNullException(nameof(cameraService));
         _texts = texts ?? throw new ArgumentNullException(nameof(texts));
-        _clicks = new ButtonClicks().Add(() => _acceptButton, () => _widgetListener?.OnAcceptButtonClicked());
+        Clicks.Add(() => _acceptButton, () => _widgetListener?.OnAcceptButtonClicked());
     }
 
     public ButtonBase? _acceptButton { get; set; }
@@ -109,7 +108,6 @@ public sealed class DecorationMenu : CafeMenu
     protected override void InitializeInternal()
     {
         base.InitializeInternal();
-        _clicks.Initialize();
         if (_pool == null && _prefab is { } prefab)
         {
             _pool = new InternalPool<DecorationButtonWidget>(prefab, _widgetsParent ?? Transform, PoolSize, null);
@@ -119,20 +117,7 @@ public sealed class DecorationMenu : CafeMenu
     protected override void DisposeInternal()
     {
         base.DisposeInternal();
-        _clicks.Dispose();
         Despawn();
-    }
-
-    protected override void SubscribeToEventsInternal()
-    {
-        base.SubscribeToEventsInternal();
-        _clicks.Subscribe();
-    }
-
-    protected override void UnSubscribeToEventsInternal()
-    {
-        base.UnSubscribeToEventsInternal();
-        _clicks.UnSubscribe();
     }
 
     private void Spawn(IDecorationUIModel? model, IDecorationWidgetListener listener, bool selected)

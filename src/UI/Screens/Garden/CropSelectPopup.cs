@@ -29,7 +29,6 @@ public sealed class CropSelectPopup : CafeZoneMenu, IInvestigationsRefreshMenu
     private readonly ICropSelectUIModelService _modelService;
     private readonly IPlotUIModelService _plotUiModelService;
     private readonly ILocalizationService _texts;
-    private readonly ButtonClicks _clicks;
     private readonly Action<int> _onCropClicked;
     private SelectableWidgetGroup<CropWidget>? _widgets;
     private ICropSelectPopupEventsListener? _listener;
@@ -48,7 +47,7 @@ public sealed class CropSelectPopup : CafeZoneMenu, IInvestigationsRefreshMenu
         _modelService = modelService ?? throw new ArgumentNullException(nameof(modelService));
         _plotUiModelService = plotUiModelService ?? throw new ArgumentNullException(nameof(plotUiModelService));
         _texts = texts ?? throw new ArgumentNullException(nameof(texts));
-        _clicks = new ButtonClicks().Add(() => _acceptButton, Commit);
+        Clicks.Add(() => _acceptButton, Commit);
         _onCropClicked = OnCropClicked;
     }
 
@@ -119,26 +118,12 @@ public sealed class CropSelectPopup : CafeZoneMenu, IInvestigationsRefreshMenu
             _widgets = new SelectableWidgetGroup<CropWidget>(null, prefab, _container ?? Transform, POOL_SIZE, Log);
         }
 
-        _clicks.Initialize();
     }
 
     protected override void DisposeInternal()
     {
         base.DisposeInternal();
-        _clicks.Dispose();
         _widgets?.Dispose();
-    }
-
-    protected override void SubscribeToEventsInternal()
-    {
-        base.SubscribeToEventsInternal();
-        _clicks.Subscribe();
-    }
-
-    protected override void UnSubscribeToEventsInternal()
-    {
-        base.UnSubscribeToEventsInternal();
-        _clicks.UnSubscribe();
     }
 
     private void Spawn()

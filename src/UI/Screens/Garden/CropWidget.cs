@@ -9,10 +9,9 @@ namespace Cafe.UI.Screens.Garden;
 /// <summary>One crop button of the crop choice; a press reports its index.</summary>
 public sealed class CropWidget : CafeSelectableWidget
 {
-    private readonly ButtonClicks _clicks;
     private Action<int>? _onClick;
 
-    public CropWidget() => _clicks = new ButtonClicks().Add(() => _button, () => _onClick?.Invoke(_index));
+    public CropWidget() => Clicks.Add(() => _button, () => _onClick?.Invoke(_index));
 
     public ButtonBase? _button { get; set; }
 
@@ -63,12 +62,4 @@ public sealed class CropWidget : CafeSelectableWidget
             image.Color = selected ? _colorSelected : _colorDeselected;
         }
     }
-
-    protected override void InitializeInternal() => _clicks.Initialize();
-
-    protected override void DisposeInternal() => _clicks.Dispose();
-
-    protected override void SubscribeToEventsInternal() => _clicks.Subscribe();
-
-    protected override void UnSubscribeToEventsInternal() => _clicks.UnSubscribe();
 }

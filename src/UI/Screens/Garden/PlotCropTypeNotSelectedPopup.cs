@@ -15,13 +15,11 @@ public sealed class PlotCropTypeNotSelectedPopup : CafeMenu
     public const string TargetType = "Zone";
 
     private readonly IUINavigationEventsListener _navigation;
-    private readonly ButtonClicks _clicks;
-
     public PlotCropTypeNotSelectedPopup(UIServices services, IUINavigationEventsListener navigation)
         : base(services)
     {
         _navigation = navigation ?? throw new ArgumentNullException(nameof(navigation));
-        _clicks = new ButtonClicks().Add(() => _seedButton, OnSeedClicked);
+        Clicks.Add(() => _seedButton, OnSeedClicked);
     }
 
     public ButtonBase? _seedButton { get; set; }
@@ -37,30 +35,6 @@ public sealed class PlotCropTypeNotSelectedPopup : CafeMenu
         {
             label.Text = Services.Text((plot.CafeModel?.StaticModel.UniqueLocalizationKey ?? plot.Model.id) + "_NAME", "ZONES");
         }
-    }
-
-    protected override void InitializeInternal()
-    {
-        base.InitializeInternal();
-        _clicks.Initialize();
-    }
-
-    protected override void DisposeInternal()
-    {
-        _clicks.Dispose();
-        base.DisposeInternal();
-    }
-
-    protected override void SubscribeToEventsInternal()
-    {
-        base.SubscribeToEventsInternal();
-        _clicks.Subscribe();
-    }
-
-    protected override void UnSubscribeToEventsInternal()
-    {
-        _clicks.UnSubscribe();
-        base.UnSubscribeToEventsInternal();
     }
 
     // Navigation closes the menus and taps the plot for the player, which opens its crop choice.

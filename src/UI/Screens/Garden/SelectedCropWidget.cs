@@ -13,14 +13,13 @@ namespace Cafe.UI.Screens.Garden;
 public sealed class SelectedCropWidget : BaseWidget
 {
     private readonly CachedTimeText _time;
-    private readonly ButtonClicks _clicks;
     private IPlotUIModel? _model;
     private IPlotMenuEventListener? _listener;
 
     public SelectedCropWidget(ILocalizationService texts)
     {
         _time = new CachedTimeText(texts, -1);
-        _clicks = new ButtonClicks().Add(() => _button, () =>
+        Clicks.Add(() => _button, () =>
         {
             if (_model is { } model)
             {
@@ -80,15 +79,8 @@ public sealed class SelectedCropWidget : BaseWidget
 
     protected override void InitializeInternal()
     {
-        _clicks.Initialize();
         _seedingSlider?.Reset(0f);
     }
-
-    protected override void DisposeInternal() => _clicks.Dispose();
-
-    protected override void SubscribeToEventsInternal() => _clicks.Subscribe();
-
-    protected override void UnSubscribeToEventsInternal() => _clicks.UnSubscribe();
 
     protected override void TickInternal(float deltaTime)
     {

@@ -18,7 +18,6 @@ public sealed class KitchenConverterChangeRecipePopup : CafeMenu
     public const int PoolSize = 2;
 
     private readonly IKitchenUIModelService _uiModelService;
-    private readonly ButtonClicks _clicks;
     private readonly Action<int> _onRecipeClicked;
     private SelectableWidgetGroup<SelectProductWidget>? _widgets;
     private IConverterRecipesUIModel? _uiModel;
@@ -28,7 +27,7 @@ public sealed class KitchenConverterChangeRecipePopup : CafeMenu
         : base(services)
     {
         _uiModelService = uiModelService ?? throw new ArgumentNullException(nameof(uiModelService));
-        _clicks = new ButtonClicks().Add(() => _prepareButton, OnPrepareClicked);
+        Clicks.Add(() => _prepareButton, OnPrepareClicked);
         _onRecipeClicked = ClickWidget;
     }
 
@@ -76,7 +75,6 @@ public sealed class KitchenConverterChangeRecipePopup : CafeMenu
     protected override void InitializeInternal()
     {
         base.InitializeInternal();
-        _clicks.Initialize();
         _recipeWidget?.Initialize();
         if (_prefab is { } prefab)
         {
@@ -87,21 +85,8 @@ public sealed class KitchenConverterChangeRecipePopup : CafeMenu
     protected override void DisposeInternal()
     {
         base.DisposeInternal();
-        _clicks.Dispose();
         _recipeWidget?.Dispose();
         _widgets?.Dispose();
-    }
-
-    protected override void SubscribeToEventsInternal()
-    {
-        base.SubscribeToEventsInternal();
-        _clicks.Subscribe();
-    }
-
-    protected override void UnSubscribeToEventsInternal()
-    {
-        base.UnSubscribeToEventsInternal();
-        _clicks.UnSubscribe();
     }
 
     // Preparing the recipe already being made still sends the choice.

@@ -18,7 +18,6 @@ public sealed class KitchenRecipeProgressWidget : BaseWidget
 {
     private readonly IKitchenUIModelService _kitchenUIService;
     private readonly CachedTimeText _time;
-    private readonly ButtonClicks _clicks;
     private IActiveRecipeUIModel? _uiModel;
     private IKitchenRecipeWidgetListener? _listener;
     private bool? _shownProducing;
@@ -28,7 +27,7 @@ public sealed class KitchenRecipeProgressWidget : BaseWidget
     {
         _kitchenUIService = kitchenUIService ?? throw new ArgumentNullException(nameof(kitchenUIService));
         _time = new CachedTimeText(texts, 2);
-        _clicks = new ButtonClicks().Add(() => _changeButton, () => _listener?.OnChangeButtonClicked());
+        Clicks.Add(() => _changeButton, () => _listener?.OnChangeButtonClicked());
     }
 
     public Label? _preparingLabel { get; set; }
@@ -82,18 +81,12 @@ public sealed class KitchenRecipeProgressWidget : BaseWidget
     protected override void InitializeInternal()
     {
         _ingredientsDisplayer?.Initialize();
-        _clicks.Initialize();
     }
 
     protected override void DisposeInternal()
     {
-        _clicks.Dispose();
         _ingredientsDisplayer?.Dispose();
     }
-
-    protected override void SubscribeToEventsInternal() => _clicks.Subscribe();
-
-    protected override void UnSubscribeToEventsInternal() => _clicks.UnSubscribe();
 
     protected override void TickInternal(float deltaTime) => RefreshState();
 

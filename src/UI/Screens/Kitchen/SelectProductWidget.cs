@@ -10,10 +10,9 @@ namespace Cafe.UI.Screens.Kitchen;
 /// <summary>One recipe button of the converter's and the oven's recipe choice; a press reports its index, selected or not.</summary>
 public sealed class SelectProductWidget : CafeSelectableWidget
 {
-    private readonly ButtonClicks _clicks;
     private Action<int>? _onClick;
 
-    public SelectProductWidget() => _clicks = new ButtonClicks().Add(() => _button, () => _onClick?.Invoke(_index));
+    public SelectProductWidget() => Clicks.Add(() => _button, () => _onClick?.Invoke(_index));
 
     public ButtonBase? _button { get; set; }
 
@@ -64,12 +63,4 @@ public sealed class SelectProductWidget : CafeSelectableWidget
             image.Color = selected ? _colorSelected : _colorDeselected;
         }
     }
-
-    protected override void InitializeInternal() => _clicks.Initialize();
-
-    protected override void DisposeInternal() => _clicks.Dispose();
-
-    protected override void SubscribeToEventsInternal() => _clicks.Subscribe();
-
-    protected override void UnSubscribeToEventsInternal() => _clicks.UnSubscribe();
 }

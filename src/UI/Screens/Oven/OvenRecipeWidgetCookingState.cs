@@ -11,13 +11,11 @@ namespace Cafe.UI.Screens.Oven;
 public sealed class OvenRecipeWidgetCookingState : OvenRecipeWidgetTextState
 {
     private readonly CachedTimeText _time;
-    private readonly ButtonClicks _clicks;
-
     public OvenRecipeWidgetCookingState(Func<string, string> text, SafeFormat format, ILocalizationService texts)
         : base(text, format)
     {
         _time = new CachedTimeText(texts, -1);
-        _clicks = new ButtonClicks().Add(() => _accelerateButton, () => _listener?.OnAccelerateButtonClicked());
+        Clicks.Add(() => _accelerateButton, () => _listener?.OnAccelerateButtonClicked());
     }
 
     public override string StateID => nameof(eOvenActiveRecipeWidgetState.COOKING);
@@ -33,14 +31,6 @@ public sealed class OvenRecipeWidgetCookingState : OvenRecipeWidgetTextState
         base.Refresh();
         RefreshBar();
     }
-
-    protected override void InitializeInternal() => _clicks.Initialize();
-
-    protected override void DisposeInternal() => _clicks.Dispose();
-
-    protected override void SubscribeToEventsInternal() => _clicks.Subscribe();
-
-    protected override void UnSubscribeToEventsInternal() => _clicks.UnSubscribe();
 
     protected override void TickInternal(float deltaTime)
     {

@@ -14,13 +14,12 @@ namespace Cafe.UI.Screens.Oven;
 public sealed class OvenSelectedRecipeInfoWidget : BaseWidget
 {
     private readonly CachedTimeText _time;
-    private readonly ButtonClicks _clicks;
     private IOvenRecipeSelectPopupEventsListener? _listener;
 
     public OvenSelectedRecipeInfoWidget(ILocalizationService texts)
     {
         _time = new CachedTimeText(texts, -1);
-        _clicks = new ButtonClicks().Add(() => _prepareButton, OnPrepareClicked);
+        Clicks.Add(() => _prepareButton, OnPrepareClicked);
     }
 
     public Label? _selectedRecipeNameLabel { get; set; }
@@ -67,20 +66,14 @@ public sealed class OvenSelectedRecipeInfoWidget : BaseWidget
         _ingredientsDisplayer?.Initialize();
         _attributeWidgetsPool?.Initialize();
         _traitsPool?.Initialize();
-        _clicks.Initialize();
     }
 
     protected override void DisposeInternal()
     {
-        _clicks.Dispose();
         _ingredientsDisplayer?.Dispose();
         _attributeWidgetsPool?.Dispose();
         _traitsPool?.Dispose();
     }
-
-    protected override void SubscribeToEventsInternal() => _clicks.Subscribe();
-
-    protected override void UnSubscribeToEventsInternal() => _clicks.UnSubscribe();
 
     private void OnPrepareClicked()
     {

@@ -26,7 +26,6 @@ public sealed class InvestigationDetailMenu : CafeMenu, IInvestigationsRefreshMe
     private readonly CachedTimeText _time;
     private readonly Action _onInvestigate;
     private readonly Action _onAccelerate;
-    private readonly ButtonClicks _clicks;
     private IInvestigationDetailUIModel? _model;
     private IInvestigationDetailMenuEventsListener? _listener;
     private double _shownCost = double.NaN;
@@ -41,7 +40,7 @@ public sealed class InvestigationDetailMenu : CafeMenu, IInvestigationsRefreshMe
         _time = new CachedTimeText(services.Texts, 2);
         _onInvestigate = () => Tap(l => l.OnInvestigateButtonClicked);
         _onAccelerate = () => Tap(l => l.OnAccelerateButtonClicked);
-        _clicks = new ButtonClicks().Add(() => _investigateButton, _onInvestigate).Add(() => _accelerateButton, _onAccelerate);
+        Clicks.Add(() => _investigateButton, _onInvestigate).Add(() => _accelerateButton, _onAccelerate);
     }
 
     public Label? _titleLabel { get; set; }
@@ -137,7 +136,6 @@ public sealed class InvestigationDetailMenu : CafeMenu, IInvestigationsRefreshMe
     protected override void InitializeInternal()
     {
         base.InitializeInternal();
-        _clicks.Initialize();
         _requirementsWidget?.Initialize();
         _unlocksWidget?.Initialize();
     }
@@ -145,21 +143,8 @@ public sealed class InvestigationDetailMenu : CafeMenu, IInvestigationsRefreshMe
     protected override void DisposeInternal()
     {
         base.DisposeInternal();
-        _clicks.Dispose();
         _requirementsWidget?.Dispose();
         _unlocksWidget?.Dispose();
-    }
-
-    protected override void SubscribeToEventsInternal()
-    {
-        base.SubscribeToEventsInternal();
-        _clicks.Subscribe();
-    }
-
-    protected override void UnSubscribeToEventsInternal()
-    {
-        base.UnSubscribeToEventsInternal();
-        _clicks.UnSubscribe();
     }
 
     protected override void PreShow()

@@ -28,7 +28,6 @@ public sealed class NotBuiltZoneMenu : CafeZoneMenu, IBuildZoneMenuView, IInvest
     private readonly CachedTimeText _time;
     private readonly Action _onMoneyClicked;
     private readonly Action _onGemsClicked;
-    private readonly ButtonClicks _clicks;
     private string _zoneId = string.Empty;
     private IZoneNotBuiltUIModel? _uiModel;
     private IBuildZoneMenuEventsListener? _eventListener;
@@ -41,7 +40,7 @@ public sealed class NotBuiltZoneMenu : CafeZoneMenu, IBuildZoneMenuView, IInvest
         _time = new CachedTimeText(texts, -1);
         _onMoneyClicked = OnMoneyButtonClicked;
         _onGemsClicked = OnGemsButtonClicked;
-        _clicks = new ButtonClicks().Add(() => _moneyButton, _onMoneyClicked).Add(() => _gemsButton, _onGemsClicked);
+        Clicks.Add(() => _moneyButton, _onMoneyClicked).Add(() => _gemsButton, _onGemsClicked);
     }
 
     public override string ZoneId => _zoneId;
@@ -145,26 +144,12 @@ public sealed class NotBuiltZoneMenu : CafeZoneMenu, IBuildZoneMenuView, IInvest
     {
         base.InitializeInternal();
         _requirementsWidget?.Initialize();
-        _clicks.Initialize();
     }
 
     protected override void DisposeInternal()
     {
         base.DisposeInternal();
         _requirementsWidget?.Dispose();
-        _clicks.Dispose();
-    }
-
-    protected override void SubscribeToEventsInternal()
-    {
-        base.SubscribeToEventsInternal();
-        _clicks.Subscribe();
-    }
-
-    protected override void UnSubscribeToEventsInternal()
-    {
-        base.UnSubscribeToEventsInternal();
-        _clicks.UnSubscribe();
     }
 
     protected override void TickInternal(float deltaTime)

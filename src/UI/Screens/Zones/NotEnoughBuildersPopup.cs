@@ -22,7 +22,6 @@ public sealed class NotEnoughBuildersPopup : CafeMenu
     private readonly CachedTimeText _time;
     private readonly Action _onGemsClicked;
     private readonly Action _onShopClicked;
-    private readonly ButtonClicks _clicks;
     private IBuildersUIModel? _model;
     private IBuildZoneMenuEventsListener? _eventsListener;
 
@@ -32,7 +31,7 @@ public sealed class NotEnoughBuildersPopup : CafeMenu
         _time = new CachedTimeText(texts, -1);
         _onGemsClicked = OnGemsClicked;
         _onShopClicked = () => OpenShop?.Invoke();
-        _clicks = new ButtonClicks().Add(() => _gemsButton, _onGemsClicked).Add(() => _shopButton, _onShopClicked);
+        Clicks.Add(() => _gemsButton, _onGemsClicked).Add(() => _shopButton, _onShopClicked);
     }
 
     public Label? _zoneLabel { get; set; }
@@ -59,30 +58,6 @@ public sealed class NotEnoughBuildersPopup : CafeMenu
         }
 
         TickInternal(0f);
-    }
-
-    protected override void InitializeInternal()
-    {
-        base.InitializeInternal();
-        _clicks.Initialize();
-    }
-
-    protected override void DisposeInternal()
-    {
-        base.DisposeInternal();
-        _clicks.Dispose();
-    }
-
-    protected override void SubscribeToEventsInternal()
-    {
-        base.SubscribeToEventsInternal();
-        _clicks.Subscribe();
-    }
-
-    protected override void UnSubscribeToEventsInternal()
-    {
-        base.UnSubscribeToEventsInternal();
-        _clicks.UnSubscribe();
     }
 
     protected override void TickInternal(float deltaTime)

@@ -18,14 +18,12 @@ public sealed class ZoneBuildingFinishedPopup : CafeMenu
 
     private readonly IUINavigationEventsListener _navigation;
     private readonly IUIIconService _icons;
-    private readonly ButtonClicks _clicks;
-
     public ZoneBuildingFinishedPopup(UIServices services, IUINavigationEventsListener navigation, IUIIconService icons)
         : base(services)
     {
         _navigation = navigation ?? throw new ArgumentNullException(nameof(navigation));
         _icons = icons ?? throw new ArgumentNullException(nameof(icons));
-        _clicks = new ButtonClicks().Add(() => _goButton, OnGoClicked);
+        Clicks.Add(() => _goButton, OnGoClicked);
     }
 
     public Image? _icon { get; set; }
@@ -70,30 +68,6 @@ public sealed class ZoneBuildingFinishedPopup : CafeMenu
 
         // A zone just built for the first time has no level before to show.
         _oldLevelArea?.SetActive(level != 1);
-    }
-
-    protected override void InitializeInternal()
-    {
-        base.InitializeInternal();
-        _clicks.Initialize();
-    }
-
-    protected override void DisposeInternal()
-    {
-        _clicks.Dispose();
-        base.DisposeInternal();
-    }
-
-    protected override void SubscribeToEventsInternal()
-    {
-        base.SubscribeToEventsInternal();
-        _clicks.Subscribe();
-    }
-
-    protected override void UnSubscribeToEventsInternal()
-    {
-        _clicks.UnSubscribe();
-        base.UnSubscribeToEventsInternal();
     }
 
     // Navigation closes the open menus, this one with them, before it takes the camera to the zone.
