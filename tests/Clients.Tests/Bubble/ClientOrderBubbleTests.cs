@@ -62,6 +62,27 @@ public class ClientOrderBubbleTests
     }
 
     [Fact]
+    public void A_bubble_disabled_part_way_through_its_cycle_shows_its_first_product_again_when_enabled()
+    {
+        using var road = RoadCafe.Create();
+        var bubble = Bubble(road);
+        bubble.RefreshOrder(Pending(("A", 1), ("B", 1)));
+        bubble.Tick(0f);
+        bubble.Tick(2.1f);
+        bubble.Tick(0f);
+        Assert.Equal("B", bubble.ShownId);
+
+        bubble.Disable();
+        bubble.Enable();
+        bubble.Tick(0f);
+        Assert.Equal(("A", true), (bubble.ShownId, bubble.IsVisible));
+
+        bubble.Tick(1.9f);
+        bubble.Tick(0f);
+        Assert.Equal(("A", true), (bubble.ShownId, bubble.IsVisible));
+    }
+
+    [Fact]
     public void Delivering_the_shown_product_moves_on_to_the_next_at_once_and_the_last_delivery_hides_it()
     {
         using var road = RoadCafe.Create();

@@ -43,6 +43,23 @@ public sealed class ClientsSnapshotTests
 
         road.Cafe.Frames(240);
         var bubbles = seated.Select(c => Assert.IsType<ClientOrderBubbleView>(c.OrderBubble)).ToList();
+
+        // Each bubble shows for a moment and then rests, on a cycle that starts when its client orders, so two
+        // clients who ordered a few seconds apart may never show theirs together. When the world's indicators come
+        // back (as they do on leaving a view mode) every pending bubble shows at once: the picture is taken then.
+        foreach (var client in seated)
+        {
+            client.DisableWorldIndicators();
+        }
+
+        Assert.All(bubbles, b => Assert.False(b.IsVisible));
+        foreach (var client in seated)
+        {
+            client.EnableWorldIndicators();
+        }
+
+        // Past the icon's fade-in, so the check sees the bubbles as they are drawn and not as they were left.
+        road.Cafe.Frames(30);
         road.RunUntil("the bubbles show", () => bubbles.TrueForAll(b => b.IsVisible && b.ShownId != null), 10);
 
         var scene = road.Cafe.Scene;

@@ -30,7 +30,8 @@ public sealed class PlayingInTheWindowTests(Xunit.Abstractions.ITestOutputHelper
         Display.Require();
         Skip.IfNot(XdoTool.Available, "xdotool is not installed: the window cannot be given synthetic input.");
         using var temp = new TempFolder();
-        using var program = new RunningProgram(new Dictionary<string, string?>(), ["--data-dir", temp.File("data"), "--seed", "1"]);
+        // Free play: a new game's first tutorial would let only its own target take taps and drags.
+        using var program = new RunningProgram(new Dictionary<string, string?>(), ["--data-dir", temp.File("data"), "--seed", "1", "--no-tutorial"]);
         program.WaitForOutput(Playing);
         var input = XdoTool.ForWindow("Cafe", program.ProcessId);
         var (width, height) = input.Size();

@@ -175,9 +175,13 @@ public sealed class ClientOrderBubbleView : Component, IClientOrderBubbleView
         ApplyVisible();
     }
 
+    /// <summary>Hidden at the end of a cycle or part-way through one (indicators off), the bubble starts again
+    /// from the first product when it shows next.</summary>
     public void Hide()
     {
         IsVisible = false;
+        _shownIndex = 0;
+        _showNextCooldown = 0f;
         ApplyVisible();
     }
 
@@ -247,8 +251,7 @@ public sealed class ClientOrderBubbleView : Component, IClientOrderBubbleView
             return;
         }
 
-        // The end of a cycle: hide, and start again from the first product when the bubble shows next.
-        _shownIndex = 0;
+        // The end of a cycle.
         Hide();
     }
 
