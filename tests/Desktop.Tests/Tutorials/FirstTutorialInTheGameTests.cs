@@ -1,6 +1,6 @@
+using System.Globalization;
 using System.Numerics;
 using Cafe.Desktop.Tests.Support;
-using System.Globalization;
 using Cafe.Domains.Cities.Suppliers;
 using Cafe.Domains.Clients.Events;
 using Cafe.Domains.Clients.Staff.Employees;
