@@ -7,6 +7,9 @@ namespace Cafe.Domains.Cities.Tests.Suppliers;
 
 public sealed class SupplyScenarioTests
 {
+    // The largest order the beans supplier takes: the price grows with the amount, by more than a unit's worth here.
+    private const int Ordered = 10;
+
     [Fact]
     public void A_standing_order_comes_by_truck_onto_its_shelf_and_is_paid_at_a_growing_price()
     {
@@ -17,7 +20,7 @@ public sealed class SupplyScenarioTests
         var before = shelf.Amount;
         var moneyBefore = cafe.Money.Amount;
 
-        suppliers.MakeOrUpdateRequest("COFFEE_BEANS", 4);
+        suppliers.MakeOrUpdateRequest("COFFEE_BEANS", Ordered);
         var dock = cafe.Cafe.Zones.Zones.FindFirst<SuppliersZoneController>(static _ => true)!;
         Assert.NotNull(dock.SuppliersView);
         Assert.NotNull(dock.SuppliersView!.ProgressView);
@@ -32,9 +35,9 @@ public sealed class SupplyScenarioTests
         Assert.True(truck.IsIncoming);
         cafe.RunUntil("the truck unloaded", () => shelf.Amount > before, maxSeconds: 20);
 
-        Assert.Equal(before + 4, shelf.Amount);
-        Assert.Equal(cafe.Resolve<ISupplierCostCalculator>().GetCostForAmount("COFFEE_BEANS", 4), moneyBefore - cafe.Money.Amount, 5);
-        Assert.True(cafe.Resolve<ISupplierCostCalculator>().GetCostForAmount("COFFEE_BEANS", 4) > 4 * supplier.Model.StaticModel.Price);
+        Assert.Equal(before + Ordered, shelf.Amount);
+        Assert.Equal(cafe.Resolve<ISupplierCostCalculator>().GetCostForAmount("COFFEE_BEANS", Ordered), moneyBefore - cafe.Money.Amount, 5);
+        Assert.True(cafe.Resolve<ISupplierCostCalculator>().GetCostForAmount("COFFEE_BEANS", Ordered) > Ordered * supplier.Model.StaticModel.Price);
         cafe.RunUntil("the truck is free again", () => truck.CanBegin, maxSeconds: 20);
         Assert.DoesNotContain(cafe.Log.Entries, e => e.Level == LogLevel.Error);
     }

@@ -1,9 +1,13 @@
+using System.Globalization;
 using System.Numerics;
 using Cafe.Desktop.Tests.Support;
+using Cafe.Domains.Cities.Suppliers;
 using Cafe.Domains.Clients.Events;
 using Cafe.Domains.Clients.Staff.Employees;
+using Cafe.Domains.Economy.Currency.Primary;
 using Cafe.Domains.Economy.Improvements.Primary;
 using Cafe.Domains.Economy.Investigations.Primary;
+using Cafe.Domains.Economy.Products.Primary;
 using Cafe.Game.Composition.Save;
 using TutorialIds = Cafe.Game.Ports.Scripting.TutorialIds;
 using Cafe.Modules.Save;
@@ -19,12 +23,16 @@ namespace Cafe.Desktop.Tests.Tutorials;
 /// </summary>
 public sealed class FirstTutorialInTheGameTests : IDisposable
 {
+    private const int MinutesOnItsOwn = 10;
+
+    private readonly Xunit.Abstractions.ITestOutputHelper _output;
     private readonly TempFolder _temp = new();
     private readonly InProcessCafe _cafe;
     private readonly TutorialPlayer _player;
 
-    public FirstTutorialInTheGameTests()
+    public FirstTutorialInTheGameTests(Xunit.Abstractions.ITestOutputHelper output)
     {
+        _output = output;
         _cafe = new InProcessCafe(_temp.File("data"), tutorial: true);
         _cafe.RunUntilPlaying();
         _player = new TutorialPlayer(_cafe);
@@ -47,11 +55,32 @@ public sealed class FirstTutorialInTheGameTests : IDisposable
 
         Assert.All(new[] { "COFFEE_BEANS", "MILK" }, item => Assert.Contains(SaveRoot().suppliers, order => (string?)order["productId"] == item && (int)order["amount"]! > 0));
 
-        // Ten minutes of the cafe on its own: the staff the tutorial hired serve the clients who come.
+        // Ten minutes of the cafe on its own: the staff the tutorial hired serve the clients who come, and what
+        // the clients pay is more than what the standing orders cost.
+        ShowPricesAndIngredientCosts();
+        var money = _cafe.Resolve<ICurrencyService>().MoneyController;
         var servedBefore = Served(SaveRoot());
-        _cafe.Step((int)(600 / _cafe.Host.StepSeconds));
+        var paidBefore = Paid(SaveRoot());
+        var curve = new List<double> { money.GetAmount() };
+        for (var minute = 0; minute < MinutesOnItsOwn; minute++)
+        {
+            _cafe.Step((int)(60 / _cafe.Host.StepSeconds));
+            curve.Add(money.GetAmount());
+        }
 
-        Assert.True(Served(SaveRoot()) > servedBefore, "clients served: " + Served(SaveRoot()));
+        var served = Served(SaveRoot()) - servedBefore;
+        var paid = Paid(SaveRoot()) - paidBefore;
+        var perMinute = (curve[^1] - curve[0]) / MinutesOnItsOwn;
+        _output.WriteLine("money each minute after the tutorial: " + string.Join(", ", curve.Select(static m => m.ToString("F0", CultureInfo.InvariantCulture))));
+        _output.WriteLine(string.Format(CultureInfo.InvariantCulture,
+            "{0:F1} money a minute: clients paid {1}, the rest went to the suppliers; {2} services (at the counter and at a table) in {3} minutes",
+            perMinute, paid, served, MinutesOnItsOwn));
+
+        Assert.True(served > 0, "clients served: " + served);
+        Assert.True(curve[^1] > curve[0], "the money went from " + curve[0] + " to " + curve[^1]);
+
+        // Not a lucky last sale: the second half of the run earns too.
+        Assert.True(curve[^1] > curve[MinutesOnItsOwn / 2], "the money went from " + curve[MinutesOnItsOwn / 2] + " to " + curve[^1] + " in the second half");
     }
 
     [Fact]
@@ -152,6 +181,30 @@ public sealed class FirstTutorialInTheGameTests : IDisposable
         Assert.Equal(TutorialIds.FirstPlay, SaveRoot().tutorials["completedTutorials"]!.ToObject<string[]>());
 
     }
+
+    /// <summary>
+    /// Each recipe's price and what one unit of it costs: its ingredients at the suppliers' unit prices, and for a
+    /// bake the money the oven charges, shared by the units of the batch.
+    /// </summary>
+    private void ShowPricesAndIngredientCosts()
+    {
+        var products = _cafe.Resolve<IProductsService>();
+        var suppliers = _cafe.Resolve<ISuppliersSystem>();
+        foreach (var recipe in products.Recipes)
+        {
+            var batch = recipe.Category?.Type == "OvenProduct" ? recipe.ProduceCost : 0d;
+            foreach (var ingredient in recipe.Ingredients)
+            {
+                batch += ingredient.Amount * ((ingredient.Category is { } category ? suppliers.GetSupplierForItemId(category.Id) : null)?.Model.StaticModel.Price ?? 0f);
+            }
+
+            _output.WriteLine(string.Format(CultureInfo.InvariantCulture, "{0}: sells for {1}, costs {2:0.##} a unit",
+                recipe.Id, products.GetItemPrice(recipe.OutputItem?.Id ?? recipe.Id), batch / Math.Max(1, recipe.ProduceAmount)));
+        }
+    }
+
+    private static int Paid(CafeGamePersistentModel root) =>
+        root.statistics.intValues.GetValueOrDefault(Cafe.Domains.Clients.Services.ClientsOrderService.MONEY_ROOM);
 
     private static int Served(CafeGamePersistentModel root) =>
         root.statistics.intValues.GetValueOrDefault(ClientsEventsEmitter.CLIENTS_SERVED_ON_TABLE)

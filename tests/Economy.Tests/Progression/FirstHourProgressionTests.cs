@@ -17,7 +17,7 @@ public sealed class FirstHourProgressionTests : IDisposable
         Assert.Null(cafe.Investigations.CurrentInvestigation);
         Assert.DoesNotContain("notify INV_COFFEE_1 Finished", cafe.Events.Heard);
         Assert.Equal(3, cafe.Quests.Get("INVESTIGATIONS_COUNT"));
-        Assert.Equal(6, cafe.Products.GetItemPrice("ESPRESSO"));
+        Assert.Equal(12, cafe.Products.GetItemPrice("ESPRESSO"));
         Assert.Empty(cafe.Log.Errors);
     }
 
@@ -50,7 +50,7 @@ public sealed class FirstHourProgressionTests : IDisposable
         Assert.Contains("produce LATTE", cafe.Events.Heard);
         Assert.Contains("notify INV_COFFEE_2 Finished", cafe.Events.Heard);
         Assert.Contains(cafe.Products.GetAvailableRecipesForCategoryId("COFFEE"), r => r.Id == "LATTE");
-        Assert.Equal(10, cafe.Products.GetItemPrice("LATTE"));
+        Assert.Equal(18, cafe.Products.GetItemPrice("LATTE"));
         Assert.Equal(1, cafe.Quests.Get("INVESTIGATION_INV_COFFEE_2_UNLOCKED"));
         Assert.False(cafe.Requirements.HasPendingLevelRequirements("IMP_COFFEE_MACHINE_SPEED", 3));
         Assert.Equal(850, money.GetAmount());

@@ -62,15 +62,15 @@ public sealed class InvestigationEffectsTests : IDisposable
     }
 
     [Fact]
-    public void The_extra_tables_desk_and_shelf_wait_for_the_player_even_once_their_rows_are_met()
+    public void The_extra_tables_desk_and_juicer_wait_for_the_player_even_once_their_rows_are_met()
     {
         cafe.Zone("TABLE_2").Model.level = 2;
         cafe.Zone("ROOM").Model.level = 2;
-        cafe.Zone("SHELF_1").Model.level = 2;
+        cafe.Zone("COFFEE_MACHINE").Model.level = 2;
 
         AutoUnlock.UnlockAuto();
 
-        foreach (var id in new[] { "COUNTER_DESK_2", "TABLE_3", "TABLE_4", "SHELF_2" })
+        foreach (var id in new[] { "COUNTER_DESK_2", "TABLE_3", "TABLE_4", "JUICER" })
         {
             Assert.Equal(0, cafe.Zone(id).Model.level);
             Assert.False(cafe.Zone(id).Build.IsBuilding);

@@ -66,6 +66,8 @@ public sealed class BuildZoneMenuEventsListenerTests : IDisposable
         _world = new ZoneModelsWorld(builders: 0);
         _world.Money.Money = 200;
 
+        // A new cafe opens with the milk shelf standing; unbuilt again, its first level is one that takes no time.
+        _world.Zone("SHELF_2").Model.level = 0;
         Assert.True(_world.Build.OnBuildButtonClicked("SHELF_2"));
 
         Assert.Equal(50d, _world.Money.Money);
