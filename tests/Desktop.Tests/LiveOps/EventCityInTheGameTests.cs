@@ -29,31 +29,10 @@ public sealed class EventCityInTheGameTests : IDisposable
         }
 
         _cafe = new InProcessCafe(_temp.File("data"), start: DuringTheEvent);
-        CollectTheWelcomeBackPay(_cafe);
-        _cafe.RunUntilPlaying();
-    }
-
-    /// <summary>Five days away: the cafe opens on the welcome-back screen, whose pay the player collects first.</summary>
-    private static void CollectTheWelcomeBackPay(InProcessCafe cafe)
-    {
-        cafe.RunUntil("the welcome-back screen shows", () => cafe.Game is { IsPlaying: true } || WelcomeOf(cafe) is { IsVisible: true }, 120);
-        if (WelcomeOf(cafe) is { IsVisible: true } welcome)
-        {
-            var rect = Cafe.Engine.UI.RectTransform.Require(welcome._claimButton!.SceneObject).WorldRect;
-            cafe.Tap(rect.Center);
-        }
-    }
-
-    private static Cafe.UI.Screens.Welcome.WelcomeMenu? WelcomeOf(InProcessCafe cafe)
-    {
-        try
-        {
-            return cafe.Resolve<CafeUISystem>().TopMostMenu as Cafe.UI.Screens.Welcome.WelcomeMenu;
-        }
-        catch (InvalidOperationException)
-        {
-            return null;
-        }
+        // Five days away: the cafe opens on the welcome-back screen, whose pay the player collects first, then on
+        // the sale offered at the start of this later session.
+        ReturningPlayer.CollectTheWelcomeBackPay(_cafe);
+        ReturningPlayer.CloseTheStartUpSale(_cafe);
     }
 
     public void Dispose()

@@ -4,6 +4,7 @@ using Cafe.Domains.LiveOps.Quests;
 using Cafe.Engine.Scene;
 using Cafe.Engine.UI;
 using Cafe.Game.Ports.UI;
+using Cafe.Scripting.Dialogs;
 using Cafe.UI.CafeMenus;
 using Cafe.UI.Hud;
 using Cafe.UI.Models.Quests;
@@ -86,6 +87,10 @@ public sealed class QuestsScreenInTheGameTests : IDisposable
         _cafe.RunUntil("the invited influencer comes in", () => grandpa.Model.State == eInfluencerState.SPAWNED_IN_WORLD, 5);
         Assert.False(menu.IsVisible, "The menu leaves the screen before the influencer is invited");
 
+        // The guest greets the player on arrival; the player reads the lines away.
+        ReadTheDialogAway();
+        Assert.NotNull(grandpa.ClientInWorld);
+
         // The cafe of a fresh game serves nobody yet, so the visit's happy end is told as its client would tell it.
         var visit = _cafe.Resolve<IInfluencersClientsService>();
         visit.OnClientLeaves(new PleasedClient());
@@ -106,6 +111,7 @@ public sealed class QuestsScreenInTheGameTests : IDisposable
         // Both guests of the first cafe have been served, and the cafe has saved up for the second one.
         Influencer("C01_GRANDPA").Complete();
         Influencer("C01_BLOGGER").Complete();
+        ReadTheDialogAway();
         var money = _cafe.Resolve<Cafe.Domains.Economy.Currency.Primary.ICurrencyService>().MoneyController;
         money.SetAmount(200000);
 
@@ -140,6 +146,26 @@ public sealed class QuestsScreenInTheGameTests : IDisposable
         var menu = Assert.IsType<QuestsMenu>(Ui.TopMostMenu);
         Assert.True(menu.IsVisible);
         return menu;
+    }
+
+    /// <summary>Taps the dialog's lines away, as a player does, until it has left the screen.</summary>
+    private void ReadTheDialogAway()
+    {
+        var dialog = _cafe.Resolve<IDialogService>();
+        _cafe.RunUntil("the dialog shows", () => dialog.IsVisible, 5);
+        var limit = _cafe.Host.ElapsedSeconds + 30;
+        while (dialog.IsVisible)
+        {
+            Assert.True(_cafe.Host.ElapsedSeconds < limit, "The dialog never ended");
+            if (UITree.Find(Ui.SceneObject, DialogPopup.BackgroundButtonName) is { } background)
+            {
+                _cafe.TapOn(background);
+            }
+            else
+            {
+                _cafe.Step();
+            }
+        }
     }
 
     private InfluencerController Influencer(string id) => _cafe.Resolve<IInfluencersSystem>().GetInfluencer(id)!;

@@ -3,10 +3,12 @@ using Cafe.Domains.Economy.Currency.Primary;
 using Cafe.Engine.Scene;
 using Cafe.Engine.UI;
 using Cafe.Engine.UI.Hosting;
+using Cafe.Game.MainLoop;
 using Cafe.Modules.Audio;
 using Cafe.UI.CafeMenus;
 using Cafe.UI.Screens.Settings;
 using Cafe.UI.Screens.Welcome;
+using StaffedCafe = Cafe.Desktop.Tests.WholeCafe.WholeCafe;
 
 namespace Cafe.Desktop.Tests.Screens;
 
@@ -33,8 +35,17 @@ public sealed class WelcomeAndSettingsInTheGameTests : IDisposable
     [Fact]
     public void Back_after_eight_hours_the_welcome_screen_pays_the_away_earnings_doubled_after_the_video()
     {
+        // The time away earns what the cafe left behind would have: a cafe with staff at work, saved on the first day.
         _cafe.Dispose();
-        _cafe = new InProcessCafe(_temp.File("data"), start: FirstDay.AddHours(8));
+        var staffed = _temp.File("staffed");
+        Assert.Equal(FirstDay, InProcessCafe.DefaultStart);
+        using (var setUp = new StaffedCafe(dataDirectory: staffed))
+        {
+            setUp.Cafe.Resolve<IGameSystem>().SaveGame(forceSave: true);
+            setUp.Cafe.Step(10);
+        }
+
+        _cafe = new InProcessCafe(staffed, start: FirstDay.AddHours(8));
         _cafe.RunUntil("the welcome-back screen shows", () => TryResolve<CafeUISystem>()?.TopMostMenu is WelcomeMenu { IsVisible: true }, 120);
         var ui = _cafe.Resolve<CafeUISystem>();
         var menu = (WelcomeMenu)ui.TopMostMenu!;

@@ -81,7 +81,8 @@ public sealed class TimeAwayVersusPlayedHourTests(Xunit.Abstractions.ITestOutput
     private static InProcessCafe Started(string data, TimeSpan after)
     {
         var cafe = new InProcessCafe(data, startsAfter: after);
-        cafe.RunUntilPlaying();
+        // After a long enough time away the cafe opens on the welcome-back screen, which pays once collected.
+        ReturningPlayer.CollectTheWelcomeBackPay(cafe);
         return cafe;
     }
 

@@ -3,7 +3,10 @@ using Cafe.Scripting.Commands;
 
 namespace Cafe.Scripting.Tutorials.Cafe;
 
-/// <summary>SPAWN_INFLUENCER id "target": the influencer walks in as a client, standing at the target.</summary>
+/// <summary>
+/// SPAWN_INFLUENCER id ["target"]: the influencer walks in as a client, standing at the target when one is named; an
+/// influencer's own entry dialog names none and lets the guest arrive as any client does.
+/// </summary>
 public sealed class SpawnInfluencerCommand(TxtCommandServices services, IScriptInfluencers influencers) : TxtCommandTargetable(services)
 {
     private string _influencerId = string.Empty;
@@ -19,7 +22,7 @@ public sealed class SpawnInfluencerCommand(TxtCommandServices services, IScriptI
 
     public override IEnumerator<object?> Process()
     {
-        var hasTarget = ParseTarget(_pointName);
+        var hasTarget = _pointName.Length > 0 && ParseTarget(_pointName);
         if (influencers.IsSpawnedInWorld(_influencerId))
         {
             yield return null;
