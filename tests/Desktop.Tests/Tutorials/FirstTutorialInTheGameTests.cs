@@ -19,13 +19,20 @@ namespace Cafe.Desktop.Tests.Tutorials;
 /// </summary>
 public sealed class FirstTutorialInTheGameTests : IDisposable
 {
+    /// <summary>
+    /// A run whose hiring draft holds enough common candidates for the tutorial's three hires. The starting money
+    /// pays for three common hires, the research, the first orders and the counter's improvement; a draft whose
+    /// third cheapest candidate is rare leaves too little for the improvement, and the cafe earns nothing meanwhile.
+    /// </summary>
+    private const long DraftOfCommons = 2;
+
     private readonly TempFolder _temp = new();
     private readonly InProcessCafe _cafe;
     private readonly TutorialPlayer _player;
 
     public FirstTutorialInTheGameTests()
     {
-        _cafe = new InProcessCafe(_temp.File("data"), tutorial: true);
+        _cafe = new InProcessCafe(_temp.File("data"), seed: DraftOfCommons, tutorial: true);
         _cafe.RunUntilPlaying();
         _player = new TutorialPlayer(_cafe);
     }

@@ -5,6 +5,7 @@ using Cafe.Engine.Scene;
 using Cafe.Engine.UI;
 using Cafe.Modules.Selection;
 using Cafe.Scripting.Dialogs;
+using Cafe.Scripting.Pointers;
 using Cafe.UI.CafeMenus;
 
 namespace Cafe.Desktop.Tests.Tutorials;
@@ -95,12 +96,15 @@ internal sealed class TutorialPlayer(InProcessCafe cafe)
         }
     }
 
-    /// <summary>An active object by name: in the top menu first, then anywhere on the screen, then a zone of the cafe.</summary>
+    /// <summary>
+    /// An active object by name: in the top menu first (where it shows that name several times, the one the
+    /// tutorial's hand points at, as a player taps under the hand), then anywhere on the screen, then a zone of the cafe.
+    /// </summary>
     public SceneObject? Find(string name)
     {
-        if (Ui.TopMostMenu is { } top && FindIn(top.SceneObject, name) is { } inMenu)
+        if (FindAll(name) is { Count: > 0 } inMenu)
         {
-            return inMenu;
+            return inMenu.Count == 1 ? inMenu[0] : UnderTheHand(inMenu);
         }
 
         return FindIn(Ui.SceneObject, name) ?? (cafe.Resolve<IZonesSystem>().Find(name)?.baseView as Component)?.SceneObject;
@@ -116,6 +120,29 @@ internal sealed class TutorialPlayer(InProcessCafe cafe)
         }
 
         return found;
+    }
+
+    private SceneObject UnderTheHand(List<SceneObject> found)
+    {
+        var hand = ((ScreenPointerService)cafe.Resolve<IScreenPointerService>()).Pointer;
+        if (!hand.IsVisible)
+        {
+            return found[0];
+        }
+
+        var best = found[0];
+        var bestDistance = float.PositiveInfinity;
+        foreach (var candidate in found)
+        {
+            var distance = Vector2.Distance(hand.PointOver(RectTransform.Require(candidate), Vector2.Zero), hand.Point);
+            if (distance < bestDistance)
+            {
+                best = candidate;
+                bestDistance = distance;
+            }
+        }
+
+        return best;
     }
 
     public void TapAt(SceneObject target, Vector2? at)
