@@ -31,6 +31,11 @@ internal sealed class TutorialPlayer(InProcessCafe cafe)
         {
             if (Select.ObjectNameFilter == name && (nth == 0 ? Find(name) : FindAll(name).ElementAtOrDefault(nth)) is { } target)
             {
+                if (nth == 0)
+                {
+                    AssertTheHandPointsAt(target, name);
+                }
+
                 TapAt(target, at);
                 if (WaitWhileFilterIs(name, 3))
                 {
@@ -120,6 +125,19 @@ internal sealed class TutorialPlayer(InProcessCafe cafe)
         }
 
         return found;
+    }
+
+    /// <summary>What the player is asked to tap on the screen is what the hand shows, not a namesake under the top menu.</summary>
+    private void AssertTheHandPointsAt(SceneObject target, string name)
+    {
+        var hand = ((ScreenPointerService)cafe.Resolve<IScreenPointerService>()).Pointer;
+        if (!hand.IsVisible || target.GetComponent<RectTransform>() is not { } rect)
+        {
+            return;
+        }
+
+        var off = Vector2.Distance(hand.PointOver(rect, Vector2.Zero), hand.Point);
+        Assert.True(off < 2f, "The hand points " + off + " units away from the '" + name + "' shown on top.");
     }
 
     private SceneObject UnderTheHand(List<SceneObject> found)
