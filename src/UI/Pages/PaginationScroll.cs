@@ -44,6 +44,26 @@ public sealed class PaginationScroll : Component, IDragHandler, IEndDragHandler
 
     public int PageCount => _paginationScrollElements?.Count ?? 0;
 
+    /// <summary>True while a refresh is still to jump to its page and fade the pages in.</summary>
+    public bool IsRefreshing => _sequence is { IsActive: true, IsComplete: false };
+
+    /// <summary>The page a card stands on: its place among the active pages, or -1 when it is none of them.</summary>
+    public int PageOf(IPaginationScrollElementHandler element)
+    {
+        if (_paginationScrollElements is { } pages)
+        {
+            for (var i = 0; i < pages.Count; i++)
+            {
+                if (ReferenceEquals(pages[i], element))
+                {
+                    return i;
+                }
+            }
+        }
+
+        return -1;
+    }
+
     public void SetHandler(IPaginationScrollHandler handler) => _handler = handler;
 
     public void Refresh(int index)

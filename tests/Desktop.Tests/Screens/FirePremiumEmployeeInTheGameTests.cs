@@ -11,6 +11,7 @@ using Cafe.UI.CafeMenus;
 using Cafe.UI.Popups;
 using Cafe.UI.Screens.Employees.Info;
 using Cafe.UI.Screens.Employees.Menu;
+using Cafe.UI.Screens.Sales;
 using Newtonsoft.Json.Linq;
 
 namespace Cafe.Desktop.Tests.Screens;
@@ -34,6 +35,7 @@ public sealed class FirePremiumEmployeeInTheGameTests : IDisposable
         _uniqueId = SaveWithAPremiumEmployee();
         _cafe = new InProcessCafe(_data);
         _cafe.RunUntilPlaying();
+        CloseTheSaleOfferedAtStart();
     }
 
     public void Dispose()
@@ -69,6 +71,18 @@ public sealed class FirePremiumEmployeeInTheGameTests : IDisposable
 
         Assert.DoesNotContain(SaveRoot().employees, r => r.uniqueId == _uniqueId && r.hired);
         _cafe.RunUntil("the info popup closed", () => !info.View.IsVisible && !info.View.IsTransitioning, 5);
+    }
+
+    /// <summary>
+    /// From a player's second session on, the cafe opens with a running sale over the screen; the player closes it
+    /// before anything else can be tapped.
+    /// </summary>
+    private void CloseTheSaleOfferedAtStart()
+    {
+        var sales = Assert.IsType<SalesMenuController>(Ui.Controllers.salesMenuController);
+        _cafe.RunUntil("the sale offered at start", () => sales.View is { IsVisible: true, IsTransitioning: false }, 10);
+        _cafe.TapOn(UITree.Require(sales.View.SceneObject, SalesScreenViews.CloseButtonName), 30);
+        _cafe.RunUntil("the sale menu closed", () => !sales.View.IsVisible && !sales.View.IsTransitioning && Ui.MenusStack.Count == 0, 5);
     }
 
     private TwoButtonsGenericPopup AskedPopup()

@@ -5,6 +5,7 @@ using Cafe.Engine.Scene;
 using Cafe.Engine.UI;
 using Cafe.Modules.Selection;
 using Cafe.Scripting.Dialogs;
+using Cafe.Scripting.Pointers;
 using Cafe.UI.CafeMenus;
 
 namespace Cafe.Desktop.Tests.Tutorials;
@@ -30,6 +31,11 @@ internal sealed class TutorialPlayer(InProcessCafe cafe)
         {
             if (Select.ObjectNameFilter == name && (nth == 0 ? Find(name) : FindAll(name).ElementAtOrDefault(nth)) is { } target)
             {
+                if (nth == 0)
+                {
+                    AssertTheHandPointsAt(target, name);
+                }
+
                 TapAt(target, at);
                 if (WaitWhileFilterIs(name, 3))
                 {
@@ -95,12 +101,15 @@ internal sealed class TutorialPlayer(InProcessCafe cafe)
         }
     }
 
-    /// <summary>An active object by name: in the top menu first, then anywhere on the screen, then a zone of the cafe.</summary>
+    /// <summary>
+    /// An active object by name: in the top menu first (where it shows that name several times, the one the
+    /// tutorial's hand points at, as a player taps under the hand), then anywhere on the screen, then a zone of the cafe.
+    /// </summary>
     public SceneObject? Find(string name)
     {
-        if (Ui.TopMostMenu is { } top && FindIn(top.SceneObject, name) is { } inMenu)
+        if (FindAll(name) is { Count: > 0 } inMenu)
         {
-            return inMenu;
+            return inMenu.Count == 1 ? inMenu[0] : UnderTheHand(inMenu);
         }
 
         return FindIn(Ui.SceneObject, name) ?? (cafe.Resolve<IZonesSystem>().Find(name)?.baseView as Component)?.SceneObject;
@@ -116,6 +125,42 @@ internal sealed class TutorialPlayer(InProcessCafe cafe)
         }
 
         return found;
+    }
+
+    /// <summary>What the player is asked to tap on the screen is what the hand shows, not a namesake under the top menu.</summary>
+    private void AssertTheHandPointsAt(SceneObject target, string name)
+    {
+        var hand = ((ScreenPointerService)cafe.Resolve<IScreenPointerService>()).Pointer;
+        if (!hand.IsVisible || target.GetComponent<RectTransform>() is not { } rect)
+        {
+            return;
+        }
+
+        var off = Vector2.Distance(hand.PointOver(rect, Vector2.Zero), hand.Point);
+        Assert.True(off < 2f, "The hand points " + off + " units away from the '" + name + "' shown on top.");
+    }
+
+    private SceneObject UnderTheHand(List<SceneObject> found)
+    {
+        var hand = ((ScreenPointerService)cafe.Resolve<IScreenPointerService>()).Pointer;
+        if (!hand.IsVisible)
+        {
+            return found[0];
+        }
+
+        var best = found[0];
+        var bestDistance = float.PositiveInfinity;
+        foreach (var candidate in found)
+        {
+            var distance = Vector2.Distance(hand.PointOver(RectTransform.Require(candidate), Vector2.Zero), hand.Point);
+            if (distance < bestDistance)
+            {
+                best = candidate;
+                bestDistance = distance;
+            }
+        }
+
+        return best;
     }
 
     public void TapAt(SceneObject target, Vector2? at)

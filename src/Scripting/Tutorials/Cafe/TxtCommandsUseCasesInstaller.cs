@@ -4,7 +4,7 @@ using Cafe.Scripting.Commands;
 
 namespace Cafe.Scripting.Tutorials.Cafe;
 
-/// <summary>The four commands only the cafe's tutorial scripts use.</summary>
+/// <summary>The commands only the cafe's tutorial scripts use, and the lookup of their targets in the cafe's menus.</summary>
 public sealed class TxtCommandsUseCasesInstaller : IInstaller
 {
     public void Install(ContainerBuilder builder)
@@ -14,5 +14,7 @@ public sealed class TxtCommandsUseCasesInstaller : IInstaller
         TxtCommandsInstaller.Command<MainMenuTxtCommand>(builder, "MAINMENU");
         TxtCommandsInstaller.Command<BlackOverlayCommand>(builder, "OVERLAY");
         TxtCommandsInstaller.Command<SpawnInfluencerCommand>(builder, "SPAWN_INFLUENCER");
+        TxtCommandsInstaller.Command<CheapestCandidateCommand>(builder, "CHEAPEST_CANDIDATE");
+        builder.RegisterType<CafeSceneObjectFinder>().As<ISceneObjectFinder>().SingleInstance();
     }
 }
