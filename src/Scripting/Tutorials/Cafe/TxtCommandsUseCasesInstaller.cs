@@ -15,6 +15,8 @@ public sealed class TxtCommandsUseCasesInstaller : IInstaller
         TxtCommandsInstaller.Command<BlackOverlayCommand>(builder, "OVERLAY");
         TxtCommandsInstaller.Command<SpawnInfluencerCommand>(builder, "SPAWN_INFLUENCER");
         TxtCommandsInstaller.Command<CheapestCandidateCommand>(builder, "CHEAPEST_CANDIDATE");
-        builder.RegisterType<CafeSceneObjectFinder>().As<ISceneObjectFinder>().SingleInstance();
+        // Only over the cafe's menus: without them the plain lookup of the whole scene stays.
+        builder.RegisterType<CafeSceneObjectFinder>().As<ISceneObjectFinder>().SingleInstance()
+            .OnlyIf(registry => registry.IsRegistered(new Autofac.Core.TypedService(typeof(global::Cafe.UI.CafeMenus.CafeUISystem))));
     }
 }
