@@ -18,6 +18,7 @@ public sealed class Transform
     private Quaternion _rotation = Quaternion.Identity;
     private bool _worldDirty;
     private bool _inverseDirty;
+    private bool _uiChanged;
 
     internal Transform(SceneObject sceneObject)
     {
@@ -70,6 +71,11 @@ public sealed class Transform
         get => _localScale;
         set
         {
+            if (!_localScale.Equals(value))
+            {
+                MarkUIChanged();
+            }
+
             _localScale = value;
             MarkDirty();
         }
@@ -232,6 +238,10 @@ public sealed class Transform
             parent._children.Add(this);
         }
 
+        // The new parent is marked on its own: this transform may carry a mark from its old place, which would stop the walk here.
+        MarkUIChanged();
+        parent?.MarkUIChanged();
+
         SceneObject.OnParentChanged(oldParent);
 
         if (keepWorld)
@@ -263,16 +273,51 @@ public sealed class Transform
 
         siblings.RemoveAt(current);
         siblings.Insert(target, this);
+        MarkUIChanged();
     }
 
     public void SetAsFirstSibling() => SetSiblingIndex(0);
 
     public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
 
+    /// <summary>
+    /// Whether something the UI's layout reads changed on this transform's object or below it since the UI root
+    /// last cleared the marks: its scale, its children, their order or activity, its components or their settings.
+    /// </summary>
+    internal bool HasUIChanges => _uiChanged;
+
+    /// <summary>
+    /// Marks this transform and those above it. A marked transform's parent is always marked, so the walk stops
+    /// at the first one already marked and a change costs the depth of the tree at most, usually nothing.
+    /// </summary>
+    internal void MarkUIChanged()
+    {
+        for (var current = this; current != null && !current._uiChanged; current = current.Parent)
+        {
+            current._uiChanged = true;
+        }
+    }
+
+    /// <summary>Clears the marks of this transform and below it, visiting only the marked ones.</summary>
+    internal void ClearUIChanges()
+    {
+        if (!_uiChanged)
+        {
+            return;
+        }
+
+        _uiChanged = false;
+        for (var i = 0; i < _children.Count; i++)
+        {
+            _children[i].ClearUIChanges();
+        }
+    }
+
     internal void DetachFromParent()
     {
         if (Parent != null)
         {
+            Parent.MarkUIChanged();
             Parent._children.Remove(this);
             Parent = null;
         }
