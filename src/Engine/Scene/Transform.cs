@@ -19,6 +19,7 @@ public sealed class Transform
     private bool _worldDirty;
     private bool _inverseDirty;
     private bool _uiChanged;
+    private int _worldVersion;
 
     internal Transform(SceneObject sceneObject)
     {
@@ -258,6 +259,59 @@ public sealed class Transform
         }
     }
 
+    /// <summary>
+    /// Puts this transform at a world position, as <see cref="Position"/> does, through a mapping of its parent's
+    /// space that <paramref name="space"/> keeps across calls for children of the same parent.
+    /// </summary>
+    public void SetPosition(ref ParentSpace space, Vector3 position)
+    {
+        if (Parent == null)
+        {
+            _localPosition = position;
+        }
+        else
+        {
+            space.Take(Parent);
+            _localPosition = space.ToLocal(position);
+        }
+
+        MarkDirty();
+    }
+
+    /// <summary>
+    /// Puts this transform at a world position and rotation in one change, as <see cref="Position"/> and
+    /// <see cref="Rotation"/> do, through a mapping of its parent's space kept in <paramref name="space"/>.
+    /// </summary>
+    public void SetPositionAndRotation(ref ParentSpace space, Vector3 position, Quaternion rotation)
+    {
+        var world = Normalized(rotation);
+        if (Parent == null)
+        {
+            _localPosition = position;
+            _localRotation = Normalized(world);
+        }
+        else
+        {
+            space.Take(Parent);
+            _localPosition = space.ToLocal(position);
+            _localRotation = Normalized(space.ToLocal(world));
+        }
+
+        MarkDirty();
+    }
+
+    /// <summary>Counts the recomputations of the world matrix, so that a mapping taken from it can tell it is still current.</summary>
+    internal int WorldVersion
+    {
+        get
+        {
+            EnsureWorld();
+            return _worldVersion;
+        }
+    }
+
+    internal bool IsWorldCurrent(int version) => !_worldDirty && _worldVersion == version;
+
     public int GetSiblingIndex() => Siblings().IndexOf(this);
 
     /// <summary>Moves this transform among its siblings; an index past either end is clamped.</summary>
@@ -377,5 +431,6 @@ public sealed class Transform
 
         _worldDirty = false;
         _inverseDirty = true;
+        _worldVersion++;
     }
 }
