@@ -29,6 +29,7 @@ public abstract class Component
             }
 
             _enabled = value;
+            SceneObject?.Transform.MarkUIChanged();
             if (SceneObject != null && !IsDestroyed)
             {
                 SceneObject.World.SyncComponent(this);

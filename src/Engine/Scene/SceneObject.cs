@@ -109,6 +109,7 @@ public sealed class SceneObject
         }
 
         ActiveSelf = active;
+        Transform.MarkUIChanged();
         World.RefreshActivation(this);
     }
 
@@ -130,6 +131,7 @@ public sealed class SceneObject
         EnsureAlive();
         component.Attach(this);
         _components.Add(component);
+        Transform.MarkUIChanged();
         World.SyncComponent(component);
         return component;
     }

@@ -231,6 +231,7 @@ public sealed class SceneWorld
         }
 
         sceneObject.ActiveInHierarchy = false;
+        sceneObject.Transform.MarkUIChanged();
         var components = sceneObject.Components;
         for (var i = 0; i < components.Count; i++)
         {

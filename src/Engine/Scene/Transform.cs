@@ -18,6 +18,8 @@ public sealed class Transform
     private Quaternion _rotation = Quaternion.Identity;
     private bool _worldDirty;
     private bool _inverseDirty;
+    private bool _uiChanged;
+    private int _worldVersion;
 
     internal Transform(SceneObject sceneObject)
     {
@@ -70,6 +72,11 @@ public sealed class Transform
         get => _localScale;
         set
         {
+            if (!_localScale.Equals(value))
+            {
+                MarkUIChanged();
+            }
+
             _localScale = value;
             MarkDirty();
         }
@@ -232,6 +239,10 @@ public sealed class Transform
             parent._children.Add(this);
         }
 
+        // The new parent is marked on its own: this transform may carry a mark from its old place, which would stop the walk here.
+        MarkUIChanged();
+        parent?.MarkUIChanged();
+
         SceneObject.OnParentChanged(oldParent);
 
         if (keepWorld)
@@ -248,6 +259,59 @@ public sealed class Transform
         }
     }
 
+    /// <summary>
+    /// Puts this transform at a world position, as <see cref="Position"/> does, through a mapping of its parent's
+    /// space that <paramref name="space"/> keeps across calls for children of the same parent.
+    /// </summary>
+    public void SetPosition(ref ParentSpace space, Vector3 position)
+    {
+        if (Parent == null)
+        {
+            _localPosition = position;
+        }
+        else
+        {
+            space.Take(Parent);
+            _localPosition = space.ToLocal(position);
+        }
+
+        MarkDirty();
+    }
+
+    /// <summary>
+    /// Puts this transform at a world position and rotation in one change, as <see cref="Position"/> and
+    /// <see cref="Rotation"/> do, through a mapping of its parent's space kept in <paramref name="space"/>.
+    /// </summary>
+    public void SetPositionAndRotation(ref ParentSpace space, Vector3 position, Quaternion rotation)
+    {
+        var world = Normalized(rotation);
+        if (Parent == null)
+        {
+            _localPosition = position;
+            _localRotation = Normalized(world);
+        }
+        else
+        {
+            space.Take(Parent);
+            _localPosition = space.ToLocal(position);
+            _localRotation = Normalized(space.ToLocal(world));
+        }
+
+        MarkDirty();
+    }
+
+    /// <summary>Counts the recomputations of the world matrix, so that a mapping taken from it can tell it is still current.</summary>
+    internal int WorldVersion
+    {
+        get
+        {
+            EnsureWorld();
+            return _worldVersion;
+        }
+    }
+
+    internal bool IsWorldCurrent(int version) => !_worldDirty && _worldVersion == version;
+
     public int GetSiblingIndex() => Siblings().IndexOf(this);
 
     /// <summary>Moves this transform among its siblings; an index past either end is clamped.</summary>
@@ -263,16 +327,51 @@ public sealed class Transform
 
         siblings.RemoveAt(current);
         siblings.Insert(target, this);
+        MarkUIChanged();
     }
 
     public void SetAsFirstSibling() => SetSiblingIndex(0);
 
     public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
 
+    /// <summary>
+    /// Whether something the UI's layout reads changed on this transform's object or below it since the UI root
+    /// last cleared the marks: its scale, its children, their order or activity, its components or their settings.
+    /// </summary>
+    internal bool HasUIChanges => _uiChanged;
+
+    /// <summary>
+    /// Marks this transform and those above it. A marked transform's parent is always marked, so the walk stops
+    /// at the first one already marked and a change costs the depth of the tree at most, usually nothing.
+    /// </summary>
+    internal void MarkUIChanged()
+    {
+        for (var current = this; current != null && !current._uiChanged; current = current.Parent)
+        {
+            current._uiChanged = true;
+        }
+    }
+
+    /// <summary>Clears the marks of this transform and below it, visiting only the marked ones.</summary>
+    internal void ClearUIChanges()
+    {
+        if (!_uiChanged)
+        {
+            return;
+        }
+
+        _uiChanged = false;
+        for (var i = 0; i < _children.Count; i++)
+        {
+            _children[i].ClearUIChanges();
+        }
+    }
+
     internal void DetachFromParent()
     {
         if (Parent != null)
         {
+            Parent.MarkUIChanged();
             Parent._children.Remove(this);
             Parent = null;
         }
@@ -332,5 +431,6 @@ public sealed class Transform
 
         _worldDirty = false;
         _inverseDirty = true;
+        _worldVersion++;
     }
 }

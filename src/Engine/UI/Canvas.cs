@@ -12,11 +12,11 @@ public sealed class Canvas : UIComponent
 {
     private readonly List<UIDrawItem> _items = new();
 
-    public bool OverrideSorting { get; set; }
+    public bool OverrideSorting { get; set => LayoutInput.Set(this, ref field, value); }
 
-    public string SortingLayerName { get; set; } = SortingLayers.Default;
+    public string SortingLayerName { get; set => LayoutInput.Set(this, ref field, value); } = SortingLayers.Default;
 
-    public int SortingOrder { get; set; }
+    public int SortingOrder { get; set => LayoutInput.Set(this, ref field, value); }
 
     internal override void AddToFingerprint(ref HashCode hash)
     {

@@ -11,14 +11,14 @@ public sealed class CanvasGroup : UIComponent
     public float Alpha
     {
         get => _alpha;
-        set => _alpha = Math.Clamp(value, 0f, 1f);
+        set => LayoutInput.Set(this, ref _alpha, Math.Clamp(value, 0f, 1f));
     }
 
-    public bool Interactable { get; set; } = true;
+    public bool Interactable { get; set => LayoutInput.Set(this, ref field, value); } = true;
 
-    public bool BlocksRaycasts { get; set; } = true;
+    public bool BlocksRaycasts { get; set => LayoutInput.Set(this, ref field, value); } = true;
 
-    public bool IgnoreParentGroups { get; set; }
+    public bool IgnoreParentGroups { get; set => LayoutInput.Set(this, ref field, value); }
 
     internal override void AddToFingerprint(ref HashCode hash)
     {

@@ -7,15 +7,15 @@ public sealed class CanvasScaler : UIComponent
 {
     public const float PointsPerInch = 96f;
 
-    public UIScaleMode ScaleMode { get; set; } = UIScaleMode.ScaleWithScreenSize;
+    public UIScaleMode ScaleMode { get; set => LayoutInput.Set(this, ref field, value); } = UIScaleMode.ScaleWithScreenSize;
 
-    public Vector2 ReferenceResolution { get; set; } = new(800f, 600f);
+    public Vector2 ReferenceResolution { get; set => LayoutInput.Set(this, ref field, value); } = new(800f, 600f);
 
     /// <summary>0 follows the screen's width, 1 its height; between, a blend in log space so that halving either halves the scale alike.</summary>
-    public float MatchWidthOrHeight { get; set; }
+    public float MatchWidthOrHeight { get; set => LayoutInput.Set(this, ref field, value); }
 
     /// <summary>The scale of <see cref="UIScaleMode.ConstantPixelSize"/>.</summary>
-    public float ScaleFactor { get; set; } = 1f;
+    public float ScaleFactor { get; set => LayoutInput.Set(this, ref field, value); } = 1f;
 
     internal override void AddToFingerprint(ref HashCode hash)
     {

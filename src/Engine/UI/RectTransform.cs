@@ -16,18 +16,18 @@ namespace Cafe.Engine.UI;
 /// </remarks>
 public sealed class RectTransform : Component
 {
-    public Vector2 AnchorMin { get; set; } = new(0.5f);
+    public Vector2 AnchorMin { get; set => LayoutInput.Set(this, ref field, value); } = new(0.5f);
 
-    public Vector2 AnchorMax { get; set; } = new(0.5f);
+    public Vector2 AnchorMax { get; set => LayoutInput.Set(this, ref field, value); } = new(0.5f);
 
     /// <summary>The point of the rectangle that sits at its position and about which it scales, as a fraction of its size.</summary>
-    public Vector2 Pivot { get; set; } = new(0.5f);
+    public Vector2 Pivot { get; set => LayoutInput.Set(this, ref field, value); } = new(0.5f);
 
     /// <summary>The pivot's offset from the point the anchors give it in the parent.</summary>
-    public Vector2 AnchoredPosition { get; set; }
+    public Vector2 AnchoredPosition { get; set => LayoutInput.Set(this, ref field, value); }
 
     /// <summary>How much bigger the rectangle is than the region its anchors span.</summary>
-    public Vector2 SizeDelta { get; set; } = new(100f, 100f);
+    public Vector2 SizeDelta { get; set => LayoutInput.Set(this, ref field, value); } = new(100f, 100f);
 
     /// <summary>The transform's scale in the UI plane; tweens that scale the transform scale the node.</summary>
     public Vector2 LocalScale

@@ -14,10 +14,11 @@ namespace Cafe.Engine.UI;
 /// </summary>
 /// <remarks>
 /// Each frame, before drawing (as a frame listener of the draw phase), the pass runs only when something it reads
-/// has changed since the last one: a walk over the trees folds every such input (the nodes' placement, scale,
-/// activity and order, and each component's layout settings) into one fingerprint, much cheaper than the pass. It
-/// also runs whenever someone needs fresh rectangles at once (<see cref="Rebuild"/>). Neither allocates once the
-/// lists have grown.
+/// has changed since the last one. Every such input (a node's placement, scale, activity, children and their order,
+/// its components, their enabled flags and layout settings) marks its node and the nodes above it when it changes,
+/// so a frame where nothing changed reads one mark per tree and walks nothing. The screen's size and density and
+/// the list of trees are compared with those of the last pass. The pass also runs whenever someone needs fresh
+/// rectangles at once (<see cref="Rebuild"/>). Neither allocates once the lists have grown.
 /// </remarks>
 public sealed class UIRoot : IFrameListener
 {
@@ -26,9 +27,15 @@ public sealed class UIRoot : IFrameListener
     private readonly UILayoutContext _context;
     private readonly SortingLayers _layers;
     private readonly IScreen? _screen;
+    private readonly List<bool> _rootsShown = new();
     private int _hierarchyCounter;
+    private bool _hasPassed;
+    private bool _rootsChanged;
+    private Vector2 _passScreenSize;
+    private float _passDpi;
+#if DEBUG
     private int _fingerprint;
-    private bool _hasFingerprint;
+#endif
 
     /// <param name="measurer">Measures the labels' text.</param>
     /// <param name="screen">Read at every pass for the size and density; without one, <see cref="ScreenSize"/> and <see cref="Dpi"/> are set by hand (tests).</param>
@@ -65,19 +72,62 @@ public sealed class UIRoot : IFrameListener
         if (!_roots.Contains(canvas))
         {
             _roots.Add(canvas);
+            _rootsChanged = true;
         }
     }
 
-    public void RemoveCanvas(Canvas canvas) => _roots.Remove(canvas);
+    public void RemoveCanvas(Canvas canvas) => _rootsChanged |= _roots.Remove(canvas);
 
     /// <summary>How many passes have run; a frame in which nothing changed runs none.</summary>
     public long PassCount { get; private set; }
 
     public void OnFrame(in FrameTime time)
     {
-        if (!_hasFingerprint || Fingerprint() != _fingerprint)
+        if (HasChanges)
         {
             Rebuild();
+            return;
+        }
+
+#if DEBUG
+        // The full walk the marks stand in for, kept in debug builds to catch an input that changes without marking;
+        // the pass still runs, so that the fault is reported once and the UI keeps up.
+        if (Fingerprint() != _fingerprint)
+        {
+            Rebuild();
+            throw new InvalidOperationException("A layout input of the UI changed without marking its node: the UI would not update");
+        }
+#endif
+    }
+
+    /// <summary>Whether something the pass reads changed since the last pass: what a frame checks before running one. It walks no tree.</summary>
+    public bool HasChanges
+    {
+        get
+        {
+            if (!_hasPassed || _rootsChanged || _roots.Count != _rootsShown.Count)
+            {
+                return true;
+            }
+
+            var screen = _screen is not null ? new Vector2(_screen.Width, _screen.Height) : ScreenSize;
+            var dpi = _screen?.Dpi ?? Dpi;
+            if (!screen.Equals(_passScreenSize) || !dpi.Equals(_passDpi))
+            {
+                return true;
+            }
+
+            for (var i = 0; i < _roots.Count; i++)
+            {
+                var canvas = _roots[i];
+                var shown = !canvas.IsDestroyed && canvas.SceneObject.ActiveInHierarchy;
+                if (shown != _rootsShown[i] || (shown && canvas.Transform.HasUIChanges))
+                {
+                    return true;
+                }
+            }
+
+            return false;
         }
     }
 
@@ -135,13 +185,16 @@ public sealed class UIRoot : IFrameListener
             Emit(surface, surface.RectTransform, isSurfaceTop: true);
         }
 
-        // Taken after the pass: the pass itself sets sizes (fitters, layout groups) and lays text out.
+        // Cleared after the pass: the pass itself sets sizes (fitters, layout groups) and lays text out.
         PassCount++;
-        _fingerprint = Fingerprint();
-        _hasFingerprint = true;
+        ClearChanges();
     }
 
-    private int Fingerprint()
+    /// <summary>
+    /// Folds every input of the pass, walking every active node, into one number: what the marks stand for. A
+    /// check for tests and debug builds that the marks miss nothing; no frame needs it.
+    /// </summary>
+    public int Fingerprint()
     {
         var hash = default(HashCode);
         var screen = _screen is not null ? new Vector2(_screen.Width, _screen.Height) : ScreenSize;
@@ -162,6 +215,25 @@ public sealed class UIRoot : IFrameListener
         }
 
         return hash.ToHashCode();
+    }
+
+    private void ClearChanges()
+    {
+        _rootsChanged = false;
+        _rootsShown.Clear();
+        for (var i = 0; i < _roots.Count; i++)
+        {
+            var canvas = _roots[i];
+            _rootsShown.Add(!canvas.IsDestroyed && canvas.SceneObject.ActiveInHierarchy);
+            canvas.Transform.ClearUIChanges();
+        }
+
+        _passScreenSize = _screen is not null ? new Vector2(_screen.Width, _screen.Height) : ScreenSize;
+        _passDpi = _screen?.Dpi ?? Dpi;
+        _hasPassed = true;
+#if DEBUG
+        _fingerprint = Fingerprint();
+#endif
     }
 
     private static void AddNode(ref HashCode hash, RectTransform node)

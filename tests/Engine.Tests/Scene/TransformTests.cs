@@ -125,6 +125,42 @@ public class TransformTests
     }
 
     [Fact]
+    public void Placing_through_a_kept_parent_space_matches_the_world_setters_and_follows_the_parent()
+    {
+        var parent = _world.Create("P").Transform;
+        parent.Position = new Vector3(1, 2, 3);
+        parent.EulerAngles = new Vector3(0, 40, 0);
+        parent.LocalScale = new Vector3(2, 2, 2);
+        var other = _world.Create("Q").Transform;
+        other.Position = new Vector3(-4, 0, 1);
+        var placed = new SceneObject(parent.SceneObject, "A").Transform;
+        var reference = new SceneObject(parent.SceneObject, "B").Transform;
+        var turn = Quaternion.CreateFromYawPitchRoll(1.1f, 0f, 0f);
+        var space = default(ParentSpace);
+
+        placed.SetPositionAndRotation(ref space, new Vector3(5, 0, 5), turn);
+        reference.Position = new Vector3(5, 0, 5);
+        reference.Rotation = turn;
+        AssertClose(reference.LocalPosition, placed.LocalPosition, 1e-5f);
+        AssertClose(reference.LocalEulerAngles, placed.LocalEulerAngles, 1e-3f);
+
+        // The parent moves between two placements: the space notices and maps through where it is now.
+        parent.Position = new Vector3(10, 0, 0);
+        placed.SetPosition(ref space, new Vector3(5, 0, 5));
+        AssertClose(new Vector3(5, 0, 5), placed.Position);
+
+        // A child of another parent, through the same space.
+        placed.SetParent(other, keepWorld: false);
+        placed.SetPosition(ref space, new Vector3(7, 1, 7));
+        AssertClose(new Vector3(7, 1, 7), placed.Position);
+
+        var root = _world.Create("R").Transform;
+        root.SetPositionAndRotation(ref space, new Vector3(3, 3, 3), turn);
+        AssertClose(new Vector3(3, 3, 3), root.Position);
+        AssertClose(Vector3.Transform(Vector3.UnitZ, turn), root.Forward);
+    }
+
+    [Fact]
     public void SetParent_keeping_world_leaves_the_world_pose_alone()
     {
         var parent = _world.Create("P").Transform;

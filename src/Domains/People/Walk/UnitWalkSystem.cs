@@ -18,15 +18,21 @@ public sealed class UnitWalkSystem : IDisposable
     private readonly UnitWalkJobRunner _runner;
     private readonly bool _ownsRunner;
     private readonly List<UnitWalkController> _activeUnits = [];
+
+    // Each active unit's slot, in the order of _activeUnits, so that the event pass finds the units with nothing to
+    // do from two flat arrays without visiting them.
+    private readonly List<int> _activeHandles = [];
     private readonly UnitWalkCache _unitWalkCache = new();
     private UnitWalkSegment[] _segments = [];
     private UnitWalkSegment[] _segmentsNative = [];
     private UnitWalkPose[] _poses = [];
+    private double[] _endTimes = [];
     private byte[] _writtenSinceSchedule = [];
     private int[] _writtenSlots = [];
     private int _writtenCount;
     private Transform?[] _transforms = [];
     private UnitWalkController?[] _snapshot = new UnitWalkController?[64];
+    private int[] _snapshotHandles = new int[64];
     private int _segmentAssignedCounter;
     private int _scheduledCount;
     private int _pendingRemovals;
@@ -63,6 +69,7 @@ public sealed class UnitWalkSystem : IDisposable
             _segments = new UnitWalkSegment[Capacity];
             _segmentsNative = new UnitWalkSegment[Capacity];
             _poses = new UnitWalkPose[Capacity];
+            _endTimes = new double[Capacity];
             _writtenSinceSchedule = new byte[Capacity];
             _writtenSlots = new int[Capacity];
             _transforms = new Transform?[Capacity];
@@ -102,6 +109,7 @@ public sealed class UnitWalkSystem : IDisposable
         }
 
         _segments[handle] = segment;
+        _endTimes[handle] = segment.EndTime;
         if (_writtenSinceSchedule[handle] == 0)
         {
             _writtenSinceSchedule[handle] = 1;
@@ -132,6 +140,7 @@ public sealed class UnitWalkSystem : IDisposable
         {
             unit.IsActiveInSystem = true;
             _activeUnits.Add(unit);
+            _activeHandles.Add(unit.JobHandle);
         }
     }
 
@@ -159,6 +168,9 @@ public sealed class UnitWalkSystem : IDisposable
         var poses = _poses;
         var written = _writtenSinceSchedule;
         var transforms = _transforms;
+
+        // Units share a few holders: each holder's inverse is taken once and kept while the next units sit under it.
+        var space = default(ParentSpace);
         for (var i = 0; i < _scheduledCount; i++)
         {
             // A slot written on the main thread since the job was scheduled was stopped, paused or restarted
@@ -170,10 +182,13 @@ public sealed class UnitWalkSystem : IDisposable
             }
 
             var transform = transforms[i]!;
-            transform.Position = pose.Position;
             if (pose.Written == 2)
             {
-                transform.Rotation = pose.Rotation;
+                transform.SetPositionAndRotation(ref space, pose.Position, pose.Rotation);
+            }
+            else
+            {
+                transform.SetPosition(ref space, pose.Position);
             }
         }
     }
@@ -189,13 +204,26 @@ public sealed class UnitWalkSystem : IDisposable
         if (_snapshot.Length < count)
         {
             _snapshot = new UnitWalkController?[Math.Max(count, _snapshot.Length * 2)];
+            _snapshotHandles = new int[_snapshot.Length];
         }
 
         _activeUnits.CopyTo(_snapshot!);
+        _activeHandles.CopyTo(_snapshotHandles);
+        var handles = _snapshotHandles;
+        var endTimes = _endTimes;
+        var now = _currentTime;
         for (var i = 0; i < count; i++)
         {
+            // A unit with a slot whose segment has not ended has nothing to do, whatever its flags; the end time is
+            // read now, as listeners earlier in the pass may have changed it. A unit listed without a slot may
+            // have got one since, so it is looked at whole.
+            var handle = handles[i];
+            if (handle >= 0 && !(endTimes[handle] < now))
+            {
+                continue;
+            }
+
             var unit = _snapshot[i]!;
-            _snapshot[i] = null;
             if (!unit.IsActiveInSystem || unit.IsRemovalPending)
             {
                 continue;
@@ -218,6 +246,7 @@ public sealed class UnitWalkSystem : IDisposable
             }
         }
 
+        Array.Clear(_snapshot, 0, count);
         RemovePending();
     }
 
@@ -261,6 +290,7 @@ public sealed class UnitWalkSystem : IDisposable
         }
 
         _activeUnits.Clear();
+        _activeHandles.Clear();
         _pendingRemovals = 0;
     }
 
@@ -271,6 +301,7 @@ public sealed class UnitWalkSystem : IDisposable
         _segments = [];
         _segmentsNative = [];
         _poses = [];
+        _endTimes = [];
         _writtenSinceSchedule = [];
         _writtenSlots = [];
         _writtenCount = 0;
@@ -316,10 +347,12 @@ public sealed class UnitWalkSystem : IDisposable
                 continue;
             }
 
+            _activeHandles[kept] = _activeHandles[i];
             _activeUnits[kept++] = unit;
         }
 
         _activeUnits.RemoveRange(kept, _activeUnits.Count - kept);
+        _activeHandles.RemoveRange(kept, _activeHandles.Count - kept);
         _pendingRemovals = 0;
     }
 }

@@ -8,7 +8,7 @@ public abstract class Graphic : UIComponent
 {
     public Color Color { get; set; } = Color.White;
 
-    public bool RaycastTarget { get; set; } = true;
+    public bool RaycastTarget { get; set => LayoutInput.Set(this, ref field, value); } = true;
 
     /// <summary>A second colour multiplied in, owned by whatever shows a state on the graphic (a button's press), so that <see cref="Color"/> stays the designer's.</summary>
     public Color Tint { get; set; } = Color.White;

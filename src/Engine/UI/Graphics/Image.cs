@@ -8,19 +8,19 @@ public sealed class Image : Graphic
 {
     private float _fillAmount = 1f;
 
-    public Sprite? Sprite { get; set; }
+    public Sprite? Sprite { get; set => LayoutInput.Set(this, ref field, value); }
 
-    public ImageType Type { get; set; }
+    public ImageType Type { get; set => LayoutInput.Set(this, ref field, value); }
 
-    public FillMethod FillMethod { get; set; }
+    public FillMethod FillMethod { get; set => LayoutInput.Set(this, ref field, value); }
 
     /// <summary>For a horizontal fill, 0 fills from the left and 1 from the right; for a vertical fill, 0 from the bottom and 1 from the top.</summary>
-    public int FillOrigin { get; set; }
+    public int FillOrigin { get; set => LayoutInput.Set(this, ref field, value); }
 
     public float FillAmount
     {
         get => _fillAmount;
-        set => _fillAmount = Math.Clamp(value, 0f, 1f);
+        set => LayoutInput.Set(this, ref _fillAmount, Math.Clamp(value, 0f, 1f));
     }
 
     public UIMaterial Material { get; set; }

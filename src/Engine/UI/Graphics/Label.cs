@@ -61,10 +61,10 @@ public sealed class Label : Graphic
         set => Change(ref _style, value, reparse: true);
     }
 
-    public TextAnchor Alignment { get; set; } = TextAnchor.UpperLeft;
+    public TextAnchor Alignment { get; set => LayoutInput.Set(this, ref field, value); } = TextAnchor.UpperLeft;
 
     /// <summary>How many characters of the plain text are shown, for text typed out over time; negative shows all.</summary>
-    public int MaxVisibleCharacters { get; set; } = -1;
+    public int MaxVisibleCharacters { get; set => LayoutInput.Set(this, ref field, value); } = -1;
 
     /// <summary>The characters that are drawn with <see cref="MaxVisibleCharacters"/> applied.</summary>
     public int VisibleCharacterCount
@@ -100,6 +100,7 @@ public sealed class Label : Graphic
         _laidOut = true;
         _laidOutWidth = wrapWidth;
         _version++;
+        LayoutInput.Changed(this);
     }
 
     internal override void AddToFingerprint(ref HashCode hash)
@@ -128,6 +129,7 @@ public sealed class Label : Graphic
                 _laidOut = true;
                 _laidOutWidth = float.PositiveInfinity;
                 _version++;
+                LayoutInput.Changed(this);
             }
 
             return new LayoutSizes(0f, _preferredWidth, 0f);
@@ -154,6 +156,7 @@ public sealed class Label : Graphic
         }
 
         field = value;
+        LayoutInput.Changed(this);
         if (reparse)
         {
             _parsed = false;

@@ -3,9 +3,9 @@ namespace Cafe.Engine.UI.Layout;
 /// <summary>Sizes its node to what the node's content asks for (its layout group or its text), along the axes chosen.</summary>
 public sealed class ContentSizeFitter : UIComponent
 {
-    public FitMode HorizontalFit { get; set; }
+    public FitMode HorizontalFit { get; set => LayoutInput.Set(this, ref field, value); }
 
-    public FitMode VerticalFit { get; set; }
+    public FitMode VerticalFit { get; set => LayoutInput.Set(this, ref field, value); }
 
     internal override void AddToFingerprint(ref HashCode hash)
     {

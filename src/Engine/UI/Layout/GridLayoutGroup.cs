@@ -5,17 +5,17 @@ namespace Cafe.Engine.UI.Layout;
 /// <summary>Children in cells of one size, filled row by row or column by column from a chosen corner.</summary>
 public class GridLayoutGroup : LayoutGroup
 {
-    public Vector2 CellSize { get; set; } = new(100f, 100f);
+    public Vector2 CellSize { get; set => LayoutInput.Set(this, ref field, value); } = new(100f, 100f);
 
-    public Vector2 Spacing { get; set; }
+    public Vector2 Spacing { get; set => LayoutInput.Set(this, ref field, value); }
 
-    public GridCorner StartCorner { get; set; }
+    public GridCorner StartCorner { get; set => LayoutInput.Set(this, ref field, value); }
 
-    public GridAxis StartAxis { get; set; }
+    public GridAxis StartAxis { get; set => LayoutInput.Set(this, ref field, value); }
 
-    public GridConstraint Constraint { get; set; }
+    public GridConstraint Constraint { get; set => LayoutInput.Set(this, ref field, value); }
 
-    public int ConstraintCount { get; set; } = 2;
+    public int ConstraintCount { get; set => LayoutInput.Set(this, ref field, value); } = 2;
 
     public GridLayoutSettings Settings => new(CellSize, Spacing, Padding, StartCorner, StartAxis, Constraint, ConstraintCount, ChildAlignment);
 

@@ -3,20 +3,20 @@ namespace Cafe.Engine.UI.Layout;
 /// <summary>Sizes a node states for the layout of its parent, over what its graphic or its own layout would ask; a negative value leaves that size alone.</summary>
 public sealed class LayoutElement : UIComponent
 {
-    public float MinWidth { get; set; } = -1f;
+    public float MinWidth { get; set => LayoutInput.Set(this, ref field, value); } = -1f;
 
-    public float MinHeight { get; set; } = -1f;
+    public float MinHeight { get; set => LayoutInput.Set(this, ref field, value); } = -1f;
 
-    public float PreferredWidth { get; set; } = -1f;
+    public float PreferredWidth { get; set => LayoutInput.Set(this, ref field, value); } = -1f;
 
-    public float PreferredHeight { get; set; } = -1f;
+    public float PreferredHeight { get; set => LayoutInput.Set(this, ref field, value); } = -1f;
 
-    public float FlexibleWidth { get; set; } = -1f;
+    public float FlexibleWidth { get; set => LayoutInput.Set(this, ref field, value); } = -1f;
 
-    public float FlexibleHeight { get; set; } = -1f;
+    public float FlexibleHeight { get; set => LayoutInput.Set(this, ref field, value); } = -1f;
 
     /// <summary>Left out of its parent's layout altogether, placed by its own anchors.</summary>
-    public bool IgnoreLayout { get; set; }
+    public bool IgnoreLayout { get; set => LayoutInput.Set(this, ref field, value); }
 
     internal override void AddToFingerprint(ref HashCode hash)
     {

@@ -11,9 +11,9 @@ public abstract class LayoutGroup : UIComponent
 {
     private readonly List<RectTransform> _children = new();
 
-    public UIPadding Padding { get; set; }
+    public UIPadding Padding { get; set => LayoutInput.Set(this, ref field, value); }
 
-    public TextAnchor ChildAlignment { get; set; } = TextAnchor.UpperLeft;
+    public TextAnchor ChildAlignment { get; set => LayoutInput.Set(this, ref field, value); } = TextAnchor.UpperLeft;
 
     protected IReadOnlyList<RectTransform> Children => _children;
 

@@ -7,15 +7,15 @@ public abstract class LinearLayoutGroup : LayoutGroup
     private float[] _offsets = new float[8];
     private float[] _lengths = new float[8];
 
-    public float Spacing { get; set; }
+    public float Spacing { get; set => LayoutInput.Set(this, ref field, value); }
 
-    public bool ChildControlWidth { get; set; } = true;
+    public bool ChildControlWidth { get; set => LayoutInput.Set(this, ref field, value); } = true;
 
-    public bool ChildControlHeight { get; set; } = true;
+    public bool ChildControlHeight { get; set => LayoutInput.Set(this, ref field, value); } = true;
 
-    public bool ChildForceExpandWidth { get; set; }
+    public bool ChildForceExpandWidth { get; set => LayoutInput.Set(this, ref field, value); }
 
-    public bool ChildForceExpandHeight { get; set; }
+    public bool ChildForceExpandHeight { get; set => LayoutInput.Set(this, ref field, value); }
 
     internal override void AddToFingerprint(ref HashCode hash)
     {
