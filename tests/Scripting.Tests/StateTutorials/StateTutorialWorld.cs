@@ -56,6 +56,9 @@ internal sealed class StateTutorialWorld : IDisposable
 
     public int Completions => Link.Analytics.Events.OfType<Server.Analytics.TutorialCompletionEvent>().Count();
 
+    /// <summary>A bare object of the tutorials' scene.</summary>
+    public SceneObject Object(string name) => _scene.CreateObject(name);
+
     /// <summary>A tutorial whose graph is <paramref name="states"/> (a JSON array of states, the first one the start).</summary>
     public TutorialController Tutorial(string id, string states, string variables = "[]", bool developmentBuild = false)
     {
@@ -68,6 +71,7 @@ internal sealed class StateTutorialWorld : IDisposable
         machine.Factory = Factory;
         machine.Graph = id + ".json";
         var tutorial = holder.AddComponent<TutorialController>();
+        tutorial.fsm = machine;
         tutorial.tutorialId = id;
         tutorial.userModel = User;
         tutorial.inputModule = Input;
@@ -93,7 +97,8 @@ internal sealed class StateTutorialWorld : IDisposable
     /// <summary>The chapters and levels of the "Progress/Set" calls sent so far, in order.</summary>
     public List<(string Chapter, int Level)> ProgressCalls()
     {
-        Link.Step(3);
+        // The link sends one call at a time, each once the one before it has been answered.
+        Link.Step(30);
         return Link.Fake.Posts
             .Where(p => p.Url.EndsWith("Progress/Set", StringComparison.Ordinal))
             .Select(p => JObject.Parse(p.Fields["data"]))
