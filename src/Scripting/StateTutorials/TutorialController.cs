@@ -76,7 +76,7 @@ public class TutorialController : Component
     {
         get
         {
-            if (Machine is null)
+            if (Machine?.Initialize() is null)
             {
                 return false;
             }
@@ -158,14 +158,18 @@ public class TutorialController : Component
 
         var component = Machine;
         var machine = component?.Initialize();
-        string? resumeState = null;
-        if (machine is not null)
+        if (component is null || machine is null)
         {
-            AdoptActions(machine);
-            resumeState = FindResumeState(machine);
+            // A tutorial without its graph is a content fault, not a tutorial with nothing left to do: it is not
+            // recorded as completed, so that it plays once its graph is there.
+            Log?.Error(ScriptLog.TutorialTag, "The tutorial " + tutorialId + " has no state machine with a graph; it ends without recording progress");
+            finishCallback?.Invoke();
+            return;
         }
 
-        if (component is not null && machine is not null && resumeState is not null)
+        AdoptActions(machine);
+        var resumeState = FindResumeState(machine);
+        if (resumeState is not null)
         {
             isRunning = true;
             if (userModel is { } user)

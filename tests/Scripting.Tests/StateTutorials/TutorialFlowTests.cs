@@ -219,11 +219,22 @@ public sealed class TutorialFlowTests : IDisposable
     }
 
     [Fact]
-    public void A_tutorial_without_a_state_machine_cannot_be_enabled()
+    public void A_tutorial_without_a_state_machine_cannot_be_enabled_and_enabling_it_anyway_records_nothing()
     {
-        var bare = _world.Object("Bare").AddComponent<TutorialController>();
+        var bare = _world.Tutorial("bare", """[ { "name": "Only" } ]""");
+        bare.fsm!.Graph = string.Empty;
+        var finished = 0;
+        bare.finishCallback = () => finished++;
 
-        Assert.False(bare.CanBeEnabled);
+        var canBeEnabled = bare.CanBeEnabled;
+        bare.Enable();
+
+        Assert.False(canBeEnabled);
+        Assert.Equal(1, finished);
+        Assert.False(bare.isRunning);
+        Assert.Empty(_world.ProgressCalls());
+        Assert.Equal(0, _world.Completions);
+        Assert.Contains(_world.Link.Log.Lines, l => l.Message.Contains("bare has no state machine", StringComparison.Ordinal));
     }
 
     [Fact]
