@@ -178,9 +178,14 @@ public class TutorialController : Component
                 user.isTutorialRunning = true;
             }
 
-            // Entering the resume state first keeps the start state's steps from running on the way there.
+            // Entering the resume state first keeps the start state's steps from running on the way there; a graph
+            // that finished on the way in stays stopped rather than starting over with its component.
             machine.SwitchState(resumeState);
-            component.Enabled = true;
+            if (isRunning)
+            {
+                component.Enabled = true;
+            }
+
             return;
         }
 

@@ -38,7 +38,9 @@ public sealed class LocalServerTutorialProgressTests
             first.Link.RunUntil(() => answered == 2, maxFrames: 3000, realNetwork: true);
 
             Assert.True(task.IsCompleted);
+            Assert.False(tutorial.fsm!.Machine!.IsRunning);
             Assert.Equal(["0@Tutorial/intro", "1@Tutorial/intro", "2@Tutorial/intro"], first.Steps);
+            Assert.Equal(1, first.Completions);
         }
 
         using var next = new StateTutorialWorld(LoggedIn(server, data.Path));
