@@ -30,14 +30,8 @@ public sealed class FilterInput : TutorialStateAction
         var input = Owner?.inputModule;
         if (input is not null)
         {
-            var others = new string[clickableWithoutCallbackObjects.Count];
-            for (var i = 0; i < others.Length; i++)
-            {
-                others[i] = clickableWithoutCallbackObjects[i];
-            }
-
             input.clickableObject = clickableObject.Value;
-            input.clickableWithoutCallbackObjects = others;
+            input.clickableWithoutCallbackObjects = [.. clickableWithoutCallbackObjects];
             input.onTouchUnhandled = _onUnhandled;
             input.onTouchHandled = _onHandled;
         }
