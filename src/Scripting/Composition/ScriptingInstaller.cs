@@ -45,6 +45,7 @@ public sealed class ScriptingInstaller : IInstaller
         new TxtCommandsUseCasesInstaller().Install(builder);
         new Cutscenes.DummiesInstaller().Install(builder);
         InstallTutorials(builder);
+        new StateTutorials.StateTutorialsInstaller().Install(builder);
     }
 
     private static void InstallViews(ContainerBuilder builder)

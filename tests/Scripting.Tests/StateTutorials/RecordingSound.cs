@@ -1,0 +1,14 @@
+using Cafe.Modules.Audio;
+
+namespace Cafe.Scripting.Tests.StateTutorials;
+
+public sealed class RecordingSound : ISoundService
+{
+    public List<string> Played { get; } = [];
+
+    public bool IsMuted { get; set; }
+
+    public float Volume { get; set; } = 1f;
+
+    public void PlaySound(string soundName) => Played.Add(soundName);
+}
