@@ -1,4 +1,7 @@
 using System.Globalization;
+using Cafe.Core.Content;
+using Cafe.Engine.Templates;
+using Cafe.Rules;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
@@ -22,8 +25,16 @@ public static class ContentSetCheck
     };
 
     /// <summary>Every *.json file under the root, its folders included, in path order.</summary>
-    public static IReadOnlyList<string> CheckRoot(string contentRoot)
+    public static IReadOnlyList<string> CheckRoot(string contentRoot) => CheckRoot(contentRoot, []);
+
+    /// <summary>
+    /// As <see cref="CheckRoot(string)"/>, and each sound file that one of <paramref name="readers"/> reads is read
+    /// through it: whatever it refuses, or throws, is that file's problem.
+    /// </summary>
+    public static IReadOnlyList<string> CheckRoot(string contentRoot, IReadOnlyList<ContentFileReader> readers)
     {
+        ArgumentNullException.ThrowIfNull(readers);
+        var content = new CoreContent(contentRoot);
         var problems = new List<string>();
         var gameData = new List<(string FileName, string Json)>();
         var files = Directory.GetFiles(contentRoot, "*.json", SearchOption.AllDirectories);
@@ -42,7 +53,13 @@ public static class ContentSetCheck
                 continue;
             }
 
-            problems.AddRange(CheckFile(relative, text));
+            var fileProblems = CheckFile(relative, text);
+            problems.AddRange(fileProblems);
+            if (fileProblems.Count == 0)
+            {
+                ReadThrough(content, relative, readers, problems);
+            }
+
             if (IsGameData(relative))
             {
                 gameData.Add((relative, text));
@@ -85,6 +102,40 @@ public static class ContentSetCheck
         }
 
         return problems;
+    }
+
+    // A reader's refusal already names the file and the field; anything else it throws is named here, so that no
+    // file ends in a raw exception.
+    private static void ReadThrough(CoreContent content, string relative, IReadOnlyList<ContentFileReader> readers, List<string> problems)
+    {
+        foreach (var reader in readers)
+        {
+            if (!reader.Reads(relative))
+            {
+                continue;
+            }
+
+            try
+            {
+                reader.Read(content, relative);
+            }
+            catch (Exception error)
+            {
+                problems.Add(error is InvalidDataException or TemplateException or RulesDefinitionException or ContentPathException or FormatException
+                    ? $"{relative}: {error.Message}"
+                    : $"{relative}: its reader failed with {Innermost(error).GetType().Name} ({Innermost(error).Message})");
+            }
+        }
+    }
+
+    private static Exception Innermost(Exception error)
+    {
+        while (error.InnerException is not null)
+        {
+            error = error.InnerException;
+        }
+
+        return error;
     }
 
     private static bool IsGameData(string relativePath) =>
