@@ -17,6 +17,11 @@ namespace Cafe.Game.StaticData;
 public static class ContentSetCheck
 {
     public const string GameDataFolder = "gamedata";
+    public const string TemplatesFolder = "templates/";
+
+    // A zone a city's layout places is a component with its own id and the zone kind it is built from.
+    private const string ZoneIdField = "_id";
+    private const string ZoneKindField = "_templateId";
 
     private static readonly JsonLoadSettings Strict = new()
     {
@@ -37,6 +42,7 @@ public static class ContentSetCheck
         var content = new CoreContent(contentRoot);
         var problems = new List<string>();
         var gameData = new List<(string FileName, string Json)>();
+        HashSet<string>? zoneIds = null;
         var files = Directory.GetFiles(contentRoot, "*.json", SearchOption.AllDirectories);
         Array.Sort(files, StringComparer.Ordinal);
         foreach (var file in files)
@@ -64,9 +70,23 @@ public static class ContentSetCheck
             {
                 gameData.Add((relative, text));
             }
+            else if (fileProblems.Count == 0 && relative.StartsWith(TemplatesFolder, StringComparison.Ordinal))
+            {
+                PlacedZones(JToken.Parse(text), ref zoneIds);
+            }
         }
 
         problems.AddRange(CafeGameDataCheck.CheckReferences(gameData));
+        var roots = new List<(string FileName, JObject Root)>();
+        foreach (var (fileName, json) in gameData)
+        {
+            if (CheckFile(fileName, json).Count == 0 && JToken.Parse(json) is JObject root)
+            {
+                roots.Add((fileName, root));
+            }
+        }
+
+        problems.AddRange(RequirementsCheck.Check(roots, zoneIds));
         return problems;
     }
 
@@ -125,6 +145,19 @@ public static class ContentSetCheck
                     ? $"{relative}: {error.Message}"
                     : $"{relative}: its reader failed with {Innermost(error).GetType().Name} ({Innermost(error).Message})");
             }
+        }
+    }
+
+    private static void PlacedZones(JToken token, ref HashSet<string>? zoneIds)
+    {
+        if (token is JObject fields && fields[ZoneIdField] is { Type: JTokenType.String } id && fields[ZoneKindField] is { Type: JTokenType.String })
+        {
+            (zoneIds ??= new HashSet<string>(StringComparer.Ordinal)).Add((string)id!);
+        }
+
+        foreach (var child in token.Children())
+        {
+            PlacedZones(child, ref zoneIds);
         }
     }
 
