@@ -87,6 +87,7 @@ public static class ContentSetCheck
         }
 
         problems.AddRange(RequirementsCheck.Check(roots, zoneIds));
+        problems.AddRange(TextKeysCheck.Check(contentRoot, roots));
         return problems;
     }
 
