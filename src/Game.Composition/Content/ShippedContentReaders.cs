@@ -34,6 +34,7 @@ public static class ShippedContentReaders
     public static IReadOnlyList<ContentFileReader> All()
     {
         TemplateInstantiator? templates = null;
+        ComponentTypeRegistry? components = null;
         return
         [
             new(AwaySettings.SettingsPath, static (content, path) => content.Read<AwaySettings>(path)),
@@ -67,7 +68,12 @@ public static class ShippedContentReaders
             new(VehicleAnimators, static (content, path) => AnimatorDefinitionReader.Read(content.ReadAllText(path), path)),
             new(TemplatesFolder, (content, path) =>
                 {
-                    templates ??= new TemplateInstantiator(new TemplateLoader(content.Root, GameComponentTypes.All()));
+                    // One reader per content root, keeping the component types and the parsed files between files.
+                    if (templates is null || templates.Loader.Content.RootPath != content.RootPath)
+                    {
+                        templates = new TemplateInstantiator(new TemplateLoader(content.Root, components ??= GameComponentTypes.All()));
+                    }
+
                     templates.CheckFields(path);
                 },
                 CafePeopleViewsPoolService.Settings.ContentPath, VehiclesSettings.Path, ZonesInstaller.ShelfLooksSettings, PeopleAnimators, VehicleAnimators),

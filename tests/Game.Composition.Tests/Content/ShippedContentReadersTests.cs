@@ -24,6 +24,20 @@ public sealed class ShippedContentReadersTests : IDisposable
     }
 
     [Fact]
+    public void One_list_of_readers_reads_each_root_it_is_given_from_that_root()
+    {
+        var readers = ShippedContentReaders.All();
+        Assert.Empty(ContentSetCheck.CheckRoot(Path.Combine(AppContext.BaseDirectory, "content"), readers));
+        var marker = Path.Combine(_root, "templates", "engine", "marker.json");
+        Directory.CreateDirectory(Path.GetDirectoryName(marker)!);
+        File.WriteAllText(marker, """{ "name": "Marker", "layer": 40 }""");
+
+        var problem = Assert.Single(ContentSetCheck.CheckRoot(_root, readers));
+
+        Assert.StartsWith("templates/engine/marker.json: Template 'templates/engine/marker.json': object 'Marker' has layer 40", problem, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void Every_settings_rules_randomizer_and_template_file_has_a_reader()
     {
         var root = Path.Combine(AppContext.BaseDirectory, "content");
