@@ -9,10 +9,11 @@ namespace Cafe.Game.StaticData;
 
 /// <summary>
 /// Checks every JSON file of every folder of the content set before anything reads it: each file is one JSON
-/// document without a key given twice in one object and without a number that is not finite, the game-data
-/// files' cafe tables pass the cafe tables' own check (shapes, signs), and the names one table gives of another's
-/// rows resolve over all game-data files. Each problem names the file and where in it; no file ends in a raw
-/// exception.
+/// document without a key given twice in one object and without a number that is not finite; the game-data
+/// files' tables pass their own check (shapes, signs), the names one table gives of another's rows resolve over all
+/// game-data files, requirements resolve and do not loop, and the text keys the screens build from the rows are in
+/// every language's tables; files the game reads with readers of their own pass those readers. Each problem names
+/// the file and where in it; no file ends in a raw exception.
 /// </summary>
 public static class ContentSetCheck
 {
