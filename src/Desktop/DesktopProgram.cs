@@ -7,6 +7,7 @@ using Cafe.Desktop.Composition;
 using Cafe.Desktop.Running;
 using Cafe.Engine.Animation;
 using Cafe.Game.Composition;
+using Cafe.Game.Composition.Content;
 using Cafe.Game.Composition.Tasks;
 using Cafe.Game.StaticData;
 using Cafe.Game.Tasks;
@@ -132,7 +133,7 @@ public static class DesktopProgram
     // row of any content folder is refused here, by file, table, row and field, rather than found missing in play.
     private static bool GameDataIsSound(ILog log)
     {
-        var problems = ContentSetCheck.CheckRoot(CoreContent.NextToProgram().RootPath);
+        var problems = ContentSetCheck.CheckRoot(CoreContent.NextToProgram().RootPath, ShippedContentReaders.All());
         foreach (var problem in problems)
         {
             log.Error(Tag, "Content: " + problem);

@@ -46,6 +46,45 @@ public sealed class TemplateInstantiator
         return Build(path, template, new SceneObject(parent, template.Name));
     }
 
+    /// <summary>
+    /// Reads the template at <paramref name="path"/> and fills a fresh, unattached instance of each of its components
+    /// with its fields, the way a spawn does, without building anything: a field of the wrong kind or out of its
+    /// type's range throws <see cref="TemplateException"/> naming the object and the component.
+    /// </summary>
+    public void CheckFields(string path)
+    {
+        var template = Loader.Load(path);
+        CheckFields(path, template, template.Name);
+    }
+
+    private void CheckFields(string path, ObjectTemplate template, string where)
+    {
+        for (var i = 0; i < template.Components.Count; i++)
+        {
+            var entry = template.Components[i];
+            if (entry.Fields is null)
+            {
+                continue;
+            }
+
+            try
+            {
+                using var reader = entry.Fields.CreateReader();
+                _fields.Populate(reader, Loader.Components.Create(entry.Type));
+            }
+            catch (Exception exception) when (exception is JsonException or KeyNotFoundException or InvalidOperationException or ArgumentException or OverflowException or FormatException or InvalidCastException)
+            {
+                throw new TemplateException(path, $"object '{where}', component '{entry.Type}': {exception.Message}", exception);
+            }
+        }
+
+        for (var i = 0; i < template.Children.Count; i++)
+        {
+            var child = template.Children[i];
+            CheckFields(path, child, $"{where}/{child.Name}");
+        }
+    }
+
     private SceneObject Build(string path, ObjectTemplate template, SceneObject root)
     {
         root.SetActive(false);
@@ -107,7 +146,7 @@ public sealed class TemplateInstantiator
                     Populate(entry, entry.Fields, component);
                 }
             }
-            catch (Exception exception) when (exception is JsonException or KeyNotFoundException or InvalidOperationException or ArgumentException)
+            catch (Exception exception) when (exception is JsonException or KeyNotFoundException or InvalidOperationException or ArgumentException or OverflowException or FormatException or InvalidCastException)
             {
                 throw new TemplateException(path, $"object '{where}', component '{entry.Type}': {exception.Message}", exception);
             }

@@ -1,11 +1,12 @@
 using System.Reflection;
+using Cafe.Server.Json;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
 namespace Cafe.Game.StaticData;
 
 /// <summary>
-/// Checks the cafe's tables in game-data files before anything reads them: every row an object under its id, with
+/// Checks the tables of game-data files before anything reads them, the cafe's own and the shared model's: every row an object under its id, with
 /// only the fields its record has, each of the record's type, and enumeration values the enumeration knows. The
 /// reader itself skips what it does not know; this names the file, the table, the row and the field instead.
 /// </summary>
@@ -13,8 +14,15 @@ public static class CafeGameDataCheck
 {
     private static readonly IReadOnlyDictionary<string, Type> Tables = FindTables();
 
+    // The game's own reader converts with these (dates as Unix seconds among them); the check reads values the same way.
+    private static readonly JsonSerializer Reader = JsonSerializer.Create(new JsonSerializerSettings
+    {
+        Converters = [.. new JsonSystem().Converters],
+        DateParseHandling = DateParseHandling.None,
+    });
+
     /// <summary>The table names of the cafe's own records, as the game-data text spells them.</summary>
-    public static IReadOnlyCollection<string> TableNames => (IReadOnlyCollection<string>)Tables.Keys;
+    public static IReadOnlyCollection<string> TableNames { get; } = FindCafeTableNames();
 
     /// <summary>Checks every *.json file of a folder, in name order.</summary>
     public static IReadOnlyList<string> CheckFolder(string folder)
@@ -65,6 +73,7 @@ public static class CafeGameDataCheck
         }
 
         var fields = Members(recordType);
+        var keepsUnknown = KeepsUnknownFields(recordType);
         foreach (var row in rows.Properties())
         {
             var where = $"{fileName}: table '{table.Name}', row '{row.Name}'";
@@ -78,11 +87,15 @@ public static class CafeGameDataCheck
             {
                 if (!fields.TryGetValue(value.Name, out var field))
                 {
-                    problems.Add($"{where}: unknown field '{value.Name}'");
+                    if (!keepsUnknown)
+                    {
+                        problems.Add($"{where}: unknown field '{value.Name}'");
+                    }
+
                     continue;
                 }
 
-                CheckValue(where, field, value.Value, problems);
+                CheckValue(where, table.Name, field, value.Value, values, problems);
             }
 
             if (fields.ContainsKey("id") && values["id"] is { } id && id.Type == JTokenType.String && (string?)id != row.Name)
@@ -92,13 +105,27 @@ public static class CafeGameDataCheck
         }
     }
 
+    // A record that keeps the members it does not name (stored and returned as read) has no unknown field.
+    private static bool KeepsUnknownFields(Type recordType)
+    {
+        foreach (var field in recordType.GetFields(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance))
+        {
+            if (field.IsDefined(typeof(JsonExtensionDataAttribute)))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     // The JSON keys of a record: its public fields and settable properties, as the reader maps them.
     private static Dictionary<string, (string Name, Type FieldType, MemberInfo Member)> Members(Type recordType)
     {
         var members = new Dictionary<string, (string Name, Type FieldType, MemberInfo Member)>(StringComparer.Ordinal);
         foreach (var field in recordType.GetFields(BindingFlags.Public | BindingFlags.Instance))
         {
-            if (field.GetCustomAttribute<JsonIgnoreAttribute>() is null)
+            if (field.GetCustomAttribute<JsonIgnoreAttribute>() is null && !field.IsDefined(typeof(JsonExtensionDataAttribute)))
             {
                 members[field.Name] = (field.Name, field.FieldType, field);
             }
@@ -167,7 +194,7 @@ public static class CafeGameDataCheck
 
                 foreach (var (name, _, member) in Members(recordType).Values)
                 {
-                    if (member.GetCustomAttribute<RefersToAttribute>() is not { } reference || !ids.TryGetValue(reference.Table, out var targets))
+                    if (ReferenceOf(table.Name, name, member) is not var (target, none) || !ids.TryGetValue(target, out var targets))
                     {
                         continue;
                     }
@@ -176,7 +203,7 @@ public static class CafeGameDataCheck
                     {
                         if (row.Value is JObject values && values[name] is { } value)
                         {
-                            CheckReference($"{fileName}: table '{table.Name}', row '{row.Name}'", name, value, reference.Table, targets, problems);
+                            CheckReference($"{fileName}: table '{table.Name}', row '{row.Name}'", name, value, target, none, targets, problems);
                         }
                     }
                 }
@@ -186,11 +213,55 @@ public static class CafeGameDataCheck
         return problems;
     }
 
-    private static void CheckReference(string where, string field, JToken value, string table, HashSet<string> targets, List<string> problems)
+    // The table a field names rows of, and the text that names none; null when it names no table.
+    private static (string Table, string None)? ReferenceOf(string table, string field, MemberInfo member)
+    {
+        if (member.GetCustomAttribute<RefersToAttribute>() is { } reference)
+        {
+            return (reference.Table, string.Empty);
+        }
+
+        foreach (var rule in SharedTableRules.All)
+        {
+            if (rule.Kind == FieldRuleKind.RefersTo && rule.Table == table && rule.Field == field && rule.Target is { } target)
+            {
+                return (target, rule.None);
+            }
+        }
+
+        return null;
+    }
+
+    // The sign a field's numbers must have: by its record's attribute or by the shared tables' rules.
+    private static FieldRuleKind? SignOf(string table, string field, MemberInfo member, JObject row)
+    {
+        if (member.IsDefined(typeof(PositiveAttribute)))
+        {
+            return FieldRuleKind.Positive;
+        }
+
+        if (member.IsDefined(typeof(NotNegativeAttribute)))
+        {
+            return FieldRuleKind.NotNegative;
+        }
+
+        foreach (var rule in SharedTableRules.All)
+        {
+            if (rule.Kind != FieldRuleKind.RefersTo && rule.Table == table && rule.Field == field
+                && (rule.WhenNamed is null || (row[rule.WhenNamed] is { Type: JTokenType.String } named && (string?)named is { Length: > 0 } name && name != rule.None)))
+            {
+                return rule.Kind;
+            }
+        }
+
+        return null;
+    }
+
+    private static void CheckReference(string where, string field, JToken value, string table, string none, HashSet<string> targets, List<string> problems)
     {
         foreach (var token in value.Type == JTokenType.Array ? (IEnumerable<JToken>)value.Children() : [value])
         {
-            if (token.Type == JTokenType.String && (string?)token is { Length: > 0 } id && !targets.Contains(id))
+            if (token.Type == JTokenType.String && (string?)token is { Length: > 0 } id && id != none && !targets.Contains(id))
             {
                 problems.Add($"{where}: field '{field}' names '{id}', which table '{table}' has not");
             }
@@ -198,13 +269,14 @@ public static class CafeGameDataCheck
     }
 
     // A count or a wait of 0 or less, or a price below 0, is no figure the game can play with.
-    private static void CheckSign(string where, (string Name, Type FieldType, MemberInfo Member) field, JToken value, List<string> problems)
+    private static void CheckSign(string where, string table, (string Name, Type FieldType, MemberInfo Member) field, JToken value, JObject row, List<string> problems)
     {
-        var positive = field.Member.IsDefined(typeof(PositiveAttribute));
-        if (!positive && !field.Member.IsDefined(typeof(NotNegativeAttribute)))
+        if (SignOf(table, field.Name, field.Member, row) is not { } sign)
         {
             return;
         }
+
+        var positive = sign == FieldRuleKind.Positive;
 
         foreach (var token in value.Type == JTokenType.Array ? (IEnumerable<JToken>)value.Children() : [value])
         {
@@ -222,7 +294,7 @@ public static class CafeGameDataCheck
         }
     }
 
-    private static void CheckValue(string where, (string Name, Type FieldType, MemberInfo Member) field, JToken value, List<string> problems)
+    private static void CheckValue(string where, string table, (string Name, Type FieldType, MemberInfo Member) field, JToken value, JObject row, List<string> problems)
     {
         var enumType = Nullable.GetUnderlyingType(field.FieldType) ?? field.FieldType;
         if (enumType.IsEnum)
@@ -243,7 +315,7 @@ public static class CafeGameDataCheck
 
         try
         {
-            value.ToObject(field.FieldType);
+            value.ToObject(field.FieldType, Reader);
         }
         catch (Exception error) when (error is JsonException or ArgumentException or FormatException or InvalidCastException or OverflowException)
         {
@@ -251,17 +323,33 @@ public static class CafeGameDataCheck
             return;
         }
 
-        CheckSign(where, field, value, problems);
+        CheckSign(where, table, field, value, row, problems);
     }
 
     private static string Describe(Type type) => type.IsArray ? "a list of " + type.GetElementType()!.Name : type.IsGenericType ? "a list of " + type.GetGenericArguments()[0].Name : type.Name;
 
+    private static string[] FindCafeTableNames()
+    {
+        var names = new List<string>();
+        foreach (var field in typeof(CafeGameStaticModel).GetFields(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly))
+        {
+            if (Tables.ContainsKey(field.Name))
+            {
+                names.Add(field.Name);
+            }
+        }
+
+        return [.. names];
+    }
+
     private static Dictionary<string, Type> FindTables()
     {
         var tables = new Dictionary<string, Type>(StringComparer.Ordinal);
-        foreach (var field in typeof(CafeGameStaticModel).GetFields(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly))
+        // The shared model's tables (store packs, configuration, template) as well as the cafe's own; a table of plain
+        // texts (the sums list) has no rows to check.
+        foreach (var field in typeof(CafeGameStaticModel).GetFields(BindingFlags.Public | BindingFlags.Instance))
         {
-            if (field.FieldType.IsGenericType && field.FieldType.GetGenericTypeDefinition() == typeof(Dictionary<,>))
+            if (field.FieldType.IsGenericType && field.FieldType.GetGenericTypeDefinition() == typeof(Dictionary<,>) && field.FieldType.GetGenericArguments()[1] != typeof(string))
             {
                 tables[field.Name] = field.FieldType.GetGenericArguments()[1];
             }

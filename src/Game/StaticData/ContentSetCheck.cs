@@ -1,4 +1,7 @@
 using System.Globalization;
+using Cafe.Core.Content;
+using Cafe.Engine.Templates;
+using Cafe.Rules;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
@@ -6,14 +9,20 @@ namespace Cafe.Game.StaticData;
 
 /// <summary>
 /// Checks every JSON file of every folder of the content set before anything reads it: each file is one JSON
-/// document without a key given twice in one object and without a number that is not finite, the game-data
-/// files' cafe tables pass the cafe tables' own check (shapes, signs), and the names one table gives of another's
-/// rows resolve over all game-data files. Each problem names the file and where in it; no file ends in a raw
-/// exception.
+/// document without a key given twice in one object and without a number that is not finite; the game-data
+/// files' tables pass their own check (shapes, signs), the names one table gives of another's rows resolve over all
+/// game-data files, requirements resolve and do not loop, and the text keys the screens build from the rows are in
+/// every language's tables; files the game reads with readers of their own pass those readers. Each problem names
+/// the file and where in it; no file ends in a raw exception.
 /// </summary>
 public static class ContentSetCheck
 {
     public const string GameDataFolder = "gamedata";
+    public const string TemplatesFolder = "templates/";
+
+    // A zone a city's layout places is a component with its own id and the zone kind it is built from.
+    private const string ZoneIdField = "_id";
+    private const string ZoneKindField = "_templateId";
 
     private static readonly JsonLoadSettings Strict = new()
     {
@@ -22,10 +31,19 @@ public static class ContentSetCheck
     };
 
     /// <summary>Every *.json file under the root, its folders included, in path order.</summary>
-    public static IReadOnlyList<string> CheckRoot(string contentRoot)
+    public static IReadOnlyList<string> CheckRoot(string contentRoot) => CheckRoot(contentRoot, []);
+
+    /// <summary>
+    /// As <see cref="CheckRoot(string)"/>, and each sound file that one of <paramref name="readers"/> reads is read
+    /// through it: whatever it refuses, or throws, is that file's problem.
+    /// </summary>
+    public static IReadOnlyList<string> CheckRoot(string contentRoot, IReadOnlyList<ContentFileReader> readers)
     {
+        ArgumentNullException.ThrowIfNull(readers);
+        var content = new CoreContent(contentRoot);
         var problems = new List<string>();
         var gameData = new List<(string FileName, string Json)>();
+        HashSet<string>? zoneIds = null;
         var files = Directory.GetFiles(contentRoot, "*.json", SearchOption.AllDirectories);
         Array.Sort(files, StringComparer.Ordinal);
         foreach (var file in files)
@@ -42,14 +60,35 @@ public static class ContentSetCheck
                 continue;
             }
 
-            problems.AddRange(CheckFile(relative, text));
+            var fileProblems = CheckFile(relative, text);
+            problems.AddRange(fileProblems);
+            if (fileProblems.Count == 0)
+            {
+                ReadThrough(content, relative, readers, problems);
+            }
+
             if (IsGameData(relative))
             {
                 gameData.Add((relative, text));
             }
+            else if (fileProblems.Count == 0 && relative.StartsWith(TemplatesFolder, StringComparison.Ordinal))
+            {
+                PlacedZones(JToken.Parse(text), ref zoneIds);
+            }
         }
 
         problems.AddRange(CafeGameDataCheck.CheckReferences(gameData));
+        var roots = new List<(string FileName, JObject Root)>();
+        foreach (var (fileName, json) in gameData)
+        {
+            if (CheckFile(fileName, json).Count == 0 && JToken.Parse(json) is JObject root)
+            {
+                roots.Add((fileName, root));
+            }
+        }
+
+        problems.AddRange(RequirementsCheck.Check(roots, zoneIds));
+        problems.AddRange(TextKeysCheck.Check(contentRoot, roots));
         return problems;
     }
 
@@ -85,6 +124,53 @@ public static class ContentSetCheck
         }
 
         return problems;
+    }
+
+    // A reader's refusal already names the file and the field; anything else it throws is named here, so that no
+    // file ends in a raw exception.
+    private static void ReadThrough(CoreContent content, string relative, IReadOnlyList<ContentFileReader> readers, List<string> problems)
+    {
+        foreach (var reader in readers)
+        {
+            if (!reader.Reads(relative))
+            {
+                continue;
+            }
+
+            try
+            {
+                reader.Read(content, relative);
+            }
+            catch (Exception error)
+            {
+                problems.Add(error is InvalidDataException or TemplateException or RulesDefinitionException or ContentPathException or FormatException
+                    ? $"{relative}: {error.Message}"
+                    : $"{relative}: its reader failed with {Innermost(error).GetType().Name} ({Innermost(error).Message})");
+            }
+        }
+    }
+
+    private static void PlacedZones(JToken token, ref HashSet<string>? zoneIds)
+    {
+        if (token is JObject fields && fields[ZoneIdField] is { Type: JTokenType.String } id && fields[ZoneKindField] is { Type: JTokenType.String })
+        {
+            (zoneIds ??= new HashSet<string>(StringComparer.Ordinal)).Add((string)id!);
+        }
+
+        foreach (var child in token.Children())
+        {
+            PlacedZones(child, ref zoneIds);
+        }
+    }
+
+    private static Exception Innermost(Exception error)
+    {
+        while (error.InnerException is not null)
+        {
+            error = error.InnerException;
+        }
+
+        return error;
     }
 
     private static bool IsGameData(string relativePath) =>

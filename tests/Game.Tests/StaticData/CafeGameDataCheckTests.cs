@@ -51,7 +51,7 @@ public class CafeGameDataCheckTests
     public void Sound_rows_and_tables_that_are_not_the_cafes_pass()
     {
         Assert.Empty(CafeGameDataCheck.Check("x.json", """
-            { "inApps": { "p": { "whatever": 1 } },
+            { "notATable": { "p": { "whatever": 1 } },
               "employeeTraits": { "t": { "id": "t", "rarity": 3 }, "u": { "id": "u", "rarity": "COMMON" } },
               "globals": { "g": { "id": "g", "intValue": 4 } },
               "zones": { "a": { "id": "a", "buildDuration": [0, 1.5], "initial": true } } }

@@ -1,0 +1,94 @@
+using Cafe.Core.Content;
+using Cafe.Domains.Cities.Vehicles;
+using Cafe.Domains.Economy.Sales;
+using Cafe.Domains.LiveOps.Away;
+using Cafe.Domains.People.CafePeople;
+using Cafe.Domains.People.Randomizer.Settings;
+using Cafe.Domains.Production.Garden;
+using Cafe.Domains.Zones.Installer;
+using Cafe.Domains.Zones.Warehouse;
+using Cafe.Engine.Animation;
+using Cafe.Engine.Logging;
+using Cafe.Engine.Templates;
+using Cafe.Game.Audio;
+using Cafe.Game.Composition.Settings;
+using Cafe.Game.StaticData;
+using Cafe.Rules;
+using Cafe.Rules.Buildings;
+using Cafe.Rules.Gacha;
+using Cafe.Rules.Resources;
+
+namespace Cafe.Game.Composition.Content;
+
+/// <summary>
+/// The readers the game reads its settings, rules, randomizer and templates with, each with the checks the game
+/// makes when it takes the file, for the content check to run at boot: a file the game would refuse mid-play, or
+/// that would throw, is named before the game starts.
+/// </summary>
+public static class ShippedContentReaders
+{
+    public const string TemplatesFolder = "templates/";
+    public const string PeopleAnimators = "templates/people/animators/";
+    public const string VehicleAnimators = "templates/vehicles/animators/";
+
+    public static IReadOnlyList<ContentFileReader> All()
+    {
+        TemplateInstantiator? templates = null;
+        ComponentTypeRegistry? components = null;
+        return
+        [
+            new(AwaySettings.SettingsPath, static (content, path) => content.Read<AwaySettings>(path)),
+            new(CafeGeneralSettings.SettingsPath, static (content, path) => content.ReadComplete<CafeGeneralSettings>(path).Validate(Source(path))),
+            new(MusicMixerSettings.SettingsPath, static (content, path) => content.Read<MusicMixerSettings>(path).Validate(Source(path))),
+            new(PlotZoneViewSettings.SettingsPath, static (content, path) => ReadPlotVisuals(content, path)),
+            new(SalesSettings.SettingsPath, static (content, path) => content.Read<SalesSettings>(path).Validate(Source(path))),
+            new(TimeToGemsService.SettingsPath, static (content, path) => content.Read<TimeToGemsSettings>(path).Validate(Source(path))),
+            new(PeopleRandomizerSettingsLoader.SettingsPath, static (content, _) => new PeopleRandomizerSettingsLoader(content.Root).LoadSettings()),
+            new(PeopleRandomizerSettingsLoader.SkinsPath, static (content, _) =>
+            {
+                var loader = new PeopleRandomizerSettingsLoader(content.Root);
+                loader.LoadSkins(loader.LoadSettings());
+            }),
+            new("rules/resources.json", static (content, path) => new ResourcesWarehouse().Init(content.ReadAllText(path))),
+            new("rules/buildings.json", static (content, path) =>
+            {
+                var buildings = new BuildingsController();
+                buildings.resources.Init(content.ReadAllText("rules/resources.json"));
+                buildings.Init(content.ReadAllText(path));
+            }),
+            new("rules/gacha.json", static (content, path) =>
+            {
+                var gacha = new GachaController(new SeededRandomSource(0));
+                gacha.SetDefinition(content.ReadAllText(path));
+            }),
+            new(CafePeopleViewsPoolService.Settings.ContentPath, static (content, path) => CafePeopleViewsPoolService.Settings.Load(content.Root, path)),
+            new(VehiclesSettings.Path, static (content, _) => VehiclesSettings.Load(content)),
+            new(ZonesInstaller.ShelfLooksSettings, static (content, path) => content.Read<WarehouseZoneViewSettings>(path)),
+            new(PeopleAnimators, static (content, path) => AnimatorDefinitionReader.Read(content.ReadAllText(path), path)),
+            new(VehicleAnimators, static (content, path) => AnimatorDefinitionReader.Read(content.ReadAllText(path), path)),
+            new(TemplatesFolder, (content, path) =>
+                {
+                    // One reader per content root, keeping the component types and the parsed files between files.
+                    if (templates is null || templates.Loader.Content.RootPath != content.RootPath)
+                    {
+                        templates = new TemplateInstantiator(new TemplateLoader(content.Root, components ??= GameComponentTypes.All()));
+                    }
+
+                    templates.CheckFields(path);
+                },
+                CafePeopleViewsPoolService.Settings.ContentPath, VehiclesSettings.Path, ZonesInstaller.ShelfLooksSettings, PeopleAnimators, VehicleAnimators),
+        ];
+    }
+
+    private static string Source(string path) => "The content file '" + path + "'";
+
+    // Two configurations of one crop are refused when the map is first built; build it now.
+    private static void ReadPlotVisuals(CoreContent content, string path)
+    {
+        var settings = content.Read<PlotZoneViewSettings>(path);
+        if (settings._cropConfigurations.Count > 0)
+        {
+            settings.Get(settings._cropConfigurations[0]._cropType, new CompositeLog());
+        }
+    }
+}
