@@ -68,6 +68,7 @@ internal sealed class ScriptedPlayer
     private double _nextSuppliersLook;
     private double _nextResearchLook;
     private int _unlockedAtRecipeLook = -1;
+    private long _frames;
     private double _nextSample;
     private double _nextHour = PlayFigures.HourSeconds;
     private string? _activeGroup;
@@ -112,6 +113,16 @@ internal sealed class ScriptedPlayer
         Sample();
     }
 
+    /// <summary>Plays the first tutorial through its own taps, when the game runs it, and notes when it ended.</summary>
+    public void PlayTutorial()
+    {
+        if (FirstTutorialScript.Play(_cafe))
+        {
+            Figures.TutorialEndedAt = Now;
+            Observe();
+        }
+    }
+
     /// <summary>Plays turns until the second city plays or the simulated time runs out.</summary>
     public void Play(double maxSeconds)
     {
@@ -122,6 +133,7 @@ internal sealed class ScriptedPlayer
         }
 
         Figures.End(Now);
+        Figures.Frames = (long)Math.Round(Now / _cafe.Host.StepSeconds);
         CountClientsGone();
         var served = Served - _servedAtHour;
         Figures.ClientsPerHour.Add((served, Math.Max(0, _left - _leftAtHour - served)));
@@ -613,7 +625,7 @@ internal sealed class ScriptedPlayer
     private void Step()
     {
         _cafe.Step();
-        Figures.Frames++;
+        _frames++;
         Observe();
     }
 
@@ -653,7 +665,7 @@ internal sealed class ScriptedPlayer
             Figures.SecondCityAt = Now;
         }
 
-        if (Figures.Frames % ClientsLookEveryFrames == 0)
+        if (_frames % ClientsLookEveryFrames == 0)
         {
             CountClientsGone();
         }
