@@ -85,6 +85,12 @@ public sealed class PlayFigures
         text.Append("actions: ").AppendJoin(", ", Actions.Select(static a => a.Key + " " + a.Value.ToString(CultureInfo.InvariantCulture))).Append('\n');
         text.Append(CultureInfo.InvariantCulture, $"longest wait with nothing to do {Time(LongestIdleSeconds)}\n");
         text.Append(CultureInfo.InvariantCulture, $"simulated {Time(SimulatedSeconds)} in {Frames} frames\n");
+        text.Append("what the player did:\n");
+        foreach (var line in Trace)
+        {
+            text.Append("  ").Append(line).Append('\n');
+        }
+
         return text.ToString();
     }
 
