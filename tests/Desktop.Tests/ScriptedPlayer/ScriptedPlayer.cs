@@ -47,10 +47,8 @@ internal sealed class ScriptedPlayer
     private const double SuppliersLookEverySeconds = 120;
     private const double ResearchLookEverySeconds = 30;
     private const int SettleFrames = 30;
-    private const int ClientsLookEveryFrames = 30;
     private const string SeatsBonus = "SEATS_AMOUNT";
     private const string NotAssigned = Cafe.UI.Models.Employees.EmployeesUIModelService.NotAssignedCategory;
-    private const string SecondCity = "CAFE_02";
     private const string LevelGoal = "_LEVEL";
     private const string ShelfZone = "SHELF";
 
@@ -62,19 +60,11 @@ internal sealed class ScriptedPlayer
 
     private readonly InProcessCafe _cafe;
     private readonly TutorialPlayer _screen;
-    private readonly HashSet<object> _clientsInside = new(ReferenceEqualityComparer.Instance);
-    private readonly List<object> _gone = [];
+    private readonly PlayWatch _watch;
     private double _nextQuestsLook;
     private double _nextSuppliersLook;
     private double _nextResearchLook;
     private int _unlockedAtRecipeLook = -1;
-    private long _frames;
-    private double _nextSample;
-    private double _nextHour = PlayFigures.HourSeconds;
-    private string? _activeGroup;
-    private int _servedAtHour;
-    private int _leftAtHour;
-    private int _left;
     private double _startedAt;
 
     public ScriptedPlayer(InProcessCafe cafe, PlayFigures figures)
@@ -82,6 +72,7 @@ internal sealed class ScriptedPlayer
         _cafe = cafe ?? throw new ArgumentNullException(nameof(cafe));
         Figures = figures ?? throw new ArgumentNullException(nameof(figures));
         _screen = new TutorialPlayer(cafe);
+        _watch = new PlayWatch(cafe, figures, () => Now);
     }
 
     public PlayFigures Figures { get; }
@@ -92,25 +83,11 @@ internal sealed class ScriptedPlayer
 
     private double Money => _cafe.Resolve<ICurrencyService>().MoneyController.GetAmount();
 
-    private double Gems => _cafe.Resolve<ICurrencyService>().GemsController.GetAmount();
-
-    private int Served
-    {
-        get
-        {
-            var statistics = _cafe.Resolve<IStatisticsService>();
-            return statistics.GetInt(ClientsEventsEmitter.CLIENTS_SERVED_ON_COUNTER) + statistics.GetInt(ClientsEventsEmitter.CLIENTS_SERVED_ON_TABLE);
-        }
-    }
-
-    private bool InSecondCity => _cafe.Resolve<ICityModuleSystem>().CurrentLoadedCity?.Model.staticModel.id == SecondCity;
-
     /// <summary>Marks the start of the measured run: the first frame after the cafe began to play.</summary>
     public void Begin()
     {
         _startedAt = _cafe.Host.ElapsedSeconds;
-        _activeGroup = _cafe.Resolve<CafeQuestSystem>().ActiveQuestGroup?.StaticId;
-        Sample();
+        _watch.Begin();
     }
 
     /// <summary>Plays the first tutorial through its own taps, when the game runs it, and notes when it ended.</summary>
@@ -119,7 +96,7 @@ internal sealed class ScriptedPlayer
         if (FirstTutorialScript.Play(_cafe))
         {
             Figures.TutorialEndedAt = Now;
-            Observe();
+            _watch.Observe();
         }
     }
 
@@ -134,9 +111,7 @@ internal sealed class ScriptedPlayer
 
         Figures.End(Now);
         Figures.Frames = (long)Math.Round(Now / _cafe.Host.StepSeconds);
-        CountClientsGone();
-        var served = Served - _servedAtHour;
-        Figures.ClientsPerHour.Add((served, Math.Max(0, _left - _leftAtHour - served)));
+        _watch.End();
     }
 
     private void Turn()
@@ -197,7 +172,7 @@ internal sealed class ScriptedPlayer
             {
                 Tap(inaugurate.SceneObject);
                 Figures.Count("cafe opened", Now, Money);
-                WaitFor(() => _cafe.Game is { IsPlaying: true } && InSecondCity, 180);
+                WaitFor(() => _cafe.Game is { IsPlaying: true } && _watch.InSecondCity, 180);
                 return;
             }
 
@@ -418,7 +393,7 @@ internal sealed class ScriptedPlayer
             if (TapZone(zone) && _screen.Find(improvement.Id) is { } tile)
             {
                 _screen.TapAt(tile, null);
-                Observe();
+                _watch.Observe();
                 if (_screen.Find("UpgradeButton") is { } upgrade)
                 {
                     Tap(upgrade);
@@ -499,7 +474,7 @@ internal sealed class ScriptedPlayer
         foreach (var slider in sliders)
         {
             _screen.TapAt(slider, new System.Numerics.Vector2(0.5f, 0.5f));
-            Observe();
+            _watch.Observe();
         }
 
         if (sliders.Count > 0)
@@ -625,102 +600,6 @@ internal sealed class ScriptedPlayer
     private void Step()
     {
         _cafe.Step();
-        _frames++;
-        Observe();
-    }
-
-    /// <summary>Reads what the player would see this frame: the screen on top, the milestones, the figures due.</summary>
-    private void Observe()
-    {
-        if (_cafe.Game is not { IsPlaying: true })
-        {
-            return;
-        }
-
-        if (Ui.TopMostMenu is { IsVisible: true } menu)
-        {
-            Figures.ScreensOpened.Add(menu.SceneObject.Name);
-        }
-
-        // A group ends when its last quest is claimed, or when the next group replaces it.
-        var active = _cafe.Resolve<CafeQuestSystem>().ActiveQuestGroup;
-        var group = active?.StaticId;
-        if (active is { Quests.Count: 0 } && group is not null)
-        {
-            EndGroup(group);
-        }
-
-        if (group != _activeGroup)
-        {
-            if (_activeGroup is not null)
-            {
-                EndGroup(_activeGroup);
-            }
-
-            _activeGroup = group;
-        }
-
-        if (Figures.SecondCityAt is null && InSecondCity)
-        {
-            Figures.SecondCityAt = Now;
-        }
-
-        if (_frames % ClientsLookEveryFrames == 0)
-        {
-            CountClientsGone();
-        }
-
-        if (Now >= _nextSample)
-        {
-            Sample();
-        }
-    }
-
-    private void EndGroup(string group)
-    {
-        if (!Figures.QuestGroupsEnded.Exists(g => g.Group == group))
-        {
-            Figures.QuestGroupsEnded.Add((group, Now));
-        }
-    }
-
-    private void Sample()
-    {
-        _nextSample += PlayFigures.SampleEverySeconds;
-        Figures.Balance.Add((Now, Money, Gems));
-        CountClientsGone();
-        if (Now >= _nextHour)
-        {
-            _nextHour += PlayFigures.HourSeconds;
-            var served = Served - _servedAtHour;
-            Figures.ClientsPerHour.Add((served, Math.Max(0, _left - _leftAtHour - served)));
-            _servedAtHour += served;
-            _leftAtHour = _left;
-        }
-    }
-
-    /// <summary>Clients who left since the last look; those not served are the ones the cafe lost.</summary>
-    private void CountClientsGone()
-    {
-        var clients = _cafe.Resolve<IClientsSystem>().Clients;
-        _gone.Clear();
-        foreach (var client in _clientsInside)
-        {
-            if (!clients.Contains(client))
-            {
-                _gone.Add(client);
-            }
-        }
-
-        foreach (var client in _gone)
-        {
-            _clientsInside.Remove(client);
-            _left++;
-        }
-
-        foreach (var client in clients)
-        {
-            _clientsInside.Add(client);
-        }
+        _watch.Observe();
     }
 }
