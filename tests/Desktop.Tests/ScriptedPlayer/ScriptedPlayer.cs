@@ -1,24 +1,14 @@
 using Cafe.Desktop.Tests.Support;
 using Cafe.Desktop.Tests.Tutorials;
-using Cafe.Domains.Cities.Module;
 using Cafe.Domains.Cities.Suppliers;
-using Cafe.Domains.Clients.Events;
-using Cafe.Domains.Clients.Primary;
 using Cafe.Domains.Economy.Currency.Primary;
 using Cafe.Domains.Economy.Improvements.Primary;
 using Cafe.Domains.Economy.Investigations.Primary;
 using Cafe.Domains.Economy.TipJars.Primary;
 using Cafe.Domains.LiveOps.Quests;
-using Cafe.Domains.LiveOps.Statistics;
 using Cafe.Domains.Production.Kitchen;
 using Cafe.Domains.Zones.CafeZones;
-using Cafe.Domains.Zones.Module;
 using Cafe.Domains.Zones.Primary;
-using Cafe.Engine.Input;
-using Cafe.Engine.Physics;
-using Cafe.Engine.Scene;
-using Cafe.Engine.UI;
-using Cafe.Engine.UI.Scroll;
 using Cafe.UI.CafeMenus;
 using Cafe.UI.Hud;
 using Cafe.UI.Models.Quests;
@@ -36,7 +26,8 @@ namespace Cafe.Desktop.Tests.ScriptedPlayer;
 /// <summary>
 /// A player with a simple policy, who only taps what the screens show and presses the back key: every few
 /// simulated seconds it collects the tips, claims what the quests give, hires into empty posts, builds what the
-/// quests ask for, buys seats, starts a research and keeps the suppliers ordering, as far as the money goes; it
+/// quests ask for and the shelves the deliveries need, sets each kitchen machine's recipe, keeps the suppliers
+/// ordering, starts a research and buys seats, as far as the money goes; it
 /// invites the influencer when the quests are done and opens the next cafe when the quests screen offers it. It
 /// reads the game's state to decide and to measure, never to act.
 /// </summary>
@@ -46,7 +37,6 @@ internal sealed class ScriptedPlayer
     private const double QuestsLookEverySeconds = 60;
     private const double SuppliersLookEverySeconds = 120;
     private const double ResearchLookEverySeconds = 30;
-    private const int SettleFrames = 30;
     private const string SeatsBonus = "SEATS_AMOUNT";
     private const string NotAssigned = Cafe.UI.Models.Employees.EmployeesUIModelService.NotAssignedCategory;
     private const string LevelGoal = "_LEVEL";
@@ -55,12 +45,10 @@ internal sealed class ScriptedPlayer
     // What the player keeps in hand before buying what no quest asks for: the next hire and a few deliveries.
     private const double Reserve = 250;
 
-    // Where on the top of a zone's tap collider the player aims, as fractions of its width and depth.
-    private static readonly (float X, float Z)[] AimsOnTop = [(0.5f, 0.5f), (0.5f, 0.9f), (0.5f, 0.1f), (0.1f, 0.5f), (0.9f, 0.5f)];
-
     private readonly InProcessCafe _cafe;
     private readonly TutorialPlayer _screen;
     private readonly PlayWatch _watch;
+    private readonly PlayerHands _hands;
     private double _nextQuestsLook;
     private double _nextSuppliersLook;
     private double _nextResearchLook;
@@ -73,6 +61,7 @@ internal sealed class ScriptedPlayer
         Figures = figures ?? throw new ArgumentNullException(nameof(figures));
         _screen = new TutorialPlayer(cafe);
         _watch = new PlayWatch(cafe, figures, () => Now);
+        _hands = new PlayerHands(cafe, _watch, () => Now);
     }
 
     public PlayFigures Figures { get; }
@@ -106,7 +95,7 @@ internal sealed class ScriptedPlayer
         while (Now < maxSeconds && Figures.SecondCityAt is null)
         {
             Turn();
-            Wait(TurnEverySeconds);
+            _hands.Wait(TurnEverySeconds);
         }
 
         Figures.End(Now);
@@ -145,7 +134,7 @@ internal sealed class ScriptedPlayer
         {
             if (jars.GetTipJar(id) is { HasToCollect: true, View: { } view })
             {
-                Tap(_cafe.ScreenPointOf(view.Transform.Position));
+                _hands.Tap(_cafe.ScreenPointOf(view.Transform.Position));
                 Figures.Count("tips collected", Now, Money);
             }
         }
@@ -160,9 +149,9 @@ internal sealed class ScriptedPlayer
         }
 
         _nextQuestsLook = Now + QuestsLookEverySeconds;
-        if (!OpenFooter(FooterContexts.QUESTS) || Ui.TopMostMenu is not QuestsMenu menu)
+        if (!_hands.OpenFooter(FooterContexts.QUESTS) || Ui.TopMostMenu is not QuestsMenu menu)
         {
-            BackToCafe();
+            _hands.BackToCafe();
             return;
         }
 
@@ -170,59 +159,59 @@ internal sealed class ScriptedPlayer
         {
             if (menu._newCafeteriaWidget?._inaugurateButton is { Interactable: true } inaugurate)
             {
-                Tap(inaugurate.SceneObject);
+                _hands.Tap(inaugurate.SceneObject);
                 Figures.Count("cafe opened", Now, Money);
-                WaitFor(() => _cafe.Game is { IsPlaying: true } && _watch.InSecondCity, 180);
+                _hands.WaitFor(() => _cafe.Game is { IsPlaying: true } && _watch.InSecondCity, 180);
                 return;
             }
 
-            BackToCafe();
+            _hands.BackToCafe();
             return;
         }
 
         var display = menu._influencerDisplayWidget;
         for (var tries = 0; tries < 6 && display?._questsProgressWidget?.Rows.FirstOrDefault(static r => r._claimButton?.SceneObject.ActiveInHierarchy == true) is { } row; tries++)
         {
-            Tap(row._claimButton!.SceneObject);
+            _hands.Tap(row._claimButton!.SceneObject);
             Figures.Count("quests claimed", Now, Money);
-            Wait(1);
+            _hands.Wait(1);
         }
 
         if (display is { CurrentState: eQuestInfluencerDisplayState.INVITATION, _invitationWidget: { CurrentState: eQuestInvitationState.PENDING, _inviteButton: { } invite } })
         {
-            Tap(invite.SceneObject);
+            _hands.Tap(invite.SceneObject);
             Figures.Count("influencers invited", Now, Money);
         }
 
-        BackToCafe();
+        _hands.BackToCafe();
     }
 
     private void HireIntoEmptyPosts()
     {
-        if (!OpenFooter(FooterContexts.EMPLOYEES) || Ui.Controllers.employeesMenuController is not EmployeesMenuController staff)
+        if (!_hands.OpenFooter(FooterContexts.EMPLOYEES) || Ui.Controllers.employeesMenuController is not EmployeesMenuController staff)
         {
-            BackToCafe();
+            _hands.BackToCafe();
             return;
         }
 
         var slot = EmptyPost(staff);
         if (slot is null)
         {
-            BackToCafe();
+            _hands.BackToCafe();
             return;
         }
 
-        ScrollIntoView(slot.SceneObject);
-        Tap(slot._button!.SceneObject);
+        _hands.ScrollIntoView(slot.SceneObject);
+        _hands.Tap(slot._button!.SceneObject);
         if (Ui.Controllers.assignEmployeesMenuController is AssignEmployeeMenuController { View._hireButton: { } hire } assign && assign.View.IsVisible)
         {
-            Tap(hire.SceneObject);
+            _hands.Tap(hire.SceneObject);
             if (Ui.Controllers.hireMenuController is HireMenuController { View: { IsVisible: true } hireMenu }
                 && hireMenu._listHireWidget?.Cards.FirstOrDefault() is HireEmployeeWidget { _uiModel: { } candidate, _hireButton: { } pay }
                 && candidate.HirePrice <= Money)
             {
                 var before = _cafe.Resolve<Cafe.Domains.Clients.Staff.Employees.IEmployeesSystem>().Employees.Count;
-                Tap(pay.SceneObject);
+                _hands.Tap(pay.SceneObject);
                 if (_cafe.Resolve<Cafe.Domains.Clients.Staff.Employees.IEmployeesSystem>().Employees.Count > before)
                 {
                     Figures.Count("hires", Now, Money);
@@ -230,7 +219,7 @@ internal sealed class ScriptedPlayer
             }
         }
 
-        BackToCafe();
+        _hands.BackToCafe();
     }
 
     /// <summary>An empty place on the staff screen: the cooks' row first, since nothing sells before a drink is made.</summary>
@@ -284,16 +273,16 @@ internal sealed class ScriptedPlayer
                 continue;
             }
 
-            if (TapZone(converter) && Ui.TopMostMenu is KitchenConverterMenu { _recipeWidget._changeButton: { } change } && change.SceneObject.ActiveInHierarchy)
+            if (_hands.TapZone(converter) && Ui.TopMostMenu is KitchenConverterMenu { _recipeWidget._changeButton: { } change } && change.SceneObject.ActiveInHierarchy)
             {
-                Tap(change.SceneObject);
+                _hands.Tap(change.SceneObject);
                 if (Ui.TopMostMenu is KitchenConverterChangeRecipePopup { Buttons: [{ Model: { } model, _button: { } first }, ..] } popup
                     && model.ItemId != converter.ConverterZoneModel.ItemId)
                 {
-                    Tap(first.SceneObject);
+                    _hands.Tap(first.SceneObject);
                     if (popup._prepareButton is { } prepare)
                     {
-                        Tap(prepare.SceneObject);
+                        _hands.Tap(prepare.SceneObject);
                     }
 
                     if (converter.ConverterZoneModel.ItemId == model.ItemId)
@@ -303,7 +292,7 @@ internal sealed class ScriptedPlayer
                 }
             }
 
-            BackToCafe();
+            _hands.BackToCafe();
         }
     }
 
@@ -338,16 +327,16 @@ internal sealed class ScriptedPlayer
 
     private void Build(CafeZoneController zone)
     {
-        if (TapZone(zone) && Ui.TopMostMenu is NotBuiltZoneMenu { _moneyButton: { Interactable: true } pay })
+        if (_hands.TapZone(zone) && Ui.TopMostMenu is NotBuiltZoneMenu { _moneyButton: { Interactable: true } pay })
         {
-            Tap(pay.SceneObject);
+            _hands.Tap(pay.SceneObject);
             if (zone.Build.IsBuilding || zone.IsBuilt)
             {
                 Figures.Count("zones built", Now, Money);
             }
         }
 
-        BackToCafe();
+        _hands.BackToCafe();
     }
 
     /// <summary>The zones that the active quests ask to build and that are not yet claimed.</summary>
@@ -390,13 +379,13 @@ internal sealed class ScriptedPlayer
             }
 
             var level = model.Level;
-            if (TapZone(zone) && _screen.Find(improvement.Id) is { } tile)
+            if (_hands.TapZone(zone) && _screen.Find(improvement.Id) is { } tile)
             {
                 _screen.TapAt(tile, null);
                 _watch.Observe();
                 if (_screen.Find("UpgradeButton") is { } upgrade)
                 {
-                    Tap(upgrade);
+                    _hands.Tap(upgrade);
                 }
             }
 
@@ -405,7 +394,7 @@ internal sealed class ScriptedPlayer
                 Figures.Count("seats bought", Now, Money);
             }
 
-            BackToCafe();
+            _hands.BackToCafe();
             return;
         }
     }
@@ -420,25 +409,25 @@ internal sealed class ScriptedPlayer
         }
 
         _nextResearchLook = Now + ResearchLookEverySeconds;
-        if (!OpenFooter(FooterContexts.INVESTIGATIONS) || Ui.TopMostMenu is not InvestigationsMenu menu)
+        if (!_hands.OpenFooter(FooterContexts.INVESTIGATIONS) || Ui.TopMostMenu is not InvestigationsMenu menu)
         {
-            BackToCafe();
+            _hands.BackToCafe();
             return;
         }
 
         for (var tab = 0; tab < menu.Tabs.Count && research.CurrentInvestigation is null; tab++)
         {
-            Tap(menu.Tabs[tab].Button.SceneObject);
+            _hands.Tap(menu.Tabs[tab].Button.SceneObject);
             var card = menu.ShownCards.FirstOrDefault(static c => c.Model?.State is eInvestigationCardState.UNLOCKED_UNLOCKEABLE or eInvestigationCardState.UNLOCKED_UPGRADEABLE);
             if (card is null)
             {
                 continue;
             }
 
-            Tap(card.Button.SceneObject);
+            _hands.Tap(card.Button.SceneObject);
             if (Ui.TopMostMenu is InvestigationDetailMenu { _investigateButton: { Interactable: true } investigate })
             {
-                Tap(investigate.SceneObject);
+                _hands.Tap(investigate.SceneObject);
                 if (research.CurrentInvestigation is not null)
                 {
                     Figures.Count("research started", Now, Money);
@@ -448,7 +437,7 @@ internal sealed class ScriptedPlayer
             break;
         }
 
-        BackToCafe();
+        _hands.BackToCafe();
     }
 
     private void KeepSuppliersOrdering()
@@ -465,7 +454,7 @@ internal sealed class ScriptedPlayer
             return;
         }
 
-        if (!TapZone(zone))
+        if (!_hands.TapZone(zone))
         {
             return;
         }
@@ -482,124 +471,6 @@ internal sealed class ScriptedPlayer
             Figures.Count("supplier orders set", Now, Money);
         }
 
-        BackToCafe();
-    }
-
-    private bool OpenFooter(string context)
-    {
-        if (Ui.Footer?.Buttons.FirstOrDefault(b => b.Context == context) is not { SceneObject.ActiveInHierarchy: true } button)
-        {
-            return false;
-        }
-
-        Tap(button.SceneObject);
-        WaitFor(() => Ui.TopMostMenu is { IsVisible: true, IsTransitioning: false }, 3);
-        return Ui.TopMostMenu is not null;
-    }
-
-    /// <summary>
-    /// Taps the zone's tap collider until the zone's own menu opens: first the middle of its top, then nearer its
-    /// edges, as a player taps again beside a neighbour that stands in front of it. True once its menu shows.
-    /// </summary>
-    private bool TapZone(ZoneController zone)
-    {
-        if (zone.baseView is not Component view || view.SceneObject.GetComponentInChildren<Collider>() is not { } collider)
-        {
-            return false;
-        }
-
-        var bounds = collider.Bounds;
-        foreach (var (x, z) in AimsOnTop)
-        {
-            var point = new System.Numerics.Vector3(
-                bounds.Min.X + ((bounds.Max.X - bounds.Min.X) * x),
-                bounds.Max.Y,
-                bounds.Min.Z + ((bounds.Max.Z - bounds.Min.Z) * z));
-            Tap(_cafe.ScreenPointOf(point));
-            WaitFor(() => Ui.TopMostMenu is { IsVisible: true, IsTransitioning: false }, 3);
-            if (Ui.TopMostMenu is CafeZoneMenu menu && menu.ZoneId == zone.Model.id)
-            {
-                return true;
-            }
-
-            BackToCafe();
-        }
-
-        return false;
-    }
-
-    /// <summary>The back key until the cafe shows no menu; a few presses at most, as a player gives up on a stuck one.</summary>
-    private void BackToCafe()
-    {
-        for (var i = 0; i < 6 && Ui.TopMostMenu is not null; i++)
-        {
-            _cafe.Input.PressKey(Key.Escape);
-            Step();
-            _cafe.Input.ReleaseKey(Key.Escape);
-            for (var f = 0; f < SettleFrames; f++)
-            {
-                Step();
-            }
-        }
-    }
-
-    private void ScrollIntoView(SceneObject target)
-    {
-        if (target.GetComponentInParent<ScrollRect>() is not { } scroll)
-        {
-            return;
-        }
-
-        var view = RectTransform.Require(scroll.SceneObject).WorldRect;
-        for (var i = 0; i < 40 && !Inside(view, RectTransform.Require(target).WorldRect); i++)
-        {
-            _cafe.Input.SetPointerPosition(view.Center);
-            _cafe.Input.AddWheel(-1f);
-            Step();
-            Step();
-            Step();
-        }
-    }
-
-    private static bool Inside(UIRect outer, UIRect inner) =>
-        inner.Min.X >= outer.Min.X && inner.Min.Y >= outer.Min.Y && inner.Max.X <= outer.Max.X && inner.Max.Y <= outer.Max.Y;
-
-    private void Tap(SceneObject target) => Tap(RectTransform.Require(target).WorldRect.Center);
-
-    private void Tap(System.Numerics.Vector2 point)
-    {
-        _cafe.Input.SetPointerPosition(point);
-        Step();
-        _cafe.Input.PressPointer();
-        Step();
-        _cafe.Input.ReleasePointer();
-        for (var i = 0; i < SettleFrames; i++)
-        {
-            Step();
-        }
-    }
-
-    private void Wait(double seconds)
-    {
-        var until = Now + seconds;
-        while (Now < until)
-        {
-            Step();
-        }
-    }
-
-    private void WaitFor(Func<bool> condition, double seconds)
-    {
-        var until = Now + seconds;
-        while (Now < until && !condition())
-        {
-            Step();
-        }
-    }
-
-    private void Step()
-    {
-        _cafe.Step();
-        _watch.Observe();
+        _hands.BackToCafe();
     }
 }
