@@ -1,0 +1,476 @@
+using Cafe.Desktop.Tests.Support;
+using Cafe.Desktop.Tests.Tutorials;
+using Cafe.Domains.Cities.Suppliers;
+using Cafe.Domains.Economy.Currency.Primary;
+using Cafe.Domains.Economy.Improvements.Primary;
+using Cafe.Domains.Economy.Investigations.Primary;
+using Cafe.Domains.Economy.TipJars.Primary;
+using Cafe.Domains.LiveOps.Quests;
+using Cafe.Domains.Production.Kitchen;
+using Cafe.Domains.Zones.CafeZones;
+using Cafe.Domains.Zones.Primary;
+using Cafe.UI.CafeMenus;
+using Cafe.UI.Hud;
+using Cafe.UI.Models.Quests;
+using Cafe.UI.Models.Research;
+using Cafe.UI.Screens.Employees.Assign;
+using Cafe.UI.Screens.Employees.Hire;
+using Cafe.UI.Screens.Employees.Menu;
+using Cafe.UI.Screens.Kitchen;
+using Cafe.UI.Screens.Quests;
+using Cafe.UI.Screens.Research;
+using Cafe.UI.Screens.Zones;
+
+namespace Cafe.Desktop.Tests.ScriptedPlayer;
+
+/// <summary>
+/// A player with a simple policy, who only taps what the screens show and presses the back key: every few
+/// simulated seconds it collects the tips, claims what the quests give, hires into empty posts, builds what the
+/// quests ask for and the shelves the deliveries need, sets each kitchen machine's recipe, keeps the suppliers
+/// ordering, starts a research and buys seats, as far as the money goes; it
+/// invites the influencer when the quests are done and opens the next cafe when the quests screen offers it. It
+/// reads the game's state to decide and to measure, never to act.
+/// </summary>
+internal sealed class ScriptedPlayer
+{
+    public const double TurnEverySeconds = 5;
+    private const double QuestsLookEverySeconds = 60;
+    private const double SuppliersLookEverySeconds = 120;
+    private const double ResearchLookEverySeconds = 30;
+    private const string SeatsBonus = "SEATS_AMOUNT";
+    private const string NotAssigned = Cafe.UI.Models.Employees.EmployeesUIModelService.NotAssignedCategory;
+    private const string LevelGoal = "_LEVEL";
+    private const string ShelfZone = "SHELF";
+
+    // What the player keeps in hand before buying what no quest asks for: the next hire and a few deliveries.
+    private const double Reserve = 250;
+
+    private readonly InProcessCafe _cafe;
+    private readonly TutorialPlayer _screen;
+    private readonly PlayWatch _watch;
+    private readonly PlayerHands _hands;
+    private double _nextQuestsLook;
+    private double _nextSuppliersLook;
+    private double _nextResearchLook;
+    private int _unlockedAtRecipeLook = -1;
+    private double _startedAt;
+
+    public ScriptedPlayer(InProcessCafe cafe, PlayFigures figures)
+    {
+        _cafe = cafe ?? throw new ArgumentNullException(nameof(cafe));
+        Figures = figures ?? throw new ArgumentNullException(nameof(figures));
+        _screen = new TutorialPlayer(cafe);
+        _watch = new PlayWatch(cafe, figures, () => Now);
+        _hands = new PlayerHands(cafe, _watch, () => Now);
+    }
+
+    public PlayFigures Figures { get; }
+
+    private CafeUISystem Ui => _cafe.Resolve<CafeUISystem>();
+
+    private double Now => _cafe.Host.ElapsedSeconds - _startedAt;
+
+    private double Money => _cafe.Resolve<ICurrencyService>().MoneyController.GetAmount();
+
+    /// <summary>Marks the start of the measured run: the first frame after the cafe began to play.</summary>
+    public void Begin()
+    {
+        _startedAt = _cafe.Host.ElapsedSeconds;
+        _watch.Begin();
+    }
+
+    /// <summary>Plays the first tutorial through its own taps, when the game runs it, and notes when it ended.</summary>
+    public void PlayTutorial()
+    {
+        if (FirstTutorialScript.Play(_cafe))
+        {
+            Figures.TutorialEndedAt = Now;
+            _watch.Observe();
+        }
+    }
+
+    /// <summary>Plays turns until the second city plays or the simulated time runs out.</summary>
+    public void Play(double maxSeconds)
+    {
+        while (Now < maxSeconds && Figures.SecondCityAt is null)
+        {
+            Turn();
+            _hands.Wait(TurnEverySeconds);
+        }
+
+        Figures.End(Now);
+        Figures.Frames = (long)Math.Round(Now / _cafe.Host.StepSeconds);
+        _watch.End();
+    }
+
+    private void Turn()
+    {
+        if (_cafe.Game is not { IsPlaying: true })
+        {
+            return;
+        }
+
+        CollectTips();
+        LookAtQuests();
+        if (Figures.SecondCityAt is not null || _cafe.Game is not { IsPlaying: true })
+        {
+            return;
+        }
+
+        // Staff and the recipes first: without them nobody is served; seats only pay once both are in place.
+        HireIntoEmptyPosts();
+        ChooseRecipes();
+        BuildShelves();
+        KeepSuppliersOrdering();
+        Research();
+        BuildForQuests();
+        BuySeats();
+    }
+
+    private void CollectTips()
+    {
+        var jars = _cafe.Resolve<ITipJarSystem>();
+        foreach (var id in jars.TipJarIds)
+        {
+            if (jars.GetTipJar(id) is { HasToCollect: true, View: { } view })
+            {
+                _hands.Tap(_cafe.ScreenPointOf(view.Transform.Position));
+                Figures.Count("tips collected", Now, Money);
+            }
+        }
+    }
+
+    private void LookAtQuests()
+    {
+        var quests = _cafe.Resolve<CafeQuestSystem>();
+        if (quests.IsAnyQuestCompleted() is null && Now < _nextQuestsLook)
+        {
+            return;
+        }
+
+        _nextQuestsLook = Now + QuestsLookEverySeconds;
+        if (!_hands.OpenFooter(FooterContexts.QUESTS) || Ui.TopMostMenu is not QuestsMenu menu)
+        {
+            _hands.BackToCafe();
+            return;
+        }
+
+        if (menu.UIModel?.ShowState == eQuestsMenuShowState.NEW_CAFETERIA)
+        {
+            if (menu._newCafeteriaWidget?._inaugurateButton is { Interactable: true } inaugurate)
+            {
+                _hands.Tap(inaugurate.SceneObject);
+                Figures.Count("cafe opened", Now, Money);
+                _hands.WaitFor(() => _cafe.Game is { IsPlaying: true } && _watch.InSecondCity, 180);
+                return;
+            }
+
+            _hands.BackToCafe();
+            return;
+        }
+
+        var display = menu._influencerDisplayWidget;
+        for (var tries = 0; tries < 6 && display?._questsProgressWidget?.Rows.FirstOrDefault(static r => r._claimButton?.SceneObject.ActiveInHierarchy == true) is { } row; tries++)
+        {
+            _hands.Tap(row._claimButton!.SceneObject);
+            Figures.Count("quests claimed", Now, Money);
+            _hands.Wait(1);
+        }
+
+        if (display is { CurrentState: eQuestInfluencerDisplayState.INVITATION, _invitationWidget: { CurrentState: eQuestInvitationState.PENDING, _inviteButton: { } invite } })
+        {
+            _hands.Tap(invite.SceneObject);
+            Figures.Count("influencers invited", Now, Money);
+        }
+
+        _hands.BackToCafe();
+    }
+
+    private void HireIntoEmptyPosts()
+    {
+        if (!_hands.OpenFooter(FooterContexts.EMPLOYEES) || Ui.Controllers.employeesMenuController is not EmployeesMenuController staff)
+        {
+            _hands.BackToCafe();
+            return;
+        }
+
+        var slot = EmptyPost(staff);
+        if (slot is null)
+        {
+            _hands.BackToCafe();
+            return;
+        }
+
+        _hands.ScrollIntoView(slot.SceneObject);
+        _hands.Tap(slot._button!.SceneObject);
+        if (Ui.Controllers.assignEmployeesMenuController is AssignEmployeeMenuController { View._hireButton: { } hire } assign && assign.View.IsVisible)
+        {
+            _hands.Tap(hire.SceneObject);
+            if (Ui.Controllers.hireMenuController is HireMenuController { View: { IsVisible: true } hireMenu }
+                && hireMenu._listHireWidget?.Cards.FirstOrDefault() is HireEmployeeWidget { _uiModel: { } candidate, _hireButton: { } pay }
+                && candidate.HirePrice <= Money)
+            {
+                var before = _cafe.Resolve<Cafe.Domains.Clients.Staff.Employees.IEmployeesSystem>().Employees.Count;
+                _hands.Tap(pay.SceneObject);
+                if (_cafe.Resolve<Cafe.Domains.Clients.Staff.Employees.IEmployeesSystem>().Employees.Count > before)
+                {
+                    Figures.Count("hires", Now, Money);
+                }
+            }
+        }
+
+        _hands.BackToCafe();
+    }
+
+    /// <summary>An empty place on the staff screen: the cooks' row first, since nothing sells before a drink is made.</summary>
+    private static EmployeeSmallPortraitWidget? EmptyPost(EmployeesMenuController staff)
+    {
+        foreach (var slot in staff.View._categoriesPoolWidget?._cookCategoryWidget?.Slots ?? [])
+        {
+            if (slot is { _uiModel.HasEmployee: false, _button: not null } && slot.SceneObject.ActiveInHierarchy)
+            {
+                return slot;
+            }
+        }
+
+        foreach (var row in staff.View._categoriesPoolWidget?.Rows ?? [])
+        {
+            if (row.Model?.CategoryId == NotAssigned)
+            {
+                continue;
+            }
+
+            foreach (var slot in row.Slots)
+            {
+                if (slot is { _uiModel.HasEmployee: false, _button: not null } && slot.SceneObject.ActiveInHierarchy)
+                {
+                    return slot;
+                }
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// Each kitchen machine makes the first recipe its recipe choice offers, the one with the fewest goods to
+    /// stock; the player looks again whenever a research has unlocked something new.
+    /// </summary>
+    private void ChooseRecipes()
+    {
+        var research = _cafe.Resolve<IInvestigationsSystem>();
+        var unlocked = research.AllInvestigations.Count(i => research.IsUnlocked(i.Id));
+        if (unlocked == _unlockedAtRecipeLook)
+        {
+            return;
+        }
+
+        _unlockedAtRecipeLook = unlocked;
+        foreach (var zone in _cafe.Resolve<IZonesSystem>().Zones)
+        {
+            if (zone is not KitchenConverterZoneController { IsBuilt: true } converter)
+            {
+                continue;
+            }
+
+            if (_hands.TapZone(converter) && Ui.TopMostMenu is KitchenConverterMenu { _recipeWidget._changeButton: { } change } && change.SceneObject.ActiveInHierarchy)
+            {
+                _hands.Tap(change.SceneObject);
+                if (Ui.TopMostMenu is KitchenConverterChangeRecipePopup { Buttons: [{ Model: { } model, _button: { } first }, ..] } popup
+                    && model.ItemId != converter.ConverterZoneModel.ItemId)
+                {
+                    _hands.Tap(first.SceneObject);
+                    if (popup._prepareButton is { } prepare)
+                    {
+                        _hands.Tap(prepare.SceneObject);
+                    }
+
+                    if (converter.ConverterZoneModel.ItemId == model.ItemId)
+                    {
+                        Figures.Count("recipes chosen", Now, Money);
+                    }
+                }
+            }
+
+            _hands.BackToCafe();
+        }
+    }
+
+    private void BuildForQuests()
+    {
+        var wanted = WantedZones();
+        var zones = _cafe.Resolve<IZonesSystem>();
+        foreach (var zone in zones.Zones)
+        {
+            if (zone is CafeZoneController { IsBuilt: false, IsUnlocked: true } cafeZone && !zone.Build.IsBuilding
+                && cafeZone.Cost <= Money && wanted.Exists(w => zone.Model.id.StartsWith(w, StringComparison.Ordinal)))
+            {
+                Build(cafeZone);
+                return;
+            }
+        }
+    }
+
+    /// <summary>A shelf not built yet: the truck brings a good only where a shelf holds it.</summary>
+    private void BuildShelves()
+    {
+        foreach (var zone in _cafe.Resolve<IZonesSystem>().Zones)
+        {
+            if (zone is CafeZoneController { IsBuilt: false, IsUnlocked: true } shelf && !zone.Build.IsBuilding
+                && zone.Model.id.StartsWith(ShelfZone, StringComparison.Ordinal) && shelf.Cost <= Money)
+            {
+                Build(shelf);
+                return;
+            }
+        }
+    }
+
+    private void Build(CafeZoneController zone)
+    {
+        if (_hands.TapZone(zone) && Ui.TopMostMenu is NotBuiltZoneMenu { _moneyButton: { Interactable: true } pay })
+        {
+            _hands.Tap(pay.SceneObject);
+            if (zone.Build.IsBuilding || zone.IsBuilt)
+            {
+                Figures.Count("zones built", Now, Money);
+            }
+        }
+
+        _hands.BackToCafe();
+    }
+
+    /// <summary>The zones that the active quests ask to build and that are not yet claimed.</summary>
+    private List<string> WantedZones()
+    {
+        var wanted = new List<string>();
+        if (_cafe.Resolve<CafeQuestSystem>().ActiveQuestGroup is { } group)
+        {
+            foreach (var quest in group.Quests.Values)
+            {
+                if (quest.IsCompleted || quest.Definition is not { } definition)
+                {
+                    continue;
+                }
+
+                // A quest to build a zone counts the level of the zone's kind.
+                foreach (var parameter in definition.goal_parameter)
+                {
+                    if (parameter.EndsWith(LevelGoal, StringComparison.Ordinal))
+                    {
+                        wanted.Add(parameter[..^LevelGoal.Length]);
+                    }
+                }
+            }
+        }
+
+        return wanted;
+    }
+
+    private void BuySeats()
+    {
+        var improvements = _cafe.Resolve<IImprovementsSystem>();
+        foreach (var improvement in improvements.Improvements)
+        {
+            var model = improvement.Model;
+            if (model.StaticModel.BonusId != SeatsBonus || model.Level >= model.StaticModel.MaxLevel || improvement.Cost + Reserve > Money
+                || _cafe.Resolve<IZonesSystem>().Find(model.StaticModel.ZoneId) is not CafeZoneController { IsBuilt: true } zone)
+            {
+                continue;
+            }
+
+            var level = model.Level;
+            if (_hands.TapZone(zone) && _screen.Find(improvement.Id) is { } tile)
+            {
+                _screen.TapAt(tile, null);
+                _watch.Observe();
+                if (_screen.Find("UpgradeButton") is { } upgrade)
+                {
+                    _hands.Tap(upgrade);
+                }
+            }
+
+            if (model.Level > level)
+            {
+                Figures.Count("seats bought", Now, Money);
+            }
+
+            _hands.BackToCafe();
+            return;
+        }
+    }
+
+    /// <summary>A research the money pays for, found on the research menu's tabs by its card's look.</summary>
+    private void Research()
+    {
+        var research = _cafe.Resolve<IInvestigationsSystem>();
+        if (research.CurrentInvestigation is not null || Now < _nextResearchLook || !research.AvailableInvestigations.Any(i => i.Cost <= Money))
+        {
+            return;
+        }
+
+        _nextResearchLook = Now + ResearchLookEverySeconds;
+        if (!_hands.OpenFooter(FooterContexts.INVESTIGATIONS) || Ui.TopMostMenu is not InvestigationsMenu menu)
+        {
+            _hands.BackToCafe();
+            return;
+        }
+
+        for (var tab = 0; tab < menu.Tabs.Count && research.CurrentInvestigation is null; tab++)
+        {
+            _hands.Tap(menu.Tabs[tab].Button.SceneObject);
+            var card = menu.ShownCards.FirstOrDefault(static c => c.Model?.State is eInvestigationCardState.UNLOCKED_UNLOCKEABLE or eInvestigationCardState.UNLOCKED_UPGRADEABLE);
+            if (card is null)
+            {
+                continue;
+            }
+
+            _hands.Tap(card.Button.SceneObject);
+            if (Ui.TopMostMenu is InvestigationDetailMenu { _investigateButton: { Interactable: true } investigate })
+            {
+                _hands.Tap(investigate.SceneObject);
+                if (research.CurrentInvestigation is not null)
+                {
+                    Figures.Count("research started", Now, Money);
+                }
+            }
+
+            break;
+        }
+
+        _hands.BackToCafe();
+    }
+
+    private void KeepSuppliersOrdering()
+    {
+        if (Now < _nextSuppliersLook)
+        {
+            return;
+        }
+
+        _nextSuppliersLook = Now + SuppliersLookEverySeconds;
+        var suppliers = _cafe.Resolve<ISuppliersSystem>();
+        if (!suppliers.Suppliers.Any(static s => s is { IsAvailable: true, Amount: 0 }) || _cafe.Resolve<IZonesSystem>().Find("SUPPLIERS") is not { } zone)
+        {
+            return;
+        }
+
+        if (!_hands.TapZone(zone))
+        {
+            return;
+        }
+
+        var sliders = _screen.FindAll("AmountSlider");
+        foreach (var slider in sliders)
+        {
+            _screen.TapAt(slider, new System.Numerics.Vector2(0.5f, 0.5f));
+            _watch.Observe();
+        }
+
+        if (sliders.Count > 0)
+        {
+            Figures.Count("supplier orders set", Now, Money);
+        }
+
+        _hands.BackToCafe();
+    }
+}
