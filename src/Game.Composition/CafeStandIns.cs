@@ -15,7 +15,7 @@ public static class CafeStandIns
 {
     public const string LogTag = "#Composition#";
 
-    private const string ScreenInProgress = "wired by its screen's work in progress";
+    private const string NotWiredYet = "still served by its null object in the desktop build: to be wired to its real adapter";
     private const string MenuPart = "a part of the cafe's menus, reached through ICafeUISystem; nothing resolves it alone";
 
     public static readonly FrozenDictionary<Type, string> Listed = new Dictionary<Type, string>
@@ -38,29 +38,16 @@ public static class CafeStandIns
         [typeof(IUIAnimations)] = MenuPart,
 
         // Ports of screens and sequences that are being built.
-        [typeof(Cafe.UI.Ports.IUINavigationService)] = ScreenInProgress,
-        [typeof(Cafe.UI.Ports.IUINavigationEventsListener)] = ScreenInProgress,
-        [typeof(Cafe.Domains.Clients.Secondary.IClientRotatingEventsService)] = ScreenInProgress,
-        [typeof(Cafe.Game.Ports.Scripting.ITutorialProgressService)] = ScreenInProgress,
-        [typeof(Cafe.Game.Ports.Scripting.ITutorialsSystem)] = ScreenInProgress,
-        [typeof(Cafe.Game.Ports.Scripting.IDummiesGameService)] = ScreenInProgress,
-        [typeof(Cafe.UI.Ports.ITutorialStarter)] = ScreenInProgress,
-        [typeof(Cafe.UI.Ports.ITxtEventService)] = ScreenInProgress,
-        [typeof(Cafe.Domains.LiveOps.Influencers.IRunningTutorialService)] = ScreenInProgress,
-        [typeof(Cafe.Game.Ports.UIModels.IEmployeeUIView)] = ScreenInProgress,
-        [typeof(Cafe.Game.Ports.UIModels.ISupplierUIView)] = ScreenInProgress,
-        [typeof(Cafe.Game.Ports.ProgressionScreens.IInvestigationsMenuIndicators)] = ScreenInProgress,
-        [typeof(Cafe.Game.Ports.OperationsScreens.IDecorationMenuController)] = ScreenInProgress,
-        [typeof(Cafe.Game.Ports.OperationsScreens.IEmployeesMenuIndicators)] = ScreenInProgress,
-        [typeof(Cafe.Game.Ports.Clients.IEmployeeDisplayer)] = ScreenInProgress,
-        [typeof(Cafe.Game.Ports.Clients.IElementDisplayer)] = ScreenInProgress,
-        [typeof(Cafe.Domains.Zones.Secondary.IZoneCropChoiceService)] = ScreenInProgress,
-        [typeof(Cafe.Domains.Production.Oven.IUIOvenEventsListener)] = ScreenInProgress,
-        [typeof(Cafe.Domains.LiveOps.Quests.IQuestsUIService)] = ScreenInProgress,
-        [typeof(Cafe.Domains.LiveOps.Influencers.IInfluencerDialogsService)] = ScreenInProgress,
-        [typeof(Cafe.Domains.LiveOps.Influencers.IInfluencersUIService)] = ScreenInProgress,
-        [typeof(Cafe.Domains.LiveOps.RotatingEvents.IRotatingEventsUIService)] = ScreenInProgress,
-        [typeof(Cafe.Domains.LiveOps.Away.IWelcomeBackMenu)] = ScreenInProgress,
+        [typeof(Cafe.UI.Ports.IUINavigationService)] = NotWiredYet,
+        [typeof(Cafe.UI.Ports.IUINavigationEventsListener)] = NotWiredYet,
+        [typeof(Cafe.Domains.LiveOps.Influencers.IRunningTutorialService)] = NotWiredYet,
+        [typeof(Cafe.Game.Ports.UIModels.IEmployeeUIView)] = NotWiredYet,
+        [typeof(Cafe.Game.Ports.UIModels.ISupplierUIView)] = NotWiredYet,
+        [typeof(Cafe.Game.Ports.ProgressionScreens.IInvestigationsMenuIndicators)] = NotWiredYet,
+        [typeof(Cafe.Game.Ports.OperationsScreens.IDecorationMenuController)] = NotWiredYet,
+        [typeof(Cafe.Game.Ports.OperationsScreens.IEmployeesMenuIndicators)] = NotWiredYet,
+        [typeof(Cafe.Game.Ports.Clients.IEmployeeDisplayer)] = NotWiredYet,
+        [typeof(Cafe.Game.Ports.Clients.IElementDisplayer)] = NotWiredYet,
     }.ToFrozenDictionary();
 
     /// <summary>
