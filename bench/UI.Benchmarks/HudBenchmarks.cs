@@ -43,7 +43,7 @@ public class HudBenchmarks
         ui.Root.ScreenSize = new Vector2(1280f, 720f);
         var services = new UIServices(tweens, _host.Loop, log, new NoTexts());
         var scene = _host.World.AddScene("bench");
-        var fakes = new Fakes();
+        var fakes = new RichCafeShell();
         _scene = new CafeUIScene(scene, services, input, fakes, fakes, new PrettifierService(fakes), new NullUISaveService(),
             fakes, fakes, new NullTutorialStarter(), new NullUINavigationService(), new UIEventsListener(new NullTxtEventService()), new NullNotificationDismisser(), ui);
         var game = new UIGameWithMainMenu(new UIGameUseCases(_scene.System), new UIMainMenuUseCases(_scene.System));
@@ -88,28 +88,5 @@ public class HudBenchmarks
         public bool IsDismissable => true;
 
         public eNotificationSource SourceKind => eNotificationSource.EMPLOYEE;
-    }
-
-    private sealed class Fakes : IUICurrencyService, IUIBuildersService, IPrettyNumberSymbolsService, IProblemNotificationsService, ITutorialProgressService
-    {
-        public double Money => 12_345;
-
-        public double Gems => 250;
-
-        public int IdleBuilders => 2;
-
-        public bool TrySpendMoney(double amount) => false;
-
-        public bool HasEnoughCurrency(string currency, double amount) => Money >= amount;
-
-        public bool HasEnoughPremiumCurrency(string currency, int amount) => Gems >= amount;
-
-        public string GetSymbolForShortNumber(int digitCount) => digitCount >= 4 ? "K" : string.Empty;
-
-        public void RefreshNotifications()
-        {
-        }
-
-        public bool IsCompleted(string tutorialId) => false;
     }
 }

@@ -46,7 +46,7 @@ public class QuestsScreenBenchmarks
         ui.Root.ScreenSize = new Vector2(1280f, 720f);
         var services = new UIServices(tweens, _host.Loop, log, new NoTexts());
         var scene = _host.World.AddScene("bench");
-        var fakes = new Fakes();
+        var fakes = new RichCafeShell();
         var events = new UIEventsListener(new NullTxtEventService());
         var prettifier = new PrettifierService(fakes);
         _scene = new CafeUIScene(scene, services, input, fakes, fakes, prettifier, new NullUISaveService(),
@@ -93,27 +93,4 @@ public class QuestsScreenBenchmarks
     }
 
     private static Lazy<T> Never<T>() => new(() => throw new InvalidOperationException("The quests benchmark claims nothing."));
-
-    private sealed class Fakes : IUICurrencyService, IUIBuildersService, IPrettyNumberSymbolsService, IProblemNotificationsService, ITutorialProgressService
-    {
-        public double Money => 12_345;
-
-        public double Gems => 250;
-
-        public int IdleBuilders => 2;
-
-        public bool TrySpendMoney(double amount) => false;
-
-        public bool HasEnoughCurrency(string currency, double amount) => Money >= amount;
-
-        public bool HasEnoughPremiumCurrency(string currency, int amount) => Gems >= amount;
-
-        public string GetSymbolForShortNumber(int digitCount) => digitCount >= 4 ? "K" : string.Empty;
-
-        public void RefreshNotifications()
-        {
-        }
-
-        public bool IsCompleted(string tutorialId) => false;
-    }
 }

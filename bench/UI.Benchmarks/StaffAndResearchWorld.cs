@@ -260,29 +260,8 @@ public sealed class StaffAndResearchWorld : IDisposable
     }
 
     /// <summary>A rich cafe with everything done; taking money is refused, so the screens only draw.</summary>
-    private sealed class Fakes : IUICurrencyService, IUIBuildersService, IPrettyNumberSymbolsService, IProblemNotificationsService, ITutorialProgressService,
-        IEmployeesUIService, IColorLibrary, IAssetProvider
+    private sealed class Fakes() : RichCafeShell(tutorialsCompleted: true), IEmployeesUIService, IColorLibrary, IAssetProvider
     {
-        public double Money => 12_345;
-
-        public double Gems => 250;
-
-        public int IdleBuilders => 2;
-
-        public bool TrySpendMoney(double amount) => false;
-
-        public bool HasEnoughCurrency(string currency, double amount) => Money >= amount;
-
-        public bool HasEnoughPremiumCurrency(string currency, int amount) => Gems >= amount;
-
-        public string GetSymbolForShortNumber(int digitCount) => digitCount >= 4 ? "K" : string.Empty;
-
-        public void RefreshNotifications()
-        {
-        }
-
-        public bool IsCompleted(string tutorialId) => true;
-
         public int RemoveSkin(int employeeId) => employeeId;
 
         public int SetSkin(int employeeId, string skinId) => employeeId;
