@@ -91,15 +91,7 @@ public class WalkJobBenchmarks
     public void Bare_struct_array_loop()
     {
         _time += 1.0 / 60.0;
-        var time = _time % 20;
-        var walkers = _bare;
-        var output = _bareOut;
-        for (var i = 0; i < walkers.Length; i++)
-        {
-            ref var w = ref walkers[i];
-            var u = (float)Math.Clamp((time - w.StartTime) / w.Duration, 0, 1);
-            output[i] = w.Start + (w.Displacement * u);
-        }
+        BareWalker.Advance(_bare, _bareOut, _time % 20);
     }
 
     [Benchmark]
