@@ -26,36 +26,7 @@ public class UIChangeCheckBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        var log = new SilentLog();
-        var world = new SceneWorld(new FrameLoop(log), log);
-        var scene = world.AddScene("bench");
-        _root = new UIRoot(new MonospaceMeasurer()) { ScreenSize = new Vector2(1920f, 1080f) };
-        var canvasObject = scene.CreateObject("canvas");
-        var canvas = canvasObject.AddComponent<Canvas>();
-        _root.AddCanvas(canvas);
-        var grid = canvasObject.AddComponent<HorizontalLayoutGroup>();
-        grid.ChildForceExpandWidth = true;
-        grid.ChildForceExpandHeight = true;
-        for (var c = 0; c < Columns; c++)
-        {
-            var column = new SceneObject(canvasObject, $"column{c}");
-            RectTransform.Require(column);
-            var group = column.AddComponent<VerticalLayoutGroup>();
-            group.ChildForceExpandWidth = true;
-            for (var r = 0; r < RowsPerColumn; r++)
-            {
-                var row = new SceneObject(column, $"row{r}");
-                row.AddComponent<Image>();
-                row.AddComponent<LayoutElement>().PreferredHeight = 9f;
-                var text = new SceneObject(row, "label");
-                _moved = RectTransform.Require(text).Stretch();
-                var label = text.AddComponent<Label>();
-                label.FontSize = 8f;
-                label.Text = $"{c}:{r}";
-            }
-        }
-
-        _root.Rebuild();
+        (_root, _moved) = LabelGrid.Build(Columns, RowsPerColumn, rowSpacing: 0f, hitTests: false);
     }
 
     /// <summary>Nothing changed since the last pass: the check finds no reason for one.</summary>

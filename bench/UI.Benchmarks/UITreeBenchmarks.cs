@@ -24,39 +24,7 @@ public class UITreeBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        var log = new SilentLog();
-        var world = new SceneWorld(new FrameLoop(log), log);
-        var scene = world.AddScene("bench");
-        _root = new UIRoot(new MonospaceMeasurer()) { ScreenSize = new Vector2(1920f, 1080f) };
-        var canvasObject = scene.CreateObject("canvas");
-        var canvas = canvasObject.AddComponent<Canvas>();
-        canvasObject.AddComponent<UIRaycaster>();
-        _root.AddCanvas(canvas);
-        var grid = canvasObject.AddComponent<HorizontalLayoutGroup>();
-        grid.ChildForceExpandWidth = true;
-        grid.ChildForceExpandHeight = true;
-        for (var c = 0; c < Columns; c++)
-        {
-            var column = new SceneObject(canvasObject, $"column{c}");
-            RectTransform.Require(column);
-            var group = column.AddComponent<VerticalLayoutGroup>();
-            group.Spacing = 1f;
-            group.ChildForceExpandWidth = true;
-            for (var r = 0; r < RowsPerColumn; r++)
-            {
-                var row = new SceneObject(column, $"row{r}");
-                row.AddComponent<Image>();
-                row.AddComponent<LayoutElement>().PreferredHeight = 9f;
-                var text = new SceneObject(row, "label");
-                RectTransform.Require(text).Stretch();
-                var label = text.AddComponent<Label>();
-                label.FontSize = 8f;
-                label.Text = $"{c}:{r}";
-                label.RaycastTarget = false;
-            }
-        }
-
-        _root.Rebuild();
+        (_root, _) = LabelGrid.Build(Columns, RowsPerColumn, rowSpacing: 1f, hitTests: true);
         _points = new Vector2[64];
         for (var i = 0; i < _points.Length; i++)
         {
