@@ -29,10 +29,10 @@ public class ClientsRefundTests
     public void A_refund_spends_the_unserved_lines_and_no_more_than_the_balance_holds(double balance, double unserved, double left)
     {
         using var road = RoadCafe.Create();
-        var money = new Money();
+        var money = Money();
         money.MoneyController.SetAmount(balance);
-        var service = new ClientsOrderService(new NoDecks(), new NoProducts(), new NullClientsKitchenProducts(), money, new SettableGlobals(), new NoJars(),
-            road.Resolve<IZonesSystem>(), new OneBonus(), new NullUpdateQuestsService(), road.Cafe.Log);
+        var service = new ClientsOrderService(new ScriptedDecks(), new NoProducts(), new NullClientsKitchenProducts(), money, new SettableGlobals(), new NoJars(),
+            road.Resolve<IZonesSystem>(), new FixedBonuses(), new NullUpdateQuestsService(), road.Cafe.Log);
         var client = (ClientController)road.Cafe.People.CreateController(eCafePeopleType.CLIENT)!;
 
         service.Refund(client, [new ClientOrderProduct { id = "A", costPerItem = unserved }]);
@@ -44,95 +44,14 @@ public class ClientsRefundTests
     public void A_payment_adds_its_lines_times_the_pay_multiplier_to_the_balance()
     {
         using var road = RoadCafe.Create();
-        var money = new Money();
-        var service = new ClientsOrderService(new NoDecks(), new NoProducts(), new NullClientsKitchenProducts(), money, new SettableGlobals(), new NoJars(),
-            road.Resolve<IZonesSystem>(), new OneBonus(), new NullUpdateQuestsService(), road.Cafe.Log);
+        var money = Money();
+        var service = new ClientsOrderService(new ScriptedDecks(), new NoProducts(), new NullClientsKitchenProducts(), money, new SettableGlobals(), new NoJars(),
+            road.Resolve<IZonesSystem>(), new FixedBonuses(), new NullUpdateQuestsService(), road.Cafe.Log);
         var client = (ClientController)road.Cafe.People.CreateController(eCafePeopleType.CLIENT)!;
 
         service.Pay(client, new ClientOrder([new ClientOrderProduct { id = "A", costPerItem = 4 }, new ClientOrderProduct { id = "B", costPerItem = 6 }]));
 
         Assert.Equal(10d, money.MoneyController.GetAmount(), 6);
-    }
-
-    private sealed class Money : ICurrencyService
-    {
-        public ProxyMoneyController MoneyController { get; } = new(
-            new CafeCurrencyController("money", new MoneyCapacityService(), new CafeCurrencyModelConversor(), new Cafe.TestSupport.RecordingLog()), new NoEffects());
-
-        public ProxyGemsController GemsController => throw new InvalidOperationException("no gems in this test");
-
-        public void Initialize()
-        {
-        }
-
-        public void Dispose()
-        {
-        }
-
-        public void LoadSaveModel(IReadOnlyDictionary<string, CafeCurrencySaveModel>? persistentData)
-        {
-        }
-
-        public Dictionary<string, CafeCurrencySaveModel> GenerateSaveModel() => [];
-
-        public CafeCurrencyController? GetCurrencyController(string type) => null;
-    }
-
-    private sealed class NoEffects : ICurrencyEffectsService
-    {
-        public void PlayWithUIPoint(string type, double amount, Vector2 uiPoint)
-        {
-        }
-
-        public void PlayWithWorldPoint(string type, double amount, Vector3 worldPoint)
-        {
-        }
-
-        public void ShowExplosionFromUIPoint(string type, Vector2 uiPoint)
-        {
-        }
-
-        public void ShowExplosionFromWorldPoint(string type, Vector3 worldPoint)
-        {
-        }
-    }
-
-    private sealed class OneBonus : IClientsBonusesService
-    {
-        public float GetTipAmountMultiplier(ClientController client) => 1f;
-
-        public float GetPayMultiplier(ClientController client) => 1f;
-
-        public float GetSatisfactionEventMultiplier(string eventId, ClientController client) => 1f;
-    }
-
-    private sealed class NoDecks : IDeckSystem
-    {
-        public void Initialize()
-        {
-        }
-
-        public void Dispose()
-        {
-        }
-
-        public DeckController? Find(string deckId) => null;
-
-        public int GetDeckSize(string deckId) => 0;
-
-        public string? PeekCard(string deckId) => null;
-
-        public string? DrawCard(string deckId) => null;
-
-        public void PrepareCustomDeck(string deckId, IReadOnlyList<CustomDeckCardInfo> cardsInfo)
-        {
-        }
-
-        public void LoadPersistentData(DecksSaveModel record)
-        {
-        }
-
-        public DecksSaveModel GeneratePersistentData() => new();
     }
 
     private sealed class NoProducts : IProductsService
@@ -172,4 +91,7 @@ public class ClientsRefundTests
 
         public ITipJarController? GetTipJar(string id) => null;
     }
+
+    private static MoneyCurrency Money() =>
+        new(new ProxyMoneyController(new CafeCurrencyController("money", new MoneyCapacityService(), new CafeCurrencyModelConversor(), new RecordingLog()), new NoCurrencyEffects()));
 }

@@ -98,7 +98,7 @@ internal sealed class TestEconomy : IDisposable
 
     public RecordingQuests Quests { get; } = new();
 
-    public CountingSave Save { get; } = new();
+    public HeldSave Save { get; } = new();
 
     public RecordingEvents Events { get; } = new();
 

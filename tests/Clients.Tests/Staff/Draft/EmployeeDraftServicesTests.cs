@@ -12,7 +12,6 @@ using Cafe.Game.Ports.UI;
 using Cafe.Game.Tests.Fixtures;
 using Cafe.Server.Users;
 using Cafe.TestSupport;
-using ScriptedDecks = Cafe.Domains.Clients.Tests.Staff.Fixtures.ScriptedDecks;
 
 namespace Cafe.Domains.Clients.Tests.Staff.Draft;
 

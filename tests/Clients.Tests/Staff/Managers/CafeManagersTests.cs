@@ -29,7 +29,7 @@ public sealed class CafeManagersTests
     """;
 
     private readonly City _city = new();
-    private readonly CountingSave _save = new();
+    private readonly HeldSave _save = new();
     private readonly ManagersSystem _managers;
     private readonly CafeManagerMultipliersService _multipliers;
     private readonly SceneWorld _world;

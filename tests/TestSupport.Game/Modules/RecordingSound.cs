@@ -1,8 +1,9 @@
 using Cafe.Modules.Audio;
 
-namespace Cafe.UI.Tests.Fixtures;
+namespace Cafe.TestSupport;
 
-internal sealed class RecordingSound : ISoundService
+/// <summary>Keeps the name of every sound played.</summary>
+public sealed class RecordingSound : ISoundService
 {
     public List<string> Played { get; } = [];
 

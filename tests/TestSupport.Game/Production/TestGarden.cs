@@ -19,7 +19,8 @@ public sealed class TestGarden : IDisposable
         Cafe = TestKitchen.Create(new SettableBonuses(), builder =>
         {
             builder.RegisterInstance(new ScriptedDecks()).As<IDeckSystem>();
-            builder.RegisterInstance(Side).As<ISaveService>().As<IUpdateQuestsService>().As<INotificationsService>()
+            builder.RegisterInstance(Side.Save).As<ISaveService>();
+            builder.RegisterInstance(Side).As<IUpdateQuestsService>().As<INotificationsService>()
                 .As<IUIOvenEventsListener>().As<IOvenWorkersService>().As<IZoneEmployeesBonuses>();
             builder.RegisterInstance(Farmers).As<IGardenFarmersProvider>();
             builder.RegisterInstance(Problems).As<IProblemNotificationsService>();

@@ -1,11 +1,15 @@
 using Cafe.Server.Analytics;
 
-namespace Cafe.Game.Tests.Fixtures;
+namespace Cafe.TestSupport;
 
 /// <summary>Keeps the analytics events it is sent.</summary>
 public sealed class RecordingAnalytics : IAnalyticsProvider
 {
     public List<IEvent> Events { get; } = [];
+
+    public IEnumerable<DesignEvent> Design => Events.OfType<DesignEvent>();
+
+    public IEnumerable<ErrorEvent> Errors => Events.OfType<ErrorEvent>();
 
     public void Initialize()
     {

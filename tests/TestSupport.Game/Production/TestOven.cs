@@ -23,7 +23,8 @@ public sealed class TestOven : IDisposable
         Cafe = TestKitchen.Create(Bonuses, builder =>
         {
             builder.RegisterInstance(Decks).As<IDeckSystem>();
-            builder.RegisterInstance(Side).As<ISaveService>().As<IUpdateQuestsService>().As<INotificationsService>()
+            builder.RegisterInstance(Side.Save).As<ISaveService>();
+            builder.RegisterInstance(Side).As<IUpdateQuestsService>().As<INotificationsService>()
                 .As<IUIOvenEventsListener>().As<IOvenWorkersService>().As<IZoneEmployeesBonuses>();
         });
         System = Cafe.Resolve<IOvenSystem>();

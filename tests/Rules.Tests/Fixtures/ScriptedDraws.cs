@@ -4,11 +4,11 @@ namespace Cafe.Rules.Tests.Fixtures;
 /// Hands out the draws a test scripts, in order, and fails loudly when a draw was not expected or is out of range.
 /// A bound of 0 or below answers 0 without a draw, as every source must.
 /// </summary>
-internal sealed class ScriptedRandom : IRandomSource
+internal sealed class ScriptedDraws : IRandomSource
 {
     private readonly Queue<int> _draws;
 
-    public ScriptedRandom(params int[] draws) => _draws = new Queue<int>(draws);
+    public ScriptedDraws(params int[] draws) => _draws = new Queue<int>(draws);
 
     public List<int> Bounds { get; } = new();
 

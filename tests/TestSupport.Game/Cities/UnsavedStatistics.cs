@@ -3,7 +3,7 @@ using Cafe.Modules.Statistics;
 namespace Cafe.Domains.Cities.Tests;
 
 /// <summary>Statistics that start empty, are never written and tell nobody of their changes: the cities' tests read none.</summary>
-internal sealed class UnsavedStatistics : IStatisticsPersistentDataService, IStatisticsEventsListener
+public sealed class UnsavedStatistics : IStatisticsPersistentDataService, IStatisticsEventsListener
 {
     public StatisticsSaveModel? LoadStatisticsPersistenceData() => null;
 

@@ -43,7 +43,7 @@ public sealed class StaffScenario : IDisposable
 
     public AnsweringPopup Popup { get; } = new();
 
-    public CountingSave Save { get; } = new();
+    public HeldSave Save { get; } = new();
 
     public EmployeesUIUseCases UseCases { get; }
 

@@ -6,9 +6,11 @@ using Cafe.Modules.Save;
 namespace Cafe.Domains.Production.Tests.Fixtures;
 
 /// <summary>Hears what the production zones tell the save, the quests, the notifications, the screens and the staff.</summary>
-public sealed class RecordingOvenSide : ISaveService, IUpdateQuestsService, INotificationsService, IUIOvenEventsListener, IOvenWorkersService, IZoneEmployeesBonuses
+public sealed class RecordingOvenSide : IUpdateQuestsService, INotificationsService, IUIOvenEventsListener, IOvenWorkersService, IZoneEmployeesBonuses
 {
-    public int Saves { get; private set; }
+    public HeldSave Save { get; } = new();
+
+    public int Saves => Save.Saves;
 
     public Dictionary<string, int> Statistics { get; } = new(StringComparer.Ordinal);
 
@@ -16,28 +18,6 @@ public sealed class RecordingOvenSide : ISaveService, IUpdateQuestsService, INot
 
     /// <summary>The staff bonus sums by bonus id, the same for every zone.</summary>
     public Dictionary<string, float> StaffBonuses { get; } = new(StringComparer.Ordinal);
-
-    public void Initialize()
-    {
-    }
-
-    public void Dispose()
-    {
-    }
-
-    public void Load(ISaveDataEventListener? listener)
-    {
-    }
-
-    public void Save(ISaveDataEventListener? listener) => Saves++;
-
-    public void ForceSaveInRemote(ISaveDataEventListener? listener) => Saves++;
-
-    public TModel? GetPersistentModel<TModel>()
-        where TModel : GamePersistentModelBase => null;
-
-    public TModel? GetLastSerializedModel<TModel>()
-        where TModel : GamePersistentModelBase => null;
 
     public void SetQuestStatisticValue(string statisticId, int value) => Statistics[statisticId] = value;
 
