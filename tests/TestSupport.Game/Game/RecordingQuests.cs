@@ -1,11 +1,16 @@
 using Cafe.Game.Ports.LiveOps;
 
-namespace Cafe.Economy.Tests.Progression;
+namespace Cafe.TestSupport;
 
-/// <summary>The quest statistics as values by id.</summary>
-internal sealed class RecordingQuests : IUpdateQuestsService
+/// <summary>Keeps the quest statistics it is told and counts the refreshes of the active quest group.</summary>
+public sealed class RecordingQuests : IUpdateQuestsService
 {
     public Dictionary<string, int> Values { get; } = [];
+
+    public int Refreshes { get; private set; }
+
+    /// <summary>Run on every refresh, to see it in order with what else the code under test tells.</summary>
+    public Action? OnRefresh { get; init; }
 
     public int Get(string id) => Values.GetValueOrDefault(id);
 
@@ -15,6 +20,8 @@ internal sealed class RecordingQuests : IUpdateQuestsService
 
     public void RefreshActiveQuestGroup()
     {
+        Refreshes++;
+        OnRefresh?.Invoke();
     }
 
     public void SyncActiveQuestGroupWithServer()
