@@ -4,7 +4,7 @@ using Cafe.Modules.Save;
 namespace Cafe.Modules.Tests.Managers;
 
 /// <summary>The managers service over a few definitions, counting hires, fires and saves.</summary>
-public sealed class TestManagers : IManagerStaticModelsService, IManagersServiceEventListener
+public sealed class TestManagers : IManagerStaticModelsService
 {
     private readonly Dictionary<string, ManagerStaticModel> definitions = [];
 
@@ -15,15 +15,11 @@ public sealed class TestManagers : IManagerStaticModelsService, IManagersService
             definitions[model.id] = model;
         }
 
-        Service = new ManagersService(this, Save, this);
+        Service = new ManagersService(this, Save);
         Service.Initialize();
     }
 
     public ManagersService Service { get; }
-
-    public int Hired { get; private set; }
-
-    public int Fired { get; private set; }
 
     public HeldSave Save { get; } = new();
 
@@ -34,8 +30,4 @@ public sealed class TestManagers : IManagerStaticModelsService, IManagersService
     public ManagerStaticModel? FindManagerStaticModel(string id) => definitions.GetValueOrDefault(id);
 
     public IReadOnlyDictionary<string, ManagerStaticModel> GetManagerStaticModels() => definitions;
-
-    public void OnManagerHired() => Hired++;
-
-    public void OnManagerFired() => Fired++;
 }
