@@ -1,4 +1,5 @@
 using Autofac;
+using Cafe.Engine.Composition;
 using Cafe.Domains.People.Runtime;
 using Cafe.Engine.Logging;
 
@@ -10,6 +11,7 @@ public sealed class CafePeopleControllerFactory : IPeopleControllerFactory
     private readonly CafePeopleClassTable _classes;
     private readonly ILifetimeScope _scope;
     private readonly ILog _log;
+    private readonly SettableServices _settable = new();
 
     public CafePeopleControllerFactory(CafePeopleClassTable classes, ILifetimeScope scope, ILog log)
     {
@@ -36,7 +38,7 @@ public sealed class CafePeopleControllerFactory : IPeopleControllerFactory
         }
 
         var controller = binding.CreateController(_scope, cafeModel);
-        _scope.InjectProperties(controller);
+        _settable.Inject(_scope, controller);
         return controller;
     }
 }

@@ -1,4 +1,5 @@
 using Autofac;
+using Cafe.Engine.Composition;
 using Cafe.Domains.People.Runtime;
 using Cafe.Engine.Logging;
 
@@ -10,6 +11,7 @@ public sealed class CafePeopleModelFactory : IPeopleModelFactory
     private readonly IPeopleStaticModelsService _staticModels;
     private readonly ILifetimeScope _scope;
     private readonly ILog _log;
+    private readonly SettableServices _settable = new();
 
     public CafePeopleModelFactory(IPeopleStaticModelsService staticModels, ILifetimeScope scope, ILog log)
     {
@@ -54,7 +56,7 @@ public sealed class CafePeopleModelFactory : IPeopleModelFactory
                 break;
         }
 
-        _scope.InjectProperties(model);
+        _settable.Inject(_scope, model);
         return model;
     }
 }
