@@ -89,10 +89,7 @@ public sealed class AccountLinkInTheGameTests : IDisposable
     private SettingsMenu OpenSettings()
     {
         // A start with a save may greet the player with an offer first; the player closes it.
-        if (Ui.TopMostMenu is Cafe.UI.Screens.Sales.SalesMenu { IsVisible: true } sale)
-        {
-            _cafe.TapOn(UITree.Require(sale.SceneObject, Cafe.UI.Screens.Sales.SalesScreenViews.CloseButtonName), 30);
-        }
+        ReturningPlayer.CloseTheStartUpSale(_cafe);
 
         TapButton(Ui.Header!._settingsButton!.SceneObject);
         _cafe.Step(30);
