@@ -86,6 +86,22 @@ public sealed class AccountLinkInTheGameTests : IDisposable
         Assert.Equal(UIText(menu._gameCenterWidget._toogleButton!), menu._gameCenterWidget._offText);
     }
 
+    [Fact]
+    public void A_sign_in_the_game_services_refuse_only_falls_back_to_off_with_no_popup_and_no_server_call()
+    {
+        var menu = OpenSettings();
+        Toggle(menu);
+        _cafe.ResolveProject<EditorAuthenticationSettings>().forceEditorSocial = false;
+
+        Toggle(menu);
+        _cafe.Step(60);
+
+        Assert.False(menu._gameCenterWidget!.IsOn);
+        Assert.IsType<SettingsMenu>(Ui.TopMostMenu);
+        Assert.Contains(_cafe.Log.Entries, e => e.Message.StartsWith("OnSocialConnectButtonClick Authenticate error: ", StringComparison.Ordinal));
+        Assert.DoesNotContain(_cafe.Log.Entries, e => e.Message.Contains("User/CheckLink", StringComparison.Ordinal));
+    }
+
     private SettingsMenu OpenSettings()
     {
         // A start with a save may greet the player with an offer first; the player closes it.
