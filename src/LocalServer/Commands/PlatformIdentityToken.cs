@@ -1,4 +1,4 @@
-using Newtonsoft.Json;
+using Cafe.LocalServer.Protocol;
 using Newtonsoft.Json.Linq;
 
 namespace Cafe.LocalServer.Commands;
@@ -12,22 +12,9 @@ internal sealed record PlatformIdentityToken(string PlayerId, string Network, st
 {
     private const int MaxFieldLength = 256;
 
-    private static readonly JsonLoadSettings StrictJson = new() { DuplicatePropertyNameHandling = DuplicatePropertyNameHandling.Error };
-
     public static PlatformIdentityToken? TryParse(string? text)
     {
-        if (string.IsNullOrEmpty(text) || text.Length > 4 * MaxFieldLength)
-        {
-            return null;
-        }
-
-        JObject json;
-        try
-        {
-            // Strict: with a key written twice, which of the two a reader keeps is a guess, so neither is taken.
-            json = JObject.Parse(text, StrictJson);
-        }
-        catch (JsonReaderException)
+        if (text is { Length: > 4 * MaxFieldLength } || StrictJsonObject.TryParse(text) is not { } json)
         {
             return null;
         }
@@ -35,12 +22,12 @@ internal sealed record PlatformIdentityToken(string PlayerId, string Network, st
         if (Text(json, "playerId") is not { } playerId
             || Text(json, "network") is not { } network
             || Text(json, "audience") is not { } audience
-            || json["issuedAt"] is not { Type: JTokenType.Integer } issuedAt)
+            || json["issuedAt"] is not JValue { Type: JTokenType.Integer, Value: long issuedAt })
         {
             return null;
         }
 
-        return new PlatformIdentityToken(playerId, network, audience, issuedAt.Value<long>());
+        return new PlatformIdentityToken(playerId, network, audience, issuedAt);
     }
 
     private static string? Text(JObject json, string name) =>

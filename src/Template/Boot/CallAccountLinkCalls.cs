@@ -34,9 +34,7 @@ public sealed class CallAccountLinkCalls : IAccountLinkCalls
             return;
         }
 
-        call.id = proof.PlayerId;
-        call.idToken = proof.Token;
-        call.idTokenSignature = proof.Signature;
+        call.AddProof(proof);
         call.Call(null, failed => onFailure(failed.errorCode));
     }
 
@@ -49,10 +47,8 @@ public sealed class CallAccountLinkCalls : IAccountLinkCalls
         }
 
         call.idUser = idUser;
-        call.id = proof.PlayerId;
         call.socialNetwork = socialNetwork;
-        call.idToken = proof.Token;
-        call.idTokenSignature = proof.Signature;
+        call.AddProof(proof);
         call.Call(null, null);
     }
 

@@ -24,19 +24,6 @@ public sealed class CallCheckLink : CallBase
         set => AddParameter("id", value);
     }
 
-    /// <summary>The platform's signed token that the player owns "id"; the server links nothing without it.</summary>
-    [JsonIgnore]
-    public string idToken
-    {
-        set => AddParameter("idToken", value);
-    }
-
-    [JsonIgnore]
-    public string idTokenSignature
-    {
-        set => AddParameter("idTokenSignature", value);
-    }
-
     protected override void OnInjected()
     {
         command = "User/CheckLink";

@@ -1,6 +1,7 @@
 using Cafe.Engine.Logging;
 using Cafe.Game.Ports.UI;
 using Cafe.Rules.Codes;
+using Cafe.Server.Authentication;
 using Cafe.Server.Calls.Catalogue;
 using Cafe.UI.CafeMenus;
 using Cafe.UI.Popups;
@@ -80,9 +81,7 @@ public sealed class SettingsMenuController : CafeMenuController<SettingsMenu>, I
             return;
         }
 
-        call.id = proof.PlayerId;
-        call.idToken = proof.Token;
-        call.idTokenSignature = proof.Signature;
+        call.AddProof(proof);
         call.Call(
             _ => ShowResult("UI_SETTINGS_ALREADY_LINKED_MESSAGE", null),
             failed =>
@@ -104,10 +103,8 @@ public sealed class SettingsMenuController : CafeMenuController<SettingsMenu>, I
         }
 
         call.idUser = idUser;
-        call.id = proof.PlayerId;
         call.socialNetwork = proof.Network;
-        call.idToken = proof.Token;
-        call.idTokenSignature = proof.Signature;
+        call.AddProof(proof);
         call.Call(
             _ => ShowResult("UI_SETTINGS_SUCCESS_LINKED_MESSAGE", _account.Restart),
             failed =>
