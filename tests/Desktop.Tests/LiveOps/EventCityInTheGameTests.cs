@@ -163,25 +163,7 @@ public sealed class EventCityInTheGameTests : IDisposable
         Assert.Equal("C02_CHEF", _cafe.Resolve<Cafe.Domains.LiveOps.Influencers.IInfluencersSystem>().CurrentInfluencer?.Id);
     }
 
-    /// <summary>Taps the dialog's lines away, as a player does, until it has left the screen.</summary>
-    private void ReadTheDialogAway()
-    {
-        var dialog = _cafe.Resolve<Cafe.Scripting.Dialogs.IDialogService>();
-        _cafe.RunUntil("the dialog shows", () => dialog.IsVisible, 5);
-        var limit = _cafe.Host.ElapsedSeconds + 30;
-        while (dialog.IsVisible)
-        {
-            Assert.True(_cafe.Host.ElapsedSeconds < limit, "The dialog never ended");
-            if (UITree.Find(_cafe.Resolve<CafeUISystem>().SceneObject, Cafe.Scripting.Dialogs.DialogPopup.BackgroundButtonName) is { } background)
-            {
-                _cafe.TapOn(background);
-            }
-            else
-            {
-                _cafe.Step();
-            }
-        }
-    }
+    private void ReadTheDialogAway() => _cafe.ReadTheDialogAway();
 
     private string? CityId() => _cafe.Resolve<Cafe.Domains.Cities.Module.ICityModuleSystem>().CurrentLoadedCity?.Model.staticModel.id;
 

@@ -130,12 +130,5 @@ public sealed class AccountLinkInTheGameTests : IDisposable
 
     private static string? UIText(Cafe.UI.Buttons.ButtonBase button) => Cafe.UI.Views.UIBuilder.CaptionOf(button)?.Text;
 
-    private void TapButton(SceneObject button)
-    {
-        var rect = RectTransform.Require(button).WorldRect;
-        var host = _cafe.Resolve<Cafe.Engine.UI.Hosting.UIHost>();
-        Assert.True(host.Root.Raycast(rect.Center, out var hit) && (hit.Graphic.SceneObject == button || hit.Graphic.SceneObject.Transform.Parent?.SceneObject == button), $"{button.Name} is covered by {hit.Graphic?.SceneObject.Transform.Parent?.SceneObject.Name}/{hit.Graphic?.SceneObject.Name} top {Ui.TopMostMenu}");
-        _cafe.Tap(rect.Center);
-        _cafe.Step(5);
-    }
+    private void TapButton(SceneObject button) => _cafe.TapUncovered(button);
 }

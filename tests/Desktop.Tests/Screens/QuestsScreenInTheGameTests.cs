@@ -212,25 +212,7 @@ public sealed class QuestsScreenInTheGameTests : IDisposable
         return menu;
     }
 
-    /// <summary>Taps the dialog's lines away, as a player does, until it has left the screen.</summary>
-    private void ReadTheDialogAway()
-    {
-        var dialog = _cafe.Resolve<IDialogService>();
-        _cafe.RunUntil("the dialog shows", () => dialog.IsVisible, 5);
-        var limit = _cafe.Host.ElapsedSeconds + 30;
-        while (dialog.IsVisible)
-        {
-            Assert.True(_cafe.Host.ElapsedSeconds < limit, "The dialog never ended");
-            if (UITree.Find(Ui.SceneObject, DialogPopup.BackgroundButtonName) is { } background)
-            {
-                _cafe.TapOn(background);
-            }
-            else
-            {
-                _cafe.Step();
-            }
-        }
-    }
+    private void ReadTheDialogAway() => _cafe.ReadTheDialogAway();
 
     private InfluencerController Influencer(string id) => _cafe.Resolve<IInfluencersSystem>().GetInfluencer(id)!;
 
