@@ -104,12 +104,5 @@ public sealed class WelcomeAndSettingsInTheGameTests : IDisposable
         }
     }
 
-    private void TapButton(SceneObject button)
-    {
-        var rect = RectTransform.Require(button).WorldRect;
-        var host = _cafe.Resolve<UIHost>();
-        Assert.True(host.Root.Raycast(rect.Center, out var hit) && (hit.Graphic.SceneObject == button || hit.Graphic.SceneObject.Transform.Parent?.SceneObject == button), $"{button.Name} is covered by {hit.Graphic?.SceneObject.Name}");
-        _cafe.Tap(rect.Center);
-        _cafe.Step(5);
-    }
+    private void TapButton(SceneObject button) => _cafe.TapUncovered(button);
 }
