@@ -38,10 +38,7 @@ public sealed class GameCenterWidget : BaseWidget
     public void Refresh()
     {
         IsOn = _prefs?.GetBool(AuthenticationKeys.HasBeenAuthenticated) ?? false;
-        if (_toogleButton is not null && UIBuilder.CaptionOf(_toogleButton) is { } caption)
-        {
-            caption.Text = IsOn ? _onText : _offText;
-        }
+        SettingsSwitchLook.Show(_toogleButton, IsOn, _onText, _offText);
     }
 
     protected override void InitializeInternal()
