@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using Autofac;
 
 namespace Cafe.Engine.Composition;
@@ -10,27 +11,22 @@ namespace Cafe.Engine.Composition;
 /// </summary>
 public sealed class SettableServices
 {
-    private readonly Dictionary<Type, bool> _any = [];
-    private IComponentContext? _scope;
+    // Per scope, weakly: a scope that ends takes its answers with it.
+    private readonly ConditionalWeakTable<IComponentContext, Dictionary<Type, bool>> _byScope = [];
 
     public bool Any(IComponentContext scope, Type type)
     {
         ArgumentNullException.ThrowIfNull(scope);
         ArgumentNullException.ThrowIfNull(type);
-        lock (_any)
+        var known = _byScope.GetOrCreateValue(scope);
+        lock (known)
         {
-            if (!ReferenceEquals(_scope, scope))
-            {
-                _any.Clear();
-                _scope = scope;
-            }
-
-            if (!_any.TryGetValue(type, out var any))
+            if (!known.TryGetValue(type, out var any))
             {
                 any = Array.Exists(
                     type.GetProperties(BindingFlags.Public | BindingFlags.Instance),
                     p => p.SetMethod is { IsPublic: true } && p.GetIndexParameters().Length == 0 && scope.IsRegistered(p.PropertyType));
-                _any.Add(type, any);
+                known.Add(type, any);
             }
 
             return any;

@@ -11,13 +11,14 @@ public sealed class CafePeopleControllerFactory : IPeopleControllerFactory
     private readonly CafePeopleClassTable _classes;
     private readonly ILifetimeScope _scope;
     private readonly ILog _log;
-    private readonly SettableServices _settable = new();
+    private readonly CheckedInjection _injection;
 
     public CafePeopleControllerFactory(CafePeopleClassTable classes, ILifetimeScope scope, ILog log)
     {
         _classes = classes ?? throw new ArgumentNullException(nameof(classes));
         _scope = scope ?? throw new ArgumentNullException(nameof(scope));
         _log = log ?? throw new ArgumentNullException(nameof(log));
+        _injection = CheckedInjection.Of(scope);
     }
 
     public PeopleController? CreateController(PeopleModel model)
@@ -38,7 +39,7 @@ public sealed class CafePeopleControllerFactory : IPeopleControllerFactory
         }
 
         var controller = binding.CreateController(_scope, cafeModel);
-        _settable.Inject(_scope, controller);
+        _injection.Inject(_scope, controller, "the controller of person " + cafeModel.id + " (" + type + ")");
         return controller;
     }
 }

@@ -11,13 +11,14 @@ public sealed class CafePeopleModelFactory : IPeopleModelFactory
     private readonly IPeopleStaticModelsService _staticModels;
     private readonly ILifetimeScope _scope;
     private readonly ILog _log;
-    private readonly SettableServices _settable = new();
+    private readonly CheckedInjection _injection;
 
     public CafePeopleModelFactory(IPeopleStaticModelsService staticModels, ILifetimeScope scope, ILog log)
     {
         _staticModels = staticModels ?? throw new ArgumentNullException(nameof(staticModels));
         _scope = scope ?? throw new ArgumentNullException(nameof(scope));
         _log = log ?? throw new ArgumentNullException(nameof(log));
+        _injection = CheckedInjection.Of(scope);
     }
 
     public PeopleModel? CreateModel(int id, string templateId)
@@ -56,7 +57,7 @@ public sealed class CafePeopleModelFactory : IPeopleModelFactory
                 break;
         }
 
-        _settable.Inject(_scope, model);
+        _injection.Inject(_scope, model, "the model of person " + id + " (" + templateId + ")");
         return model;
     }
 }
