@@ -9,7 +9,6 @@ namespace Cafe.Domains.Clients.Staff.UIQueries;
 /// employee, and the purchase through the shop's gem spending. Taken lazily, as the staff and the UI are built
 /// together.
 /// </summary>
-// Lazy: the premium employees' services reach back to the screens that read this source; built first they close a cycle.
 public sealed class PremiumEmployeeUISource(
     Lazy<IPremiumEmployeesSystem> system,
     Lazy<IPremiumEmployeesShopService> shop,

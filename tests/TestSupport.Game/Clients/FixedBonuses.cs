@@ -1,10 +1,10 @@
 using Cafe.Domains.Clients.Client;
 using Cafe.Domains.Clients.Secondary;
 
-namespace Cafe.Domains.Clients.Tests.Orders;
+namespace Cafe.TestSupport;
 
 /// <summary>The same tip and pay multipliers for every client; satisfaction events are never scaled.</summary>
-internal sealed class FixedBonuses(float tip = 1f, float pay = 1f) : IClientsBonusesService
+public sealed class FixedBonuses(float tip = 1f, float pay = 1f) : IClientsBonusesService
 {
     public float GetTipAmountMultiplier(ClientController client) => tip;
 
