@@ -5,6 +5,7 @@ using Cafe.Domains.Economy.Currency.Primary;
 using Cafe.Domains.Economy.Improvements.Primary;
 using Cafe.Domains.Economy.Investigations.Primary;
 using Cafe.Domains.Economy.TipJars.Primary;
+using Cafe.Domains.LiveOps.Influencers;
 using Cafe.Domains.LiveOps.Quests;
 using Cafe.Domains.Production.Kitchen;
 using Cafe.Domains.Zones.CafeZones;
@@ -12,9 +13,11 @@ using Cafe.Domains.Zones.Primary;
 using Cafe.UI.CafeMenus;
 using Cafe.UI.Hud;
 using Cafe.UI.Models.Quests;
+using Cafe.UI.Models.Zones.Improvements;
 using Cafe.UI.Models.Research;
 using Cafe.UI.Screens.Employees.Assign;
 using Cafe.UI.Screens.Employees.Hire;
+using Cafe.UI.Screens.Employees.Info;
 using Cafe.UI.Screens.Employees.Menu;
 using Cafe.UI.Screens.Kitchen;
 using Cafe.UI.Screens.Quests;
@@ -35,8 +38,12 @@ internal sealed class ScriptedPlayer
 {
     public const double TurnEverySeconds = 5;
     private const double QuestsLookEverySeconds = 60;
+
+    // When a new player, the first staff in place, looks at the screens that buy nothing yet.
+    private const double TourAtSeconds = 90;
     private const double SuppliersLookEverySeconds = 120;
     private const double ResearchLookEverySeconds = 30;
+    private const double RefusedLookAgainSeconds = 120;
     private const string SeatsBonus = "SEATS_AMOUNT";
     private const string NotAssigned = Cafe.UI.Models.Employees.EmployeesUIModelService.NotAssignedCategory;
     private const string LevelGoal = "_LEVEL";
@@ -45,15 +52,21 @@ internal sealed class ScriptedPlayer
     // What the player keeps in hand before buying what no quest asks for: the next hire and a few deliveries.
     private const double Reserve = 250;
 
-    private readonly InProcessCafe _cafe;
-    private readonly TutorialPlayer _screen;
     private readonly PlayWatch _watch;
-    private readonly PlayerHands _hands;
+    private InProcessCafe _cafe;
+    private TutorialPlayer _screen;
+    private PlayerHands _hands;
     private double _nextQuestsLook;
     private double _nextSuppliersLook;
     private double _nextResearchLook;
     private int _unlockedAtRecipeLook = -1;
     private double _startedAt;
+
+    // The simulated seconds played in the sessions before this one.
+    private double _playedBefore;
+    private bool _savingForTheNextCafe;
+    private bool _toured;
+    private readonly Dictionary<string, double> _refusedUntil = new(StringComparer.Ordinal);
 
     public ScriptedPlayer(InProcessCafe cafe, PlayFigures figures)
     {
@@ -68,7 +81,7 @@ internal sealed class ScriptedPlayer
 
     private CafeUISystem Ui => _cafe.Resolve<CafeUISystem>();
 
-    private double Now => _cafe.Host.ElapsedSeconds - _startedAt;
+    private double Now => _playedBefore + _cafe.Host.ElapsedSeconds - _startedAt;
 
     private double Money => _cafe.Resolve<ICurrencyService>().MoneyController.GetAmount();
 
@@ -89,18 +102,93 @@ internal sealed class ScriptedPlayer
         }
     }
 
-    /// <summary>Plays turns until the second city plays or the simulated time runs out.</summary>
-    public void Play(double maxSeconds)
+    /// <summary>
+    /// Plays turns until the second city plays, the simulated time runs out, or the session has nothing more to
+    /// give: every quest of the group claimed and its influencer come, the next one only coming once the game starts
+    /// again.
+    /// </summary>
+    /// <param name="endAtTimeUp">False when the player quits at the time's end and comes back later.</param>
+    public PlayStop Play(double maxSeconds, bool endAtTimeUp = true)
     {
-        while (Now < maxSeconds && Figures.SecondCityAt is null)
+        var stop = PlayStop.TimeUp;
+        while (Now < maxSeconds)
         {
             Turn();
+            if (Figures.SecondCityAt is not null)
+            {
+                stop = PlayStop.SecondCity;
+                break;
+            }
+
+            if (SessionIsOver())
+            {
+                stop = PlayStop.SessionOver;
+                break;
+            }
+
             _hands.Wait(TurnEverySeconds);
         }
 
         Figures.End(Now);
-        Figures.Frames = (long)Math.Round(Now / _cafe.Host.StepSeconds);
-        _watch.End();
+        Figures.Frames += (long)Math.Round((_cafe.Host.ElapsedSeconds - _startedAt) / _cafe.Host.StepSeconds);
+        if (stop == PlayStop.SessionOver || (stop == PlayStop.TimeUp && !endAtTimeUp))
+        {
+            _watch.Leave();
+            _playedBefore = Now;
+            _startedAt = _cafe.Host.ElapsedSeconds;
+        }
+        else
+        {
+            _watch.End();
+        }
+
+        return stop;
+    }
+
+    /// <summary>
+    /// Takes up the game again after it was closed and started anew on the same save: the welcome-back pay
+    /// collected, the start-up sale closed, then the turns go on where the last session left them.
+    /// </summary>
+    public void Resume(InProcessCafe cafe)
+    {
+        _cafe = cafe ?? throw new ArgumentNullException(nameof(cafe));
+        _screen = new TutorialPlayer(cafe);
+        _hands = new PlayerHands(cafe, _watch, () => Now);
+        _startedAt = _cafe.Host.ElapsedSeconds;
+        cafe.RunUntil("the cafe or the welcome-back screen shows", () => cafe.Game is { IsPlaying: true } || WelcomeShown() is not null);
+        if (WelcomeShown() is { } welcome)
+        {
+            Figures.ScreensOpened.Add(welcome.SceneObject.Name);
+        }
+
+        ReturningPlayer.CollectTheWelcomeBackPay(cafe);
+        ReturningPlayer.CloseTheStartUpSale(cafe);
+        _playedBefore -= _cafe.Host.ElapsedSeconds - _startedAt;
+        _watch.Rebind(cafe);
+        _unlockedAtRecipeLook = -1;
+        _nextQuestsLook = 0;
+        Figures.Count("sessions begun", Now, Money);
+    }
+
+    private Cafe.UI.Screens.Welcome.WelcomeMenu? WelcomeShown()
+    {
+        try
+        {
+            return Ui.TopMostMenu is Cafe.UI.Screens.Welcome.WelcomeMenu { IsVisible: true } welcome ? welcome : null;
+        }
+        catch (InvalidOperationException)
+        {
+            // The cafe scene is still loading.
+            return null;
+        }
+    }
+
+    /// <summary>Nothing left to claim or invite in this city's quests until the game is started again.</summary>
+    private bool SessionIsOver()
+    {
+        var influencers = _cafe.Resolve<IInfluencersSystem>();
+        return _cafe.Game is { IsPlaying: true }
+            && influencers is { AnyInfluencerCompletedThisSession: true, CurrentInfluencer: null, AreAllInfluencersForThisCafeteriaCompleted: false };
     }
 
     private void Turn()
@@ -110,6 +198,13 @@ internal sealed class ScriptedPlayer
             return;
         }
 
+        Figures.Afford(Now, AnythingAffordable());
+        if (!_toured && Now >= TourAtSeconds)
+        {
+            _toured = true;
+            LookAround();
+        }
+
         CollectTips();
         LookAtQuests();
         if (Figures.SecondCityAt is not null || _cafe.Game is not { IsPlaying: true })
@@ -117,14 +212,79 @@ internal sealed class ScriptedPlayer
             return;
         }
 
-        // Staff and the recipes first: without them nobody is served; seats only pay once both are in place.
-        HireIntoEmptyPosts();
-        ChooseRecipes();
-        BuildShelves();
+        // The deliveries and the recipes keep the cafe selling, also while the money is kept for the next cafe.
         KeepSuppliersOrdering();
+        ChooseRecipes();
+        if (_savingForTheNextCafe)
+        {
+            return;
+        }
+
+        // Staff first: without them nobody is served; seats only pay once the staff is in place.
+        HireIntoEmptyPosts();
+        BuildShelves();
         Research();
         BuildForQuests();
-        BuySeats();
+        UpgradeZones();
+        BuyImprovements();
+    }
+
+    /// <summary>
+    /// Whether the money pays for something the game offers now: a zone to build or to raise, an improvement, a
+    /// research, a hire, or the next cafe.
+    /// </summary>
+    private bool AnythingAffordable()
+    {
+        var money = Money;
+        var zones = _cafe.Resolve<IZonesSystem>();
+        var cafeZones = zones.Zones.OfType<CafeZoneController>().Where(static z => !z.Build.IsBuilding).ToList();
+        return cafeZones.Exists(z => z.Cost <= money && (z is { IsBuilt: true, CanBeUpgraded: true } || z is { IsBuilt: false, IsUnlocked: true }))
+            || _cafe.Resolve<IImprovementsSystem>().Improvements.Any(i => i.Model.Level < i.Model.StaticModel.MaxLevel && i.Cost <= money
+                && _refusedUntil.GetValueOrDefault(i.Id) <= Now && zones.Find(i.Model.StaticModel.ZoneId) is CafeZoneController { IsBuilt: true })
+            || (_cafe.Resolve<IInvestigationsSystem>() is { CurrentInvestigation: null } research && research.AvailableInvestigations.Any(i => i.Cost <= money))
+            || (_savingForTheNextCafe && _cafe.Resolve<Cafe.UI.Ports.ITravelUIService>().NextCityOpenCost <= money);
+    }
+
+    /// <summary>
+    /// Once, what a new player opens out of curiosity: the shop, the settings, the record of the quests, and a
+    /// hired employee's card with its skins.
+    /// </summary>
+    private void LookAround()
+    {
+        if (_hands.OpenFooter(FooterContexts.SHOP))
+        {
+            Figures.Count("screens looked at", Now, Money, chore: true);
+        }
+
+        _hands.BackToCafe();
+        if (_screen.Find("SettingsButton") is { } settings)
+        {
+            _hands.Tap(settings);
+            Figures.Count("screens looked at", Now, Money, chore: true);
+        }
+
+        _hands.BackToCafe();
+        if (_hands.OpenFooter(FooterContexts.QUESTS) && Ui.TopMostMenu is QuestsMenu { _recordButton: { } record })
+        {
+            _hands.Tap(record.SceneObject);
+            Figures.Count("screens looked at", Now, Money, chore: true);
+        }
+
+        _hands.BackToCafe();
+        if (_hands.OpenFooter(FooterContexts.EMPLOYEES) && Ui.Controllers.employeesMenuController is EmployeesMenuController staff
+            && staff.View._categoriesPoolWidget?.Rows.SelectMany(static r => r.Slots).FirstOrDefault(static s => s is { _uiModel.HasEmployee: true, _button: not null } && s.SceneObject.ActiveInHierarchy) is { } hired)
+        {
+            _hands.ScrollIntoView(hired.SceneObject);
+            _hands.Tap(hired._button!.SceneObject);
+            if (Ui.TopMostMenu is EmployeesInfoPopup { _skinsButton: { } skins } && skins.SceneObject.ActiveInHierarchy)
+            {
+                _hands.Tap(skins.SceneObject);
+            }
+
+            Figures.Count("screens looked at", Now, Money, chore: true);
+        }
+
+        _hands.BackToCafe();
     }
 
     private void CollectTips()
@@ -135,7 +295,7 @@ internal sealed class ScriptedPlayer
             if (jars.GetTipJar(id) is { HasToCollect: true, View: { } view })
             {
                 _hands.Tap(_cafe.ScreenPointOf(view.Transform.Position));
-                Figures.Count("tips collected", Now, Money);
+                Figures.Count("tips collected", Now, Money, chore: true);
             }
         }
     }
@@ -157,6 +317,8 @@ internal sealed class ScriptedPlayer
 
         if (menu.UIModel?.ShowState == eQuestsMenuShowState.NEW_CAFETERIA)
         {
+            // The next cafe is all that is left to buy here: the money goes to it.
+            _savingForTheNextCafe = true;
             if (menu._newCafeteriaWidget?._inaugurateButton is { Interactable: true } inaugurate)
             {
                 _hands.Tap(inaugurate.SceneObject);
@@ -366,37 +528,97 @@ internal sealed class ScriptedPlayer
         return wanted;
     }
 
-    private void BuySeats()
+    /// <summary>
+    /// The cheapest next level of a built zone the money pays for beyond the reserve: its own menu's level-up
+    /// panel, reached through the "BUILD" tile of an improvements menu or shown at once by a parent zone's menu.
+    /// </summary>
+    private void UpgradeZones()
     {
-        var improvements = _cafe.Resolve<IImprovementsSystem>();
-        foreach (var improvement in improvements.Improvements)
+        var zone = _cafe.Resolve<IZonesSystem>().Zones
+            .OfType<CafeZoneController>()
+            .Where(z => z is { IsBuilt: true, CanBeUpgraded: true } && !z.Build.IsBuilding && z.Cost > 0 && z.Cost + Reserve <= Money
+                && _refusedUntil.GetValueOrDefault(z.Model.id) <= Now)
+            .OrderBy(static z => z.Cost)
+            .ThenBy(static z => z.Model.id, StringComparer.Ordinal)
+            .FirstOrDefault();
+        if (zone is null)
         {
-            var model = improvement.Model;
-            if (model.StaticModel.BonusId != SeatsBonus || model.Level >= model.StaticModel.MaxLevel || improvement.Cost + Reserve > Money
-                || _cafe.Resolve<IZonesSystem>().Find(model.StaticModel.ZoneId) is not CafeZoneController { IsBuilt: true } zone)
-            {
-                continue;
-            }
+            return;
+        }
 
-            var level = model.Level;
-            if (_hands.TapZone(zone) && _screen.Find(improvement.Id) is { } tile)
+        if (_hands.TapZone(zone))
+        {
+            if (Ui.TopMostMenu is ImprovementsZoneMenu && _screen.Find(ZoneLevelImprovementMiniUIModel.BUILD_ID) is { } tile)
             {
                 _screen.TapAt(tile, null);
                 _watch.Observe();
-                if (_screen.Find("UpgradeButton") is { } upgrade)
-                {
-                    _hands.Tap(upgrade);
-                }
             }
 
-            if (model.Level > level)
+            var expand = Ui.TopMostMenu switch
             {
-                Figures.Count("seats bought", Now, Money);
+                ImprovementsZoneMenu menu => menu._expandWidget?._expandButton,
+                ParentZoneMenu menu => menu._expandWidget?._expandButton,
+                _ => null,
+            };
+            if (expand is { Interactable: true } && expand.SceneObject.ActiveInHierarchy)
+            {
+                _hands.Tap(expand.SceneObject);
             }
+        }
 
-            _hands.BackToCafe();
+        if (zone.Build.IsBuilding)
+        {
+            Figures.Count("zones upgraded", Now, Money);
+        }
+        else
+        {
+            _refusedUntil[zone.Model.id] = Now + RefusedLookAgainSeconds;
+        }
+
+        _hands.BackToCafe();
+    }
+
+    /// <summary>
+    /// The cheapest improvement the money pays for beyond the reserve, on a built zone; one the screen would not
+    /// sell (a requirement not met yet) is left alone for a while.
+    /// </summary>
+    private void BuyImprovements()
+    {
+        var zones = _cafe.Resolve<IZonesSystem>();
+        var candidate = _cafe.Resolve<IImprovementsSystem>().Improvements
+            .Where(i => i.Model.Level < i.Model.StaticModel.MaxLevel && i.Cost + Reserve <= Money
+                && _refusedUntil.GetValueOrDefault(i.Id) <= Now
+                && zones.Find(i.Model.StaticModel.ZoneId) is CafeZoneController { IsBuilt: true })
+            .OrderBy(static i => i.Cost)
+            .ThenBy(static i => i.Id, StringComparer.Ordinal)
+            .FirstOrDefault();
+        if (candidate is null || zones.Find(candidate.Model.StaticModel.ZoneId) is not CafeZoneController zone)
+        {
             return;
         }
+
+        var model = candidate.Model;
+        var level = model.Level;
+        if (_hands.TapZone(zone) && _screen.Find(candidate.Id) is { } tile)
+        {
+            _screen.TapAt(tile, null);
+            _watch.Observe();
+            if (_screen.Find("UpgradeButton") is { } upgrade)
+            {
+                _hands.Tap(upgrade);
+            }
+        }
+
+        if (model.Level > level)
+        {
+            Figures.Count(model.StaticModel.BonusId == SeatsBonus ? "seats bought" : "improvements bought", Now, Money);
+        }
+        else
+        {
+            _refusedUntil[candidate.Id] = Now + RefusedLookAgainSeconds;
+        }
+
+        _hands.BackToCafe();
     }
 
     /// <summary>A research the money pays for, found on the research menu's tabs by its card's look.</summary>
