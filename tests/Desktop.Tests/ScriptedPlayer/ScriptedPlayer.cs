@@ -68,6 +68,9 @@ internal sealed class ScriptedPlayer
     private bool _toured;
     private readonly Dictionary<string, double> _refusedUntil = new(StringComparer.Ordinal);
 
+    // An improvement the screen would not sell at its level does not count as something to buy, however cheap.
+    private readonly HashSet<(string Id, int Level)> _refusedAtLevel = [];
+
     public ScriptedPlayer(InProcessCafe cafe, PlayFigures figures)
     {
         _cafe = cafe ?? throw new ArgumentNullException(nameof(cafe));
@@ -224,7 +227,7 @@ internal sealed class ScriptedPlayer
         HireIntoEmptyPosts();
         BuildShelves();
         Research();
-        BuildForQuests();
+        BuildZones();
         UpgradeZones();
         BuyImprovements();
     }
@@ -240,17 +243,24 @@ internal sealed class ScriptedPlayer
         var cafeZones = zones.Zones.OfType<CafeZoneController>().Where(static z => !z.Build.IsBuilding).ToList();
         return cafeZones.Exists(z => z.Cost <= money && (z is { IsBuilt: true, CanBeUpgraded: true } || z is { IsBuilt: false, IsUnlocked: true }))
             || _cafe.Resolve<IImprovementsSystem>().Improvements.Any(i => i.Model.Level < i.Model.StaticModel.MaxLevel && i.Cost <= money
-                && _refusedUntil.GetValueOrDefault(i.Id) <= Now && zones.Find(i.Model.StaticModel.ZoneId) is CafeZoneController { IsBuilt: true })
+                && !_refusedAtLevel.Contains((i.Id, i.Model.Level)) && zones.Find(i.Model.StaticModel.ZoneId) is CafeZoneController { IsBuilt: true })
             || (_cafe.Resolve<IInvestigationsSystem>() is { CurrentInvestigation: null } research && research.AvailableInvestigations.Any(i => i.Cost <= money))
             || (_savingForTheNextCafe && _cafe.Resolve<Cafe.UI.Ports.ITravelUIService>().NextCityOpenCost <= money);
     }
 
     /// <summary>
-    /// Once, what a new player opens out of curiosity: the shop, the settings, the record of the quests, and a
-    /// hired employee's card with its skins.
+    /// Once, what a new player opens out of curiosity: a zone not built yet, the shop, the settings, the record
+    /// of the quests, and a hired employee's card with its skins.
     /// </summary>
     private void LookAround()
     {
+        if (_cafe.Resolve<IZonesSystem>().Zones.OfType<CafeZoneController>().FirstOrDefault(static z => z is { IsBuilt: false, IsUnlocked: true } && !z.Build.IsBuilding) is { } notBuilt
+            && _hands.TapZone(notBuilt))
+        {
+            Figures.Count("screens looked at", Now, Money, chore: true);
+        }
+
+        _hands.BackToCafe();
         if (_hands.OpenFooter(FooterContexts.SHOP))
         {
             Figures.Count("screens looked at", Now, Money, chore: true);
@@ -458,18 +468,24 @@ internal sealed class ScriptedPlayer
         }
     }
 
-    private void BuildForQuests()
+    /// <summary>
+    /// A zone not built yet that the quests ask for, as soon as the money pays for it. Others wait: a new zone
+    /// without its staff and goods only takes them from the zones that sell.
+    /// </summary>
+    private void BuildZones()
     {
         var wanted = WantedZones();
-        var zones = _cafe.Resolve<IZonesSystem>();
-        foreach (var zone in zones.Zones)
+        var open = _cafe.Resolve<IZonesSystem>().Zones
+            .OfType<CafeZoneController>()
+            .Where(z => z is { IsBuilt: false, IsUnlocked: true } && !z.Build.IsBuilding && z.Cost <= Money
+                && _refusedUntil.GetValueOrDefault(z.Model.id) <= Now)
+            .OrderBy(static z => z.Cost)
+            .ThenBy(static z => z.Model.id, StringComparer.Ordinal)
+            .ToList();
+        var zone = open.Find(z => wanted.Exists(w => z.Model.id.StartsWith(w, StringComparison.Ordinal)));
+        if (zone is not null && !Build(zone))
         {
-            if (zone is CafeZoneController { IsBuilt: false, IsUnlocked: true } cafeZone && !zone.Build.IsBuilding
-                && cafeZone.Cost <= Money && wanted.Exists(w => zone.Model.id.StartsWith(w, StringComparison.Ordinal)))
-            {
-                Build(cafeZone);
-                return;
-            }
+            _refusedUntil[zone.Model.id] = Now + RefusedLookAgainSeconds;
         }
     }
 
@@ -481,13 +497,13 @@ internal sealed class ScriptedPlayer
             if (zone is CafeZoneController { IsBuilt: false, IsUnlocked: true } shelf && !zone.Build.IsBuilding
                 && zone.Model.id.StartsWith(ShelfZone, StringComparison.Ordinal) && shelf.Cost <= Money)
             {
-                Build(shelf);
+                _ = Build(shelf);
                 return;
             }
         }
     }
 
-    private void Build(CafeZoneController zone)
+    private bool Build(CafeZoneController zone)
     {
         if (_hands.TapZone(zone) && Ui.TopMostMenu is NotBuiltZoneMenu { _moneyButton: { Interactable: true } pay })
         {
@@ -499,6 +515,7 @@ internal sealed class ScriptedPlayer
         }
 
         _hands.BackToCafe();
+        return zone.Build.IsBuilding || zone.IsBuilt;
     }
 
     /// <summary>The zones that the active quests ask to build and that are not yet claimed.</summary>
@@ -616,6 +633,7 @@ internal sealed class ScriptedPlayer
         else
         {
             _refusedUntil[candidate.Id] = Now + RefusedLookAgainSeconds;
+            _refusedAtLevel.Add((candidate.Id, level));
         }
 
         _hands.BackToCafe();

@@ -12,7 +12,7 @@ internal static class ScriptedRun
     /// <summary>A player's break between two sessions.</summary>
     public const double BreakSeconds = 10 * 60;
 
-    /// <param name="quitAt">Simulated play seconds at which the player also quits once and comes back, whatever the game shows.</param>
+    /// <param name="quitAt">Simulated play seconds at which the player also quits once and starts the game again at once, whatever it shows.</param>
     public static PlayFigures Play(long seed, double playSeconds, bool tutorial = false, double? quitAt = null)
     {
         using var temp = new TempFolder();
@@ -38,12 +38,14 @@ internal static class ScriptedRun
                     break;
                 }
 
+                // The quit at a set time reloads at once; a session that has nothing more to give ends in a break.
+                var breakSeconds = stop is PlayStop.TimeUp ? 0 : BreakSeconds;
                 if (stop is PlayStop.TimeUp)
                 {
                     forcedQuit = null;
                 }
 
-                cafe = Restarted(cafe, temp.File("data"), seed);
+                cafe = Restarted(cafe, temp.File("data"), seed, breakSeconds);
                 player.Resume(cafe);
             }
         }
@@ -56,12 +58,12 @@ internal static class ScriptedRun
         return figures;
     }
 
-    private static InProcessCafe Restarted(InProcessCafe cafe, string data, long seed)
+    private static InProcessCafe Restarted(InProcessCafe cafe, string data, long seed, double breakSeconds)
     {
         // Quitting the program saves the cafe, as the window's close does.
         cafe.Resolve<IGameSystem>().SaveGame(forceSave: true);
         cafe.Step(10);
-        var later = cafe.Clock.GetUtcNow() - InProcessCafe.DefaultStart + TimeSpan.FromSeconds(BreakSeconds);
+        var later = cafe.Clock.GetUtcNow() - InProcessCafe.DefaultStart + TimeSpan.FromSeconds(breakSeconds);
         cafe.Dispose();
         return new InProcessCafe(data, seed, startsAfter: later);
     }
