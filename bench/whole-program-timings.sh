@@ -1,5 +1,6 @@
 #!/usr/bin/env bash
-# Whole-program timings of the built Release program, each against a floor measured in the same session:
+# Whole-program timings of the published Release program (compiled ahead of time, as it ships), each against a
+# floor measured in the same session:
 #   boot       headless and in the window (under Xvfb when there is no display) until the cafe plays,
 #              beside the program's own start that does nothing ("--help");
 #   the hours  of the headless fast run (the simulated clock), wall time and heap per simulated hour.
@@ -10,8 +11,9 @@ hours="${1:-24}"
 out=$(mktemp -d)
 trap 'rm -rf "$out"' EXIT
 
-dotnet build src/Desktop -c Release -v q >/dev/null
-program=src/Desktop/bin/Release/net10.0/Cafe.Desktop.dll
+rid=$(dotnet --info | awk '/^ *RID:/ { print $2; exit }')
+dotnet publish src/Desktop -c Release -r "$rid" --self-contained false -o "$out/program" -v q >/dev/null
+program=$out/program/Cafe.Desktop.dll
 
 seconds() { # the wall time of a command, in seconds
   local start end
