@@ -49,7 +49,7 @@ printf 'boot to the playing cafe, headless: %.2f s (%.2f s over the floor)\n' "$
 
 frames=$((216000 * hours))
 dotnet "$program" --headless --fast --frames "$frames" --seed 1 --data-dir "$out/hours" 2>&1 \
-  | grep -o 'Simulated hour [0-9]*: [0-9.]* s of wall time, [0-9.]* MB on the heap' | tee "$out/hours.txt"
+  | grep -o 'Simulated hour [0-9]*: [0-9.]* s of wall time, [0-9.]* MB on the heap, [0-9.]* s of processor time' | tee "$out/hours.txt"
 
-awk '{ hour = $3 + 0; wall[hour] = $4; heap[hour] = $9 }
-     END { if (2 in wall && hour > 2) printf "hour %d against hour 2: %.2fx the wall time, %.2fx the heap\n", hour, wall[hour] / wall[2], heap[hour] / heap[2] }' "$out/hours.txt"
+awk '{ hour = $3 + 0; wall[hour] = $4; heap[hour] = $9; cpu[hour] = $14 }
+     END { if (2 in wall && hour > 2) printf "hour %d against hour 2: %.2fx the wall time, %.2fx the heap, %.2fx the processor time\n", hour, wall[hour] / wall[2], heap[hour] / heap[2], cpu[hour] / cpu[2] }' "$out/hours.txt"
