@@ -256,18 +256,6 @@ public sealed class VehicleParkingElement : IParkingElement, IParkingElementPass
         }
     }
 
-    public void OnPathNodeReached(IVehicleController vehicle, Vector3 direction)
-    {
-    }
-
-    public void OnLookDirectionReached(IVehicleController vehicle)
-    {
-    }
-
-    public void OnNavigationError(string message)
-    {
-    }
-
     public void OnAnimationFinished()
     {
         switch (_phase)

@@ -10,27 +10,11 @@ namespace Cafe.Domains.Cities.Services;
 /// <summary>The cafe only needs to know which city is up once its scene has loaded.</summary>
 public sealed class CafeCityEventListener(ICityEventService events, IZonesSystem zones, ILog log) : ICityEventListener
 {
-    public void BeforeCitySceneLoaded(CityController city)
-    {
-    }
-
     public void OnCitySceneLoaded(CityController city)
     {
         ArgumentNullException.ThrowIfNull(city);
         events.RefreshCity();
         log.Info(CitySystem.Tag, "city " + city.Model.staticModel.id + " loaded from scene '" + city.Model.staticModel.sceneName + "' with "
             + zones.Zones.Count.ToString(CultureInfo.InvariantCulture) + " zones");
-    }
-
-    public void OnCitySceneUnloaded(CityController city)
-    {
-    }
-
-    public void BeforeCitySceneUnloaded(CityController city)
-    {
-    }
-
-    public void OnCitySceneTick(float deltaTime)
-    {
     }
 }
