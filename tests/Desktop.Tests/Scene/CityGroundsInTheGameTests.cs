@@ -1,5 +1,4 @@
 using System.Numerics;
-using Cafe.Desktop.Tests.LiveOps;
 using Cafe.Desktop.Tests.Support;
 using Cafe.Domains.Cities.Travel;
 using Cafe.Domains.Economy.Currency.Primary;
@@ -20,17 +19,10 @@ public sealed class CityGroundsInTheGameTests : IDisposable
     private readonly TempFolder _temp = new();
     private readonly InProcessCafe _cafe;
 
-    /// <summary>A player of five days inside the event's week, so that the event city is open too.</summary>
+    /// <summary>Inside the event's week, so that the event city is open too.</summary>
     public CityGroundsInTheGameTests()
     {
-        using (var firstDay = new InProcessCafe(_temp.File("data"), start: EventCityInTheGameTests.DuringTheEvent.AddDays(-5)))
-        {
-            firstDay.RunUntilPlaying();
-        }
-
-        _cafe = new InProcessCafe(_temp.File("data"), start: EventCityInTheGameTests.DuringTheEvent);
-        ReturningPlayer.CollectTheWelcomeBackPay(_cafe);
-        ReturningPlayer.CloseTheStartUpSale(_cafe);
+        _cafe = ReturningPlayer.BackDuringTheEvent(_temp.File("data"));
     }
 
     public void Dispose()
