@@ -1,6 +1,6 @@
 namespace Cafe.Domains.LiveOps;
 
-public static class LiveOpsLog
+internal static class LiveOpsLog
 {
     public const string STATISTICS_TAG = "#STATISTICS#";
     public const string DECKS_TAG = "#DECKS#";

@@ -2,7 +2,7 @@ using Cafe.Game.StaticData;
 
 namespace Cafe.Domains.Cities.Module;
 
-public sealed class CityModel(int level, CityStaticModel staticModel)
+internal sealed class CityModel(int level, CityStaticModel staticModel)
 {
     public int level { get; } = level;
 

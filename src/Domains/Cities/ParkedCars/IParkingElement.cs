@@ -5,7 +5,7 @@ using Cafe.Engine.Scene;
 namespace Cafe.Domains.Cities.ParkedCars;
 
 /// <summary>A car taken out of the parking's line: it drives to its spot, parks, lets its passenger out and leaves again.</summary>
-public interface IParkingElement
+internal interface IParkingElement
 {
     string Id { get; }
 

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Cities.ParkedCars;
 
-public interface IParkingElementPassengerEventsListener
+internal interface IParkingElementPassengerEventsListener
 {
     void OnGetOutAnimationFinished(IParkingElementPassenger passenger);
 

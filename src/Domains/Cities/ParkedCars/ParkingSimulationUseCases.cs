@@ -5,7 +5,7 @@ using Cafe.Domains.Zones.Primary;
 namespace Cafe.Domains.Cities.ParkedCars;
 
 /// <summary>After time away the parking is shown with parked cars, each with the client it brought.</summary>
-public sealed class ParkingSimulationUseCases(IZonesSystem zones, ParkingElementVehicleUseCases elements, Func<VisitorPassenger> createPassenger)
+internal sealed class ParkingSimulationUseCases(IZonesSystem zones, ParkingElementVehicleUseCases elements, Func<VisitorPassenger> createPassenger)
 {
     public void CreateSimulatedVehicles(int amount)
     {

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Cities.ParkedCars;
 
-public enum eParkingElementPhase
+internal enum eParkingElementPhase
 {
     None = 0,
     MovingToSpot = 1,

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Cities.ParkedCars;
 
-public enum eVisitorPassengerPhase
+internal enum eVisitorPassengerPhase
 {
     NONE = 0,
     GETTING_OUT = 1,

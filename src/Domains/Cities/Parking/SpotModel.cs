@@ -3,7 +3,7 @@ using Cafe.Domains.Cities.Parking.Views;
 
 namespace Cafe.Domains.Cities.Parking;
 
-public sealed class SpotModel
+internal sealed class SpotModel
 {
     public ParkingSpotView? SpotView { get; set; }
 

@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Cities.Ports;
 
 /// <summary>Rebuilds the navigation of a freshly loaded city.</summary>
-public interface ICityPathfindingSystem
+internal interface ICityPathfindingSystem
 {
     void Rebuild();
 }

@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Cities.Ports;
 
 /// <summary>Whether the player may open a city.</summary>
-public interface ICityProgressService
+internal interface ICityProgressService
 {
     bool IsCityUnlocked(int level);
 

@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Cities.Ports;
 
 /// <summary>Loads a city's scene beside the game scene and unloads it again.</summary>
-public interface ICitySceneService
+internal interface ICitySceneService
 {
     Task LoadScene(string sceneName);
 

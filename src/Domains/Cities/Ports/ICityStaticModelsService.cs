@@ -3,7 +3,7 @@ using Cafe.Game.StaticData;
 namespace Cafe.Domains.Cities.Ports;
 
 /// <summary>Every city's static row.</summary>
-public interface ICityStaticModelsService
+internal interface ICityStaticModelsService
 {
     IReadOnlyCollection<CityStaticModel> Cities { get; }
 }

@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Cities.Ports;
 
 /// <summary>Creates the zones of a loaded city scene.</summary>
-public interface ICityZonesService
+internal interface ICityZonesService
 {
     void InitializeScene();
 

@@ -8,7 +8,7 @@ using Cafe.Game.Ports.Cities;
 namespace Cafe.Domains.Cities.Services;
 
 /// <summary>The cafe only needs to know which city is up once its scene has loaded.</summary>
-public sealed class CafeCityEventListener(ICityEventService events, IZonesSystem zones, ILog log) : ICityEventListener
+internal sealed class CafeCityEventListener(ICityEventService events, IZonesSystem zones, ILog log) : ICityEventListener
 {
     public void BeforeCitySceneLoaded(CityController city)
     {

@@ -4,7 +4,7 @@ using Cafe.Game.Ports.Clients;
 namespace Cafe.Domains.Cities.Services;
 
 /// <summary>A new city's grid is rescanned by the main loop on the next frame, together with any other pending change.</summary>
-public sealed class CafeCityPathfindingSystem(IPathfindingSystem pathfinding) : ICityPathfindingSystem
+internal sealed class CafeCityPathfindingSystem(IPathfindingSystem pathfinding) : ICityPathfindingSystem
 {
     public void Rebuild() => pathfinding.ScheduleRebuild();
 }

@@ -3,7 +3,7 @@ using Cafe.Domains.Cities.Ports;
 namespace Cafe.Domains.Cities.Services;
 
 /// <summary>The cafe keeps its per-city state in its own save root, so there is nothing to restore here.</summary>
-public sealed class CafeCityPersistentDataService : ICityPersistentDataService
+internal sealed class CafeCityPersistentDataService : ICityPersistentDataService
 {
     public bool TryLoadPersistentModel() => true;
 }

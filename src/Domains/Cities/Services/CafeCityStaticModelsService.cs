@@ -3,7 +3,7 @@ using Cafe.Game.StaticData;
 
 namespace Cafe.Domains.Cities.Services;
 
-public sealed class CafeCityStaticModelsService(CafeGameStaticModel staticModel) : ICityStaticModelsService
+internal sealed class CafeCityStaticModelsService(CafeGameStaticModel staticModel) : ICityStaticModelsService
 {
     public IReadOnlyCollection<CityStaticModel> Cities => staticModel.cities.Values;
 }

@@ -8,7 +8,7 @@ namespace Cafe.Domains.Cities.Services;
 /// Whether the city being played is an event city. Cached when a city scene has loaded, so during a travel it still
 /// describes the city being left.
 /// </summary>
-public sealed class CityEventUseCases(Lazy<ICityModuleSystem> cities) : ICityEventService
+internal sealed class CityEventUseCases(Lazy<ICityModuleSystem> cities) : ICityEventService
 {
     private CityStaticModel? _city;
 

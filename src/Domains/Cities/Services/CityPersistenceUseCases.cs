@@ -6,7 +6,7 @@ using Cafe.Game.Ports.Cities;
 namespace Cafe.Domains.Cities.Services;
 
 /// <summary>The city fields of the save root: the city to start in and the main city to come back to.</summary>
-public sealed class CityPersistenceUseCases(ICityModuleSystem cities, ICitySystemPersistentService persistence, ILog log) : ICityPersistenceService
+internal sealed class CityPersistenceUseCases(ICityModuleSystem cities, ICitySystemPersistentService persistence, ILog log) : ICityPersistenceService
 {
     public string GeneratePersistentData() => persistence.GeneratePersistentData();
 

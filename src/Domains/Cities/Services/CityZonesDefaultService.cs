@@ -4,7 +4,7 @@ using Cafe.Domains.Zones.UseCases;
 namespace Cafe.Domains.Cities.Services;
 
 /// <summary>The zones of a city come from its scene's zone views; they go with the scene, so disposing has nothing to do.</summary>
-public sealed class CityZonesDefaultService(ZonesSceneUseCases zones) : ICityZonesService
+internal sealed class CityZonesDefaultService(ZonesSceneUseCases zones) : ICityZonesService
 {
     public void InitializeScene() => zones.CreateZonesOfScene();
 

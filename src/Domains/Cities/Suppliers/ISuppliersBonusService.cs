@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Cities.Suppliers;
 
-public interface ISuppliersBonusService
+internal interface ISuppliersBonusService
 {
     float GetTimeBonus(string item);
 

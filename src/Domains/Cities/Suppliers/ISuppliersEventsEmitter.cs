@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Cities.Suppliers;
 
-public interface ISuppliersEventsEmitter
+internal interface ISuppliersEventsEmitter
 {
     void OnSupplierReady(SupplierController supplier);
 

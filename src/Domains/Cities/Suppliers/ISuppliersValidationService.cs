@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Cities.Suppliers;
 
-public interface ISuppliersValidationService
+internal interface ISuppliersValidationService
 {
     bool IsSupplierVisible(SupplierStaticModel supplier);
 

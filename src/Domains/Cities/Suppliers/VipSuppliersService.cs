@@ -3,7 +3,7 @@ using Cafe.Domains.Clients.Offers;
 namespace Cafe.Domains.Cities.Suppliers;
 
 /// <summary>The instant-suppliers offer's view of the running standing orders.</summary>
-public sealed class VipSuppliersService(ISuppliersSystem suppliers) : IVipSuppliersService
+internal sealed class VipSuppliersService(ISuppliersSystem suppliers) : IVipSuppliersService
 {
     public bool HasRunningOrders => AnyRunning(requireTime: false, 0f);
 

@@ -13,7 +13,7 @@ using Newtonsoft.Json.Linq;
 namespace Cafe.Domains.Cities.Travel;
 
 /// <summary>The resets of a new main city and of a first visit to the event city, and the stop before leaving the scene.</summary>
-public sealed class CityPrepareService(
+internal sealed class CityPrepareService(
     ITravelStaffService staff,
     IDecorationSystem decorations,
     IInvestigationsSystem investigations,

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Cities.Truck;
 
-public static class DeliveryLog
+internal static class DeliveryLog
 {
     public const string Tag = "#DELIVERY#";
 }

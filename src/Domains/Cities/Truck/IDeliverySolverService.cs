@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Cities.Truck;
 
-public interface IDeliverySolverService
+internal interface IDeliverySolverService
 {
     double GetAvailableMoney();
 

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Cafe.Domains.Cities.Truck;
 
-public sealed class PackageModel(string product, int amount)
+internal sealed class PackageModel(string product, int amount)
 {
     public string Product { get; } = product ?? throw new ArgumentNullException(nameof(product));
 

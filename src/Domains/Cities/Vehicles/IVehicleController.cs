@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Cities.Vehicles;
 
 /// <summary>One client car: its pooled view, its driving and its animator.</summary>
-public interface IVehicleController
+internal interface IVehicleController
 {
     IVehicleView? View { get; }
 

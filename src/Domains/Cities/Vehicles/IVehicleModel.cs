@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Cities.Vehicles;
 
-public interface IVehicleModel
+internal interface IVehicleModel
 {
     string Id { get; }
 }

@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Cafe.Domains.Cities.Vehicles;
 
-public interface IVehicleNavigationSubController
+internal interface IVehicleNavigationSubController
 {
     void BindView(IVehicleView view);
 

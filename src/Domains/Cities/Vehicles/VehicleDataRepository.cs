@@ -10,7 +10,7 @@ namespace Cafe.Domains.Cities.Vehicles;
 /// reached their thresholds, times the global, the zones' own (the room's improvement) and the staff's client bonuses.
 /// </summary>
 /// <param name="zones">The zones whose own client bonus counts; without them only the global one does.</param>
-public sealed class VehicleDataRepository(
+internal sealed class VehicleDataRepository(
     CafeGameStaticModel staticModel,
     IVehiclesCityService city,
     IStatisticsSystem statistics,

@@ -4,7 +4,7 @@ using Cafe.Engine.Scene;
 
 namespace Cafe.Domains.Cities.Vehicles;
 
-public sealed class VehiclesCityService(ICityModuleSystem cities) : IVehiclesCityService
+internal sealed class VehiclesCityService(ICityModuleSystem cities) : IVehiclesCityService
 {
     public string? CurrentCityId => cities.CurrentLoadedCity?.Model.staticModel.id;
 

@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Clients.Bubble;
 
 /// <summary>The bubble over a client's head that shows what it still waits for.</summary>
-public interface IClientOrderBubbleView
+internal interface IClientOrderBubbleView
 {
     void Initialize();
 

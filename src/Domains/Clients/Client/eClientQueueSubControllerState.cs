@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Clients.Client;
 
-public enum eClientQueueSubControllerState
+internal enum eClientQueueSubControllerState
 {
     PENDING = 0,
     SUCCESS = 1,

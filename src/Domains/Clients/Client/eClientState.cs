@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Clients.Client;
 
-public enum eClientState
+internal enum eClientState
 {
     IDLE = 0,
     WAITING_QUEUE = 1,

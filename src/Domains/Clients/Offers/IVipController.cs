@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Clients.Offers;
 
 /// <summary>One rewarded-video offer as the system and the screens see it.</summary>
-public interface IVipController
+internal interface IVipController
 {
     string Id { get; }
 

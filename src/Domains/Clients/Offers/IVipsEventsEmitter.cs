@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Clients.Offers;
 
-public interface IVipsEventsEmitter
+internal interface IVipsEventsEmitter
 {
     void OnVipDelayed(IVipController vip);
 

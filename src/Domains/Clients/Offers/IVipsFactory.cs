@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Clients.Offers;
 
-public interface IVipsFactory
+internal interface IVipsFactory
 {
     List<IVipController> CreateVips();
 }

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Clients.Offers;
 
-public interface IVipsSystem
+internal interface IVipsSystem
 {
     IReadOnlyList<IVipController> Vips { get; }
 

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Clients.Offers;
 
-public sealed class NullVipSuppliersService : IVipSuppliersService
+internal sealed class NullVipSuppliersService : IVipSuppliersService
 {
     public bool HasRunningOrders => false;
 

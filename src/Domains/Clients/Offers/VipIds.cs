@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Clients.Offers;
 
-public static class VipIds
+internal static class VipIds
 {
     public const string Tag = "#VIPS#";
     public const string MONEY_VIP_ID = "MONEY_VIP";

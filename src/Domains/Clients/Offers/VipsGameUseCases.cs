@@ -2,7 +2,7 @@ using Cafe.Game.Ports.Clients;
 
 namespace Cafe.Domains.Clients.Offers;
 
-public sealed class VipsGameUseCases(IVipsSystem vips) : IVipsGameService
+internal sealed class VipsGameUseCases(IVipsSystem vips) : IVipsGameService
 {
     public void Initialize() => vips.Initialize();
 

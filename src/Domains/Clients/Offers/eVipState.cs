@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Clients.Offers;
 
-public enum eVipState
+internal enum eVipState
 {
     DELAYED = 0,
     READY = 1,

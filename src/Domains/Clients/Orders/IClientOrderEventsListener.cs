@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Clients.Orders;
 
-public interface IClientOrderEventsListener
+internal interface IClientOrderEventsListener
 {
     void OnOrderCreated();
 

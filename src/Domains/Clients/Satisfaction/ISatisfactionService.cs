@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Clients.Satisfaction;
 
 /// <summary>The satisfaction numbers of the city the cafe is in, and the events by id.</summary>
-public interface ISatisfactionService
+internal interface ISatisfactionService
 {
     SatisfactionParametersStaticModel GetParametersForCurrentCity();
 

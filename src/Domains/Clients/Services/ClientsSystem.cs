@@ -8,7 +8,7 @@ using Cafe.Domains.People.CafePeople;
 namespace Cafe.Domains.Clients.Services;
 
 /// <summary>The registry of the cafe's clients and the arrival of one client on foot every 60 / clients-per-minute seconds.</summary>
-public sealed class ClientsSystem : IClientsSystem
+internal sealed class ClientsSystem : IClientsSystem
 {
     private readonly ICafePeopleSystem _people;
     private readonly IClientsDataProvider _data;

@@ -5,7 +5,7 @@ using Cafe.Domains.Economy.TipJars.Services;
 namespace Cafe.Domains.Clients.Services;
 
 /// <summary>The economy's tip-jar effect; without one (no scene to fly in) the tip lands at once.</summary>
-public sealed class ClientsTipEffects(TipJarEffectsService? effects) : IClientsTipEffects
+internal sealed class ClientsTipEffects(TipJarEffectsService? effects) : IClientsTipEffects
 {
     public void ShowTipEffect(Vector3 worldPosition, Action onFinished)
     {

@@ -6,7 +6,7 @@ namespace Cafe.Domains.Clients.Services;
 
 /// <summary>The drinks clients order: the categories of the built kitchen converters, the item each makes now and its machine's price bonus.</summary>
 /// <param name="bonuses">The machines' own bonuses; without them no machine raises its prices.</param>
-public sealed class KitchenClientsProducts(KitchenConvertersSystem kitchen, IBonusesSystem? bonuses = null) : IClientsKitchenProducts
+internal sealed class KitchenClientsProducts(KitchenConvertersSystem kitchen, IBonusesSystem? bonuses = null) : IClientsKitchenProducts
 {
     public const string PRODUCE_MONEY = "PRODUCE_MONEY";
 

@@ -8,7 +8,7 @@ using Cafe.Game.Commands;
 namespace Cafe.Domains.Clients.UseCases;
 
 /// <summary>The clients' walks to positions and slots, as commands their states run and wait for.</summary>
-public sealed class ClientsMovementUseCases(PeopleMovementUseCases people)
+internal sealed class ClientsMovementUseCases(PeopleMovementUseCases people)
 {
     public ICommand MoveToPosition(ClientController client, Vector3 worldPosition) =>
         new ClientMovementCommand(client, people.MoveToPosition(client, worldPosition, worldPosition, default, teleportOnArrival: false));

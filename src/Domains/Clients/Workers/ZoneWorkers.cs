@@ -3,7 +3,7 @@ using Cafe.Domains.Clients.Staff.Employees;
 namespace Cafe.Domains.Clients.Workers;
 
 /// <summary>Reaching the worker of a zone from the zone's own events.</summary>
-public static class ZoneWorkers
+internal static class ZoneWorkers
 {
     public const string IDLE = "IDLE";
 

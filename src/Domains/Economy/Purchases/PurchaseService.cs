@@ -19,7 +19,7 @@ namespace Cafe.Domains.Economy.Purchases;
 /// refusal for too few gems (the balance on the device was behind the server's) offers gems; any other failure of
 /// a spend is a connection error.
 /// </summary>
-public sealed class PurchaseService(
+internal sealed class PurchaseService(
     ProxyGemsController gems,
     IUsePremiumNameCall call,
     ICafeUISystem ui,

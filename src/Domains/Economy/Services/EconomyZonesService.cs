@@ -7,7 +7,7 @@ namespace Cafe.Domains.Economy.Services;
 /// The zones registry as the economy reads it. Reached lazily: the zones' own services ask the requirements, so the
 /// registry cannot be built before them.
 /// </summary>
-public sealed class EconomyZonesService(Lazy<IZonesSystem> zones) : IEconomyZonesService
+internal sealed class EconomyZonesService(Lazy<IZonesSystem> zones) : IEconomyZonesService
 {
     public bool TryGetZoneLevel(string zoneId, out int level)
     {

@@ -6,7 +6,7 @@ using Cafe.Engine.Randomness;
 namespace Cafe.Domains.Economy.Services;
 
 /// <summary>A zone's bonuses from the bonus store (its own plus the global ones), and the rolls over its employees' bonuses.</summary>
-public sealed class ZonesBonusProvider(IBonusesSystem bonuses, IZoneEmployeesBonuses employees, IRandom random) : IZonesBonusProvider
+internal sealed class ZonesBonusProvider(IBonusesSystem bonuses, IZoneEmployeesBonuses employees, IRandom random) : IZonesBonusProvider
 {
     public int GetBuildTimeReduction(string zoneId) => 0;
 

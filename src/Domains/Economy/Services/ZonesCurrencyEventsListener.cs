@@ -5,7 +5,7 @@ using Cafe.Domains.Zones.Primary;
 namespace Cafe.Domains.Economy.Services;
 
 /// <summary>Money changed: every cafe zone redraws its build and upgrade markers, in the registry's order.</summary>
-public sealed class ZonesCurrencyEventsListener(Lazy<IZonesSystem> zones) : IMoneyEventsListener
+internal sealed class ZonesCurrencyEventsListener(Lazy<IZonesSystem> zones) : IMoneyEventsListener
 {
     public void OnMoneyUpdated()
     {

@@ -7,7 +7,7 @@ using Cafe.Game.Ports.LiveOps;
 namespace Cafe.Domains.Economy.Services;
 
 /// <summary>A shelf's first storage improvement follows the shelf's level without payment, and the quests hear the capacity.</summary>
-public sealed class ZonesImprovementsService(Lazy<IZonesSystem> zones, IImprovementsSystem improvements, IUpdateQuestsService quests) : IZonesImprovementsService
+internal sealed class ZonesImprovementsService(Lazy<IZonesSystem> zones, IImprovementsSystem improvements, IUpdateQuestsService quests) : IZonesImprovementsService
 {
     private const string STORAGE_AMOUNT = "STORAGE_AMOUNT";
 

@@ -8,7 +8,7 @@ using Cafe.Domains.Zones.Secondary;
 namespace Cafe.Domains.Economy.Services;
 
 /// <summary>The unlock and upgrade rules of cafe zones, answered by the requirements and the money balance.</summary>
-public sealed class ZonesRequirementsService : IZonesRequirementsService
+internal sealed class ZonesRequirementsService : IZonesRequirementsService
 {
     private readonly Lazy<IZonesSystem> zones;
     private readonly IRequirementsSystem requirements;

@@ -3,7 +3,7 @@ using Cafe.Engine.Composition;
 
 namespace Cafe.Domains.LiveOps.Analytics;
 
-public sealed class AnalyticsModuleInstaller : IInstaller
+internal sealed class AnalyticsModuleInstaller : IInstaller
 {
     public void Install(ContainerBuilder builder)
     {

@@ -6,7 +6,7 @@ using Cafe.Server.Analytics;
 namespace Cafe.Domains.LiveOps.Analytics;
 
 /// <summary>Every design event of the cafe carries the day of play as its number.</summary>
-public sealed class AnalyticsService(IAnalyticsProvider provider, ISessionsSystem sessions, IVideosSystem videos) : IAnalyticsService
+internal sealed class AnalyticsService(IAnalyticsProvider provider, ISessionsSystem sessions, IVideosSystem videos) : IAnalyticsService
 {
     public const string BUILD_STARTED = "BUILD_STARTED";
     public const string BUILD_FINISHED = "BUILD_FINISHED";

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.LiveOps.Away;
 
-public sealed class AwayService(IAwayTimeService time, IAwaySimulatorService simulator) : IAwayService
+internal sealed class AwayService(IAwayTimeService time, IAwaySimulatorService simulator) : IAwayService
 {
     public void Initialize()
     {

@@ -1,7 +1,7 @@
 namespace Cafe.Domains.LiveOps.Away;
 
 /// <summary>The welcome-back flow's designer settings.</summary>
-public sealed class AwaySettings
+internal sealed class AwaySettings
 {
     public const string SettingsPath = "core/settings/away.json";
 

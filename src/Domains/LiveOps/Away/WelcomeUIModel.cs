@@ -3,7 +3,7 @@ using Cafe.Modules.Managers;
 
 namespace Cafe.Domains.LiveOps.Away;
 
-public sealed class WelcomeUIModel(
+internal sealed class WelcomeUIModel(
     IAwaySimulationResult result,
     IAwayMoney money,
     IManagerMultipliersService managers,

@@ -3,7 +3,7 @@ using Cafe.Game.StaticData;
 
 namespace Cafe.Domains.LiveOps.Decks;
 
-public sealed class DeckModifiersStatusService(IStatisticsService statistics) : IDeckModifierStatusService
+internal sealed class DeckModifiersStatusService(IStatisticsService statistics) : IDeckModifierStatusService
 {
     public bool IsDeckModifierActive(DeckModifierStaticModel definition)
     {

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.LiveOps.Influencers;
 
-public interface IInfluencerClientEventsListener
+internal interface IInfluencerClientEventsListener
 {
     void OnClientSpawned(IInfluencerClient client);
 

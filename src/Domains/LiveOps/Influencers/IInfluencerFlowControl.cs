@@ -1,6 +1,6 @@
 namespace Cafe.Domains.LiveOps.Influencers;
 
-public interface IInfluencerFlowControl
+internal interface IInfluencerFlowControl
 {
     /// <summary>False while a tutorial runs.</summary>
     bool InfluencersEnabled { get; }

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.LiveOps.Influencers;
 
-public interface IInfluencersBonusesService
+internal interface IInfluencersBonusesService
 {
     void LoadBonuses(InfluencerController influencer);
 }

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.LiveOps.Influencers;
 
-public interface IInfluencersEventsEmitter
+internal interface IInfluencersEventsEmitter
 {
     void OnInfluencerSet(InfluencerController? influencer);
 

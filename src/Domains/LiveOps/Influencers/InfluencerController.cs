@@ -1,6 +1,6 @@
 namespace Cafe.Domains.LiveOps.Influencers;
 
-public sealed class InfluencerController(InfluencerModel model, IInfluencersEventsEmitter events, IInfluencersBonusesService bonuses)
+internal sealed class InfluencerController(InfluencerModel model, IInfluencersEventsEmitter events, IInfluencersBonusesService bonuses)
 {
     public InfluencerModel Model { get; } = model;
 

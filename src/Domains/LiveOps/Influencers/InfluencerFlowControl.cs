@@ -1,6 +1,6 @@
 namespace Cafe.Domains.LiveOps.Influencers;
 
-public sealed class InfluencerFlowControl(IRunningTutorialService tutorials) : IInfluencerFlowControl
+internal sealed class InfluencerFlowControl(IRunningTutorialService tutorials) : IInfluencerFlowControl
 {
     public bool InfluencersEnabled => !tutorials.IsAnyTutorialRunning;
 }

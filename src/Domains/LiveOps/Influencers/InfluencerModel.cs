@@ -1,6 +1,6 @@
 namespace Cafe.Domains.LiveOps.Influencers;
 
-public sealed class InfluencerModel(InfluencerStaticModel staticModel)
+internal sealed class InfluencerModel(InfluencerStaticModel staticModel)
 {
     public InfluencerStaticModel StaticModel { get; } = staticModel;
 

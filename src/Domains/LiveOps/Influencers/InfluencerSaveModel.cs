@@ -1,6 +1,6 @@
 namespace Cafe.Domains.LiveOps.Influencers;
 
-public sealed class InfluencerSaveModel
+internal sealed class InfluencerSaveModel
 {
     public string id = string.Empty;
 

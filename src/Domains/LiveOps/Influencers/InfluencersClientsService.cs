@@ -2,7 +2,7 @@ using Cafe.Engine.Logging;
 
 namespace Cafe.Domains.LiveOps.Influencers;
 
-public sealed class InfluencersClientsService(IInfluencerClientSpawner spawner, ILog log) : IInfluencersClientsService
+internal sealed class InfluencersClientsService(IInfluencerClientSpawner spawner, ILog log) : IInfluencersClientsService
 {
     private InfluencerController? held;
 

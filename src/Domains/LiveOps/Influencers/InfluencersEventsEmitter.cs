@@ -7,7 +7,7 @@ using Cafe.Game.Ports.LiveOps;
 
 namespace Cafe.Domains.LiveOps.Influencers;
 
-public sealed partial class InfluencersEventsEmitter(
+internal sealed partial class InfluencersEventsEmitter(
     Lazy<IInfluencersSystem> system,
     IInfluencerDialogsService dialogs,
     IQuestsUIService questsUI,

@@ -2,7 +2,7 @@ using Cafe.Game.Ports.LiveOps;
 
 namespace Cafe.Domains.LiveOps.Influencers;
 
-public sealed class InfluencersGameUseCases(IInfluencersSystem influencers) : IInfluencersGameService
+internal sealed class InfluencersGameUseCases(IInfluencersSystem influencers) : IInfluencersGameService
 {
     public void Initialize() => influencers.Initialize();
 

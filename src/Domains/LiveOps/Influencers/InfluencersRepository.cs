@@ -4,7 +4,7 @@ using Cafe.Game.StaticData;
 
 namespace Cafe.Domains.LiveOps.Influencers;
 
-public sealed class InfluencersRepository(CafeGameStaticModel staticData, ICurrentCityService cities, ILog log) : IInfluencersRepository
+internal sealed class InfluencersRepository(CafeGameStaticModel staticData, ICurrentCityService cities, ILog log) : IInfluencersRepository
 {
     public const string UNKNOWN_CITY = "???";
 

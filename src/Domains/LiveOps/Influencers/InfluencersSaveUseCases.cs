@@ -2,7 +2,7 @@ using Cafe.Game.Ports.LiveOps;
 
 namespace Cafe.Domains.LiveOps.Influencers;
 
-public sealed class InfluencersSaveUseCases(IInfluencersSystem influencers) : IInfluencersSaveService<InfluencerSaveModel>
+internal sealed class InfluencersSaveUseCases(IInfluencersSystem influencers) : IInfluencersSaveService<InfluencerSaveModel>
 {
     public List<InfluencerSaveModel> GenerateSaveModel() => influencers.GenerateSaveModel();
 

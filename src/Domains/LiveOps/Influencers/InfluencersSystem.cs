@@ -3,7 +3,7 @@ using Cafe.Engine.Logging;
 
 namespace Cafe.Domains.LiveOps.Influencers;
 
-public sealed class InfluencersSystem(
+internal sealed class InfluencersSystem(
     IInfluencersRepository repository,
     InfluencerControllerFactory factory,
     Lazy<IInfluencersEventsEmitter> events,

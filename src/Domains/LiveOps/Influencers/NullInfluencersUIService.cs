@@ -1,6 +1,6 @@
 namespace Cafe.Domains.LiveOps.Influencers;
 
-public sealed class NullInfluencersUIService : IInfluencersUIService
+internal sealed class NullInfluencersUIService : IInfluencersUIService
 {
     public void TryShowRewardsMenu(string influencerId)
     {

@@ -4,7 +4,7 @@ namespace Cafe.Domains.LiveOps.Influencers;
 /// Until dialog scripts run, every dialog ends at once; the entry dialog still does the one thing the visit needs
 /// of it, bringing the current influencer's client into the cafe, so that an invitation leads to a visit.
 /// </summary>
-public sealed class ScriptlessInfluencerDialogsService(Lazy<IInfluencersSystem> influencers, Lazy<IInfluencersClientsService> clients) : IInfluencerDialogsService
+internal sealed class ScriptlessInfluencerDialogsService(Lazy<IInfluencersSystem> influencers, Lazy<IInfluencersClientsService> clients) : IInfluencerDialogsService
 {
     public const string ENTRY_SUFFIX = "-entry";
 

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.LiveOps.Influencers;
 
-public enum eInfluencerState
+internal enum eInfluencerState
 {
     IDLE = 0,
     SPAWNED_IN_WORLD = 1,

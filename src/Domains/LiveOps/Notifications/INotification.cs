@@ -1,6 +1,6 @@
 namespace Cafe.Domains.LiveOps.Notifications;
 
-public interface INotification
+internal interface INotification
 {
     object Source { get; }
 

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.LiveOps.Notifications;
 
-public interface INotificationsEventsListener
+internal interface INotificationsEventsListener
 {
     void OnNotificationCreated(INotification notification);
 

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.LiveOps.Notifications;
 
-public interface INotificationsFactory
+internal interface INotificationsFactory
 {
     INotification Create(object source, string eventType, float duration);
 }

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.LiveOps.Notifications;
 
-public interface IProblemNotification : INotification
+internal interface IProblemNotification : INotification
 {
     string ProblemDescription { get; }
 }

@@ -4,7 +4,7 @@ using Cafe.Engine.Logging;
 
 namespace Cafe.Domains.LiveOps.Notifications;
 
-public sealed class NotificationsEventListener(INotificationsBar bar, IAnalyticsService analytics, ILog log) : INotificationsEventsListener
+internal sealed class NotificationsEventListener(INotificationsBar bar, IAnalyticsService analytics, ILog log) : INotificationsEventsListener
 {
     public void OnNotificationCreated(INotification notification)
     {

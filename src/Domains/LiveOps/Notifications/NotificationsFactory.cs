@@ -1,6 +1,6 @@
 namespace Cafe.Domains.LiveOps.Notifications;
 
-public sealed class NotificationsFactory : INotificationsFactory
+internal sealed class NotificationsFactory : INotificationsFactory
 {
     public INotification Create(object source, string eventType, float duration)
     {

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.LiveOps.Notifications;
 
-public sealed class NotificationsService(
+internal sealed class NotificationsService(
     INotificationsFactory factory,
     INotificationDataProvider dataProvider,
     INotificationsEventsListener listener) : INotificationsService

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.LiveOps.Notifications;
 
-public sealed class NullNotificationsBar : INotificationsBar
+internal sealed class NullNotificationsBar : INotificationsBar
 {
     public void ShowNotification(INotification notification)
     {

@@ -1,7 +1,7 @@
 namespace Cafe.Domains.LiveOps.Notifications;
 
 /// <summary>No zone to check until the domains that own them answer.</summary>
-public sealed class NullProblemNotificationsDataProvider : IProblemNotificationsDataProvider
+internal sealed class NullProblemNotificationsDataProvider : IProblemNotificationsDataProvider
 {
     public IReadOnlyList<ProblemPlot> GetBuiltPlots() => [];
 

@@ -1,3 +1,3 @@
 namespace Cafe.Domains.LiveOps.Notifications;
 
-public readonly record struct ProblemEmployeeZone(object Zone, string Id, int MaxEmployees);
+internal readonly record struct ProblemEmployeeZone(object Zone, string Id, int MaxEmployees);

@@ -3,7 +3,7 @@ using Cafe.Game.Ports.LiveOps;
 namespace Cafe.Domains.LiveOps.Notifications;
 
 /// <summary>Keeps one problem notification per source and problem while the problem lasts.</summary>
-public sealed class ProblemNotificationsService(INotificationsService notifications, IProblemNotificationsDataProvider data) : IProblemNotificationsService
+internal sealed class ProblemNotificationsService(INotificationsService notifications, IProblemNotificationsDataProvider data) : IProblemNotificationsService
 {
     private static readonly string[] EmployeeZoneTypes = ["Counter", "Garden", "Room", "Oven"];
 

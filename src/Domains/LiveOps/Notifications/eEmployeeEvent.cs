@@ -1,6 +1,6 @@
 namespace Cafe.Domains.LiveOps.Notifications;
 
-public enum eEmployeeEvent
+internal enum eEmployeeEvent
 {
     Unknown = 0,
     Generated = 1,

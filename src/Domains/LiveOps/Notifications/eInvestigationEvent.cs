@@ -1,6 +1,6 @@
 namespace Cafe.Domains.LiveOps.Notifications;
 
-public enum eInvestigationEvent
+internal enum eInvestigationEvent
 {
     Unknown = 0,
     Started = 1,

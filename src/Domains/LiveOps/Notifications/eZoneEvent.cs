@@ -1,6 +1,6 @@
 namespace Cafe.Domains.LiveOps.Notifications;
 
-public enum eZoneEvent
+internal enum eZoneEvent
 {
     Unknown = 0,
     BuildStarted = 1,

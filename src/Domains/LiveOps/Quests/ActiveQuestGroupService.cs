@@ -4,7 +4,7 @@ using Cafe.Modules.Quests;
 
 namespace Cafe.Domains.LiveOps.Quests;
 
-public sealed class ActiveQuestGroupService(
+internal sealed class ActiveQuestGroupService(
     QuestSystem questSystem,
     CafeGameStaticModel staticData,
     Lazy<IGameSystem> game,

@@ -2,7 +2,7 @@ using Cafe.Modules.Quests;
 
 namespace Cafe.Domains.LiveOps.Quests;
 
-public interface IQuestsClaimEventsListener
+internal interface IQuestsClaimEventsListener
 {
     void OnClaimQuestSuccess(QuestController quest, object? claimData);
 

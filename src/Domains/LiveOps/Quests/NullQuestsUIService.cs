@@ -3,7 +3,7 @@ using Cafe.Modules.Quests;
 namespace Cafe.Domains.LiveOps.Quests;
 
 /// <summary>No screen listens until the quest screens exist.</summary>
-public sealed class NullQuestsUIService : IQuestsUIService
+internal sealed class NullQuestsUIService : IQuestsUIService
 {
     public void TryRefreshQuestsMenu()
     {

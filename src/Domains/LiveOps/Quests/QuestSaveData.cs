@@ -1,6 +1,6 @@
 namespace Cafe.Domains.LiveOps.Quests;
 
-public sealed class QuestSaveData
+internal sealed class QuestSaveData
 {
     public string id = string.Empty;
 

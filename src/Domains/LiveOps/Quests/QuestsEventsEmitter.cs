@@ -8,7 +8,7 @@ namespace Cafe.Domains.LiveOps.Quests;
 /// The quest entry point is reached lazily: the quest controllers that call this emitter are built by the
 /// quest system that the entry point drives.
 /// </summary>
-public sealed class QuestsEventsEmitter(
+internal sealed class QuestsEventsEmitter(
     Lazy<IUpdateQuestsService> updateQuests,
     ICurrentCityService cities,
     IQuestsInfluencerService influencers,

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.LiveOps.Quests;
 
-public sealed class QuestsSystemSaveData
+internal sealed class QuestsSystemSaveData
 {
     public Dictionary<string, QuestSaveData> quests = [];
 }

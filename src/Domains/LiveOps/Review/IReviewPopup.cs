@@ -1,13 +1,13 @@
 namespace Cafe.Domains.LiveOps.Review;
 
 /// <summary>The game's two-button popup with localised texts; exactly one of the answers is called when the player chooses.</summary>
-public interface IReviewPopup
+internal interface IReviewPopup
 {
     void Show(string title, string body, string accept, string decline, Action onAccept, Action onDecline);
 }
 
 /// <summary>Until the popups exist no popup is shown and nothing is answered.</summary>
-public sealed class NoReviewPopup : IReviewPopup
+internal sealed class NoReviewPopup : IReviewPopup
 {
     public void Show(string title, string body, string accept, string decline, Action onAccept, Action onDecline)
     {
@@ -15,12 +15,12 @@ public sealed class NoReviewPopup : IReviewPopup
 }
 
 /// <summary>Opens the store page of the game.</summary>
-public interface IStorePage
+internal interface IStorePage
 {
     void Open(string address);
 }
 
-public sealed class NoStorePage : IStorePage
+internal sealed class NoStorePage : IStorePage
 {
     public void Open(string address)
     {

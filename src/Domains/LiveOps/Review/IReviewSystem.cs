@@ -1,6 +1,6 @@
 namespace Cafe.Domains.LiveOps.Review;
 
-public interface IReviewSystem
+internal interface IReviewSystem
 {
     void PrepareReview();
 

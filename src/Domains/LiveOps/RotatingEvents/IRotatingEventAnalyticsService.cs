@@ -1,6 +1,6 @@
 namespace Cafe.Domains.LiveOps.RotatingEvents;
 
-public interface IRotatingEventAnalyticsService
+internal interface IRotatingEventAnalyticsService
 {
     void TrySendMilestoneAnalytic(int milestone);
 

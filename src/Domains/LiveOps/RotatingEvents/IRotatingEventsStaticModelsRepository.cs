@@ -1,6 +1,6 @@
 namespace Cafe.Domains.LiveOps.RotatingEvents;
 
-public interface IRotatingEventsStaticModelsRepository
+internal interface IRotatingEventsStaticModelsRepository
 {
     IReadOnlyList<RotatingEventStaticModel> GetRotatingEvents();
 

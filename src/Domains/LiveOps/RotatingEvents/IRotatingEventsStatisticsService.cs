@@ -1,6 +1,6 @@
 namespace Cafe.Domains.LiveOps.RotatingEvents;
 
-public interface IRotatingEventsStatisticsService
+internal interface IRotatingEventsStatisticsService
 {
     double GetValue(string name);
 

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.LiveOps.RotatingEvents;
 
-public interface IRotatingEventsSystem
+internal interface IRotatingEventsSystem
 {
     bool HasAnyActiveEvent { get; }
 

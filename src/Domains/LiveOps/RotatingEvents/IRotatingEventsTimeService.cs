@@ -1,6 +1,6 @@
 namespace Cafe.Domains.LiveOps.RotatingEvents;
 
-public interface IRotatingEventsTimeService
+internal interface IRotatingEventsTimeService
 {
     long CurrentTimestamp { get; }
 }

@@ -1,7 +1,7 @@
 namespace Cafe.Domains.LiveOps.RotatingEvents;
 
 /// <summary>Until the cities answer, the cafe is never in an event city.</summary>
-public sealed class NoEventCityService : IEventCityService
+internal sealed class NoEventCityService : IEventCityService
 {
     public bool IsEvent => false;
 

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.LiveOps.RotatingEvents;
 
-public sealed class NullRotatingEventsUIService : IRotatingEventsUIService
+internal sealed class NullRotatingEventsUIService : IRotatingEventsUIService
 {
     public void RefreshRotatingEventWidget()
     {

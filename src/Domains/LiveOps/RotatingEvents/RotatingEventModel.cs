@@ -1,3 +1,3 @@
 namespace Cafe.Domains.LiveOps.RotatingEvents;
 
-public sealed record RotatingEventModel(RotatingEventStaticModel StaticModel, RotatingEventDynamicModel DynamicModel);
+internal sealed record RotatingEventModel(RotatingEventStaticModel StaticModel, RotatingEventDynamicModel DynamicModel);

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.LiveOps.RotatingEvents;
 
-public sealed class RotatingEventPersistentModel
+internal sealed class RotatingEventPersistentModel
 {
     public string uniqueID = string.Empty;
 

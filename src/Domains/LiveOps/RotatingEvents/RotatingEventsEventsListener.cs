@@ -2,7 +2,7 @@ using Cafe.Modules.Managers;
 
 namespace Cafe.Domains.LiveOps.RotatingEvents;
 
-public sealed class RotatingEventsEventsListener(IRotatingEventsUIService ui, IManagerService managers, IEventCityService cities) : IRotatingEventsEventsListener
+internal sealed class RotatingEventsEventsListener(IRotatingEventsUIService ui, IManagerService managers, IEventCityService cities) : IRotatingEventsEventsListener
 {
     public void OnRotatingEventReadyToShow(RotatingEventController rotatingEvent) => RefreshScreens();
 

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.LiveOps.RotatingEvents;
 
-public sealed class RotatingEventsSystemPersistentModel
+internal sealed class RotatingEventsSystemPersistentModel
 {
     public Dictionary<string, RotatingEventPersistentModel> events = [];
 }

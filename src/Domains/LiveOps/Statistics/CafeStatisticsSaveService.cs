@@ -2,7 +2,7 @@ using Cafe.Modules.Statistics;
 
 namespace Cafe.Domains.LiveOps.Statistics;
 
-public sealed class CafeStatisticsSaveService(IStatisticsSaveRoot root) : IStatisticsPersistentDataService
+internal sealed class CafeStatisticsSaveService(IStatisticsSaveRoot root) : IStatisticsPersistentDataService
 {
     public StatisticsSaveModel? LoadStatisticsPersistenceData() => root.GetStatistics();
 

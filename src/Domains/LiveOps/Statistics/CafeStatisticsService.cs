@@ -2,7 +2,7 @@ using Cafe.Modules.Statistics;
 
 namespace Cafe.Domains.LiveOps.Statistics;
 
-public sealed class CafeStatisticsService(IStatisticsSystem store) : IStatisticsService
+internal sealed class CafeStatisticsService(IStatisticsSystem store) : IStatisticsService
 {
     public void Initialize() => store.Initialize();
 

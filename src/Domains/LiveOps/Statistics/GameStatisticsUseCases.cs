@@ -2,7 +2,7 @@ using Cafe.Game.Ports.LiveOps;
 
 namespace Cafe.Domains.LiveOps.Statistics;
 
-public sealed class GameStatisticsUseCases(IStatisticsService statistics) : IGameStatisticsService
+internal sealed class GameStatisticsUseCases(IStatisticsService statistics) : IGameStatisticsService
 {
     public void Initialize() => statistics.Initialize();
 

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.LiveOps.Videos;
 
-public interface IVideoEventsListener
+internal interface IVideoEventsListener
 {
     void OnVideoFinished();
 

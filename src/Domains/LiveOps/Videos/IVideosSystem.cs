@@ -1,6 +1,6 @@
 namespace Cafe.Domains.LiveOps.Videos;
 
-public interface IVideosSystem
+internal interface IVideosSystem
 {
     int TotalVideosWatched { get; }
 

@@ -2,7 +2,7 @@ using Cafe.Game.Ports.LiveOps;
 
 namespace Cafe.Domains.LiveOps.Videos;
 
-public sealed class VideosGameUseCases(IVideosSystem videos) : IVideosGameService
+internal sealed class VideosGameUseCases(IVideosSystem videos) : IVideosGameService
 {
     public void Initialize() => videos.Initialize();
 

@@ -3,7 +3,7 @@ using Cafe.Modules.Time;
 
 namespace Cafe.Domains.LiveOps.Videos;
 
-public sealed class VideosSystem(
+internal sealed class VideosSystem(
     IVideoAdsService ads,
     IVideosNoAdsService noAds,
     IVideosNoAdsVisibleRepository noAdsVisible,

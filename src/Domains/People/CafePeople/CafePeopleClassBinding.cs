@@ -7,7 +7,7 @@ namespace Cafe.Domains.People.CafePeople;
 /// to the plain cafe person; the clients, staff and production domains bind their own controllers after it, and the
 /// last binding of a kind wins.
 /// </summary>
-public sealed class CafePeopleClassBinding
+internal sealed class CafePeopleClassBinding
 {
     public CafePeopleClassBinding(string peopleType, Type requiredModel, Func<IComponentContext, CafePeopleModel, CafePeopleController> createController)
     {

@@ -3,7 +3,7 @@ using Cafe.Domains.People.Runtime;
 
 namespace Cafe.Domains.People.CafePeople;
 
-public sealed class CafePeopleSystem : ICafePeopleSystem
+internal sealed class CafePeopleSystem : ICafePeopleSystem
 {
     private readonly IPeopleSystem _peopleSystem;
     private readonly List<CafePeopleController> _peopleToRemove = [];

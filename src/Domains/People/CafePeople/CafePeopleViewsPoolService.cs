@@ -9,7 +9,7 @@ using Newtonsoft.Json.Converters;
 namespace Cafe.Domains.People.CafePeople;
 
 /// <summary>One pool of character views per kind of person, each under its own object of the scene.</summary>
-public sealed class CafePeopleViewsPoolService : IPeopleViewsPoolService
+internal sealed class CafePeopleViewsPoolService : IPeopleViewsPoolService
 {
     public const string ContainerName = "CafePeopleViews";
 

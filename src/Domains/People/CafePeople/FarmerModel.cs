@@ -1,6 +1,6 @@
 namespace Cafe.Domains.People.CafePeople;
 
-public class FarmerModel : EmployeeModel
+internal class FarmerModel : EmployeeModel
 {
     public FarmerModel(int id, CafePeopleStaticModel staticModel)
         : base(id, staticModel)

@@ -3,7 +3,7 @@ using Cafe.Game.StaticData;
 namespace Cafe.Domains.People.CafePeople;
 
 /// <summary>What an employee's model needs of one of its traits: the staff's trait records carry it.</summary>
-public interface IEmployeeTrait
+internal interface IEmployeeTrait
 {
     string Id { get; }
 

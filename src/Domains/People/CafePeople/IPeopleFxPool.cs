@@ -1,6 +1,6 @@
 namespace Cafe.Domains.People.CafePeople;
 
-public interface IPeopleFxPool
+internal interface IPeopleFxPool
 {
     IPeopleFx Spawn();
 

@@ -7,7 +7,7 @@ using Cafe.Game.Commands;
 namespace Cafe.Domains.People.Commands;
 
 /// <summary>The walking commands that the workers' states await.</summary>
-public sealed class PeopleMovementUseCases
+internal sealed class PeopleMovementUseCases
 {
     public const string NotACafeSlotMessage = "Slot is not a cafe slot with a view";
 

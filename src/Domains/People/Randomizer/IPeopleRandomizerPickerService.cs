@@ -2,7 +2,7 @@ using Cafe.Domains.People.Randomizer.Records;
 
 namespace Cafe.Domains.People.Randomizer;
 
-public interface IPeopleRandomizerPickerService
+internal interface IPeopleRandomizerPickerService
 {
     IPeopleRandomizerBody? PickBody(RandomizeData request);
 

@@ -3,7 +3,7 @@ using Cafe.Domains.People.Randomizer.Views;
 
 namespace Cafe.Domains.People.Randomizer;
 
-public sealed class PeopleRandomizerService : IPeopleRandomizerService
+internal sealed class PeopleRandomizerService : IPeopleRandomizerService
 {
     private readonly IPeopleRandomizerPickerService _picker;
     private readonly IPeopleRandomizerViewDataBuilder _builder;

@@ -1,7 +1,7 @@
 namespace Cafe.Domains.People.Runtime;
 
 /// <summary>The people of the scene by integer id.</summary>
-public interface IPeopleSystem
+internal interface IPeopleSystem
 {
     void Initialize();
 

@@ -4,7 +4,7 @@ using Cafe.Game.Ports.People;
 namespace Cafe.Domains.People.UseCases;
 
 /// <summary>The shell's people port: the main loop starts, ticks and ends the cafe's people through it.</summary>
-public sealed class PeopleGameUseCases : IPeopleGameService
+internal sealed class PeopleGameUseCases : IPeopleGameService
 {
     private readonly ICafePeopleSystem _people;
 

@@ -2,7 +2,7 @@ using Cafe.Modules.TimedJobs;
 
 namespace Cafe.Domains.Production.Desks;
 
-public interface ICounterDeskTimedJobSpeedFactorServiceProvider
+internal interface ICounterDeskTimedJobSpeedFactorServiceProvider
 {
     ITimedJobSpeedFactorService CreateSpeedFactorService(CounterDeskZoneController desk);
 }

@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Production.Garden;
 
 /// <summary>The templates of one crop's growth stages, in ascending order of progress.</summary>
-public sealed class CropVisualConfiguration
+internal sealed class CropVisualConfiguration
 {
     public string _cropType { get; set; } = string.Empty;
 

@@ -3,7 +3,7 @@ using Cafe.Domains.Zones.Primary;
 
 namespace Cafe.Domains.Production.Garden;
 
-public sealed class GardenAssignmentsService : IGardenAssignmentsService
+internal sealed class GardenAssignmentsService : IGardenAssignmentsService
 {
     private readonly IGardenFarmersProvider _farmers;
     private readonly Lazy<IZonesSystem> _zones;

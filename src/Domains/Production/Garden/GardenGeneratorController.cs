@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Production.Garden;
 
 /// <summary>One crop generator with what the unlocks say of it.</summary>
-public sealed class GardenGeneratorController
+internal sealed class GardenGeneratorController
 {
     private readonly IGeneratorsUnlockService _unlocks;
 

@@ -4,7 +4,7 @@ using Cafe.Modules.TimedJobs;
 
 namespace Cafe.Domains.Production.Garden;
 
-public sealed class GardenTimedJobSpeedFactorServiceProvider : IGardenTimedJobSpeedFactorServiceProvider
+internal sealed class GardenTimedJobSpeedFactorServiceProvider : IGardenTimedJobSpeedFactorServiceProvider
 {
     private readonly IGardenBonusesService _bonuses;
     private readonly IGardenAssignmentsService _assignments;

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Production.Garden;
 
-public interface ICropPrefabLoader
+internal interface ICropPrefabLoader
 {
     void Refresh(float progress);
 

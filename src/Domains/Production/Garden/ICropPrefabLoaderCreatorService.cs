@@ -2,7 +2,7 @@ using Cafe.Engine.Scene;
 
 namespace Cafe.Domains.Production.Garden;
 
-public interface ICropPrefabLoaderCreatorService
+internal interface ICropPrefabLoaderCreatorService
 {
     ICropPrefabLoader CreateAndGetLoader(string cropType, SceneObject parent);
 }

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Production.Garden;
 
-public interface IGardenBonusesService
+internal interface IGardenBonusesService
 {
     float GetPlotProduceDurationSpeedBonus(string plotId);
 

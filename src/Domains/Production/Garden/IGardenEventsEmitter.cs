@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Production.Garden;
 
-public interface IGardenEventsEmitter
+internal interface IGardenEventsEmitter
 {
     void OnCropTypeAssigned(string plotId, string cropType);
 

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Production.Garden;
 
-public interface IGardenStatisticsService
+internal interface IGardenStatisticsService
 {
     void AddCropGrown(string crop);
 

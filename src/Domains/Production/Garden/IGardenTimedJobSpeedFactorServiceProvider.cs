@@ -2,7 +2,7 @@ using Cafe.Modules.TimedJobs;
 
 namespace Cafe.Domains.Production.Garden;
 
-public interface IGardenTimedJobSpeedFactorServiceProvider
+internal interface IGardenTimedJobSpeedFactorServiceProvider
 {
     ITimedJobSpeedFactorService CreateSpeedFactorService(PlotZoneController plot);
 }

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Production.Garden;
 
-public interface IGeneratorsSystem
+internal interface IGeneratorsSystem
 {
     IEnumerable<GardenGeneratorController> AllGenerators { get; }
 

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Production.Garden;
 
-public interface IGeneratorsUnlockService
+internal interface IGeneratorsUnlockService
 {
     bool IsAvailable(GeneratorStaticModel generator);
 

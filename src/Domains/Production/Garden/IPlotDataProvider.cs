@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Production.Garden;
 
-public interface IPlotDataProvider
+internal interface IPlotDataProvider
 {
     int GetProduceAmount(string plotId);
 

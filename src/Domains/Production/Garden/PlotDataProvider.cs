@@ -4,7 +4,7 @@ using Cafe.Engine.Logging;
 namespace Cafe.Domains.Production.Garden;
 
 /// <summary>A plot's harvest and times, from the generator of its crop and the garden's bonuses.</summary>
-public sealed class PlotDataProvider : IPlotDataProvider
+internal sealed class PlotDataProvider : IPlotDataProvider
 {
     private readonly Lazy<IZonesSystem> _zones;
     private readonly IGeneratorsSystem _generators;

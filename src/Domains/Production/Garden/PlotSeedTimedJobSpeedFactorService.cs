@@ -3,7 +3,7 @@ using Cafe.Engine.Logging;
 namespace Cafe.Domains.Production.Garden;
 
 /// <summary>Seeding speed: 1, plus the plot's work speed, plus the seeding farmer's work speed.</summary>
-public sealed class PlotSeedTimedJobSpeedFactorService : IPlotTimedJobSpeedFactorService
+internal sealed class PlotSeedTimedJobSpeedFactorService : IPlotTimedJobSpeedFactorService
 {
     public const string MODIFY_WORK_SPEED = "MODIFY_WORK_SPEED";
 

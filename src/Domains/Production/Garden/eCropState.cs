@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Production.Garden;
 
 /// <summary>Saved as its number.</summary>
-public enum eCropState
+internal enum eCropState
 {
     UNKNOWN = 0,
     EMPTY = 1,

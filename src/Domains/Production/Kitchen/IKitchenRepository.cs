@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Production.Kitchen;
 
-public interface IKitchenRepository
+internal interface IKitchenRepository
 {
     IReadOnlyCollection<ConversorStaticModel> Conversors { get; }
 

@@ -2,7 +2,7 @@ using Cafe.Modules.TimedJobs;
 
 namespace Cafe.Domains.Production.Kitchen;
 
-public interface IKitchenTimedJobSpeedFactorServiceProvider
+internal interface IKitchenTimedJobSpeedFactorServiceProvider
 {
     ITimedJobSpeedFactorService CreateSpeedFactorService(KitchenConverterZoneController converter);
 }

@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Production.Oven;
 
 /// <summary>Hands finished recipes to the counter's product displays.</summary>
-public interface IOvenCounterService
+internal interface IOvenCounterService
 {
     bool IsCounterFull();
 

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Production.Oven;
 
-public interface IOvenEventsEmitter
+internal interface IOvenEventsEmitter
 {
     void OnSlotRecipeActivated(OvenRecipeSlot slot);
 

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Production.Oven;
 
-public interface IOvenProductCreationService
+internal interface IOvenProductCreationService
 {
     /// <summary>None only when the game data lacks even the fallback recipe.</summary>
     OvenRecipeModel? CreateProduct();

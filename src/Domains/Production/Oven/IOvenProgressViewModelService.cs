@@ -2,7 +2,7 @@ using Cafe.Domains.Production.Kitchen;
 
 namespace Cafe.Domains.Production.Oven;
 
-public interface IOvenProgressViewModelService
+internal interface IOvenProgressViewModelService
 {
     IConversorProgressViewModel GetConversorProgressViewModel();
 }

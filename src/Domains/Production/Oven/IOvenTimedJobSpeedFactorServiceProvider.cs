@@ -2,7 +2,7 @@ using Cafe.Modules.TimedJobs;
 
 namespace Cafe.Domains.Production.Oven;
 
-public interface IOvenTimedJobSpeedFactorServiceProvider
+internal interface IOvenTimedJobSpeedFactorServiceProvider
 {
     ITimedJobSpeedFactorService CreateSpeedFactor(string ovenZoneId);
 }

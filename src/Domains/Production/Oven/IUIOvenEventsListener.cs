@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Production.Oven;
 
 /// <summary>What the oven screens hear of the oven.</summary>
-public interface IUIOvenEventsListener
+internal interface IUIOvenEventsListener
 {
     void OnOvenRecipeFinishedProducing(string recipeId);
 

@@ -8,7 +8,7 @@ namespace Cafe.Domains.Production.Oven;
 /// Places a finished recipe on the first empty display of the counter, with its figures of that moment: a
 /// later change of a bonus does not change what the displayed batch sells for.
 /// </summary>
-public sealed class OvenCounterService : IOvenCounterService
+internal sealed class OvenCounterService : IOvenCounterService
 {
     private readonly Lazy<IZonesSystem> _zones;
     private readonly ILog _log;

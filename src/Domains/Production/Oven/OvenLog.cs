@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Production.Oven;
 
-public static class OvenLog
+internal static class OvenLog
 {
     public const string TAG = "#OVEN#";
 }

@@ -3,7 +3,7 @@ using Cafe.Domains.Production.Kitchen;
 
 namespace Cafe.Domains.Production.Oven;
 
-public sealed class OvenProgressViewModelService : IOvenProgressViewModelService
+internal sealed class OvenProgressViewModelService : IOvenProgressViewModelService
 {
     private readonly Lazy<IOvenSystem> _oven;
     private readonly IAssetProvider _assets;

@@ -3,7 +3,7 @@ using Cafe.Engine.Logging;
 namespace Cafe.Domains.Production.Oven;
 
 /// <summary>One of the oven's four places for a recipe; a finished or dropped recipe is replaced, never reused.</summary>
-public sealed class OvenRecipeSlot
+internal sealed class OvenRecipeSlot
 {
     private readonly IOvenProductCreationService _creation;
     private readonly IOvenEventsEmitter _events;

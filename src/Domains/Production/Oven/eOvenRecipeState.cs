@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Production.Oven;
 
-public enum eOvenRecipeState
+internal enum eOvenRecipeState
 {
     IDLE = 0,
     PRODUCING = 1,

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Zones.Attributes;
 
-public interface IZoneAttributesService
+internal interface IZoneAttributesService
 {
     ZoneAttributeStaticModel? GetAttribute(string id);
 

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Zones.Builders;
 
-public sealed class BuilderModel(int slotType)
+internal sealed class BuilderModel(int slotType)
 {
     /// <summary>The slot kind the builder's figures stand on.</summary>
     public int slotType { get; } = slotType;

@@ -2,7 +2,7 @@ using Cafe.Game.Ports.Zones;
 
 namespace Cafe.Domains.Zones.Builders;
 
-public sealed class BuildersGameUseCases(IBuildersService builders) : IBuildersGameService
+internal sealed class BuildersGameUseCases(IBuildersService builders) : IBuildersGameService
 {
     public void Initialize() => builders.Initialize();
 

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Zones.Builders;
 
-public interface IBuilderView
+internal interface IBuilderView
 {
     eBuilderType Type { get; }
 

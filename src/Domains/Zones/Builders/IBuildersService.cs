@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Zones.Builders;
 
-public interface IBuildersService
+internal interface IBuildersService
 {
     int MaxBuilders { get; }
 

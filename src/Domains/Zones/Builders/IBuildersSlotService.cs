@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Zones.Builders;
 
-public interface IBuildersSlotService
+internal interface IBuildersSlotService
 {
     List<BuildersSlotData> GetSlotsOfType(string zoneId, int slotType);
 

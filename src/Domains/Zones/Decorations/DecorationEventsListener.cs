@@ -4,7 +4,7 @@ using Cafe.Game.Ports.OperationsScreens;
 namespace Cafe.Domains.Zones.Decorations;
 
 /// <summary>A tapped marker opens the decoration menu of its point.</summary>
-public sealed class DecorationEventsListener(ILog log, IDecorationMenuController? menu = null) : IDecorationEventsListener
+internal sealed class DecorationEventsListener(ILog log, IDecorationMenuController? menu = null) : IDecorationEventsListener
 {
     public void OnDecorationIndicatorSelected(IDecorationIndicator indicator)
     {

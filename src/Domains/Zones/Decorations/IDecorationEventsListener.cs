@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Zones.Decorations;
 
-public interface IDecorationEventsListener
+internal interface IDecorationEventsListener
 {
     void OnDecorationIndicatorSelected(IDecorationIndicator indicator);
 }

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Zones.Decorations;
 
-public interface IDecorationIndicatorsService
+internal interface IDecorationIndicatorsService
 {
     IReadOnlyList<IDecorationIndicator> SpawnedIndicators { get; }
 

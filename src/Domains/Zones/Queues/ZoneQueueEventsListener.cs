@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Zones.Queues;
 
 /// <summary>The cafe takes no action on its lines' global events.</summary>
-public sealed class ZoneQueueEventsListener : IGlobalZonesQueueEventsListener
+internal sealed class ZoneQueueEventsListener : IGlobalZonesQueueEventsListener
 {
     public void OnQueueOpened(string zoneId)
     {

@@ -3,7 +3,7 @@ using Cafe.Domains.Zones.Slots;
 
 namespace Cafe.Domains.Zones.Services;
 
-public sealed class CafeSlotEventsListener : ISlotEventsListener
+internal sealed class CafeSlotEventsListener : ISlotEventsListener
 {
     public void OnSlotAssigned(SlotController slot)
     {

@@ -3,7 +3,7 @@ using Cafe.Domains.Zones.Secondary;
 
 namespace Cafe.Domains.Zones.Slots;
 
-public sealed class SlotControllerDefaultFactory(ISlotEventsListener? listener = null) : ISlotControllerFactory
+internal sealed class SlotControllerDefaultFactory(ISlotEventsListener? listener = null) : ISlotControllerFactory
 {
     public SlotController Create(ZoneController ownerZone, SlotModel model) => new(ownerZone, model, listener);
 }

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Zones.Slots;
 
-public enum eSlotType
+internal enum eSlotType
 {
     UNKNOWN = 0,
     SPAWN = 1,

@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Zones.Transfers;
 
 /// <summary>A world panel listing what a container holds.</summary>
-public interface ITransferStorageItemsView
+internal interface ITransferStorageItemsView
 {
     void SetData(StorageContainer storage);
 

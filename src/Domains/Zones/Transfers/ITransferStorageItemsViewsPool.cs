@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Zones.Transfers;
 
-public interface ITransferStorageItemsViewsPool
+internal interface ITransferStorageItemsViewsPool
 {
     ITransferStorageItemsView Spawn();
 

@@ -10,7 +10,7 @@ namespace Cafe.Domains.Zones.Transfers;
 /// The stock panel over a container's owner: one entry per item (an "Icon" and an "AmountLabel" child), the
 /// first entry being the template entry itself and the others its copies.
 /// </summary>
-public sealed class TransferStorageItemsView : Component, ITransferStorageItemsView
+internal sealed class TransferStorageItemsView : Component, ITransferStorageItemsView
 {
     public const string NamePrefix = "StorageView_";
     public const string AmountFormat = "x{0}";

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Cities.Parking.Services;
 
-public interface IParkingBonusesService
+internal interface IParkingBonusesService
 {
     int GetParkingSlotsAmountBonus(ParkingZoneController parking);
 

@@ -3,7 +3,7 @@ using Cafe.Modules.Queues;
 
 namespace Cafe.Domains.Cities.Parking.Services;
 
-public interface IParkingElementService
+internal interface IParkingElementService
 {
     IParkingElement? GetParkingElement(IQueueElement queueElement);
 }

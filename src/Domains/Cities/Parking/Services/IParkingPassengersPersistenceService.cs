@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Cities.Parking.Services;
 
-public interface IParkingPassengersPersistenceService
+internal interface IParkingPassengersPersistenceService
 {
     int GetPassengersToSave();
 }

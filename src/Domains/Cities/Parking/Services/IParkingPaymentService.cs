@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Cities.Parking.Services;
 
-public interface IParkingPaymentService
+internal interface IParkingPaymentService
 {
     float GetTimeBetweenPayments(ParkingZoneController parking);
 

@@ -2,7 +2,7 @@ using Cafe.Domains.Cities.ParkedCars;
 
 namespace Cafe.Domains.Cities.Parking.Services;
 
-public interface IParkingSpotsEventsListener
+internal interface IParkingSpotsEventsListener
 {
     void OnParkingElementParkIn(IParkingElement element);
 

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Cities.Parking.Views;
 
-public interface IParkingZoneViewOwner
+internal interface IParkingZoneViewOwner
 {
     void OnVisualModelInstantiated();
 }

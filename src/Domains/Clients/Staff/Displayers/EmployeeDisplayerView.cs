@@ -9,7 +9,7 @@ using Cafe.Game.Ports.Clients;
 namespace Cafe.Domains.Clients.Staff.Displayers;
 
 /// <summary>The employee displayer: a hired employee's look, or a random client's, optionally wearing a skin.</summary>
-public sealed class EmployeeDisplayerView : ElementDisplayerView, IEmployeeDisplayer
+internal sealed class EmployeeDisplayerView : ElementDisplayerView, IEmployeeDisplayer
 {
     private Quaternion _baseRotation = Quaternion.Identity;
 

@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Clients.Staff.Draft;
 
 /// <summary>The draft's tuning: slots, timers and prices.</summary>
-public interface IEmployeeDraftDataProvider
+internal interface IEmployeeDraftDataProvider
 {
     int GetTotalSlots();
 

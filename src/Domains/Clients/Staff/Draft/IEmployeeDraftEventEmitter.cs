@@ -2,7 +2,7 @@ using Cafe.Domains.Clients.Staff.Employees;
 
 namespace Cafe.Domains.Clients.Staff.Draft;
 
-public interface IEmployeeDraftEventEmitter
+internal interface IEmployeeDraftEventEmitter
 {
     void OnCandidateGenerated(EmployeeController candidate);
 

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Clients.Staff.Draft;
 
-public enum eEmployeeDraftSlotState
+internal enum eEmployeeDraftSlotState
 {
     EMPTY = 0,
     WITH_CANDIDATE = 1,

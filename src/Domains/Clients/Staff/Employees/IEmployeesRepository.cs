@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Clients.Staff.Employees;
 
-public interface IEmployeesRepository
+internal interface IEmployeesRepository
 {
     IReadOnlyDictionary<string, EmployeeAttributeStaticModel> Attributes { get; }
 

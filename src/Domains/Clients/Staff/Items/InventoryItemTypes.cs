@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Clients.Staff.Items;
 
-public static class InventoryItemTypes
+internal static class InventoryItemTypes
 {
     public const string Skin = "skin";
 }

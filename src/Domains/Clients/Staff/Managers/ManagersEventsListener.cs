@@ -3,7 +3,7 @@ using Cafe.Modules.Managers;
 namespace Cafe.Domains.Clients.Staff.Managers;
 
 /// <summary>The cafe does nothing of its own on a hire or a fire: the module already shows the view and saves.</summary>
-public sealed class ManagersEventsListener : IManagersServiceEventListener
+internal sealed class ManagersEventsListener : IManagersServiceEventListener
 {
     public void OnManagerHired()
     {

@@ -4,7 +4,7 @@ using Cafe.Modules.Save;
 namespace Cafe.Domains.Clients.Staff.Managers;
 
 /// <summary>The generic managers module over the cafe's own definitions and scene views.</summary>
-public sealed class ManagersSystem(IManagerStaticModelsService definitions, ISaveService save, IManagersServiceEventListener listener, IManagersView views)
+internal sealed class ManagersSystem(IManagerStaticModelsService definitions, ISaveService save, IManagersServiceEventListener listener, IManagersView views)
     : ManagersService(definitions, save, listener), IManagersSystem
 {
     public void InitializeScene() => InitializeScene(views);

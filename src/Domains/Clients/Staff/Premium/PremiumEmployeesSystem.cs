@@ -13,7 +13,7 @@ namespace Cafe.Domains.Clients.Staff.Premium;
 /// after the last offer, skipping those already on the staff; in an event city no new offer is made. The offered
 /// employee is an unhired employee until bought; an offer that is replaced unsold leaves the people registry.
 /// </summary>
-public sealed class PremiumEmployeesSystem(
+internal sealed class PremiumEmployeesSystem(
     IPremiumEmployeesRepository repository,
     IPremiumEmployeesAvailabilityService availability,
     IEmployeesSystem employees,

@@ -11,7 +11,7 @@ namespace Cafe.Domains.Clients.Staff.Services;
 /// Keeps a hired employee's trait and skin bonuses in the bonus store under its unique id. A load first removes
 /// everything the unique id owns, so a clone replaces its source's bonuses instead of adding to them.
 /// </summary>
-public sealed class EmployeeBonusesService(IBonusesSystem bonuses, IEmployeeSkinBonusProvider skins, IZonesSystem zones, ILog log)
+internal sealed class EmployeeBonusesService(IBonusesSystem bonuses, IEmployeeSkinBonusProvider skins, IZonesSystem zones, ILog log)
     : Employees.IEmployeesBonusesService
 {
     public const string CARRY_CAPACITY_RAW_MATERIAL = "CARRY_CAPACITY_RAW_MATERIAL";

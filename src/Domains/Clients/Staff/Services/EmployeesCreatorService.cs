@@ -13,7 +13,7 @@ namespace Cafe.Domains.Clients.Staff.Services;
 /// Makes employees: a new one gets a look, a name, a unique id and traits; a clone keeps its base's name, unique id,
 /// traits and skin, and a look re-drawn for its new kind that keeps the base's group, gender, skin colour and parts.
 /// </summary>
-public sealed class EmployeesCreatorService(
+internal sealed class EmployeesCreatorService(
     ICafePeopleSystem people,
     IEmployeesPremiumEmployeesService premium,
     IEmployeeTraitsService traits,

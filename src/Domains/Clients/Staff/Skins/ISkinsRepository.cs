@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Clients.Staff.Skins;
 
-public interface ISkinsRepository
+internal interface ISkinsRepository
 {
     IReadOnlyCollection<SkinStaticModel> Skins { get; }
 

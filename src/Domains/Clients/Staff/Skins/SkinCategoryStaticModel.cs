@@ -1,3 +1,3 @@
 namespace Cafe.Domains.Clients.Staff.Skins;
 
-public sealed record SkinCategoryStaticModel(string Id, string Icon, string LocalizationKey);
+internal sealed record SkinCategoryStaticModel(string Id, string Icon, string LocalizationKey);

@@ -3,7 +3,7 @@ using Cafe.Engine.Logging;
 
 namespace Cafe.Domains.Clients.Staff.Skins;
 
-public sealed class SkinsService(ISkinsRepository repository, ISkinsCollectionService collection, ILog log) : ISkinsService
+internal sealed class SkinsService(ISkinsRepository repository, ISkinsCollectionService collection, ILog log) : ISkinsService
 {
     public IReadOnlyCollection<SkinCategoryStaticModel> Categories => repository.Categories;
 

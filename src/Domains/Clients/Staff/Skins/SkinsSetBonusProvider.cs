@@ -4,7 +4,7 @@ using Cafe.Domains.Clients.Staff.Employees;
 namespace Cafe.Domains.Clients.Staff.Skins;
 
 /// <summary>The bonus a worn skin gives its wearer: its set bonus at the highest tier its category's wearers reach.</summary>
-public sealed class SkinsSetBonusProvider(ISkinsService skins) : IEmployeeSkinBonusProvider
+internal sealed class SkinsSetBonusProvider(ISkinsService skins) : IEmployeeSkinBonusProvider
 {
     public bool TryGetSkinSetBonus(string skinId, [NotNullWhen(true)] out string? bonusId, out int tier, out float value)
     {

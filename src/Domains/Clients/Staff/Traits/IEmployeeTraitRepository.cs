@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Clients.Staff.Traits;
 
-public interface IEmployeeTraitRepository
+internal interface IEmployeeTraitRepository
 {
     IReadOnlyDictionary<string, EmployeeTraitStaticModel> Traits { get; }
 

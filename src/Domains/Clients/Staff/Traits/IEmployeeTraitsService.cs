@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Clients.Staff.Traits;
 
-public interface IEmployeeTraitsService
+internal interface IEmployeeTraitsService
 {
     EmployeeTraitStaticModel? GetTrait(string traitId);
 

@@ -6,7 +6,7 @@ using Cafe.Game.Ports.UIModels;
 namespace Cafe.Domains.Clients.Staff.UIQueries;
 
 /// <summary>An employee or a candidate for the screens, read through to its controller on every property.</summary>
-public sealed class EmployeeUIView(EmployeeController employee) : IEmployeeUIView
+internal sealed class EmployeeUIView(EmployeeController employee) : IEmployeeUIView
 {
     public EmployeeController Employee { get; } = employee ?? throw new ArgumentNullException(nameof(employee));
 

@@ -11,7 +11,7 @@ namespace Cafe.Domains.Clients.Staff.UIQueries;
 /// built with the cafe's UI, which the staff itself tells of hires and fires. The day's premium employee, not yet
 /// hired, is a person of the cafe too: its card draws its look.
 /// </summary>
-public sealed class EmployeesUIQueries(
+internal sealed class EmployeesUIQueries(
     Lazy<IEmployeesSystem> staff,
     Lazy<IEmployeeDraftSystem> hiringDraft,
     Lazy<RandomizeUseCases> randomizer,

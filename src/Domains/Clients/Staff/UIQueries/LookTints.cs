@@ -10,7 +10,7 @@ namespace Cafe.Domains.Clients.Staff.UIQueries;
 /// is painted as the person stands in the cafe: a body's clothes are the colour of its torso, any other part the
 /// colour of its first mesh. Each template is read once; a part without a template or a mesh has none.
 /// </summary>
-public sealed class LookTints(Lazy<TemplateInstantiator> templates, Lazy<IPeopleRandomizerRepository> looks)
+internal sealed class LookTints(Lazy<TemplateInstantiator> templates, Lazy<IPeopleRandomizerRepository> looks)
 {
     private const string TorsoName = "Torso";
 

@@ -9,7 +9,7 @@ namespace Cafe.Domains.Clients.Staff.UIQueries;
 /// employee, and the purchase through the shop's gem spending. Taken lazily, as the staff and the UI are built
 /// together.
 /// </summary>
-public sealed class PremiumEmployeeUISource(
+internal sealed class PremiumEmployeeUISource(
     Lazy<IPremiumEmployeesSystem> system,
     Lazy<IPremiumEmployeesShopService> shop,
     Lazy<IPremiumEmployeesAvailabilityService> availability) : IPremiumEmployeeUISource

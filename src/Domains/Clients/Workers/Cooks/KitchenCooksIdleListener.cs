@@ -4,7 +4,7 @@ using Cafe.Domains.Production.Kitchen;
 namespace Cafe.Domains.Clients.Workers.Cooks;
 
 /// <summary>Sends a converter's cook back to idle after each batch and when the product changes, to look again.</summary>
-public sealed class KitchenCooksIdleListener(Lazy<IEmployeesSystem> employees) : IKitchenConvertersEventsListener
+internal sealed class KitchenCooksIdleListener(Lazy<IEmployeesSystem> employees) : IKitchenConvertersEventsListener
 {
     public const string IDLE = ZoneWorkers.IDLE;
 

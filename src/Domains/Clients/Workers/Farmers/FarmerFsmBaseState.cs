@@ -9,7 +9,7 @@ using Cafe.Engine.Logging;
 namespace Cafe.Domains.Clients.Workers.Farmers;
 
 /// <summary>The base of the farmer's state actions, with the services they use (injected when the graph is built).</summary>
-public abstract class FarmerFsmBaseState : EmployeeFsmBaseState
+internal abstract class FarmerFsmBaseState : EmployeeFsmBaseState
 {
     public const string IDLE = "IDLE";
     public const string SEED = "SEED";

@@ -4,7 +4,7 @@ using Cafe.Domains.Production.Garden;
 namespace Cafe.Domains.Clients.Workers.Farmers;
 
 /// <summary>The staff's farmers as the garden reads them; the list is refilled on each read without allocating.</summary>
-public sealed class GardenFarmersProvider(IEmployeesSystem employees) : IGardenFarmersProvider
+internal sealed class GardenFarmersProvider(IEmployeesSystem employees) : IGardenFarmersProvider
 {
     private readonly List<IGardenFarmer> _farmers = [];
 

@@ -9,7 +9,7 @@ namespace Cafe.Domains.Clients.Workers.OvenCooks;
 /// Fetches what the oven lacks of the active recipe, the ingredient it holds least of (for its share of the
 /// recipe) first, as much as the cook can carry, and delivers it into the oven's input.
 /// </summary>
-public sealed class OvenCookResupplyState : OvenCookBaseState
+internal sealed class OvenCookResupplyState : OvenCookBaseState
 {
     public const string NoIngredientsLog = "#OVEN# no ingredients to pick up, something went wrong";
 

@@ -4,7 +4,7 @@ using Cafe.Domains.Production.Oven;
 namespace Cafe.Domains.Clients.Workers.OvenCooks;
 
 /// <summary>Sends the oven's spawned cook back to idle when a recipe is started, destroyed or finished.</summary>
-public sealed class OvenWorkersService(Lazy<IEmployeesSystem> employees) : IOvenWorkersService
+internal sealed class OvenWorkersService(Lazy<IEmployeesSystem> employees) : IOvenWorkersService
 {
     public const string IDLE = ZoneWorkers.IDLE;
 

@@ -9,7 +9,7 @@ namespace Cafe.Domains.Clients.Workers.Waiters;
 /// reserved for it; when one arrives, every plan of the queue is dropped and made again with the arrived waiter
 /// choosing first. Reservations serve the clients who have waited longest first.
 /// </summary>
-public sealed class WaiterSystem(
+internal sealed class WaiterSystem(
     TransferUseCases transfers,
     ITransferContainerSystem containers,
     IEmployeesSystem employees,

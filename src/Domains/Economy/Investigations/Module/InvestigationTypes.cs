@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Economy.Investigations.Module;
 
-public static class InvestigationTypes
+internal static class InvestigationTypes
 {
     public const string RECIPE = "Recipe";
     public const string MATERIAL = "Material";

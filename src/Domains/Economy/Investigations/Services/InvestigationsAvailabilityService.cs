@@ -9,7 +9,7 @@ namespace Cafe.Domains.Economy.Investigations.Services;
 /// collected once and kept, since every walk of the investigations asks for each of them; the locks are judged anew.
 /// The requirements are reached lazily: their research calculator reads this system.
 /// </summary>
-public sealed class InvestigationsAvailabilityService(Lazy<IInvestigationsSystem> investigations, Lazy<IRequirementsSystem> requirements)
+internal sealed class InvestigationsAvailabilityService(Lazy<IInvestigationsSystem> investigations, Lazy<IRequirementsSystem> requirements)
     : IInvestigationsAvailabilityService
 {
     private Dictionary<string, List<InvestigationController>> _cachedGroups = new(StringComparer.Ordinal);

@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Economy.Requirements.Module;
 
 /// <summary>The kinds of condition, each judged by the calculator registered under the same text.</summary>
-public static class RequirementTypes
+internal static class RequirementTypes
 {
     public const string ZONE = "Zone";
 

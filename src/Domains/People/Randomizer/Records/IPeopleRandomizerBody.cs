@@ -1,6 +1,6 @@
 namespace Cafe.Domains.People.Randomizer.Records;
 
-public interface IPeopleRandomizerBody
+internal interface IPeopleRandomizerBody
 {
     string Id { get; }
 

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.People.Randomizer.Records;
 
-public interface IPeopleRandomizerCategory
+internal interface IPeopleRandomizerCategory
 {
     string Id { get; }
 

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.People.Randomizer.Records;
 
-public interface IPeopleRandomizerColor
+internal interface IPeopleRandomizerColor
 {
     string Id { get; }
 

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.People.Randomizer.Records;
 
-public interface IPeopleRandomizerComplement
+internal interface IPeopleRandomizerComplement
 {
     string Id { get; }
 

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.People.Randomizer.Records;
 
-public interface IPeopleRandomizerSkin
+internal interface IPeopleRandomizerSkin
 {
     string Id { get; }
 

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.People.Randomizer.Records;
 
-public interface IPeopleRandomizerSkinComplementOverride
+internal interface IPeopleRandomizerSkinComplementOverride
 {
     string CategoryType { get; }
 

@@ -3,7 +3,7 @@ using Cafe.Game.Ports.Clients;
 
 namespace Cafe.Domains.Clients.Staff.Draft.UseCases;
 
-public sealed class EmployeeDraftPersistenceUseCases(IEmployeeDraftSystem draft) : IEmployeeDraftPersistenceService<EmployeeDraftSlotSaveModel>
+internal sealed class EmployeeDraftPersistenceUseCases(IEmployeeDraftSystem draft) : IEmployeeDraftPersistenceService<EmployeeDraftSlotSaveModel>
 {
     public void LoadSaveModel(IReadOnlyList<EmployeeDraftSlotSaveModel> saveModel) => draft.LoadSaveModel(saveModel);
 

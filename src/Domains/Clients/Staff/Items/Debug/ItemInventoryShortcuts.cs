@@ -5,7 +5,7 @@ using Cafe.Engine.Scene;
 namespace Cafe.Domains.Clients.Staff.Items.Debug;
 
 /// <summary>A developer panel: gives the player one unit of the skin whose id is set.</summary>
-public sealed class ItemInventoryShortcuts : Component
+internal sealed class ItemInventoryShortcuts : Component
 {
     public string _skinId { get; set; } = string.Empty;
 

@@ -3,7 +3,7 @@ using Cafe.Game.Ports.Clients;
 
 namespace Cafe.Domains.Clients.Staff.Items.UseCases;
 
-public sealed class ItemInventorySaveUseCases(IItemInventorySystem inventory) : IItemInventorySaveService<ItemInventorySaveModel>
+internal sealed class ItemInventorySaveUseCases(IItemInventorySystem inventory) : IItemInventorySaveService<ItemInventorySaveModel>
 {
     public ItemInventorySaveModel GenerateSaveModel() => inventory.GenerateSaveModel();
 

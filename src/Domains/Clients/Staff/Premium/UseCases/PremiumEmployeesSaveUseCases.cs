@@ -3,7 +3,7 @@ using Cafe.Game.Ports.Clients;
 
 namespace Cafe.Domains.Clients.Staff.Premium.UseCases;
 
-public sealed class PremiumEmployeesSaveUseCases(IPremiumEmployeesSystem system) : IPremiumEmployeesSaveService<PremiumEmployeesSystemSaveModel>
+internal sealed class PremiumEmployeesSaveUseCases(IPremiumEmployeesSystem system) : IPremiumEmployeesSaveService<PremiumEmployeesSystemSaveModel>
 {
     public PremiumEmployeesSystemSaveModel? GenerateSaveModel() => system.GenerateSaveModel();
 

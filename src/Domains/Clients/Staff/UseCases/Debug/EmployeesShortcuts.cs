@@ -7,7 +7,7 @@ using Cafe.Engine.Scene;
 namespace Cafe.Domains.Clients.Staff.UseCases.Debug;
 
 /// <summary>A developer panel: hires a random employee, fires or assigns the one whose id is set.</summary>
-public sealed class EmployeesShortcuts : Component
+internal sealed class EmployeesShortcuts : Component
 {
     public int _personId { get; set; }
 

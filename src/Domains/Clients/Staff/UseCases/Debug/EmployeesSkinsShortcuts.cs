@@ -12,7 +12,7 @@ namespace Cafe.Domains.Clients.Staff.UseCases.Debug;
 /// A developer panel for dressing the staff. Except for dressing everyone, which goes through the screens' use
 /// cases and so through the inventory, it changes looks directly and leaves the inventory alone.
 /// </summary>
-public sealed class EmployeesSkinsShortcuts : Component
+internal sealed class EmployeesSkinsShortcuts : Component
 {
     public const string Tag = "#SKINS#";
 
