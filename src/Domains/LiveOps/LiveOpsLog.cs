@@ -1,6 +1,6 @@
 namespace Cafe.Domains.LiveOps;
 
-internal static class LiveOpsLog
+public static class LiveOpsLog
 {
     public const string STATISTICS_TAG = "#STATISTICS#";
     public const string DECKS_TAG = "#DECKS#";

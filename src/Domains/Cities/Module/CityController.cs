@@ -7,7 +7,7 @@ using Cafe.Server.Framework;
 namespace Cafe.Domains.Cities.Module;
 
 /// <summary>One city: brings its scene up (scene, zones, saved record, listeners) and takes it down in the reverse order.</summary>
-internal sealed class CityController
+public sealed class CityController
 {
     public const string Tag = "#CITY#";
 

@@ -2,7 +2,7 @@ using Cafe.Game.StaticData;
 
 namespace Cafe.Domains.Cities.Module;
 
-internal sealed class CityModel(int level, CityStaticModel staticModel)
+public sealed class CityModel(int level, CityStaticModel staticModel)
 {
     public int level { get; } = level;
 

@@ -3,7 +3,7 @@ using Cafe.Game.Ports.Cities;
 namespace Cafe.Domains.Cities.Module;
 
 /// <summary>The city registry as the cafe's city adapters see it: the shell's lifecycle plus loading and choosing cities.</summary>
-internal interface ICityModuleSystem : ICitySystem
+public interface ICityModuleSystem : ICitySystem
 {
     CityController? CurrentLoadedCity { get; }
 

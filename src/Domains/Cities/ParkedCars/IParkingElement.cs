@@ -5,7 +5,7 @@ using Cafe.Engine.Scene;
 namespace Cafe.Domains.Cities.ParkedCars;
 
 /// <summary>A car taken out of the parking's line: it drives to its spot, parks, lets its passenger out and leaves again.</summary>
-internal interface IParkingElement
+public interface IParkingElement
 {
     string Id { get; }
 

@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Cities.ParkedCars;
 
 /// <summary>What a parked car reports to its parking, in the order it happens.</summary>
-internal interface IParkingElementEventsListener
+public interface IParkingElementEventsListener
 {
     void OnMoveToSpotPathFinished(IParkingElement element);
 

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Cafe.Domains.Cities.ParkedCars;
 
 /// <summary>The one visitor a car brings: a client of the cafe once out of the car.</summary>
-internal interface IParkingElementPassenger
+public interface IParkingElementPassenger
 {
     int Id { get; }
 

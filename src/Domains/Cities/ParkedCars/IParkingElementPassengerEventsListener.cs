@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Cities.ParkedCars;
 
-internal interface IParkingElementPassengerEventsListener
+public interface IParkingElementPassengerEventsListener
 {
     void OnGetOutAnimationFinished(IParkingElementPassenger passenger);
 

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Cities.ParkedCars;
 
-internal enum eParkingElementPhase
+public enum eParkingElementPhase
 {
     None = 0,
     MovingToSpot = 1,

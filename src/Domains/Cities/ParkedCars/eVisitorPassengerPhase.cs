@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Cities.ParkedCars;
 
-internal enum eVisitorPassengerPhase
+public enum eVisitorPassengerPhase
 {
     NONE = 0,
     GETTING_OUT = 1,

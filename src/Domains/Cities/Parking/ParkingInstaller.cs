@@ -9,7 +9,7 @@ using Cafe.Engine.Templates;
 namespace Cafe.Domains.Cities.Parking;
 
 /// <summary>The parking zone's class over the plain cafe zone of its controller type, its services and its layout's components.</summary>
-internal sealed class ParkingInstaller : IInstaller
+public sealed class ParkingInstaller : IInstaller
 {
     public void Install(ContainerBuilder builder)
     {

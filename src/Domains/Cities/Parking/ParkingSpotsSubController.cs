@@ -14,7 +14,7 @@ namespace Cafe.Domains.Cities.Parking;
 /// The parking's spots (only ever added), the choice of a free one, the driving paths in and out, and the
 /// reactions to what the parked cars report.
 /// </summary>
-internal sealed class ParkingSpotsSubController : IParkingElementEventsListener
+public sealed class ParkingSpotsSubController : IParkingElementEventsListener
 {
     public const string SPOT_FORMAT = "SPOT_{0}";
     public const string UNDERGROUND_SPOT = "SPOT_UNDERGROUND";

@@ -13,7 +13,7 @@ namespace Cafe.Domains.Cities.Parking;
 /// The parking: its car line, its spots (their number grows with a global and a bonus), the dequeue of one car a
 /// tick into a free drawn spot, and the periodic payment of the parked cars into the parking's tip jar.
 /// </summary>
-internal sealed class ParkingZoneController : CafeZoneController, IQueueCapacity, IParkingZoneViewOwner
+public sealed class ParkingZoneController : CafeZoneController, IQueueCapacity, IParkingZoneViewOwner
 {
     public const string PARKING_INITIAL_SLOTS = "PARKING_INITIAL_SLOTS";
     public const int QueueCapacity = 10;

@@ -5,7 +5,7 @@ using Cafe.Domains.Cities.Parking.Views;
 namespace Cafe.Domains.Cities.Parking;
 
 /// <summary>One parking spot: the view it is drawn with (possibly shared underground) and the car in it.</summary>
-internal sealed class SpotController(string id)
+public sealed class SpotController(string id)
 {
     public string Id { get; } = id;
 

@@ -3,7 +3,7 @@ using Cafe.Domains.Cities.Parking.Views;
 
 namespace Cafe.Domains.Cities.Parking;
 
-internal sealed class SpotModel
+public sealed class SpotModel
 {
     public ParkingSpotView? SpotView { get; set; }
 

@@ -3,7 +3,7 @@ using Cafe.Domains.Cities.Module;
 namespace Cafe.Domains.Cities.Ports;
 
 /// <summary>What the game hears of a city's scene coming and going.</summary>
-internal interface ICityEventListener
+public interface ICityEventListener
 {
     void BeforeCitySceneLoaded(CityController city);
 

@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Cities.Ports;
 
 /// <summary>Restores a city's own record once its scene is up.</summary>
-internal interface ICityPersistentDataService
+public interface ICityPersistentDataService
 {
     bool TryLoadPersistentModel();
 }

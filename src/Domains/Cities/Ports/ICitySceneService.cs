@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Cities.Ports;
 
 /// <summary>Loads a city's scene beside the game scene and unloads it again.</summary>
-internal interface ICitySceneService
+public interface ICitySceneService
 {
     Task LoadScene(string sceneName);
 

@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Cities.Ports;
 
 /// <summary>Creates the zones of a loaded city scene.</summary>
-internal interface ICityZonesService
+public interface ICityZonesService
 {
     void InitializeScene();
 

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Cities.Suppliers;
 
-internal interface ISuppliersBonusService
+public interface ISuppliersBonusService
 {
     float GetTimeBonus(string item);
 

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Cities.Suppliers;
 
-internal interface ISuppliersEventsEmitter
+public interface ISuppliersEventsEmitter
 {
     void OnSupplierReady(SupplierController supplier);
 

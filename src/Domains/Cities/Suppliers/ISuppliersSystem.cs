@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Cities.Suppliers;
 
-internal interface ISuppliersSystem
+public interface ISuppliersSystem
 {
     /// <summary>Every supplier in the game data's order, the locked ones too; read without copying.</summary>
     IReadOnlyList<SupplierController> Suppliers { get; }

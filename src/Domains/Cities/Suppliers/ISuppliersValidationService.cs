@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Cities.Suppliers;
 
-internal interface ISuppliersValidationService
+public interface ISuppliersValidationService
 {
     bool IsSupplierVisible(SupplierStaticModel supplier);
 

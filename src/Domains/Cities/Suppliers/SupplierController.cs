@@ -7,7 +7,7 @@ namespace Cafe.Domains.Cities.Suppliers;
 /// One supplier: while its order is at least one unit its timer runs, and each time it runs out a package of the
 /// ordered units goes to the truck. An order is kept within 0 and the supplier's maximum.
 /// </summary>
-internal sealed class SupplierController(SupplierModel model, ISuppliersEventsEmitter events, ISuppliersBonusService bonuses, ISuppliersValidationService validation, ILog log)
+public sealed class SupplierController(SupplierModel model, ISuppliersEventsEmitter events, ISuppliersBonusService bonuses, ISuppliersValidationService validation, ILog log)
 {
     public SupplierModel Model { get; } = model ?? throw new ArgumentNullException(nameof(model));
 

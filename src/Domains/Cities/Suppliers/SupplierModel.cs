@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Cities.Suppliers;
 
 /// <summary>A supplier's standing order and its timer.</summary>
-internal sealed class SupplierModel(SupplierStaticModel staticModel)
+public sealed class SupplierModel(SupplierStaticModel staticModel)
 {
     public SupplierStaticModel StaticModel { get; } = staticModel ?? throw new ArgumentNullException(nameof(staticModel));
 

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Cities.Suppliers;
 
-internal sealed class SupplierSaveModel
+public sealed class SupplierSaveModel
 {
     public string productId = string.Empty;
     public string supplierId = string.Empty;

@@ -3,7 +3,7 @@ using Cafe.Game.StaticData;
 namespace Cafe.Domains.Cities.Suppliers;
 
 /// <summary>A supplier as the game data defines it; read-only. A time of zero or less counts as one second.</summary>
-internal sealed class SupplierStaticModel
+public sealed class SupplierStaticModel
 {
     public const float MinimumTime = 1f;
 

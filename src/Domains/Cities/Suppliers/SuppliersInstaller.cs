@@ -6,7 +6,7 @@ using Cafe.Game.Ports.Cities;
 namespace Cafe.Domains.Cities.Suppliers;
 
 /// <summary>The raw-material suppliers, their prices and their dock's zone class and display.</summary>
-internal sealed class SuppliersInstaller : IInstaller
+public sealed class SuppliersInstaller : IInstaller
 {
     public void Install(ContainerBuilder builder)
     {

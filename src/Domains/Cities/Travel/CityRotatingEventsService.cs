@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Cities.Travel;
 
 /// <summary>A first visit is one with no save in the event city yet, or only saves older than the running event.</summary>
-internal sealed class CityRotatingEventsService(ITravelEventSource events) : ICityRotatingEventsService
+public sealed class CityRotatingEventsService(ITravelEventSource events) : ICityRotatingEventsService
 {
     public bool HasActiveEvent => events.HasActiveEvent;
 

@@ -4,7 +4,7 @@ using Cafe.Engine.Composition;
 namespace Cafe.Domains.Cities.Travel;
 
 /// <summary>Travel between cities, its resets, and the ports it stands on.</summary>
-internal sealed class CityServicesInstaller : IInstaller
+public sealed class CityServicesInstaller : IInstaller
 {
     public void Install(ContainerBuilder builder)
     {

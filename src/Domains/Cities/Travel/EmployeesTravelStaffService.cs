@@ -7,7 +7,7 @@ namespace Cafe.Domains.Cities.Travel;
 /// A new main city keeps only the loyal staff, freed from the zones of the city left behind; managers of a
 /// rotating event are fired by id.
 /// </summary>
-internal sealed class EmployeesTravelStaffService(IEmployeesSystem employees, IManagerService managers) : ITravelStaffService
+public sealed class EmployeesTravelStaffService(IEmployeesSystem employees, IManagerService managers) : ITravelStaffService
 {
     public void PrepareForNewCity()
     {

@@ -2,7 +2,7 @@ using Cafe.Domains.Cities.Module;
 
 namespace Cafe.Domains.Cities.Travel;
 
-internal interface ICityPrepareService
+public interface ICityPrepareService
 {
     void StopGame();
 

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Cities.Travel;
 
-internal interface ICityRotatingEventsService
+public interface ICityRotatingEventsService
 {
     bool HasActiveEvent { get; }
 

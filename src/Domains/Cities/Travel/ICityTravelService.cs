@@ -2,7 +2,7 @@ using Cafe.Domains.Cities.Module;
 
 namespace Cafe.Domains.Cities.Travel;
 
-internal interface ICityTravelService
+public interface ICityTravelService
 {
     bool HasNextCity { get; }
 

@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Cities.Travel;
 
 /// <summary>What travel needs of the rotating events: whether one runs, its city, its start and the last save made in its city.</summary>
-internal interface ITravelEventSource
+public interface ITravelEventSource
 {
     bool HasActiveEvent { get; }
 

@@ -4,7 +4,7 @@ namespace Cafe.Domains.Cities.Travel;
 /// What a new main city does to the staff: every employee who is not loyal is fired, every loyal one freed from
 /// its zone. The staff domain answers it.
 /// </summary>
-internal interface ITravelStaffService
+public interface ITravelStaffService
 {
     void PrepareForNewCity();
 

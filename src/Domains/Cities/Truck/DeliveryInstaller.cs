@@ -7,7 +7,7 @@ using Cafe.Game.Ports.Cities;
 namespace Cafe.Domains.Cities.Truck;
 
 /// <summary>The delivery trucks: their registry, their views and the services that pay, count and place them.</summary>
-internal sealed class DeliveryInstaller : IInstaller
+public sealed class DeliveryInstaller : IInstaller
 {
     public void Install(ContainerBuilder builder)
     {

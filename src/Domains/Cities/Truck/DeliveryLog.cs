@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Cities.Truck;
 
-internal static class DeliveryLog
+public static class DeliveryLog
 {
     public const string Tag = "#DELIVERY#";
 }

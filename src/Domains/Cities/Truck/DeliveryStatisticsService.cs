@@ -3,7 +3,7 @@ using Cafe.Game.Ports.LiveOps;
 namespace Cafe.Domains.Cities.Truck;
 
 /// <summary>Counts the delivered units per raw material and in all, after the money limit.</summary>
-internal sealed class DeliveryStatisticsService(IUpdateQuestsService quests) : IDeliveryStatisticsService
+public sealed class DeliveryStatisticsService(IUpdateQuestsService quests) : IDeliveryStatisticsService
 {
     public const string SupplierPrefix = "SUPPLIER_";
     public const string SUPPLIER_ANY = "SUPPLIER_ANY";

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Cities.Truck;
 
-internal interface IDeliverySolverService
+public interface IDeliverySolverService
 {
     double GetAvailableMoney();
 

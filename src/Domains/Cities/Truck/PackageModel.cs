@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Cafe.Domains.Cities.Truck;
 
-internal sealed class PackageModel(string product, int amount)
+public sealed class PackageModel(string product, int amount)
 {
     public string Product { get; } = product ?? throw new ArgumentNullException(nameof(product));
 

@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Cities.Vehicles;
 
 /// <summary>Hears that a car's park-in or park-out animation has ended.</summary>
-internal interface IVehicleAnimationEventsListener
+public interface IVehicleAnimationEventsListener
 {
     void OnAnimationFinished();
 }

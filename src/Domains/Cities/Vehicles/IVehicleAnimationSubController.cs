@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Cities.Vehicles;
 
 /// <summary>The car's animator parameters; the last call before an animation ends decides who hears the end.</summary>
-internal interface IVehicleAnimationSubController
+public interface IVehicleAnimationSubController
 {
     void BindView(IVehicleView view);
 

@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Cities.Vehicles;
 
 /// <summary>One client car: its pooled view, its driving and its animator.</summary>
-internal interface IVehicleController
+public interface IVehicleController
 {
     IVehicleView? View { get; }
 

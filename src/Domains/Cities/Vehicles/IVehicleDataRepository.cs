@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Cities.Vehicles;
 
-internal interface IVehicleDataRepository
+public interface IVehicleDataRepository
 {
     float VehiclesPerMinute { get; }
 

@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Cities.Vehicles;
 
 /// <summary>The sum of one bonus over the employees assigned to zones; the staff domain answers it.</summary>
-internal interface IVehicleEmployeesBonusService
+public interface IVehicleEmployeesBonusService
 {
     float GetAssignedEmployeesBonus(string bonusId);
 }

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Cities.Vehicles;
 
-internal interface IVehicleModel
+public interface IVehicleModel
 {
     string Id { get; }
 }

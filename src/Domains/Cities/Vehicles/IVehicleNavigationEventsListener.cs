@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Cafe.Domains.Cities.Vehicles;
 
 /// <summary>What a car's driving reports to the one party steering it (the parked car).</summary>
-internal interface IVehicleNavigationEventsListener
+public interface IVehicleNavigationEventsListener
 {
     void OnTargetPointReached(IVehicleController vehicle);
 

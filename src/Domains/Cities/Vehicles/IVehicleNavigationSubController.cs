@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Cafe.Domains.Cities.Vehicles;
 
-internal interface IVehicleNavigationSubController
+public interface IVehicleNavigationSubController
 {
     void BindView(IVehicleView view);
 

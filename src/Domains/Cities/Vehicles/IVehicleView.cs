@@ -7,7 +7,7 @@ using Cafe.Engine.Scene;
 namespace Cafe.Domains.Cities.Vehicles;
 
 /// <summary>A pooled car in the scene: its look, animator, walk and the relays of its events.</summary>
-internal interface IVehicleView
+public interface IVehicleView
 {
     Animator? Animator { get; }
 

@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Cities.Vehicles;
 
 /// <summary>The live client cars and their arrival clock.</summary>
-internal interface IVehiclesSystem
+public interface IVehiclesSystem
 {
     float CarsPerMinute { get; }
 

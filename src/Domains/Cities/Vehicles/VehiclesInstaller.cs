@@ -8,7 +8,7 @@ using Cafe.Game.Ports.Cities;
 namespace Cafe.Domains.Cities.Vehicles;
 
 /// <summary>The client cars: their registry and arrival clock, their parts and views, and the parked cars with their passengers.</summary>
-internal sealed class VehiclesInstaller : IInstaller
+public sealed class VehiclesInstaller : IInstaller
 {
     public void Install(ContainerBuilder builder)
     {

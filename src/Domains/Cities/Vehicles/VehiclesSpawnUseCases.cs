@@ -2,7 +2,7 @@
 namespace Cafe.Domains.Cities.Vehicles;
 
 /// <summary>A car put at the city's spawn point by hand, outside the line; it stays until the cars are disposed.</summary>
-internal sealed class VehiclesSpawnUseCases(IVehiclesSystem vehicles, IVehiclesCityService city)
+public sealed class VehiclesSpawnUseCases(IVehiclesSystem vehicles, IVehiclesCityService city)
 {
     public IVehicleController SpawnVehicle()
     {

@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Clients.Bubble;
 
 /// <summary>The bubble over a client's head that shows what it still waits for.</summary>
-internal interface IClientOrderBubbleView
+public interface IClientOrderBubbleView
 {
     void Initialize();
 

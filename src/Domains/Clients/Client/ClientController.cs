@@ -25,7 +25,7 @@ namespace Cafe.Domains.Clients.Client;
 /// calls the road notifications; each turns into a state and into news for the events emitter. Waiters
 /// deliver the ordered products into the client's own input storage.
 /// </summary>
-internal class ClientController : CafePeopleController, IClientOrderEventsListener, IStorageDataProvider, IStorageEventsListener, IZoneQueueClient, IWaitingClient
+public class ClientController : CafePeopleController, IClientOrderEventsListener, IStorageDataProvider, IStorageEventsListener, IZoneQueueClient, IWaitingClient
 {
     public const string ViewName = "CLIENT";
     public const string PEOPLE = "PEOPLE";

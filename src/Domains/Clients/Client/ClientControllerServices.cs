@@ -10,7 +10,7 @@ using Cafe.Modules.Bubbles;
 namespace Cafe.Domains.Clients.Client;
 
 /// <summary>What every client is made with: its collaborators and the factories of its order and satisfaction.</summary>
-internal sealed class ClientControllerServices
+public sealed class ClientControllerServices
 {
     public required IClientsEventsEmitter Events { get; init; }
 

@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Clients.Client;
 
 /// <summary>Where a client is on its road, and how long it has waited at its table.</summary>
-internal sealed class ClientModel
+public sealed class ClientModel
 {
     public eClientState State { get; set; } = eClientState.IDLE;
 

@@ -6,7 +6,7 @@ using Cafe.Modules.Queues;
 namespace Cafe.Domains.Clients.Client;
 
 /// <summary>The client as an element of a waiting line: it walks to the place it is given and records how it left.</summary>
-internal sealed class ClientQueueSubController : IQueueElement
+public sealed class ClientQueueSubController : IQueueElement
 {
     /// <summary>2^31 seconds: a client never times out of the line in practice.</summary>
     public const float CustomTimeOut = 2147483648f;

@@ -7,7 +7,7 @@ namespace Cafe.Domains.Clients.Client;
 /// What a client's view adds to a person's: the happy and angry marks over its head and its order bubble,
 /// found by name among the view's children the first time they are asked for.
 /// </summary>
-internal sealed class ClientView : Component
+public sealed class ClientView : Component
 {
     public string happyIndicatorName { get; set; } = "HappyIndicator";
 

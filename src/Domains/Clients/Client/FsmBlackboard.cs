@@ -5,7 +5,7 @@ using Cafe.Domains.Zones.Slots;
 namespace Cafe.Domains.Clients.Client;
 
 /// <summary>What the client's states hand on to each other: the desk that serves it, its seat and its table.</summary>
-internal sealed class FsmBlackboard
+public sealed class FsmBlackboard
 {
     public CounterDeskZoneController? Desk { get; set; }
 

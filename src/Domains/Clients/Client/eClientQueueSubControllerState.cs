@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Clients.Client;
 
-internal enum eClientQueueSubControllerState
+public enum eClientQueueSubControllerState
 {
     PENDING = 0,
     SUCCESS = 1,

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Clients.Client;
 
-internal enum eClientState
+public enum eClientState
 {
     IDLE = 0,
     WAITING_QUEUE = 1,

@@ -10,7 +10,7 @@ namespace Cafe.Domains.Clients.Events;
 /// What the road tells the rest of the game: sales and service statistics for the quests, event points in an
 /// event city, the waiters' wake-up call when a client sits down, and a happy client's tip into the room's jar.
 /// </summary>
-internal sealed class ClientsEventsEmitter(
+public sealed class ClientsEventsEmitter(
     IUpdateQuestsService quests,
     IClientsWaiters waiters,
     IClientsTipEffects tipEffects,

@@ -9,7 +9,7 @@ using Cafe.Game.Ports.LiveOps;
 namespace Cafe.Domains.Clients.Events;
 
 /// <summary>The road's news: the emitter with the waiters, tip effects and rotating events it reaches, each kept when bound elsewhere.</summary>
-internal sealed class ClientsEventsInstaller : IInstaller
+public sealed class ClientsEventsInstaller : IInstaller
 {
     public void Install(ContainerBuilder builder)
     {

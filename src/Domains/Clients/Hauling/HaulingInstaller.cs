@@ -4,7 +4,7 @@ using Cafe.Engine.Composition;
 namespace Cafe.Domains.Clients.Hauling;
 
 /// <summary>What the hauling staff share: the container registry and the factory of their carried-items displays.</summary>
-internal sealed class HaulingInstaller : IInstaller
+public sealed class HaulingInstaller : IInstaller
 {
     public void Install(ContainerBuilder builder)
     {

@@ -7,7 +7,7 @@ using Cafe.Modules.Decks;
 namespace Cafe.Domains.Clients.Offers;
 
 /// <summary>A timed kitchen boost for a video, offered while the kitchen has none running.</summary>
-internal sealed class BoostKitchenVipController(IVipsEventsEmitter events, IVipsDataProvider data, ILog log, IDeckSystem decks, IZonesSystem zones, IGlobalsSystem globals)
+public sealed class BoostKitchenVipController(IVipsEventsEmitter events, IVipsDataProvider data, ILog log, IDeckSystem decks, IZonesSystem zones, IGlobalsSystem globals)
     : BaseVipController(events, data, log)
 {
     public const string DelayDeck = "VIDEO_BOOST_KITCHEN_DELAY";

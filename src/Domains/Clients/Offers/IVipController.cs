@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Clients.Offers;
 
 /// <summary>One rewarded-video offer as the system and the screens see it.</summary>
-internal interface IVipController
+public interface IVipController
 {
     string Id { get; }
 

@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Clients.Offers;
 
 /// <summary>What the cafe earns a minute, which the money offer pays a number of minutes of; the away simulation answers it.</summary>
-internal interface IVipIncomeService
+public interface IVipIncomeService
 {
     double IncomePerMinute { get; }
 }

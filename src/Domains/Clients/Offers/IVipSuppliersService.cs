@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Clients.Offers;
 
 /// <summary>The suppliers' standing orders as the instant-suppliers offer sees them; the cities domain answers it.</summary>
-internal interface IVipSuppliersService
+public interface IVipSuppliersService
 {
     bool HasRunningOrders { get; }
 

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Clients.Offers;
 
-internal interface IVipsDataProvider
+public interface IVipsDataProvider
 {
     bool CanBeNotified { get; }
 }

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Clients.Offers;
 
-internal interface IVipsEventsEmitter
+public interface IVipsEventsEmitter
 {
     void OnVipDelayed(IVipController vip);
 

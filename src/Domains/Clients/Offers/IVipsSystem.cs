@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Clients.Offers;
 
-internal interface IVipsSystem
+public interface IVipsSystem
 {
     IReadOnlyList<IVipController> Vips { get; }
 

@@ -9,7 +9,7 @@ namespace Cafe.Domains.Clients.Offers;
 /// Every growing crop finished at once for a video, offered while a growing plot has half a minute or more left and
 /// withdrawn as soon as none has. The plots are looked up once and kept until the offer is disposed of.
 /// </summary>
-internal sealed class InstantCropsVipController(IVipsEventsEmitter events, IVipsDataProvider data, ILog log, IDeckSystem decks, IZonesSystem zones)
+public sealed class InstantCropsVipController(IVipsEventsEmitter events, IVipsDataProvider data, ILog log, IDeckSystem decks, IZonesSystem zones)
     : BaseVipController(events, data, log)
 {
     public const string DelayDeck = "VIDEO_CROPS_DELAY";

@@ -9,7 +9,7 @@ namespace Cafe.Domains.Clients.Offers;
 /// Minutes of the cafe's income for a video. The cards are numbers in the invariant culture, whatever the
 /// device's language; the reward is worked out before it is given, so a claim never pays nothing.
 /// </summary>
-internal sealed class MoneyVipController(IVipsEventsEmitter events, IVipsDataProvider data, ILog log, IDeckSystem decks, IBonusesSystem bonuses,
+public sealed class MoneyVipController(IVipsEventsEmitter events, IVipsDataProvider data, ILog log, IDeckSystem decks, IBonusesSystem bonuses,
     IVipIncomeService income, IVipMoneyRewards rewards) : BaseVipController(events, data, log)
 {
     public const string DelayDeck = "VIDEO_MONEY_DELAY";

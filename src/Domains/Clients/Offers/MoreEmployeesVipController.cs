@@ -5,7 +5,7 @@ using Cafe.Modules.Decks;
 namespace Cafe.Domains.Clients.Offers;
 
 /// <summary>A full hiring draft for a video, offered while two slots or more wait for a candidate.</summary>
-internal sealed class MoreEmployeesVipController(IVipsEventsEmitter events, IVipsDataProvider data, ILog log, IDeckSystem decks, IEmployeeDraftSystem draft)
+public sealed class MoreEmployeesVipController(IVipsEventsEmitter events, IVipsDataProvider data, ILog log, IDeckSystem decks, IEmployeeDraftSystem draft)
     : BaseVipController(events, data, log)
 {
     public const string DelayDeck = "VIDEO_CANDIDATES_DELAY";

@@ -4,7 +4,7 @@ using Cafe.Engine.Composition;
 namespace Cafe.Domains.Clients.Offers;
 
 /// <summary>The rewarded-video offers: the system, its services, and the kinds in the order of the system's list.</summary>
-internal sealed class OffersInstaller : IInstaller
+public sealed class OffersInstaller : IInstaller
 {
     public void Install(ContainerBuilder builder)
     {

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Clients.Offers;
 
-internal static class VipIds
+public static class VipIds
 {
     public const string Tag = "#VIPS#";
     public const string MONEY_VIP_ID = "MONEY_VIP";

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Clients.Offers;
 
-internal enum eVipState
+public enum eVipState
 {
     DELAYED = 0,
     READY = 1,

@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Clients.Orders;
 
 /// <summary>A client's order: its lines by id, in the order they were given.</summary>
-internal sealed class ClientOrder
+public sealed class ClientOrder
 {
     private readonly OrderedDictionary<string, ClientOrderProduct> _lines = new(StringComparer.Ordinal);
 

@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Clients.Orders;
 
 /// <summary>One line of a client's order.</summary>
-internal sealed class ClientOrderProduct
+public sealed class ClientOrderProduct
 {
     /// <summary>The line's key in its order: a drink's category id, or a counter batch's id for a dessert.</summary>
     public string id { get; init; } = string.Empty;

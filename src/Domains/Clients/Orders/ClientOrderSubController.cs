@@ -7,7 +7,7 @@ namespace Cafe.Domains.Clients.Orders;
 /// A client's order from the desk to the clean-up: what it ordered, what is still to be delivered, and who
 /// served it. The last delivery tells the client's state machine that the waiting is over.
 /// </summary>
-internal sealed class ClientOrderSubController
+public sealed class ClientOrderSubController
 {
     public const string END_WAITING = "END_WAITING";
 

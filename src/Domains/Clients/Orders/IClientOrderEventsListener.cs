@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Clients.Orders;
 
-internal interface IClientOrderEventsListener
+public interface IClientOrderEventsListener
 {
     void OnOrderCreated();
 

@@ -3,7 +3,7 @@ using Cafe.Domains.Clients.Client;
 namespace Cafe.Domains.Clients.Orders;
 
 /// <summary>What orders cost and pay: making an order, the payment, the tip, the refund and the counter's reservations.</summary>
-internal interface IClientsOrderService
+public interface IClientsOrderService
 {
     void ReconfigureOrdersDeck();
 

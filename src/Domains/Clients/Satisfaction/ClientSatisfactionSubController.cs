@@ -11,7 +11,7 @@ namespace Cafe.Domains.Clients.Satisfaction;
 /// threshold, entering or leaving the angry range and falling to the minimum show themselves on the client; at
 /// the minimum the client is refunded and sent home.
 /// </summary>
-internal sealed class ClientSatisfactionSubController
+public sealed class ClientSatisfactionSubController
 {
     public const string FORCE_LEAVE = "FORCE_LEAVE";
     public const float ReactionAnimationSeconds = 3f;

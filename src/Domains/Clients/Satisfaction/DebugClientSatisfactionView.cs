@@ -11,7 +11,7 @@ namespace Cafe.Domains.Clients.Satisfaction;
 /// parts are optional children by name ("AngryFill", "HappyFill", "Mark"), scaled and moved along x; without them
 /// the bar keeps its figures for whoever reads it.
 /// </summary>
-internal sealed class DebugClientSatisfactionView : Component
+public sealed class DebugClientSatisfactionView : Component
 {
     private Transform? _mainCamera;
     private int _min;

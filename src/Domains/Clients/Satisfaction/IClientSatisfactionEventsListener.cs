@@ -3,7 +3,7 @@ using Cafe.Domains.Clients.Client;
 namespace Cafe.Domains.Clients.Satisfaction;
 
 /// <summary>Told of every change of a client's satisfaction and of each threshold it crosses.</summary>
-internal interface IClientSatisfactionEventsListener
+public interface IClientSatisfactionEventsListener
 {
     void OnSatisfactionChanged(ClientController client);
 

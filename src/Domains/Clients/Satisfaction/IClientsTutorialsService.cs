@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Clients.Satisfaction;
 
 /// <summary>Whether a tutorial runs: satisfaction stands still meanwhile, so a tutorial's client never storms off.</summary>
-internal interface IClientsTutorialsService
+public interface IClientsTutorialsService
 {
     bool IsAnyTutorialRunning { get; }
 }

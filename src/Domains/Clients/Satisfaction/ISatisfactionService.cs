@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Clients.Satisfaction;
 
 /// <summary>The satisfaction numbers of the city the cafe is in, and the events by id.</summary>
-internal interface ISatisfactionService
+public interface ISatisfactionService
 {
     SatisfactionParametersStaticModel GetParametersForCurrentCity();
 

@@ -3,7 +3,7 @@ using Cafe.Game.StaticData;
 namespace Cafe.Domains.Clients.Satisfaction;
 
 /// <summary>A named change of satisfaction; a cyclic one repeats every <see cref="Cycle"/> seconds while its state lasts.</summary>
-internal sealed class SatisfactionEventStaticModel
+public sealed class SatisfactionEventStaticModel
 {
     public SatisfactionEventStaticModel(string id, int value, int cycle)
     {

@@ -9,7 +9,7 @@ using Cafe.Game.Ports.Scripting;
 namespace Cafe.Domains.Clients.Satisfaction;
 
 /// <summary>The satisfaction tables with the city that chooses them, and the mood every client is made with.</summary>
-internal sealed class SatisfactionInstaller : IInstaller
+public sealed class SatisfactionInstaller : IInstaller
 {
     public void Install(ContainerBuilder builder)
     {

@@ -3,7 +3,7 @@ using Cafe.Game.StaticData;
 namespace Cafe.Domains.Clients.Satisfaction;
 
 /// <summary>A city's satisfaction bounds, the range a new client starts in, and the angry and happy thresholds.</summary>
-internal sealed class SatisfactionParametersStaticModel
+public sealed class SatisfactionParametersStaticModel
 {
     public SatisfactionParametersStaticModel(string id, string cityId, int min, int max, int minInitial, int maxInitial, int angryThreshold, int happyThreshold)
     {

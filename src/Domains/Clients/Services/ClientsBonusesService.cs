@@ -8,7 +8,7 @@ using Cafe.Domains.People.Secondary;
 namespace Cafe.Domains.Clients.Services;
 
 /// <summary>The multipliers of what a client pays, tips and feels, from its place and the staff who served it.</summary>
-internal sealed class ClientsBonusesService(IEmployeesSystem employees, IBonusesSystem bonuses, Func<ClientController, ClientOrderSubController?> orders)
+public sealed class ClientsBonusesService(IEmployeesSystem employees, IBonusesSystem bonuses, Func<ClientController, ClientOrderSubController?> orders)
     : IClientsBonusesService
 {
     public const string MODIFY_PRODUCE_MONEY = "MODIFY_PRODUCE_MONEY";

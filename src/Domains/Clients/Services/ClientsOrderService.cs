@@ -14,7 +14,7 @@ using Cafe.Modules.Decks;
 namespace Cafe.Domains.Clients.Services;
 
 /// <summary>Orders from the drinks deck and the counter's displays, paid in money, tipped into the room's jar.</summary>
-internal sealed class ClientsOrderService : IClientsOrderService
+public sealed class ClientsOrderService : IClientsOrderService
 {
     public const string TIP_PERCENTAGE = "TIP_PERCENTAGE";
     public const string ROOM_TIP_JAR = "ROOM";

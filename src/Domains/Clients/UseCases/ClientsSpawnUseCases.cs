@@ -3,7 +3,7 @@ using Cafe.Domains.Clients.Primary;
 
 namespace Cafe.Domains.Clients.UseCases;
 
-internal sealed class ClientsSpawnUseCases(IClientsSystem clients)
+public sealed class ClientsSpawnUseCases(IClientsSystem clients)
 {
     /// <summary>A new client put into the world at once (a car's passenger).</summary>
     public ClientController? SpawnClient() => SpawnClient(null);

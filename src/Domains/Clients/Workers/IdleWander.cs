@@ -9,7 +9,7 @@ using Cafe.Engine.Loop;
 namespace Cafe.Domains.Clients.Workers;
 
 /// <summary>A worker's stroll between the idle spots of its zone, never twice in a row to the same spot.</summary>
-internal sealed class IdleWander
+public sealed class IdleWander
 {
     public const float NoSlotRetry = 2f;
 

@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Economy.Purchases;
 
 /// <summary>Where the cafe spends gems and buys store packs: always confirmed by the server before the caller's action runs.</summary>
-internal interface IPurchaseService
+public interface IPurchaseService
 {
     /// <summary>True while a spend waits for the server; another spend or purchase is refused meanwhile.</summary>
     bool IsSpending { get; }

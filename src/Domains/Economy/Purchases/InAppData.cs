@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Economy.Purchases;
 
 /// <summary>A store pack to buy: its id in the static game data, and where in the game the purchase was started.</summary>
-internal sealed class InAppData
+public sealed class InAppData
 {
     public InAppData(string id, string context)
     {

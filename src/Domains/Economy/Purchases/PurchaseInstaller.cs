@@ -6,7 +6,7 @@ using Cafe.Server.Installers;
 namespace Cafe.Domains.Economy.Purchases;
 
 /// <summary>The gem spending service and its server call, whose creator is made at once so the call factory knows it.</summary>
-internal sealed class PurchaseInstaller : IInstaller
+public sealed class PurchaseInstaller : IInstaller
 {
     public void Install(ContainerBuilder builder)
     {

@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Economy.Sales;
 
 /// <summary>The gem price of finishing a wait at once.</summary>
-internal interface ITimeToGemsService
+public interface ITimeToGemsService
 {
     int GetGemsCost(float seconds);
 }

@@ -4,7 +4,7 @@ using Cafe.Engine.Composition;
 namespace Cafe.Domains.Economy.Sales;
 
 /// <summary>The sales on offer, over the designer settings that the composition binds.</summary>
-internal sealed class SalesInstaller : IInstaller
+public sealed class SalesInstaller : IInstaller
 {
     public void Install(ContainerBuilder builder)
     {

@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Economy.Sales;
 
 /// <summary>When the server's sales may be offered at all.</summary>
-internal sealed class SalesSettings
+public sealed class SalesSettings
 {
     public const string SettingsPath = "core/settings/sales.json";
 

@@ -12,7 +12,7 @@ namespace Cafe.Domains.Economy.Sales;
 /// sessions, then the active ones whose pack still gives something (not every manager of it already hired). A sale
 /// whose pack the game data does not know cannot be bought: it is hidden, and said once in the log.
 /// </summary>
-internal sealed class SalesUseCases(
+public sealed class SalesUseCases(
     CafeGameDynamicModel dynamicData,
     CafeGameStaticModel staticData,
     IServerTimeService serverTime,

@@ -4,7 +4,7 @@ using Cafe.Engine.Composition;
 namespace Cafe.Domains.Economy.Sales;
 
 /// <summary>One shared price curve over the designer settings that the composition binds.</summary>
-internal sealed class TimeToGemsInstaller : IInstaller
+public sealed class TimeToGemsInstaller : IInstaller
 {
     public void Install(ContainerBuilder builder)
     {

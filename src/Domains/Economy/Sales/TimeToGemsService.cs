@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Economy.Sales;
 
 /// <summary>A piecewise-linear price curve over the waiting time, flat before its first point and after its last.</summary>
-internal sealed class TimeToGemsService : ITimeToGemsService
+public sealed class TimeToGemsService : ITimeToGemsService
 {
     private readonly TimeToGemsSettings _settings;
 

@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Economy.Sales;
 
 /// <summary>The price curve: point k costs <c>gemsPerSecondsIntervals[k]</c> gems for <c>secondsIntervals[k]</c> seconds.</summary>
-internal sealed class TimeToGemsSettings
+public sealed class TimeToGemsSettings
 {
 #pragma warning disable CA1002, CA2227, IDE1006 // Designer data, read by its field names.
     public List<int> secondsIntervals { get; set; } = [];

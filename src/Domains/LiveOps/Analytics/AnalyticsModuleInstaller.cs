@@ -3,7 +3,7 @@ using Cafe.Engine.Composition;
 
 namespace Cafe.Domains.LiveOps.Analytics;
 
-internal sealed class AnalyticsModuleInstaller : IInstaller
+public sealed class AnalyticsModuleInstaller : IInstaller
 {
     public void Install(ContainerBuilder builder)
     {

@@ -1,7 +1,7 @@
 namespace Cafe.Domains.LiveOps.Analytics;
 
 /// <summary>The shell's analytics port, plus the research, visitor-of-note and influencer events.</summary>
-internal interface IAnalyticsService : Cafe.Game.Ports.LiveOps.IAnalyticsService
+public interface IAnalyticsService : Cafe.Game.Ports.LiveOps.IAnalyticsService
 {
     void SendInvestigationAnalytic(string eventName, string investigationId);
 

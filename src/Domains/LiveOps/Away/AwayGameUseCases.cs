@@ -13,7 +13,7 @@ namespace Cafe.Domains.LiveOps.Away;
 /// The welcome-back routine: measures and simulates the time away, refills the dining room, and pays the
 /// earnings at once or through the welcome-back menu, then lets the boot go on.
 /// </summary>
-internal sealed class AwayGameUseCases(
+public sealed class AwayGameUseCases(
     IAwayService away,
     IAwayTimeService time,
     IAwayDiningRoom diningRoom,

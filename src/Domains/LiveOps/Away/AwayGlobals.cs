@@ -4,7 +4,7 @@ using Cafe.Engine.Logging;
 namespace Cafe.Domains.LiveOps.Away;
 
 /// <summary>The tuning values of the time away, and the reading of those that have no default.</summary>
-internal static class AwayGlobals
+public static class AwayGlobals
 {
     public const string TIME_AWAY_LIMIT = "TIME_AWAY_LIMIT";
     public const string EVENT_TIME_AWAY_LIMIT = "EVENT_TIME_AWAY_LIMIT";

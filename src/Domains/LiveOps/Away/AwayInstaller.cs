@@ -8,7 +8,7 @@ namespace Cafe.Domains.LiveOps.Away;
 /// The time away and the welcome-back routine. The shell supplies the save root's times, the cafe, the dining room
 /// and the settings; the welcome-back screen starts as a default that closes at once.
 /// </summary>
-internal sealed class AwayInstaller : IInstaller
+public sealed class AwayInstaller : IInstaller
 {
     public void Install(ContainerBuilder builder)
     {
@@ -19,7 +19,7 @@ internal sealed class AwayInstaller : IInstaller
     }
 }
 
-internal sealed class AwayModuleInstaller : IInstaller
+public sealed class AwayModuleInstaller : IInstaller
 {
     public void Install(ContainerBuilder builder)
     {
@@ -28,7 +28,7 @@ internal sealed class AwayModuleInstaller : IInstaller
     }
 }
 
-internal sealed class AwayServicesInstaller : IInstaller
+public sealed class AwayServicesInstaller : IInstaller
 {
     public void Install(ContainerBuilder builder)
     {
@@ -40,7 +40,7 @@ internal sealed class AwayServicesInstaller : IInstaller
     }
 }
 
-internal sealed class AwayUseCasesInstaller : IInstaller
+public sealed class AwayUseCasesInstaller : IInstaller
 {
     public void Install(ContainerBuilder builder)
     {

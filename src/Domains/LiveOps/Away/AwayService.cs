@@ -1,6 +1,6 @@
 namespace Cafe.Domains.LiveOps.Away;
 
-internal sealed class AwayService(IAwayTimeService time, IAwaySimulatorService simulator) : IAwayService
+public sealed class AwayService(IAwayTimeService time, IAwaySimulatorService simulator) : IAwayService
 {
     public void Initialize()
     {

@@ -1,7 +1,7 @@
 namespace Cafe.Domains.LiveOps.Away;
 
 /// <summary>The welcome-back flow's designer settings.</summary>
-internal sealed class AwaySettings
+public sealed class AwaySettings
 {
     public const string SettingsPath = "core/settings/away.json";
 

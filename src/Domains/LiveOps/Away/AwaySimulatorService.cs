@@ -6,7 +6,7 @@ namespace Cafe.Domains.LiveOps.Away;
 /// Moves the cafe forward by the real time away, then prices the limited time from the rates of the cafe as the
 /// ticks left it: the ticks use the real time, the earnings the limited one.
 /// </summary>
-internal sealed class AwaySimulatorService(
+public sealed class AwaySimulatorService(
     IAwayCafe cafe,
     IVideosGameService videos,
     IInfluencersGameService influencers,

@@ -5,7 +5,7 @@ using Cafe.Modules.Time;
 
 namespace Cafe.Domains.LiveOps.Away;
 
-internal sealed class AwayTimeService(
+public sealed class AwayTimeService(
     IServerTimeService serverTime,
     IGlobalsSystem globals,
     IEventCityService cities,

@@ -1,7 +1,7 @@
 namespace Cafe.Domains.LiveOps.Away;
 
 /// <summary>What the time away reads and ticks of the cafe's zones, staff and traffic.</summary>
-internal interface IAwayCafe
+public interface IAwayCafe
 {
     /// <summary>The cafe zones that are built or under construction, in the zone registry's order.</summary>
     IReadOnlyList<IAwayZone> GetZonesToSimulate();

@@ -3,7 +3,7 @@ using Cafe.Engine.Randomness;
 namespace Cafe.Domains.LiveOps.Away;
 
 /// <summary>What refilling the dining room after the time away needs of tables, the counter queue, the parking and the clients.</summary>
-internal interface IAwayDiningRoom
+public interface IAwayDiningRoom
 {
     /// <summary>The unlocked seats of every built table zone.</summary>
     int CountUnlockedSeats();
@@ -31,7 +31,7 @@ internal interface IAwayDiningRoom
 }
 
 /// <summary>One client to be placed after the time away.</summary>
-internal interface IAwayClient
+public interface IAwayClient
 {
     int Id { get; }
 }

@@ -1,7 +1,7 @@
 namespace Cafe.Domains.LiveOps.Away;
 
 /// <summary>The times the save root holds: its last save and, in an event city, the event progress record's.</summary>
-internal interface IAwaySaveRoot
+public interface IAwaySaveRoot
 {
     /// <summary>None when there is no save root yet.</summary>
     AwaySaveTimes? GetSaveTimes();
@@ -9,4 +9,4 @@ internal interface IAwaySaveRoot
 
 /// <param name="Timestamp">The last save, server seconds; 0 for a root never saved.</param>
 /// <param name="EventProgressTimestamp">The event progress record's save time; none without that record.</param>
-internal readonly record struct AwaySaveTimes(long Timestamp, long? EventProgressTimestamp);
+public readonly record struct AwaySaveTimes(long Timestamp, long? EventProgressTimestamp);

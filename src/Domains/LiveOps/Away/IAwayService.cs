@@ -1,7 +1,7 @@
 namespace Cafe.Domains.LiveOps.Away;
 
 /// <summary>The time away as the welcome-back routine measures and simulates it.</summary>
-internal interface IAwayService
+public interface IAwayService
 {
     void Initialize();
 

@@ -1,7 +1,7 @@
 namespace Cafe.Domains.LiveOps.Away;
 
 /// <summary>What the time away earned: money and event points over the limited time, in seconds.</summary>
-internal interface IAwaySimulationResult
+public interface IAwaySimulationResult
 {
     double MoneyGenerated { get; }
 

@@ -1,7 +1,7 @@
 namespace Cafe.Domains.LiveOps.Away;
 
 /// <summary>The clock of the time away: the server's now, the start of the absence and its limits, in seconds.</summary>
-internal interface IAwayTimeService
+public interface IAwayTimeService
 {
     long GetCurrentTime();
 

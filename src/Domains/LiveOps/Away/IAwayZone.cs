@@ -1,7 +1,7 @@
 namespace Cafe.Domains.LiveOps.Away;
 
 /// <summary>One cafe zone as the time away ticks it.</summary>
-internal interface IAwayZone
+public interface IAwayZone
 {
     bool IsJobPaused { get; }
 

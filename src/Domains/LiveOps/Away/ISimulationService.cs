@@ -1,7 +1,7 @@
 namespace Cafe.Domains.LiveOps.Away;
 
 /// <summary>The cafe's income estimate from its production rate, also the price basis of visitors' money offers.</summary>
-internal interface ISimulationService
+public interface ISimulationService
 {
     double CalculateIncomePerMinute();
 

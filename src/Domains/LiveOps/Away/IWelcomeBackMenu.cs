@@ -1,7 +1,7 @@
 namespace Cafe.Domains.LiveOps.Away;
 
 /// <summary>The welcome-back screen: shows the model and calls <c>onClosed</c> once, with whether the video was watched.</summary>
-internal interface IWelcomeBackMenu
+public interface IWelcomeBackMenu
 {
     void Show(IWelcomeUIModel model, Action<bool> onClosed);
 }

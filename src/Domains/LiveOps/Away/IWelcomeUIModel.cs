@@ -1,7 +1,7 @@
 namespace Cafe.Domains.LiveOps.Away;
 
 /// <summary>What the welcome-back menu shows; every value is read when asked.</summary>
-internal interface IWelcomeUIModel
+public interface IWelcomeUIModel
 {
     double MoneyToObtain { get; }
 

@@ -4,7 +4,7 @@ using Cafe.Engine.Composition;
 namespace Cafe.Domains.LiveOps.Away;
 
 /// <summary>The income estimate of the cafe, shared by the time away and the visitors' money offers.</summary>
-internal sealed class SimulationModuleInstaller : IInstaller
+public sealed class SimulationModuleInstaller : IInstaller
 {
     public void Install(ContainerBuilder builder)
     {

@@ -4,7 +4,7 @@ using Cafe.Domains.Economy.Products.Primary;
 namespace Cafe.Domains.LiveOps.Away;
 
 /// <summary>Clients and cars per minute times the mean value of what the built converters make, times the factor.</summary>
-internal sealed class SimulationService(IAwayCafe cafe, IProductsService products, IGlobalsSystem globals) : ISimulationService
+public sealed class SimulationService(IAwayCafe cafe, IProductsService products, IGlobalsSystem globals) : ISimulationService
 {
     public double CalculateIncomePerMinute() =>
         Mean(products.GetItemPrice) * ClientsPerMinute() * globals.GetFloat(AwayGlobals.SIMULATION_FACTOR, 0f);

@@ -6,7 +6,7 @@ using Cafe.Modules.Decks;
 namespace Cafe.Domains.LiveOps.Decks;
 
 /// <summary>The deck module's modification port and factory, with the shuffler the statistics listener calls.</summary>
-internal sealed class CafeDeckInstaller : IInstaller
+public sealed class CafeDeckInstaller : IInstaller
 {
     public void Install(ContainerBuilder builder)
     {

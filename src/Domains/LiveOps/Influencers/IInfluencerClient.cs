@@ -1,7 +1,7 @@
 namespace Cafe.Domains.LiveOps.Influencers;
 
 /// <summary>The client that embodies an influencer, as far as the influencers need it.</summary>
-internal interface IInfluencerClient
+public interface IInfluencerClient
 {
     bool IsAngry { get; }
 

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.LiveOps.Influencers;
 
-internal interface IInfluencerClientEventsListener
+public interface IInfluencerClientEventsListener
 {
     void OnClientSpawned(IInfluencerClient client);
 

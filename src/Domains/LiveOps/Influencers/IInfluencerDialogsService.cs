@@ -1,7 +1,7 @@
 namespace Cafe.Domains.LiveOps.Influencers;
 
 /// <summary>What the influencers need of the script engine: run a dialog script by path, then a step.</summary>
-internal interface IInfluencerDialogsService
+public interface IInfluencerDialogsService
 {
     void RunDialog(string path, Action onFinished);
 }

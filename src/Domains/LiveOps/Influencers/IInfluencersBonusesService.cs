@@ -1,6 +1,6 @@
 namespace Cafe.Domains.LiveOps.Influencers;
 
-internal interface IInfluencersBonusesService
+public interface IInfluencersBonusesService
 {
     void LoadBonuses(InfluencerController influencer);
 }

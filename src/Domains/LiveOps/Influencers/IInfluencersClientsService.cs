@@ -1,7 +1,7 @@
 namespace Cafe.Domains.LiveOps.Influencers;
 
 /// <summary>Brings an influencer's client into the cafe and follows it until it leaves.</summary>
-internal interface IInfluencersClientsService : IInfluencerClientEventsListener
+public interface IInfluencersClientsService : IInfluencerClientEventsListener
 {
     void SpawnClient(InfluencerController influencer);
 }

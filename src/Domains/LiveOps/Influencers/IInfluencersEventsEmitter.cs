@@ -1,6 +1,6 @@
 namespace Cafe.Domains.LiveOps.Influencers;
 
-internal interface IInfluencersEventsEmitter
+public interface IInfluencersEventsEmitter
 {
     void OnInfluencerSet(InfluencerController? influencer);
 

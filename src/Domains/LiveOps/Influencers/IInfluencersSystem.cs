@@ -1,7 +1,7 @@
 namespace Cafe.Domains.LiveOps.Influencers;
 
 /// <summary>The influencers, one per quest group; the shell's port sees only whether one is completed.</summary>
-internal interface IInfluencersSystem : Cafe.Game.Ports.LiveOps.IInfluencersSystem
+public interface IInfluencersSystem : Cafe.Game.Ports.LiveOps.IInfluencersSystem
 {
     InfluencerController? CurrentInfluencer { get; }
 

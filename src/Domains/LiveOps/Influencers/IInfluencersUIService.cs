@@ -1,7 +1,7 @@
 namespace Cafe.Domains.LiveOps.Influencers;
 
 /// <summary>What the influencers tell the screens and the world input beyond the quests menu.</summary>
-internal interface IInfluencersUIService
+public interface IInfluencersUIService
 {
     void TryShowRewardsMenu(string influencerId);
 

@@ -1,7 +1,7 @@
 namespace Cafe.Domains.LiveOps.Influencers;
 
 /// <summary>What the influencers need of the tutorials.</summary>
-internal interface IRunningTutorialService
+public interface IRunningTutorialService
 {
     bool IsAnyTutorialRunning { get; }
 }

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.LiveOps.Influencers;
 
-internal sealed class InfluencerController(InfluencerModel model, IInfluencersEventsEmitter events, IInfluencersBonusesService bonuses)
+public sealed class InfluencerController(InfluencerModel model, IInfluencersEventsEmitter events, IInfluencersBonusesService bonuses)
 {
     public InfluencerModel Model { get; } = model;
 

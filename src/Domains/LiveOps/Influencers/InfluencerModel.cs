@@ -1,6 +1,6 @@
 namespace Cafe.Domains.LiveOps.Influencers;
 
-internal sealed class InfluencerModel(InfluencerStaticModel staticModel)
+public sealed class InfluencerModel(InfluencerStaticModel staticModel)
 {
     public InfluencerStaticModel StaticModel { get; } = staticModel;
 

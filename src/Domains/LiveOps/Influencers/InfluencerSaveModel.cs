@@ -1,6 +1,6 @@
 namespace Cafe.Domains.LiveOps.Influencers;
 
-internal sealed class InfluencerSaveModel
+public sealed class InfluencerSaveModel
 {
     public string id = string.Empty;
 

@@ -4,7 +4,7 @@ using Cafe.Game.Utilities;
 namespace Cafe.Domains.LiveOps.Influencers;
 
 /// <summary>An influencer's definition as the game reads it; the city comes from its quest group.</summary>
-internal sealed class InfluencerStaticModel
+public sealed class InfluencerStaticModel
 {
     public InfluencerStaticModel(InfluencerGameStaticModel definition, string cityId)
     {

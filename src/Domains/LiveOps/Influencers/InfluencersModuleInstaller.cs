@@ -9,7 +9,7 @@ namespace Cafe.Domains.LiveOps.Influencers;
 /// The influencers with their services and use cases. The dialogs, the screens, the tutorials and the clients
 /// start as defaults that their own domains replace.
 /// </summary>
-internal sealed class InfluencersModuleInstaller : IInstaller
+public sealed class InfluencersModuleInstaller : IInstaller
 {
     public void Install(ContainerBuilder builder)
     {

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.LiveOps.Influencers;
 
-internal enum eInfluencerState
+public enum eInfluencerState
 {
     IDLE = 0,
     SPAWNED_IN_WORLD = 1,

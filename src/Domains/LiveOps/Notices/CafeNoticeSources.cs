@@ -3,7 +3,7 @@ using Cafe.Domains.LiveOps.Influencers;
 
 namespace Cafe.Domains.LiveOps.Notices;
 
-internal sealed class CafeNoticeSources(IInvestigationsSystem research, IZoneBuildTimes zones, IInfluencersSystem influencers) : ICafeNoticeSources
+public sealed class CafeNoticeSources(IInvestigationsSystem research, IZoneBuildTimes zones, IInfluencersSystem influencers) : ICafeNoticeSources
 {
     public bool AnyInfluencerCompletedThisSession => influencers.AnyInfluencerCompletedThisSession;
 

@@ -12,7 +12,7 @@ namespace Cafe.Domains.LiveOps.Notices;
 /// finish, an influencer ready to be invited, the end of the time-away limit, and the start or end of the current
 /// rotating event. A failure stops the gathering there and keeps what was gathered before it.
 /// </summary>
-internal sealed class CafeNotificationGenerator(
+public sealed class CafeNotificationGenerator(
     ICafeNoticeSources sources,
     IGlobalsSystem globals,
     IAwayTimeService away,

@@ -1,7 +1,7 @@
 namespace Cafe.Domains.LiveOps.Notices;
 
 /// <summary>What the leaving notices read of research, zones and influencers.</summary>
-internal interface ICafeNoticeSources
+public interface ICafeNoticeSources
 {
     /// <summary>The remaining seconds of every research in progress.</summary>
     IEnumerable<float> GetResearchRemainingTimes();

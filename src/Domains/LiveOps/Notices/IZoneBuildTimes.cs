@@ -1,7 +1,7 @@
 namespace Cafe.Domains.LiveOps.Notices;
 
 /// <summary>What the leaving notices need of the zones: the remaining seconds of every build under way.</summary>
-internal interface IZoneBuildTimes
+public interface IZoneBuildTimes
 {
     IEnumerable<float> GetBuildRemainingTimes();
 }

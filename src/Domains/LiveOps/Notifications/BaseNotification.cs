@@ -1,6 +1,6 @@
 namespace Cafe.Domains.LiveOps.Notifications;
 
-internal class BaseNotification<TSource>(TSource source, string eventType, float duration) : INotification
+public class BaseNotification<TSource>(TSource source, string eventType, float duration) : INotification
     where TSource : notnull
 {
     public object Source { get; } = source;

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.LiveOps.Notifications;
 
-internal interface INotification
+public interface INotification
 {
     object Source { get; }
 

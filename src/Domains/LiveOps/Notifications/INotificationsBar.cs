@@ -1,7 +1,7 @@
 namespace Cafe.Domains.LiveOps.Notifications;
 
 /// <summary>What the notifications need of the HUD's notifications bar.</summary>
-internal interface INotificationsBar
+public interface INotificationsBar
 {
     void ShowNotification(INotification notification);
 

@@ -1,7 +1,7 @@
 namespace Cafe.Domains.LiveOps.Notifications;
 
 /// <summary>The live notifications behind the HUD's bar; the shell's port raises them by a text source.</summary>
-internal interface INotificationsService : Cafe.Game.Ports.LiveOps.INotificationsService
+public interface INotificationsService : Cafe.Game.Ports.LiveOps.INotificationsService
 {
     bool AreNotificationsEnabled { get; }
 

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.LiveOps.Notifications;
 
-internal interface IProblemNotification : INotification
+public interface IProblemNotification : INotification
 {
     string ProblemDescription { get; }
 }

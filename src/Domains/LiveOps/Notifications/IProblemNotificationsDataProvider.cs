@@ -1,7 +1,7 @@
 namespace Cafe.Domains.LiveOps.Notifications;
 
 /// <summary>What the problem checks read of the zones, production and staff domains.</summary>
-internal interface IProblemNotificationsDataProvider
+public interface IProblemNotificationsDataProvider
 {
     IReadOnlyList<ProblemPlot> GetBuiltPlots();
 

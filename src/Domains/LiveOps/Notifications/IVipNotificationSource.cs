@@ -1,7 +1,7 @@
 namespace Cafe.Domains.LiveOps.Notifications;
 
 /// <summary>A visitor of note as a notification source: its offer id names it in the analytics.</summary>
-internal interface IVipNotificationSource
+public interface IVipNotificationSource
 {
     string Id { get; }
 }

@@ -5,7 +5,7 @@ using Cafe.Game.Ports.LiveOps;
 namespace Cafe.Domains.LiveOps.Notifications;
 
 /// <summary>The notifications and the problem checks; the bar and the domains' data start as defaults.</summary>
-internal sealed class NotificationsInstaller : IInstaller
+public sealed class NotificationsInstaller : IInstaller
 {
     public void Install(ContainerBuilder builder)
     {

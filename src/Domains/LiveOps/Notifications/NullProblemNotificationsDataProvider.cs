@@ -1,7 +1,7 @@
 namespace Cafe.Domains.LiveOps.Notifications;
 
 /// <summary>No zone to check until the domains that own them answer.</summary>
-internal sealed class NullProblemNotificationsDataProvider : IProblemNotificationsDataProvider
+public sealed class NullProblemNotificationsDataProvider : IProblemNotificationsDataProvider
 {
     public IReadOnlyList<ProblemPlot> GetBuiltPlots() => [];
 

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.LiveOps.Notifications;
 
-internal enum eEmployeeEvent
+public enum eEmployeeEvent
 {
     Unknown = 0,
     Generated = 1,

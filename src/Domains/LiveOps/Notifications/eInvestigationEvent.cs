@@ -1,6 +1,6 @@
 namespace Cafe.Domains.LiveOps.Notifications;
 
-internal enum eInvestigationEvent
+public enum eInvestigationEvent
 {
     Unknown = 0,
     Started = 1,

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.LiveOps.Notifications;
 
-internal enum eOvenEvent
+public enum eOvenEvent
 {
     Unknown = 0,
     RecipeFinished = 1,

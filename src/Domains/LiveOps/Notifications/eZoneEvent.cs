@@ -1,6 +1,6 @@
 namespace Cafe.Domains.LiveOps.Notifications;
 
-internal enum eZoneEvent
+public enum eZoneEvent
 {
     Unknown = 0,
     BuildStarted = 1,

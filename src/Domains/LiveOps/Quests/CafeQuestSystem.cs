@@ -8,7 +8,7 @@ using Cafe.Modules.Quests;
 namespace Cafe.Domains.LiveOps.Quests;
 
 /// <summary>The cafe's layer on the quest framework: the one active group of the loaded city and the claims.</summary>
-internal sealed class CafeQuestSystem(
+public sealed class CafeQuestSystem(
     QuestSystem questSystem,
     IActiveQuestGroupService activeGroups,
     IQuestDataService dataService,

@@ -2,7 +2,7 @@ using Cafe.Modules.Quests;
 
 namespace Cafe.Domains.LiveOps.Quests;
 
-internal interface IActiveQuestGroupService
+public interface IActiveQuestGroupService
 {
     QuestGroupController? GetCurrentQuestGroup();
 

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.LiveOps.Quests;
 
-internal interface ICafeQuestPersistentService
+public interface ICafeQuestPersistentService
 {
     Dictionary<string, QuestSaveData> QuestsPersistentData { get; set; }
 }

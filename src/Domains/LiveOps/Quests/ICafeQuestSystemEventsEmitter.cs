@@ -2,7 +2,7 @@ using Cafe.Modules.Quests;
 
 namespace Cafe.Domains.LiveOps.Quests;
 
-internal interface ICafeQuestSystemEventsEmitter
+public interface ICafeQuestSystemEventsEmitter
 {
     void OnQuestGroupRefresh(QuestGroupController group);
 }

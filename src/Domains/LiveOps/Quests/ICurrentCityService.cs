@@ -1,7 +1,7 @@
 namespace Cafe.Domains.LiveOps.Quests;
 
 /// <summary>What the live operations need of the cities: which city is loaded, none between cities.</summary>
-internal interface ICurrentCityService
+public interface ICurrentCityService
 {
     string? CurrentLoadedCityId { get; }
 }

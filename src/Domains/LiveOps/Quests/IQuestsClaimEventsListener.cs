@@ -2,7 +2,7 @@ using Cafe.Modules.Quests;
 
 namespace Cafe.Domains.LiveOps.Quests;
 
-internal interface IQuestsClaimEventsListener
+public interface IQuestsClaimEventsListener
 {
     void OnClaimQuestSuccess(QuestController quest, object? claimData);
 

@@ -3,7 +3,7 @@ using Cafe.Modules.Quests;
 namespace Cafe.Domains.LiveOps.Quests;
 
 /// <summary>What the quests tell the screens: the quests menu, the footer's red dots and the claim's outcome.</summary>
-internal interface IQuestsUIService
+public interface IQuestsUIService
 {
     void TryRefreshQuestsMenu();
 

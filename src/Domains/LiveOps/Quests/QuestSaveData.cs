@@ -1,6 +1,6 @@
 namespace Cafe.Domains.LiveOps.Quests;
 
-internal sealed class QuestSaveData
+public sealed class QuestSaveData
 {
     public string id = string.Empty;
 

@@ -9,7 +9,7 @@ namespace Cafe.Domains.LiveOps.Quests;
 /// The cafe quests over the quest framework. The screens' and influencers' sides start as defaults that later
 /// installers replace; the shell supplies <see cref="ICurrentCityService"/>.
 /// </summary>
-internal sealed class QuestsModuleInstaller : IInstaller
+public sealed class QuestsModuleInstaller : IInstaller
 {
     public void Install(ContainerBuilder builder)
     {

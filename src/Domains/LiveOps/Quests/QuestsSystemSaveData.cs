@@ -1,6 +1,6 @@
 namespace Cafe.Domains.LiveOps.Quests;
 
-internal sealed class QuestsSystemSaveData
+public sealed class QuestsSystemSaveData
 {
     public Dictionary<string, QuestSaveData> quests = [];
 }

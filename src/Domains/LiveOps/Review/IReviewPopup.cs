@@ -1,7 +1,7 @@
 namespace Cafe.Domains.LiveOps.Review;
 
 /// <summary>The game's two-button popup with localised texts; exactly one of the answers is called when the player chooses.</summary>
-internal interface IReviewPopup
+public interface IReviewPopup
 {
     void Show(string title, string body, string accept, string decline, Action onAccept, Action onDecline);
 }
@@ -15,7 +15,7 @@ internal sealed class NoReviewPopup : IReviewPopup
 }
 
 /// <summary>Opens the store page of the game.</summary>
-internal interface IStorePage
+public interface IStorePage
 {
     void Open(string address);
 }

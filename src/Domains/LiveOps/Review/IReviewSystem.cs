@@ -1,6 +1,6 @@
 namespace Cafe.Domains.LiveOps.Review;
 
-internal interface IReviewSystem
+public interface IReviewSystem
 {
     void PrepareReview();
 

@@ -4,7 +4,7 @@ using Cafe.Engine.Composition;
 namespace Cafe.Domains.LiveOps.Review;
 
 /// <summary>The store review; the platform, the popup and the store page start as defaults that the shell replaces.</summary>
-internal sealed class ReviewInstaller : IInstaller
+public sealed class ReviewInstaller : IInstaller
 {
     public void Install(ContainerBuilder builder)
     {
@@ -14,7 +14,7 @@ internal sealed class ReviewInstaller : IInstaller
     }
 }
 
-internal sealed class ReviewModuleInstaller : IInstaller
+public sealed class ReviewModuleInstaller : IInstaller
 {
     public void Install(ContainerBuilder builder)
     {
@@ -23,7 +23,7 @@ internal sealed class ReviewModuleInstaller : IInstaller
     }
 }
 
-internal sealed class ReviewServicesInstaller : IInstaller
+public sealed class ReviewServicesInstaller : IInstaller
 {
     public void Install(ContainerBuilder builder)
     {

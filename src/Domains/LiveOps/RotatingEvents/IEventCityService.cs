@@ -1,7 +1,7 @@
 namespace Cafe.Domains.LiveOps.RotatingEvents;
 
 /// <summary>What the rotating events need of the cities: whether the loaded city is an event city, and the way back.</summary>
-internal interface IEventCityService
+public interface IEventCityService
 {
     bool IsEvent { get; }
 

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.LiveOps.RotatingEvents;
 
-internal interface IRotatingEventAnalyticsService
+public interface IRotatingEventAnalyticsService
 {
     void TrySendMilestoneAnalytic(int milestone);
 

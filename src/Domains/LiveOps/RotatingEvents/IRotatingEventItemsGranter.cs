@@ -1,7 +1,7 @@
 namespace Cafe.Domains.LiveOps.RotatingEvents;
 
 /// <summary>What a claimed event reward puts in the player's hands: decorations (zones) and skins (item inventory).</summary>
-internal interface IRotatingEventItemsGranter
+public interface IRotatingEventItemsGranter
 {
     void AddDecoration(string decorationId);
 

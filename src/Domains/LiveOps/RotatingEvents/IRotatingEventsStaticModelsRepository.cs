@@ -1,6 +1,6 @@
 namespace Cafe.Domains.LiveOps.RotatingEvents;
 
-internal interface IRotatingEventsStaticModelsRepository
+public interface IRotatingEventsStaticModelsRepository
 {
     IReadOnlyList<RotatingEventStaticModel> GetRotatingEvents();
 

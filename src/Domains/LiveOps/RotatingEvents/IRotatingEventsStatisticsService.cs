@@ -1,6 +1,6 @@
 namespace Cafe.Domains.LiveOps.RotatingEvents;
 
-internal interface IRotatingEventsStatisticsService
+public interface IRotatingEventsStatisticsService
 {
     double GetValue(string name);
 

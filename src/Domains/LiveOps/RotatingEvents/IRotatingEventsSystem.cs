@@ -1,6 +1,6 @@
 namespace Cafe.Domains.LiveOps.RotatingEvents;
 
-internal interface IRotatingEventsSystem
+public interface IRotatingEventsSystem
 {
     bool HasAnyActiveEvent { get; }
 

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.LiveOps.RotatingEvents;
 
-internal interface IRotatingEventsTimeService
+public interface IRotatingEventsTimeService
 {
     long CurrentTimestamp { get; }
 }

@@ -1,7 +1,7 @@
 namespace Cafe.Domains.LiveOps.RotatingEvents;
 
 /// <summary>What the rotating events tell the screens: the footer's event badge and the events menu.</summary>
-internal interface IRotatingEventsUIService
+public interface IRotatingEventsUIService
 {
     void RefreshRotatingEventWidget();
 

@@ -1,7 +1,7 @@
 namespace Cafe.Domains.LiveOps.RotatingEvents;
 
 /// <summary>Until the cities answer, the cafe is never in an event city.</summary>
-internal sealed class NoEventCityService : IEventCityService
+public sealed class NoEventCityService : IEventCityService
 {
     public bool IsEvent => false;
 

@@ -1,7 +1,7 @@
 namespace Cafe.Domains.LiveOps.RotatingEvents;
 
 /// <summary>One event with its windows, all read from the clock when asked.</summary>
-internal sealed class RotatingEventController(RotatingEventModel model, RotatingEventObjectivesSubController objectives, IRotatingEventsTimeService clock)
+public sealed class RotatingEventController(RotatingEventModel model, RotatingEventObjectivesSubController objectives, IRotatingEventsTimeService clock)
 {
     public RotatingEventModel Model { get; } = model;
 

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.LiveOps.RotatingEvents;
 
-internal sealed record RotatingEventDynamicModel(string ID, string TemplateID, long StartTimestamp, long ShowTimestamp, long FinishTimestamp)
+public sealed record RotatingEventDynamicModel(string ID, string TemplateID, long StartTimestamp, long ShowTimestamp, long FinishTimestamp)
 {
     public const string NOT_VALID_EVENT_ID = "NONE";
 

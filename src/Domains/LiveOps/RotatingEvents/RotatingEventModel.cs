@@ -1,3 +1,3 @@
 namespace Cafe.Domains.LiveOps.RotatingEvents;
 
-internal sealed record RotatingEventModel(RotatingEventStaticModel StaticModel, RotatingEventDynamicModel DynamicModel);
+public sealed record RotatingEventModel(RotatingEventStaticModel StaticModel, RotatingEventDynamicModel DynamicModel);

@@ -3,7 +3,7 @@ using Cafe.Engine.Logging;
 namespace Cafe.Domains.LiveOps.RotatingEvents;
 
 /// <summary>The reward track of one event: which goals its statistics have reached and the progress to the next.</summary>
-internal sealed class RotatingEventObjectivesSubController(
+public sealed class RotatingEventObjectivesSubController(
     IRotatingEventsStaticModelsRepository repository,
     IRotatingEventsStatisticsService statistics,
     IRotatingEventAnalyticsService analytics,

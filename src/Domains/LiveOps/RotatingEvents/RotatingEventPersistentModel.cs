@@ -1,6 +1,6 @@
 namespace Cafe.Domains.LiveOps.RotatingEvents;
 
-internal sealed class RotatingEventPersistentModel
+public sealed class RotatingEventPersistentModel
 {
     public string uniqueID = string.Empty;
 

@@ -1,7 +1,7 @@
 namespace Cafe.Domains.LiveOps.RotatingEvents;
 
 /// <summary>The outcome of one reward claim: -1 on success, the server's code on failure, 0 for a claim refused on the device.</summary>
-internal sealed class RotatingEventRewardCallback
+public sealed class RotatingEventRewardCallback
 {
     public bool Success { get; set; }
 

@@ -3,7 +3,7 @@ using Cafe.Game.StaticData;
 namespace Cafe.Domains.LiveOps.RotatingEvents;
 
 /// <summary>One step of an event's reward track; a goals list shorter than the track falls back to its first entry.</summary>
-internal sealed class RotatingEventRewardModel
+public sealed class RotatingEventRewardModel
 {
     public RotatingEventRewardModel(RotatingEventRewardStaticModel reward, RotatingEventStaticModel rotatingEvent, int rewardIndex)
     {

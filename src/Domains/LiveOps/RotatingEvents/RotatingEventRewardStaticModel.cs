@@ -2,7 +2,7 @@ using Cafe.Game.StaticData;
 
 namespace Cafe.Domains.LiveOps.RotatingEvents;
 
-internal sealed class RotatingEventRewardStaticModel(RotatingEventRewardGameStaticModel record)
+public sealed class RotatingEventRewardStaticModel(RotatingEventRewardGameStaticModel record)
 {
     public string ID { get; } = record.id;
 

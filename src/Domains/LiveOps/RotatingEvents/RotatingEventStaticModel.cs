@@ -2,7 +2,7 @@ using Cafe.Game.StaticData;
 
 namespace Cafe.Domains.LiveOps.RotatingEvents;
 
-internal sealed class RotatingEventStaticModel(RotatingEventGameStaticModel record)
+public sealed class RotatingEventStaticModel(RotatingEventGameStaticModel record)
 {
     public string ID { get; } = record.id;
 

@@ -5,7 +5,7 @@ using Cafe.Server.Installers;
 namespace Cafe.Domains.LiveOps.RotatingEvents;
 
 /// <summary>Reward claims through the server; granting decorations and skins starts as a default that logs.</summary>
-internal sealed class RotatingEventsClaimsInstaller : IInstaller
+public sealed class RotatingEventsClaimsInstaller : IInstaller
 {
     public void Install(ContainerBuilder builder)
     {

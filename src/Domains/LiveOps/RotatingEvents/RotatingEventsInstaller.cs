@@ -4,7 +4,7 @@ using Cafe.Engine.Composition;
 namespace Cafe.Domains.LiveOps.RotatingEvents;
 
 /// <summary>The whole of the rotating events: the runtime, then the server side of reward claims.</summary>
-internal sealed class RotatingEventsInstaller : IInstaller
+public sealed class RotatingEventsInstaller : IInstaller
 {
     public void Install(ContainerBuilder builder)
     {

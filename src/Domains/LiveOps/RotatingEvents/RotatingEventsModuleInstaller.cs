@@ -8,7 +8,7 @@ namespace Cafe.Domains.LiveOps.RotatingEvents;
 /// The rotating events with their services and use cases, without the server side of reward claims
 /// (<see cref="RotatingEventsClaimsInstaller"/>). The screens and the event city start as defaults.
 /// </summary>
-internal sealed class RotatingEventsModuleInstaller : IInstaller
+public sealed class RotatingEventsModuleInstaller : IInstaller
 {
     public void Install(ContainerBuilder builder)
     {

@@ -2,7 +2,7 @@ using Cafe.Game.Ports.LiveOps;
 
 namespace Cafe.Domains.LiveOps.RotatingEvents;
 
-internal sealed class RotatingEventsPersistenceUseCases(IRotatingEventsSystem events) : IRotatingEventsPersistenceService<RotatingEventsSystemPersistentModel>
+public sealed class RotatingEventsPersistenceUseCases(IRotatingEventsSystem events) : IRotatingEventsPersistenceService<RotatingEventsSystemPersistentModel>
 {
     public bool LoadPersistentModel(RotatingEventsSystemPersistentModel? saveModel) => events.LoadPersistentModel(saveModel);
 

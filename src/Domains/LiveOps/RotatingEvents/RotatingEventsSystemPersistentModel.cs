@@ -1,6 +1,6 @@
 namespace Cafe.Domains.LiveOps.RotatingEvents;
 
-internal sealed class RotatingEventsSystemPersistentModel
+public sealed class RotatingEventsSystemPersistentModel
 {
     public Dictionary<string, RotatingEventPersistentModel> events = [];
 }

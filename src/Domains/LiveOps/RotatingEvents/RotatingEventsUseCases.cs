@@ -4,7 +4,7 @@ using Cafe.Modules.Statistics;
 namespace Cafe.Domains.LiveOps.RotatingEvents;
 
 /// <summary>What the rest of the game asks of the events, and the one way to add event points.</summary>
-internal sealed class RotatingEventsUseCases(
+public sealed class RotatingEventsUseCases(
     IRotatingEventsSystem events,
     IEventCityService cities,
     IEventPointsMultiplierService multiplier,

@@ -5,7 +5,7 @@ using Cafe.Game.Ports.LiveOps;
 namespace Cafe.Domains.LiveOps.Sessions;
 
 /// <summary>The session count, its ports over the player profile and the server clock, and the shell's entry point.</summary>
-internal sealed class SessionsInstaller : IInstaller
+public sealed class SessionsInstaller : IInstaller
 {
     public void Install(ContainerBuilder builder)
     {

@@ -6,7 +6,7 @@ using Cafe.Modules.Statistics;
 namespace Cafe.Domains.LiveOps.Statistics;
 
 /// <summary>The statistics store with the cafe's layer; the shell supplies <see cref="IStatisticsSaveRoot"/>.</summary>
-internal sealed class CafeStatisticsModuleInstaller : IInstaller
+public sealed class CafeStatisticsModuleInstaller : IInstaller
 {
     public void Install(ContainerBuilder builder)
     {

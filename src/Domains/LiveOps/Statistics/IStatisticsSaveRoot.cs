@@ -3,7 +3,7 @@ using Cafe.Modules.Statistics;
 namespace Cafe.Domains.LiveOps.Statistics;
 
 /// <summary>The statistics member of the current save root, which the shell owns.</summary>
-internal interface IStatisticsSaveRoot
+public interface IStatisticsSaveRoot
 {
     StatisticsSaveModel? GetStatistics();
 

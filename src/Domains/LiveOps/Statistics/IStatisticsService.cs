@@ -1,7 +1,7 @@
 namespace Cafe.Domains.LiveOps.Statistics;
 
 /// <summary>The cafe's named statistics; a name never written reads as 0 in every kind.</summary>
-internal interface IStatisticsService
+public interface IStatisticsService
 {
     void Initialize();
 

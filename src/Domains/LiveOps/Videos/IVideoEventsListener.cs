@@ -1,6 +1,6 @@
 namespace Cafe.Domains.LiveOps.Videos;
 
-internal interface IVideoEventsListener
+public interface IVideoEventsListener
 {
     void OnVideoFinished();
 

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.LiveOps.Videos;
 
-internal interface IVideosSystem
+public interface IVideosSystem
 {
     int TotalVideosWatched { get; }
 

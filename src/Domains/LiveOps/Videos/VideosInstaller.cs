@@ -5,7 +5,7 @@ using Cafe.Game.Ports.LiveOps;
 namespace Cafe.Domains.LiveOps.Videos;
 
 /// <summary>The videos system, its ports over the ads service, the managers and the configuration, and the shell's entry point.</summary>
-internal sealed class VideosInstaller : IInstaller
+public sealed class VideosInstaller : IInstaller
 {
     public void Install(ContainerBuilder builder)
     {

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.People.CafePeople;
 
-internal class BaristaModel : EmployeeModel
+public class BaristaModel : EmployeeModel
 {
     public BaristaModel(int id, CafePeopleStaticModel staticModel)
         : base(id, staticModel)

@@ -7,7 +7,7 @@ namespace Cafe.Domains.People.CafePeople;
 /// to the plain cafe person; the clients, staff and production domains bind their own controllers after it, and the
 /// last binding of a kind wins.
 /// </summary>
-internal sealed class CafePeopleClassBinding
+public sealed class CafePeopleClassBinding
 {
     public CafePeopleClassBinding(string peopleType, Type requiredModel, Func<IComponentContext, CafePeopleModel, CafePeopleController> createController)
     {

@@ -9,7 +9,7 @@ using Newtonsoft.Json.Converters;
 namespace Cafe.Domains.People.CafePeople;
 
 /// <summary>One pool of character views per kind of person, each under its own object of the scene.</summary>
-internal sealed class CafePeopleViewsPoolService : IPeopleViewsPoolService
+public sealed class CafePeopleViewsPoolService : IPeopleViewsPoolService
 {
     public const string ContainerName = "CafePeopleViews";
 

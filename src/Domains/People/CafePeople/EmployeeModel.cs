@@ -3,7 +3,7 @@ using Cafe.Game.StaticData;
 namespace Cafe.Domains.People.CafePeople;
 
 /// <summary>The model every employee kind is built on; the staff domain fills what it keeps of an employee.</summary>
-internal class EmployeeModel : CafePeopleModel
+public class EmployeeModel : CafePeopleModel
 {
     private readonly List<IEmployeeTrait> _traits = [];
 

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.People.CafePeople;
 
-internal class FarmerModel : EmployeeModel
+public class FarmerModel : EmployeeModel
 {
     public FarmerModel(int id, CafePeopleStaticModel staticModel)
         : base(id, staticModel)

@@ -3,7 +3,7 @@ using Cafe.Domains.People.Common;
 namespace Cafe.Domains.People.CafePeople;
 
 /// <summary>The cafe's people: created by kind or from their save, removed at the next tick.</summary>
-internal interface ICafePeopleSystem
+public interface ICafePeopleSystem
 {
     void Initialize();
 

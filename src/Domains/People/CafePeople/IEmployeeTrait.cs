@@ -3,7 +3,7 @@ using Cafe.Game.StaticData;
 namespace Cafe.Domains.People.CafePeople;
 
 /// <summary>What an employee's model needs of one of its traits: the staff's trait records carry it.</summary>
-internal interface IEmployeeTrait
+public interface IEmployeeTrait
 {
     string Id { get; }
 

@@ -3,7 +3,7 @@ using Cafe.Engine.Scene;
 namespace Cafe.Domains.People.CafePeople;
 
 /// <summary>An effect shown on a person, such as the money or the tip it pays.</summary>
-internal interface IPeopleFx
+public interface IPeopleFx
 {
     void Bind(Transform pivot);
 

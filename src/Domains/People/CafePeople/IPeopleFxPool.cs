@@ -1,6 +1,6 @@
 namespace Cafe.Domains.People.CafePeople;
 
-internal interface IPeopleFxPool
+public interface IPeopleFxPool
 {
     IPeopleFx Spawn();
 

@@ -1,7 +1,7 @@
 namespace Cafe.Domains.People.CafePeople;
 
 /// <summary>An employee's rarity, taken from its best trait; there is no value 1.</summary>
-internal enum eEmployeeRarity
+public enum eEmployeeRarity
 {
     UNKNOWN = -1,
     COMMON = 0,

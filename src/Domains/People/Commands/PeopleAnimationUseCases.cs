@@ -7,7 +7,7 @@ using Cafe.Game.Utilities;
 namespace Cafe.Domains.People.Commands;
 
 /// <summary>The animation commands that the workers' states await.</summary>
-internal sealed class PeopleAnimationUseCases
+public sealed class PeopleAnimationUseCases
 {
     public const string SlotIsNullMessage = "Slot is null";
 

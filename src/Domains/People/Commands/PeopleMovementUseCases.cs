@@ -7,7 +7,7 @@ using Cafe.Game.Commands;
 namespace Cafe.Domains.People.Commands;
 
 /// <summary>The walking commands that the workers' states await.</summary>
-internal sealed class PeopleMovementUseCases
+public sealed class PeopleMovementUseCases
 {
     public const string NotACafeSlotMessage = "Slot is not a cafe slot with a view";
 

@@ -2,7 +2,7 @@ using Cafe.Domains.People.Randomizer.Records;
 
 namespace Cafe.Domains.People.Randomizer;
 
-internal interface IPeopleRandomizerPickerService
+public interface IPeopleRandomizerPickerService
 {
     IPeopleRandomizerBody? PickBody(RandomizeData request);
 

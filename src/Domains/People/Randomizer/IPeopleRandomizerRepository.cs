@@ -3,7 +3,7 @@ using Cafe.Domains.People.Randomizer.Records;
 namespace Cafe.Domains.People.Randomizer;
 
 /// <summary>The randomizer's bodies, categories, body parts and hair colours, by group and by id.</summary>
-internal interface IPeopleRandomizerRepository
+public interface IPeopleRandomizerRepository
 {
     IReadOnlyList<IPeopleRandomizerCategory> GetCategories(string groupId);
 

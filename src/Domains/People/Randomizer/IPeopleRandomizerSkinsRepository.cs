@@ -2,7 +2,7 @@ using Cafe.Domains.People.Randomizer.Records;
 
 namespace Cafe.Domains.People.Randomizer;
 
-internal interface IPeopleRandomizerSkinsRepository
+public interface IPeopleRandomizerSkinsRepository
 {
     IReadOnlyCollection<string> Skins { get; }
 

@@ -11,7 +11,7 @@ namespace Cafe.Domains.People.Randomizer;
 /// The appearance randomizer of a scene. Its two settings assets are read from the content set unless the
 /// composition bound them before; the pools live under an object of the scene the scope belongs to.
 /// </summary>
-internal sealed class PeopleRandomizerInstaller : IInstaller
+public sealed class PeopleRandomizerInstaller : IInstaller
 {
     public void Install(ContainerBuilder builder)
     {

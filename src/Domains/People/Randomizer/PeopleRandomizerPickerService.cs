@@ -6,7 +6,7 @@ using Cafe.Engine.Randomness;
 namespace Cafe.Domains.People.Randomizer;
 
 /// <summary>Picks a body and one part per category by the randomizer's rules, with uniform draws.</summary>
-internal sealed class PeopleRandomizerPickerService : IPeopleRandomizerPickerService
+public sealed class PeopleRandomizerPickerService : IPeopleRandomizerPickerService
 {
     public const string Head = "head";
     public const string Mouth = "mouth";

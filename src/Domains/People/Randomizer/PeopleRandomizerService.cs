@@ -3,7 +3,7 @@ using Cafe.Domains.People.Randomizer.Views;
 
 namespace Cafe.Domains.People.Randomizer;
 
-internal sealed class PeopleRandomizerService : IPeopleRandomizerService
+public sealed class PeopleRandomizerService : IPeopleRandomizerService
 {
     private readonly IPeopleRandomizerPickerService _picker;
     private readonly IPeopleRandomizerViewDataBuilder _builder;

@@ -5,7 +5,7 @@ using Cafe.Domains.People.Randomizer.Views;
 namespace Cafe.Domains.People.Randomizer;
 
 /// <summary>Turns a body and its parts into a look; nothing is spawned until the look's views are read.</summary>
-internal sealed class PeopleRandomizerViewDataBuilder : IPeopleRandomizerViewDataBuilder
+public sealed class PeopleRandomizerViewDataBuilder : IPeopleRandomizerViewDataBuilder
 {
     private readonly IPeopleRandomizerPoolService _pools;
 

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.People.Runtime;
 
-internal interface IPeopleControllerFactory
+public interface IPeopleControllerFactory
 {
     PeopleController? CreateController(PeopleModel model);
 }

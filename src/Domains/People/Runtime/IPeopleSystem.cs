@@ -1,7 +1,7 @@
 namespace Cafe.Domains.People.Runtime;
 
 /// <summary>The people of the scene by integer id.</summary>
-internal interface IPeopleSystem
+public interface IPeopleSystem
 {
     void Initialize();
 

@@ -7,7 +7,7 @@ namespace Cafe.Domains.People.Runtime;
 /// The people runtime: the registry and the parts every person is made of. The ports (models, controllers,
 /// static records, view pools) are bound by the layer that knows the kinds of people.
 /// </summary>
-internal sealed class PeopleModuleInstaller : IInstaller
+public sealed class PeopleModuleInstaller : IInstaller
 {
     public void Install(ContainerBuilder builder)
     {

@@ -12,7 +12,7 @@ namespace Cafe.Domains.People.Walk;
 /// The scene's one walk system and its job runner, the path finding the walkers ask, and the shell's ports
 /// over both (the main loop ticks the walk and rebuilds the grid through them).
 /// </summary>
-internal sealed class UnitWalkInstaller : IInstaller
+public sealed class UnitWalkInstaller : IInstaller
 {
     public void Install(ContainerBuilder builder)
     {

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Cafe.Domains.People.Walk;
 
 /// <summary>The vector rules of walking: normalising with a floor, angles in degrees, look rotations with the world up.</summary>
-internal static class WalkMath
+public static class WalkMath
 {
     public const float RadiansToDegrees = 57.29578f;
 

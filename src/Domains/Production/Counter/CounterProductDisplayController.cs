@@ -6,7 +6,7 @@ using Cafe.Engine.Randomness;
 namespace Cafe.Domains.Production.Counter;
 
 /// <summary>One counter display kept in step with the counter's output storage, where its units really are.</summary>
-internal sealed class CounterProductDisplayController
+public sealed class CounterProductDisplayController
 {
     private readonly ICounterDisplaysHost _counter;
     private readonly DynamicIdsGeneratorUseCases _ids;

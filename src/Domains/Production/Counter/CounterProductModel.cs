@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Production.Counter;
 
 /// <summary>One batch of a product on a counter display: what it is, what one unit sells for and how wanted it is.</summary>
-internal sealed class CounterProductModel
+public sealed class CounterProductModel
 {
     public string Id { get; init; } = string.Empty;
 

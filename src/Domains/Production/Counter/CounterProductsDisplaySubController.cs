@@ -11,7 +11,7 @@ namespace Cafe.Domains.Production.Counter;
 /// The counter's displays. The list only grows: a display hidden by a lower bonus keeps its batch and its
 /// reservations, because clients may be waiting for those units.
 /// </summary>
-internal sealed class CounterProductsDisplaySubController
+public sealed class CounterProductsDisplaySubController
 {
     private readonly List<CounterProductDisplayController> _displays = [];
     private readonly ICounterDisplaysHost _counter;

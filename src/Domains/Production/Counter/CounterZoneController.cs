@@ -16,7 +16,7 @@ namespace Cafe.Domains.Production.Counter;
 /// The counter: the clients' line and its release rule, the product displays with the output storage that
 /// holds their units, and the hand-over slots of the staff. One counter is assumed per cafe.
 /// </summary>
-internal class CounterZoneController : EmployeeZoneController,
+public class CounterZoneController : EmployeeZoneController,
     IZoneQueueConditions, IPickUpSlotsZone, IStorageDataProvider, IStorageEventsListener, ICounterDisplaysHost, ICounterProductStorage
 {
     public const int StorageCapacity = 100000;

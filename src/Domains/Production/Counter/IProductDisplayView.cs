@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Production.Counter;
 
 /// <summary>One display place on the counter.</summary>
-internal interface IProductDisplayView
+public interface IProductDisplayView
 {
     void Show();
 

@@ -11,7 +11,7 @@ namespace Cafe.Domains.Production.Desks;
 /// A counter desk: one barista serves one client at a time with a timed order job that only runs while the
 /// desk has a barista.
 /// </summary>
-internal class CounterDeskZoneController : CafeZoneController
+public class CounterDeskZoneController : CafeZoneController
 {
     public const string COUNTER_DESK_JOB_DURATION = "COUNTER_DESK_JOB_DURATION";
     public const float InstantJobDuration = 0.1f;

@@ -3,7 +3,7 @@ using Cafe.Domains.Zones.CafeZones;
 namespace Cafe.Domains.Production.Desks;
 
 /// <summary>A desk's live state: who serves and who is served. Neither is saved; both are placed again after a load.</summary>
-internal sealed class CounterDeskZoneModel : CafeZoneModel
+public sealed class CounterDeskZoneModel : CafeZoneModel
 {
     public const int NONE = -1;
 

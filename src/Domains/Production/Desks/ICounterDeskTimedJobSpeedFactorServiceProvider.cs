@@ -2,7 +2,7 @@ using Cafe.Modules.TimedJobs;
 
 namespace Cafe.Domains.Production.Desks;
 
-internal interface ICounterDeskTimedJobSpeedFactorServiceProvider
+public interface ICounterDeskTimedJobSpeedFactorServiceProvider
 {
     ITimedJobSpeedFactorService CreateSpeedFactorService(CounterDeskZoneController desk);
 }

@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Production.Desks;
 
 /// <summary>Hears a desk's order job, to animate the barista who works it.</summary>
-internal interface ICounterDeskZoneEventsListener
+public interface ICounterDeskZoneEventsListener
 {
     void OnCounterDeskJobStarted(CounterDeskZoneController desk);
 

@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Production.Garden;
 
 /// <summary>The templates of one crop's growth stages, in ascending order of progress.</summary>
-internal sealed class CropVisualConfiguration
+public sealed class CropVisualConfiguration
 {
     public string _cropType { get; set; } = string.Empty;
 

@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Production.Garden;
 
 /// <summary>One crop generator with what the unlocks say of it.</summary>
-internal sealed class GardenGeneratorController
+public sealed class GardenGeneratorController
 {
     private readonly IGeneratorsUnlockService _unlocks;
 

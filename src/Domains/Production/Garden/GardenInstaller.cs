@@ -8,7 +8,7 @@ using Cafe.Game.Ports.Production;
 namespace Cafe.Domains.Production.Garden;
 
 /// <summary>The garden, its plots and crops; runs after the zones installer so that its zone classes win.</summary>
-internal sealed class GardenInstaller : IInstaller
+public sealed class GardenInstaller : IInstaller
 {
     public void Install(ContainerBuilder builder)
     {

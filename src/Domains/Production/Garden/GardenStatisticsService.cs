@@ -3,7 +3,7 @@ using Cafe.Game.Ports.LiveOps;
 namespace Cafe.Domains.Production.Garden;
 
 /// <summary>The quest statistics of the garden, per crop and for any crop.</summary>
-internal sealed class GardenStatisticsService : IGardenStatisticsService
+public sealed class GardenStatisticsService : IGardenStatisticsService
 {
     public const string GROW_PLANTATION = "GROW_PLANTATION_";
     public const string COLLECT_RAW_MATERIALS = "COLLECT_RAW_MATERIALS_";

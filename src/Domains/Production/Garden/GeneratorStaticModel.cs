@@ -3,7 +3,7 @@ using Cafe.Game.StaticData;
 namespace Cafe.Domains.Production.Garden;
 
 /// <summary>The garden's own copy of one crop generator of the game data; never written after it is read.</summary>
-internal sealed class GeneratorStaticModel
+public sealed class GeneratorStaticModel
 {
     public GeneratorStaticModel(GeneratorGameStaticModel record)
     {

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Production.Garden;
 
-internal interface ICropPrefabLoader
+public interface ICropPrefabLoader
 {
     void Refresh(float progress);
 

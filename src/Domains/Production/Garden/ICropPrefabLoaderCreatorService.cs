@@ -2,7 +2,7 @@ using Cafe.Engine.Scene;
 
 namespace Cafe.Domains.Production.Garden;
 
-internal interface ICropPrefabLoaderCreatorService
+public interface ICropPrefabLoaderCreatorService
 {
     ICropPrefabLoader CreateAndGetLoader(string cropType, SceneObject parent);
 }

@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Production.Garden;
 
 /// <summary>Which farmers work in the garden and on which plot.</summary>
-internal interface IGardenAssignmentsService
+public interface IGardenAssignmentsService
 {
     /// <summary>Every farmer that has a zone, judged afresh on each walk.</summary>
     IEnumerable<IGardenFarmer> Farmers { get; }

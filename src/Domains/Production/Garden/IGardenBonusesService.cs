@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Production.Garden;
 
-internal interface IGardenBonusesService
+public interface IGardenBonusesService
 {
     float GetPlotProduceDurationSpeedBonus(string plotId);
 

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Production.Garden;
 
-internal interface IGardenEventsEmitter
+public interface IGardenEventsEmitter
 {
     void OnCropTypeAssigned(string plotId, string cropType);
 

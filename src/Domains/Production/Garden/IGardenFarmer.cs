@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Production.Garden;
 
 /// <summary>What the garden reads of one farmer; the staff side's farmer answers it.</summary>
-internal interface IGardenFarmer
+public interface IGardenFarmer
 {
     int EmployeeId { get; }
 

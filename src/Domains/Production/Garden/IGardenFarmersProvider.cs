@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Production.Garden;
 
 /// <summary>The cafe's farmers as the garden sees them, answered by the staff side.</summary>
-internal interface IGardenFarmersProvider
+public interface IGardenFarmersProvider
 {
     /// <summary>A live list: every farmer, with a zone or not.</summary>
     IReadOnlyList<IGardenFarmer> Farmers { get; }

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Production.Garden;
 
-internal interface IGardenStatisticsService
+public interface IGardenStatisticsService
 {
     void AddCropGrown(string crop);
 

@@ -2,7 +2,7 @@ using Cafe.Modules.TimedJobs;
 
 namespace Cafe.Domains.Production.Garden;
 
-internal interface IGardenTimedJobSpeedFactorServiceProvider
+public interface IGardenTimedJobSpeedFactorServiceProvider
 {
     ITimedJobSpeedFactorService CreateSpeedFactorService(PlotZoneController plot);
 }

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Production.Garden;
 
-internal interface IGeneratorsSystem
+public interface IGeneratorsSystem
 {
     IEnumerable<GardenGeneratorController> AllGenerators { get; }
 

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Production.Garden;
 
-internal interface IGeneratorsUnlockService
+public interface IGeneratorsUnlockService
 {
     bool IsAvailable(GeneratorStaticModel generator);
 

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Production.Garden;
 
-internal interface IPlotDataProvider
+public interface IPlotDataProvider
 {
     int GetProduceAmount(string plotId);
 

@@ -14,7 +14,7 @@ namespace Cafe.Domains.Production.Garden;
 /// A garden plot. A chosen crop is seeded once by a farmer; then the plot grows and is harvested for ever: each
 /// growth puts its units into the plot's storage, and the growth after starts once farmers have emptied it.
 /// </summary>
-internal class PlotZoneController : CafeZoneController, IStorageDataProvider, IStorageEventsListener
+public class PlotZoneController : CafeZoneController, IStorageDataProvider, IStorageEventsListener
 {
     public const int StorageCapacity = 100000;
     public const string SEEDING = "SEEDING";

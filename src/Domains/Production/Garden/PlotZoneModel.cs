@@ -3,7 +3,7 @@ using Cafe.Domains.Zones.CafeZones;
 namespace Cafe.Domains.Production.Garden;
 
 /// <summary>A garden plot: the crop chosen on it and where that crop is in its cycle.</summary>
-internal class PlotZoneModel(string id, CafeZoneStaticModel template) : CafeZoneModel(id, template)
+public class PlotZoneModel(string id, CafeZoneStaticModel template) : CafeZoneModel(id, template)
 {
     public string CropType { get; private set; } = string.Empty;
 

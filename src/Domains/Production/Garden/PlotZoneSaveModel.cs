@@ -3,7 +3,7 @@ using Cafe.Domains.Zones.Common;
 namespace Cafe.Domains.Production.Garden;
 
 /// <summary>A plot's record: the cafe zone's fields, the crop, its state and the harvest lying in the plot.</summary>
-internal class PlotZoneSaveModel : CafeZoneSaveModel
+public class PlotZoneSaveModel : CafeZoneSaveModel
 {
     public eCropState cropState { get; set; }
 

@@ -6,7 +6,7 @@ namespace Cafe.Domains.Production.Garden;
 /// The crop on a plot's view at its growth stage, and the sign of an empty plot. It is made by the plot over the
 /// plain zone view of the scene, from two children found there by name: where the crop grows and the sign.
 /// </summary>
-internal sealed class PlotZoneView
+public sealed class PlotZoneView
 {
     public const string ProgressParentName = "ProgressParent";
     public const string EmptyWidgetName = "EmptyPlot";

@@ -3,7 +3,7 @@ using Cafe.Engine.Logging;
 namespace Cafe.Domains.Production.Garden;
 
 /// <summary>The crops' growth-stage templates, as the designers configured them.</summary>
-internal sealed class PlotZoneViewSettings
+public sealed class PlotZoneViewSettings
 {
     public const string SettingsPath = "core/settings/plot-visuals.json";
 

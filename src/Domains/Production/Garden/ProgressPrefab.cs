@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Production.Garden;
 
 /// <summary>One growth stage of a crop: shown from <see cref="progress"/> on.</summary>
-internal sealed class ProgressPrefab
+public sealed class ProgressPrefab
 {
     public float progress { get; set; }
 

@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Production.Garden;
 
 /// <summary>Saved as its number.</summary>
-internal enum eCropState
+public enum eCropState
 {
     UNKNOWN = 0,
     EMPTY = 1,

@@ -3,7 +3,7 @@ using Cafe.Domains.Economy.Products.Module;
 namespace Cafe.Domains.Production.Kitchen;
 
 /// <summary>One kitchen converter of the game data with every recipe it can make; never written after it is built.</summary>
-internal sealed class ConversorStaticModel
+public sealed class ConversorStaticModel
 {
     public required string Id { get; init; }
 

@@ -3,7 +3,7 @@ using Cafe.Engine.UI.Sprites;
 namespace Cafe.Domains.Production.Kitchen;
 
 /// <summary>What the production widget above a zone shows; each value is worked out when read.</summary>
-internal interface IConversorProgressViewModel
+public interface IConversorProgressViewModel
 {
     int Amount { get; }
 

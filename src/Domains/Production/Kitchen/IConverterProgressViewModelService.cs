@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Production.Kitchen;
 
-internal interface IConverterProgressViewModelService
+public interface IConverterProgressViewModelService
 {
     IConversorProgressViewModel GetConversorProgressViewModel(KitchenConverterZoneController converter);
 }

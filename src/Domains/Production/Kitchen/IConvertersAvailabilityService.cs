@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Production.Kitchen;
 
 /// <summary>Which products a converter may make.</summary>
-internal interface IConvertersAvailabilityService
+public interface IConvertersAvailabilityService
 {
     string? GetFirstProductForCategory(string categoryId);
 

@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Production.Kitchen;
 
 /// <summary>The bonus figures of a kitchen converter, each for a zone id.</summary>
-internal interface IKitchenBonusesService
+public interface IKitchenBonusesService
 {
     int GetInputStorageAmountBonus(string zoneId);
 

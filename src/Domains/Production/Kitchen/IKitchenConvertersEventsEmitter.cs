@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Production.Kitchen;
 
 /// <summary>What the converters tell the rest of the cafe.</summary>
-internal interface IKitchenConvertersEventsEmitter
+public interface IKitchenConvertersEventsEmitter
 {
     void OnItemToProduceChanged(string zoneId, string itemId);
 

@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Production.Kitchen;
 
 /// <summary>Hears the converters' batches and input changes (cooks, statistics, screens).</summary>
-internal interface IKitchenConvertersEventsListener
+public interface IKitchenConvertersEventsListener
 {
     void OnItemToProduceChanged(string zoneId, string itemId);
 

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Production.Kitchen;
 
-internal interface IKitchenRepository
+public interface IKitchenRepository
 {
     IReadOnlyCollection<ConversorStaticModel> Conversors { get; }
 

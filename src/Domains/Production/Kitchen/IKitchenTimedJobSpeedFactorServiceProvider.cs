@@ -2,7 +2,7 @@ using Cafe.Modules.TimedJobs;
 
 namespace Cafe.Domains.Production.Kitchen;
 
-internal interface IKitchenTimedJobSpeedFactorServiceProvider
+public interface IKitchenTimedJobSpeedFactorServiceProvider
 {
     ITimedJobSpeedFactorService CreateSpeedFactorService(KitchenConverterZoneController converter);
 }

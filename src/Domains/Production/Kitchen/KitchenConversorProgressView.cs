@@ -11,7 +11,7 @@ namespace Cafe.Domains.Production.Kitchen;
 /// In the world it is made of its object's children: "Visuals", shown and hidden with the widget, holding a "Bar"
 /// whose width follows the progress and a "Warning" shown while production is stopped.
 /// </summary>
-internal sealed class KitchenConversorProgressView : Component
+public sealed class KitchenConversorProgressView : Component
 {
     public const string VisibleBool = "isVisible";
     public const string VisualsChild = "Visuals";

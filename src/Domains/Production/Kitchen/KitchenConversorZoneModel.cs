@@ -3,7 +3,7 @@ using Cafe.Domains.Zones.CafeZones;
 namespace Cafe.Domains.Production.Kitchen;
 
 /// <summary>A kitchen converter: one product category for life, the product chosen in it, and the cook at the machine.</summary>
-internal class KitchenConversorZoneModel : EmployeeZoneModel
+public class KitchenConversorZoneModel : EmployeeZoneModel
 {
     public const int NoWorker = -1;
 

@@ -19,7 +19,7 @@ namespace Cafe.Domains.Production.Kitchen;
 /// A kitchen machine that turns ingredients from its input into batches of one product of its category. A
 /// batch only advances while a cook operates the machine; ingredients are taken when the batch ends.
 /// </summary>
-internal class KitchenConverterZoneController : EmployeeZoneController, IStorageDataProvider, IStorageEventsListener, IPickUpSlotsZone
+public class KitchenConverterZoneController : EmployeeZoneController, IStorageDataProvider, IStorageEventsListener, IPickUpSlotsZone
 {
     public const int GlobalCapacity = 100000;
     public const int MissingIngredientAmount = 100000;

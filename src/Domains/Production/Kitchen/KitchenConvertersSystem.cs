@@ -7,7 +7,7 @@ using Cafe.Game.Ports.Production;
 namespace Cafe.Domains.Production.Kitchen;
 
 /// <summary>What the rest of the cafe asks of the converters, each category answered by its first converter.</summary>
-internal sealed class KitchenConvertersSystem : IKitchenConvertersSystem
+public sealed class KitchenConvertersSystem : IKitchenConvertersSystem
 {
     public const string ProductCategoryType = "Product";
 

@@ -8,7 +8,7 @@ using Cafe.Game.Ports.Production;
 namespace Cafe.Domains.Production.Kitchen;
 
 /// <summary>The kitchen and its converters; runs after the zones installer so that its zone classes win.</summary>
-internal sealed class KitchenInstaller : IInstaller
+public sealed class KitchenInstaller : IInstaller
 {
     public void Install(ContainerBuilder builder)
     {

@@ -3,7 +3,7 @@ using Cafe.Game.Ports.LiveOps;
 namespace Cafe.Domains.Production.Kitchen;
 
 /// <summary>Counts every batch a converter makes into the quest statistic of its category.</summary>
-internal sealed class KitchenStatisticsListener : IKitchenConvertersEventsListener
+public sealed class KitchenStatisticsListener : IKitchenConvertersEventsListener
 {
     public const string CookStatisticPrefix = "COOK_";
 

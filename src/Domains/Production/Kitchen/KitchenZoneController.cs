@@ -10,7 +10,7 @@ namespace Cafe.Domains.Production.Kitchen;
 /// The parent of the kitchen converters. Its one timed job is the booster: while it runs every converter
 /// under it multiplies its speed by <see cref="BoosterMultiplier"/>.
 /// </summary>
-internal class KitchenZoneController : CafeZoneController
+public class KitchenZoneController : CafeZoneController
 {
     public const string AlreadyActiveLog = "#KITCHEN# could not activate booster because it's already active";
 

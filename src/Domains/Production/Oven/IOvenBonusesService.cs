@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Production.Oven;
 
 /// <summary>The bonuses, staff figures and manager multiplier that change the oven's recipes and jobs.</summary>
-internal interface IOvenBonusesService
+public interface IOvenBonusesService
 {
     float GetProduceDurationBonus();
 

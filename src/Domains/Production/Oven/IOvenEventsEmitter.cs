@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Production.Oven;
 
-internal interface IOvenEventsEmitter
+public interface IOvenEventsEmitter
 {
     void OnSlotRecipeActivated(OvenRecipeSlot slot);
 

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Production.Oven;
 
-internal interface IOvenProductCreationService
+public interface IOvenProductCreationService
 {
     /// <summary>None only when the game data lacks even the fallback recipe.</summary>
     OvenRecipeModel? CreateProduct();

@@ -2,7 +2,7 @@ using Cafe.Domains.Production.Kitchen;
 
 namespace Cafe.Domains.Production.Oven;
 
-internal interface IOvenProgressViewModelService
+public interface IOvenProgressViewModelService
 {
     IConversorProgressViewModel GetConversorProgressViewModel();
 }

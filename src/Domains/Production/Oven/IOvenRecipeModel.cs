@@ -3,7 +3,7 @@ using Cafe.Domains.Economy.Products.Module;
 namespace Cafe.Domains.Production.Oven;
 
 /// <summary>A recipe in an oven slot; every figure is worked out when it is read.</summary>
-internal interface IOvenRecipeModel
+public interface IOvenRecipeModel
 {
     string Id { get; }
 

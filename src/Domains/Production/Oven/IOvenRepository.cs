@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Production.Oven;
 
-internal interface IOvenRepository
+public interface IOvenRepository
 {
     IReadOnlyCollection<OvenTraitStaticModel> Traits { get; }
 

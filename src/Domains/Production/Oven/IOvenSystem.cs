@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Production.Oven;
 
 /// <summary>The oven's four recipe slots and the one recipe that is baking or waiting for the counter.</summary>
-internal interface IOvenSystem
+public interface IOvenSystem
 {
     IOvenRecipeModel? ActiveRecipe { get; }
 

@@ -2,7 +2,7 @@ using Cafe.Modules.TimedJobs;
 
 namespace Cafe.Domains.Production.Oven;
 
-internal interface IOvenTimedJobSpeedFactorServiceProvider
+public interface IOvenTimedJobSpeedFactorServiceProvider
 {
     ITimedJobSpeedFactorService CreateSpeedFactor(string ovenZoneId);
 }

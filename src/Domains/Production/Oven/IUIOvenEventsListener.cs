@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Production.Oven;
 
 /// <summary>What the oven screens hear of the oven.</summary>
-internal interface IUIOvenEventsListener
+public interface IUIOvenEventsListener
 {
     void OnOvenRecipeFinishedProducing(string recipeId);
 

@@ -6,7 +6,7 @@ using Cafe.Modules.Save;
 namespace Cafe.Domains.Production.Oven;
 
 /// <summary>Tells the save, the notifications, the quests, the screens and the oven cook what happened to a slot.</summary>
-internal sealed class OvenEventsEmitter : IOvenEventsEmitter
+public sealed class OvenEventsEmitter : IOvenEventsEmitter
 {
     public const string CookStatisticPrefix = "COOK_";
 

@@ -5,7 +5,7 @@ using Cafe.Engine.Templates;
 namespace Cafe.Domains.Production.Oven;
 
 /// <summary>The oven, its slots, services and use cases; runs after the zones installer so that its zone class wins.</summary>
-internal sealed class OvenInstaller : IInstaller
+public sealed class OvenInstaller : IInstaller
 {
     public void Install(ContainerBuilder builder)
     {

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Production.Oven;
 
-internal static class OvenLog
+public static class OvenLog
 {
     public const string TAG = "#OVEN#";
 }

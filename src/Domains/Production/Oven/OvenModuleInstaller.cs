@@ -6,7 +6,7 @@ using Cafe.Game.Ports.Production;
 namespace Cafe.Domains.Production.Oven;
 
 /// <summary>The oven's slots and its zone class.</summary>
-internal sealed class OvenModuleInstaller : IInstaller
+public sealed class OvenModuleInstaller : IInstaller
 {
     public void Install(ContainerBuilder builder)
     {

@@ -9,7 +9,7 @@ using Cafe.Modules.Decks;
 namespace Cafe.Domains.Production.Oven;
 
 /// <summary>Draws the oven's recipes among the unlocked oven products, each with traits from the trait decks.</summary>
-internal sealed class OvenProductCreationService : IOvenProductCreationService
+public sealed class OvenProductCreationService : IOvenProductCreationService
 {
     public const string OvenProductType = "OvenProduct";
     public const string FallbackItemId = "CROISSANT_01";

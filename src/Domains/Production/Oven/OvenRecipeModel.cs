@@ -7,7 +7,7 @@ namespace Cafe.Domains.Production.Oven;
 /// from turning a figure negative or empty, since designers lower figures with negative values and several
 /// traits may stack: a multiplier never falls below 0, a unit or ingredient amount below 1, a bake below 0.1 s.
 /// </summary>
-internal sealed class OvenRecipeModel : IOvenRecipeModel
+public sealed class OvenRecipeModel : IOvenRecipeModel
 {
     public const float MinimumDuration = 0.1f;
     public const int MinimumAmount = 1;

@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Production.Oven;
 
 /// <summary>A saved oven recipe; its dynamic id is not kept.</summary>
-internal sealed class OvenRecipeSaveModel
+public sealed class OvenRecipeSaveModel
 {
     public string itemId { get; set; } = string.Empty;
 

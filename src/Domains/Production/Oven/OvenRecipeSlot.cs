@@ -3,7 +3,7 @@ using Cafe.Engine.Logging;
 namespace Cafe.Domains.Production.Oven;
 
 /// <summary>One of the oven's four places for a recipe; a finished or dropped recipe is replaced, never reused.</summary>
-internal sealed class OvenRecipeSlot
+public sealed class OvenRecipeSlot
 {
     private readonly IOvenProductCreationService _creation;
     private readonly IOvenEventsEmitter _events;

@@ -6,7 +6,7 @@ using Cafe.Game.Ports.Production;
 namespace Cafe.Domains.Production.Oven;
 
 /// <summary>What the oven's slots and zone call; the screens' and staff's stand-ins give way to their own bindings.</summary>
-internal sealed class OvenServicesInstaller : IInstaller
+public sealed class OvenServicesInstaller : IInstaller
 {
     public void Install(ContainerBuilder builder)
     {

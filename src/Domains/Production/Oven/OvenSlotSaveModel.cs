@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Production.Oven;
 
 /// <summary>One saved oven slot; <see cref="state"/> is not written by the oven and stays 0.</summary>
-internal sealed class OvenSlotSaveModel
+public sealed class OvenSlotSaveModel
 {
     public eOvenRecipeState state { get; set; }
 

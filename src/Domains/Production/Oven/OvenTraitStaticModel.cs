@@ -3,7 +3,7 @@ using Cafe.Game.StaticData;
 namespace Cafe.Domains.Production.Oven;
 
 /// <summary>One oven trait as the designers wrote it; never written after it is read.</summary>
-internal sealed class OvenTraitStaticModel
+public sealed class OvenTraitStaticModel
 {
     public OvenTraitStaticModel(OvenGameTraitStaticModel record)
     {

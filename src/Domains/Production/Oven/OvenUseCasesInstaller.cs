@@ -6,7 +6,7 @@ using Cafe.Game.Ports.Production;
 namespace Cafe.Domains.Production.Oven;
 
 /// <summary>The oven's entry points for the main loop and the save.</summary>
-internal sealed class OvenUseCasesInstaller : IInstaller
+public sealed class OvenUseCasesInstaller : IInstaller
 {
     public void Install(ContainerBuilder builder)
     {

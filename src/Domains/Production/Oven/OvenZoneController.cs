@@ -15,7 +15,7 @@ namespace Cafe.Domains.Production.Oven;
 /// Bakes the oven's active recipe from the ingredients its cook delivers. The bake only runs while the cook
 /// stands at the oven; the ingredients stay in the input until the bake ends, and are then all dropped.
 /// </summary>
-internal class OvenZoneController : EmployeeZoneController, IStorageDataProvider, IStorageEventsListener
+public class OvenZoneController : EmployeeZoneController, IStorageDataProvider, IStorageEventsListener
 {
     public const int StorageCapacity = 100000;
     public const int MissingIngredientAmount = 100000;

@@ -3,7 +3,7 @@ using Cafe.Domains.Zones.CafeZones;
 namespace Cafe.Domains.Production.Oven;
 
 /// <summary>The oven: which employee works it and whether that cook stands at it now.</summary>
-internal class OvenZoneModel(string id, CafeZoneStaticModel template) : EmployeeZoneModel(id, template)
+public class OvenZoneModel(string id, CafeZoneStaticModel template) : EmployeeZoneModel(id, template)
 {
     public const int NoWorker = -1;
 

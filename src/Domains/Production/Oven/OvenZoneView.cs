@@ -4,7 +4,7 @@ using Cafe.Domains.Zones.Views;
 namespace Cafe.Domains.Production.Oven;
 
 /// <summary>The oven's view: the cafe zone's, plus the production widget over it.</summary>
-internal class OvenZoneView : CafeZoneView
+public class OvenZoneView : CafeZoneView
 {
     private KitchenConversorProgressView? _progressView;
     private bool _progressViewSought;

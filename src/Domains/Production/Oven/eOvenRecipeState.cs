@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Production.Oven;
 
-internal enum eOvenRecipeState
+public enum eOvenRecipeState
 {
     IDLE = 0,
     PRODUCING = 1,

@@ -5,7 +5,7 @@ using Cafe.Domains.Zones.Slots;
 namespace Cafe.Domains.Production.Tables;
 
 /// <summary>A table: its seats are the zone's free client slots, as many as its seats bonus switches on.</summary>
-internal class TableZoneController : CafeZoneController
+public class TableZoneController : CafeZoneController
 {
     private readonly IZonesBonusProvider _bonuses;
     private readonly Predicate<SlotController> _isFreeSeat;

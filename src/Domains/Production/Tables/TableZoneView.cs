@@ -7,7 +7,7 @@ namespace Cafe.Domains.Production.Tables;
 /// A table's view. Its slots are only those of the seat objects under the seats parent, so that the number of
 /// seats follows the table's bonus rather than whatever the level template happens to hold.
 /// </summary>
-internal class TableZoneView : CafeZoneView
+public class TableZoneView : CafeZoneView
 {
     private readonly List<BaseSlotView> _seatSlotsScratch = [];
     private readonly List<ISlotView> _seatSlots = [];

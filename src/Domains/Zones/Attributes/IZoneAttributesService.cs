@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Zones.Attributes;
 
-internal interface IZoneAttributesService
+public interface IZoneAttributesService
 {
     ZoneAttributeStaticModel? GetAttribute(string id);
 

@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Zones.Builders;
 
 /// <summary>One builder: idle, or at work on one zone under construction with its crew on the zone's builder slots.</summary>
-internal sealed class BuilderController
+public sealed class BuilderController
 {
     private readonly IBuildersSlotService _slotsService;
 

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Zones.Builders;
 
-internal sealed class BuilderModel(int slotType)
+public sealed class BuilderModel(int slotType)
 {
     /// <summary>The slot kind the builder's figures stand on.</summary>
     public int slotType { get; } = slotType;

@@ -5,7 +5,7 @@ using Cafe.Game.Ports.Cities;
 namespace Cafe.Domains.Zones.Builders;
 
 /// <summary>The event city counts its own builders, so that buying them there does not add to the main cities.</summary>
-internal sealed class BuildersDataProvider(IZonesSystem zonesSystem, ICityEventService cityEvents) : IBuildersDataProvider
+public sealed class BuildersDataProvider(IZonesSystem zonesSystem, ICityEventService cityEvents) : IBuildersDataProvider
 {
     public const string RESOURCE = "builder";
     public const string EVENT_RESOURCE = "builder_event";

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Zones.Builders;
 
-internal interface IBuilderView
+public interface IBuilderView
 {
     eBuilderType Type { get; }
 

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Zones.Builders;
 
-internal interface IBuildersService
+public interface IBuildersService
 {
     int MaxBuilders { get; }
 

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Zones.Builders;
 
-internal interface IBuildersSlotService
+public interface IBuildersSlotService
 {
     List<BuildersSlotData> GetSlotsOfType(string zoneId, int slotType);
 

@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Zones.Builders;
 
 /// <summary>The colour of a builder's crew; the n-th builder made takes the value n.</summary>
-internal enum eBuilderType
+public enum eBuilderType
 {
     RED = 0,
     BLUE = 1,

@@ -15,7 +15,7 @@ namespace Cafe.Domains.Zones.CafeZones;
 /// A shelf of the warehouse that stocks one raw material: its container takes part in transfers once the first
 /// tutorial is over and the shelf is built, its capacity grows with its storage bonus, and its look follows its fill.
 /// </summary>
-internal class WarehouseShelfZoneController : CafeZoneController, IStorageDataProvider, IStorageEventsListener
+public class WarehouseShelfZoneController : CafeZoneController, IStorageDataProvider, IStorageEventsListener
 {
     public const int GlobalCapacity = 100000;
 

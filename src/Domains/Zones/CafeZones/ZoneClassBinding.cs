@@ -8,7 +8,7 @@ namespace Cafe.Domains.Zones.CafeZones;
 /// a higher domain (production, cities) binds its own classes for its types after it, and the last binding of
 /// a type wins.
 /// </summary>
-internal sealed class ZoneClassBinding
+public sealed class ZoneClassBinding
 {
     public ZoneClassBinding(
         string controllerType,

@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Zones.CafeZones;
 
 /// <summary>The controller types of the zone rows, spelled exactly (the factories compare case-sensitively).</summary>
-internal static class ZoneControllerTypes
+public static class ZoneControllerTypes
 {
     public const string KitchenConverter = "KitchenConverter";
     public const string Plot = "Plot";

@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Zones.CafeZones;
 
 /// <summary>The zone types of the templates that the game tells apart.</summary>
-internal static class ZoneTypes
+public static class ZoneTypes
 {
     public const string Suppliers = "Suppliers";
     public const string WarehouseShelf = "WarehouseShelf";

@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Zones.Decorations;
 
 /// <summary>One owned decoration, for the whole game.</summary>
-internal sealed class DecorationInventorySaveModel
+public sealed class DecorationInventorySaveModel
 {
     public string staticId { get; set; } = string.Empty;
 

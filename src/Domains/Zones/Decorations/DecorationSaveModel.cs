@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Zones.Decorations;
 
 /// <summary>Where one owned decoration stands in a city; the point is null when it stands nowhere.</summary>
-internal sealed class DecorationSaveModel
+public sealed class DecorationSaveModel
 {
     public string UniqueId { get; set; } = string.Empty;
 

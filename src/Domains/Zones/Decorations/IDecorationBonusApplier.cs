@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Zones.Decorations;
 
-internal interface IDecorationBonusApplier
+public interface IDecorationBonusApplier
 {
     void EnableBonus(DecorationController decoration);
 

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Zones.Decorations;
 
-internal interface IDecorationEventsListener
+public interface IDecorationEventsListener
 {
     void OnDecorationIndicatorSelected(IDecorationIndicator indicator);
 }

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Zones.Decorations;
 
-internal interface IDecorationIndicatorsService
+public interface IDecorationIndicatorsService
 {
     IReadOnlyList<IDecorationIndicator> SpawnedIndicators { get; }
 

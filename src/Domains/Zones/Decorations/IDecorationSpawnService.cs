@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Zones.Decorations;
 
-internal interface IDecorationSpawnService
+public interface IDecorationSpawnService
 {
     IDecorationView? SpawnInWorld(DecorationController decoration);
 

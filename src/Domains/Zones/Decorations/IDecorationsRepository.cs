@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Zones.Decorations;
 
-internal interface IDecorationsRepository
+public interface IDecorationsRepository
 {
     IReadOnlyList<DecorationStaticModel> AllStaticModels();
 

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Zones.Decorations;
 
-internal interface IExhibitionPointFindService
+public interface IExhibitionPointFindService
 {
     IExhibitionPoint? FindExhibitionPoint(string id);
 }

@@ -7,7 +7,7 @@ using LocalListener = Cafe.Domains.Zones.Queues.Vehicles.IZoneQueueEventsListene
 namespace Cafe.Domains.Zones.Queues;
 
 /// <summary>The vehicles' line of a zone (the parking's), capped also by the zone, with one global and one local listener.</summary>
-internal sealed class CafeZoneQueueSubController : IDisposable
+public sealed class CafeZoneQueueSubController : IDisposable
 {
     private readonly IGlobalZonesQueueEventsListener _globalListener;
     private readonly ILog _log;

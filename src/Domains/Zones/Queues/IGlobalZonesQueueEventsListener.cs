@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Zones.Queues;
 
 /// <summary>Told of every vehicle line of the cafe, by zone id.</summary>
-internal interface IGlobalZonesQueueEventsListener
+public interface IGlobalZonesQueueEventsListener
 {
     void OnQueueOpened(string zoneId);
 

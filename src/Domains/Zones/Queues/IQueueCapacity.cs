@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Zones.Queues;
 
 /// <summary>The zone's own cap on its line, below the line's places.</summary>
-internal interface IQueueCapacity
+public interface IQueueCapacity
 {
     int GetCurrentQueueCapacity();
 }

@@ -8,7 +8,7 @@ namespace Cafe.Domains.Zones.Services;
 /// kind, the id of its template ("COUNTER_DESK_LEVEL"), which holds the highest level any zone of that kind has, so
 /// that a goal on the kind is met by whichever of its zones gets there and never goes back when a lower one is built.
 /// </summary>
-internal static class ZoneLevelQuestStatistics
+public static class ZoneLevelQuestStatistics
 {
     public const string Suffix = CafeZonesEventsListenerProxy.ZONE_LEVEL_QUEST_PARAMETER_SUFFIX;
 

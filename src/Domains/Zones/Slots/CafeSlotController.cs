@@ -4,7 +4,7 @@ using Cafe.Domains.Zones.Views;
 
 namespace Cafe.Domains.Zones.Slots;
 
-internal sealed class CafeSlotController(ZoneController ownerZone, SlotModel model, ISlotEventsListener? listener = null)
+public sealed class CafeSlotController(ZoneController ownerZone, SlotModel model, ISlotEventsListener? listener = null)
     : SlotController(ownerZone, model, listener)
 {
     public CafeSlotView? View => view as CafeSlotView;

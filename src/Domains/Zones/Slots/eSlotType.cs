@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Zones.Slots;
 
-internal enum eSlotType
+public enum eSlotType
 {
     UNKNOWN = 0,
     SPAWN = 1,

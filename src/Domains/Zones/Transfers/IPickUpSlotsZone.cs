@@ -3,7 +3,7 @@ using Cafe.Domains.Zones.Slots;
 namespace Cafe.Domains.Zones.Transfers;
 
 /// <summary>A zone that hands goods over to staff, with the slots where they stand to take them.</summary>
-internal interface IPickUpSlotsZone
+public interface IPickUpSlotsZone
 {
     SlotController? PickUpSlot { get; }
 

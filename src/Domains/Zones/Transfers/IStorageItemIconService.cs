@@ -3,7 +3,7 @@ using Cafe.Engine.UI.Sprites;
 namespace Cafe.Domains.Zones.Transfers;
 
 /// <summary>The icon of an item as the menus show it; none where the game has no icons loaded.</summary>
-internal interface IStorageItemIconService
+public interface IStorageItemIconService
 {
     Sprite? GetItemIcon(string itemId);
 }

@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Zones.Transfers;
 
 /// <summary>The registry of every container of the scene, where planners find containers by kind and item.</summary>
-internal interface ITransferContainerSystem
+public interface ITransferContainerSystem
 {
     void Initialize();
 

@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Zones.Transfers;
 
 /// <summary>A world panel listing what a container holds.</summary>
-internal interface ITransferStorageItemsView
+public interface ITransferStorageItemsView
 {
     void SetData(StorageContainer storage);
 

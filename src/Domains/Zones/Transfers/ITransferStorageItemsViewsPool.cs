@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Zones.Transfers;
 
-internal interface ITransferStorageItemsViewsPool
+public interface ITransferStorageItemsViewsPool
 {
     ITransferStorageItemsView Spawn();
 

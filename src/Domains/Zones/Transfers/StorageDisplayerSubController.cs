@@ -4,7 +4,7 @@ namespace Cafe.Domains.Zones.Transfers;
 /// Decides whether an owner's stock panel shows and which items it lists even at zero. The owner drives it:
 /// initialised when made, refreshed when the container changes, switched with the world indicators.
 /// </summary>
-internal sealed class StorageDisplayerSubController
+public sealed class StorageDisplayerSubController
 {
     private readonly StorageContainer _storage;
     private readonly ITransferStorageItemsViewsPool _pool;

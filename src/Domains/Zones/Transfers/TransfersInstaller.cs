@@ -6,7 +6,7 @@ using Cafe.Engine.Templates;
 namespace Cafe.Domains.Zones.Transfers;
 
 /// <summary>The storage containers of the scene, the transfers between them and the stock panels over their owners.</summary>
-internal sealed class TransfersInstaller : IInstaller
+public sealed class TransfersInstaller : IInstaller
 {
     /// <summary>The content path of the stock panel's template.</summary>
     public string StorageItemsViewTemplate { get; init; } = "templates/zones/storage-items.json";

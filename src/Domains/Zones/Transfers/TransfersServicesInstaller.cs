@@ -4,7 +4,7 @@ using Cafe.Engine.Composition;
 namespace Cafe.Domains.Zones.Transfers;
 
 /// <summary>Binds nothing: the transfer bindings come from <see cref="TransfersInstaller"/>; kept so that the game installer's list stays whole.</summary>
-internal sealed class TransfersServicesInstaller : IInstaller
+public sealed class TransfersServicesInstaller : IInstaller
 {
     public void Install(ContainerBuilder builder) => ArgumentNullException.ThrowIfNull(builder);
 }

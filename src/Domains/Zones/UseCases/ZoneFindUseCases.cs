@@ -5,7 +5,7 @@ using Cafe.Domains.Zones.Primary;
 namespace Cafe.Domains.Zones.UseCases;
 
 /// <summary>Look-ups of zones for other domains, in the registry's order.</summary>
-internal sealed class ZoneFindUseCases(IZonesSystem zonesSystem)
+public sealed class ZoneFindUseCases(IZonesSystem zonesSystem)
 {
     public ZoneController? Find(string zoneId) => zonesSystem.Find(zoneId);
 

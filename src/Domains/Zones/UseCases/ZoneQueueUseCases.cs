@@ -5,7 +5,7 @@ using Cafe.Engine.Logging;
 
 namespace Cafe.Domains.Zones.UseCases;
 
-internal sealed class ZoneQueueUseCases(ILog log)
+public sealed class ZoneQueueUseCases(ILog log)
 {
     public EnqueueCommand TryToEnqueue(IZoneQueueClient? client, ZoneQueueSubController? queue, Action? onDequeue = null) =>
         new(client, queue, log, onDequeue);

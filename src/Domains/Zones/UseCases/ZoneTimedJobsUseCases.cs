@@ -6,7 +6,7 @@ using Cafe.Modules.TimedJobs;
 
 namespace Cafe.Domains.Zones.UseCases;
 
-internal sealed class ZoneTimedJobsUseCases(ITimedJobsSystem jobsSystem, ILog log)
+public sealed class ZoneTimedJobsUseCases(ITimedJobsSystem jobsSystem, ILog log)
 {
     public FixedTimedJobCommand DoTimedJob(float duration, Vector3 jobViewPos) => new(jobsSystem, duration, jobViewPos);
 

@@ -8,7 +8,7 @@ namespace Cafe.Domains.Zones.Views;
 /// and then to the slot itself. The dependency is named by the object name of a sibling slot, since
 /// templates cannot hold references.
 /// </summary>
-internal class BaseSlotView : Component, ISlotView
+public class BaseSlotView : Component, ISlotView
 {
     public const string DefaultAnimationName = "defaultAnimation";
 

@@ -7,7 +7,7 @@ namespace Cafe.Domains.Zones.Views;
 /// The cafe's slot, typed by what a person does there. The type is read from its name or number; a text that
 /// names no slot type is kept so that the zone's view can report the slot and leave it out.
 /// </summary>
-internal sealed class CafeSlotView : BaseSlotView
+public sealed class CafeSlotView : BaseSlotView
 {
     [JsonIgnore]
     public eSlotType _slotType { get; set; }

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Zones.Warehouse;
 
-internal interface IWarehouseShelfVisualsService
+public interface IWarehouseShelfVisualsService
 {
     /// <summary>None when the item has no looks.</summary>
     string? GetWarehouseShelvesTemplateSufix(string itemId, float occupancyRatio);

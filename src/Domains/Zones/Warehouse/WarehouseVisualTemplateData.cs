@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Zones.Warehouse;
 
 /// <summary>A shelf look and the fill ratio from which it applies.</summary>
-internal sealed class WarehouseVisualTemplateData
+public sealed class WarehouseVisualTemplateData
 {
     public float minOccupancy { get; set; }
 

@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Zones.Warehouse;
 
 /// <summary>The looks of the shelves of one item, by ascending fill ratio.</summary>
-internal sealed class WarehouseVisualUpgradeData
+public sealed class WarehouseVisualUpgradeData
 {
     public string resourceId { get; set; } = string.Empty;
 

@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Zones.Warehouse;
 
 /// <summary>The shelf looks of every item; read from the content file the installer names.</summary>
-internal sealed class WarehouseZoneViewSettings
+public sealed class WarehouseZoneViewSettings
 {
     private Dictionary<string, WarehouseVisualUpgradeData>? _byItem;
 

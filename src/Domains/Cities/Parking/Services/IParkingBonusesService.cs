@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Cities.Parking.Services;
 
-internal interface IParkingBonusesService
+public interface IParkingBonusesService
 {
     int GetParkingSlotsAmountBonus(ParkingZoneController parking);
 

@@ -3,7 +3,7 @@ using Cafe.Modules.Queues;
 
 namespace Cafe.Domains.Cities.Parking.Services;
 
-internal interface IParkingElementService
+public interface IParkingElementService
 {
     IParkingElement? GetParkingElement(IQueueElement queueElement);
 }

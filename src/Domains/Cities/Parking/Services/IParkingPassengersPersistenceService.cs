@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Cities.Parking.Services;
 
-internal interface IParkingPassengersPersistenceService
+public interface IParkingPassengersPersistenceService
 {
     int GetPassengersToSave();
 }

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Cities.Parking.Services;
 
-internal interface IParkingPaymentService
+public interface IParkingPaymentService
 {
     float GetTimeBetweenPayments(ParkingZoneController parking);
 

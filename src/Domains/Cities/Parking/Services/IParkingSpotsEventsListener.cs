@@ -2,7 +2,7 @@ using Cafe.Domains.Cities.ParkedCars;
 
 namespace Cafe.Domains.Cities.Parking.Services;
 
-internal interface IParkingSpotsEventsListener
+public interface IParkingSpotsEventsListener
 {
     void OnParkingElementParkIn(IParkingElement element);
 

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Cities.Parking.Views;
 
-internal interface IParkingZoneViewOwner
+public interface IParkingZoneViewOwner
 {
     void OnVisualModelInstantiated();
 }

@@ -4,7 +4,7 @@ using Cafe.Engine.Scene;
 namespace Cafe.Domains.Cities.Parking.Views;
 
 /// <summary>One lane of spots with the points where cars enter and leave it and its walkway.</summary>
-internal sealed class ParkingLaneView : Component
+public sealed class ParkingLaneView : Component
 {
     private readonly Dictionary<string, ParkingSpotView> _spots = new(StringComparer.Ordinal);
     private ParkingLaneWalkway? _walkway;

@@ -4,7 +4,7 @@ using Cafe.Engine.Scene;
 namespace Cafe.Domains.Cities.Parking.Views;
 
 /// <summary>The walkway of a lane: its direct children in order lead from the lane to the sideway.</summary>
-internal sealed class ParkingLaneWalkway : Component
+public sealed class ParkingLaneWalkway : Component
 {
     private readonly List<Transform> _walkwayPath = [];
 

@@ -4,7 +4,7 @@ using Cafe.Engine.Scene;
 namespace Cafe.Domains.Cities.Parking.Views;
 
 /// <summary>One drawn spot with its points: where a car starts parking in, stands parked, reappears from underground, and lets its passenger out.</summary>
-internal sealed class ParkingSpotView : Component
+public sealed class ParkingSpotView : Component
 {
     public string id { get; set; } = string.Empty;
 

@@ -4,7 +4,7 @@ using Cafe.Engine.Scene;
 namespace Cafe.Domains.Cities.Parking.Views;
 
 /// <summary>The free-spot label of a parking level.</summary>
-internal sealed class ParkingUsageDisplayer : Component
+public sealed class ParkingUsageDisplayer : Component
 {
     public string Text { get; private set; } = string.Empty;
 

@@ -3,7 +3,7 @@ using Cafe.Engine.Scene;
 namespace Cafe.Domains.Cities.Parking.Views;
 
 /// <summary>The visual object of one parking level: the ways in and out, where leaving cars end, the free-spot labels and the lanes.</summary>
-internal sealed class ParkingVisualModel : Component
+public sealed class ParkingVisualModel : Component
 {
     private readonly List<ParkingLaneView> _lanes = [];
 

@@ -8,7 +8,7 @@ namespace Cafe.Domains.Cities.Parking.Views;
 /// plain zone view that every domain below knows. When a new level object is placed it tells the parking on
 /// the next frame, which rebinds its spots.
 /// </summary>
-internal sealed class ParkingZoneView : Component
+public sealed class ParkingZoneView : Component
 {
     private IParkingZoneViewOwner? _owner;
     private SceneObject? _seenLevel;

@@ -12,7 +12,7 @@ namespace Cafe.Domains.Clients.Client.Fsm;
 /// The client's state machine: its component and state actions by the names the client's template and graph
 /// use, over the shared state-machine runtime.
 /// </summary>
-internal sealed class ClientFsmInstaller : IInstaller
+public sealed class ClientFsmInstaller : IInstaller
 {
     public const string GraphPath = "statemachines/people/client.json";
     public const string TemplatePath = "templates/people/Client.json";

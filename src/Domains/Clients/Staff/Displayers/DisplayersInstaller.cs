@@ -9,7 +9,7 @@ using Cafe.Game.Ports.Clients;
 namespace Cafe.Domains.Clients.Staff.Displayers;
 
 /// <summary>The element renderer for menus, over the cafe scene when there is one.</summary>
-internal sealed class DisplayersInstaller : IInstaller
+public sealed class DisplayersInstaller : IInstaller
 {
     public void Install(ContainerBuilder builder)
     {

@@ -10,7 +10,7 @@ namespace Cafe.Domains.Clients.Staff.Draft;
 /// one. A candidate that leaves the slot, for whatever reason, leaves the people registry too: candidates are
 /// people that only the draft knows of, and nobody else would ever release them.
 /// </summary>
-internal sealed class EmployeeDraftSlot(
+public sealed class EmployeeDraftSlot(
     IEmployeeDraftDataProvider data,
     IEmployeesSystem employees,
     ICafePeopleSystem people,

@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Clients.Staff.Draft;
 
 /// <summary>The draft's tuning: slots, timers and prices.</summary>
-internal interface IEmployeeDraftDataProvider
+public interface IEmployeeDraftDataProvider
 {
     int GetTotalSlots();
 

@@ -2,7 +2,7 @@ using Cafe.Domains.Clients.Staff.Employees;
 
 namespace Cafe.Domains.Clients.Staff.Draft;
 
-internal interface IEmployeeDraftEventEmitter
+public interface IEmployeeDraftEventEmitter
 {
     void OnCandidateGenerated(EmployeeController candidate);
 

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Clients.Staff.Draft;
 
-internal interface IEmployeeDraftShoultTickService
+public interface IEmployeeDraftShoultTickService
 {
     bool ShouldTick();
 }

@@ -4,7 +4,7 @@ using Cafe.Domains.Clients.Staff.Employees;
 namespace Cafe.Domains.Clients.Staff.Draft;
 
 /// <summary>The row of candidates the player can hire from, each shown for a limited time.</summary>
-internal interface IEmployeeDraftSystem : Cafe.Game.Ports.Clients.IEmployeeDraftSystem
+public interface IEmployeeDraftSystem : Cafe.Game.Ports.Clients.IEmployeeDraftSystem
 {
     int SlotCount { get; }
 

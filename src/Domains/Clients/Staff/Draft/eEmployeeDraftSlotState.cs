@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Clients.Staff.Draft;
 
-internal enum eEmployeeDraftSlotState
+public enum eEmployeeDraftSlotState
 {
     EMPTY = 0,
     WITH_CANDIDATE = 1,

@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Clients.Staff.Draft;
 
 /// <summary>The employee events of the in-game notifications.</summary>
-internal enum eEmployeeEvent
+public enum eEmployeeEvent
 {
     Unknown = 0,
     Generated = 1,

@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Clients.Staff.Employees;
 
 /// <summary>The zone an employee works in; the zone service tells the zone, this only keeps the id.</summary>
-internal sealed class EmployeeAssociatedZoneSubController(EmployeeController controller)
+public sealed class EmployeeAssociatedZoneSubController(EmployeeController controller)
 {
     public EmployeeController Controller { get; } = controller ?? throw new ArgumentNullException(nameof(controller));
 

@@ -3,7 +3,7 @@ using Cafe.Engine.Logging;
 namespace Cafe.Domains.Clients.Staff.Employees;
 
 /// <summary>An employee's movement and carry attributes, read from the one attribute table.</summary>
-internal sealed class EmployeeAttibutesSubController(EmployeeController controller, IEmployeesRepository repository, ILog log)
+public sealed class EmployeeAttibutesSubController(EmployeeController controller, IEmployeesRepository repository, ILog log)
 {
     public const string MOVEMENT_SPEED = "MOVEMENT_SPEED";
     public const string MOVEMENT_SPEED_LOAD = "MOVEMENT_SPEED_LOAD";

@@ -1,4 +1,4 @@
 namespace Cafe.Domains.Clients.Staff.Employees;
 
 /// <summary>One movement or carry attribute, the same for every employee.</summary>
-internal sealed record EmployeeAttributeStaticModel(string Id, float Value);
+public sealed record EmployeeAttributeStaticModel(string Id, float Value);

@@ -13,7 +13,7 @@ namespace Cafe.Domains.Clients.Staff.Employees;
 /// freeing or swapping never changes an employee in place: the employees system hires a clone of the zone's
 /// worker kind and drops this one, so the person id changes while the unique id stays.
 /// </summary>
-internal class EmployeeController : CafePeopleController
+public class EmployeeController : CafePeopleController
 {
     public const string LOYAL = "LOYAL";
 

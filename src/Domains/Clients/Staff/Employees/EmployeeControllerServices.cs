@@ -6,7 +6,7 @@ using Cafe.Engine.Logging;
 namespace Cafe.Domains.Clients.Staff.Employees;
 
 /// <summary>What every employee's controller needs from the container, in one piece so that the worker kinds' controllers stay short.</summary>
-internal sealed class EmployeeControllerServices(
+public sealed class EmployeeControllerServices(
     IEmployeeTraitsService traits,
     IEmployeesBonusesService bonuses,
     IEmployeesPremiumEmployeesService premium,

@@ -3,7 +3,7 @@ using Cafe.Domains.People.Common;
 namespace Cafe.Domains.Clients.Staff.Employees;
 
 /// <summary>A saved employee: hired staff, draft candidates and the premium offer all use it.</summary>
-internal class EmployeeSaveModel : CafePeopleSaveModel
+public class EmployeeSaveModel : CafePeopleSaveModel
 {
     public bool hired;
     public string uniqueId = string.Empty;

@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Clients.Staff.Employees;
 
 /// <summary>A hired employee's trait and skin bonuses in the bonus store, owned by its unique id.</summary>
-internal interface IEmployeesBonusesService : People.Secondary.IEmployeesBonusesService
+public interface IEmployeesBonusesService : People.Secondary.IEmployeesBonusesService
 {
     void LoadBonuses(EmployeeController employee);
 

@@ -4,7 +4,7 @@ using Cafe.Domains.People.Randomizer.Views;
 namespace Cafe.Domains.Clients.Staff.Employees;
 
 /// <summary>The own name and look a premium definition may give its employee.</summary>
-internal interface IEmployeesPremiumEmployeesService
+public interface IEmployeesPremiumEmployeesService
 {
     bool TryGetPremiumEmployeeName(string premiumId, [NotNullWhen(true)] out string? name);
 

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Clients.Staff.Employees;
 
-internal interface IEmployeesRepository
+public interface IEmployeesRepository
 {
     IReadOnlyDictionary<string, EmployeeAttributeStaticModel> Attributes { get; }
 

@@ -4,7 +4,7 @@ namespace Cafe.Domains.Clients.Staff.Employees;
 /// The cafe's hired staff by person id. Every operation that can clone an employee (assigning, freeing, swapping,
 /// hiring a candidate) returns the new person id; callers continue with it.
 /// </summary>
-internal interface IEmployeesSystem : People.Secondary.IEmployeesSystem
+public interface IEmployeesSystem : People.Secondary.IEmployeesSystem
 {
     new IReadOnlyList<EmployeeController> Employees { get; }
 

@@ -3,7 +3,7 @@ using Cafe.Domains.Clients.Staff.Items.Common;
 namespace Cafe.Domains.Clients.Staff.Items;
 
 /// <summary>The items the player owns and which owners use a unit of each.</summary>
-internal interface IItemInventorySystem
+public interface IItemInventorySystem
 {
     void Initialize();
 

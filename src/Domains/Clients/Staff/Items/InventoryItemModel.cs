@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Clients.Staff.Items;
 
 /// <summary>What an owned item is: its id (for a skin, the skin id) and its type.</summary>
-internal sealed class InventoryItemModel(string id, string type)
+public sealed class InventoryItemModel(string id, string type)
 {
     public string Id { get; } = id ?? throw new ArgumentNullException(nameof(id));
 

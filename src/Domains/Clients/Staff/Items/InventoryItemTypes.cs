@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Clients.Staff.Items;
 
-internal static class InventoryItemTypes
+public static class InventoryItemTypes
 {
     public const string Skin = "skin";
 }

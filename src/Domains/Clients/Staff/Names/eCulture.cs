@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Clients.Staff.Names;
 
-internal enum eCulture
+public enum eCulture
 {
     Spanish = 0,
     English = 1,

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Clients.Staff.Names;
 
-internal enum eNameGender
+public enum eNameGender
 {
     Male = 0,
     Female = 1,

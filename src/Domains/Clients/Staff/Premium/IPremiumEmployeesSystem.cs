@@ -2,7 +2,7 @@ using Cafe.Domains.Clients.Staff.Premium.Common;
 
 namespace Cafe.Domains.Clients.Staff.Premium;
 
-internal interface IPremiumEmployeesSystem
+public interface IPremiumEmployeesSystem
 {
     /// <summary>Today's offer, made on the first read of a new day; none when nothing can be offered.</summary>
     PremiumEmployeeController? PremiumEmployee { get; }

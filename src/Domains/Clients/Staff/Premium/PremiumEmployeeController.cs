@@ -4,7 +4,7 @@ using Cafe.Modules.Time;
 namespace Cafe.Domains.Clients.Staff.Premium;
 
 /// <summary>The day's offer as the shop shows it: what it is and how long it is still on sale.</summary>
-internal sealed class PremiumEmployeeController(PremiumEmployeeModel model, IServerTimeService serverTime)
+public sealed class PremiumEmployeeController(PremiumEmployeeModel model, IServerTimeService serverTime)
 {
     public PremiumEmployeeModel Model { get; } = model;
 

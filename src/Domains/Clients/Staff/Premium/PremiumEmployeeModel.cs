@@ -3,7 +3,7 @@ using Cafe.Domains.Clients.Staff.Employees;
 namespace Cafe.Domains.Clients.Staff.Premium;
 
 /// <summary>The day's offer: its definition, the server day it was made for and the unhired employee shown.</summary>
-internal sealed class PremiumEmployeeModel(PremiumEmployeeStaticModel staticModel, int day, EmployeeController employee)
+public sealed class PremiumEmployeeModel(PremiumEmployeeStaticModel staticModel, int day, EmployeeController employee)
 {
     public PremiumEmployeeStaticModel StaticModel { get; } = staticModel;
 

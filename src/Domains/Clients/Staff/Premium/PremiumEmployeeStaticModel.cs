@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Clients.Staff.Premium;
 
 /// <summary>A designer-defined employee sold for gems: fixed traits, and optionally a name and a look of its own.</summary>
-internal sealed class PremiumEmployeeStaticModel(string id, string groupId, string bodyId, string name, IReadOnlyList<string> traits, int gemsCost)
+public sealed class PremiumEmployeeStaticModel(string id, string groupId, string bodyId, string name, IReadOnlyList<string> traits, int gemsCost)
 {
     public string Id { get; } = id;
 

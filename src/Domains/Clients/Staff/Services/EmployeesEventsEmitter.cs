@@ -9,7 +9,7 @@ using Cafe.Modules.Save;
 namespace Cafe.Domains.Clients.Staff.Services;
 
 /// <summary>Tells the save, the screens, the quests, the problem notifications and the worker statistics of staff changes.</summary>
-internal sealed class EmployeesEventsEmitter(
+public sealed class EmployeesEventsEmitter(
     Lazy<Employees.IEmployeesSystem> employees,
     IUIEmployeesEventsListener ui,
     IProblemNotificationsService problems,

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Clients.Staff.Skins;
 
-internal interface ISkinsRepository
+public interface ISkinsRepository
 {
     IReadOnlyCollection<SkinStaticModel> Skins { get; }
 

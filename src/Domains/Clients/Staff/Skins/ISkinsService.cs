@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Clients.Staff.Skins;
 
 /// <summary>Which skins exist, which the player owns and can still put on, and which set-bonus tier a skin reaches.</summary>
-internal interface ISkinsService
+public interface ISkinsService
 {
     IReadOnlyCollection<SkinCategoryStaticModel> Categories { get; }
 

@@ -1,3 +1,3 @@
 namespace Cafe.Domains.Clients.Staff.Skins;
 
-internal sealed record SkinCategoryStaticModel(string Id, string Icon, string LocalizationKey);
+public sealed record SkinCategoryStaticModel(string Id, string Icon, string LocalizationKey);

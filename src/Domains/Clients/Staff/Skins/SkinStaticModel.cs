@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Clients.Staff.Skins;
 
 /// <summary>A skin definition; its id is also its item id in the inventory. A skin of an unknown category has none.</summary>
-internal sealed record SkinStaticModel(
+public sealed record SkinStaticModel(
     string Id,
     SkinCategoryStaticModel? Category,
     string Rarity,

@@ -1,4 +1,4 @@
 namespace Cafe.Domains.Clients.Staff.Skins;
 
 /// <summary>A set-bonus tier: reached when at least <see cref="SetAmount"/> employees wear a skin of the category.</summary>
-internal sealed record SkinTierStaticModel(int Index, int SetAmount, float SetBonusValue);
+public sealed record SkinTierStaticModel(int Index, int SetAmount, float SetBonusValue);

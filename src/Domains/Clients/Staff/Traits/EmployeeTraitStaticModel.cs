@@ -3,7 +3,7 @@ using Cafe.Game.StaticData;
 
 namespace Cafe.Domains.Clients.Staff.Traits;
 
-internal sealed record EmployeeTraitStaticModel(string Id, eEmployeeTraitRarity Rarity, float Value, EmployeeTraitEffectStaticModel Effect, string LocalizationKey)
+public sealed record EmployeeTraitStaticModel(string Id, eEmployeeTraitRarity Rarity, float Value, EmployeeTraitEffectStaticModel Effect, string LocalizationKey)
     : IEmployeeTrait
 {
     public string EffectId => Effect.Id;

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Clients.Staff.Traits;
 
-internal interface IEmployeeTraitRepository
+public interface IEmployeeTraitRepository
 {
     IReadOnlyDictionary<string, EmployeeTraitStaticModel> Traits { get; }
 

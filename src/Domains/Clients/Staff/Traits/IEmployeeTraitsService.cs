@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Clients.Staff.Traits;
 
-internal interface IEmployeeTraitsService
+public interface IEmployeeTraitsService
 {
     EmployeeTraitStaticModel? GetTrait(string traitId);
 

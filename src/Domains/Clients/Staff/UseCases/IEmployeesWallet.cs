@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Clients.Staff.UseCases;
 
 /// <summary>The money balance a hire is paid from.</summary>
-internal interface IEmployeesWallet
+public interface IEmployeesWallet
 {
     double GetAmount();
 

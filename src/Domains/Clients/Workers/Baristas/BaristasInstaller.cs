@@ -10,7 +10,7 @@ using Cafe.Engine.Composition;
 namespace Cafe.Domains.Clients.Workers.Baristas;
 
 /// <summary>The baristas: the barista's person class.</summary>
-internal sealed class BaristasInstaller : IInstaller
+public sealed class BaristasInstaller : IInstaller
 {
     public void Install(ContainerBuilder builder)
     {

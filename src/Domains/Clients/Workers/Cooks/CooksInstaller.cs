@@ -10,7 +10,7 @@ using Cafe.Engine.Templates;
 namespace Cafe.Domains.Clients.Workers.Cooks;
 
 /// <summary>The cooks: their person class, the kitchen's way to them, their state actions and machine.</summary>
-internal sealed class CooksInstaller : IInstaller
+public sealed class CooksInstaller : IInstaller
 {
     public void Install(ContainerBuilder builder)
     {

@@ -10,7 +10,7 @@ using Cafe.Engine.Templates;
 namespace Cafe.Domains.Clients.Workers.Farmers;
 
 /// <summary>The farmers: their person class, the garden's view of them, their state actions and machine.</summary>
-internal sealed class FarmersInstaller : IInstaller
+public sealed class FarmersInstaller : IInstaller
 {
     public void Install(ContainerBuilder builder)
     {

@@ -10,7 +10,7 @@ using Cafe.Engine.Templates;
 namespace Cafe.Domains.Clients.Workers.OvenCooks;
 
 /// <summary>The oven cooks: their person class, the oven's way to them, their state actions and machine.</summary>
-internal sealed class OvenCooksInstaller : IInstaller
+public sealed class OvenCooksInstaller : IInstaller
 {
     public void Install(ContainerBuilder builder)
     {

@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Clients.Workers.Waiters;
 
 /// <summary>The clients as the waiters' planning sees them, in the clients system's order.</summary>
-internal interface IWaiterClientsSource
+public interface IWaiterClientsSource
 {
     void CollectClients(List<IWaitingClient> clients);
 }

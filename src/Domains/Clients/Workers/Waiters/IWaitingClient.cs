@@ -4,7 +4,7 @@ using Cafe.Domains.Zones.Transfers;
 namespace Cafe.Domains.Clients.Workers.Waiters;
 
 /// <summary>What the waiters' planning reads of a client waiting at its table for its products.</summary>
-internal interface IWaitingClient
+public interface IWaitingClient
 {
     float TimeWaiting { get; }
 

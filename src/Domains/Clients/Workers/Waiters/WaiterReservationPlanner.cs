@@ -6,7 +6,7 @@ namespace Cafe.Domains.Clients.Workers.Waiters;
 /// Reserves ordered products for one pair of hands: the clients who have waited longest first, each of their ordered
 /// ids in order, from every available output that holds the id, until the hands have no room left for reservations.
 /// </summary>
-internal sealed class WaiterReservationPlanner(
+public sealed class WaiterReservationPlanner(
     TransferUseCases transfers,
     ITransferContainerSystem containers,
     IWaiterClientsSource clients,

@@ -11,7 +11,7 @@ using Cafe.Game.Ports.Production;
 namespace Cafe.Domains.Clients.Workers.Waiters;
 
 /// <summary>The waiters: their planning system, the shell's waiters service and the waiter's person class.</summary>
-internal sealed class WaitersInstaller : IInstaller
+public sealed class WaitersInstaller : IInstaller
 {
     public void Install(ContainerBuilder builder)
     {

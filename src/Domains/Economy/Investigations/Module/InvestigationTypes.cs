@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Economy.Investigations.Module;
 
-internal static class InvestigationTypes
+public static class InvestigationTypes
 {
     public const string RECIPE = "Recipe";
     public const string MATERIAL = "Material";

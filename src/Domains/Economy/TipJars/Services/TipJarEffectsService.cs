@@ -15,7 +15,7 @@ namespace Cafe.Domains.Economy.TipJars.Services;
 /// The tip coins: a pool of five made in advance under a container kept across scene loads. A coin is only a
 /// visual; the tip itself reaches the jar through the client's order.
 /// </summary>
-internal sealed class TipJarEffectsService(
+public sealed class TipJarEffectsService(
     SceneWorld world,
     TweenManager tweens,
     TemplateInstantiator templates,

@@ -5,7 +5,7 @@ using Cafe.Engine.Logging;
 
 namespace Cafe.Domains.Economy.TipJars.Services;
 
-internal sealed class TipJarSystem(ITipJarViewsFinder views, ITipJarCurrencyService currency, IJarEventListener listener, ILog log) : ITipJarSystem
+public sealed class TipJarSystem(ITipJarViewsFinder views, ITipJarCurrencyService currency, IJarEventListener listener, ILog log) : ITipJarSystem
 {
     public const string ROOM_TIP_ID = "ROOM";
     public const string PARKING_TIP_ID = "PARKING";

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.People.Randomizer.Records;
 
-internal interface IPeopleRandomizerBody
+public interface IPeopleRandomizerBody
 {
     string Id { get; }
 

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.People.Randomizer.Records;
 
-internal interface IPeopleRandomizerCategory
+public interface IPeopleRandomizerCategory
 {
     string Id { get; }
 

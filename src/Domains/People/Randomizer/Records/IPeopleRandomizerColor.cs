@@ -1,6 +1,6 @@
 namespace Cafe.Domains.People.Randomizer.Records;
 
-internal interface IPeopleRandomizerColor
+public interface IPeopleRandomizerColor
 {
     string Id { get; }
 

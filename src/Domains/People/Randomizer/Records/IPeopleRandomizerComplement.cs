@@ -1,6 +1,6 @@
 namespace Cafe.Domains.People.Randomizer.Records;
 
-internal interface IPeopleRandomizerComplement
+public interface IPeopleRandomizerComplement
 {
     string Id { get; }
 

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.People.Randomizer.Records;
 
-internal interface IPeopleRandomizerSkin
+public interface IPeopleRandomizerSkin
 {
     string Id { get; }
 

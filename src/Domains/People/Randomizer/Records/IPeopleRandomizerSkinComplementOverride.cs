@@ -1,6 +1,6 @@
 namespace Cafe.Domains.People.Randomizer.Records;
 
-internal interface IPeopleRandomizerSkinComplementOverride
+public interface IPeopleRandomizerSkinComplementOverride
 {
     string CategoryType { get; }
 

@@ -3,7 +3,7 @@ using Newtonsoft.Json;
 namespace Cafe.Domains.People.Randomizer.Settings;
 
 /// <summary>The skins, over the groups of one randomizer settings asset.</summary>
-internal sealed class PeopleRandomizerSkinsSettings
+public sealed class PeopleRandomizerSkinsSettings
 {
     [JsonIgnore]
     public PeopleRandomizerSettings? settings;

@@ -7,7 +7,7 @@ namespace Cafe.Domains.People.Runtime.Fsm;
 /// <see cref="PeopleFsm{T}.SetReferences"/>. Routines started with <see cref="StateAction.StartRoutine"/>
 /// live at most until the state is left: the runtime stops them all on exit.
 /// </summary>
-internal abstract class PeopleFSMBaseState : StateAction
+public abstract class PeopleFSMBaseState : StateAction
 {
     public PeopleController? Person { get; set; }
 }

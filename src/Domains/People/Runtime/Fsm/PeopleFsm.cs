@@ -6,7 +6,7 @@ namespace Cafe.Domains.People.Runtime.Fsm;
 /// The state machine of one kind of person, which knows its person and reports the state it stands for:
 /// the deepest enabled child machine's, or its own <see cref="_state"/> when no child is enabled.
 /// </summary>
-internal class PeopleFsm<T> : AsyncLoadedFsm
+public class PeopleFsm<T> : AsyncLoadedFsm
     where T : struct, Enum
 {
     /// <summary>The state this machine stands for, set with the template of each machine of the graph.</summary>

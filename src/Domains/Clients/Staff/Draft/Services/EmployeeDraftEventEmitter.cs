@@ -9,7 +9,7 @@ using Cafe.Game.Ports.UI;
 namespace Cafe.Domains.Clients.Staff.Draft.Services;
 
 /// <summary>A new candidate is announced and marked new for the badges; one that leaves is forgotten by them.</summary>
-internal sealed class EmployeeDraftEventEmitter(
+public sealed class EmployeeDraftEventEmitter(
     INotificationsService notifications,
     INewsService news,
     ICafeUISystem ui,

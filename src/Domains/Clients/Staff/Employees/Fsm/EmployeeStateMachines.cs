@@ -11,7 +11,7 @@ namespace Cafe.Domains.Clients.Staff.Employees.Fsm;
 /// kind's typed machine component. The people's pool templates stay plain, so a cafe without the staff installed
 /// never meets a graph whose actions it does not know.
 /// </summary>
-internal sealed class EmployeeStateMachines(ILifetimeScope scope, ILog log, StateMachineFactory? factory = null)
+public sealed class EmployeeStateMachines(ILifetimeScope scope, ILog log, StateMachineFactory? factory = null)
 {
     public void Attach<TFsm>(Component view, string graphPath)
         where TFsm : AsyncLoadedFsm, new()
