@@ -1,6 +1,6 @@
 using System.Globalization;
 using Cafe.Domains.Cities.Module;
-using Cafe.Domains.Cities.Ports;
+using Cafe.Domains.Cities.Secondary;
 using Cafe.Domains.Zones.Primary;
 using Cafe.Engine.Logging;
 using Cafe.Game.Ports.Cities;

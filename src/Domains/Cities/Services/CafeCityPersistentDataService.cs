@@ -1,4 +1,4 @@
-using Cafe.Domains.Cities.Ports;
+using Cafe.Domains.Cities.Secondary;
 
 namespace Cafe.Domains.Cities.Services;
 

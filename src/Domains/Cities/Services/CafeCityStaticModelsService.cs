@@ -1,4 +1,4 @@
-using Cafe.Domains.Cities.Ports;
+using Cafe.Domains.Cities.Secondary;
 using Cafe.Game.StaticData;
 
 namespace Cafe.Domains.Cities.Services;

@@ -1,4 +1,4 @@
-namespace Cafe.Domains.Cities.Ports;
+namespace Cafe.Domains.Cities.Secondary;
 
 /// <summary>Rebuilds the navigation of a freshly loaded city.</summary>
 internal interface ICityPathfindingSystem

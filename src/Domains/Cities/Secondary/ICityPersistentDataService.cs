@@ -1,4 +1,4 @@
-namespace Cafe.Domains.Cities.Ports;
+namespace Cafe.Domains.Cities.Secondary;
 
 /// <summary>Restores a city's own record once its scene is up.</summary>
 public interface ICityPersistentDataService

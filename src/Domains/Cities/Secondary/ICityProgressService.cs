@@ -1,4 +1,4 @@
-namespace Cafe.Domains.Cities.Ports;
+namespace Cafe.Domains.Cities.Secondary;
 
 /// <summary>Whether the player may open a city.</summary>
 internal interface ICityProgressService

@@ -1,6 +1,6 @@
 using Cafe.Game.StaticData;
 
-namespace Cafe.Domains.Cities.Ports;
+namespace Cafe.Domains.Cities.Secondary;
 
 /// <summary>Every city's static row.</summary>
 internal interface ICityStaticModelsService

@@ -1,6 +1,6 @@
 using Cafe.Domains.Cities.Module;
 
-namespace Cafe.Domains.Cities.Ports;
+namespace Cafe.Domains.Cities.Secondary;
 
 /// <summary>What the game hears of a city's scene coming and going.</summary>
 public interface ICityEventListener

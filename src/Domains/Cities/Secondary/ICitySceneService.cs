@@ -1,4 +1,4 @@
-namespace Cafe.Domains.Cities.Ports;
+namespace Cafe.Domains.Cities.Secondary;
 
 /// <summary>Loads a city's scene beside the game scene and unloads it again.</summary>
 public interface ICitySceneService

@@ -1,4 +1,4 @@
-namespace Cafe.Domains.Cities.Ports;
+namespace Cafe.Domains.Cities.Secondary;
 
 /// <summary>Creates the zones of a loaded city scene.</summary>
 public interface ICityZonesService
