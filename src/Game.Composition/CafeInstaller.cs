@@ -58,6 +58,7 @@ public sealed class CafeInstaller : IInstaller
         new NewsInstaller().Install(builder);
         new TipJarInstaller().Install(builder);
         new EconomyInstaller().Install(builder);
+        new Economy.EconomyAdaptersInstaller().Install(builder);
         new Cafe.Domains.Economy.Purchases.PurchaseInstaller().Install(builder);
         new ProductionInstaller().Install(builder);
         new KitchenInstaller().Install(builder);

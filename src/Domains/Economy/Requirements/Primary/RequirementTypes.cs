@@ -1,7 +1,7 @@
-namespace Cafe.Domains.Economy.Requirements.Module;
+namespace Cafe.Domains.Economy.Requirements.Primary;
 
-/// <summary>The kinds of condition, each judged by the calculator registered under the same text.</summary>
-internal static class RequirementTypes
+/// <summary>The kinds of condition, each judged by the calculator registered under the same text; the requirement queries take them.</summary>
+public static class RequirementTypes
 {
     public const string ZONE = "Zone";
 

@@ -2,10 +2,10 @@ using Cafe.Domains.Economy.Currency.Secondary;
 using Cafe.Domains.Zones.CafeZones;
 using Cafe.Domains.Zones.Primary;
 
-namespace Cafe.Domains.Economy.Services;
+namespace Cafe.Game.Composition.Economy;
 
 /// <summary>Money changed: every cafe zone redraws its build and upgrade markers, in the registry's order.</summary>
-internal sealed class ZonesCurrencyEventsListener(Lazy<IZonesSystem> zones) : IMoneyEventsListener
+public sealed class ZonesMoneyEventsListener(Lazy<IZonesSystem> zones) : IMoneyEventsListener
 {
     public void OnMoneyUpdated()
     {

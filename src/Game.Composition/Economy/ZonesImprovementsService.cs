@@ -4,10 +4,10 @@ using Cafe.Domains.Zones.Primary;
 using Cafe.Domains.Zones.Secondary;
 using Cafe.Game.Ports.LiveOps;
 
-namespace Cafe.Domains.Economy.Services;
+namespace Cafe.Game.Composition.Economy;
 
 /// <summary>A shelf's first storage improvement follows the shelf's level without payment, and the quests hear the capacity.</summary>
-internal sealed class ZonesImprovementsService(Lazy<IZonesSystem> zones, IImprovementsSystem improvements, IUpdateQuestsService quests) : IZonesImprovementsService
+public sealed class ZonesImprovementsService(Lazy<IZonesSystem> zones, IImprovementsSystem improvements, IUpdateQuestsService quests) : IZonesImprovementsService
 {
     private const string STORAGE_AMOUNT = "STORAGE_AMOUNT";
 

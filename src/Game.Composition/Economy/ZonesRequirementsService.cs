@@ -5,10 +5,10 @@ using Cafe.Domains.Zones.CafeZones;
 using Cafe.Domains.Zones.Primary;
 using Cafe.Domains.Zones.Secondary;
 
-namespace Cafe.Domains.Economy.Services;
+namespace Cafe.Game.Composition.Economy;
 
 /// <summary>The unlock and upgrade rules of cafe zones, answered by the requirements and the money balance.</summary>
-internal sealed class ZonesRequirementsService : IZonesRequirementsService
+public sealed class ZonesRequirementsService : IZonesRequirementsService
 {
     private readonly Lazy<IZonesSystem> zones;
     private readonly IRequirementsSystem requirements;

@@ -3,10 +3,10 @@ using Cafe.Domains.Economy.Secondary;
 using Cafe.Domains.Zones.Secondary;
 using Cafe.Engine.Randomness;
 
-namespace Cafe.Domains.Economy.Services;
+namespace Cafe.Game.Composition.Economy;
 
 /// <summary>A zone's bonuses from the bonus store (its own plus the global ones), and the rolls over its employees' bonuses.</summary>
-internal sealed class ZonesBonusProvider(IBonusesSystem bonuses, IZoneEmployeesBonuses employees, IRandom random) : IZonesBonusProvider
+public sealed class ZonesBonusProvider(IBonusesSystem bonuses, IZoneEmployeesBonuses employees, IRandom random) : IZonesBonusProvider
 {
     public int GetBuildTimeReduction(string zoneId) => 0;
 

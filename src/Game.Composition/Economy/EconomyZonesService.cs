@@ -1,13 +1,13 @@
 using Cafe.Domains.Economy.Secondary;
 using Cafe.Domains.Zones.Primary;
 
-namespace Cafe.Domains.Economy.Services;
+namespace Cafe.Game.Composition.Economy;
 
 /// <summary>
 /// The zones registry as the economy reads it. Reached lazily: the zones' own services ask the requirements, so the
 /// registry cannot be built before them.
 /// </summary>
-internal sealed class EconomyZonesService(Lazy<IZonesSystem> zones) : IEconomyZonesService
+public sealed class EconomyZonesService(Lazy<IZonesSystem> zones) : IEconomyZonesService
 {
     public bool TryGetZoneLevel(string zoneId, out int level)
     {
