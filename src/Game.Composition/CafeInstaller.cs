@@ -83,6 +83,7 @@ public sealed class CafeInstaller : IInstaller
         new CitiesInstaller().Install(builder);
         new LiveOps.CafeLiveOpsInstaller().Install(builder);
         new Staff.StaffAdaptersInstaller().Install(builder);
+        new Staff.StaffUIAdaptersInstaller().Install(builder);
         new Staff.SkinsUIAdaptersInstaller().Install(builder);
         new Suppliers.SuppliersAdaptersInstaller().Install(builder);
         new Shop.ShopAdaptersInstaller().Install(builder);

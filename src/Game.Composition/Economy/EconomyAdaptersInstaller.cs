@@ -11,7 +11,7 @@ namespace Cafe.Game.Composition.Economy;
 
 /// <summary>
 /// The economy and the zones joined through their ports: the zones registry as the economy reads it, and the
-/// zones' requirement, money, bonus, shelf-capacity and automatic-unlock questions answered by the economy.
+/// zones' requirement, money, bonus, shelf-capacity, automatic-unlock and improvement-attribute questions answered by the economy.
 /// Installed after the economy's own installers, over the zones' null answers.
 /// </summary>
 public sealed class EconomyAdaptersInstaller : IInstaller
@@ -28,5 +28,8 @@ public sealed class EconomyAdaptersInstaller : IInstaller
             .OnlyIf(registry => registry.IsRegistered(new TypedService(typeof(IImprovementsSystem))));
         builder.RegisterType<ZonesAutoUnlockService>().As<IZonesAutoUnlockService>().SingleInstance()
             .OnlyIf(registry => registry.IsRegistered(new TypedService(typeof(IInvestigationsAutoUnlockService))));
+        // The zones' menus list the attributes of their improvements; the zones ask the improvements which those are.
+        builder.RegisterType<ZoneImprovementBonusIds>().As<IZoneImprovementBonusIds>().SingleInstance()
+            .OnlyIf(registry => registry.IsRegistered(new TypedService(typeof(IImprovementsSystem))));
     }
 }

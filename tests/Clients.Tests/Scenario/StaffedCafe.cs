@@ -33,6 +33,7 @@ public sealed class StaffedCafe : IDisposable
         Road = RoadCafe.Create(globals, seats, extra: b =>
         {
             new StaffInstaller().Install(b);
+            new Cafe.Game.Composition.Staff.StaffUIAdaptersInstaller().Install(b);
             b.RegisterInstance(Recorder).As<IUpdateQuestsService>().As<People.Secondary.IStatisticsService>()
                 .As<IUIEmployeesEventsListener>().As<IProblemNotificationsService>();
             b.RegisterType<FixedTraits>().As<IEmployeeTraitsService>().AsSelf().SingleInstance();

@@ -53,10 +53,6 @@ public sealed class ZoneUIModelsInstaller : IInstaller
                 c.ResolveOptional<Game.Ports.LiveOps.IAnalyticsService>()))
             .As<IBuildZoneMenuEventsListener>()
             .SingleInstance();
-        // The zones' menus list the attributes of their improvements; the zones ask the improvements which those are.
-        builder.Register(c => new ImprovementBonusIds(c.Resolve<Lazy<IImprovementsSystem>>()))
-            .As<Domains.Zones.Secondary.IZoneImprovementBonusIds>()
-            .SingleInstance();
         builder.Register(c => new ZoneAttributeServices(
                 c.Resolve<IBonusesSystem>(), c.Resolve<IconAssets>(), c.Resolve<ILocalizationService>(), new SafeFormat(c.Resolve<ILog>())))
             .SingleInstance();

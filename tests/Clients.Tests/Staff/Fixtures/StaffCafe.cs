@@ -24,6 +24,7 @@ public sealed class StaffCafe : IDisposable
         {
             new ClientsInstaller().Install(b);
             new StaffInstaller().Install(b);
+            new Cafe.Game.Composition.Staff.StaffUIAdaptersInstaller().Install(b);
             b.RegisterInstance(Recorder).As<IUpdateQuestsService>().As<People.Secondary.IStatisticsService>()
                 .As<IUIEmployeesEventsListener>().As<IProblemNotificationsService>();
             b.RegisterType<FixedTraits>().As<IEmployeeTraitsService>().AsSelf().SingleInstance();

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Clients.Staff.Premium;
 
-internal interface IPremiumEmployeesAvailabilityService
+public interface IPremiumEmployeesAvailabilityService
 {
     /// <summary>False in an event city, where no new offer is made.</summary>
     bool IsAvailable { get; }

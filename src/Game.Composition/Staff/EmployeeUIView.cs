@@ -3,10 +3,10 @@ using Cafe.Domains.Clients.Staff.Traits;
 using Cafe.Domains.People.CafePeople;
 using Cafe.Game.Ports.UIModels;
 
-namespace Cafe.Domains.Clients.Staff.UIQueries;
+namespace Cafe.Game.Composition.Staff;
 
 /// <summary>An employee or a candidate for the screens, read through to its controller on every property.</summary>
-internal sealed class EmployeeUIView(EmployeeController employee) : IEmployeeUIView
+public sealed class EmployeeUIView(EmployeeController employee) : IEmployeeUIView
 {
     public EmployeeController Employee { get; } = employee ?? throw new ArgumentNullException(nameof(employee));
 

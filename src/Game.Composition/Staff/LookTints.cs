@@ -3,14 +3,14 @@ using Cafe.Engine.Rendering;
 using Cafe.Engine.Templates;
 using Newtonsoft.Json.Linq;
 
-namespace Cafe.Domains.Clients.Staff.UIQueries;
+namespace Cafe.Game.Composition.Staff;
 
 /// <summary>
 /// The colours a look's parts are modelled in, read from their templates without making them, so that a portrait
 /// is painted as the person stands in the cafe: a body's clothes are the colour of its torso, any other part the
 /// colour of its first mesh. Each template is read once; a part without a template or a mesh has none.
 /// </summary>
-internal sealed class LookTints(Lazy<TemplateInstantiator> templates, Lazy<IPeopleRandomizerRepository> looks)
+public sealed class LookTints(Lazy<TemplateInstantiator> templates, Lazy<IPeopleRandomizerRepository> looks)
 {
     private const string TorsoName = "Torso";
 

@@ -1,21 +1,22 @@
 using Cafe.Domains.Clients.Staff.Draft;
 using Cafe.Domains.Clients.Staff.Employees;
+using Cafe.Domains.Clients.Staff.Premium;
 using Cafe.Domains.People.Randomizer;
 using Cafe.Domains.People.Randomizer.Views;
 using Cafe.Game.Ports.UIModels;
 
-namespace Cafe.Domains.Clients.Staff.UIQueries;
+namespace Cafe.Game.Composition.Staff;
 
 /// <summary>
 /// The staff and the hiring draft as the employee screens read them. The staff is reached lazily: the screens are
 /// built with the cafe's UI, which the staff itself tells of hires and fires. The day's premium employee, not yet
 /// hired, is a person of the cafe too: its card draws its look.
 /// </summary>
-internal sealed class EmployeesUIQueries(
+public sealed class EmployeesUIQueries(
     Lazy<IEmployeesSystem> staff,
     Lazy<IEmployeeDraftSystem> hiringDraft,
     Lazy<RandomizeUseCases> randomizer,
-    Lazy<Premium.IPremiumEmployeesSystem>? premium = null,
+    Lazy<IPremiumEmployeesSystem>? premium = null,
     LookTints? tints = null) : IEmployeesUIQueries
 {
     private IEmployeesSystem Staff => staff.Value;

@@ -2,14 +2,14 @@ using Cafe.Domains.Clients.Staff.Premium;
 using Cafe.Game.Ports.Clients;
 using Cafe.Game.Ports.UIModels;
 
-namespace Cafe.Domains.Clients.Staff.UIQueries;
+namespace Cafe.Game.Composition.Staff;
 
 /// <summary>
 /// The hire menu's view of the day's premium employee: the offered, still unhired employee as the screens read any
 /// employee, and the purchase through the shop's gem spending. Taken lazily, as the staff and the UI are built
 /// together.
 /// </summary>
-internal sealed class PremiumEmployeeUISource(
+public sealed class PremiumEmployeeUISource(
     Lazy<IPremiumEmployeesSystem> system,
     Lazy<IPremiumEmployeesShopService> shop,
     Lazy<IPremiumEmployeesAvailabilityService> availability) : IPremiumEmployeeUISource

@@ -1,13 +1,13 @@
 using Cafe.Domains.Economy.Improvements.Primary;
 using Cafe.Domains.Zones.Secondary;
 
-namespace Cafe.UI.Models.Zones.Attributes;
+namespace Cafe.Game.Composition.Economy;
 
 /// <summary>
 /// The bonus ids of a zone's improvements, in the improvements' order, which are the attributes its menu lists.
 /// Reached lazily: the improvements are built after the zones that ask.
 /// </summary>
-public sealed class ImprovementBonusIds(Lazy<IImprovementsSystem> improvements) : IZoneImprovementBonusIds
+public sealed class ZoneImprovementBonusIds(Lazy<IImprovementsSystem> improvements) : IZoneImprovementBonusIds
 {
     public IReadOnlyList<string> GetImprovementBonusIds(string zoneId)
     {
