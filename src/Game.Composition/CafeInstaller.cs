@@ -81,6 +81,7 @@ public sealed class CafeInstaller : IInstaller
         builder.RegisterType<Defaults.UISalesUseCases>().As<Cafe.UI.Ports.ISalesUseCases>().SingleInstance();
         new StaffInstaller().Install(builder);
         new CitiesInstaller().Install(builder);
+        new Cities.CitiesAdaptersInstaller().Install(builder);
         new LiveOps.CafeLiveOpsInstaller().Install(builder);
         new Staff.StaffAdaptersInstaller().Install(builder);
         new Staff.StaffUIAdaptersInstaller().Install(builder);

@@ -78,6 +78,7 @@ public sealed class TestCityScene : IDisposable
         new ZonesInstaller().Install(builder);
         new TransfersInstaller().Install(builder);
         new CitiesInstaller().Install(builder);
+        new Cafe.Game.Composition.Cities.CitiesAdaptersInstaller().Install(builder);
         builder.RegisterInstance(Grid).As<IPathfindingSystem>();
         // What the parking zone of the first city asks of the layers below: the globals, bonuses, statistics and jars.
         builder.Register(_ => (IReadOnlyDictionary<string, GlobalStaticModel>)GameData.Model.globals).SingleInstance();

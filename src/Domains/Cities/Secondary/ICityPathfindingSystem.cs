@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Cities.Secondary;
 
 /// <summary>Rebuilds the navigation of a freshly loaded city.</summary>
-internal interface ICityPathfindingSystem
+public interface ICityPathfindingSystem
 {
     void Rebuild();
 }

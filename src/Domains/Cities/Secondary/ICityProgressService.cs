@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Cities.Secondary;
 
 /// <summary>Whether the player may open a city.</summary>
-internal interface ICityProgressService
+public interface ICityProgressService
 {
     bool IsCityUnlocked(int level);
 

@@ -3,7 +3,7 @@ using Cafe.Game.StaticData;
 namespace Cafe.Domains.Cities.Secondary;
 
 /// <summary>Every city's static row.</summary>
-internal interface ICityStaticModelsService
+public interface ICityStaticModelsService
 {
     IReadOnlyCollection<CityStaticModel> Cities { get; }
 }

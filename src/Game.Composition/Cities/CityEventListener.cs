@@ -5,11 +5,14 @@ using Cafe.Domains.Zones.Primary;
 using Cafe.Engine.Logging;
 using Cafe.Game.Ports.Cities;
 
-namespace Cafe.Domains.Cities.Services;
+namespace Cafe.Game.Composition.Cities;
 
 /// <summary>The cafe only needs to know which city is up once its scene has loaded.</summary>
-internal sealed class CafeCityEventListener(ICityEventService events, IZonesSystem zones, ILog log) : ICityEventListener
+public sealed class CityEventListener(ICityEventService events, IZonesSystem zones, ILog log) : ICityEventListener
 {
+    /// <summary>The cities' own log tag: the line reads as the city registry's.</summary>
+    private const string Tag = "#CITIES#";
+
     public void BeforeCitySceneLoaded(CityController city)
     {
     }
@@ -18,7 +21,7 @@ internal sealed class CafeCityEventListener(ICityEventService events, IZonesSyst
     {
         ArgumentNullException.ThrowIfNull(city);
         events.RefreshCity();
-        log.Info(CitySystem.Tag, "city " + city.Model.staticModel.id + " loaded from scene '" + city.Model.staticModel.sceneName + "' with "
+        log.Info(Tag, "city " + city.Model.staticModel.id + " loaded from scene '" + city.Model.staticModel.sceneName + "' with "
             + zones.Zones.Count.ToString(CultureInfo.InvariantCulture) + " zones");
     }
 
