@@ -9,8 +9,9 @@ namespace Cafe.People.Benchmarks;
 /// <summary>
 /// 10,000 walkers placed as the cafe places its people: each under a pool's holder (turned and moved off the
 /// origin, so its world-to-local mapping is not the identity) with a model below it, whose world the renderer reads
-/// every frame. A whole walk frame (landing the job on the transforms, the event pass, the next job), beside the
-/// bare struct-array loop measured in the same run; the frame's goal is within 3x of the loop.
+/// every frame. A whole walk frame (publishing the job's poses, the event pass, the next job, and the reads of every
+/// 97th model, each of which makes its walker take its pose), beside the bare struct-array loop measured in the same
+/// run; the frame's goal is within 3x of the loop.
 /// </summary>
 [MemoryDiagnoser]
 public class PlacedWalkersBenchmarks

@@ -8,8 +8,8 @@ namespace Cafe.People.Benchmarks;
 
 /// <summary>
 /// The walk job at 1,000 and 10,000 walkers, serial and in partitions on the pool, beside a bare loop over
-/// a struct array doing the same interpolation; and a whole walk frame of the system (landing the previous
-/// job on the transforms, the event pass, scheduling the next job). Where serial and parallel cross is
+/// a struct array doing the same interpolation; and a whole walk frame of the system (publishing the previous
+/// job's poses for the transforms to take when read, the event pass, scheduling the next job). Where serial and parallel cross is
 /// where <see cref="UnitWalkJobRunner.DefaultParallelThreshold"/> belongs. Every method should allocate nothing.
 /// </summary>
 [MemoryDiagnoser]

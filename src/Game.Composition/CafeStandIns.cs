@@ -15,7 +15,6 @@ public static class CafeStandIns
 {
     public const string LogTag = "#Composition#";
 
-    private const string NotWiredYet = "still served by its null object in the desktop build: to be wired to its real adapter";
     private const string MenuPart = "a part of the cafe's menus, reached through ICafeUISystem; nothing resolves it alone";
 
     public static readonly FrozenDictionary<Type, string> Listed = new Dictionary<Type, string>
@@ -36,18 +35,6 @@ public static class CafeStandIns
         [typeof(IZoneMenuController)] = MenuPart,
         [typeof(INotEnoughGemsPopup)] = MenuPart,
         [typeof(IUIAnimations)] = MenuPart,
-
-        // Ports of screens and sequences that are being built.
-        [typeof(Cafe.UI.Ports.IUINavigationService)] = NotWiredYet,
-        [typeof(Cafe.UI.Ports.IUINavigationEventsListener)] = NotWiredYet,
-        [typeof(Cafe.Domains.LiveOps.Influencers.IRunningTutorialService)] = NotWiredYet,
-        [typeof(Cafe.Game.Ports.UIModels.IEmployeeUIView)] = NotWiredYet,
-        [typeof(Cafe.Game.Ports.UIModels.ISupplierUIView)] = NotWiredYet,
-        [typeof(Cafe.Game.Ports.ProgressionScreens.IInvestigationsMenuIndicators)] = NotWiredYet,
-        [typeof(Cafe.Game.Ports.OperationsScreens.IDecorationMenuController)] = NotWiredYet,
-        [typeof(Cafe.Game.Ports.OperationsScreens.IEmployeesMenuIndicators)] = NotWiredYet,
-        [typeof(Cafe.Game.Ports.Clients.IEmployeeDisplayer)] = NotWiredYet,
-        [typeof(Cafe.Game.Ports.Clients.IElementDisplayer)] = NotWiredYet,
     }.ToFrozenDictionary();
 
     /// <summary>

@@ -1,7 +1,10 @@
 using Autofac;
 using Cafe.Domains.Economy.Secondary;
+using Cafe.Domains.LiveOps.Influencers;
 using Cafe.Domains.LiveOps.Notifications;
 using Cafe.Engine.Composition;
+using Cafe.Game.Ports.OperationsScreens;
+using Cafe.Game.Ports.ProgressionScreens;
 using Cafe.Game.Ports.UI;
 using Cafe.Modules.Managers;
 using Cafe.UI.Ports;
@@ -10,8 +13,9 @@ namespace Cafe.Game.Composition;
 
 /// <summary>
 /// The ports whose answers cross domains, bound to the adapters that read the real cafe: the staff's bonuses on
-/// zones, the hired managers, the problem checks, the zones' improvements and the cafe's popups. Installed after
-/// the domains, over their neutral defaults.
+/// zones, the hired managers, the problem checks, the zones' improvements, the cafe's popups, the red dots and the
+/// decoration menu of the cafe's screens, and the running tutorial. Installed after the domains, over their neutral
+/// defaults.
 /// </summary>
 public sealed class PortAdaptersInstaller : IInstaller
 {
@@ -26,5 +30,9 @@ public sealed class PortAdaptersInstaller : IInstaller
         builder.RegisterType<Popups.WaitingResponsePopupService>().As<IWaitingResponsePopup>().SingleInstance();
         builder.RegisterType<Popups.ConnectionErrorPopupService>().As<IConnectionErrorPopup>().SingleInstance();
         builder.RegisterType<Popups.TwoButtonsReviewPopup>().As<Cafe.Domains.LiveOps.Review.IReviewPopup>().SingleInstance();
+        builder.RegisterType<Indicators.InvestigationsMenuIndicatorsAdapter>().As<IInvestigationsMenuIndicators>().SingleInstance();
+        builder.RegisterType<Indicators.EmployeesMenuIndicatorsAdapter>().As<IEmployeesMenuIndicators>().SingleInstance();
+        builder.RegisterType<Production.DecorationMenuControllerAdapter>().As<IDecorationMenuController>().SingleInstance();
+        builder.RegisterType<Scripting.RunningTutorialServiceAdapter>().As<IRunningTutorialService>().SingleInstance();
     }
 }

@@ -4,6 +4,7 @@ using Cafe.Desktop.CommandLine;
 using Cafe.Engine.Logging;
 using Cafe.Engine.Storage;
 using Cafe.LocalServer.Hosting;
+using Cafe.Server.Authentication;
 using Cafe.Server.Store;
 
 namespace Cafe.Desktop.Running;
@@ -51,6 +52,7 @@ public sealed class EmbeddedGameServer : IDisposable
             TimeProvider = clock ?? TimeProvider.System,
             RandomSeed = options.Seed,
             StoreReceiptPublicKey = StoreKeyOf(dataFolder),
+            PlatformIdentityPublicKey = IdentityKeyOf(dataFolder),
         };
 
         // On the thread pool, away from the frame loop's synchronisation context, so that waiting on it cannot deadlock.
@@ -63,6 +65,14 @@ public sealed class EmbeddedGameServer : IDisposable
     private static string StoreKeyOf(IDataFolder dataFolder)
     {
         using var key = ReceiptSigningKey.LoadOrCreate(dataFolder);
+        return key.PublicKeyPem;
+    }
+
+    // The install's game-services key: the local player's sign-in signs its identity tokens with it and this server
+    // checks them with its public half before it links an account.
+    private static string IdentityKeyOf(IDataFolder dataFolder)
+    {
+        using var key = LocalIdentityProofs.LoadOrCreateKey(dataFolder);
         return key.PublicKeyPem;
     }
 

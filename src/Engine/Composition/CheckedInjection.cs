@@ -12,6 +12,13 @@ public sealed class CheckedInjection
 {
     private readonly Dictionary<Type, PropertyInfo[]> _marked = [];
 
+    /// <summary>The scope's shared checker, whose found members serve every object it fills; a fresh one where the scope has none.</summary>
+    public static CheckedInjection Of(IComponentContext scope)
+    {
+        ArgumentNullException.ThrowIfNull(scope);
+        return scope.TryResolve<CheckedInjection>(out var shared) ? shared : new CheckedInjection();
+    }
+
     /// <param name="owner">How the object is named in an error: its scene object, say.</param>
     public void Inject(IComponentContext scope, object target, string owner)
     {

@@ -9,7 +9,7 @@ namespace Cafe.Engine.Composition;
 
 /// <summary>
 /// Registers what the host made (loop, world, scenes, log, clock) so that services ask for them in
-/// their constructors. The host owns them: the container never disposes them.
+/// their constructors. The host owns them: the container never disposes them. Also the checker of injected members.
 /// </summary>
 public sealed class EngineInstaller : IInstaller
 {
@@ -47,5 +47,7 @@ public sealed class EngineInstaller : IInstaller
         builder.RegisterInstance(_scenes).AsSelf().ExternallyOwned();
         builder.RegisterInstance(_log).As<ILog>().ExternallyOwned();
         builder.RegisterInstance(_time).As<TimeProvider>().ExternallyOwned();
+        // One checker for everything filled after it was built, so that each type's marked members are found once.
+        builder.RegisterType<CheckedInjection>().AsSelf().SingleInstance();
     }
 }

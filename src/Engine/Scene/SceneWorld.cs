@@ -263,6 +263,8 @@ public sealed class SceneWorld
             }
         }
 
+        // A destroyed object keeps the place it was last given; a pose source that still publishes for it moves nothing.
+        transform.UnbindPose();
         sceneObject.IsDestroyed = true;
         if (transform.Parent != null)
         {

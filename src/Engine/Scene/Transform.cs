@@ -7,7 +7,7 @@ namespace Cafe.Engine.Scene;
 /// Left-handed, Y up, forward +Z, right +X. The local-to-world matrix is cached and recomputed only
 /// after this transform or one of its parents changed.
 /// </summary>
-public sealed class Transform
+public sealed partial class Transform
 {
     private readonly List<Transform> _children = new();
     private Vector3 _localPosition;
@@ -49,9 +49,15 @@ public sealed class Transform
 
     public Vector3 LocalPosition
     {
-        get => _localPosition;
+        get
+        {
+            PullOwnPose();
+            return _localPosition;
+        }
+
         set
         {
+            LandPosesBelow();
             _localPosition = value;
             MarkDirty();
         }
@@ -59,10 +65,17 @@ public sealed class Transform
 
     public Quaternion LocalRotation
     {
-        get => _localRotation;
+        get
+        {
+            PullOwnPose();
+            return _localRotation;
+        }
+
         set
         {
-            _localRotation = Normalized(value);
+            var rotation = Normalized(value);
+            LandPosesBelow();
+            _localRotation = rotation;
             MarkDirty();
         }
     }
@@ -72,6 +85,7 @@ public sealed class Transform
         get => _localScale;
         set
         {
+            LandPosesBelow();
             if (!_localScale.Equals(value))
             {
                 MarkUIChanged();
@@ -85,7 +99,7 @@ public sealed class Transform
     /// <summary>Local rotation as Euler degrees, applied Z, then X, then Y.</summary>
     public Vector3 LocalEulerAngles
     {
-        get => EulerMath.FromQuaternion(_localRotation);
+        get => EulerMath.FromQuaternion(LocalRotation);
         set => LocalRotation = EulerMath.ToQuaternion(value);
     }
 
@@ -221,6 +235,7 @@ public sealed class Transform
         }
 
         SceneObject.EnsureAlive();
+        LandPosesBelow();
         var position = Vector3.Zero;
         var rotation = Quaternion.Identity;
         var scale = Vector3.One;
@@ -237,7 +252,10 @@ public sealed class Transform
         if (parent != null)
         {
             parent._children.Add(this);
+            CountPosedAbove(1);
         }
+
+        RefreshPosed();
 
         // The new parent is marked on its own: this transform may carry a mark from its old place, which would stop the walk here.
         MarkUIChanged();
@@ -265,6 +283,7 @@ public sealed class Transform
     /// </summary>
     public void SetPosition(ref ParentSpace space, Vector3 position)
     {
+        LandPosesBelow();
         if (Parent == null)
         {
             _localPosition = position;
@@ -285,6 +304,7 @@ public sealed class Transform
     public void SetPositionAndRotation(ref ParentSpace space, Vector3 position, Quaternion rotation)
     {
         var world = Normalized(rotation);
+        LandPosesBelow();
         if (Parent == null)
         {
             _localPosition = position;
@@ -310,7 +330,11 @@ public sealed class Transform
         }
     }
 
-    internal bool IsWorldCurrent(int version) => !_worldDirty && _worldVersion == version;
+    internal bool IsWorldCurrent(int version)
+    {
+        _posed?.PullPose();
+        return !_worldDirty && _worldVersion == version;
+    }
 
     public int GetSiblingIndex() => Siblings().IndexOf(this);
 
@@ -373,7 +397,9 @@ public sealed class Transform
         {
             Parent.MarkUIChanged();
             Parent._children.Remove(this);
+            CountPosedAbove(-1);
             Parent = null;
+            RefreshPosed();
         }
     }
 
@@ -410,6 +436,7 @@ public sealed class Transform
 
     private void EnsureWorld()
     {
+        _posed?.PullPose();
         if (!_worldDirty)
         {
             return;

@@ -1,16 +1,37 @@
+using System.Numerics;
+using Cafe.Domains.Cities.ParkedCars;
+using Cafe.Domains.Cities.Parking;
+using Cafe.Domains.Clients.Client;
+using Cafe.Domains.Clients.Client.Fsm;
+using Cafe.Domains.Clients.Primary;
+using Cafe.Domains.Clients.UseCases;
 using Cafe.Domains.LiveOps.Away;
+using Cafe.Domains.Production.Counter;
 using Cafe.Domains.Production.Tables;
 using Cafe.Domains.Zones.Primary;
+using Cafe.Domains.Zones.Slots;
 using Cafe.Engine.Randomness;
 
 namespace Cafe.Game.Composition.LiveOps;
 
 /// <summary>
-/// The dining room as the refill after the time away sees it. The seats are the tables'; the cafe has no parking
-/// yet, so no car brings simulated clients and there is nobody to place.
+/// The dining room as the refill after the time away finds it: the tables' seats, the first built parking's spots,
+/// where the simulated cars park with the clients they brought, and the cafe's clients, each placed at a table, at
+/// the end of the counter's line or by its car. The domains are reached lazily, as the live operations are built
+/// before the clients and the cars.
 /// </summary>
-public sealed class CafeAwayDiningRoom(IZonesSystem zones) : IAwayDiningRoom
+public sealed class CafeAwayDiningRoom(
+    IZonesSystem zones,
+    Lazy<IClientsSystem> clients,
+    Lazy<ParkingSimulationUseCases> parking,
+    Lazy<ClientsMovementUseCases> movement) : IAwayDiningRoom
 {
+    // The seated client's order bubble and patience look as if it had waited up to this long.
+    private const float MaxWaitedSeconds = 5f;
+
+    private static readonly Predicate<TableZoneController> HasFreeSeat = static table => table.HaveSeatsAvailable();
+    private static readonly Predicate<SlotController> FreeClientSlot = static slot => slot.IsFree && slot.Type == (int)eSlotType.CLIENT;
+
     public int CountUnlockedSeats()
     {
         var seats = 0;
@@ -22,19 +43,88 @@ public sealed class CafeAwayDiningRoom(IZonesSystem zones) : IAwayDiningRoom
         return seats;
     }
 
-    public int CountParkingSpots() => 0;
+    public int CountParkingSpots() => BuiltParking()?.SpotsSubController?.Spots.Count ?? 0;
 
-    public void FillParking(int vehicles)
+    public void FillParking(int vehicles) => parking.Value.CreateSimulatedVehicles(vehicles);
+
+    public IReadOnlyList<IAwayClient> GetClients()
     {
+        var all = clients.Value.Clients;
+        var found = new List<IAwayClient>(all.Count);
+        foreach (var client in all)
+        {
+            found.Add(new AwayClient(client));
+        }
+
+        return found;
     }
 
-    public IReadOnlyList<IAwayClient> GetClients() => [];
+    public bool TrySeat(IAwayClient client, IRandom random)
+    {
+        ArgumentNullException.ThrowIfNull(random);
+        var person = Controller(client);
+        var tables = zones.Find(HasFreeSeat);
+        if (tables.Count == 0)
+        {
+            return false;
+        }
 
-    public bool TrySeat(IAwayClient client, IRandom random) => false;
+        var table = tables[random.Next(0, tables.Count)];
+        var seats = table.Slots.FindSlots(FreeClientSlot);
+        if (seats.Count == 0 || seats[random.Next(0, seats.Count)] is not CafeSlotController seat)
+        {
+            return false;
+        }
 
-    public bool TrySendToQueue(IAwayClient client) => false;
+        seat.Associate(person.Id);
+        movement.Value.TeleportToSlot(person, seat);
+        person.Blackboard.Table = table;
+        person.Blackboard.TableSlot = seat;
+        person.Order?.MakeOrder();
+        person.OnReachedTable(emit: false);
+        if (seat.View?.animationName is { Length: > 0 } animation && person.CafeView?.Animator is { } animator && animator.HasState(animation))
+        {
+            person.Animation?.PlayAnimation(animation, null);
+        }
+
+        person.OrderBubble?.Tick(0f);
+        person.OrderBubble?.Tick(-MaxWaitedSeconds * random.NextFloat());
+        person.Satisfaction?.Tick(-MaxWaitedSeconds * random.NextFloat());
+        person.SendEvent(ClientFsmEvents.LOAD_SEAT);
+        return true;
+    }
+
+    public bool TrySendToQueue(IAwayClient client)
+    {
+        var person = Controller(client);
+        if (zones.FindFirst<CounterZoneController>(static _ => true)?.Queue.View is not { } line)
+        {
+            return false;
+        }
+
+        person.IsTeleportedToQueueClient = true;
+        person.Navigation?.Teleport(line.GetQueueWorldPosition(int.MaxValue), Quaternion.Identity);
+        return true;
+    }
 
     public void SendToParking(IAwayClient client)
     {
+        var person = Controller(client);
+        if ((person.Vehicle as VisitorPassenger)?.Element?.GetSpot()?.CreatePathFromSidewayToSpot() is { Count: > 0 } path)
+        {
+            person.Navigation?.Teleport(path[^1], Quaternion.Identity);
+        }
+    }
+
+    private ParkingZoneController? BuiltParking() => zones.FindFirst<ParkingZoneController>(static p => p.IsBuilt);
+
+    private static ClientController Controller(IAwayClient client) =>
+        (client as AwayClient)?.Client ?? throw new ArgumentException("Not a client of this dining room.", nameof(client));
+
+    private sealed class AwayClient(ClientController client) : IAwayClient
+    {
+        public ClientController Client { get; } = client;
+
+        public int Id => Client.Id;
     }
 }

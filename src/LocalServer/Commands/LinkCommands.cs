@@ -4,7 +4,10 @@ using Cafe.Rules.Codes;
 
 namespace Cafe.LocalServer.Commands;
 
-/// <summary>"User/CheckLink" and "User/UpdateLink": the platform sign-in id linked to a player.</summary>
+/// <summary>
+/// "User/CheckLink" and "User/UpdateLink": the platform sign-in id linked to a player. Both speak for a platform id
+/// only with the platform's signed word that the session's player owns it; anything else is refused as bad parameters.
+/// </summary>
 internal sealed class LinkCommands : ICommandGroup
 {
     private const int MaxFieldLength = 256;
@@ -12,12 +15,14 @@ internal sealed class LinkCommands : ICommandGroup
     private readonly ServerDatabase _database;
     private readonly SocialLinkStore _links;
     private readonly PlayerViews _views;
+    private readonly PlatformIdentityCheck _identity;
 
-    public LinkCommands(ServerDatabase database, SocialLinkStore links, PlayerViews views)
+    public LinkCommands(ServerDatabase database, SocialLinkStore links, PlayerViews views, PlatformIdentityCheck identity)
     {
         _database = database;
         _links = links;
         _views = views;
+        _identity = identity;
     }
 
     public void AddTo(CommandTable table)
@@ -32,7 +37,7 @@ internal sealed class LinkCommands : ICommandGroup
     /// </summary>
     private ServerReply CheckLink(CommandContext context)
     {
-        var socialId = Field(context, "id");
+        var socialId = Proven(context, out _);
         using var work = _database.Begin();
         if (_links.Find(work, socialId) is null)
         {
@@ -47,16 +52,22 @@ internal sealed class LinkCommands : ICommandGroup
     private ServerReply UpdateLink(CommandContext context)
     {
         var parameters = context.Parameters;
-        var socialId = Field(context, "id");
         if (parameters.String("idUser") != context.IdUser)
         {
             throw new ProtocolException(ErrorCodes.BadParameters, "\"idUser\" is not the player of the session");
         }
 
+        var socialId = Proven(context, out var signedNetwork);
+        var network = Field(context, "socialNetwork");
+        if (network != signedNetwork)
+        {
+            throw new ProtocolException(ErrorCodes.BadParameters, "\"socialNetwork\" is not the platform that signed the id");
+        }
+
         var link = new SocialLink(
             socialId,
             context.IdUser,
-            Field(context, "socialNetwork"),
+            network,
             OptionalField(context, "realName"),
             OptionalField(context, "email"),
             OptionalField(context, "extra"));
@@ -72,6 +83,19 @@ internal sealed class LinkCommands : ICommandGroup
         var reply = ServerReply.Ok().With("player", _views.Player(work, context.IdUser));
         work.Commit();
         return reply;
+    }
+
+    /// <summary>The request's "id", once the platform's token proves it is the session player's; <paramref name="network"/> is the signing platform.</summary>
+    private string Proven(CommandContext context, out string network)
+    {
+        var socialId = Field(context, "id");
+        if (_identity.Verify(context, socialId) is not { } token)
+        {
+            throw new ProtocolException(ErrorCodes.BadParameters, "\"id\" is not the platform id the platform signed for this player");
+        }
+
+        network = token.Network;
+        return socialId;
     }
 
     private static string Field(CommandContext context, string name)

@@ -1,65 +1,10 @@
-using System.Security.Cryptography;
-using System.Text;
-
 namespace Cafe.LocalServer.Commands;
 
-/// <summary>
-/// Checks that a receipt was signed by the store: the signature is the Base64 ECDSA (SHA-256) signature of the
-/// receipt's exact text, checked with the store's public key. The server holds no key that could sign one, so a
-/// copy of the server or its settings cannot mint purchases. Without a key no receipt is valid.
-/// </summary>
-internal sealed class ReceiptSignature : IDisposable
+/// <summary>Checks that a receipt was signed by the store, with the store's public key.</summary>
+internal sealed class ReceiptSignature : PublicKeySignature
 {
-    // A P-256 signature in its DER form is at most 72 bytes; anything much longer is not one.
-    private const int MaxSignatureLength = 128;
-
-    private readonly ECDsa? _publicKey;
-
     public ReceiptSignature(string? publicKeyPem)
+        : base(publicKeyPem, "The store's receipt key")
     {
-        if (string.IsNullOrWhiteSpace(publicKeyPem))
-        {
-            return;
-        }
-
-        var key = ECDsa.Create();
-        try
-        {
-            key.ImportFromPem(publicKeyPem);
-        }
-        catch (Exception e) when (e is ArgumentException or CryptographicException)
-        {
-            key.Dispose();
-            throw new InvalidDataException("The store's receipt key is not an ECDSA public key in PEM (" + e.Message + ").", e);
-        }
-
-        _publicKey = key;
     }
-
-    public bool HasKey => _publicKey is not null;
-
-    public bool IsValid(string receipt, string? signature)
-    {
-        if (_publicKey is null || string.IsNullOrEmpty(signature) || signature.Length > MaxSignatureLength)
-        {
-            return false;
-        }
-
-        var bytes = new byte[MaxSignatureLength];
-        if (!Convert.TryFromBase64String(signature, bytes, out var length))
-        {
-            return false;
-        }
-
-        try
-        {
-            return _publicKey.VerifyData(Encoding.UTF8.GetBytes(receipt), bytes.AsSpan(0, length), HashAlgorithmName.SHA256);
-        }
-        catch (CryptographicException)
-        {
-            return false;
-        }
-    }
-
-    public void Dispose() => _publicKey?.Dispose();
 }

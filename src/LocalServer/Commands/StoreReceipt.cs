@@ -1,4 +1,4 @@
-using Newtonsoft.Json;
+using Cafe.LocalServer.Protocol;
 using Newtonsoft.Json.Linq;
 
 namespace Cafe.LocalServer.Commands;
@@ -11,22 +11,9 @@ internal sealed record StoreReceipt(string OrderId, string ProductId)
 {
     private const int MaxOrderIdLength = 200;
 
-    private static readonly JsonLoadSettings StrictJson = new() { DuplicatePropertyNameHandling = DuplicatePropertyNameHandling.Error };
-
     public static StoreReceipt? TryParse(string? text)
     {
-        if (string.IsNullOrEmpty(text))
-        {
-            return null;
-        }
-
-        JObject json;
-        try
-        {
-            // Strict: with a key written twice, which of the two a reader keeps is a guess, so neither is taken.
-            json = JObject.Parse(text, StrictJson);
-        }
-        catch (JsonReaderException)
+        if (StrictJsonObject.TryParse(text) is not { } json)
         {
             return null;
         }

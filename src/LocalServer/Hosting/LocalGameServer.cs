@@ -106,6 +106,12 @@ public sealed class LocalGameServer : IAsyncDisposable
                 "No store public key is set ({Variable} or \"storeReceiptPublicKey\"): no store purchase will be granted", ServerSettingsReader.StoreReceiptPublicKeyVariable);
         }
 
+        if (!app.Services.GetRequiredService<PlatformIdentitySignature>().HasKey)
+        {
+            app.Services.GetRequiredService<ILogger<LocalGameServer>>().LogWarning(
+                "No platform identity key is set ({Variable} or \"platformIdentityPublicKey\"): no account will be linked", ServerSettingsReader.PlatformIdentityPublicKeyVariable);
+        }
+
         return server;
     }
 
@@ -157,6 +163,8 @@ public sealed class LocalGameServer : IAsyncDisposable
         services.AddSingleton<PlayerViews>();
         services.AddSingleton(new ReceiptSignature(options.StoreReceiptPublicKey ?? settings.StoreReceiptPublicKey));
         services.AddSingleton<PurchaseGrants>();
+        services.AddSingleton(new PlatformIdentitySignature(options.PlatformIdentityPublicKey ?? settings.PlatformIdentityPublicKey));
+        services.AddSingleton<PlatformIdentityCheck>();
         services.AddSingleton<SaveCopyStore>();
         services.AddSingleton<SaveFileStore>();
         services.AddSingleton<QuestClaimStore>();

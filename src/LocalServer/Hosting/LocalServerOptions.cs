@@ -36,6 +36,9 @@ public sealed class LocalServerOptions
     /// <summary>The public key of the store whose receipts grant packs (PEM); where set it replaces the settings' key.</summary>
     public string? StoreReceiptPublicKey { get; init; }
 
+    /// <summary>The public key of the platform's game services whose identity tokens prove a platform id (PEM); where set it replaces the settings' key.</summary>
+    public string? PlatformIdentityPublicKey { get; init; }
+
     /// <summary>True for the standalone program: Ctrl+C and SIGTERM stop the server. An embedded server leaves those signals to its host.</summary>
     public bool StopOnConsoleSignals { get; init; }
 }

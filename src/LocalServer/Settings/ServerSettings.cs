@@ -16,6 +16,13 @@ public sealed record ServerSettings
     /// </summary>
     public string? StoreReceiptPublicKey { get; init; }
 
+    /// <summary>
+    /// The public key of the platform's game services (SubjectPublicKeyInfo PEM), which checks the identity tokens that
+    /// prove a platform id before an account link; null when none is known, and then no account is linked. The
+    /// environment variable <see cref="ServerSettingsReader.PlatformIdentityPublicKeyVariable"/> replaces it where set.
+    /// </summary>
+    public string? PlatformIdentityPublicKey { get; init; }
+
     /// <summary>Requests whose "version" is below this are answered with ClientVersionRequireUpdate.</summary>
     public required float RequiredVersion { get; init; }
 

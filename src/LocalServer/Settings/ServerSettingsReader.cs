@@ -11,6 +11,7 @@ public sealed class ServerSettingsReader
     /// <summary>Where set, replaces the signing hash of the file, so that a deployment keeps its secret out of the repository.</summary>
     public const string SigningHashVariable = "CAFE_SIGNING_HASH";
     public const string StoreReceiptPublicKeyVariable = "CAFE_STORE_RECEIPT_PUBLIC_KEY";
+    public const string PlatformIdentityPublicKeyVariable = "CAFE_PLATFORM_IDENTITY_PUBLIC_KEY";
 
     private readonly IEnvironmentVariables _environment;
 
@@ -42,11 +43,13 @@ public sealed class ServerSettingsReader
         var tracking = fields.Object("advertisingTracking");
         var overridden = _environment.Get(SigningHashVariable);
         var receiptKey = _environment.Get(StoreReceiptPublicKeyVariable);
+        var identityKey = _environment.Get(PlatformIdentityPublicKeyVariable);
 
         return new ServerSettings
         {
             SigningHash = string.IsNullOrEmpty(overridden) ? fields.String("signingHash") : overridden,
             StoreReceiptPublicKey = string.IsNullOrEmpty(receiptKey) ? json.Value<string>("storeReceiptPublicKey") : receiptKey,
+            PlatformIdentityPublicKey = string.IsNullOrEmpty(identityKey) ? json.Value<string>("platformIdentityPublicKey") : identityKey,
             RequiredVersion = fields.Number("requiredVersion"),
             EntryPoint = fields.String("entryPoint"),
             FileStorePath = WebFolder(fields, "fileStorePath", path),

@@ -80,12 +80,13 @@ public abstract class FsmWrapper<TSelf> : Component, IFsm
             var runtime = machine.Initialize();
             if (Container != null && runtime != null)
             {
+                var injection = CheckedInjection.Of(Container);
                 for (var state = 0; state < runtime.StateCount; state++)
                 {
                     var actions = runtime.GetActions(state);
                     for (var a = 0; a < actions.Count; a++)
                     {
-                        Container.InjectProperties(actions[a]);
+                        injection.Inject(Container, actions[a], SceneObject.Name + ": " + actions[a]);
                     }
                 }
             }

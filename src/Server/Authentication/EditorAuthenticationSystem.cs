@@ -29,11 +29,17 @@ public sealed class EditorAuthenticationSystem : IAuthenticationSystem
         }
         else
         {
+            _prefs.SetBool(AuthenticationKeys.HasBeenAuthenticated, false);
             onError?.Invoke("Force user social is false, so authentication error");
         }
     }
 
     public string? GetUserId() => IsAuthenticated ? _settings.forcedEditorSocialUserId : null;
 
-    public void SignOff() => _signedIn = false;
+    /// <summary>Signs the local player out and forgets it, so the next start does not sign in again.</summary>
+    public void SignOff()
+    {
+        _signedIn = false;
+        _prefs.SetBool(AuthenticationKeys.HasBeenAuthenticated, false);
+    }
 }

@@ -1,4 +1,5 @@
 using Autofac;
+using Cafe.Engine.Composition;
 using Cafe.Engine.Logging;
 using Cafe.Engine.Scene;
 
@@ -38,7 +39,7 @@ public sealed class SceneFinderService : ISceneFinderService
 
         if (inject)
         {
-            _container.InjectProperties(component);
+            CheckedInjection.Of(_container).Inject(_container, component, found.Name);
         }
 
         return component;

@@ -1,5 +1,6 @@
 using System.Reflection;
 using Autofac;
+using Cafe.Engine.Composition;
 using Cafe.Engine.StateMachines;
 
 namespace Cafe.Server.Framework;
@@ -68,7 +69,7 @@ public static class VisualScriptingExtensions
             return;
         }
 
-        container.InjectProperties(unit);
+        CheckedInjection.Of(container).Inject(container, unit, "the visual-scripting unit " + unit);
         foreach (var method in unit.GetType().GetMethods(BindingFlags.Public | BindingFlags.Instance))
         {
             if (method.Name != InjectionMethodName)

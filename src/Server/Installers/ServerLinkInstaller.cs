@@ -28,6 +28,9 @@ public sealed class ServerLinkInstaller : IInstaller
         builder.RegisterType<DevicePrefsX>().AsSelf().SingleInstance().IfNotRegistered(typeof(DevicePrefsX));
         builder.RegisterType<LocalGameServices>().AsSelf().As<IPlatformGameServices>().SingleInstance().IfNotRegistered(typeof(IPlatformGameServices));
         builder.RegisterType<EditorAuthenticationSystem>().As<IAuthenticationSystem>().SingleInstance().IfNotRegistered(typeof(IAuthenticationSystem));
+        builder.Register(c => new LocalIdentityProofs(
+                c.Resolve<IAuthenticationSystem>(), LocalIdentityProofs.LoadOrCreateKey(c.Resolve<IDataFolder>()), c.Resolve<TimeProvider>()))
+            .As<IPlatformIdentityProofs>().SingleInstance().IfNotRegistered(typeof(IPlatformIdentityProofs));
         builder.RegisterType<GenericDownloader>().As<IGenericDownloader>().SingleInstance();
         builder.RegisterType<CallGeoIp>().As<ICallGeoIp>().SingleInstance();
         builder.RegisterType<LoginServices>().AsSelf().SingleInstance();

@@ -14,7 +14,7 @@ public sealed class SecretRedactor
 
     private static readonly HashSet<string> SensitiveNames = new(StringComparer.OrdinalIgnoreCase)
     {
-        "session", "receipt", "key", "signature", "token", "last_token", "user_secret", "secret",
+        "session", "receipt", "key", "signature", "token", "idToken", "idTokenSignature", "last_token", "user_secret", "secret",
         "idfa", "idfv", "advertising_id", "advertisingId", "appsflyer_id", "device_id", "deviceId", "data2",
     };
 

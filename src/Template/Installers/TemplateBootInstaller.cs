@@ -27,7 +27,13 @@ public sealed class TemplateBootInstaller : IInstaller
         new DIAnalyticsControllerInstaller().Install(builder);
         new InstallAttributionInstaller().Install(builder);
         builder.RegisterType<UnprovenLocalSignIn>().As<IPlatformIdProof>().SingleInstance().IfNotRegistered(typeof(IPlatformIdProof));
-        builder.RegisterType<CallAccountLinkCalls>().As<IAccountLinkCalls>().SingleInstance().IfNotRegistered(typeof(IAccountLinkCalls));
+        builder.Register(c =>
+            {
+                var user = c.Resolve<Cafe.Server.Users.UserModel>();
+                return new CallAccountLinkCalls(
+                    c.Resolve<Cafe.Server.Calls.CallFactory>(), c.Resolve<Cafe.Server.Authentication.IPlatformIdentityProofs>(), () => user.id_user, c.Resolve<Cafe.Engine.Logging.ILog>());
+            })
+            .As<IAccountLinkCalls>().SingleInstance().IfNotRegistered(typeof(IAccountLinkCalls));
         builder.RegisterType<LoggedSplashPopups>().As<ISplashPopups>().SingleInstance().IfNotRegistered(typeof(ISplashPopups));
     }
 }

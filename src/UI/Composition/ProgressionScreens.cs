@@ -42,7 +42,7 @@ public sealed class ProgressionScreens
         }
 
         controllers.settingMenuController = Screens.Settings.SettingsScreenViews.Menu(
-            _ui, _system, parent, _services.Music, _services.Sound, _services.UserId(), _services.Version, () => ShowHelp?.Invoke());
+            _ui, _system, parent, _services.Music, _services.Sound, _services.Version, _services.Account with { ShowHelp = () => ShowHelp?.Invoke() }, _services.Log);
         if (_services.RotatingEvents is { } events && _services.RotatingEventClaims is { } claims)
         {
             claims.ShowRewards = rewards.TryShowMenuRotatingEvents;

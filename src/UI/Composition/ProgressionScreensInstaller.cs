@@ -87,7 +87,8 @@ public sealed class ProgressionScreensInstaller : IInstaller
                     Videos = c.ResolveOptional<IUIVideosService>(),
                     Music = c.ResolveOptional<Modules.Audio.IMusicService>(),
                     Sound = c.ResolveOptional<Modules.Audio.ISoundService>(),
-                    UserId = UserIdOf(c),
+                    Account = AccountOf(c),
+                    Log = c.Resolve<ILog>(),
                     Version = typeof(ProgressionScreensInstaller).Assembly.GetName().Version?.ToString() ?? string.Empty,
                 };
             })
@@ -95,10 +96,22 @@ public sealed class ProgressionScreensInstaller : IInstaller
             .OnlyIf(HasQuests);
     }
 
-    private static Func<string> UserIdOf(IComponentContext c)
+    private static Screens.Settings.SettingsAccountServices AccountOf(IComponentContext c)
     {
         var user = c.ResolveOptional<Server.Users.UserModel>();
-        return () => user?.id_user ?? string.Empty;
+        var restart = c.ResolveOptional<Modules.CoreTasks.RestartManagerHolder>();
+        var shop = c.IsRegistered<Models.Shop.IShopUIService>() ? c.Resolve<Lazy<Models.Shop.IShopUIService>>() : null;
+        Action? restorePurchases = shop is null ? null : () => shop.Value.RestorePurchases();
+        return new Screens.Settings.SettingsAccountServices
+        {
+            Authentication = c.ResolveOptional<Server.Authentication.IAuthenticationSystem>(),
+            Proofs = c.ResolveOptional<Server.Authentication.IPlatformIdentityProofs>(),
+            Calls = c.ResolveOptional<Server.Calls.CallFactory>(),
+            Prefs = c.ResolveOptional<Core.Utilities.DevicePrefsX>(),
+            UserId = () => user?.id_user ?? string.Empty,
+            Restart = restart is null ? null : () => restart.Manager?.Restart(),
+            RestorePurchases = restorePurchases,
+        };
     }
 
     private static void RegisterRotatingEvents(ContainerBuilder builder)

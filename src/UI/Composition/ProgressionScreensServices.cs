@@ -16,7 +16,10 @@ public sealed record ProgressionScreensServices(QuestsScreenServices Quests, Fun
 
     public Modules.Audio.ISoundService? Sound { get; init; }
 
-    public Func<string> UserId { get; init; } = () => string.Empty;
+    /// <summary>The sign-in, account link, restore and the player's id, for the settings.</summary>
+    public Screens.Settings.SettingsAccountServices Account { get; init; } = new();
+
+    public required Engine.Logging.ILog Log { get; init; }
 
     public string Version { get; init; } = string.Empty;
 }

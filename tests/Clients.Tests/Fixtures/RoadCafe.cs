@@ -55,7 +55,8 @@ public sealed class RoadCafe : IDisposable
         },
     };
 
-    public static RoadCafe Create(SettableGlobals? globals = null, int seats = 2, Action<ContainerBuilder>? extra = null)
+    /// <param name="paying">Payments and refunds also go through the game's order service into a real money balance, <see cref="Till"/>.</param>
+    public static RoadCafe Create(SettableGlobals? globals = null, int seats = 2, Action<ContainerBuilder>? extra = null, bool paying = false)
     {
         var orders = new RecordingOrders();
         var cafe = PeopleCafe.Create(builder => TestCounterSide.Register(builder, new SettableBonuses { Seats = seats }, globals ?? Globals(), b =>
@@ -64,7 +65,39 @@ public sealed class RoadCafe : IDisposable
             b.RegisterInstance(orders).As<IClientsOrderService>();
             extra?.Invoke(b);
         }));
+        if (paying)
+        {
+            orders.Till = new OrderTill(cafe.Resolve<IZonesSystem>(), cafe.Log);
+        }
+
         return new RoadCafe(cafe, orders);
+    }
+
+    /// <summary>The money balance of a paying cafe.</summary>
+    public OrderTill Till => Orders.Till ?? throw new InvalidOperationException("This cafe was made without a till.");
+
+    /// <summary>
+    /// The ledger of the till's balance: between two frames it moves only by the orders paid (their lines' prices)
+    /// and the lines refunded, as the clients' road recorded them.
+    /// </summary>
+    public BalanceLedger MoneyLedger()
+    {
+        var paidRead = 0;
+        var refundedRead = 0;
+        return new BalanceLedger(Till.Money.GetAmount)
+            .Records("paid", () => Since(Orders.Paid, ref paidRead))
+            .Records("refunded", () => -Since(Orders.RefundedAmounts, ref refundedRead));
+    }
+
+    private static double Since(List<double> records, ref int read)
+    {
+        var sum = 0d;
+        for (; read < records.Count; read++)
+        {
+            sum += records[read];
+        }
+
+        return sum;
     }
 
     public T Resolve<T>()
@@ -91,9 +124,14 @@ public sealed class RoadCafe : IDisposable
 
     public void Dispose() => Cafe.Dispose();
 
-    /// <summary>Orders of one drink (none when <see cref="Empty"/>), with every payment, tip and refund recorded.</summary>
+    /// <summary>
+    /// Orders of one drink (none when <see cref="Empty"/>), with every payment, tip and refund recorded; with a till,
+    /// the payments, tips and refunds also go through the game's order service.
+    /// </summary>
     public sealed class RecordingOrders : IClientsOrderService
     {
+        public OrderTill? Till { get; set; }
+
         public double Price { get; set; } = 5;
 
         public bool Empty { get; set; }
@@ -104,6 +142,9 @@ public sealed class RoadCafe : IDisposable
 
         public List<int> Refunded { get; } = [];
 
+        /// <summary>The prices of the lines of each refund.</summary>
+        public List<double> RefundedAmounts { get; } = [];
+
         public List<int> Cancelled { get; } = [];
 
         public void ReconfigureOrdersDeck()
@@ -113,13 +154,26 @@ public sealed class RoadCafe : IDisposable
         public ClientOrder CreateOrder(ClientController client) =>
             new(Empty ? [] : [new ClientOrderProduct { id = Drink, visualId = Drink, categoryId = Drink, costPerItem = Price }]);
 
-        public void Pay(ClientController client, ClientOrder order) => Paid.Add(order.Total());
+        public void Pay(ClientController client, ClientOrder order)
+        {
+            Paid.Add(order.Total());
+            Till?.Orders.Pay(client, order);
+        }
 
-        public void LeaveTip(double tipAmount) => Tips.Add(tipAmount);
+        public void LeaveTip(double tipAmount)
+        {
+            Tips.Add(tipAmount);
+            Till?.Orders.LeaveTip(tipAmount);
+        }
 
         public double CalculateTip(ClientController client, ClientOrder order) => order.Total() * 0.1;
 
-        public void Refund(ClientController client, IReadOnlyList<ClientOrderProduct> lines) => Refunded.Add(client.Id);
+        public void Refund(ClientController client, IReadOnlyList<ClientOrderProduct> lines)
+        {
+            Refunded.Add(client.Id);
+            RefundedAmounts.Add(lines.Sum(l => l.Total));
+            Till?.Orders.Refund(client, lines);
+        }
 
         public void CancelReservations(ClientController client) => Cancelled.Add(client.Id);
     }

@@ -1,21 +1,8 @@
-using System.Numerics;
 using Cafe.Domains.Clients.Client;
 using Cafe.Domains.Clients.Orders;
-using Cafe.Domains.Clients.Secondary;
-using Cafe.Domains.Clients.Services;
 using Cafe.Domains.Clients.Tests.Fixtures;
-using Cafe.Domains.Economy.Currency.Common;
-using Cafe.Domains.Economy.Currency.Module;
-using Cafe.Domains.Economy.Currency.Primary;
-using Cafe.Domains.Economy.Currency.Secondary;
-using Cafe.Domains.Economy.Products.Module;
-using Cafe.Domains.Economy.Products.Primary;
-using Cafe.Domains.Economy.TipJars.Primary;
 using Cafe.Domains.People.CafePeople;
-using Cafe.Domains.Production.Tests.Fixtures;
 using Cafe.Domains.Zones.Primary;
-using Cafe.Game.Ports.LiveOps;
-using Cafe.Modules.Decks;
 
 namespace Cafe.Domains.Clients.Tests.Orders;
 
@@ -29,147 +16,24 @@ public class ClientsRefundTests
     public void A_refund_spends_the_unserved_lines_and_no_more_than_the_balance_holds(double balance, double unserved, double left)
     {
         using var road = RoadCafe.Create();
-        var money = new Money();
-        money.MoneyController.SetAmount(balance);
-        var service = new ClientsOrderService(new NoDecks(), new NoProducts(), new NullClientsKitchenProducts(), money, new SettableGlobals(), new NoJars(),
-            road.Resolve<IZonesSystem>(), new OneBonus(), new NullUpdateQuestsService(), road.Cafe.Log);
+        var till = new OrderTill(road.Resolve<IZonesSystem>(), road.Cafe.Log);
+        till.Money.SetAmount(balance);
         var client = (ClientController)road.Cafe.People.CreateController(eCafePeopleType.CLIENT)!;
 
-        service.Refund(client, [new ClientOrderProduct { id = "A", costPerItem = unserved }]);
+        till.Orders.Refund(client, [new ClientOrderProduct { id = "A", costPerItem = unserved }]);
 
-        Assert.Equal(left, money.MoneyController.GetAmount(), 6);
+        Assert.Equal(left, till.Money.GetAmount(), 6);
     }
 
     [Fact]
     public void A_payment_adds_its_lines_times_the_pay_multiplier_to_the_balance()
     {
         using var road = RoadCafe.Create();
-        var money = new Money();
-        var service = new ClientsOrderService(new NoDecks(), new NoProducts(), new NullClientsKitchenProducts(), money, new SettableGlobals(), new NoJars(),
-            road.Resolve<IZonesSystem>(), new OneBonus(), new NullUpdateQuestsService(), road.Cafe.Log);
+        var till = new OrderTill(road.Resolve<IZonesSystem>(), road.Cafe.Log);
         var client = (ClientController)road.Cafe.People.CreateController(eCafePeopleType.CLIENT)!;
 
-        service.Pay(client, new ClientOrder([new ClientOrderProduct { id = "A", costPerItem = 4 }, new ClientOrderProduct { id = "B", costPerItem = 6 }]));
+        till.Orders.Pay(client, new ClientOrder([new ClientOrderProduct { id = "A", costPerItem = 4 }, new ClientOrderProduct { id = "B", costPerItem = 6 }]));
 
-        Assert.Equal(10d, money.MoneyController.GetAmount(), 6);
-    }
-
-    private sealed class Money : ICurrencyService
-    {
-        public ProxyMoneyController MoneyController { get; } = new(
-            new CafeCurrencyController("money", new MoneyCapacityService(), new CafeCurrencyModelConversor(), new Cafe.TestSupport.RecordingLog()), new NoEffects());
-
-        public ProxyGemsController GemsController => throw new InvalidOperationException("no gems in this test");
-
-        public void Initialize()
-        {
-        }
-
-        public void Dispose()
-        {
-        }
-
-        public void LoadSaveModel(IReadOnlyDictionary<string, CafeCurrencySaveModel>? persistentData)
-        {
-        }
-
-        public Dictionary<string, CafeCurrencySaveModel> GenerateSaveModel() => [];
-
-        public CafeCurrencyController? GetCurrencyController(string type) => null;
-    }
-
-    private sealed class NoEffects : ICurrencyEffectsService
-    {
-        public void PlayWithUIPoint(string type, double amount, Vector2 uiPoint)
-        {
-        }
-
-        public void PlayWithWorldPoint(string type, double amount, Vector3 worldPoint)
-        {
-        }
-
-        public void ShowExplosionFromUIPoint(string type, Vector2 uiPoint)
-        {
-        }
-
-        public void ShowExplosionFromWorldPoint(string type, Vector3 worldPoint)
-        {
-        }
-    }
-
-    private sealed class OneBonus : IClientsBonusesService
-    {
-        public float GetTipAmountMultiplier(ClientController client) => 1f;
-
-        public float GetPayMultiplier(ClientController client) => 1f;
-
-        public float GetSatisfactionEventMultiplier(string eventId, ClientController client) => 1f;
-    }
-
-    private sealed class NoDecks : IDeckSystem
-    {
-        public void Initialize()
-        {
-        }
-
-        public void Dispose()
-        {
-        }
-
-        public DeckController? Find(string deckId) => null;
-
-        public int GetDeckSize(string deckId) => 0;
-
-        public string? PeekCard(string deckId) => null;
-
-        public string? DrawCard(string deckId) => null;
-
-        public void PrepareCustomDeck(string deckId, IReadOnlyList<CustomDeckCardInfo> cardsInfo)
-        {
-        }
-
-        public void LoadPersistentData(DecksSaveModel record)
-        {
-        }
-
-        public DecksSaveModel GeneratePersistentData() => new();
-    }
-
-    private sealed class NoProducts : IProductsService
-    {
-        public IEnumerable<RecipeStaticModel> Recipes => [];
-
-        public IEnumerable<CategoryStaticModel> Categories => [];
-
-        public IEnumerable<RecipeStaticModel> GetAvailableRecipesForCategoryId(string categoryId) => [];
-
-        public double GetItemPrice(string itemId) => 0;
-
-        public double GetItemEventPoints(string itemId) => 0;
-
-        public CafeItemStaticModel? GetItem(string itemId) => null;
-
-        public bool IsRecipeVisible(string recipeId) => false;
-
-        public CategoryStaticModel? GetCategory(string categoryId) => null;
-
-        public RecipeStaticModel? GetRecipeForItem(string itemId) => null;
-
-        public RecipeStaticModel? GetRecipe(string recipeId) => null;
-    }
-
-    private sealed class NoJars : ITipJarSystem
-    {
-        public IReadOnlyList<string> TipJarIds => [];
-
-        public void Initialize()
-        {
-        }
-
-        public void Dispose()
-        {
-        }
-
-        public ITipJarController? GetTipJar(string id) => null;
+        Assert.Equal(10d, till.Money.GetAmount(), 6);
     }
 }

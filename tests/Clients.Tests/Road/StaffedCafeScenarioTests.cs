@@ -7,13 +7,17 @@ namespace Cafe.Domains.Clients.Tests.Road;
 
 public class StaffedCafeScenarioTests
 {
-    /// <summary>Twenty minutes of a cafe with a barista at each desk and a waiter who serves whoever has waited two seconds.</summary>
+    /// <summary>
+    /// Twenty minutes of a cafe with a barista at each desk and a waiter who serves whoever has waited two seconds;
+    /// the till's balance moves only by what the clients paid and were refunded.
+    /// </summary>
     [Fact]
     public void Twenty_minutes_of_a_staffed_cafe_serve_clients_at_the_counter_and_the_tables_and_leave_nobody_stuck()
     {
         var globals = RoadCafe.Globals();
         globals.Floats[ClientsDataProvider.CLIENT_PER_MINUTE] = 4f;
-        using var road = RoadCafe.Create(globals);
+        using var road = RoadCafe.Create(globals, paying: true);
+        var money = road.MoneyLedger();
         for (var i = 0; i < road.Desks.Count; i++)
         {
             road.Desks[i].AssignBarista(100 + i);
@@ -33,6 +37,7 @@ public class StaffedCafeScenarioTests
         {
             clients.Tick(dt);
             road.Cafe.Frame();
+            money.AfterFrame();
             now += dt;
             foreach (var client in clients.Clients.ToList())
             {
@@ -61,7 +66,8 @@ public class StaffedCafeScenarioTests
 
         Assert.True(road.Orders.Paid.Count >= 40, "only " + road.Orders.Paid.Count + " clients paid at the counter");
         Assert.True(servedAtTables >= road.Orders.Paid.Count - 4, servedAtTables + " served at tables of " + road.Orders.Paid.Count + " who paid");
-        Assert.Equal(road.Orders.Paid.Count * 5d, road.Orders.Paid.Sum());
+        Assert.Empty(money.Faults);
+        Assert.Equal(money.AtStart + road.Orders.Paid.Count * 5d + money.Total("refunded"), money.Balance, 6);
         Assert.True(left >= road.Orders.Paid.Count - 6, left + " left of " + road.Orders.Paid.Count);
         Assert.True(longest < 60, "a client stood " + longest + " s in one state");
         Assert.Empty(road.Cafe.Log.Errors);

@@ -19,6 +19,7 @@ namespace Cafe.Domains.Clients.Tests.Scenario;
 /// The client's road with real staff: baristas hired and assigned to the counter, waiters to the room, clients
 /// arriving at a rate, and the kitchen's drinks handed over at the counter's waiter pick-up point, topped up as a
 /// kitchen would make them. Every frame runs the people, the zones, the clients' arrival and the walk, in that order.
+/// What the clients pay and are refunded moves a real balance, and the money ledger checks every frame of a run.
 /// </summary>
 public sealed class StaffedCafe : IDisposable
 {
@@ -30,7 +31,7 @@ public sealed class StaffedCafe : IDisposable
     {
         var globals = RoadCafe.Globals();
         globals.Floats[ClientsDataProvider.CLIENT_PER_MINUTE] = clientsPerMinute;
-        Road = RoadCafe.Create(globals, seats, extra: b =>
+        Road = RoadCafe.Create(globals, seats, paying: true, extra: b =>
         {
             new StaffInstaller().Install(b);
             new Cafe.Game.Composition.Staff.StaffUIAdaptersInstaller().Install(b);
@@ -50,9 +51,13 @@ public sealed class StaffedCafe : IDisposable
         Clients.Initialize();
         var owner = new TestStorage("COUNTER", StorageOwnership.ZONE, 50);
         Kitchen = Road.Resolve<ITransferContainerSystem>().Create(eStorageContainerType.Output, owner, owner);
+        Money = Road.MoneyLedger();
     }
 
     public RoadCafe Road { get; }
+
+    /// <summary>The till's balance, checked every frame of <see cref="Run"/> against what the clients paid and were refunded.</summary>
+    public BalanceLedger Money { get; }
 
     public StaffRecorder Recorder { get; } = new();
 
@@ -87,6 +92,7 @@ public sealed class StaffedCafe : IDisposable
         for (var i = 0; i < frames; i++)
         {
             Step();
+            Money.AfterFrame();
             Observe();
         }
     }

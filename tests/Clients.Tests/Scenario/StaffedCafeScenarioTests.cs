@@ -25,7 +25,9 @@ public sealed class StaffedCafeScenarioTests
         Assert.True(cafe.ServedAtCounter >= 60, "served at the counter: " + cafe.ServedAtCounter);
         Assert.True(cafe.ServedAtTable >= cafe.ServedAtCounter - 3, "served at the tables: " + cafe.ServedAtTable + " of " + cafe.ServedAtCounter);
         Assert.Equal(cafe.ServedAtCounter, cafe.Road.Orders.Paid.Count);
-        Assert.Equal(cafe.ServedAtCounter * cafe.Road.Orders.Price, cafe.Road.Orders.Paid.Sum(), 6);
+        Assert.Empty(cafe.Money.Faults);
+        Assert.Equal(cafe.ServedAtCounter * cafe.Road.Orders.Price, cafe.Money.Total("paid"), 6);
+        Assert.Equal(cafe.Money.AtStart + cafe.ServedAtCounter * cafe.Road.Orders.Price + cafe.Money.Total("refunded"), cafe.Money.Balance, 6);
         Assert.Empty(cafe.StuckFor(180));
         Assert.All(cafe.Employees.FindAll<WaiterController>(static _ => true), w => Assert.True(w.PendingTransfers.Count <= w.GetGlobalStorageCapacity()));
         Assert.Equal(desks, cafe.Road.Desks.Count(d => d.HasBarista));

@@ -35,6 +35,12 @@ public sealed class StandInsInTheGameTests
         { typeof(Cafe.Game.Ports.UI.ITwoButtonsPopupService), typeof(Cafe.Game.Ports.UI.NullTwoButtonsPopupService) },
         { typeof(Cafe.Modules.Managers.IManagerMultipliersService), typeof(Cafe.Game.Composition.LiveOps.NoManagerMultipliers) },
         { typeof(Cafe.Domains.LiveOps.Notifications.IProblemNotificationsDataProvider), typeof(Cafe.Domains.LiveOps.Notifications.NullProblemNotificationsDataProvider) },
+        { typeof(Cafe.Domains.LiveOps.Influencers.IRunningTutorialService), typeof(Cafe.Domains.LiveOps.Influencers.NoRunningTutorialService) },
+        { typeof(Cafe.Game.Ports.ProgressionScreens.IInvestigationsMenuIndicators), typeof(Cafe.Game.Ports.ProgressionScreens.NullInvestigationsMenuIndicators) },
+        { typeof(Cafe.Game.Ports.OperationsScreens.IEmployeesMenuIndicators), typeof(Cafe.Game.Ports.OperationsScreens.NullEmployeesMenuIndicators) },
+        { typeof(Cafe.Game.Ports.OperationsScreens.IDecorationMenuController), typeof(Cafe.Game.Ports.OperationsScreens.NullDecorationMenuController) },
+        { typeof(Cafe.UI.Ports.IUINavigationService), typeof(Cafe.UI.Ports.NullUINavigationService) },
+        { typeof(Cafe.UI.Ports.IUINavigationEventsListener), typeof(Cafe.UI.Ports.NullUINavigationEventsListener) },
     };
 
     [Theory]

@@ -119,6 +119,54 @@ public sealed class EventCityInTheGameTests : IDisposable
         _cafe.RunUntil("back in the main city", () => _cafe.Game is { IsPlaying: true } && !_cafe.Resolve<ICityEventService>().IsEvent, 120);
     }
 
+    /// <summary>
+    /// The only way back that travel has from a city is the event city's exit, to the main city last played; from the
+    /// second city that is the second city, never the first, and the second cafe is as the player left it.
+    /// </summary>
+    [Fact]
+    public void From_the_second_city_the_event_menu_goes_into_the_event_city_and_its_exit_button_back_to_the_second_cafe_as_it_was_left()
+    {
+        // Both guests of the first cafe have been served and the cafe has saved up for the second one.
+        var influencers = _cafe.Resolve<Cafe.Domains.LiveOps.Influencers.IInfluencersSystem>();
+        influencers.GetInfluencer("C01_GRANDPA")!.Complete();
+        influencers.GetInfluencer("C01_BLOGGER")!.Complete();
+        ReadTheDialogAway();
+        _cafe.Resolve<Cafe.Domains.Economy.Currency.Primary.ICurrencyService>().MoneyController.SetAmount(200000);
+        var ui = _cafe.Resolve<CafeUISystem>();
+        TapButton(ui.Footer!.Buttons.Single(b => b.Context == Cafe.UI.Hud.FooterContexts.QUESTS).SceneObject);
+        _cafe.Step(30);
+        var quests = Assert.IsType<Cafe.UI.Screens.Quests.QuestsMenu>(ui.TopMostMenu);
+        TapButton(quests._newCafeteriaWidget!._inaugurateButton!.SceneObject);
+        _cafe.RunUntil("the second cafe plays", () => _cafe.Game is { IsPlaying: true } && CityId() == "CAFE_02", 120);
+        _cafe.Step(150);
+        ReturningPlayer.CloseTheStartUpSale(_cafe);
+
+        // The second cafe earns for a while before the player looks in on the event.
+        var money = _cafe.Resolve<Cafe.Domains.Economy.Currency.Primary.ICurrencyService>().MoneyController;
+        money.SetAmount(7777);
+        ui = _cafe.Resolve<CafeUISystem>();
+        var menu = OpenEventMenu(ui);
+        TapButton(menu._enterEventButton!.SceneObject);
+        _cafe.RunUntil("the event city plays", () => _cafe.Game is { IsPlaying: true } && _cafe.Resolve<ICityEventService>().IsEvent, 60);
+        _cafe.Step(150);
+        ReturningPlayer.CloseTheStartUpSale(_cafe);
+        Assert.NotEqual(7777, _cafe.Resolve<Cafe.Domains.Economy.Currency.Primary.ICurrencyService>().MoneyController.GetAmount());
+
+        ui = _cafe.Resolve<CafeUISystem>();
+        menu = OpenEventMenu(ui);
+        Assert.True(menu._exitEventButton!.SceneObject.ActiveSelf);
+        TapButton(menu._exitEventButton.SceneObject);
+        _cafe.RunUntil("back in a main city", () => _cafe.Game is { IsPlaying: true } && !_cafe.Resolve<ICityEventService>().IsEvent, 60);
+
+        Assert.Equal("CAFE_02", CityId());
+        Assert.Equal(7777, _cafe.Resolve<Cafe.Domains.Economy.Currency.Primary.ICurrencyService>().MoneyController.GetAmount(), 0);
+        Assert.Equal("C02_CHEF", _cafe.Resolve<Cafe.Domains.LiveOps.Influencers.IInfluencersSystem>().CurrentInfluencer?.Id);
+    }
+
+    private void ReadTheDialogAway() => _cafe.ReadTheDialogAway();
+
+    private string? CityId() => _cafe.Resolve<Cafe.Domains.Cities.Module.ICityModuleSystem>().CurrentLoadedCity?.Model.staticModel.id;
+
     private RotatingEventsMenu OpenEventMenu(CafeUISystem ui)
     {
         var badge = ui.Footer!._rotatingEventWidget!;
@@ -126,7 +174,7 @@ public sealed class EventCityInTheGameTests : IDisposable
         var host = _cafe.Resolve<Cafe.Engine.UI.Hosting.UIHost>();
         var center = Cafe.Engine.UI.RectTransform.Require(badge._button!.SceneObject).WorldRect.Center;
         _cafe.Step(200);
-        Assert.True(host.Root.Raycast(center, out var on) && on.Graphic.SceneObject == badge._button.SceneObject, "Nothing should cover the footer's event badge: " + on.Graphic?.SceneObject.Name);
+        Assert.True(host.Root.Raycast(center, out var on) && on.Graphic.SceneObject == badge._button.SceneObject, "Nothing should cover the footer's event badge: " + on.Graphic?.SceneObject.Transform.Parent?.SceneObject.Name + "/" + on.Graphic?.SceneObject.Name + " dialog " + _cafe.Resolve<Cafe.Scripting.Dialogs.IDialogService>().IsVisible + " top " + ui.TopMostMenu);
         TapButton(badge._button!.SceneObject);
         _cafe.Step(30);
         Assert.True(ui.TopMostMenu is RotatingEventsMenu, "The badge opens the event menu");

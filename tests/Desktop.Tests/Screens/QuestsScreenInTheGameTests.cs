@@ -19,7 +19,7 @@ namespace Cafe.Desktop.Tests.Screens;
 public sealed class QuestsScreenInTheGameTests : IDisposable
 {
     private readonly TempFolder _temp = new();
-    private readonly InProcessCafe _cafe;
+    private InProcessCafe _cafe;
 
     public QuestsScreenInTheGameTests()
     {
@@ -105,12 +105,23 @@ public sealed class QuestsScreenInTheGameTests : IDisposable
         Assert.Null(Ui.TopMostMenu);
     }
 
+    /// <summary>
+    /// Both guests of the first cafe served through the quests screen, one per session as the influencers come, and
+    /// the second cafe opened from it. What the cafe's play writes (its statistics, the saving up, a pleased guest
+    /// leaving) is told as the game tells it; every step the player takes is a tap.
+    /// </summary>
     [Fact]
-    public void With_every_influencer_of_the_cafe_served_the_next_cafeteria_panel_opens_the_second_city_for_its_price()
+    public void With_both_guests_of_the_cafe_served_through_the_screen_the_next_cafeteria_panel_opens_the_second_city_for_its_price()
     {
-        // Both guests of the first cafe have been served, and the cafe has saved up for the second one.
-        Influencer("C01_GRANDPA").Complete();
-        Influencer("C01_BLOGGER").Complete();
+        ServeTheGuestThroughTheScreen("C01_GRANDPA", ("CLIENTS_SERVED_ON_COUNTER", 10), ("WORKERS_HIRED", 2));
+        Assert.Null(_cafe.Resolve<IInfluencersSystem>().CurrentInfluencer);
+
+        // One guest a session: the next comes when the player is back.
+        ComeBackAt(InProcessCafe.DefaultStart.AddHours(2));
+        Assert.Equal("C01_BLOGGER", _cafe.Resolve<IInfluencersSystem>().CurrentInfluencer?.Id);
+        ServeTheGuestThroughTheScreen("C01_BLOGGER", ("TABLE_LEVEL", 1), ("CLIENTS_SERVED_ON_TABLE", 15), ("MONEY_ANY", 500));
+
+        // The player reads away the dialog that follows the last guest of the cafe.
         ReadTheDialogAway();
         var money = _cafe.Resolve<Cafe.Domains.Economy.Currency.Primary.ICurrencyService>().MoneyController;
         money.SetAmount(200000);
@@ -131,6 +142,54 @@ public sealed class QuestsScreenInTheGameTests : IDisposable
         Assert.Equal("C02_CHEF", _cafe.Resolve<IInfluencersSystem>().CurrentInfluencer?.Id);
     }
 
+    /// <summary>
+    /// The current guest's quests made by what the cafe writes, each claimed by its button, the guest invited by the
+    /// invitation's button, greeted, and pleased on leaving.
+    /// </summary>
+    private void ServeTheGuestThroughTheScreen(string influencerId, params (string Statistic, int Amount)[] play)
+    {
+        var menu = OpenQuests();
+        Assert.Equal(influencerId, menu.UIModel!.SelectedInfluencerID);
+        var statistics = _cafe.Resolve<Cafe.Game.Ports.LiveOps.IUpdateQuestsService>();
+        foreach (var (statistic, amount) in play)
+        {
+            statistics.AddQuestStatisticValue(statistic, amount);
+        }
+
+        _cafe.Step(5);
+        var guest = Influencer(influencerId);
+        var rows = menu._influencerDisplayWidget!._questsProgressWidget!.Rows;
+        foreach (var questId in rows.Select(r => r.QuestId).ToList())
+        {
+            var row = Assert.Single(menu._influencerDisplayWidget._questsProgressWidget.Rows, r => r.QuestId == questId);
+            Assert.True(row._claimButton!.SceneObject.ActiveSelf, questId + " should be ready to claim");
+            TapButton(row._claimButton.SceneObject);
+            _cafe.RunUntil("the claim of " + questId, () => guest.Model.ClaimedQuests.Contains(questId), 30);
+            _cafe.Step(30);
+        }
+
+        var invitation = menu._influencerDisplayWidget._invitationWidget!;
+        Assert.Equal(eQuestInvitationState.PENDING, invitation.CurrentState);
+        _cafe.Tap(RectTransform.Require(invitation._inviteButton!.SceneObject).WorldRect.Center);
+        _cafe.RunUntil(influencerId + " comes in", () => guest.Model.State == eInfluencerState.SPAWNED_IN_WORLD, 5);
+        ReadTheDialogAway();
+        _cafe.Resolve<IInfluencersClientsService>().OnClientLeaves(new PleasedClient());
+        _cafe.Step(10);
+        Assert.Equal(eInfluencerState.COMPLETED, guest.Model.State);
+    }
+
+    /// <summary>The player closes the window and comes back later; the greetings of a later session are answered.</summary>
+    private void ComeBackAt(DateTimeOffset at)
+    {
+        _cafe.ResolveProject<Cafe.Engine.Device.IApplicationEventsFeed>().RaiseQuitRequested();
+        _cafe.Resolve<Cafe.Game.MainLoop.IGameSystem>().SaveGame(forceSave: true);
+        _cafe.Step();
+        _cafe.Dispose();
+        _cafe = new InProcessCafe(_temp.File("data"), start: at);
+        ReturningPlayer.CollectTheWelcomeBackPay(_cafe);
+        ReturningPlayer.CloseTheStartUpSale(_cafe);
+    }
+
     private sealed class PleasedClient : IInfluencerClient
     {
         public bool IsAngry => false;
@@ -141,6 +200,11 @@ public sealed class QuestsScreenInTheGameTests : IDisposable
     private QuestsMenu OpenQuests()
     {
         var button = Ui.Footer!.Buttons.Single(b => b.Context == FooterContexts.QUESTS);
+        var host = _cafe.Resolve<Cafe.Engine.UI.Hosting.UIHost>();
+        var center = RectTransform.Require(button.SceneObject).WorldRect.Center;
+        Assert.True(
+            host.Root.Raycast(center, out var hit) && (hit.Graphic.SceneObject == button.SceneObject || hit.Graphic.SceneObject.Transform.Parent?.SceneObject == button.SceneObject),
+            $"The quests button is covered by {hit.Graphic?.SceneObject.Transform.Parent?.SceneObject.Name}/{hit.Graphic?.SceneObject.Name}; dialog {_cafe.Resolve<IDialogService>().IsVisible}");
         TapButton(button.SceneObject);
         _cafe.Step(30);
         var menu = Assert.IsType<QuestsMenu>(Ui.TopMostMenu);
@@ -148,25 +212,7 @@ public sealed class QuestsScreenInTheGameTests : IDisposable
         return menu;
     }
 
-    /// <summary>Taps the dialog's lines away, as a player does, until it has left the screen.</summary>
-    private void ReadTheDialogAway()
-    {
-        var dialog = _cafe.Resolve<IDialogService>();
-        _cafe.RunUntil("the dialog shows", () => dialog.IsVisible, 5);
-        var limit = _cafe.Host.ElapsedSeconds + 30;
-        while (dialog.IsVisible)
-        {
-            Assert.True(_cafe.Host.ElapsedSeconds < limit, "The dialog never ended");
-            if (UITree.Find(Ui.SceneObject, DialogPopup.BackgroundButtonName) is { } background)
-            {
-                _cafe.TapOn(background);
-            }
-            else
-            {
-                _cafe.Step();
-            }
-        }
-    }
+    private void ReadTheDialogAway() => _cafe.ReadTheDialogAway();
 
     private InfluencerController Influencer(string id) => _cafe.Resolve<IInfluencersSystem>().GetInfluencer(id)!;
 

@@ -85,8 +85,12 @@ public sealed class WelcomeAndSettingsInTheGameTests : IDisposable
         Assert.True(music.IsMuted);
         Assert.Equal(soundWasMuted, sound.IsMuted);
         Assert.Equal("Off", UIBuilderCaption(menu._audioSettingsWidget._musicToogleButton));
+        _cafe.Step(30);
+        Assert.Equal(Cafe.UI.Views.UIPalette.Muted, menu._audioSettingsWidget._musicToogleButton._background!.Color);
         TapButton(menu._audioSettingsWidget._musicToogleButton.SceneObject);
         Assert.False(music.IsMuted);
+        _cafe.Step(30);
+        Assert.Equal(Cafe.UI.Views.UIPalette.Leaf, menu._audioSettingsWidget._musicToogleButton._background!.Color);
     }
 
     private static string? UIBuilderCaption(Cafe.UI.Buttons.ButtonBase button) => Cafe.UI.Views.UIBuilder.CaptionOf(button)?.Text;
@@ -104,12 +108,5 @@ public sealed class WelcomeAndSettingsInTheGameTests : IDisposable
         }
     }
 
-    private void TapButton(SceneObject button)
-    {
-        var rect = RectTransform.Require(button).WorldRect;
-        var host = _cafe.Resolve<UIHost>();
-        Assert.True(host.Root.Raycast(rect.Center, out var hit) && (hit.Graphic.SceneObject == button || hit.Graphic.SceneObject.Transform.Parent?.SceneObject == button), $"{button.Name} is covered by {hit.Graphic?.SceneObject.Name}");
-        _cafe.Tap(rect.Center);
-        _cafe.Step(5);
-    }
+    private void TapButton(SceneObject button) => _cafe.TapUncovered(button);
 }

@@ -42,4 +42,16 @@ public static class UITree
         cafe.Tap(RectTransform.Require(target).WorldRect.Center);
         cafe.Step(framesAfter);
     }
+
+    /// <summary>As <see cref="TapOn"/>, failing first when something else on the screen would take the tap.</summary>
+    public static void TapUncovered(this InProcessCafe cafe, SceneObject target, int framesAfter = 5)
+    {
+        ArgumentNullException.ThrowIfNull(cafe);
+        var center = RectTransform.Require(target).WorldRect.Center;
+        var host = cafe.Resolve<Cafe.Engine.UI.Hosting.UIHost>();
+        var hits = host.Root.Raycast(center, out var hit)
+            && (hit.Graphic.SceneObject == target || hit.Graphic.SceneObject.Transform.Parent?.SceneObject == target);
+        Assert.True(hits, $"{target.Name} is covered by {hit.Graphic?.SceneObject.Transform.Parent?.SceneObject.Name}/{hit.Graphic?.SceneObject.Name}");
+        cafe.TapOn(target, framesAfter);
+    }
 }

@@ -9,6 +9,16 @@ public class NullPortsInstallerTests
     // The ports of the neighbouring domains that the main loop and its save reach; the screens declare their own.
     private static readonly string[] OfTheMainLoop = ["Cities", "Clients", "Economy", "LiveOps", "People", "Production", "Scripting", "Shell", "UIModels", "Zones"];
 
+    // Views of one item that their source port hands out (an employee, a supplier, a displayer of the staff menus):
+    // nothing serves one alone, so a container that answered one with a nobody would hide a missing source.
+    private static readonly Type[] HandedOutByTheirSource =
+    [
+        typeof(Cafe.Game.Ports.UIModels.IEmployeeUIView),
+        typeof(Cafe.Game.Ports.UIModels.ISupplierUIView),
+        typeof(Cafe.Game.Ports.Clients.IElementDisplayer),
+        typeof(Cafe.Game.Ports.Clients.IEmployeeDisplayer),
+    ];
+
     private sealed class Record
     {
     }
@@ -21,7 +31,7 @@ public class NullPortsInstallerTests
         using var container = builder.Build();
         var missing = new List<string>();
 
-        foreach (var port in NullPortsInstaller.Ports().Where(p => OfTheMainLoop.Contains(p.Namespace![(p.Namespace!.LastIndexOf('.') + 1)..])))
+        foreach (var port in NullPortsInstaller.Ports().Where(p => OfTheMainLoop.Contains(p.Namespace![(p.Namespace!.LastIndexOf('.') + 1)..]) && !HandedOutByTheirSource.Contains(p)))
         {
             var closed = port.IsGenericTypeDefinition ? port.MakeGenericType([.. port.GetGenericArguments().Select(_ => typeof(Record))]) : port;
             if (!container.IsRegistered(closed))
@@ -32,6 +42,7 @@ public class NullPortsInstallerTests
 
         Assert.Empty(missing);
         Assert.Contains(NullPortsInstaller.Ports(), p => p.Name == "IZonesPersistenceService`1");
+        Assert.All(HandedOutByTheirSource, view => Assert.False(container.IsRegistered(view), view.Name + " is served alone"));
     }
 
     [Fact]

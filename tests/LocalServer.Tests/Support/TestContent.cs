@@ -17,6 +17,9 @@ internal sealed class TestContent
 
     public float RequiredVersion { get; init; } = 0.5f;
 
+    /// <summary>The platform key that checks identity tokens; null writes none.</summary>
+    public string? PlatformIdentityKey { get; init; } = Profile.IdentityTokens.PlatformPublicKeyPem;
+
     public JObject Sales { get; init; } = new()
     {
         ["spring_sale"] = new JObject { ["inApp"] = "gems_sale", ["label"] = "Spring" },
@@ -37,6 +40,7 @@ internal sealed class TestContent
         {
             ["signingHash"] = Hash,
             ["storeReceiptPublicKey"] = Purchases.Receipts.StorePublicKeyPem,
+            ["platformIdentityPublicKey"] = PlatformIdentityKey,
             ["requiredVersion"] = RequiredVersion,
             ["entryPoint"] = "index",
             ["fileStorePath"] = "files/",

@@ -84,11 +84,25 @@ public sealed class GraphInjectionTests : IDisposable
     [Fact]
     public void An_injectable_unit_whose_service_is_missing_fails_naming_it()
     {
-        using var empty = new ContainerBuilder().Build();
+        var builder = new ContainerBuilder();
+        builder.RegisterInstance<ILog>(_log);
+        using var logOnly = builder.Build();
 
-        var error = Assert.Throws<InvalidOperationException>(() => new PlayMusicUnit().InjectUnit(empty));
+        var error = Assert.Throws<InvalidOperationException>(() => new PlayMusicUnit().InjectUnit(logOnly));
 
         Assert.Contains("PlayMusicUnit.OnInject needs a IMusicService", error.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void An_injectable_unit_whose_marked_member_nothing_provides_fails_naming_the_unit_and_the_member()
+    {
+        using var empty = new ContainerBuilder().Build();
+
+        var error = Assert.Throws<Cafe.Engine.Composition.InjectionException>(() => new PlayMusicUnit().InjectUnit(empty));
+
+        Assert.Equal("Log", error.Member);
+        Assert.Contains("PlayMusicUnit", error.Owner, StringComparison.Ordinal);
+        Assert.Contains("ILog", error.Message, StringComparison.Ordinal);
     }
 
     [Fact]

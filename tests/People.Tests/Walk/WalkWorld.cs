@@ -40,9 +40,13 @@ public sealed class WalkWorld : IDisposable
 
     public ListObstacles Obstacles { get; }
 
-    public TestWalker Walker(float speed = 2f, bool curves = false, bool withSeeker = false)
+    /// <summary>An object at the top of the scene, to hold walkers.</summary>
+    public SceneObject Holder(string name) => _scene.CreateObject(name);
+
+    public TestWalker Walker(float speed = 2f, bool curves = false, bool withSeeker = false, SceneObject? parent = null)
     {
-        var sceneObject = _scene.CreateObject("Walker " + _names++);
+        var name = "Walker " + _names++;
+        var sceneObject = parent == null ? _scene.CreateObject(name) : new SceneObject(parent, name);
         var walker = new TestWalker(sceneObject, speed, withSeeker ? Paths.CreateSeeker() : null);
         walker.Walk = new UnitWalkController(walker.PathfindingSeeker, walker, walker, curves, Log);
         walker.Walk.Initialize(System);
@@ -78,6 +82,13 @@ public sealed class WalkWorld : IDisposable
 
             Frame();
         }
+    }
+
+    /// <summary>Destroys the object as the end of a frame of the scene does.</summary>
+    public void Destroy(SceneObject sceneObject)
+    {
+        sceneObject.Destroy();
+        _host.Step();
     }
 
     /// <summary>Lands the job scheduled last, so that the transforms show it.</summary>

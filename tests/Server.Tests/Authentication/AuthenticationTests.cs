@@ -62,6 +62,20 @@ public class AuthenticationTests
         auth.Authenticate(u => id = u, e => error = e);
         Assert.Equal((expectedId, expectedError), (id, error));
         Assert.Equal(forced, auth.IsAuthenticated);
+        Assert.Equal(forced, Prefs.GetBool(AuthenticationKeys.HasBeenAuthenticated));
+    }
+
+    [Fact]
+    public void Signing_the_local_player_off_forgets_the_sign_in_so_the_next_start_does_not_sign_in_again()
+    {
+        var auth = new EditorAuthenticationSystem(_settings, Prefs);
+        auth.Authenticate(null, null);
+
+        auth.SignOff();
+
+        Assert.False(auth.IsAuthenticated);
+        Assert.Null(auth.GetUserId());
+        Assert.False(Prefs.GetBool(AuthenticationKeys.HasBeenAuthenticated));
     }
 
     [Fact]

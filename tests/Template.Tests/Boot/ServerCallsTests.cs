@@ -17,22 +17,41 @@ public class ServerCallsTests
     public async Task A_missing_link_is_reported_as_such_and_written_once_after_which_the_check_passes()
     {
         await using var game = await TemplateGame.StartAsync();
-        var calls = new CallAccountLinkCalls(game.Resolve<CallFactory>(), game.Link.Log);
         var idUser = game.Resolve<UserModel>().id_user;
+        var signIn = game.Resolve<Cafe.Server.Authentication.IAuthenticationSystem>();
+        signIn.Authenticate(null, null);
+        var calls = new CallAccountLinkCalls(game.Resolve<CallFactory>(), game.Resolve<Cafe.Server.Authentication.IPlatformIdentityProofs>(), () => idUser, game.Link.Log);
+        var platformId = signIn.GetUserId()!;
         var refusals = new List<int>();
 
-        calls.CheckLink("platform-77", code =>
+        calls.CheckLink(platformId, code =>
         {
             refusals.Add(code);
-            calls.UpdateLink(idUser, "platform-77", "LocalPlay");
+            calls.UpdateLink(idUser, platformId, signIn.SocialNetworkName);
         });
         game.Settle("the link is checked and written");
-        calls.CheckLink("platform-77", refusals.Add);
+        calls.CheckLink(platformId, refusals.Add);
         game.Settle("the link is checked again");
 
         Assert.Equal([ErrorCodes.SocialNetworkLinkDoesNotExist], refusals);
         Assert.Equal(["User/CheckLink", "User/UpdateLink", "User/CheckLink"], game.Web.Commands.Where(c => c.Contains("Link", StringComparison.Ordinal)));
         Assert.True(game.Resolve<UserModel>().IsUserModelLinked);
+    }
+
+    [Fact]
+    public async Task An_id_the_signed_in_platform_does_not_vouch_for_is_never_sent()
+    {
+        await using var game = await TemplateGame.StartAsync();
+        var idUser = game.Resolve<UserModel>().id_user;
+        game.Resolve<Cafe.Server.Authentication.IAuthenticationSystem>().Authenticate(null, null);
+        var calls = new CallAccountLinkCalls(game.Resolve<CallFactory>(), game.Resolve<Cafe.Server.Authentication.IPlatformIdentityProofs>(), () => idUser, game.Link.Log);
+
+        calls.CheckLink("someone-else", _ => Assert.Fail("nothing is sent, so nothing is refused"));
+        calls.UpdateLink(idUser, "someone-else", "Editor");
+        game.Settle("nothing is sent");
+
+        Assert.DoesNotContain(game.Web.Commands, c => c.Contains("Link", StringComparison.Ordinal));
+        Assert.False(game.Resolve<UserModel>().IsUserModelLinked);
     }
 
     [Fact]

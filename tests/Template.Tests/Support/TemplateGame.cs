@@ -51,6 +51,7 @@ public sealed class TemplateGame : IAsyncDisposable
         var time = new FakeTimeProvider(new DateTimeOffset(2026, 3, 5, 10, 0, 0, TimeSpan.Zero));
         // The client's stand-in store signs with the install's key in its data folder; the server checks with its public half.
         using var storeKey = Cafe.Server.Store.ReceiptSigningKey.LoadOrCreate(new Cafe.Engine.Storage.DataFolder(Path.Combine(data, "client")));
+        using var identityKey = Cafe.Server.Authentication.LocalIdentityProofs.LoadOrCreateKey(new Cafe.Engine.Storage.DataFolder(Path.Combine(data, "client")));
         var server = await LocalGameServer.StartAsync(new LocalServerOptions
         {
             DataDirectory = Path.Combine(data, "server"),
@@ -58,6 +59,7 @@ public sealed class TemplateGame : IAsyncDisposable
             TimeProvider = time,
             Environment = new NoEnvironment(),
             StoreReceiptPublicKey = storeKey.PublicKeyPem,
+            PlatformIdentityPublicKey = identityKey.PublicKeyPem,
         });
         var settled = new SettledWebRequests();
         var http = new HttpClient(settled);

@@ -1,4 +1,5 @@
 using Autofac;
+using Cafe.Engine.Composition;
 using Cafe.Domains.People.Runtime;
 using Cafe.Engine.Logging;
 
@@ -10,12 +11,14 @@ internal sealed class CafePeopleControllerFactory : IPeopleControllerFactory
     private readonly CafePeopleClassTable _classes;
     private readonly ILifetimeScope _scope;
     private readonly ILog _log;
+    private readonly CheckedInjection _injection;
 
     public CafePeopleControllerFactory(CafePeopleClassTable classes, ILifetimeScope scope, ILog log)
     {
         _classes = classes ?? throw new ArgumentNullException(nameof(classes));
         _scope = scope ?? throw new ArgumentNullException(nameof(scope));
         _log = log ?? throw new ArgumentNullException(nameof(log));
+        _injection = CheckedInjection.Of(scope);
     }
 
     public PeopleController? CreateController(PeopleModel model)
@@ -36,7 +39,7 @@ internal sealed class CafePeopleControllerFactory : IPeopleControllerFactory
         }
 
         var controller = binding.CreateController(_scope, cafeModel);
-        _scope.InjectProperties(controller);
+        _injection.Inject(_scope, controller, "the controller of person " + cafeModel.id + " (" + type + ")");
         return controller;
     }
 }

@@ -1,4 +1,5 @@
 using Autofac;
+using Cafe.Engine.Composition;
 using Cafe.Domains.People.Runtime;
 using Cafe.Engine.Logging;
 
@@ -10,12 +11,14 @@ internal sealed class CafePeopleModelFactory : IPeopleModelFactory
     private readonly IPeopleStaticModelsService _staticModels;
     private readonly ILifetimeScope _scope;
     private readonly ILog _log;
+    private readonly CheckedInjection _injection;
 
     public CafePeopleModelFactory(IPeopleStaticModelsService staticModels, ILifetimeScope scope, ILog log)
     {
         _staticModels = staticModels ?? throw new ArgumentNullException(nameof(staticModels));
         _scope = scope ?? throw new ArgumentNullException(nameof(scope));
         _log = log ?? throw new ArgumentNullException(nameof(log));
+        _injection = CheckedInjection.Of(scope);
     }
 
     public PeopleModel? CreateModel(int id, string templateId)
@@ -54,7 +57,7 @@ internal sealed class CafePeopleModelFactory : IPeopleModelFactory
                 break;
         }
 
-        _scope.InjectProperties(model);
+        _injection.Inject(_scope, model, "the model of person " + id + " (" + templateId + ")");
         return model;
     }
 }

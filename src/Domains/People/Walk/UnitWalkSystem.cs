@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Cafe.Engine.Logging;
 using Cafe.Engine.Scene;
 
@@ -31,8 +32,8 @@ public sealed class UnitWalkSystem : IDisposable
     private int[] _writtenSlots = [];
     private int _writtenCount;
     private Transform?[] _transforms = [];
+    private UnitWalkPoseStore? _poseStore;
     private UnitWalkController?[] _snapshot = new UnitWalkController?[64];
-    private int[] _snapshotHandles = new int[64];
     private int _segmentAssignedCounter;
     private int _scheduledCount;
     private int _pendingRemovals;
@@ -73,13 +74,18 @@ public sealed class UnitWalkSystem : IDisposable
             _writtenSinceSchedule = new byte[Capacity];
             _writtenSlots = new int[Capacity];
             _transforms = new Transform?[Capacity];
+            _poseStore = new UnitWalkPoseStore(Capacity);
             _initialized = true;
         }
 
         _currentTime = startTime;
     }
 
-    /// <summary>Registers a transform and returns its slot, or -1 (logged) when every slot is taken.</summary>
+    /// <summary>
+    /// Registers a transform and returns its slot, or -1 (logged) when every slot is taken. The transform takes the
+    /// positions the job computes for the slot from the walk's flat poses whenever it is read, until the system is
+    /// finished or the transform destroyed.
+    /// </summary>
     public int AddNewUnit(Transform transform)
     {
         ArgumentNullException.ThrowIfNull(transform);
@@ -92,6 +98,11 @@ public sealed class UnitWalkSystem : IDisposable
 
         var slot = _segmentAssignedCounter++;
         _transforms[slot] = transform;
+        if (!transform.SceneObject.IsDestroyed)
+        {
+            transform.BindPose(_poseStore!, slot);
+        }
+
         SetSegment(slot, default);
         return slot;
     }
@@ -155,7 +166,10 @@ public sealed class UnitWalkSystem : IDisposable
         }
     }
 
-    /// <summary>Waits for the scheduled job and places the transforms it computed.</summary>
+    /// <summary>
+    /// Waits for the scheduled job and publishes the poses it computed; each unit's transform takes its own when it
+    /// is next read, so that moving every unit touches none of them.
+    /// </summary>
     public void EndJob()
     {
         if (!_jobPending)
@@ -165,64 +179,46 @@ public sealed class UnitWalkSystem : IDisposable
 
         _runner.Complete();
         _jobPending = false;
-        var poses = _poses;
-        var written = _writtenSinceSchedule;
-        var transforms = _transforms;
 
-        // Units share a few holders: each holder's inverse is taken once and kept while the next units sit under it.
-        var space = default(ParentSpace);
-        for (var i = 0; i < _scheduledCount; i++)
-        {
-            // A slot written on the main thread since the job was scheduled was stopped, paused or restarted
-            // there; the job's older answer for it must not undo that.
-            ref var pose = ref poses[i];
-            if (pose.Written == 0 || written[i] != 0)
-            {
-                continue;
-            }
-
-            var transform = transforms[i]!;
-            if (pose.Written == 2)
-            {
-                transform.SetPositionAndRotation(ref space, pose.Position, pose.Rotation);
-            }
-            else
-            {
-                transform.SetPosition(ref space, pose.Position);
-            }
-        }
+        // A slot written on the main thread since the job was scheduled was stopped, paused or restarted there;
+        // the job's older answer for it must not undo that.
+        _poseStore!.Publish(_poses.AsSpan(0, _scheduledCount), _writtenSinceSchedule);
     }
 
     /// <summary>
     /// Moves each active unit whose segment ended on to its next one (at most one per unit per pass), then
-    /// drops the units marked for removal. The pass walks a snapshot of the active units: listeners may start
-    /// or stop walks and despawn units meanwhile; units made active during the pass are visited by the next one.
+    /// drops the units marked for removal. The pass first lists the units with something to do, reading two flat
+    /// arrays without visiting the others: listeners may start or stop walks and despawn units meanwhile; units
+    /// made active during the pass are visited by the next one.
     /// </summary>
     public void ProcessEvents()
     {
         var count = _activeUnits.Count;
-        if (_snapshot.Length < count)
-        {
-            _snapshot = new UnitWalkController?[Math.Max(count, _snapshot.Length * 2)];
-            _snapshotHandles = new int[_snapshot.Length];
-        }
-
-        _activeUnits.CopyTo(_snapshot!);
-        _activeHandles.CopyTo(_snapshotHandles);
-        var handles = _snapshotHandles;
+        var handles = CollectionsMarshal.AsSpan(_activeHandles);
         var endTimes = _endTimes;
         var now = _currentTime;
+        var due = 0;
         for (var i = 0; i < count; i++)
         {
-            // A unit with a slot whose segment has not ended has nothing to do, whatever its flags; the end time is
-            // read now, as listeners earlier in the pass may have changed it. A unit listed without a slot may
-            // have got one since, so it is looked at whole.
+            // A unit with a slot whose segment has not ended has nothing to do, whatever its flags; a listener can
+            // end no other unit's segment before its time, so one not due now is not due in this pass. A unit
+            // listed without a slot may have got one since, so it is looked at whole.
             var handle = handles[i];
             if (handle >= 0 && !(endTimes[handle] < now))
             {
                 continue;
             }
 
+            if (due == _snapshot.Length)
+            {
+                Array.Resize(ref _snapshot, _snapshot.Length * 2);
+            }
+
+            _snapshot[due++] = _activeUnits[i];
+        }
+
+        for (var i = 0; i < due; i++)
+        {
             var unit = _snapshot[i]!;
             if (!unit.IsActiveInSystem || unit.IsRemovalPending)
             {
@@ -231,6 +227,7 @@ public sealed class UnitWalkSystem : IDisposable
 
             try
             {
+                // Read now: listeners earlier in the pass may have stopped or re-timed this unit.
                 if (unit.JobHandle < 0)
                 {
                     unit.CompleteWithoutSlot();
@@ -246,7 +243,7 @@ public sealed class UnitWalkSystem : IDisposable
             }
         }
 
-        Array.Clear(_snapshot, 0, count);
+        Array.Clear(_snapshot, 0, due);
         RemovePending();
     }
 
@@ -294,10 +291,18 @@ public sealed class UnitWalkSystem : IDisposable
         _pendingRemovals = 0;
     }
 
-    /// <summary>Releases the slots and the registrations.</summary>
+    /// <summary>Releases the slots and the registrations; the transforms keep the places last published for them.</summary>
     public void Finish()
     {
         EndJob();
+        for (var i = 0; i < _transforms.Length; i++)
+        {
+            if (_transforms[i] is { } transform && ReferenceEquals(transform.PoseSource, _poseStore))
+            {
+                transform.UnbindPose();
+            }
+        }
+
         _segments = [];
         _segmentsNative = [];
         _poses = [];
@@ -306,6 +311,7 @@ public sealed class UnitWalkSystem : IDisposable
         _writtenSlots = [];
         _writtenCount = 0;
         _transforms = [];
+        _poseStore = null;
         _scheduledCount = 0;
         _initialized = false;
     }

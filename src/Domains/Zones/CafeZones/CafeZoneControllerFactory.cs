@@ -1,4 +1,5 @@
 using Autofac;
+using Cafe.Engine.Composition;
 using Cafe.Domains.Zones.Module;
 using Cafe.Domains.Zones.Primary;
 using Cafe.Engine.Logging;
@@ -8,6 +9,8 @@ namespace Cafe.Domains.Zones.CafeZones;
 /// <summary>Makes a zone's controller of the class its template's controller type names.</summary>
 internal sealed class CafeZoneControllerFactory(ZoneClassTable classes, ILifetimeScope scope, ILog log) : IZoneControllerFactory
 {
+    private readonly CheckedInjection _injection = CheckedInjection.Of(scope);
+
     public ZoneController Create(ZoneModel model)
     {
         ArgumentNullException.ThrowIfNull(model);
@@ -25,7 +28,7 @@ internal sealed class CafeZoneControllerFactory(ZoneClassTable classes, ILifetim
         }
 
         var controller = binding.CreateController(scope, cafeModel);
-        scope.InjectProperties(controller);
+        _injection.Inject(scope, controller, "the controller of zone " + model.id);
         return controller;
     }
 }

@@ -1,4 +1,5 @@
 using Autofac;
+using Cafe.Engine.Composition;
 using Cafe.Domains.Zones.Module;
 using Cafe.Domains.Zones.Primary;
 using Cafe.Engine.Logging;
@@ -8,6 +9,8 @@ namespace Cafe.Domains.Zones.CafeZones;
 /// <summary>Makes a zone's model of the class its template's controller type names, over a fresh copy of the template.</summary>
 internal sealed class CafeZoneModelFactory(ICafeZoneStaticModelRepository repository, ZoneClassTable classes, ILifetimeScope scope, ILog log) : IZoneModelFactory
 {
+    private readonly CheckedInjection _injection = CheckedInjection.Of(scope);
+
     public ZoneModel? Create(string id, string templateId)
     {
         var record = repository.GetZone(templateId);
@@ -26,7 +29,7 @@ internal sealed class CafeZoneModelFactory(ICafeZoneStaticModelRepository reposi
         }
 
         var model = binding.CreateModel(new ZoneModelRequest(id, template, repository));
-        scope.InjectProperties(model);
+        _injection.Inject(scope, model, "the model of zone " + id);
         return model;
     }
 

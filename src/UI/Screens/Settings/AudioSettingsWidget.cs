@@ -1,4 +1,3 @@
-using Cafe.Engine.UI.Graphics;
 using Cafe.Modules.Audio;
 using Cafe.UI.Buttons;
 using Cafe.UI.Widgets;
@@ -47,8 +46,8 @@ public sealed class AudioSettingsWidget : BaseWidget
 
     public void Refresh()
     {
-        Write(_musicToogleButton, !(_musicService?.IsMuted ?? true));
-        Write(_soundToogleButton, !(_soundService?.IsMuted ?? true));
+        SettingsSwitchLook.Show(_musicToogleButton, !(_musicService?.IsMuted ?? true), _onText, _offText);
+        SettingsSwitchLook.Show(_soundToogleButton, !(_soundService?.IsMuted ?? true), _onText, _offText);
     }
 
     protected override void InitializeInternal()
@@ -74,14 +73,4 @@ public sealed class AudioSettingsWidget : BaseWidget
         _musicToogleButton?.onClick.Remove(_onMusic);
         _soundToogleButton?.onClick.Remove(_onSound);
     }
-
-    private void Write(ButtonBase? toggle, bool on)
-    {
-        if (toggle is not null && UIBuilderCaption(toggle) is { } caption)
-        {
-            caption.Text = on ? _onText : _offText;
-        }
-    }
-
-    private static Label? UIBuilderCaption(ButtonBase button) => button.SceneObject.GetComponentInChildren<Label>(includeInactive: true);
 }

@@ -1,71 +1,70 @@
 using Cafe.Engine.UI.Graphics;
-using Cafe.UI.Buttons;
 using Cafe.UI.Common;
 using Cafe.UI.Popups;
 
 namespace Cafe.UI.Screens.Settings;
 
-/// <summary>The settings: music and sound, the player's id and the game's version, and the help.</summary>
+/// <summary>The settings: music and sound, the game-services sign-in, help, restoring purchases, the player's id and the game's version.</summary>
 public sealed class SettingsMenu : CafeMenu
 {
-    private readonly Action _onSupport;
-
     public SettingsMenu(UIServices services)
-        : base(services) => _onSupport = () => OnContactButtonClick?.Invoke();
+        : base(services)
+    {
+    }
+
+    public GameCenterWidget? _gameCenterWidget { get; set; }
 
     public AudioSettingsWidget? _audioSettingsWidget { get; set; }
 
-    public ButtonBase? _supportButton { get; set; }
+    public RestorePurchasesWidget? _restorePurchasesWidget { get; set; }
+
+    public SupportWidget? _supportWidget { get; set; }
 
     public Label? _userIdLabel { get; set; }
 
     public Label? _versionLabel { get; set; }
 
-    public Action? OnContactButtonClick { get; set; }
-
-    public string UserId { get; set; } = string.Empty;
+    public Func<string> UserId { get; set; } = () => string.Empty;
 
     public string Version { get; set; } = string.Empty;
 
-    public void Refresh() => _audioSettingsWidget?.Refresh();
+    /// <summary>Shows the stored state of every toggle.</summary>
+    public void Refresh()
+    {
+        _audioSettingsWidget?.Refresh();
+        _gameCenterWidget?.Refresh();
+    }
 
     protected override void InitializeInternal()
     {
         base.InitializeInternal();
+        _gameCenterWidget?.Initialize();
         _audioSettingsWidget?.Initialize();
-        _supportButton?.Initialize();
+        _supportWidget?.Initialize();
+        _restorePurchasesWidget?.Initialize();
+        if (_versionLabel is { } version)
+        {
+            version.Text = Version;
+        }
     }
 
     protected override void DisposeInternal()
     {
+        _gameCenterWidget?.Dispose();
         _audioSettingsWidget?.Dispose();
-        _supportButton?.Dispose();
+        _supportWidget?.Dispose();
+        _restorePurchasesWidget?.Dispose();
         base.DisposeInternal();
-    }
-
-    protected override void SubscribeToEventsInternal()
-    {
-        base.SubscribeToEventsInternal();
-        _supportButton?.onClick.Add(_onSupport);
-    }
-
-    protected override void UnSubscribeToEventsInternal()
-    {
-        _supportButton?.onClick.Remove(_onSupport);
-        base.UnSubscribeToEventsInternal();
     }
 
     protected override void PreShow()
     {
         base.PreShow();
+
+        // The player's id is read each time: the menu is built before the login that gives it.
         if (_userIdLabel is { } id)
         {
-            id.Text = UserId;
-        }
-
-        if (_versionLabel is { } version)
-        {
-            version.Text = Version;
+            id.Text = UserId();
         }
 
         Refresh();

@@ -12,7 +12,7 @@ namespace Cafe.UI.Screens.Employees.Menu;
 /// The staff overview: a row per worker type with its places, the cooks' row, the employees who work nowhere and
 /// the hire button. Every show and every staff change rebuilds the rows from a fresh model.
 /// </summary>
-public sealed class EmployeesMenu : CafeMenu, IEmployeesRefreshMenu, IBuildRefreshMenu, IEmployeeSkinRefreshMenu
+public sealed class EmployeesMenu : CafeMenu, IEmployeesRefreshMenu, IBuildRefreshMenu, IEmployeeSkinRefreshMenu, IEmployeesMenuIndicators
 {
     public const string KitchenConverterZoneType = "KitchenConverter";
 

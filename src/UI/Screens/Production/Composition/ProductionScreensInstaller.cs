@@ -69,10 +69,6 @@ public sealed class ProductionScreensInstaller : IInstaller
             .As<IDecorationUIModelService>()
             .SingleInstance();
 
-        // The zones open the decoration menu through their port; the menu itself is made with the cafe scene.
-        builder.Register(c => new SceneDecorationMenu(c.Resolve<Lazy<CafeUISystem>>()))
-            .As<Game.Ports.OperationsScreens.IDecorationMenuController>()
-            .SingleInstance();
         builder.Register(c => new ProductionScreensServices(
                 c.Resolve<IKitchenUIModelService>(),
                 c.Resolve<IRecipeSelectPopupEventsListener>(),

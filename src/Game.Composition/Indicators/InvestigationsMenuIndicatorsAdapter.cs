@@ -1,0 +1,13 @@
+using Cafe.Game.Ports.ProgressionScreens;
+using Cafe.Game.Ports.UI;
+
+namespace Cafe.Game.Composition.Indicators;
+
+/// <summary>
+/// The research and news emitters redraw the red dots of the research menu that the cafe's UI holds; a placeholder
+/// menu has none to redraw. The menus are reached lazily, as the domains are built before the user interface.
+/// </summary>
+public sealed class InvestigationsMenuIndicatorsAdapter(Lazy<ICafeUISystem> ui) : IInvestigationsMenuIndicators
+{
+    public void RefreshIndicators() => (ui.Value.investigationsMenuController.Menu as IInvestigationsMenuIndicators)?.RefreshIndicators();
+}
