@@ -33,7 +33,7 @@ public sealed class VehiclesInstaller : IInstaller
         builder.RegisterType<VehiclesSpawnUseCases>().AsSelf().SingleInstance();
         builder.RegisterType<VehiclesGeneratorUseCases>().AsSelf().SingleInstance();
         builder.RegisterType<ParkingElementVehicleUseCases>().AsSelf().SingleInstance();
-        builder.RegisterType<ParkingSimulationUseCases>().AsSelf().SingleInstance();
+        builder.RegisterType<ParkingSimulationUseCases>().AsSelf().As<Primary.IParkingSimulation>().SingleInstance();
         builder.RegisterType<VehiclesZonesUseCases>().AsSelf().SingleInstance();
         builder.RegisterType<VehicleParkingElement>().AsSelf().InstancePerDependency();
         builder.RegisterType<VisitorPassenger>().AsSelf().InstancePerDependency();

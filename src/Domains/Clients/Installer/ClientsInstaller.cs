@@ -74,7 +74,7 @@ public sealed class ClientsInstaller : IInstaller
         builder.RegisterType<ClientsGameUseCases>().AsSelf().As<IClientsGameService>().SingleInstance();
         builder.RegisterType<ClientsSaveUseCases>().AsSelf().As<IClientsSaveService>().SingleInstance();
         builder.RegisterType<ClientsSpawnUseCases>().AsSelf().SingleInstance();
-        builder.RegisterType<ClientsMovementUseCases>().AsSelf().SingleInstance();
+        builder.RegisterType<ClientsMovementUseCases>().AsSelf().As<IClientsPlacement>().SingleInstance();
         new Workers.Farmers.FarmersInstaller().Install(builder);
         new Workers.Cooks.CooksInstaller().Install(builder);
         new Workers.OvenCooks.OvenCooksInstaller().Install(builder);

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.LiveOps.Influencers;
 
-internal interface IInfluencerFlowControl
+public interface IInfluencerFlowControl
 {
     /// <summary>False while a tutorial runs.</summary>
     bool InfluencersEnabled { get; }

@@ -1,7 +1,7 @@
 namespace Cafe.Domains.LiveOps.Influencers;
 
 /// <summary>No tutorial runs until the tutorial system is installed.</summary>
-internal sealed class NoRunningTutorialService : IRunningTutorialService
+public sealed class NoRunningTutorialService : IRunningTutorialService
 {
     public bool IsAnyTutorialRunning => false;
 }
