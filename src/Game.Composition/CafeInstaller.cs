@@ -65,6 +65,7 @@ public sealed class CafeInstaller : IInstaller
         // The mood bubbles over the clients, pooled under the scene.
         new Cafe.Modules.Bubbles.BubbleViewInstaller(Cafe.Modules.Bubbles.BubbleViewInstaller.ContentBubbleTemplate).Install(builder);
         new ClientsInstaller().Install(builder);
+        new Clients.ClientsAdaptersInstaller().Install(builder);
         new CafeSaveInstaller().Install(builder);
         new WorldTapsInstaller().Install(builder);
         new CafeCameraInstaller().Install(builder);

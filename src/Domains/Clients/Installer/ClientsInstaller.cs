@@ -11,7 +11,6 @@ using Cafe.Domains.Clients.UseCases;
 using Cafe.Domains.Economy.Bonuses.Primary;
 using Cafe.Domains.Clients.Events;
 using Cafe.Domains.People;
-using Cafe.Domains.Production.Kitchen;
 using Cafe.Domains.People.CafePeople;
 using Cafe.Domains.People.Secondary;
 using Cafe.Domains.Zones.Transfers;
@@ -59,10 +58,7 @@ public sealed class ClientsInstaller : IInstaller
                 typeof(CafePeopleModel),
                 static (context, model) => new ClientController(model, context.Resolve<CafePeopleControllerServices>(), Services(context))))
             .As<CafePeopleClassBinding>();
-        builder.Register<IClientsKitchenProducts>(c => c.TryResolve<KitchenConvertersSystem>(out var kitchen)
-                ? new KitchenClientsProducts(kitchen, c.Resolve<IBonusesSystem>())
-                : new NullClientsKitchenProducts())
-            .SingleInstance().PreserveExistingDefaults();
+        builder.RegisterType<NullClientsKitchenProducts>().As<IClientsKitchenProducts>().SingleInstance().PreserveExistingDefaults();
         builder.Register<IClientsBonusesService>(c => new ClientsBonusesService(
                 c.Resolve<IEmployeesSystem>(), c.Resolve<IBonusesSystem>(), static client => client.Order))
             .SingleInstance();

@@ -29,6 +29,8 @@ public sealed class StaffCafe : IDisposable
                 .As<IUIEmployeesEventsListener>().As<IProblemNotificationsService>();
             b.RegisterType<FixedTraits>().As<IEmployeeTraitsService>().AsSelf().SingleInstance();
             extra?.Invoke(b);
+            // After the extras: a kitchen they install makes the drinks the clients order.
+            new Cafe.Game.Composition.Clients.ClientsAdaptersInstaller().Install(b);
         }));
         var staff = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content", "gamedata", "staff.json"));
         if (!Cafe.Zones.GameData.Model.Set(Cafe.Zones.GameData.Model, staff))

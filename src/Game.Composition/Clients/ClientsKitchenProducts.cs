@@ -2,11 +2,11 @@ using Cafe.Domains.Clients.Secondary;
 using Cafe.Domains.Economy.Bonuses.Primary;
 using Cafe.Domains.Production.Kitchen;
 
-namespace Cafe.Domains.Clients.Services;
+namespace Cafe.Game.Composition.Clients;
 
 /// <summary>The drinks clients order: the categories of the built kitchen converters, the item each makes now and its machine's price bonus.</summary>
 /// <param name="bonuses">The machines' own bonuses; without them no machine raises its prices.</param>
-internal sealed class KitchenClientsProducts(KitchenConvertersSystem kitchen, IBonusesSystem? bonuses = null) : IClientsKitchenProducts
+public sealed class ClientsKitchenProducts(KitchenConvertersSystem kitchen, IBonusesSystem? bonuses = null) : IClientsKitchenProducts
 {
     public const string PRODUCE_MONEY = "PRODUCE_MONEY";
 
