@@ -1,5 +1,6 @@
 using BenchmarkDotNet.Attributes;
 using Cafe.Domains.Cities.Vehicles;
+using Cafe.Domains.Cities.Vehicles.Primary;
 using Cafe.Domains.Clients.Primary;
 using Cafe.Domains.Clients.UseCases;
 

@@ -5,7 +5,7 @@ using Cafe.Domains.Cities.Primary;
 using Cafe.Domains.Clients.Client;
 using Cafe.Domains.Clients.Client.Fsm;
 using Cafe.Domains.Clients.Primary;
-using Cafe.Domains.LiveOps.Away;
+using Cafe.Domains.LiveOps.Away.Primary;
 using Cafe.Domains.Production.Counter;
 using Cafe.Domains.Production.Tables;
 using Cafe.Domains.Zones.Primary;

@@ -1,6 +1,7 @@
-using Cafe.Domains.Clients.Staff.Draft;
+using Cafe.Domains.Clients.Staff.Draft.Secondary;
 using Cafe.Domains.Clients.Staff.Employees;
-using Cafe.Domains.Clients.Staff.Premium;
+using Cafe.Domains.Clients.Staff.Employees.Secondary;
+using Cafe.Domains.Clients.Staff.Premium.Primary;
 using Cafe.Domains.People.Randomizer;
 using Cafe.Domains.People.Randomizer.Views;
 using Cafe.Game.Ports.UIModels;

@@ -1,4 +1,4 @@
-using Cafe.Domains.People.Randomizer;
+using Cafe.Domains.People.Randomizer.Primary;
 using Cafe.Engine.Rendering;
 using Cafe.Engine.Templates;
 using Newtonsoft.Json.Linq;

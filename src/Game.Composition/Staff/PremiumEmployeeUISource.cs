@@ -1,4 +1,5 @@
 using Cafe.Domains.Clients.Staff.Premium;
+using Cafe.Domains.Clients.Staff.Premium.Primary;
 using Cafe.Game.Ports.Clients;
 using Cafe.Game.Ports.UIModels;
 

@@ -2,7 +2,7 @@ using Autofac;
 using Cafe.Domains.Clients.Client;
 using Cafe.Domains.Clients.Primary;
 using Cafe.Domains.Clients.Services;
-using Cafe.Domains.Clients.Staff.Employees;
+using Cafe.Domains.Clients.Staff.Employees.Secondary;
 using Cafe.Domains.Clients.Staff.Installer;
 using Cafe.Domains.Clients.Staff.Traits;
 using Cafe.Domains.Clients.Tests.Fixtures;

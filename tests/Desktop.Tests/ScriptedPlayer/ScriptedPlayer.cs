@@ -1,6 +1,6 @@
 using Cafe.Desktop.Tests.Support;
 using Cafe.Desktop.Tests.Tutorials;
-using Cafe.Domains.Cities.Suppliers;
+using Cafe.Domains.Cities.Suppliers.Primary;
 using Cafe.Domains.Economy.Currency.Primary;
 using Cafe.Domains.Economy.Improvements.Primary;
 using Cafe.Domains.Economy.Investigations.Primary;
@@ -210,9 +210,9 @@ internal sealed class ScriptedPlayer
                 && hireMenu._listHireWidget?.Cards.FirstOrDefault() is HireEmployeeWidget { _uiModel: { } candidate, _hireButton: { } pay }
                 && candidate.HirePrice <= Money)
             {
-                var before = _cafe.Resolve<Cafe.Domains.Clients.Staff.Employees.IEmployeesSystem>().Employees.Count;
+                var before = _cafe.Resolve<Cafe.Domains.Clients.Staff.Employees.Secondary.IEmployeesSystem>().Employees.Count;
                 _hands.Tap(pay.SceneObject);
-                if (_cafe.Resolve<Cafe.Domains.Clients.Staff.Employees.IEmployeesSystem>().Employees.Count > before)
+                if (_cafe.Resolve<Cafe.Domains.Clients.Staff.Employees.Secondary.IEmployeesSystem>().Employees.Count > before)
                 {
                     Figures.Count("hires", Now, Money);
                 }

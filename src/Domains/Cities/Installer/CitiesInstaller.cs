@@ -1,12 +1,13 @@
 using Autofac;
 using Cafe.Domains.Cities.Module;
+using Cafe.Domains.Cities.Module.Primary;
 using Cafe.Domains.Cities.Parking;
 using Cafe.Domains.Cities.Persistence;
-using Cafe.Domains.Cities.Vehicles;
 using Cafe.Domains.Cities.Services;
 using Cafe.Domains.Cities.Suppliers;
 using Cafe.Domains.Cities.Travel;
 using Cafe.Domains.Cities.Truck;
+using Cafe.Domains.Cities.Vehicles;
 using Cafe.Domains.Cities.View;
 using Cafe.Engine.Composition;
 using Cafe.Engine.Templates;

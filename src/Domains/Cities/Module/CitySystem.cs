@@ -1,3 +1,4 @@
+using Cafe.Domains.Cities.Module.Primary;
 using Cafe.Domains.Cities.Secondary;
 using Cafe.Engine.Logging;
 using Cafe.Game.StaticData;

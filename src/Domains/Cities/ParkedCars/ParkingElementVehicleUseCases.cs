@@ -1,4 +1,5 @@
 using Cafe.Domains.Cities.Vehicles;
+using Cafe.Domains.Cities.Vehicles.Primary;
 using Cafe.Modules.Queues;
 
 namespace Cafe.Domains.Cities.ParkedCars;

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Cafe.Domains.Cities.Parking;
 using Cafe.Domains.Cities.Vehicles;
+using Cafe.Domains.Cities.Vehicles.Primary;
 using Cafe.Engine.Logging;
 using Cafe.Engine.Loop;
 using Cafe.Engine.Scene;

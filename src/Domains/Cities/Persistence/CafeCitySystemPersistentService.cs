@@ -1,4 +1,5 @@
 using Cafe.Domains.Cities.Module;
+using Cafe.Domains.Cities.Module.Primary;
 using Cafe.Engine.Logging;
 
 namespace Cafe.Domains.Cities.Persistence;

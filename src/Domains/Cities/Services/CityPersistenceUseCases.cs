@@ -1,4 +1,5 @@
 using Cafe.Domains.Cities.Module;
+using Cafe.Domains.Cities.Module.Primary;
 using Cafe.Domains.Cities.Persistence;
 using Cafe.Engine.Logging;
 using Cafe.Game.Ports.Cities;

@@ -1,4 +1,5 @@
 using Cafe.Core.PrettyNumbers;
+using Cafe.Domains.Cities.Suppliers.Primary;
 
 namespace Cafe.Domains.Cities.Suppliers;
 

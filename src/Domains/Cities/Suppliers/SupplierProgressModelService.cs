@@ -1,3 +1,5 @@
+using Cafe.Domains.Cities.Suppliers.Primary;
+
 namespace Cafe.Domains.Cities.Suppliers;
 
 /// <summary>The running order closest to ready (the first in supplier order on a tie), or none.</summary>

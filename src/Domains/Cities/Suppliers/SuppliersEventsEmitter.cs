@@ -1,3 +1,4 @@
+using Cafe.Domains.Cities.Suppliers.Secondary;
 using Cafe.Domains.Cities.Truck;
 using Cafe.Domains.Zones.Primary;
 

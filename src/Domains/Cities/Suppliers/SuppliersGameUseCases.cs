@@ -1,3 +1,4 @@
+using Cafe.Domains.Cities.Suppliers.Primary;
 using Cafe.Game.Ports.Cities;
 
 namespace Cafe.Domains.Cities.Suppliers;

@@ -1,3 +1,5 @@
+using Cafe.Domains.Cities.Suppliers.Primary;
+
 namespace Cafe.Domains.Cities.Suppliers;
 
 /// <summary>Sets a standing order, as the suppliers' menu does.</summary>

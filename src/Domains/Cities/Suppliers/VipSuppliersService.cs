@@ -1,4 +1,5 @@
-using Cafe.Domains.Clients.Offers;
+using Cafe.Domains.Cities.Suppliers.Primary;
+using Cafe.Domains.Clients.Offers.Secondary;
 
 namespace Cafe.Domains.Cities.Suppliers;
 

@@ -1,9 +1,10 @@
-using Cafe.Domains.Cities.Money;
 using Cafe.Domains.Cities.Module;
-using Cafe.Domains.Cities.Suppliers;
+using Cafe.Domains.Cities.Money;
+using Cafe.Domains.Cities.Suppliers.Primary;
+using Cafe.Domains.Cities.Travel.Primary;
 using Cafe.Domains.Economy.Investigations.Primary;
 using Cafe.Domains.Economy.TipJars.Primary;
-using Cafe.Domains.People.Runtime;
+using Cafe.Domains.People.Runtime.Primary;
 using Cafe.Domains.Zones.Decorations;
 using Cafe.Engine.Logging;
 using Cafe.Engine.Tweens;

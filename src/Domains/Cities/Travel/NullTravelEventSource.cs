@@ -1,3 +1,5 @@
+using Cafe.Domains.Cities.Travel.Secondary;
+
 namespace Cafe.Domains.Cities.Travel;
 
 /// <summary>No rotating event runs until the live operations bind their own answer.</summary>

@@ -1,3 +1,5 @@
+using Cafe.Domains.Cities.Travel.Primary;
+
 namespace Cafe.Domains.Cities.Travel;
 
 /// <summary>Nothing to fire or free until the staff domain binds its own answer.</summary>

@@ -1,3 +1,4 @@
+using Cafe.Domains.Cities.Truck.Primary;
 using Cafe.Engine.Logging;
 
 namespace Cafe.Domains.Cities.Truck;

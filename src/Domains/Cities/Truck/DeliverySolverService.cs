@@ -1,6 +1,7 @@
 using System.Globalization;
 using Cafe.Domains.Cities.Money;
 using Cafe.Domains.Cities.Suppliers;
+using Cafe.Domains.Cities.Truck.Primary;
 using Cafe.Engine.Logging;
 
 namespace Cafe.Domains.Cities.Truck;

@@ -1,3 +1,5 @@
+using Cafe.Domains.Cities.Vehicles.Secondary;
+
 namespace Cafe.Domains.Cities.Vehicles;
 
 /// <summary>No assigned employee adds to the car rate until the staff domain binds its own answer.</summary>

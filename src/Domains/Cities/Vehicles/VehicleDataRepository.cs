@@ -1,3 +1,4 @@
+using Cafe.Domains.Cities.Vehicles.Secondary;
 using Cafe.Domains.Economy.Bonuses.Primary;
 using Cafe.Domains.Zones.Primary;
 using Cafe.Game.StaticData;

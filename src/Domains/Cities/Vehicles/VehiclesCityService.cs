@@ -1,4 +1,4 @@
-using Cafe.Domains.Cities.Module;
+using Cafe.Domains.Cities.Module.Primary;
 using Cafe.Domains.Cities.View;
 using Cafe.Engine.Scene;
 

@@ -1,4 +1,5 @@
 using Cafe.Domains.Cities.Parking;
+using Cafe.Domains.Cities.Vehicles.Primary;
 using Cafe.Domains.Zones.Primary;
 
 namespace Cafe.Domains.Cities.Vehicles;

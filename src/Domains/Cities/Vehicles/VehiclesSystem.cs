@@ -1,3 +1,5 @@
+using Cafe.Domains.Cities.Vehicles.Primary;
+
 namespace Cafe.Domains.Cities.Vehicles;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Cafe.Domains.Clients.Offers.Secondary;
+
 namespace Cafe.Domains.Clients.Offers;
 
 /// <summary>No income is known until the live operations bind their own answer.</summary>

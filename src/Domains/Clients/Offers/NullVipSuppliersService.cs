@@ -1,3 +1,5 @@
+using Cafe.Domains.Clients.Offers.Secondary;
+
 namespace Cafe.Domains.Clients.Offers;
 
 internal sealed class NullVipSuppliersService : IVipSuppliersService

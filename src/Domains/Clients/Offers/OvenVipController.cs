@@ -1,4 +1,4 @@
-using Cafe.Domains.Production.Oven;
+using Cafe.Domains.Production.Oven.Primary;
 using Cafe.Engine.Logging;
 using Cafe.Modules.Decks;
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Cafe.Domains.Clients.Offers.Primary;
 using Cafe.Engine.Logging;
 using Cafe.Game.Ports.LiveOps;
 

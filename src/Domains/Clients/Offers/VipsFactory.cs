@@ -1,3 +1,5 @@
+using Cafe.Domains.Clients.Offers.Primary;
+
 namespace Cafe.Domains.Clients.Offers;
 
 /// <summary>Every offer bound in the container, in binding order.</summary>

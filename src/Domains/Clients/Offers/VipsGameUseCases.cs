@@ -1,3 +1,4 @@
+using Cafe.Domains.Clients.Offers.Primary;
 using Cafe.Game.Ports.Clients;
 
 namespace Cafe.Domains.Clients.Offers;

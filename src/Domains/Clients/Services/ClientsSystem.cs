@@ -4,6 +4,7 @@ using Cafe.Domains.Clients.Orders;
 using Cafe.Domains.Clients.Primary;
 using Cafe.Domains.Clients.Secondary;
 using Cafe.Domains.People.CafePeople;
+using Cafe.Domains.People.CafePeople.Primary;
 
 namespace Cafe.Domains.Clients.Services;
 

@@ -1,4 +1,5 @@
 using Cafe.Domains.Clients.Staff.Employees;
+using Cafe.Domains.Clients.Staff.Employees.Secondary;
 
 namespace Cafe.Domains.Clients.Workers;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Cafe.Domains.Economy.Currency.Primary;
+using Cafe.Domains.Economy.Purchases.Primary;
 using Cafe.Engine.Logging;
 using Cafe.Engine.Tweens;
 using Cafe.Game.MainLoop;

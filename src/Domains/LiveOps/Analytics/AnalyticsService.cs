@@ -1,6 +1,7 @@
 using System.Globalization;
+using Cafe.Domains.LiveOps.Analytics.Secondary;
 using Cafe.Domains.LiveOps.Sessions;
-using Cafe.Domains.LiveOps.Videos;
+using Cafe.Domains.LiveOps.Videos.Primary;
 using Cafe.Server.Analytics;
 
 namespace Cafe.Domains.LiveOps.Analytics;

@@ -1,4 +1,4 @@
-using Cafe.Domains.LiveOps.Statistics;
+using Cafe.Domains.LiveOps.Statistics.Secondary;
 using Cafe.Game.StaticData;
 
 namespace Cafe.Domains.LiveOps.Decks;

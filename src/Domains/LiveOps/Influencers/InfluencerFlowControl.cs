@@ -1,3 +1,5 @@
+using Cafe.Domains.LiveOps.Influencers.Secondary;
+
 namespace Cafe.Domains.LiveOps.Influencers;
 
 internal sealed class InfluencerFlowControl(IRunningTutorialService tutorials) : IInfluencerFlowControl

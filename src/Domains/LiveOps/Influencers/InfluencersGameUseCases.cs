@@ -1,4 +1,5 @@
 using Cafe.Game.Ports.LiveOps;
+using IInfluencersSystem = Cafe.Domains.LiveOps.Influencers.Secondary.IInfluencersSystem;
 
 namespace Cafe.Domains.LiveOps.Influencers;
 

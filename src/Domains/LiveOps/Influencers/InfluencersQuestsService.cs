@@ -1,3 +1,4 @@
+using Cafe.Domains.LiveOps.Influencers.Secondary;
 using Cafe.Domains.LiveOps.Quests;
 
 namespace Cafe.Domains.LiveOps.Influencers;

@@ -1,4 +1,4 @@
-using Cafe.Domains.LiveOps.Quests;
+using Cafe.Domains.LiveOps.Quests.Secondary;
 using Cafe.Engine.Logging;
 using Cafe.Game.StaticData;
 

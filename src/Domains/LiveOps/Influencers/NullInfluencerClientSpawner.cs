@@ -1,3 +1,5 @@
+using Cafe.Domains.LiveOps.Influencers.Primary;
+using Cafe.Domains.LiveOps.Influencers.Secondary;
 using Cafe.Engine.Logging;
 
 namespace Cafe.Domains.LiveOps.Influencers;

@@ -1,3 +1,5 @@
+using Cafe.Domains.LiveOps.Influencers.Secondary;
+
 namespace Cafe.Domains.LiveOps.Influencers;
 
 /// <summary>Until the dialogs exist every dialog ends at once, so the visit goes on without them.</summary>

@@ -1,5 +1,8 @@
 using System.Globalization;
 using Cafe.Domains.LiveOps.Analytics;
+using Cafe.Domains.LiveOps.Analytics.Secondary;
+using Cafe.Domains.LiveOps.Notifications.Primary;
+using Cafe.Domains.LiveOps.Notifications.Secondary;
 using Cafe.Engine.Logging;
 
 namespace Cafe.Domains.LiveOps.Notifications;

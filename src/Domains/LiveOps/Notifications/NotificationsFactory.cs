@@ -1,3 +1,5 @@
+using Cafe.Domains.LiveOps.Notifications.Primary;
+
 namespace Cafe.Domains.LiveOps.Notifications;
 
 internal sealed class NotificationsFactory : INotificationsFactory

@@ -1,3 +1,6 @@
+using Cafe.Domains.LiveOps.Notifications.Primary;
+using Cafe.Domains.LiveOps.Notifications.Secondary;
+
 namespace Cafe.Domains.LiveOps.Notifications;
 
 internal sealed class NotificationsService(

@@ -1,3 +1,5 @@
+using Cafe.Domains.LiveOps.Notifications.Primary;
+
 namespace Cafe.Domains.LiveOps.Notifications;
 
 /// <summary>Lasts until the code that raised it sees the problem solved; the player cannot swipe it away.</summary>

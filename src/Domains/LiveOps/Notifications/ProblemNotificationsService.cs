@@ -1,4 +1,7 @@
+using Cafe.Domains.LiveOps.Notifications.Primary;
+using Cafe.Domains.LiveOps.Notifications.Secondary;
 using Cafe.Game.Ports.LiveOps;
+using INotificationsService = Cafe.Domains.LiveOps.Notifications.Secondary.INotificationsService;
 
 namespace Cafe.Domains.LiveOps.Notifications;
 

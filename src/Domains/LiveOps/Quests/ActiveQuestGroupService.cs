@@ -1,3 +1,4 @@
+using Cafe.Domains.LiveOps.Quests.Secondary;
 using Cafe.Game.MainLoop;
 using Cafe.Game.StaticData;
 using Cafe.Modules.Quests;

@@ -1,3 +1,4 @@
+using Cafe.Domains.LiveOps.Quests.Secondary;
 using Cafe.Modules.Quests;
 
 namespace Cafe.Domains.LiveOps.Quests;

@@ -1,3 +1,5 @@
+using Cafe.Domains.LiveOps.Quests.Primary;
+using Cafe.Domains.LiveOps.Quests.Secondary;
 using Cafe.Engine.Logging;
 using Cafe.Game.Ports.LiveOps;
 using Cafe.Modules.Quests;

@@ -1,3 +1,5 @@
+using Cafe.Domains.LiveOps.Review.Primary;
+
 namespace Cafe.Domains.LiveOps.Review;
 
 /// <summary>A device without an in-app review service: every request fails at once, so the game's own popup is used.</summary>

@@ -1,4 +1,5 @@
 using Cafe.Core.Localization;
+using Cafe.Domains.LiveOps.Review.Secondary;
 using Cafe.Engine.Storage;
 using Cafe.Server.GameData;
 

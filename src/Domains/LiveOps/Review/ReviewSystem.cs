@@ -1,3 +1,4 @@
+using Cafe.Domains.LiveOps.Review.Primary;
 using Cafe.Engine.Logging;
 
 namespace Cafe.Domains.LiveOps.Review;

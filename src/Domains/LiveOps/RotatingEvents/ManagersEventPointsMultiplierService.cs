@@ -1,3 +1,4 @@
+using Cafe.Domains.LiveOps.RotatingEvents.Secondary;
 using Cafe.Modules.Managers;
 
 namespace Cafe.Domains.LiveOps.RotatingEvents;

@@ -1,3 +1,5 @@
+using Cafe.Domains.LiveOps.RotatingEvents.Secondary;
+
 namespace Cafe.Domains.LiveOps.RotatingEvents;
 
 internal sealed class NullRotatingEventsUIService : IRotatingEventsUIService

@@ -1,3 +1,4 @@
+using Cafe.Domains.LiveOps.RotatingEvents.Secondary;
 using Cafe.Game.Ports.UI;
 using Cafe.Game.StaticData;
 using Cafe.Modules.Save;

@@ -1,3 +1,4 @@
+using Cafe.Domains.LiveOps.Statistics.Secondary;
 using Cafe.Game.Ports.LiveOps;
 
 namespace Cafe.Domains.LiveOps.Statistics;

@@ -1,3 +1,4 @@
+using Cafe.Domains.LiveOps.Videos.Primary;
 using Cafe.Engine.Storage;
 using Cafe.Modules.Time;
 

@@ -1,5 +1,6 @@
+using Cafe.Domains.People.CafePeople.Primary;
 using Cafe.Domains.People.Common;
-using Cafe.Domains.People.Runtime;
+using Cafe.Domains.People.Runtime.Primary;
 
 namespace Cafe.Domains.People.CafePeople;
 

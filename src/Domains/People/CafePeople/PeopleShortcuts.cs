@@ -1,5 +1,6 @@
-using Cafe.Engine.Composition;
 using System.Numerics;
+using Cafe.Domains.People.CafePeople.Primary;
+using Cafe.Engine.Composition;
 using Cafe.Engine.Scene;
 
 namespace Cafe.Domains.People.CafePeople;

@@ -1,4 +1,5 @@
 using Autofac;
+using Cafe.Domains.People.Runtime.Primary;
 using Cafe.Engine.Composition;
 
 namespace Cafe.Domains.People.Runtime;

@@ -1,4 +1,4 @@
-using Cafe.Domains.People.CafePeople;
+using Cafe.Domains.People.CafePeople.Primary;
 using Cafe.Game.Ports.People;
 
 namespace Cafe.Domains.People.UseCases;

@@ -1,4 +1,6 @@
 using Cafe.Domains.Economy.Bonuses.Primary;
+using Cafe.Domains.Production.Garden.Primary;
+using Cafe.Domains.Production.Garden.Secondary;
 using Cafe.Domains.Zones.Primary;
 
 namespace Cafe.Domains.Production.Garden;

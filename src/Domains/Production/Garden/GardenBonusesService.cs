@@ -1,4 +1,5 @@
 using Cafe.Domains.Economy.Bonuses.Primary;
+using Cafe.Domains.Production.Garden.Primary;
 using Cafe.Domains.Zones.Primary;
 
 namespace Cafe.Domains.Production.Garden;

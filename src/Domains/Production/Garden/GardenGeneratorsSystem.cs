@@ -1,3 +1,5 @@
+using Cafe.Domains.Production.Garden.Primary;
+
 namespace Cafe.Domains.Production.Garden;
 
 /// <summary>The crops that can be planted, one generator per crop, by generator id.</summary>

@@ -1,5 +1,6 @@
-using Cafe.Engine.Composition;
+using Cafe.Domains.Production.Garden.Primary;
 using Cafe.Domains.Zones.Primary;
+using Cafe.Engine.Composition;
 using Cafe.Engine.Scene;
 
 namespace Cafe.Domains.Production.Garden;

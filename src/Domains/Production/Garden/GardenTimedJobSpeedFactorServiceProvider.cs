@@ -1,4 +1,5 @@
 using Cafe.Domains.Economy.Bonuses.Primary;
+using Cafe.Domains.Production.Garden.Primary;
 using Cafe.Engine.Logging;
 using Cafe.Modules.TimedJobs;
 

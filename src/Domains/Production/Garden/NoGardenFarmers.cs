@@ -1,3 +1,5 @@
+using Cafe.Domains.Production.Garden.Secondary;
+
 namespace Cafe.Domains.Production.Garden;
 
 /// <summary>Stands in while the game has no farmers.</summary>

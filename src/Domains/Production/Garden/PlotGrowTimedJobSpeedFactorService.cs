@@ -1,3 +1,4 @@
+using Cafe.Domains.Production.Garden.Primary;
 using Cafe.Engine.Logging;
 
 namespace Cafe.Domains.Production.Garden;

@@ -1,3 +1,5 @@
+using Cafe.Domains.Production.Garden.Primary;
+using Cafe.Domains.Production.Garden.Secondary;
 using Cafe.Engine.Logging;
 
 namespace Cafe.Domains.Production.Garden;

@@ -1,3 +1,5 @@
+using Cafe.Domains.Production.Kitchen.Secondary;
+
 namespace Cafe.Domains.Production.Kitchen;
 
 /// <summary>Passes each converter event to every listener installed.</summary>

@@ -1,5 +1,6 @@
 using Cafe.Domains.Economy.Products.Module;
 using Cafe.Domains.Economy.Products.Primary;
+using Cafe.Domains.Production.Kitchen.Primary;
 using Cafe.Engine.Logging;
 using Cafe.Game.StaticData;
 

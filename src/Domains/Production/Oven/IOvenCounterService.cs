@@ -1,3 +1,5 @@
+using Cafe.Domains.Production.Oven.Primary;
+
 namespace Cafe.Domains.Production.Oven;
 
 /// <summary>Hands finished recipes to the counter's product displays.</summary>

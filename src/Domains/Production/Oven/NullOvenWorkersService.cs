@@ -1,3 +1,5 @@
+using Cafe.Domains.Production.Oven.Secondary;
+
 namespace Cafe.Domains.Production.Oven;
 
 /// <summary>Stands in while the game has no oven cooks.</summary>

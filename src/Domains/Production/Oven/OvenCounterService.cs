@@ -1,4 +1,5 @@
 using Cafe.Domains.Production.Counter;
+using Cafe.Domains.Production.Oven.Primary;
 using Cafe.Domains.Zones.Primary;
 using Cafe.Engine.Logging;
 

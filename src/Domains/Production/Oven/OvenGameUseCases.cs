@@ -1,3 +1,4 @@
+using Cafe.Domains.Production.Oven.Primary;
 using Cafe.Game.Ports.Production;
 
 namespace Cafe.Domains.Production.Oven;

@@ -1,5 +1,6 @@
 using Cafe.Core.Assets;
 using Cafe.Domains.Production.Kitchen;
+using Cafe.Domains.Production.Oven.Primary;
 using Cafe.Engine.UI.Sprites;
 
 namespace Cafe.Domains.Production.Oven;

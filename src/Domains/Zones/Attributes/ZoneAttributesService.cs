@@ -1,3 +1,4 @@
+using Cafe.Domains.Zones.Attributes.Primary;
 using Cafe.Domains.Zones.Secondary;
 
 namespace Cafe.Domains.Zones.Attributes;

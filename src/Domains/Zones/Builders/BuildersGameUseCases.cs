@@ -1,3 +1,4 @@
+using Cafe.Domains.Zones.Builders.Primary;
 using Cafe.Game.Ports.Zones;
 
 namespace Cafe.Domains.Zones.Builders;

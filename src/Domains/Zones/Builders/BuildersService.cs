@@ -1,3 +1,4 @@
+using Cafe.Domains.Zones.Builders.Primary;
 using Cafe.Domains.Zones.Secondary;
 using Cafe.Engine.Logging;
 

@@ -1,3 +1,4 @@
+using Cafe.Domains.Zones.Decorations.Primary;
 using Cafe.Engine.Logging;
 using Cafe.Game.Ports.OperationsScreens;
 

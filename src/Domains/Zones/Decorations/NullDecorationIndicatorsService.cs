@@ -1,3 +1,5 @@
+using Cafe.Domains.Zones.Decorations.Primary;
+
 namespace Cafe.Domains.Zones.Decorations;
 
 /// <summary>Without a scene there are no markers to show.</summary>

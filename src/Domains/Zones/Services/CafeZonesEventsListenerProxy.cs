@@ -1,5 +1,5 @@
 using System.Globalization;
-using Cafe.Domains.Zones.Builders;
+using Cafe.Domains.Zones.Builders.Primary;
 using Cafe.Domains.Zones.CafeZones;
 using Cafe.Domains.Zones.Module;
 using Cafe.Domains.Zones.Primary;

@@ -1,3 +1,4 @@
+using Cafe.Domains.Zones.Transfers.Secondary;
 using Cafe.Engine.UI.Sprites;
 
 namespace Cafe.Domains.Zones.Transfers;

@@ -1,5 +1,6 @@
-using Cafe.Engine.Composition;
 using System.Globalization;
+using Cafe.Domains.Zones.Transfers.Secondary;
+using Cafe.Engine.Composition;
 using Cafe.Engine.Scene;
 using Cafe.Engine.Templates;
 using Cafe.Engine.UI.Graphics;

@@ -6,11 +6,11 @@ using Cafe.Core.PrettyNumbers;
 using Cafe.Domains.Economy.Bonuses.Primary;
 using Cafe.Domains.Economy.Improvements.Primary;
 using Cafe.Domains.Economy.Investigations.Primary;
-using Cafe.Domains.Economy.Purchases;
+using Cafe.Domains.Economy.Purchases.Primary;
 using Cafe.Domains.Economy.Requirements.Primary;
-using Cafe.Domains.Economy.Sales;
-using Cafe.Domains.Zones.Attributes;
-using Cafe.Domains.Zones.Builders;
+using Cafe.Domains.Economy.Sales.Primary;
+using Cafe.Domains.Zones.Attributes.Primary;
+using Cafe.Domains.Zones.Builders.Primary;
 using Cafe.Domains.Zones.Primary;
 using Cafe.Engine.Composition;
 using Cafe.Engine.Logging;
@@ -64,7 +64,7 @@ public sealed class ZoneUIModelsInstaller : IInstaller
                 c.Resolve<ILog>(),
                 new ProductionAttributeSources(
                     c.Resolve<Lazy<Domains.Economy.Products.Primary.IProductsService>>(),
-                    c.Resolve<Lazy<Domains.Production.Garden.IGeneratorsSystem>>(),
+                    c.Resolve<Lazy<Domains.Production.Garden.Primary.IGeneratorsSystem>>(),
                     c.ResolveOptional<IParkingPaymentUISource>(),
                     c.Resolve<IPrettifierService>())))
             .As<IZoneAttributesUIModelsService>()
@@ -93,7 +93,7 @@ public sealed class ZoneUIModelsInstaller : IInstaller
                 c.Resolve<IZonesSystem>(),
                 c.Resolve<IRequirementsSystem>(),
                 c.Resolve<IUIIconService>(),
-                c.ResolveOptional<Domains.LiveOps.Influencers.IInfluencersSystem>()))
+                c.ResolveOptional<Domains.LiveOps.Influencers.Secondary.IInfluencersSystem>()))
             .As<IRequirementsUIModelService>()
             .SingleInstance();
         builder.Register(c => new UnlocksUIModelService(

@@ -1,10 +1,12 @@
 using Autofac;
 using Cafe.Domains.Clients.Installer;
 using Cafe.Domains.Clients.Staff.Employees;
+using Cafe.Domains.Clients.Staff.Employees.Secondary;
 using Cafe.Domains.Clients.Staff.Installer;
 using Cafe.Domains.Clients.Staff.Traits;
 using Cafe.Domains.Economy.Bonuses.Primary;
 using Cafe.Domains.People.CafePeople;
+using Cafe.Domains.People.CafePeople.Primary;
 using Cafe.Domains.People.Tests.Fixtures;
 using Cafe.Domains.Production.Tests.Fixtures;
 using Cafe.Game.Ports.LiveOps;
@@ -70,7 +72,7 @@ public sealed class StaffCafe : IDisposable
     }
 
     public bool IsRegistered(CafePeopleController person) =>
-        Cafe.Resolve<People.Runtime.IPeopleSystem>().Find(person.Id) is { } found && ReferenceEquals(found, person);
+        Cafe.Resolve<People.Runtime.Primary.IPeopleSystem>().Find(person.Id) is { } found && ReferenceEquals(found, person);
 
     public void Frames(int count) => Cafe.Frames(count);
 

@@ -1,4 +1,5 @@
 using Cafe.Core.Globals;
+using Cafe.Domains.Cities.Parking.Services.Primary;
 using Cafe.Domains.Economy.TipJars.Primary;
 
 namespace Cafe.Domains.Cities.Parking.Services;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Cafe.Domains.Clients.Staff.Employees;
+using Cafe.Domains.Clients.Staff.Employees.Secondary;
 using Cafe.Domains.People.Randomizer;
 using Cafe.Engine.Logging;
 using Cafe.Engine.Scene;

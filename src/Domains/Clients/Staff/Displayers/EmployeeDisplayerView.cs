@@ -1,9 +1,10 @@
-using Cafe.Engine.Composition;
 using System.Numerics;
 using Cafe.Domains.Clients.Staff.Employees;
+using Cafe.Domains.Clients.Staff.Employees.Secondary;
 using Cafe.Domains.People.CafePeople;
 using Cafe.Domains.People.Randomizer;
 using Cafe.Domains.People.Randomizer.Views;
+using Cafe.Engine.Composition;
 using Cafe.Game.Ports.Clients;
 
 namespace Cafe.Domains.Clients.Staff.Displayers;

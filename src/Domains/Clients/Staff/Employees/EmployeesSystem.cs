@@ -1,4 +1,6 @@
+using Cafe.Domains.Clients.Staff.Employees.Secondary;
 using Cafe.Domains.People.CafePeople;
+using Cafe.Domains.People.CafePeople.Primary;
 using Cafe.Engine.Logging;
 
 namespace Cafe.Domains.Clients.Staff.Employees;

@@ -1,4 +1,5 @@
 using Cafe.Domains.Clients.Staff.Items.Common;
+using Cafe.Domains.Clients.Staff.Items.Primary;
 using Cafe.Engine.Logging;
 
 namespace Cafe.Domains.Clients.Staff.Items;

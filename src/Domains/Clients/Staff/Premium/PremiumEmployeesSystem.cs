@@ -1,8 +1,12 @@
 using Cafe.Domains.Clients.Staff.Employees;
+using Cafe.Domains.Clients.Staff.Employees.Secondary;
 using Cafe.Domains.Clients.Staff.Premium.Common;
+using Cafe.Domains.Clients.Staff.Premium.Primary;
 using Cafe.Domains.Clients.Staff.Traits;
 using Cafe.Domains.People.CafePeople;
-using Cafe.Domains.People.Runtime;
+using Cafe.Domains.People.CafePeople.Primary;
+using Cafe.Domains.People.CafePeople.Secondary;
+using Cafe.Domains.People.Runtime.Primary;
 using Cafe.Engine.Logging;
 using Cafe.Modules.Time;
 

@@ -1,4 +1,5 @@
 using Cafe.Domains.Clients.Staff.Employees;
+using Cafe.Domains.Clients.Staff.Employees.Secondary;
 using Cafe.Domains.Economy.Bonuses.Primary;
 using Cafe.Domains.People.CafePeople;
 using Cafe.Domains.Zones.CafeZones;
@@ -12,7 +13,7 @@ namespace Cafe.Domains.Clients.Staff.Services;
 /// everything the unique id owns, so a clone replaces its source's bonuses instead of adding to them.
 /// </summary>
 internal sealed class EmployeeBonusesService(IBonusesSystem bonuses, IEmployeeSkinBonusProvider skins, IZonesSystem zones, ILog log)
-    : Employees.IEmployeesBonusesService
+    : Employees.Secondary.IEmployeesBonusesService
 {
     public const string CARRY_CAPACITY_RAW_MATERIAL = "CARRY_CAPACITY_RAW_MATERIAL";
     private const string WarehouseZoneType = "Warehouse";

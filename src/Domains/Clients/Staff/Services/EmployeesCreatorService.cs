@@ -3,6 +3,7 @@ using Cafe.Domains.Clients.Staff.Employees;
 using Cafe.Domains.Clients.Staff.Names;
 using Cafe.Domains.Clients.Staff.Traits;
 using Cafe.Domains.People.CafePeople;
+using Cafe.Domains.People.CafePeople.Primary;
 using Cafe.Domains.People.Randomizer;
 using Cafe.Domains.People.Randomizer.Views;
 using Cafe.Engine.Logging;

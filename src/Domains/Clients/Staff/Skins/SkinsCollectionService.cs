@@ -1,4 +1,6 @@
 using Cafe.Domains.Clients.Staff.Items;
+using Cafe.Domains.Clients.Staff.Items.Primary;
+using Cafe.Domains.Clients.Staff.Skins.Primary;
 
 namespace Cafe.Domains.Clients.Staff.Skins;
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Cafe.Domains.Clients.Staff.Skins.Primary;
 using Cafe.Engine.Logging;
 using Cafe.Game.StaticData;
 

@@ -1,4 +1,6 @@
 using System.Globalization;
+using Cafe.Domains.Clients.Staff.Skins.Primary;
+using Cafe.Domains.Clients.Staff.Skins.Secondary;
 using Cafe.Engine.Logging;
 
 namespace Cafe.Domains.Clients.Staff.Skins;

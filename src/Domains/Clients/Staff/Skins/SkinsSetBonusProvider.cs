@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using Cafe.Domains.Clients.Staff.Employees;
+using Cafe.Domains.Clients.Staff.Skins.Secondary;
 
 namespace Cafe.Domains.Clients.Staff.Skins;
 

@@ -1,5 +1,5 @@
-using Cafe.Domains.Clients.Staff.Employees;
-using Cafe.Domains.Production.Kitchen;
+using Cafe.Domains.Clients.Staff.Employees.Secondary;
+using Cafe.Domains.Production.Kitchen.Secondary;
 
 namespace Cafe.Domains.Clients.Workers.Cooks;
 

@@ -1,6 +1,7 @@
 using Cafe.Domains.Clients.Staff.Employees.Actions;
 using Cafe.Domains.People.Commands;
 using Cafe.Domains.Production.Garden;
+using Cafe.Domains.Production.Garden.Primary;
 using Cafe.Domains.Zones.Primary;
 using Cafe.Domains.Zones.Transfers;
 using Cafe.Domains.Zones.UseCases;

@@ -1,5 +1,5 @@
-using Cafe.Domains.Clients.Staff.Employees;
-using Cafe.Domains.Production.Garden;
+using Cafe.Domains.Clients.Staff.Employees.Secondary;
+using Cafe.Domains.Production.Garden.Secondary;
 
 namespace Cafe.Domains.Clients.Workers.Farmers;
 

@@ -1,4 +1,5 @@
 using Cafe.Domains.Production.Oven;
+using Cafe.Domains.Production.Oven.Primary;
 
 namespace Cafe.Domains.Clients.Workers.OvenCooks;
 

@@ -1,7 +1,8 @@
-using Cafe.Engine.Logging;
 using System.Collections;
 using Cafe.Domains.Production.Oven;
+using Cafe.Domains.Production.Oven.Primary;
 using Cafe.Domains.Zones.Transfers;
+using Cafe.Engine.Logging;
 
 namespace Cafe.Domains.Clients.Workers.OvenCooks;
 

@@ -1,5 +1,5 @@
-using Cafe.Domains.Clients.Staff.Employees;
-using Cafe.Domains.Production.Oven;
+using Cafe.Domains.Clients.Staff.Employees.Secondary;
+using Cafe.Domains.Production.Oven.Secondary;
 
 namespace Cafe.Domains.Clients.Workers.OvenCooks;
 

@@ -1,6 +1,7 @@
-using Cafe.Domains.Clients.Staff.Employees;
+using Cafe.Domains.Clients.Staff.Employees.Secondary;
 using Cafe.Domains.Zones.Primary;
 using Cafe.Domains.Zones.Transfers;
+using Cafe.Domains.Zones.Transfers.Secondary;
 
 namespace Cafe.Domains.Clients.Workers.Waiters;
 

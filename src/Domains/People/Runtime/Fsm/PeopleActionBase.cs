@@ -1,3 +1,4 @@
+using Cafe.Domains.People.Runtime.Primary;
 using Cafe.Engine.Composition;
 using Cafe.Engine.Logging;
 using Cafe.Engine.StateMachines;

@@ -1,6 +1,7 @@
 using Cafe.Core.Globals;
 using Cafe.Engine.Logging;
 using Cafe.Game.Ports.Clients;
+using IEmployeeDraftSystem = Cafe.Domains.Clients.Staff.Draft.Secondary.IEmployeeDraftSystem;
 
 namespace Cafe.Domains.Clients.Staff.Draft.UseCases;
 

@@ -1,5 +1,6 @@
 using Cafe.Domains.Clients.Staff.Draft.Common;
 using Cafe.Game.Ports.Clients;
+using IEmployeeDraftSystem = Cafe.Domains.Clients.Staff.Draft.Secondary.IEmployeeDraftSystem;
 
 namespace Cafe.Domains.Clients.Staff.Draft.UseCases;
 

@@ -1,5 +1,6 @@
+using Cafe.Domains.Clients.Staff.Items.Primary;
+using Cafe.Domains.People.Randomizer.Primary;
 using Cafe.Engine.Composition;
-using Cafe.Domains.People.Randomizer;
 using Cafe.Engine.Scene;
 
 namespace Cafe.Domains.Clients.Staff.Items.Debug;

@@ -1,4 +1,5 @@
 using Cafe.Domains.Clients.Staff.Employees;
+using Cafe.Domains.Clients.Staff.Items.Primary;
 
 namespace Cafe.Domains.Clients.Staff.Items.Services;
 

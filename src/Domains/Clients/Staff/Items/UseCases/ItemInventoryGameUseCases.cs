@@ -1,3 +1,4 @@
+using Cafe.Domains.Clients.Staff.Items.Primary;
 using Cafe.Game.Ports.Clients;
 
 namespace Cafe.Domains.Clients.Staff.Items.UseCases;

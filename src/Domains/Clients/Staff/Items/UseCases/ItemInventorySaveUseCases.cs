@@ -1,4 +1,5 @@
 using Cafe.Domains.Clients.Staff.Items.Common;
+using Cafe.Domains.Clients.Staff.Items.Primary;
 using Cafe.Game.Ports.Clients;
 
 namespace Cafe.Domains.Clients.Staff.Items.UseCases;

@@ -1,3 +1,4 @@
+using Cafe.Domains.Clients.Staff.Premium.Primary;
 using Cafe.Game.Ports.Clients;
 
 namespace Cafe.Domains.Clients.Staff.Premium.UseCases;

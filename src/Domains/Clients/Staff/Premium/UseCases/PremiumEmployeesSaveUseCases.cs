@@ -1,4 +1,5 @@
 using Cafe.Domains.Clients.Staff.Premium.Common;
+using Cafe.Domains.Clients.Staff.Premium.Primary;
 using Cafe.Game.Ports.Clients;
 
 namespace Cafe.Domains.Clients.Staff.Premium.UseCases;

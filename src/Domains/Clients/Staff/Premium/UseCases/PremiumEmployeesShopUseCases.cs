@@ -1,5 +1,6 @@
-using Cafe.Domains.Clients.Staff.Employees;
-using Cafe.Domains.Economy.Purchases;
+using Cafe.Domains.Clients.Staff.Employees.Secondary;
+using Cafe.Domains.Clients.Staff.Premium.Primary;
+using Cafe.Domains.Economy.Purchases.Primary;
 using Cafe.Engine.Logging;
 using Cafe.Game.Ports.Clients;
 

@@ -1,7 +1,8 @@
-using Cafe.Engine.Composition;
 using Cafe.Domains.Clients.Staff.Employees;
+using Cafe.Domains.Clients.Staff.Employees.Secondary;
 using Cafe.Domains.People.CafePeople;
 using Cafe.Domains.Zones.Primary;
+using Cafe.Engine.Composition;
 using Cafe.Engine.Scene;
 
 namespace Cafe.Domains.Clients.Staff.UseCases.Debug;

@@ -1,6 +1,6 @@
+using Cafe.Domains.Clients.Staff.Employees.Secondary;
+using Cafe.Domains.People.Randomizer.Primary;
 using Cafe.Engine.Composition;
-using Cafe.Domains.Clients.Staff.Employees;
-using Cafe.Domains.People.Randomizer;
 using Cafe.Engine.Logging;
 using Cafe.Engine.Randomness;
 using Cafe.Engine.Scene;
