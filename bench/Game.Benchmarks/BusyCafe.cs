@@ -64,7 +64,6 @@ public sealed class BusyCafe : IDisposable
         builder.RegisterType<NullSelectService>().As<ISelectService>().SingleInstance();
         builder.Register(_ => new TimeSettings()).SingleInstance();
         builder.RegisterType<FixedServerTime>().As<IServerTimeService>().SingleInstance();
-        builder.RegisterType<NullTimeEventsListener>().As<ITimeEventsListener>().SingleInstance();
         builder.RegisterType<NoCountryCode>().As<ICountryCodeSource>().SingleInstance();
         builder.RegisterType<ShaderGlobals>().As<IShaderGlobals>().SingleInstance();
         builder.RegisterType<TimeService>().As<ITimeService>().SingleInstance();

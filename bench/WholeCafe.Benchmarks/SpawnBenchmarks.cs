@@ -1,14 +1,12 @@
 using BenchmarkDotNet.Attributes;
-using Cafe.Domains.Cities.Vehicles;
-using Cafe.Domains.Cities.Vehicles.Primary;
-using Cafe.Domains.Clients.Primary;
-using Cafe.Domains.Clients.UseCases;
+using Cafe.Desktop.Tests.WholeCafe;
 
 namespace Cafe.WholeCafe.Benchmarks;
 
 /// <summary>
-/// A client and a car put into the whole cafe at work and taken out again at once: the cost of a spawn (content
-/// read into definitions at load and reused, views taken from their pools), measured after ten simulated minutes.
+/// A client and a car put into the whole cafe at work and taken out again, each with the frame that completes its
+/// removal (a client leaves the people's registry on their next tick, a car's objects are destroyed at the end of
+/// the frame), measured after ten simulated minutes. The spawn and removal cost the difference from the frame alone.
 /// </summary>
 [MemoryDiagnoser]
 public class SpawnBenchmarks
@@ -16,10 +14,7 @@ public class SpawnBenchmarks
     private const double WarmUpSeconds = 10 * 60;
 
     private Desktop.Tests.WholeCafe.WholeCafe _cafe = null!;
-    private ClientsSpawnUseCases _clientSpawn = null!;
-    private IClientsSystem _clients = null!;
-    private VehiclesSpawnUseCases _carSpawn = null!;
-    private IVehiclesSystem _cars = null!;
+    private SpawnCycles _cycles = null!;
 
     [GlobalSetup]
     public void Setup()
@@ -30,26 +25,18 @@ public class SpawnBenchmarks
             _cafe.Step();
         }
 
-        _clientSpawn = _cafe.Cafe.Resolve<ClientsSpawnUseCases>();
-        _clients = _cafe.Cafe.Resolve<IClientsSystem>();
-        _carSpawn = _cafe.Cafe.Resolve<VehiclesSpawnUseCases>();
-        _cars = _cafe.Cafe.Resolve<IVehiclesSystem>();
+        _cycles = new SpawnCycles(_cafe);
     }
 
     [GlobalCleanup]
     public void Cleanup() => _cafe.Dispose();
 
-    [Benchmark]
-    public void Client()
-    {
-        var client = _clientSpawn.SpawnClient() ?? throw new InvalidOperationException("the cafe has no room for another client");
-        _clients.RemoveClient(client);
-    }
+    [Benchmark(Baseline = true, Description = "the frame alone")]
+    public void Frame() => _cycles.Frame();
 
-    [Benchmark]
-    public void Car()
-    {
-        var car = _carSpawn.SpawnVehicle();
-        _cars.RemoveVehicle(car.Model.Id);
-    }
+    [Benchmark(Description = "a client's spawn, removal and frame")]
+    public void Client() => _cycles.Client();
+
+    [Benchmark(Description = "a car's spawn, removal and frame")]
+    public void Car() => _cycles.Car();
 }

@@ -38,7 +38,6 @@ public sealed class CafeGameInstaller : IInstaller
 
         builder.Register(_ => new TimeSettings()).SingleInstance();
         builder.RegisterType<ServerTimeService>().As<IServerTimeService>().SingleInstance();
-        builder.RegisterType<NullTimeEventsListener>().As<ITimeEventsListener>().SingleInstance();
         builder.RegisterType<NoCountryCode>().As<ICountryCodeSource>().SingleInstance();
         // The day clock and the scene effects write into the values the renderer of this world reads.
         builder.Register(c => RenderWorld.For(c.Resolve<SceneWorld>()).ShaderGlobals).As<IShaderGlobals>().ExternallyOwned();

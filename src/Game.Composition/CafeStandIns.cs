@@ -24,7 +24,6 @@ public static class CafeStandIns
         [typeof(Cafe.Modules.TemplateCollections.IStaticBatching)] = "the desktop renderer draws meshes one by one; merging them only saves draw calls",
         [typeof(Cafe.Domains.LiveOps.Review.Primary.IInAppReviewPlatform)] = "the desktop has no store review sheet; the game's own review popup is asked instead",
         [typeof(Cafe.Game.Ports.Shell.IEditorShortcutsGameService)] = "the desktop build has no editor to offer shortcuts to",
-        [typeof(Cafe.Modules.Time.ITimeEventsListener)] = "the game hears no minute, hour or day of the clock: its listener does nothing by design",
         [typeof(Cafe.Engine.Audio.IAudioService)] = "a run without a window has no sound device: the silent audio keeps the state a device would, and the window binds its own",
 
         // Null objects of the menus' own parts, which the menu system hands out itself.

@@ -64,7 +64,7 @@ public sealed class CitySystemTests
         Assert.Same(city, system.CurrentLoadedCity);
         Assert.True(system.IsCurrentCity(1));
         Assert.False(system.IsCurrentCity(2));
-        Assert.Equal(new[] { "before load 1", "load scene_CAFE_01", "zones", "loaded 1", "rebuild grid" }, _ports.Journal);
+        Assert.Equal(new[] { "load scene_CAFE_01", "zones", "loaded 1", "rebuild grid" }, _ports.Journal);
         Assert.Contains(_log.Entries, e => e.Message == "#CITY# Loaded successfully!");
     }
 
@@ -78,7 +78,7 @@ public sealed class CitySystemTests
 
         await system.LoadCity(1);
 
-        Assert.Equal(new[] { "before unload 1", "dispose zones", "unload", "unloaded 1", "before load 1", "load scene_CAFE_01", "zones", "loaded 1", "rebuild grid" }, _ports.Journal);
+        Assert.Equal(new[] { "dispose zones", "unload", "load scene_CAFE_01", "zones", "loaded 1", "rebuild grid" }, _ports.Journal);
     }
 
     [Fact]
@@ -111,7 +111,7 @@ public sealed class CitySystemTests
         await system.Dispose();
         Assert.Null(system.CurrentLoadedCity);
         Assert.Empty(system.Cities);
-        Assert.Contains("unloaded 1", _ports.Journal);
+        Assert.Contains("unload", _ports.Journal);
         system.Initialize();
 
         Assert.Same(chosen, system.CityToLoad);
@@ -144,14 +144,11 @@ public sealed class CitySystemTests
     }
 
     [Fact]
-    public void Progress_and_ticks_are_passed_on()
+    public void Progress_is_passed_on()
     {
         _ports.With("CAFE_01");
         var system = Create();
         Assert.True(system.CanUnlockCity(1));
         Assert.False(system.IsCityUnlocked(99));
-
-        system.Tick(0.1f);
-        Assert.DoesNotContain("tick", _ports.Journal);
     }
 }

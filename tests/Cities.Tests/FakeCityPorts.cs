@@ -39,15 +39,7 @@ public sealed class FakeCityPorts : ICityStaticModelsService, ICitySceneService,
 
     public void DisposeScene() => Journal.Add("dispose zones");
 
-    public void BeforeCitySceneLoaded(CityController city) => Journal.Add("before load " + city.Model.level);
-
     public void OnCitySceneLoaded(CityController city) => Journal.Add("loaded " + city.Model.level);
-
-    public void OnCitySceneUnloaded(CityController city) => Journal.Add("unloaded " + city.Model.level);
-
-    public void BeforeCitySceneUnloaded(CityController city) => Journal.Add("before unload " + city.Model.level);
-
-    public void OnCitySceneTick(float deltaTime) => Journal.Add("tick");
 
     public bool TryLoadPersistentModel() => PersistenceAnswer;
 

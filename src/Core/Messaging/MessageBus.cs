@@ -22,6 +22,24 @@ public sealed class MessageBus : IMessageBus
     /// <summary>The number of event types that have at least one handler.</summary>
     public int Count => _handlers?.Count ?? 0;
 
+    /// <summary>The handlers of every event type together: what is still subscribed.</summary>
+    public int HandlerCount
+    {
+        get
+        {
+            var total = 0;
+            if (_handlers is not null)
+            {
+                foreach (var chain in _handlers.Values)
+                {
+                    total += chain.Length;
+                }
+            }
+
+            return total;
+        }
+    }
+
     public bool Contains<T>()
         where T : IMessageBusEvent =>
         _handlers is not null && _handlers.ContainsKey(typeof(T));

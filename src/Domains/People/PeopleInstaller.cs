@@ -39,6 +39,13 @@ public sealed class PeopleInstaller : IInstaller
         builder.RegisterType<CafePeopleSystem>().As<ICafePeopleSystem>().SingleInstance();
         builder.RegisterType<PeopleSlotSubController>().AsSelf().InstancePerDependency();
         builder.RegisterType<PeopleVisualsSubController>().AsSelf().InstancePerDependency();
+        builder.Register<Func<CafePeopleController, PeopleSlotSubController>>(_ => static person => new PeopleSlotSubController(person)).SingleInstance();
+        builder.Register<Func<CafePeopleController, PeopleVisualsSubController>>(c =>
+        {
+            var randomize = c.Resolve<Randomizer.RandomizeUseCases>();
+            var skins = c.Resolve<IPeopleSkinsEventsEmitter>();
+            return person => new PeopleVisualsSubController(randomize, skins, person);
+        }).SingleInstance();
         builder.RegisterType<CafePeopleControllerServices>().AsSelf().SingleInstance();
         builder.RegisterType<CafePeopleStaticModelsService>().As<IPeopleStaticModelsService>().SingleInstance();
         builder.RegisterType<CafePeopleModelFactory>().As<IPeopleModelFactory>().SingleInstance();

@@ -10,7 +10,8 @@ namespace Cafe.Engine.Composition;
 /// </summary>
 public sealed class CheckedInjection
 {
-    private readonly Dictionary<Type, PropertyInfo[]> _marked = [];
+    private readonly Dictionary<Type, (PropertyInfo Property, InjectAttribute Inject)[]> _marked = [];
+    private readonly SettableServices _settable = new();
 
     /// <summary>The scope's shared checker, whose found members serve every object it fills; a fresh one where the scope has none.</summary>
     public static CheckedInjection Of(IComponentContext scope)
@@ -24,11 +25,10 @@ public sealed class CheckedInjection
     {
         ArgumentNullException.ThrowIfNull(scope);
         ArgumentNullException.ThrowIfNull(target);
-        scope.InjectProperties(target);
+        _settable.Inject(scope, target);
         var type = target.GetType();
-        foreach (var property in Marked(type))
+        foreach (var (property, inject) in Marked(type))
         {
-            var inject = property.GetCustomAttribute<InjectAttribute>()!;
             if (inject.Optional && property.PropertyType.IsDefined(typeof(NeverOptionalAttribute), inherit: false))
             {
                 throw new InjectionException(owner, type, property.Name, $"of type {property.PropertyType.Name} is declared optional, and that service never is.");
@@ -50,14 +50,15 @@ public sealed class CheckedInjection
         }
     }
 
-    private PropertyInfo[] Marked(Type type)
+    private (PropertyInfo Property, InjectAttribute Inject)[] Marked(Type type)
     {
         lock (_marked)
         {
             if (!_marked.TryGetValue(type, out var marked))
             {
                 marked = [.. type.GetProperties(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance)
-                    .Where(p => p.IsDefined(typeof(InjectAttribute), inherit: true) && p.CanWrite)];
+                    .Where(p => p.IsDefined(typeof(InjectAttribute), inherit: true) && p.CanWrite)
+                    .Select(p => (p, p.GetCustomAttribute<InjectAttribute>(inherit: true)!))];
                 _marked.Add(type, marked);
             }
 

@@ -11,7 +11,9 @@ public sealed class FileOperations : IFileOperations
     public void WriteDurably(string path, Action<Stream> write)
     {
         ArgumentNullException.ThrowIfNull(write);
-        using var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 64 * 1024);
+        // Unbuffered: the writers hand over whole buffers of their own, which a buffer here would only copy
+        // after making it anew for every file.
+        using var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
         write(stream);
         // Without this the rename that follows can reach the disk before the data does, and a power cut
         // would leave an empty file under the real name.

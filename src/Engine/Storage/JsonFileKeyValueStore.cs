@@ -4,13 +4,22 @@ using Cafe.Engine.Logging;
 namespace Cafe.Engine.Storage;
 
 /// <summary>
-/// The device key-value store, kept as one JSON file in the data folder. It is read once when created;
-/// <see cref="Save"/> writes a temporary file beside it and renames it over the old one, so that a crash at
-/// any moment leaves either the old file or the new one, never half of one. Main thread only.
+/// The device key-value store, kept as one JSON file in the data folder, and the entries set since that file was
+/// last written kept in a small file of changes beside it, read over it at the start. A few settings changed
+/// often (the time of the last server save, once a minute) are thus written without rewriting a large file for
+/// them; the whole file is rewritten when a key is deleted or the changes grow large. Each file is written to a
+/// temporary file and renamed over the old one, so that a crash at any moment leaves either the old file or the
+/// new one, never half of one. Main thread only.
 /// </summary>
 public sealed class JsonFileKeyValueStore : IKeyValueStore
 {
     public const string DefaultFileName = "device-settings.json";
+
+    /// <summary>Beside the store's file, the entries set since that file was written.</summary>
+    public const string ChangesSuffix = ".changes";
+
+    /// <summary>Past this many characters of keys and values in the changes, the whole file is rewritten instead.</summary>
+    public const int MaxChangesChars = 4 * 1024;
 
     private const string Tag = "#Storage#";
 
@@ -20,8 +29,18 @@ public sealed class JsonFileKeyValueStore : IKeyValueStore
     private readonly IFileOperations _files;
     private readonly ILog _log;
     private readonly string _tempPath;
+    private readonly string _changesPath;
+    private readonly string _changesTempPath;
     private readonly Dictionary<string, StoredValue> _entries;
+
+    // The entries set since the store's file was last written: what the file of changes holds after a save.
+    private readonly Dictionary<string, StoredValue> _changes = new(StringComparer.Ordinal);
     private bool _dirty;
+
+    // A deletion cannot be told by the file of changes: the next save rewrites the whole file.
+    private bool _mustRewrite;
+    private bool _fileOnDisk;
+    private bool _changesOnDisk;
 
     /// <summary>Reads the store's file; a file that cannot be read is moved aside (and logged) and the store starts empty.</summary>
     /// <exception cref="IOException">The file cannot be read and cannot be moved aside either; it is left untouched.</exception>
@@ -32,7 +51,10 @@ public sealed class JsonFileKeyValueStore : IKeyValueStore
         _log = log ?? throw new ArgumentNullException(nameof(log));
         FilePath = folder.Resolve(fileName);
         _tempPath = FilePath + ".tmp";
+        _changesPath = FilePath + ChangesSuffix;
+        _changesTempPath = _changesPath + ".tmp";
         _entries = Load();
+        LoadChanges();
     }
 
     /// <summary>The file the store is kept in.</summary>
@@ -67,13 +89,24 @@ public sealed class JsonFileKeyValueStore : IKeyValueStore
     public void DeleteKey(string key)
     {
         ArgumentNullException.ThrowIfNull(key);
-        _dirty |= _entries.Remove(key);
+        if (_entries.Remove(key))
+        {
+            _changes.Remove(key);
+            _dirty = true;
+            _mustRewrite = true;
+        }
     }
 
     public void DeleteAll()
     {
-        _dirty |= _entries.Count > 0;
+        if (_entries.Count > 0)
+        {
+            _dirty = true;
+            _mustRewrite = true;
+        }
+
         _entries.Clear();
+        _changes.Clear();
     }
 
     public void Save()
@@ -83,18 +116,72 @@ public sealed class JsonFileKeyValueStore : IKeyValueStore
             return;
         }
 
-        try
+        if (_mustRewrite || !_fileOnDisk || ChangesChars() > MaxChangesChars)
         {
-            _files.WriteDurably(_tempPath, stream => KeyValueFileFormat.Write(stream, _entries));
-            _files.Move(_tempPath, FilePath, overwrite: true);
+            Rewrite();
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        else
         {
-            RemoveTempFile();
-            throw new IOException($"Could not save the key-value store to {FilePath}; the previous file is kept.", e);
+            Replace(_changesTempPath, _changesPath, _changes);
+            _changesOnDisk = true;
         }
 
         _dirty = false;
+    }
+
+    /// <summary>
+    /// The whole file, then the file of changes removed. The changes on disk are brought up to date first, so that
+    /// a crash between the two leaves no older change to be read over the newer file.
+    /// </summary>
+    private void Rewrite()
+    {
+        if (_changesOnDisk)
+        {
+            Replace(_changesTempPath, _changesPath, _changes);
+        }
+
+        Replace(_tempPath, FilePath, _entries);
+        _fileOnDisk = true;
+        _mustRewrite = false;
+        _changes.Clear();
+        if (_changesOnDisk)
+        {
+            try
+            {
+                _files.Delete(_changesPath);
+                _changesOnDisk = false;
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                // What it holds is what the file now holds too, so reading it over the file changes nothing.
+                _log.Warning(Tag, $"Could not remove {_changesPath}: {e.Message}");
+            }
+        }
+    }
+
+    private void Replace(string temporary, string path, Dictionary<string, StoredValue> entries)
+    {
+        try
+        {
+            _files.WriteDurably(temporary, stream => KeyValueFileFormat.Write(stream, entries));
+            _files.Move(temporary, path, overwrite: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            RemoveTempFile(temporary);
+            throw new IOException($"Could not save the key-value store to {FilePath}; the previous file is kept.", e);
+        }
+    }
+
+    private int ChangesChars()
+    {
+        var total = 0;
+        foreach (var (key, value) in _changes)
+        {
+            total += key.Length + (value.Text?.Length ?? 12);
+        }
+
+        return total;
     }
 
     private bool TryGet(string key, StoredValueKind kind, out StoredValue value)
@@ -114,6 +201,7 @@ public sealed class JsonFileKeyValueStore : IKeyValueStore
         }
 
         _entries[key] = value;
+        _changes[key] = value;
         _dirty = true;
     }
 
@@ -123,7 +211,7 @@ public sealed class JsonFileKeyValueStore : IKeyValueStore
         {
             // A save that stopped before its rename: the file under the real name is the last complete one.
             _log.Warning(Tag, $"Removing the unfinished save {_tempPath}; keeping {FilePath}.");
-            RemoveTempFile();
+            RemoveTempFile(_tempPath);
         }
 
         if (!_files.Exists(FilePath))
@@ -134,13 +222,54 @@ public sealed class JsonFileKeyValueStore : IKeyValueStore
         try
         {
             using var stream = _files.OpenRead(FilePath);
-            return KeyValueFileFormat.Read(stream, FilePath);
+            var entries = KeyValueFileFormat.Read(stream, FilePath);
+            _fileOnDisk = true;
+            return entries;
         }
         catch (Exception e) when (e is InvalidDataException or IOException or UnauthorizedAccessException)
         {
             var aside = MoveAside(e);
             _log.Error(Tag, $"Could not read the key-value store {FilePath}; moved it to {aside} and starting empty.", e);
             return new Dictionary<string, StoredValue>(StringComparer.Ordinal);
+        }
+    }
+
+    /// <summary>
+    /// The changes written since the file, read over it. They are kept as changes, so that the next file of changes
+    /// holds them too. Unreadable changes are logged and left out: the file under them is the last whole one.
+    /// </summary>
+    private void LoadChanges()
+    {
+        if (_files.Exists(_changesTempPath))
+        {
+            _log.Warning(Tag, $"Removing the unfinished save {_changesTempPath}.");
+            RemoveTempFile(_changesTempPath);
+        }
+
+        if (!_files.Exists(_changesPath))
+        {
+            return;
+        }
+
+        _changesOnDisk = true;
+        Dictionary<string, StoredValue> changes;
+        try
+        {
+            using var stream = _files.OpenRead(_changesPath);
+            changes = KeyValueFileFormat.Read(stream, _changesPath);
+        }
+        catch (Exception e) when (e is InvalidDataException or IOException or UnauthorizedAccessException)
+        {
+            _log.Error(Tag, $"Could not read the key-value changes {_changesPath}; the next save rewrites the whole store without them.", e);
+            _dirty = true;
+            _mustRewrite = true;
+            return;
+        }
+
+        foreach (var (key, value) in changes)
+        {
+            _entries[key] = value;
+            _changes[key] = value;
         }
     }
 
@@ -168,18 +297,18 @@ public sealed class JsonFileKeyValueStore : IKeyValueStore
         }
     }
 
-    private void RemoveTempFile()
+    private void RemoveTempFile(string temporary)
     {
         try
         {
-            if (_files.Exists(_tempPath))
+            if (_files.Exists(temporary))
             {
-                _files.Delete(_tempPath);
+                _files.Delete(temporary);
             }
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            _log.Warning(Tag, $"Could not remove the unfinished save {_tempPath}: {e.Message}");
+            _log.Warning(Tag, $"Could not remove the unfinished save {temporary}: {e.Message}");
         }
     }
 

@@ -21,7 +21,8 @@ internal static class KeyValueFileFormat
 
     public static void Write(Stream stream, IReadOnlyDictionary<string, StoredValue> entries)
     {
-        using var text = new StreamWriter(stream, StrictUtf8, bufferSize: 64 * 1024, leaveOpen: true);
+        // A small buffer: most writes are a few changed settings, and a large text goes through it in pieces.
+        using var text = new StreamWriter(stream, StrictUtf8, bufferSize: 4 * 1024, leaveOpen: true);
         using var json = new JsonTextWriter(text)
         {
             Formatting = Formatting.Indented,

@@ -90,7 +90,7 @@ public sealed class TemplateInstantiator
         root.SetActive(false);
         try
         {
-            Fill(path, root, template, template.Name);
+            Fill(path, root, template, 0);
         }
         catch
         {
@@ -100,6 +100,20 @@ public sealed class TemplateInstantiator
 
         root.SetActive(template.Active);
         return root;
+    }
+
+    /// <summary>The names from the template's root down to <paramref name="target"/>, made only for an error.</summary>
+    private static string Where(SceneObject target, int depth)
+    {
+        var names = new string[depth + 1];
+        var transform = target.Transform;
+        for (var i = depth; i >= 0 && transform is not null; i--)
+        {
+            names[i] = transform.SceneObject.Name;
+            transform = transform.Parent;
+        }
+
+        return string.Join('/', names);
     }
 
     private void Populate(ComponentTemplate entry, Newtonsoft.Json.Linq.JObject fields, Component component)
@@ -120,7 +134,8 @@ public sealed class TemplateInstantiator
         _fields.Populate(reader, component);
     }
 
-    private void Fill(string path, SceneObject target, ObjectTemplate template, string where)
+    /// <param name="depth">How far below the template's root <paramref name="target"/> is; an error names the objects between.</param>
+    private void Fill(string path, SceneObject target, ObjectTemplate template, int depth)
     {
         if (template.Tag != null)
         {
@@ -148,7 +163,7 @@ public sealed class TemplateInstantiator
             }
             catch (Exception exception) when (exception is JsonException or KeyNotFoundException or InvalidOperationException or ArgumentException or OverflowException or FormatException or InvalidCastException)
             {
-                throw new TemplateException(path, $"object '{where}', component '{entry.Type}': {exception.Message}", exception);
+                throw new TemplateException(path, $"object '{Where(target, depth)}', component '{entry.Type}': {exception.Message}", exception);
             }
 
             injector?.Inject(component);
@@ -160,7 +175,7 @@ public sealed class TemplateInstantiator
             var childTemplate = template.Children[i];
             var child = new SceneObject(target, childTemplate.Name);
             child.SetActive(childTemplate.Active);
-            Fill(path, child, childTemplate, $"{where}/{childTemplate.Name}");
+            Fill(path, child, childTemplate, depth + 1);
         }
     }
 }

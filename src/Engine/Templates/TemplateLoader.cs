@@ -6,6 +6,10 @@ namespace Cafe.Engine.Templates;
 public sealed class TemplateLoader
 {
     private readonly Dictionary<string, ObjectTemplate> _cache = new(StringComparer.Ordinal);
+
+    // The same templates by the paths they were asked for, so that a spawn finds its template without resolving
+    // the path again; the root never moves, so a path always resolves to the same file.
+    private readonly Dictionary<string, ObjectTemplate> _asked = new(StringComparer.Ordinal);
     private readonly JsonSerializer _serializer;
 
     public TemplateLoader(ContentRoot content, ComponentTypeRegistry components)
@@ -35,9 +39,16 @@ public sealed class TemplateLoader
     /// </summary>
     public ObjectTemplate Load(string relativePath)
     {
+        ArgumentNullException.ThrowIfNull(relativePath);
+        if (_asked.TryGetValue(relativePath, out var asked))
+        {
+            return asked;
+        }
+
         var full = Content.Resolve(relativePath);
         if (_cache.TryGetValue(full, out var cached))
         {
+            _asked[relativePath] = cached;
             return cached;
         }
 
@@ -60,6 +71,7 @@ public sealed class TemplateLoader
 
         Validate(relativePath, template, template.Name);
         _cache.Add(full, template);
+        _asked[relativePath] = template;
         return template;
     }
 

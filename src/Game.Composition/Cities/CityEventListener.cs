@@ -13,27 +13,11 @@ public sealed class CityEventListener(ICityEventService events, IZonesSystem zon
     /// <summary>The cities' own log tag: the line reads as the city registry's.</summary>
     private const string Tag = "#CITIES#";
 
-    public void BeforeCitySceneLoaded(CityController city)
-    {
-    }
-
     public void OnCitySceneLoaded(CityController city)
     {
         ArgumentNullException.ThrowIfNull(city);
         events.RefreshCity();
         log.Info(Tag, "city " + city.Model.staticModel.id + " loaded from scene '" + city.Model.staticModel.sceneName + "' with "
             + zones.Zones.Count.ToString(CultureInfo.InvariantCulture) + " zones");
-    }
-
-    public void OnCitySceneUnloaded(CityController city)
-    {
-    }
-
-    public void BeforeCitySceneUnloaded(CityController city)
-    {
-    }
-
-    public void OnCitySceneTick(float deltaTime)
-    {
     }
 }

@@ -10,17 +10,17 @@ namespace Cafe.Game.Composition.Staff;
 /// is painted as the person stands in the cafe: a body's clothes are the colour of its torso, any other part the
 /// colour of its first mesh. Each template is read once; a part without a template or a mesh has none.
 /// </summary>
-public sealed class LookTints(Lazy<TemplateInstantiator> templates, Lazy<IPeopleRandomizerRepository> looks)
+public sealed class LookTints(Lazy<TemplateInstantiator> templates, IPeopleRandomizerRepository looks)
 {
     private const string TorsoName = "Torso";
 
     private readonly Dictionary<string, Color?> _byTemplate = new(StringComparer.Ordinal);
 
     public Color? Clothes(string? bodyId) =>
-        string.IsNullOrEmpty(bodyId) || looks.Value.GetBody(bodyId) is not { } body ? null : Of(body.Template, TorsoName);
+        string.IsNullOrEmpty(bodyId) || looks.GetBody(bodyId) is not { } body ? null : Of(body.Template, TorsoName);
 
     public Color? Part(string? complementId) =>
-        string.IsNullOrEmpty(complementId) || looks.Value.GetComplement(complementId) is not { } part ? null : Of(part.Template, null);
+        string.IsNullOrEmpty(complementId) || looks.GetComplement(complementId) is not { } part ? null : Of(part.Template, null);
 
     private Color? Of(string template, string? nodeName)
     {

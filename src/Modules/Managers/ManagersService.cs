@@ -3,7 +3,7 @@ using Cafe.Modules.Save;
 namespace Cafe.Modules.Managers;
 
 /// <summary>The unlocked managers and their bonuses by type; the cafe derives its managers system from it.</summary>
-public class ManagersService(IManagerStaticModelsService definitions, ISaveService save, IManagersServiceEventListener listener) : IManagerService
+public class ManagersService(IManagerStaticModelsService definitions, ISaveService save) : IManagerService
 {
     public const string PROFITS_TYPE = "Profits";
     public const string OFFLINE_TYPE = "Offline";
@@ -77,7 +77,6 @@ public class ManagersService(IManagerStaticModelsService definitions, ISaveServi
             view.ShowUnlocked();
         }
 
-        listener.OnManagerHired();
         save.Save(null);
     }
 
@@ -93,8 +92,6 @@ public class ManagersService(IManagerStaticModelsService definitions, ISaveServi
         {
             view.ShowLocked();
         }
-
-        listener.OnManagerFired();
     }
 
     /// <summary>A saved id that no definition has any more counts for nothing.</summary>

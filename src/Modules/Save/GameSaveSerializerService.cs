@@ -22,6 +22,8 @@ public sealed class GameSaveSerializerService<T>
 
     private readonly JsonSerializer serializer;
     private readonly ILog log;
+    private StreamWriter? utfWriter;
+    private MemoryStream? utfTarget;
 
     public GameSaveSerializerService(JsonSystem json, ILog log)
     {
@@ -46,18 +48,31 @@ public sealed class GameSaveSerializerService<T>
     public string? Serialize(T model)
     {
         using var buffer = new MemoryStream();
-        return SerializeTo(model, buffer) ? Utf8.GetString(buffer.GetBuffer(), 0, (int)buffer.Length) : null;
+        using var text = new StreamWriter(buffer, Utf8, bufferSize: 16 * 1024, leaveOpen: true);
+        return Write(model, buffer, text) ? Utf8.GetString(buffer.GetBuffer(), 0, (int)buffer.Length) : null;
     }
 
     /// <summary>Writes the JSON as UTF-8 at the end of <paramref name="utf8"/>; false (and the stream's length as before) when the model cannot be written.</summary>
     public bool SerializeTo(T model, MemoryStream utf8)
     {
         ArgumentNullException.ThrowIfNull(utf8);
+        if (Write(model, utf8, WriterFor(utf8)))
+        {
+            return true;
+        }
+
+        // What the writer still holds of the failed model must not reach the next save.
+        utfWriter = null;
+        utfTarget = null;
+        return false;
+    }
+
+    private bool Write(T model, MemoryStream utf8, StreamWriter text)
+    {
         var start = utf8.Length;
         try
         {
-            using var text = new StreamWriter(utf8, Utf8, bufferSize: 16 * 1024, leaveOpen: true);
-            using var writer = new JsonTextWriter(text) { CloseOutput = false };
+            using var writer = new JsonTextWriter(text) { CloseOutput = false, ArrayPool = CharPool.Instance };
             serializer.Serialize(writer, model, typeof(T));
             writer.Flush();
             return true;
@@ -68,6 +83,21 @@ public sealed class GameSaveSerializerService<T>
             log.Error(SaveController.TAG, "Failed to serialize save model.", e);
             return false;
         }
+    }
+
+    /// <summary>
+    /// The text writer over <paramref name="utf8"/>, kept while the stream is the same one: the saver writes into one
+    /// stream each time, and a writer's buffers made anew for every save would be garbage once a minute.
+    /// </summary>
+    private StreamWriter WriterFor(MemoryStream utf8)
+    {
+        if (utfWriter is null || !ReferenceEquals(utfTarget, utf8))
+        {
+            utfWriter = new StreamWriter(utf8, Utf8, bufferSize: 16 * 1024, leaveOpen: true);
+            utfTarget = utf8;
+        }
+
+        return utfWriter;
     }
 
     public T? Deserialize(string text)
@@ -90,7 +120,7 @@ public sealed class GameSaveSerializerService<T>
         var model = new T();
         try
         {
-            using var reader = new JsonTextReader(text) { CloseInput = false, DateParseHandling = DateParseHandling.None };
+            using var reader = new JsonTextReader(text) { CloseInput = false, DateParseHandling = DateParseHandling.None, ArrayPool = CharPool.Instance };
             if (!reader.Read() || reader.TokenType != JsonToken.StartObject)
             {
                 log.Warning(SaveController.TAG, "Failed to deserialize save model.\nThe text is not a JSON object.");

@@ -52,12 +52,13 @@ public sealed class PrefabCollectionLoader : IDisposable
     public SceneObject? Load(string suffix)
     {
         ArgumentNullException.ThrowIfNull(suffix);
-        var name = TemplateNames.MemberName(_prefix, suffix);
-        if (InstanceInScene is { IsDestroying: false } current && current.Name == name)
+        // Asked every time a crop grows a little: the member shown is told without making its name.
+        if (InstanceInScene is { IsDestroying: false } current && TemplateNames.IsMemberName(current.Name, _prefix, suffix))
         {
             return current;
         }
 
+        var name = TemplateNames.MemberName(_prefix, suffix);
         Unload();
         var path = TemplateNames.MemberPath(_folderPath, name);
         var file = TemplateNames.FileOf(path);

@@ -12,7 +12,6 @@ public sealed class TimeService : ITimeService
 
     private readonly TimeSettings settings;
     private readonly IServerTimeService serverTime;
-    private readonly ITimeEventsListener listener;
     private readonly ICountryCodeSource countryCode;
     private readonly IShaderGlobals shaderValues;
     private readonly List<ITimeScheduled> scheduled = [];
@@ -25,7 +24,6 @@ public sealed class TimeService : ITimeService
     public TimeService(
         TimeSettings settings,
         IServerTimeService serverTime,
-        ITimeEventsListener listener,
         ICountryCodeSource countryCode,
         IShaderGlobals shaderValues)
     {
@@ -39,7 +37,6 @@ public sealed class TimeService : ITimeService
 
         this.settings = settings;
         this.serverTime = serverTime;
-        this.listener = listener;
         this.countryCode = countryCode;
         this.shaderValues = shaderValues;
         realTimeToGameTimeFactor = (double)UnifiedTime.SECONDS_IN_HOUR / settings.realSecondsForGameHour;
@@ -146,21 +143,6 @@ public sealed class TimeService : ITimeService
         }
 
         CheckScheduledElements();
-        var now = GameTime;
-        if (HasGameDayElapsed)
-        {
-            listener.OnGameDayElapsed(now);
-        }
-
-        if (HasGameHourElapsed)
-        {
-            listener.OnGameHourElapsed(now);
-        }
-
-        if (HasGameMinuteElapsed)
-        {
-            listener.OnGameMinuteElapsed(now);
-        }
     }
 
     private void CheckScheduledElements()

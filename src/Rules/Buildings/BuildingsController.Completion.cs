@@ -3,13 +3,13 @@ namespace Cafe.Rules.Buildings;
 // Ending what construction started: the completion check, the remaining time, completion, cancellation, removal.
 public partial class BuildingsController
 {
-    public virtual bool CheckBuildCompletion(string id) => CheckBuildCompletionInternal(id, true);
+    public bool CheckBuildCompletion(string id) => CheckBuildCompletionInternal(id, true);
 
     /// <summary>
     /// True once the construction under way has passed its end, so that <see cref="FinishBuild"/> succeeds on the
     /// same clock; an instance with nothing under way answers false.
     /// </summary>
-    public virtual bool CheckBuildCompletionInternal(string id, bool recordOperation = true)
+    public bool CheckBuildCompletionInternal(string id, bool recordOperation = true)
     {
         if (Find(id, out var building, out var template) is { } missing)
         {
@@ -37,11 +37,11 @@ public partial class BuildingsController
         return false;
     }
 
-    public virtual int CalculateBuildRemainingTime(string id, int level) =>
+    public int CalculateBuildRemainingTime(string id, int level) =>
         CalculateBuildRemainingTimeInternal(id, level, true);
 
     /// <summary>Seconds until the construction of the (clamped) level ends, never below 0; -1 on failure.</summary>
-    public virtual int CalculateBuildRemainingTimeInternal(string id, int level, bool recordOperation = true)
+    public int CalculateBuildRemainingTimeInternal(string id, int level, bool recordOperation = true)
     {
         if (Find(id, out var building, out var template) is { } missing)
         {
@@ -75,10 +75,10 @@ public partial class BuildingsController
         return (int)Math.Min(remaining, int.MaxValue);
     }
 
-    public virtual bool FinishBuild(string id) => Checked(FinishBuildInternal(id, true), id);
+    public bool FinishBuild(string id) => Checked(FinishBuildInternal(id, true), id);
 
     /// <summary>Completes a construction whose end has come: level up, worker back, the level's experience recorded.</summary>
-    public virtual bool FinishBuildInternal(string id, bool recordOperation = true)
+    public bool FinishBuildInternal(string id, bool recordOperation = true)
     {
         if (Find(id, out var building, out var template) is { } missing)
         {
@@ -117,13 +117,13 @@ public partial class BuildingsController
         return true;
     }
 
-    public virtual bool CancelBuild(string id) => Checked(CancelBuildInternal(id, true), id);
+    public bool CancelBuild(string id) => Checked(CancelBuildInternal(id, true), id);
 
     /// <summary>
     /// Stops the construction under way and gives back what it cost, or nothing when it was begun without spending;
     /// a first construction cancelled removes the instance.
     /// </summary>
-    public virtual bool CancelBuildInternal(string id, bool recordOperation = true)
+    public bool CancelBuildInternal(string id, bool recordOperation = true)
     {
         if (Find(id, out var building, out var template) is { } missing)
         {
@@ -171,10 +171,10 @@ public partial class BuildingsController
         return building.level < 0 ? DestroyInternal(id, false) : true;
     }
 
-    public virtual bool Destroy(string id) => Checked(DestroyInternal(id, true), id);
+    public bool Destroy(string id) => Checked(DestroyInternal(id, true), id);
 
     /// <summary>Removes the instance and lowers its template's count; a construction under way gives its worker back.</summary>
-    public virtual bool DestroyInternal(string id, bool recordOperation = true)
+    public bool DestroyInternal(string id, bool recordOperation = true)
     {
         var building = GetData(id);
         if (building is null)

@@ -5,11 +5,11 @@ namespace Cafe.Rules.Buildings;
 // Creating an instance and starting the construction of a level.
 public partial class BuildingsController
 {
-    public virtual bool Create(string id, string templateId, bool spendResources = true) =>
+    public bool Create(string id, string templateId, bool spendResources = true) =>
         Checked(CreateInternal(id, templateId, spendResources, true), id);
 
     /// <summary>Makes a new instance at level -1 and starts its first construction (completed at once for a duration of 0).</summary>
-    public virtual bool CreateInternal(string id, string templateId, bool spendResources = true, bool recordOperation = true)
+    public bool CreateInternal(string id, string templateId, bool spendResources = true, bool recordOperation = true)
     {
         if (!CanCreate(id, templateId, out var template, out var costs))
         {
@@ -35,11 +35,11 @@ public partial class BuildingsController
         return BuildInternal(id, 0, spendResources, false);
     }
 
-    public virtual bool Build(string id, int level, bool spendResources = true) =>
+    public bool Build(string id, int level, bool spendResources = true) =>
         Checked(BuildInternal(id, level, spendResources, true), id);
 
     /// <summary>Starts the construction of <paramref name="level"/>, which must be the instance's level plus one.</summary>
-    public virtual bool BuildInternal(string id, int level, bool spendResources = true, bool recordOperation = true)
+    public bool BuildInternal(string id, int level, bool spendResources = true, bool recordOperation = true)
     {
         if (!CanBuild(id, level, out var building, out var template))
         {

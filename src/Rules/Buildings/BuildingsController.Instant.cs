@@ -3,11 +3,11 @@ namespace Cafe.Rules.Buildings;
 // Construction work done at once for the premium resource instead of the regular costs and the wait.
 public partial class BuildingsController
 {
-    public virtual bool CreateInstantly(string id, string templateId, bool spendResources = true) =>
+    public bool CreateInstantly(string id, string templateId, bool spendResources = true) =>
         Checked(CreateInstantlyInternal(id, templateId, spendResources, true), id);
 
     /// <summary>Creates an instance and builds its level 0 at once; no worker is needed.</summary>
-    public virtual bool CreateInstantlyInternal(string id, string templateId, bool spendResources = true, bool recordOperation = true)
+    public bool CreateInstantlyInternal(string id, string templateId, bool spendResources = true, bool recordOperation = true)
     {
         if (!CanCreate(id, templateId, out _, out _))
         {
@@ -35,10 +35,11 @@ public partial class BuildingsController
         return BuildInstantlyInternal(id, 0, spendResources, false);
     }
 
-    public virtual bool BuildInstantly(string id, int level, bool spendResources = true) =>
+    public bool BuildInstantly(string id, int level, bool spendResources = true) =>
         Checked(BuildInstantlyInternal(id, level, spendResources, true), id);
 
     /// <summary>Raises the instance to <paramref name="level"/>, its level plus one, at once; the worker amount ends as it began.</summary>
+    // The one step left open: a caller can make a nested build refuse without a record, as a failing build path does.
     public virtual bool BuildInstantlyInternal(string id, int level, bool spendResources = true, bool recordOperation = true)
     {
         if (!CanBuild(id, level, out var building, out var template))
@@ -110,11 +111,11 @@ public partial class BuildingsController
         return true;
     }
 
-    public virtual bool FinishBuildInstantly(string id, bool spendResources = true) =>
+    public bool FinishBuildInstantly(string id, bool spendResources = true) =>
         Checked(FinishBuildInstantlyInternal(id, spendResources, true), id);
 
     /// <summary>Completes the construction under way at once, for the price of the seconds it has left.</summary>
-    public virtual bool FinishBuildInstantlyInternal(string id, bool spendResources = true, bool recordOperation = true)
+    public bool FinishBuildInstantlyInternal(string id, bool spendResources = true, bool recordOperation = true)
     {
         if (Find(id, out var building, out var template) is { } missing)
         {

@@ -6,9 +6,9 @@ namespace Cafe.Rules.Buildings;
 // duration and the whole costs; a resource the warehouse cannot price refuses the price instead of making it free.
 public partial class BuildingsController
 {
-    public virtual int CalculateCreatePremiumCost(string templateId) => CalculateCreatePremiumCostInternal(templateId, true);
+    public int CalculateCreatePremiumCost(string templateId) => CalculateCreatePremiumCostInternal(templateId, true);
 
-    public virtual int CalculateCreatePremiumCostInternal(string templateId, bool recordOperation = true)
+    public int CalculateCreatePremiumCostInternal(string templateId, bool recordOperation = true)
     {
         var template = GetTemplate(templateId);
         if (template is null)
@@ -29,10 +29,10 @@ public partial class BuildingsController
         return price;
     }
 
-    public virtual int CalculateBuildPremiumCost(string id, int level) => CalculateBuildPremiumCostInternal(id, level, true);
+    public int CalculateBuildPremiumCost(string id, int level) => CalculateBuildPremiumCostInternal(id, level, true);
 
     /// <summary>The price of building the level at once; the level is clamped into the template's levels.</summary>
-    public virtual int CalculateBuildPremiumCostInternal(string id, int level, bool recordOperation = true)
+    public int CalculateBuildPremiumCostInternal(string id, int level, bool recordOperation = true)
     {
         if (Find(id, out var building, out var template) is { } missing)
         {
@@ -55,10 +55,10 @@ public partial class BuildingsController
         return price;
     }
 
-    public virtual int CalculateFinishPremiumCost(string id, int level) => CalculateFinishPremiumCostInternal(id, level, true);
+    public int CalculateFinishPremiumCost(string id, int level) => CalculateFinishPremiumCostInternal(id, level, true);
 
     /// <summary>The price of the seconds left of the construction of the (clamped) level.</summary>
-    public virtual int CalculateFinishPremiumCostInternal(string id, int level, bool recordOperation = true)
+    public int CalculateFinishPremiumCostInternal(string id, int level, bool recordOperation = true)
     {
         if (Find(id, out var building, out var template) is { } missing)
         {

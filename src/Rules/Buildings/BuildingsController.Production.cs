@@ -35,10 +35,10 @@ public partial class BuildingsController
         return regular + CalculateBoostedProduction(production, lastCollectionTime, boostStartTime, boostDuration, boostFactor, currentTime);
     }
 
-    public virtual int ProduceResources(string id) => ProduceResourcesInternal(id, true);
+    public int ProduceResources(string id) => ProduceResourcesInternal(id, true);
 
     /// <summary>Production into the building's own store, bounded by its storage alone.</summary>
-    public virtual int ProduceResourcesInternal(string id, bool recordOperation = true)
+    public int ProduceResourcesInternal(string id, bool recordOperation = true)
     {
         if (Find(id, out var building, out var template) is { } missing)
         {
@@ -85,10 +85,10 @@ public partial class BuildingsController
         return amount;
     }
 
-    public virtual int ProduceCombinedResources(string id) => ProduceCombinedResourcesInternal(id, true);
+    public int ProduceCombinedResources(string id) => ProduceCombinedResourcesInternal(id, true);
 
     /// <summary>Production bounded by the storage less what the building and the warehouse already hold.</summary>
-    public virtual int ProduceCombinedResourcesInternal(string id, bool recordOperation = true)
+    public int ProduceCombinedResourcesInternal(string id, bool recordOperation = true)
     {
         var building = GetData(id);
         if (building is null)
@@ -146,10 +146,10 @@ public partial class BuildingsController
         return amount;
     }
 
-    public virtual bool UpdateLastProductionTime(string id) => UpdateLastProductionTimeInternal(id, true);
+    public bool UpdateLastProductionTime(string id) => UpdateLastProductionTimeInternal(id, true);
 
     /// <summary>Restarts the production clock at now; whatever was due and not produced is dropped.</summary>
-    public virtual bool UpdateLastProductionTimeInternal(string id, bool recordOperation = true)
+    public bool UpdateLastProductionTimeInternal(string id, bool recordOperation = true)
     {
         if (Find(id, out var building, out var template) is { } missing)
         {
@@ -175,13 +175,13 @@ public partial class BuildingsController
         return true;
     }
 
-    public virtual bool BoostProduction(string id) => BoostProductionInternal(id, true);
+    public bool BoostProduction(string id) => BoostProductionInternal(id, true);
 
     /// <summary>
     /// Buys a boost for the premium price of the level. A building that cannot produce now (under construction,
     /// never built, or without production) is refused, so the premium is never spent for nothing.
     /// </summary>
-    public virtual bool BoostProductionInternal(string id, bool recordOperation = true)
+    public bool BoostProductionInternal(string id, bool recordOperation = true)
     {
         if (Find(id, out var building, out var template) is { } missing)
         {
@@ -227,7 +227,7 @@ public partial class BuildingsController
     }
 
     /// <summary>Seconds left of the boost bought last, 0 when none was bought or it has ended.</summary>
-    public virtual int CalculateRemainingBoostTime(string id)
+    public int CalculateRemainingBoostTime(string id)
     {
         if (Find(id, out var building, out var template) is { } missing)
         {
@@ -243,10 +243,10 @@ public partial class BuildingsController
         return (int)Math.Clamp(remaining, 0, int.MaxValue);
     }
 
-    public virtual bool UpdateBoostState(string id) => UpdateBoostStateInternal(id, true);
+    public bool UpdateBoostState(string id) => UpdateBoostStateInternal(id, true);
 
     /// <summary>Ends a boost whose window has passed, or any boost while a construction is under way.</summary>
-    public virtual bool UpdateBoostStateInternal(string id, bool recordOperation = true)
+    public bool UpdateBoostStateInternal(string id, bool recordOperation = true)
     {
         if (Find(id, out var building, out var template) is { } missing)
         {

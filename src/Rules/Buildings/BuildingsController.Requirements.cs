@@ -6,7 +6,7 @@ namespace Cafe.Rules.Buildings;
 public partial class BuildingsController
 {
     /// <summary>The storage of the worker resource that built buildings offer, each at the level it already has.</summary>
-    public virtual int CalculateWorkerCapacity(string workerId)
+    public int CalculateWorkerCapacity(string workerId)
     {
         long capacity = 0;
         foreach (var building in buildings_data.Values)
@@ -29,7 +29,7 @@ public partial class BuildingsController
     }
 
     /// <summary>Constructions under way, first ones included, whose template needs this worker.</summary>
-    public virtual int CalculateWorkersInUse(string workerId)
+    public int CalculateWorkersInUse(string workerId)
     {
         var inUse = 0;
         foreach (var building in buildings_data.Values)
@@ -47,7 +47,7 @@ public partial class BuildingsController
     /// Without the flag: whether a free unit is held. With it, the capacity is checked first and a full one is
     /// recorded as <c>BuildingsMaxWorkersUsed</c>.
     /// </summary>
-    public virtual bool IsWorkerAvailable(string workerId, bool recordOperation = false)
+    public bool IsWorkerAvailable(string workerId, bool recordOperation = false)
     {
         var inUse = CalculateWorkersInUse(workerId);
         var capacity = CalculateWorkerCapacity(workerId);
@@ -59,18 +59,18 @@ public partial class BuildingsController
         return resources.Get(workerId) >= 1;
     }
 
-    public virtual void UseWorker(string workerId) => resources.Spend(workerId, 1);
+    public void UseWorker(string workerId) => resources.Spend(workerId, 1);
 
-    public virtual void FreeWorker(string workerId) => resources.Store(workerId, 1);
+    public void FreeWorker(string workerId) => resources.Store(workerId, 1);
 
-    public virtual bool RequiresWorker(string templateId)
+    public bool RequiresWorker(string templateId)
     {
         var worker = GetTemplate(templateId)?.worker_required;
         return worker is not null && worker != ResourceIds.None;
     }
 
     /// <summary>Whether one more instance may exist at the main building's level; a template without the list allows none.</summary>
-    public virtual bool CanBeBuiltByQuantity(string templateId)
+    public bool CanBeBuiltByQuantity(string templateId)
     {
         var template = GetTemplate(templateId);
         var main = GetData(main_building_id);
@@ -83,13 +83,13 @@ public partial class BuildingsController
         return QuantityOf(templateId) < limits[TemplateLevels.Clamp(main.level, limits.Count)];
     }
 
-    public virtual bool CanBeBuiltByLevel(string templateId, int level)
+    public bool CanBeBuiltByLevel(string templateId, int level)
     {
         var main = GetData(main_building_id);
         return main is not null && main.level >= GetMainBuildingRequirement(templateId, level);
     }
 
-    public virtual bool CanBeBuiltByResources(string templateId, int level)
+    public bool CanBeBuiltByResources(string templateId, int level)
     {
         var template = GetTemplate(templateId);
         return template is not null
@@ -97,13 +97,13 @@ public partial class BuildingsController
             && CanPay(costs);
     }
 
-    public virtual int GetMainBuildingRequirement(string templateId, int level)
+    public int GetMainBuildingRequirement(string templateId, int level)
     {
         var template = GetTemplate(templateId);
         return template is null ? 0 : TemplateLevels.MainBuildingRequirement(template, level);
     }
 
-    public virtual bool HasEnoughResources(string resource, int amount) =>
+    public bool HasEnoughResources(string resource, int amount) =>
         resource == ResourceIds.None || resources.Get(resource) >= amount;
 
     // Two costs in the same resource are checked as their sum, so the spending that follows cannot stop half-way.

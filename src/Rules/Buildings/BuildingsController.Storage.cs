@@ -4,7 +4,7 @@ namespace Cafe.Rules.Buildings;
 public partial class BuildingsController
 {
     /// <summary>What the built pure storage buildings of a resource can hold, each at its current level.</summary>
-    public virtual int CalculateMaxCapacity(string resource)
+    public int CalculateMaxCapacity(string resource)
     {
         long capacity = 0;
         foreach (var building in buildings_data.Values)
@@ -28,7 +28,7 @@ public partial class BuildingsController
     }
 
     /// <summary>The amount of a resource lying uncollected in buildings, whatever their state.</summary>
-    public virtual int CalculateCurrentAmount(string resource)
+    public int CalculateCurrentAmount(string resource)
     {
         long amount = 0;
         foreach (var building in buildings_data.Values)
@@ -45,13 +45,13 @@ public partial class BuildingsController
         return (int)Math.Clamp(amount, int.MinValue, int.MaxValue);
     }
 
-    public virtual int CollectResources(string id) => CollectResourcesInternal(id, true);
+    public int CollectResources(string id) => CollectResourcesInternal(id, true);
 
     /// <summary>
     /// Moves the building's store into the warehouse. A building found full restarts its production clock, so
     /// production that did not fit is not paid later.
     /// </summary>
-    public virtual int CollectResourcesInternal(string id, bool recordOperation = true)
+    public int CollectResourcesInternal(string id, bool recordOperation = true)
     {
         if (Find(id, out var building, out var template) is { } missing)
         {
@@ -88,10 +88,10 @@ public partial class BuildingsController
         return amount;
     }
 
-    public virtual int RemoveResources(string id, int amount) => RemoveResourcesInternal(id, amount, true);
+    public int RemoveResources(string id, int amount) => RemoveResourcesInternal(id, amount, true);
 
     /// <summary>Discards up to <paramref name="amount"/> of the building's store; a negative amount removes nothing.</summary>
-    public virtual int RemoveResourcesInternal(string id, int amount, bool recordOperation = true)
+    public int RemoveResourcesInternal(string id, int amount, bool recordOperation = true)
     {
         if (Find(id, out var building, out var template) is { } missing)
         {

@@ -20,7 +20,7 @@ public partial class BuildingsController
     public BuildingOperationRecord? lastOperation;
 
     /// <summary>Reads a JSON array of templates and registers each, setting its count to 0; all or nothing.</summary>
-    public virtual void Init(string buildingsJson)
+    public void Init(string buildingsJson)
     {
         var templates = RulesJson.ReadArray<BuildingStaticModel>(buildingsJson, "Building templates");
         ValidateAll(templates);
@@ -31,15 +31,15 @@ public partial class BuildingsController
         }
     }
 
-    public virtual void Clear()
+    public void Clear()
     {
         ClearData();
         ClearTemplates();
     }
 
-    public virtual void ClearTemplates() => buildings_templates.Clear();
+    public void ClearTemplates() => buildings_templates.Clear();
 
-    public virtual void ClearData()
+    public void ClearData()
     {
         buildings_data.Clear();
         foreach (var id in buildings_templates.Keys)
@@ -49,7 +49,7 @@ public partial class BuildingsController
     }
 
     /// <summary>Registers each template under its id, counts untouched; the whole list is checked first.</summary>
-    public virtual void SetTemplates(List<BuildingStaticModel> templates)
+    public void SetTemplates(List<BuildingStaticModel> templates)
     {
         ArgumentNullException.ThrowIfNull(templates);
         ValidateAll(templates);
@@ -60,7 +60,7 @@ public partial class BuildingsController
     }
 
     /// <summary>Registers each instance whose id is free and counts it; a registered id keeps its instance.</summary>
-    public virtual void SetData(List<BuildingDynamicModel> buildings)
+    public void SetData(List<BuildingDynamicModel> buildings)
     {
         ArgumentNullException.ThrowIfNull(buildings);
         for (var i = 0; i < buildings.Count; i++)
@@ -84,16 +84,16 @@ public partial class BuildingsController
         }
     }
 
-    public virtual int QuantityOf(string templateId) =>
+    public int QuantityOf(string templateId) =>
         templateId is not null && buildings_type_quantities.TryGetValue(templateId, out var count) ? count : 0;
 
-    public virtual BuildingStaticModel? GetTemplate(string? id) =>
+    public BuildingStaticModel? GetTemplate(string? id) =>
         id is not null && buildings_templates.TryGetValue(id, out var template) ? template : null;
 
-    public virtual BuildingDynamicModel? GetData(string? id) =>
+    public BuildingDynamicModel? GetData(string? id) =>
         id is not null && buildings_data.TryGetValue(id, out var building) ? building : null;
 
-    public virtual void RemoveData(string id)
+    public void RemoveData(string id)
     {
         if (id is not null)
         {
@@ -101,7 +101,7 @@ public partial class BuildingsController
         }
     }
 
-    public virtual string TemplatesList()
+    public string TemplatesList()
     {
         var text = new StringBuilder("[");
         foreach (var template in buildings_templates.Values)
@@ -112,10 +112,10 @@ public partial class BuildingsController
         return text.Append(']').ToString();
     }
 
-    public virtual void UpdateTime(int time) => this.time = time;
+    public void UpdateTime(int time) => this.time = time;
 
     /// <summary>A new instance id must hold at least one letter A to Z, in either case.</summary>
-    public virtual bool IsValidId(string? id)
+    public bool IsValidId(string? id)
     {
         if (id is null)
         {
@@ -133,7 +133,7 @@ public partial class BuildingsController
         return false;
     }
 
-    public virtual bool IsIdAvailable(string? id) => id is not null && !buildings_data.ContainsKey(id);
+    public bool IsIdAvailable(string? id) => id is not null && !buildings_data.ContainsKey(id);
 
     private void ValidateAll(List<BuildingStaticModel> templates)
     {

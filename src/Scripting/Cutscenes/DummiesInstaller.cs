@@ -6,7 +6,7 @@ using Cafe.Scripting.Cutscenes.Commands;
 
 namespace Cafe.Scripting.Cutscenes;
 
-/// <summary>The puppets' five commands, their system, its data and listener, and the shell's use cases.</summary>
+/// <summary>The puppets' five commands, their system and its data, and the shell's use cases.</summary>
 public sealed class DummiesInstaller : IInstaller
 {
     public void Install(ContainerBuilder builder)
@@ -20,7 +20,6 @@ public sealed class DummiesInstaller : IInstaller
         builder.RegisterType<DummiesSystem>().As<IDummiesSystem>().AsSelf().SingleInstance();
         builder.RegisterType<DummiesContainer>().SingleInstance();
         builder.RegisterType<DummyDataProvider>().As<IDummyDataProvider>().SingleInstance();
-        builder.RegisterType<DummyEventEmitter>().As<IDummyEventListener>().SingleInstance();
         builder.RegisterType<DummiesGameUseCases>().As<IDummiesGameService>().AsSelf().SingleInstance();
     }
 }

@@ -10,7 +10,7 @@ namespace Cafe.Scripting.Cutscenes;
 /// Puppets made from object templates under "resources/Dummies/" of the content. An id comes from a script, so
 /// only plain names are looked up, and the path stays inside the content root.
 /// </summary>
-public sealed partial class DummiesSystem(IDummyDataProvider data, IDummyEventListener listener, TemplateInstantiator templates, ILog log) : IDummiesSystem
+public sealed partial class DummiesSystem(IDummyDataProvider data, TemplateInstantiator templates, ILog log) : IDummiesSystem
 {
     private List<DummyController>? _dummies;
 
@@ -50,7 +50,6 @@ public sealed partial class DummiesSystem(IDummyDataProvider data, IDummyEventLi
         var dummy = new DummyController(id, view, new DummyNavigation(view, view.GetComponentInChildren<Engine.Animation.Animator>(includeInactive: true)));
         dummy.Initialize();
         (_dummies ??= []).Add(dummy);
-        listener.OnDummySpawned(dummy);
         return dummy;
     }
 
@@ -65,7 +64,6 @@ public sealed partial class DummiesSystem(IDummyDataProvider data, IDummyEventLi
         dummy.Dispose();
         dummy.View.Destroy();
         _dummies!.Remove(dummy);
-        listener.OnDummyDespawned(dummy);
     }
 
     public DummyController? Find(string id)

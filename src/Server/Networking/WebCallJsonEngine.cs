@@ -120,7 +120,8 @@ public sealed class WebCallJsonEngine : IWebCallEngine, IDisposable
         var fields = new Dictionary<string, string> { ["data"] = data, ["data2"] = _signer.Sign(data) };
         var path = call.command.StartsWith('/') ? call.command[1..] : call.command;
         var url = _settings.ServerAddress + path;
-        _log.Info(LogTag, "Calling " + url + " " + _redactor.Redact(data));
+        // The log keeps the call's shape, not the player's save: a save upload's body is tens of kilobytes a minute.
+        _log.Info(LogTag, "Calling " + url + " " + _redactor.RedactForReport(data));
 
         var request = _web.PostFormAsync(url, fields, _timeout, _inFlight.Token);
         _bus.Notify(new CallStartedEvent(call));
@@ -128,7 +129,7 @@ public sealed class WebCallJsonEngine : IWebCallEngine, IDisposable
 
         var response = request.IsCompletedSuccessfully ? request.Result : new WebResult(WebOutcome.NetworkError, 0, string.Empty, null, "the request failed");
         var text = response.Text ?? string.Empty;
-        _log.Info(LogTag, "Reply of " + path + ": " + _redactor.Redact(text));
+        _log.Info(LogTag, "Reply of " + path + ": " + _redactor.RedactForReport(text));
 
         if (!response.HasResponse)
         {

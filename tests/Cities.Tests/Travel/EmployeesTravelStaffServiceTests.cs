@@ -15,7 +15,7 @@ public sealed class EmployeesTravelStaffServiceTests
         staff.Employees.AssociateToZone(staff.Hire("QUICK").Id, "COUNTER");
         staff.Hire("STRONG");
         var loyalWorkingUnique = staff.Employees.Find(loyalWorking)!.UniqueId;
-        var service = new EmployeesTravelStaffService(staff.Employees, new RecordingManagers());
+        var service = new EmployeesTravelStaffService(staff.Employees, new FakeManagers());
 
         service.PrepareForNewCity();
 
@@ -29,7 +29,7 @@ public sealed class EmployeesTravelStaffServiceTests
     public void A_staff_of_nobody_loyal_leaves_nobody_and_an_empty_staff_is_left_as_it_is()
     {
         using var staff = StaffCafe.Create();
-        var service = new EmployeesTravelStaffService(staff.Employees, new RecordingManagers());
+        var service = new EmployeesTravelStaffService(staff.Employees, new FakeManagers());
         service.PrepareForNewCity();
         staff.Hire("QUICK");
         staff.Employees.AssociateToZone(staff.Hire().Id, "ROOM");
@@ -43,7 +43,7 @@ public sealed class EmployeesTravelStaffServiceTests
     public void An_event_manager_is_fired_by_its_id()
     {
         using var staff = StaffCafe.Create();
-        var managers = new RecordingManagers();
+        var managers = new FakeManagers();
         var service = new EmployeesTravelStaffService(staff.Employees, managers);
 
         foreach (var id in CityPrepareService.EventManagers)
@@ -52,44 +52,5 @@ public sealed class EmployeesTravelStaffServiceTests
         }
 
         Assert.Equal(CityPrepareService.EventManagers, managers.Fired);
-    }
-
-    private sealed class RecordingManagers : IManagerService
-    {
-        public List<string> Fired { get; } = [];
-
-        public void Initialize()
-        {
-        }
-
-        public void InitializeScene(IManagersView views)
-        {
-        }
-
-        public void Dispose()
-        {
-        }
-
-        public void Load(ManagerServicePersistentModel record)
-        {
-        }
-
-        public ManagerServicePersistentModel Save() => new();
-
-        public void HireManager(string id)
-        {
-        }
-
-        public void FireManager(string id) => Fired.Add(id);
-
-        public float GetUnlockedManagerBonusByType(string type) => 0f;
-
-        public int GetManagerMaxCountByType(string type) => 0;
-
-        public int GetUnlockedManagerCountByType(string type) => 0;
-
-        public float GetManagerMaxBonusByType(string type) => 0f;
-
-        public bool HasManager(string id) => false;
     }
 }

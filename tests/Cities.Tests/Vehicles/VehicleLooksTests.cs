@@ -5,23 +5,10 @@ namespace Cafe.Domains.Cities.Tests.Vehicles;
 
 public sealed class VehicleLooksTests
 {
-    /// <summary>Always the highest or the lowest value the draw allows.</summary>
-    private sealed class EdgeRandom(bool highest) : IRandom
-    {
-        public int Next(int min, int maxExclusive) => highest ? maxExclusive - 1 : min;
-
-        public float NextFloat() => 0f;
-
-        public double NextDouble() => 0d;
-
-        public float Range(float min, float maxExclusive) => min;
-
-        public bool NextBool() => false;
-    }
 
     private static VehicleVisualPrefabsService Looks(int count, bool highest) =>
         new(new VehiclesSettings { vehicleVisuals = new VehicleVisualSettings { prefabsFolder = "templates/vehicles/looks", prefabPrefix = "Car_", prefabsCount = count } },
-            (_, _, _) => throw new InvalidOperationException("no loader needed"), new EdgeRandom(highest));
+            (_, _, _) => throw new InvalidOperationException("no loader needed"), new ScriptedRandom { Roll = highest ? int.MaxValue : int.MinValue });
 
     [Theory]
     [InlineData(4, true, "04")]

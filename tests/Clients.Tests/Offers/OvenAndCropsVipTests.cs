@@ -8,7 +8,6 @@ using Cafe.Domains.Production.Oven;
 using Cafe.Domains.Production.Tests.Garden;
 using Cafe.Domains.Production.Tests.Oven;
 using Cafe.Domains.Zones.Primary;
-using ProductionDecks = Cafe.Domains.Production.Tests.Fixtures.ScriptedDecks;
 
 namespace Cafe.Domains.Clients.Tests.Offers;
 
@@ -17,7 +16,7 @@ public sealed class OvenAndCropsVipTests
     private const string Fruit = "FRUIT";
 
     private static TestOven Oven() =>
-        new(new ProductionDecks().Script(OvenProductCreationService.OVEN_TRAITS_COUNT, "0"));
+        new(new ScriptedDecks().Script(OvenProductCreationService.OVEN_TRAITS_COUNT, "0"));
 
     private static ScriptedDecks Delays(string deck) => new ScriptedDecks().Lay(deck, "5s", "7s", "9s");
 

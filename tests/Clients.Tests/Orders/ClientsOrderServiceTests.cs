@@ -118,8 +118,8 @@ public class ClientsOrderServiceTests
 
     private (ClientsOrderService Service, ClientController Client) Service(PeopleCafe cafe)
     {
-        var service = new ClientsOrderService(_deck, new FakeProducts(), _kitchen, new NoMoney(), _globals, _jars, cafe.Resolve<IZonesSystem>(),
-            new FixedBonuses(), new NullUpdateQuestsService(), cafe.Log);
+        var service = new ClientsOrderService(_deck, new FakeProducts(), _kitchen, new MoneyCurrency(), _globals, _jars, cafe.Resolve<IZonesSystem>(),
+            new FixedBonuses(tip: 1.5f, pay: 2f), new NullUpdateQuestsService(), cafe.Log);
         return (service, (ClientController)cafe.Spawn(eCafePeopleType.CLIENT));
     }
 
@@ -190,39 +190,6 @@ public class ClientsOrderServiceTests
         public RecipeStaticModel? GetRecipeForItem(string itemId) => null;
 
         public RecipeStaticModel? GetRecipe(string recipeId) => null;
-    }
-
-    /// <summary>These cases never touch the balance; one that does fails loudly.</summary>
-    private sealed class NoMoney : ICurrencyService
-    {
-        public ProxyMoneyController MoneyController => throw new InvalidOperationException("no money in this test");
-
-        public ProxyGemsController GemsController => throw new InvalidOperationException("no gems in this test");
-
-        public void Initialize()
-        {
-        }
-
-        public void Dispose()
-        {
-        }
-
-        public void LoadSaveModel(IReadOnlyDictionary<string, CafeCurrencySaveModel>? persistentData)
-        {
-        }
-
-        public Dictionary<string, CafeCurrencySaveModel> GenerateSaveModel() => [];
-
-        public CafeCurrencyController? GetCurrencyController(string type) => null;
-    }
-
-    private sealed class FixedBonuses : IClientsBonusesService
-    {
-        public float GetTipAmountMultiplier(ClientController client) => 1.5f;
-
-        public float GetPayMultiplier(ClientController client) => 2f;
-
-        public float GetSatisfactionEventMultiplier(string eventId, ClientController client) => 1f;
     }
 
     private sealed class TipJars : ITipJarSystem

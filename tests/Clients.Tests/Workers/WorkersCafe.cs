@@ -45,7 +45,8 @@ public sealed class WorkersCafe : IDisposable
             builder.RegisterType<NullCafeManagerMultipliersService>().As<ICafeManagerMultipliersService>().SingleInstance();
             builder.RegisterType<NoAssets>().As<IAssetProvider>().SingleInstance();
             builder.RegisterInstance(Decks).As<IDeckSystem>();
-            builder.RegisterInstance(Side).As<ISaveService>().As<INotificationsService>().As<IUIOvenEventsListener>().As<IZoneEmployeesBonuses>();
+            builder.RegisterInstance(Side.Save).As<ISaveService>();
+            builder.RegisterInstance(Side).As<INotificationsService>().As<IUIOvenEventsListener>().As<IZoneEmployeesBonuses>();
             new KitchenInstaller().Install(builder);
 
             // Before the city's zones are made: a converter takes its category from the game data when it is made.
@@ -83,7 +84,7 @@ public sealed class WorkersCafe : IDisposable
 
     public StaffCafe Staff { get; }
 
-    public Production.Tests.Fixtures.ScriptedDecks Decks { get; } = new Production.Tests.Fixtures.ScriptedDecks().Script(OvenProductCreationService.OVEN_TRAITS_COUNT, "0");
+    public ScriptedDecks Decks { get; } = new ScriptedDecks().Script(OvenProductCreationService.OVEN_TRAITS_COUNT, "0");
 
     public RecordingOvenSide Side { get; } = new();
 

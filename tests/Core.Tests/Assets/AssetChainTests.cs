@@ -12,7 +12,7 @@ public sealed class AssetChainTests : IDisposable
     private readonly MessageBus _bus;
     private readonly FakeBundleSource _source = new();
     private readonly FakeResources _resources = new();
-    private readonly MemoryPrefs _prefs = new();
+    private readonly MemoryKeyValueStore _prefs = new();
     private readonly FromBundleProvider _bundles;
     private readonly AssetManager _assets;
 
@@ -137,36 +137,5 @@ public sealed class AssetChainTests : IDisposable
     {
         Assert.Null(_assets.ProvideSpriteFromAtlasByName("coin"));
         Assert.True(_log.Has(LogLevel.Error, "Atlas is not created!"));
-    }
-
-    private sealed class MemoryPrefs : IKeyValueStore
-    {
-        private readonly Dictionary<string, string> _strings = [];
-
-        public int GetInt(string key, int defaultValue = 0) => defaultValue;
-
-        public void SetInt(string key, int value)
-        {
-        }
-
-        public float GetFloat(string key, float defaultValue = 0f) => defaultValue;
-
-        public void SetFloat(string key, float value)
-        {
-        }
-
-        public string GetString(string key, string defaultValue = "") => _strings.GetValueOrDefault(key, defaultValue);
-
-        public void SetString(string key, string value) => _strings[key] = value;
-
-        public bool HasKey(string key) => _strings.ContainsKey(key);
-
-        public void DeleteKey(string key) => _strings.Remove(key);
-
-        public void DeleteAll() => _strings.Clear();
-
-        public void Save()
-        {
-        }
     }
 }

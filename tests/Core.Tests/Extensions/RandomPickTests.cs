@@ -8,20 +8,20 @@ public class RandomPickTests
     [Fact]
     public void Empty_sources_give_the_empty_value_without_drawing()
     {
-        var random = new CountingRandom(1);
+        var random = ScriptedRandom.Seeded(1);
 
         Assert.Null(new List<string>().GetRandom(random));
         Assert.Equal(0, Array.Empty<int>().GetRandom(random));
         Assert.Null(Enumerable.Empty<string>().GetRandom(random));
         Assert.Null(new Dictionary<string, string>().GetRandomKey(random));
         Assert.Null(new Dictionary<string, string>().GetRandomValue(random));
-        Assert.Equal(0, random.Draws);
+        Assert.Equal(0, random.IntDraws);
     }
 
     [Fact]
     public void One_element_is_always_picked()
     {
-        var random = new CountingRandom(1);
+        var random = ScriptedRandom.Seeded(1);
 
         Assert.Equal("only", new List<string> { "only" }.GetRandom(random));
         Assert.Equal("only", Enumerable.Repeat("only", 1).GetRandom(random));
@@ -30,7 +30,7 @@ public class RandomPickTests
     [Fact]
     public void Picks_from_a_list_are_uniform()
     {
-        var random = new CountingRandom(42);
+        var random = ScriptedRandom.Seeded(42);
         var list = new List<string> { "a", "b", "c" };
 
         var counts = Enumerable.Range(0, 30_000).Select(_ => list.GetRandom(random)!).GroupBy(x => x).ToDictionary(g => g.Key, g => g.Count());
@@ -44,9 +44,9 @@ public class RandomPickTests
     {
         var table = new Dictionary<string, int> { ["a"] = 1, ["b"] = 2, ["c"] = 3 };
 
-        Assert.Equal("b", table.GetRandomKey(new FixedRandom(1)));
-        Assert.Equal(3, table.GetRandomValue(new FixedRandom(2)));
-        Assert.Equal("c", Enumerable.Range(0, 3).Select(i => "abc"[i].ToString()).GetRandom(new FixedRandom(2)));
+        Assert.Equal("b", table.GetRandomKey(new ScriptedRandom { Roll = 1 }));
+        Assert.Equal(3, table.GetRandomValue(new ScriptedRandom { Roll = 2 }));
+        Assert.Equal("c", Enumerable.Range(0, 3).Select(i => "abc"[i].ToString()).GetRandom(new ScriptedRandom { Roll = 2 }));
     }
 
     [Fact]
@@ -54,24 +54,24 @@ public class RandomPickTests
     {
         int[] source = [1, 2, 3, 4];
 
-        var first = source.Shuffle(new CountingRandom(5)).ToArray();
-        var second = source.Shuffle(new CountingRandom(5)).ToArray();
+        var first = source.Shuffle(ScriptedRandom.Seeded(5)).ToArray();
+        var second = source.Shuffle(ScriptedRandom.Seeded(5)).ToArray();
 
         Assert.Equal(source, first.Order());
         Assert.Equal(first, second);
-        Assert.Empty(Array.Empty<int>().Shuffle(new CountingRandom(5)));
+        Assert.Empty(Array.Empty<int>().Shuffle(ScriptedRandom.Seeded(5)));
     }
 
     [Fact]
     public void Each_enumeration_of_a_shuffle_draws_again()
     {
-        var random = new CountingRandom(3);
+        var random = ScriptedRandom.Seeded(3);
         var shuffled = Enumerable.Range(0, 10).Shuffle(random);
 
         _ = shuffled.ToArray();
-        Assert.Equal(9, random.Draws);
+        Assert.Equal(9, random.IntDraws);
         _ = shuffled.ToArray();
-        Assert.Equal(18, random.Draws);
-        Assert.Equal(0, new CountingRandom(3).Draws);
+        Assert.Equal(18, random.IntDraws);
+        Assert.Equal(0, ScriptedRandom.Seeded(3).IntDraws);
     }
 }

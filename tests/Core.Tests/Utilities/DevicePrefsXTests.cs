@@ -8,7 +8,7 @@ namespace Cafe.Core.Tests.Utilities;
 public class DevicePrefsXTests
 {
     private readonly RecordingLog _log = new();
-    private readonly MemoryStore _store = new();
+    private readonly MemoryKeyValueStore _store = new();
 
     [Fact]
     public void Flags_are_stored_as_one_and_zero()
@@ -37,46 +37,9 @@ public class DevicePrefsXTests
     [Fact]
     public void A_store_that_fails_gives_false_and_a_log_line()
     {
-        _store.Fail = true;
+        _store.FailWrites = true;
 
         Assert.False(new DevicePrefsX(_store, _log).SetBool("HasBeenAuthenticated", true));
         Assert.True(_log.Has(LogLevel.Error, "HasBeenAuthenticated"));
-    }
-
-    private sealed class MemoryStore : IKeyValueStore
-    {
-        private readonly Dictionary<string, object> _values = [];
-
-        public bool Fail { get; set; }
-
-        public int GetInt(string key, int defaultValue = 0) => _values.TryGetValue(key, out var v) && v is int i ? i : defaultValue;
-
-        public void SetInt(string key, int value)
-        {
-            if (Fail)
-            {
-                throw new IOException("disk full");
-            }
-
-            _values[key] = value;
-        }
-
-        public float GetFloat(string key, float defaultValue = 0f) => _values.TryGetValue(key, out var v) && v is float f ? f : defaultValue;
-
-        public void SetFloat(string key, float value) => _values[key] = value;
-
-        public string GetString(string key, string defaultValue = "") => _values.TryGetValue(key, out var v) && v is string s ? s : defaultValue;
-
-        public void SetString(string key, string value) => _values[key] = value;
-
-        public bool HasKey(string key) => _values.ContainsKey(key);
-
-        public void DeleteKey(string key) => _values.Remove(key);
-
-        public void DeleteAll() => _values.Clear();
-
-        public void Save()
-        {
-        }
     }
 }

@@ -46,7 +46,7 @@ public class DeviceUtilitiesTests
     public void New_ids_carry_the_utc_timestamp_and_a_large_random_number()
     {
         var time = new FakeTimeProvider(new DateTimeOffset(2024, 1, 1, 0, 0, 0, TimeSpan.Zero));
-        var generator = new RandomIdGenerator(time, new CountingRandom(9));
+        var generator = new RandomIdGenerator(time, ScriptedRandom.Seeded(9));
 
         var id = generator.GenerateNewId();
 

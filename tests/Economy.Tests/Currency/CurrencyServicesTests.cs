@@ -69,7 +69,7 @@ public sealed class CurrencyServicesTests
     public void The_emitter_refreshes_quests_only_on_money_gains_and_tells_screens_and_zones_of_every_money_change()
     {
         var heard = new List<string>();
-        var emitter = new CafeCurrencyEventsEmitter(new RecordingLog(), new Quests(heard), new Screens(heard), [new Zones(heard)]);
+        var emitter = new CafeCurrencyEventsEmitter(new RecordingLog(), new RecordingQuests { OnRefresh = () => heard.Add("quests") }, new Screens(heard), [new Zones(heard)]);
 
         emitter.OnAmountAdded(5, 5, "money", "");
         emitter.OnAmountSpent(1, 4, "money", "");
@@ -119,23 +119,6 @@ public sealed class CurrencyServicesTests
         Assert.Null(cities.CityToLoad);
         Assert.Equal(new EconomyCity("EVENT_01", 1, true, 1), cities.FindCity("EVENT_01"));
         Assert.Null(cities.FindCity("CAFE_09"));
-    }
-
-    private sealed class Quests(List<string> heard) : IUpdateQuestsService
-    {
-        public void SetQuestStatisticValue(string statisticId, int value)
-        {
-        }
-
-        public void AddQuestStatisticValue(string statisticId, int amount)
-        {
-        }
-
-        public void RefreshActiveQuestGroup() => heard.Add("quests");
-
-        public void SyncActiveQuestGroupWithServer()
-        {
-        }
     }
 
     private sealed class Screens(List<string> heard) : IUICurrencyEventsListener

@@ -49,7 +49,7 @@ public sealed class ImprovementsSystemTests : IDisposable
         var heard = new List<string>();
         cafe.UI.Stack.Add(new RefreshingMenu(new TweenManager(cafe.Log), heard));
         var saves = cafe.Save.Saves;
-        var footer = cafe.UI.CountingFooter.Refreshes;
+        var footer = cafe.UI.FooterRefreshes;
 
         Assert.True(cafe.Improvements.GetImprovement("IMP_COFFEE_MACHINE_SPEED")!.TryLevelUp());
 
@@ -59,7 +59,7 @@ public sealed class ImprovementsSystemTests : IDisposable
         Assert.Equal(1, cafe.Quests.Get("IMPROVEMENT_COFFEE_MACHINE"));
         Assert.Equal(1, cafe.Quests.Get("IMPROVEMENT_KITCHEN"));
         Assert.Equal(0, cafe.Quests.Get("IMPROVEMENT_ROOM"));
-        Assert.Equal(footer + 1, cafe.UI.CountingFooter.Refreshes);
+        Assert.Equal(footer + 1, cafe.UI.FooterRefreshes);
     }
 
     [Fact]

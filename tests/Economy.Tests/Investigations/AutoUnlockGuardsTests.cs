@@ -12,7 +12,7 @@ public sealed class AutoUnlockGuardsTests : IDisposable
 {
     private readonly TestZones city = TestZones.Create();
     private readonly TestRequirements requirements = new(TestRequirements.Tables([]));
-    private readonly EndlessInvestigations investigations = new();
+    private readonly FakeInvestigations investigations = new() { Endless = true };
     private readonly InvestigationsAutoUnlockService autoUnlock;
 
     public AutoUnlockGuardsTests()

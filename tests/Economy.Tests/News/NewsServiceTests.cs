@@ -14,7 +14,7 @@ public sealed class NewsServiceTests
 
     public NewsServiceTests()
     {
-        news = new NewsService(events, new NewsDependenciesService(new Lazy<IInvestigationsSystem>(tree.System)), tree.Log);
+        news = new NewsService(events, new NewsDependenciesService(tree.System), tree.Log);
         news.Initialize();
     }
 

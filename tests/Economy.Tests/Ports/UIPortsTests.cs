@@ -10,7 +10,8 @@ public sealed class UIPortsTests
     {
         var heard = new List<string>();
         var tweens = new TweenManager(new RecordingLog());
-        var ui = new StackedUI([new StorageMenu("top", heard, tweens), new NullMenu(tweens), new StorageMenu("below", heard, tweens)]);
+        var ui = new StackedCafeUI(tweens);
+        ui.Stack.AddRange([new StorageMenu("top", heard, tweens), new NullMenu(tweens), new StorageMenu("below", heard, tweens)]);
 
         new UIStorageEventsListener(ui).OnZoneStorageUpdated("SHELF_1", "WarehouseShelf");
 
@@ -34,51 +35,6 @@ public sealed class UIPortsTests
 
         Assert.True(shown.IsComplete);
         Assert.True(hidden.IsComplete);
-    }
-
-    private sealed class StackedUI(IReadOnlyList<IMenu> stack) : ICafeUISystem
-    {
-        private readonly NullCafeUISystem none = new(new TweenManager(new RecordingLog()));
-
-        public IMenu? TopMostMenu => stack.Count > 0 ? stack[0] : null;
-
-        public IReadOnlyList<IMenu> MenusStack => stack;
-
-        public ICafeFooter Footer => none.Footer;
-
-        public ICafeHeader Header => none.Header;
-
-        public ICafeMenuController notEnoughBuildersPopup => none.notEnoughBuildersPopup;
-
-        public IZoneMenuController notBuiltZoneMenuController => none.notBuiltZoneMenuController;
-
-        public IZoneMenuController suppliersMenuController => none.suppliersMenuController;
-
-        public IZoneMenuController warehouseMenuController => none.warehouseMenuController;
-
-        public IZoneMenuController improvementsZoneMenuController => none.improvementsZoneMenuController;
-
-        public IZoneMenuController ovenMenuController => none.ovenMenuController;
-
-        public IZoneMenuController parentZoneMenuController => none.parentZoneMenuController;
-
-        public IZoneMenuController cropSelectPopupController => none.cropSelectPopupController;
-
-        public IZoneMenuController plotMenuController => none.plotMenuController;
-
-        public IZoneMenuController kitchenConverterMenuController => none.kitchenConverterMenuController;
-
-        public ICafeMenuController investigationsMenuController => none.investigationsMenuController;
-
-        public ICafeMenuController employeesMenuController => none.employeesMenuController;
-
-        public ICafeMenuController notEnoughInvestigatorsPopup => none.notEnoughInvestigatorsPopup;
-
-        public INotEnoughGemsPopup notEnoughGemsPopup => none.notEnoughGemsPopup;
-
-        public IWaitingResponsePopup waitingResponsePopup => none.waitingResponsePopup;
-
-        public IConnectionErrorPopup connectionErrorPopup => none.connectionErrorPopup;
     }
 
     private sealed class StorageMenu(string name, List<string> heard, TweenManager tweens) : IMenu, IStorageRefreshMenu

@@ -38,7 +38,7 @@ public sealed class ProductsServiceTests
         requirements = new TestRequirements(TestRequirements.Tables([], ["INV_FAR:1:City:CAFE_02:1"], extra: Catalogue));
         requirements.Cities.Load("CAFE_01");
         repository = new ProductsRepository(requirements.GameData.Model, requirements.Log);
-        var availability = new RecipesAvailabilityService(repository, requirements.System, new Lazy<IInvestigationsSystem>(requirements.Investigations));
+        var availability = new RecipesAvailabilityService(repository, requirements.System, requirements.Investigations);
         products = new ProductsService(repository, availability, managers, Prettifiers.Real(requirements.Log), requirements.Log);
     }
 

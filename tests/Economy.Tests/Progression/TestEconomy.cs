@@ -58,7 +58,7 @@ internal sealed class TestEconomy : IDisposable
             builder.RegisterInstance(Quests).As<IUpdateQuestsService>();
             builder.RegisterInstance(Save).As<ISaveService>();
             builder.RegisterInstance(Events).As<IAnalyticsService>().As<INotificationsService>().As<IKitchenConvertersSystem>().As<IEmployeeDraftSystem>().As<ISoundService>();
-            builder.Register(c => new FakeUI(new TweenManager(c.Resolve<Cafe.Engine.Logging.ILog>()))).AsSelf().As<ICafeUISystem>().SingleInstance();
+            builder.Register(c => new StackedCafeUI(new TweenManager(c.Resolve<Cafe.Engine.Logging.ILog>()))).AsSelf().As<ICafeUISystem>().SingleInstance();
             builder.RegisterType<NullCafeManagerMultipliersService>().As<ICafeManagerMultipliersService>();
             builder.RegisterType<NullUICurrencyEventsListener>().As<IUICurrencyEventsListener>();
             builder.RegisterType<NullInfluencersSystem>().As<IInfluencersSystem>();
@@ -99,11 +99,11 @@ internal sealed class TestEconomy : IDisposable
 
     public RecordingQuests Quests { get; } = new();
 
-    public CountingSave Save { get; } = new();
+    public HeldSave Save { get; } = new();
 
     public RecordingEvents Events { get; } = new();
 
-    public FakeUI UI => Resolve<FakeUI>();
+    public StackedCafeUI UI => Resolve<StackedCafeUI>();
 
     public IRequirementsSystem Requirements => Resolve<IRequirementsSystem>();
 

@@ -16,7 +16,7 @@ public sealed class ZonesAnswersTests : IDisposable
         cafe = TestEconomy.NewGame(builder =>
         {
             builder.RegisterInstance(employees).As<IZoneEmployeesBonuses>();
-            builder.RegisterInstance(new FixedRandom(0.5f)).As<IRandom>();
+            builder.RegisterInstance(new ScriptedRandom { Fraction = 0.5f }).As<IRandom>();
         });
     }
 
@@ -90,18 +90,5 @@ public sealed class ZonesAnswersTests : IDisposable
             Asked.Add(zoneId + " " + workerId + " " + bonusId);
             return Sum;
         }
-    }
-
-    private sealed class FixedRandom(float value) : IRandom
-    {
-        public int Next(int min, int maxExclusive) => min;
-
-        public float NextFloat() => value;
-
-        public double NextDouble() => value;
-
-        public float Range(float min, float maxExclusive) => min;
-
-        public bool NextBool() => false;
     }
 }

@@ -44,7 +44,7 @@ public sealed class LocalServerPackPurchaseTests
             analytics: link.Analytics,
             store: link.Resolve<IInAppSystem>(),
             staticData: TestGameData.FromContentFile("store.json").Model,
-            managers: new PurchaseSteps.Managers(steps));
+            managers: new FakeManagers { OnHire = id => steps.Add("hire " + id) });
         var gems = link.Resolve<UserModel>().resources["gems"];
         var before = gems.Value;
 

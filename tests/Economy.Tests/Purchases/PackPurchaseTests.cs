@@ -39,7 +39,7 @@ public sealed class PackPurchaseTests : IDisposable
     private readonly CafeGameStaticModel _data = new TestGameData(Packs).Model;
     private readonly RecordingEffects _effects = new();
     private readonly ServerLinkHarness _link;
-    private readonly PurchaseSteps.Managers _managers;
+    private readonly FakeManagers _managers;
     private readonly PurchaseService _purchases;
 
     public PackPurchaseTests()
@@ -51,7 +51,7 @@ public sealed class PackPurchaseTests : IDisposable
         }));
         var tweens = new TweenManager(_link.Log);
         _link.Host.Loop.Add(FramePhase.Tweens, tweens);
-        _managers = new PurchaseSteps.Managers(_steps);
+        _managers = new FakeManagers { OnHire = id => _steps.Add("hire " + id) };
         _purchases = new PurchaseService(
             new ProxyGemsController(new FakePremium(10), _effects),
             new NoSpendCall(),

@@ -14,7 +14,7 @@ namespace Cafe.Economy.Tests.Purchases;
 public sealed class PurchaseServiceTests : IDisposable
 {
     private readonly RecordingLog _log = new();
-    private readonly Cafe.Game.Tests.Fixtures.RecordingAnalytics _analytics = new();
+    private readonly RecordingAnalytics _analytics = new();
     private readonly HeadlessHost _host;
     private readonly FakePremium _premium = new(10);
     private readonly PendingCall _call = new();

@@ -51,47 +51,6 @@ internal sealed class PurchaseSteps
         }
     }
 
-    public sealed class Managers(PurchaseSteps steps) : IManagerService
-    {
-        public HashSet<string> Hired { get; } = [];
-
-        public void Initialize()
-        {
-        }
-
-        public void InitializeScene(IManagersView views)
-        {
-        }
-
-        public void Dispose()
-        {
-        }
-
-        public void Load(ManagerServicePersistentModel record)
-        {
-        }
-
-        public ManagerServicePersistentModel Save() => new();
-
-        public void HireManager(string id)
-        {
-            Hired.Add(id);
-            steps.Add("hire " + id);
-        }
-
-        public void FireManager(string id) => Hired.Remove(id);
-
-        public float GetUnlockedManagerBonusByType(string type) => 0;
-
-        public int GetManagerMaxCountByType(string type) => 0;
-
-        public int GetUnlockedManagerCountByType(string type) => 0;
-
-        public float GetManagerMaxBonusByType(string type) => 0;
-
-        public bool HasManager(string id) => Hired.Contains(id);
-    }
-
     /// <summary>The popups of the cafe with the recording waiting popup; every other menu is the shell's null one.</summary>
 
     /// <summary>The cafe's menus with this purchase's waiting popup.</summary>

@@ -27,7 +27,7 @@ public sealed class SalesUseCasesTests
 
     private readonly Sessions _sessions = new() { Count = 3 };
     private readonly CityEvent _city = new();
-    private readonly Managers _managers = new();
+    private readonly FakeManagers _managers = new();
 
     [Theory]
     [InlineData(Now, Now + 10, true)]
@@ -113,42 +113,5 @@ public sealed class SalesUseCasesTests
         public void RefreshCity()
         {
         }
-    }
-
-    private sealed class Managers : IManagerService
-    {
-        public HashSet<string> Hired { get; } = [];
-
-        public bool HasManager(string id) => Hired.Contains(id);
-
-        public void Initialize()
-        {
-        }
-
-        public void InitializeScene(IManagersView views)
-        {
-        }
-
-        public void Dispose()
-        {
-        }
-
-        public void Load(ManagerServicePersistentModel record)
-        {
-        }
-
-        public ManagerServicePersistentModel Save() => new();
-
-        public void HireManager(string id) => Hired.Add(id);
-
-        public void FireManager(string id) => Hired.Remove(id);
-
-        public float GetUnlockedManagerBonusByType(string type) => 0f;
-
-        public int GetManagerMaxCountByType(string type) => 0;
-
-        public int GetUnlockedManagerCountByType(string type) => 0;
-
-        public float GetManagerMaxBonusByType(string type) => 0f;
     }
 }

@@ -18,7 +18,7 @@ public sealed class TemplateTests : IDisposable
           "rotation": [0, 90, 0],
           "scale": [2, 2, 2],
           "components": [
-            { "type": "Spinner", "fields": { "speed": 4.5, "label": "top", "axis": [0, 1, 0], "steps": [1, 2] } }
+            { "type": "Spinner", "fields": { "speed": 4.5, "label": "top", "axis": [0, 1, 0], "steps": [1, 2], "marks": [3, 4] } }
           ],
           "children": [
             { "name": "Lamp", "active": false, "components": [ { "type": "Spinner" } ] },
@@ -159,17 +159,19 @@ public sealed class TemplateTests : IDisposable
     }
 
     [Fact]
-    public void Every_spawn_of_a_template_gets_the_same_fields_and_a_list_of_its_own()
+    public void Every_spawn_of_a_template_gets_the_same_fields_and_a_list_and_an_array_of_its_own()
     {
         var path = _files.Write("templates/stand.json", Stand);
 
         var first = _instantiator.Instantiate(path, _scene).GetComponent<Spinner>()!;
         first.Steps.Add(99);
+        first.Marks[0] = 99;
         var second = _instantiator.Instantiate(path, _scene).GetComponent<Spinner>()!;
         var plain = _instantiator.Instantiate(path, _scene).GetChild(1).GetComponent<Spinner>()!;
 
         Assert.Equal((4.5f, "top", Vector3.UnitY), (second.Speed, second.Label, second.Axis));
         Assert.Equal([1, 2], second.Steps);
+        Assert.Equal([3, 4], second.Marks);
         Assert.False(plain.Enabled);
     }
 
@@ -223,6 +225,8 @@ public sealed class TemplateTests : IDisposable
         public Vector3 Axis { get; set; }
 
         public List<int> Steps { get; set; } = [9];
+
+        public int[] Marks { get; set; } = [];
 
         public string? Injected { get; set; }
 

@@ -18,7 +18,7 @@ public sealed class LiveOpsSaveRootTests
     [Fact]
     public void Statistics_are_read_from_and_written_into_the_held_root_and_nowhere_without_one()
     {
-        var save = new HeldRoot();
+        var save = new HeldSave();
         var statistics = new SaveRootStatistics(save);
         var record = new StatisticsSaveModel { intValues = new() { ["SOLD"] = 3 } };
 
@@ -38,14 +38,14 @@ public sealed class LiveOpsSaveRootTests
     [InlineData("""{ }""", null)]
     public void The_away_times_are_the_roots_timestamp_and_the_event_progress_records(string? progress, long? expected)
     {
-        var save = new HeldRoot { Root = new CafeGamePersistentModel { timestamp = 1_700_000_000 } };
+        var save = new HeldSave { Root = new CafeGamePersistentModel { timestamp = 1_700_000_000 } };
         save.Root.rotatingEventProgress = progress is null ? null : JObject.Parse(progress).ToObject<CafeGameRotatingEventProgressSaveModel>();
 
         var times = new SaveRootAwayTimes(save).GetSaveTimes();
 
         Assert.Equal(1_700_000_000, times!.Value.Timestamp);
         Assert.Equal(expected, times.Value.EventProgressTimestamp);
-        Assert.Null(new SaveRootAwayTimes(new HeldRoot()).GetSaveTimes());
+        Assert.Null(new SaveRootAwayTimes(new HeldSave()).GetSaveTimes());
     }
 
     [Theory]
@@ -59,7 +59,7 @@ public sealed class LiveOpsSaveRootTests
         var domains = new Domains();
         domains.Quests.quests["Q1"] = new QuestSaveData { id = "Q1", templateId = "Q1", goalStartAmount = [3] };
         var generator = new LiveOpsSaveGenerator(
-            inner, new Lazy<IGameStatisticsSaveService>(statistics), new Lazy<LiveOpsSaveRecords>(domains.Records(new HeldRoot(), new RecordingLog())),
+            inner, new Lazy<IGameStatisticsSaveService>(statistics), new Lazy<LiveOpsSaveRecords>(domains.Records(new HeldSave(), new RecordingLog())),
             new Lazy<ICityEventService>(new FixedCity(eventCity)), new CafeSaveRestoreState { IsRestoring = restoring });
 
         var root = generator.GeneratePersistentModel();
@@ -73,7 +73,7 @@ public sealed class LiveOpsSaveRootTests
     [Fact]
     public void Quests_influencers_and_events_written_into_the_root_come_back_out_of_it()
     {
-        var save = new HeldRoot { Root = new CafeGamePersistentModel() };
+        var save = new HeldSave { Root = new CafeGamePersistentModel() };
         var domains = new Domains();
         domains.Quests.quests["Q1"] = new QuestSaveData { id = "Q1", templateId = "Q1", goalStartAmount = [3, 4] };
         domains.Influencers.Add(new InfluencerSaveModel { id = "C01_GRANDPA", completed = true, claimedQuests = ["Q1"] });
@@ -96,7 +96,7 @@ public sealed class LiveOpsSaveRootTests
     [Fact]
     public void Without_records_the_events_are_still_loaded_and_a_damaged_record_is_logged_and_taken_as_none()
     {
-        var save = new HeldRoot { Root = new CafeGamePersistentModel() };
+        var save = new HeldSave { Root = new CafeGamePersistentModel() };
         save.Root.quests = JObject.Parse("""{ "quests": "not a table" }""");
         var log = new RecordingLog();
         var domains = new Domains();
@@ -163,37 +163,6 @@ public sealed class LiveOpsSaveRootTests
 
         public string GetCurrentEventID() => string.Empty;
 
-    }
-
-    private sealed class HeldRoot : ISaveService
-    {
-        public CafeGamePersistentModel? Root { get; set; }
-
-        public void Initialize()
-        {
-        }
-
-        public void Dispose()
-        {
-        }
-
-        public void Load(ISaveDataEventListener? listener)
-        {
-        }
-
-        public void Save(ISaveDataEventListener? listener)
-        {
-        }
-
-        public void ForceSaveInRemote(ISaveDataEventListener? listener)
-        {
-        }
-
-        public TModel? GetPersistentModel<TModel>()
-            where TModel : GamePersistentModelBase => Root as TModel;
-
-        public TModel? GetLastSerializedModel<TModel>()
-            where TModel : GamePersistentModelBase => null;
     }
 
     private sealed class CountingGenerator : IPersistentModelGeneratorService<CafeGamePersistentModel>

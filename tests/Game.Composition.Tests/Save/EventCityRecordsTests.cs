@@ -31,7 +31,7 @@ public sealed class EventCityRecordsTests : IDisposable
     private readonly Zones _zones = new();
     private readonly CityEvent _city = new();
     private readonly Events _events = new();
-    private readonly HoldingSave _save = new();
+    private readonly HeldSave _save = new();
     private readonly PremiumOffer _premium = new();
     private readonly Records<EmployeeSaveModel> _employees = new();
     private readonly Records<EmployeeDraftSlotSaveModel> _draft = new();
@@ -50,7 +50,7 @@ public sealed class EventCityRecordsTests : IDisposable
         builder.RegisterInstance<ICityEventService>(_city);
         builder.RegisterInstance<IRotatingEventsPersistenceService<RotatingEventsSystemPersistentModel>>(_events);
         builder.RegisterInstance<ISaveService>(_save);
-        builder.RegisterInstance<IDeckSystem>(new NoDecks());
+        builder.RegisterInstance<IDeckSystem>(new ScriptedDecks());
         builder.RegisterInstance<IPremiumEmployeesSaveService<PremiumEmployeesSystemSaveModel>>(_premium);
         builder.RegisterInstance<IEmployeesPersistenceService<EmployeeSaveModel>>(_employees);
         builder.RegisterInstance<IEmployeeDraftPersistenceService<EmployeeDraftSlotSaveModel>>(_draft);
@@ -386,37 +386,6 @@ public sealed class EventCityRecordsTests : IDisposable
         public string GetCurrentEventID() => "E1";
     }
 
-    private sealed class HoldingSave : ISaveService
-    {
-        public CafeGamePersistentModel? Root { get; set; }
-
-        public void Initialize()
-        {
-        }
-
-        public void Dispose()
-        {
-        }
-
-        public void Load(ISaveDataEventListener? listener)
-        {
-        }
-
-        public void Save(ISaveDataEventListener? listener)
-        {
-        }
-
-        public int Forced { get; private set; }
-
-        public void ForceSaveInRemote(ISaveDataEventListener? listener) => Forced++;
-
-        public TModel? GetPersistentModel<TModel>()
-            where TModel : GamePersistentModelBase => Root as TModel;
-
-        public TModel? GetLastSerializedModel<TModel>()
-            where TModel : GamePersistentModelBase => null;
-    }
-
     private sealed class PremiumOffer : IPremiumEmployeesSaveService<PremiumEmployeesSystemSaveModel>
     {
         public PremiumEmployeesSystemSaveModel? Offer { get; set; }
@@ -426,34 +395,5 @@ public sealed class EventCityRecordsTests : IDisposable
         public PremiumEmployeesSystemSaveModel? GenerateSaveModel() => Offer;
 
         public void LoadSaveModel(PremiumEmployeesSystemSaveModel? saveModel) => Loads.Add(saveModel);
-    }
-
-    private sealed class NoDecks : IDeckSystem
-    {
-        public void Initialize()
-        {
-        }
-
-        public void Dispose()
-        {
-        }
-
-        public DeckController? Find(string deckId) => null;
-
-        public int GetDeckSize(string deckId) => 0;
-
-        public string? PeekCard(string deckId) => null;
-
-        public string? DrawCard(string deckId) => null;
-
-        public void PrepareCustomDeck(string deckId, IReadOnlyList<CustomDeckCardInfo> cardsInfo)
-        {
-        }
-
-        public void LoadPersistentData(DecksSaveModel record)
-        {
-        }
-
-        public DecksSaveModel GeneratePersistentData() => new();
     }
 }

@@ -50,7 +50,7 @@ public sealed class StaffAdaptersTests
             root.rotatingEventProgress = new CafeGameRotatingEventProgressSaveModel { timestamp = timestamp!.Value };
         }
 
-        var source = new RotatingEventsTravelSource(events, new Lazy<ISaveService>(new RootSave(root)));
+        var source = new RotatingEventsTravelSource(events, new Lazy<ISaveService>(new HeldSave(root) { Written = true }));
         var travel = new Cafe.Domains.Cities.Travel.CityRotatingEventsService(source);
 
         Assert.True(travel.HasActiveEvent);
@@ -63,7 +63,7 @@ public sealed class StaffAdaptersTests
     [Fact]
     public void Without_a_rotating_event_travel_sees_no_event_city()
     {
-        var source = new RotatingEventsTravelSource(new OneEvent(null, null), new Lazy<ISaveService>(new RootSave(null)));
+        var source = new RotatingEventsTravelSource(new OneEvent(null, null), new Lazy<ISaveService>(new HeldSave(null) { Written = true }));
 
         Assert.False(source.HasActiveEvent);
         Assert.Equal(string.Empty, source.EventCityId);
@@ -121,34 +121,5 @@ public sealed class StaffAdaptersTests
         public void RefreshCurrentEventObjectives() => throw new NotSupportedException();
 
         public void UpdateEventsAvailability() => throw new NotSupportedException();
-    }
-
-    private sealed class RootSave(CafeGamePersistentModel? root) : ISaveService
-    {
-        public void Initialize()
-        {
-        }
-
-        public void Dispose()
-        {
-        }
-
-        public void Load(ISaveDataEventListener? listener)
-        {
-        }
-
-        public void Save(ISaveDataEventListener? listener)
-        {
-        }
-
-        public void ForceSaveInRemote(ISaveDataEventListener? listener)
-        {
-        }
-
-        public TModel? GetPersistentModel<TModel>()
-            where TModel : GamePersistentModelBase => root as TModel;
-
-        public TModel? GetLastSerializedModel<TModel>()
-            where TModel : GamePersistentModelBase => root as TModel;
     }
 }

@@ -67,21 +67,4 @@ public sealed class TaskSetQuestObjectivesTests : IDisposable
         {
         }
     }
-
-    private sealed class RecordingQuests : IUpdateQuestsService
-    {
-        public Dictionary<string, int> Values { get; } = [];
-
-        public int Refreshes { get; private set; }
-
-        public void SetQuestStatisticValue(string statisticId, int value) => Values[statisticId] = value;
-
-        public void AddQuestStatisticValue(string statisticId, int amount) => Values[statisticId] = Values.GetValueOrDefault(statisticId) + amount;
-
-        public void RefreshActiveQuestGroup() => Refreshes++;
-
-        public void SyncActiveQuestGroupWithServer()
-        {
-        }
-    }
 }

@@ -19,7 +19,7 @@ public sealed partial class ShippedTextsTests
     public void Every_interface_text_key_the_code_names_is_in_a_table()
     {
         var missing = new SortedSet<string>(StringComparer.Ordinal);
-        foreach (var file in Directory.EnumerateFiles(Path.Combine(RepositoryRoot(), "src"), "*.cs", SearchOption.AllDirectories))
+        foreach (var file in Directory.EnumerateFiles(Path.Combine(RepositoryFolder.Root(), "src"), "*.cs", SearchOption.AllDirectories))
         {
             if (file.Contains($"{Path.DirectorySeparatorChar}bin{Path.DirectorySeparatorChar}", StringComparison.Ordinal)
                 || file.Contains($"{Path.DirectorySeparatorChar}obj{Path.DirectorySeparatorChar}", StringComparison.Ordinal))
@@ -142,19 +142,6 @@ public sealed partial class ShippedTextsTests
     {
         using var document = JsonDocument.Parse(File.ReadAllText(Path.Combine(Content, "gamedata", file + ".json")));
         return document.RootElement.GetProperty(table).EnumerateObject().Select(row => row.Value.Clone()).ToList();
-    }
-
-    private static string RepositoryRoot()
-    {
-        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder != null; folder = folder.Parent)
-        {
-            if (File.Exists(Path.Combine(folder.FullName, "Cafe.slnx")))
-            {
-                return folder.FullName;
-            }
-        }
-
-        throw new InvalidOperationException($"No Cafe.slnx above '{AppContext.BaseDirectory}': the sources cannot be read.");
     }
 
     // A whole interface text key in quotes; a key's prefix (ending in "_") is built on, and colour names share the prefix.

@@ -181,7 +181,7 @@ public sealed class AwayGameUseCasesTests
     [Fact]
     public void Draws_below_the_seated_share_seat_then_below_the_queue_share_queue_and_the_rest_park()
     {
-        using var h = new AwayHarness(new AwayFakes.ScriptedRandom(0.49f, 0.79f, 0.8f));
+        using var h = new AwayHarness(new ScriptedRandom(0.49f, 0.79f, 0.8f));
         h.DiningRoom.Clients.AddRange([new(1), new(2), new(3)]);
 
         h.Game.DistributeClients();
@@ -194,7 +194,7 @@ public sealed class AwayGameUseCasesTests
     [Fact]
     public void A_client_drawn_to_sit_without_a_free_table_queues_or_else_parks_and_the_fault_is_logged()
     {
-        using var h = new AwayHarness(new AwayFakes.ScriptedRandom(0.1f, 0.1f, 0.1f));
+        using var h = new AwayHarness(new ScriptedRandom(0.1f, 0.1f, 0.1f));
         h.DiningRoom.FreeSeats = 1;
         h.DiningRoom.Clients.AddRange([new(1), new(2), new(3)]);
 
@@ -213,7 +213,7 @@ public sealed class AwayGameUseCasesTests
     [Fact]
     public void A_client_drawn_to_queue_without_a_counter_parks()
     {
-        using var h = new AwayHarness(new AwayFakes.ScriptedRandom(0.6f));
+        using var h = new AwayHarness(new ScriptedRandom(0.6f));
         h.DiningRoom.HasCounter = false;
         h.DiningRoom.Clients.Add(new(1));
 
@@ -228,7 +228,7 @@ public sealed class AwayGameUseCasesTests
     [InlineData(AwayGlobals.QUEUE_CLIENTS_PERCENT)]
     public void A_missing_required_global_is_logged_and_counts_as_zero(string key)
     {
-        using var h = new AwayHarness(new AwayFakes.ScriptedRandom(0.4f, 0.6f));
+        using var h = new AwayHarness(new ScriptedRandom(0.4f, 0.6f));
         h.Globals.Values.Remove(key);
         h.DiningRoom.Seats = 10;
         h.DiningRoom.ParkingSpots = 10;

@@ -40,7 +40,7 @@ public sealed class AwayHarness : IDisposable
         UseCases = new RotatingEventsUseCases(Events.System, Events.City, PointsMultiplier, Events.Statistics, Events.Log);
         Game = new AwayGameUseCases(
             Away, Time, DiningRoom, Money, Menu, Tutorials, UseCases, Multipliers, Globals, Settings,
-            random ?? new AwayFakes.ScriptedRandom(), Events.Log);
+            random ?? new ScriptedRandom(), Events.Log);
     }
 
     public TestRotatingEvents Events { get; } = new();

@@ -220,20 +220,4 @@ public static class AwayFakes
 
         public bool IsCompleted(string tutorialId) => Completed.Contains(tutorialId);
     }
-
-    /// <summary>Answers the given floats in turn, then 0.</summary>
-    public sealed class ScriptedRandom(params float[] floats) : IRandom
-    {
-        private int _next;
-
-        public int Next(int min, int maxExclusive) => min;
-
-        public float NextFloat() => _next < floats.Length ? floats[_next++] : 0f;
-
-        public double NextDouble() => NextFloat();
-
-        public float Range(float min, float maxExclusive) => min;
-
-        public bool NextBool() => false;
-    }
 }

@@ -12,7 +12,7 @@ public sealed class RotatingEventsRewardsServiceTests
     private readonly TweenManager tweens = new(new RecordingLog());
     private readonly HeldCall call = new();
     private readonly RecordingGranter items = new();
-    private readonly CountingSave save = new();
+    private readonly HeldSave save = new();
     private readonly RotatingEventsRewardsService service;
 
     public RotatingEventsRewardsServiceTests() =>
@@ -40,7 +40,8 @@ public sealed class RotatingEventsRewardsServiceTests
     {
         RotatingEventRewardCallback? result = null;
         var reward = Reward(subType, amount);
-        save.Claimed = () => reward.IsClaimed;
+        var claimedWhenSaved = false;
+        save.OnSave = () => claimedWhenSaved = reward.IsClaimed;
         service.ClaimReward("xmas-1", reward, r => result = r);
         Assert.Null(call.Pending);
         Frames();
@@ -53,7 +54,7 @@ public sealed class RotatingEventsRewardsServiceTests
         Assert.Equal(-1, result.ErrorCode);
         Assert.Equal(granted is null ? [] : [granted], items.Granted);
         Assert.Equal(1, save.Saves);
-        Assert.True(save.ClaimedWhenSaved);
+        Assert.True(claimedWhenSaved);
     }
 
     [Fact]
@@ -95,42 +96,5 @@ public sealed class RotatingEventsRewardsServiceTests
         public void AddDecoration(string decorationId) => Granted.Add("decoration " + decorationId);
 
         public void AddSkins(string skinId, int amount) => Granted.Add("skin " + skinId + " x" + amount);
-    }
-
-    private sealed class CountingSave : ISaveService
-    {
-        public int Saves { get; private set; }
-
-        public Func<bool>? Claimed { get; set; }
-
-        public bool ClaimedWhenSaved { get; private set; }
-
-        public void Initialize()
-        {
-        }
-
-        public void Dispose()
-        {
-        }
-
-        public void Load(ISaveDataEventListener? listener)
-        {
-        }
-
-        public void Save(ISaveDataEventListener? listener)
-        {
-            Saves++;
-            ClaimedWhenSaved = Claimed?.Invoke() ?? false;
-        }
-
-        public void ForceSaveInRemote(ISaveDataEventListener? listener)
-        {
-        }
-
-        public TModel? GetPersistentModel<TModel>()
-            where TModel : GamePersistentModelBase => null;
-
-        public TModel? GetLastSerializedModel<TModel>()
-            where TModel : GamePersistentModelBase => null;
     }
 }

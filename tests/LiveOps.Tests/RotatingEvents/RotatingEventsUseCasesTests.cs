@@ -8,7 +8,7 @@ namespace Cafe.Domains.LiveOps.Tests.RotatingEvents;
 public sealed class RotatingEventsUseCasesTests
 {
     private static RotatingEventsUseCases UseCases(TestRotatingEvents game, float managersBonus) =>
-        new(game.System, game.City, new ManagersEventPointsMultiplierService(new BonusManagers(managersBonus), game.City), game.Statistics, game.Log);
+        new(game.System, game.City, new ManagersEventPointsMultiplierService(new FakeManagers { Bonuses = { ["EVENT_POINTS"] = managersBonus } }, game.City), game.Statistics, game.Log);
 
     [Fact]
     public void Points_in_the_event_city_are_multiplied_by_the_event_managers_and_move_the_track()
@@ -57,34 +57,5 @@ public sealed class RotatingEventsUseCasesTests
         using var game = new TestRotatingEvents();
 
         Assert.Equal(0f, UseCases(game, 0.5f).EventPointsMultiplier);
-    }
-
-    private sealed class BonusManagers(float bonus) : IManagerService
-    {
-        private readonly FakeManagers inner = new();
-
-        public void Initialize() => inner.Initialize();
-
-        public void InitializeScene(IManagersView views) => inner.InitializeScene(views);
-
-        public void Dispose() => inner.Dispose();
-
-        public void Load(ManagerServicePersistentModel record) => inner.Load(record);
-
-        public ManagerServicePersistentModel Save() => inner.Save();
-
-        public void HireManager(string id) => inner.HireManager(id);
-
-        public void FireManager(string id) => inner.FireManager(id);
-
-        public float GetUnlockedManagerBonusByType(string type) => type == "EVENT_POINTS" ? bonus : 0f;
-
-        public int GetManagerMaxCountByType(string type) => 0;
-
-        public int GetUnlockedManagerCountByType(string type) => 0;
-
-        public float GetManagerMaxBonusByType(string type) => 0f;
-
-        public bool HasManager(string id) => inner.HasManager(id);
     }
 }

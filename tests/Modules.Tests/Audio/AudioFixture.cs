@@ -21,7 +21,7 @@ public sealed class AudioFixture
                 ["bus_horn"] = 1f,
             }),
             World.Log);
-        Random = new FixedRandom(startIndex);
+        Random = new ScriptedRandom { Roll = startIndex, Fraction = 0.5f };
     }
 
     public TestWorld World { get; } = new();
@@ -30,7 +30,7 @@ public sealed class AudioFixture
 
     public MemoryKeyValueStore Store { get; } = new();
 
-    public FixedRandom Random { get; }
+    public ScriptedRandom Random { get; }
 
     public MusicService Music(params string[] songs) =>
         new(new MusicSettings { songs = songs.Length == 0 ? ["song_a", "song_b", "song_c"] : songs }, Audio, World.Tweens, Random, Store, World.Log);

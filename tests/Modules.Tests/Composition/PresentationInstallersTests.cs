@@ -22,7 +22,7 @@ public sealed class PresentationInstallersTests
         builder.RegisterInstance(world.Instantiator);
         builder.RegisterInstance(world.Tweens);
         builder.RegisterInstance(new MemoryKeyValueStore()).As<IKeyValueStore>();
-        builder.RegisterInstance(new FixedRandom(0)).As<IRandom>();
+        builder.RegisterInstance(new ScriptedRandom { Roll = 0, Fraction = 0.5f }).As<IRandom>();
         builder.RegisterInstance(new NullAudio(AudioClipTable.Empty, world.Log)).As<IAudioService>();
         return builder;
     }

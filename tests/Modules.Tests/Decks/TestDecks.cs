@@ -16,7 +16,7 @@ public sealed class TestDecks : IDeckStaticRepository, IDeckModifierService
 
     public RecordingLog Log { get; } = new();
 
-    public ScriptedRandom Random { get; } = new();
+    public ScriptedRandom Random { get; } = ScriptedRandom.Seeded(7);
 
     public Dictionary<string, List<IDeckModification>> Modifications { get; } = [];
 

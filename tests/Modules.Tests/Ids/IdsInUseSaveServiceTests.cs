@@ -21,7 +21,7 @@ public sealed class IdsInUseSaveServiceTests
             cars = new Dictionary<string, string> { ["car_11_1700000000"] = "parked" },
             note = "PLAY_REMINDER_1",
         };
-        using var container = Compose(new LoadingSave(saved));
+        using var container = Compose(new HeldSave<SavedCafe>(saved) { Written = true });
         var heard = new HeardLoad();
 
         container.Resolve<ISaveService>().Load(heard);
@@ -33,7 +33,7 @@ public sealed class IdsInUseSaveServiceTests
     [Fact]
     public void Without_a_load_the_counter_starts_at_zero_and_a_failed_load_reaches_the_listener()
     {
-        using var container = Compose(new LoadingSave(null));
+        using var container = Compose(new HeldSave<SavedCafe>());
         var heard = new HeardLoad();
 
         container.Resolve<ISaveService>().Load(heard);
@@ -63,39 +63,6 @@ public sealed class IdsInUseSaveServiceTests
         public List<string> employees = [];
         public Dictionary<string, string> cars = [];
         public string note = string.Empty;
-    }
-
-    private sealed class LoadingSave(GamePersistentModelBase? model) : ISaveService
-    {
-        public void Initialize()
-        {
-        }
-
-        public void Dispose()
-        {
-        }
-
-        public void Load(ISaveDataEventListener? listener)
-        {
-            if (model is null)
-            {
-                listener?.OnSaveDataLoadFailed();
-            }
-            else
-            {
-                listener?.OnSaveDataLoadFinished(model);
-            }
-        }
-
-        public void Save(ISaveDataEventListener? listener) => listener?.OnSaveDataSaveFinished();
-
-        public void ForceSaveInRemote(ISaveDataEventListener? listener) => listener?.OnSaveDataSaveFinished();
-
-        public TModel? GetPersistentModel<TModel>()
-            where TModel : GamePersistentModelBase => model as TModel;
-
-        public TModel? GetLastSerializedModel<TModel>()
-            where TModel : GamePersistentModelBase => model as TModel;
     }
 
     private sealed class HeardLoad : ISaveDataEventListener

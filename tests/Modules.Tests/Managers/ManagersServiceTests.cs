@@ -5,14 +5,13 @@ namespace Cafe.Modules.Tests.Managers;
 public class ManagersServiceTests
 {
     [Fact]
-    public void Hiring_twice_keeps_one_entry_reports_once_and_saves_once()
+    public void Hiring_twice_keeps_one_entry_and_saves_once()
     {
         var m = new TestManagers(TestManagers.Manager("A", "Profits", 0.5f));
         m.Service.HireManager("A");
         m.Service.HireManager("A");
 
         Assert.Equal(1, m.Service.TotalManagerHired);
-        Assert.Equal(1, m.Hired);
         Assert.Equal(1, m.Saves);
     }
 
@@ -38,7 +37,11 @@ public class ManagersServiceTests
         var m = new TestManagers(TestManagers.Manager("A", "Profits", 0.5f));
         m.Service.FireManager("A");
         m.Service.FireManager("NOPE");
-        Assert.Equal(0, m.Fired);
+        Assert.Equal(0, m.Saves);
+
+        m.Service.HireManager("A");
+        Assert.Equal(1, m.Service.TotalManagerHired);
+        Assert.Equal(1, m.Saves);
     }
 
     [Fact]

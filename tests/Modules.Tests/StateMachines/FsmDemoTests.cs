@@ -24,7 +24,7 @@ public sealed class FsmDemoTests
             .Register<Reset>().Register<ReturnToParent>().Register<SetRandomMaterialColor>();
         var factory = new StateMachineFactory(new StateMachineGraphLoader(world.Content, actions), world.Log);
         var builder = new ContainerBuilder();
-        builder.RegisterInstance(new FixedRandom(0, 0.25f)).As<IRandom>();
+        builder.RegisterInstance(new ScriptedRandom { Roll = 0, Fraction = 0.25f }).As<IRandom>();
         using var container = builder.Build();
 
         var root = world.Object("Demo");

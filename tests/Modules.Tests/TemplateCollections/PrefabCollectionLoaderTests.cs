@@ -23,6 +23,21 @@ public sealed class PrefabCollectionLoaderTests
         Assert.Equal(expected, TemplateNames.MemberName(prefix, suffix));
 
     [Theory]
+    [InlineData("Level_02", "Level", "02", true)]
+    [InlineData("Level_02", "Level_", "02", true)]
+    [InlineData("Level02", "Level", "02", false)]
+    [InlineData("Level__02", "Level_", "02", false)]
+    [InlineData("Level_2", "Level", "02", false)]
+    [InlineData("Level_02", "Level", "2", false)]
+    [InlineData("Levels_02", "Level", "02", false)]
+    [InlineData("Level_02", "Level", "", false)]
+    public void A_name_is_told_as_a_member_exactly_when_it_is_the_member_name(string name, string prefix, string suffix, bool expected)
+    {
+        Assert.Equal(expected, TemplateNames.IsMemberName(name, prefix, suffix));
+        Assert.Equal(expected, name == TemplateNames.MemberName(prefix, suffix));
+    }
+
+    [Theory]
     [InlineData("Zones/Kitchen", "Zones/Kitchen/Level_02")]
     [InlineData("Zones/Kitchen/", "Zones/Kitchen/Level_02")]
     [InlineData("", "Level_02")]

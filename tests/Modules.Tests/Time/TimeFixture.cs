@@ -5,12 +5,12 @@ using Cafe.Modules.Time;
 
 namespace Cafe.Modules.Tests.Time;
 
-public sealed class TimeFixture : ITimeEventsListener, ICountryCodeSource, IShaderGlobals
+public sealed class TimeFixture : ICountryCodeSource, IShaderGlobals
 {
     public TimeFixture(int realSecondsForGameHour = 15, params string[] ampmCountries)
     {
         Settings = new TimeSettings { realSecondsForGameHour = realSecondsForGameHour, countryCodesWithAMPMFormat = ampmCountries };
-        Service = new TimeService(Settings, ServerTime, this, this, this);
+        Service = new TimeService(Settings, ServerTime, this, this);
     }
 
     public TimeSettings Settings { get; }
@@ -19,17 +19,35 @@ public sealed class TimeFixture : ITimeEventsListener, ICountryCodeSource, IShad
 
     public TimeService Service { get; }
 
-    public List<string> Events { get; } = [];
+    /// <summary>What the last tick crossed, largest first, each with the game time it ended at.</summary>
+    public List<string> Events
+    {
+        get
+        {
+            var now = Service.GameTime;
+            List<string> crossed = [];
+            if (Service.HasGameDayElapsed)
+            {
+                crossed.Add("day " + now);
+            }
+
+            if (Service.HasGameHourElapsed)
+            {
+                crossed.Add("hour " + now);
+            }
+
+            if (Service.HasGameMinuteElapsed)
+            {
+                crossed.Add("minute " + now);
+            }
+
+            return crossed;
+        }
+    }
 
     public string CountryCode { get; set; } = "";
 
     public float CyclePosition { get; private set; } = -1;
-
-    public void OnGameMinuteElapsed(int unifiedTime) => Events.Add("minute " + unifiedTime);
-
-    public void OnGameHourElapsed(int unifiedTime) => Events.Add("hour " + unifiedTime);
-
-    public void OnGameDayElapsed(int unifiedTime) => Events.Add("day " + unifiedTime);
 
     public void SetVector(string name, Vector4 value)
     {

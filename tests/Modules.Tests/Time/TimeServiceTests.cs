@@ -13,12 +13,10 @@ public class TimeServiceTests
         Assert.Equal(["minute 1"], f.Events);
 
         // The minute counter is back at 1 after a whole hour, so only the hour changed.
-        f.Events.Clear();
         f.Service.Tick(15f);
         Assert.Equal(["hour 101"], f.Events);
 
         // Many game minutes in one tick still give one event of each kind.
-        f.Events.Clear();
         f.Service.Tick(15.5f);
         Assert.Equal(["hour 203", "minute 203"], f.Events);
     }
@@ -29,7 +27,6 @@ public class TimeServiceTests
         var f = new TimeFixture();
         f.Service.SetGameTime(2359);
         f.Service.Tick(0f);
-        f.Events.Clear();
 
         f.Service.Tick(0.5f);
 
@@ -44,7 +41,6 @@ public class TimeServiceTests
         var f = new TimeFixture();
         f.Service.Tick(3 * 360f);
         Assert.Equal(3, f.Service.Day);
-        f.Events.Clear();
 
         f.Service.SetGameTime(1000);
         f.Service.Tick(0f);

@@ -31,8 +31,8 @@ public class OvenSlotsTests
         Assert.All(recipes, r => Assert.Equal(eOvenRecipeState.IDLE, r.State));
         Assert.Equal([1, 0, 2, 1], recipes.Select(r => r.Traits.Count));
         Assert.Equal(["FLUFFY"], recipes[0].Traits.Select(t => t.Id));
-        Assert.Equal(4, oven.Decks.Drawn.Count(d => d == OvenProductCreationService.OVEN_TRAITS_COUNT));
-        Assert.Equal(4, oven.Decks.Drawn.Count(d => d == OvenProductCreationService.OVEN_TRAITS));
+        Assert.Equal(4, oven.Decks.Draws.Count(d => d == OvenProductCreationService.OVEN_TRAITS_COUNT));
+        Assert.Equal(4, oven.Decks.Draws.Count(d => d == OvenProductCreationService.OVEN_TRAITS));
         Assert.Equal(4, recipes.Select(r => r.Id).Distinct().Count());
         Assert.All(recipes, r => Assert.Equal("OvenProduct", r.Item.Category!.Type));
     }
@@ -61,7 +61,7 @@ public class OvenSlotsTests
 
         Assert.Equal(["FLUFFY"], recipe.Traits.Select(t => t.Id));
         Assert.Contains("#OVEN# could not create trait with id = NOPE, skipping", oven.Cafe.Log.Errors);
-        Assert.Equal(OvenProductCreationService.MaxTraitsPerRecipe * 4, oven.Decks.Drawn.Count(d => d == OvenProductCreationService.OVEN_TRAITS));
+        Assert.Equal(OvenProductCreationService.MaxTraitsPerRecipe * 4, oven.Decks.Draws.Count(d => d == OvenProductCreationService.OVEN_TRAITS));
     }
 
     [Fact]

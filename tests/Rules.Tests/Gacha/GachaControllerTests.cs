@@ -22,7 +22,7 @@ public class GachaControllerTests
     [Fact]
     public void An_unknown_gacha_gives_no_text_and_draws_nothing()
     {
-        var random = new ScriptedRandom(0, 0, 0, 0);
+        var random = new ScriptedDraws(0, 0, 0, 0);
         var controller = Loaded(random, ThreeCoins.Replace("'qty':3", "'qty':1"));
 
         Assert.Null(controller.Launch("nope"));
@@ -35,7 +35,7 @@ public class GachaControllerTests
     public void An_entry_gives_distinct_prizes_until_its_quantity_is_spent()
     {
         // chest, then per prize: chance, prize, quantity; the second prize is drawn twice, the first time a duplicate.
-        var random = new ScriptedRandom(0, 0, 0, 0, 0, 0, 0, 1, 0, 0, 2, 0);
+        var random = new ScriptedDraws(0, 0, 0, 0, 0, 0, 0, 1, 0, 0, 2, 0);
         var controller = Loaded(random, ThreeCoins);
 
         var result = controller.Launch("g");
@@ -46,7 +46,7 @@ public class GachaControllerTests
         Assert.Equal(0, controller.gachas["g"][0].prizes[0].qty);
         Assert.Equal(0, random.Remaining);
 
-        var again = new GachaController(new ScriptedRandom(0));
+        var again = new GachaController(new ScriptedDraws(0));
         again.gachas["g"] = controller.gachas["g"];
         again.categories["coins"] = controller.categories["coins"];
         Assert.Equal("[]", again.Launch("g"));
@@ -55,7 +55,7 @@ public class GachaControllerTests
     [Fact]
     public void An_entry_without_quantity_gives_nothing_and_draws_no_chance()
     {
-        var random = new ScriptedRandom(0);
+        var random = new ScriptedDraws(0);
         var controller = Loaded(random, ThreeCoins.Replace("'qty':3", "'qty':0,'probability':1"));
 
         Assert.Equal("[]", controller.Launch("g"));
@@ -69,7 +69,7 @@ public class GachaControllerTests
     public void The_chance_of_each_prize(double probability, int draw, int prizes)
     {
         var draws = prizes == 1 ? new[] { 0, draw, 0, 0 } : new[] { 0, draw };
-        var controller = Loaded(new ScriptedRandom(draws),
+        var controller = Loaded(new ScriptedDraws(draws),
             ThreeCoins.Replace("'qty':3", "'qty':1,'probability':" + probability.ToString(System.Globalization.CultureInfo.InvariantCulture)));
 
         var result = controller.Launch("g");
@@ -87,7 +87,7 @@ public class GachaControllerTests
             draws.Add(0);
         }
 
-        var random = new ScriptedRandom(draws.ToArray());
+        var random = new ScriptedDraws(draws.ToArray());
         var controller = Loaded(random,
             "{'categories':{'one':[{'type':'gem','json':'x'}]},'gachas':{'g':[{'id':'c','weight':1,'prizes':[{'category':'one','qty':2,'force_qty':'1'}]}]}}");
 
@@ -107,7 +107,7 @@ public class GachaControllerTests
     public void Quantities_are_drawn_from_the_range(string forceQty, int draw, int value, int min, int max)
     {
         var draws = draw < 0 ? new[] { 0, 0, 0 } : new[] { 0, 0, 0, draw };
-        var controller = Loaded(new ScriptedRandom(draws),
+        var controller = Loaded(new ScriptedDraws(draws),
             "{'categories':{'one':[{'type':'gem','json':'x'}]},'gachas':{'g':[{'id':'c','weight':1,'prizes':[{'category':'one','qty':1,'force_qty':'" + forceQty + "'}]}]}}");
 
         using var result = System.Text.Json.JsonDocument.Parse(controller.Launch("g")!);
@@ -121,7 +121,7 @@ public class GachaControllerTests
     [InlineData(1, "gems")]
     public void A_payload_with_alternatives_gives_one_of_them(int choice, string expected)
     {
-        var controller = Loaded(new ScriptedRandom(0, 0, 0, choice, 0),
+        var controller = Loaded(new ScriptedDraws(0, 0, 0, choice, 0),
             "{'categories':{'one':[{'type':'t','json':'%gold,gems'}]},'gachas':{'g':[{'id':'c','weight':1,'prizes':[{'category':'one','qty':1,'force_qty':'1'}]}]}}");
 
         Assert.Contains("\"json\":\"" + expected + "\"", controller.Launch("g"));
@@ -135,7 +135,7 @@ public class GachaControllerTests
     [InlineData(0, 2, 3)]
     public void Quantities_are_steered_towards_the_total(int total, int first, int second)
     {
-        var controller = Loaded(new ScriptedRandom(0, 0, 0, 1, 0, 0, 2),
+        var controller = Loaded(new ScriptedDraws(0, 0, 0, 1, 0, 0, 2),
             "{'categories':{'a':[{'type':'t','json':'1'}],'b':[{'type':'t','json':'2'}]},'gachas':{'g':[{'id':'c','weight':1,'force_total':" + total
             + ",'force_total_columns':[1,2],'prizes':[{'category':'a','qty':1,'force_qty':'1-5'},{'category':'b','qty':1,'force_qty':'1-5'}]}]}}");
 
@@ -148,7 +148,7 @@ public class GachaControllerTests
     [Fact]
     public void Columns_that_name_no_entry_take_no_part_in_steering()
     {
-        var controller = Loaded(new ScriptedRandom(0, 0, 0, 1),
+        var controller = Loaded(new ScriptedDraws(0, 0, 0, 1),
             "{'categories':{'a':[{'type':'t','json':'1'}]},'gachas':{'g':[{'id':'c','weight':1,'force_total':4,"
             + "'force_total_columns':[7,null,'x',1],'prizes':[{'category':'a','qty':1,'force_qty':'1-5'}]}]}}");
 
@@ -163,7 +163,7 @@ public class GachaControllerTests
     [InlineData(3, "second")]
     public void Chests_are_chosen_by_weight(int draw, string expected)
     {
-        var random = new ScriptedRandom(draw);
+        var random = new ScriptedDraws(draw);
         var controller = Loaded(random,
             "{'categories':{},'gachas':{'g':[{'id':'first','weight':1,'prizes':[]},{'id':'none','weight':0,'prizes':[]},{'id':'second','weight':3,'prizes':[]}]}}");
 
@@ -174,7 +174,7 @@ public class GachaControllerTests
     [Fact]
     public void Removing_a_payload_keeps_the_order_of_the_rest_and_compares_whole_texts()
     {
-        var controller = Loaded(new ScriptedRandom(),
+        var controller = Loaded(new ScriptedDraws(),
             "{'categories':{'a':[{'json':'x'},{'json':'y'},{'json':'x'},{'json':'%x,y'}],'b':[{'json':'x'},{'json':'z'}]},'gachas':{}}");
 
         controller.RemoveJsonFromCategoriesPrizes("x");
@@ -188,7 +188,7 @@ public class GachaControllerTests
     public void A_second_definition_replaces_by_name_and_restores_quantities()
     {
         const string B = "{'categories':{'c':[{'json':'1'}]},'gachas':{'B':[{'id':'b','weight':1,'prizes':[{'category':'c','qty':1,'force_qty':'1'}]}]}}";
-        var controller = Loaded(new ScriptedRandom(0, 0, 0, 0),
+        var controller = Loaded(new ScriptedDraws(0, 0, 0, 0),
             "{'categories':{'c':[{'json':'1'}]},'gachas':{'A':[{'id':'a','weight':1,'prizes':[]}]," + B[(B.IndexOf("'B'", StringComparison.Ordinal))..^2] + "}}");
         controller.Launch("B");
         Assert.Equal(0, controller.gachas["B"][0].prizes[0].qty);
@@ -203,7 +203,7 @@ public class GachaControllerTests
     [Fact]
     public void Entry_keys_and_their_defaults()
     {
-        var controller = Loaded(new ScriptedRandom(),
+        var controller = Loaded(new ScriptedDraws(),
             "{'categories':{},'gachas':{'g':[{'id':'c','weight':2.5,'prizes':[{'category':'a','force_qty':'1','hightlight':true,'probability':null},{'category':'b','qty':3.5}]}]}}");
         var chest = controller.gachas["g"][0];
 
@@ -224,7 +224,7 @@ public class GachaControllerTests
     [InlineData("[]")]
     public void A_refused_definition_changes_nothing(string definition)
     {
-        var controller = Loaded(new ScriptedRandom(), "{'categories':{'old':[{'json':'o'}]},'gachas':{'g':[{'id':'kept','weight':1,'prizes':[]}]}}");
+        var controller = Loaded(new ScriptedDraws(), "{'categories':{'old':[{'json':'o'}]},'gachas':{'g':[{'id':'kept','weight':1,'prizes':[]}]}}");
         var before = controller.definition;
 
         Assert.Throws<RulesDefinitionException>(() => controller.SetDefinition(Json(definition)));
@@ -237,7 +237,7 @@ public class GachaControllerTests
     [Fact]
     public void A_text_that_is_not_json_fails_with_the_readers_error()
     {
-        var controller = new GachaController(new ScriptedRandom());
+        var controller = new GachaController(new ScriptedDraws());
 
         Assert.ThrowsAny<System.Text.Json.JsonException>(() => controller.SetDefinition("{"));
         Assert.Null(controller.definition);
@@ -249,7 +249,7 @@ public class GachaControllerTests
     [InlineData("'empty'")]
     public void A_drawable_entry_of_an_unknown_or_empty_category_stops_the_roll_before_anything_changes(string category)
     {
-        var controller = Loaded(new ScriptedRandom(0),
+        var controller = Loaded(new ScriptedDraws(0),
             "{'categories':{'coins':[{'json':'a'}],'empty':[]},'gachas':{'g':[{'id':'c','weight':1,'prizes':["
             + "{'category':'coins','qty':1,'force_qty':'1'},{'category':" + category + ",'qty':1,'force_qty':'1'}]}]}}");
 
@@ -261,7 +261,7 @@ public class GachaControllerTests
     public void An_entry_that_cannot_be_drawn_may_name_any_category()
     {
         // The chest, then the one chance of the entry whose probability is 0.
-        var controller = Loaded(new ScriptedRandom(0, 0),
+        var controller = Loaded(new ScriptedDraws(0, 0),
             "{'categories':{},'gachas':{'g':[{'id':'c','weight':1,'prizes':[{'category':'missing','qty':0,'force_qty':'1'},{'category':'gone','qty':2,'probability':0}]}]}}");
 
         Assert.Equal("[]", controller.Launch("g"));
@@ -272,7 +272,7 @@ public class GachaControllerTests
     [InlineData("{'categories':{},'gachas':{'g':[]}}")]
     public void A_gacha_with_no_chest_to_choose_gives_no_text(string definition)
     {
-        var controller = Loaded(new ScriptedRandom(), definition);
+        var controller = Loaded(new ScriptedDraws(), definition);
 
         Assert.Null(controller.Launch("g"));
     }

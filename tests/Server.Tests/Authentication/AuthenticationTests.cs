@@ -7,7 +7,7 @@ namespace Cafe.Server.Tests.Authentication;
 
 public class AuthenticationTests
 {
-    private readonly MemoryStore _store = new();
+    private readonly MemoryKeyValueStore _store = new();
     private readonly RecordingAnalytics _analytics = new();
     private readonly ServerLinkLog _log = new();
     private readonly EditorAuthenticationSettings _settings = new() { forcedEditorSocialUserId = "local-player-7", forceEditorSocial = true };

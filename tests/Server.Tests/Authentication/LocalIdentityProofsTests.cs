@@ -26,7 +26,7 @@ public sealed class LocalIdentityProofsTests : IDisposable
     [Fact]
     public void The_signed_in_player_gets_a_token_for_its_id_and_the_asking_account_that_only_the_install_key_signed()
     {
-        var signIn = new EditorAuthenticationSystem(_settings, new DevicePrefsX(new MemoryStore(), new ServerLinkLog()));
+        var signIn = new EditorAuthenticationSystem(_settings, new DevicePrefsX(new MemoryKeyValueStore(), new ServerLinkLog()));
         signIn.Authenticate(null, null);
         using var proofs = new LocalIdentityProofs(signIn, LocalIdentityProofs.LoadOrCreateKey(new DataFolder(_folder)), _clock);
         using var again = LocalIdentityProofs.LoadOrCreateKey(new DataFolder(_folder));
@@ -47,7 +47,7 @@ public sealed class LocalIdentityProofsTests : IDisposable
     [Fact]
     public void Nobody_signed_in_gets_no_proof()
     {
-        var signIn = new EditorAuthenticationSystem(_settings, new DevicePrefsX(new MemoryStore(), new ServerLinkLog()));
+        var signIn = new EditorAuthenticationSystem(_settings, new DevicePrefsX(new MemoryKeyValueStore(), new ServerLinkLog()));
         using var proofs = new LocalIdentityProofs(signIn, LocalIdentityProofs.LoadOrCreateKey(new DataFolder(_folder)), _clock);
 
         Assert.Null(proofs.Prove("user-42"));

@@ -10,7 +10,7 @@ public class StaticModelTests
 {
     private readonly RecordingAnalytics _analytics = new();
     private readonly ServerLinkLog _log = new();
-    private readonly MemoryStore _store = new();
+    private readonly MemoryKeyValueStore _store = new();
 
     private TemplateStaticModel Make() =>
         new(new StaticModelServices(new JsonSystem(), new CallSecuritySigner(new CoreServerSettings()), _analytics, _store, _log));

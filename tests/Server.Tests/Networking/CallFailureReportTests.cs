@@ -4,7 +4,7 @@ using Cafe.Server.Tests.Support;
 
 namespace Cafe.Server.Tests.Networking;
 
-/// <summary>What the analytics learn of a save call: its parameters and replies, never the save they carry.</summary>
+/// <summary>What the analytics and the log learn of a save call: its parameters and replies, never the save they carry.</summary>
 public sealed class CallFailureReportTests : IDisposable
 {
     private readonly ServerLinkHarness _link = new(extra: b => DICoreServerInstaller.RegisterCall<TestCall, TestCall.Factory>(b));
@@ -29,6 +29,7 @@ public sealed class CallFailureReportTests : IDisposable
         Assert.Contains("\"data_name\":\"Save\"", report.Message, StringComparison.Ordinal);
         Assert.All(_link.Analytics.Events, e => Assert.DoesNotContain(save, Newtonsoft.Json.JsonConvert.SerializeObject(e), StringComparison.Ordinal));
         Assert.Contains("characters left out]", report.Message, StringComparison.Ordinal);
+        Assert.DoesNotContain(save, _link.Log.AllText, StringComparison.Ordinal);
     }
 
     [Fact]
@@ -46,5 +47,6 @@ public sealed class CallFailureReportTests : IDisposable
         var received = _link.Analytics.Design.First(e => e.Parameters is { } p && p.ContainsKey("Received"));
         Assert.Contains("characters left out]", received.Parameters!["Received"], StringComparison.Ordinal);
         Assert.All(_link.Analytics.Events, e => Assert.DoesNotContain(save, Newtonsoft.Json.JsonConvert.SerializeObject(e), StringComparison.Ordinal));
+        Assert.DoesNotContain(save, _link.Log.AllText, StringComparison.Ordinal);
     }
 }

@@ -28,7 +28,7 @@ public sealed class AuthenticateFixture : IDisposable
 
     public HeadlessHost Host { get; }
 
-    public MemoryStore Store { get; } = new();
+    public MemoryKeyValueStore Store { get; } = new();
 
     public DevicePrefsX Prefs { get; }
 

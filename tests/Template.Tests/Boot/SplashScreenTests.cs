@@ -21,20 +21,6 @@ public class SplashScreenTests
         public void ShowLoginError(int errorCode) => LoginErrors.Add(errorCode);
     }
 
-    /// <summary>Draws the lowest or the highest value a range allows.</summary>
-    private sealed class EdgeRandom(bool highest) : IRandom
-    {
-        public int Next(int min, int maxExclusive) => highest ? maxExclusive - 1 : min;
-
-        public float NextFloat() => 0f;
-
-        public double NextDouble() => 0d;
-
-        public float Range(float min, float maxExclusive) => min;
-
-        public bool NextBool() => false;
-    }
-
     [Theory]
     [InlineData(ErrorCodes.ClientVersionRequireUpdate, 1, new int[0])]
     [InlineData(ErrorCodes.None, 0, new int[0])]
@@ -70,7 +56,7 @@ public class SplashScreenTests
     [InlineData(true, "UI_TIP_17")]
     public void Tips_are_numbered_from_one_to_the_tip_count(bool highest, string key)
     {
-        var splash = new SplashScreen { random = new EdgeRandom(highest), tipsCount = 17 };
+        var splash = new SplashScreen { random = new ScriptedRandom { Roll = highest ? int.MaxValue : int.MinValue }, tipsCount = 17 };
 
         splash.ChangeTipForRandomTip();
 
@@ -81,7 +67,7 @@ public class SplashScreenTests
     public void Initialising_names_the_player_and_the_version_and_finds_the_game_scene()
     {
         var settings = new KernelSettings { scenes = [new SceneModel { sceneName = "Boot", id = 0 }, new SceneModel { sceneName = "Cafe - Game", id = 1 }] };
-        var splash = new SplashScreen { kernelSettings = settings, userModel = new UserModel { id_user = "p-9" }, applicationVersion = "0.1", random = new EdgeRandom(false) };
+        var splash = new SplashScreen { kernelSettings = settings, userModel = new UserModel { id_user = "p-9" }, applicationVersion = "0.1", random = new ScriptedRandom() };
 
         splash.Initialize();
 

@@ -24,41 +24,10 @@ public class HudButtonsSceneTests
         }
     }
 
-    private sealed class Settings : IKeyValueStore
-    {
-        public Dictionary<string, int> Ints { get; } = new();
-
-        public int GetInt(string key, int defaultValue = 0) => Ints.GetValueOrDefault(key, defaultValue);
-
-        public void SetInt(string key, int value) => Ints[key] = value;
-
-        public float GetFloat(string key, float defaultValue = 0f) => defaultValue;
-
-        public void SetFloat(string key, float value)
-        {
-        }
-
-        public string GetString(string key, string defaultValue = "") => defaultValue;
-
-        public void SetString(string key, string value)
-        {
-        }
-
-        public bool HasKey(string key) => Ints.ContainsKey(key);
-
-        public void DeleteKey(string key) => Ints.Remove(key);
-
-        public void DeleteAll() => Ints.Clear();
-
-        public void Save()
-        {
-        }
-    }
-
     [Fact]
     public void The_games_button_opens_the_achievements_over_a_hidden_hud_and_the_back_key_brings_the_hud_back_and_stores_the_sign_in()
     {
-        var settings = new Settings();
+        var settings = new MemoryKeyValueStore();
         using var run = new CafeSceneFixture(new CafeHudServices { Authentication = new SignedIn(), Settings = settings });
 
         run.World.Tap(run.System.Header!._signInButton!.SceneObject);
@@ -73,7 +42,7 @@ public class HudButtonsSceneTests
         run.World.RunUntil("back in the main view", () => run.System.StackCount == 0 && run.System._mainMenu!.IsVisible, 2);
         run.World.RunFor(CafeHeader.FadeDuration + 0.1);
 
-        Assert.Equal(1, settings.Ints[CafeHeader.HasBeenAuthenticatedKey]);
+        Assert.Equal(1, settings.GetInt(CafeHeader.HasBeenAuthenticatedKey));
         Assert.True(run.System.Header.SceneObject.ActiveSelf);
         Assert.True(run.System.Footer.IsVisible);
         Assert.False(run.System.Footer.IsCollapsed);

@@ -54,39 +54,12 @@ public class HeaderTests
         }
     }
 
-    private sealed class Store : IKeyValueStore
-    {
-        private readonly Dictionary<string, object> _values = new();
-
-        public int GetInt(string key, int defaultValue = 0) => _values.TryGetValue(key, out var v) ? (int)v : defaultValue;
-
-        public void SetInt(string key, int value) => _values[key] = value;
-
-        public float GetFloat(string key, float defaultValue = 0f) => defaultValue;
-
-        public void SetFloat(string key, float value) => _values[key] = value;
-
-        public string GetString(string key, string defaultValue = "") => defaultValue;
-
-        public void SetString(string key, string value) => _values[key] = value;
-
-        public bool HasKey(string key) => _values.ContainsKey(key);
-
-        public void DeleteKey(string key) => _values.Remove(key);
-
-        public void DeleteAll() => _values.Clear();
-
-        public void Save()
-        {
-        }
-    }
-
     private sealed class Symbols : IPrettyNumberSymbolsService
     {
         public string GetSymbolForShortNumber(int digitCount) => string.Empty;
     }
 
-    private static CafeHeader Header(CafeUIWorld cafe, Auth? auth = null, Achievements? achievements = null, Store? store = null)
+    private static CafeHeader Header(CafeUIWorld cafe, Auth? auth = null, Achievements? achievements = null, MemoryKeyValueStore? store = null)
     {
         var header = cafe.Views.Header(cafe.System.SceneObject, cafe.Currency, cafe.Currency, new PrettifierService(new Symbols()), auth, achievements, store);
         header.Initialize();
@@ -200,7 +173,7 @@ public class HeaderTests
         using var cafe = new CafeUIWorld();
         var auth = new Auth { IsAuthenticated = signedIn, SignsIn = false };
         var achievements = new Achievements();
-        var store = new Store();
+        var store = new MemoryKeyValueStore();
         var header = Header(cafe, auth, achievements, store);
         store.SetInt(CafeHeader.HasBeenAuthenticatedKey, 7);
 
@@ -231,7 +204,7 @@ public class HeaderTests
         using var cafe = new CafeUIWorld();
         var auth = new Auth();
         var achievements = new Achievements();
-        var store = new Store();
+        var store = new MemoryKeyValueStore();
         var header = Header(cafe, auth, achievements, store);
         Assert.Equal(header._signedOutColor, header._signInIcon!.Color);
 

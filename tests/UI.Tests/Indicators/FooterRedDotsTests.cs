@@ -4,35 +4,12 @@ using Cafe.UI.Hud;
 using Cafe.UI.Indicators;
 using Cafe.UI.Ports;
 using Cafe.UI.Tests.Fixtures;
+using Cafe.UI.Tests.Models.Research;
 
 namespace Cafe.UI.Tests.Indicators;
 
 public class FooterRedDotsTests
 {
-    private sealed class News : INewsService
-    {
-        public HashSet<string> New { get; } = new(StringComparer.Ordinal);
-
-        public IReadOnlyList<string> PendingToSee => [.. New];
-
-        public IReadOnlyCollection<string> AlreadySeen => [];
-
-        public void Initialize()
-        {
-        }
-
-        public void Dispose()
-        {
-        }
-
-        public bool IsNew(string id) => New.Contains(id);
-
-        public void RegisterAsNew(string id) => New.Add(id);
-
-        public void SetAsSeen(string id) => New.Remove(id);
-
-        public void Forget(string id) => New.Remove(id);
-    }
 
     private sealed class Research : IResearchIndicatorSource
     {
@@ -82,7 +59,7 @@ public class FooterRedDotsTests
             Scene = new CafeSceneFixture(new CafeHudServices { RedDots = new FooterIndicatorConditions(News, Research, Candidates, Quests) });
         }
 
-        public News News { get; } = new();
+        public ResearchFixture.FakeNews News { get; } = new();
 
         public Research Research { get; } = new();
 
@@ -219,7 +196,7 @@ public class FooterRedDotsTests
             AllGroupQuestsCompleted = allDone,
             AnyGroupQuestCompletedAndNotClaimed = toClaim,
         };
-        var conditions = new AnyQuestIndicatorConditions(quests, new News());
+        var conditions = new AnyQuestIndicatorConditions(quests, new ResearchFixture.FakeNews());
 
         Assert.Equal(expected, conditions.HasActionsToPerform);
         Assert.False(conditions.IsActionTakingPlace);
@@ -229,7 +206,7 @@ public class FooterRedDotsTests
     public void A_hiring_card_s_dot_follows_the_candidate_it_is_handed()
     {
         using var world = new CafeUIWorld();
-        var news = new News();
+        var news = new ResearchFixture.FakeNews();
         news.RegisterAsNew("12");
         var indicator = world.Views.RedDot(new Engine.Scene.SceneObject(world.System.SceneObject, "HireCard"));
         indicator.SceneObject.AddComponent(new EmployeeIndicatorConditions(news));

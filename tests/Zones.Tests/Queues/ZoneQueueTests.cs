@@ -77,11 +77,10 @@ public sealed class ZoneQueueTests
     }
 
     [Fact]
-    public void The_vehicle_line_is_capped_by_its_zone_and_tells_its_listeners_of_every_attempt()
+    public void The_vehicle_line_is_capped_by_its_zone_and_tells_its_listener_of_every_car_it_takes_and_lets_go()
     {
         var log = new RecordingLog();
-        var global = new Recorder();
-        var line = new CafeZoneQueueSubController(global, log);
+        var line = new CafeZoneQueueSubController(log);
         line.Initialize(Parking(), new FakeQueueView(12), new Cap(10));
         var local = new Recorder();
         line.AddLocalListener(local);
@@ -96,8 +95,6 @@ public sealed class ZoneQueueTests
         Assert.Equal(10, accepted);
         Assert.True(line.IsFull);
         Assert.Equal(12, line.MaxQueueSize);
-        Assert.Equal(["enqueued PARKING False", "dequeued PARKING False", "opened PARKING"], global.Events.Take(3));
-        Assert.Equal("enqueued PARKING False", global.Events[^1]);
         Assert.Equal(10, local.Events.Count(e => e == "local enqueued"));
 
         var outsider = new FakeQueueElement("not in line");
@@ -107,20 +104,17 @@ public sealed class ZoneQueueTests
         Assert.Equal(new System.Numerics.Vector3(0, 0, 0), cars[1].Place);
         Assert.Same(cars[1], line.Dequeue());
         Assert.Equal("local dequeued", local.Events[^1]);
-        Assert.Equal("dequeued PARKING True", global.Events[^1]);
     }
 
     [Fact]
     public void A_zone_without_a_queue_view_gets_a_line_that_is_always_full()
     {
-        var global = new Recorder();
-        var line = new CafeZoneQueueSubController(global, new RecordingLog());
+        var line = new CafeZoneQueueSubController(new RecordingLog());
         line.Initialize(Parking(), null, new Cap(10));
         line.OpenQueue();
 
         Assert.True(line.IsFull);
         Assert.False(line.Enqueue(new FakeQueueElement("car")));
-        Assert.Equal("enqueued PARKING False", global.Events[^1]);
     }
 
     private static CafeZoneModel Parking() => new("PARKING", new CafeZoneStaticModel { id = "PARKING", zoneType = "Parking", maxLevel = 3 });
@@ -143,7 +137,7 @@ public sealed class ZoneQueueTests
         public int GetCurrentQueueCapacity() => cap;
     }
 
-    private sealed class Recorder : IZoneQueueEventsListener, IGlobalZonesQueueEventsListener, LocalListener
+    private sealed class Recorder : IZoneQueueEventsListener, LocalListener
     {
         public List<string> Events { get; } = [];
 
@@ -156,14 +150,6 @@ public sealed class ZoneQueueTests
         public void OnOpen() => Events.Add("open");
 
         public void OnClose() => Events.Add("close");
-
-        public void OnQueueOpened(string zoneId) => Events.Add("opened " + zoneId);
-
-        public void OnQueueClosed(string zoneId) => Events.Add("closed " + zoneId);
-
-        public void OnElementEnqueued(string zoneId, bool success) => Events.Add("enqueued " + zoneId + " " + success);
-
-        public void OnElementDequeued(string zoneId, bool success) => Events.Add("dequeued " + zoneId + " " + success);
 
         public void OnElementEnqueued() => Events.Add("local enqueued");
 

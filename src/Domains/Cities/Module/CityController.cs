@@ -48,11 +48,8 @@ public sealed class CityController
     {
     }
 
-    public void Tick(float deltaTime) => _listener.OnCitySceneTick(deltaTime);
-
     public async Task InitializeScene()
     {
-        _listener.BeforeCitySceneLoaded(this);
         await _scenes.LoadScene(Model.staticModel.sceneName);
         _zones.InitializeScene();
         SetupView();
@@ -81,10 +78,8 @@ public sealed class CityController
             }
         }
 
-        _listener.BeforeCitySceneUnloaded(this);
         _zones.DisposeScene();
         await _scenes.UnloadScene();
-        _listener.OnCitySceneUnloaded(this);
     }
 
     private void SetupView()

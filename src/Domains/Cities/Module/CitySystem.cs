@@ -72,7 +72,10 @@ internal sealed class CitySystem : ICityModuleSystem
         DropCities();
     }
 
-    public void Tick(float deltaTime) => CurrentLoadedCity?.Tick(deltaTime);
+    public void Tick(float deltaTime)
+    {
+        // A city runs nothing of its own each frame: its zones, vehicles and suppliers tick through their systems.
+    }
 
     public async Task<CityController?> LoadCity(int level)
     {

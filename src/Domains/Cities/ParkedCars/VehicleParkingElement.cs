@@ -257,18 +257,6 @@ internal sealed class VehicleParkingElement : IParkingElement, IParkingElementPa
         }
     }
 
-    public void OnPathNodeReached(IVehicleController vehicle, Vector3 direction)
-    {
-    }
-
-    public void OnLookDirectionReached(IVehicleController vehicle)
-    {
-    }
-
-    public void OnNavigationError(string message)
-    {
-    }
-
     public void OnAnimationFinished()
     {
         switch (_phase)

@@ -290,7 +290,6 @@ public sealed class ParkingSpotsSubController : IParkingElementEventsListener
     public void OnParkInAnimationFinished(IParkingElement element)
     {
         element.DropOutPassengers();
-        _events.OnParkingElementParkIn(element);
         UpdateParkingUsageVisual();
         var parked = GetParkedSpots();
         if (_statistics.GetInt(PARKING_VEHICLES_PEAK) < parked)

@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Cities.Suppliers;
 
 /// <summary>What the suppliers ask of the research tree about the research that unlocks one of them.</summary>
-internal interface ISuppliersResearchService
+public interface ISuppliersResearchService
 {
     bool IsLockedByCity(string investigationId);
 

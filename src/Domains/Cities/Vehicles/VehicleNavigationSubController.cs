@@ -7,7 +7,7 @@ namespace Cafe.Domains.Cities.Vehicles;
 
 /// <summary>
 /// Drives the car's view along point paths on the shared walk and turns it with tweens at the end of each segment;
-/// the one outside listener hears the arrival, each node and each finished turn.
+/// the one outside listener hears the arrival.
 /// </summary>
 internal sealed class VehicleNavigationSubController : IVehicleNavigationSubController, INavigationEventsListener
 {
@@ -153,14 +153,11 @@ internal sealed class VehicleNavigationSubController : IVehicleNavigationSubCont
         {
             Rotate(WalkMath.LookRotation(flat));
         }
-
-        _externalListener?.OnPathNodeReached(_vehicle, flat);
     }
 
     public void OnNavigationError(string errorMessage)
     {
         _log.Error(VehiclesLog.Tag, "Failed to perform navigation operation for people with ID " + _vehicle.Model.Id + "\nError:" + errorMessage);
-        _externalListener?.OnNavigationError(errorMessage);
     }
 
     private void Turn(Quaternion target, bool onArrival)
@@ -175,10 +172,6 @@ internal sealed class VehicleNavigationSubController : IVehicleNavigationSubCont
         if (onArrival)
         {
             tween.OnComplete(OnNavigationCompleted);
-        }
-        else
-        {
-            tween.OnComplete(() => _externalListener?.OnLookDirectionReached(_vehicle));
         }
     }
 }

@@ -56,8 +56,10 @@ public sealed class ClientsInstaller : IInstaller
         builder.RegisterInstance(new CafePeopleClassBinding(
                 eCafePeopleType.CLIENT.ToString(),
                 typeof(CafePeopleModel),
-                static (context, model) => new ClientController(model, context.Resolve<CafePeopleControllerServices>(), Services(context))))
+                static (context, model) => new ClientController(model, context.Resolve<CafePeopleControllerServices>(), context.Resolve<ClientControllerServices>())))
             .As<CafePeopleClassBinding>();
+        // The same services for every client, gathered at the first spawn instead of at each.
+        builder.Register(Services).AsSelf().SingleInstance();
         builder.RegisterType<NullClientsKitchenProducts>().As<IClientsKitchenProducts>().SingleInstance().PreserveExistingDefaults();
         builder.Register<IClientsBonusesService>(c => new ClientsBonusesService(
                 c.Resolve<IEmployeesSystem>(), c.Resolve<IBonusesSystem>(), static client => client.Order))

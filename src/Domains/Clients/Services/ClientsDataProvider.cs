@@ -7,7 +7,7 @@ using Cafe.Engine.Scene;
 namespace Cafe.Domains.Clients.Services;
 
 /// <summary>The arrival tuning from the globals, and where clients on foot appear.</summary>
-internal sealed class ClientsDataProvider : IClientsDataProvider
+public sealed class ClientsDataProvider : IClientsDataProvider
 {
     public const string CLIENT_PER_MINUTE = "CLIENT_PER_MINUTE";
     public const string CLIENT_MOVEMENT_SPEED = "CLIENT_MOVEMENT_SPEED";

@@ -1,6 +1,8 @@
 using Autofac;
 using Cafe.Domains.People.Runtime.Primary;
 using Cafe.Engine.Composition;
+using Cafe.Engine.Logging;
+using Cafe.Engine.Tweens;
 
 namespace Cafe.Domains.People.Runtime;
 
@@ -18,5 +20,19 @@ public sealed class PeopleModuleInstaller : IInstaller
         builder.RegisterType<PeopleNavigationSubController>().AsSelf().InstancePerDependency();
         builder.RegisterType<PeopleAnimationSubController>().AsSelf().InstancePerDependency();
         builder.RegisterType<PeopleTimedJobSubController>().AsSelf().InstancePerDependency();
+
+        // Every spawn makes its parts through these: made by hand over services resolved once, instead of the
+        // container's own factories, which find and fill the constructor again for each part.
+        builder.Register<Func<PeopleController, PeopleNavigationSubController>>(c =>
+        {
+            var log = c.Resolve<ILog>();
+            return person => new PeopleNavigationSubController(person, log);
+        }).SingleInstance();
+        builder.Register<Func<PeopleController, PeopleAnimationSubController>>(_ => static person => new PeopleAnimationSubController(person)).SingleInstance();
+        builder.Register<Func<PeopleController, PeopleTimedJobSubController>>(c =>
+        {
+            var tweens = c.Resolve<TweenManager>();
+            return person => new PeopleTimedJobSubController(person, tweens);
+        }).SingleInstance();
     }
 }

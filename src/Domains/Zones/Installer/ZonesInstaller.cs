@@ -92,7 +92,6 @@ public sealed class ZonesInstaller : IInstaller
         builder.RegisterType<ZoneAttributesService>().As<IZoneAttributesService>().SingleInstance();
         builder.RegisterType<NullZoneImprovementBonusIds>().As<IZoneImprovementBonusIds>().SingleInstance().PreserveExistingDefaults();
         InstallDecorations(builder);
-        builder.RegisterType<CafeSlotEventsListener>().As<ISlotEventsListener>().SingleInstance();
         builder.RegisterType<NullZonesRequirementsService>().As<IZonesRequirementsService>().SingleInstance().PreserveExistingDefaults();
         builder.RegisterType<ZoneViewVisibilityService>().As<IZoneViewVisibilityService>().SingleInstance();
         builder.Register(_ => new ZoneDefaultSettings { buildSpeedFactors = [.. DefaultBuildSpeedFactors] })
@@ -105,7 +104,6 @@ public sealed class ZonesInstaller : IInstaller
         builder.RegisterType<ZonesSlotsUseCases>().AsSelf().SingleInstance();
         builder.RegisterType<ZoneQueueUseCases>().AsSelf().SingleInstance();
         builder.RegisterType<ZoneTimedJobsUseCases>().AsSelf().SingleInstance();
-        builder.RegisterType<ZoneQueueEventsListener>().As<IGlobalZonesQueueEventsListener>().SingleInstance().PreserveExistingDefaults();
         builder.Register(c => c.TryResolve<CoreContent>(out var content) && content.Root.Exists(ShelfLooksSettings)
                 ? content.Read<WarehouseZoneViewSettings>(ShelfLooksSettings)
                 : new WarehouseZoneViewSettings())

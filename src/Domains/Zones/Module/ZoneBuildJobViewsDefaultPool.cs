@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Zones.Module;
 
-internal sealed class ZoneBuildJobViewsDefaultPool : IZoneBuildJobViewsPool
+public sealed class ZoneBuildJobViewsDefaultPool : IZoneBuildJobViewsPool
 {
     public IZoneBuildJobView Spawn() => new ZoneBuildJobDefaultView();
 

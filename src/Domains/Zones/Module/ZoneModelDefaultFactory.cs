@@ -3,7 +3,7 @@ using Cafe.Domains.Zones.Secondary;
 
 namespace Cafe.Domains.Zones.Module;
 
-internal sealed class ZoneModelDefaultFactory(IZoneStaticModelsService staticModels) : IZoneModelFactory
+public sealed class ZoneModelDefaultFactory(IZoneStaticModelsService staticModels) : IZoneModelFactory
 {
     public ZoneModel? Create(string id, string templateId)
     {

@@ -2,7 +2,7 @@ using Cafe.Domains.Zones.Primary;
 
 namespace Cafe.Domains.Zones.Module;
 
-internal sealed class ZonesHierarchyDefaultService(IZonesSystem zonesSystem) : IZonesHierarchyService
+public sealed class ZonesHierarchyDefaultService(IZonesSystem zonesSystem) : IZonesHierarchyService
 {
     public void ResolveHierarchy()
     {

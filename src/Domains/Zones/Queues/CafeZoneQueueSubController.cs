@@ -10,16 +10,14 @@ namespace Cafe.Domains.Zones.Queues;
 /// <summary>The vehicles' line of a zone (the parking's), capped also by the zone, with one global and one local listener.</summary>
 public sealed class CafeZoneQueueSubController : IDisposable
 {
-    private readonly IGlobalZonesQueueEventsListener _globalListener;
     private readonly ILog _log;
     private QueueController? _queueController;
     private IQueueCapacity? _queueCapacity;
     private CafeZoneModel? _zoneModel;
     private LocalListener? _localListener;
 
-    public CafeZoneQueueSubController(IGlobalZonesQueueEventsListener globalListener, ILog log)
+    public CafeZoneQueueSubController(ILog log)
     {
-        _globalListener = globalListener ?? throw new ArgumentNullException(nameof(globalListener));
         _log = log ?? throw new ArgumentNullException(nameof(log));
     }
 
@@ -61,7 +59,6 @@ public sealed class CafeZoneQueueSubController : IDisposable
         }
 
         queue.Open();
-        _globalListener.OnQueueOpened(ZoneId);
     }
 
     public void CloseQueue()
@@ -72,7 +69,6 @@ public sealed class CafeZoneQueueSubController : IDisposable
         }
 
         queue.Close();
-        _globalListener.OnQueueClosed(ZoneId);
     }
 
     public Vector3 GetEntryPoint() => _queueController?.GetEntryPosition() ?? QueueConstants.INVALID_QUEUE_POSITION;
@@ -80,7 +76,6 @@ public sealed class CafeZoneQueueSubController : IDisposable
     public bool Enqueue(IQueueElement element)
     {
         var success = _queueController is { IsOpen: true } queue && !IsFull && queue.Enqueue(element);
-        _globalListener.OnElementEnqueued(ZoneId, success);
         if (success)
         {
             _localListener?.OnElementEnqueued();
@@ -102,7 +97,6 @@ public sealed class CafeZoneQueueSubController : IDisposable
             }
         }
 
-        _globalListener.OnElementDequeued(ZoneId, element != null);
         return element;
     }
 

@@ -4,7 +4,7 @@ using Cafe.Modules.TimedJobs;
 
 namespace Cafe.Domains.Zones.Services;
 
-internal sealed class ZoneTimedJobEffectsDefaultService : IZoneTimedJobEffectsService
+public sealed class ZoneTimedJobEffectsDefaultService : IZoneTimedJobEffectsService
 {
     public ITimedJobEffect[] CreateEffects(ZoneController zone) => [];
 }

@@ -1,9 +1,8 @@
 using Cafe.Domains.Zones.Module;
-using Cafe.Domains.Zones.Secondary;
 
 namespace Cafe.Domains.Zones.Slots;
 
-internal sealed class CafeSlotControllerFactory(ISlotEventsListener? listener = null) : ISlotControllerFactory
+internal sealed class CafeSlotControllerFactory : ISlotControllerFactory
 {
-    public SlotController Create(ZoneController ownerZone, SlotModel model) => new CafeSlotController(ownerZone, model, listener);
+    public SlotController Create(ZoneController ownerZone, SlotModel model) => new CafeSlotController(ownerZone, model);
 }

@@ -1,5 +1,4 @@
 using Cafe.Domains.Zones.Module;
-using Cafe.Domains.Zones.Secondary;
 using Cafe.Domains.Zones.Views;
 
 namespace Cafe.Domains.Zones.Slots;
@@ -11,15 +10,12 @@ public class SlotController
 
     private const int MaxDependencyDepth = 64;
 
-    private readonly ISlotEventsListener? _listener;
-
-    public SlotController(ZoneController ownerZone, SlotModel model, ISlotEventsListener? listener = null)
+    public SlotController(ZoneController ownerZone, SlotModel model)
     {
         ArgumentNullException.ThrowIfNull(ownerZone);
         ArgumentNullException.ThrowIfNull(model);
         this.ownerZone = ownerZone;
         this.model = model;
-        _listener = listener;
     }
 
     public ZoneController ownerZone { get; }
@@ -73,14 +69,12 @@ public class SlotController
     public void Associate(int personId)
     {
         model.personId = personId;
-        _listener?.OnSlotAssigned(this);
     }
 
     public void Free()
     {
         model.isPersonInSlot = false;
         model.personId = SlotModel.NO_PERSON_ID;
-        _listener?.OnSlotFreed(this);
     }
 
     public void OnPersonReachesSlot() => model.isPersonInSlot = true;

@@ -1,9 +1,8 @@
 using Cafe.Domains.Zones.Module;
-using Cafe.Domains.Zones.Secondary;
 
 namespace Cafe.Domains.Zones.Slots;
 
-internal sealed class SlotControllerDefaultFactory(ISlotEventsListener? listener = null) : ISlotControllerFactory
+public sealed class SlotControllerDefaultFactory : ISlotControllerFactory
 {
-    public SlotController Create(ZoneController ownerZone, SlotModel model) => new(ownerZone, model, listener);
+    public SlotController Create(ZoneController ownerZone, SlotModel model) => new(ownerZone, model);
 }

@@ -1,6 +1,7 @@
 using Autofac;
 using Cafe.Domains.Zones.Transfers.Secondary;
 using Cafe.Engine.Composition;
+using Cafe.Engine.Logging;
 using Cafe.Engine.Scene;
 using Cafe.Engine.Templates;
 
@@ -21,6 +22,13 @@ public sealed class TransfersInstaller : IInstaller
         builder.RegisterType<TransferContainerSystem>().As<ITransferContainerSystem>().AsSelf().SingleInstance();
         builder.RegisterType<StorageEventsEmitter>().As<IStorageEventsEmitter>().SingleInstance();
         builder.RegisterType<StorageContainer>().AsSelf().InstancePerDependency();
+        // Each client makes its container at its spawn: by hand over services resolved once.
+        builder.Register<StorageContainer.Factory>(c =>
+        {
+            var events = c.Resolve<IStorageEventsEmitter>();
+            var log = c.Resolve<ILog>();
+            return (type, data, listener) => new StorageContainer(type, data, listener, events, log);
+        }).SingleInstance();
         builder.RegisterType<TransferUseCases>().AsSelf().SingleInstance();
         builder.RegisterType<TransfersGameUseCases>().AsImplementedInterfaces().AsSelf().SingleInstance();
 

@@ -12,7 +12,6 @@ using Cafe.Game.Ports.UI;
 using Cafe.Game.Tests.Fixtures;
 using Cafe.Server.Users;
 using Cafe.TestSupport;
-using ScriptedDecks = Cafe.Domains.Clients.Tests.Staff.Fixtures.ScriptedDecks;
 
 namespace Cafe.Domains.Clients.Tests.Staff.Draft;
 
@@ -143,7 +142,7 @@ public sealed class EmployeeDraftServicesTests
     [Fact]
     public void The_draft_stands_still_while_the_hire_menu_is_anywhere_on_the_stack()
     {
-        var ui = new MenuStackUI();
+        var ui = new StackedCafeUI();
         var service = new EmployeeDraftShoultTickService(ui);
         Assert.True(service.ShouldTick());
 
@@ -161,7 +160,8 @@ public sealed class EmployeeDraftServicesTests
         using var cafe = DraftCafe.Create(slots: 1);
         var news = new RecordingNews();
         var notices = new RecordingNotices();
-        var ui = new MenuStackUI();
+        var employees = new OtherMenu();
+        var ui = new StackedCafeUI { EmployeesMenu = employees };
         var menu = new CountingIndicators();
         var emitter = new EmployeeDraftEventEmitter(notices, news, ui, menu, _log);
         cafe.Tick(0f);
@@ -174,7 +174,7 @@ public sealed class EmployeeDraftServicesTests
         Assert.Equal(1, ui.FooterRefreshes);
         Assert.Equal(0, menu.Refreshes);
 
-        ui.EmployeesMenuVisible = true;
+        employees.IsVisible = true;
         emitter.OnCandidateTimeOut(candidate);
         Assert.Equal(["new " + id, "forget " + id], news.Heard);
         Assert.Equal(2, ui.FooterRefreshes);
@@ -254,70 +254,5 @@ public sealed class EmployeeDraftServicesTests
 
     private sealed class HireMenu : OtherMenu, IEmployeesHireMenu
     {
-    }
-
-    /// <summary>The null UI with a stack, a footer and an employees menu a test can see.</summary>
-    private sealed class MenuStackUI : ICafeUISystem, ICafeFooter, ICafeMenuController
-    {
-        private readonly NullCafeUISystem _inner = new(new TweenManager(new RecordingLog()));
-        private readonly OtherMenu _employees = new();
-
-        public List<IMenu> Stack { get; } = [];
-
-        public int FooterRefreshes { get; private set; }
-
-        public bool EmployeesMenuVisible
-        {
-            get => _employees.IsVisible;
-            set => _employees.IsVisible = value;
-        }
-
-        public IMenu? TopMostMenu => Stack.Count > 0 ? Stack[0] : null;
-
-        public IReadOnlyList<IMenu> MenusStack => Stack;
-
-        public ICafeFooter Footer => this;
-
-        public ICafeHeader Header => _inner.Header;
-
-        public ICafeMenuController notEnoughBuildersPopup => _inner.notEnoughBuildersPopup;
-
-        public IZoneMenuController notBuiltZoneMenuController => _inner.notBuiltZoneMenuController;
-
-        public IZoneMenuController suppliersMenuController => _inner.suppliersMenuController;
-
-        public IZoneMenuController warehouseMenuController => _inner.warehouseMenuController;
-
-        public IZoneMenuController improvementsZoneMenuController => _inner.improvementsZoneMenuController;
-
-        public IZoneMenuController ovenMenuController => _inner.ovenMenuController;
-
-        public IZoneMenuController parentZoneMenuController => _inner.parentZoneMenuController;
-
-        public IZoneMenuController cropSelectPopupController => _inner.cropSelectPopupController;
-
-        public IZoneMenuController plotMenuController => _inner.plotMenuController;
-
-        public IZoneMenuController kitchenConverterMenuController => _inner.kitchenConverterMenuController;
-
-        public ICafeMenuController investigationsMenuController => _inner.investigationsMenuController;
-
-        public ICafeMenuController employeesMenuController => this;
-
-        public ICafeMenuController notEnoughInvestigatorsPopup => _inner.notEnoughInvestigatorsPopup;
-
-        public INotEnoughGemsPopup notEnoughGemsPopup => _inner.notEnoughGemsPopup;
-
-        public IWaitingResponsePopup waitingResponsePopup => _inner.waitingResponsePopup;
-
-        public IConnectionErrorPopup connectionErrorPopup => _inner.connectionErrorPopup;
-
-        public IMenu Menu => _employees;
-
-        public void RefreshIndicators() => FooterRefreshes++;
-
-        public void HideMenu()
-        {
-        }
     }
 }

@@ -29,7 +29,7 @@ public sealed class CafeManagersTests
     """;
 
     private readonly City _city = new();
-    private readonly CountingSave _save = new();
+    private readonly HeldSave _save = new();
     private readonly ManagersSystem _managers;
     private readonly CafeManagerMultipliersService _multipliers;
     private readonly SceneWorld _world;
@@ -39,7 +39,7 @@ public sealed class CafeManagersTests
         var data = new TestGameData(Table).Model;
         var log = new RecordingLog();
         _world = new SceneWorld(new FrameLoop(log), log);
-        _managers = new ManagersSystem(new ManagerStaticModelsService(data), _save, new ManagersEventsListener(), new ManagersView(_world));
+        _managers = new ManagersSystem(new ManagerStaticModelsService(data), _save, new ManagersView(_world));
         _managers.Initialize();
         _multipliers = new CafeManagerMultipliersService(data, _managers, _city);
     }

@@ -30,7 +30,7 @@ public sealed class NamesServiceTests : IDisposable
     [InlineData(eNameGender.Male, 0, "Bob Lopez Diaz")]
     public void The_gender_picks_the_first_name_list(eNameGender gender, int roll, string expected)
     {
-        var random = new FixedRandom(roll);
+        var random = new ScriptedRandom { Roll = roll };
         var names = new NamesService(Cultures(random), random);
 
         Assert.Equal(expected, names.GenerateName(gender, eCulture.English));
@@ -39,7 +39,7 @@ public sealed class NamesServiceTests : IDisposable
     [Fact]
     public void Missing_files_leave_empty_lists_that_answer_empty_names()
     {
-        var random = new FixedRandom(0);
+        var random = new ScriptedRandom { Roll = 0 };
         var cultures = Cultures(random);
 
         var spanish = cultures.GetModelForCulture(eCulture.Spanish);
@@ -54,7 +54,7 @@ public sealed class NamesServiceTests : IDisposable
     [InlineData(1000, "@Ana_Lopez98")]
     public void A_nickname_joins_the_name_words_and_a_number_from_60_to_98(int roll, string expected)
     {
-        var random = new FixedRandom(roll);
+        var random = new ScriptedRandom { Roll = roll };
         var names = new NamesService(Cultures(random), random);
 
         Assert.Equal(expected, names.GenerateNickName(eNameGender.Female, eCulture.English, "Ana Lopez"));
@@ -72,19 +72,5 @@ public sealed class NamesServiceTests : IDisposable
         }
 
         Assert.DoesNotContain(_log.Entries, e => e.Level == LogLevel.Error);
-    }
-
-    /// <summary>Answers every integer draw with the roll clamped into its range.</summary>
-    private sealed class FixedRandom(int roll) : IRandom
-    {
-        public int Next(int min, int maxExclusive) => Math.Clamp(roll, min, Math.Max(min, maxExclusive - 1));
-
-        public float NextFloat() => 0f;
-
-        public double NextDouble() => 0d;
-
-        public float Range(float min, float maxExclusive) => min;
-
-        public bool NextBool() => false;
     }
 }

@@ -30,7 +30,7 @@ internal sealed class StaffFixture : IDisposable
 
     public FakeZones Zones { get; } = new();
 
-    public FakePremium Premium { get; } = new();
+    public Shop.FakePremium Premium { get; } = new() { IsAvailable = true, HireResult = -1 };
 
     public NamedAssets Assets { get; } = new();
 
@@ -107,30 +107,6 @@ internal sealed class StaffFixture : IDisposable
         public IReadOnlyList<EmployeeZoneInfo> EmployeeZones => [.. List];
 
         public EmployeeZoneInfo? Find(string? zoneId) => List.FirstOrDefault(z => z.Id == zoneId);
-    }
-
-    internal sealed class FakePremium : IPremiumEmployeeUISource
-    {
-        public bool IsAvailable { get; set; } = true;
-
-        public PremiumEmployeeOffer? Today { get; set; }
-
-        public List<string> Hires { get; } = [];
-
-        public int HireResult { get; set; } = -1;
-
-        public void Hire(string premiumEmployeeId, Action<int> onSuccess, Action onError)
-        {
-            Hires.Add(premiumEmployeeId);
-            if (HireResult < 0)
-            {
-                onError();
-            }
-            else
-            {
-                onSuccess(HireResult);
-            }
-        }
     }
 
     internal sealed class RarityColors : IColorLibrary

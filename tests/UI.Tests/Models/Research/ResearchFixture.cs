@@ -25,8 +25,8 @@ internal sealed class ResearchFixture
 {
     public ResearchFixture()
     {
-        Money = new ProxyMoneyController(new CafeCurrencyController("money", new MoneyCapacityService(), new CafeCurrencyModelConversor(), Log), new NoEffects());
-        Context = new ResearchContext(Tree, Requirements, new Currency(Money), News, Gems, Listeners);
+        Money = new ProxyMoneyController(new CafeCurrencyController("money", new MoneyCapacityService(), new CafeCurrencyModelConversor(), Log), new NoCurrencyEffects());
+        Context = new ResearchContext(Tree, Requirements, new MoneyCurrency(Money), News, Gems, Listeners);
         Infos = new InvestigationInfoService(Context);
         Service = new InvestigationsUIModelService(Context, Infos);
     }
@@ -251,48 +251,6 @@ internal sealed class ResearchFixture
         }
 
         public void SendZoneAnalytic(string eventName, string zoneId, int zoneLevel)
-        {
-        }
-    }
-
-    private sealed class Currency(ProxyMoneyController money) : ICurrencyService
-    {
-        public ProxyMoneyController MoneyController => money;
-
-        public ProxyGemsController GemsController => throw new InvalidOperationException("research spends gems through purchases");
-
-        public void Initialize()
-        {
-        }
-
-        public void Dispose()
-        {
-        }
-
-        public void LoadSaveModel(IReadOnlyDictionary<string, CafeCurrencySaveModel>? persistentData)
-        {
-        }
-
-        public Dictionary<string, CafeCurrencySaveModel> GenerateSaveModel() => [];
-
-        public CafeCurrencyController? GetCurrencyController(string type) => null;
-    }
-
-    private sealed class NoEffects : ICurrencyEffectsService
-    {
-        public void PlayWithUIPoint(string type, double amount, Vector2 uiPoint)
-        {
-        }
-
-        public void PlayWithWorldPoint(string type, double amount, Vector3 worldPoint)
-        {
-        }
-
-        public void ShowExplosionFromUIPoint(string type, Vector2 uiPoint)
-        {
-        }
-
-        public void ShowExplosionFromWorldPoint(string type, Vector3 worldPoint)
         {
         }
     }

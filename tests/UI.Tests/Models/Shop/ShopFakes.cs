@@ -108,16 +108,33 @@ internal sealed class FakeBuilders : IUIBuildersService
 
 internal sealed class FakePremium : IPremiumEmployeeUISource
 {
-    public bool IsAvailable => Today is not null;
+    private bool? _available;
+
+    /// <summary>Available while there is an offer, unless the test says otherwise.</summary>
+    public bool IsAvailable
+    {
+        get => _available ?? Today is not null;
+        set => _available = value;
+    }
 
     public PremiumEmployeeOffer? Today { get; set; }
 
-    public List<string> Hired { get; } = [];
+    public List<string> Hires { get; } = [];
+
+    /// <summary>The new employee's id a hire answers; below zero the hire fails.</summary>
+    public int HireResult { get; set; } = 7;
 
     public void Hire(string premiumEmployeeId, Action<int> onSuccess, Action onError)
     {
-        Hired.Add(premiumEmployeeId);
-        onSuccess(7);
+        Hires.Add(premiumEmployeeId);
+        if (HireResult < 0)
+        {
+            onError();
+        }
+        else
+        {
+            onSuccess(HireResult);
+        }
     }
 }
 

@@ -120,7 +120,7 @@ public sealed class ShopUIServiceTests
         Shop.HirePremiumEmployee("P2", id => results.Add("hired " + id), () => results.Add("error"));
 
         Assert.Equal(["error", "error", "hired 7"], results);
-        Assert.Equal(["P2"], _premium.Hired);
+        Assert.Equal(["P2"], _premium.Hires);
         Assert.Equal(1, _save.Saves);
         Assert.True(_log.Has(LogLevel.Error, "#SHOP# could not purchase premium employee"));
         Assert.True(_log.Has(LogLevel.Error, "#SHOP# requested premium employee was not the current one"));

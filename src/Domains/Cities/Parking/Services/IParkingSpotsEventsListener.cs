@@ -1,10 +1,7 @@
-using Cafe.Domains.Cities.ParkedCars;
-
 namespace Cafe.Domains.Cities.Parking.Services;
 
+/// <summary>Told when a parking lot's spots are laid out again, with how many there were and are.</summary>
 public interface IParkingSpotsEventsListener
 {
-    void OnParkingElementParkIn(IParkingElement element);
-
     void OnParkingSpotsCreated(ParkingZoneController parking, int beforeSpots, int afterSpots);
 }

@@ -1,4 +1,3 @@
-using Cafe.Domains.Cities.ParkedCars;
 using Cafe.Game.MainLoop;
 using Cafe.Game.Ports.LiveOps;
 
@@ -9,10 +8,6 @@ internal sealed class ParkingSpotsEventsListener(IAnalyticsService analytics, Ga
 {
     public const string PARKING_SLOT = "PARKING_SLOT";
     public static readonly IReadOnlyList<string> Categories = ["Progress"];
-
-    public void OnParkingElementParkIn(IParkingElement element)
-    {
-    }
 
     public void OnParkingSpotsCreated(ParkingZoneController parking, int beforeSpots, int afterSpots)
     {

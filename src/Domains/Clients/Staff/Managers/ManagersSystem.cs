@@ -4,8 +4,8 @@ using Cafe.Modules.Save;
 namespace Cafe.Domains.Clients.Staff.Managers;
 
 /// <summary>The generic managers module over the cafe's own definitions and scene views.</summary>
-internal sealed class ManagersSystem(IManagerStaticModelsService definitions, ISaveService save, IManagersServiceEventListener listener, IManagersView views)
-    : ManagersService(definitions, save, listener), IManagersSystem
+internal sealed class ManagersSystem(IManagerStaticModelsService definitions, ISaveService save, IManagersView views)
+    : ManagersService(definitions, save), IManagersSystem
 {
     public void InitializeScene() => InitializeScene(views);
 

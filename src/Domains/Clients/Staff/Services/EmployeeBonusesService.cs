@@ -19,6 +19,8 @@ internal sealed class EmployeeBonusesService(IBonusesSystem bonuses, IEmployeeSk
     private const string WarehouseZoneType = "Warehouse";
     private const string SkinsTag = "#EMPLOYEE_SKINS#";
 
+    private readonly Dictionary<string, string> _globalCarryKeys = new(StringComparer.Ordinal);
+
     public void LoadBonuses(EmployeeController employee)
     {
         ArgumentNullException.ThrowIfNull(employee);
@@ -101,10 +103,21 @@ internal sealed class EmployeeBonusesService(IBonusesSystem bonuses, IEmployeeSk
         var total = (int)MathF.Round(bonuses.GetBonus(zoneId, CARRY_CAPACITY_RAW_MATERIAL) + WarehousesOwnCarryBonus(zoneId), MidpointRounding.ToEven);
         if (zones.Find(zoneId) is CafeZoneController { CafeModel: { } zone })
         {
-            var global = zone.StaticModel.zoneType.ToUpperInvariant() + "_" + CARRY_CAPACITY_RAW_MATERIAL;
-            total += (int)MathF.Round(bonuses.GetGlobalBonus(global), MidpointRounding.ToEven);
+            total += (int)MathF.Round(bonuses.GetGlobalBonus(GlobalCarryKey(zone.StaticModel.zoneType)), MidpointRounding.ToEven);
         }
 
         return total;
+    }
+
+    /// <summary>The global carry bonus of a kind of zone, named once per kind: the haulers ask for it every frame.</summary>
+    private string GlobalCarryKey(string zoneType)
+    {
+        if (!_globalCarryKeys.TryGetValue(zoneType, out var key))
+        {
+            key = zoneType.ToUpperInvariant() + "_" + CARRY_CAPACITY_RAW_MATERIAL;
+            _globalCarryKeys.Add(zoneType, key);
+        }
+
+        return key;
     }
 }

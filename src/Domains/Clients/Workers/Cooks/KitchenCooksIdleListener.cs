@@ -4,7 +4,7 @@ using Cafe.Domains.Production.Kitchen.Secondary;
 namespace Cafe.Domains.Clients.Workers.Cooks;
 
 /// <summary>Sends a converter's cook back to idle after each batch and when the product changes, to look again.</summary>
-internal sealed class KitchenCooksIdleListener(Lazy<IEmployeesSystem> employees) : IKitchenConvertersEventsListener
+internal sealed class KitchenCooksIdleListener(IEmployeesSystem employees) : IKitchenConvertersEventsListener
 {
     public const string IDLE = ZoneWorkers.IDLE;
 
@@ -16,5 +16,5 @@ internal sealed class KitchenCooksIdleListener(Lazy<IEmployeesSystem> employees)
     {
     }
 
-    private void SetCookAsIdle(string zoneId) => ZoneWorkers.SetIdle<CookController>(employees.Value, zoneId);
+    private void SetCookAsIdle(string zoneId) => ZoneWorkers.SetIdle<CookController>(employees, zoneId);
 }

@@ -9,6 +9,7 @@ namespace Cafe.Domains.Economy.Investigations.Services;
 /// collected once and kept, since every walk of the investigations asks for each of them; the locks are judged anew.
 /// The requirements are reached lazily: their research calculator reads this system.
 /// </summary>
+// Lazy: the investigations system is built with this service, and the requirements ask that system back.
 internal sealed class InvestigationsAvailabilityService(Lazy<IInvestigationsSystem> investigations, Lazy<IRequirementsSystem> requirements)
     : IInvestigationsAvailabilityService
 {

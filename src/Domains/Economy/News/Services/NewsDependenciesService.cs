@@ -4,16 +4,16 @@ using Cafe.Domains.Economy.News.Primary;
 namespace Cafe.Domains.Economy.News.Services;
 
 /// <summary>An investigation covers the available earlier steps of its chain; other elements cover nothing.</summary>
-internal sealed class NewsDependenciesService(Lazy<IInvestigationsSystem> investigations) : INewsDependenciesService
+internal sealed class NewsDependenciesService(IInvestigationsSystem investigations) : INewsDependenciesService
 {
     public IEnumerable<string> GetDependencies(string id)
     {
-        if (!investigations.Value.TryGetInvestigation(id, out var investigation) || investigation is null)
+        if (!investigations.TryGetInvestigation(id, out var investigation) || investigation is null)
         {
             yield break;
         }
 
-        foreach (var member in investigations.Value.GetAvailableInvestigationsOfGroup(investigation.Model.Group))
+        foreach (var member in investigations.GetAvailableInvestigationsOfGroup(investigation.Model.Group))
         {
             if (member.Model.GroupIndex < investigation.Model.GroupIndex)
             {

@@ -21,5 +21,5 @@ public interface IProductsRepository
 
     IEnumerable<RecipeStaticModel> GetRecipesForCategory(string categoryId);
 
-    IEnumerable<RecipeStaticModel> GetRecipesForItem(string itemId);
+    IReadOnlyList<RecipeStaticModel> GetRecipesForItem(string itemId);
 }

@@ -22,6 +22,9 @@ public sealed class ProductsRepository : IProductsRepository
         this.log = log ?? throw new ArgumentNullException(nameof(log));
     }
 
+    private readonly Dictionary<string, RecipeStaticModel[]> _byItem = new(StringComparer.Ordinal);
+    private Dictionary<string, RecipeStaticModel>? _byItemOf;
+
     public IEnumerable<RecipeStaticModel> Recipes => RecipesMap.Values;
 
     public IEnumerable<CafeItemStaticModel> Items => ItemsMap.Values;
@@ -53,15 +56,23 @@ public sealed class ProductsRepository : IProductsRepository
         }
     }
 
-    public IEnumerable<RecipeStaticModel> GetRecipesForItem(string itemId)
+    /// <summary>The recipes of an item, in the order of all recipes; gathered once per item, as the kitchen asks every frame.</summary>
+    public IReadOnlyList<RecipeStaticModel> GetRecipesForItem(string itemId)
     {
-        foreach (var recipe in RecipesMap.Values)
+        var recipes = RecipesMap;
+        if (!ReferenceEquals(_byItemOf, recipes))
         {
-            if (recipe.OutputItem.Id == itemId)
-            {
-                yield return recipe;
-            }
+            _byItem.Clear();
+            _byItemOf = recipes;
         }
+
+        if (!_byItem.TryGetValue(itemId, out var found))
+        {
+            found = [.. recipes.Values.Where(recipe => recipe.OutputItem.Id == itemId)];
+            _byItem.Add(itemId, found);
+        }
+
+        return found;
     }
 
     private T? Find<T>(Dictionary<string, T> map, string? id, string typeName)

@@ -64,8 +64,10 @@ public sealed class ProductsService(
 
     public RecipeStaticModel? GetRecipeForItem(string itemId)
     {
-        foreach (var recipe in repository.GetRecipesForItem(itemId))
+        var recipes = repository.GetRecipesForItem(itemId);
+        for (var i = 0; i < recipes.Count; i++)
         {
+            var recipe = recipes[i];
             if (availability.IsRecipeVisible(recipe.Id))
             {
                 return recipe;

@@ -5,7 +5,7 @@ using Cafe.Domains.Economy.Requirements.Primary;
 namespace Cafe.Domains.Economy.Products.Services;
 
 /// <summary>A recipe's gates are its unlocking investigation's: the city lock of that investigation, then its research.</summary>
-internal sealed class RecipesAvailabilityService(IProductsRepository repository, IRequirementsSystem requirements, Lazy<IInvestigationsSystem> investigations)
+internal sealed class RecipesAvailabilityService(IProductsRepository repository, IRequirementsSystem requirements, IInvestigationsSystem investigations)
     : IRecipesAvailabilityService
 {
     public bool IsRecipeVisible(string recipeId)
@@ -27,6 +27,6 @@ internal sealed class RecipesAvailabilityService(IProductsRepository repository,
         }
 
         var unlockedBy = repository.GetRecipe(recipeId)!.UnlockedBy;
-        return unlockedBy.Length == 0 || investigations.Value.IsUnlocked(unlockedBy);
+        return unlockedBy.Length == 0 || investigations.IsUnlocked(unlockedBy);
     }
 }

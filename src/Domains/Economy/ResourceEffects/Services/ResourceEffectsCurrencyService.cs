@@ -8,6 +8,7 @@ namespace Cafe.Domains.Economy.ResourceEffects.Services;
 /// Money is credited when its gain starts; gems are only read, since the server already holds them. The currencies are
 /// reached lazily: they start their gains through the effects, so both cannot be made first.
 /// </summary>
+// Lazy: the currencies play their effects through the resource effects, which credit the currencies back.
 internal sealed class ResourceEffectsCurrencyService(Lazy<ICurrencyService> currency, ILog log) : IResourceEffectsCurrencyService
 {
     private const string LogTag = "#RESOURCE EFFECTS#";

@@ -14,7 +14,6 @@ public sealed class ManagersServicesInstaller : IInstaller
         ArgumentNullException.ThrowIfNull(builder);
         builder.RegisterType<ManagerStaticModelsService>().As<IManagerStaticModelsService>().SingleInstance();
         builder.Register(c => new ManagersView(c.ResolveOptional<SceneWorld>())).As<IManagersView>().SingleInstance();
-        builder.RegisterType<ManagersEventsListener>().As<IManagersServiceEventListener>().SingleInstance();
         builder.RegisterType<CafeManagerMultipliersService>().As<ICafeManagerMultipliersService>().SingleInstance();
     }
 }

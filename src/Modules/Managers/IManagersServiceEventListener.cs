@@ -1,8 +1,0 @@
-namespace Cafe.Modules.Managers;
-
-public interface IManagersServiceEventListener
-{
-    void OnManagerHired();
-
-    void OnManagerFired();
-}

@@ -1,8 +1,0 @@
-namespace Cafe.Scripting.Cutscenes;
-
-public interface IDummyEventListener
-{
-    void OnDummySpawned(DummyController dummy);
-
-    void OnDummyDespawned(DummyController dummy);
-}

@@ -1,0 +1,76 @@
+using System.Numerics;
+using Cafe.Domains.Clients.Client;
+using Cafe.Domains.Clients.Secondary;
+using Cafe.Domains.Clients.Services;
+using Cafe.Domains.Economy.Currency.Common;
+using Cafe.Domains.Economy.Currency.Module;
+using Cafe.Domains.Economy.Currency.Primary;
+using Cafe.Domains.Economy.Currency.Secondary;
+using Cafe.Domains.Economy.Products.Module;
+using Cafe.Domains.Economy.Products.Primary;
+using Cafe.Domains.Economy.TipJars.Primary;
+using Cafe.Domains.Production.Tests.Fixtures;
+using Cafe.Domains.Zones.Primary;
+using Cafe.Engine.Logging;
+using Cafe.Game.Ports.LiveOps;
+using Cafe.Modules.Decks;
+
+namespace Cafe.Domains.Clients.Tests.Fixtures;
+
+/// <summary>
+/// The game's order service over a real money balance: payments and refunds move the money as they do in the game,
+/// at a pay multiplier of one. It draws no orders (no deck, no products, no kitchen) and drops the tips (no jar).
+/// </summary>
+public sealed class OrderTill
+{
+    public OrderTill(IZonesSystem zones, ILog log, IUpdateQuestsService? quests = null)
+    {
+        Orders = new ClientsOrderService(new ScriptedDecks(), new NoProducts(), new NullClientsKitchenProducts(), Currency, new SettableGlobals(), new NoJars(),
+            zones, new FixedBonuses(), quests ?? new NullUpdateQuestsService(), log);
+    }
+
+    public ClientsOrderService Orders { get; }
+
+    public ICurrencyService Currency { get; } = new MoneyCurrency(new ProxyMoneyController(
+        new CafeCurrencyController("money", new MoneyCapacityService(), new CafeCurrencyModelConversor(), new RecordingLog()), new NoCurrencyEffects()));
+
+    public ProxyMoneyController Money => Currency.MoneyController;
+
+    private sealed class NoProducts : IProductsService
+    {
+        public IEnumerable<RecipeStaticModel> Recipes => [];
+
+        public IEnumerable<CategoryStaticModel> Categories => [];
+
+        public IEnumerable<RecipeStaticModel> GetAvailableRecipesForCategoryId(string categoryId) => [];
+
+        public double GetItemPrice(string itemId) => 0;
+
+        public double GetItemEventPoints(string itemId) => 0;
+
+        public CafeItemStaticModel? GetItem(string itemId) => null;
+
+        public bool IsRecipeVisible(string recipeId) => false;
+
+        public CategoryStaticModel? GetCategory(string categoryId) => null;
+
+        public RecipeStaticModel? GetRecipeForItem(string itemId) => null;
+
+        public RecipeStaticModel? GetRecipe(string recipeId) => null;
+    }
+
+    private sealed class NoJars : ITipJarSystem
+    {
+        public IReadOnlyList<string> TipJarIds => [];
+
+        public void Initialize()
+        {
+        }
+
+        public void Dispose()
+        {
+        }
+
+        public ITipJarController? GetTipJar(string id) => null;
+    }
+}
