@@ -1,5 +1,6 @@
 #!/usr/bin/env bash
-# Whole-program timings of the built Release program, each against a floor measured in the same session:
+# Whole-program timings of the published Release program (compiled ahead of time, as it ships), each against a
+# floor measured in the same session:
 #   boot       headless and in the window (under Xvfb when there is no display) until the cafe plays,
 #              beside the program's own start that does nothing ("--help");
 #   the hours  of the headless fast run (the simulated clock), wall time and heap per simulated hour.
@@ -10,8 +11,9 @@ hours="${1:-24}"
 out=$(mktemp -d)
 trap 'rm -rf "$out"' EXIT
 
-dotnet build src/Desktop -c Release -v q >/dev/null
-program=src/Desktop/bin/Release/net10.0/Cafe.Desktop.dll
+rid=$(dotnet --info | awk '/^ *RID:/ { print $2; exit }')
+dotnet publish src/Desktop -c Release -r "$rid" --self-contained false -o "$out/program" -v q >/dev/null
+program=$out/program/Cafe.Desktop.dll
 
 seconds() { # the wall time of a command, in seconds
   local start end
@@ -47,7 +49,7 @@ printf 'boot to the playing cafe, headless: %.2f s (%.2f s over the floor)\n' "$
 
 frames=$((216000 * hours))
 dotnet "$program" --headless --fast --frames "$frames" --seed 1 --data-dir "$out/hours" 2>&1 \
-  | grep -o 'Simulated hour [0-9]*: [0-9.]* s of wall time, [0-9.]* MB on the heap' | tee "$out/hours.txt"
+  | grep -o 'Simulated hour [0-9]*: [0-9.]* s of wall time, [0-9.]* MB on the heap, [0-9.]* s of processor time' | tee "$out/hours.txt"
 
-awk '{ hour = $3 + 0; wall[hour] = $4; heap[hour] = $9 }
-     END { if (2 in wall && hour > 2) printf "hour %d against hour 2: %.2fx the wall time, %.2fx the heap\n", hour, wall[hour] / wall[2], heap[hour] / heap[2] }' "$out/hours.txt"
+awk '{ hour = $3 + 0; wall[hour] = $4; heap[hour] = $9; cpu[hour] = $14 }
+     END { if (2 in wall && hour > 2) printf "hour %d against hour 2: %.2fx the wall time, %.2fx the heap, %.2fx the processor time\n", hour, wall[hour] / wall[2], heap[hour] / heap[2], cpu[hour] / cpu[2] }' "$out/hours.txt"

@@ -73,13 +73,16 @@ public static class DesktopProgram
 
         using var logs = new DesktopLogs(dataFolder, output, TimeProvider.System);
         var log = logs.Log;
+        BackgroundContentCheck? contentCheck = null;
         try
         {
             log.Info(Tag, $"Cafe starting {(options.Headless ? "headless" : "in a window")}; data folder {dataFolder.RootPath}.");
-            if (options.Server is null && !GameDataIsSound(log))
-            {
-                return Failure;
-            }
+
+            // The local server hands the content's game data to the game, which skips what it cannot read: a wrong
+            // file or row of any content folder is refused, by file, table, row and field, before the cafe plays
+            // rather than found missing in play. The check reads every file; it runs beside the boot.
+            contentCheck = options.Server is null ? BackgroundContentCheck.StartNextToProgram(log) : null;
+            Func<bool> contentIsSound = () => contentCheck?.IsSound() ?? true;
 
             // One clock for the game, its timers, its server clock and the embedded server. A fast run's starts at the
             // wall-clock time of the start, so that the saves of consecutive runs keep their order.
@@ -87,12 +90,22 @@ public static class DesktopProgram
             using var server = EmbeddedGameServer.Start(options, dataFolder, log, clock ?? TimeProvider.System);
             var outcome = new BootOutcome();
             var ran = options.Headless
-                ? RunHeadless(options, dataFolder, server.Endpoint, log, clock, outcome)
-                : RunWindow(options, dataFolder, server.Endpoint, log, outcome);
+                ? RunHeadless(options, dataFolder, server.Endpoint, log, clock, outcome, contentIsSound)
+                : RunWindow(options, dataFolder, server.Endpoint, log, outcome, contentIsSound);
+            if (!contentIsSound())
+            {
+                return Failure;
+            }
+
             return RunVerdict.Judge(outcome, ran, log) ? Success : Failure;
         }
         catch (Exception e)
         {
+            if (contentCheck?.ReportsProblems() == true)
+            {
+                log.Error(Tag, "Cafe stopped: the content set has the problems above.");
+            }
+
             log.Error(Tag, $"Cafe stopped on an error: {Innermost(e).Message}", e);
             return Failure;
         }
@@ -129,19 +142,6 @@ public static class DesktopProgram
     // Registered before the first frame runs, so before the kernel enters the game scene.
     private static void RegisterCafeScene(CoreBoot boot) => boot.SceneContexts.Register(CafeScenes.GameScene, new CafeInstaller());
 
-    // The local server hands the content's game data to the game, which skips what it cannot read: a wrong file or
-    // row of any content folder is refused here, by file, table, row and field, rather than found missing in play.
-    private static bool GameDataIsSound(ILog log)
-    {
-        var problems = ContentSetCheck.CheckRoot(CoreContent.NextToProgram().RootPath, ShippedContentReaders.All());
-        foreach (var problem in problems)
-        {
-            log.Error(Tag, "Content: " + problem);
-        }
-
-        return problems.Count == 0;
-    }
-
     // The container wraps what a constructor threw; the innermost reason is the one worth a headline.
     private static Exception Innermost(Exception e)
     {
@@ -153,7 +153,8 @@ public static class DesktopProgram
         return e;
     }
 
-    private static bool RunHeadless(DesktopOptions options, IDataFolder dataFolder, GameServerEndpoint server, ILog log, SimulatedTimeProvider? clock, BootOutcome outcome)
+    private static bool RunHeadless(
+        DesktopOptions options, IDataFolder dataFolder, GameServerEndpoint server, ILog log, SimulatedTimeProvider? clock, BootOutcome outcome, Func<bool> contentIsSound)
     {
         // The host goes last: its disposal unloads the scenes while the services they use still exist.
         using var host = clock is null
@@ -165,6 +166,11 @@ public static class DesktopProgram
         using var failures = new SceneBuildFailures(host.Scenes);
         using var boot = CoreBoot.Start(host, content, installers, RegisterTasks, RegisterBootScene);
         RegisterCafeScene(boot);
+        if (!contentIsSound())
+        {
+            return false;
+        }
+
         using var stop = new StopSignal();
         boot.Container.Resolve<GameStart>().Start();
         boot.Container.Resolve<HeadlessGame>().Run(options.Frames, stop.Token);
@@ -182,7 +188,8 @@ public static class DesktopProgram
         return true;
     }
 
-    private static bool RunWindow(DesktopOptions options, IDataFolder dataFolder, GameServerEndpoint server, ILog log, BootOutcome outcome)
+    private static bool RunWindow(
+        DesktopOptions options, IDataFolder dataFolder, GameServerEndpoint server, ILog log, BootOutcome outcome, Func<bool> contentIsSound)
     {
         var loop = new FrameLoop(log, new FrameSynchronizationContext());
         var world = new SceneWorld(loop, log);
@@ -205,6 +212,11 @@ public static class DesktopProgram
         installers.Add(new WindowGameInstaller());
         using var boot = CoreBoot.Start(loop, world, scenes, log, TimeProvider.System, content, installers, RegisterTasks, RegisterBootScene);
         RegisterCafeScene(boot);
+        if (!contentIsSound())
+        {
+            return false;
+        }
+
         using var stop = new StopSignal();
         var container = boot.Container;
         // Everything that holds GPU resources needs the window's context first.

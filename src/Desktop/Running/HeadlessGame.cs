@@ -25,8 +25,10 @@ public sealed class HeadlessGame
     private readonly TimeProvider _time;
     private readonly ILog _log;
 
-    // Wall-clock start of the simulated hour under way, for the hourly report of a fast run.
+    // Wall-clock start of the simulated hour under way, and the processor time spent by then, for the hourly report
+    // of a fast run.
     private long _hourStartedAt;
+    private TimeSpan _hourStartedAtProcessor;
 
     public HeadlessGame(HeadlessHost host, IApplicationEventsFeed events, TimeProvider time, ILog log, GameSystemHolder? games = null, BootOutcome? outcome = null)
         : this(host, events, time, log, null, games, outcome)
@@ -56,6 +58,7 @@ public sealed class HeadlessGame
         long run = 0;
         var start = _time.GetTimestamp();
         _hourStartedAt = TimeProvider.System.GetTimestamp();
+        _hourStartedAtProcessor = Environment.CpuUsage.TotalTime;
         while (!stop.IsCancellationRequested && (frames is not { } count || run < count))
         {
             // Nobody is there to answer a retry: a boot that cannot reach play ends the run.
@@ -107,13 +110,19 @@ public sealed class HeadlessGame
     /// <summary>
     /// What an hour of simulated cafe cost on the wall clock and what the heap holds after it, so that a long run shows
     /// whether its hours stay as fast and as small as the first (bench/whole-program-timings.sh reads these lines).
+    /// The processor time of all the process's threads comes with it: on a machine busy with other work it says what
+    /// the hour cost where the wall clock says what it waited.
     /// </summary>
     private void ReportHour(long frames)
     {
         var now = TimeProvider.System.GetTimestamp();
         var wall = TimeProvider.System.GetElapsedTime(_hourStartedAt, now);
+        var processor = Environment.CpuUsage.TotalTime - _hourStartedAtProcessor;
         var heap = GC.GetTotalMemory(forceFullCollection: true) / (1024.0 * 1024.0);
-        _log.Info(Tag, string.Create(System.Globalization.CultureInfo.InvariantCulture, $"Simulated hour {frames / FramesPerHour()}: {wall.TotalSeconds:0.000} s of wall time, {heap:0.0} MB on the heap."));
+        _log.Info(Tag, string.Create(
+            System.Globalization.CultureInfo.InvariantCulture,
+            $"Simulated hour {frames / FramesPerHour()}: {wall.TotalSeconds:0.000} s of wall time, {heap:0.0} MB on the heap, {processor.TotalSeconds:0.000} s of processor time."));
         _hourStartedAt = TimeProvider.System.GetTimestamp();
+        _hourStartedAtProcessor = Environment.CpuUsage.TotalTime;
     }
 }

@@ -25,8 +25,11 @@ public sealed class RaylibWindow : IDisposable
             throw new InvalidOperationException("No display to open the window on: neither DISPLAY nor WAYLAND_DISPLAY is set. Run under a desktop session or xvfb-run, or use --headless.");
         }
 
+        // Multisampling costs a software rasterizer four samples a pixel: without a graphics card (as under a virtual
+        // frame buffer) it halved the frame rate, so the window goes without it there.
         var flags = ConfigFlags.ResizableWindow;
-        if (options.Multisampling)
+        var multisampling = options.Multisampling && GraphicsDevices.Present();
+        if (multisampling)
         {
             flags |= ConfigFlags.Msaa4xHint;
         }
@@ -44,7 +47,7 @@ public sealed class RaylibWindow : IDisposable
         // Escape is the game's back key, not a way out of the program.
         RL.SetExitKey(KeyboardKey.Null);
         RL.SetTargetFPS(options.TargetFramesPerSecond);
-        log.Info(Tag, $"Opened a {RL.GetScreenWidth()}x{RL.GetScreenHeight()} window at {options.TargetFramesPerSecond} frames per second.");
+        log.Info(Tag, $"Opened a {RL.GetScreenWidth()}x{RL.GetScreenHeight()} window at {options.TargetFramesPerSecond} frames per second{(multisampling || !options.Multisampling ? "" : ", without multisampling: no graphics card is reachable")}.");
     }
 
     /// <summary>True once the user closed the window (the close button or the system's close).</summary>

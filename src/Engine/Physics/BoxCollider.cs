@@ -16,6 +16,7 @@ public sealed class BoxCollider : Collider
         {
             ValidateFinite(value, nameof(Center));
             _center = value;
+            MeasuresChanged();
         }
     }
 
@@ -31,9 +32,10 @@ public sealed class BoxCollider : Collider
             }
 
             _size = value;
+            MeasuresChanged();
         }
     }
 
-    public override ColliderShape GetWorldShape() =>
-        ColliderShape.FromBox(OrientedBox.FromMatrix(Transform.LocalToWorldMatrix, _center, _size));
+    private protected override ColliderShape ComputeWorldShape(in Matrix4x4 localToWorld) =>
+        ColliderShape.FromBox(OrientedBox.FromMatrix(localToWorld, _center, _size));
 }

@@ -21,8 +21,31 @@ public abstract class Collider : Component, IRegistryEntry
     /// <summary>The world-space axis-aligned box around the collider now.</summary>
     public Bounds Bounds => GetWorldShape().Bounds;
 
+    // The trigger pass asks every collider for its volume every step, and most have not moved since the last:
+    // the volume is worked out again only when the object's placement or the collider's own measures changed.
+    private Matrix4x4 _shapeMatrix;
+    private ColliderShape _shape;
+    private bool _shapeKnown;
+
     /// <summary>The collider's volume in world space now.</summary>
-    public abstract ColliderShape GetWorldShape();
+    public ColliderShape GetWorldShape()
+    {
+        var matrix = Transform.LocalToWorldMatrix;
+        if (!_shapeKnown || matrix != _shapeMatrix)
+        {
+            _shape = ComputeWorldShape(matrix);
+            _shapeMatrix = matrix;
+            _shapeKnown = true;
+        }
+
+        return _shape;
+    }
+
+    /// <summary>The collider's volume in world space under its object's <paramref name="localToWorld"/>.</summary>
+    private protected abstract ColliderShape ComputeWorldShape(in Matrix4x4 localToWorld);
+
+    /// <summary>Called when a measure of the collider changed, so that its volume is worked out again.</summary>
+    private protected void MeasuresChanged() => _shapeKnown = false;
 
     /// <summary>Casts against this collider alone; hits beyond <paramref name="maxDistance"/> do not count.</summary>
     public bool Raycast(Ray ray, out RaycastHit hit, float maxDistance)

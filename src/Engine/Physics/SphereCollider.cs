@@ -19,6 +19,7 @@ public sealed class SphereCollider : Collider
         {
             ValidateFinite(value, nameof(Center));
             _center = value;
+            MeasuresChanged();
         }
     }
 
@@ -33,12 +34,13 @@ public sealed class SphereCollider : Collider
             }
 
             _radius = value;
+            MeasuresChanged();
         }
     }
 
-    public override ColliderShape GetWorldShape()
+    private protected override ColliderShape ComputeWorldShape(in Matrix4x4 localToWorld)
     {
-        var matrix = Transform.LocalToWorldMatrix;
+        var matrix = localToWorld;
         var scale = MathF.Max(
             new Vector3(matrix.M11, matrix.M12, matrix.M13).Length(),
             MathF.Max(new Vector3(matrix.M21, matrix.M22, matrix.M23).Length(), new Vector3(matrix.M31, matrix.M32, matrix.M33).Length()));

@@ -121,7 +121,7 @@ public sealed class QuestsScreenInTheGameTests : IDisposable
         // One guest a session: the next comes when the player is back.
         ComeBackAt(InProcessCafe.DefaultStart.AddHours(2));
         Assert.Equal("C01_BLOGGER", _cafe.Resolve<IInfluencersSystem>().CurrentInfluencer?.Id);
-        ServeTheGuestThroughTheScreen("C01_BLOGGER", ("TABLE_LEVEL", 1), ("CLIENTS_SERVED_ON_TABLE", 15), ("MONEY_ANY", 500));
+        ServeTheGuestThroughTheScreen("C01_BLOGGER", ("TABLE_LEVEL", 1), ("CLIENTS_SERVED_ON_TABLE", 120), ("MONEY_ANY", 3000));
 
         // The player reads away the dialog that follows the last guest of the cafe.
         ReadTheDialogAway();

@@ -1,40 +1,85 @@
-using Cafe.Desktop.Tests.Support;
-
 namespace Cafe.Desktop.Tests.ScriptedPlayer;
 
 /// <summary>
-/// A new game in free play, played by the scripted player on the simulated clock through taps and the back key
-/// only, its figures printed; two runs of one seed must give the same figures.
+/// A new game played by the scripted player on the simulated clock through taps and the back key only, from the
+/// first frame to the second city, its figures printed and held to the bounds the default content is tuned for.
 /// </summary>
-public sealed class FirstHourPlayedTests(Xunit.Abstractions.ITestOutputHelper output)
+public sealed class FirstHourPlayedTests(FirstHourPlayedTests.FirstCityPlayed played, Xunit.Abstractions.ITestOutputHelper output)
+    : IClassFixture<FirstHourPlayedTests.FirstCityPlayed>
 {
     private const long Seed = 7;
 
-    // Enough simulated time for the first quest group and the cafe's first hour of clients, short enough that two
-    // runs stay well inside the test run's time.
-    private const double PlaySeconds = 30 * 60;
+    // Room enough past the designed time for a slower run to fail on the bounds rather than on the clock.
+    private const double PlaySeconds = 110 * 60;
 
-    private const double AfterTutorialSeconds = 10 * 60;
+    private const double Minute = 60;
+
+    // The first city is designed to take one to two sittings: between 45 and 90 minutes of play.
+    private const double SecondCityNoSoonerThan = 45 * Minute;
+    private const double SecondCityNoLaterThan = 90 * Minute;
+
+    private const double LongestWaitForSomethingAffordable = 5 * Minute;
+
+    // How much of the run a replay repeats to show the seed fixes it; the whole run twice would not fit the time.
+    private const double ReplaySeconds = 12 * Minute;
+
+    private const double QuitMidwayAt = 30 * Minute;
+
+    private const double ReloadShiftSeconds = 3 * Minute;
+
+    private const double AfterTutorialSeconds = 10 * Minute;
+
+    // The screens of the operations and progression menus the run opens, by their objects' names.
+    private static readonly string[] ScreensOfTheFirstCity =
+    [
+        "ImprovementsZoneMenu", "NotBuiltZoneMenu", "ParentZoneMenu", "KitchenConverterMenu", "KitchenConverterChangePopup",
+        "EmployeesMenu", "HireMenu", "AssignEmployeesMenu", "EmployeeInfoPopup", "WarehouseMenu", "SuppliersMenu",
+        "InvestigationsMenu", "InvestigationDetailMenu", "ShopMenu", "QuestsMenu", "QuestsRecordPopup", "WelcomeMenu", "SettingsMenu",
+    ];
 
     [Fact]
-    public void The_scripted_player_claims_the_first_quest_group_serves_clients_and_two_runs_of_one_seed_are_alike()
+    public void A_new_game_reaches_the_second_city_within_the_designed_time_and_a_replay_of_its_seed_is_alike()
     {
-        var first = Play();
-        output.WriteLine(first.ToString());
-        var second = Play();
+        var figures = played.Figures;
+        output.WriteLine(figures.ToString());
 
-        Assert.NotEmpty(first.QuestGroupsEnded);
-        Assert.Equal("C01_GROUP_1", first.QuestGroupsEnded[0].Group);
-        Assert.True(first.ClientsPerHour.Sum(static h => h.Served) > 0, "nobody was served");
-        Assert.True(first.Actions.GetValueOrDefault("hires") > 0, "nobody was hired");
-        Assert.Equal(first.Deterministic(), second.Deterministic());
+        Assert.Equal(["C01_GROUP_1", "C01_GROUP_2"], figures.QuestGroupsEnded.Select(static g => g.Group));
+        Assert.NotNull(figures.SecondCityAt);
+        Assert.InRange(figures.SecondCityAt!.Value, SecondCityNoSoonerThan, SecondCityNoLaterThan);
+        Assert.True(figures.QuestGroupsEnded[^1].At < figures.SecondCityAt, "the second city opened before the first city's quests ended");
+        Assert.InRange(figures.LongestUnaffordableSeconds, 0, LongestWaitForSomethingAffordable);
+        Assert.All(figures.Balance, static b => Assert.True(b.Money >= 0, "the balance went below nothing"));
+        Assert.True(figures.Balance.Zip(figures.Balance.Skip(1)).All(static p => p.Second.Gems >= p.First.Gems), "gems were lost on the way");
+        Assert.All(figures.ClientsPerHour, static h => Assert.True(h.Served > 10 * h.Lost, $"served {h.Served}, lost {h.Lost}"));
+        Assert.True(figures.ClientsPerHour[0].Served >= 200, "the first hour served " + figures.ClientsPerHour[0].Served);
+        Assert.Empty(ScreensOfTheFirstCity.Except(figures.ScreensOpened));
+        Assert.True(figures.FramesPerSecond > 0);
+
+        var replay = ScriptedRun.Play(Seed, ReplaySeconds);
+        Assert.Equal(figures.Until(ReplaySeconds - Minute), replay.Until(ReplaySeconds - Minute));
+    }
+
+    [Fact]
+    public void Quitting_midway_and_coming_back_to_the_save_reaches_the_second_city_alike()
+    {
+        var figures = played.Figures;
+        var reloaded = ScriptedRun.Play(Seed, PlaySeconds, quitAt: QuitMidwayAt);
+        output.WriteLine(reloaded.ToString());
+
+        Assert.Equal(figures.Until(QuitMidwayAt), reloaded.Until(QuitMidwayAt));
+        Assert.Equal(figures.QuestGroupsEnded.Select(static g => g.Group), reloaded.QuestGroupsEnded.Select(static g => g.Group));
+        Assert.NotNull(reloaded.SecondCityAt);
+        // The clients inside at the quit leave with the world they walked in, and the break pays its welcome-back
+        // earnings: the rest of the run shifts by these alone.
+        Assert.InRange(reloaded.SecondCityAt!.Value, figures.SecondCityAt!.Value - ReloadShiftSeconds, figures.SecondCityAt.Value + ReloadShiftSeconds);
+        Assert.InRange(reloaded.LongestUnaffordableSeconds, 0, LongestWaitForSomethingAffordable);
     }
 
     [Fact]
     public void After_the_first_tutorial_played_through_its_taps_the_scripted_player_claims_quests_and_clients_are_served()
     {
         // The tutorial's own seed: its hires and its last improvement fit the starting money.
-        var figures = Play(tutorial: true, seed: 1, playSeconds: AfterTutorialSeconds);
+        var figures = ScriptedRun.Play(seed: 1, AfterTutorialSeconds, tutorial: true);
         output.WriteLine(figures.ToString());
 
         Assert.NotNull(figures.TutorialEndedAt);
@@ -42,25 +87,9 @@ public sealed class FirstHourPlayedTests(Xunit.Abstractions.ITestOutputHelper ou
         Assert.True(figures.ClientsPerHour.Sum(static h => h.Served) > 0, "nobody was served");
     }
 
-    private static PlayFigures Play(bool tutorial = false, long seed = Seed, double playSeconds = PlaySeconds)
+    /// <summary>The one full run both checks compare with: a new game of the seed played to the second city.</summary>
+    public sealed class FirstCityPlayed
     {
-        using var temp = new TempFolder();
-        var figures = new PlayFigures();
-        var clock = System.Diagnostics.Stopwatch.StartNew();
-        using (var cafe = new InProcessCafe(temp.File("data"), seed, tutorial: tutorial))
-        {
-            cafe.RunUntilPlaying();
-            var player = new ScriptedPlayer(cafe, figures);
-            player.Begin();
-            if (tutorial)
-            {
-                player.PlayTutorial();
-            }
-
-            player.Play(playSeconds);
-        }
-
-        figures.WallSeconds = clock.Elapsed.TotalSeconds;
-        return figures;
+        public PlayFigures Figures { get; } = ScriptedRun.Play(Seed, PlaySeconds);
     }
 }

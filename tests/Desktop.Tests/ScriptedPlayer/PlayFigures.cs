@@ -37,20 +37,42 @@ public sealed class PlayFigures
 
     public double FramesPerSecond => WallSeconds > 0 ? Frames / WallSeconds : 0;
 
-    /// <summary>The longest stretch of simulated time in which the player found nothing to do.</summary>
+    /// <summary>The longest stretch of simulated time between two of the player's actions, chores apart.</summary>
     public double LongestIdleSeconds { get; private set; }
 
+    /// <summary>The longest stretch in which the money paid for nothing the game offered to buy.</summary>
+    public double LongestUnaffordableSeconds { get; private set; }
+
     private double _lastActionAt;
+    private double _lastAffordableAt;
 
     /// <summary>Each action as it came: when, what, and the money left after it.</summary>
-    public List<string> Trace { get; } = [];
+    public List<(double At, string Line)> Trace { get; } = [];
 
-    public void Count(string action, double at, double moneyAfter)
+    /// <param name="chore">
+    /// A tap that buys nothing and moves no quest on, such as collecting a tip jar: it does not end a wait for
+    /// something affordable to do.
+    /// </param>
+    public void Count(string action, double at, double moneyAfter, bool chore = false)
     {
-        Trace.Add(string.Create(CultureInfo.InvariantCulture, $"{Time(at)} {action}, money {moneyAfter:F0}"));
+        Trace.Add((at, string.Create(CultureInfo.InvariantCulture, $"{Time(at)} {action}, money {moneyAfter:F0}")));
         Actions[action] = Actions.GetValueOrDefault(action) + 1;
-        LongestIdleSeconds = Math.Max(LongestIdleSeconds, at - _lastActionAt);
-        _lastActionAt = at;
+        if (!chore)
+        {
+            LongestIdleSeconds = Math.Max(LongestIdleSeconds, at - _lastActionAt);
+            _lastActionAt = at;
+        }
+    }
+
+    /// <summary>What the player saw at a turn: whether the money paid for anything on offer.</summary>
+    public void Afford(double at, bool anything)
+    {
+        if (anything)
+        {
+            _lastAffordableAt = at;
+        }
+
+        LongestUnaffordableSeconds = Math.Max(LongestUnaffordableSeconds, at - _lastAffordableAt);
     }
 
     /// <summary>Closes the last stretch without an action at the end of the run.</summary>
@@ -83,12 +105,30 @@ public sealed class PlayFigures
 
         text.Append("screens opened: ").AppendJoin(", ", ScreensOpened).Append('\n');
         text.Append("actions: ").AppendJoin(", ", Actions.Select(static a => a.Key + " " + a.Value.ToString(CultureInfo.InvariantCulture))).Append('\n');
-        text.Append(CultureInfo.InvariantCulture, $"longest wait with nothing to do {Time(LongestIdleSeconds)}\n");
+        text.Append(CultureInfo.InvariantCulture, $"longest wait with nothing affordable {Time(LongestUnaffordableSeconds)}\n");
+        text.Append(CultureInfo.InvariantCulture, $"longest wait between two actions {Time(LongestIdleSeconds)}\n");
         text.Append(CultureInfo.InvariantCulture, $"simulated {Time(SimulatedSeconds)} in {Frames} frames\n");
         text.Append("what the player did:\n");
-        foreach (var line in Trace)
+        foreach (var (_, line) in Trace)
         {
             text.Append("  ").Append(line).Append('\n');
+        }
+
+        return text.ToString();
+    }
+
+    /// <summary>What the run did and held before the given simulated second: equal for two runs alike that far.</summary>
+    public string Until(double seconds)
+    {
+        var text = new StringBuilder();
+        foreach (var (at, money, gems) in Balance.Where(b => b.At < seconds))
+        {
+            text.Append(CultureInfo.InvariantCulture, $"{Time(at)}: money {money:F0}, gems {gems:F0}\n");
+        }
+
+        foreach (var (_, line) in Trace.Where(t => t.At < seconds))
+        {
+            text.Append(line).Append('\n');
         }
 
         return text.ToString();

@@ -13,7 +13,7 @@ namespace Cafe.Desktop.Tests.ScriptedPlayer;
 /// What the scripted player sees frame by frame, written into its figures: the screens on top, when each quest
 /// group ended and the second city began to play, the balance every five minutes, the clients served and lost.
 /// </summary>
-internal sealed class PlayWatch(InProcessCafe cafe, PlayFigures figures, Func<double> now)
+internal sealed class PlayWatch(InProcessCafe firstCafe, PlayFigures figures, Func<double> now)
 {
     private const int ClientsLookEveryFrames = 30;
     private const string SecondCity = "CAFE_02";
@@ -28,32 +28,53 @@ internal sealed class PlayWatch(InProcessCafe cafe, PlayFigures figures, Func<do
     private int _leftAtHour;
     private int _left;
 
-    public bool InSecondCity => cafe.Resolve<ICityModuleSystem>().CurrentLoadedCity?.Model.staticModel.id == SecondCity;
+    // Clients served in the sessions before this one: the statistics start again with each game.
+    private int _servedBefore;
+    private InProcessCafe _cafe = firstCafe;
+
+    public bool InSecondCity => _cafe.Resolve<ICityModuleSystem>().CurrentLoadedCity?.Model.staticModel.id == SecondCity;
 
     private PlayFigures Figures => figures;
 
     private double Now => now();
 
-    private CafeUISystem Ui => cafe.Resolve<CafeUISystem>();
+    private CafeUISystem Ui => _cafe.Resolve<CafeUISystem>();
 
-    private double Money => cafe.Resolve<ICurrencyService>().MoneyController.GetAmount();
+    private double Money => _cafe.Resolve<ICurrencyService>().MoneyController.GetAmount();
 
-    private double Gems => cafe.Resolve<ICurrencyService>().GemsController.GetAmount();
+    private double Gems => _cafe.Resolve<ICurrencyService>().GemsController.GetAmount();
 
     private int Served
     {
         get
         {
-            var statistics = cafe.Resolve<IStatisticsService>();
-            return statistics.GetInt(ClientsEventsEmitter.CLIENTS_SERVED_ON_COUNTER) + statistics.GetInt(ClientsEventsEmitter.CLIENTS_SERVED_ON_TABLE);
+            var statistics = _cafe.Resolve<IStatisticsService>();
+            return _servedBefore + statistics.GetInt(ClientsEventsEmitter.CLIENTS_SERVED_ON_COUNTER) + statistics.GetInt(ClientsEventsEmitter.CLIENTS_SERVED_ON_TABLE);
         }
     }
 
     /// <summary>The first look, at the start of the measured run.</summary>
     public void Begin()
     {
-        _activeGroup = cafe.Resolve<CafeQuestSystem>().ActiveQuestGroup?.StaticId;
+        _activeGroup = _cafe.Resolve<CafeQuestSystem>().ActiveQuestGroup?.StaticId;
         Sample();
+    }
+
+    /// <summary>
+    /// The game closes: the clients inside are neither served nor lost; they are forgotten with the world they
+    /// walked in.
+    /// </summary>
+    public void Leave()
+    {
+        _servedBefore = Served;
+        _clientsInside.Clear();
+    }
+
+    /// <summary>Watches the game started again on the same save, whose statistics may start again from nothing.</summary>
+    public void Rebind(InProcessCafe next)
+    {
+        _cafe = next;
+        _servedBefore -= Served - _servedBefore;
     }
 
     /// <summary>The last look: the clients of the hour begun, however short.</summary>
@@ -67,7 +88,7 @@ internal sealed class PlayWatch(InProcessCafe cafe, PlayFigures figures, Func<do
     /// <summary>Reads what the player would see this frame: the screen on top, the milestones, the figures due.</summary>
     public void Observe()
     {
-        if (cafe.Game is not { IsPlaying: true })
+        if (_cafe.Game is not { IsPlaying: true })
         {
             return;
         }
@@ -78,7 +99,7 @@ internal sealed class PlayWatch(InProcessCafe cafe, PlayFigures figures, Func<do
         }
 
         // A group ends when its last quest is claimed, or when the next group replaces it.
-        var active = cafe.Resolve<CafeQuestSystem>().ActiveQuestGroup;
+        var active = _cafe.Resolve<CafeQuestSystem>().ActiveQuestGroup;
         var group = active?.StaticId;
         if (active is { Quests.Count: 0 } && group is not null)
         {
@@ -137,7 +158,7 @@ internal sealed class PlayWatch(InProcessCafe cafe, PlayFigures figures, Func<do
     /// <summary>Clients who left since the last look; those not served are the ones the cafe lost.</summary>
     private void CountClientsGone()
     {
-        var clients = cafe.Resolve<IClientsSystem>().Clients;
+        var clients = _cafe.Resolve<IClientsSystem>().Clients;
         _gone.Clear();
         foreach (var client in _clientsInside)
         {

@@ -5,6 +5,7 @@ using Cafe.Domains.Economy.Currency.Primary;
 using Cafe.Domains.Economy.Improvements.Primary;
 using Cafe.Domains.Economy.Investigations.Primary;
 using Cafe.Domains.Economy.TipJars.Primary;
+using Cafe.Domains.LiveOps.Influencers;
 using Cafe.Domains.LiveOps.Quests;
 using Cafe.Domains.Production.Kitchen;
 using Cafe.Domains.Zones.CafeZones;
@@ -12,9 +13,11 @@ using Cafe.Domains.Zones.Primary;
 using Cafe.UI.CafeMenus;
 using Cafe.UI.Hud;
 using Cafe.UI.Models.Quests;
+using Cafe.UI.Models.Zones.Improvements;
 using Cafe.UI.Models.Research;
 using Cafe.UI.Screens.Employees.Assign;
 using Cafe.UI.Screens.Employees.Hire;
+using Cafe.UI.Screens.Employees.Info;
 using Cafe.UI.Screens.Employees.Menu;
 using Cafe.UI.Screens.Kitchen;
 using Cafe.UI.Screens.Quests;
@@ -31,12 +34,16 @@ namespace Cafe.Desktop.Tests.ScriptedPlayer;
 /// invites the influencer when the quests are done and opens the next cafe when the quests screen offers it. It
 /// reads the game's state to decide and to measure, never to act.
 /// </summary>
-internal sealed class ScriptedPlayer
+internal sealed partial class ScriptedPlayer
 {
     public const double TurnEverySeconds = 5;
     private const double QuestsLookEverySeconds = 60;
+
+    // When a new player, the first staff in place, looks at the screens that buy nothing yet.
+    private const double TourAtSeconds = 90;
     private const double SuppliersLookEverySeconds = 120;
     private const double ResearchLookEverySeconds = 30;
+    private const double RefusedLookAgainSeconds = 120;
     private const string SeatsBonus = "SEATS_AMOUNT";
     private const string NotAssigned = Cafe.UI.Models.Employees.EmployeesUIModelService.NotAssignedCategory;
     private const string LevelGoal = "_LEVEL";
@@ -45,15 +52,24 @@ internal sealed class ScriptedPlayer
     // What the player keeps in hand before buying what no quest asks for: the next hire and a few deliveries.
     private const double Reserve = 250;
 
-    private readonly InProcessCafe _cafe;
-    private readonly TutorialPlayer _screen;
     private readonly PlayWatch _watch;
-    private readonly PlayerHands _hands;
+    private InProcessCafe _cafe;
+    private TutorialPlayer _screen;
+    private PlayerHands _hands;
     private double _nextQuestsLook;
     private double _nextSuppliersLook;
     private double _nextResearchLook;
     private int _unlockedAtRecipeLook = -1;
     private double _startedAt;
+
+    // The simulated seconds played in the sessions before this one.
+    private double _playedBefore;
+    private bool _savingForTheNextCafe;
+    private bool _toured;
+    private readonly Dictionary<string, double> _refusedUntil = new(StringComparer.Ordinal);
+
+    // An improvement the screen would not sell at its level does not count as something to buy, however cheap.
+    private readonly HashSet<(string Id, int Level)> _refusedAtLevel = [];
 
     public ScriptedPlayer(InProcessCafe cafe, PlayFigures figures)
     {
@@ -68,7 +84,7 @@ internal sealed class ScriptedPlayer
 
     private CafeUISystem Ui => _cafe.Resolve<CafeUISystem>();
 
-    private double Now => _cafe.Host.ElapsedSeconds - _startedAt;
+    private double Now => _playedBefore + _cafe.Host.ElapsedSeconds - _startedAt;
 
     private double Money => _cafe.Resolve<ICurrencyService>().MoneyController.GetAmount();
 
@@ -89,18 +105,93 @@ internal sealed class ScriptedPlayer
         }
     }
 
-    /// <summary>Plays turns until the second city plays or the simulated time runs out.</summary>
-    public void Play(double maxSeconds)
+    /// <summary>
+    /// Plays turns until the second city plays, the simulated time runs out, or the session has nothing more to
+    /// give: every quest of the group claimed and its influencer come, the next one only coming once the game starts
+    /// again.
+    /// </summary>
+    /// <param name="endAtTimeUp">False when the player quits at the time's end and comes back later.</param>
+    public PlayStop Play(double maxSeconds, bool endAtTimeUp = true)
     {
-        while (Now < maxSeconds && Figures.SecondCityAt is null)
+        var stop = PlayStop.TimeUp;
+        while (Now < maxSeconds)
         {
             Turn();
+            if (Figures.SecondCityAt is not null)
+            {
+                stop = PlayStop.SecondCity;
+                break;
+            }
+
+            if (SessionIsOver())
+            {
+                stop = PlayStop.SessionOver;
+                break;
+            }
+
             _hands.Wait(TurnEverySeconds);
         }
 
         Figures.End(Now);
-        Figures.Frames = (long)Math.Round(Now / _cafe.Host.StepSeconds);
-        _watch.End();
+        Figures.Frames += (long)Math.Round((_cafe.Host.ElapsedSeconds - _startedAt) / _cafe.Host.StepSeconds);
+        if (stop == PlayStop.SessionOver || (stop == PlayStop.TimeUp && !endAtTimeUp))
+        {
+            _watch.Leave();
+            _playedBefore = Now;
+            _startedAt = _cafe.Host.ElapsedSeconds;
+        }
+        else
+        {
+            _watch.End();
+        }
+
+        return stop;
+    }
+
+    /// <summary>
+    /// Takes up the game again after it was closed and started anew on the same save: the welcome-back pay
+    /// collected, the start-up sale closed, then the turns go on where the last session left them.
+    /// </summary>
+    public void Resume(InProcessCafe cafe)
+    {
+        _cafe = cafe ?? throw new ArgumentNullException(nameof(cafe));
+        _screen = new TutorialPlayer(cafe);
+        _hands = new PlayerHands(cafe, _watch, () => Now);
+        _startedAt = _cafe.Host.ElapsedSeconds;
+        cafe.RunUntil("the cafe or the welcome-back screen shows", () => cafe.Game is { IsPlaying: true } || WelcomeShown() is not null);
+        if (WelcomeShown() is { } welcome)
+        {
+            Figures.ScreensOpened.Add(welcome.SceneObject.Name);
+        }
+
+        ReturningPlayer.CollectTheWelcomeBackPay(cafe);
+        ReturningPlayer.CloseTheStartUpSale(cafe);
+        _playedBefore -= _cafe.Host.ElapsedSeconds - _startedAt;
+        _watch.Rebind(cafe);
+        _unlockedAtRecipeLook = -1;
+        _nextQuestsLook = 0;
+        Figures.Count("sessions begun", Now, Money);
+    }
+
+    private Cafe.UI.Screens.Welcome.WelcomeMenu? WelcomeShown()
+    {
+        try
+        {
+            return Ui.TopMostMenu is Cafe.UI.Screens.Welcome.WelcomeMenu { IsVisible: true } welcome ? welcome : null;
+        }
+        catch (InvalidOperationException)
+        {
+            // The cafe scene is still loading.
+            return null;
+        }
+    }
+
+    /// <summary>Nothing left to claim or invite in this city's quests until the game is started again.</summary>
+    private bool SessionIsOver()
+    {
+        var influencers = _cafe.Resolve<IInfluencersSystem>();
+        return _cafe.Game is { IsPlaying: true }
+            && influencers is { AnyInfluencerCompletedThisSession: true, CurrentInfluencer: null, AreAllInfluencersForThisCafeteriaCompleted: false };
     }
 
     private void Turn()
@@ -110,6 +201,13 @@ internal sealed class ScriptedPlayer
             return;
         }
 
+        Figures.Afford(Now, AnythingAffordable());
+        if (!_toured && Now >= TourAtSeconds)
+        {
+            _toured = true;
+            LookAround();
+        }
+
         CollectTips();
         LookAtQuests();
         if (Figures.SecondCityAt is not null || _cafe.Game is not { IsPlaying: true })
@@ -117,14 +215,70 @@ internal sealed class ScriptedPlayer
             return;
         }
 
-        // Staff and the recipes first: without them nobody is served; seats only pay once both are in place.
-        HireIntoEmptyPosts();
-        ChooseRecipes();
-        BuildShelves();
+        // The deliveries and the recipes keep the cafe selling, also while the money is kept for the next cafe.
         KeepSuppliersOrdering();
+        ChooseRecipes();
+        if (_savingForTheNextCafe)
+        {
+            return;
+        }
+
+        // Staff first: without them nobody is served; seats only pay once the staff is in place.
+        HireIntoEmptyPosts();
+        BuildShelves();
         Research();
-        BuildForQuests();
-        BuySeats();
+        BuildZones();
+        UpgradeZones();
+        BuyImprovements();
+    }
+
+    /// <summary>
+    /// Once, what a new player opens out of curiosity: a zone not built yet, the shop, the settings, the record
+    /// of the quests, and a hired employee's card with its skins.
+    /// </summary>
+    private void LookAround()
+    {
+        if (_cafe.Resolve<IZonesSystem>().Zones.OfType<CafeZoneController>().FirstOrDefault(static z => z is { IsBuilt: false, IsUnlocked: true } && !z.Build.IsBuilding) is { } notBuilt
+            && _hands.TapZone(notBuilt))
+        {
+            Figures.Count("screens looked at", Now, Money, chore: true);
+        }
+
+        _hands.BackToCafe();
+        if (_hands.OpenFooter(FooterContexts.SHOP))
+        {
+            Figures.Count("screens looked at", Now, Money, chore: true);
+        }
+
+        _hands.BackToCafe();
+        if (_screen.Find("SettingsButton") is { } settings)
+        {
+            _hands.Tap(settings);
+            Figures.Count("screens looked at", Now, Money, chore: true);
+        }
+
+        _hands.BackToCafe();
+        if (_hands.OpenFooter(FooterContexts.QUESTS) && Ui.TopMostMenu is QuestsMenu { _recordButton: { } record })
+        {
+            _hands.Tap(record.SceneObject);
+            Figures.Count("screens looked at", Now, Money, chore: true);
+        }
+
+        _hands.BackToCafe();
+        if (_hands.OpenFooter(FooterContexts.EMPLOYEES) && Ui.Controllers.employeesMenuController is EmployeesMenuController staff
+            && staff.View._categoriesPoolWidget?.Rows.SelectMany(static r => r.Slots).FirstOrDefault(static s => s is { _uiModel.HasEmployee: true, _button: not null } && s.SceneObject.ActiveInHierarchy) is { } hired)
+        {
+            _hands.ScrollIntoView(hired.SceneObject);
+            _hands.Tap(hired._button!.SceneObject);
+            if (Ui.TopMostMenu is EmployeesInfoPopup { _skinsButton: { } skins } && skins.SceneObject.ActiveInHierarchy)
+            {
+                _hands.Tap(skins.SceneObject);
+            }
+
+            Figures.Count("screens looked at", Now, Money, chore: true);
+        }
+
+        _hands.BackToCafe();
     }
 
     private void CollectTips()
@@ -135,7 +289,7 @@ internal sealed class ScriptedPlayer
             if (jars.GetTipJar(id) is { HasToCollect: true, View: { } view })
             {
                 _hands.Tap(_cafe.ScreenPointOf(view.Transform.Position));
-                Figures.Count("tips collected", Now, Money);
+                Figures.Count("tips collected", Now, Money, chore: true);
             }
         }
     }
@@ -157,6 +311,8 @@ internal sealed class ScriptedPlayer
 
         if (menu.UIModel?.ShowState == eQuestsMenuShowState.NEW_CAFETERIA)
         {
+            // The next cafe is all that is left to buy here: the money goes to it.
+            _savingForTheNextCafe = true;
             if (menu._newCafeteriaWidget?._inaugurateButton is { Interactable: true } inaugurate)
             {
                 _hands.Tap(inaugurate.SceneObject);
@@ -293,109 +449,6 @@ internal sealed class ScriptedPlayer
             }
 
             _hands.BackToCafe();
-        }
-    }
-
-    private void BuildForQuests()
-    {
-        var wanted = WantedZones();
-        var zones = _cafe.Resolve<IZonesSystem>();
-        foreach (var zone in zones.Zones)
-        {
-            if (zone is CafeZoneController { IsBuilt: false, IsUnlocked: true } cafeZone && !zone.Build.IsBuilding
-                && cafeZone.Cost <= Money && wanted.Exists(w => zone.Model.id.StartsWith(w, StringComparison.Ordinal)))
-            {
-                Build(cafeZone);
-                return;
-            }
-        }
-    }
-
-    /// <summary>A shelf not built yet: the truck brings a good only where a shelf holds it.</summary>
-    private void BuildShelves()
-    {
-        foreach (var zone in _cafe.Resolve<IZonesSystem>().Zones)
-        {
-            if (zone is CafeZoneController { IsBuilt: false, IsUnlocked: true } shelf && !zone.Build.IsBuilding
-                && zone.Model.id.StartsWith(ShelfZone, StringComparison.Ordinal) && shelf.Cost <= Money)
-            {
-                Build(shelf);
-                return;
-            }
-        }
-    }
-
-    private void Build(CafeZoneController zone)
-    {
-        if (_hands.TapZone(zone) && Ui.TopMostMenu is NotBuiltZoneMenu { _moneyButton: { Interactable: true } pay })
-        {
-            _hands.Tap(pay.SceneObject);
-            if (zone.Build.IsBuilding || zone.IsBuilt)
-            {
-                Figures.Count("zones built", Now, Money);
-            }
-        }
-
-        _hands.BackToCafe();
-    }
-
-    /// <summary>The zones that the active quests ask to build and that are not yet claimed.</summary>
-    private List<string> WantedZones()
-    {
-        var wanted = new List<string>();
-        if (_cafe.Resolve<CafeQuestSystem>().ActiveQuestGroup is { } group)
-        {
-            foreach (var quest in group.Quests.Values)
-            {
-                if (quest.IsCompleted || quest.Definition is not { } definition)
-                {
-                    continue;
-                }
-
-                // A quest to build a zone counts the level of the zone's kind.
-                foreach (var parameter in definition.goal_parameter)
-                {
-                    if (parameter.EndsWith(LevelGoal, StringComparison.Ordinal))
-                    {
-                        wanted.Add(parameter[..^LevelGoal.Length]);
-                    }
-                }
-            }
-        }
-
-        return wanted;
-    }
-
-    private void BuySeats()
-    {
-        var improvements = _cafe.Resolve<IImprovementsSystem>();
-        foreach (var improvement in improvements.Improvements)
-        {
-            var model = improvement.Model;
-            if (model.StaticModel.BonusId != SeatsBonus || model.Level >= model.StaticModel.MaxLevel || improvement.Cost + Reserve > Money
-                || _cafe.Resolve<IZonesSystem>().Find(model.StaticModel.ZoneId) is not CafeZoneController { IsBuilt: true } zone)
-            {
-                continue;
-            }
-
-            var level = model.Level;
-            if (_hands.TapZone(zone) && _screen.Find(improvement.Id) is { } tile)
-            {
-                _screen.TapAt(tile, null);
-                _watch.Observe();
-                if (_screen.Find("UpgradeButton") is { } upgrade)
-                {
-                    _hands.Tap(upgrade);
-                }
-            }
-
-            if (model.Level > level)
-            {
-                Figures.Count("seats bought", Now, Money);
-            }
-
-            _hands.BackToCafe();
-            return;
         }
     }
 

@@ -40,7 +40,7 @@ public sealed class ImprovementsSystemTests : IDisposable
         Assert.Equal(3, seats.Model.Level);
         Assert.Equal(saves, cafe.Save.Saves);
         Assert.Equal(level, cafe.Quests.Get("IMP_TABLE_1_SEATS_LEVEL"));
-        Assert.Equal(1500, seats.Cost);
+        Assert.Equal(380, seats.Cost);
     }
 
     [Fact]

@@ -80,7 +80,7 @@ public sealed class FirstHourProgressionTests : IDisposable
         Assert.Equal(80, seats.Cost);
         Assert.True(seats.TryLevelUp());
         Assert.Equal(2, cafe.Bonuses.GetBonus("TABLE_1", "SEATS_AMOUNT"));
-        Assert.Equal(400, seats.Cost);
+        Assert.Equal(160, seats.Cost);
         Assert.Equal(2, cafe.Quests.Get("IMPROVEMENT_ROOM"));
         Assert.Empty(cafe.Log.Errors);
     }

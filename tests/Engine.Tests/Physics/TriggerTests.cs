@@ -178,4 +178,43 @@ public class TriggerTests
         }));
         Assert.Equal(["enter visitor"], scene.SensorProbe.Heard);
     }
+
+    // Volumes are kept between steps while nothing moves; each of these changes must still be seen on the next step.
+    [Theory]
+    [InlineData("grow the sensor")]
+    [InlineData("move the sensor's centre")]
+    [InlineData("grow the visitor")]
+    [InlineData("move the visitor's centre")]
+    [InlineData("move the sensor's parent")]
+    public void A_change_of_measures_or_placement_after_a_quiet_step_is_seen(string change)
+    {
+        var scene = new DoorScene();
+        scene.World.Step(2);
+        Assert.Empty(scene.SensorProbe.Heard);
+
+        switch (change)
+        {
+            case "grow the sensor":
+                scene.Sensor.Size = new Vector3(10f);
+                break;
+            case "move the sensor's centre":
+                scene.Sensor.Center = new Vector3(5f, 0f, 0f);
+                break;
+            case "grow the visitor":
+                scene.Visitor.Radius = 4.5f;
+                break;
+            case "move the visitor's centre":
+                scene.Visitor.Center = new Vector3(-5f, 0f, 0f);
+                break;
+            case "move the sensor's parent":
+                var holder = scene.World.Object("holder", Vector3.Zero);
+                scene.Sensor.Transform.SetParent(holder.Transform, keepWorld: false);
+                scene.World.Step();
+                holder.Transform.Position = new Vector3(5f, 0f, 0f);
+                break;
+        }
+
+        scene.World.Step();
+        Assert.Equal(["enter visitor"], scene.SensorProbe.Heard);
+    }
 }

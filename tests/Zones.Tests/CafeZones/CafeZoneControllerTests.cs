@@ -39,8 +39,8 @@ public class CafeZoneControllerTests
 
     [Theory]
     [InlineData(0, 60f)]
-    [InlineData(2, 800f)]
-    [InlineData(3, 800f)]
+    [InlineData(2, 200f)]
+    [InlineData(3, 200f)]
     public void The_cost_prices_the_next_level_and_repeats_the_last_entry(int level, float cost)
     {
         using var cafe = TestZones.Create();

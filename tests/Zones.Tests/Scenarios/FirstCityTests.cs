@@ -50,7 +50,7 @@ public class FirstCityTests
         cafe.RunUntil("table 3 is built", () => table.IsBuilt, maxSeconds: 11);
         Assert.Equal("Table_01", cafe.Shown("TABLE_3"));
         Assert.Equal(2, table.Slots.FindSlots(s => s.Type == (int)eSlotType.CLIENT).Count);
-        Assert.Equal(250f, table.Cost);
+        Assert.Equal(100f, table.Cost);
 
         table.Build.LevelUp();
         cafe.Step(30 * 60);

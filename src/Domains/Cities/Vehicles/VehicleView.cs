@@ -50,6 +50,10 @@ internal sealed class VehicleView : Component, IVehicleView, INavigationUnit, IN
 
     public UnitWalkController? Walk { get; private set; }
 
+    // Kept while the view waits in its pool, so that every arrival walks in the slot the first one took: the walk
+    // system's slots are never given back, and a slot taken at every spawn ran them out within a long day.
+    private UnitWalkController? _walk;
+
     public PathSeeker? PathfindingSeeker { get; private set; }
 
     public Vector3 Position
@@ -98,7 +102,8 @@ internal sealed class VehicleView : Component, IVehicleView, INavigationUnit, IN
 
         PathfindingSeeker ??= Paths?.CreateSeeker();
         var log = Log ?? throw new InvalidOperationException(this + " has no log injected");
-        Walk = new UnitWalkController(PathfindingSeeker, this, this, UnitWalkController.ENABLE_CURVE, log);
+        _walk ??= new UnitWalkController(PathfindingSeeker, this, this, UnitWalkController.ENABLE_CURVE, log);
+        Walk = _walk;
         Walk.Initialize(walkSystem);
     }
 

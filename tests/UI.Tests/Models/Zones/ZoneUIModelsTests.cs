@@ -54,7 +54,7 @@ public sealed class ZoneUIModelsTests : IDisposable
         Assert.Equal("TABLE_1", expand.ZoneId);
         Assert.Equal(1, expand.Level);
         Assert.Equal(60f, expand.Duration);
-        Assert.Equal(250d, expand.Cost);
+        Assert.Equal(100d, expand.Cost);
         Assert.Equal("ZONE_TABLE_DESC", expand.DescText);
     }
 

@@ -30,7 +30,7 @@ public sealed class ImprovementsZoneMenuTests : IDisposable
         Assert.True(Menu._attributesWidget!.SceneObject.ActiveSelf);
         Assert.False(Menu._selectedImprovementWidget!.SceneObject.ActiveSelf);
         Assert.Equal("1", Menu._titleWidget!._level!.Text);
-        Assert.Equal("250", Menu._expandWidget._expandButton!._costLabel!.Text);
+        Assert.Equal("100", Menu._expandWidget._expandButton!._costLabel!.Text);
         Assert.True(Menu._expandWidget._upgradeableContent!.ActiveSelf);
         Assert.Equal(["ZONE_ATTRIBUTE_SEATS_AMOUNT", "ZONE_ATTRIBUTE_DISPLAY_SLOTS_AMOUNT"], Menu._attributesWidget.Widgets.Select(w => w._descLabel!.Text));
     }

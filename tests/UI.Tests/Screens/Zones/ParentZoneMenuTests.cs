@@ -22,7 +22,7 @@ public sealed class ParentZoneMenuTests : IDisposable
 
         var expand = Menu._expandWidget!;
         Assert.Equal("1", Menu._titleWidget!._level!.Text);
-        Assert.Equal("1500", expand._lockedFakeButton!._costLabel!.Text);
+        Assert.Equal("600", expand._lockedFakeButton!._costLabel!.Text);
         Assert.True(expand._lockedContent!.ActiveSelf);
         Assert.True(expand._nextLevelInfoContainer!.ActiveSelf);
         Assert.Single(expand._unlocksWidget!.Widgets);

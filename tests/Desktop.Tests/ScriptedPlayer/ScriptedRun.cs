@@ -1,0 +1,70 @@
+using Cafe.Desktop.Tests.Support;
+using Cafe.Game.MainLoop;
+
+namespace Cafe.Desktop.Tests.ScriptedPlayer;
+
+/// <summary>
+/// One new game played by the scripted player from its first frame, session after session on one save: between
+/// two sessions the player quits, which saves the cafe, takes a break and starts the game again.
+/// </summary>
+internal static class ScriptedRun
+{
+    /// <summary>A player's break between two sessions.</summary>
+    public const double BreakSeconds = 10 * 60;
+
+    /// <param name="quitAt">Simulated play seconds at which the player also quits once and starts the game again at once, whatever it shows.</param>
+    public static PlayFigures Play(long seed, double playSeconds, bool tutorial = false, double? quitAt = null)
+    {
+        using var temp = new TempFolder();
+        var figures = new PlayFigures();
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        var cafe = new InProcessCafe(temp.File("data"), seed, tutorial: tutorial);
+        try
+        {
+            cafe.RunUntilPlaying();
+            var player = new ScriptedPlayer(cafe, figures);
+            player.Begin();
+            if (tutorial)
+            {
+                player.PlayTutorial();
+            }
+
+            var forcedQuit = quitAt;
+            while (true)
+            {
+                var stop = player.Play(forcedQuit ?? playSeconds, endAtTimeUp: forcedQuit is null);
+                if (stop is PlayStop.SecondCity || (stop is PlayStop.TimeUp && forcedQuit is null))
+                {
+                    break;
+                }
+
+                // The quit at a set time reloads at once; a session that has nothing more to give ends in a break.
+                var breakSeconds = stop is PlayStop.TimeUp ? 0 : BreakSeconds;
+                if (stop is PlayStop.TimeUp)
+                {
+                    forcedQuit = null;
+                }
+
+                cafe = Restarted(cafe, temp.File("data"), seed, breakSeconds);
+                player.Resume(cafe);
+            }
+        }
+        finally
+        {
+            cafe.Dispose();
+        }
+
+        figures.WallSeconds = clock.Elapsed.TotalSeconds;
+        return figures;
+    }
+
+    private static InProcessCafe Restarted(InProcessCafe cafe, string data, long seed, double breakSeconds)
+    {
+        // Quitting the program saves the cafe, as the window's close does.
+        cafe.Resolve<IGameSystem>().SaveGame(forceSave: true);
+        cafe.Step(10);
+        var later = cafe.Clock.GetUtcNow() - InProcessCafe.DefaultStart + TimeSpan.FromSeconds(breakSeconds);
+        cafe.Dispose();
+        return new InProcessCafe(data, seed, startsAfter: later);
+    }
+}
