@@ -1,6 +1,6 @@
 using System.Numerics;
 using Cafe.Desktop.Tests.Support;
-using Cafe.Domains.Cities.Travel;
+using Cafe.Domains.Cities.Travel.Primary;
 using Cafe.Domains.Economy.Currency.Primary;
 using Cafe.Domains.Economy.TipJars.Primary;
 using Cafe.Engine.Scene;
@@ -78,5 +78,5 @@ public sealed class CityGroundsInTheGameTests : IDisposable
         ReturningPlayer.CloseTheStartUpSale(_cafe);
     }
 
-    private string? CityId() => _cafe.Resolve<Cafe.Domains.Cities.Module.ICityModuleSystem>().CurrentLoadedCity?.Model.staticModel.id;
+    private string? CityId() => _cafe.Resolve<Cafe.Domains.Cities.Module.Primary.ICityModuleSystem>().CurrentLoadedCity?.Model.staticModel.id;
 }
