@@ -83,14 +83,13 @@ internal sealed partial class ScriptedPlayer
     }
 
     /// <summary>
-    /// Once, right after a research has started and while the money pays for another one the tree offers: that
-    /// other's research button, which the game refuses for want of investigators; the back key closes the refusal.
+    /// Right after a research has started, until it once worked: the research button of another card whose detail
+    /// offers one the money pays for, which the game refuses for want of investigators; the back key closes the
+    /// refusal.
     /// </summary>
     private void AskForASecondResearch(InvestigationsMenu menu)
     {
-        var research = _cafe.Resolve<IInvestigationsSystem>();
-        if (_refusedWhileResearching || research.CurrentInvestigation is not { } running
-            || !research.AvailableInvestigations.Any(i => i.Id != running.Id && i.Cost <= Money))
+        if (_refusedWhileResearching || _cafe.Resolve<IInvestigationsSystem>().CurrentInvestigation is null)
         {
             return;
         }
