@@ -15,25 +15,12 @@ namespace Cafe.Desktop.Tests.LiveOps;
 /// <summary>The event city in the whole game, with the clock inside the local server's event window.</summary>
 public sealed class EventCityInTheGameTests : IDisposable
 {
-    /// <summary>A day into the content's event week (it starts on 22 December 2026, 00:00 UTC, and lasts a week).</summary>
-    public static readonly DateTimeOffset DuringTheEvent = new(2026, 12, 23, 10, 0, 0, TimeSpan.Zero);
-
     private readonly TempFolder _temp = new();
     private readonly InProcessCafe _cafe;
 
-    /// <summary>A player who first played five days before: the events open only from the third day of play.</summary>
     public EventCityInTheGameTests()
     {
-        using (var firstDay = new InProcessCafe(_temp.File("data"), start: DuringTheEvent.AddDays(-5)))
-        {
-            firstDay.RunUntilPlaying();
-        }
-
-        _cafe = new InProcessCafe(_temp.File("data"), start: DuringTheEvent);
-        // Five days away: the cafe opens on the welcome-back screen, whose pay the player collects first, then on
-        // the sale offered at the start of this later session.
-        ReturningPlayer.CollectTheWelcomeBackPay(_cafe);
-        ReturningPlayer.CloseTheStartUpSale(_cafe);
+        _cafe = ReturningPlayer.BackDuringTheEvent(_temp.File("data"));
     }
 
     public void Dispose()

@@ -11,6 +11,26 @@ namespace Cafe.Desktop.Tests.Support;
 /// </summary>
 public static class ReturningPlayer
 {
+    /// <summary>A day into the content's event week (it starts on 22 December 2026, 00:00 UTC, and lasts a week).</summary>
+    public static readonly DateTimeOffset DuringTheEvent = new(2026, 12, 23, 10, 0, 0, TimeSpan.Zero);
+
+    /// <summary>
+    /// A player who first played five days before <see cref="DuringTheEvent"/> (the events open only from the third
+    /// day of play), back in the cafe with the welcome-back pay collected and the start-up sale closed.
+    /// </summary>
+    public static InProcessCafe BackDuringTheEvent(string dataDirectory)
+    {
+        using (var firstDay = new InProcessCafe(dataDirectory, start: DuringTheEvent.AddDays(-5)))
+        {
+            firstDay.RunUntilPlaying();
+        }
+
+        var cafe = new InProcessCafe(dataDirectory, start: DuringTheEvent);
+        CollectTheWelcomeBackPay(cafe);
+        CloseTheStartUpSale(cafe);
+        return cafe;
+    }
+
     /// <summary>Collects the welcome-back pay when the screen shows, then runs until the cafe plays.</summary>
     public static void CollectTheWelcomeBackPay(InProcessCafe cafe)
     {

@@ -79,8 +79,9 @@ public sealed class TestZones : IDisposable
         var instantiator = _container.Resolve<TemplateInstantiator>();
         foreach (var template in layout.templates)
         {
-            // The zones' own part of the city; what other domains place there (the tip jars) needs their installers.
-            if (template.StartsWith("templates/zones/", StringComparison.Ordinal))
+            // The city's grounds (where clients on foot appear) and the zones' own part of it; what other domains place
+            // there (the tip jars) needs their installers.
+            if (template.StartsWith("templates/grounds/", StringComparison.Ordinal) || template.StartsWith("templates/zones/", StringComparison.Ordinal))
             {
                 instantiator.Instantiate(template, Scene);
             }
