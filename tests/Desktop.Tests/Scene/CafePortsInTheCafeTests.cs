@@ -1,6 +1,6 @@
 using Cafe.Desktop.Tests.Support;
-using Cafe.Domains.Clients.Staff.Employees;
-using Cafe.Domains.LiveOps.Notifications;
+using Cafe.Domains.Clients.Staff.Employees.Secondary;
+using Cafe.Domains.LiveOps.Notifications.Secondary;
 using Cafe.Engine.Scene;
 using Cafe.Engine.Tweens;
 using Cafe.Engine.UI;
@@ -59,7 +59,7 @@ public sealed class CafePortsInTheCafeTests : IDisposable
     public void The_game_s_review_question_is_asked_with_the_two_button_popup()
     {
         var answer = "none";
-        _cafe.Resolve<Cafe.Domains.LiveOps.Review.IReviewPopup>().Show("Rate", "Do you like the cafe?", "Rate", "Later", () => answer = "rate", () => answer = "later");
+        _cafe.Resolve<Cafe.Domains.LiveOps.Review.Secondary.IReviewPopup>().Show("Rate", "Do you like the cafe?", "Rate", "Later", () => answer = "rate", () => answer = "later");
         _cafe.Step(30);
 
         var popup = Assert.IsType<TwoButtonsGenericPopup>(Ui.TopMostMenu);

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Cafe.Desktop.Tests.Support;
-using Cafe.Domains.Clients.Staff.Draft;
-using Cafe.Domains.Clients.Staff.Employees;
+using Cafe.Domains.Clients.Staff.Draft.Secondary;
+using Cafe.Domains.Clients.Staff.Employees.Secondary;
 using Cafe.Domains.Economy.Currency.Primary;
 using Cafe.Domains.Zones.CafeZones;
 using Cafe.Domains.Zones.Primary;

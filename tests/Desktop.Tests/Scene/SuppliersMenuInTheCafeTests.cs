@@ -1,5 +1,5 @@
 using Cafe.Desktop.Tests.Support;
-using Cafe.Domains.Cities.Suppliers;
+using Cafe.Domains.Cities.Suppliers.Primary;
 using Cafe.UI.CafeMenus;
 using Cafe.UI.Screens.Suppliers;
 
@@ -49,7 +49,7 @@ public sealed class SuppliersMenuInTheCafeTests : IDisposable
         Assert.Equal("x3", row._amount!.Text);
         Assert.Equal(3f, row._amountSlider.Value);
         Assert.True(row._availableContainer!.ActiveSelf);
-        var price = _cafe.Resolve<Domains.Cities.Truck.IDeliverySolverService>().GetCostForSupplierAmount(supplier.Product, 3);
+        var price = _cafe.Resolve<Domains.Cities.Truck.Primary.IDeliverySolverService>().GetCostForSupplierAmount(supplier.Product, 3);
         Assert.True(price > 0d);
         Assert.Equal(_cafe.Resolve<Core.PrettyNumbers.IPrettifierService>().ToShortPrettyNumber(price), row._cost!.Text);
     }

@@ -176,7 +176,7 @@ public sealed class WorldTapsThroughInputTests : IDisposable
     [Fact]
     public void Too_few_gems_for_a_spend_in_the_running_cafe_offers_gems_and_runs_nothing()
     {
-        var purchases = _cafe.Resolve<Cafe.Domains.Economy.Purchases.IPurchaseService>();
+        var purchases = _cafe.Resolve<Cafe.Domains.Economy.Purchases.Primary.IPurchaseService>();
         var ran = false;
 
         Assert.False(purchases.TryToSpendGems(1_000_000, "Build", "TABLE_1", () => ran = true));

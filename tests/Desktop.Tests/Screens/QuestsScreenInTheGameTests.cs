@@ -1,5 +1,7 @@
 using Cafe.Desktop.Tests.Support;
 using Cafe.Domains.LiveOps.Influencers;
+using Cafe.Domains.LiveOps.Influencers.Primary;
+using Cafe.Domains.LiveOps.Influencers.Secondary;
 using Cafe.Domains.LiveOps.Quests;
 using Cafe.Engine.Scene;
 using Cafe.Engine.UI;
@@ -138,7 +140,7 @@ public sealed class QuestsScreenInTheGameTests : IDisposable
         var spent = "Spent " + cost.ToString(System.Globalization.CultureInfo.InvariantCulture);
         Assert.Contains(_cafe.Log.Entries, e => e.Message.StartsWith(spent, StringComparison.Ordinal));
 
-        _cafe.RunUntil("the second cafe plays", () => _cafe.Game is { IsPlaying: true } && _cafe.Resolve<Cafe.Domains.Cities.Module.ICityModuleSystem>().CurrentLoadedCity?.Model.staticModel.id == "CAFE_02", 120);
+        _cafe.RunUntil("the second cafe plays", () => _cafe.Game is { IsPlaying: true } && _cafe.Resolve<Cafe.Domains.Cities.Module.Primary.ICityModuleSystem>().CurrentLoadedCity?.Model.staticModel.id == "CAFE_02", 120);
         Assert.Equal("C02_CHEF", _cafe.Resolve<IInfluencersSystem>().CurrentInfluencer?.Id);
     }
 

@@ -87,7 +87,7 @@ public sealed class ShopInTheGameTests : IDisposable
         var hire = UITree.Require(card, ShopScreenViews.HireButtonName);
         var cost = int.Parse(UITree.Require(hire, "Label").GetComponent<Cafe.Engine.UI.Graphics.Label>()!.Text, CultureInfo.InvariantCulture);
         Assert.True(cost > gems, $"the premium employee costs {cost} gems, the player holds {gems}");
-        var staff = _cafe.Resolve<Cafe.Domains.Clients.Staff.Employees.IEmployeesSystem>().Employees.Count;
+        var staff = _cafe.Resolve<Cafe.Domains.Clients.Staff.Employees.Secondary.IEmployeesSystem>().Employees.Count;
 
         _cafe.TapOn(hire, 30);
 
@@ -95,7 +95,7 @@ public sealed class ShopInTheGameTests : IDisposable
         Assert.Same(popup, Ui.TopMostMenu);
         Assert.Equal(gems, Gems);
         Assert.Equal(gems, _cafe.Resolve<UserController>().GetResourceAmount("gems"));
-        Assert.Equal(staff, _cafe.Resolve<Cafe.Domains.Clients.Staff.Employees.IEmployeesSystem>().Employees.Count);
+        Assert.Equal(staff, _cafe.Resolve<Cafe.Domains.Clients.Staff.Employees.Secondary.IEmployeesSystem>().Employees.Count);
 
         _cafe.TapOn(UITree.Require(popup.SceneObject, ShopScreenViews.GoToShopButtonName), 40);
         Assert.False(popup.IsVisible);

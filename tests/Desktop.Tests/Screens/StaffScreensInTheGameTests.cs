@@ -1,8 +1,9 @@
 using System.Numerics;
 using Cafe.Desktop.Tests.Support;
-using Cafe.Domains.Clients.Staff.Draft;
-using Cafe.Domains.Clients.Staff.Employees;
+using Cafe.Domains.Clients.Staff.Draft.Secondary;
+using Cafe.Domains.Clients.Staff.Employees.Secondary;
 using Cafe.Domains.Clients.Staff.Items;
+using Cafe.Domains.Clients.Staff.Items.Primary;
 using Cafe.Domains.Economy.Currency.Primary;
 using Cafe.Engine.Scene;
 using Cafe.Engine.UI;

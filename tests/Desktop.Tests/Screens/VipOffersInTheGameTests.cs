@@ -1,8 +1,10 @@
 using Cafe.Desktop.Tests.Support;
 using Cafe.Domains.Clients.Offers;
+using Cafe.Domains.Clients.Offers.Primary;
 using Cafe.Domains.Production.Garden;
 using Cafe.Domains.Production.Kitchen;
 using Cafe.Domains.Production.Oven;
+using Cafe.Domains.Production.Oven.Primary;
 using Cafe.Domains.Zones.Primary;
 using Cafe.UI.CafeMenus;
 using Cafe.UI.Composition;

@@ -1,3 +1,4 @@
+using Cafe.Domains.Cities.Vehicles.Secondary;
 using Cafe.Domains.Economy.Bonuses.Primary;
 using Cafe.Domains.Zones.Primary;
 using Cafe.Game.StaticData;
@@ -10,7 +11,7 @@ namespace Cafe.Domains.Cities.Vehicles;
 /// reached their thresholds, times the global, the zones' own (the room's improvement) and the staff's client bonuses.
 /// </summary>
 /// <param name="zones">The zones whose own client bonus counts; without them only the global one does.</param>
-public sealed class VehicleDataRepository(
+internal sealed class VehicleDataRepository(
     CafeGameStaticModel staticModel,
     IVehiclesCityService city,
     IStatisticsSystem statistics,
