@@ -1,13 +1,14 @@
 using Cafe.Desktop.Tests.Support;
-using Cafe.Domains.Cities.Module;
+using Cafe.Domains.Cities.Module.Primary;
 using Cafe.Domains.Cities.ParkedCars;
 using Cafe.Domains.Cities.Parking;
-using Cafe.Domains.Cities.Parking.Services;
-using Cafe.Domains.Cities.Travel;
-using Cafe.Domains.Cities.Vehicles;
+using Cafe.Domains.Cities.Parking.Services.Primary;
+using Cafe.Domains.Cities.Travel.Primary;
+using Cafe.Domains.Cities.Vehicles.Primary;
 using Cafe.Domains.Clients.Client;
 using Cafe.Domains.Economy.Currency.Primary;
 using Cafe.Domains.Economy.TipJars.Primary;
+using Cafe.Domains.Economy.TipJars.Services;
 using Cafe.Game.Ports.UI;
 
 namespace Cafe.Desktop.Tests.Parking;
@@ -32,7 +33,7 @@ public sealed class ParkingInTheSecondCityTests(Xunit.Abstractions.ITestOutputHe
         var spots = parking.SpotsSubController!;
         Assert.Equal(2, spots.GetTotalSpots());
         var vehicles = game.Resolve<IVehiclesSystem>();
-        var jar = game.Resolve<ITipJarSystem>().GetTipJar(ParkingPaymentService.TipJarId)!;
+        var jar = game.Resolve<ITipJarSystem>().GetTipJar(TipJarSystem.PARKING_TIP_ID)!;
         var perCar = game.Resolve<IParkingPaymentService>().GetPaymentForSingleSpot(parking);
 
         var arrived = new HashSet<string>();
