@@ -83,4 +83,28 @@ public sealed class CafeCitiesTests : IDisposable
         Assert.Equal(string.Empty, _cafe.Scenes.LoadedScene);
         Assert.Equal(string.Empty, _cafe.Persistence.GeneratePersistentData());
     }
+
+    /// <summary>The room's tips and the parking's payments wait in jars that the player taps to collect, in every city.</summary>
+    [Theory]
+    [InlineData("CAFE_01")]
+    [InlineData("CAFE_02")]
+    [InlineData("EVENT_90")]
+    public async Task Every_city_has_the_room_s_and_the_parking_s_tip_jars_standing(string cityId)
+    {
+        var city = _cafe.System.Cities.Values.Single(c => c.Model.staticModel.id == cityId);
+        await _cafe.System.LoadCity(city.Model.level);
+
+        var roots = new List<Cafe.Engine.Scene.SceneObject>();
+        _cafe.SceneOf(city.Model.staticModel.sceneName)!.GetRootObjects(roots);
+        var jars = new List<Cafe.Domains.Economy.TipJars.Views.TipJarView>();
+        var ids = new List<string>();
+        foreach (var root in roots)
+        {
+            jars.Clear();
+            root.GetComponentsInChildren(jars);
+            ids.AddRange(jars.Select(j => j.id));
+        }
+
+        Assert.Equal(["PARKING", "ROOM"], ids.Order(StringComparer.Ordinal));
+    }
 }

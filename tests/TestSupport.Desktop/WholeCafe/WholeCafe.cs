@@ -48,11 +48,13 @@ public sealed class WholeCafe : IDisposable
     private double _untilPlayer;
 
     /// <param name="dataDirectory">Where the cafe is saved; a folder of its own when none is given.</param>
-    public WholeCafe(double playerStepsEverySeconds = 1, bool chooseCrops = true, string? dataDirectory = null)
+    /// <param name="beforeSetUp">Run on the playing cafe before it is set up, such as a trip to another city.</param>
+    public WholeCafe(double playerStepsEverySeconds = 1, bool chooseCrops = true, string? dataDirectory = null, Action<InProcessCafe>? beforeSetUp = null)
     {
         _playerStepsEvery = playerStepsEverySeconds;
         Cafe = new InProcessCafe(dataDirectory ?? _temp.File("data"));
         Cafe.RunUntilPlaying();
+        beforeSetUp?.Invoke(Cafe);
         Zones = Cafe.Resolve<IZonesSystem>();
         Employees = Cafe.Resolve<IEmployeesSystem>();
         Clients = Cafe.Resolve<IClientsSystem>();

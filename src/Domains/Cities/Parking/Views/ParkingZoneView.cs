@@ -1,3 +1,4 @@
+using Cafe.Domains.Zones.Views;
 using Cafe.Engine.Scene;
 
 namespace Cafe.Domains.Cities.Parking.Views;
@@ -11,14 +12,29 @@ namespace Cafe.Domains.Cities.Parking.Views;
 public sealed class ParkingZoneView : Component
 {
     private IParkingZoneViewOwner? _owner;
-    private SceneObject? _seenLevel;
+    private CafeZoneView? _zoneView;
+    private Transform? _entryPoint;
+
+    // The level object last looked at and its layout, worked out once per level object: the frame's check only
+    // compares the zone view's current level object with it.
+    private SceneObject? _level;
+    private ParkingVisualModel? _visualModel;
+    private ParkingVisualModel? _announced;
 
     public string entryPointName { get; set; } = "EntryPoint";
 
-    public Transform? EntryPoint => SceneChildren.Named(SceneObject, entryPointName);
+    /// <summary>A child of the zone's own object, which stays as the levels change: found once.</summary>
+    public Transform? EntryPoint => _entryPoint is { SceneObject.IsDestroying: false } found ? found : _entryPoint = SceneChildren.Named(SceneObject, entryPointName);
 
-    /// <summary>Looked up at every read: it changes with the visual level.</summary>
-    public ParkingVisualModel? VisualModel => FindLevel() is { } level ? ParkingLayoutBinder.Bind(level) : null;
+    /// <summary>The layout of the level shown; none while the level shown has no layout (hidden, or under construction).</summary>
+    public ParkingVisualModel? VisualModel
+    {
+        get
+        {
+            Refresh();
+            return _visualModel;
+        }
+    }
 
     public static ParkingZoneView On(SceneObject zoneViewObject)
     {
@@ -33,14 +49,14 @@ public sealed class ParkingZoneView : Component
     /// <summary>The check for a newly placed level, also run by the frame update.</summary>
     public void CheckLevel()
     {
-        var level = FindLevel();
-        if (ReferenceEquals(level, _seenLevel))
+        Refresh();
+        if (ReferenceEquals(_visualModel, _announced))
         {
             return;
         }
 
-        _seenLevel = level;
-        if (level != null)
+        _announced = _visualModel;
+        if (_visualModel != null)
         {
             OnVisualModelInstantiated();
         }
@@ -48,17 +64,36 @@ public sealed class ParkingZoneView : Component
 
     protected override void Update(float deltaTime) => CheckLevel();
 
-    private SceneObject? FindLevel()
+    private void Refresh()
+    {
+        var level = CurrentLevel();
+        if (ReferenceEquals(level, _level))
+        {
+            return;
+        }
+
+        _level = level;
+        _visualModel = level != null && ParkingLayoutBinder.IsLevelLayout(level) ? ParkingLayoutBinder.Bind(level) : null;
+    }
+
+    /// <summary>The level object that the zone view shows; a zone object without one looks among its children.</summary>
+    private SceneObject? CurrentLevel()
     {
         if (SceneObject == null)
         {
             return null;
         }
 
+        _zoneView ??= SceneObject.GetComponent<CafeZoneView>();
+        if (_zoneView != null)
+        {
+            return _zoneView.SceneInstance is { IsDestroying: false } shown ? shown : null;
+        }
+
         for (var i = 0; i < SceneObject.ChildCount; i++)
         {
             var child = SceneObject.GetChild(i);
-            if (child.ActiveSelf && !child.IsDestroying && ParkingLayoutBinder.IsLevelLayout(child))
+            if (!child.IsDestroying && ParkingLayoutBinder.IsLevelLayout(child))
             {
                 return child;
             }
