@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Globalization;
 using System.Text;
 using Newtonsoft.Json;
@@ -14,6 +15,8 @@ internal static class JsonMemberMasker
 {
     // As deep as the tree parse this replaces would go before refusing a text.
     private const int MaxDepth = 64;
+
+    private static readonly SearchValues<char> StringStops = SearchValues.Create("\"\\");
 
     /// <summary>What becomes of a member's value, chosen by its name.</summary>
     internal enum Treatment
@@ -55,12 +58,12 @@ internal static class JsonMemberMasker
         return pos;
     }
 
-    private sealed class Scan(string text, NameTreatment treat, string maskLiteral)
+    private struct Scan(string text, NameTreatment treat, string maskLiteral)
     {
         private StringBuilder? _output;
         private int _copied;
 
-        public string Result()
+        public readonly string Result()
         {
             if (_output == null)
             {
@@ -198,18 +201,24 @@ internal static class JsonMemberMasker
         private bool String(ref int pos, out bool escaped)
         {
             escaped = false;
-            pos++;
-            var end = text.IndexOfAny(['"', '\\'], pos);
-            while (end >= 0)
+            var at = pos + 1;
+            while (at < text.Length)
             {
-                if (text[end] == '"')
+                var stop = text.AsSpan(at).IndexOfAny(StringStops);
+                if (stop < 0)
                 {
-                    pos = end + 1;
+                    return false;
+                }
+
+                at += stop;
+                if (text[at] == '"')
+                {
+                    pos = at + 1;
                     return true;
                 }
 
                 escaped = true;
-                end = end + 2 <= text.Length ? text.IndexOfAny(['"', '\\'], end + 2) : -1;
+                at += 2;
             }
 
             return false;
@@ -245,7 +254,7 @@ internal static class JsonMemberMasker
 
         private void Replace(int start, int end, string replacement)
         {
-            _output ??= new StringBuilder(Math.Min(text.Length, 1024));
+            _output ??= new StringBuilder(Math.Min(text.Length, 256));
             _output.Append(text, _copied, start - _copied).Append(replacement);
             _copied = end;
         }
