@@ -1,7 +1,10 @@
 using System.Numerics;
 using Cafe.Core.Globals;
 using Cafe.Domains.LiveOps.Away;
+using Cafe.Domains.LiveOps.Away.Primary;
+using Cafe.Domains.LiveOps.Away.Secondary;
 using Cafe.Domains.LiveOps.RotatingEvents;
+using Cafe.Domains.LiveOps.RotatingEvents.Primary;
 using Cafe.Domains.Zones.CafeZones;
 using Cafe.Domains.Zones.Primary;
 using Cafe.Engine.Randomness;

@@ -58,12 +58,14 @@ public sealed class CafeInstaller : IInstaller
         new NewsInstaller().Install(builder);
         new TipJarInstaller().Install(builder);
         new EconomyInstaller().Install(builder);
+        new Economy.EconomyAdaptersInstaller().Install(builder);
         new Cafe.Domains.Economy.Purchases.PurchaseInstaller().Install(builder);
         new ProductionInstaller().Install(builder);
         new KitchenInstaller().Install(builder);
         // The mood bubbles over the clients, pooled under the scene.
         new Cafe.Modules.Bubbles.BubbleViewInstaller(Cafe.Modules.Bubbles.BubbleViewInstaller.ContentBubbleTemplate).Install(builder);
         new ClientsInstaller().Install(builder);
+        new Clients.ClientsAdaptersInstaller().Install(builder);
         new CafeSaveInstaller().Install(builder);
         new WorldTapsInstaller().Install(builder);
         new CafeCameraInstaller().Install(builder);
@@ -80,8 +82,10 @@ public sealed class CafeInstaller : IInstaller
         builder.RegisterType<Defaults.UISalesUseCases>().As<Cafe.UI.Ports.ISalesUseCases>().SingleInstance();
         new StaffInstaller().Install(builder);
         new CitiesInstaller().Install(builder);
+        new Cities.CitiesAdaptersInstaller().Install(builder);
         new LiveOps.CafeLiveOpsInstaller().Install(builder);
         new Staff.StaffAdaptersInstaller().Install(builder);
+        new Staff.StaffUIAdaptersInstaller().Install(builder);
         new Staff.SkinsUIAdaptersInstaller().Install(builder);
         new Suppliers.SuppliersAdaptersInstaller().Install(builder);
         new Shop.ShopAdaptersInstaller().Install(builder);

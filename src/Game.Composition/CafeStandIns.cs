@@ -22,7 +22,7 @@ public static class CafeStandIns
         // What the desktop platform does not have.
         [typeof(Cafe.Modules.Time.ICountryCodeSource)] = "the desktop clock keeps its default hour format: no geo lookup tells it the player's country",
         [typeof(Cafe.Modules.TemplateCollections.IStaticBatching)] = "the desktop renderer draws meshes one by one; merging them only saves draw calls",
-        [typeof(Cafe.Domains.LiveOps.Review.IInAppReviewPlatform)] = "the desktop has no store review sheet; the game's own review popup is asked instead",
+        [typeof(Cafe.Domains.LiveOps.Review.Primary.IInAppReviewPlatform)] = "the desktop has no store review sheet; the game's own review popup is asked instead",
         [typeof(Cafe.Game.Ports.Shell.IEditorShortcutsGameService)] = "the desktop build has no editor to offer shortcuts to",
         [typeof(Cafe.Engine.Audio.IAudioService)] = "a run without a window has no sound device: the silent audio keeps the state a device would, and the window binds its own",
 

@@ -1,7 +1,7 @@
 using Autofac;
 using Cafe.Domains.Economy.Secondary;
-using Cafe.Domains.LiveOps.Influencers;
-using Cafe.Domains.LiveOps.Notifications;
+using Cafe.Domains.LiveOps.Influencers.Secondary;
+using Cafe.Domains.LiveOps.Notifications.Secondary;
 using Cafe.Engine.Composition;
 using Cafe.Game.Ports.OperationsScreens;
 using Cafe.Game.Ports.ProgressionScreens;
@@ -29,7 +29,7 @@ public sealed class PortAdaptersInstaller : IInstaller
         builder.RegisterType<Popups.TwoButtonsPopupService>().As<ITwoButtonsPopupService>().SingleInstance();
         builder.RegisterType<Popups.WaitingResponsePopupService>().As<IWaitingResponsePopup>().SingleInstance();
         builder.RegisterType<Popups.ConnectionErrorPopupService>().As<IConnectionErrorPopup>().SingleInstance();
-        builder.RegisterType<Popups.TwoButtonsReviewPopup>().As<Cafe.Domains.LiveOps.Review.IReviewPopup>().SingleInstance();
+        builder.RegisterType<Popups.TwoButtonsReviewPopup>().As<Cafe.Domains.LiveOps.Review.Secondary.IReviewPopup>().SingleInstance();
         builder.RegisterType<Indicators.InvestigationsMenuIndicatorsAdapter>().As<IInvestigationsMenuIndicators>().SingleInstance();
         builder.RegisterType<Indicators.EmployeesMenuIndicatorsAdapter>().As<IEmployeesMenuIndicators>().SingleInstance();
         builder.RegisterType<Production.DecorationMenuControllerAdapter>().As<IDecorationMenuController>().SingleInstance();

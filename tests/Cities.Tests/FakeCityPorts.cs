@@ -1,5 +1,5 @@
 using Cafe.Domains.Cities.Module;
-using Cafe.Domains.Cities.Ports;
+using Cafe.Domains.Cities.Secondary;
 using Cafe.Game.StaticData;
 
 namespace Cafe.Domains.Cities.Tests;

@@ -3,6 +3,7 @@ using Autofac;
 using Cafe.Domains.Cities.Parking;
 using Cafe.Domains.Cities.Parking.Services;
 using Cafe.Domains.Cities.Vehicles;
+using Cafe.Domains.Cities.Vehicles.Primary;
 using Cafe.Domains.Clients.Installer;
 using Cafe.Domains.Clients.Orders;
 using Cafe.Domains.Clients.Tests.Fixtures;
@@ -67,7 +68,7 @@ public sealed class TestParking : IDisposable
         }
 
         // The dock asked for the suppliers when the zones came up, before their table was read: start them afresh.
-        Resolve<Cafe.Domains.Cities.Suppliers.ISuppliersSystem>().Dispose();
+        Resolve<Cafe.Domains.Cities.Suppliers.Primary.ISuppliersSystem>().Dispose();
 
         model.affluence["AFFLUENCE_CAFE_01"] = Affluence;
         // The passengers are clients: they start from the city's satisfaction range, as in the content.

@@ -89,8 +89,9 @@ public sealed partial class FastRunTests
     [GeneratedRegex("[0-9]{4}-[0-9]{2}-[0-9]{2}T[0-9]{2}:[0-9]{2}:[0-9]{2}(\\.[0-9]+)?(Z|[+-][0-9]{2}:[0-9]{2})?")]
     private static partial Regex Dates();
 
-    // A save sent to the server is packed and carries its server time, so its text differs between runs.
-    [GeneratedRegex("body[\\\\\"]*:[\\\\\"]*[A-Za-z0-9+/=]+")]
+    // A save sent to the server is packed and carries its server time, so its text, and the length the log gives in
+    // its place, differ between runs.
+    [GeneratedRegex("body[\\\\\"]*:[\\\\\"]*(\\[[0-9]+ characters left out\\]|[A-Za-z0-9+/=]+)")]
     private static partial Regex SaveBody();
 
     // A local notice's id is drawn anew on every run and may have any number of digits, or a sign.

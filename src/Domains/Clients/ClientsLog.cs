@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Clients;
 
-public static class ClientsLog
+internal static class ClientsLog
 {
     public const string TAG = "#CLIENTS#";
 }

@@ -6,7 +6,7 @@ using Cafe.Engine.Templates;
 namespace Cafe.Domains.People;
 
 /// <summary>The people and navigation components, by the names content templates use for them.</summary>
-public static class PeopleComponentTypes
+internal static class PeopleComponentTypes
 {
     public static ComponentTypeRegistry RegisterPeopleComponents(this ComponentTypeRegistry registry)
     {

@@ -1,6 +1,7 @@
 using Autofac;
 using Cafe.Core.Pools;
 using Cafe.Domains.People.CafePeople;
+using Cafe.Domains.People.CafePeople.Primary;
 using Cafe.Domains.People.Commands;
 using Cafe.Domains.People.Runtime;
 using Cafe.Domains.People.Runtime.Fsm;

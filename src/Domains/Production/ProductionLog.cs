@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Production;
 
-public static class ProductionLog
+internal static class ProductionLog
 {
     public const string TAG = "#COUNTER#";
 }

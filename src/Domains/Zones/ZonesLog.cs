@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Zones;
 
-public static class ZonesLog
+internal static class ZonesLog
 {
     public const string TAG = "#ZONES#";
 }

@@ -1,5 +1,5 @@
 using Cafe.Core.PrettyNumbers;
-using Cafe.Domains.Cities.Travel;
+using Cafe.Domains.Cities.Travel.Primary;
 using Cafe.Domains.Economy.Currency.Primary;
 using Cafe.Engine.Logging;
 using Cafe.Game.StaticData;

@@ -1,4 +1,4 @@
-using Cafe.Domains.Clients.Staff.Draft;
+using Cafe.Domains.Clients.Staff.Draft.Secondary;
 using Cafe.UI.Ports;
 
 namespace Cafe.Game.Composition.Indicators;

@@ -1,4 +1,4 @@
-using Cafe.Domains.Cities.Module;
+using Cafe.Domains.Cities.Module.Primary;
 using Cafe.UI.Ports;
 
 namespace Cafe.Game.Composition.Indicators;

@@ -1,12 +1,12 @@
 using Cafe.Core.Globals;
 using Cafe.Domains.Cities.Parking;
-using Cafe.Domains.Cities.Suppliers;
-using Cafe.Domains.Cities.Vehicles;
+using Cafe.Domains.Cities.Suppliers.Primary;
+using Cafe.Domains.Cities.Vehicles.Primary;
 using Cafe.Domains.Clients.Primary;
-using Cafe.Domains.Clients.Staff.Employees;
+using Cafe.Domains.Clients.Staff.Employees.Secondary;
 using Cafe.Domains.Economy.Investigations.Primary;
 using Cafe.Domains.Economy.Products.Primary;
-using Cafe.Domains.LiveOps.Away;
+using Cafe.Domains.LiveOps.Away.Secondary;
 using Cafe.Domains.Production.Counter;
 using Cafe.Domains.Production.Desks;
 using Cafe.Domains.Production.Garden;

@@ -1,11 +1,11 @@
 using System.Numerics;
 using Cafe.Domains.Cities.ParkedCars;
 using Cafe.Domains.Cities.Parking;
+using Cafe.Domains.Cities.Primary;
 using Cafe.Domains.Clients.Client;
 using Cafe.Domains.Clients.Client.Fsm;
 using Cafe.Domains.Clients.Primary;
-using Cafe.Domains.Clients.UseCases;
-using Cafe.Domains.LiveOps.Away;
+using Cafe.Domains.LiveOps.Away.Primary;
 using Cafe.Domains.Production.Counter;
 using Cafe.Domains.Production.Tables;
 using Cafe.Domains.Zones.Primary;
@@ -23,8 +23,8 @@ namespace Cafe.Game.Composition.LiveOps;
 public sealed class CafeAwayDiningRoom(
     IZonesSystem zones,
     Lazy<IClientsSystem> clients,
-    Lazy<ParkingSimulationUseCases> parking,
-    Lazy<ClientsMovementUseCases> movement) : IAwayDiningRoom
+    Lazy<IParkingSimulation> parking,
+    Lazy<IClientsPlacement> movement) : IAwayDiningRoom
 {
     // The seated client's order bubble and patience look as if it had waited up to this long.
     private const float MaxWaitedSeconds = 5f;

@@ -1,4 +1,4 @@
-using Cafe.Domains.LiveOps.Away;
+using Cafe.Domains.LiveOps.Away.Secondary;
 using Cafe.Domains.Zones.CafeZones;
 
 namespace Cafe.Game.Composition.LiveOps;

@@ -1,5 +1,6 @@
-using Cafe.Domains.Clients.Staff.Employees;
+using Cafe.Domains.Clients.Staff.Employees.Secondary;
 using Cafe.Domains.LiveOps.Notifications;
+using Cafe.Domains.LiveOps.Notifications.Secondary;
 using Cafe.Domains.People.CafePeople;
 using Cafe.Domains.Production.Garden;
 using Cafe.Domains.Production.Kitchen;

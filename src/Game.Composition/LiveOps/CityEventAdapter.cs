@@ -1,6 +1,6 @@
-using Cafe.Domains.Cities.Travel;
+using Cafe.Domains.Cities.Travel.Primary;
 using Cafe.Domains.LiveOps;
-using Cafe.Domains.LiveOps.RotatingEvents;
+using Cafe.Domains.LiveOps.RotatingEvents.Secondary;
 using Cafe.Engine.Logging;
 using Cafe.Game.Ports.Cities;
 

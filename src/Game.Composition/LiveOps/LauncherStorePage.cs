@@ -1,4 +1,4 @@
-using Cafe.Domains.LiveOps.Review;
+using Cafe.Domains.LiveOps.Review.Secondary;
 using Cafe.Engine.Logging;
 using Cafe.UI.Store;
 

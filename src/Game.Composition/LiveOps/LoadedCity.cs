@@ -1,5 +1,5 @@
-using Cafe.Domains.Cities.Module;
-using Cafe.Domains.LiveOps.Quests;
+using Cafe.Domains.Cities.Module.Primary;
+using Cafe.Domains.LiveOps.Quests.Secondary;
 
 namespace Cafe.Game.Composition.LiveOps;
 

@@ -1,5 +1,6 @@
 using Cafe.Domains.Clients.Staff.Items;
-using Cafe.Domains.LiveOps.RotatingEvents;
+using Cafe.Domains.Clients.Staff.Items.Primary;
+using Cafe.Domains.LiveOps.RotatingEvents.Secondary;
 using Cafe.Domains.Zones.Decorations;
 
 namespace Cafe.Game.Composition.LiveOps;

@@ -1,5 +1,5 @@
-using Cafe.Domains.Cities.Travel;
-using Cafe.Domains.LiveOps.RotatingEvents;
+using Cafe.Domains.Cities.Travel.Secondary;
+using Cafe.Domains.LiveOps.RotatingEvents.Primary;
 using Cafe.Game.Composition.Save;
 using Cafe.Modules.Save;
 

@@ -1,4 +1,4 @@
-using Cafe.Domains.LiveOps.Statistics;
+using Cafe.Domains.LiveOps.Statistics.Secondary;
 using Cafe.Game.Composition.Save;
 using Cafe.Modules.Save;
 using Cafe.Modules.Statistics;

@@ -1,5 +1,5 @@
-using Cafe.Domains.Clients.Offers;
-using Cafe.Domains.LiveOps.Away;
+using Cafe.Domains.Clients.Offers.Secondary;
+using Cafe.Domains.LiveOps.Away.Primary;
 
 namespace Cafe.Game.Composition.LiveOps;
 

@@ -1,4 +1,4 @@
-using Cafe.Domains.LiveOps.Notices;
+using Cafe.Domains.LiveOps.Notices.Secondary;
 using Cafe.Domains.Zones.Primary;
 
 namespace Cafe.Game.Composition.LiveOps;

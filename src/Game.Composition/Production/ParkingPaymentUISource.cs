@@ -1,5 +1,5 @@
 using Cafe.Domains.Cities.Parking;
-using Cafe.Domains.Cities.Parking.Services;
+using Cafe.Domains.Cities.Parking.Services.Primary;
 using Cafe.Domains.Zones.Primary;
 using Cafe.Game.Ports.UIModels;
 

@@ -1,5 +1,5 @@
 using Autofac;
-using Cafe.Domains.LiveOps.Review;
+using Cafe.Domains.LiveOps.Review.Secondary;
 using Cafe.Engine.Composition;
 using Cafe.Game.Ports.UI;
 
@@ -12,10 +12,10 @@ public sealed class ProgressionAdaptersInstaller : IInstaller
     {
         ArgumentNullException.ThrowIfNull(builder);
         builder.RegisterType<Cities.TravelUIService>().As<Cafe.UI.Ports.ITravelUIService>().SingleInstance();
-        builder.RegisterType<QuestsUIAdapter>().As<Cafe.Domains.LiveOps.Quests.IQuestsUIService>().SingleInstance();
-        builder.RegisterType<WelcomeBackMenuAdapter>().As<Cafe.Domains.LiveOps.Away.IWelcomeBackMenu>().SingleInstance();
-        builder.RegisterType<RotatingEventsUIAdapter>().As<Cafe.Domains.LiveOps.RotatingEvents.IRotatingEventsUIService>().SingleInstance();
-        builder.RegisterType<InfluencersUIAdapter>().As<Cafe.Domains.LiveOps.Influencers.IInfluencersUIService>().SingleInstance();
+        builder.RegisterType<QuestsUIAdapter>().As<Cafe.Domains.LiveOps.Quests.Secondary.IQuestsUIService>().SingleInstance();
+        builder.RegisterType<WelcomeBackMenuAdapter>().As<Cafe.Domains.LiveOps.Away.Secondary.IWelcomeBackMenu>().SingleInstance();
+        builder.RegisterType<RotatingEventsUIAdapter>().As<Cafe.Domains.LiveOps.RotatingEvents.Secondary.IRotatingEventsUIService>().SingleInstance();
+        builder.RegisterType<InfluencersUIAdapter>().As<Cafe.Domains.LiveOps.Influencers.Secondary.IInfluencersUIService>().SingleInstance();
         builder.RegisterType<NullTwoButtonsPopupService>().As<ITwoButtonsPopupService>().SingleInstance().PreserveExistingDefaults();
         builder.RegisterType<TwoButtonsReviewPopup>().As<IReviewPopup>().SingleInstance();
     }

@@ -5,7 +5,7 @@ using Cafe.UI.Models.Quests;
 namespace Cafe.Game.Composition.Progression;
 
 /// <summary>What the quests tell the screens, carried to the quests menu, the footer's red dots and the claim commands.</summary>
-public sealed class QuestsUIAdapter(Lazy<CafeUISystem> ui, Lazy<Cafe.UI.Models.Quests.IQuestsUIService> commands) : Cafe.Domains.LiveOps.Quests.IQuestsUIService
+public sealed class QuestsUIAdapter(Lazy<CafeUISystem> ui, Lazy<Cafe.UI.Models.Quests.IQuestsUIService> commands) : Cafe.Domains.LiveOps.Quests.Secondary.IQuestsUIService
 {
     public void TryRefreshQuestsMenu() => (ui.Value.Controllers.questsMenuController as IQuestsMenuRefresh)?.TryRefresh();
 

@@ -4,7 +4,7 @@ using Cafe.UI.Screens.RotatingEvents;
 namespace Cafe.Game.Composition.Progression;
 
 /// <summary>What the rotating events tell the screens: the footer's badge and the events menu follow the event's states.</summary>
-public sealed class RotatingEventsUIAdapter(Lazy<CafeUISystem> ui) : Cafe.Domains.LiveOps.RotatingEvents.IRotatingEventsUIService
+public sealed class RotatingEventsUIAdapter(Lazy<CafeUISystem> ui) : Cafe.Domains.LiveOps.RotatingEvents.Secondary.IRotatingEventsUIService
 {
     public void RefreshRotatingEventWidget() => ui.Value.Footer?.RefreshRotatingEventWidget();
 

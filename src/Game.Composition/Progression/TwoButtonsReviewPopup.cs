@@ -1,4 +1,4 @@
-using Cafe.Domains.LiveOps.Review;
+using Cafe.Domains.LiveOps.Review.Secondary;
 using Cafe.Game.Ports.UI;
 
 namespace Cafe.Game.Composition.Progression;

@@ -1,5 +1,6 @@
 using Cafe.Domains.Clients.Staff.Draft;
 using Cafe.Domains.Clients.Staff.Draft.Common;
+using Cafe.Domains.Clients.Staff.Draft.Secondary;
 using Cafe.Domains.Clients.Staff.Draft.Services;
 using Cafe.Domains.Economy.News.Primary;
 

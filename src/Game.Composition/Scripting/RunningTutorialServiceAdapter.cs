@@ -1,4 +1,4 @@
-using Cafe.Domains.LiveOps.Influencers;
+using Cafe.Domains.LiveOps.Influencers.Secondary;
 using Cafe.Game.Ports.Scripting;
 
 namespace Cafe.Game.Composition.Scripting;

@@ -1,4 +1,4 @@
-using Cafe.Domains.LiveOps.Influencers;
+using Cafe.Domains.LiveOps.Influencers.Secondary;
 using Cafe.Scripting.Commands;
 
 namespace Cafe.Game.Composition.Scripting;

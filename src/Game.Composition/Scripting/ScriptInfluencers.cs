@@ -1,6 +1,8 @@
 using System.Numerics;
 using Cafe.Domains.Clients.Primary;
 using Cafe.Domains.LiveOps.Influencers;
+using Cafe.Domains.LiveOps.Influencers.Primary;
+using Cafe.Domains.LiveOps.Influencers.Secondary;
 using Cafe.Scripting.Tutorials.Cafe;
 
 namespace Cafe.Game.Composition.Scripting;

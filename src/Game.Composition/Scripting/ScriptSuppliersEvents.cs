@@ -1,4 +1,5 @@
 using Cafe.Domains.Cities.Suppliers;
+using Cafe.Domains.Cities.Suppliers.Secondary;
 using Cafe.Scripting.Commands;
 
 namespace Cafe.Game.Composition.Scripting;

@@ -1,5 +1,5 @@
 using Autofac;
-using Cafe.Domains.LiveOps.Influencers;
+using Cafe.Domains.LiveOps.Influencers.Secondary;
 using Cafe.Engine.Composition;
 using Cafe.Game.Composition.Save;
 using Cafe.Modules.Save;
@@ -25,7 +25,7 @@ public sealed class ScriptingAdaptersInstaller : IInstaller
             .SingleInstance();
         builder.RegisterDecorator<ScriptImprovementsEvents, Domains.Economy.Improvements.Primary.IImprovementsEventsEmitter>();
         builder.RegisterDecorator<ScriptEmployeesEvents, Game.Ports.UI.IUIEmployeesEventsListener>();
-        builder.RegisterDecorator<ScriptSuppliersEvents, Domains.Cities.Suppliers.ISuppliersEventsEmitter>();
+        builder.RegisterDecorator<ScriptSuppliersEvents, Domains.Cities.Suppliers.Secondary.ISuppliersEventsEmitter>();
         builder.RegisterDecorator<RestoringTutorialsSystem, Game.Ports.Scripting.ITutorialsSystem>();
         builder.RegisterDecorator<TutorialsSaveGenerator, IPersistentModelGeneratorService<CafeGamePersistentModel>>();
     }

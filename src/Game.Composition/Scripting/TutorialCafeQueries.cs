@@ -1,6 +1,6 @@
-using Cafe.Domains.Clients.Staff.Employees;
-using Cafe.Domains.Clients.Staff.Items;
-using Cafe.Domains.LiveOps.Statistics;
+using Cafe.Domains.Clients.Staff.Employees.Secondary;
+using Cafe.Domains.Clients.Staff.Items.Primary;
+using Cafe.Domains.LiveOps.Statistics.Secondary;
 using Cafe.Domains.Production.Garden;
 using Cafe.Domains.Zones.CafeZones;
 using Cafe.Domains.Zones.Decorations;

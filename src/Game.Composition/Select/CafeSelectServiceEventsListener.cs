@@ -2,6 +2,7 @@ using Cafe.Domains.Economy.TipJars.Primary;
 using Cafe.Domains.Economy.TipJars.Views;
 using Cafe.Domains.Zones.CafeZones;
 using Cafe.Domains.Zones.Decorations;
+using Cafe.Domains.Zones.Decorations.Primary;
 using Cafe.Domains.Zones.Module;
 using Cafe.Domains.Zones.Primary;
 using Cafe.Domains.Zones.Secondary;

@@ -1,5 +1,5 @@
-using Cafe.Domains.Cities.Vehicles;
-using Cafe.Domains.Clients.Staff.Employees;
+using Cafe.Domains.Cities.Vehicles.Secondary;
+using Cafe.Domains.Clients.Staff.Employees.Secondary;
 
 namespace Cafe.Game.Composition.Staff;
 

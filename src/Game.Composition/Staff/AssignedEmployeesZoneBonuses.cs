@@ -1,4 +1,4 @@
-using Cafe.Domains.Clients.Staff.Employees;
+using Cafe.Domains.Clients.Staff.Employees.Secondary;
 using Cafe.Domains.Economy.Secondary;
 
 namespace Cafe.Game.Composition.Staff;

@@ -1,4 +1,4 @@
-using Cafe.Domains.LiveOps.Statistics;
+using Cafe.Domains.LiveOps.Statistics.Secondary;
 
 namespace Cafe.Game.Composition.Staff;
 

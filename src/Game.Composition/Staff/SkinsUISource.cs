@@ -1,5 +1,6 @@
-using Cafe.Domains.Clients.Staff.Employees;
-using Cafe.Domains.Clients.Staff.Skins;
+using Cafe.Domains.Clients.Staff.Employees.Secondary;
+using Cafe.Domains.Clients.Staff.Skins.Primary;
+using Cafe.Domains.Clients.Staff.Skins.Secondary;
 using Cafe.Game.Ports.UIModels;
 
 namespace Cafe.Game.Composition.Staff;

@@ -1,7 +1,9 @@
 using Autofac;
 using Cafe.Domains.Cities.Travel;
-using Cafe.Domains.Cities.Vehicles;
-using Cafe.Domains.Clients.Offers;
+using Cafe.Domains.Cities.Travel.Primary;
+using Cafe.Domains.Cities.Travel.Secondary;
+using Cafe.Domains.Cities.Vehicles.Secondary;
+using Cafe.Domains.Clients.Offers.Secondary;
 using Cafe.Engine.Composition;
 using Cafe.Game.Composition.LiveOps;
 

@@ -1,5 +1,5 @@
-using Cafe.Domains.Cities.Suppliers;
-using Cafe.Domains.Cities.Truck;
+using Cafe.Domains.Cities.Suppliers.Primary;
+using Cafe.Domains.Cities.Truck.Primary;
 using Cafe.Game.Ports.UIModels;
 
 namespace Cafe.Game.Composition.Suppliers;

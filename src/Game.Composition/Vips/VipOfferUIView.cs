@@ -1,4 +1,4 @@
-using Cafe.Domains.Clients.Offers;
+using Cafe.Domains.Clients.Offers.Primary;
 using Cafe.UI.Ports;
 
 namespace Cafe.Game.Composition.Vips;

@@ -1,4 +1,5 @@
 using Cafe.Domains.Clients.Offers;
+using Cafe.Domains.Clients.Offers.Primary;
 using Cafe.Game.Ports.UIModels;
 using Cafe.UI.Ports;
 

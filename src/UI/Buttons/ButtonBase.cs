@@ -266,7 +266,10 @@ public class ButtonBase : Component, IPointerDownHandler, IPointerUpHandler, IPo
         if (_background is { } background)
         {
             Services.Tweens.Kill(background);
-            Services.Tweens.To(() => background.Color, v => background.Color = v, _restingColor, duration)
+            // Towards the resting colour as it is at each step: a click's own handler may give the button a new one
+            // (a switch turned off) while the release still fades.
+            var from = background.Color;
+            Services.Tweens.To(() => 0f, t => background.Color = t >= 1f ? _restingColor : Color.Lerp(from, _restingColor, t), 1f, duration)
                 .SetEase(Ease.OutQuad).SetTarget(background).OnComplete(onClickReleased.Invoke);
         }
         else

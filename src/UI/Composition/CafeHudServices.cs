@@ -1,4 +1,4 @@
-using Cafe.Domains.LiveOps.Analytics;
+using Cafe.Domains.LiveOps.Analytics.Secondary;
 using Cafe.Engine.Storage;
 using Cafe.Game.ViewModes;
 using Cafe.Server.Authentication;

@@ -1,18 +1,18 @@
 using Autofac;
 using Cafe.Core.Localization;
+using Cafe.Domains.LiveOps.RotatingEvents;
+using Cafe.Domains.LiveOps.Videos.Primary;
 using Cafe.Engine.Composition;
 using Cafe.Engine.Logging;
 using Cafe.Engine.Loop;
 using Cafe.Engine.Storage;
 using Cafe.Engine.Tweens;
-using Cafe.Game.ViewModes;
-using Cafe.Domains.LiveOps.RotatingEvents;
-using Cafe.Domains.LiveOps.Videos;
-using Cafe.Server.Authentication;
 using Cafe.Game.Ports.UI;
 using Cafe.Game.Ports.UIModels;
+using Cafe.Game.ViewModes;
 using Cafe.Modules.Audio;
 using Cafe.Modules.HelpDesk;
+using Cafe.Server.Authentication;
 using Cafe.UI.CafeMenus;
 using Cafe.UI.Common;
 using Cafe.UI.Listeners;
@@ -52,13 +52,13 @@ public sealed class CafeUIInstaller : IInstaller
                 Optional<Domains.Economy.Improvements.Primary.IImprovementsSystem>(c),
                 Optional<Domains.Economy.Products.Primary.IProductsService>(c),
                 Optional<Domains.Economy.Products.Primary.IProductsRepository>(c),
-                Optional<Domains.Production.Garden.IGeneratorsSystem>(c),
-                Optional<Domains.Production.Kitchen.IKitchenRepository>(c),
+                Optional<Domains.Production.Garden.Primary.IGeneratorsSystem>(c),
+                Optional<Domains.Production.Kitchen.Primary.IKitchenRepository>(c),
                 Optional<Domains.Production.Kitchen.KitchenConvertersSystem>(c),
-                Optional<Domains.LiveOps.Influencers.IInfluencersSystem>(c)))
+                Optional<Domains.LiveOps.Influencers.Secondary.IInfluencersSystem>(c)))
             .SingleInstance();
         builder.RegisterType<UIIconService>().As<IUIIconService>().AsSelf().SingleInstance();
-        builder.Register<Domains.Zones.Transfers.IStorageItemIconService>(c => new StorageItemIcons(c.Resolve<UIIconService>())).SingleInstance();
+        builder.Register<Domains.Zones.Transfers.Secondary.IStorageItemIconService>(c => new StorageItemIcons(c.Resolve<UIIconService>())).SingleInstance();
         builder.Register<Models.Employees.IEmployeeZonesLookup>(c => new Models.Employees.ZonesEmployeeZonesLookup(c.Resolve<Lazy<Domains.Zones.Primary.IZonesSystem>>()))
             .SingleInstance();
         builder.Register(c => new Models.Employees.EmployeeUIModelServices(
@@ -84,8 +84,8 @@ public sealed class CafeUIInstaller : IInstaller
                 c.Resolve<Core.PrettyNumbers.IPrettifierService>(),
                 c.Resolve<IUICurrencyService>())
             {
-                Statistics = c.IsRegistered<Domains.LiveOps.Statistics.IStatisticsService>()
-                    ? StatisticReader(c.Resolve<Lazy<Domains.LiveOps.Statistics.IStatisticsService>>())
+                Statistics = c.IsRegistered<Domains.LiveOps.Statistics.Secondary.IStatisticsService>()
+                    ? StatisticReader(c.Resolve<Lazy<Domains.LiveOps.Statistics.Secondary.IStatisticsService>>())
                     : null,
                 RedDots = FooterRedDots(c),
                 News = Optional<Domains.Economy.News.Primary.INewsService>(c) is { } news ? new Indicators.DeferredNewsService(news) : null,
@@ -102,8 +102,8 @@ public sealed class CafeUIInstaller : IInstaller
         builder.RegisterType<UIEventsListener>().As<IUIEventsListener>().SingleInstance();
         builder.RegisterType<NullTutorialStarter>().As<ITutorialStarter>().SingleInstance().IfNotRegistered(typeof(ITutorialStarter));
         builder.RegisterType<NullUINavigationService>().As<IUINavigationService>().SingleInstance().IfNotRegistered(typeof(IUINavigationService));
-        builder.Register<INotificationDismisser>(c => c.IsRegistered<Domains.LiveOps.Notifications.INotificationsService>()
-                ? new LiveOpsNotificationDismisser(c.Resolve<Lazy<Domains.LiveOps.Notifications.INotificationsService>>())
+        builder.Register<INotificationDismisser>(c => c.IsRegistered<Domains.LiveOps.Notifications.Secondary.INotificationsService>()
+                ? new LiveOpsNotificationDismisser(c.Resolve<Lazy<Domains.LiveOps.Notifications.Secondary.INotificationsService>>())
                 : new NullNotificationDismisser())
             .SingleInstance();
         builder.Register(c =>
@@ -111,7 +111,7 @@ public sealed class CafeUIInstaller : IInstaller
                 var scene = c.Resolve<Lazy<CafeUIScene>>();
                 return new LiveOpsNotificationsBar(() => scene.Value.NotificationsBar, c.ResolveOptional<ILocalizationService>());
             })
-            .As<Domains.LiveOps.Notifications.INotificationsBar>()
+            .As<Domains.LiveOps.Notifications.Secondary.INotificationsBar>()
             .SingleInstance();
         builder.Register<IRotatingEventsUIModelService>(c => c.IsRegistered<RotatingEventsUseCases>()
                 ? new RotatingEventsUIModelService(c.Resolve<Lazy<RotatingEventsUseCases>>())
@@ -134,8 +134,8 @@ public sealed class CafeUIInstaller : IInstaller
                 RotatingEvents = c.Resolve<IRotatingEventsUIModelService>(),
                 Navigation = c.Resolve<IUINavigationEventsListener>(),
                 Improvements = c.Resolve<IZoneImprovementsLookup>(),
-                Analytics = c.IsRegistered<Domains.LiveOps.Analytics.IAnalyticsService>()
-                    ? c.Resolve<Lazy<Domains.LiveOps.Analytics.IAnalyticsService>>()
+                Analytics = c.IsRegistered<Domains.LiveOps.Analytics.Secondary.IAnalyticsService>()
+                    ? c.Resolve<Lazy<Domains.LiveOps.Analytics.Secondary.IAnalyticsService>>()
                     : null,
                 RedDots = FooterRedDots(c),
             })
@@ -148,9 +148,9 @@ public sealed class CafeUIInstaller : IInstaller
         builder.RegisterType<CafeUIScene>().SingleInstance().OnActivated(e =>
         {
             // Without the ticks, notifications with a time-out never expire and their alerts pile up in the bar.
-            if (e.Context.IsRegistered<Domains.LiveOps.Notifications.INotificationsService>())
+            if (e.Context.IsRegistered<Domains.LiveOps.Notifications.Secondary.INotificationsService>())
             {
-                e.Instance.System.notificationsClock = new LiveOpsNotificationsClock(e.Context.Resolve<Lazy<Domains.LiveOps.Notifications.INotificationsService>>());
+                e.Instance.System.notificationsClock = new LiveOpsNotificationsClock(e.Context.Resolve<Lazy<Domains.LiveOps.Notifications.Secondary.INotificationsService>>());
             }
         });
         builder.Register(c => c.Resolve<CafeUIScene>().Help).As<IHelpPopup>().ExternallyOwned().SingleInstance();
@@ -163,8 +163,8 @@ public sealed class CafeUIInstaller : IInstaller
         builder.RegisterType<UICurrencyEventsListener>().As<IUICurrencyEventsListener>().SingleInstance();
         builder.RegisterType<UIEmployeesEventsListener>().As<IUIEmployeesEventsListener>().SingleInstance();
         builder.RegisterType<UIStorageEventsListener>().As<IUIStorageEventsListener>().SingleInstance();
-        builder.RegisterType<UIKitchenConvertersEventsListener>().As<Domains.Production.Kitchen.IKitchenConvertersEventsListener>().SingleInstance();
-        builder.RegisterType<UIOvenEventsListener>().As<IUIOvenEventsListener>().As<Domains.Production.Oven.IUIOvenEventsListener>().SingleInstance();
+        builder.RegisterType<UIKitchenConvertersEventsListener>().As<Domains.Production.Kitchen.Secondary.IKitchenConvertersEventsListener>().SingleInstance();
+        builder.RegisterType<UIOvenEventsListener>().As<IUIOvenEventsListener>().As<Domains.Production.Oven.Secondary.IUIOvenEventsListener>().SingleInstance();
         builder.RegisterType<UIMainMenuUseCases>().AsSelf().As<IUIMainMenuService>().SingleInstance();
         new Models.Zones.ZoneUIModelsInstaller().Install(builder);
         new Screens.Zones.Composition.ZoneScreensInstaller().Install(builder);
@@ -180,7 +180,7 @@ public sealed class CafeUIInstaller : IInstaller
                 c.Resolve<Lazy<Domains.Economy.Requirements.Primary.IRequirementsSystem>>(),
                 c.Resolve<Lazy<Domains.Economy.Currency.Primary.ICurrencyService>>(),
                 c.Resolve<Lazy<Domains.Economy.News.Primary.INewsService>>(),
-                c.Resolve<Lazy<Domains.Economy.Sales.ITimeToGemsService>>(),
+                c.Resolve<Lazy<Domains.Economy.Sales.Primary.ITimeToGemsService>>(),
                 new Models.Research.ControllerResearchListeners(c.Resolve<Lazy<CafeUISystem>>()),
                 c.ResolveOptional<ILocalizationService>(),
                 c.ResolveOptional<IUIIconService>()))
@@ -194,9 +194,9 @@ public sealed class CafeUIInstaller : IInstaller
         builder.Register(c => new Models.Research.UIInvestigationsService(
                 c.Resolve<Models.Research.ResearchContext>(),
                 c.Resolve<Core.PrettyNumbers.IPrettifierService>(),
-                c.Resolve<Lazy<Domains.Economy.Purchases.IPurchaseService>>(),
+                c.Resolve<Lazy<Domains.Economy.Purchases.Primary.IPurchaseService>>(),
                 new Models.Research.ControllerResearchPopups(c.Resolve<Lazy<CafeUISystem>>()),
-                c.Resolve<Lazy<Domains.LiveOps.Analytics.IAnalyticsService>>(),
+                c.Resolve<Lazy<Domains.LiveOps.Analytics.Secondary.IAnalyticsService>>(),
                 c.Resolve<ILog>()))
             .As<Models.Research.IUIInvestigationsService>()
             .SingleInstance();
@@ -219,7 +219,7 @@ public sealed class CafeUIInstaller : IInstaller
                     ? new Screens.Zones.Composition.LazyUnlocksUIModelService(c.Resolve<Lazy<Models.Zones.Requirements.IUnlocksUIModelService>>())
                     : null,
                 Navigation = c.Resolve<IUINavigationEventsListener>(),
-                Notifications = Optional<Domains.LiveOps.Notifications.INotificationsService>(c) is { } notifications ? () => notifications.Value : null,
+                Notifications = Optional<Domains.LiveOps.Notifications.Secondary.INotificationsService>(c) is { } notifications ? () => notifications.Value : null,
             })
             .SingleInstance()
             .OnlyIf(r => r.IsRegistered(new Autofac.Core.TypedService(typeof(Domains.Economy.Investigations.Primary.IInvestigationsSystem))));
@@ -240,8 +240,8 @@ public sealed class CafeUIInstaller : IInstaller
             .SingleInstance();
         builder.Register(c =>
             {
-                var notifications = c.IsRegistered<Domains.LiveOps.Notifications.INotificationsService>()
-                    ? c.Resolve<Lazy<Domains.LiveOps.Notifications.INotificationsService>>()
+                var notifications = c.IsRegistered<Domains.LiveOps.Notifications.Secondary.INotificationsService>()
+                    ? c.Resolve<Lazy<Domains.LiveOps.Notifications.Secondary.INotificationsService>>()
                     : null;
                 return new Screens.Suppliers.SuppliersScreenServices(
                     c.Resolve<Models.Suppliers.ISupplierUIModelsService>(),
@@ -271,12 +271,12 @@ public sealed class CafeUIInstaller : IInstaller
                 : null;
         Indicators.IQuestIndicatorSource? quests =
             Optional<Domains.LiveOps.Quests.CafeQuestSystem>(c) is { } questSystem
-            && Optional<Domains.LiveOps.Influencers.IInfluencersSystem>(c) is { } influencers
+            && Optional<Domains.LiveOps.Influencers.Secondary.IInfluencersSystem>(c) is { } influencers
                 ? new Indicators.QuestIndicatorSource(questSystem, influencers, c.Resolve<INextCityLookup>())
                 : null;
         return new Indicators.FooterIndicatorConditions(news, research, c.Resolve<IHiringCandidatesLookup>(), quests);
     }
 
-    private static Func<string, int> StatisticReader(Lazy<Domains.LiveOps.Statistics.IStatisticsService> statistics) =>
+    private static Func<string, int> StatisticReader(Lazy<Domains.LiveOps.Statistics.Secondary.IStatisticsService> statistics) =>
         id => statistics.Value.GetInt(id);
 }

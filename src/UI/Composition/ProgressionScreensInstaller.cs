@@ -2,9 +2,10 @@ using Autofac;
 using Autofac.Core;
 using Cafe.Core.Localization;
 using Cafe.Core.PrettyNumbers;
-using Cafe.Domains.LiveOps.Influencers;
+using Cafe.Domains.LiveOps.Influencers.Secondary;
 using Cafe.Domains.LiveOps.Quests;
-using Cafe.Domains.LiveOps.Review;
+using Cafe.Domains.LiveOps.Quests.Primary;
+using Cafe.Domains.LiveOps.Review.Primary;
 using Cafe.Engine.Composition;
 using Cafe.Engine.Logging;
 using Cafe.Game.StaticData;
@@ -117,7 +118,7 @@ public sealed class ProgressionScreensInstaller : IInstaller
     private static void RegisterRotatingEvents(ContainerBuilder builder)
     {
         builder.Register(c => new Models.RotatingEvents.RotatingEventsUIContext(
-                c.Resolve<Lazy<Domains.LiveOps.RotatingEvents.IRotatingEventsSystem>>(),
+                c.Resolve<Lazy<Domains.LiveOps.RotatingEvents.Primary.IRotatingEventsSystem>>(),
                 c.Resolve<Lazy<Domains.LiveOps.RotatingEvents.RotatingEventsUseCases>>(),
                 c.Resolve<ILocalizationService>(),
                 c.Resolve<Icons.IIconSprites>(),
@@ -128,7 +129,7 @@ public sealed class ProgressionScreensInstaller : IInstaller
             .SingleInstance()
             .OnlyIf(HasEvents);
         builder.Register(c => new Models.RotatingEvents.RotatingEventsClaimRewardsUIService(
-                c.Resolve<Lazy<Domains.LiveOps.RotatingEvents.IRotatingEventsSystem>>(),
+                c.Resolve<Lazy<Domains.LiveOps.RotatingEvents.Primary.IRotatingEventsSystem>>(),
                 c.Resolve<Models.RotatingEvents.IRotatingEventsScreenUIModelService>(),
                 c.Resolve<Lazy<Domains.Economy.Currency.Primary.ICurrencyService>>()))
             .AsSelf()

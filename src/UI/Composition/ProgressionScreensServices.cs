@@ -1,4 +1,4 @@
-using Cafe.Domains.LiveOps.Review;
+using Cafe.Domains.LiveOps.Review.Primary;
 using Cafe.UI.Screens.Quests;
 
 namespace Cafe.UI.Composition;

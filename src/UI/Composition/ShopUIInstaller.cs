@@ -18,7 +18,7 @@ public sealed class ShopUIInstaller : IInstaller
         ArgumentNullException.ThrowIfNull(builder);
         builder.Register(c => new ShopUIService(
                 c.Resolve<IStoreUISource>(),
-                c.Resolve<Lazy<Domains.Economy.Purchases.IPurchaseService>>(),
+                c.Resolve<Lazy<Domains.Economy.Purchases.Primary.IPurchaseService>>(),
                 c.Resolve<IUIVideosService>(),
                 c.Resolve<IUIBuildersService>(),
                 c.ResolveOptional<IPremiumEmployeeUISource>() ?? new NullPremiumEmployeeUISource(),
@@ -35,7 +35,7 @@ public sealed class ShopUIInstaller : IInstaller
             .SingleInstance();
         builder.Register(c => new Models.Vips.VipsUIModelsService(
                 c.Resolve<IVipsUISource>(),
-                c.Resolve<Lazy<Domains.Production.Oven.IOvenSystem>>(),
+                c.Resolve<Lazy<Domains.Production.Oven.Primary.IOvenSystem>>(),
                 c.Resolve<UIServices>(),
                 c.ResolveOptional<IUIIconService>(),
                 c.ResolveOptional<Core.Assets.IAssetProvider>(),
@@ -58,7 +58,7 @@ public sealed class ShopUIInstaller : IInstaller
             {
                 VipModels = c.ResolveOptional<Models.Vips.IVipsUIModelsService>(),
                 VipCommands = c.ResolveOptional<Models.Vips.IUIVipsService>(),
-                Analytics = c.IsRegistered<Domains.LiveOps.Analytics.IAnalyticsService>() ? c.Resolve<Lazy<Domains.LiveOps.Analytics.IAnalyticsService>>() : null,
+                Analytics = c.IsRegistered<Domains.LiveOps.Analytics.Secondary.IAnalyticsService>() ? c.Resolve<Lazy<Domains.LiveOps.Analytics.Secondary.IAnalyticsService>>() : null,
             })
             .SingleInstance()
             .OnlyIf(r => r.IsRegistered(new Autofac.Core.TypedService(typeof(IStoreUISource))));

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Cafe.Domains.LiveOps.Analytics;
+using Cafe.Domains.LiveOps.Analytics.Secondary;
 using Cafe.Engine.Logging;
 using Cafe.UI.CafeMenus;
 using Cafe.UI.Common;

@@ -1,4 +1,5 @@
 using Cafe.Domains.LiveOps.Influencers;
+using Cafe.Domains.LiveOps.Influencers.Secondary;
 using Cafe.Domains.LiveOps.Quests;
 using Cafe.Modules.Quests;
 using Cafe.UI.Ports;

@@ -1,4 +1,4 @@
-using Cafe.Domains.Production.Kitchen;
+using Cafe.Domains.Production.Kitchen.Secondary;
 using Cafe.UI.CafeMenus;
 
 namespace Cafe.UI.Listeners;

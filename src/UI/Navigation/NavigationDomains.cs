@@ -1,6 +1,6 @@
 using Cafe.Domains.Economy.Improvements.Primary;
 using Cafe.Domains.Economy.TipJars.Primary;
-using Cafe.Domains.Production.Oven;
+using Cafe.Domains.Production.Oven.Primary;
 using Cafe.Domains.Zones.Primary;
 using Cafe.Domains.Zones.Secondary;
 using Cafe.Game.Ports.UIModels;

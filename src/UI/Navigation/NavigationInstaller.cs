@@ -1,8 +1,8 @@
 using Autofac;
 using Cafe.Domains.Economy.Improvements.Primary;
 using Cafe.Domains.Economy.TipJars.Primary;
-using Cafe.Domains.LiveOps.Influencers;
-using Cafe.Domains.Production.Oven;
+using Cafe.Domains.LiveOps.Influencers.Secondary;
+using Cafe.Domains.Production.Oven.Primary;
 using Cafe.Domains.Zones.Primary;
 using Cafe.Domains.Zones.Secondary;
 using Cafe.Engine.Composition;

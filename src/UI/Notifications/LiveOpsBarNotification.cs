@@ -1,6 +1,6 @@
 using System.Reflection;
 using Cafe.Domains.Economy.Investigations.Module;
-using Cafe.Domains.LiveOps.Notifications;
+using Cafe.Domains.LiveOps.Notifications.Primary;
 using Cafe.Domains.Zones.CafeZones;
 using Cafe.UI.Ports;
 

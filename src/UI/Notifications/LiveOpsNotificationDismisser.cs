@@ -5,9 +5,9 @@ namespace Cafe.UI.Notifications;
 /// <summary>A swipe or a tap on an alert dismisses its live notification, which in turn takes the alert away.</summary>
 public sealed class LiveOpsNotificationDismisser : INotificationDismisser
 {
-    private readonly Lazy<Domains.LiveOps.Notifications.INotificationsService> _notifications;
+    private readonly Lazy<Domains.LiveOps.Notifications.Secondary.INotificationsService> _notifications;
 
-    public LiveOpsNotificationDismisser(Lazy<Domains.LiveOps.Notifications.INotificationsService> notifications) =>
+    public LiveOpsNotificationDismisser(Lazy<Domains.LiveOps.Notifications.Secondary.INotificationsService> notifications) =>
         _notifications = notifications ?? throw new ArgumentNullException(nameof(notifications));
 
     public void Dismiss(IBarNotification notification)

@@ -1,10 +1,10 @@
-using Cafe.Domains.LiveOps.Notifications;
+using Cafe.Domains.LiveOps.Notifications.Primary;
 using Cafe.UI.Hud;
 
 namespace Cafe.UI.Notifications;
 
 /// <summary>The HUD's bar as the live notifications see it: each notification keeps one bar entry until it leaves.</summary>
-public sealed class LiveOpsNotificationsBar : Cafe.Domains.LiveOps.Notifications.INotificationsBar
+public sealed class LiveOpsNotificationsBar : Cafe.Domains.LiveOps.Notifications.Secondary.INotificationsBar
 {
     private readonly Func<NotificationsBar> _bar;
     private readonly Core.Localization.ILocalizationService? _texts;

@@ -1,9 +1,10 @@
 using Cafe.Domains.Economy.Improvements.Primary;
 using Cafe.Domains.Economy.Investigations.Primary;
 using Cafe.Domains.Economy.Products.Primary;
-using Cafe.Domains.LiveOps.Influencers;
-using Cafe.Domains.Production.Garden;
+using Cafe.Domains.LiveOps.Influencers.Secondary;
+using Cafe.Domains.Production.Garden.Primary;
 using Cafe.Domains.Production.Kitchen;
+using Cafe.Domains.Production.Kitchen.Primary;
 using Cafe.Domains.Zones.CafeZones;
 using Cafe.Domains.Zones.Primary;
 

@@ -1,4 +1,4 @@
-using Cafe.Domains.Zones.Transfers;
+using Cafe.Domains.Zones.Transfers.Secondary;
 using Cafe.Engine.UI.Sprites;
 
 namespace Cafe.UI.Services;

@@ -1,4 +1,4 @@
-using Cafe.Domains.Zones.Builders;
+using Cafe.Domains.Zones.Builders.Primary;
 using Cafe.Server.Users;
 
 namespace Cafe.UI.Services;

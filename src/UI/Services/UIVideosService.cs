@@ -1,4 +1,4 @@
-using Cafe.Domains.LiveOps.Videos;
+using Cafe.Domains.LiveOps.Videos.Primary;
 
 namespace Cafe.UI.Services;
 

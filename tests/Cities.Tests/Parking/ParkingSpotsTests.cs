@@ -2,6 +2,7 @@ using System.Numerics;
 using Cafe.Domains.Cities.ParkedCars;
 using Cafe.Domains.Cities.Parking;
 using Cafe.Domains.Cities.Parking.Services;
+using Cafe.Domains.Cities.Parking.Services.Primary;
 using Cafe.Domains.Cities.Parking.Views;
 using Cafe.Domains.Economy.Bonuses.Primary;
 using Cafe.Engine.Logging;

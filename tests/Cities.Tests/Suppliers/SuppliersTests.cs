@@ -1,4 +1,5 @@
 using Cafe.Domains.Cities.Suppliers;
+using Cafe.Domains.Cities.Suppliers.Secondary;
 using Cafe.Domains.Economy.Bonuses;
 using Cafe.Game.StaticData;
 using Cafe.TestSupport;

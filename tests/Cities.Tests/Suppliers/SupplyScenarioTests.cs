@@ -1,4 +1,5 @@
 using Cafe.Domains.Cities.Suppliers;
+using Cafe.Domains.Cities.Suppliers.Primary;
 using Cafe.Domains.Cities.Truck;
 using Cafe.Domains.Zones.CafeZones;
 using Cafe.Engine.Logging;

@@ -1,4 +1,5 @@
 using Cafe.Domains.Cities.Travel;
+using Cafe.Domains.Cities.Travel.Secondary;
 using Cafe.Engine.Logging;
 
 namespace Cafe.Domains.Cities.Tests.Travel;

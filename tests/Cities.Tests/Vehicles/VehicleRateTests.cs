@@ -1,4 +1,5 @@
 using Cafe.Domains.Cities.Vehicles;
+using Cafe.Domains.Cities.Vehicles.Secondary;
 using Cafe.Domains.Economy.Bonuses.Primary;
 using Cafe.Game.StaticData;
 

@@ -1,4 +1,5 @@
 using Cafe.Domains.Clients.Offers;
+using Cafe.Domains.Clients.Offers.Primary;
 
 namespace Cafe.Domains.Clients.Tests.Offers;
 

@@ -1,6 +1,7 @@
 using Autofac;
 using Autofac.Core;
 using Cafe.Domains.Clients.Offers;
+using Cafe.Domains.Clients.Offers.Primary;
 using Cafe.Domains.Clients.Tests.Staff.Fixtures;
 using Cafe.Domains.Production.Garden;
 using Cafe.Domains.Production.Oven;

@@ -1,5 +1,7 @@
 using System.Globalization;
 using Cafe.Domains.Clients.Offers;
+using Cafe.Domains.Clients.Offers.Primary;
+using Cafe.Domains.Clients.Offers.Secondary;
 using Cafe.Domains.Economy.Bonuses;
 using Cafe.Engine.Logging;
 using Cafe.Modules.Decks;

@@ -2,7 +2,7 @@ using Cafe.Domains.Clients.Client;
 using Cafe.Domains.Clients.Primary;
 using Cafe.Domains.Clients.Tests.Fixtures;
 using Cafe.Domains.Clients.UseCases;
-using Cafe.Domains.LiveOps.Influencers;
+using Cafe.Domains.LiveOps.Influencers.Primary;
 using Cafe.Game.Composition.LiveOps;
 
 namespace Cafe.Domains.Clients.Tests.Road;

@@ -1,13 +1,15 @@
 using Cafe.Desktop.Tests.Support;
 using Cafe.Domains.Cities.ParkedCars;
 using Cafe.Domains.Cities.Parking;
-using Cafe.Domains.Cities.Vehicles;
+using Cafe.Domains.Cities.Vehicles.Primary;
 using Cafe.Domains.Clients.Client;
 using Cafe.Domains.Clients.Primary;
-using Cafe.Domains.Clients.Staff.Employees;
+using Cafe.Domains.Clients.Staff.Employees.Secondary;
 using Cafe.Domains.Economy.Currency.Primary;
 using Cafe.Domains.Economy.Improvements.Primary;
 using Cafe.Domains.LiveOps.Away;
+using Cafe.Domains.LiveOps.Away.Primary;
+using Cafe.Domains.LiveOps.Away.Secondary;
 using Cafe.Domains.Zones.Primary;
 using Cafe.Game.MainLoop;
 

@@ -59,7 +59,7 @@ public sealed class ImprovementsOfTheFirstCityTests(Xunit.Abstractions.ITestOutp
         var suppliers = cafe.Cafe.Resolve<ISuppliersBonusService>();
         var vehicles = cafe.Cafe.Resolve<IVehicleDataRepository>();
         var drinks = cafe.Cafe.Resolve<IClientsKitchenProducts>();
-        var carrying = cafe.Cafe.Resolve<Domains.Clients.Staff.Employees.IEmployeesBonusesService>();
+        var carrying = cafe.Cafe.Resolve<Domains.Clients.Staff.Employees.Secondary.IEmployeesBonusesService>();
         var carrier = cafe.Employees.Employees.First(employee => employee.AssociatedZoneId == "COFFEE_MACHINE");
         double Price(string machine) => drinks.GetPriceBonusForCategory(((KitchenConverterZoneController)cafe.Zones.Find(machine)!).ConverterZoneModel.ItemCategory);
         var kitchenSpeed = cafe.Cafe.Resolve<IKitchenTimedJobSpeedFactorServiceProvider>();

@@ -1,9 +1,10 @@
 using Cafe.Desktop.Tests.Support;
-using Cafe.Domains.Cities.Travel;
+using Cafe.Domains.Cities.Travel.Primary;
 using Cafe.Domains.Clients.Secondary;
-using Cafe.Domains.Clients.Staff.Items;
-using Cafe.Domains.Zones.Decorations;
+using Cafe.Domains.Clients.Staff.Items.Primary;
 using Cafe.Domains.LiveOps.RotatingEvents;
+using Cafe.Domains.LiveOps.RotatingEvents.Primary;
+using Cafe.Domains.Zones.Decorations;
 using Cafe.Game.Ports.Cities;
 using Cafe.UI.CafeMenus;
 using Cafe.UI.Screens.Rewards;
@@ -127,7 +128,7 @@ public sealed class EventCityInTheGameTests : IDisposable
     public void From_the_second_city_the_event_menu_goes_into_the_event_city_and_its_exit_button_back_to_the_second_cafe_as_it_was_left()
     {
         // Both guests of the first cafe have been served and the cafe has saved up for the second one.
-        var influencers = _cafe.Resolve<Cafe.Domains.LiveOps.Influencers.IInfluencersSystem>();
+        var influencers = _cafe.Resolve<Cafe.Domains.LiveOps.Influencers.Secondary.IInfluencersSystem>();
         influencers.GetInfluencer("C01_GRANDPA")!.Complete();
         influencers.GetInfluencer("C01_BLOGGER")!.Complete();
         ReadTheDialogAway();
@@ -160,12 +161,12 @@ public sealed class EventCityInTheGameTests : IDisposable
 
         Assert.Equal("CAFE_02", CityId());
         Assert.Equal(7777, _cafe.Resolve<Cafe.Domains.Economy.Currency.Primary.ICurrencyService>().MoneyController.GetAmount(), 0);
-        Assert.Equal("C02_CHEF", _cafe.Resolve<Cafe.Domains.LiveOps.Influencers.IInfluencersSystem>().CurrentInfluencer?.Id);
+        Assert.Equal("C02_CHEF", _cafe.Resolve<Cafe.Domains.LiveOps.Influencers.Secondary.IInfluencersSystem>().CurrentInfluencer?.Id);
     }
 
     private void ReadTheDialogAway() => _cafe.ReadTheDialogAway();
 
-    private string? CityId() => _cafe.Resolve<Cafe.Domains.Cities.Module.ICityModuleSystem>().CurrentLoadedCity?.Model.staticModel.id;
+    private string? CityId() => _cafe.Resolve<Cafe.Domains.Cities.Module.Primary.ICityModuleSystem>().CurrentLoadedCity?.Model.staticModel.id;
 
     private RotatingEventsMenu OpenEventMenu(CafeUISystem ui)
     {

@@ -3,8 +3,8 @@ using Cafe.Desktop.Tests.Support;
 using Cafe.Domains.Clients.Events;
 using Cafe.Domains.Clients.Services;
 using Cafe.Domains.Clients.Staff.Services;
-using Cafe.Domains.LiveOps.Influencers;
-using Cafe.Domains.LiveOps.Statistics;
+using Cafe.Domains.LiveOps.Influencers.Secondary;
+using Cafe.Domains.LiveOps.Statistics.Secondary;
 using Cafe.Domains.Zones.Primary;
 using Cafe.Domains.Zones.Services;
 using Newtonsoft.Json.Linq;
@@ -12,27 +12,12 @@ using Newtonsoft.Json.Linq;
 namespace Cafe.Desktop.Tests.LiveOps;
 
 /// <summary>The progression the live operations drive, in the whole game: influencers, quest statistics and event points.</summary>
-public sealed class ProgressionInTheGameTests : IDisposable
+public sealed class ProgressionInTheGameTests : NewGameTests
 {
-    private readonly TempFolder _temp = new();
-    private readonly InProcessCafe _cafe;
-
-    public ProgressionInTheGameTests()
-    {
-        _cafe = new InProcessCafe(_temp.File("data"));
-        _cafe.RunUntilPlaying();
-    }
-
-    public void Dispose()
-    {
-        _cafe.Dispose();
-        _temp.Dispose();
-    }
-
     [Fact]
     public void The_first_influencer_of_the_loaded_city_is_current_once_the_cafe_plays()
     {
-        var influencers = _cafe.Resolve<IInfluencersSystem>();
+        var influencers = Game.Resolve<IInfluencersSystem>();
 
         Assert.Equal("C01_GRANDPA", influencers.CurrentInfluencer?.Id);
         Assert.Equal(2, influencers.CurrentCafeteriaInfluencers.Count);
@@ -47,8 +32,8 @@ public sealed class ProgressionInTheGameTests : IDisposable
     public void Every_goal_of_the_quest_content_names_a_statistic_the_game_writes()
     {
         var quests = JObject.Parse(File.ReadAllText(Path.Combine(CoreContent.NextToProgram().RootPath, "gamedata", "liveops-quests.json")));
-        var zones = _cafe.Resolve<IZonesSystem>().Zones;
-        var statistics = _cafe.Resolve<IStatisticsService>();
+        var zones = Game.Resolve<IZonesSystem>().Zones;
+        var statistics = Game.Resolve<IStatisticsService>();
         string[] counted =
         [
             ClientsEventsEmitter.CLIENTS_SERVED_ON_COUNTER, ClientsEventsEmitter.CLIENTS_SERVED_ON_TABLE,
@@ -71,7 +56,7 @@ public sealed class ProgressionInTheGameTests : IDisposable
                 // The construction's own road to its end, as a finished build job takes it.
                 zone.Build.LevelUp();
                 zone.Build.FinishBuildingProcess();
-                _cafe.Step(5);
+                Game.Step(5);
             }
 
             Assert.True(statistics.GetInt(goal) >= 1, $"Building {zone.Model.id} should write the quest goal {goal}");

@@ -1,10 +1,10 @@
 using Cafe.Desktop.Tests.Support;
-using Cafe.Domains.Cities.Suppliers;
-using Cafe.Domains.Clients.Staff.Draft;
-using Cafe.Domains.Clients.Staff.Employees;
+using Cafe.Domains.Cities.Suppliers.Primary;
+using Cafe.Domains.Clients.Staff.Draft.Secondary;
+using Cafe.Domains.Clients.Staff.Employees.Secondary;
 using Cafe.Domains.Economy.Currency.Primary;
 using Cafe.Domains.Economy.News.Primary;
-using Cafe.Domains.LiveOps.Statistics;
+using Cafe.Domains.LiveOps.Statistics.Secondary;
 using Cafe.Domains.Zones.Primary;
 using Cafe.Engine.Logging;
 using Cafe.Game.MainLoop;

@@ -1,6 +1,6 @@
 using Cafe.Desktop.Tests.Support;
-using Cafe.Domains.Clients.Staff.Employees;
-using Cafe.Domains.LiveOps.Notifications;
+using Cafe.Domains.Clients.Staff.Employees.Secondary;
+using Cafe.Domains.LiveOps.Notifications.Secondary;
 using Cafe.Engine.Scene;
 using Cafe.Engine.Tweens;
 using Cafe.Engine.UI;
@@ -15,24 +15,9 @@ namespace Cafe.Desktop.Tests.Scene;
 /// The ports that cross domains, in the playing cafe: the game's questions and server popups reach the real
 /// popups and act on the tapped answer, and the other adapters read the real cafe.
 /// </summary>
-public sealed class CafePortsInTheCafeTests : IDisposable
+public sealed class CafePortsInTheCafeTests : NewGameTests
 {
-    private readonly TempFolder _temp = new();
-    private readonly InProcessCafe _cafe;
-
-    public CafePortsInTheCafeTests()
-    {
-        _cafe = new InProcessCafe(_temp.File("data"));
-        _cafe.RunUntilPlaying();
-    }
-
-    public void Dispose()
-    {
-        _cafe.Dispose();
-        _temp.Dispose();
-    }
-
-    private ICafeUISystem Ui => _cafe.Resolve<ICafeUISystem>();
+    private ICafeUISystem Ui => Game.Resolve<ICafeUISystem>();
 
     [Theory]
     [InlineData(PopupViews.AcceptButtonName, "accepted")]
@@ -40,8 +25,8 @@ public sealed class CafePortsInTheCafeTests : IDisposable
     public void A_question_shows_the_two_button_popup_and_the_tapped_answer_is_acted_on(string button, string expected)
     {
         var answer = "none";
-        _cafe.Resolve<ITwoButtonsPopupService>().Show("Fire?", "Fire this employee?", "Yes", "No", () => answer = "accepted", () => answer = "declined");
-        _cafe.Step(30);
+        Game.Resolve<ITwoButtonsPopupService>().Show("Fire?", "Fire this employee?", "Yes", "No", () => answer = "accepted", () => answer = "declined");
+        Game.Step(30);
 
         var popup = Assert.IsType<TwoButtonsGenericPopup>(Ui.TopMostMenu);
         Assert.True(popup.IsVisible);
@@ -50,7 +35,7 @@ public sealed class CafePortsInTheCafeTests : IDisposable
 
         TapButton(popup.SceneObject, button);
 
-        _cafe.RunUntil("the answer is acted on", () => answer != "none", 5);
+        Game.RunUntil("the answer is acted on", () => answer != "none", 5);
         Assert.Equal(expected, answer);
         Assert.False(popup.IsVisible);
     }
@@ -59,22 +44,22 @@ public sealed class CafePortsInTheCafeTests : IDisposable
     public void The_game_s_review_question_is_asked_with_the_two_button_popup()
     {
         var answer = "none";
-        _cafe.Resolve<Cafe.Domains.LiveOps.Review.IReviewPopup>().Show("Rate", "Do you like the cafe?", "Rate", "Later", () => answer = "rate", () => answer = "later");
-        _cafe.Step(30);
+        Game.Resolve<Cafe.Domains.LiveOps.Review.Secondary.IReviewPopup>().Show("Rate", "Do you like the cafe?", "Rate", "Later", () => answer = "rate", () => answer = "later");
+        Game.Step(30);
 
         var popup = Assert.IsType<TwoButtonsGenericPopup>(Ui.TopMostMenu);
         Assert.Equal("Do you like the cafe?", popup._descriptionLabel!.Text);
         TapButton(popup.SceneObject, PopupViews.DeclineButtonName);
 
-        _cafe.RunUntil("the answer is acted on", () => answer != "none", 5);
+        Game.RunUntil("the answer is acted on", () => answer != "none", 5);
         Assert.Equal("later", answer);
     }
 
     [Fact]
     public void A_failed_server_call_shows_the_connection_error_with_its_code_and_its_button_closes_it()
     {
-        _cafe.Resolve<IConnectionErrorPopup>().SetDataAndShow(503);
-        _cafe.Step(30);
+        Game.Resolve<IConnectionErrorPopup>().SetDataAndShow(503);
+        Game.Step(30);
 
         var popup = Assert.IsType<ConnectionErrorPopup>(Ui.TopMostMenu);
         Assert.Contains("503", popup.errorCodeLabel!.Text, StringComparison.Ordinal);
@@ -82,16 +67,16 @@ public sealed class CafePortsInTheCafeTests : IDisposable
 
         TapButton(popup.SceneObject, PopupViews.AcceptButtonName);
 
-        _cafe.RunUntil("the error popup closes", () => !popup.IsVisible, 5);
+        Game.RunUntil("the error popup closes", () => !popup.IsVisible, 5);
     }
 
     [Fact]
     public void The_waiting_popup_is_up_once_its_show_completes_and_down_once_its_hide_completes()
     {
-        var waiting = _cafe.Resolve<IWaitingResponsePopup>();
+        var waiting = Game.Resolve<IWaitingResponsePopup>();
         var shown = false;
         waiting.ShowMenu().OnComplete(() => shown = true);
-        _cafe.RunUntil("the waiting popup is up", () => shown, 5);
+        Game.RunUntil("the waiting popup is up", () => shown, 5);
 
         Assert.IsType<WaitingResponsePopup>(waiting.Menu);
         Assert.True(waiting.Menu.IsVisible);
@@ -99,14 +84,14 @@ public sealed class CafePortsInTheCafeTests : IDisposable
 
         var hidden = false;
         waiting.HideMenu().OnComplete(() => hidden = true);
-        _cafe.RunUntil("the waiting popup is down", () => hidden, 5);
+        Game.RunUntil("the waiting popup is down", () => hidden, 5);
         Assert.False(waiting.Menu.IsVisible);
     }
 
     [Fact]
     public void The_improvements_lookup_finds_a_zone_s_improvement_by_its_bonus()
     {
-        var lookup = _cafe.Resolve<IZoneImprovementsLookup>();
+        var lookup = Game.Resolve<IZoneImprovementsLookup>();
 
         Assert.Equal("IMP_TABLE_1_SEATS", lookup.FindImprovementWithBonus("TABLE_1", "SEATS_AMOUNT"));
         Assert.Null(lookup.FindImprovementWithBonus("TABLE_1", "NO_SUCH_BONUS"));
@@ -116,14 +101,14 @@ public sealed class CafePortsInTheCafeTests : IDisposable
     [Fact]
     public void Hiring_a_money_manager_raises_the_profits_that_time_away_reads()
     {
-        var multipliers = _cafe.Resolve<IManagerMultipliersService>();
+        var multipliers = Game.Resolve<IManagerMultipliersService>();
         Assert.Equal(1f, multipliers.GetTotalProfitsMultiplier(), 4);
         Assert.Equal(0f, multipliers.GetTotalProfitsPercent(), 4);
         Assert.True(multipliers.GetMaxProfitsMultiplier() > 1f);
         Assert.True(multipliers.GetMaxExtraOfflineTime() > 0f);
 
-        _cafe.Resolve<IManagerService>().HireManager("MANAGER_MONEY");
-        _cafe.Resolve<IManagerService>().HireManager("MANAGER_OFFLINE");
+        Game.Resolve<IManagerService>().HireManager("MANAGER_MONEY");
+        Game.Resolve<IManagerService>().HireManager("MANAGER_OFFLINE");
 
         Assert.Equal(1.25f, multipliers.GetTotalProfitsMultiplier(), 4);
         Assert.Equal(25f, multipliers.GetTotalProfitsPercent(), 3);
@@ -133,8 +118,8 @@ public sealed class CafePortsInTheCafeTests : IDisposable
     [Fact]
     public void The_problem_checks_read_the_cafe_s_built_zones_and_where_its_staff_works()
     {
-        var data = _cafe.Resolve<IProblemNotificationsDataProvider>();
-        var employees = _cafe.Resolve<IEmployeesSystem>();
+        var data = Game.Resolve<IProblemNotificationsDataProvider>();
+        var employees = Game.Resolve<IEmployeesSystem>();
 
         var counter = data.FindFirstBuiltEmployeeZone("Counter");
         Assert.NotNull(counter);
@@ -149,8 +134,8 @@ public sealed class CafePortsInTheCafeTests : IDisposable
     private void TapButton(SceneObject popup, string name)
     {
         var button = Find(popup, name) ?? throw new InvalidOperationException("No " + name + " under " + popup.Name);
-        _cafe.Tap(RectTransform.Require(button).WorldRect.Center);
-        _cafe.Step(5);
+        Game.Tap(RectTransform.Require(button).WorldRect.Center);
+        Game.Step(5);
     }
 
     private static SceneObject? Find(SceneObject root, string name)

@@ -7,26 +7,11 @@ using Cafe.UI.Indicators;
 namespace Cafe.Desktop.Tests.Scene;
 
 /// <summary>The footer's red dots in the playing cafe, fed by the staff, the research and the quests of the first city.</summary>
-public sealed class FooterRedDotsInTheCafeTests : IDisposable
+public sealed class FooterRedDotsInTheCafeTests : NewGameTests
 {
-    private readonly TempFolder _temp = new();
-    private readonly InProcessCafe _cafe;
-
-    public FooterRedDotsInTheCafeTests()
-    {
-        _cafe = new InProcessCafe(_temp.File("data"));
-        _cafe.RunUntilPlaying();
-    }
-
-    public void Dispose()
-    {
-        _cafe.Dispose();
-        _temp.Dispose();
-    }
-
     private Indicator Dot(string context)
     {
-        var footer = _cafe.Resolve<CafeUISystem>().Footer!;
+        var footer = Game.Resolve<CafeUISystem>().Footer!;
         footer.RefreshIndicators();
         return footer.Buttons.First(b => b.Context == context).SceneObject.GetComponentInChildren<Indicator>()!;
     }
@@ -34,7 +19,7 @@ public sealed class FooterRedDotsInTheCafeTests : IDisposable
     [Fact]
     public void The_first_hiring_candidates_are_new_to_the_player()
     {
-        _cafe.RunUntil("a candidate is drafted", () => Dot(FooterContexts.EMPLOYEES).HasNewActions, 30);
+        Game.RunUntil("a candidate is drafted", () => Dot(FooterContexts.EMPLOYEES).HasNewActions, 30);
 
         Assert.True(Dot(FooterContexts.EMPLOYEES)._newActionsArea!.ActiveSelf);
     }
@@ -42,7 +27,7 @@ public sealed class FooterRedDotsInTheCafeTests : IDisposable
     [Fact]
     public void A_research_started_shows_the_running_look()
     {
-        var investigations = _cafe.Resolve<IInvestigationsSystem>();
+        var investigations = Game.Resolve<IInvestigationsSystem>();
         var first = investigations.AvailableInvestigations.First(i => !i.Model.IsUnlocked && i.Model.StaticModel.Type != "Material");
 
         Assert.True(investigations.TryStartInvestigation(first.Id));

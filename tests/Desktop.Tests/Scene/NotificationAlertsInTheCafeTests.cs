@@ -5,46 +5,31 @@ using Cafe.UI.Ports;
 namespace Cafe.Desktop.Tests.Scene;
 
 /// <summary>The notifications bar of the playing cafe: the hiring draft's alerts with their icon and their tap.</summary>
-public sealed class NotificationAlertsInTheCafeTests : IDisposable
+public sealed class NotificationAlertsInTheCafeTests : NewGameTests
 {
-    private readonly TempFolder _temp = new();
-    private readonly InProcessCafe _cafe;
-
-    public NotificationAlertsInTheCafeTests()
-    {
-        _cafe = new InProcessCafe(_temp.File("data"));
-        _cafe.RunUntilPlaying();
-    }
-
-    public void Dispose()
-    {
-        _cafe.Dispose();
-        _temp.Dispose();
-    }
-
     [Fact]
     public void A_new_candidate_s_alert_shows_the_employees_icon_and_a_tap_tells_of_the_new_hire()
     {
-        var scene = _cafe.Resolve<CafeUIScene>();
+        var scene = Game.Resolve<CafeUIScene>();
         var bar = scene.NotificationsBar;
-        _cafe.RunUntil("a candidate's alert is on the bar", () => bar.Shown.Any(a => a.Notification?.SourceKind == eNotificationSource.EMPLOYEE), 60);
+        Game.RunUntil("a candidate's alert is on the bar", () => bar.Shown.Any(a => a.Notification?.SourceKind == eNotificationSource.EMPLOYEE), 60);
         var alert = bar.Shown.First(a => a.Notification?.SourceKind == eNotificationSource.EMPLOYEE);
 
         Assert.Equal("icon_alert_employees", alert.IconName);
         Assert.Equal("icon_alert_employees", alert._icon!.Sprite?.Name);
 
         bar.OnNotificationClicked(alert);
-        _cafe.RunUntil("the new-hire popup shows", () => scene.Notice.View.IsVisible, 5);
+        Game.RunUntil("the new-hire popup shows", () => scene.Notice.View.IsVisible, 5);
     }
 
     [Fact]
     public void A_candidate_s_alert_leaves_the_bar_when_its_notification_expires()
     {
-        var bar = _cafe.Resolve<CafeUIScene>().NotificationsBar;
-        _cafe.RunUntil("a candidate's alert is on the bar", () => bar.Shown.Any(a => a.Notification?.SourceKind == eNotificationSource.EMPLOYEE), 60);
+        var bar = Game.Resolve<CafeUIScene>().NotificationsBar;
+        Game.RunUntil("a candidate's alert is on the bar", () => bar.Shown.Any(a => a.Notification?.SourceKind == eNotificationSource.EMPLOYEE), 60);
         var alert = bar.Shown.First(a => a.Notification?.SourceKind == eNotificationSource.EMPLOYEE);
 
         // A candidate's notification lasts 12 seconds; untouched, its alert must go, or a day's alerts pile up.
-        _cafe.RunUntil("the candidate's alert has left the bar", () => !bar.Shown.Contains(alert), 20);
+        Game.RunUntil("the candidate's alert has left the bar", () => !bar.Shown.Contains(alert), 20);
     }
 }

@@ -9,33 +9,18 @@ using Cafe.UI.Screens.Research;
 namespace Cafe.Desktop.Tests.Scene;
 
 /// <summary>Research played through its screens in the running cafe, on the simulated clock.</summary>
-public sealed class ResearchMenuInTheCafeTests : IDisposable
+public sealed class ResearchMenuInTheCafeTests : NewGameTests
 {
-    private readonly TempFolder _temp = new();
-    private readonly InProcessCafe _cafe;
-
-    public ResearchMenuInTheCafeTests()
-    {
-        _cafe = new InProcessCafe(_temp.File("data"));
-        _cafe.RunUntilPlaying();
-    }
-
-    public void Dispose()
-    {
-        _cafe.Dispose();
-        _temp.Dispose();
-    }
-
     [Fact]
     public void The_footer_opens_the_research_menu_where_a_recipe_is_bought_researched_and_unlocked()
     {
-        var ui = _cafe.Resolve<CafeUISystem>();
-        var investigations = _cafe.Resolve<IInvestigationsSystem>();
-        var money = _cafe.Resolve<ICurrencyService>().MoneyController;
+        var ui = Game.Resolve<CafeUISystem>();
+        var investigations = Game.Resolve<IInvestigationsSystem>();
+        var money = Game.Resolve<ICurrencyService>().MoneyController;
         var menu = Assert.IsType<InvestigationsMenuController>(ui.Controllers.investigationsMenuController);
 
         ui.Footer!.Buttons.First(b => b.Context == FooterContexts.INVESTIGATIONS)._button!.onClick.Invoke();
-        _cafe.RunUntil("research menu shown", () => menu.View.IsVisible && !menu.View.IsTransitioning, 5);
+        Game.RunUntil("research menu shown", () => menu.View.IsVisible && !menu.View.IsTransitioning, 5);
 
         var card = menu.View.ShownCards.First(c => c.ShownState is eInvestigationCardState.UNLOCKED_UPGRADEABLE or eInvestigationCardState.UNLOCKED_UNLOCKEABLE
             or eInvestigationCardState.UNLOCKED_NO_MONEY);
@@ -44,7 +29,7 @@ public sealed class ResearchMenuInTheCafeTests : IDisposable
         money.SetAmount(next.Cost + 1000);
         card.Button.onClick.Invoke();
         var detail = Assert.IsType<InvestigationDetailMenuController>(ui.Controllers.investigationDetailMenuController);
-        _cafe.RunUntil("detail shown", () => detail.View.IsVisible && !detail.View.IsTransitioning, 5);
+        Game.RunUntil("detail shown", () => detail.View.IsVisible && !detail.View.IsTransitioning, 5);
 
         detail.View._investigateButton!.onClick.Invoke();
 
@@ -52,7 +37,7 @@ public sealed class ResearchMenuInTheCafeTests : IDisposable
         Assert.True(next.Model.IsInProgress);
         Assert.Contains(menu.View.ShownCards, c => c.ShownState == eInvestigationCardState.UNLOCKED_RESEARCHING);
 
-        _cafe.RunUntil("research finished", () => next.Model.IsUnlocked, next.Model.StaticModel.Duration + 30);
+        Game.RunUntil("research finished", () => next.Model.IsUnlocked, next.Model.StaticModel.Duration + 30);
 
         Assert.True(investigations.IsUnlocked(next.Id));
         Assert.DoesNotContain(menu.View.ShownCards, c => c.ShownState == eInvestigationCardState.UNLOCKED_RESEARCHING);
@@ -61,27 +46,27 @@ public sealed class ResearchMenuInTheCafeTests : IDisposable
     [Fact]
     public void Asking_for_a_second_research_opens_the_popup_whose_gems_finish_the_first()
     {
-        var ui = _cafe.Resolve<CafeUISystem>();
-        var investigations = _cafe.Resolve<IInvestigationsSystem>();
-        var money = _cafe.Resolve<ICurrencyService>().MoneyController;
+        var ui = Game.Resolve<CafeUISystem>();
+        var investigations = Game.Resolve<IInvestigationsSystem>();
+        var money = Game.Resolve<ICurrencyService>().MoneyController;
         var open = investigations.AvailableInvestigations.Where(i => !i.Model.IsUnlocked && !i.Model.StaticModel.Initial).Take(2).ToList();
         Assert.Equal(2, open.Count);
         money.SetAmount(open[0].Cost + open[1].Cost + 10);
-        var commands = _cafe.Resolve<IUIInvestigationsService>();
+        var commands = Game.Resolve<IUIInvestigationsService>();
         commands.StartInvestigation(open[0].Id);
         var before = money.GetAmount();
 
         commands.StartInvestigation(open[1].Id);
 
         var popup = Assert.IsType<NotEnoughInvestigatorsPopupController>(ui.Controllers.notEnoughInvestigatorsPopup);
-        _cafe.RunUntil("popup shown", () => popup.View.IsVisible && !popup.View.IsTransitioning, 5);
+        Game.RunUntil("popup shown", () => popup.View.IsVisible && !popup.View.IsTransitioning, 5);
         Assert.Equal(before, money.GetAmount());
         Assert.False(open[1].Model.IsInProgress);
         Assert.Equal(open[0].Id, popup.View.Model!.Id);
         Assert.True(popup.View.Model.GemsToFinish > 0);
 
         popup.View._gemsButton!.onClick.Invoke();
-        _cafe.RunUntil("first research finished with gems", () => open[0].Model.IsUnlocked, 10);
+        Game.RunUntil("first research finished with gems", () => open[0].Model.IsUnlocked, 10);
 
         Assert.Equal(0, popup.View.Model.GemsToFinish);
         Assert.Equal(1f, popup.View.Model.Progress);

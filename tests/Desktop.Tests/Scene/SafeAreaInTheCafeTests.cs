@@ -6,27 +6,12 @@ using Cafe.UI.SafeArea;
 namespace Cafe.Desktop.Tests.Scene;
 
 /// <summary>The cafe's HUD fitted to the screen's safe area, and its canvas's choice of width or height, in the running cafe.</summary>
-public sealed class SafeAreaInTheCafeTests : IDisposable
+public sealed class SafeAreaInTheCafeTests : NewGameTests
 {
-    private readonly TempFolder _temp = new();
-    private readonly InProcessCafe _cafe;
-
-    public SafeAreaInTheCafeTests()
-    {
-        _cafe = new InProcessCafe(_temp.File("data"));
-        _cafe.RunUntilPlaying();
-    }
-
-    public void Dispose()
-    {
-        _cafe.Dispose();
-        _temp.Dispose();
-    }
-
     [Fact]
     public void The_hud_is_fitted_to_the_safe_area_and_the_canvas_matches_the_height_of_a_landscape_screen()
     {
-        var ui = _cafe.Resolve<CafeUIScene>();
+        var ui = Game.Resolve<CafeUIScene>();
         var hud = ui.System.SceneObject;
         var fitter = hud.GetComponent<SafeAreaFitter>();
         var canvas = hud.Parent!;

@@ -1,41 +1,26 @@
 using Cafe.Desktop.Tests.Support;
-using Cafe.Domains.Cities.Suppliers;
+using Cafe.Domains.Cities.Suppliers.Primary;
 using Cafe.UI.CafeMenus;
 using Cafe.UI.Screens.Suppliers;
 
 namespace Cafe.Desktop.Tests.Scene;
 
 /// <summary>The standing orders set through the suppliers menu of the running cafe, on the simulated clock.</summary>
-public sealed class SuppliersMenuInTheCafeTests : IDisposable
+public sealed class SuppliersMenuInTheCafeTests : NewGameTests
 {
-    private readonly TempFolder _temp = new();
-    private readonly InProcessCafe _cafe;
-
-    public SuppliersMenuInTheCafeTests()
-    {
-        _cafe = new InProcessCafe(_temp.File("data"));
-        _cafe.RunUntilPlaying();
-    }
-
-    public void Dispose()
-    {
-        _cafe.Dispose();
-        _temp.Dispose();
-    }
-
     private SuppliersMenuController Open()
     {
-        var ui = _cafe.Resolve<CafeUISystem>();
+        var ui = Game.Resolve<CafeUISystem>();
         var menu = Assert.IsType<SuppliersMenuController>(ui.Controllers.suppliersMenuController);
-        ((Game.Ports.UI.ICafeUISystem)ui).suppliersMenuController.ShowMenu("SUPPLIERS");
-        _cafe.RunUntil("suppliers menu shown", () => menu.View.IsVisible && !menu.View.IsTransitioning, 5);
+        ((Cafe.Game.Ports.UI.ICafeUISystem)ui).suppliersMenuController.ShowMenu("SUPPLIERS");
+        Game.RunUntil("suppliers menu shown", () => menu.View.IsVisible && !menu.View.IsTransitioning, 5);
         return menu;
     }
 
     [Fact]
     public void Moving_a_row_slider_sets_the_suppliers_standing_order_and_the_row_shows_it()
     {
-        var suppliers = _cafe.Resolve<ISuppliersSystem>();
+        var suppliers = Game.Resolve<ISuppliersSystem>();
         var menu = Open();
         var rows = menu.View._suppliers!.Widgets;
         Assert.Equal(suppliers.GetVisibleSuppliers().Select(s => s.Product), rows.Select(r => r.Model!.Product));
@@ -49,9 +34,9 @@ public sealed class SuppliersMenuInTheCafeTests : IDisposable
         Assert.Equal("x3", row._amount!.Text);
         Assert.Equal(3f, row._amountSlider.Value);
         Assert.True(row._availableContainer!.ActiveSelf);
-        var price = _cafe.Resolve<Domains.Cities.Truck.IDeliverySolverService>().GetCostForSupplierAmount(supplier.Product, 3);
+        var price = Game.Resolve<Domains.Cities.Truck.Primary.IDeliverySolverService>().GetCostForSupplierAmount(supplier.Product, 3);
         Assert.True(price > 0d);
-        Assert.Equal(_cafe.Resolve<Core.PrettyNumbers.IPrettifierService>().ToShortPrettyNumber(price), row._cost!.Text);
+        Assert.Equal(Game.Resolve<Core.PrettyNumbers.IPrettifierService>().ToShortPrettyNumber(price), row._cost!.Text);
     }
 
     [Fact]
@@ -74,7 +59,7 @@ public sealed class SuppliersMenuInTheCafeTests : IDisposable
     [Fact]
     public void An_order_above_the_maximum_is_held_at_the_maximum_and_the_row_shows_the_held_order()
     {
-        var suppliers = _cafe.Resolve<ISuppliersSystem>();
+        var suppliers = Game.Resolve<ISuppliersSystem>();
         var menu = Open();
         var row = menu.View._suppliers!.Widgets.First(r => r.Model!.Available);
         var supplier = suppliers.GetSupplierForItemId(row.Model!.Product)!;
@@ -88,14 +73,14 @@ public sealed class SuppliersMenuInTheCafeTests : IDisposable
     [Fact]
     public void A_running_order_delivers_while_the_menu_shows_its_progress()
     {
-        var suppliers = _cafe.Resolve<ISuppliersSystem>();
+        var suppliers = Game.Resolve<ISuppliersSystem>();
         var menu = Open();
         var row = menu.View._suppliers!.Widgets.First(r => r.Model!.Available);
         var supplier = suppliers.GetSupplierForItemId(row.Model!.Product)!;
         row._amountSlider!.Value = 2f;
         var before = supplier.Model.RemainingTime;
 
-        _cafe.RunUntil("the timer runs", () => supplier.Model.RemainingTime < before - 1f, 10);
+        Game.RunUntil("the timer runs", () => supplier.Model.RemainingTime < before - 1f, 10);
 
         Assert.Equal(supplier.Model.Progress, row._progressSlider!.Value, 2);
         Assert.False(string.IsNullOrEmpty(row._progressSlider._buildTimeLabel!.Text));

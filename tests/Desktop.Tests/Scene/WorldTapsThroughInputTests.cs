@@ -18,24 +18,9 @@ namespace Cafe.Desktop.Tests.Scene;
 /// Taps and drags fed to the program's input layer in the headless fast run: the gestures, the ray cast against
 /// the colliders of the first city, the UI's filter and the cafe's answer, as a player's pointer would drive them.
 /// </summary>
-public sealed class WorldTapsThroughInputTests : IDisposable
+public sealed class WorldTapsThroughInputTests : NewGameTests
 {
-    private readonly TempFolder _temp = new();
-    private readonly InProcessCafe _cafe;
-
-    public WorldTapsThroughInputTests()
-    {
-        _cafe = new InProcessCafe(_temp.File("data"));
-        _cafe.RunUntilPlaying();
-    }
-
-    public void Dispose()
-    {
-        _cafe.Dispose();
-        _temp.Dispose();
-    }
-
-    private ICafeUISystem Ui => _cafe.Resolve<ICafeUISystem>();
+    private ICafeUISystem Ui => Game.Resolve<ICafeUISystem>();
 
     [Fact]
     public void A_tap_on_a_built_table_opens_its_menu()
@@ -52,7 +37,7 @@ public sealed class WorldTapsThroughInputTests : IDisposable
     public void A_tap_while_a_menu_covers_the_world_does_not_reach_it_and_a_locked_tap_reaches_only_its_object()
     {
         var table = BuiltZone("TABLE_1");
-        var select = _cafe.Resolve<ISelectService>();
+        var select = Game.Resolve<ISelectService>();
 
         select.Lock("Something else");
         TapOn(table);
@@ -69,11 +54,11 @@ public sealed class WorldTapsThroughInputTests : IDisposable
         var panel = Enumerable.Range(0, root.ChildCount).Select(root.GetChild).Single(child => child.Name == "Panel").GetComponent<RectTransform>();
         Assert.NotNull(panel);
         var room = ((Component)BuiltZone("ROOM").baseView!).Transform;
-        var ray = _cafe.Resolve<ICameraService>().Camera!.ScreenPointToRay(panel.WorldRect.Center);
+        var ray = Game.Resolve<ICameraService>().Camera!.ScreenPointToRay(panel.WorldRect.Center);
         room.Position = ray.GetPoint((room.Position.Y - ray.Origin.Y) / ray.Direction.Y);
-        _cafe.Step();
+        Game.Step();
         var overPanel = WorldPointUnder(panel.WorldRect);
-        _cafe.Tap(overPanel);
+        Game.Tap(overPanel);
         Assert.Same(menu, Ui.TopMostMenu);
         Assert.False(Ui.parentZoneMenuController.Menu.IsVisible);
     }
@@ -81,31 +66,31 @@ public sealed class WorldTapsThroughInputTests : IDisposable
     [Fact]
     public void A_tap_on_a_jar_with_tips_collects_them_and_a_tap_on_an_empty_jar_opens_the_zone_behind_it()
     {
-        var jar = _cafe.Resolve<ITipJarSystem>().GetTipJar("ROOM")!;
+        var jar = Game.Resolve<ITipJarSystem>().GetTipJar("ROOM")!;
         var view = jar.View;
         Assert.NotNull(view);
-        var at = _cafe.ScreenPointOf(view.Transform.Position + new Vector3(0, 0.7f, 0));
+        var at = Game.ScreenPointOf(view.Transform.Position + new Vector3(0, 0.7f, 0));
         jar.Add(25);
 
-        _cafe.Tap(at);
-        _cafe.Step(10);
+        Game.Tap(at);
+        Game.Step(10);
 
         Assert.False(jar.HasToCollect, "The tapped jar should have been collected.");
         Assert.Null(Ui.TopMostMenu);
 
-        _cafe.Tap(at);
+        Game.Tap(at);
         Assert.NotNull(Ui.TopMostMenu);
     }
 
     [Fact]
     public void The_decoration_view_shows_the_exhibition_markers_and_keeps_taps_off_the_zones_until_the_normal_view_is_back()
     {
-        var modes = _cafe.Resolve<IViewModesService>();
-        var points = _cafe.Resolve<ExhibitionPointsUseCases>();
+        var modes = Game.Resolve<IViewModesService>();
+        var points = Game.Resolve<ExhibitionPointsUseCases>();
         var table = BuiltZone("TABLE_1");
 
         modes.TransitionTo(eViewMode.Decoration);
-        _cafe.Step();
+        Game.Step();
         TapOn(table);
 
         Assert.Null(Ui.TopMostMenu);
@@ -113,27 +98,27 @@ public sealed class WorldTapsThroughInputTests : IDisposable
         if (points.Shown.Count > 0)
         {
             var marker = points.Shown.Values.First();
-            var camera = _cafe.Resolve<Cafe.Modules.Cameras.ICameraService>().Camera!.Transform;
+            var camera = Game.Resolve<Cafe.Modules.Cameras.ICameraService>().Camera!.Transform;
             var (position, rotation) = (camera.Position, camera.Rotation);
-            _cafe.Tap(_cafe.ScreenPointOf(((Component)marker).Transform.Position));
-            Assert.Contains(_cafe.Log.Entries, e => e.Message.Contains("Selected decoration indicator for exhibit point " + marker.ExhibitionPointID, StringComparison.Ordinal));
+            Game.Tap(Game.ScreenPointOf(((Component)marker).Transform.Position));
+            Assert.Contains(Game.Log.Entries, e => e.Message.Contains("Selected decoration indicator for exhibit point " + marker.ExhibitionPointID, StringComparison.Ordinal));
 
             // The marker opens its point's decoration menu; the player closes it before going back to the normal view.
-            _cafe.Step(40);
+            Game.Step(40);
             var menu = Assert.IsType<Cafe.UI.Screens.Decorations.DecorationMenu>(Ui.TopMostMenu);
             Assert.Equal(marker.ExhibitionPointID, menu.Model!.ExhibitionPoint);
-            _cafe.Tap(Cafe.Engine.UI.RectTransform.Require(menu.closeButton!.SceneObject).WorldRect.Center);
-            _cafe.Step(40);
+            Game.Tap(Cafe.Engine.UI.RectTransform.Require(menu.closeButton!.SceneObject).WorldRect.Center);
+            Game.Step(40);
 
             // The menu framed its point and left the camera there; the player looks back at the cafe.
             camera.Position = position;
             camera.Rotation = rotation;
-            _cafe.Step(5);
+            Game.Step(5);
             table = InSight(table);
         }
 
         modes.TransitionTo(eViewMode.Normal);
-        _cafe.Step();
+        Game.Step();
         Assert.Empty(points.Shown);
         Assert.Null(Ui.TopMostMenu);
         TapOn(table);
@@ -143,30 +128,30 @@ public sealed class WorldTapsThroughInputTests : IDisposable
     [Fact]
     public void A_long_drag_pans_the_camera_but_it_comes_to_rest_inside_its_volume()
     {
-        var camera = _cafe.Resolve<ICameraService>();
+        var camera = Game.Resolve<ICameraService>();
         var volume = Assert.IsAssignableFrom<CameraInsideVolume3d>(camera.WorldCamera);
         var start = camera.Camera!.Transform.Position;
         Assert.Equal(CameraBounds3d.eSide.None, volume.RefreshBounds());
 
         // Corner to corner of the screen, again and again: far more ground than the volume is wide.
         var at = new Vector2(60, 60);
-        _cafe.Input.SetPointerPosition(at);
-        _cafe.Step();
+        Game.Input.SetPointerPosition(at);
+        Game.Step();
         for (var drag = 0; drag < 3; drag++)
         {
             at = new Vector2(60, 60);
-            _cafe.Input.SetPointerPosition(at);
-            _cafe.Step();
-            _cafe.Input.PressPointer();
+            Game.Input.SetPointerPosition(at);
+            Game.Step();
+            Game.Input.PressPointer();
             for (var i = 0; i < 40; i++)
             {
                 at += new Vector2(29, 15);
-                _cafe.Input.SetPointerPosition(at);
-                _cafe.Step();
+                Game.Input.SetPointerPosition(at);
+                Game.Step();
             }
 
-            _cafe.Input.ReleasePointer();
-            _cafe.Step(120);
+            Game.Input.ReleasePointer();
+            Game.Step(120);
         }
 
         Assert.NotEqual(start, camera.Camera.Transform.Position);
@@ -176,11 +161,11 @@ public sealed class WorldTapsThroughInputTests : IDisposable
     [Fact]
     public void Too_few_gems_for_a_spend_in_the_running_cafe_offers_gems_and_runs_nothing()
     {
-        var purchases = _cafe.Resolve<Cafe.Domains.Economy.Purchases.IPurchaseService>();
+        var purchases = Game.Resolve<Cafe.Domains.Economy.Purchases.Primary.IPurchaseService>();
         var ran = false;
 
         Assert.False(purchases.TryToSpendGems(1_000_000, "Build", "TABLE_1", () => ran = true));
-        _cafe.Step(40);
+        Game.Step(40);
 
         Assert.False(ran);
         Assert.True(Ui.notEnoughGemsPopup.Menu.IsVisible, "The not-enough-gems popup should show.");
@@ -189,26 +174,26 @@ public sealed class WorldTapsThroughInputTests : IDisposable
     [Fact]
     public void A_start_up_failure_in_the_running_cafe_offers_a_retry_that_restarts_the_game()
     {
-        var start = _cafe.Host.World.Find("StartGame")?.GetComponent<Cafe.Game.Tasks.TaskStartGame>();
+        var start = Game.Host.World.Find("StartGame")?.GetComponent<Cafe.Game.Tasks.TaskStartGame>();
         Assert.NotNull(start);
-        var failures = _cafe.Resolve<Cafe.Game.Tasks.BootTaskFailures>();
+        var failures = Game.Resolve<Cafe.Game.Tasks.BootTaskFailures>();
         Assert.Same(failures, start.Failures);
 
         failures.Report("StartGame", new InvalidOperationException("the cafe could not open"));
-        _cafe.Step(40);
-        var notice = (ICafeMenuController)_cafe.Resolve<Cafe.UI.Composition.CafeUIScene>().Notice;
+        Game.Step(40);
+        var notice = (ICafeMenuController)Game.Resolve<Cafe.UI.Composition.CafeUIScene>().Notice;
         Assert.True(notice.Menu.IsVisible, "The retry popup should show.");
 
-        _cafe.Resolve<Cafe.UI.Composition.CafeUIScene>().Notice.OnAcceptButtonClicked();
-        _cafe.RunUntil("the game restarted", () => _cafe.Log.Entries.Any(e => e.Message == "Retrying: the game restarts."), maxSeconds: 5);
-        _cafe.RunUntil("the cafe plays again", () => _cafe.Game is { IsPlaying: true } && !ReferenceEquals(_cafe.Host.World.Find("StartGame")?.GetComponent<Cafe.Game.Tasks.TaskStartGame>(), start), maxSeconds: 60);
+        Game.Resolve<Cafe.UI.Composition.CafeUIScene>().Notice.OnAcceptButtonClicked();
+        Game.RunUntil("the game restarted", () => Game.Log.Entries.Any(e => e.Message == "Retrying: the game restarts."), maxSeconds: 5);
+        Game.RunUntil("the cafe plays again", () => Game.Game is { IsPlaying: true } && !ReferenceEquals(Game.Host.World.Find("StartGame")?.GetComponent<Cafe.Game.Tasks.TaskStartGame>(), start), maxSeconds: 60);
     }
 
     /// <summary>A screen point inside the rectangle with a collider of the world behind it, so that a tap there would reach the world if the UI let it.</summary>
     private Vector2 WorldPointUnder(UIRect rect)
     {
-        var physics = _cafe.Resolve<IPhysics>();
-        var camera = _cafe.Resolve<ICameraService>().Camera!;
+        var physics = Game.Resolve<IPhysics>();
+        var camera = Game.Resolve<ICameraService>().Camera!;
         for (var y = rect.Y + 10f; y < rect.YMax; y += 20f)
         {
             for (var x = rect.X + 10f; x < rect.XMax; x += 20f)
@@ -227,7 +212,7 @@ public sealed class WorldTapsThroughInputTests : IDisposable
 
     private ZoneController BuiltZone(string id)
     {
-        var zone = _cafe.Resolve<IZonesSystem>().Find(id);
+        var zone = Game.Resolve<IZonesSystem>().Find(id);
         Assert.NotNull(zone);
         Assert.True(zone.IsBuilt, $"{id} should be built in a new cafe.");
         return zone;
@@ -238,21 +223,21 @@ public sealed class WorldTapsThroughInputTests : IDisposable
     {
         bool Shown(ZoneController z)
         {
-            var point = _cafe.ScreenPointOf(((Component)z.baseView!).Transform.Position + new Vector3(0, 0.8f, 0));
+            var point = Game.ScreenPointOf(((Component)z.baseView!).Transform.Position + new Vector3(0, 0.8f, 0));
             return point.X is > 40f and < 1240f && point.Y is > 100f and < 600f;
         }
 
         return Shown(zone)
             ? zone
-            : _cafe.Resolve<IZonesSystem>().FindFirst(z => z.IsBuilt && z.baseView != null && z.Model.template.zoneType is "Table" or "Counter" && Shown(z))
+            : Game.Resolve<IZonesSystem>().FindFirst(z => z.IsBuilt && z.baseView != null && z.Model.template.zoneType is "Table" or "Counter" && Shown(z))
                 ?? throw new InvalidOperationException("no table or counter is in sight");
     }
 
     private void TapOn(ZoneController zone, Vector3? offset = null)
     {
         var view = (Component)zone.baseView!;
-        _cafe.Tap(_cafe.ScreenPointOf(view.Transform.Position + (offset ?? new Vector3(0, 0.8f, 0))));
+        Game.Tap(Game.ScreenPointOf(view.Transform.Position + (offset ?? new Vector3(0, 0.8f, 0))));
         // Long enough for the main view to fold away and a menu to unfold.
-        _cafe.Step(40);
+        Game.Step(40);
     }
 }

@@ -13,24 +13,9 @@ namespace Cafe.Desktop.Tests.Screens;
 /// player to the game account through the server's check of the platform's signed proof, and the toggle's state
 /// outlives a restart of the program.
 /// </summary>
-public sealed class AccountLinkInTheGameTests : IDisposable
+public sealed class AccountLinkInTheGameTests : NewGameTests
 {
-    private readonly TempFolder _temp = new();
-    private InProcessCafe _cafe;
-
-    public AccountLinkInTheGameTests()
-    {
-        _cafe = new InProcessCafe(_temp.File("data"));
-        _cafe.RunUntilPlaying();
-    }
-
-    public void Dispose()
-    {
-        _cafe.Dispose();
-        _temp.Dispose();
-    }
-
-    private CafeUISystem Ui => _cafe.Resolve<CafeUISystem>();
+    private CafeUISystem Ui => Game.Resolve<CafeUISystem>();
 
     [Fact]
     public void Signing_in_from_the_settings_links_the_account_and_restarts_and_signing_in_again_finds_the_link()
@@ -40,29 +25,29 @@ public sealed class AccountLinkInTheGameTests : IDisposable
         Assert.True(menu._gameCenterWidget!.IsOn, "The start-up's sign-in shows as on");
         Toggle(menu);
         Assert.False(menu._gameCenterWidget.IsOn);
-        Assert.False(_cafe.Resolve<IAuthenticationSystem>().IsAuthenticated);
+        Assert.False(Game.Resolve<IAuthenticationSystem>().IsAuthenticated);
         Assert.IsType<SettingsMenu>(Ui.TopMostMenu);
-        Assert.DoesNotContain(_cafe.Log.Entries, e => e.Message.StartsWith("CheckLink error", StringComparison.Ordinal));
+        Assert.DoesNotContain(Game.Log.Entries, e => e.Message.StartsWith("CheckLink error", StringComparison.Ordinal));
 
         Toggle(menu);
         var linked = WaitForPopup("Your game is now linked to your Game Services account");
         Assert.True(menu._gameCenterWidget.IsOn);
-        Assert.Contains(_cafe.Log.Entries, e => e.Message == "CheckLink error: 1902");
-        var game = _cafe.Game;
+        Assert.Contains(Game.Log.Entries, e => e.Message == "CheckLink error: 1902");
+        var game = Game.Game;
 
         TapButton(linked._button!.SceneObject);
-        _cafe.RunUntil("the game restarts", () => _cafe.Game is { } running && !ReferenceEquals(running, game), 60);
-        _cafe.RunUntilPlaying();
+        Game.RunUntil("the game restarts", () => Game.Game is { } running && !ReferenceEquals(running, game), 60);
+        Game.RunUntilPlaying();
 
         menu = OpenSettings();
         Assert.True(menu._gameCenterWidget!.IsOn, "The sign-in holds through the restart");
         Toggle(menu);
         Toggle(menu);
         var already = WaitForPopup("This Game Services account is already linked");
-        game = _cafe.Game;
+        game = Game.Game;
         TapButton(already._button!.SceneObject);
-        _cafe.Step(60);
-        Assert.Same(game, _cafe.Game);
+        Game.Step(60);
+        Assert.Same(game, Game.Game);
         Assert.IsType<SettingsMenu>(Ui.TopMostMenu);
     }
 
@@ -74,15 +59,15 @@ public sealed class AccountLinkInTheGameTests : IDisposable
         Assert.False(menu._gameCenterWidget!.IsOn);
 
         // The player closes the window, and starts the program again.
-        _cafe.ResolveProject<Cafe.Engine.Device.IApplicationEventsFeed>().RaiseQuitRequested();
-        _cafe.Step();
-        _cafe.Dispose();
-        _cafe = new InProcessCafe(_temp.File("data"));
-        _cafe.RunUntilPlaying();
+        Game.ResolveProject<Cafe.Engine.Device.IApplicationEventsFeed>().RaiseQuitRequested();
+        Game.Step();
+        Game.Dispose();
+        Game = new InProcessCafe(Temp.File("data"));
+        Game.RunUntilPlaying();
 
         menu = OpenSettings();
         Assert.False(menu._gameCenterWidget!.IsOn);
-        Assert.False(_cafe.Resolve<IAuthenticationSystem>().IsAuthenticated);
+        Assert.False(Game.Resolve<IAuthenticationSystem>().IsAuthenticated);
         Assert.Equal(UIText(menu._gameCenterWidget._toogleButton!), menu._gameCenterWidget._offText);
     }
 
@@ -91,37 +76,37 @@ public sealed class AccountLinkInTheGameTests : IDisposable
     {
         var menu = OpenSettings();
         Toggle(menu);
-        _cafe.ResolveProject<EditorAuthenticationSettings>().forceEditorSocial = false;
+        Game.ResolveProject<EditorAuthenticationSettings>().forceEditorSocial = false;
 
         Toggle(menu);
-        _cafe.Step(60);
+        Game.Step(60);
 
         Assert.False(menu._gameCenterWidget!.IsOn);
         Assert.IsType<SettingsMenu>(Ui.TopMostMenu);
-        Assert.Contains(_cafe.Log.Entries, e => e.Message.StartsWith("OnSocialConnectButtonClick Authenticate error: ", StringComparison.Ordinal));
-        Assert.DoesNotContain(_cafe.Log.Entries, e => e.Message.Contains("User/CheckLink", StringComparison.Ordinal));
+        Assert.Contains(Game.Log.Entries, e => e.Message.StartsWith("OnSocialConnectButtonClick Authenticate error: ", StringComparison.Ordinal));
+        Assert.DoesNotContain(Game.Log.Entries, e => e.Message.Contains("User/CheckLink", StringComparison.Ordinal));
     }
 
     private SettingsMenu OpenSettings()
     {
         // A start with a save may greet the player with an offer first; the player closes it.
-        ReturningPlayer.CloseTheStartUpSale(_cafe);
+        ReturningPlayer.CloseTheStartUpSale(Game);
 
         TapButton(Ui.Header!._settingsButton!.SceneObject);
-        _cafe.Step(30);
+        Game.Step(30);
         return Assert.IsType<SettingsMenu>(Ui.TopMostMenu);
     }
 
     private void Toggle(SettingsMenu menu)
     {
         TapButton(menu._gameCenterWidget!._toogleButton!.SceneObject);
-        _cafe.Step(30);
+        Game.Step(30);
     }
 
     private OneButtonGenericPopup WaitForPopup(string text)
     {
         OneButtonGenericPopup? Shown() => Ui.TopMostMenu as OneButtonGenericPopup is { IsVisible: true } popup ? popup : null;
-        _cafe.RunUntil("the link's popup shows", () => Shown() is not null, 30);
+        Game.RunUntil("the link's popup shows", () => Shown() is not null, 30);
         var popup = Shown()!;
         Assert.StartsWith(text, popup._descriptionLabel!.Text, StringComparison.Ordinal);
         Assert.Equal("Game Services", popup._titleLabel!.Text);
@@ -130,5 +115,5 @@ public sealed class AccountLinkInTheGameTests : IDisposable
 
     private static string? UIText(Cafe.UI.Buttons.ButtonBase button) => Cafe.UI.Views.UIBuilder.CaptionOf(button)?.Text;
 
-    private void TapButton(SceneObject button) => _cafe.TapUncovered(button);
+    private void TapButton(SceneObject button) => Game.TapUncovered(button);
 }

@@ -1,5 +1,6 @@
 using Cafe.Desktop.Tests.Support;
 using Cafe.Domains.Zones.Decorations;
+using Cafe.Domains.Zones.Decorations.Primary;
 using Cafe.Engine.Scene;
 using Cafe.Game.Ports.UI;
 using Cafe.Game.ViewModes;

@@ -1,6 +1,6 @@
 using Cafe.Core.Content;
 using Cafe.Desktop.Tests.Support;
-using Cafe.Domains.Clients.Staff.Employees;
+using Cafe.Domains.Clients.Staff.Employees.Secondary;
 using Cafe.Engine.Scene;
 using Cafe.Engine.UI;
 using Cafe.Engine.UI.Scroll;
@@ -114,7 +114,7 @@ public sealed class FirePremiumEmployeeInTheGameTests : IDisposable
         using (var earlier = new InProcessCafe(_data))
         {
             earlier.RunUntilPlaying();
-            var draft = earlier.Resolve<Cafe.Domains.Clients.Staff.Draft.IEmployeeDraftSystem>();
+            var draft = earlier.Resolve<Cafe.Domains.Clients.Staff.Draft.Secondary.IEmployeeDraftSystem>();
             earlier.RunUntil("a candidate in the draft", () => draft.Candidates.Count > 0);
             earlier.Resolve<Cafe.Domains.Economy.Currency.Primary.ICurrencyService>().MoneyController.AddAmount(10000);
             var id = earlier.Resolve<IEmployeesUIService>().HireEmployeeFromDraft(draft.Candidates[0].Id);

@@ -14,29 +14,14 @@ namespace Cafe.Desktop.Tests.Screens;
 /// The kitchen converter's screens in the whole game: the coffee machine is tapped as a player taps it, its menu
 /// opens on the product in the making, and a recipe is chosen in the change-recipe popup.
 /// </summary>
-public sealed class KitchenScreensInTheGameTests : IDisposable
+public sealed class KitchenScreensInTheGameTests : NewGameTests
 {
-    private readonly TempFolder _temp = new();
-    private readonly InProcessCafe _cafe;
-
-    public KitchenScreensInTheGameTests()
-    {
-        _cafe = new InProcessCafe(_temp.File("data"));
-        _cafe.RunUntilPlaying();
-    }
-
-    public void Dispose()
-    {
-        _cafe.Dispose();
-        _temp.Dispose();
-    }
-
-    private ICafeUISystem Ui => _cafe.Resolve<ICafeUISystem>();
+    private ICafeUISystem Ui => Game.Resolve<ICafeUISystem>();
 
     [Fact]
     public void Choosing_a_recipe_in_the_popup_sets_the_converters_product_and_the_menu_shows_it()
     {
-        var converter = (KitchenConverterZoneController)_cafe.Resolve<IZonesSystem>().Find("COFFEE_MACHINE")!;
+        var converter = (KitchenConverterZoneController)Game.Resolve<IZonesSystem>().Find("COFFEE_MACHINE")!;
         Assert.True(converter.IsBuilt);
 
         TapOn(converter);
@@ -55,7 +40,7 @@ public sealed class KitchenScreensInTheGameTests : IDisposable
         Assert.NotEmpty(popup._recipeWidget._widgetsDisplayer!.Widgets);
 
         TapButton(popup._prepareButton!.SceneObject);
-        _cafe.Step(40);
+        Game.Step(40);
 
         Assert.Equal("ESPRESSO", converter.ConverterZoneModel.ItemId);
         Assert.Same(menu, Ui.TopMostMenu);
@@ -64,20 +49,20 @@ public sealed class KitchenScreensInTheGameTests : IDisposable
         Assert.Single(menu._recipeWidget._ingredientsDisplayer!.Widgets);
 
         // Whatever attributes the converter lists, each has its model: none is left blank for want of one.
-        Assert.DoesNotContain(_cafe.Log.Entries, static e => e.Message.EndsWith(" - NOT IMPLEMENTED", StringComparison.Ordinal));
+        Assert.DoesNotContain(Game.Log.Entries, static e => e.Message.EndsWith(" - NOT IMPLEMENTED", StringComparison.Ordinal));
     }
 
     private void TapOn(ZoneController zone)
     {
         var view = (Component)zone.baseView!;
-        _cafe.Tap(_cafe.ScreenPointOf(view.Transform.Position + new Vector3(0, 0.8f, 0)));
-        _cafe.Step(40);
+        Game.Tap(Game.ScreenPointOf(view.Transform.Position + new Vector3(0, 0.8f, 0)));
+        Game.Step(40);
     }
 
     private void TapButton(SceneObject button)
     {
         var rect = RectTransform.Require(button).WorldRect;
-        _cafe.Tap(rect.Center);
-        _cafe.Step(20);
+        Game.Tap(rect.Center);
+        Game.Step(20);
     }
 }

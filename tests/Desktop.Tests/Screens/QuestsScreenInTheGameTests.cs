@@ -1,5 +1,7 @@
 using Cafe.Desktop.Tests.Support;
 using Cafe.Domains.LiveOps.Influencers;
+using Cafe.Domains.LiveOps.Influencers.Primary;
+using Cafe.Domains.LiveOps.Influencers.Secondary;
 using Cafe.Domains.LiveOps.Quests;
 using Cafe.Engine.Scene;
 using Cafe.Engine.UI;
@@ -16,24 +18,9 @@ namespace Cafe.Desktop.Tests.Screens;
 /// The quests screen in the whole game, in the headless fast run: opened from the footer, its quests claimed, its
 /// influencer invited and served, all through taps on what the screen shows.
 /// </summary>
-public sealed class QuestsScreenInTheGameTests : IDisposable
+public sealed class QuestsScreenInTheGameTests : NewGameTests
 {
-    private readonly TempFolder _temp = new();
-    private InProcessCafe _cafe;
-
-    public QuestsScreenInTheGameTests()
-    {
-        _cafe = new InProcessCafe(_temp.File("data"));
-        _cafe.RunUntilPlaying();
-    }
-
-    public void Dispose()
-    {
-        _cafe.Dispose();
-        _temp.Dispose();
-    }
-
-    private CafeUISystem Ui => _cafe.Resolve<CafeUISystem>();
+    private CafeUISystem Ui => Game.Resolve<CafeUISystem>();
 
     [Fact]
     public void The_footer_opens_the_quests_of_the_first_influencer_and_a_completed_quest_is_claimed_by_its_button()
@@ -51,10 +38,10 @@ public sealed class QuestsScreenInTheGameTests : IDisposable
         Assert.False(string.IsNullOrEmpty(built._descriptionLabel!.Text));
 
         TapButton(built._claimButton.SceneObject);
-        _cafe.RunUntil("the claim is answered", () => Influencer("C01_GRANDPA").Model.ClaimedQuests.Contains("C01_Q_COUNTER_DESK"), 30);
-        _cafe.Step(60);
+        Game.RunUntil("the claim is answered", () => Influencer("C01_GRANDPA").Model.ClaimedQuests.Contains("C01_Q_COUNTER_DESK"), 30);
+        Game.Step(60);
 
-        Assert.Null(_cafe.Resolve<CafeQuestSystem>().GetQuest("C01_Q_COUNTER_DESK"));
+        Assert.Null(Game.Resolve<CafeQuestSystem>().GetQuest("C01_Q_COUNTER_DESK"));
         Assert.Equal(2, menu._influencerDisplayWidget._questsProgressWidget.Rows.Count);
         Assert.IsType<QuestsMenu>(Ui.TopMostMenu);
     }
@@ -63,28 +50,28 @@ public sealed class QuestsScreenInTheGameTests : IDisposable
     public void With_every_quest_claimed_the_influencer_is_invited_from_the_screen_visits_the_cafe_and_grants_its_bonus()
     {
         // What the counter's clients and the hiring count as the cafe plays, written as their events write it.
-        var statistics = _cafe.Resolve<Cafe.Game.Ports.LiveOps.IUpdateQuestsService>();
+        var statistics = Game.Resolve<Cafe.Game.Ports.LiveOps.IUpdateQuestsService>();
         var menu = OpenQuests();
         statistics.SetQuestStatisticValue("CLIENTS_SERVED_ON_COUNTER", 10);
         statistics.SetQuestStatisticValue("WORKERS_HIRED", 2);
-        _cafe.Step(5);
+        Game.Step(5);
 
         foreach (var questId in new[] { "C01_Q_COUNTER_DESK", "C01_Q_SERVE_COUNTER", "C01_Q_HIRE" })
         {
             var row = Assert.Single(menu._influencerDisplayWidget!._questsProgressWidget!.Rows, r => r.QuestId == questId);
             Assert.True(row._claimButton!.SceneObject.ActiveSelf, questId + " should be ready to claim");
             TapButton(row._claimButton.SceneObject);
-            _cafe.RunUntil("the claim of " + questId, () => Influencer("C01_GRANDPA").Model.ClaimedQuests.Contains(questId), 30);
-            _cafe.Step(30);
+            Game.RunUntil("the claim of " + questId, () => Influencer("C01_GRANDPA").Model.ClaimedQuests.Contains(questId), 30);
+            Game.Step(30);
         }
 
         var display = menu._influencerDisplayWidget!;
         Assert.Equal(eQuestInfluencerDisplayState.INVITATION, display.CurrentState);
         Assert.Equal(eQuestInvitationState.PENDING, display._invitationWidget!.CurrentState);
         var rect = RectTransform.Require(display._invitationWidget._inviteButton!.SceneObject).WorldRect;
-        _cafe.Tap(rect.Center);
+        Game.Tap(rect.Center);
         var grandpa = Influencer("C01_GRANDPA");
-        _cafe.RunUntil("the invited influencer comes in", () => grandpa.Model.State == eInfluencerState.SPAWNED_IN_WORLD, 5);
+        Game.RunUntil("the invited influencer comes in", () => grandpa.Model.State == eInfluencerState.SPAWNED_IN_WORLD, 5);
         Assert.False(menu.IsVisible, "The menu leaves the screen before the influencer is invited");
 
         // The guest greets the player on arrival; the player reads the lines away.
@@ -92,14 +79,14 @@ public sealed class QuestsScreenInTheGameTests : IDisposable
         Assert.NotNull(grandpa.ClientInWorld);
 
         // The cafe of a fresh game serves nobody yet, so the visit's happy end is told as its client would tell it.
-        var visit = _cafe.Resolve<IInfluencersClientsService>();
+        var visit = Game.Resolve<IInfluencersClientsService>();
         visit.OnClientLeaves(new PleasedClient());
-        _cafe.Step(10);
+        Game.Step(10);
 
         Assert.Equal(eInfluencerState.COMPLETED, grandpa.Model.State);
-        var bonuses = _cafe.Resolve<Cafe.Domains.Economy.Bonuses.Primary.IBonusesSystem>();
+        var bonuses = Game.Resolve<Cafe.Domains.Economy.Bonuses.Primary.IBonusesSystem>();
         Assert.Equal(grandpa.Model.StaticModel.BonusValue, bonuses.GetGlobalBonus(grandpa.Model.StaticModel.BonusId), 3);
-        Assert.Null(_cafe.Resolve<IInfluencersSystem>().CurrentInfluencer);
+        Assert.Null(Game.Resolve<IInfluencersSystem>().CurrentInfluencer);
 
         // The content's first influencer unlocks nothing by itself, so no reward is revealed over the cafe.
         Assert.Null(Ui.TopMostMenu);
@@ -114,16 +101,16 @@ public sealed class QuestsScreenInTheGameTests : IDisposable
     public void With_both_guests_of_the_cafe_served_through_the_screen_the_next_cafeteria_panel_opens_the_second_city_for_its_price()
     {
         ServeTheGuestThroughTheScreen("C01_GRANDPA", ("CLIENTS_SERVED_ON_COUNTER", 10), ("WORKERS_HIRED", 2));
-        Assert.Null(_cafe.Resolve<IInfluencersSystem>().CurrentInfluencer);
+        Assert.Null(Game.Resolve<IInfluencersSystem>().CurrentInfluencer);
 
         // One guest a session: the next comes when the player is back.
         ComeBackAt(InProcessCafe.DefaultStart.AddHours(2));
-        Assert.Equal("C01_BLOGGER", _cafe.Resolve<IInfluencersSystem>().CurrentInfluencer?.Id);
+        Assert.Equal("C01_BLOGGER", Game.Resolve<IInfluencersSystem>().CurrentInfluencer?.Id);
         ServeTheGuestThroughTheScreen("C01_BLOGGER", ("TABLE_LEVEL", 1), ("CLIENTS_SERVED_ON_TABLE", 120), ("MONEY_ANY", 3000));
 
         // The player reads away the dialog that follows the last guest of the cafe.
         ReadTheDialogAway();
-        var money = _cafe.Resolve<Cafe.Domains.Economy.Currency.Primary.ICurrencyService>().MoneyController;
+        var money = Game.Resolve<Cafe.Domains.Economy.Currency.Primary.ICurrencyService>().MoneyController;
         money.SetAmount(200000);
 
         var menu = OpenQuests();
@@ -136,10 +123,10 @@ public sealed class QuestsScreenInTheGameTests : IDisposable
         Assert.True(cost > 0);
         TapButton(panel._inaugurateButton.SceneObject);
         var spent = "Spent " + cost.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        Assert.Contains(_cafe.Log.Entries, e => e.Message.StartsWith(spent, StringComparison.Ordinal));
+        Assert.Contains(Game.Log.Entries, e => e.Message.StartsWith(spent, StringComparison.Ordinal));
 
-        _cafe.RunUntil("the second cafe plays", () => _cafe.Game is { IsPlaying: true } && _cafe.Resolve<Cafe.Domains.Cities.Module.ICityModuleSystem>().CurrentLoadedCity?.Model.staticModel.id == "CAFE_02", 120);
-        Assert.Equal("C02_CHEF", _cafe.Resolve<IInfluencersSystem>().CurrentInfluencer?.Id);
+        Game.RunUntil("the second cafe plays", () => Game.Game is { IsPlaying: true } && Game.Resolve<Cafe.Domains.Cities.Module.Primary.ICityModuleSystem>().CurrentLoadedCity?.Model.staticModel.id == "CAFE_02", 120);
+        Assert.Equal("C02_CHEF", Game.Resolve<IInfluencersSystem>().CurrentInfluencer?.Id);
     }
 
     /// <summary>
@@ -150,13 +137,13 @@ public sealed class QuestsScreenInTheGameTests : IDisposable
     {
         var menu = OpenQuests();
         Assert.Equal(influencerId, menu.UIModel!.SelectedInfluencerID);
-        var statistics = _cafe.Resolve<Cafe.Game.Ports.LiveOps.IUpdateQuestsService>();
+        var statistics = Game.Resolve<Cafe.Game.Ports.LiveOps.IUpdateQuestsService>();
         foreach (var (statistic, amount) in play)
         {
             statistics.AddQuestStatisticValue(statistic, amount);
         }
 
-        _cafe.Step(5);
+        Game.Step(5);
         var guest = Influencer(influencerId);
         var rows = menu._influencerDisplayWidget!._questsProgressWidget!.Rows;
         foreach (var questId in rows.Select(r => r.QuestId).ToList())
@@ -164,30 +151,30 @@ public sealed class QuestsScreenInTheGameTests : IDisposable
             var row = Assert.Single(menu._influencerDisplayWidget._questsProgressWidget.Rows, r => r.QuestId == questId);
             Assert.True(row._claimButton!.SceneObject.ActiveSelf, questId + " should be ready to claim");
             TapButton(row._claimButton.SceneObject);
-            _cafe.RunUntil("the claim of " + questId, () => guest.Model.ClaimedQuests.Contains(questId), 30);
-            _cafe.Step(30);
+            Game.RunUntil("the claim of " + questId, () => guest.Model.ClaimedQuests.Contains(questId), 30);
+            Game.Step(30);
         }
 
         var invitation = menu._influencerDisplayWidget._invitationWidget!;
         Assert.Equal(eQuestInvitationState.PENDING, invitation.CurrentState);
-        _cafe.Tap(RectTransform.Require(invitation._inviteButton!.SceneObject).WorldRect.Center);
-        _cafe.RunUntil(influencerId + " comes in", () => guest.Model.State == eInfluencerState.SPAWNED_IN_WORLD, 5);
+        Game.Tap(RectTransform.Require(invitation._inviteButton!.SceneObject).WorldRect.Center);
+        Game.RunUntil(influencerId + " comes in", () => guest.Model.State == eInfluencerState.SPAWNED_IN_WORLD, 5);
         ReadTheDialogAway();
-        _cafe.Resolve<IInfluencersClientsService>().OnClientLeaves(new PleasedClient());
-        _cafe.Step(10);
+        Game.Resolve<IInfluencersClientsService>().OnClientLeaves(new PleasedClient());
+        Game.Step(10);
         Assert.Equal(eInfluencerState.COMPLETED, guest.Model.State);
     }
 
     /// <summary>The player closes the window and comes back later; the greetings of a later session are answered.</summary>
     private void ComeBackAt(DateTimeOffset at)
     {
-        _cafe.ResolveProject<Cafe.Engine.Device.IApplicationEventsFeed>().RaiseQuitRequested();
-        _cafe.Resolve<Cafe.Game.MainLoop.IGameSystem>().SaveGame(forceSave: true);
-        _cafe.Step();
-        _cafe.Dispose();
-        _cafe = new InProcessCafe(_temp.File("data"), start: at);
-        ReturningPlayer.CollectTheWelcomeBackPay(_cafe);
-        ReturningPlayer.CloseTheStartUpSale(_cafe);
+        Game.ResolveProject<Cafe.Engine.Device.IApplicationEventsFeed>().RaiseQuitRequested();
+        Game.Resolve<Cafe.Game.MainLoop.IGameSystem>().SaveGame(forceSave: true);
+        Game.Step();
+        Game.Dispose();
+        Game = new InProcessCafe(Temp.File("data"), start: at);
+        ReturningPlayer.CollectTheWelcomeBackPay(Game);
+        ReturningPlayer.CloseTheStartUpSale(Game);
     }
 
     private sealed class PleasedClient : IInfluencerClient
@@ -200,26 +187,26 @@ public sealed class QuestsScreenInTheGameTests : IDisposable
     private QuestsMenu OpenQuests()
     {
         var button = Ui.Footer!.Buttons.Single(b => b.Context == FooterContexts.QUESTS);
-        var host = _cafe.Resolve<Cafe.Engine.UI.Hosting.UIHost>();
+        var host = Game.Resolve<Cafe.Engine.UI.Hosting.UIHost>();
         var center = RectTransform.Require(button.SceneObject).WorldRect.Center;
         Assert.True(
             host.Root.Raycast(center, out var hit) && (hit.Graphic.SceneObject == button.SceneObject || hit.Graphic.SceneObject.Transform.Parent?.SceneObject == button.SceneObject),
-            $"The quests button is covered by {hit.Graphic?.SceneObject.Transform.Parent?.SceneObject.Name}/{hit.Graphic?.SceneObject.Name}; dialog {_cafe.Resolve<IDialogService>().IsVisible}");
+            $"The quests button is covered by {hit.Graphic?.SceneObject.Transform.Parent?.SceneObject.Name}/{hit.Graphic?.SceneObject.Name}; dialog {Game.Resolve<IDialogService>().IsVisible}");
         TapButton(button.SceneObject);
-        _cafe.Step(30);
+        Game.Step(30);
         var menu = Assert.IsType<QuestsMenu>(Ui.TopMostMenu);
         Assert.True(menu.IsVisible);
         return menu;
     }
 
-    private void ReadTheDialogAway() => _cafe.ReadTheDialogAway();
+    private void ReadTheDialogAway() => Game.ReadTheDialogAway();
 
-    private InfluencerController Influencer(string id) => _cafe.Resolve<IInfluencersSystem>().GetInfluencer(id)!;
+    private InfluencerController Influencer(string id) => Game.Resolve<IInfluencersSystem>().GetInfluencer(id)!;
 
     private void TapButton(SceneObject button)
     {
         var rect = RectTransform.Require(button).WorldRect;
-        _cafe.Tap(rect.Center);
-        _cafe.Step(5);
+        Game.Tap(rect.Center);
+        Game.Step(5);
     }
 }

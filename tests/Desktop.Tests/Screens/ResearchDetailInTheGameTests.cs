@@ -12,24 +12,9 @@ namespace Cafe.Desktop.Tests.Screens;
 /// The research detail in the whole game, in the headless fast run: the footer's research button, a tab and a card
 /// are tapped where the player taps them, and the detail lists what the research needs and what it opens.
 /// </summary>
-public sealed class ResearchDetailInTheGameTests : IDisposable
+public sealed class ResearchDetailInTheGameTests : NewGameTests
 {
-    private readonly TempFolder _temp = new();
-    private readonly InProcessCafe _cafe;
-
-    public ResearchDetailInTheGameTests()
-    {
-        _cafe = new InProcessCafe(_temp.File("data"));
-        _cafe.RunUntilPlaying();
-    }
-
-    public void Dispose()
-    {
-        _cafe.Dispose();
-        _temp.Dispose();
-    }
-
-    private CafeUISystem Ui => _cafe.Resolve<CafeUISystem>();
+    private CafeUISystem Ui => Game.Resolve<CafeUISystem>();
 
     private InvestigationsMenuController Menu => Assert.IsType<InvestigationsMenuController>(Ui.Controllers.investigationsMenuController);
 
@@ -39,24 +24,24 @@ public sealed class ResearchDetailInTheGameTests : IDisposable
     public void A_locked_recipes_detail_lists_its_requirements_and_a_raw_material_open_to_research_lists_what_it_helps_to_unlock()
     {
         TapButton(Ui.Footer!.Buttons.First(b => b.Context == FooterContexts.INVESTIGATIONS)._button!.SceneObject);
-        _cafe.RunUntil("research menu shown", () => Menu.View is { IsVisible: true, IsTransitioning: false }, 5);
+        Game.RunUntil("research menu shown", () => Menu.View is { IsVisible: true, IsTransitioning: false }, 5);
 
         // The juice needs the juicer and the fruit: its detail says so, chip by chip, none of them met.
         TapButton(Menu.View.ShownCards.Single(c => c.Model!.Info.Id == "INV_JUICE_1").Button.SceneObject);
-        _cafe.RunUntil("detail shown", () => Detail.View is { IsVisible: true, IsTransitioning: false }, 5);
+        Game.RunUntil("detail shown", () => Detail.View is { IsVisible: true, IsTransitioning: false }, 5);
         Assert.Equal("INV_JUICE_1", Detail.View.InvestigationId);
         Assert.True(Detail.View._requirementsContainer!.ActiveSelf);
         var needs = Detail.View._requirementsWidget!.Widgets.Select(w => (w.Model!.RequiredId, w.Model.Satisfied)).ToList();
         Assert.Equal([("JUICER", false), ("INV_MAT_FRUIT", false)], needs.OrderByDescending(n => n.RequiredId).ToList());
         Assert.False(Detail.View._unlocksWidget!.SceneObject.ActiveSelf);
         TapButton(Detail.View.closeButton!.SceneObject);
-        _cafe.RunUntil("back at the research menu", () => ReferenceEquals(Ui.TopMostMenu, Menu.View) && !Menu.View.IsTransitioning, 5);
+        Game.RunUntil("back at the research menu", () => ReferenceEquals(Ui.TopMostMenu, Menu.View) && !Menu.View.IsTransitioning, 5);
 
         // Once the cafe has a juicer the fruit can be researched, and its detail shows the juice it leads to.
-        _cafe.Resolve<IZonesSystem>().Find("JUICER")!.Build.LevelUpInstantly();
+        Game.Resolve<IZonesSystem>().Find("JUICER")!.Build.LevelUpInstantly();
         TapButton(Menu.View.Tabs.Single(t => t.Type == "Material").Button.SceneObject);
         TapButton(Menu.View.ShownCards.Single(c => c.Model!.Info.Id == "INV_MAT_FRUIT").Button.SceneObject);
-        _cafe.RunUntil("fruit detail shown", () => Detail.View is { IsVisible: true, IsTransitioning: false }, 5);
+        Game.RunUntil("fruit detail shown", () => Detail.View is { IsVisible: true, IsTransitioning: false }, 5);
 
         Assert.Equal("INV_MAT_FRUIT", Detail.View.InvestigationId);
         Assert.False(Detail.View._requirementsContainer.ActiveSelf);
@@ -72,7 +57,7 @@ public sealed class ResearchDetailInTheGameTests : IDisposable
     private void TapButton(SceneObject button)
     {
         var rect = RectTransform.Require(button).WorldRect;
-        _cafe.Tap(rect.Center);
-        _cafe.Step(10);
+        Game.Tap(rect.Center);
+        Game.Step(10);
     }
 }

@@ -11,30 +11,15 @@ namespace Cafe.Desktop.Tests.Screens;
 /// The server's timed sale in the whole game: not offered in a player's first session, then offered once at the
 /// start of the next one, bought through the sale menu's button, and shown in the sales bar and the shop.
 /// </summary>
-public sealed class SalesInTheGameTests : IDisposable
+public sealed class SalesInTheGameTests : NewGameTests
 {
     private const string Sale = "starter_sale";
 
-    private readonly TempFolder _temp = new();
-    private InProcessCafe _cafe;
-
-    public SalesInTheGameTests()
-    {
-        _cafe = new InProcessCafe(_temp.File("data"));
-        _cafe.RunUntilPlaying();
-    }
-
-    public void Dispose()
-    {
-        _cafe.Dispose();
-        _temp.Dispose();
-    }
-
-    private CafeUISystem Ui => _cafe.Resolve<CafeUISystem>();
+    private CafeUISystem Ui => Game.Resolve<CafeUISystem>();
 
     private SalesMenuController SalesMenu => Assert.IsType<SalesMenuController>(Ui.Controllers.salesMenuController);
 
-    private int Gems => _cafe.Resolve<ICurrencyService>().GemsController.GetAmount();
+    private int Gems => Game.Resolve<ICurrencyService>().GemsController.GetAmount();
 
     [Fact]
     public void The_sale_offered_at_the_start_of_the_second_session_is_bought_through_its_menu_and_granted()
@@ -43,46 +28,46 @@ public sealed class SalesInTheGameTests : IDisposable
         Assert.Empty(Ui.MenusStack);
         StartTheNextSession();
 
-        _cafe.RunUntil("the sale offered at start", () => SalesMenu.View is { IsVisible: true, IsTransitioning: false }, 10);
+        Game.RunUntil("the sale offered at start", () => SalesMenu.View is { IsVisible: true, IsTransitioning: false }, 10);
         Assert.Equal(Sale, SalesMenu.View._saleModel?.SaleId);
         Assert.Equal("-50%", SalesMenu.View._discountLabel!.Text);
         var before = Gems;
 
-        _cafe.TapOn(UITree.Require(SalesMenu.View.SceneObject, ShopScreenViews.BuyButtonName));
-        _cafe.RunUntil("the sale granted and its menu closed", () => Gems == before + 150 && !SalesMenu.View.IsVisible, 30);
+        Game.TapOn(UITree.Require(SalesMenu.View.SceneObject, ShopScreenViews.BuyButtonName));
+        Game.RunUntil("the sale granted and its menu closed", () => Gems == before + 150 && !SalesMenu.View.IsVisible, 30);
 
-        Assert.Equal(before + 150, _cafe.Resolve<UserController>().GetResourceAmount("gems"));
-        _cafe.RunUntil("the start-up offer done", () => _cafe.Log.Entries.Any(e => e.Message.Contains("The sale offered at start has been closed.", StringComparison.Ordinal)), 5);
+        Assert.Equal(before + 150, Game.Resolve<UserController>().GetResourceAmount("gems"));
+        Game.RunUntil("the start-up offer done", () => Game.Log.Entries.Any(e => e.Message.Contains("The sale offered at start has been closed.", StringComparison.Ordinal)), 5);
     }
 
     [Fact]
     public void In_the_second_session_the_sales_bar_shows_the_sale_and_its_bubble_opens_it_after_the_start_up_offer_is_closed()
     {
         StartTheNextSession();
-        _cafe.RunUntil("the sale offered at start", () => SalesMenu.View is { IsVisible: true, IsTransitioning: false }, 10);
-        _cafe.TapOn(UITree.Require(SalesMenu.View.SceneObject, SalesScreenViews.CloseButtonName), 30);
+        Game.RunUntil("the sale offered at start", () => SalesMenu.View is { IsVisible: true, IsTransitioning: false }, 10);
+        Game.TapOn(UITree.Require(SalesMenu.View.SceneObject, SalesScreenViews.CloseButtonName), 30);
         Assert.False(SalesMenu.View.IsVisible);
 
         var bar = Assert.IsType<SalesBarMainMenu>(Ui.salesBar);
 
         // The no-adverts offer is on sale from the first video on (none is needed in this content): it leads the bar.
-        _cafe.RunUntil("the bar shows the sale", () => bar._widgets.Count(w => w.IsSale) == 1, 5);
+        Game.RunUntil("the bar shows the sale", () => bar._widgets.Count(w => w.IsSale) == 1, 5);
         var bubble = bar._widgets.Single(w => w.IsSale);
         Assert.Equal("gems_starter", bubble.InAppId);
         Assert.NotEqual(string.Empty, bubble._timeRemainingLabel!.Text);
         var noAds = bar._widgets.Single(w => !w.IsSale);
         Assert.Equal(0, noAds.SceneObject.Transform.GetSiblingIndex());
 
-        _cafe.TapOn(bubble.SceneObject, 30);
+        Game.TapOn(bubble.SceneObject, 30);
         Assert.True(SalesMenu.View.IsVisible);
         Assert.Equal(Sale, SalesMenu.View._saleModel?.SaleId);
     }
 
     private void StartTheNextSession()
     {
-        var data = _temp.File("data");
-        _cafe.Dispose();
-        _cafe = new InProcessCafe(data);
-        _cafe.RunUntilPlaying();
+        var data = Temp.File("data");
+        Game.Dispose();
+        Game = new InProcessCafe(data);
+        Game.RunUntilPlaying();
     }
 }

@@ -1,8 +1,9 @@
 using System.Numerics;
 using Cafe.Desktop.Tests.Support;
-using Cafe.Domains.Clients.Staff.Draft;
-using Cafe.Domains.Clients.Staff.Employees;
+using Cafe.Domains.Clients.Staff.Draft.Secondary;
+using Cafe.Domains.Clients.Staff.Employees.Secondary;
 using Cafe.Domains.Clients.Staff.Items;
+using Cafe.Domains.Clients.Staff.Items.Primary;
 using Cafe.Domains.Economy.Currency.Primary;
 using Cafe.Engine.Scene;
 using Cafe.Engine.UI;
@@ -22,26 +23,11 @@ namespace Cafe.Desktop.Tests.Screens;
 /// The staff screens in the whole game, in the headless fast run: every step is a tap where the player would put
 /// the pointer, and what the taps did is read back from the game and its save.
 /// </summary>
-public sealed class StaffScreensInTheGameTests : IDisposable
+public sealed class StaffScreensInTheGameTests : NewGameTests
 {
     private const string ChefSkin = "SKIN_CHEF";
 
-    private readonly TempFolder _temp = new();
-    private readonly InProcessCafe _cafe;
-
-    public StaffScreensInTheGameTests()
-    {
-        _cafe = new InProcessCafe(_temp.File("data"));
-        _cafe.RunUntilPlaying();
-    }
-
-    public void Dispose()
-    {
-        _cafe.Dispose();
-        _temp.Dispose();
-    }
-
-    private CafeUISystem Ui => _cafe.Resolve<CafeUISystem>();
+    private CafeUISystem Ui => Game.Resolve<CafeUISystem>();
 
     private EmployeesMenuController Staff => Assert.IsType<EmployeesMenuController>(Ui.Controllers.employeesMenuController);
 
@@ -50,8 +36,8 @@ public sealed class StaffScreensInTheGameTests : IDisposable
     [Fact]
     public void Every_hire_card_draws_its_candidates_portrait_and_names_the_job_the_premium_one_included()
     {
-        var draft = _cafe.Resolve<IEmployeeDraftSystem>();
-        _cafe.RunUntil("a candidate in the draft", () => draft.Candidates.Count > 0);
+        var draft = Game.Resolve<IEmployeeDraftSystem>();
+        Game.RunUntil("a candidate in the draft", () => draft.Candidates.Count > 0);
 
         OpenHireMenu();
 
@@ -69,31 +55,31 @@ public sealed class StaffScreensInTheGameTests : IDisposable
     [Fact]
     public void A_skin_held_in_the_inventory_is_put_on_from_the_info_popups_skins_menu_and_the_save_carries_it()
     {
-        var draft = _cafe.Resolve<IEmployeeDraftSystem>();
-        var staff = _cafe.Resolve<IEmployeesSystem>();
-        _cafe.Resolve<ICurrencyService>().MoneyController.AddAmount(10000);
-        _cafe.RunUntil("a candidate in the draft", () => draft.Candidates.Count > 0);
+        var draft = Game.Resolve<IEmployeeDraftSystem>();
+        var staff = Game.Resolve<IEmployeesSystem>();
+        Game.Resolve<ICurrencyService>().MoneyController.AddAmount(10000);
+        Game.RunUntil("a candidate in the draft", () => draft.Candidates.Count > 0);
 
         // The rewards grant skins into the inventory; one copy of the chef's outfit is the player's now.
-        _cafe.Resolve<IItemInventorySystem>().AddItem(new InventoryItemModel(ChefSkin, InventoryItemTypes.Skin), 1);
+        Game.Resolve<IItemInventorySystem>().AddItem(new InventoryItemModel(ChefSkin, InventoryItemTypes.Skin), 1);
 
         OpenHireMenu();
         var candidate = Hire.View._listHireWidget!.Cards[0]._uiModel!.Name;
         TapButton(Hire.View._listHireWidget.Cards[0]._hireButton!.SceneObject);
         var hired = staff.Employees.Single(e => e.EmployeeModel!.Name == candidate);
         TapButton(Hire.View.closeButton!.SceneObject);
-        _cafe.RunUntil("back at the employees menu", () => ReferenceEquals(Ui.TopMostMenu, Staff.View) && !Staff.View.IsTransitioning, 5);
+        Game.RunUntil("back at the employees menu", () => ReferenceEquals(Ui.TopMostMenu, Staff.View) && !Staff.View.IsTransitioning, 5);
 
         // His slot among those working nowhere opens his info popup; its skins button opens the skins menu.
         var slot = Staff.View._categoriesPoolWidget!.Rows.Single(r => r.Model!.CategoryId == "NOT_ASSIGNED").Slots.Single(s => s.UniqueEmployeeId == hired.UniqueId);
         WheelUntilInView(slot.SceneObject);
         TapButton(slot._button!.SceneObject);
         var info = Assert.IsType<EmployeesInfoPopupController>(Ui.Controllers.employeesInfoPopupController);
-        _cafe.RunUntil("the info popup shown", () => info.View is { IsVisible: true, IsTransitioning: false }, 5);
+        Game.RunUntil("the info popup shown", () => info.View is { IsVisible: true, IsTransitioning: false }, 5);
         Assert.True(info.View._skinsButtonContainer!.ActiveSelf);
         TapButton(info.View._skinsButton!.SceneObject);
         var skins = Assert.IsType<SkinsMenuController>(Ui.Controllers.skinsMenuController);
-        _cafe.RunUntil("the skins menu shown", () => skins.View is { IsVisible: true, IsTransitioning: false }, 5);
+        Game.RunUntil("the skins menu shown", () => skins.View is { IsVisible: true, IsTransitioning: false }, 5);
         Assert.Same(skins.View, Ui.TopMostMenu);
         Assert.Null(skins.View.GetSelectedSkinId());
 
@@ -117,10 +103,10 @@ public sealed class StaffScreensInTheGameTests : IDisposable
     [Fact]
     public void Swiping_the_hire_menu_pages_through_the_candidates_one_card_at_a_time_with_its_dot_and_figure()
     {
-        var draft = _cafe.Resolve<IEmployeeDraftSystem>();
-        _cafe.RunUntil("two candidates in the draft", () => draft.Candidates.Count > 1);
+        var draft = Game.Resolve<IEmployeeDraftSystem>();
+        Game.RunUntil("two candidates in the draft", () => draft.Candidates.Count > 1);
         OpenHireMenu();
-        _cafe.Step(20);
+        Game.Step(20);
 
         var pages = Hire.View._paginationScroll!;
         var list = Hire.View._listHireWidget!;
@@ -148,26 +134,26 @@ public sealed class StaffScreensInTheGameTests : IDisposable
 
     private void Swipe(Vector2 from, Vector2 to)
     {
-        _cafe.Input.SetPointerPosition(from);
-        _cafe.Step();
-        _cafe.Input.PressPointer();
-        _cafe.Step();
+        Game.Input.SetPointerPosition(from);
+        Game.Step();
+        Game.Input.PressPointer();
+        Game.Step();
         for (var i = 1; i <= 8; i++)
         {
-            _cafe.Input.SetPointerPosition(Vector2.Lerp(from, to, i / 8f));
-            _cafe.Step();
+            Game.Input.SetPointerPosition(Vector2.Lerp(from, to, i / 8f));
+            Game.Step();
         }
 
-        _cafe.Input.ReleasePointer();
-        _cafe.Step(40);
+        Game.Input.ReleasePointer();
+        Game.Step(40);
     }
 
     private void OpenHireMenu()
     {
         TapButton(Ui.Footer!.Buttons[1]._button!.SceneObject);
-        _cafe.RunUntil("the employees menu shown", () => Staff.View is { IsVisible: true, IsTransitioning: false }, 5);
+        Game.RunUntil("the employees menu shown", () => Staff.View is { IsVisible: true, IsTransitioning: false }, 5);
         TapButton(Staff.View._hireButton!.SceneObject);
-        _cafe.RunUntil("the hire menu shown", () => Hire.View is { IsVisible: true, IsTransitioning: false }, 5);
+        Game.RunUntil("the hire menu shown", () => Hire.View is { IsVisible: true, IsTransitioning: false }, 5);
     }
 
     /// <summary>Turns the wheel over the list that holds the target until the target is inside the list's view.</summary>
@@ -177,9 +163,9 @@ public sealed class StaffScreensInTheGameTests : IDisposable
         var view = RectTransform.Require(scroll.SceneObject).WorldRect;
         for (var i = 0; i < 40 && !Inside(view, RectTransform.Require(target).WorldRect); i++)
         {
-            _cafe.Input.SetPointerPosition(view.Center);
-            _cafe.Input.AddWheel(-1f);
-            _cafe.Step(3);
+            Game.Input.SetPointerPosition(view.Center);
+            Game.Input.AddWheel(-1f);
+            Game.Step(3);
         }
 
         Assert.True(Inside(view, RectTransform.Require(target).WorldRect), "the wheel did not bring the target into view");
@@ -192,10 +178,10 @@ public sealed class StaffScreensInTheGameTests : IDisposable
     private void TapButton(SceneObject button)
     {
         var rect = RectTransform.Require(button).WorldRect;
-        _cafe.Tap(rect.Center);
-        _cafe.Step(5);
+        Game.Tap(rect.Center);
+        Game.Step(5);
     }
 
     private CafeGamePersistentModel SaveRoot() =>
-        _cafe.Resolve<IPersistentModelGeneratorService<CafeGamePersistentModel>>().GeneratePersistentModel();
+        Game.Resolve<IPersistentModelGeneratorService<CafeGamePersistentModel>>().GeneratePersistentModel();
 }

@@ -80,16 +80,16 @@ public sealed class WelcomeAndSettingsInTheGameTests : IDisposable
         var soundWasMuted = sound.IsMuted;
         Assert.False(music.IsMuted);
 
-        TapButton(menu._audioSettingsWidget!._musicToogleButton!.SceneObject);
+        // Pressed and released as a player's click is, so that the release's fade runs after the switch turned.
+        var taps = new ScreenTaps(_cafe);
+        taps.TapButton(menu._audioSettingsWidget!._musicToogleButton!.SceneObject);
 
         Assert.True(music.IsMuted);
         Assert.Equal(soundWasMuted, sound.IsMuted);
         Assert.Equal("Off", UIBuilderCaption(menu._audioSettingsWidget._musicToogleButton));
-        _cafe.Step(30);
         Assert.Equal(Cafe.UI.Views.UIPalette.Muted, menu._audioSettingsWidget._musicToogleButton._background!.Color);
-        TapButton(menu._audioSettingsWidget._musicToogleButton.SceneObject);
+        taps.TapButton(menu._audioSettingsWidget._musicToogleButton.SceneObject);
         Assert.False(music.IsMuted);
-        _cafe.Step(30);
         Assert.Equal(Cafe.UI.Views.UIPalette.Leaf, menu._audioSettingsWidget._musicToogleButton._background!.Color);
     }
 

@@ -3,7 +3,7 @@ using Cafe.Desktop.Tests.Support;
 using Cafe.Domains.Economy.Currency.Primary;
 using Cafe.Domains.Economy.Improvements.Primary;
 using Cafe.Domains.Production.Tables;
-using Cafe.Domains.Zones.Builders;
+using Cafe.Domains.Zones.Builders.Primary;
 using Cafe.Domains.Zones.Module;
 using Cafe.Domains.Zones.Primary;
 using Cafe.Domains.Zones.Secondary;
@@ -18,32 +18,17 @@ namespace Cafe.Desktop.Tests.Screens;
 /// The zone screens in the whole game, in the headless fast run: a zone is tapped as a player taps it, the screen
 /// opens, and its buttons are pressed through the input layer.
 /// </summary>
-public sealed class ZoneScreensInTheGameTests : IDisposable
+public sealed class ZoneScreensInTheGameTests : NewGameTests
 {
-    private readonly TempFolder _temp = new();
-    private readonly InProcessCafe _cafe;
+    private ICafeUISystem Ui => Game.Resolve<ICafeUISystem>();
 
-    public ZoneScreensInTheGameTests()
-    {
-        _cafe = new InProcessCafe(_temp.File("data"));
-        _cafe.RunUntilPlaying();
-    }
-
-    public void Dispose()
-    {
-        _cafe.Dispose();
-        _temp.Dispose();
-    }
-
-    private ICafeUISystem Ui => _cafe.Resolve<ICafeUISystem>();
-
-    private ProxyMoneyController Money => _cafe.Resolve<ICurrencyService>().MoneyController;
+    private ProxyMoneyController Money => Game.Resolve<ICurrencyService>().MoneyController;
 
     [Fact]
     public void A_tap_on_an_unbuilt_zone_opens_its_menu_and_building_spends_money_and_a_builder_and_starts_the_job()
     {
-        var zones = _cafe.Resolve<IZonesSystem>();
-        var requirements = _cafe.Resolve<Cafe.Domains.Economy.Requirements.Primary.IRequirementsSystem>();
+        var zones = Game.Resolve<IZonesSystem>();
+        var requirements = Game.Resolve<Cafe.Domains.Economy.Requirements.Primary.IRequirementsSystem>();
 
         // The third table needs the second at level 2; the cafe has grown that far.
         zones.Find("TABLE_2")!.Build.LevelUpInstantly();
@@ -51,7 +36,7 @@ public sealed class ZoneScreensInTheGameTests : IDisposable
         Assert.True(!requirements.HasPendingLevelRequirements("TABLE_3", 1), string.Join(", ", requirements.GetPendingLevelRequirements("TABLE_3", 1)));
         var cost = (double)zone.Cost;
         Money.SetAmount(cost + 100);
-        var builders = _cafe.Resolve<IBuildersService>();
+        var builders = Game.Resolve<IBuildersService>();
         var idle = builders.IdleBuildersCount;
 
         TapOn(zone);
@@ -74,8 +59,8 @@ public sealed class ZoneScreensInTheGameTests : IDisposable
     [Fact]
     public void A_tap_on_a_table_opens_its_improvements_and_buying_the_seats_raises_their_level_and_its_seats()
     {
-        var table = _cafe.Resolve<IZonesSystem>().Find("TABLE_1")!;
-        var seats = _cafe.Resolve<IImprovementsSystem>().GetImprovement("IMP_TABLE_1_SEATS")!;
+        var table = Game.Resolve<IZonesSystem>().Find("TABLE_1")!;
+        var seats = Game.Resolve<IImprovementsSystem>().GetImprovement("IMP_TABLE_1_SEATS")!;
         var level = seats.Model.Level;
         Money.SetAmount(500);
 
@@ -98,15 +83,15 @@ public sealed class ZoneScreensInTheGameTests : IDisposable
     private void TapOn(ZoneController zone)
     {
         var view = (Component)zone.baseView!;
-        _cafe.Tap(_cafe.ScreenPointOf(view.Transform.Position + new Vector3(0, 0.8f, 0)));
-        _cafe.Step(40);
+        Game.Tap(Game.ScreenPointOf(view.Transform.Position + new Vector3(0, 0.8f, 0)));
+        Game.Step(40);
     }
 
     /// <summary>A press and release on a button of the screen, where the player would put the pointer.</summary>
     private void TapButton(SceneObject button)
     {
         var rect = RectTransform.Require(button).WorldRect;
-        _cafe.Tap(rect.Center);
-        _cafe.Step(5);
+        Game.Tap(rect.Center);
+        Game.Step(5);
     }
 }

@@ -1,10 +1,10 @@
 using Cafe.Desktop.Tests.Support;
-using Cafe.Domains.Cities.Module;
+using Cafe.Domains.Cities.Module.Primary;
 using Cafe.Domains.Clients.Events;
 using Cafe.Domains.Clients.Primary;
 using Cafe.Domains.Economy.Currency.Primary;
 using Cafe.Domains.LiveOps.Quests;
-using Cafe.Domains.LiveOps.Statistics;
+using Cafe.Domains.LiveOps.Statistics.Secondary;
 using Cafe.UI.CafeMenus;
 
 namespace Cafe.Desktop.Tests.ScriptedPlayer;

@@ -1,11 +1,12 @@
 using Cafe.Desktop.Tests.Support;
 using Cafe.Desktop.Tests.Tutorials;
-using Cafe.Domains.Cities.Suppliers;
+using Cafe.Domains.Cities.Suppliers.Primary;
 using Cafe.Domains.Economy.Currency.Primary;
 using Cafe.Domains.Economy.Improvements.Primary;
 using Cafe.Domains.Economy.Investigations.Primary;
 using Cafe.Domains.Economy.TipJars.Primary;
 using Cafe.Domains.LiveOps.Influencers;
+using Cafe.Domains.LiveOps.Influencers.Secondary;
 using Cafe.Domains.LiveOps.Quests;
 using Cafe.Domains.Production.Kitchen;
 using Cafe.Domains.Zones.CafeZones;
@@ -13,8 +14,8 @@ using Cafe.Domains.Zones.Primary;
 using Cafe.UI.CafeMenus;
 using Cafe.UI.Hud;
 using Cafe.UI.Models.Quests;
-using Cafe.UI.Models.Zones.Improvements;
 using Cafe.UI.Models.Research;
+using Cafe.UI.Models.Zones.Improvements;
 using Cafe.UI.Screens.Employees.Assign;
 using Cafe.UI.Screens.Employees.Hire;
 using Cafe.UI.Screens.Employees.Info;
@@ -366,9 +367,9 @@ internal sealed partial class ScriptedPlayer
                 && hireMenu._listHireWidget?.Cards.FirstOrDefault() is HireEmployeeWidget { _uiModel: { } candidate, _hireButton: { } pay }
                 && candidate.HirePrice <= Money)
             {
-                var before = _cafe.Resolve<Cafe.Domains.Clients.Staff.Employees.IEmployeesSystem>().Employees.Count;
+                var before = _cafe.Resolve<Cafe.Domains.Clients.Staff.Employees.Secondary.IEmployeesSystem>().Employees.Count;
                 _hands.Tap(pay.SceneObject);
-                if (_cafe.Resolve<Cafe.Domains.Clients.Staff.Employees.IEmployeesSystem>().Employees.Count > before)
+                if (_cafe.Resolve<Cafe.Domains.Clients.Staff.Employees.Secondary.IEmployeesSystem>().Employees.Count > before)
                 {
                     Figures.Count("hires", Now, Money);
                 }

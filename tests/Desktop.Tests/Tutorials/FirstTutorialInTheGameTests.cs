@@ -1,18 +1,18 @@
 using System.Globalization;
 using System.Numerics;
 using Cafe.Desktop.Tests.Support;
-using Cafe.Domains.Cities.Suppliers;
+using Cafe.Domains.Cities.Suppliers.Primary;
 using Cafe.Domains.Clients.Events;
-using Cafe.Domains.Clients.Staff.Employees;
+using Cafe.Domains.Clients.Staff.Employees.Secondary;
 using Cafe.Domains.Economy.Currency.Primary;
 using Cafe.Domains.Economy.Improvements.Primary;
 using Cafe.Domains.Economy.Investigations.Primary;
 using Cafe.Domains.Economy.Products.Primary;
 using Cafe.Game.Composition.Save;
-using TutorialIds = Cafe.Game.Ports.Scripting.TutorialIds;
 using Cafe.Modules.Save;
 using Cafe.Modules.Selection;
 using Cafe.Scripting.Tutorials;
+using TutorialIds = Cafe.Game.Ports.Scripting.TutorialIds;
 
 namespace Cafe.Desktop.Tests.Tutorials;
 

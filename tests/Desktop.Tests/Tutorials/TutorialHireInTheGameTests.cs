@@ -1,6 +1,6 @@
 using Cafe.Desktop.Tests.Support;
-using Cafe.Domains.Clients.Staff.Draft;
-using Cafe.Domains.Clients.Staff.Employees;
+using Cafe.Domains.Clients.Staff.Draft.Secondary;
+using Cafe.Domains.Clients.Staff.Employees.Secondary;
 using Cafe.Domains.Economy.Currency.Primary;
 using Cafe.Scripting.Tutorials;
 using TutorialIds = Cafe.Game.Ports.Scripting.TutorialIds;

@@ -4,7 +4,7 @@ using Cafe.Desktop.Tests.Support;
 using Cafe.Domains.Clients.Services;
 using Cafe.Domains.Economy.Currency.Primary;
 using Cafe.Domains.LiveOps.Away;
-using Cafe.Domains.LiveOps.Statistics;
+using Cafe.Domains.LiveOps.Statistics.Secondary;
 using Cafe.Game.MainLoop;
 
 namespace Cafe.Desktop.Tests.WholeCafe;

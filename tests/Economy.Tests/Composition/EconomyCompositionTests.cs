@@ -73,6 +73,7 @@ public sealed class EconomyCompositionTests
         zones.Zone("TABLE_01", "T", level: 2);
         builder.RegisterInstance(zones.System).As<IZonesSystem>();
         new EconomyInstaller().Install(builder);
+        new Cafe.Game.Composition.Economy.EconomyAdaptersInstaller().Install(builder);
         new CurrencyModuleInstaller().Install(builder);
         new ResourceEffectsInstaller(effects).Install(builder);
         new RequirementsInstaller().Install(builder);

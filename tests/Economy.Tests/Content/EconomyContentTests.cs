@@ -1,4 +1,5 @@
 using Cafe.Domains.Economy.Requirements.Module;
+using Cafe.Domains.Economy.Requirements.Primary;
 using Cafe.Game.StaticData;
 using Cafe.Game.Tests.Fixtures;
 using Newtonsoft.Json.Linq;

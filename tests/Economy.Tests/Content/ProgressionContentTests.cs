@@ -1,5 +1,6 @@
 using Cafe.Domains.Economy.Investigations.Module;
 using Cafe.Domains.Economy.Requirements.Module;
+using Cafe.Domains.Economy.Requirements.Primary;
 using Cafe.Economy.Tests.Requirements;
 using Cafe.Game.Tests.Fixtures;
 

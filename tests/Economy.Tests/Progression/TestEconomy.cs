@@ -73,6 +73,7 @@ internal sealed class TestEconomy : IDisposable
             new ProductsInstaller().Install(builder);
             new NewsInstaller().Install(builder);
             new TipJarInstaller().Install(builder);
+            new Cafe.Game.Composition.Economy.EconomyAdaptersInstaller().Install(builder);
             extra?.Invoke(builder);
         });
         foreach (var file in GameDataFiles)

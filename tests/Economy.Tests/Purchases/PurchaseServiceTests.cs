@@ -31,7 +31,7 @@ public sealed class PurchaseServiceTests : IDisposable
         var menu = new NullMenu(tweens);
         _gems = new GemsPopup(menu);
         _connection = new ConnectionPopup(menu);
-        var ui = new PurchasePopupsUI(tweens, notEnoughGems: _gems, connectionError: _connection);
+        var ui = new StackedCafeUI(tweens) { NotEnoughGems = _gems, ConnectionError = _connection };
         _purchases = new PurchaseService(new ProxyGemsController(_premium, new RecordingEffects()), _call, ui, _log, analytics: _analytics);
     }
 

@@ -51,9 +51,7 @@ internal sealed class PurchaseSteps
         }
     }
 
-    /// <summary>The popups of the cafe with the recording waiting popup; every other menu is the shell's null one.</summary>
-
-    /// <summary>The cafe's menus with this purchase's waiting popup.</summary>
-    public static PurchasePopupsUI UI(TweenManager tweens, PurchaseSteps steps) =>
-        new(tweens, waiting: new WaitingPopup(tweens, new NullMenu(tweens), steps));
+    /// <summary>The cafe's menus with this purchase's waiting popup; every other menu is the shell's null one.</summary>
+    public static StackedCafeUI UI(TweenManager tweens, PurchaseSteps steps) =>
+        new(tweens) { Waiting = new WaitingPopup(tweens, new NullMenu(tweens), steps) };
 }

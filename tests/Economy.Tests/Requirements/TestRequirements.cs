@@ -1,5 +1,6 @@
 using Cafe.Domains.Economy.Requirements.Calculators;
 using Cafe.Domains.Economy.Requirements.Module;
+using Cafe.Domains.Economy.Requirements.Primary;
 using Cafe.Domains.Economy.Requirements.Services;
 using Cafe.Game.Tests.Fixtures;
 

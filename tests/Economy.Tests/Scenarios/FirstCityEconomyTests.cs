@@ -33,6 +33,7 @@ public sealed class FirstCityEconomyTests : IDisposable
             builder.RegisterType<NullInfluencersSystem>().As<IInfluencersSystem>();
             builder.RegisterType<InstantEffects>().As<IResourceEffectsService>().SingleInstance();
             new EconomyInstaller().Install(builder);
+            new Cafe.Game.Composition.Economy.EconomyAdaptersInstaller().Install(builder);
             new CurrencyModuleInstaller().Install(builder);
             new RequirementsInstaller().Install(builder);
             new BonusesInstaller().Install(builder);

@@ -1,11 +1,11 @@
 using Cafe.Domains.Economy.Currency.Module;
 using Cafe.Domains.Economy.Currency.Primary;
 using Cafe.Domains.Economy.Currency.Services;
-using Cafe.Domains.Economy.Services;
 using Cafe.Domains.Zones.Primary;
 using Cafe.Domains.Zones.Tests.Fixtures;
 using Cafe.Economy.Tests.Currency;
 using Cafe.Economy.Tests.Requirements;
+using Cafe.Game.Composition.Economy;
 
 namespace Cafe.Economy.Tests.Services;
 
@@ -69,7 +69,7 @@ public sealed class ZonesAdaptersTests
         zones.Template("T");
         zones.Zone("GENERIC", "T");
 
-        new ZonesCurrencyEventsListener(new Lazy<IZonesSystem>(() => zones.System)).OnMoneyUpdated();
+        new ZonesMoneyEventsListener(new Lazy<IZonesSystem>(() => zones.System)).OnMoneyUpdated();
 
         Assert.Empty(zones.Log.Errors);
     }

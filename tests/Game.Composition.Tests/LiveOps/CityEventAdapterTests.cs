@@ -1,5 +1,5 @@
 using Cafe.Domains.Cities.Module;
-using Cafe.Domains.Cities.Travel;
+using Cafe.Domains.Cities.Travel.Primary;
 using Cafe.Engine.Logging;
 using Cafe.Game.Composition.LiveOps;
 using Cafe.Game.Ports.Cities;

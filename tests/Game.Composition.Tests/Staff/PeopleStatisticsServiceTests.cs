@@ -1,4 +1,4 @@
-using Cafe.Domains.LiveOps.Statistics;
+using Cafe.Domains.LiveOps.Statistics.Secondary;
 using Cafe.Game.Composition.Staff;
 
 namespace Cafe.Game.Composition.Tests.Staff;

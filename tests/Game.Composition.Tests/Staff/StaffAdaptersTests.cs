@@ -1,7 +1,7 @@
-using Cafe.Domains.Clients.Offers;
 using Cafe.Domains.Clients.Tests.Staff.Fixtures;
-using Cafe.Domains.LiveOps.Away;
+using Cafe.Domains.LiveOps.Away.Primary;
 using Cafe.Domains.LiveOps.RotatingEvents;
+using Cafe.Domains.LiveOps.RotatingEvents.Primary;
 using Cafe.Game.Composition.LiveOps;
 using Cafe.Game.Composition.Save;
 using Cafe.Game.Composition.Staff;

@@ -1,6 +1,6 @@
 using Cafe.Domains.LiveOps.Analytics;
 using Cafe.Domains.LiveOps.Sessions;
-using Cafe.Domains.LiveOps.Videos;
+using Cafe.Domains.LiveOps.Videos.Primary;
 using Cafe.Game.Tests.Fixtures;
 using Cafe.Server.Analytics;
 

@@ -1,4 +1,6 @@
 using Cafe.Domains.LiveOps.Away;
+using Cafe.Domains.LiveOps.Away.Primary;
+using Cafe.Domains.LiveOps.Away.Secondary;
 using Cafe.Domains.LiveOps.RotatingEvents;
 using Cafe.Domains.LiveOps.Tests.Fixtures;
 using Cafe.Engine.Logging;

@@ -8,9 +8,11 @@ using Cafe.Domains.LiveOps.Decks;
 using Cafe.Domains.LiveOps.Influencers;
 using Cafe.Domains.LiveOps.Notifications;
 using Cafe.Domains.LiveOps.Quests;
+using Cafe.Domains.LiveOps.Quests.Secondary;
 using Cafe.Domains.LiveOps.RotatingEvents;
 using Cafe.Domains.LiveOps.Sessions;
 using Cafe.Domains.LiveOps.Statistics;
+using Cafe.Domains.LiveOps.Statistics.Secondary;
 using Cafe.Domains.LiveOps.Tests.Fixtures;
 using Cafe.Domains.LiveOps.Videos;
 using Cafe.Engine.Logging;
@@ -88,7 +90,7 @@ public sealed class LiveOpsInstallersTests
         Assert.IsType<ProblemNotificationsService>(container.Resolve<IProblemNotificationsService>());
         Assert.IsType<RotatingEventsGameUseCases>(container.Resolve<IRotatingEventsGameService>());
         Assert.IsType<RotatingEventsPersistenceUseCases>(container.Resolve<IRotatingEventsPersistenceService<RotatingEventsSystemPersistentModel>>());
-        Assert.Same(container.Resolve<Cafe.Domains.LiveOps.Influencers.IInfluencersSystem>(), container.Resolve<Cafe.Game.Ports.LiveOps.IInfluencersSystem>());
+        Assert.Same(container.Resolve<Cafe.Domains.LiveOps.Influencers.Secondary.IInfluencersSystem>(), container.Resolve<Cafe.Game.Ports.LiveOps.IInfluencersSystem>());
     }
 
     private sealed class StubAds : IVideoAdsService

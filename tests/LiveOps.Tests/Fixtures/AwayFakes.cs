@@ -2,6 +2,8 @@ using System.Numerics;
 using Cafe.Domains.Economy.Products.Module;
 using Cafe.Domains.Economy.Products.Primary;
 using Cafe.Domains.LiveOps.Away;
+using Cafe.Domains.LiveOps.Away.Primary;
+using Cafe.Domains.LiveOps.Away.Secondary;
 using Cafe.Engine.Randomness;
 using Cafe.Game.Ports.LiveOps;
 using Cafe.Game.Ports.Scripting;

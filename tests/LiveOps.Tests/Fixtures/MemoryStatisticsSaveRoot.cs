@@ -1,4 +1,4 @@
-using Cafe.Domains.LiveOps.Statistics;
+using Cafe.Domains.LiveOps.Statistics.Secondary;
 using Cafe.Modules.Statistics;
 
 namespace Cafe.Domains.LiveOps.Tests.Fixtures;

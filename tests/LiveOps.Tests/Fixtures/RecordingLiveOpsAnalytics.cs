@@ -1,4 +1,4 @@
-using Cafe.Domains.LiveOps.Analytics;
+using Cafe.Domains.LiveOps.Analytics.Secondary;
 
 namespace Cafe.Domains.LiveOps.Tests.Fixtures;
 

@@ -1,4 +1,5 @@
 using Cafe.Domains.LiveOps.Notifications;
+using Cafe.Domains.LiveOps.Notifications.Primary;
 
 namespace Cafe.Domains.LiveOps.Tests.Fixtures;
 

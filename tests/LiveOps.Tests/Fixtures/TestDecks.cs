@@ -1,6 +1,7 @@
 using Autofac;
 using Cafe.Domains.LiveOps.Decks;
 using Cafe.Domains.LiveOps.Statistics;
+using Cafe.Domains.LiveOps.Statistics.Secondary;
 using Cafe.Engine.Logging;
 using Cafe.Engine.Randomness;
 using Cafe.Game.StaticData;

@@ -1,7 +1,9 @@
 using Autofac;
 using Cafe.Core.Localization;
 using Cafe.Domains.LiveOps.Quests;
+using Cafe.Domains.LiveOps.Quests.Secondary;
 using Cafe.Domains.LiveOps.Statistics;
+using Cafe.Domains.LiveOps.Statistics.Secondary;
 using Cafe.Engine.Logging;
 using Cafe.Game.MainLoop;
 using Cafe.Game.Ports.LiveOps;

@@ -1,8 +1,11 @@
 using Autofac;
 using Cafe.Core.Globals;
 using Cafe.Domains.LiveOps.RotatingEvents;
+using Cafe.Domains.LiveOps.RotatingEvents.Primary;
+using Cafe.Domains.LiveOps.RotatingEvents.Secondary;
 using Cafe.Domains.LiveOps.Sessions;
 using Cafe.Domains.LiveOps.Statistics;
+using Cafe.Domains.LiveOps.Statistics.Secondary;
 using Cafe.Engine.Logging;
 using Cafe.Engine.Storage;
 using Cafe.Game.StaticData;

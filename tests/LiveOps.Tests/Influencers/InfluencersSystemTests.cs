@@ -1,5 +1,5 @@
 using Cafe.Domains.LiveOps.Influencers;
-using Cafe.Domains.LiveOps.Quests;
+using Cafe.Domains.LiveOps.Influencers.Secondary;
 using Cafe.Domains.LiveOps.Tests.Fixtures;
 using Cafe.Engine.Logging;
 

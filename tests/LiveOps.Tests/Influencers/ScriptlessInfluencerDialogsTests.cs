@@ -1,4 +1,6 @@
 using Cafe.Domains.LiveOps.Influencers;
+using Cafe.Domains.LiveOps.Influencers.Primary;
+using Cafe.Domains.LiveOps.Influencers.Secondary;
 using Cafe.Domains.LiveOps.Tests.Fixtures;
 
 namespace Cafe.Domains.LiveOps.Tests.Influencers;

@@ -1,5 +1,6 @@
 using Cafe.Domains.LiveOps.Away;
 using Cafe.Domains.LiveOps.Notices;
+using Cafe.Domains.LiveOps.Notices.Primary;
 using Cafe.Domains.LiveOps.Tests.Fixtures;
 using Cafe.Engine.Logging;
 using Microsoft.Extensions.Time.Testing;

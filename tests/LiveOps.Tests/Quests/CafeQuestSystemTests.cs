@@ -1,4 +1,5 @@
 using Cafe.Domains.LiveOps.Quests;
+using Cafe.Domains.LiveOps.Quests.Primary;
 using Cafe.Domains.LiveOps.Tests.Fixtures;
 using Cafe.Engine.Logging;
 using Cafe.Modules.Quests;

@@ -1,4 +1,6 @@
 using Cafe.Domains.LiveOps.Review;
+using Cafe.Domains.LiveOps.Review.Primary;
+using Cafe.Domains.LiveOps.Review.Secondary;
 using Cafe.Domains.LiveOps.Tests.Fixtures;
 using Cafe.Game.Tests.Fixtures;
 using Cafe.Server.GameData;

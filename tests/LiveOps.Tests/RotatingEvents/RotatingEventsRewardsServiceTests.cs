@@ -1,4 +1,5 @@
 using Cafe.Domains.LiveOps.RotatingEvents;
+using Cafe.Domains.LiveOps.RotatingEvents.Secondary;
 using Cafe.Engine.Tweens;
 using Cafe.Game.Ports.UI;
 using Cafe.Game.StaticData;

@@ -3,6 +3,7 @@ using Autofac;
 using Cafe.Domains.People.CafePeople;
 using Cafe.Domains.People.Common;
 using Cafe.Domains.People.Runtime;
+using Cafe.Domains.People.Runtime.Primary;
 using Cafe.Domains.People.Tests.Fixtures;
 using Cafe.Engine.Logging;
 using Cafe.Game.StaticData;

@@ -1,5 +1,6 @@
 using Autofac;
 using Cafe.Domains.Production.Kitchen;
+using Cafe.Domains.Production.Kitchen.Secondary;
 using Cafe.Domains.Production.Tests.Fixtures;
 using Cafe.Domains.Zones.Common;
 using Cafe.Domains.Zones.Tests.Fixtures;

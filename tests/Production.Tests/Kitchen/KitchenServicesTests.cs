@@ -1,4 +1,5 @@
 using Cafe.Domains.Production.Kitchen;
+using Cafe.Domains.Production.Kitchen.Primary;
 using Cafe.Domains.Production.Tests.Fixtures;
 
 namespace Cafe.Domains.Production.Tests.Kitchen;

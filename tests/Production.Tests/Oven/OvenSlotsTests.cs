@@ -1,5 +1,6 @@
 using Cafe.Domains.Production.Counter;
 using Cafe.Domains.Production.Oven;
+using Cafe.Domains.Production.Oven.Primary;
 using Cafe.Domains.Production.Tests.Fixtures;
 using Cafe.Domains.Zones.Tests.Fixtures;
 using Newtonsoft.Json;

@@ -3,6 +3,7 @@ using Cafe.Domains.Cities.Truck;
 using Cafe.Domains.Production.Garden;
 using Cafe.Domains.Production.Kitchen;
 using Cafe.Domains.Production.Oven;
+using Cafe.Domains.Production.Oven.Primary;
 using Cafe.Domains.Zones.CafeZones;
 using Cafe.Domains.Zones.Transfers;
 

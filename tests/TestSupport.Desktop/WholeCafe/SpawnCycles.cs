@@ -1,5 +1,6 @@
 using Cafe.Core.Messaging;
 using Cafe.Domains.Cities.Vehicles;
+using Cafe.Domains.Cities.Vehicles.Primary;
 using Cafe.Domains.Clients.Primary;
 using Cafe.Domains.Clients.UseCases;
 using Cafe.Domains.People.Runtime;

@@ -5,7 +5,7 @@ namespace Cafe.TestSupport;
 
 /// <summary>
 /// The null menus with a stack the test fills (top first), a footer that counts its refreshes and, when the test
-/// gives one, an employees menu it can show and hide.
+/// gives them, an employees menu it can show and hide and the popups a purchase raises.
 /// </summary>
 public sealed class StackedCafeUI(TweenManager tweens) : ICafeUISystem, ICafeFooter, ICafeMenuController
 {
@@ -22,6 +22,12 @@ public sealed class StackedCafeUI(TweenManager tweens) : ICafeUISystem, ICafeFoo
 
     /// <summary>The menu behind the employees menu controller; the null one when there is none.</summary>
     public IMenu? EmployeesMenu { get; set; }
+
+    public IWaitingResponsePopup? Waiting { get; init; }
+
+    public INotEnoughGemsPopup? NotEnoughGems { get; init; }
+
+    public IConnectionErrorPopup? ConnectionError { get; init; }
 
     public IMenu? TopMostMenu => Stack.Count > 0 ? Stack[0] : null;
 
@@ -57,11 +63,11 @@ public sealed class StackedCafeUI(TweenManager tweens) : ICafeUISystem, ICafeFoo
 
     public ICafeMenuController notEnoughInvestigatorsPopup => _none.notEnoughInvestigatorsPopup;
 
-    public INotEnoughGemsPopup notEnoughGemsPopup => _none.notEnoughGemsPopup;
+    public INotEnoughGemsPopup notEnoughGemsPopup => NotEnoughGems ?? _none.notEnoughGemsPopup;
 
-    public IWaitingResponsePopup waitingResponsePopup => _none.waitingResponsePopup;
+    public IWaitingResponsePopup waitingResponsePopup => Waiting ?? _none.waitingResponsePopup;
 
-    public IConnectionErrorPopup connectionErrorPopup => _none.connectionErrorPopup;
+    public IConnectionErrorPopup connectionErrorPopup => ConnectionError ?? _none.connectionErrorPopup;
 
     IMenu ICafeMenuController.Menu => EmployeesMenu ?? _none.employeesMenuController.Menu;
 

@@ -1,6 +1,7 @@
 using System.Collections;
 using Autofac;
 using Cafe.Domains.People.CafePeople;
+using Cafe.Domains.People.CafePeople.Primary;
 using Cafe.Domains.People.Randomizer;
 using Cafe.Domains.People.Walk;
 using Cafe.Domains.Zones.Module;

@@ -1,5 +1,5 @@
 using Cafe.Domains.Economy.Secondary;
-using Cafe.Domains.Production.Oven;
+using Cafe.Domains.Production.Oven.Secondary;
 using Cafe.Game.Ports.LiveOps;
 using Cafe.Modules.Save;
 

@@ -1,7 +1,9 @@
 using Autofac;
 using Cafe.Domains.Economy.Secondary;
 using Cafe.Domains.Production.Garden;
-using Cafe.Domains.Production.Oven;
+using Cafe.Domains.Production.Garden.Primary;
+using Cafe.Domains.Production.Garden.Secondary;
+using Cafe.Domains.Production.Oven.Secondary;
 using Cafe.Domains.Production.Tests.Fixtures;
 using Cafe.Domains.Production.Tests.Kitchen;
 using Cafe.Domains.Zones.Tests.Fixtures;

@@ -2,14 +2,16 @@ using Autofac;
 using Cafe.Domains.Economy.Secondary;
 using Cafe.Domains.Production.Counter;
 using Cafe.Domains.Production.Oven;
+using Cafe.Domains.Production.Oven.Primary;
+using Cafe.Domains.Production.Oven.Secondary;
 using Cafe.Domains.Production.Tests.Fixtures;
 using Cafe.Domains.Production.Tests.Kitchen;
 using Cafe.Domains.Zones.Tests.Fixtures;
+using Cafe.Engine.Scene;
 using Cafe.Game.Ports.LiveOps;
 using Cafe.Modules.Decks;
 using Cafe.Modules.Save;
 using Cafe.Modules.TemplateCollections;
-using Cafe.Engine.Scene;
 
 namespace Cafe.Domains.Production.Tests.Oven;
 

@@ -1,4 +1,5 @@
 using Cafe.Domains.LiveOps.Notifications;
+using Cafe.Domains.LiveOps.Notifications.Primary;
 using Cafe.Engine.Logging;
 using Cafe.UI.CafeMenus;
 using Cafe.UI.Composition;

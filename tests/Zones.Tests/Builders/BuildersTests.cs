@@ -1,5 +1,6 @@
 using Autofac;
 using Cafe.Domains.Zones.Builders;
+using Cafe.Domains.Zones.Builders.Primary;
 using Cafe.Domains.Zones.Secondary;
 using Cafe.Domains.Zones.Slots;
 using Cafe.Domains.Zones.Tests.Fixtures;

@@ -1,4 +1,5 @@
 using Cafe.Domains.Zones.Decorations;
+using Cafe.Domains.Zones.Decorations.Primary;
 using Cafe.Domains.Zones.Tests.Fixtures;
 
 namespace Cafe.Domains.Zones.Tests.Decorations;

@@ -1,5 +1,6 @@
 using Cafe.Domains.Zones.CafeZones;
 using Cafe.Domains.Zones.Queues;
+using Cafe.Domains.Zones.Queues.Secondary;
 using Cafe.Domains.Zones.Tests.Fixtures;
 using Cafe.Modules.Queues;
 using LocalListener = Cafe.Domains.Zones.Queues.Vehicles.IZoneQueueEventsListener;

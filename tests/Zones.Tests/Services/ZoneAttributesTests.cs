@@ -1,5 +1,5 @@
 using Autofac;
-using Cafe.Domains.Zones.Attributes;
+using Cafe.Domains.Zones.Attributes.Primary;
 using Cafe.Domains.Zones.Secondary;
 using Cafe.Domains.Zones.Tests.Fixtures;
 

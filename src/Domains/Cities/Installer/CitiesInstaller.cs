@@ -1,12 +1,13 @@
 using Autofac;
 using Cafe.Domains.Cities.Module;
+using Cafe.Domains.Cities.Module.Primary;
 using Cafe.Domains.Cities.Parking;
 using Cafe.Domains.Cities.Persistence;
-using Cafe.Domains.Cities.Vehicles;
 using Cafe.Domains.Cities.Services;
 using Cafe.Domains.Cities.Suppliers;
 using Cafe.Domains.Cities.Travel;
 using Cafe.Domains.Cities.Truck;
+using Cafe.Domains.Cities.Vehicles;
 using Cafe.Domains.Cities.View;
 using Cafe.Engine.Composition;
 using Cafe.Engine.Templates;
@@ -14,7 +15,7 @@ using Cafe.Server.Framework;
 
 namespace Cafe.Domains.Cities.Installer;
 
-/// <summary>The city registry and the cafe's adapters for it, over the shell's null city ports.</summary>
+/// <summary>The city registry and its services, over the shell's null city ports; the composition root joins it to the zones.</summary>
 public sealed class CitiesInstaller : IInstaller
 {
     public void Install(ContainerBuilder builder)
@@ -24,8 +25,6 @@ public sealed class CitiesInstaller : IInstaller
         builder.RegisterType<CityController>().AsSelf().InstancePerDependency();
         builder.RegisterType<CafeCityStaticModelsService>().AsImplementedInterfaces().SingleInstance();
         builder.RegisterType<CitySceneDefaultService>().AsImplementedInterfaces().AsSelf().SingleInstance();
-        builder.RegisterType<CityZonesDefaultService>().AsImplementedInterfaces().SingleInstance();
-        builder.RegisterType<CafeCityEventListener>().AsImplementedInterfaces().SingleInstance();
         builder.RegisterType<CafeCityPersistentDataService>().AsImplementedInterfaces().SingleInstance();
         builder.RegisterType<CafeCityProgressService>().AsImplementedInterfaces().SingleInstance();
         builder.RegisterType<CafeCityPathfindingSystem>().AsImplementedInterfaces().SingleInstance();

@@ -1,4 +1,4 @@
-using Cafe.Domains.Cities.Ports;
+using Cafe.Domains.Cities.Secondary;
 using Cafe.Domains.Cities.View;
 using Cafe.Engine.Logging;
 using Cafe.Modules.Time;

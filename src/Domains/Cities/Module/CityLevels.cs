@@ -4,7 +4,7 @@ using System.Text.RegularExpressions;
 namespace Cafe.Domains.Cities.Module;
 
 /// <summary>A city's number is read from its id: the first run of digits right after an underscore that follows a letter run.</summary>
-public static partial class CityLevels
+internal static partial class CityLevels
 {
     [GeneratedRegex("[aA-zZ]+_(?<index>\\d+)", RegexOptions.CultureInvariant)]
     private static partial Regex LevelPattern();

@@ -1,4 +1,5 @@
-using Cafe.Domains.Cities.Ports;
+using Cafe.Domains.Cities.Module.Primary;
+using Cafe.Domains.Cities.Secondary;
 using Cafe.Engine.Logging;
 using Cafe.Game.StaticData;
 
@@ -8,7 +9,7 @@ namespace Cafe.Domains.Cities.Module;
 /// The registry of cities and the one loaded city. The list is rebuilt at every initialisation; only the city chosen
 /// for the next start (<see cref="CityToLoad"/>) outlives it.
 /// </summary>
-public sealed class CitySystem : ICityModuleSystem
+internal sealed class CitySystem : ICityModuleSystem
 {
     public const string Tag = "#CITIES#";
 

@@ -2,7 +2,7 @@ using Cafe.Domains.Economy.Currency.Primary;
 
 namespace Cafe.Domains.Cities.Money;
 
-public sealed class CafeCityMoneyService(ICurrencyService currency) : ICityMoneyService
+internal sealed class CafeCityMoneyService(ICurrencyService currency) : ICityMoneyService
 {
     public double Amount => currency.MoneyController.GetAmount();
 

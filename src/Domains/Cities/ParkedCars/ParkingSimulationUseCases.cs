@@ -1,11 +1,12 @@
 using System.Numerics;
 using Cafe.Domains.Cities.Parking;
+using Cafe.Domains.Cities.Primary;
 using Cafe.Domains.Zones.Primary;
 
 namespace Cafe.Domains.Cities.ParkedCars;
 
 /// <summary>After time away the parking is shown with parked cars, each with the client it brought.</summary>
-public sealed class ParkingSimulationUseCases(IZonesSystem zones, ParkingElementVehicleUseCases elements, Func<VisitorPassenger> createPassenger)
+internal sealed class ParkingSimulationUseCases(IZonesSystem zones, ParkingElementVehicleUseCases elements, Func<VisitorPassenger> createPassenger) : IParkingSimulation
 {
     public void CreateSimulatedVehicles(int amount)
     {

@@ -5,7 +5,7 @@ using Cafe.Game.Ports.Cities;
 namespace Cafe.Domains.Cities.ParkedCars;
 
 /// <summary>Answers the clients' road about the clients that parked cars brought.</summary>
-public sealed class VehicleClientsService(IZonesSystem zones) : IVehicleClientsService
+internal sealed class VehicleClientsService(IZonesSystem zones) : IVehicleClientsService
 {
     public bool IsArrivingByCar(int clientId) => Find(clientId) is { IsArriving: true };
 

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Cafe.Domains.Cities.Parking;
 using Cafe.Domains.Cities.Vehicles;
+using Cafe.Domains.Cities.Vehicles.Primary;
 using Cafe.Engine.Logging;
 using Cafe.Engine.Loop;
 using Cafe.Engine.Scene;
@@ -12,7 +13,7 @@ namespace Cafe.Domains.Cities.ParkedCars;
 /// A car in the parking: drives to its spot, parks in (at a drawn spot or underground), lets its one passenger
 /// out, waits for it, parks out and drives to the exit, where it is removed. Calls in the wrong phase are ignored.
 /// </summary>
-public sealed class VehicleParkingElement : IParkingElement, IParkingElementPassengerEventsListener, IVehicleNavigationEventsListener, IVehicleAnimationEventsListener
+internal sealed class VehicleParkingElement : IParkingElement, IParkingElementPassengerEventsListener, IVehicleNavigationEventsListener, IVehicleAnimationEventsListener
 {
     public const string PARK_DIRECTION = "parkDirection";
     public const string PARK_IN = "parkIn";

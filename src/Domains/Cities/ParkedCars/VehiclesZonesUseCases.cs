@@ -3,7 +3,7 @@ using Cafe.Domains.Economy.Bonuses.Primary;
 namespace Cafe.Domains.Cities.ParkedCars;
 
 /// <summary>How many visitors a car brings: one, and on average one plus the extra-passenger bonus.</summary>
-public sealed class VehiclesZonesUseCases(IBonusesSystem bonuses)
+internal sealed class VehiclesZonesUseCases(IBonusesSystem bonuses)
 {
     public const string PARKING_EXTRA_PASSENGER = "PARKING_EXTRA_PASSENGER";
 

@@ -1,5 +1,6 @@
 using Autofac;
 using Cafe.Domains.Cities.Parking.Services;
+using Cafe.Domains.Cities.Parking.Services.Primary;
 using Cafe.Domains.Cities.Parking.Views;
 using Cafe.Domains.Zones.CafeZones;
 using Cafe.Domains.Zones.Queues;

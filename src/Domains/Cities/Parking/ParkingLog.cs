@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Cities.Parking;
 
-public static class ParkingLog
+internal static class ParkingLog
 {
     public const string Tag = "#PARKING#";
 }

@@ -1,9 +1,11 @@
 using Cafe.Core.Globals;
 using Cafe.Domains.Cities.Parking.Services;
+using Cafe.Domains.Cities.Parking.Services.Primary;
 using Cafe.Domains.Cities.Parking.Views;
 using Cafe.Domains.Zones.CafeZones;
 using Cafe.Domains.Zones.Common;
 using Cafe.Domains.Zones.Queues;
+using Cafe.Domains.Zones.Queues.Secondary;
 using Cafe.Domains.Zones.Views;
 using Cafe.Modules.Queues;
 

@@ -1,4 +1,5 @@
 using Cafe.Domains.Cities.Module;
+using Cafe.Domains.Cities.Module.Primary;
 using Cafe.Engine.Logging;
 
 namespace Cafe.Domains.Cities.Persistence;
@@ -8,7 +9,7 @@ namespace Cafe.Domains.Cities.Persistence;
 /// names a city the content no longer has loads the content's first main city (or its first city at all), and says
 /// so, rather than failing every start; only content without any city fails the load.
 /// </summary>
-public sealed class CafeCitySystemPersistentService(ICityModuleSystem cities, ILog? log = null) : ICitySystemPersistentService
+internal sealed class CafeCitySystemPersistentService(ICityModuleSystem cities, ILog? log = null) : ICitySystemPersistentService
 {
     public string GeneratePersistentData() => (cities.CityToLoad ?? cities.CurrentLoadedCity)?.Model.staticModel.id ?? string.Empty;
 

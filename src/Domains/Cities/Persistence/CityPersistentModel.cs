@@ -6,7 +6,7 @@ namespace Cafe.Domains.Cities.Persistence;
 /// The city module's generic per-city record. The cafe keeps its per-city state in its own save root and never
 /// writes this one; it stays for games built on the module that keep one record per city.
 /// </summary>
-public sealed class CityPersistentModel<T>
+internal sealed class CityPersistentModel<T>
 {
     public CityPersistentModel()
         : this(0d)

@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Cities.Persistence;
 
 /// <summary>The headline figures of a city's generic record.</summary>
-public sealed class CitySummaryPersistentModel
+internal sealed class CitySummaryPersistentModel
 {
     public double hourlyIncome;
     public float totalProgress;

@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Cities.Persistence;
 
 /// <summary>The city domain's side of the save's city fields: which city to write and how to load one back.</summary>
-public interface ICitySystemPersistentService
+internal interface ICitySystemPersistentService
 {
     string GeneratePersistentData();
 

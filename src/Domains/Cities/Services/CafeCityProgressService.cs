@@ -1,9 +1,9 @@
-using Cafe.Domains.Cities.Ports;
+using Cafe.Domains.Cities.Secondary;
 
 namespace Cafe.Domains.Cities.Services;
 
 /// <summary>Every city is open to the cafe; travel charges the opening cost instead.</summary>
-public sealed class CafeCityProgressService : ICityProgressService
+internal sealed class CafeCityProgressService : ICityProgressService
 {
     public bool IsCityUnlocked(int level) => true;
 

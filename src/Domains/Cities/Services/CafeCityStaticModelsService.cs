@@ -1,9 +1,9 @@
-using Cafe.Domains.Cities.Ports;
+using Cafe.Domains.Cities.Secondary;
 using Cafe.Game.StaticData;
 
 namespace Cafe.Domains.Cities.Services;
 
-public sealed class CafeCityStaticModelsService(CafeGameStaticModel staticModel) : ICityStaticModelsService
+internal sealed class CafeCityStaticModelsService(CafeGameStaticModel staticModel) : ICityStaticModelsService
 {
     public IReadOnlyCollection<CityStaticModel> Cities => staticModel.cities.Values;
 }

@@ -1,4 +1,4 @@
-using Cafe.Domains.Cities.Module;
+using Cafe.Domains.Cities.Module.Primary;
 using Cafe.Game.Ports.Cities;
 using Cafe.Game.StaticData;
 
@@ -8,7 +8,7 @@ namespace Cafe.Domains.Cities.Services;
 /// Whether the city being played is an event city. Cached when a city scene has loaded, so during a travel it still
 /// describes the city being left.
 /// </summary>
-public sealed class CityEventUseCases(Lazy<ICityModuleSystem> cities) : ICityEventService
+internal sealed class CityEventUseCases(Lazy<ICityModuleSystem> cities) : ICityEventService
 {
     private CityStaticModel? _city;
 

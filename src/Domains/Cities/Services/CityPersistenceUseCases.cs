@@ -1,4 +1,5 @@
 using Cafe.Domains.Cities.Module;
+using Cafe.Domains.Cities.Module.Primary;
 using Cafe.Domains.Cities.Persistence;
 using Cafe.Engine.Logging;
 using Cafe.Game.Ports.Cities;
@@ -6,7 +7,7 @@ using Cafe.Game.Ports.Cities;
 namespace Cafe.Domains.Cities.Services;
 
 /// <summary>The city fields of the save root: the city to start in and the main city to come back to.</summary>
-public sealed class CityPersistenceUseCases(ICityModuleSystem cities, ICitySystemPersistentService persistence, ILog log) : ICityPersistenceService
+internal sealed class CityPersistenceUseCases(ICityModuleSystem cities, ICitySystemPersistentService persistence, ILog log) : ICityPersistenceService
 {
     public string GeneratePersistentData() => persistence.GeneratePersistentData();
 

@@ -2,7 +2,7 @@ using Autofac;
 using Cafe.Core.Boot;
 using Cafe.Core.Content;
 using Cafe.Core.Tasks;
-using Cafe.Domains.Cities.Ports;
+using Cafe.Domains.Cities.Secondary;
 using Cafe.Engine.Composition;
 using Cafe.Engine.Logging;
 using Cafe.Engine.Scene;

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Cities.Suppliers;
 
-public interface ISupplierCostCalculator
+internal interface ISupplierCostCalculator
 {
     double GetCostForAmount(string itemId, int amount);
 }

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Cities.Suppliers;
 
-public interface ISupplierProgressModelService
+internal interface ISupplierProgressModelService
 {
     ISupplierProgressViewModel? GetConverterProgressViewModel();
 }

@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Cities.Suppliers;
 
 /// <summary>The order shown over the suppliers' dock: which raw material and how long until it comes.</summary>
-public interface ISupplierProgressViewModel
+internal interface ISupplierProgressViewModel
 {
     string Icon { get; }
 

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Cities.Suppliers;
 
-public interface ISuppliersRepository
+internal interface ISuppliersRepository
 {
     void Initialize();
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Cafe.Domains.Cities.Suppliers.Secondary;
 using Cafe.Engine.Logging;
 
 namespace Cafe.Domains.Cities.Suppliers;

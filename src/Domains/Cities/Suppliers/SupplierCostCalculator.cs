@@ -1,9 +1,10 @@
 using Cafe.Core.PrettyNumbers;
+using Cafe.Domains.Cities.Suppliers.Primary;
 
 namespace Cafe.Domains.Cities.Suppliers;
 
 /// <summary>The price of an order grows with its size: p·n + p·((1 + g)^(n−1) − 1), prettified, never below 0.</summary>
-public sealed class SupplierCostCalculator(Lazy<ISuppliersSystem> suppliers, IPrettifierService prettifier) : ISupplierCostCalculator
+internal sealed class SupplierCostCalculator(Lazy<ISuppliersSystem> suppliers, IPrettifierService prettifier) : ISupplierCostCalculator
 {
     public double GetCostForAmount(string itemId, int amount)
     {

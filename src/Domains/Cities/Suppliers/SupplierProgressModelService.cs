@@ -1,7 +1,9 @@
+using Cafe.Domains.Cities.Suppliers.Primary;
+
 namespace Cafe.Domains.Cities.Suppliers;
 
 /// <summary>The running order closest to ready (the first in supplier order on a tie), or none.</summary>
-public sealed class SupplierProgressModelService(Lazy<ISuppliersSystem> suppliers) : ISupplierProgressModelService
+internal sealed class SupplierProgressModelService(Lazy<ISuppliersSystem> suppliers) : ISupplierProgressModelService
 {
     public ISupplierProgressViewModel? GetConverterProgressViewModel()
     {

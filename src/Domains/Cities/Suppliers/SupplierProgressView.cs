@@ -8,7 +8,7 @@ namespace Cafe.Domains.Cities.Suppliers;
 /// The display over the suppliers' dock: shown while an order runs, with a bar that fills as it comes closer and
 /// the time left written short. Its object holds a "Bar" whose width follows the progress.
 /// </summary>
-public sealed class SupplierProgressView : Component
+internal sealed class SupplierProgressView : Component
 {
     private ISupplierProgressViewModel? _model;
     private Transform? _bar;

@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Cities.Suppliers;
 
 /// <summary>Reads the supplier anew at every ask.</summary>
-public sealed class SupplierProgressViewModel(SupplierController supplier) : ISupplierProgressViewModel
+internal sealed class SupplierProgressViewModel(SupplierController supplier) : ISupplierProgressViewModel
 {
     public SupplierController Supplier { get; } = supplier ?? throw new ArgumentNullException(nameof(supplier));
 

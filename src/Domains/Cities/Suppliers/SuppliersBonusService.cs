@@ -4,7 +4,7 @@ using Cafe.Domains.Zones.Primary;
 namespace Cafe.Domains.Cities.Suppliers;
 
 /// <param name="zones">Where the dock is looked up; without it only the global bonus counts.</param>
-public sealed class SuppliersBonusService(IBonusesSystem bonuses, IZonesSystem? zones = null) : ISuppliersBonusService
+internal sealed class SuppliersBonusService(IBonusesSystem bonuses, IZonesSystem? zones = null) : ISuppliersBonusService
 {
     public const string SUPPLIERS_CAPACITY = "SUPPLIERS_CAPACITY";
 

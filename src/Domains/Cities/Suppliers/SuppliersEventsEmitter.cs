@@ -1,10 +1,11 @@
+using Cafe.Domains.Cities.Suppliers.Secondary;
 using Cafe.Domains.Cities.Truck;
 using Cafe.Domains.Zones.Primary;
 
 namespace Cafe.Domains.Cities.Suppliers;
 
 /// <summary>A ready supplier's package goes to the truck; every change moves the dock's display.</summary>
-public sealed class SuppliersEventsEmitter(IDeliverySystem delivery, IZonesSystem zones) : ISuppliersEventsEmitter
+internal sealed class SuppliersEventsEmitter(IDeliverySystem delivery, IZonesSystem zones) : ISuppliersEventsEmitter
 {
     public void OnSupplierReady(SupplierController supplier)
     {

@@ -1,8 +1,9 @@
+using Cafe.Domains.Cities.Suppliers.Primary;
 using Cafe.Game.Ports.Cities;
 
 namespace Cafe.Domains.Cities.Suppliers;
 
-public sealed class SuppliersGameUseCases(ISuppliersSystem suppliers) : ISuppliersGameService
+internal sealed class SuppliersGameUseCases(ISuppliersSystem suppliers) : ISuppliersGameService
 {
     public void Initialize() => suppliers.Initialize();
 

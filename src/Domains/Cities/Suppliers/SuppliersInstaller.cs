@@ -1,4 +1,6 @@
 using Autofac;
+using Cafe.Domains.Cities.Suppliers.Primary;
+using Cafe.Domains.Cities.Suppliers.Secondary;
 using Cafe.Domains.Zones.CafeZones;
 using Cafe.Engine.Composition;
 using Cafe.Game.Ports.Cities;
@@ -23,7 +25,7 @@ public sealed class SuppliersInstaller : IInstaller
         builder.RegisterType<SuppliersSaveUseCases>().As<ISuppliersSaveService<SupplierSaveModel>>().AsSelf().SingleInstance();
         builder.RegisterType<SuppliersUseCases>().AsSelf().SingleInstance();
         builder.RegisterType<SuppliersSystem>().As<ISuppliersSystem>().AsSelf().SingleInstance();
-        builder.RegisterType<VipSuppliersService>().As<Clients.Offers.IVipSuppliersService>().SingleInstance();
+        builder.RegisterType<VipSuppliersService>().As<Clients.Offers.Secondary.IVipSuppliersService>().SingleInstance();
 
         builder.RegisterType<SuppliersZoneController>().AsSelf().InstancePerDependency();
         builder.RegisterInstance(ZoneClassBinding.Of<SuppliersZoneController>(

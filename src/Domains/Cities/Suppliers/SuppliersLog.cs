@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Cities.Suppliers;
 
-public static class SuppliersLog
+internal static class SuppliersLog
 {
     public const string Tag = "#SUPPLIERS#";
 }

@@ -3,7 +3,7 @@ using Cafe.Game.StaticData;
 namespace Cafe.Domains.Cities.Suppliers;
 
 /// <summary>The suppliers of the game data in its order; a row without an item is not a supplier.</summary>
-public sealed class SuppliersRepository(CafeGameStaticModel staticModel) : ISuppliersRepository
+internal sealed class SuppliersRepository(CafeGameStaticModel staticModel) : ISuppliersRepository
 {
     private List<SupplierStaticModel>? _models;
 

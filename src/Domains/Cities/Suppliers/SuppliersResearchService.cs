@@ -3,7 +3,7 @@ using Cafe.Domains.Economy.Requirements.Primary;
 
 namespace Cafe.Domains.Cities.Suppliers;
 
-public sealed class SuppliersResearchService(IRequirementsSystem requirements, IInvestigationsSystem investigations) : ISuppliersResearchService
+internal sealed class SuppliersResearchService(IRequirementsSystem requirements, IInvestigationsSystem investigations) : ISuppliersResearchService
 {
     public bool IsLockedByCity(string investigationId) => requirements.IsLockedByCity(investigationId, 1);
 

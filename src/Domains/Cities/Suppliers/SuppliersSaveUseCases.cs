@@ -1,8 +1,9 @@
+using Cafe.Domains.Cities.Suppliers.Primary;
 using Cafe.Game.Ports.Cities;
 
 namespace Cafe.Domains.Cities.Suppliers;
 
-public sealed class SuppliersSaveUseCases(ISuppliersSystem suppliers) : ISuppliersSaveService<SupplierSaveModel>
+internal sealed class SuppliersSaveUseCases(ISuppliersSystem suppliers) : ISuppliersSaveService<SupplierSaveModel>
 {
     public List<SupplierSaveModel> GenerateSaveModel() => suppliers.GenerateSaveModel();
 

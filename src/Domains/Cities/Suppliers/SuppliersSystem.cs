@@ -1,10 +1,11 @@
 using System.Globalization;
+using Cafe.Domains.Cities.Suppliers.Primary;
 using Cafe.Engine.Logging;
 
 namespace Cafe.Domains.Cities.Suppliers;
 
 /// <summary>The suppliers in the game data's order, made on first use and dropped when the game goes.</summary>
-public sealed class SuppliersSystem(ISuppliersRepository repository, Func<SupplierModel, SupplierController> createController, ILog log) : ISuppliersSystem
+internal sealed class SuppliersSystem(ISuppliersRepository repository, Func<SupplierModel, SupplierController> createController, ILog log) : ISuppliersSystem
 {
     private List<SupplierController>? _suppliers;
 

@@ -1,7 +1,9 @@
+using Cafe.Domains.Cities.Suppliers.Primary;
+
 namespace Cafe.Domains.Cities.Suppliers;
 
 /// <summary>Sets a standing order, as the suppliers' menu does.</summary>
-public sealed class SuppliersUseCases(ISuppliersSystem suppliers)
+internal sealed class SuppliersUseCases(ISuppliersSystem suppliers)
 {
     public void ConfigureSupplier(string product, int amount) => suppliers.MakeOrUpdateRequest(product, amount);
 }

@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Cities.Suppliers;
 
 /// <summary>Visible while the supplier's research is not locked by the city; available once that research is done.</summary>
-public sealed class SuppliersValidationService(ISuppliersResearchService research) : ISuppliersValidationService
+internal sealed class SuppliersValidationService(ISuppliersResearchService research) : ISuppliersValidationService
 {
     public bool IsSupplierVisible(SupplierStaticModel supplier) =>
         !supplier.RequiresInvestigation || !research.IsLockedByCity(supplier.UnlockedBy);

@@ -4,7 +4,7 @@ using Cafe.Domains.Zones.Views;
 namespace Cafe.Domains.Cities.Suppliers;
 
 /// <summary>The suppliers' dock: where the trucks come to, and the display of the order that comes next.</summary>
-public sealed class SuppliersZoneController(CafeZoneModel model, CafeZoneControllerServices services, ISupplierProgressModelService progress)
+internal sealed class SuppliersZoneController(CafeZoneModel model, CafeZoneControllerServices services, ISupplierProgressModelService progress)
     : CafeZoneController(model, services)
 {
     private SuppliersZoneView? _suppliersView;

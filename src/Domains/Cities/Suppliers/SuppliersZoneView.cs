@@ -7,7 +7,7 @@ namespace Cafe.Domains.Cities.Suppliers;
 /// animator graph and the progress display (its child "SupplierProgress"). The zone adds it when it binds its
 /// view, so the city's layout keeps the plain zone view that every domain below knows.
 /// </summary>
-public sealed class SuppliersZoneView : Component
+internal sealed class SuppliersZoneView : Component
 {
     public const string DefaultTruckAnimator = "templates/vehicles/animators/truck.json";
 

@@ -1,9 +1,10 @@
-using Cafe.Domains.Clients.Offers;
+using Cafe.Domains.Cities.Suppliers.Primary;
+using Cafe.Domains.Clients.Offers.Secondary;
 
 namespace Cafe.Domains.Cities.Suppliers;
 
 /// <summary>The instant-suppliers offer's view of the running standing orders.</summary>
-public sealed class VipSuppliersService(ISuppliersSystem suppliers) : IVipSuppliersService
+internal sealed class VipSuppliersService(ISuppliersSystem suppliers) : IVipSuppliersService
 {
     public bool HasRunningOrders => AnyRunning(requireTime: false, 0f);
 

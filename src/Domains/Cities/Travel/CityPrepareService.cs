@@ -1,9 +1,10 @@
-using Cafe.Domains.Cities.Money;
 using Cafe.Domains.Cities.Module;
-using Cafe.Domains.Cities.Suppliers;
+using Cafe.Domains.Cities.Money;
+using Cafe.Domains.Cities.Suppliers.Primary;
+using Cafe.Domains.Cities.Travel.Primary;
 using Cafe.Domains.Economy.Investigations.Primary;
 using Cafe.Domains.Economy.TipJars.Primary;
-using Cafe.Domains.People.Runtime;
+using Cafe.Domains.People.Runtime.Primary;
 using Cafe.Domains.Zones.Decorations;
 using Cafe.Engine.Logging;
 using Cafe.Engine.Tweens;
@@ -13,7 +14,7 @@ using Newtonsoft.Json.Linq;
 namespace Cafe.Domains.Cities.Travel;
 
 /// <summary>The resets of a new main city and of a first visit to the event city, and the stop before leaving the scene.</summary>
-public sealed class CityPrepareService(
+internal sealed class CityPrepareService(
     ITravelStaffService staff,
     IDecorationSystem decorations,
     IInvestigationsSystem investigations,

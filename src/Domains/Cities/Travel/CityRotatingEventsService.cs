@@ -1,3 +1,5 @@
+using Cafe.Domains.Cities.Travel.Secondary;
+
 namespace Cafe.Domains.Cities.Travel;
 
 /// <summary>A first visit is one with no save in the event city yet, or only saves older than the running event.</summary>

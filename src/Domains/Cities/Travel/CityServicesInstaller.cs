@@ -1,4 +1,6 @@
 using Autofac;
+using Cafe.Domains.Cities.Travel.Primary;
+using Cafe.Domains.Cities.Travel.Secondary;
 using Cafe.Engine.Composition;
 
 namespace Cafe.Domains.Cities.Travel;

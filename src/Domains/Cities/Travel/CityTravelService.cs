@@ -1,6 +1,8 @@
 using System.Globalization;
-using Cafe.Domains.Cities.Money;
 using Cafe.Domains.Cities.Module;
+using Cafe.Domains.Cities.Module.Primary;
+using Cafe.Domains.Cities.Money;
+using Cafe.Domains.Cities.Travel.Primary;
 using Cafe.Engine.Logging;
 
 namespace Cafe.Domains.Cities.Travel;

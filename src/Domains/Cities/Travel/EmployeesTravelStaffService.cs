@@ -1,4 +1,5 @@
-using Cafe.Domains.Clients.Staff.Employees;
+using Cafe.Domains.Cities.Travel.Primary;
+using Cafe.Domains.Clients.Staff.Employees.Secondary;
 using Cafe.Modules.Managers;
 
 namespace Cafe.Domains.Cities.Travel;

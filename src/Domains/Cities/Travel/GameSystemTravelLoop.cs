@@ -3,7 +3,7 @@ using Cafe.Game.MainLoop;
 namespace Cafe.Domains.Cities.Travel;
 
 /// <summary>The main loop of the cafe scene that is loaded now: after a scene is entered again, the new one.</summary>
-public sealed class GameSystemTravelLoop(GameSystemHolder game) : ITravelGameLoop
+internal sealed class GameSystemTravelLoop(GameSystemHolder game) : ITravelGameLoop
 {
     public bool IsStopped => game.Current is { IsInitialized: true, IsPlaying: false };
 

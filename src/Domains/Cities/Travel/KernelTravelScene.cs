@@ -2,7 +2,7 @@ using Cafe.Core.Boot;
 
 namespace Cafe.Domains.Cities.Travel;
 
-public sealed class KernelTravelScene(KernelHolder kernels, ITravelWaits waits) : ITravelScene
+internal sealed class KernelTravelScene(KernelHolder kernels, ITravelWaits waits) : ITravelScene
 {
     public const string GameScene = "Cafe - Game";
 

@@ -1,7 +1,9 @@
+using Cafe.Domains.Cities.Travel.Secondary;
+
 namespace Cafe.Domains.Cities.Travel;
 
 /// <summary>No rotating event runs until the live operations bind their own answer.</summary>
-public sealed class NullTravelEventSource : ITravelEventSource
+internal sealed class NullTravelEventSource : ITravelEventSource
 {
     public bool HasActiveEvent => false;
 

@@ -1,7 +1,9 @@
+using Cafe.Domains.Cities.Travel.Primary;
+
 namespace Cafe.Domains.Cities.Travel;
 
 /// <summary>Nothing to fire or free until the staff domain binds its own answer.</summary>
-public sealed class NullTravelStaffService : ITravelStaffService
+internal sealed class NullTravelStaffService : ITravelStaffService
 {
     public void PrepareForNewCity()
     {

@@ -4,7 +4,7 @@ using Cafe.Engine.Loop;
 namespace Cafe.Domains.Cities.Travel;
 
 /// <summary>Waits as frame routines of their own owner, so that they go on while the game scene is left and entered again.</summary>
-public sealed class RoutineTravelWaits(RoutineScheduler scheduler) : ITravelWaits
+internal sealed class RoutineTravelWaits(RoutineScheduler scheduler) : ITravelWaits
 {
     private readonly RoutineOwner _owner = new(scheduler, "Travel");
 

@@ -4,7 +4,7 @@ using Cafe.Modules.Save;
 namespace Cafe.Domains.Cities.Travel;
 
 /// <summary>Over the game's save service and its local file in the data folder.</summary>
-public sealed class SaveServiceTravelSaves(ISaveService save, SaveSettings settings, IDataFolder dataFolder) : ITravelSaves
+internal sealed class SaveServiceTravelSaves(ISaveService save, SaveSettings settings, IDataFolder dataFolder) : ITravelSaves
 {
     private string FilePath => dataFolder.Resolve(settings.localSaveFilePath.TrimStart('/', '\\'));
 

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Cities.Travel;
 
-public static class TravelLog
+internal static class TravelLog
 {
     public const string Tag = "#TRAVEL#";
 }

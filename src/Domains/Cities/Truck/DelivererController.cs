@@ -1,3 +1,4 @@
+using Cafe.Domains.Cities.Truck.Primary;
 using Cafe.Engine.Logging;
 
 namespace Cafe.Domains.Cities.Truck;
@@ -6,7 +7,7 @@ namespace Cafe.Domains.Cities.Truck;
 /// One truck: begins at the suppliers' spawn point, takes the packages that become ready on its way in, and on
 /// arrival keeps what the balance can pay for, counts it, pays and stocks the shelves.
 /// </summary>
-public sealed class DelivererController(DelivererModel model, IDelivererViewsPool pool, IDeliverySuppliersService suppliers,
+internal sealed class DelivererController(DelivererModel model, IDelivererViewsPool pool, IDeliverySuppliersService suppliers,
     IDeliverySolverService solver, IDeliveryStatisticsService statistics, ILog log) : IDelivererViewEventListener
 {
     public DelivererModel Model { get; } = model ?? throw new ArgumentNullException(nameof(model));

@@ -12,7 +12,7 @@ namespace Cafe.Domains.Cities.Truck;
 /// drive is the exit of the animator's "coming" or "leaving" state. The body rolls along the spawn point's
 /// forward axis, from behind it to it and back.
 /// </summary>
-public sealed class DelivererView : Component, IDelivererView, IAnimatorListener
+internal sealed class DelivererView : Component, IDelivererView, IAnimatorListener
 {
     public const string BEGIN = "Begin";
     public const string ComingState = "coming";

@@ -7,7 +7,7 @@ using Cafe.Engine.Templates;
 namespace Cafe.Domains.Cities.Truck;
 
 /// <summary>The truck views, two made up front under an object of the game scene; each gets the dock's truck animator.</summary>
-public sealed class DelivererViewsPool : IDelivererViewsPool, IDisposable
+internal sealed class DelivererViewsPool : IDelivererViewsPool, IDisposable
 {
     public const int POOL_SIZE = 2;
     public const string TruckTemplate = "templates/vehicles/Truck.json";

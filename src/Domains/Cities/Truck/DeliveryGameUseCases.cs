@@ -2,7 +2,7 @@ using Cafe.Game.Ports.Cities;
 
 namespace Cafe.Domains.Cities.Truck;
 
-public sealed class DeliveryGameUseCases(IDeliverySystem delivery) : IDeliveryGameService
+internal sealed class DeliveryGameUseCases(IDeliverySystem delivery) : IDeliveryGameService
 {
     public void Initialize() => delivery.Initialize();
 

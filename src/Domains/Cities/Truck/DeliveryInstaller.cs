@@ -1,5 +1,6 @@
 using Autofac;
 using Cafe.Domains.Cities.Money;
+using Cafe.Domains.Cities.Truck.Primary;
 using Cafe.Engine.Composition;
 using Cafe.Engine.Templates;
 using Cafe.Game.Ports.Cities;

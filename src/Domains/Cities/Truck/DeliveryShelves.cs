@@ -2,7 +2,7 @@ using Cafe.Domains.Zones.UseCases;
 
 namespace Cafe.Domains.Cities.Truck;
 
-public sealed class DeliveryShelves(ZoneFindUseCases zones) : IDeliveryShelves
+internal sealed class DeliveryShelves(ZoneFindUseCases zones) : IDeliveryShelves
 {
     public int? GetFreeSpace(string product) =>
         zones.FindWarehouseForItem(product)?.Storage is { } storage ? Math.Max(0, storage.TransferOps.GetAvailableEmptySpace(product)) : null;

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Cafe.Domains.Cities.Money;
 using Cafe.Domains.Cities.Suppliers;
+using Cafe.Domains.Cities.Truck.Primary;
 using Cafe.Engine.Logging;
 
 namespace Cafe.Domains.Cities.Truck;
@@ -9,7 +10,7 @@ namespace Cafe.Domains.Cities.Truck;
 /// Pays for and stocks each package. Only the units that fit on the item's shelf are priced and paid; a package
 /// whose shelf is missing or full is skipped without charge; the units go on the shelf only once they are paid.
 /// </summary>
-public sealed class DeliverySolverService(ICityMoneyService money, ISupplierCostCalculator costs, IDeliveryShelves shelves, ILog log) : IDeliverySolverService
+internal sealed class DeliverySolverService(ICityMoneyService money, ISupplierCostCalculator costs, IDeliveryShelves shelves, ILog log) : IDeliverySolverService
 {
     public double GetAvailableMoney() => money.Amount;
 

@@ -6,7 +6,7 @@ using Cafe.Engine.Scene;
 namespace Cafe.Domains.Cities.Truck;
 
 /// <summary>Trucks start at the spawn point of the first built suppliers' dock.</summary>
-public sealed class DeliverySuppliersService(IZonesSystem zones, ILog log) : IDeliverySuppliersService
+internal sealed class DeliverySuppliersService(IZonesSystem zones, ILog log) : IDeliverySuppliersService
 {
     public Transform? GetDeliverySpawnPoint()
     {

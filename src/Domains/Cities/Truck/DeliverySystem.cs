@@ -3,7 +3,7 @@ using Cafe.Engine.Logging;
 namespace Cafe.Domains.Cities.Truck;
 
 /// <summary>The trucks: a package rides on a truck on its way in, else on a free truck, else on a new one.</summary>
-public sealed class DeliverySystem(Func<DelivererModel, DelivererController> createController, ILog log) : IDeliverySystem
+internal sealed class DeliverySystem(Func<DelivererModel, DelivererController> createController, ILog log) : IDeliverySystem
 {
     private List<DelivererController>? _deliverers;
 

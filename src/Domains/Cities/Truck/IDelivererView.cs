@@ -2,7 +2,7 @@ using Cafe.Engine.Scene;
 
 namespace Cafe.Domains.Cities.Truck;
 
-public interface IDelivererView
+internal interface IDelivererView
 {
     bool CanBegin { get; }
 

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Cities.Truck;
 
-public interface IDelivererViewEventListener
+internal interface IDelivererViewEventListener
 {
     void OnCurrentDeliveryCommit();
 }

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Cities.Truck;
 
-public interface IDelivererViewsPool
+internal interface IDelivererViewsPool
 {
     IDelivererView Spawn();
 

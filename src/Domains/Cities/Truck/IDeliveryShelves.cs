@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Cities.Truck;
 
 /// <summary>The warehouse shelf of a raw material as the truck stocks it: its free room and the add itself.</summary>
-public interface IDeliveryShelves
+internal interface IDeliveryShelves
 {
     /// <summary>The free room for the item on its built shelf; null when the city has no built shelf for it.</summary>
     int? GetFreeSpace(string product);

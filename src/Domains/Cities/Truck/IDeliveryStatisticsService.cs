@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Cities.Truck;
 
-public interface IDeliveryStatisticsService
+internal interface IDeliveryStatisticsService
 {
     void AddSoldPackages(IReadOnlyList<PackageModel> packages);
 }

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Cities.Truck;
 
-public interface IDeliverySystem
+internal interface IDeliverySystem
 {
     void Initialize();
 

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Cities.Truck;
 
-public enum eDelivererState
+internal enum eDelivererState
 {
     IDLE = 0,
     COMING = 1,

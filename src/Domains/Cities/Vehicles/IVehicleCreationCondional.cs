@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Cities.Vehicles;
 
 /// <summary>Whether a new car may come now.</summary>
-public interface IVehicleCreationCondional
+internal interface IVehicleCreationCondional
 {
     void Initialize();
 

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Cities.Vehicles;
 
-public interface IVehicleEventEmitter
+internal interface IVehicleEventEmitter
 {
     void OnVehicleCreated(IVehicleController vehicle);
 }

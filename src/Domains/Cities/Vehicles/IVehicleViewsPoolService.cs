@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Cities.Vehicles;
 
-public interface IVehicleViewsPoolService
+internal interface IVehicleViewsPoolService
 {
     void Initialize();
 

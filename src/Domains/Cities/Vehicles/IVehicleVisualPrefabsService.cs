@@ -4,7 +4,7 @@ using Cafe.Modules.TemplateCollections;
 namespace Cafe.Domains.Cities.Vehicles;
 
 /// <summary>The car looks: a numbered collection of templates in one folder.</summary>
-public interface IVehicleVisualPrefabsService
+internal interface IVehicleVisualPrefabsService
 {
     PrefabCollectionLoader CreatePrefabLoader(SceneObject container);
 

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Cities.Vehicles;
 
-public interface IVehiclesFactory
+internal interface IVehiclesFactory
 {
     IVehicleController CreateVehicle();
 }

@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Cities.Vehicles;
 
 /// <summary>Sets the car's animator parameters and tells the one-shot listener of the next animation end, once.</summary>
-public sealed class VehicleAnimationSubController : IVehicleAnimationSubController, IVehicleAnimationEventsListener
+internal sealed class VehicleAnimationSubController : IVehicleAnimationSubController, IVehicleAnimationEventsListener
 {
     private IVehicleView? _view;
     private IVehicleAnimationEventsListener? _listener;

@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Cities.Vehicles;
 
 /// <summary>A car of three parts made at initialisation: its view, its driving and its animator.</summary>
-public sealed class VehicleController : IVehicleController
+internal sealed class VehicleController : IVehicleController
 {
     private readonly Func<IVehicleModel, VehicleViewSubController> _createView;
     private readonly Func<IVehicleController, VehicleNavigationSubController> _createNavigation;

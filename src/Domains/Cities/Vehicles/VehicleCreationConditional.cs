@@ -4,7 +4,7 @@ using Cafe.Domains.Zones.Primary;
 namespace Cafe.Domains.Cities.Vehicles;
 
 /// <summary>A car may come while the parking's line is not full; the parking is looked up once and kept.</summary>
-public sealed class VehicleCreationConditional(IZonesSystem zones) : IVehicleCreationCondional
+internal sealed class VehicleCreationConditional(IZonesSystem zones) : IVehicleCreationCondional
 {
     private ParkingZoneController? _parking;
 

@@ -1,3 +1,4 @@
+using Cafe.Domains.Cities.Vehicles.Secondary;
 using Cafe.Domains.Economy.Bonuses.Primary;
 using Cafe.Domains.Zones.Module;
 using Cafe.Domains.Zones.Primary;
@@ -12,7 +13,7 @@ namespace Cafe.Domains.Cities.Vehicles;
 /// read, but the global and the zones' share is kept until a bonus or the zones change.
 /// </summary>
 /// <param name="zones">The zones whose own client bonus counts; without them only the global one does.</param>
-public sealed class VehicleDataRepository(
+internal sealed class VehicleDataRepository(
     CafeGameStaticModel staticModel,
     IVehiclesCityService city,
     IStatisticsSystem statistics,

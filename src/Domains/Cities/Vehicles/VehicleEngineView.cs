@@ -7,7 +7,7 @@ using Cafe.Engine.Templates;
 namespace Cafe.Domains.Cities.Vehicles;
 
 /// <summary>The car's body part: a running engine makes it tremble a little, a stopped one holds it still.</summary>
-public sealed class VehicleEngineView : Component
+internal sealed class VehicleEngineView : Component
 {
     private Animator? _animator;
     private float _phase;

@@ -1,10 +1,11 @@
 using Cafe.Domains.Cities.Parking;
+using Cafe.Domains.Cities.Vehicles.Primary;
 using Cafe.Domains.Zones.Primary;
 
 namespace Cafe.Domains.Cities.Vehicles;
 
 /// <summary>A new car appears at the city's spawn point and joins the parking's line, or goes at once when the line refuses it.</summary>
-public sealed class VehicleEventEmitter(IZonesSystem zones, IVehiclesCityService city, Lazy<IVehiclesSystem> vehicles) : IVehicleEventEmitter
+internal sealed class VehicleEventEmitter(IZonesSystem zones, IVehiclesCityService city, Lazy<IVehiclesSystem> vehicles) : IVehicleEventEmitter
 {
     public void OnVehicleCreated(IVehicleController vehicle)
     {

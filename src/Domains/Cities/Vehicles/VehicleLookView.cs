@@ -11,7 +11,7 @@ namespace Cafe.Domains.Cities.Vehicles;
 /// animator's state, so that parking in rolls the body from the lane into the spot (or down underground) and
 /// parking out rolls it back, while the car itself stays where the drive left it.
 /// </summary>
-public sealed class VehicleLookView : Component
+internal sealed class VehicleLookView : Component
 {
     private Animator? _animator;
     private Transform? _body;

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Cities.Vehicles;
 
-public sealed class VehicleModel(string id) : IVehicleModel
+internal sealed class VehicleModel(string id) : IVehicleModel
 {
     public string Id { get; } = id ?? throw new ArgumentNullException(nameof(id));
 }

@@ -9,7 +9,7 @@ namespace Cafe.Domains.Cities.Vehicles;
 /// Drives the car's view along point paths on the shared walk and turns it with tweens at the end of each segment;
 /// the one outside listener hears the arrival.
 /// </summary>
-public sealed class VehicleNavigationSubController : IVehicleNavigationSubController, INavigationEventsListener
+internal sealed class VehicleNavigationSubController : IVehicleNavigationSubController, INavigationEventsListener
 {
     public const float MinSquaredDirection = 1e-10f;
     public const float MinSquaredTurnPosition = 0.1f;

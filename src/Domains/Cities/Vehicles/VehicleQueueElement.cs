@@ -5,7 +5,7 @@ using Cafe.Modules.Queues;
 namespace Cafe.Domains.Cities.Vehicles;
 
 /// <summary>A car waiting in the parking's line; it drives to each place it is given, through the entry when coming from the street.</summary>
-public sealed class VehicleQueueElement(VehicleController vehicle, ParkingZoneController parking) : IQueueElement
+internal sealed class VehicleQueueElement(VehicleController vehicle, ParkingZoneController parking) : IQueueElement
 {
     public VehicleController Vehicle { get; } = vehicle ?? throw new ArgumentNullException(nameof(vehicle));
 

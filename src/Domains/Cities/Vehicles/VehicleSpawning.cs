@@ -1,4 +1,5 @@
 using Cafe.Domains.Cities.Parking;
+using Cafe.Domains.Cities.Vehicles.Primary;
 
 namespace Cafe.Domains.Cities.Vehicles;
 

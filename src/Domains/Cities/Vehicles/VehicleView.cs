@@ -14,7 +14,7 @@ namespace Cafe.Domains.Cities.Vehicles;
 /// A pooled car: a look loaded under it, the walk that drives it along curved paths, and the relays of its walk
 /// and animation events. The end of a park-in or park-out is the exit of the look animator's state of that name.
 /// </summary>
-public sealed class VehicleView : Component, IVehicleView, INavigationUnit, INavigationEventsListener, IVehicleAnimationEventsListener, IAnimatorListener
+internal sealed class VehicleView : Component, IVehicleView, INavigationUnit, INavigationEventsListener, IVehicleAnimationEventsListener, IAnimatorListener
 {
     public const string SECONDARY_ANIMATOR_GAMEOBJECT_NAME = "pt_body";
     public const string ANIMATION_ON_NAME = "clip_vanbody_idle";

@@ -3,7 +3,7 @@ using Cafe.Domains.People.Walk;
 namespace Cafe.Domains.Cities.Vehicles;
 
 /// <summary>Holds the car's pooled view: taken with a random look when spawned, given back when despawned.</summary>
-public sealed class VehicleViewSubController(IVehicleModel model, IVehicleViewsPoolService pool, UnitWalkSystem walkSystem)
+internal sealed class VehicleViewSubController(IVehicleModel model, IVehicleViewsPoolService pool, UnitWalkSystem walkSystem)
 {
     public IVehicleModel Model { get; } = model ?? throw new ArgumentNullException(nameof(model));
 

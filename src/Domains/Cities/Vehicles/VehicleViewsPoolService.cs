@@ -5,7 +5,7 @@ using Cafe.Engine.Templates;
 namespace Cafe.Domains.Cities.Vehicles;
 
 /// <summary>The pool of car views, under an object "Car_Pool" of the game scene.</summary>
-public sealed class VehicleViewsPoolService(VehiclesSettings settings, LoadedScene scene, TemplateInstantiator templates) : IVehicleViewsPoolService
+internal sealed class VehicleViewsPoolService(VehiclesSettings settings, LoadedScene scene, TemplateInstantiator templates) : IVehicleViewsPoolService
 {
     public const string ContainerName = "Car_Pool";
 

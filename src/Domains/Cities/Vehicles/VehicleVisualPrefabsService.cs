@@ -9,7 +9,7 @@ namespace Cafe.Domains.Cities.Vehicles;
 /// Picks a car's look. Every look of the collection can come up: the draw covers 1 to the count inclusive, so
 /// the last look is never left unused.
 /// </summary>
-public sealed class VehicleVisualPrefabsService(VehiclesSettings settings, PrefabCollectionLoader.Factory loaders, IRandom random) : IVehicleVisualPrefabsService
+internal sealed class VehicleVisualPrefabsService(VehiclesSettings settings, PrefabCollectionLoader.Factory loaders, IRandom random) : IVehicleVisualPrefabsService
 {
     private VehicleVisualSettings Visuals => settings.vehicleVisuals;
 

@@ -1,10 +1,10 @@
-using Cafe.Domains.Cities.Module;
+using Cafe.Domains.Cities.Module.Primary;
 using Cafe.Domains.Cities.View;
 using Cafe.Engine.Scene;
 
 namespace Cafe.Domains.Cities.Vehicles;
 
-public sealed class VehiclesCityService(ICityModuleSystem cities) : IVehiclesCityService
+internal sealed class VehiclesCityService(ICityModuleSystem cities) : IVehiclesCityService
 {
     public string? CurrentCityId => cities.CurrentLoadedCity?.Model.staticModel.id;
 

@@ -3,7 +3,7 @@ using Cafe.Core.Ids;
 namespace Cafe.Domains.Cities.Vehicles;
 
 /// <summary>A new car with a generated "car" id.</summary>
-public sealed class VehiclesFactory(DynamicIdsGeneratorUseCases ids, Func<IVehicleModel, VehicleController> createController) : IVehiclesFactory
+internal sealed class VehiclesFactory(DynamicIdsGeneratorUseCases ids, Func<IVehicleModel, VehicleController> createController) : IVehiclesFactory
 {
     public const string IdPrefix = "car";
 

@@ -1,8 +1,9 @@
+using Cafe.Domains.Cities.Vehicles.Primary;
 using Cafe.Game.Ports.Cities;
 
 namespace Cafe.Domains.Cities.Vehicles;
 
-public sealed class VehiclesGameUseCases(IVehiclesSystem vehicles) : IVehiclesGameService
+internal sealed class VehiclesGameUseCases(IVehiclesSystem vehicles) : IVehiclesGameService
 {
     public void Initialize() => vehicles.Initialize();
 

@@ -1,10 +1,11 @@
 using Cafe.Domains.Cities.Parking;
+using Cafe.Domains.Cities.Vehicles.Primary;
 using Cafe.Domains.Zones.Primary;
 
 namespace Cafe.Domains.Cities.Vehicles;
 
 /// <summary>A car sent into the parking's line by hand, when the line is open and has room.</summary>
-public sealed class VehiclesGeneratorUseCases(IVehiclesSystem vehicles, IZonesSystem zones, IVehiclesCityService city)
+internal sealed class VehiclesGeneratorUseCases(IVehiclesSystem vehicles, IZonesSystem zones, IVehiclesCityService city)
 {
     public bool TrySpawnVehicle()
     {

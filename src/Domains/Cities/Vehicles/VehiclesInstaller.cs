@@ -1,6 +1,8 @@
 using Autofac;
 using Cafe.Core.Content;
 using Cafe.Domains.Cities.ParkedCars;
+using Cafe.Domains.Cities.Vehicles.Primary;
+using Cafe.Domains.Cities.Vehicles.Secondary;
 using Cafe.Engine.Composition;
 using Cafe.Engine.Templates;
 using Cafe.Game.Ports.Cities;
@@ -33,7 +35,7 @@ public sealed class VehiclesInstaller : IInstaller
         builder.RegisterType<VehiclesSpawnUseCases>().AsSelf().SingleInstance();
         builder.RegisterType<VehiclesGeneratorUseCases>().AsSelf().SingleInstance();
         builder.RegisterType<ParkingElementVehicleUseCases>().AsSelf().SingleInstance();
-        builder.RegisterType<ParkingSimulationUseCases>().AsSelf().SingleInstance();
+        builder.RegisterType<ParkingSimulationUseCases>().AsSelf().As<Cities.Primary.IParkingSimulation>().SingleInstance();
         builder.RegisterType<VehiclesZonesUseCases>().AsSelf().SingleInstance();
         builder.RegisterType<VehicleParkingElement>().AsSelf().InstancePerDependency();
         builder.RegisterType<VisitorPassenger>().AsSelf().InstancePerDependency();

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Cities.Vehicles;
 
-public static class VehiclesLog
+internal static class VehiclesLog
 {
     public const string Tag = "#VEHICLES#";
 }

@@ -1,4 +1,6 @@
 
+using Cafe.Domains.Cities.Vehicles.Primary;
+
 namespace Cafe.Domains.Cities.Vehicles;
 
 /// <summary>A car put at the city's spawn point by hand, outside the line; it stays until the cars are disposed.</summary>

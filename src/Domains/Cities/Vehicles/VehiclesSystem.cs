@@ -1,10 +1,12 @@
+using Cafe.Domains.Cities.Vehicles.Primary;
+
 namespace Cafe.Domains.Cities.Vehicles;
 
 /// <summary>
 /// The registry of live cars and the arrival clock: one car per interval while the parking's line has room.
 /// The interval in force is the one worked out at the previous car, so a change of rate counts from the next car.
 /// </summary>
-public sealed class VehiclesSystem : IVehiclesSystem
+internal sealed class VehiclesSystem : IVehiclesSystem
 {
     private readonly IVehicleViewsPoolService _pool;
     private readonly IVehiclesFactory _factory;

@@ -10,7 +10,7 @@ namespace Cafe.Domains.Cities.View;
 /// so that a layout places them where it draws the street: the camera's start, the four planes that bound it,
 /// where cars appear and where walking clients head for the counter's line.
 /// </summary>
-public sealed class CafeCityView : Component, ICityView
+internal sealed class CafeCityView : Component, ICityView
 {
     public const string Tag = "CityView";
     public const float CenterDuration = 0.5f;

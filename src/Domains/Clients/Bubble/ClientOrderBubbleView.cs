@@ -13,7 +13,7 @@ namespace Cafe.Domains.Clients.Bubble;
 /// service; the world draws flat colours, so the disc takes the colour of the icon's plate, or a colour of the product's
 /// own when it has no icon. The amount is a row of pips; the text is kept for whoever reads the bubble.
 /// </summary>
-public sealed class ClientOrderBubbleView : Component, IClientOrderBubbleView
+internal sealed class ClientOrderBubbleView : Component, IClientOrderBubbleView
 {
     public const float FadeSeconds = 0.2f;
     public const int MaxPips = 3;

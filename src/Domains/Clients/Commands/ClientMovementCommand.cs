@@ -8,7 +8,7 @@ namespace Cafe.Domains.Clients.Commands;
 /// A client's walk: the people's own walk command, started only once the client's locking animation is over,
 /// so that a client never slides away in the middle of paying or sitting down.
 /// </summary>
-public sealed class ClientMovementCommand : ICommand
+internal sealed class ClientMovementCommand : ICommand
 {
     private readonly ClientController _client;
     private readonly ICommand _walk;

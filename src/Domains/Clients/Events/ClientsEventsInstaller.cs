@@ -2,7 +2,6 @@ using Autofac;
 using Cafe.Domains.Clients.Secondary;
 using Cafe.Domains.Clients.Services;
 using Cafe.Domains.Clients.Workers.Waiters;
-using Cafe.Domains.Economy.TipJars.Services;
 using Cafe.Engine.Composition;
 using Cafe.Game.Ports.LiveOps;
 
@@ -20,7 +19,7 @@ public sealed class ClientsEventsInstaller : IInstaller
             .SingleInstance().PreserveExistingDefaults();
         builder.RegisterType<WaiterClientsSource>().As<IWaiterClientsSource>().SingleInstance();
         builder.RegisterType<NullClientRotatingEventsService>().As<IClientRotatingEventsService>().SingleInstance().PreserveExistingDefaults();
-        builder.Register(c => new ClientsTipEffects(c.ResolveOptional<TipJarEffectsService>())).As<IClientsTipEffects>().SingleInstance().PreserveExistingDefaults();
+        builder.RegisterType<ImmediateClientsTipEffects>().As<IClientsTipEffects>().SingleInstance().PreserveExistingDefaults();
         builder.Register(c => new ClientsEventsEmitter(
                 c.ResolveOptional<IUpdateQuestsService>() ?? new NullUpdateQuestsService(),
                 c.Resolve<IClientsWaiters>(),

@@ -11,7 +11,6 @@ using Cafe.Domains.Clients.UseCases;
 using Cafe.Domains.Economy.Bonuses.Primary;
 using Cafe.Domains.Clients.Events;
 using Cafe.Domains.People;
-using Cafe.Domains.Production.Kitchen;
 using Cafe.Domains.People.CafePeople;
 using Cafe.Domains.People.Secondary;
 using Cafe.Domains.Zones.Transfers;
@@ -61,10 +60,7 @@ public sealed class ClientsInstaller : IInstaller
             .As<CafePeopleClassBinding>();
         // The same services for every client, gathered at the first spawn instead of at each.
         builder.Register(Services).AsSelf().SingleInstance();
-        builder.Register<IClientsKitchenProducts>(c => c.TryResolve<KitchenConvertersSystem>(out var kitchen)
-                ? new KitchenClientsProducts(kitchen, c.Resolve<IBonusesSystem>())
-                : new NullClientsKitchenProducts())
-            .SingleInstance().PreserveExistingDefaults();
+        builder.RegisterType<NullClientsKitchenProducts>().As<IClientsKitchenProducts>().SingleInstance().PreserveExistingDefaults();
         builder.Register<IClientsBonusesService>(c => new ClientsBonusesService(
                 c.Resolve<IEmployeesSystem>(), c.Resolve<IBonusesSystem>(), static client => client.Order))
             .SingleInstance();
@@ -76,7 +72,7 @@ public sealed class ClientsInstaller : IInstaller
         builder.RegisterType<ClientsGameUseCases>().AsSelf().As<IClientsGameService>().SingleInstance();
         builder.RegisterType<ClientsSaveUseCases>().AsSelf().As<IClientsSaveService>().SingleInstance();
         builder.RegisterType<ClientsSpawnUseCases>().AsSelf().SingleInstance();
-        builder.RegisterType<ClientsMovementUseCases>().AsSelf().SingleInstance();
+        builder.RegisterType<ClientsMovementUseCases>().AsSelf().As<IClientsPlacement>().SingleInstance();
         new Workers.Farmers.FarmersInstaller().Install(builder);
         new Workers.Cooks.CooksInstaller().Install(builder);
         new Workers.OvenCooks.OvenCooksInstaller().Install(builder);

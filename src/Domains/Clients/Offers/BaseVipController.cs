@@ -1,3 +1,4 @@
+using Cafe.Domains.Clients.Offers.Primary;
 using Cafe.Engine.Logging;
 
 namespace Cafe.Domains.Clients.Offers;

@@ -1,3 +1,5 @@
+using Cafe.Domains.Clients.Offers.Primary;
+
 namespace Cafe.Domains.Clients.Offers;
 
 public interface IVipsEventsEmitter

@@ -1,6 +1,8 @@
+using Cafe.Domains.Clients.Offers.Primary;
+
 namespace Cafe.Domains.Clients.Offers;
 
-public interface IVipsFactory
+internal interface IVipsFactory
 {
     List<IVipController> CreateVips();
 }

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Clients.Offers;
 
-public interface IVipsTutorialsService
+internal interface IVipsTutorialsService
 {
     bool IsAnyTutorialRunning { get; }
 }

@@ -1,10 +1,11 @@
+using Cafe.Domains.Clients.Offers.Secondary;
 using Cafe.Engine.Logging;
 using Cafe.Modules.Decks;
 
 namespace Cafe.Domains.Clients.Offers;
 
 /// <summary>Every running order delivered now, offered while one has half a minute or more left.</summary>
-public sealed class InstantSuppliersVipController(IVipsEventsEmitter events, IVipsDataProvider data, ILog log, IDeckSystem decks, IVipSuppliersService suppliers)
+internal sealed class InstantSuppliersVipController(IVipsEventsEmitter events, IVipsDataProvider data, ILog log, IDeckSystem decks, IVipSuppliersService suppliers)
     : BaseVipController(events, data, log)
 {
     public const string DelayDeck = "VIDEO_SUPPLIERS_DELAY";

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Cafe.Domains.Clients.Offers.Secondary;
 using Cafe.Domains.Economy.Bonuses.Primary;
 using Cafe.Engine.Logging;
 using Cafe.Modules.Decks;

@@ -1,4 +1,4 @@
-using Cafe.Domains.Clients.Staff.Draft;
+using Cafe.Domains.Clients.Staff.Draft.Secondary;
 using Cafe.Engine.Logging;
 using Cafe.Modules.Decks;
 

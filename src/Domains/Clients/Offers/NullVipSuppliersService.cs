@@ -1,6 +1,8 @@
+using Cafe.Domains.Clients.Offers.Secondary;
+
 namespace Cafe.Domains.Clients.Offers;
 
-public sealed class NullVipSuppliersService : IVipSuppliersService
+internal sealed class NullVipSuppliersService : IVipSuppliersService
 {
     public bool HasRunningOrders => false;
 

@@ -1,4 +1,6 @@
 using Autofac;
+using Cafe.Domains.Clients.Offers.Primary;
+using Cafe.Domains.Clients.Offers.Secondary;
 using Cafe.Engine.Composition;
 
 namespace Cafe.Domains.Clients.Offers;

@@ -1,11 +1,11 @@
-using Cafe.Domains.Production.Oven;
+using Cafe.Domains.Production.Oven.Primary;
 using Cafe.Engine.Logging;
 using Cafe.Modules.Decks;
 
 namespace Cafe.Domains.Clients.Offers;
 
 /// <summary>The oven's bake finished at once for a video, offered while the oven has a bake under way.</summary>
-public sealed class OvenVipController(IVipsEventsEmitter events, IVipsDataProvider data, ILog log, IDeckSystem decks, IOvenSystem oven)
+internal sealed class OvenVipController(IVipsEventsEmitter events, IVipsDataProvider data, ILog log, IDeckSystem decks, IOvenSystem oven)
     : BaseVipController(events, data, log)
 {
     public const string DelayDeck = "VIDEO_OVEN_DELAY";

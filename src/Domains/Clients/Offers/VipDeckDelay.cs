@@ -4,7 +4,7 @@ using Cafe.Modules.Decks;
 namespace Cafe.Domains.Clients.Offers;
 
 /// <summary>A delay drawn from an offer's deck, written as hours, minutes and seconds; a missing deck or card fails.</summary>
-public static class VipDeckDelay
+internal static class VipDeckDelay
 {
     public static float Draw(IDeckSystem decks, string deckId)
     {

@@ -3,7 +3,7 @@ using Cafe.Domains.Economy.Currency.Primary;
 
 namespace Cafe.Domains.Clients.Offers;
 
-public sealed class VipMoneyRewards(ICurrencyService currency) : IVipMoneyRewards
+internal sealed class VipMoneyRewards(ICurrencyService currency) : IVipMoneyRewards
 {
     public void Give(double amount)
     {

@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Clients.Offers;
 
 /// <summary>In-game notices are always on until the settings offer a switch for them.</summary>
-public sealed class VipsDataProvider : IVipsDataProvider
+internal sealed class VipsDataProvider : IVipsDataProvider
 {
     public bool CanBeNotified => true;
 }

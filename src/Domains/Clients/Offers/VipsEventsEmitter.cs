@@ -1,11 +1,12 @@
 using System.Globalization;
+using Cafe.Domains.Clients.Offers.Primary;
 using Cafe.Engine.Logging;
 using Cafe.Game.Ports.LiveOps;
 
 namespace Cafe.Domains.Clients.Offers;
 
 /// <summary>An active offer is a "Vip" notice; a dismissed or timed-out one is a video analytics event.</summary>
-public sealed class VipsEventsEmitter(INotificationsService notifications, IAnalyticsService analytics, ILog log) : IVipsEventsEmitter
+internal sealed class VipsEventsEmitter(INotificationsService notifications, IAnalyticsService analytics, ILog log) : IVipsEventsEmitter
 {
     public const string NotificationType = "Vip";
 

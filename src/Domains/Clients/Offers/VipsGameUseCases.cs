@@ -1,8 +1,9 @@
+using Cafe.Domains.Clients.Offers.Primary;
 using Cafe.Game.Ports.Clients;
 
 namespace Cafe.Domains.Clients.Offers;
 
-public sealed class VipsGameUseCases(IVipsSystem vips) : IVipsGameService
+internal sealed class VipsGameUseCases(IVipsSystem vips) : IVipsGameService
 {
     public void Initialize() => vips.Initialize();
 

@@ -1,7 +1,9 @@
+using Cafe.Domains.Clients.Offers.Primary;
+
 namespace Cafe.Domains.Clients.Offers;
 
 /// <summary>The offers, ticked in order while no tutorial runs.</summary>
-public sealed class VipsSystem(IVipsFactory factory, IVipsTutorialsService tutorials) : IVipsSystem
+internal sealed class VipsSystem(IVipsFactory factory, IVipsTutorialsService tutorials) : IVipsSystem
 {
     private List<IVipController> _vips = [];
 

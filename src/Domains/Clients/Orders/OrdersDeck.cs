@@ -3,7 +3,7 @@ using Cafe.Modules.Decks;
 namespace Cafe.Domains.Clients.Orders;
 
 /// <summary>The cards of the orders deck: each category's weight over the weights' greatest common divisor.</summary>
-public static class OrdersDeck
+internal static class OrdersDeck
 {
     public const string CLIENT_ORDERS = "CLIENT_ORDERS";
 

@@ -3,7 +3,7 @@ using Cafe.Domains.Clients.Client;
 namespace Cafe.Domains.Clients.Satisfaction;
 
 /// <summary>The listener the cafe binds: the client's own reactions are enough, nobody else follows the changes.</summary>
-public sealed class ClientSatisfactionEventsListener : IClientSatisfactionEventsListener
+internal sealed class ClientSatisfactionEventsListener : IClientSatisfactionEventsListener
 {
     public void OnSatisfactionChanged(ClientController client)
     {

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Clients.Satisfaction;
 
-public interface ISatisfactionCityService
+internal interface ISatisfactionCityService
 {
     /// <summary>The static id of the loaded city; empty before one is loaded.</summary>
     string CurrentCityId { get; }

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Clients.Satisfaction;
 
-public interface ISatisfactionRepository
+internal interface ISatisfactionRepository
 {
     SatisfactionParametersStaticModel GetParametersForCity(string cityId);
 

@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Clients.Satisfaction;
 
 /// <summary>The ids of the satisfaction events the client's road applies.</summary>
-public static class SatisfactionEvents
+internal static class SatisfactionEvents
 {
     public const string ON_TIMEOUT_ON_COUNTER = "ON_TIMEOUT_ON_COUNTER";
     public const string ON_ATTENDED_ON_COUNTER = "ON_ATTENDED_ON_COUNTER";

@@ -7,7 +7,7 @@ namespace Cafe.Domains.Clients.Satisfaction;
 /// The satisfaction tables as models, built on first use and kept for the scene's life. The content check
 /// refuses an empty parameters table; should one get here anyway, clients get a neutral range rather than a crash.
 /// </summary>
-public sealed class SatisfactionRepository(CafeGameStaticModel staticModel, ILog log) : ISatisfactionRepository
+internal sealed class SatisfactionRepository(CafeGameStaticModel staticModel, ILog log) : ISatisfactionRepository
 {
     private static readonly SatisfactionParametersStaticModel Neutral = new(string.Empty, string.Empty, 0, 100, 50, 50, 25, 75);
 

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Clients.Satisfaction;
 
-public sealed class SatisfactionService(ISatisfactionRepository repository, ISatisfactionCityService city) : ISatisfactionService
+internal sealed class SatisfactionService(ISatisfactionRepository repository, ISatisfactionCityService city) : ISatisfactionService
 {
     public SatisfactionParametersStaticModel GetParametersForCurrentCity() => repository.GetParametersForCity(city.CurrentCityId);
 

@@ -3,7 +3,7 @@ using Cafe.Core.Globals;
 namespace Cafe.Domains.Clients.Services;
 
 /// <summary>The globals the client's road reads without a default; the game data must give each a value.</summary>
-public static class ClientsGlobals
+internal static class ClientsGlobals
 {
     public static readonly IReadOnlyList<string> Required =
     [

@@ -4,11 +4,12 @@ using Cafe.Domains.Clients.Orders;
 using Cafe.Domains.Clients.Primary;
 using Cafe.Domains.Clients.Secondary;
 using Cafe.Domains.People.CafePeople;
+using Cafe.Domains.People.CafePeople.Primary;
 
 namespace Cafe.Domains.Clients.Services;
 
 /// <summary>The registry of the cafe's clients and the arrival of one client on foot every 60 / clients-per-minute seconds.</summary>
-public sealed class ClientsSystem : IClientsSystem
+internal sealed class ClientsSystem : IClientsSystem
 {
     private readonly ICafePeopleSystem _people;
     private readonly IClientsDataProvider _data;

@@ -3,7 +3,7 @@ using Cafe.Domains.Clients.Secondary;
 namespace Cafe.Domains.Clients.Services;
 
 /// <summary>Until the live operations answer, no event is running and no points are counted.</summary>
-public sealed class NullClientRotatingEventsService : IClientRotatingEventsService
+internal sealed class NullClientRotatingEventsService : IClientRotatingEventsService
 {
     public bool IsValidEventCity => false;
 

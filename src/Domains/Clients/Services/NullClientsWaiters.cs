@@ -3,7 +3,7 @@ using Cafe.Domains.Clients.Secondary;
 namespace Cafe.Domains.Clients.Services;
 
 /// <summary>No waiters are hired until the staff bind theirs.</summary>
-public sealed class NullClientsWaiters : IClientsWaiters
+internal sealed class NullClientsWaiters : IClientsWaiters
 {
     public void SendToHiredWaiters(string eventName)
     {

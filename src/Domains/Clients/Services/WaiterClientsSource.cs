@@ -4,7 +4,7 @@ using Cafe.Domains.Clients.Workers.Waiters;
 namespace Cafe.Domains.Clients.Services;
 
 /// <summary>The clients as the waiters' planning reads them, in the clients system's order.</summary>
-public sealed class WaiterClientsSource(IClientsSystem clients) : IWaiterClientsSource
+internal sealed class WaiterClientsSource(IClientsSystem clients) : IWaiterClientsSource
 {
     public void CollectClients(List<IWaitingClient> waiting)
     {

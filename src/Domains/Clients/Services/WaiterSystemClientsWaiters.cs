@@ -4,7 +4,7 @@ using Cafe.Domains.Clients.Workers.Waiters;
 namespace Cafe.Domains.Clients.Services;
 
 /// <summary>The hired waiters, reached through the waiters' own system.</summary>
-public sealed class WaiterSystemClientsWaiters(IWaiterSystem waiters) : IClientsWaiters
+internal sealed class WaiterSystemClientsWaiters(IWaiterSystem waiters) : IClientsWaiters
 {
     public void SendToHiredWaiters(string eventName)
     {

@@ -7,7 +7,7 @@ using Cafe.Game.Ports.Clients;
 namespace Cafe.Domains.Clients.UseCases;
 
 /// <summary>The clients as the game's main loop drives them.</summary>
-public sealed class ClientsGameUseCases(IClientsSystem clients, IGlobalsSystem globals, ILog log) : IClientsGameService
+internal sealed class ClientsGameUseCases(IClientsSystem clients, IGlobalsSystem globals, ILog log) : IClientsGameService
 {
     /// <summary>A global the road needs but the game data lacks is named at start, not guessed at later.</summary>
     public void Initialize()

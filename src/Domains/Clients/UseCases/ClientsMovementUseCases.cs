@@ -1,6 +1,7 @@
 using System.Numerics;
 using Cafe.Domains.Clients.Client;
 using Cafe.Domains.Clients.Commands;
+using Cafe.Domains.Clients.Primary;
 using Cafe.Domains.People.Commands;
 using Cafe.Domains.Zones.Slots;
 using Cafe.Game.Commands;
@@ -8,7 +9,7 @@ using Cafe.Game.Commands;
 namespace Cafe.Domains.Clients.UseCases;
 
 /// <summary>The clients' walks to positions and slots, as commands their states run and wait for.</summary>
-public sealed class ClientsMovementUseCases(PeopleMovementUseCases people)
+internal sealed class ClientsMovementUseCases(PeopleMovementUseCases people) : IClientsPlacement
 {
     public ICommand MoveToPosition(ClientController client, Vector3 worldPosition) =>
         new ClientMovementCommand(client, people.MoveToPosition(client, worldPosition, worldPosition, default, teleportOnArrival: false));

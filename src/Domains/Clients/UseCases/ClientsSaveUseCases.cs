@@ -3,7 +3,7 @@ using Cafe.Game.Ports.Clients;
 
 namespace Cafe.Domains.Clients.UseCases;
 
-public sealed class ClientsSaveUseCases(IClientsSystem clients) : IClientsSaveService
+internal sealed class ClientsSaveUseCases(IClientsSystem clients) : IClientsSaveService
 {
     public void PostLoad() => clients.PostLoad();
 }

@@ -8,7 +8,7 @@ using Cafe.Engine.Logging;
 namespace Cafe.Domains.Clients.Workers;
 
 /// <summary>Where a cook fetches an ingredient: raw materials from their warehouse shelf, products from their converter.</summary>
-public static class IngredientSources
+internal static class IngredientSources
 {
     public const string RawMaterial = "RawMaterial";
     public const string Product = "Product";

@@ -17,7 +17,7 @@ namespace Cafe.Domains.Clients.Workers;
 /// The base of the state actions of the workers who keep a machine supplied (the cook, the oven cook): the services
 /// they use (injected when the graph is built), where an ingredient comes from, and the walk that brings a load in.
 /// </summary>
-public abstract class KitchenWorkerState : EmployeeFsmBaseState
+internal abstract class KitchenWorkerState : EmployeeFsmBaseState
 {
     public const string IDLE = "IDLE";
     public const string START_PROCESS = "START_PROCESS";

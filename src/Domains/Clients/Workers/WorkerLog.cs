@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Clients.Workers;
 
-public static class WorkerLog
+internal static class WorkerLog
 {
     public const string Tag = "#EMPLOYEES#";
 }

@@ -1,9 +1,10 @@
 using Cafe.Domains.Clients.Staff.Employees;
+using Cafe.Domains.Clients.Staff.Employees.Secondary;
 
 namespace Cafe.Domains.Clients.Workers;
 
 /// <summary>Reaching the worker of a zone from the zone's own events.</summary>
-public static class ZoneWorkers
+internal static class ZoneWorkers
 {
     public const string IDLE = "IDLE";
 

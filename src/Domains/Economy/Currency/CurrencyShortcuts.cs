@@ -4,7 +4,7 @@ using Cafe.Engine.Scene;
 namespace Cafe.Domains.Economy.Currency;
 
 /// <summary>A developer panel: adds money at a click.</summary>
-public sealed class CurrencyShortcuts : Component
+internal sealed class CurrencyShortcuts : Component
 {
     public double amountToAdd { get; set; } = 10;
 

@@ -7,7 +7,7 @@ using Cafe.Engine.Scene;
 namespace Cafe.Domains.Economy.Improvements;
 
 /// <summary>A developer panel that raises the improvements of the built zones without payment.</summary>
-public sealed class ImprovementsShortcuts : Component
+internal sealed class ImprovementsShortcuts : Component
 {
     private const int MaxRaisesEach = 10_000;
 

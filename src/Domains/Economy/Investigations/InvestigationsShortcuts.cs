@@ -5,7 +5,7 @@ using Cafe.Engine.Scene;
 namespace Cafe.Domains.Economy.Investigations;
 
 /// <summary>A developer panel that starts and finishes research by hand.</summary>
-public sealed class InvestigationsShortcuts : Component
+internal sealed class InvestigationsShortcuts : Component
 {
     public string investigationId { get; set; } = string.Empty;
 

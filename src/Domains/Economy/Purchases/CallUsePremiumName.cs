@@ -6,7 +6,7 @@ using Newtonsoft.Json;
 namespace Cafe.Domains.Economy.Purchases;
 
 /// <summary>"/User/UsePremiumName": the server takes the gems of a named currency; the reply's "player" updates the profile.</summary>
-public sealed class CallUsePremiumName : CallBase
+internal sealed class CallUsePremiumName : CallBase
 {
     public const int ERROR_NOT_ENOUGH_RESOURCES = 20000;
     public const int NOT_A_PREMIUM_RESOURCE = 20001;

@@ -1,5 +1,6 @@
 using Autofac;
 using Cafe.Domains.Economy.Currency.Primary;
+using Cafe.Domains.Economy.Purchases.Primary;
 using Cafe.Engine.Composition;
 using Cafe.Server.Installers;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Cafe.Domains.Economy.Currency.Primary;
+using Cafe.Domains.Economy.Purchases.Primary;
 using Cafe.Engine.Logging;
 using Cafe.Engine.Tweens;
 using Cafe.Game.MainLoop;
@@ -19,7 +20,7 @@ namespace Cafe.Domains.Economy.Purchases;
 /// refusal for too few gems (the balance on the device was behind the server's) offers gems; any other failure of
 /// a spend is a connection error.
 /// </summary>
-public sealed class PurchaseService(
+internal sealed class PurchaseService(
     ProxyGemsController gems,
     IUsePremiumNameCall call,
     ICafeUISystem ui,

@@ -2,7 +2,7 @@ using Cafe.Server.Calls;
 
 namespace Cafe.Domains.Economy.Purchases;
 
-public sealed class UsePremiumNameCall(CallFactory calls) : IUsePremiumNameCall
+internal sealed class UsePremiumNameCall(CallFactory calls) : IUsePremiumNameCall
 {
     public void Send(int amount, string currency, Action onSuccess, Action<int> onError)
     {

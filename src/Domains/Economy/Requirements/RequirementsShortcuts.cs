@@ -7,7 +7,7 @@ using Cafe.Engine.Scene;
 namespace Cafe.Domains.Economy.Requirements;
 
 /// <summary>A developer panel: prints the rows of one element's level, each green when met and red when not.</summary>
-public sealed class RequirementsShortcuts : Component
+internal sealed class RequirementsShortcuts : Component
 {
     private const string LogTag = "#REQUIREMENTS#";
 

@@ -5,7 +5,7 @@ namespace Cafe.Domains.Economy.ResourceEffects;
 /// tracks how much of it the coins still carry, so the header can show the balance without it and count up as
 /// they land. Every landing shows its share and the last one the rest, so rounding never hides a cent for good.
 /// </summary>
-public sealed class MoneyInFlight
+internal sealed class MoneyInFlight
 {
     public MoneyInFlight(string type, double total)
     {

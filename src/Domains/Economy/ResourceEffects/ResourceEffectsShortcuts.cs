@@ -4,7 +4,7 @@ using Cafe.Engine.Scene;
 namespace Cafe.Domains.Economy.ResourceEffects;
 
 /// <summary>A developer panel: starts a money or a gem gain at a click.</summary>
-public sealed class ResourceEffectsShortcuts : Component
+internal sealed class ResourceEffectsShortcuts : Component
 {
     public double amount { get; set; } = 10;
 

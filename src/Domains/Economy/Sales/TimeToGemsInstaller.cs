@@ -1,4 +1,5 @@
 using Autofac;
+using Cafe.Domains.Economy.Sales.Primary;
 using Cafe.Engine.Composition;
 
 namespace Cafe.Domains.Economy.Sales;

@@ -1,3 +1,5 @@
+using Cafe.Domains.Economy.Sales.Primary;
+
 namespace Cafe.Domains.Economy.Sales;
 
 /// <summary>A piecewise-linear price curve over the waiting time, flat before its first point and after its last.</summary>

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Cafe.Domains.Economy.Services;
 
-public static class CityLevels
+internal static class CityLevels
 {
     /// <summary>The first number that follows an underscore: "CAFE_01" is level 1, "A_1_B_2" level 1; 0 when there is none.</summary>
     public static int FromId(string? cityId)

@@ -7,7 +7,7 @@ namespace Cafe.Domains.Economy.Services;
 /// The cities read from the static data, for as long as no city system answers for them: the first main city is
 /// taken as the loaded one, which is where a new cafe starts, and no city is about to be loaded.
 /// </summary>
-public sealed class StaticDataCitiesService : IEconomyCitiesService
+internal sealed class StaticDataCitiesService : IEconomyCitiesService
 {
     private readonly CafeGameStaticModel staticModel;
     private List<EconomyCity>? cities;

@@ -1,4 +1,5 @@
 using Autofac;
+using Cafe.Domains.LiveOps.Analytics.Secondary;
 using Cafe.Engine.Composition;
 
 namespace Cafe.Domains.LiveOps.Analytics;

@@ -1,12 +1,13 @@
 using System.Globalization;
+using Cafe.Domains.LiveOps.Analytics.Secondary;
 using Cafe.Domains.LiveOps.Sessions;
-using Cafe.Domains.LiveOps.Videos;
+using Cafe.Domains.LiveOps.Videos.Primary;
 using Cafe.Server.Analytics;
 
 namespace Cafe.Domains.LiveOps.Analytics;
 
 /// <summary>Every design event of the cafe carries the day of play as its number.</summary>
-public sealed class AnalyticsService(IAnalyticsProvider provider, ISessionsSystem sessions, IVideosSystem videos) : IAnalyticsService
+internal sealed class AnalyticsService(IAnalyticsProvider provider, ISessionsSystem sessions, IVideosSystem videos) : IAnalyticsService
 {
     public const string BUILD_STARTED = "BUILD_STARTED";
     public const string BUILD_FINISHED = "BUILD_FINISHED";

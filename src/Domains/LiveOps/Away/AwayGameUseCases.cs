@@ -1,5 +1,7 @@
 using System.Numerics;
 using Cafe.Core.Globals;
+using Cafe.Domains.LiveOps.Away.Primary;
+using Cafe.Domains.LiveOps.Away.Secondary;
 using Cafe.Domains.LiveOps.RotatingEvents;
 using Cafe.Engine.Logging;
 using Cafe.Engine.Randomness;

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.LiveOps.Away;
 
-public sealed class AwaySimulationResult : IAwaySimulationResult
+internal sealed class AwaySimulationResult : IAwaySimulationResult
 {
     public double MoneyGenerated { get; init; }
 

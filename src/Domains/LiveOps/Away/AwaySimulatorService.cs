@@ -1,3 +1,5 @@
+using Cafe.Domains.LiveOps.Away.Primary;
+using Cafe.Domains.LiveOps.Away.Secondary;
 using Cafe.Game.Ports.LiveOps;
 
 namespace Cafe.Domains.LiveOps.Away;

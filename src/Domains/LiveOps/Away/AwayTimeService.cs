@@ -1,5 +1,7 @@
 using Cafe.Core.Globals;
-using Cafe.Domains.LiveOps.RotatingEvents;
+using Cafe.Domains.LiveOps.Away.Secondary;
+using Cafe.Domains.LiveOps.RotatingEvents.Primary;
+using Cafe.Domains.LiveOps.RotatingEvents.Secondary;
 using Cafe.Modules.Managers;
 using Cafe.Modules.Time;
 

@@ -7,7 +7,7 @@ namespace Cafe.Domains.LiveOps.Away;
 /// The money balance. The gain animation credits when its coins land, so the offline earnings are credited at
 /// once and only the burst is shown: a scene left before the coins land must not lose them.
 /// </summary>
-public sealed class CurrencyAwayMoney(ICurrencyService currency) : IAwayMoney
+internal sealed class CurrencyAwayMoney(ICurrencyService currency) : IAwayMoney
 {
     public double CurrentMoney => currency.MoneyController.GetAmount();
 

@@ -1,3 +1,6 @@
+using Cafe.Domains.LiveOps.Away.Primary;
+using Cafe.Domains.LiveOps.Away.Secondary;
+
 namespace Cafe.Domains.LiveOps.Away;
 
 /// <summary>Until the screen exists the player closes it at once, without a video.</summary>

@@ -1,4 +1,5 @@
 using Autofac;
+using Cafe.Domains.LiveOps.Away.Primary;
 using Cafe.Engine.Composition;
 
 namespace Cafe.Domains.LiveOps.Away;

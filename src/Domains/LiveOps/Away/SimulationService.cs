@@ -1,5 +1,7 @@
 using Cafe.Core.Globals;
 using Cafe.Domains.Economy.Products.Primary;
+using Cafe.Domains.LiveOps.Away.Primary;
+using Cafe.Domains.LiveOps.Away.Secondary;
 
 namespace Cafe.Domains.LiveOps.Away;
 

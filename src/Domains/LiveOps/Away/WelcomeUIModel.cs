@@ -1,9 +1,10 @@
+using Cafe.Domains.LiveOps.Away.Primary;
 using Cafe.Domains.LiveOps.RotatingEvents;
 using Cafe.Modules.Managers;
 
 namespace Cafe.Domains.LiveOps.Away;
 
-public sealed class WelcomeUIModel(
+internal sealed class WelcomeUIModel(
     IAwaySimulationResult result,
     IAwayMoney money,
     IManagerMultipliersService managers,

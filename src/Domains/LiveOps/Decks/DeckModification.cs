@@ -3,4 +3,4 @@ using Cafe.Modules.Decks;
 namespace Cafe.Domains.LiveOps.Decks;
 
 /// <summary>Value-equal by card and delta, as the shuffler compares them.</summary>
-public sealed record DeckModification(string CardName, int Delta) : IDeckModification;
+internal sealed record DeckModification(string CardName, int Delta) : IDeckModification;

@@ -6,7 +6,7 @@ namespace Cafe.Domains.LiveOps.Decks;
 /// Hands out one modification object per definition for the life of the scene: the deck remembers
 /// what it applied by identity, so a fresh object per question would never count as applied.
 /// </summary>
-public sealed class DeckModifierService(IDeckModifiersRepository repository, IDeckModifierStatusService status) : IDeckModifierService
+internal sealed class DeckModifierService(IDeckModifiersRepository repository, IDeckModifierStatusService status) : IDeckModifierService
 {
     private readonly Dictionary<string, DeckModification> modifications = new(StringComparer.Ordinal);
 

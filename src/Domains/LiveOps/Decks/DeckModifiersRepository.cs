@@ -2,7 +2,7 @@ using Cafe.Game.StaticData;
 
 namespace Cafe.Domains.LiveOps.Decks;
 
-public sealed class DeckModifiersRepository(CafeGameStaticModel staticData) : IDeckModifiersRepository
+internal sealed class DeckModifiersRepository(CafeGameStaticModel staticData) : IDeckModifiersRepository
 {
     public IReadOnlyList<DeckModifierStaticModel> GetModifiersForDeck(string deckId)
     {

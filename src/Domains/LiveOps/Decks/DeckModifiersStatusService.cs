@@ -1,9 +1,9 @@
-using Cafe.Domains.LiveOps.Statistics;
+using Cafe.Domains.LiveOps.Statistics.Secondary;
 using Cafe.Game.StaticData;
 
 namespace Cafe.Domains.LiveOps.Decks;
 
-public sealed class DeckModifiersStatusService(IStatisticsService statistics) : IDeckModifierStatusService
+internal sealed class DeckModifiersStatusService(IStatisticsService statistics) : IDeckModifierStatusService
 {
     public bool IsDeckModifierActive(DeckModifierStaticModel definition)
     {

@@ -4,7 +4,7 @@ using Cafe.Modules.Decks;
 
 namespace Cafe.Domains.LiveOps.Decks;
 
-public sealed class DecksShufflerService(
+internal sealed class DecksShufflerService(
     IDeckModifiersRepository repository,
     IDeckModifierService modifications,
     IDeckSystem decks,

@@ -2,7 +2,7 @@ using Cafe.Game.StaticData;
 
 namespace Cafe.Domains.LiveOps.Decks;
 
-public interface IDeckModifierStatusService
+internal interface IDeckModifierStatusService
 {
     bool IsDeckModifierActive(DeckModifierStaticModel definition);
 }

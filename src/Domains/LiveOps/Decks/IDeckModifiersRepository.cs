@@ -2,7 +2,7 @@ using Cafe.Game.StaticData;
 
 namespace Cafe.Domains.LiveOps.Decks;
 
-public interface IDeckModifiersRepository
+internal interface IDeckModifiersRepository
 {
     IReadOnlyList<DeckModifierStaticModel> GetModifiersForDeck(string deckId);
 

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.LiveOps.Influencers;
 
-public interface IInfluencersRepository
+internal interface IInfluencersRepository
 {
     string? CurrentCityId { get; }
 

@@ -1,3 +1,5 @@
+using Cafe.Domains.LiveOps.Influencers.Primary;
+
 namespace Cafe.Domains.LiveOps.Influencers;
 
 public sealed class InfluencerController(InfluencerModel model, IInfluencersEventsEmitter events, IInfluencersBonusesService bonuses)

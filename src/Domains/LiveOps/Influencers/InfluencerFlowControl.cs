@@ -1,6 +1,8 @@
+using Cafe.Domains.LiveOps.Influencers.Secondary;
+
 namespace Cafe.Domains.LiveOps.Influencers;
 
-public sealed class InfluencerFlowControl(IRunningTutorialService tutorials) : IInfluencerFlowControl
+internal sealed class InfluencerFlowControl(IRunningTutorialService tutorials) : IInfluencerFlowControl
 {
     public bool InfluencersEnabled => !tutorials.IsAnyTutorialRunning;
 }

@@ -3,7 +3,7 @@ using Cafe.Engine.Logging;
 
 namespace Cafe.Domains.LiveOps.Influencers;
 
-public sealed class InfluencersBonusesService(IBonusesSystem bonuses, IInfluencersRepository repository, ILog log) : IInfluencersBonusesService
+internal sealed class InfluencersBonusesService(IBonusesSystem bonuses, IInfluencersRepository repository, ILog log) : IInfluencersBonusesService
 {
     public void LoadBonuses(InfluencerController influencer)
     {

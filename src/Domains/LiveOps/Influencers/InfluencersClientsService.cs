@@ -1,8 +1,10 @@
+using Cafe.Domains.LiveOps.Influencers.Primary;
+using Cafe.Domains.LiveOps.Influencers.Secondary;
 using Cafe.Engine.Logging;
 
 namespace Cafe.Domains.LiveOps.Influencers;
 
-public sealed class InfluencersClientsService(IInfluencerClientSpawner spawner, ILog log) : IInfluencersClientsService
+internal sealed class InfluencersClientsService(IInfluencerClientSpawner spawner, ILog log) : IInfluencersClientsService
 {
     private InfluencerController? held;
 

@@ -1,13 +1,15 @@
 using System.Text.RegularExpressions;
 using Cafe.Domains.Economy.Investigations.Primary;
-using Cafe.Domains.LiveOps.Quests;
+using Cafe.Domains.LiveOps.Influencers.Secondary;
+using Cafe.Domains.LiveOps.Quests.Secondary;
 using Cafe.Engine.Logging;
 using Cafe.Game.MainLoop;
 using Cafe.Game.Ports.LiveOps;
+using IInfluencersSystem = Cafe.Domains.LiveOps.Influencers.Secondary.IInfluencersSystem;
 
 namespace Cafe.Domains.LiveOps.Influencers;
 
-public sealed partial class InfluencersEventsEmitter(
+internal sealed partial class InfluencersEventsEmitter(
     Lazy<IInfluencersSystem> system,
     IInfluencerDialogsService dialogs,
     IQuestsUIService questsUI,
@@ -15,7 +17,7 @@ public sealed partial class InfluencersEventsEmitter(
     Lazy<IUpdateQuestsService> quests,
     IInvestigationsAutoUnlockService autoUnlock,
     Lazy<IGameSystem> game,
-    Analytics.IAnalyticsService analytics,
+    Analytics.Secondary.IAnalyticsService analytics,
     ILog log) : IInfluencersEventsEmitter
 {
     public const string DIALOGS_FOLDER = "Cafe/Dialogs/";

@@ -1,8 +1,9 @@
 using Cafe.Game.Ports.LiveOps;
+using IInfluencersSystem = Cafe.Domains.LiveOps.Influencers.Secondary.IInfluencersSystem;
 
 namespace Cafe.Domains.LiveOps.Influencers;
 
-public sealed class InfluencersGameUseCases(IInfluencersSystem influencers) : IInfluencersGameService
+internal sealed class InfluencersGameUseCases(IInfluencersSystem influencers) : IInfluencersGameService
 {
     public void Initialize() => influencers.Initialize();
 

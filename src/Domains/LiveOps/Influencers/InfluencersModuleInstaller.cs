@@ -1,7 +1,10 @@
 using Autofac;
+using Cafe.Domains.LiveOps.Influencers.Primary;
+using Cafe.Domains.LiveOps.Influencers.Secondary;
 using Cafe.Domains.LiveOps.Quests;
 using Cafe.Engine.Composition;
 using Cafe.Game.Ports.LiveOps;
+using IInfluencersSystem = Cafe.Domains.LiveOps.Influencers.Secondary.IInfluencersSystem;
 
 namespace Cafe.Domains.LiveOps.Influencers;
 

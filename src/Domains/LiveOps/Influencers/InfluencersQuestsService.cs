@@ -1,9 +1,10 @@
+using Cafe.Domains.LiveOps.Influencers.Secondary;
 using Cafe.Domains.LiveOps.Quests;
 
 namespace Cafe.Domains.LiveOps.Influencers;
 
 /// <summary>The quests' view of the influencers. A group that no influencer names counts as served, so that progression never stalls on it.</summary>
-public sealed class InfluencersQuestsService(Lazy<IInfluencersSystem> influencers) : IQuestsInfluencerService
+internal sealed class InfluencersQuestsService(Lazy<IInfluencersSystem> influencers) : IQuestsInfluencerService
 {
     public string? CurrentInfluencerId => influencers.Value.CurrentInfluencer?.Id;
 

@@ -1,10 +1,10 @@
-using Cafe.Domains.LiveOps.Quests;
+using Cafe.Domains.LiveOps.Quests.Secondary;
 using Cafe.Engine.Logging;
 using Cafe.Game.StaticData;
 
 namespace Cafe.Domains.LiveOps.Influencers;
 
-public sealed class InfluencersRepository(CafeGameStaticModel staticData, ICurrentCityService cities, ILog log) : IInfluencersRepository
+internal sealed class InfluencersRepository(CafeGameStaticModel staticData, ICurrentCityService cities, ILog log) : IInfluencersRepository
 {
     public const string UNKNOWN_CITY = "???";
 

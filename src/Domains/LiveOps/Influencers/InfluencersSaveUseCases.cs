@@ -1,8 +1,9 @@
 using Cafe.Game.Ports.LiveOps;
+using IInfluencersSystem = Cafe.Domains.LiveOps.Influencers.Secondary.IInfluencersSystem;
 
 namespace Cafe.Domains.LiveOps.Influencers;
 
-public sealed class InfluencersSaveUseCases(IInfluencersSystem influencers) : IInfluencersSaveService<InfluencerSaveModel>
+internal sealed class InfluencersSaveUseCases(IInfluencersSystem influencers) : IInfluencersSaveService<InfluencerSaveModel>
 {
     public List<InfluencerSaveModel> GenerateSaveModel() => influencers.GenerateSaveModel();
 

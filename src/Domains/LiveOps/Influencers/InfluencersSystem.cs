@@ -1,9 +1,10 @@
 using Cafe.Core.Formatting;
+using Cafe.Domains.LiveOps.Influencers.Secondary;
 using Cafe.Engine.Logging;
 
 namespace Cafe.Domains.LiveOps.Influencers;
 
-public sealed class InfluencersSystem(
+internal sealed class InfluencersSystem(
     IInfluencersRepository repository,
     InfluencerControllerFactory factory,
     Lazy<IInfluencersEventsEmitter> events,

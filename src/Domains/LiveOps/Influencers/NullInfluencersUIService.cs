@@ -1,6 +1,8 @@
+using Cafe.Domains.LiveOps.Influencers.Secondary;
+
 namespace Cafe.Domains.LiveOps.Influencers;
 
-public sealed class NullInfluencersUIService : IInfluencersUIService
+internal sealed class NullInfluencersUIService : IInfluencersUIService
 {
     public void TryShowRewardsMenu(string influencerId)
     {

@@ -1,10 +1,13 @@
+using Cafe.Domains.LiveOps.Influencers.Primary;
+using Cafe.Domains.LiveOps.Influencers.Secondary;
+
 namespace Cafe.Domains.LiveOps.Influencers;
 
 /// <summary>
 /// Until dialog scripts run, every dialog ends at once; the entry dialog still does the one thing the visit needs
 /// of it, bringing the current influencer's client into the cafe, so that an invitation leads to a visit.
 /// </summary>
-public sealed class ScriptlessInfluencerDialogsService(Lazy<IInfluencersSystem> influencers, Lazy<IInfluencersClientsService> clients) : IInfluencerDialogsService
+internal sealed class ScriptlessInfluencerDialogsService(Lazy<IInfluencersSystem> influencers, Lazy<IInfluencersClientsService> clients) : IInfluencerDialogsService
 {
     public const string ENTRY_SUFFIX = "-entry";
 

@@ -1,5 +1,7 @@
 using Cafe.Domains.Economy.Investigations.Primary;
-using Cafe.Domains.LiveOps.Influencers;
+using Cafe.Domains.LiveOps.Influencers.Secondary;
+using Cafe.Domains.LiveOps.Notices.Primary;
+using Cafe.Domains.LiveOps.Notices.Secondary;
 
 namespace Cafe.Domains.LiveOps.Notices;
 

@@ -1,7 +1,8 @@
 using Cafe.Core.Globals;
 using Cafe.Core.Localization;
 using Cafe.Domains.LiveOps.Away;
-using Cafe.Domains.LiveOps.RotatingEvents;
+using Cafe.Domains.LiveOps.Notices.Primary;
+using Cafe.Domains.LiveOps.RotatingEvents.Primary;
 using Cafe.Engine.Logging;
 using Cafe.Server.Notifications;
 

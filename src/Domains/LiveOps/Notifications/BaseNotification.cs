@@ -1,3 +1,5 @@
+using Cafe.Domains.LiveOps.Notifications.Primary;
+
 namespace Cafe.Domains.LiveOps.Notifications;
 
 public class BaseNotification<TSource>(TSource source, string eventType, float duration) : INotification

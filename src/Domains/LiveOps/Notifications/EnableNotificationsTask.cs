@@ -1,5 +1,6 @@
 using Cafe.Engine.Composition;
 using Cafe.Game.Ports.LiveOps;
+using INotificationsService = Cafe.Domains.LiveOps.Notifications.Secondary.INotificationsService;
 using Task = Cafe.Core.Tasks.Task;
 
 namespace Cafe.Domains.LiveOps.Notifications;

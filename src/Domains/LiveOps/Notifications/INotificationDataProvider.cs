@@ -1,6 +1,6 @@
 namespace Cafe.Domains.LiveOps.Notifications;
 
-public interface INotificationDataProvider
+internal interface INotificationDataProvider
 {
     bool AreNotificationsEnabledExternal { get; }
 }

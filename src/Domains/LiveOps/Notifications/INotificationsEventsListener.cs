@@ -1,6 +1,8 @@
+using Cafe.Domains.LiveOps.Notifications.Primary;
+
 namespace Cafe.Domains.LiveOps.Notifications;
 
-public interface INotificationsEventsListener
+internal interface INotificationsEventsListener
 {
     void OnNotificationCreated(INotification notification);
 

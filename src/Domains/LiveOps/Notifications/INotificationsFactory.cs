@@ -1,6 +1,8 @@
+using Cafe.Domains.LiveOps.Notifications.Primary;
+
 namespace Cafe.Domains.LiveOps.Notifications;
 
-public interface INotificationsFactory
+internal interface INotificationsFactory
 {
     INotification Create(object source, string eventType, float duration);
 }

@@ -2,7 +2,7 @@ using Cafe.Game.Ports.Scripting;
 
 namespace Cafe.Domains.LiveOps.Notifications;
 
-public sealed class NotificationDataProvider(ITutorialProgressService tutorials) : INotificationDataProvider
+internal sealed class NotificationDataProvider(ITutorialProgressService tutorials) : INotificationDataProvider
 {
     public bool AreNotificationsEnabledExternal => tutorials.IsCompleted(TutorialIds.TUT1E_End);
 }

@@ -1,10 +1,13 @@
 using System.Globalization;
 using Cafe.Domains.LiveOps.Analytics;
+using Cafe.Domains.LiveOps.Analytics.Secondary;
+using Cafe.Domains.LiveOps.Notifications.Primary;
+using Cafe.Domains.LiveOps.Notifications.Secondary;
 using Cafe.Engine.Logging;
 
 namespace Cafe.Domains.LiveOps.Notifications;
 
-public sealed class NotificationsEventListener(INotificationsBar bar, IAnalyticsService analytics, ILog log) : INotificationsEventsListener
+internal sealed class NotificationsEventListener(INotificationsBar bar, IAnalyticsService analytics, ILog log) : INotificationsEventsListener
 {
     public void OnNotificationCreated(INotification notification)
     {

@@ -1,6 +1,8 @@
+using Cafe.Domains.LiveOps.Notifications.Primary;
+
 namespace Cafe.Domains.LiveOps.Notifications;
 
-public sealed class NotificationsFactory : INotificationsFactory
+internal sealed class NotificationsFactory : INotificationsFactory
 {
     public INotification Create(object source, string eventType, float duration)
     {

@@ -1,6 +1,8 @@
 using Autofac;
+using Cafe.Domains.LiveOps.Notifications.Secondary;
 using Cafe.Engine.Composition;
 using Cafe.Game.Ports.LiveOps;
+using INotificationsService = Cafe.Domains.LiveOps.Notifications.Secondary.INotificationsService;
 
 namespace Cafe.Domains.LiveOps.Notifications;
 

@@ -1,6 +1,9 @@
+using Cafe.Domains.LiveOps.Notifications.Primary;
+using Cafe.Domains.LiveOps.Notifications.Secondary;
+
 namespace Cafe.Domains.LiveOps.Notifications;
 
-public sealed class NotificationsService(
+internal sealed class NotificationsService(
     INotificationsFactory factory,
     INotificationDataProvider dataProvider,
     INotificationsEventsListener listener) : INotificationsService

@@ -1,6 +1,9 @@
+using Cafe.Domains.LiveOps.Notifications.Primary;
+using Cafe.Domains.LiveOps.Notifications.Secondary;
+
 namespace Cafe.Domains.LiveOps.Notifications;
 
-public sealed class NullNotificationsBar : INotificationsBar
+internal sealed class NullNotificationsBar : INotificationsBar
 {
     public void ShowNotification(INotification notification)
     {

@@ -1,3 +1,5 @@
+using Cafe.Domains.LiveOps.Notifications.Secondary;
+
 namespace Cafe.Domains.LiveOps.Notifications;
 
 /// <summary>No zone to check until the domains that own them answer.</summary>

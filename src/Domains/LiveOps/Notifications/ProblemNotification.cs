@@ -1,7 +1,9 @@
+using Cafe.Domains.LiveOps.Notifications.Primary;
+
 namespace Cafe.Domains.LiveOps.Notifications;
 
 /// <summary>Lasts until the code that raised it sees the problem solved; the player cannot swipe it away.</summary>
-public sealed class ProblemNotification<TSource>(TSource source, string eventType) : BaseNotification<TSource>(source, eventType, 0f), IProblemNotification
+internal sealed class ProblemNotification<TSource>(TSource source, string eventType) : BaseNotification<TSource>(source, eventType, 0f), IProblemNotification
     where TSource : notnull
 {
     public string ProblemDescription => "TODO";

@@ -1,9 +1,12 @@
+using Cafe.Domains.LiveOps.Notifications.Primary;
+using Cafe.Domains.LiveOps.Notifications.Secondary;
 using Cafe.Game.Ports.LiveOps;
+using INotificationsService = Cafe.Domains.LiveOps.Notifications.Secondary.INotificationsService;
 
 namespace Cafe.Domains.LiveOps.Notifications;
 
 /// <summary>Keeps one problem notification per source and problem while the problem lasts.</summary>
-public sealed class ProblemNotificationsService(INotificationsService notifications, IProblemNotificationsDataProvider data) : IProblemNotificationsService
+internal sealed class ProblemNotificationsService(INotificationsService notifications, IProblemNotificationsDataProvider data) : IProblemNotificationsService
 {
     private static readonly string[] EmployeeZoneTypes = ["Counter", "Garden", "Room", "Oven"];
 

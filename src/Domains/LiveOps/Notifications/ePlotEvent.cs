@@ -1,6 +1,6 @@
 namespace Cafe.Domains.LiveOps.Notifications;
 
-public enum ePlotEvent
+internal enum ePlotEvent
 {
     Unknown = 0,
     NoCropTypeSelectedProblem = 1,

@@ -1,10 +1,11 @@
+using Cafe.Domains.LiveOps.Quests.Secondary;
 using Cafe.Game.MainLoop;
 using Cafe.Game.StaticData;
 using Cafe.Modules.Quests;
 
 namespace Cafe.Domains.LiveOps.Quests;
 
-public sealed class ActiveQuestGroupService(
+internal sealed class ActiveQuestGroupService(
     QuestSystem questSystem,
     CafeGameStaticModel staticData,
     Lazy<IGameSystem> game,

@@ -7,7 +7,7 @@ namespace Cafe.Domains.LiveOps.Quests;
 /// Starts the quest groups of the cafe: those of the player's server data that the cafe's game data defines. The
 /// server also lists the template's own groups, whose quests the cafe has no definitions for and could never show.
 /// </summary>
-public sealed class GameQuestsUseCases(CafeQuestSystem quests, CafeGameStaticModel staticData) : IQuestsGameService
+internal sealed class GameQuestsUseCases(CafeQuestSystem quests, CafeGameStaticModel staticData) : IQuestsGameService
 {
     public void Initialize() => quests.Initialize([.. staticData.questGroups.Keys]);
 

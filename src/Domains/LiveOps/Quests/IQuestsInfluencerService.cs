@@ -1,7 +1,7 @@
 namespace Cafe.Domains.LiveOps.Quests;
 
 /// <summary>What the quests need of the influencers.</summary>
-public interface IQuestsInfluencerService
+internal interface IQuestsInfluencerService
 {
     /// <summary>The influencer now visiting or expected; none when there is no such influencer.</summary>
     string? CurrentInfluencerId { get; }

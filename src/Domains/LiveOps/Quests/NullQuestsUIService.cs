@@ -1,9 +1,10 @@
+using Cafe.Domains.LiveOps.Quests.Secondary;
 using Cafe.Modules.Quests;
 
 namespace Cafe.Domains.LiveOps.Quests;
 
 /// <summary>No screen listens until the quest screens exist.</summary>
-public sealed class NullQuestsUIService : IQuestsUIService
+internal sealed class NullQuestsUIService : IQuestsUIService
 {
     public void TryRefreshQuestsMenu()
     {

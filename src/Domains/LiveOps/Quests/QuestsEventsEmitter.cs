@@ -1,3 +1,5 @@
+using Cafe.Domains.LiveOps.Quests.Primary;
+using Cafe.Domains.LiveOps.Quests.Secondary;
 using Cafe.Engine.Logging;
 using Cafe.Game.Ports.LiveOps;
 using Cafe.Modules.Quests;
@@ -8,7 +10,7 @@ namespace Cafe.Domains.LiveOps.Quests;
 /// The quest entry point is reached lazily: the quest controllers that call this emitter are built by the
 /// quest system that the entry point drives.
 /// </summary>
-public sealed class QuestsEventsEmitter(
+internal sealed class QuestsEventsEmitter(
     Lazy<IUpdateQuestsService> updateQuests,
     ICurrentCityService cities,
     IQuestsInfluencerService influencers,

@@ -1,4 +1,6 @@
 using Autofac;
+using Cafe.Domains.LiveOps.Quests.Primary;
+using Cafe.Domains.LiveOps.Quests.Secondary;
 using Cafe.Engine.Composition;
 using Cafe.Game.Ports.LiveOps;
 using Cafe.Modules.Quests;

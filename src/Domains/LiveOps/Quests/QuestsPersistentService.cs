@@ -2,7 +2,7 @@ using Cafe.Modules.Quests;
 
 namespace Cafe.Domains.LiveOps.Quests;
 
-public sealed class QuestsPersistentService(IQuestDataService dataService) : ICafeQuestPersistentService, IQuestPersistentService
+internal sealed class QuestsPersistentService(IQuestDataService dataService) : ICafeQuestPersistentService, IQuestPersistentService
 {
     public Dictionary<string, QuestSaveData> QuestsPersistentData { get; set; } = new(StringComparer.Ordinal);
 

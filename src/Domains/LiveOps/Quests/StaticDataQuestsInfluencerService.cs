@@ -7,7 +7,7 @@ namespace Cafe.Domains.LiveOps.Quests;
 /// The influencer of a group read from the static data, its completion from the influencers' port. A group
 /// that no influencer names counts as served: otherwise its city's quests would stop at it forever.
 /// </summary>
-public sealed class StaticDataQuestsInfluencerService(CafeGameStaticModel staticData, IInfluencersSystem influencers) : IQuestsInfluencerService
+internal sealed class StaticDataQuestsInfluencerService(CafeGameStaticModel staticData, IInfluencersSystem influencers) : IQuestsInfluencerService
 {
     public string? CurrentInfluencerId => null;
 

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.LiveOps.Review;
 
-public interface IReviewController
+internal interface IReviewController
 {
     void PrepareReview();
 

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.LiveOps.Review;
 
-public interface IReviewFallback
+internal interface IReviewFallback
 {
     bool ShouldShowReview();
 

@@ -1,7 +1,9 @@
+using Cafe.Domains.LiveOps.Review.Primary;
+
 namespace Cafe.Domains.LiveOps.Review;
 
 /// <summary>A device without an in-app review service: every request fails at once, so the game's own popup is used.</summary>
-public sealed class NoInAppReviewPlatform : IInAppReviewPlatform
+internal sealed class NoInAppReviewPlatform : IInAppReviewPlatform
 {
     public const string Unavailable = "PlayStoreNotFound";
 

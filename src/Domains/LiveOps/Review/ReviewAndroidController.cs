@@ -1,9 +1,10 @@
+using Cafe.Domains.LiveOps.Review.Primary;
 using Cafe.Engine.Logging;
 
 namespace Cafe.Domains.LiveOps.Review;
 
 /// <summary>The platform prompt: prepared once into review info, then launched with it on every request.</summary>
-public sealed class ReviewAndroidController(IInAppReviewPlatform platform, ILog log) : IReviewController
+internal sealed class ReviewAndroidController(IInAppReviewPlatform platform, ILog log) : IReviewController
 {
     public const string NoError = "NoError";
     public const string Tag = "#Review#";

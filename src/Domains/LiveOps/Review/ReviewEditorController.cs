@@ -1,7 +1,7 @@
 namespace Cafe.Domains.LiveOps.Review;
 
 /// <summary>Platforms without the prompt: preparing does nothing and a request never launches.</summary>
-public sealed class ReviewEditorController : IReviewController
+internal sealed class ReviewEditorController : IReviewController
 {
     public void PrepareReview()
     {

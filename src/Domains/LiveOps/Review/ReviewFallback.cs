@@ -1,11 +1,12 @@
 using Cafe.Core.Localization;
+using Cafe.Domains.LiveOps.Review.Secondary;
 using Cafe.Engine.Storage;
 using Cafe.Server.GameData;
 
 namespace Cafe.Domains.LiveOps.Review;
 
 /// <summary>The game's own review popup, offered until the player has answered it once, either way.</summary>
-public sealed class ReviewFallback(IKeyValueStore store, IReviewPopup popup, IStorePage storePage, ILocalizationService texts, GameSettings settings) : IReviewFallback
+internal sealed class ReviewFallback(IKeyValueStore store, IReviewPopup popup, IStorePage storePage, ILocalizationService texts, GameSettings settings) : IReviewFallback
 {
     public const string HasReviewedTheGame = "HasReviewedTheGame";
     private const string Sheet = "UI";

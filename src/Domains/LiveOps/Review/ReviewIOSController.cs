@@ -1,7 +1,7 @@
 namespace Cafe.Domains.LiveOps.Review;
 
 /// <summary>The other mobile platform asks for reviews by itself: preparing does nothing and a request never launches.</summary>
-public sealed class ReviewIOSController : IReviewController
+internal sealed class ReviewIOSController : IReviewController
 {
     public void PrepareReview()
     {

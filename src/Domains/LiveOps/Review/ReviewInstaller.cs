@@ -1,4 +1,6 @@
 using Autofac;
+using Cafe.Domains.LiveOps.Review.Primary;
+using Cafe.Domains.LiveOps.Review.Secondary;
 using Cafe.Engine.Composition;
 
 namespace Cafe.Domains.LiveOps.Review;

@@ -1,9 +1,10 @@
+using Cafe.Domains.LiveOps.Review.Primary;
 using Cafe.Engine.Logging;
 
 namespace Cafe.Domains.LiveOps.Review;
 
 /// <summary>Asks for a store review: the platform prompt first, the game's popup when the prompt cannot be shown.</summary>
-public sealed class ReviewSystem : IReviewSystem
+internal sealed class ReviewSystem : IReviewSystem
 {
     private readonly IReviewController _controller;
     private readonly IReviewFallback _fallback;

@@ -8,7 +8,7 @@ using Newtonsoft.Json.Linq;
 namespace Cafe.Domains.LiveOps.RotatingEvents;
 
 /// <summary>"RotatingEvents/ClaimPrize": claims one reward of the running event instance.</summary>
-public sealed class CallRotatingEventClaimRewards : CallBase
+internal sealed class CallRotatingEventClaimRewards : CallBase
 {
     public CallRotatingEventClaimRewards(UserModel player, IGameDynamicModel dynamicData)
     {

@@ -3,7 +3,7 @@ using Cafe.Modules.Managers;
 namespace Cafe.Domains.LiveOps.RotatingEvents;
 
 /// <summary>The managers that only work during an event, dismissed when it ends.</summary>
-public static class EventManagers
+internal static class EventManagers
 {
     public static readonly string[] Ids = ["EVENT_POINTS", "EVENT_MONEY", "EVENT_OFFLINE"];
 

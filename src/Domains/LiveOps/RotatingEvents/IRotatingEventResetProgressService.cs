@@ -1,6 +1,6 @@
 namespace Cafe.Domains.LiveOps.RotatingEvents;
 
-public interface IRotatingEventResetProgressService
+internal interface IRotatingEventResetProgressService
 {
     void ResetEventProgress(RotatingEventStaticModel definition);
 }

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.LiveOps.RotatingEvents;
 
-public interface IRotatingEventsDynamicModelsRepository
+internal interface IRotatingEventsDynamicModelsRepository
 {
     RotatingEventDynamicModel Find(string templateId);
 

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.LiveOps.RotatingEvents;
 
-public interface IRotatingEventsEnableService
+internal interface IRotatingEventsEnableService
 {
     bool AreEventsEnabled { get; }
 }

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.LiveOps.RotatingEvents;
 
-public interface IRotatingEventsEventsListener
+internal interface IRotatingEventsEventsListener
 {
     void OnRotatingEventStarted(RotatingEventController rotatingEvent);
 

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.LiveOps.RotatingEvents;
 
-public interface IRotatingEventsRewardsService
+internal interface IRotatingEventsRewardsService
 {
     void ClaimReward(string uniqueId, RotatingEventRewardModel reward, Action<RotatingEventRewardCallback> callback);
 }

@@ -1,10 +1,11 @@
 using System.Globalization;
+using Cafe.Domains.LiveOps.RotatingEvents.Secondary;
 using Cafe.Engine.Logging;
 
 namespace Cafe.Domains.LiveOps.RotatingEvents;
 
 /// <summary>Stands in until the decorations and the item inventory are installed; it says what it could not grant.</summary>
-public sealed class LoggingRotatingEventItemsGranter(ILog log) : IRotatingEventItemsGranter
+internal sealed class LoggingRotatingEventItemsGranter(ILog log) : IRotatingEventItemsGranter
 {
     public void AddDecoration(string decorationId) =>
         log.Warning(LiveOpsLog.ROTATING_EVENTS_TAG, "#ROTATING_EVENTS# no decorations to add " + decorationId + " to");

@@ -1,3 +1,5 @@
+using Cafe.Domains.LiveOps.RotatingEvents.Secondary;
+
 namespace Cafe.Domains.LiveOps.RotatingEvents;
 
 /// <summary>Until the cities answer, the cafe is never in an event city.</summary>

@@ -1,6 +1,8 @@
+using Cafe.Domains.LiveOps.RotatingEvents.Secondary;
+
 namespace Cafe.Domains.LiveOps.RotatingEvents;
 
-public sealed class NullRotatingEventsUIService : IRotatingEventsUIService
+internal sealed class NullRotatingEventsUIService : IRotatingEventsUIService
 {
     public void RefreshRotatingEventWidget()
     {

@@ -1,10 +1,11 @@
 using System.Globalization;
+using Cafe.Domains.LiveOps.RotatingEvents.Secondary;
 using Cafe.Engine.Storage;
 using Cafe.Server.Analytics;
 
 namespace Cafe.Domains.LiveOps.RotatingEvents;
 
-public sealed class RotatingEventAnalyticsService(IKeyValueStore store, IEventCityService cities, IAnalyticsProvider analytics) : IRotatingEventAnalyticsService
+internal sealed class RotatingEventAnalyticsService(IKeyValueStore store, IEventCityService cities, IAnalyticsProvider analytics) : IRotatingEventAnalyticsService
 {
     public const string MILESTONES_KEY = "ROTATING_EVENT_MILESTONES_ANALYTICS";
 

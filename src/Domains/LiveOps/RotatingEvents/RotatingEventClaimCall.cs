@@ -2,7 +2,7 @@ using Cafe.Server.Calls;
 
 namespace Cafe.Domains.LiveOps.RotatingEvents;
 
-public sealed class RotatingEventClaimCall(CallFactory calls) : IRotatingEventClaimCall
+internal sealed class RotatingEventClaimCall(CallFactory calls) : IRotatingEventClaimCall
 {
     public void Claim(string eventUniqueId, string rewardId, Action onSuccess, Action<int> onError)
     {

@@ -2,7 +2,7 @@ using Cafe.Modules.Managers;
 
 namespace Cafe.Domains.LiveOps.RotatingEvents;
 
-public sealed class RotatingEventResetProgressService(
+internal sealed class RotatingEventResetProgressService(
     IRotatingEventsStatisticsService statistics,
     IRotatingEventAnalyticsService analytics,
     IManagerService managers) : IRotatingEventResetProgressService

@@ -1,4 +1,5 @@
 using Autofac;
+using Cafe.Domains.LiveOps.RotatingEvents.Secondary;
 using Cafe.Engine.Composition;
 using Cafe.Server.Installers;
 

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.LiveOps.RotatingEvents;
 
-public sealed class RotatingEventsDynamicModelsRepository(IRotatingEventServerData server) : IRotatingEventsDynamicModelsRepository
+internal sealed class RotatingEventsDynamicModelsRepository(IRotatingEventServerData server) : IRotatingEventsDynamicModelsRepository
 {
     public RotatingEventDynamicModel Find(string templateId) =>
         server.CurrentEvent is { } current && string.Equals(current.templateID, templateId, StringComparison.Ordinal)

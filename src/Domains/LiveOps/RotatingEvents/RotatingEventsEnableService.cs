@@ -3,7 +3,7 @@ using Cafe.Domains.LiveOps.Sessions;
 
 namespace Cafe.Domains.LiveOps.RotatingEvents;
 
-public sealed class RotatingEventsEnableService(ISessionsSystem sessions, IGlobalsSystem globals) : IRotatingEventsEnableService
+internal sealed class RotatingEventsEnableService(ISessionsSystem sessions, IGlobalsSystem globals) : IRotatingEventsEnableService
 {
     public const string DAYS_TO_UNLOCK = "ROTATING_EVENTS_DAYS_TO_UNLOCK";
 

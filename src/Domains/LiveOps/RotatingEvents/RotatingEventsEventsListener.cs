@@ -1,8 +1,9 @@
+using Cafe.Domains.LiveOps.RotatingEvents.Secondary;
 using Cafe.Modules.Managers;
 
 namespace Cafe.Domains.LiveOps.RotatingEvents;
 
-public sealed class RotatingEventsEventsListener(IRotatingEventsUIService ui, IManagerService managers, IEventCityService cities) : IRotatingEventsEventsListener
+internal sealed class RotatingEventsEventsListener(IRotatingEventsUIService ui, IManagerService managers, IEventCityService cities) : IRotatingEventsEventsListener
 {
     public void OnRotatingEventReadyToShow(RotatingEventController rotatingEvent) => RefreshScreens();
 

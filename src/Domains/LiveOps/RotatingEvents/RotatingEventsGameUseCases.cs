@@ -1,8 +1,9 @@
+using Cafe.Domains.LiveOps.RotatingEvents.Primary;
 using Cafe.Game.Ports.LiveOps;
 
 namespace Cafe.Domains.LiveOps.RotatingEvents;
 
-public sealed class RotatingEventsGameUseCases(IRotatingEventsSystem events) : IRotatingEventsGameService
+internal sealed class RotatingEventsGameUseCases(IRotatingEventsSystem events) : IRotatingEventsGameService
 {
     public void Initialize() => events.Initialize();
 

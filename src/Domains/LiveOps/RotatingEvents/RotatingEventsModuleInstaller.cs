@@ -1,4 +1,6 @@
 using Autofac;
+using Cafe.Domains.LiveOps.RotatingEvents.Primary;
+using Cafe.Domains.LiveOps.RotatingEvents.Secondary;
 using Cafe.Engine.Composition;
 using Cafe.Game.Ports.LiveOps;
 

@@ -1,3 +1,4 @@
+using Cafe.Domains.LiveOps.RotatingEvents.Primary;
 using Cafe.Game.Ports.LiveOps;
 
 namespace Cafe.Domains.LiveOps.RotatingEvents;

@@ -1,3 +1,4 @@
+using Cafe.Domains.LiveOps.RotatingEvents.Secondary;
 using Cafe.Game.Ports.UI;
 using Cafe.Game.StaticData;
 using Cafe.Modules.Save;
@@ -5,7 +6,7 @@ using Cafe.Modules.Save;
 namespace Cafe.Domains.LiveOps.RotatingEvents;
 
 /// <summary>Claims a reward behind the waiting popup: the call goes once the popup is up, the outcome once it is down.</summary>
-public sealed class RotatingEventsRewardsService(
+internal sealed class RotatingEventsRewardsService(
     IRotatingEventClaimCall call,
     IWaitingResponsePopup waiting,
     IRotatingEventItemsGranter items,

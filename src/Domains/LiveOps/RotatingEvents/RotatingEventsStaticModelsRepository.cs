@@ -3,7 +3,7 @@ using Cafe.Game.StaticData;
 
 namespace Cafe.Domains.LiveOps.RotatingEvents;
 
-public sealed class RotatingEventsStaticModelsRepository(CafeGameStaticModel staticData, ILog log) : IRotatingEventsStaticModelsRepository
+internal sealed class RotatingEventsStaticModelsRepository(CafeGameStaticModel staticData, ILog log) : IRotatingEventsStaticModelsRepository
 {
     private List<RotatingEventStaticModel>? events;
     private Dictionary<string, RotatingEventStaticModel>? eventsById;

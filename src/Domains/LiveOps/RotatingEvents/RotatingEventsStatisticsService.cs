@@ -3,7 +3,7 @@ using Cafe.Modules.Statistics;
 
 namespace Cafe.Domains.LiveOps.RotatingEvents;
 
-public sealed class RotatingEventsStatisticsService(IStatisticsSystem statistics, CafeGameStaticModel staticData) : IRotatingEventsStatisticsService
+internal sealed class RotatingEventsStatisticsService(IStatisticsSystem statistics, CafeGameStaticModel staticData) : IRotatingEventsStatisticsService
 {
     public double GetValue(string name) => statistics.GetDouble(name);
 

@@ -1,9 +1,10 @@
+using Cafe.Domains.LiveOps.RotatingEvents.Primary;
 using Cafe.Engine.Logging;
 
 namespace Cafe.Domains.LiveOps.RotatingEvents;
 
 /// <summary>Moves the server's events through their windows, keeps the current one, and saves and restores them.</summary>
-public sealed class RotatingEventsSystem(
+internal sealed class RotatingEventsSystem(
     IRotatingEventsStaticModelsRepository staticModels,
     IRotatingEventsDynamicModelsRepository dynamicModels,
     Func<RotatingEventModel, RotatingEventController> createController,

@@ -1,3 +1,5 @@
+using Cafe.Domains.LiveOps.RotatingEvents.Primary;
+using Cafe.Domains.LiveOps.RotatingEvents.Secondary;
 using Cafe.Engine.Logging;
 using Cafe.Modules.Statistics;
 

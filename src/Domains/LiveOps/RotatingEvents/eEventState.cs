@@ -1,6 +1,6 @@
 namespace Cafe.Domains.LiveOps.RotatingEvents;
 
-public enum eEventState
+internal enum eEventState
 {
     NOT_SHOWN = 0,
     SHOWN = 1,

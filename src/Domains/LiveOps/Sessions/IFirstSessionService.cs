@@ -1,6 +1,6 @@
 namespace Cafe.Domains.LiveOps.Sessions;
 
-public interface IFirstSessionService
+internal interface IFirstSessionService
 {
     /// <summary>Server Unix seconds of the player's first session.</summary>
     long FirstSessionTimeStamp { get; }

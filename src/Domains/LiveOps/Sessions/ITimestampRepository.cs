@@ -1,6 +1,6 @@
 namespace Cafe.Domains.LiveOps.Sessions;
 
-public interface ITimestampRepository
+internal interface ITimestampRepository
 {
     /// <summary>The server clock now, in whole Unix seconds.</summary>
     long GetServerTimestamp();

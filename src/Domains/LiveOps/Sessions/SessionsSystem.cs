@@ -2,7 +2,7 @@ using Cafe.Engine.Storage;
 
 namespace Cafe.Domains.LiveOps.Sessions;
 
-public sealed class SessionsSystem(IKeyValueStore store, IFirstSessionService firstSession, ITimestampRepository clock) : ISessionsSystem
+internal sealed class SessionsSystem(IKeyValueStore store, IFirstSessionService firstSession, ITimestampRepository clock) : ISessionsSystem
 {
     public const string SESSION_COUNT_KEY = "Orvak_SessionCount";
     private const long SECONDS_PER_DAY = 86400;

@@ -2,7 +2,7 @@ using Cafe.Server.Time;
 
 namespace Cafe.Domains.LiveOps.Sessions;
 
-public sealed class TimestampRepository(ServerTimeController serverTime) : ITimestampRepository
+internal sealed class TimestampRepository(ServerTimeController serverTime) : ITimestampRepository
 {
     public long GetServerTimestamp() => serverTime.GetServerTimestamp();
 }

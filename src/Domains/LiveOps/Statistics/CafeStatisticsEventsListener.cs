@@ -6,7 +6,7 @@ namespace Cafe.Domains.LiveOps.Statistics;
 /// The shuffler is reached lazily: it needs the decks, whose modifiers read the statistics, whose store
 /// needs this listener; resolving it at the first change breaks that circle.
 /// </summary>
-public sealed class CafeStatisticsEventsListener(Lazy<IDecksShuffler> shuffler) : IStatisticsEventsListener
+internal sealed class CafeStatisticsEventsListener(Lazy<IDecksShuffler> shuffler) : IStatisticsEventsListener
 {
     public void OnStatisticIntValueChanged(string name, int value) => shuffler.Value.ShuffleDecksRelatedToStatistic(name);
 

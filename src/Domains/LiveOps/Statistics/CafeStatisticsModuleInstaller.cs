@@ -1,4 +1,5 @@
 using Autofac;
+using Cafe.Domains.LiveOps.Statistics.Secondary;
 using Cafe.Engine.Composition;
 using Cafe.Game.Ports.LiveOps;
 using Cafe.Modules.Statistics;

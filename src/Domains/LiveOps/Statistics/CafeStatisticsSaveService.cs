@@ -1,8 +1,9 @@
+using Cafe.Domains.LiveOps.Statistics.Secondary;
 using Cafe.Modules.Statistics;
 
 namespace Cafe.Domains.LiveOps.Statistics;
 
-public sealed class CafeStatisticsSaveService(IStatisticsSaveRoot root) : IStatisticsPersistentDataService
+internal sealed class CafeStatisticsSaveService(IStatisticsSaveRoot root) : IStatisticsPersistentDataService
 {
     public StatisticsSaveModel? LoadStatisticsPersistenceData() => root.GetStatistics();
 

@@ -3,7 +3,7 @@ using Cafe.Modules.Statistics;
 
 namespace Cafe.Domains.LiveOps.Statistics;
 
-public sealed class CafeStatisticsSaveUseCases(IStatisticsSystem store) : IGameStatisticsSaveService
+internal sealed class CafeStatisticsSaveUseCases(IStatisticsSystem store) : IGameStatisticsSaveService
 {
     public void Save() => store.Save();
 }

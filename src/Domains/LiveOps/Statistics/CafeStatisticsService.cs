@@ -1,8 +1,9 @@
+using Cafe.Domains.LiveOps.Statistics.Secondary;
 using Cafe.Modules.Statistics;
 
 namespace Cafe.Domains.LiveOps.Statistics;
 
-public sealed class CafeStatisticsService(IStatisticsSystem store) : IStatisticsService
+internal sealed class CafeStatisticsService(IStatisticsSystem store) : IStatisticsService
 {
     public void Initialize() => store.Initialize();
 

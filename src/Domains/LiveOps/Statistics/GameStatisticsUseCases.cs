@@ -1,8 +1,9 @@
+using Cafe.Domains.LiveOps.Statistics.Secondary;
 using Cafe.Game.Ports.LiveOps;
 
 namespace Cafe.Domains.LiveOps.Statistics;
 
-public sealed class GameStatisticsUseCases(IStatisticsService statistics) : IGameStatisticsService
+internal sealed class GameStatisticsUseCases(IStatisticsService statistics) : IGameStatisticsService
 {
     public void Initialize() => statistics.Initialize();
 

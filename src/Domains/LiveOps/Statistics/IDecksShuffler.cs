@@ -1,7 +1,7 @@
 namespace Cafe.Domains.LiveOps.Statistics;
 
 /// <summary>Told of every statistic change so that decks whose modifiers watch it can be reshuffled.</summary>
-public interface IDecksShuffler
+internal interface IDecksShuffler
 {
     void ShuffleDecksRelatedToStatistic(string statisticName);
 }

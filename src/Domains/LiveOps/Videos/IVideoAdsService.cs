@@ -1,7 +1,7 @@
 namespace Cafe.Domains.LiveOps.Videos;
 
 /// <summary>The server link's rewarded-video service, as far as the cafe uses it.</summary>
-public interface IVideoAdsService
+internal interface IVideoAdsService
 {
     int WatchedVideos { get; }
 

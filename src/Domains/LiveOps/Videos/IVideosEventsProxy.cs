@@ -1,6 +1,6 @@
 namespace Cafe.Domains.LiveOps.Videos;
 
-public interface IVideosEventsProxy
+internal interface IVideosEventsProxy
 {
     void OnVideoStarted();
 

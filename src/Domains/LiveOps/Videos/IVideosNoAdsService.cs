@@ -1,6 +1,6 @@
 namespace Cafe.Domains.LiveOps.Videos;
 
-public interface IVideosNoAdsService
+internal interface IVideosNoAdsService
 {
     bool HasUnlockedNoAds { get; }
 }

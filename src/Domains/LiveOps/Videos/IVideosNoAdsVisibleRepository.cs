@@ -1,6 +1,6 @@
 namespace Cafe.Domains.LiveOps.Videos;
 
-public interface IVideosNoAdsVisibleRepository
+internal interface IVideosNoAdsVisibleRepository
 {
     int GetNoAdsVisible();
 }

@@ -2,7 +2,7 @@ using Cafe.Server.Ads;
 
 namespace Cafe.Domains.LiveOps.Videos;
 
-public sealed class VideoAdsService(VideoAdSystem ads) : IVideoAdsService
+internal sealed class VideoAdsService(VideoAdSystem ads) : IVideoAdsService
 {
     public int WatchedVideos => ads.WatchedVideos;
 

@@ -1,7 +1,7 @@
 namespace Cafe.Domains.LiveOps.Videos;
 
 /// <summary>The cafe reacts to neither; the hooks stay for games that do.</summary>
-public sealed class VideosEventsProxy : IVideosEventsProxy
+internal sealed class VideosEventsProxy : IVideosEventsProxy
 {
     public void OnVideoStarted()
     {

@@ -1,8 +1,9 @@
+using Cafe.Domains.LiveOps.Videos.Primary;
 using Cafe.Game.Ports.LiveOps;
 
 namespace Cafe.Domains.LiveOps.Videos;
 
-public sealed class VideosGameUseCases(IVideosSystem videos) : IVideosGameService
+internal sealed class VideosGameUseCases(IVideosSystem videos) : IVideosGameService
 {
     public void Initialize() => videos.Initialize();
 

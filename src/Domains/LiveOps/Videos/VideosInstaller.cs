@@ -1,4 +1,5 @@
 using Autofac;
+using Cafe.Domains.LiveOps.Videos.Primary;
 using Cafe.Engine.Composition;
 using Cafe.Game.Ports.LiveOps;
 

@@ -2,7 +2,7 @@ using Cafe.Modules.Managers;
 
 namespace Cafe.Domains.LiveOps.Videos;
 
-public sealed class VideosNoAdsService(IManagerService managers) : IVideosNoAdsService
+internal sealed class VideosNoAdsService(IManagerService managers) : IVideosNoAdsService
 {
     public const string NO_ADS_MANAGER_TYPE = "NO_ADS";
 

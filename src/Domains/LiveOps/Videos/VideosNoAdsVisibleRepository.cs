@@ -2,7 +2,7 @@ using Cafe.Game.StaticData;
 
 namespace Cafe.Domains.LiveOps.Videos;
 
-public sealed class VideosNoAdsVisibleRepository(CafeGameStaticModel staticData) : IVideosNoAdsVisibleRepository
+internal sealed class VideosNoAdsVisibleRepository(CafeGameStaticModel staticData) : IVideosNoAdsVisibleRepository
 {
     public int GetNoAdsVisible() => staticData.GetConfiguration()?.no_ads_visible ?? 0;
 }

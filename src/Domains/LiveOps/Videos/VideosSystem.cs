@@ -1,9 +1,10 @@
+using Cafe.Domains.LiveOps.Videos.Primary;
 using Cafe.Engine.Storage;
 using Cafe.Modules.Time;
 
 namespace Cafe.Domains.LiveOps.Videos;
 
-public sealed class VideosSystem(
+internal sealed class VideosSystem(
     IVideoAdsService ads,
     IVideosNoAdsService noAds,
     IVideosNoAdsVisibleRepository noAdsVisible,

@@ -1,7 +1,7 @@
 namespace Cafe.Domains.People.CafePeople;
 
 /// <summary>The controller bindings by kind of person; a later binding of a kind replaces an earlier one.</summary>
-public sealed class CafePeopleClassTable
+internal sealed class CafePeopleClassTable
 {
     private readonly Dictionary<string, CafePeopleClassBinding> _bindings = new(StringComparer.Ordinal);
 

@@ -6,7 +6,7 @@ using Cafe.Engine.Logging;
 namespace Cafe.Domains.People.CafePeople;
 
 /// <summary>Makes a person's controller of the class its kind is bound to, refusing a model of the wrong class.</summary>
-public sealed class CafePeopleControllerFactory : IPeopleControllerFactory
+internal sealed class CafePeopleControllerFactory : IPeopleControllerFactory
 {
     private readonly CafePeopleClassTable _classes;
     private readonly ILifetimeScope _scope;

@@ -6,7 +6,7 @@ using Cafe.Engine.Logging;
 namespace Cafe.Domains.People.CafePeople;
 
 /// <summary>Builds the model class a kind of person uses, from its people record.</summary>
-public sealed class CafePeopleModelFactory : IPeopleModelFactory
+internal sealed class CafePeopleModelFactory : IPeopleModelFactory
 {
     private readonly IPeopleStaticModelsService _staticModels;
     private readonly ILifetimeScope _scope;

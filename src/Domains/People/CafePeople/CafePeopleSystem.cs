@@ -1,9 +1,10 @@
+using Cafe.Domains.People.CafePeople.Primary;
 using Cafe.Domains.People.Common;
-using Cafe.Domains.People.Runtime;
+using Cafe.Domains.People.Runtime.Primary;
 
 namespace Cafe.Domains.People.CafePeople;
 
-public sealed class CafePeopleSystem : ICafePeopleSystem
+internal sealed class CafePeopleSystem : ICafePeopleSystem
 {
     private readonly IPeopleSystem _peopleSystem;
     private readonly List<CafePeopleController> _peopleToRemove = [];

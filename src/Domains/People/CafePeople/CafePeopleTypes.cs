@@ -1,6 +1,6 @@
 namespace Cafe.Domains.People.CafePeople;
 
-public static class CafePeopleTypes
+internal static class CafePeopleTypes
 {
     /// <summary>The kind named exactly by <paramref name="name"/>, or <see cref="eCafePeopleType.UNKNOWN"/>.</summary>
     public static eCafePeopleType Parse(string? name)

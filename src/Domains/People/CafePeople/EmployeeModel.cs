@@ -1,3 +1,4 @@
+using Cafe.Domains.People.CafePeople.Secondary;
 using Cafe.Game.StaticData;
 
 namespace Cafe.Domains.People.CafePeople;

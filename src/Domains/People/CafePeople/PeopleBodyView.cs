@@ -9,7 +9,7 @@ namespace Cafe.Domains.People.CafePeople;
 /// The root of a body template: gives the body's animator its graph from the content set, and moves the figure
 /// from the animator's values: a bob and a sway of <see cref="pivotName"/> while walking, a nod while working.
 /// </summary>
-public sealed class PeopleBodyView : Component
+internal sealed class PeopleBodyView : Component
 {
     private Animator? _animator;
     private Transform? _pivot;

@@ -3,7 +3,7 @@ using Cafe.Engine.Scene;
 
 namespace Cafe.Domains.People.CafePeople;
 
-public sealed class PeopleFx : Component, IPeopleFx
+internal sealed class PeopleFx : Component, IPeopleFx
 {
     public void Bind(Transform pivot)
     {

@@ -4,7 +4,7 @@ using Cafe.Engine.Scene;
 namespace Cafe.Domains.People.CafePeople;
 
 /// <summary>The effects of one template, two made up front.</summary>
-public sealed class PeopleFxPool : IPeopleFxPool, IDisposable
+internal sealed class PeopleFxPool : IPeopleFxPool, IDisposable
 {
     public const int InitialAmount = 2;
 

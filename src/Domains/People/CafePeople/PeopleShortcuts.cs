@@ -1,11 +1,12 @@
-using Cafe.Engine.Composition;
 using System.Numerics;
+using Cafe.Domains.People.CafePeople.Primary;
+using Cafe.Engine.Composition;
 using Cafe.Engine.Scene;
 
 namespace Cafe.Domains.People.CafePeople;
 
 /// <summary>A developer panel: fills a grid with people of one kind playing their "action" state, and clears it again.</summary>
-public sealed class PeopleShortcuts : Component
+internal sealed class PeopleShortcuts : Component
 {
     public const string ActionState = "action";
 

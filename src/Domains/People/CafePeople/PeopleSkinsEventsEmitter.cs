@@ -7,7 +7,7 @@ namespace Cafe.Domains.People.CafePeople;
 /// Turns skin changes into the "assigned skins" statistic, a notice to the employees' screens, and the reloading of
 /// the bonuses of every employee who wears a skin of a category whose count changed (set bonuses follow that count).
 /// </summary>
-public sealed class PeopleSkinsEventsEmitter : IPeopleSkinsEventsEmitter
+internal sealed class PeopleSkinsEventsEmitter : IPeopleSkinsEventsEmitter
 {
     public const string STATISTIC_ASSIGNED_SKINS_ID = "HAS_ASSIGNED_SKINS";
 

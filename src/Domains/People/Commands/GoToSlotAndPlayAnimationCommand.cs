@@ -6,7 +6,7 @@ using Cafe.Game.Commands;
 namespace Cafe.Domains.People.Commands;
 
 /// <summary>Walks to a slot, then plays the slot's animation; the first step that fails gives its result and message.</summary>
-public sealed class GoToSlotAndPlayAnimationCommand : ICommand
+internal sealed class GoToSlotAndPlayAnimationCommand : ICommand
 {
     private readonly PeopleMovementUseCases _movementUseCases;
     private readonly PeopleAnimationUseCases _animationUseCases;

@@ -6,7 +6,7 @@ using Cafe.Game.Commands;
 namespace Cafe.Domains.People.Commands;
 
 /// <summary>Walks a person to a point and waits until it arrives or its navigation fails; optionally puts it on a final pose.</summary>
-public sealed class MovementCommand : ICommand, IPeopleNavigationEventsListener
+internal sealed class MovementCommand : ICommand, IPeopleNavigationEventsListener
 {
     public const string NavigationErrorMessage = "OnNavigationError";
     public const string NotInWorldMessage = "NotInWorld";

@@ -11,7 +11,7 @@ namespace Cafe.Domains.People.Commands;
 /// once, without blending, so a cross-fade plays like a plain entry; a cross-fade into the state already playing
 /// thus ends after one play instead of waiting for a change of state that never comes.
 /// </summary>
-public sealed class PlayAnimationCommand : ICommand
+internal sealed class PlayAnimationCommand : ICommand
 {
     public const string NullAnimatorMessage = "NullAnimator";
     public const string NoAnimatorStateMessage = "NoAnimatorState";

@@ -9,7 +9,7 @@ namespace Cafe.Domains.People.Commands;
 /// Walks a person to a slot (to its remote point first when the slot has one) and waits for the arrival; with
 /// teleport the person ends on the slot itself, facing the slot's way. The slot is read as it stands when the walk starts.
 /// </summary>
-public sealed class SlotMovementCommand : ICommand
+internal sealed class SlotMovementCommand : ICommand
 {
     private readonly PeopleController _person;
     private readonly CafeSlotView _slotView;

@@ -3,7 +3,7 @@ using Cafe.Game.Ports.People;
 namespace Cafe.Domains.People.Randomizer;
 
 /// <summary>The shell's randomizer port: the main loop starts and ends the randomizer through it.</summary>
-public sealed class PeopleRandomizerGameUseCases : IPeopleRandomizerGameService
+internal sealed class PeopleRandomizerGameUseCases : IPeopleRandomizerGameService
 {
     private readonly IPeopleRandomizerService _randomizer;
     private readonly IPeopleRandomizerSkinsService _skins;

@@ -1,5 +1,6 @@
 using Autofac;
 using Cafe.Domains.People.Randomizer.Pools;
+using Cafe.Domains.People.Randomizer.Primary;
 using Cafe.Domains.People.Randomizer.Settings;
 using Cafe.Engine.Composition;
 using Cafe.Engine.Templates;

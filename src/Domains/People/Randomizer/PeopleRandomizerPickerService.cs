@@ -1,4 +1,5 @@
 using Cafe.Core.Extensions;
+using Cafe.Domains.People.Randomizer.Primary;
 using Cafe.Domains.People.Randomizer.Records;
 using Cafe.Engine.Logging;
 using Cafe.Engine.Randomness;

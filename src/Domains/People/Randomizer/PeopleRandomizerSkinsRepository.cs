@@ -1,3 +1,4 @@
+using Cafe.Domains.People.Randomizer.Primary;
 using Cafe.Domains.People.Randomizer.Records;
 using Cafe.Domains.People.Randomizer.Settings;
 using Cafe.Engine.Logging;

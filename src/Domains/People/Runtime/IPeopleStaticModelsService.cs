@@ -2,7 +2,7 @@ using Cafe.Game.StaticData;
 
 namespace Cafe.Domains.People.Runtime;
 
-public interface IPeopleStaticModelsService
+internal interface IPeopleStaticModelsService
 {
     PeopleStaticModel? FindPeopleStaticModel(string id);
 }

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.People.Runtime;
 
-public sealed class PeopleControllerDefaultFactory : IPeopleControllerFactory
+internal sealed class PeopleControllerDefaultFactory : IPeopleControllerFactory
 {
     private readonly PeopleControllerServices _services;
 

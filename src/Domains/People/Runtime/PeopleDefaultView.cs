@@ -5,7 +5,7 @@ using Cafe.Modules.StateMachines;
 namespace Cafe.Domains.People.Runtime;
 
 /// <summary>A person's view for scenes without the cafe layer: the state machine and animator of its own object.</summary>
-public sealed class PeopleDefaultView : PeopleViewBase
+internal sealed class PeopleDefaultView : PeopleViewBase
 {
     private Animator? _listenedAnimator;
     private IFsm? _fsm;

@@ -3,7 +3,7 @@ using Cafe.Engine.Logging;
 namespace Cafe.Domains.People.Runtime;
 
 /// <summary>Builds the generic model from the template's static record.</summary>
-public sealed class PeopleModelDefaultFactory : IPeopleModelFactory
+internal sealed class PeopleModelDefaultFactory : IPeopleModelFactory
 {
     private readonly IPeopleStaticModelsService _staticModels;
     private readonly ILog _log;

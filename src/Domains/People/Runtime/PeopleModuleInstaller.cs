@@ -1,4 +1,5 @@
 using Autofac;
+using Cafe.Domains.People.Runtime.Primary;
 using Cafe.Engine.Composition;
 using Cafe.Engine.Logging;
 using Cafe.Engine.Tweens;

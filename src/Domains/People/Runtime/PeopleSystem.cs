@@ -1,3 +1,4 @@
+using Cafe.Domains.People.Runtime.Primary;
 using Cafe.Engine.Logging;
 
 namespace Cafe.Domains.People.Runtime;

@@ -4,7 +4,7 @@ using Cafe.Engine.Scene;
 namespace Cafe.Domains.People.Runtime;
 
 /// <summary>One pool of one view template for every kind of person, with ten views made up front.</summary>
-public sealed class PeopleViewsPoolDefaultService : IPeopleViewsPoolService
+internal sealed class PeopleViewsPoolDefaultService : IPeopleViewsPoolService
 {
     public const int InitialViews = 10;
     public const string ContainerName = "PeopleDefaultViews";

@@ -4,7 +4,7 @@ using Cafe.Game.StaticData;
 namespace Cafe.Domains.People.Services;
 
 /// <summary>The people records of the cafe's static game data.</summary>
-public sealed class CafePeopleStaticModelsService : IPeopleStaticModelsService
+internal sealed class CafePeopleStaticModelsService : IPeopleStaticModelsService
 {
     private readonly CafeGameStaticModel _staticModel;
 

@@ -4,7 +4,7 @@ using Cafe.Game.StaticData;
 namespace Cafe.Domains.People.Services;
 
 /// <summary>The skin records of the cafe's static data, until the staff domain binds its own skins service.</summary>
-public sealed class CafeSkinsStaticService : ISkinsService
+internal sealed class CafeSkinsStaticService : ISkinsService
 {
     private readonly CafeGameStaticModel _staticModel;
 

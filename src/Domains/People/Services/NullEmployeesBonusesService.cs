@@ -3,7 +3,7 @@ using Cafe.Domains.People.Secondary;
 
 namespace Cafe.Domains.People.Services;
 
-public sealed class NullEmployeesBonusesService : IEmployeesBonusesService
+internal sealed class NullEmployeesBonusesService : IEmployeesBonusesService
 {
     public void LoadBonuses(CafePeopleController employee)
     {

@@ -3,7 +3,7 @@ using Cafe.Domains.People.Secondary;
 namespace Cafe.Domains.People.Services;
 
 /// <summary>Keeps nothing until the cafe statistics are installed.</summary>
-public sealed class NullStatisticsService : IStatisticsService
+internal sealed class NullStatisticsService : IStatisticsService
 {
     public void SetInt(string id, int value)
     {

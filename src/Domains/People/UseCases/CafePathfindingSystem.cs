@@ -10,7 +10,7 @@ namespace Cafe.Domains.People.UseCases;
 /// often it was marked. <see cref="GridVersion"/> counts the scans the service reports complete since
 /// <see cref="Initialize"/>, whoever asked for them.
 /// </summary>
-public sealed class CafePathfindingSystem : IPathfindingSystem
+internal sealed class CafePathfindingSystem : IPathfindingSystem
 {
     public const string LogTag = "#PATHFINDING#";
 

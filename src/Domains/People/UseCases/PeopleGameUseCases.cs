@@ -1,10 +1,10 @@
-using Cafe.Domains.People.CafePeople;
+using Cafe.Domains.People.CafePeople.Primary;
 using Cafe.Game.Ports.People;
 
 namespace Cafe.Domains.People.UseCases;
 
 /// <summary>The shell's people port: the main loop starts, ticks and ends the cafe's people through it.</summary>
-public sealed class PeopleGameUseCases : IPeopleGameService
+internal sealed class PeopleGameUseCases : IPeopleGameService
 {
     private readonly ICafePeopleSystem _people;
 

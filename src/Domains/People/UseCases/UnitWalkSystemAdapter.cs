@@ -4,7 +4,7 @@ using Cafe.Game.Ports.People;
 namespace Cafe.Domains.People.UseCases;
 
 /// <summary>The shell's walk port over the scene's walk system.</summary>
-public sealed class UnitWalkSystemAdapter : IUnitWalkSystem
+internal sealed class UnitWalkSystemAdapter : IUnitWalkSystem
 {
     private readonly UnitWalkSystem _walk;
 

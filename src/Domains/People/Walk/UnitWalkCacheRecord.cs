@@ -1,7 +1,7 @@
 namespace Cafe.Domains.People.Walk;
 
 /// <summary>One cached walk as the device store keeps it.</summary>
-public sealed class UnitWalkCacheRecord
+internal sealed class UnitWalkCacheRecord
 {
     public bool useCurves;
 

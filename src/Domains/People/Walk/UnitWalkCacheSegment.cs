@@ -1,7 +1,7 @@
 namespace Cafe.Domains.People.Walk;
 
 /// <summary>One cached segment as the device store keeps it: its ends, its pivot and whether it curves.</summary>
-public sealed class UnitWalkCacheSegment
+internal sealed class UnitWalkCacheSegment
 {
     public float[] start = [0f, 0f, 0f];
 

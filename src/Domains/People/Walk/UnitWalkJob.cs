@@ -4,7 +4,7 @@ namespace Cafe.Domains.People.Walk;
 /// The per-frame placement of every unit on its current segment at the job's time. It reads only its own
 /// slot and writes only its own pose, so any split of the slots over threads gives the same result.
 /// </summary>
-public static class UnitWalkJob
+internal static class UnitWalkJob
 {
     public static void Execute(ReadOnlySpan<UnitWalkSegment> slots, Span<UnitWalkPose> poses, double time)
     {

@@ -7,6 +7,7 @@ using Cafe.Domains.Zones.Primary;
 using Cafe.Domains.Zones.Queues;
 using Cafe.Domains.Zones.Slots;
 using Cafe.Domains.Zones.Transfers;
+using Cafe.Domains.Zones.Transfers.Secondary;
 using Cafe.Domains.Zones.Views;
 using Cafe.Engine.Logging;
 

@@ -6,7 +6,7 @@ using Cafe.Modules.TimedJobs;
 namespace Cafe.Domains.Production.Desks;
 
 /// <summary>How fast a desk's order job runs: the desk's and the counter's work speed plus that of the barista at the desk.</summary>
-public sealed class CounterDeskTimedJobSpeedFactorService : ITimedJobSpeedFactorService
+internal sealed class CounterDeskTimedJobSpeedFactorService : ITimedJobSpeedFactorService
 {
     public const string WORK_SPEED = "WORK_SPEED";
     public const string MODIFY_WORK_SPEED = "MODIFY_WORK_SPEED";

@@ -4,7 +4,7 @@ using Cafe.Modules.TimedJobs;
 
 namespace Cafe.Domains.Production.Desks;
 
-public sealed class CounterDeskTimedJobSpeedFactorServiceProvider(IBonusesSystem bonuses, IEmployeesSystem employees)
+internal sealed class CounterDeskTimedJobSpeedFactorServiceProvider(IBonusesSystem bonuses, IEmployeesSystem employees)
     : ICounterDeskTimedJobSpeedFactorServiceProvider
 {
     public ITimedJobSpeedFactorService CreateSpeedFactorService(CounterDeskZoneController desk) =>

@@ -12,7 +12,7 @@ namespace Cafe.Domains.Production.Desks;
 /// loop together with the view it runs on, so that two desks working at once do not stop each other's loop,
 /// and a barista taken off the desk (whose id is already cleared when the pause is told) still has it stopped.
 /// </summary>
-public sealed class CounterDeskZoneEventsListener : ICounterDeskZoneEventsListener
+internal sealed class CounterDeskZoneEventsListener : ICounterDeskZoneEventsListener
 {
     public static readonly IReadOnlyList<string> WORKING_ANIMATIONS = ["speak_01", "speak_02", "speak_03"];
 

@@ -3,7 +3,7 @@ using Cafe.Modules.TemplateCollections;
 namespace Cafe.Domains.Production.Garden;
 
 /// <summary>Shows one crop at its growth stage; the template loader keeps a stage loaded until the stage changes.</summary>
-public sealed class CropPrefabLoader : ICropPrefabLoader
+internal sealed class CropPrefabLoader : ICropPrefabLoader
 {
     private readonly string _cropType;
     private readonly CropVisualConfiguration? _configuration;

@@ -4,7 +4,7 @@ using Cafe.Modules.TemplateCollections;
 
 namespace Cafe.Domains.Production.Garden;
 
-public sealed class CropPrefabLoaderCreatorService : ICropPrefabLoaderCreatorService
+internal sealed class CropPrefabLoaderCreatorService : ICropPrefabLoaderCreatorService
 {
     private readonly PlotZoneViewSettings _settings;
     private readonly PrefabCollectionLoader.Factory _loaders;

@@ -1,9 +1,11 @@
 using Cafe.Domains.Economy.Bonuses.Primary;
+using Cafe.Domains.Production.Garden.Primary;
+using Cafe.Domains.Production.Garden.Secondary;
 using Cafe.Domains.Zones.Primary;
 
 namespace Cafe.Domains.Production.Garden;
 
-public sealed class GardenAssignmentsService : IGardenAssignmentsService
+internal sealed class GardenAssignmentsService : IGardenAssignmentsService
 {
     private readonly IGardenFarmersProvider _farmers;
     private readonly Lazy<IZonesSystem> _zones;

@@ -1,10 +1,11 @@
 using Cafe.Domains.Economy.Bonuses.Primary;
+using Cafe.Domains.Production.Garden.Primary;
 using Cafe.Domains.Zones.Primary;
 
 namespace Cafe.Domains.Production.Garden;
 
 /// <summary>The plots' own bonuses, and the farmers' crop bonus, which every farmer with a zone gives every plot.</summary>
-public sealed class GardenBonusesService : IGardenBonusesService
+internal sealed class GardenBonusesService : IGardenBonusesService
 {
     public const string WORK_SPEED = "WORK_SPEED";
     public const string PRODUCE_DURATION = "PRODUCE_DURATION";

@@ -3,7 +3,7 @@ using Cafe.Game.Ports.LiveOps;
 
 namespace Cafe.Domains.Production.Garden;
 
-public sealed class GardenEventsEmitter : IGardenEventsEmitter
+internal sealed class GardenEventsEmitter : IGardenEventsEmitter
 {
     private readonly IProblemNotificationsService _problems;
     private readonly IGardenStatisticsService _statistics;

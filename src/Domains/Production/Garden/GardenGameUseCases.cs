@@ -1,9 +1,10 @@
+using Cafe.Domains.Production.Garden.Primary;
 using Cafe.Game.Ports.Production;
 
 namespace Cafe.Domains.Production.Garden;
 
 /// <summary>The garden's entry points for the main loop.</summary>
-public sealed class GardenGameUseCases : IGardenGameService
+internal sealed class GardenGameUseCases : IGardenGameService
 {
     private readonly IGeneratorsSystem _generators;
 

@@ -1,7 +1,9 @@
+using Cafe.Domains.Production.Garden.Primary;
+
 namespace Cafe.Domains.Production.Garden;
 
 /// <summary>The crops that can be planted, one generator per crop, by generator id.</summary>
-public sealed class GardenGeneratorsSystem : IGeneratorsSystem
+internal sealed class GardenGeneratorsSystem : IGeneratorsSystem
 {
     private readonly IGeneratorsRepository _repository;
     private readonly IGeneratorsUnlockService _unlocks;

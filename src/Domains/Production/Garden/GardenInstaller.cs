@@ -1,5 +1,7 @@
 using Autofac;
 using Cafe.Core.Content;
+using Cafe.Domains.Production.Garden.Primary;
+using Cafe.Domains.Production.Garden.Secondary;
 using Cafe.Domains.Zones.CafeZones;
 using Cafe.Engine.Composition;
 using Cafe.Engine.Templates;

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Production.Garden;
 
-public static class GardenLog
+internal static class GardenLog
 {
     public const string TAG = "#GARDEN#";
 }

@@ -1,11 +1,12 @@
-using Cafe.Engine.Composition;
+using Cafe.Domains.Production.Garden.Primary;
 using Cafe.Domains.Zones.Primary;
+using Cafe.Engine.Composition;
 using Cafe.Engine.Scene;
 
 namespace Cafe.Domains.Production.Garden;
 
 /// <summary>A developer panel: sets a crop on a plot, with the built plots and the available crops to choose from.</summary>
-public sealed class GardenShortcuts : Component
+internal sealed class GardenShortcuts : Component
 {
     public string plotId { get; set; } = string.Empty;
 

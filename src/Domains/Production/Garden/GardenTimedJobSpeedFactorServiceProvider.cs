@@ -1,10 +1,11 @@
 using Cafe.Domains.Economy.Bonuses.Primary;
+using Cafe.Domains.Production.Garden.Primary;
 using Cafe.Engine.Logging;
 using Cafe.Modules.TimedJobs;
 
 namespace Cafe.Domains.Production.Garden;
 
-public sealed class GardenTimedJobSpeedFactorServiceProvider : IGardenTimedJobSpeedFactorServiceProvider
+internal sealed class GardenTimedJobSpeedFactorServiceProvider : IGardenTimedJobSpeedFactorServiceProvider
 {
     private readonly IGardenBonusesService _bonuses;
     private readonly IGardenAssignmentsService _assignments;

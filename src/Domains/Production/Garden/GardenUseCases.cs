@@ -4,7 +4,7 @@ using Cafe.Engine.Logging;
 namespace Cafe.Domains.Production.Garden;
 
 /// <summary>The crop choice as the screens and the debug shortcut make it.</summary>
-public sealed class GardenUseCases
+internal sealed class GardenUseCases
 {
     private readonly Lazy<IZonesSystem> _zones;
     private readonly ILog _log;

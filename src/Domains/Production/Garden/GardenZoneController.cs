@@ -1,3 +1,4 @@
+using Cafe.Domains.Production.Garden.Primary;
 using Cafe.Domains.Zones.CafeZones;
 
 namespace Cafe.Domains.Production.Garden;

@@ -4,7 +4,7 @@ using Cafe.Domains.Economy.Requirements.Primary;
 namespace Cafe.Domains.Production.Garden;
 
 /// <summary>A crop may be planted once its investigation is done, and is shown unless a city requirement hides it.</summary>
-public sealed class GeneratorUnlockService : IGeneratorsUnlockService
+internal sealed class GeneratorUnlockService : IGeneratorsUnlockService
 {
     private readonly IInvestigationsSystem _investigations;
     private readonly IRequirementsSystem _requirements;

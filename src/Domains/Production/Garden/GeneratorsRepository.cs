@@ -3,7 +3,7 @@ using Cafe.Game.StaticData;
 namespace Cafe.Domains.Production.Garden;
 
 /// <summary>The crop generators of the game data, read once on first use.</summary>
-public sealed class GeneratorsRepository : IGeneratorsRepository
+internal sealed class GeneratorsRepository : IGeneratorsRepository
 {
     private readonly CafeGameStaticModel _gameData;
     private List<GeneratorStaticModel>? _generators;

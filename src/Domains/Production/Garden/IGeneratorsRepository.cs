@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Production.Garden;
 
-public interface IGeneratorsRepository
+internal interface IGeneratorsRepository
 {
     IReadOnlyList<GeneratorStaticModel> Generators { get; }
 }

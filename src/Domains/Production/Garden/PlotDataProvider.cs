@@ -1,10 +1,11 @@
+using Cafe.Domains.Production.Garden.Primary;
 using Cafe.Domains.Zones.Primary;
 using Cafe.Engine.Logging;
 
 namespace Cafe.Domains.Production.Garden;
 
 /// <summary>A plot's harvest and times, from the generator of its crop and the garden's bonuses.</summary>
-public sealed class PlotDataProvider : IPlotDataProvider
+internal sealed class PlotDataProvider : IPlotDataProvider
 {
     private readonly Lazy<IZonesSystem> _zones;
     private readonly IGeneratorsSystem _generators;

@@ -1,9 +1,10 @@
+using Cafe.Domains.Production.Garden.Primary;
 using Cafe.Engine.Logging;
 
 namespace Cafe.Domains.Production.Garden;
 
 /// <summary>Growing speed: 1, plus the plot's duration bonus, plus the crop growth of every farmer with a zone.</summary>
-public sealed class PlotGrowTimedJobSpeedFactorService : IPlotTimedJobSpeedFactorService
+internal sealed class PlotGrowTimedJobSpeedFactorService : IPlotTimedJobSpeedFactorService
 {
     public const string MODIFY_CROP_GROWTH = "MODIFY_CROP_GROWTH";
 

@@ -1,9 +1,11 @@
+using Cafe.Domains.Production.Garden.Primary;
+using Cafe.Domains.Production.Garden.Secondary;
 using Cafe.Engine.Logging;
 
 namespace Cafe.Domains.Production.Garden;
 
 /// <summary>Seeding speed: 1, plus the plot's work speed, plus the seeding farmer's work speed.</summary>
-public sealed class PlotSeedTimedJobSpeedFactorService : IPlotTimedJobSpeedFactorService
+internal sealed class PlotSeedTimedJobSpeedFactorService : IPlotTimedJobSpeedFactorService
 {
     public const string MODIFY_WORK_SPEED = "MODIFY_WORK_SPEED";
 

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Production.Garden;
 
-public static class PlotSpeed
+internal static class PlotSpeed
 {
     /// <summary>Bonuses far below zero would otherwise stop a crop for good or run its job backwards.</summary>
     public const float MinimumFactor = 0.05f;

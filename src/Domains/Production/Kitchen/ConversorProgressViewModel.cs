@@ -5,7 +5,7 @@ using Cafe.Engine.UI.Sprites;
 namespace Cafe.Domains.Production.Kitchen;
 
 /// <summary>The production widget's figures for one kitchen converter.</summary>
-public sealed class ConversorProgressViewModel : IConversorProgressViewModel
+internal sealed class ConversorProgressViewModel : IConversorProgressViewModel
 {
     private readonly KitchenConverterZoneController _converter;
     private readonly IProductsService _products;

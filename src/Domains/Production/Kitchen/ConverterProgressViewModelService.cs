@@ -3,7 +3,7 @@ using Cafe.Domains.Economy.Products.Primary;
 
 namespace Cafe.Domains.Production.Kitchen;
 
-public sealed class ConverterProgressViewModelService : IConverterProgressViewModelService
+internal sealed class ConverterProgressViewModelService : IConverterProgressViewModelService
 {
     private readonly IProductsService _products;
     private readonly IAssetProvider _assets;

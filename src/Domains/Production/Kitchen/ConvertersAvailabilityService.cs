@@ -5,7 +5,7 @@ using Cafe.Engine.Logging;
 namespace Cafe.Domains.Production.Kitchen;
 
 /// <summary>A converter may make the products of its category whose recipes are unlocked, first one first.</summary>
-public sealed class ConvertersAvailabilityService : IConvertersAvailabilityService
+internal sealed class ConvertersAvailabilityService : IConvertersAvailabilityService
 {
     private readonly IProductsService _products;
     private readonly ICafeZoneStaticModelRepository _zones;

@@ -6,7 +6,7 @@ using Cafe.Domains.Zones.Secondary;
 
 namespace Cafe.Domains.Production.Kitchen;
 
-public sealed class KitchenBonusesService : IKitchenBonusesService
+internal sealed class KitchenBonusesService : IKitchenBonusesService
 {
     public const string INPUT_STORAGE_AMOUNT = "INPUT_STORAGE_AMOUNT";
     public const string STORAGE_AMOUNT = "STORAGE_AMOUNT";

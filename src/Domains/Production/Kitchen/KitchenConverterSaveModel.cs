@@ -3,7 +3,7 @@ using Cafe.Domains.Zones.Common;
 namespace Cafe.Domains.Production.Kitchen;
 
 /// <summary>A converter's record: the employee zone's fields, the product, its finished units and the ingredients held.</summary>
-public class KitchenConverterSaveModel : EmployeeZoneSaveModel
+internal class KitchenConverterSaveModel : EmployeeZoneSaveModel
 {
     public string? outputItemId { get; set; }
 

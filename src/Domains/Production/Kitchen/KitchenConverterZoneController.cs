@@ -6,6 +6,7 @@ using Cafe.Domains.Zones.Module;
 using Cafe.Domains.Zones.Primary;
 using Cafe.Domains.Zones.Slots;
 using Cafe.Domains.Zones.Transfers;
+using Cafe.Domains.Zones.Transfers.Secondary;
 using Cafe.Domains.Zones.Views;
 using Cafe.Engine.Animation;
 using Cafe.Engine.Logging;

@@ -1,7 +1,9 @@
+using Cafe.Domains.Production.Kitchen.Secondary;
+
 namespace Cafe.Domains.Production.Kitchen;
 
 /// <summary>Passes each converter event to every listener installed.</summary>
-public sealed class KitchenConvertersEventsEmitter : IKitchenConvertersEventsEmitter
+internal sealed class KitchenConvertersEventsEmitter : IKitchenConvertersEventsEmitter
 {
     private readonly IKitchenConvertersEventsListener[] _listeners;
 

@@ -3,7 +3,7 @@ using Cafe.Game.Ports.Production;
 namespace Cafe.Domains.Production.Kitchen;
 
 /// <summary>The kitchen's entry points for the main loop.</summary>
-public sealed class KitchenGameUseCases : IKitchenGameService
+internal sealed class KitchenGameUseCases : IKitchenGameService
 {
     private readonly KitchenConvertersSystem _converters;
 

@@ -1,4 +1,6 @@
 using Autofac;
+using Cafe.Domains.Production.Kitchen.Primary;
+using Cafe.Domains.Production.Kitchen.Secondary;
 using Cafe.Domains.Zones.CafeZones;
 using Cafe.Domains.Zones.Transfers;
 using Cafe.Engine.Composition;

@@ -1,12 +1,13 @@
 using Cafe.Domains.Economy.Products.Module;
 using Cafe.Domains.Economy.Products.Primary;
+using Cafe.Domains.Production.Kitchen.Primary;
 using Cafe.Engine.Logging;
 using Cafe.Game.StaticData;
 
 namespace Cafe.Domains.Production.Kitchen;
 
 /// <summary>The kitchen converters of the game data by id, built on first use and kept.</summary>
-public sealed class KitchenRepository : IKitchenRepository
+internal sealed class KitchenRepository : IKitchenRepository
 {
     private const string NotFoundLog = "#KITCHEN# [" + nameof(ConversorStaticModel) + "] could not find static with filter";
 

@@ -7,7 +7,7 @@ using Cafe.Game.Ports.Production;
 namespace Cafe.Domains.Production.Kitchen;
 
 /// <summary>A developer panel: picks the product the kitchen makes and fills a converter with what its recipe needs.</summary>
-public sealed class KitchenShortcuts : Component
+internal sealed class KitchenShortcuts : Component
 {
     public string itemId { get; set; } = string.Empty;
 

@@ -1,3 +1,4 @@
+using Cafe.Domains.Production.Kitchen.Secondary;
 using Cafe.Game.Ports.LiveOps;
 
 namespace Cafe.Domains.Production.Kitchen;

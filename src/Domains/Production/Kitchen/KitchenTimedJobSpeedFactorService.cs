@@ -8,7 +8,7 @@ namespace Cafe.Domains.Production.Kitchen;
 /// <summary>
 /// The speed of a converter's batch, read on every tick so that a booster or a new cook counts at once.
 /// </summary>
-public sealed class KitchenTimedJobSpeedFactorService : ITimedJobSpeedFactorService
+internal sealed class KitchenTimedJobSpeedFactorService : ITimedJobSpeedFactorService
 {
     public const string MODIFY_WORK_SPEED = "MODIFY_WORK_SPEED";
 

@@ -4,7 +4,7 @@ using Cafe.Modules.TimedJobs;
 
 namespace Cafe.Domains.Production.Kitchen;
 
-public sealed class KitchenTimedJobSpeedFactorServiceProvider : IKitchenTimedJobSpeedFactorServiceProvider
+internal sealed class KitchenTimedJobSpeedFactorServiceProvider : IKitchenTimedJobSpeedFactorServiceProvider
 {
     private readonly IKitchenBonusesService _kitchenBonuses;
     private readonly IBonusesSystem _bonuses;

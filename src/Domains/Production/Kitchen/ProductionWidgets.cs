@@ -3,7 +3,7 @@ using Cafe.Engine.Scene;
 namespace Cafe.Domains.Production.Kitchen;
 
 /// <summary>Where a producing zone's view keeps its production widget in the city's layout.</summary>
-public static class ProductionWidgets
+internal static class ProductionWidgets
 {
     public const string ChildName = "ProductionProgress";
 

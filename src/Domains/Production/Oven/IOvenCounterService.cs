@@ -1,7 +1,9 @@
+using Cafe.Domains.Production.Oven.Primary;
+
 namespace Cafe.Domains.Production.Oven;
 
 /// <summary>Hands finished recipes to the counter's product displays.</summary>
-public interface IOvenCounterService
+internal interface IOvenCounterService
 {
     bool IsCounterFull();
 

@@ -1,7 +1,9 @@
+using Cafe.Domains.Production.Oven.Secondary;
+
 namespace Cafe.Domains.Production.Oven;
 
 /// <summary>Stands in until the screens bind their own listener.</summary>
-public sealed class NullUIOvenEventsListener : IUIOvenEventsListener
+internal sealed class NullUIOvenEventsListener : IUIOvenEventsListener
 {
     public void OnOvenRecipeFinishedProducing(string recipeId)
     {

@@ -7,7 +7,7 @@ using Cafe.Game.Ports.Clients;
 namespace Cafe.Domains.Production.Oven;
 
 /// <summary>Every figure is read for the oven zone at the moment of the call.</summary>
-public sealed class OvenBonusesService : IOvenBonusesService
+internal sealed class OvenBonusesService : IOvenBonusesService
 {
     public const string PRODUCE_DURATION = "PRODUCE_DURATION";
     public const string PRODUCE_AMOUNT = "PRODUCE_AMOUNT";

@@ -1,4 +1,5 @@
 using Cafe.Domains.Production.Counter;
+using Cafe.Domains.Production.Oven.Primary;
 using Cafe.Domains.Zones.Primary;
 using Cafe.Engine.Logging;
 
@@ -8,7 +9,7 @@ namespace Cafe.Domains.Production.Oven;
 /// Places a finished recipe on the first empty display of the counter, with its figures of that moment: a
 /// later change of a bonus does not change what the displayed batch sells for.
 /// </summary>
-public sealed class OvenCounterService : IOvenCounterService
+internal sealed class OvenCounterService : IOvenCounterService
 {
     private readonly Lazy<IZonesSystem> _zones;
     private readonly ILog _log;

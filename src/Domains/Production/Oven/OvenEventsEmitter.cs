@@ -1,4 +1,6 @@
 using System.Globalization;
+using Cafe.Domains.Production.Oven.Primary;
+using Cafe.Domains.Production.Oven.Secondary;
 using Cafe.Engine.Logging;
 using Cafe.Game.Ports.LiveOps;
 using Cafe.Modules.Save;

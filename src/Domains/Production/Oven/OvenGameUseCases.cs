@@ -1,9 +1,10 @@
+using Cafe.Domains.Production.Oven.Primary;
 using Cafe.Game.Ports.Production;
 
 namespace Cafe.Domains.Production.Oven;
 
 /// <summary>The oven's entry points for the main loop.</summary>
-public sealed class OvenGameUseCases : IOvenGameService
+internal sealed class OvenGameUseCases : IOvenGameService
 {
     private readonly IOvenSystem _oven;
 

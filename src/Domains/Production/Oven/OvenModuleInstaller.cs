@@ -1,4 +1,5 @@
 using Autofac;
+using Cafe.Domains.Production.Oven.Primary;
 using Cafe.Domains.Zones.CafeZones;
 using Cafe.Engine.Composition;
 using Cafe.Game.Ports.Production;

@@ -1,11 +1,12 @@
 using Cafe.Core.Assets;
 using Cafe.Domains.Production.Kitchen;
+using Cafe.Domains.Production.Oven.Primary;
 using Cafe.Engine.UI.Sprites;
 
 namespace Cafe.Domains.Production.Oven;
 
 /// <summary>The production widget's figures for the oven, read from its active recipe.</summary>
-public sealed class OvenProgressViewModel : IConversorProgressViewModel
+internal sealed class OvenProgressViewModel : IConversorProgressViewModel
 {
     // Reached on the first read, not when the widget is bound: the oven's view is bound while the city's zones are made.
     private readonly Lazy<IOvenSystem> _ovenSystem;

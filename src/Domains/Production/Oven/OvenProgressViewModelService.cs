@@ -1,9 +1,10 @@
 using Cafe.Core.Assets;
 using Cafe.Domains.Production.Kitchen;
+using Cafe.Domains.Production.Oven.Primary;
 
 namespace Cafe.Domains.Production.Oven;
 
-public sealed class OvenProgressViewModelService : IOvenProgressViewModelService
+internal sealed class OvenProgressViewModelService : IOvenProgressViewModelService
 {
     private readonly Lazy<IOvenSystem> _oven;
     private readonly IAssetProvider _assets;

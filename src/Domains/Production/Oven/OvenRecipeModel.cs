@@ -1,4 +1,5 @@
 using Cafe.Domains.Economy.Products.Module;
+using Cafe.Domains.Production.Oven.Primary;
 
 namespace Cafe.Domains.Production.Oven;
 

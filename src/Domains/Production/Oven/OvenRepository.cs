@@ -4,7 +4,7 @@ using Cafe.Game.StaticData;
 namespace Cafe.Domains.Production.Oven;
 
 /// <summary>The oven traits of the game data by id, read on first use.</summary>
-public sealed class OvenRepository : IOvenRepository
+internal sealed class OvenRepository : IOvenRepository
 {
     private readonly CafeGameStaticModel _gameData;
     private readonly ILog _log;

@@ -1,9 +1,10 @@
+using Cafe.Domains.Production.Oven.Primary;
 using Cafe.Game.Ports.Production;
 
 namespace Cafe.Domains.Production.Oven;
 
 /// <summary>The oven slots' part of the save.</summary>
-public sealed class OvenSaveUseCases : IOvenSaveService<OvenSlotSaveModel>
+internal sealed class OvenSaveUseCases : IOvenSaveService<OvenSlotSaveModel>
 {
     private readonly IOvenSystem _oven;
 

@@ -3,6 +3,6 @@ using Cafe.Engine.Scene;
 namespace Cafe.Domains.Production.Oven;
 
 /// <summary>A developer panel with no behaviour in the running game.</summary>
-public sealed class OvenShortcuts : Component
+internal sealed class OvenShortcuts : Component
 {
 }

@@ -1,3 +1,4 @@
+using Cafe.Domains.Production.Oven.Primary;
 using Cafe.Domains.Zones.Primary;
 using Cafe.Domains.Zones.Secondary;
 using Cafe.Engine.Logging;
@@ -8,7 +9,7 @@ namespace Cafe.Domains.Production.Oven;
 /// The oven's slots. At most one recipe is baking or finished at a time; a finished recipe waits in its slot
 /// until the counter has a free display, tried once a frame.
 /// </summary>
-public sealed class OvenSystem : IOvenSystem
+internal sealed class OvenSystem : IOvenSystem
 {
     public const int N_RECIPE_SLOTS = 4;
 

@@ -6,7 +6,7 @@ using Cafe.Modules.TimedJobs;
 namespace Cafe.Domains.Production.Oven;
 
 /// <summary>The bake's speed: 1, plus the cook's work speed and the oven's duration bonus, read on every tick.</summary>
-public sealed class OvenTimedJobSpeedFactorService : ITimedJobSpeedFactorService
+internal sealed class OvenTimedJobSpeedFactorService : ITimedJobSpeedFactorService
 {
     public const string MODIFY_WORK_SPEED = "MODIFY_WORK_SPEED";
 

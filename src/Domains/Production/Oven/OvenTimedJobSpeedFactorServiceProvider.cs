@@ -5,7 +5,7 @@ using Cafe.Modules.TimedJobs;
 
 namespace Cafe.Domains.Production.Oven;
 
-public sealed class OvenTimedJobSpeedFactorServiceProvider : IOvenTimedJobSpeedFactorServiceProvider
+internal sealed class OvenTimedJobSpeedFactorServiceProvider : IOvenTimedJobSpeedFactorServiceProvider
 {
     private readonly Lazy<IZonesSystem> _zones;
     private readonly IEmployeesSystem _employees;

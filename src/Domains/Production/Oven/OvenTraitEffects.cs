@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Production.Oven;
 
 /// <summary>The figures of a recipe that a trait may change; compared as exact strings.</summary>
-public static class OvenTraitEffects
+internal static class OvenTraitEffects
 {
     public const string MORE_UNITS = "MORE_UNITS";
     public const string LESS_TIME = "LESS_TIME";

@@ -1,4 +1,5 @@
 using Cafe.Domains.Production.Kitchen;
+using Cafe.Domains.Production.Oven.Primary;
 using Cafe.Domains.Zones.CafeZones;
 using Cafe.Domains.Zones.Common;
 using Cafe.Domains.Zones.Module;

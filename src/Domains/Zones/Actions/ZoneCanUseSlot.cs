@@ -2,7 +2,7 @@ using Cafe.Engine.StateMachines;
 
 namespace Cafe.Domains.Zones.Actions;
 
-public sealed class ZoneCanUseSlot : ZoneStateActionBase
+internal sealed class ZoneCanUseSlot : ZoneStateActionBase
 {
     public StateValue<string> zoneId = new(string.Empty);
     public StateValue<int> slotId = new(-1);

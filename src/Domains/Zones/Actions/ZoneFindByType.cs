@@ -2,7 +2,7 @@ using Cafe.Engine.StateMachines;
 
 namespace Cafe.Domains.Zones.Actions;
 
-public sealed class ZoneFindByType : ZoneStateActionBase
+internal sealed class ZoneFindByType : ZoneStateActionBase
 {
     public StateValue<string> zoneType = new(string.Empty);
     public StateValue<bool> selectRandom = new(false);

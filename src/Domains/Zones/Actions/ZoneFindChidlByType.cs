@@ -3,7 +3,7 @@ using Cafe.Engine.StateMachines;
 namespace Cafe.Domains.Zones.Actions;
 
 /// <summary>Finds a built direct child of a zone by its zone type.</summary>
-public sealed class ZoneFindChidlByType : ZoneStateActionBase
+internal sealed class ZoneFindChidlByType : ZoneStateActionBase
 {
     public StateValue<string> parentZoneId = new(string.Empty);
     public StateValue<string> childZoneType = new(string.Empty);

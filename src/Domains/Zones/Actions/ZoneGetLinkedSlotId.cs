@@ -2,7 +2,7 @@ using Cafe.Engine.StateMachines;
 
 namespace Cafe.Domains.Zones.Actions;
 
-public sealed class ZoneGetLinkedSlotId : ZoneStateActionBase
+internal sealed class ZoneGetLinkedSlotId : ZoneStateActionBase
 {
     public StateValue<string> zoneId = new(string.Empty);
     public StateValue<int> slotId = new(-1);

@@ -3,7 +3,7 @@ using Cafe.Engine.StateMachines;
 
 namespace Cafe.Domains.Zones.Actions;
 
-public sealed class ZoneGetSlotWorldPoint : ZoneStateActionBase
+internal sealed class ZoneGetSlotWorldPoint : ZoneStateActionBase
 {
     public StateValue<string> zoneId = new(string.Empty);
     public StateValue<int> slotId = new(-1);

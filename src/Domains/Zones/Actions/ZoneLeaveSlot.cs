@@ -4,7 +4,7 @@ using Cafe.Engine.StateMachines;
 namespace Cafe.Domains.Zones.Actions;
 
 /// <summary>Marks the person as gone from the slot and stays unfinished: another event leaves the state.</summary>
-public sealed class ZoneLeaveSlot : ZoneStateActionBase
+internal sealed class ZoneLeaveSlot : ZoneStateActionBase
 {
     public StateValue<string> zoneId = new(string.Empty);
     public StateValue<int> slotId = new(-1);

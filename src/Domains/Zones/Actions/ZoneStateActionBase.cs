@@ -13,7 +13,7 @@ namespace Cafe.Domains.Zones.Actions;
 /// slot index. The zones system is injected when the machine is set up; an action entered without it throws,
 /// naming itself, rather than sending a not-found event that would hide the missing binding.
 /// </summary>
-public abstract class ZoneStateActionBase : StateAction
+internal abstract class ZoneStateActionBase : StateAction
 {
     public IZonesSystem? zonesSystem { get; set; }
 

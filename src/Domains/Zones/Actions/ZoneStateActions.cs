@@ -3,7 +3,7 @@ using Cafe.Engine.StateMachines;
 namespace Cafe.Domains.Zones.Actions;
 
 /// <summary>Names the zone and slot actions for the graphs, by their class names.</summary>
-public static class ZoneStateActions
+internal static class ZoneStateActions
 {
     public static StateActionRegistry RegisterZoneActions(this StateActionRegistry registry)
     {

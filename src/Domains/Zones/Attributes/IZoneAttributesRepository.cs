@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Zones.Attributes;
 
-public interface IZoneAttributesRepository
+internal interface IZoneAttributesRepository
 {
     IReadOnlyDictionary<string, ZoneAttributeStaticModel> Attributes { get; }
 

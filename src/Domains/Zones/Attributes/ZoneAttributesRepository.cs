@@ -4,7 +4,7 @@ using Cafe.Game.StaticData;
 namespace Cafe.Domains.Zones.Attributes;
 
 /// <summary>The zone attribute rows by id, made on first use and kept for the scene.</summary>
-public sealed class ZoneAttributesRepository(CafeGameStaticModel staticData, ILog log) : IZoneAttributesRepository
+internal sealed class ZoneAttributesRepository(CafeGameStaticModel staticData, ILog log) : IZoneAttributesRepository
 {
     private Dictionary<string, ZoneAttributeStaticModel>? _attributes;
 

@@ -1,9 +1,10 @@
+using Cafe.Domains.Zones.Attributes.Primary;
 using Cafe.Domains.Zones.Secondary;
 
 namespace Cafe.Domains.Zones.Attributes;
 
 /// <summary>The attributes a zone's improvements raise, in the improvements' order; improvements without one are left out.</summary>
-public sealed class ZoneAttributesService(IZoneAttributesRepository repository, IZoneImprovementBonusIds improvements) : IZoneAttributesService
+internal sealed class ZoneAttributesService(IZoneAttributesRepository repository, IZoneImprovementBonusIds improvements) : IZoneAttributesService
 {
     public ZoneAttributeStaticModel? GetAttribute(string id) => repository.GetAttribute(id);
 

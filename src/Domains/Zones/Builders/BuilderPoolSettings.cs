@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Cafe.Domains.Zones.Builders;
 
 /// <summary>One crew template per colour.</summary>
-public sealed class BuilderPoolSettings
+internal sealed class BuilderPoolSettings
 {
     public const string CrewTemplateFolder = "templates/zones/builders/";
 

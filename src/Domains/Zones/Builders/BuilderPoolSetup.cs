@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Zones.Builders;
 
 /// <summary>The crew template of one colour.</summary>
-public sealed class BuilderPoolSetup
+internal sealed class BuilderPoolSetup
 {
     public eBuilderType type { get; set; }
 

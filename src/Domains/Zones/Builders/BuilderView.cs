@@ -9,7 +9,7 @@ namespace Cafe.Domains.Zones.Builders;
 /// work, the figures walk from the crew's yard (this object's place) to their slots and play their work
 /// animation there; sent to rest, they walk back and leave. A walk speed of 0 places them at once.
 /// </summary>
-public sealed class BuilderView : Component, IBuilderView
+internal sealed class BuilderView : Component, IBuilderView
 {
     private const float ArrivalDistance = 0.02f;
 

@@ -6,7 +6,7 @@ using Cafe.Engine.Templates;
 namespace Cafe.Domains.Zones.Builders;
 
 /// <summary>One pool of crews per colour, each under its own object of the pools' container.</summary>
-public sealed class BuilderViewsPoolService : IBuilderViewsPoolService
+internal sealed class BuilderViewsPoolService : IBuilderViewsPoolService
 {
     public const string TeamPrefix = "BuildersTeam";
 

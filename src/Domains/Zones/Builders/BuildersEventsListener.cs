@@ -3,7 +3,7 @@ using Cafe.Game.Ports.UI;
 namespace Cafe.Domains.Zones.Builders;
 
 /// <summary>The header counts idle builders, so every change of a builder redraws it.</summary>
-public sealed class BuildersEventsListener(ICafeUISystem? ui = null) : IBuildersEventsListener
+internal sealed class BuildersEventsListener(ICafeUISystem? ui = null) : IBuildersEventsListener
 {
     public void OnBuilderCreated(BuilderController builder) => ui?.Header.RefreshBuilders();
 

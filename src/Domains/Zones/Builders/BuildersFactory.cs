@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Zones.Builders;
 
-public sealed class BuildersFactory(IBuildersDataProvider dataProvider, IBuilderViewsPoolService viewsPool, IBuildersSlotService slotsService) : IBuildersFactory
+internal sealed class BuildersFactory(IBuildersDataProvider dataProvider, IBuilderViewsPoolService viewsPool, IBuildersSlotService slotsService) : IBuildersFactory
 {
     public BuilderController Create(string variant)
     {

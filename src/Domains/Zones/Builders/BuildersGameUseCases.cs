@@ -1,8 +1,9 @@
+using Cafe.Domains.Zones.Builders.Primary;
 using Cafe.Game.Ports.Zones;
 
 namespace Cafe.Domains.Zones.Builders;
 
-public sealed class BuildersGameUseCases(IBuildersService builders) : IBuildersGameService
+internal sealed class BuildersGameUseCases(IBuildersService builders) : IBuildersGameService
 {
     public void Initialize() => builders.Initialize();
 

@@ -1,3 +1,4 @@
+using Cafe.Domains.Zones.Builders.Primary;
 using Cafe.Domains.Zones.Secondary;
 using Cafe.Engine.Logging;
 
@@ -7,7 +8,7 @@ namespace Cafe.Domains.Zones.Builders;
 /// The player's builders: as many as the profile's builder resource says, at most four, never fewer once made.
 /// A zone under construction holds one; its end lets it go.
 /// </summary>
-public sealed class BuildersService : IBuildersService
+internal sealed class BuildersService : IBuildersService
 {
     public const int MAX_BUILDERS = 4;
     public const string MissingBuilderLog = "#BUILDERS# This should never happen. Couldn't find enough idle builders when loading the game.";

@@ -4,7 +4,7 @@ using Cafe.Domains.Zones.Views;
 namespace Cafe.Domains.Zones.Builders;
 
 /// <summary>The free builder slots of a zone, in the zone's slot order, as places for a crew's figures.</summary>
-public sealed class BuildersSlotsService(IZonesSystem zonesSystem) : IBuildersSlotService
+internal sealed class BuildersSlotsService(IZonesSystem zonesSystem) : IBuildersSlotService
 {
     public List<BuildersSlotData> GetSlotsOfType(string zoneId, int slotType)
     {

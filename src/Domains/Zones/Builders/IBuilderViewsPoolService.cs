@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Zones.Builders;
 
-public interface IBuilderViewsPoolService
+internal interface IBuilderViewsPoolService
 {
     void Initialize();
 

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Zones.Builders;
 
-public interface IBuildersDataProvider
+internal interface IBuildersDataProvider
 {
     string GetResourceName();
 

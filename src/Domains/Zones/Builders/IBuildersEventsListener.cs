@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Zones.Builders;
 
-public interface IBuildersEventsListener
+internal interface IBuildersEventsListener
 {
     void OnBuilderCreated(BuilderController builder);
 

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Zones.Builders;
 
-public interface IBuildersFactory
+internal interface IBuildersFactory
 {
     BuilderController Create(string variant);
 }

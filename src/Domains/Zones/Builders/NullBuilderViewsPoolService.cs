@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Zones.Builders;
 
 /// <summary>Without a scene builders work with no figures.</summary>
-public sealed class NullBuilderViewsPoolService : IBuilderViewsPoolService
+internal sealed class NullBuilderViewsPoolService : IBuilderViewsPoolService
 {
     public void Initialize()
     {

@@ -10,7 +10,7 @@ namespace Cafe.Domains.Zones.CafeZones;
 /// The build progress views of the cafe: four made in advance under a container object of the zones' scene,
 /// made when the first construction asks for a view.
 /// </summary>
-public sealed class CafeZoneBuildJobViewsPool : IZoneBuildJobViewsPool, IDisposable
+internal sealed class CafeZoneBuildJobViewsPool : IZoneBuildJobViewsPool, IDisposable
 {
     public const int InitialSize = 4;
 

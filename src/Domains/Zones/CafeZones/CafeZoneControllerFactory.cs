@@ -7,7 +7,7 @@ using Cafe.Engine.Logging;
 namespace Cafe.Domains.Zones.CafeZones;
 
 /// <summary>Makes a zone's controller of the class its template's controller type names.</summary>
-public sealed class CafeZoneControllerFactory(ZoneClassTable classes, ILifetimeScope scope, ILog log) : IZoneControllerFactory
+internal sealed class CafeZoneControllerFactory(ZoneClassTable classes, ILifetimeScope scope, ILog log) : IZoneControllerFactory
 {
     private readonly CheckedInjection _injection = CheckedInjection.Of(scope);
 

@@ -7,7 +7,7 @@ using Cafe.Engine.Logging;
 namespace Cafe.Domains.Zones.CafeZones;
 
 /// <summary>Makes a zone's model of the class its template's controller type names, over a fresh copy of the template.</summary>
-public sealed class CafeZoneModelFactory(ICafeZoneStaticModelRepository repository, ZoneClassTable classes, ILifetimeScope scope, ILog log) : IZoneModelFactory
+internal sealed class CafeZoneModelFactory(ICafeZoneStaticModelRepository repository, ZoneClassTable classes, ILifetimeScope scope, ILog log) : IZoneModelFactory
 {
     private readonly CheckedInjection _injection = CheckedInjection.Of(scope);
 

@@ -6,7 +6,7 @@ using Cafe.Game.StaticData;
 namespace Cafe.Domains.Zones.CafeZones;
 
 /// <summary>The cafe's zone rows and the storage, shelf and converter rows that zones look up; storages are indexed on first use.</summary>
-public sealed class CafeZoneStaticModelsService(CafeGameStaticModel staticModel, ILog log) : ICafeZoneStaticModelRepository, IZoneStaticModelsService
+internal sealed class CafeZoneStaticModelsService(CafeGameStaticModel staticModel, ILog log) : ICafeZoneStaticModelRepository, IZoneStaticModelsService
 {
     private Dictionary<string, List<StorageStaticModel>>? _storagesByZone;
 

@@ -5,7 +5,7 @@ using Cafe.Engine.Scene;
 namespace Cafe.Domains.Zones.CafeZones;
 
 /// <summary>Every active cafe zone view of the loaded scenes, parents before their children.</summary>
-public sealed class CafeZonesInSceneService(SceneWorld world) : ZonesInSceneDefaultService(world)
+internal sealed class CafeZonesInSceneService(SceneWorld world) : ZonesInSceneDefaultService(world)
 {
     private readonly List<CafeZoneView> _scratch = [];
 

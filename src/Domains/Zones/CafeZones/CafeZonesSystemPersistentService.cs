@@ -9,7 +9,7 @@ namespace Cafe.Domains.Zones.CafeZones;
 /// is not in this scene (renamed, or its view inactive) is kept and written again unchanged, so that a
 /// zone missing for one session does not lose its progress for good.
 /// </summary>
-public sealed class CafeZonesSystemPersistentService(IZonesSystem zonesSystem, ILog log) : IZonesSystemPersistentService
+internal sealed class CafeZonesSystemPersistentService(IZonesSystem zonesSystem, ILog log) : IZonesSystemPersistentService
 {
     private readonly Dictionary<string, ZoneSaveModel> _carried = new(StringComparer.Ordinal);
 

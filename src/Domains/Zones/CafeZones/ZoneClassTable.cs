@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Zones.CafeZones;
 
 /// <summary>The bindings by controller type; a later binding of a type replaces an earlier one.</summary>
-public sealed class ZoneClassTable
+internal sealed class ZoneClassTable
 {
     private readonly Dictionary<string, ZoneClassBinding> _bindings = new(StringComparer.Ordinal);
 

@@ -6,7 +6,7 @@ using Cafe.Engine.Scene;
 namespace Cafe.Domains.Zones.Debug;
 
 /// <summary>A debug aid that levels zones up without money or builders; nothing in the game calls it.</summary>
-public sealed class ZonesShortcuts : Component
+internal sealed class ZonesShortcuts : Component
 {
     public const int MaxStepsPerZone = 1000;
 

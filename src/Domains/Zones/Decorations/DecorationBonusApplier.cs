@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Zones.Decorations;
 
 /// <summary>Decorations give no bonus; the hook is kept for when they do.</summary>
-public sealed class DecorationBonusApplier : IDecorationBonusApplier
+internal sealed class DecorationBonusApplier : IDecorationBonusApplier
 {
     public void EnableBonus(DecorationController decoration)
     {

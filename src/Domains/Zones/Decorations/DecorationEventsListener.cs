@@ -1,10 +1,11 @@
+using Cafe.Domains.Zones.Decorations.Primary;
 using Cafe.Engine.Logging;
 using Cafe.Game.Ports.OperationsScreens;
 
 namespace Cafe.Domains.Zones.Decorations;
 
 /// <summary>A tapped marker opens the decoration menu of its point.</summary>
-public sealed class DecorationEventsListener(ILog log, IDecorationMenuController? menu = null) : IDecorationEventsListener
+internal sealed class DecorationEventsListener(ILog log, IDecorationMenuController? menu = null) : IDecorationEventsListener
 {
     public void OnDecorationIndicatorSelected(IDecorationIndicator indicator)
     {

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Zones.Decorations;
 
-public sealed class DecorationFloorMediumIndicator : DecorationIndicator
+internal sealed class DecorationFloorMediumIndicator : DecorationIndicator
 {
     public override eDecorationSize Size => eDecorationSize.MEDIUM;
 

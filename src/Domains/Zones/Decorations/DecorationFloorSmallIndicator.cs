@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Zones.Decorations;
 
-public sealed class DecorationFloorSmallIndicator : DecorationIndicator
+internal sealed class DecorationFloorSmallIndicator : DecorationIndicator
 {
     public override eDecorationSize Size => eDecorationSize.SMALL;
 

@@ -2,7 +2,7 @@ using Cafe.Game.Ports.Zones;
 
 namespace Cafe.Domains.Zones.Decorations;
 
-public sealed class DecorationGameUseCases(IDecorationSystem decorations, ExhibitionPointsUseCases exhibitionPoints) : IDecorationGameService
+internal sealed class DecorationGameUseCases(IDecorationSystem decorations, ExhibitionPointsUseCases exhibitionPoints) : IDecorationGameService
 {
     public void Initialize() => decorations.Initialize();
 

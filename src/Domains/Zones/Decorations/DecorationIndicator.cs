@@ -5,7 +5,7 @@ using Cafe.Engine.Scene;
 namespace Cafe.Domains.Zones.Decorations;
 
 /// <summary>A marker of one point shape: its border always, its icon only while the point is free; its collider makes it tappable.</summary>
-public abstract class DecorationIndicator : Component, IDecorationIndicator
+internal abstract class DecorationIndicator : Component, IDecorationIndicator
 {
     private Collider? _collider;
 

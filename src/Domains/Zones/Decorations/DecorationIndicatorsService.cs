@@ -1,11 +1,12 @@
 using Cafe.Core.Pools;
+using Cafe.Domains.Zones.Decorations.Primary;
 using Cafe.Engine.Scene;
 using Cafe.Engine.Templates;
 
 namespace Cafe.Domains.Zones.Decorations;
 
 /// <summary>The decoration-mode markers, one pool per point shape, five of each made in advance.</summary>
-public sealed class DecorationIndicatorsService(TemplateInstantiator templates, LoadedScene scene) : IDecorationIndicatorsService
+internal sealed class DecorationIndicatorsService(TemplateInstantiator templates, LoadedScene scene) : IDecorationIndicatorsService
 {
     public const string ContainerName = "DECORATION_INDICATORS";
     public const int InitialSize = 5;

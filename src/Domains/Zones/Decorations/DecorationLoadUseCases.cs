@@ -3,7 +3,7 @@ using Cafe.Game.Ports.Zones;
 namespace Cafe.Domains.Zones.Decorations;
 
 /// <summary>The decorations' part of the save: the owned ones for the whole game, and where they stand per city.</summary>
-public sealed class DecorationLoadUseCases(IDecorationSystem decorations) : IDecorationPersistenceService<DecorationSaveModel, DecorationInventorySaveModel>
+internal sealed class DecorationLoadUseCases(IDecorationSystem decorations) : IDecorationPersistenceService<DecorationSaveModel, DecorationInventorySaveModel>
 {
     public void LoadPersistentModel(IReadOnlyList<DecorationSaveModel> saveModel)
     {

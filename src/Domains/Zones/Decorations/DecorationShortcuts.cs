@@ -7,7 +7,7 @@ using Cafe.Game.Ports.OperationsScreens;
 namespace Cafe.Domains.Zones.Decorations;
 
 /// <summary>A debug aid for placing decorations by hand; nothing in the game calls it.</summary>
-public sealed class DecorationShortcuts : Component
+internal sealed class DecorationShortcuts : Component
 {
     public static readonly string[] TestDecorations =
         ["DECO_CHRISTMAS_SOCKS", "DECO_CHRISTMAS_SOCKS", "DECO_CHRISTMAS_SOCKS", "DECO_CHRISTMAS_WREATH", "DECO_CHRISTMAS_SMALL_TREE"];

@@ -5,7 +5,7 @@ using Cafe.Engine.Templates;
 namespace Cafe.Domains.Zones.Decorations;
 
 /// <summary>Decorations are made from their templates inside one container of the scene.</summary>
-public sealed class DecorationSpawnService(TemplateInstantiator templates, SceneObject container, ContentRoot content, ILog log) : IDecorationSpawnService
+internal sealed class DecorationSpawnService(TemplateInstantiator templates, SceneObject container, ContentRoot content, ILog log) : IDecorationSpawnService
 {
     public const string TemplateFolder = "templates/decorations/";
 

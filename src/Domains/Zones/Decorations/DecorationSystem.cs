@@ -1,4 +1,5 @@
 using System.Globalization;
+using Cafe.Domains.Zones.Decorations.Primary;
 using Cafe.Engine.Logging;
 
 namespace Cafe.Domains.Zones.Decorations;

@@ -3,7 +3,7 @@ using Cafe.Engine.Scene;
 namespace Cafe.Domains.Zones.Decorations;
 
 /// <summary>The scene object made from a decoration's template.</summary>
-public sealed class DecorationView(SceneObject instance) : IDecorationView
+internal sealed class DecorationView(SceneObject instance) : IDecorationView
 {
     public SceneObject Instance { get; } = instance ?? throw new ArgumentNullException(nameof(instance));
 

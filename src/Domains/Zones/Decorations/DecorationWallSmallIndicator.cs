@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Zones.Decorations;
 
-public sealed class DecorationWallSmallIndicator : DecorationIndicator
+internal sealed class DecorationWallSmallIndicator : DecorationIndicator
 {
     public override eDecorationSize Size => eDecorationSize.SMALL;
 

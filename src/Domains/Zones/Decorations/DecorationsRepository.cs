@@ -4,7 +4,7 @@ using Cafe.Game.StaticData;
 namespace Cafe.Domains.Zones.Decorations;
 
 /// <summary>The decoration rows as models, made once per id. A row whose size or style names nothing is left out, logged.</summary>
-public sealed class DecorationsRepository(CafeGameStaticModel staticData, ILog log) : IDecorationsRepository
+internal sealed class DecorationsRepository(CafeGameStaticModel staticData, ILog log) : IDecorationsRepository
 {
     private readonly Dictionary<string, DecorationStaticModel?> _cache = new(StringComparer.Ordinal);
 

@@ -4,7 +4,7 @@ using Cafe.Engine.Logging;
 
 namespace Cafe.Domains.Zones.Decorations;
 
-public sealed class ExhibitionPointFindService(IZonesSystem zonesSystem, ILog log) : IExhibitionPointFindService
+internal sealed class ExhibitionPointFindService(IZonesSystem zonesSystem, ILog log) : IExhibitionPointFindService
 {
     public IExhibitionPoint? FindExhibitionPoint(string id)
     {

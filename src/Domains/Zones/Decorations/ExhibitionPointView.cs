@@ -3,7 +3,7 @@ using Cafe.Engine.Scene;
 namespace Cafe.Domains.Zones.Decorations;
 
 /// <summary>An exhibition point placed in a zone's level template; its id is given when the zone numbers its points.</summary>
-public sealed class ExhibitionPointView : Component, IExhibitionPoint
+internal sealed class ExhibitionPointView : Component, IExhibitionPoint
 {
     public eDecorationSize DecorationSize { get; set; }
 

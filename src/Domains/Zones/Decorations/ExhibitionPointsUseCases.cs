@@ -1,4 +1,5 @@
 using Cafe.Domains.Zones.CafeZones;
+using Cafe.Domains.Zones.Decorations.Primary;
 using Cafe.Domains.Zones.Primary;
 
 namespace Cafe.Domains.Zones.Decorations;

@@ -1,7 +1,9 @@
+using Cafe.Domains.Zones.Decorations.Primary;
+
 namespace Cafe.Domains.Zones.Decorations;
 
 /// <summary>Without a scene there are no markers to show.</summary>
-public sealed class NullDecorationIndicatorsService : IDecorationIndicatorsService
+internal sealed class NullDecorationIndicatorsService : IDecorationIndicatorsService
 {
     public IReadOnlyList<IDecorationIndicator> SpawnedIndicators => [];
 

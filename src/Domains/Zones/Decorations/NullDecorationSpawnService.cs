@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Zones.Decorations;
 
 /// <summary>Without a scene nothing is drawn.</summary>
-public sealed class NullDecorationSpawnService : IDecorationSpawnService
+internal sealed class NullDecorationSpawnService : IDecorationSpawnService
 {
     public IDecorationView? SpawnInWorld(DecorationController decoration) => null;
 

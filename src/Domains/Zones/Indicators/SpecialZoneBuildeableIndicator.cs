@@ -10,7 +10,7 @@ using Cafe.Engine.UI.Sprites;
 namespace Cafe.Domains.Zones.Indicators;
 
 /// <summary>A build marker that names its zone, shows its icon, and tells a zone that can be built from one still locked.</summary>
-public sealed class SpecialZoneBuildeableIndicator : ZoneBuildeableIndicator
+internal sealed class SpecialZoneBuildeableIndicator : ZoneBuildeableIndicator
 {
     public const string NameSuffix = "_NAME";
     public const string Sheet = "ZONES";

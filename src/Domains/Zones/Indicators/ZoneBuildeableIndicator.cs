@@ -3,7 +3,7 @@ using Cafe.Domains.Zones.Views;
 namespace Cafe.Domains.Zones.Indicators;
 
 /// <summary>The marker over a zone that can be built.</summary>
-public class ZoneBuildeableIndicator : ZoneWorldIndicator, IZoneBuildeableIndicator
+internal class ZoneBuildeableIndicator : ZoneWorldIndicator, IZoneBuildeableIndicator
 {
     public string zoneId { get; private set; } = string.Empty;
 

@@ -3,6 +3,6 @@ using Cafe.Domains.Zones.Views;
 namespace Cafe.Domains.Zones.Indicators;
 
 /// <summary>The marker over a zone that can be upgraded.</summary>
-public sealed class ZoneUpgradeableIndicator : ZoneWorldIndicator, IZoneUpgradeableIndicator
+internal sealed class ZoneUpgradeableIndicator : ZoneWorldIndicator, IZoneUpgradeableIndicator
 {
 }

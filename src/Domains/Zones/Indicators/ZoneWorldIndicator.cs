@@ -9,7 +9,7 @@ namespace Cafe.Domains.Zones.Indicators;
 /// A marker over a zone that shows at once and hides after its animator's closing second. A new show or hide
 /// stops a hide still running, so a marker shown during its hide stays visible.
 /// </summary>
-public abstract class ZoneWorldIndicator : Component
+internal abstract class ZoneWorldIndicator : Component
 {
     public const string VisibleParameter = "IsVisible";
     public const float HideSeconds = 1f;

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Zones.Module;
 
-public sealed class LevelSetup(int originalLevel, int finalLevel)
+internal sealed class LevelSetup(int originalLevel, int finalLevel)
 {
     public int originalLevel { get; } = originalLevel;
 

@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Zones.Module;
 
 /// <summary>A progress view that shows nothing, for games that draw no build progress.</summary>
-public sealed class ZoneBuildJobDefaultView : IZoneBuildJobView
+internal sealed class ZoneBuildJobDefaultView : IZoneBuildJobView
 {
     public ZoneController? Zone { get; set; }
 

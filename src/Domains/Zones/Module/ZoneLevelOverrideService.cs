@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Zones.Module;
 
 /// <summary>Maps a zone's logical level to the visual level its generic view shows; kept sorted, one override per level.</summary>
-public sealed class ZoneLevelOverrideService
+internal sealed class ZoneLevelOverrideService
 {
     private readonly List<LevelSetup> _overrides = [];
 

@@ -4,7 +4,7 @@ namespace Cafe.Domains.Zones.Module;
 /// Per-level tables: level 0, a missing or an empty table give the element's zero value; otherwise
 /// the index is level − 1, clamped to the table, so levels past its end repeat its last element.
 /// </summary>
-public static class ZoneLevels
+internal static class ZoneLevels
 {
     public const int NOT_BUILT_LEVEL = 0;
 

@@ -6,7 +6,7 @@ using Cafe.Engine.Scene;
 namespace Cafe.Domains.Zones.Module;
 
 /// <summary>Turns each zone view of the scene into a registered zone bound to it.</summary>
-public sealed class ZonesCreationDefaultService(
+internal sealed class ZonesCreationDefaultService(
     IZonesInSceneService zonesInScene, IZonesSystem zonesSystem, ILog log, IComponentInjector? injector = null) : IZonesCreationService
 {
     public void Create()

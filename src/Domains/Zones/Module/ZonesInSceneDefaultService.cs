@@ -5,7 +5,7 @@ using Cafe.Engine.Scene;
 namespace Cafe.Domains.Zones.Module;
 
 /// <summary>Every active zone view of the loaded scenes, in scene order and then in hierarchy order (parents before children).</summary>
-public class ZonesInSceneDefaultService(SceneWorld world) : IZonesInSceneService
+internal class ZonesInSceneDefaultService(SceneWorld world) : IZonesInSceneService
 {
     public List<IZoneView> FindZoneViewsInScene()
     {

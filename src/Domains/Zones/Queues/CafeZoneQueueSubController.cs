@@ -1,5 +1,6 @@
 using System.Numerics;
 using Cafe.Domains.Zones.CafeZones;
+using Cafe.Domains.Zones.Queues.Secondary;
 using Cafe.Engine.Logging;
 using Cafe.Modules.Queues;
 using LocalListener = Cafe.Domains.Zones.Queues.Vehicles.IZoneQueueEventsListener;

@@ -4,7 +4,7 @@ using Cafe.Modules.Queues;
 namespace Cafe.Domains.Zones.Queues;
 
 /// <summary>The places of a line that has none: a zone without a queue view gets a line that is always full.</summary>
-public sealed class EmptyQueueView : IQueueView
+internal sealed class EmptyQueueView : IQueueView
 {
     public int Capacity => 0;
 

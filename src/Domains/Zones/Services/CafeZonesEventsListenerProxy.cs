@@ -1,5 +1,5 @@
 using System.Globalization;
-using Cafe.Domains.Zones.Builders;
+using Cafe.Domains.Zones.Builders.Primary;
 using Cafe.Domains.Zones.CafeZones;
 using Cafe.Domains.Zones.Module;
 using Cafe.Domains.Zones.Primary;
@@ -17,7 +17,7 @@ namespace Cafe.Domains.Zones.Services;
 /// The cafe's answer to a tapped zone and to the start and end of a construction. Parts of the game that are
 /// not installed (no menus in a headless run, no sound) are simply left out of the chain.
 /// </summary>
-public sealed class CafeZonesEventsListenerProxy : IZonesEventsListenerProxy
+internal sealed class CafeZonesEventsListenerProxy : IZonesEventsListenerProxy
 {
     public const string ZONE_LEVEL_QUEST_PARAMETER_SUFFIX = "_LEVEL";
     public const string BuildStartedEvent = "BUILD_STARTED";

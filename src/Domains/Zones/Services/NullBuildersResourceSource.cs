@@ -3,7 +3,7 @@ using Cafe.Domains.Zones.Secondary;
 namespace Cafe.Domains.Zones.Services;
 
 /// <summary>Without a profile there are no builders.</summary>
-public sealed class NullBuildersResourceSource : IBuildersResourceSource
+internal sealed class NullBuildersResourceSource : IBuildersResourceSource
 {
     public int GetResourceAmount(string resourceName) => 0;
 

@@ -4,7 +4,7 @@ using Cafe.Domains.Zones.Secondary;
 namespace Cafe.Domains.Zones.Services;
 
 /// <summary>Without the garden a plot never asks for a crop.</summary>
-public sealed class NullZoneCropChoiceService : IZoneCropChoiceService
+internal sealed class NullZoneCropChoiceService : IZoneCropChoiceService
 {
     public bool NeedsCropChoice(ZoneController plot) => false;
 }

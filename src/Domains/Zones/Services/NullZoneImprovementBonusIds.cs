@@ -3,7 +3,7 @@ using Cafe.Domains.Zones.Secondary;
 namespace Cafe.Domains.Zones.Services;
 
 /// <summary>Without improvements a zone raises no attribute.</summary>
-public sealed class NullZoneImprovementBonusIds : IZoneImprovementBonusIds
+internal sealed class NullZoneImprovementBonusIds : IZoneImprovementBonusIds
 {
     public IReadOnlyList<string> GetImprovementBonusIds(string zoneId) => [];
 }

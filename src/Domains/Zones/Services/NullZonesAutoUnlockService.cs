@@ -3,7 +3,7 @@ using Cafe.Domains.Zones.Secondary;
 namespace Cafe.Domains.Zones.Services;
 
 /// <summary>Without research nothing unlocks on its own.</summary>
-public sealed class NullZonesAutoUnlockService : IZonesAutoUnlockService
+internal sealed class NullZonesAutoUnlockService : IZonesAutoUnlockService
 {
     public void UnlockAuto()
     {

@@ -3,7 +3,7 @@ using Cafe.Domains.Zones.Secondary;
 namespace Cafe.Domains.Zones.Services;
 
 /// <summary>Without improvements and employees no zone has a bonus, and no roll comes up.</summary>
-public sealed class NullZonesBonusProvider : IZonesBonusProvider
+internal sealed class NullZonesBonusProvider : IZonesBonusProvider
 {
     public int GetBuildTimeReduction(string zoneId) => 0;
 

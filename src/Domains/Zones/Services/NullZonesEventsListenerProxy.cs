@@ -4,7 +4,7 @@ using Cafe.Domains.Zones.Secondary;
 namespace Cafe.Domains.Zones.Services;
 
 /// <summary>For a game without the cafe layer: a tap or a build changes nothing else.</summary>
-public sealed class NullZonesEventsListenerProxy : IZonesEventsListenerProxy
+internal sealed class NullZonesEventsListenerProxy : IZonesEventsListenerProxy
 {
     public void OnZoneClicked(ZoneController zone)
     {

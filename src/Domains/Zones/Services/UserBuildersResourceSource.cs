@@ -4,7 +4,7 @@ using Cafe.Server.Users;
 namespace Cafe.Domains.Zones.Services;
 
 /// <summary>The builder resources as the player's profile holds them.</summary>
-public sealed class UserBuildersResourceSource(UserController user) : IBuildersResourceSource
+internal sealed class UserBuildersResourceSource(UserController user) : IBuildersResourceSource
 {
     public int GetResourceAmount(string resourceName) => user.GetResourceAmount(resourceName);
 

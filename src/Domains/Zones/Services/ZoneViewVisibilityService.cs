@@ -5,7 +5,7 @@ using Cafe.Domains.Zones.Views;
 namespace Cafe.Domains.Zones.Services;
 
 /// <summary>Met when there are no conditions, or when each named zone is missing or has reached its level.</summary>
-public sealed class ZoneViewVisibilityService(IZonesSystem zonesSystem) : IZoneViewVisibilityService
+internal sealed class ZoneViewVisibilityService(IZonesSystem zonesSystem) : IZoneViewVisibilityService
 {
     public bool AreVisibilityRequirementsMet(IReadOnlyList<ZoneViewVisibilityCondition>? conditions)
     {

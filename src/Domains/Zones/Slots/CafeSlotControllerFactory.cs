@@ -2,7 +2,7 @@ using Cafe.Domains.Zones.Module;
 
 namespace Cafe.Domains.Zones.Slots;
 
-public sealed class CafeSlotControllerFactory : ISlotControllerFactory
+internal sealed class CafeSlotControllerFactory : ISlotControllerFactory
 {
     public SlotController Create(ZoneController ownerZone, SlotModel model) => new CafeSlotController(ownerZone, model);
 }

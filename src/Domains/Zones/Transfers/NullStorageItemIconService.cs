@@ -1,8 +1,9 @@
+using Cafe.Domains.Zones.Transfers.Secondary;
 using Cafe.Engine.UI.Sprites;
 
 namespace Cafe.Domains.Zones.Transfers;
 
-public sealed class NullStorageItemIconService : IStorageItemIconService
+internal sealed class NullStorageItemIconService : IStorageItemIconService
 {
     public Sprite? GetItemIcon(string itemId) => null;
 }

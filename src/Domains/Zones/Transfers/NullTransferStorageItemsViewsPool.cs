@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Zones.Transfers;
 
 /// <summary>Without a scene the stock is shown nowhere.</summary>
-public sealed class NullTransferStorageItemsViewsPool : ITransferStorageItemsViewsPool
+internal sealed class NullTransferStorageItemsViewsPool : ITransferStorageItemsViewsPool
 {
     public ITransferStorageItemsView Spawn() => new Hidden();
 

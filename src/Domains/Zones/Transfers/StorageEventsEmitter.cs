@@ -4,7 +4,7 @@ using Cafe.Game.Ports.UI;
 namespace Cafe.Domains.Zones.Transfers;
 
 /// <summary>Tells the open menus that a zone's stock changed; the stock of people concerns no menu.</summary>
-public sealed class StorageEventsEmitter(IZonesSystem zonesSystem, IUIStorageEventsListener uiListener) : IStorageEventsEmitter
+internal sealed class StorageEventsEmitter(IZonesSystem zonesSystem, IUIStorageEventsListener uiListener) : IStorageEventsEmitter
 {
     public void OnStorageUpdated(StorageOwnership ownership)
     {

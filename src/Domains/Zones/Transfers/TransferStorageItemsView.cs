@@ -1,5 +1,6 @@
-using Cafe.Engine.Composition;
 using System.Globalization;
+using Cafe.Domains.Zones.Transfers.Secondary;
+using Cafe.Engine.Composition;
 using Cafe.Engine.Scene;
 using Cafe.Engine.Templates;
 using Cafe.Engine.UI.Graphics;
@@ -10,7 +11,7 @@ namespace Cafe.Domains.Zones.Transfers;
 /// The stock panel over a container's owner: one entry per item (an "Icon" and an "AmountLabel" child), the
 /// first entry being the template entry itself and the others its copies.
 /// </summary>
-public sealed class TransferStorageItemsView : Component, ITransferStorageItemsView
+internal sealed class TransferStorageItemsView : Component, ITransferStorageItemsView
 {
     public const string NamePrefix = "StorageView_";
     public const string AmountFormat = "x{0}";

@@ -5,7 +5,7 @@ using Cafe.Engine.Templates;
 namespace Cafe.Domains.Zones.Transfers;
 
 /// <summary>The stock panels of the scene, ten made when the first one is asked for.</summary>
-public sealed class TransferStorageItemsViewsPool : ITransferStorageItemsViewsPool, IDisposable
+internal sealed class TransferStorageItemsViewsPool : ITransferStorageItemsViewsPool, IDisposable
 {
     public const int InitialSize = 10;
 

@@ -2,7 +2,7 @@ using Cafe.Game.Ports.People;
 
 namespace Cafe.Domains.Zones.Transfers;
 
-public sealed class TransfersGameUseCases(ITransferContainerSystem containers) : ITransfersGameService
+internal sealed class TransfersGameUseCases(ITransferContainerSystem containers) : ITransfersGameService
 {
     public void Initialize() => containers.Initialize();
 

@@ -1,4 +1,5 @@
 using Autofac;
+using Cafe.Domains.Zones.Transfers.Secondary;
 using Cafe.Engine.Composition;
 using Cafe.Engine.Logging;
 using Cafe.Engine.Scene;

@@ -4,7 +4,7 @@ using Cafe.Game.Ports.Zones;
 namespace Cafe.Domains.Zones.UseCases;
 
 /// <summary>The main loop's port onto the zones system.</summary>
-public sealed class ZonesGameUseCases(IZonesSystem zonesSystem) : IZonesGameService
+internal sealed class ZonesGameUseCases(IZonesSystem zonesSystem) : IZonesGameService
 {
     public void Initialize() => zonesSystem.Initialize();
 

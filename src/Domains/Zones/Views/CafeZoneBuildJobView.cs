@@ -15,7 +15,7 @@ namespace Cafe.Domains.Zones.Views;
 /// name) grows from its left end, and the remaining time as short readable text, shown on a child label
 /// when the template has one.
 /// </summary>
-public sealed class CafeZoneBuildJobView : Component, IZoneBuildJobView
+internal sealed class CafeZoneBuildJobView : Component, IZoneBuildJobView
 {
     public const string TAG = "#BUILD#";
 

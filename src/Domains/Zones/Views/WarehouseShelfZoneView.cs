@@ -4,7 +4,7 @@ using Cafe.Modules.TemplateCollections;
 namespace Cafe.Domains.Zones.Views;
 
 /// <summary>A shelf's view: besides its level, a stock look under its shelves child that follows how full it is.</summary>
-public class WarehouseShelfZoneView : CafeZoneView
+internal class WarehouseShelfZoneView : CafeZoneView
 {
     public string shelvesTransformName { get; set; } = "Shelves";
 

@@ -14,7 +14,7 @@ namespace Cafe.Domains.Zones.Views;
 /// override table, an optional state machine in the template told when the zone's job starts and ends, and
 /// the template's scheduled elements registered with the in-game clock. The cafe uses <see cref="CafeZoneView"/>.
 /// </summary>
-public class ZoneView : Component, IZoneView
+internal class ZoneView : Component, IZoneView
 {
     public const string UsingStartedEvent = "USING_STARTED";
     public const string UsingFinishedEvent = "USING_FINISHED";

@@ -4,7 +4,7 @@ using Cafe.Engine.Logging;
 namespace Cafe.Domains.Zones.Warehouse;
 
 /// <summary>The look of a shelf is the last whose threshold the fill ratio has reached.</summary>
-public sealed class WarehouseShelfVisualsService(WarehouseZoneViewSettings settings, ILog log) : IWarehouseShelfVisualsService
+internal sealed class WarehouseShelfVisualsService(WarehouseZoneViewSettings settings, ILog log) : IWarehouseShelfVisualsService
 {
     public const string BelowEveryLookLog = "Could not found any visual upgrade for occupancy: {0}, will return the first available";
 

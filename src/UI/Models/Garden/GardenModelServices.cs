@@ -1,5 +1,6 @@
 using Cafe.Core.Assets;
 using Cafe.Domains.Production.Garden;
+using Cafe.Domains.Production.Garden.Primary;
 using Cafe.Domains.Zones.Primary;
 using Cafe.Engine.Logging;
 using Cafe.Engine.UI.Sprites;

@@ -1,4 +1,5 @@
 using Cafe.Domains.Production.Oven;
+using Cafe.Domains.Production.Oven.Primary;
 using Cafe.Engine.UI.Sprites;
 using Cafe.UI.Models.Kitchen;
 

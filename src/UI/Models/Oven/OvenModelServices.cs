@@ -1,8 +1,8 @@
 using Cafe.Core.Assets;
 using Cafe.Core.PrettyNumbers;
 using Cafe.Core.Utilities;
-using Cafe.Domains.Economy.Sales;
-using Cafe.Domains.Production.Oven;
+using Cafe.Domains.Economy.Sales.Primary;
+using Cafe.Domains.Production.Oven.Primary;
 using Cafe.Engine.Rendering;
 using Cafe.Engine.UI.Sprites;
 using Cafe.UI.Models.Kitchen;

@@ -1,4 +1,4 @@
-using Cafe.Domains.Production.Oven;
+using Cafe.Domains.Production.Oven.Primary;
 using Cafe.UI.Models.Employees;
 using Cafe.UI.Models.Kitchen;
 

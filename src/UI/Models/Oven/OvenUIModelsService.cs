@@ -1,6 +1,6 @@
 using System.Globalization;
 using Cafe.Domains.Economy.Products.Module;
-using Cafe.Domains.Production.Oven;
+using Cafe.Domains.Production.Oven.Primary;
 using Cafe.Engine.Rendering;
 using Cafe.UI.Models.Employees;
 using Cafe.UI.Models.Kitchen;

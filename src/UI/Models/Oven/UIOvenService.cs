@@ -1,6 +1,7 @@
-using Cafe.Domains.Economy.Purchases;
-using Cafe.Domains.Economy.Sales;
+using Cafe.Domains.Economy.Purchases.Primary;
+using Cafe.Domains.Economy.Sales.Primary;
 using Cafe.Domains.Production.Oven;
+using Cafe.Domains.Production.Oven.Primary;
 using Cafe.Engine.Logging;
 using Cafe.UI.Common;
 using Cafe.UI.Services;

@@ -1,4 +1,5 @@
-using Cafe.Domains.LiveOps.Influencers;
+using Cafe.Domains.LiveOps.Influencers.Secondary;
+using IInfluencersUIService = Cafe.Domains.LiveOps.Influencers.Secondary.IInfluencersUIService;
 
 namespace Cafe.UI.Models.Quests;
 

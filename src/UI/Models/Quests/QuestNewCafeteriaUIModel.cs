@@ -1,5 +1,5 @@
 using Cafe.Core.PrettyNumbers;
-using Cafe.Domains.LiveOps.Influencers;
+using Cafe.Domains.LiveOps.Influencers.Secondary;
 using Cafe.UI.Ports;
 
 namespace Cafe.UI.Models.Quests;

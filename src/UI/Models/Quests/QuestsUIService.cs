@@ -1,6 +1,7 @@
 using System.Numerics;
 using Cafe.Domains.Economy.Currency.Primary;
 using Cafe.Domains.LiveOps.Quests;
+using Cafe.Domains.LiveOps.Quests.Primary;
 using Cafe.Engine.Logging;
 using Cafe.Engine.Tweens;
 using Cafe.Game.StaticData;
@@ -9,6 +10,7 @@ using Cafe.UI.CafeMenus;
 using Cafe.UI.Common;
 using Cafe.UI.Popups;
 using Cafe.UI.Ports;
+using IQuestsUIService = Cafe.Domains.LiveOps.Quests.Secondary.IQuestsUIService;
 
 namespace Cafe.UI.Models.Quests;
 

@@ -4,7 +4,7 @@ using Cafe.Domains.Economy.Investigations.Module;
 using Cafe.Domains.Economy.Investigations.Primary;
 using Cafe.Domains.Economy.News.Primary;
 using Cafe.Domains.Economy.Requirements.Primary;
-using Cafe.Domains.Economy.Sales;
+using Cafe.Domains.Economy.Sales.Primary;
 using Cafe.Game.Ports.UIModels;
 
 namespace Cafe.UI.Models.Research;

@@ -1,6 +1,6 @@
 using Cafe.Core.PrettyNumbers;
-using Cafe.Domains.Economy.Purchases;
-using Cafe.Domains.LiveOps.Analytics;
+using Cafe.Domains.Economy.Purchases.Primary;
+using Cafe.Domains.LiveOps.Analytics.Secondary;
 using Cafe.Engine.Logging;
 
 namespace Cafe.UI.Models.Research;

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Cafe.Domains.Economy.Currency.Primary;
-using Cafe.Domains.LiveOps.RotatingEvents;
+using Cafe.Domains.LiveOps.RotatingEvents.Primary;
 using Cafe.Game.StaticData;
 using Cafe.UI.Models.Rewards;
 

@@ -1,5 +1,6 @@
 using Cafe.Core.Localization;
 using Cafe.Domains.LiveOps.RotatingEvents;
+using Cafe.Domains.LiveOps.RotatingEvents.Primary;
 using Cafe.Engine.Logging;
 using Cafe.Engine.UI.Sprites;
 using Cafe.UI.Icons;

@@ -1,4 +1,5 @@
 using Cafe.Domains.Economy.Purchases;
+using Cafe.Domains.Economy.Purchases.Primary;
 using Cafe.Engine.Logging;
 using Cafe.Game.Ports.UIModels;
 using Cafe.Game.StaticData;

@@ -1,5 +1,5 @@
 using Cafe.Core.Assets;
-using Cafe.Domains.Production.Oven;
+using Cafe.Domains.Production.Oven.Primary;
 using Cafe.Engine.UI.Sprites;
 using Cafe.Game.Ports.UIModels;
 using Cafe.UI.Common;

@@ -1,4 +1,4 @@
-using Cafe.Domains.Economy.Sales;
+using Cafe.Domains.Economy.Sales.Primary;
 using Cafe.Domains.Zones.UseCases;
 using Cafe.UI.Models.Kitchen;
 

@@ -1,7 +1,7 @@
 using System.Globalization;
-using Cafe.Domains.Economy.Purchases;
-using Cafe.Domains.Economy.Sales;
-using Cafe.Domains.Zones.Builders;
+using Cafe.Domains.Economy.Purchases.Primary;
+using Cafe.Domains.Economy.Sales.Primary;
+using Cafe.Domains.Zones.Builders.Primary;
 using Cafe.Domains.Zones.CafeZones;
 using Cafe.Domains.Zones.Primary;
 using Cafe.Engine.Logging;

@@ -1,6 +1,6 @@
 using Cafe.Core.Localization;
 using Cafe.Domains.Economy.Requirements.Primary;
-using Cafe.Domains.Economy.Sales;
+using Cafe.Domains.Economy.Sales.Primary;
 using Cafe.Domains.Zones.CafeZones;
 
 namespace Cafe.UI.Models.Zones;

@@ -1,7 +1,7 @@
 using Cafe.Core.Assets;
 using Cafe.Core.Localization;
 using Cafe.Domains.Economy.Requirements.Primary;
-using Cafe.Domains.Economy.Sales;
+using Cafe.Domains.Economy.Sales.Primary;
 using Cafe.Domains.Zones.CafeZones;
 using Cafe.Engine.UI.Sprites;
 

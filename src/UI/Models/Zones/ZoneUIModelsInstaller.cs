@@ -6,11 +6,11 @@ using Cafe.Core.PrettyNumbers;
 using Cafe.Domains.Economy.Bonuses.Primary;
 using Cafe.Domains.Economy.Improvements.Primary;
 using Cafe.Domains.Economy.Investigations.Primary;
-using Cafe.Domains.Economy.Purchases;
+using Cafe.Domains.Economy.Purchases.Primary;
 using Cafe.Domains.Economy.Requirements.Primary;
-using Cafe.Domains.Economy.Sales;
-using Cafe.Domains.Zones.Attributes;
-using Cafe.Domains.Zones.Builders;
+using Cafe.Domains.Economy.Sales.Primary;
+using Cafe.Domains.Zones.Attributes.Primary;
+using Cafe.Domains.Zones.Builders.Primary;
 using Cafe.Domains.Zones.Primary;
 using Cafe.Engine.Composition;
 using Cafe.Engine.Logging;
@@ -53,10 +53,6 @@ public sealed class ZoneUIModelsInstaller : IInstaller
                 c.ResolveOptional<Game.Ports.LiveOps.IAnalyticsService>()))
             .As<IBuildZoneMenuEventsListener>()
             .SingleInstance();
-        // The zones' menus list the attributes of their improvements; the zones ask the improvements which those are.
-        builder.Register(c => new ImprovementBonusIds(c.Resolve<Lazy<IImprovementsSystem>>()))
-            .As<Domains.Zones.Secondary.IZoneImprovementBonusIds>()
-            .SingleInstance();
         builder.Register(c => new ZoneAttributeServices(
                 c.Resolve<IBonusesSystem>(), c.Resolve<IconAssets>(), c.Resolve<ILocalizationService>(), new SafeFormat(c.Resolve<ILog>())))
             .SingleInstance();
@@ -68,7 +64,7 @@ public sealed class ZoneUIModelsInstaller : IInstaller
                 c.Resolve<ILog>(),
                 new ProductionAttributeSources(
                     c.Resolve<Lazy<Domains.Economy.Products.Primary.IProductsService>>(),
-                    c.Resolve<Lazy<Domains.Production.Garden.IGeneratorsSystem>>(),
+                    c.Resolve<Lazy<Domains.Production.Garden.Primary.IGeneratorsSystem>>(),
                     c.ResolveOptional<IParkingPaymentUISource>(),
                     c.Resolve<IPrettifierService>())))
             .As<IZoneAttributesUIModelsService>()
@@ -97,7 +93,7 @@ public sealed class ZoneUIModelsInstaller : IInstaller
                 c.Resolve<IZonesSystem>(),
                 c.Resolve<IRequirementsSystem>(),
                 c.Resolve<IUIIconService>(),
-                c.ResolveOptional<Domains.LiveOps.Influencers.IInfluencersSystem>()))
+                c.ResolveOptional<Domains.LiveOps.Influencers.Secondary.IInfluencersSystem>()))
             .As<IRequirementsUIModelService>()
             .SingleInstance();
         builder.Register(c => new UnlocksUIModelService(

@@ -1,8 +1,8 @@
 using Cafe.Core.Assets;
 using Cafe.Core.Localization;
 using Cafe.Domains.Economy.Requirements.Primary;
-using Cafe.Domains.Economy.Sales;
-using Cafe.Domains.Zones.Builders;
+using Cafe.Domains.Economy.Sales.Primary;
+using Cafe.Domains.Zones.Builders.Primary;
 using Cafe.Domains.Zones.CafeZones;
 using Cafe.Domains.Zones.Primary;
 using Cafe.Engine.Logging;

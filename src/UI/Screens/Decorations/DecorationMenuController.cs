@@ -1,4 +1,5 @@
 using Cafe.Domains.Zones.Decorations;
+using Cafe.Domains.Zones.Decorations.Primary;
 using Cafe.Engine.Logging;
 using Cafe.Game.Ports.OperationsScreens;
 using Cafe.UI.CafeMenus;

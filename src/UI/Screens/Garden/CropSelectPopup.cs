@@ -10,7 +10,7 @@ using Cafe.UI.Models.Garden;
 using Cafe.UI.Screens.Zones;
 using Cafe.UI.Selection;
 using Cafe.UI.Services;
-using LiveNotifications = Cafe.Domains.LiveOps.Notifications.INotificationsService;
+using LiveNotifications = Cafe.Domains.LiveOps.Notifications.Secondary.INotificationsService;
 
 namespace Cafe.UI.Screens.Garden;
 

@@ -4,7 +4,7 @@ using Cafe.UI.Models.Zones;
 using Cafe.UI.Models.Zones.Improvements;
 using Cafe.UI.Screens.Zones;
 using Cafe.UI.Services;
-using LiveNotifications = Cafe.Domains.LiveOps.Notifications.INotificationsService;
+using LiveNotifications = Cafe.Domains.LiveOps.Notifications.Secondary.INotificationsService;
 
 namespace Cafe.UI.Screens.Oven;
 
@@ -38,7 +38,7 @@ public sealed class OvenMenu : ImprovementsZoneMenu
     {
         base.Refresh();
         _recipeWidget?.RefreshData();
-        _notificationsService?.Invoke().DismissAll(static notification => notification.Source is Domains.Production.Oven.IOvenRecipeModel);
+        _notificationsService?.Invoke().DismissAll(static notification => notification.Source is Domains.Production.Oven.Primary.IOvenRecipeModel);
     }
 
     protected override void SetDataInternal() => _recipeWidget?.SetData(_modelsService.GetActiveRecipeModel());

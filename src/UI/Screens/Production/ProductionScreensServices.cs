@@ -18,4 +18,4 @@ public sealed record ProductionScreensServices(
     Models.Warehouse.IWarehouseUIModelService Warehouse,
     Models.Decorations.IDecorationUIModelService Decorations,
     Lazy<Domains.Zones.Decorations.IDecorationSystem> DecorationSystem,
-    Lazy<Domains.Zones.Decorations.IDecorationIndicatorsService>? DecorationIndicators);
+    Lazy<Domains.Zones.Decorations.Primary.IDecorationIndicatorsService>? DecorationIndicators);

@@ -1,6 +1,6 @@
 using Cafe.Core.PrettyNumbers;
 using Cafe.Domains.Economy.News.Primary;
-using Cafe.Domains.LiveOps.Notifications;
+using Cafe.Domains.LiveOps.Notifications.Secondary;
 using Cafe.Engine.Scene;
 using Cafe.Engine.UI.Graphics;
 using Cafe.Game.Ports.ProgressionScreens;

@@ -26,5 +26,5 @@ public sealed record ResearchScreenServices(
     public Cafe.UI.Ports.IUINavigationEventsListener? Navigation { get; init; }
 
     /// <summary>The in-game notifications the detail settles.</summary>
-    public Func<Domains.LiveOps.Notifications.INotificationsService>? Notifications { get; init; }
+    public Func<Domains.LiveOps.Notifications.Secondary.INotificationsService>? Notifications { get; init; }
 }

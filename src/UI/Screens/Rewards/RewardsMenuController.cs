@@ -1,4 +1,4 @@
-using Cafe.Domains.LiveOps.Review;
+using Cafe.Domains.LiveOps.Review.Primary;
 using Cafe.UI.Menus;
 using Cafe.UI.Models.Quests;
 using Cafe.UI.Models.Rewards;

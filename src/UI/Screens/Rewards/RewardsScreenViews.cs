@@ -1,5 +1,5 @@
 using System.Numerics;
-using Cafe.Domains.LiveOps.Review;
+using Cafe.Domains.LiveOps.Review.Primary;
 using Cafe.Engine.Rendering;
 using Cafe.Engine.Scene;
 using Cafe.Engine.UI;

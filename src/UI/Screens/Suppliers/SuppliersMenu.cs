@@ -2,7 +2,7 @@ using Cafe.Game.Ports.ProgressionScreens;
 using Cafe.UI.Common;
 using Cafe.UI.Screens.Zones;
 using Cafe.UI.Services;
-using LiveNotifications = Cafe.Domains.LiveOps.Notifications.INotificationsService;
+using LiveNotifications = Cafe.Domains.LiveOps.Notifications.Secondary.INotificationsService;
 
 namespace Cafe.UI.Screens.Suppliers;
 

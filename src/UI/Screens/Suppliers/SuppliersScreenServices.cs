@@ -1,7 +1,7 @@
 using Cafe.Core.Localization;
 using Cafe.UI.Models.Suppliers;
 using Cafe.UI.Services;
-using LiveNotifications = Cafe.Domains.LiveOps.Notifications.INotificationsService;
+using LiveNotifications = Cafe.Domains.LiveOps.Notifications.Secondary.INotificationsService;
 
 namespace Cafe.UI.Screens.Suppliers;
 

@@ -1,4 +1,4 @@
-using Cafe.Domains.LiveOps.Analytics;
+using Cafe.Domains.LiveOps.Analytics.Secondary;
 using Cafe.Engine.Logging;
 using Cafe.UI.CafeMenus;
 using Cafe.UI.Common;

@@ -4,7 +4,7 @@ using Cafe.UI.Extend;
 using Cafe.UI.Models.Warehouse;
 using Cafe.UI.Screens.Zones;
 using Cafe.UI.Services;
-using LiveNotifications = Cafe.Domains.LiveOps.Notifications.INotificationsService;
+using LiveNotifications = Cafe.Domains.LiveOps.Notifications.Secondary.INotificationsService;
 
 namespace Cafe.UI.Screens.Warehouse;
 

@@ -1,6 +1,6 @@
 using Cafe.Core.Formatting;
 using Cafe.Core.PrettyNumbers;
-using Cafe.Domains.LiveOps.Away;
+using Cafe.Domains.LiveOps.Away.Primary;
 using Cafe.Engine.Scene;
 using Cafe.Engine.UI.Graphics;
 using Cafe.Engine.UI.Widgets;

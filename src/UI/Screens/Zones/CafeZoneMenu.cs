@@ -3,7 +3,7 @@ using Cafe.Game.Ports.OperationsScreens;
 using Cafe.UI.Common;
 using Cafe.UI.Popups;
 using Cafe.UI.Services;
-using LiveNotifications = Cafe.Domains.LiveOps.Notifications.INotificationsService;
+using LiveNotifications = Cafe.Domains.LiveOps.Notifications.Secondary.INotificationsService;
 
 namespace Cafe.UI.Screens.Zones;
 

@@ -10,7 +10,7 @@ using Cafe.UI.Formatting;
 using Cafe.UI.Models.Zones;
 using Cafe.UI.Progress;
 using Cafe.UI.Services;
-using LiveNotifications = Cafe.Domains.LiveOps.Notifications.INotificationsService;
+using LiveNotifications = Cafe.Domains.LiveOps.Notifications.Secondary.INotificationsService;
 
 namespace Cafe.UI.Screens.Zones;
 

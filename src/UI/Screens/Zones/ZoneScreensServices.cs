@@ -6,7 +6,7 @@ using Cafe.UI.Models.Zones.Improvements;
 using Cafe.UI.Models.Zones.Requirements;
 using Cafe.UI.Ports;
 using Cafe.UI.Services;
-using LiveNotifications = Cafe.Domains.LiveOps.Notifications.INotificationsService;
+using LiveNotifications = Cafe.Domains.LiveOps.Notifications.Secondary.INotificationsService;
 
 namespace Cafe.UI.Screens.Zones;
 

@@ -1,4 +1,5 @@
 using Cafe.Domains.People.CafePeople;
+using Cafe.Domains.People.CafePeople.Secondary;
 using Cafe.Game.StaticData;
 
 namespace Cafe.Domains.Clients.Tests.Staff.Employees;

@@ -1,5 +1,5 @@
-using Cafe.Domains.Clients.Staff.Premium;
 using Cafe.Domains.Clients.Staff.Premium.Common;
+using Cafe.Domains.Clients.Staff.Premium.Primary;
 using Cafe.Domains.Clients.Tests.Staff.Fixtures;
 using Newtonsoft.Json;
 

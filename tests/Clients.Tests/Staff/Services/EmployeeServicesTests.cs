@@ -1,8 +1,9 @@
-using Cafe.Domains.Clients.Staff.Employees;
+using Cafe.Domains.Clients.Staff.Employees.Secondary;
 using Cafe.Domains.Clients.Tests.Staff.Fixtures;
 using Cafe.Domains.Economy.Bonuses.Primary;
 using Cafe.Domains.People.CafePeople;
 using Cafe.Domains.People.Randomizer;
+using Cafe.Domains.People.Randomizer.Primary;
 
 namespace Cafe.Domains.Clients.Tests.Staff.Services;
 

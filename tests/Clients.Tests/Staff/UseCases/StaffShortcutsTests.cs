@@ -4,7 +4,7 @@ using Cafe.Domains.Clients.Staff.Items.Debug;
 using Cafe.Domains.Clients.Staff.Managers.Debug;
 using Cafe.Domains.Clients.Staff.UseCases.Debug;
 using Cafe.Domains.Clients.Tests.Staff.Fixtures;
-using Cafe.Domains.People.Randomizer;
+using Cafe.Domains.People.Randomizer.Primary;
 using Cafe.Domains.Zones.Primary;
 using Cafe.Engine.Logging;
 using Cafe.Engine.Randomness;

@@ -1,5 +1,6 @@
 using Cafe.Domains.Clients.Workers.OvenCooks;
 using Cafe.Domains.Production.Oven;
+using Cafe.Domains.Production.Oven.Primary;
 
 namespace Cafe.Domains.Clients.Tests.Workers.OvenCooks;
 

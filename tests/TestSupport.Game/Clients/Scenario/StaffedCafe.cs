@@ -2,7 +2,7 @@ using Autofac;
 using Cafe.Domains.Clients.Client;
 using Cafe.Domains.Clients.Primary;
 using Cafe.Domains.Clients.Services;
-using Cafe.Domains.Clients.Staff.Employees;
+using Cafe.Domains.Clients.Staff.Employees.Secondary;
 using Cafe.Domains.Clients.Staff.Installer;
 using Cafe.Domains.Clients.Staff.Traits;
 using Cafe.Domains.Clients.Tests.Fixtures;
@@ -34,6 +34,7 @@ public sealed class StaffedCafe : IDisposable
         Road = RoadCafe.Create(globals, seats, paying: true, extra: b =>
         {
             new StaffInstaller().Install(b);
+            new Cafe.Game.Composition.Staff.StaffUIAdaptersInstaller().Install(b);
             b.RegisterInstance(Recorder).As<IUpdateQuestsService>().As<People.Secondary.IStatisticsService>()
                 .As<IUIEmployeesEventsListener>().As<IProblemNotificationsService>();
             b.RegisterType<FixedTraits>().As<IEmployeeTraitsService>().AsSelf().SingleInstance();

@@ -1,6 +1,7 @@
 using Autofac;
-using Cafe.Domains.Clients.Staff.Premium;
+using Cafe.Domains.Clients.Staff.Premium.Primary;
 using Cafe.Domains.Economy.Purchases;
+using Cafe.Domains.Economy.Purchases.Primary;
 using Cafe.Game.Ports.Cities;
 using Cafe.Game.StaticData;
 using Cafe.Modules.Time;

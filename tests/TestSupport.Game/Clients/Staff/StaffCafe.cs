@@ -1,10 +1,12 @@
 using Autofac;
 using Cafe.Domains.Clients.Installer;
 using Cafe.Domains.Clients.Staff.Employees;
+using Cafe.Domains.Clients.Staff.Employees.Secondary;
 using Cafe.Domains.Clients.Staff.Installer;
 using Cafe.Domains.Clients.Staff.Traits;
 using Cafe.Domains.Economy.Bonuses.Primary;
 using Cafe.Domains.People.CafePeople;
+using Cafe.Domains.People.CafePeople.Primary;
 using Cafe.Domains.People.Tests.Fixtures;
 using Cafe.Domains.Production.Tests.Fixtures;
 using Cafe.Game.Ports.LiveOps;
@@ -24,10 +26,13 @@ public sealed class StaffCafe : IDisposable
         {
             new ClientsInstaller().Install(b);
             new StaffInstaller().Install(b);
+            new Cafe.Game.Composition.Staff.StaffUIAdaptersInstaller().Install(b);
             b.RegisterInstance(Recorder).As<IUpdateQuestsService>().As<People.Secondary.IStatisticsService>()
                 .As<IUIEmployeesEventsListener>().As<IProblemNotificationsService>();
             b.RegisterType<FixedTraits>().As<IEmployeeTraitsService>().AsSelf().SingleInstance();
             extra?.Invoke(b);
+            // After the extras: a kitchen they install makes the drinks the clients order.
+            new Cafe.Game.Composition.Clients.ClientsAdaptersInstaller().Install(b);
         }));
         var staff = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content", "gamedata", "staff.json"));
         if (!Cafe.Zones.GameData.Model.Set(Cafe.Zones.GameData.Model, staff))
@@ -67,7 +72,7 @@ public sealed class StaffCafe : IDisposable
     }
 
     public bool IsRegistered(CafePeopleController person) =>
-        Cafe.Resolve<People.Runtime.IPeopleSystem>().Find(person.Id) is { } found && ReferenceEquals(found, person);
+        Cafe.Resolve<People.Runtime.Primary.IPeopleSystem>().Find(person.Id) is { } found && ReferenceEquals(found, person);
 
     public void Frames(int count) => Cafe.Frames(count);
 

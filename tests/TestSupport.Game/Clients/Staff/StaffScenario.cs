@@ -1,5 +1,5 @@
 using Autofac;
-using Cafe.Domains.Clients.Staff.Items;
+using Cafe.Domains.Clients.Staff.Items.Primary;
 using Cafe.Domains.Clients.Staff.UseCases;
 using Cafe.Game.Composition.Save;
 using Cafe.Game.Ports.UI;

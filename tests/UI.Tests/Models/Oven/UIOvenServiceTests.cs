@@ -1,5 +1,6 @@
 using Cafe.Domains.Economy.Products.Module;
 using Cafe.Domains.Production.Oven;
+using Cafe.Domains.Production.Oven.Primary;
 using Cafe.UI.Models.Oven;
 using Cafe.UI.Tests.Fixtures;
 using Cafe.UI.Tests.Models.Zones;
@@ -18,8 +19,8 @@ public sealed class UIOvenServiceTests
 
     public UIOvenServiceTests() =>
         _service = new UIOvenService(
-            new Lazy<IOvenSystem>(() => _oven), new Lazy<Domains.Economy.Sales.ITimeToGemsService>(() => new TenSecondGems()),
-            new Lazy<Domains.Economy.Purchases.IPurchaseService>(() => new PendingPurchases()), _money, _log);
+            new Lazy<IOvenSystem>(() => _oven), new Lazy<Domains.Economy.Sales.Primary.ITimeToGemsService>(() => new TenSecondGems()),
+            new Lazy<Domains.Economy.Purchases.Primary.IPurchaseService>(() => new PendingPurchases()), _money, _log);
 
     [Fact]
     public void An_offered_bake_is_set_and_then_paid_for()

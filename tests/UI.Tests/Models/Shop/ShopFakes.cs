@@ -1,4 +1,5 @@
 using Cafe.Domains.Economy.Purchases;
+using Cafe.Domains.Economy.Purchases.Primary;
 using Cafe.Game.Ports.UIModels;
 using Cafe.Game.StaticData;
 using Cafe.Server.Store;

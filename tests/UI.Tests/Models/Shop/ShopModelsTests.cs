@@ -14,7 +14,7 @@ public sealed class ShopModelsTests : IDisposable
 
     public void Dispose() => _world.Dispose();
 
-    private ShopUIService Shop => new(_store, new Lazy<Cafe.Domains.Economy.Purchases.IPurchaseService>(() => new FakePurchases()), new FakeVideos(), _builders, new FakePremium(), new CountingSave(), _world.Log);
+    private ShopUIService Shop => new(_store, new Lazy<Cafe.Domains.Economy.Purchases.Primary.IPurchaseService>(() => new FakePurchases()), new FakeVideos(), _builders, new FakePremium(), new CountingSave(), _world.Log);
 
     private InAppUIModel Model(CafeInAppStaticModel pack) => new(pack, Shop, _store, new CurrencyConversor(_world.Log), _world.Services);
 

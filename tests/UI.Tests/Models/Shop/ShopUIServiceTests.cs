@@ -16,7 +16,7 @@ public sealed class ShopUIServiceTests
     private readonly CountingSave _save = new();
     private readonly RecordingLog _log = new();
 
-    private ShopUIService Shop => new(_store, new Lazy<Cafe.Domains.Economy.Purchases.IPurchaseService>(() => _purchases), _videos, _builders, _premium, _save, _log);
+    private ShopUIService Shop => new(_store, new Lazy<Cafe.Domains.Economy.Purchases.Primary.IPurchaseService>(() => _purchases), _videos, _builders, _premium, _save, _log);
 
     [Theory]
     [InlineData("", true)]

@@ -1,8 +1,9 @@
 using Autofac;
 using Cafe.Core.Globals;
 using Cafe.Domains.Economy.Bonuses.Primary;
-using Cafe.Domains.Zones.Attributes;
+using Cafe.Domains.Zones.Attributes.Primary;
 using Cafe.Domains.Zones.Builders;
+using Cafe.Domains.Zones.Builders.Primary;
 using Cafe.Domains.Zones.CafeZones;
 using Cafe.Domains.Zones.Secondary;
 using Cafe.Domains.Zones.Tests.Fixtures;

@@ -16,9 +16,9 @@ internal sealed class ResearchScreensWorld : IDisposable
         Commands = new UIInvestigationsService(
             Tree.Context,
             prettifier,
-            new Lazy<Cafe.Domains.Economy.Purchases.IPurchaseService>(Purchases),
+            new Lazy<Cafe.Domains.Economy.Purchases.Primary.IPurchaseService>(Purchases),
             Popups,
-            new Lazy<Cafe.Domains.LiveOps.Analytics.IAnalyticsService>(new ResearchFixture.RecordingAnalytics()),
+            new Lazy<Cafe.Domains.LiveOps.Analytics.Secondary.IAnalyticsService>(new ResearchFixture.RecordingAnalytics()),
             Tree.Log);
         DetailModels = new InvestigationDetailUIModelService(Tree.Context, Tree.Infos, Tree.Service, new RecipeLevels(() => Recipes, _ => 0d), Tree.Log);
         var views = new ResearchScreenViews(Cafe.World.Builder);

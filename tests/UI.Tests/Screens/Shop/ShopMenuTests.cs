@@ -30,7 +30,7 @@ public sealed class ShopMenuTests : IDisposable
         var builders = _store.Add("builders_pack");
         builders.resource1 = "builder";
         builders.amount1 = 1;
-        var shop = new ShopUIService(_store, new Lazy<Cafe.Domains.Economy.Purchases.IPurchaseService>(() => new FakePurchases()), _videos, _builders, new FakePremium(), new CountingSave(), _world.Log);
+        var shop = new ShopUIService(_store, new Lazy<Cafe.Domains.Economy.Purchases.Primary.IPurchaseService>(() => new FakePurchases()), _videos, _builders, new FakePremium(), new CountingSave(), _world.Log);
         var employees = new EmployeeUIModelServices(_world.Services, new Cafe.Game.Ports.UIModels.NullEmployeesUIQueries(), new NoZones(), new Rarity());
         var models = new ShopUIModelsService(_store, new Lazy<IShopUIService>(() => shop), employees, _world.Services);
         var services = new ShopScreenServices(models, new SalesUIModelsService(_store, new Lazy<IShopUIService>(() => shop)), shop, _store, _builders, _videos, new PrettifierService(new Symbols()));

@@ -1,5 +1,5 @@
 using Cafe.Core.PrettyNumbers;
-using Cafe.Domains.LiveOps.Away;
+using Cafe.Domains.LiveOps.Away.Primary;
 using Cafe.Engine.UI.Sprites;
 using Cafe.UI.Screens.Welcome;
 using Cafe.UI.Services;

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Cafe.Core.PrettyNumbers;
 using Cafe.Domains.LiveOps.Notifications;
+using Cafe.Domains.LiveOps.Notifications.Primary;
+using Cafe.Domains.LiveOps.Notifications.Secondary;
 using Cafe.Engine.Loop;
 using Cafe.UI.Screens.Zones;
 using Cafe.UI.Services;

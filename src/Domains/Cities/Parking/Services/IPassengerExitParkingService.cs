@@ -2,7 +2,7 @@ using Cafe.Domains.Cities.ParkedCars;
 
 namespace Cafe.Domains.Cities.Parking.Services;
 
-public interface IPassengerExitParkingService
+internal interface IPassengerExitParkingService
 {
     void ExitPassenger(IParkingElementPassenger passenger);
 }

@@ -4,7 +4,7 @@ using Cafe.Game.Ports.Clients;
 namespace Cafe.Domains.Cities.Parking.Services;
 
 /// <summary>The parking's own bonuses: extra spots, and what each parked car pays with the managers' profits.</summary>
-public sealed class ParkingBonusesService(IBonusesSystem bonuses, ICafeManagerMultipliersService managers) : IParkingBonusesService
+internal sealed class ParkingBonusesService(IBonusesSystem bonuses, ICafeManagerMultipliersService managers) : IParkingBonusesService
 {
     public const string SLOTS_AMOUNT = "SLOTS_AMOUNT";
     public const string PRODUCE_MONEY = "PRODUCE_MONEY";

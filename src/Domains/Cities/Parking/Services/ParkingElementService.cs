@@ -4,7 +4,7 @@ using Cafe.Modules.Queues;
 namespace Cafe.Domains.Cities.Parking.Services;
 
 /// <summary>A dequeued car becomes a parked-car element; anything else in the line is not the parking's.</summary>
-public sealed class ParkingElementService(Lazy<ParkingElementVehicleUseCases> elements) : IParkingElementService
+internal sealed class ParkingElementService(Lazy<ParkingElementVehicleUseCases> elements) : IParkingElementService
 {
     public IParkingElement? GetParkingElement(IQueueElement queueElement) => elements.Value.GetParkingElement(queueElement);
 }

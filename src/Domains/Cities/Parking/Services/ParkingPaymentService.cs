@@ -1,10 +1,11 @@
 using Cafe.Core.Globals;
+using Cafe.Domains.Cities.Parking.Services.Primary;
 using Cafe.Domains.Economy.TipJars.Primary;
 
 namespace Cafe.Domains.Cities.Parking.Services;
 
 /// <summary>Every interval, each car in phase Parked pays into the tip jar "PARKING".</summary>
-public sealed class ParkingPaymentService(IGlobalsSystem globals, ITipJarSystem tipJars) : IParkingPaymentService
+internal sealed class ParkingPaymentService(IGlobalsSystem globals, ITipJarSystem tipJars) : IParkingPaymentService
 {
     public const string PARKING_PAYMENT_INTERVAL = "PARKING_PAYMENT_INTERVAL";
     public const string PARKING_BASE_PAYMENT = "PARKING_BASE_PAYMENT";

@@ -4,7 +4,7 @@ using Cafe.Game.Ports.LiveOps;
 namespace Cafe.Domains.Cities.Parking.Services;
 
 /// <summary>New spots made while playing are a progress event; those made when the zone starts are not.</summary>
-public sealed class ParkingSpotsEventsListener(IAnalyticsService analytics, GameSystemHolder game) : IParkingSpotsEventsListener
+internal sealed class ParkingSpotsEventsListener(IAnalyticsService analytics, GameSystemHolder game) : IParkingSpotsEventsListener
 {
     public const string PARKING_SLOT = "PARKING_SLOT";
     public static readonly IReadOnlyList<string> Categories = ["Progress"];

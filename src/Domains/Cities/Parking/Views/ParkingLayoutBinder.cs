@@ -8,7 +8,7 @@ namespace Cafe.Domains.Cities.Parking.Views;
 /// (objects named "Lane…") with their spots (named by their id, "SPOT_1" or "SPOT_UNDERGROUND") and their
 /// "Walkway", and the free-spot labels (objects named "Usage…").
 /// </summary>
-public static class ParkingLayoutBinder
+internal static class ParkingLayoutBinder
 {
     public const string EntryPathName = "EntryPath";
     public const string LanePrefix = "Lane";

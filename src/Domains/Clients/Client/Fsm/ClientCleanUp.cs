@@ -7,7 +7,7 @@ namespace Cafe.Domains.Clients.Client.Fsm;
 /// its desk and its seat, and its order with the counter's reservations. Run by the clean-up state, and by the
 /// client itself when its view goes away before the road led it there.
 /// </summary>
-public static class ClientCleanUp
+internal static class ClientCleanUp
 {
     public static void Run(ClientController client, ILog log)
     {

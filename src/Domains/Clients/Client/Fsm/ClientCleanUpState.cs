@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Clients.Client.Fsm;
 
 /// <summary>Every way home passes here: the client gives back its line place, desk, seat and order.</summary>
-public sealed class ClientCleanUpState : ClientFsmBaseState
+internal sealed class ClientCleanUpState : ClientFsmBaseState
 {
     protected override void OnEnterClient(ClientController client)
     {

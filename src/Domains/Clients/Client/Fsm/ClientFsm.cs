@@ -4,7 +4,7 @@ using Cafe.Engine.Logging;
 namespace Cafe.Domains.Clients.Client.Fsm;
 
 /// <summary>The client's state machine, on the client's view; its graph is the road of a client, checked when the machine is set up.</summary>
-public sealed class ClientFsm : PeopleFsm<eClientFsmState>
+internal sealed class ClientFsm : PeopleFsm<eClientFsmState>
 {
     protected override void InitializeInternal()
     {

@@ -8,7 +8,7 @@ using Cafe.Game.Utilities;
 namespace Cafe.Domains.Clients.Client.Fsm;
 
 /// <summary>The base of the client's state actions: the client the machine drives, and the log.</summary>
-public abstract class ClientFsmBaseState : PeopleFSMBaseState
+internal abstract class ClientFsmBaseState : PeopleFSMBaseState
 {
     /// <summary>Injected with the machine's services.</summary>
     [Inject]

@@ -9,7 +9,7 @@ namespace Cafe.Domains.Clients.Client.Fsm;
 /// only shows a mood bubble may stand on any of these ways: it finishes at once, so the way goes on through it.
 /// Each problem names the graph, the state and the event.
 /// </summary>
-public static class ClientGraphCheck
+internal static class ClientGraphCheck
 {
     private static readonly string[] Road = [nameof(DoCounterQueueState), nameof(OrderCoffeeState), nameof(SeatState)];
 

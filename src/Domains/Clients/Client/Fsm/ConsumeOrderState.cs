@@ -12,7 +12,7 @@ using Cafe.Game.Utilities;
 namespace Cafe.Domains.Clients.Client.Fsm;
 
 /// <summary>The client consumes its order over a timed job at its head, is glad if happy, and stands up beside the seat.</summary>
-public sealed class ConsumeOrderState : ClientFsmBaseState
+internal sealed class ConsumeOrderState : ClientFsmBaseState
 {
     public const string CONSUME_PRODUCTS_TIME = "CONSUME_PRODUCTS_TIME";
     public const float HappyPauseSeconds = 0.5f;

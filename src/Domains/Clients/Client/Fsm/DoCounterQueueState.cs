@@ -20,7 +20,7 @@ namespace Cafe.Domains.Clients.Client.Fsm;
 /// The client walks in, queues at the counter and, once released, walks to a free desk. Whatever keeps it from
 /// the desk (no counter, a refused or broken line, no desk or seat left when released) fails it home.
 /// </summary>
-public sealed class DoCounterQueueState : ClientFsmBaseState
+internal sealed class DoCounterQueueState : ClientFsmBaseState
 {
     private static readonly Predicate<CounterZoneController> AnyCounter = static _ => true;
     private static readonly Predicate<TableZoneController> HasFreeSeat = static table => table.HaveSeatsAvailable();

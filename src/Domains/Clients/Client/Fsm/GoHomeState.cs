@@ -10,7 +10,7 @@ namespace Cafe.Domains.Clients.Client.Fsm;
 /// The client walks back to where it came from and leaves the cafe: to its car, which takes it back, when it came
 /// by car, else to the street.
 /// </summary>
-public sealed class GoHomeState : ClientFsmBaseState
+internal sealed class GoHomeState : ClientFsmBaseState
 {
     /// <summary>Injected with the machine's services.</summary>
     [Inject]

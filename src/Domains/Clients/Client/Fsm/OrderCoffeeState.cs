@@ -11,7 +11,7 @@ namespace Cafe.Domains.Clients.Client.Fsm;
 /// At the desk: the barista's order job runs, then the client orders and pays. A desk lost on the way, or an
 /// order with nothing in it, sends the client home rather than leaving it at the desk or at a table for nothing.
 /// </summary>
-public sealed class OrderCoffeeState : ClientFsmBaseState
+internal sealed class OrderCoffeeState : ClientFsmBaseState
 {
     public const string BARISTA = "BARISTA";
     public const float IdleSeconds = 1f;

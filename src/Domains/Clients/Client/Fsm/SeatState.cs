@@ -6,7 +6,7 @@ using Cafe.Engine.Logging;
 namespace Cafe.Domains.Clients.Client.Fsm;
 
 /// <summary>The client walks to its reserved seat and sits; a seat gone on the way sends it home.</summary>
-public sealed class SeatState : ClientFsmBaseState
+internal sealed class SeatState : ClientFsmBaseState
 {
     /// <summary>Injected with the machine's services.</summary>
     [Inject]

@@ -7,7 +7,7 @@ namespace Cafe.Domains.Clients.Client.Fsm;
 /// A mood bubble over the client, of the type its graph names, shown once above its head; the state finishes at
 /// once, and the client gives the bubble back when it is disposed.
 /// </summary>
-public sealed class ShowBubbleAlert : ClientFsmBaseState
+internal sealed class ShowBubbleAlert : ClientFsmBaseState
 {
     /// <summary>How far above the client's feet the bubble floats.</summary>
     public const float Height = 3f;

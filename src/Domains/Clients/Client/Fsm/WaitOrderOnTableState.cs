@@ -6,7 +6,7 @@ using Cafe.Game.Utilities;
 namespace Cafe.Domains.Clients.Client.Fsm;
 
 /// <summary>Seated, the client waits for its last product ("END_WAITING") or its patience ("FORCE_LEAVE").</summary>
-public sealed class WaitOrderOnTableState : ClientFsmBaseState
+internal sealed class WaitOrderOnTableState : ClientFsmBaseState
 {
     private Routine? _animations;
 

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Clients.Client.Fsm;
 
-public enum eClientFsmState
+internal enum eClientFsmState
 {
     Selector = 0,
 }

@@ -6,7 +6,7 @@ using Cafe.Engine.Scene;
 namespace Cafe.Domains.Clients.Staff.Displayers;
 
 /// <summary>Shows one randomized look: its body stands under this object with its parts bound to it.</summary>
-public sealed class BaseDisplayerView : Component
+internal sealed class BaseDisplayerView : Component
 {
     public IPeopleRandomizerViewData? ViewData { get; private set; }
 

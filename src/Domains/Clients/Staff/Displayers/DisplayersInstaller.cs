@@ -1,5 +1,6 @@
 using Autofac;
 using Cafe.Domains.Clients.Staff.Employees;
+using Cafe.Domains.Clients.Staff.Employees.Secondary;
 using Cafe.Domains.People.Randomizer;
 using Cafe.Engine.Composition;
 using Cafe.Engine.Logging;
@@ -22,8 +23,8 @@ public sealed class DisplayersInstaller : IInstaller
     // The hire cards show people not yet hired: the draft's candidates and the day's premium employee.
     private static Func<int, EmployeeController?> CandidatesOf(IComponentContext c)
     {
-        var draft = c.IsRegistered<Draft.IEmployeeDraftSystem>() ? c.Resolve<Lazy<Draft.IEmployeeDraftSystem>>() : null;
-        var premium = c.IsRegistered<Premium.IPremiumEmployeesSystem>() ? c.Resolve<Lazy<Premium.IPremiumEmployeesSystem>>() : null;
+        var draft = c.IsRegistered<Draft.Secondary.IEmployeeDraftSystem>() ? c.Resolve<Lazy<Draft.Secondary.IEmployeeDraftSystem>>() : null;
+        var premium = c.IsRegistered<Premium.Primary.IPremiumEmployeesSystem>() ? c.Resolve<Lazy<Premium.Primary.IPremiumEmployeesSystem>>() : null;
         var log = c.Resolve<ILog>();
         return id =>
         {
@@ -41,7 +42,7 @@ public sealed class DisplayersInstaller : IInstaller
     }
 
     // The draft's own lookup logs every miss; the candidates are few, so they are looked through instead.
-    private static EmployeeController? Candidate(Lazy<Draft.IEmployeeDraftSystem>? draft, int id)
+    private static EmployeeController? Candidate(Lazy<Draft.Secondary.IEmployeeDraftSystem>? draft, int id)
     {
         if (draft is null)
         {
@@ -59,6 +60,6 @@ public sealed class DisplayersInstaller : IInstaller
         return null;
     }
 
-    private static EmployeeController? Offered(Lazy<Premium.IPremiumEmployeesSystem>? premium, int id) =>
+    private static EmployeeController? Offered(Lazy<Premium.Primary.IPremiumEmployeesSystem>? premium, int id) =>
         premium?.Value.PremiumEmployee?.Employee is { } offered && offered.Id == id ? offered : null;
 }

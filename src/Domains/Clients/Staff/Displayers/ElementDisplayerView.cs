@@ -9,7 +9,7 @@ namespace Cafe.Domains.Clients.Staff.Displayers;
 /// The base of every displayer: a camera that renders the displayer's own small scene into a texture twice as wide
 /// as it is high, and the container where the displayed element stands.
 /// </summary>
-public abstract class ElementDisplayerView : Component, IElementDisplayer
+internal abstract class ElementDisplayerView : Component, IElementDisplayer
 {
     public const string LAYER_NAME = CafeLayers.UIRenderersName;
 

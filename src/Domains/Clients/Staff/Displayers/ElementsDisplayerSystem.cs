@@ -1,5 +1,6 @@
 using System.Numerics;
 using Cafe.Domains.Clients.Staff.Employees;
+using Cafe.Domains.Clients.Staff.Employees.Secondary;
 using Cafe.Domains.People.Randomizer;
 using Cafe.Engine.Logging;
 using Cafe.Engine.Scene;
@@ -12,7 +13,7 @@ namespace Cafe.Domains.Clients.Staff.Displayers;
 /// for and then kept active. Each asking places them all apart from each other high above the cafe, where only their
 /// own cameras see them. Without a scene (a bare headless container) there are no displayers.
 /// </summary>
-public sealed class ElementsDisplayerSystem(
+internal sealed class ElementsDisplayerSystem(
     IEmployeesSystem employees,
     RandomizeUseCases randomizer,
     ILog log,

@@ -12,7 +12,7 @@ namespace Cafe.Domains.Clients.Staff.Displayers;
 /// behind the character. The cafe's sun shines towards +Z, so the camera stands on the -Z side and the employee
 /// turns to face it: the figure is seen lit, as the cafe's camera sees the people.
 /// </summary>
-public static class EmployeeDisplayerTemplate
+internal static class EmployeeDisplayerTemplate
 {
     public const float CameraDistance = 4f;
     public const float CameraHeight = 1.0f;

@@ -1,15 +1,16 @@
-using Cafe.Engine.Composition;
 using System.Numerics;
 using Cafe.Domains.Clients.Staff.Employees;
+using Cafe.Domains.Clients.Staff.Employees.Secondary;
 using Cafe.Domains.People.CafePeople;
 using Cafe.Domains.People.Randomizer;
 using Cafe.Domains.People.Randomizer.Views;
+using Cafe.Engine.Composition;
 using Cafe.Game.Ports.Clients;
 
 namespace Cafe.Domains.Clients.Staff.Displayers;
 
 /// <summary>The employee displayer: a hired employee's look, or a random client's, optionally wearing a skin.</summary>
-public sealed class EmployeeDisplayerView : ElementDisplayerView, IEmployeeDisplayer
+internal sealed class EmployeeDisplayerView : ElementDisplayerView, IEmployeeDisplayer
 {
     private Quaternion _baseRotation = Quaternion.Identity;
 

@@ -3,7 +3,7 @@ using Cafe.Core.Globals;
 namespace Cafe.Domains.Clients.Staff.Draft;
 
 /// <summary>The draft's tuning keys. All but the slot count have no default: the game data must give each a value.</summary>
-public static class EmployeeDraftGlobals
+internal static class EmployeeDraftGlobals
 {
     public const string HIRE_DRAFT_INITIAL_SLOTS = "HIRE_DRAFT_INITIAL_SLOTS";
     public const int DefaultInitialSlots = 4;

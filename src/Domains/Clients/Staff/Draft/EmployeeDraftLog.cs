@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Clients.Staff.Draft;
 
-public static class EmployeeDraftLog
+internal static class EmployeeDraftLog
 {
     public const string Tag = "#EMPLOYEE_DRAFT#";
 }

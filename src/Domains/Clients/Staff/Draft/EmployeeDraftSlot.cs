@@ -1,6 +1,7 @@
 using Cafe.Domains.Clients.Staff.Draft.Common;
 using Cafe.Domains.Clients.Staff.Employees;
-using Cafe.Domains.People.CafePeople;
+using Cafe.Domains.Clients.Staff.Employees.Secondary;
+using Cafe.Domains.People.CafePeople.Primary;
 using Cafe.Engine.Logging;
 
 namespace Cafe.Domains.Clients.Staff.Draft;

@@ -1,7 +1,9 @@
 using System.Globalization;
 using Cafe.Core.PrettyNumbers;
 using Cafe.Domains.Clients.Staff.Draft.Common;
+using Cafe.Domains.Clients.Staff.Draft.Secondary;
 using Cafe.Domains.Clients.Staff.Employees;
+using Cafe.Domains.Clients.Staff.Employees.Secondary;
 using Cafe.Engine.Logging;
 
 namespace Cafe.Domains.Clients.Staff.Draft;

@@ -1,10 +1,11 @@
+using Cafe.Domains.Clients.Staff.Employees.Fsm;
 using Cafe.Domains.Clients.Staff.Traits;
 using Cafe.Domains.People.CafePeople;
-using Cafe.Domains.Clients.Staff.Employees.Fsm;
+using Cafe.Domains.People.CafePeople.Secondary;
 using Cafe.Domains.People.Common;
 using Cafe.Domains.People.Runtime;
-using Cafe.Engine.Scene;
 using Cafe.Engine.Logging;
+using Cafe.Engine.Scene;
 
 namespace Cafe.Domains.Clients.Staff.Employees;
 

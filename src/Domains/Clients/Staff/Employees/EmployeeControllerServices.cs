@@ -1,5 +1,6 @@
 using Cafe.Core.Ids;
 using Cafe.Domains.Clients.Staff.Employees.Fsm;
+using Cafe.Domains.Clients.Staff.Employees.Secondary;
 using Cafe.Domains.Clients.Staff.Traits;
 using Cafe.Engine.Logging;
 

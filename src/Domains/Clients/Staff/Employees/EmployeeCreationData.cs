@@ -3,7 +3,7 @@ using Cafe.Domains.People.CafePeople;
 namespace Cafe.Domains.Clients.Staff.Employees;
 
 /// <summary>What the creator needs to make a new employee or a clone of <see cref="baseEmployee"/>.</summary>
-public sealed class EmployeeCreationData
+internal sealed class EmployeeCreationData
 {
     public eCafePeopleType employeeType { get; init; } = eCafePeopleType.EMPLOYEE;
 

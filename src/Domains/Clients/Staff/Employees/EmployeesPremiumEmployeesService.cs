@@ -6,7 +6,7 @@ using Cafe.Game.StaticData;
 namespace Cafe.Domains.Clients.Staff.Employees;
 
 /// <summary>Premium definitions with a name or a body of their own give them to their employee.</summary>
-public sealed class EmployeesPremiumEmployeesService(CafeGameStaticModel staticModel, RandomizeUseCases randomize) : IEmployeesPremiumEmployeesService
+internal sealed class EmployeesPremiumEmployeesService(CafeGameStaticModel staticModel, RandomizeUseCases randomize) : IEmployeesPremiumEmployeesService
 {
     public const string PremiumVisualType = "PREMIUM";
 

@@ -3,7 +3,7 @@ using Cafe.Game.StaticData;
 namespace Cafe.Domains.Clients.Staff.Employees;
 
 /// <summary>The attribute table by id, built on first use.</summary>
-public sealed class EmployeesRepository(CafeGameStaticModel staticModel) : IEmployeesRepository
+internal sealed class EmployeesRepository(CafeGameStaticModel staticModel) : IEmployeesRepository
 {
     private Dictionary<string, EmployeeAttributeStaticModel>? _attributes;
 

@@ -1,10 +1,12 @@
+using Cafe.Domains.Clients.Staff.Employees.Secondary;
 using Cafe.Domains.People.CafePeople;
+using Cafe.Domains.People.CafePeople.Primary;
 using Cafe.Engine.Logging;
 
 namespace Cafe.Domains.Clients.Staff.Employees;
 
 /// <summary>The registry of hired employees, in hiring order, and the hire, clone, assign, swap, free and fire steps.</summary>
-public sealed class EmployeesSystem(
+internal sealed class EmployeesSystem(
     ICafePeopleSystem people,
     IEmployeesCreatorService creator,
     IEmployeesZoneService zones,

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Clients.Staff.Employees;
 
-public interface IEmployeesCreatorService
+internal interface IEmployeesCreatorService
 {
     /// <summary>A new employee, or a clone of the data's base employee; none when the people registry cannot make one of that kind.</summary>
     EmployeeController? CreateEmployee(EmployeeCreationData data);

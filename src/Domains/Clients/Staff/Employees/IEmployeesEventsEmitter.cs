@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Clients.Staff.Employees;
 
-public interface IEmployeesEventsEmitter
+internal interface IEmployeesEventsEmitter
 {
     /// <summary>
     /// An employee entered the staff. <paramref name="isNewHire"/> is false for the clones made when an employee

@@ -2,7 +2,7 @@ using Cafe.Domains.People.CafePeople;
 
 namespace Cafe.Domains.Clients.Staff.Employees;
 
-public interface IEmployeesZoneService
+internal interface IEmployeesZoneService
 {
     void AssociateZone(EmployeeController employee, string zoneId, bool spawnInWorld);
 

@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Clients.Staff.Employees;
 
 /// <summary>Nobody holds items until the item inventory is installed.</summary>
-public sealed class NullEmployeeItemsService : IEmployeeItemsService
+internal sealed class NullEmployeeItemsService : IEmployeeItemsService
 {
     public void ReturnItemsOwnedBy(string ownerId)
     {

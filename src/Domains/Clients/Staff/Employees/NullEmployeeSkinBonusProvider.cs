@@ -3,7 +3,7 @@ using System.Diagnostics.CodeAnalysis;
 namespace Cafe.Domains.Clients.Staff.Employees;
 
 /// <summary>No skin gives a bonus until the skins service is installed.</summary>
-public sealed class NullEmployeeSkinBonusProvider : IEmployeeSkinBonusProvider
+internal sealed class NullEmployeeSkinBonusProvider : IEmployeeSkinBonusProvider
 {
     public bool TryGetSkinSetBonus(string skinId, [NotNullWhen(true)] out string? bonusId, out int tier, out float value)
     {

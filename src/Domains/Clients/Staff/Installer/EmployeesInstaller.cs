@@ -3,6 +3,7 @@ using Cafe.Core.Boot;
 using Cafe.Domains.Clients.Staff.Employees;
 using Cafe.Domains.Clients.Staff.Employees.Actions;
 using Cafe.Domains.Clients.Staff.Employees.Fsm;
+using Cafe.Domains.Clients.Staff.Employees.Secondary;
 using Cafe.Domains.Clients.Staff.Employees.UseCases;
 using Cafe.Domains.Clients.Staff.Services;
 using Cafe.Domains.People.CafePeople;
@@ -30,7 +31,7 @@ public sealed class EmployeesInstaller : IInstaller
         builder.RegisterType<EmployeesSystem>().As<IEmployeesSystem>().As<People.Secondary.IEmployeesSystem>().AsSelf().SingleInstance();
         builder.RegisterType<EmployeesCreatorService>().As<IEmployeesCreatorService>().SingleInstance();
         builder.RegisterType<EmployeesZoneService>().As<IEmployeesZoneService>().SingleInstance();
-        builder.RegisterType<EmployeeBonusesService>().As<Employees.IEmployeesBonusesService>().As<People.Secondary.IEmployeesBonusesService>().SingleInstance();
+        builder.RegisterType<EmployeeBonusesService>().As<Employees.Secondary.IEmployeesBonusesService>().As<People.Secondary.IEmployeesBonusesService>().SingleInstance();
         builder.Register(c => new EmployeesEventsEmitter(
                 c.Resolve<Lazy<IEmployeesSystem>>(), c.Resolve<Cafe.Game.Ports.UI.IUIEmployeesEventsListener>(),
                 c.ResolveOptional<IProblemNotificationsService>() ?? new NullProblemNotificationsService(),

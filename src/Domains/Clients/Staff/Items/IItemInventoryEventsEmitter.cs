@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Clients.Staff.Items;
 
-public interface IItemInventoryEventsEmitter
+internal interface IItemInventoryEventsEmitter
 {
     void OnItemAdded(InventoryItemController item);
 }

@@ -6,7 +6,7 @@ namespace Cafe.Domains.Clients.Staff.Items;
 /// One owned item: how many units exist and which owners use one each. The available amount may go below zero
 /// when a save holds more owners than units; no unit can then be taken until enough owners give theirs back.
 /// </summary>
-public sealed class InventoryItemController
+internal sealed class InventoryItemController
 {
     private readonly HashSet<string> _owners;
     private readonly ILog _log;

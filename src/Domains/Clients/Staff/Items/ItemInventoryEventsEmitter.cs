@@ -3,7 +3,7 @@ using Cafe.Domains.People.Secondary;
 namespace Cafe.Domains.Clients.Staff.Items;
 
 /// <summary>The first skin ever owned switches on the employee screens' skins button through a statistic.</summary>
-public sealed class ItemInventoryEventsEmitter(IStatisticsService statistics) : IItemInventoryEventsEmitter
+internal sealed class ItemInventoryEventsEmitter(IStatisticsService statistics) : IItemInventoryEventsEmitter
 {
     public const string HAS_OBTAINED_ANY_SKIN = "HAS_OBTAINED_ANY_SKIN";
 

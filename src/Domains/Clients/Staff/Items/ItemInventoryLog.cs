@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Clients.Staff.Items;
 
-public static class ItemInventoryLog
+internal static class ItemInventoryLog
 {
     public const string Tag = "#INVENTORY#";
 }

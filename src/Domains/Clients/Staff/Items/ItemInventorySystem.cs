@@ -1,4 +1,5 @@
 using Cafe.Domains.Clients.Staff.Items.Common;
+using Cafe.Domains.Clients.Staff.Items.Primary;
 using Cafe.Engine.Logging;
 
 namespace Cafe.Domains.Clients.Staff.Items;
@@ -7,7 +8,7 @@ namespace Cafe.Domains.Clients.Staff.Items;
 /// The owned items by id, in the order they were first owned. Units are never destroyed: taking and returning only
 /// move owners in and out. Every refused operation is logged and leaves the inventory as it was.
 /// </summary>
-public sealed class ItemInventorySystem(IItemInventoryEventsEmitter events, ILog log) : IItemInventorySystem
+internal sealed class ItemInventorySystem(IItemInventoryEventsEmitter events, ILog log) : IItemInventorySystem
 {
     // Insertion order is the order the save and the screens list items in; a plain dictionary does not promise it.
     private readonly List<InventoryItemController> _order = [];

@@ -9,7 +9,7 @@ namespace Cafe.Domains.Clients.Staff.Managers;
 /// The managers' figures the rest of the cafe reads. Event managers count only in an event city and the others only
 /// in a main city; sums follow the data's order and have no cap.
 /// </summary>
-public sealed class CafeManagerMultipliersService(CafeGameStaticModel staticModel, IManagerService managers, ICityEventService city) : ICafeManagerMultipliersService
+internal sealed class CafeManagerMultipliersService(CafeGameStaticModel staticModel, IManagerService managers, ICityEventService city) : ICafeManagerMultipliersService
 {
     public int GetTotalExtraOfflineTime() => (int)HiredBonus(ManagersConstants.OFFLINE_TYPE);
 

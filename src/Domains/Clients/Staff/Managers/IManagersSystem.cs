@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Clients.Staff.Managers;
 
-public interface IManagersSystem
+internal interface IManagersSystem
 {
     void InitializeScene();
 

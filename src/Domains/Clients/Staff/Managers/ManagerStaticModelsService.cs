@@ -4,7 +4,7 @@ using Cafe.Modules.Managers;
 namespace Cafe.Domains.Clients.Staff.Managers;
 
 /// <summary>The module's view of the cafe's manager records: a fresh model on every ask, so nobody edits the data.</summary>
-public sealed class ManagerStaticModelsService(CafeGameStaticModel staticModel) : IManagerStaticModelsService
+internal sealed class ManagerStaticModelsService(CafeGameStaticModel staticModel) : IManagerStaticModelsService
 {
     public ManagerStaticModel? FindManagerStaticModel(string id) =>
         id is not null && staticModel.managers.TryGetValue(id, out var record) ? ToModel(record) : null;

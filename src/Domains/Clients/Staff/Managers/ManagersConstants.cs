@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Clients.Staff.Managers;
 
-public static class ManagersConstants
+internal static class ManagersConstants
 {
     public const string OFFLINE_TYPE = "OFFLINE";
     public const string NO_ADS_TYPE = "NO_ADS";

@@ -4,7 +4,7 @@ using Cafe.Modules.Save;
 namespace Cafe.Domains.Clients.Staff.Managers;
 
 /// <summary>The generic managers module over the cafe's own definitions and scene views.</summary>
-public sealed class ManagersSystem(IManagerStaticModelsService definitions, ISaveService save, IManagersView views)
+internal sealed class ManagersSystem(IManagerStaticModelsService definitions, ISaveService save, IManagersView views)
     : ManagersService(definitions, save), IManagersSystem
 {
     public void InitializeScene() => InitializeScene(views);

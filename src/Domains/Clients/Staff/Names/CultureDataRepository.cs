@@ -8,7 +8,7 @@ namespace Cafe.Domains.Clients.Staff.Names;
 /// The name lists of every culture, read from the text resources under resources/Cafe/Names (one entry a line,
 /// "{culture}_{list}.txt"). A missing file leaves its list empty, which the getters answer with "".
 /// </summary>
-public sealed class CultureDataRepository : ICultureDataRepository
+internal sealed class CultureDataRepository : ICultureDataRepository
 {
     public const string Folder = "resources/Cafe/Names";
 

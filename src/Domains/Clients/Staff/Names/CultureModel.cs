@@ -2,7 +2,7 @@ using Cafe.Engine.Randomness;
 
 namespace Cafe.Domains.Clients.Staff.Names;
 
-public sealed class CultureModel(eCulture culture, IRandom random) : ICultureModel
+internal sealed class CultureModel(eCulture culture, IRandom random) : ICultureModel
 {
     public eCulture Culture { get; } = culture;
 

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Clients.Staff.Names;
 
-public interface ICultureDataRepository
+internal interface ICultureDataRepository
 {
     ICultureModel GetModelForCulture(eCulture culture);
 }

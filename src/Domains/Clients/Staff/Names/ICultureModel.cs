@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Clients.Staff.Names;
 
 /// <summary>One culture's name lists; each getter gives a random entry, or "" for an empty list.</summary>
-public interface ICultureModel
+internal interface ICultureModel
 {
     eCulture Culture { get; }
 

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Clients.Staff.Names;
 
-public interface INamesService
+internal interface INamesService
 {
     string GenerateName(eNameGender gender, eCulture culture);
 

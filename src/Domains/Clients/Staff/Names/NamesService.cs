@@ -4,7 +4,7 @@ using Cafe.Engine.Randomness;
 namespace Cafe.Domains.Clients.Staff.Names;
 
 /// <summary>Random first name and surname of a culture, and a handle made from a name.</summary>
-public sealed class NamesService(ICultureDataRepository cultures, IRandom random) : INamesService
+internal sealed class NamesService(ICultureDataRepository cultures, IRandom random) : INamesService
 {
     public string GenerateName(eNameGender gender, eCulture culture)
     {

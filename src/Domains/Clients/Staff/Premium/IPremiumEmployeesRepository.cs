@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Clients.Staff.Premium;
 
-public interface IPremiumEmployeesRepository
+internal interface IPremiumEmployeesRepository
 {
     /// <summary>The definition ids in data order.</summary>
     IReadOnlyList<string> PremiumEmployeeIds { get; }

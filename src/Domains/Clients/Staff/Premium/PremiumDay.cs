@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Clients.Staff.Premium;
 
 /// <summary>Days of the server clock start at 00:00 UTC: whole seconds divided by a day, toward zero.</summary>
-public static class PremiumDay
+internal static class PremiumDay
 {
     public const int SecondsPerDay = 86400;
 

@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Clients.Staff.Premium;
 
 /// <summary>The premium employees' log tag.</summary>
-public static class PremiumEmployeesLog
+internal static class PremiumEmployeesLog
 {
     public const string Tag = "#PREMIUM_EMPLOYEES#";
 }

@@ -4,7 +4,7 @@ using Cafe.Game.StaticData;
 namespace Cafe.Domains.Clients.Staff.Premium;
 
 /// <summary>The premium definitions of the static table, by id, keeping the table's order; built once on first use.</summary>
-public sealed class PremiumEmployeesRepository(CafeGameStaticModel staticModel, ILog log) : IPremiumEmployeesRepository
+internal sealed class PremiumEmployeesRepository(CafeGameStaticModel staticModel, ILog log) : IPremiumEmployeesRepository
 {
     private Dictionary<string, PremiumEmployeeStaticModel>? _byId;
     private List<string>? _ids;

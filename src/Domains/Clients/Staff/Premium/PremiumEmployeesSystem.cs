@@ -1,8 +1,12 @@
 using Cafe.Domains.Clients.Staff.Employees;
+using Cafe.Domains.Clients.Staff.Employees.Secondary;
 using Cafe.Domains.Clients.Staff.Premium.Common;
+using Cafe.Domains.Clients.Staff.Premium.Primary;
 using Cafe.Domains.Clients.Staff.Traits;
 using Cafe.Domains.People.CafePeople;
-using Cafe.Domains.People.Runtime;
+using Cafe.Domains.People.CafePeople.Primary;
+using Cafe.Domains.People.CafePeople.Secondary;
+using Cafe.Domains.People.Runtime.Primary;
 using Cafe.Engine.Logging;
 using Cafe.Modules.Time;
 
@@ -13,7 +17,7 @@ namespace Cafe.Domains.Clients.Staff.Premium;
 /// after the last offer, skipping those already on the staff; in an event city no new offer is made. The offered
 /// employee is an unhired employee until bought; an offer that is replaced unsold leaves the people registry.
 /// </summary>
-public sealed class PremiumEmployeesSystem(
+internal sealed class PremiumEmployeesSystem(
     IPremiumEmployeesRepository repository,
     IPremiumEmployeesAvailabilityService availability,
     IEmployeesSystem employees,

@@ -1,4 +1,5 @@
 using Cafe.Domains.Clients.Staff.Employees;
+using Cafe.Domains.Clients.Staff.Employees.Secondary;
 using Cafe.Domains.Economy.Bonuses.Primary;
 using Cafe.Domains.People.CafePeople;
 using Cafe.Domains.Zones.CafeZones;
@@ -11,8 +12,8 @@ namespace Cafe.Domains.Clients.Staff.Services;
 /// Keeps a hired employee's trait and skin bonuses in the bonus store under its unique id. A load first removes
 /// everything the unique id owns, so a clone replaces its source's bonuses instead of adding to them.
 /// </summary>
-public sealed class EmployeeBonusesService(IBonusesSystem bonuses, IEmployeeSkinBonusProvider skins, IZonesSystem zones, ILog log)
-    : Employees.IEmployeesBonusesService
+internal sealed class EmployeeBonusesService(IBonusesSystem bonuses, IEmployeeSkinBonusProvider skins, IZonesSystem zones, ILog log)
+    : Employees.Secondary.IEmployeesBonusesService
 {
     public const string CARRY_CAPACITY_RAW_MATERIAL = "CARRY_CAPACITY_RAW_MATERIAL";
     private const string WarehouseZoneType = "Warehouse";

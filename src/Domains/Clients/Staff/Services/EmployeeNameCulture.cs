@@ -5,7 +5,7 @@ using Cafe.Engine.Randomness;
 namespace Cafe.Domains.Clients.Staff.Services;
 
 /// <summary>Which name list a new employee's name comes from: mostly the player's language, now and then the other one.</summary>
-public sealed class EmployeeNameCulture(string language, IRandom random)
+internal sealed class EmployeeNameCulture(string language, IRandom random)
 {
     public const string Spanish = "es";
     public const string English = "en";

@@ -3,6 +3,7 @@ using Cafe.Domains.Clients.Staff.Employees;
 using Cafe.Domains.Clients.Staff.Names;
 using Cafe.Domains.Clients.Staff.Traits;
 using Cafe.Domains.People.CafePeople;
+using Cafe.Domains.People.CafePeople.Primary;
 using Cafe.Domains.People.Randomizer;
 using Cafe.Domains.People.Randomizer.Views;
 using Cafe.Engine.Logging;
@@ -13,7 +14,7 @@ namespace Cafe.Domains.Clients.Staff.Services;
 /// Makes employees: a new one gets a look, a name, a unique id and traits; a clone keeps its base's name, unique id,
 /// traits and skin, and a look re-drawn for its new kind that keeps the base's group, gender, skin colour and parts.
 /// </summary>
-public sealed class EmployeesCreatorService(
+internal sealed class EmployeesCreatorService(
     ICafePeopleSystem people,
     IEmployeesPremiumEmployeesService premium,
     IEmployeeTraitsService traits,

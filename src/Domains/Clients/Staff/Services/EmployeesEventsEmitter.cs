@@ -10,7 +10,7 @@ namespace Cafe.Domains.Clients.Staff.Services;
 
 /// <summary>Tells the save, the screens, the quests, the problem notifications and the worker statistics of staff changes.</summary>
 public sealed class EmployeesEventsEmitter(
-    Lazy<Employees.IEmployeesSystem> employees,
+    Lazy<Employees.Secondary.IEmployeesSystem> employees,
     IUIEmployeesEventsListener ui,
     IProblemNotificationsService problems,
     IUpdateQuestsService quests,

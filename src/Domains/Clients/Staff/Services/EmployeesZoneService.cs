@@ -7,7 +7,7 @@ using Cafe.Engine.Logging;
 namespace Cafe.Domains.Clients.Staff.Services;
 
 /// <summary>Associates employees with the zones they work in and releases them, telling the zone and the listeners.</summary>
-public sealed class EmployeesZoneService(IZonesSystem zones, IEmployeesEventsEmitter events, ILog log) : IEmployeesZoneService
+internal sealed class EmployeesZoneService(IZonesSystem zones, IEmployeesEventsEmitter events, ILog log) : IEmployeesZoneService
 {
     public const string ASSOCIATED_TO_ZONE = "ASSOCIATED_TO_ZONE";
 

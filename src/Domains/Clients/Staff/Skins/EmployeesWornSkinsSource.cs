@@ -3,7 +3,7 @@ using Cafe.Domains.People.Secondary;
 namespace Cafe.Domains.Clients.Staff.Skins;
 
 /// <summary>Read lazily: the employees' bonuses ask the skins for set bonuses, and the skins count the employees.</summary>
-public sealed class EmployeesWornSkinsSource(Lazy<IEmployeesSystem> employees) : IWornSkinsSource
+internal sealed class EmployeesWornSkinsSource(Lazy<IEmployeesSystem> employees) : IWornSkinsSource
 {
     public IReadOnlyList<string> GetWornSkins()
     {

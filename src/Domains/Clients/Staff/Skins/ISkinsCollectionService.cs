@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Clients.Staff.Skins;
 
-public interface ISkinsCollectionService
+internal interface ISkinsCollectionService
 {
     IReadOnlyList<SkinStaticModel> Skins { get; }
 

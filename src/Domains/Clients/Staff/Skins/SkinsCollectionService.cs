@@ -1,9 +1,11 @@
 using Cafe.Domains.Clients.Staff.Items;
+using Cafe.Domains.Clients.Staff.Items.Primary;
+using Cafe.Domains.Clients.Staff.Skins.Primary;
 
 namespace Cafe.Domains.Clients.Staff.Skins;
 
 /// <summary>The owned skins as the inventory lists them, and how many hired employees wear a skin of a category.</summary>
-public sealed class SkinsCollectionService(IItemInventorySystem inventory, ISkinsRepository repository, IWornSkinsSource wornSkins) : ISkinsCollectionService
+internal sealed class SkinsCollectionService(IItemInventorySystem inventory, ISkinsRepository repository, IWornSkinsSource wornSkins) : ISkinsCollectionService
 {
     /// <summary>A skin counts as owned even when every unit is worn; an id without a definition is left out.</summary>
     public IReadOnlyList<SkinStaticModel> Skins

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Clients.Staff.Skins;
 
-public static class SkinsLog
+internal static class SkinsLog
 {
     public const string Tag = "#SKINS#";
 }

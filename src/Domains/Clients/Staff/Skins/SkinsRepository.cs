@@ -1,11 +1,12 @@
 using System.Globalization;
+using Cafe.Domains.Clients.Staff.Skins.Primary;
 using Cafe.Engine.Logging;
 using Cafe.Game.StaticData;
 
 namespace Cafe.Domains.Clients.Staff.Skins;
 
 /// <summary>The skin and category tables turned into definitions once, on first read, and never changed after.</summary>
-public sealed class SkinsRepository(CafeGameStaticModel staticModel, ILog log) : ISkinsRepository
+internal sealed class SkinsRepository(CafeGameStaticModel staticModel, ILog log) : ISkinsRepository
 {
     private Dictionary<string, SkinCategoryStaticModel>? _categories;
     private Dictionary<string, SkinStaticModel>? _skins;

@@ -1,9 +1,11 @@
 using System.Globalization;
+using Cafe.Domains.Clients.Staff.Skins.Primary;
+using Cafe.Domains.Clients.Staff.Skins.Secondary;
 using Cafe.Engine.Logging;
 
 namespace Cafe.Domains.Clients.Staff.Skins;
 
-public sealed class SkinsService(ISkinsRepository repository, ISkinsCollectionService collection, ILog log) : ISkinsService
+internal sealed class SkinsService(ISkinsRepository repository, ISkinsCollectionService collection, ILog log) : ISkinsService
 {
     public IReadOnlyCollection<SkinCategoryStaticModel> Categories => repository.Categories;
 

@@ -1,10 +1,11 @@
 using System.Diagnostics.CodeAnalysis;
 using Cafe.Domains.Clients.Staff.Employees;
+using Cafe.Domains.Clients.Staff.Skins.Secondary;
 
 namespace Cafe.Domains.Clients.Staff.Skins;
 
 /// <summary>The bonus a worn skin gives its wearer: its set bonus at the highest tier its category's wearers reach.</summary>
-public sealed class SkinsSetBonusProvider(ISkinsService skins) : IEmployeeSkinBonusProvider
+internal sealed class SkinsSetBonusProvider(ISkinsService skins) : IEmployeeSkinBonusProvider
 {
     public bool TryGetSkinSetBonus(string skinId, [NotNullWhen(true)] out string? bonusId, out int tier, out float value)
     {

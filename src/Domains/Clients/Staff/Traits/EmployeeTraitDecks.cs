@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Clients.Staff.Traits;
 
-public static class EmployeeTraitDecks
+internal static class EmployeeTraitDecks
 {
     public const string Count = "WORKER_TRAITS";
     public const string Sign = "WORKER_TRAIT_SIGN";

@@ -9,7 +9,7 @@ namespace Cafe.Domains.Clients.Staff.Traits;
 /// deck has come round (the first id again after a full deck of draws) and in any case after 2n+1 draws, so a deck
 /// whose every trait is taken, or whose ids are missing from the table, never loops for ever.
 /// </summary>
-public sealed class EmployeeTraitPickerService(IEmployeeTraitsDeckService decks, IEmployeeTraitRepository repository, ILog log)
+internal sealed class EmployeeTraitPickerService(IEmployeeTraitsDeckService decks, IEmployeeTraitRepository repository, ILog log)
 {
     public EmployeeTraitStaticModel? PickTrait(eEmployeeTraitRarity rarity, IReadOnlySet<string> usedEffects)
     {

@@ -4,7 +4,7 @@ using Cafe.Game.StaticData;
 namespace Cafe.Domains.Clients.Staff.Traits;
 
 /// <summary>The trait table joined with its effects, built once on first use.</summary>
-public sealed class EmployeeTraitRepository(CafeGameStaticModel staticModel, ILog log) : IEmployeeTraitRepository
+internal sealed class EmployeeTraitRepository(CafeGameStaticModel staticModel, ILog log) : IEmployeeTraitRepository
 {
     private Dictionary<string, EmployeeTraitStaticModel>? _traits;
 

@@ -5,7 +5,7 @@ using Cafe.Modules.Decks;
 namespace Cafe.Domains.Clients.Staff.Traits;
 
 /// <summary>The trait decks; an epic or legendary trait is the positive card with its rarity appended.</summary>
-public sealed class EmployeeTraitsDeckService(IDeckSystem decks, ILog log) : IEmployeeTraitsDeckService
+internal sealed class EmployeeTraitsDeckService(IDeckSystem decks, ILog log) : IEmployeeTraitsDeckService
 {
     public string DrawTraitsCountCard() => Draw(EmployeeTraitDecks.Count);
 

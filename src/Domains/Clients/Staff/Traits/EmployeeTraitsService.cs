@@ -10,7 +10,7 @@ namespace Cafe.Domains.Clients.Staff.Traits;
 /// one effect. The count read from the deck is capped, so a mistyped card cannot make an employee with thousands
 /// of draws; a trait that cannot be found is left out.
 /// </summary>
-public sealed partial class EmployeeTraitsService(IEmployeeTraitsDeckService decks, IEmployeeTraitRepository repository, EmployeeTraitPickerService picker, ILog log) : IEmployeeTraitsService
+internal sealed partial class EmployeeTraitsService(IEmployeeTraitsDeckService decks, IEmployeeTraitRepository repository, EmployeeTraitPickerService picker, ILog log) : IEmployeeTraitsService
 {
     public const int MaxTraits = 8;
 

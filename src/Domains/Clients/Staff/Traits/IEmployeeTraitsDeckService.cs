@@ -2,7 +2,7 @@ using Cafe.Game.StaticData;
 
 namespace Cafe.Domains.Clients.Staff.Traits;
 
-public interface IEmployeeTraitsDeckService
+internal interface IEmployeeTraitsDeckService
 {
     string DrawTraitsCountCard();
 

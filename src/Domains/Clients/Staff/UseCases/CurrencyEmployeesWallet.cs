@@ -2,7 +2,7 @@ using Cafe.Domains.Economy.Currency.Primary;
 
 namespace Cafe.Domains.Clients.Staff.UseCases;
 
-public sealed class CurrencyEmployeesWallet(ICurrencyService currency) : IEmployeesWallet
+internal sealed class CurrencyEmployeesWallet(ICurrencyService currency) : IEmployeesWallet
 {
     public double GetAmount() => currency.MoneyController.GetAmount();
 

@@ -1,8 +1,9 @@
 using System.Globalization;
 using Cafe.Core.Localization;
-using Cafe.Domains.Clients.Staff.Draft;
+using Cafe.Domains.Clients.Staff.Draft.Secondary;
 using Cafe.Domains.Clients.Staff.Employees;
-using Cafe.Domains.Clients.Staff.Items;
+using Cafe.Domains.Clients.Staff.Employees.Secondary;
+using Cafe.Domains.Clients.Staff.Items.Primary;
 using Cafe.Domains.Clients.Staff.Skins;
 using Cafe.Engine.Logging;
 using Cafe.Game.Ports.UI;

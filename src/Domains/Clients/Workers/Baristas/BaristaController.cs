@@ -6,7 +6,7 @@ using Cafe.Engine.Scene;
 namespace Cafe.Domains.Clients.Workers.Baristas;
 
 /// <summary>An employee at one of the counter's desks; the counter clears the desk and the barista forgets it.</summary>
-public class BaristaController(CafePeopleModel model, CafePeopleControllerServices people, EmployeeControllerServices services)
+internal class BaristaController(CafePeopleModel model, CafePeopleControllerServices people, EmployeeControllerServices services)
     : EmployeeController(model, people, services)
 {
     public const string Graph = "statemachines/people/barista.json";

@@ -8,7 +8,7 @@ using Cafe.Engine.Scene;
 namespace Cafe.Domains.Clients.Workers.Cooks;
 
 /// <summary>A hauling employee of one kitchen converter: it brings the ingredients and operates the machine.</summary>
-public class CookController(CafePeopleModel model, CafePeopleControllerServices people, EmployeeControllerServices services, DeliveryManServices hauling)
+internal class CookController(CafePeopleModel model, CafePeopleControllerServices people, EmployeeControllerServices services, DeliveryManServices hauling)
     : DeliveryManController(model, people, services, hauling)
 {
     /// <summary>The animator flag of a cook carrying a box.</summary>

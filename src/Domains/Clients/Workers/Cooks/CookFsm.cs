@@ -4,6 +4,6 @@ using Cafe.Domains.People.Runtime.Fsm;
 namespace Cafe.Domains.Clients.Workers.Cooks;
 
 /// <summary>The cook's state machine on its person's object.</summary>
-public sealed class CookFsm : PeopleFsm<eCafePeopleType>
+internal sealed class CookFsm : PeopleFsm<eCafePeopleType>
 {
 }

@@ -4,7 +4,7 @@ using Cafe.Domains.Production.Kitchen;
 namespace Cafe.Domains.Clients.Workers.Cooks;
 
 /// <summary>The base of the cook's state actions: the kitchen worker's, with the converter the cook is assigned to.</summary>
-public abstract class CookFsmBaseState : KitchenWorkerState
+internal abstract class CookFsmBaseState : KitchenWorkerState
 {
     public KitchenConverterZoneController? ZoneConverter =>
         Cook?.AssociatedZoneId is { Length: > 0 } zoneId ? Need(zones, nameof(zones)).Find(zoneId) as KitchenConverterZoneController : null;

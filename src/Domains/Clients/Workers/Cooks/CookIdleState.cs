@@ -4,7 +4,7 @@ using Cafe.Engine.Loop;
 namespace Cafe.Domains.Clients.Workers.Cooks;
 
 /// <summary>Strolls between the converter's idle spots and looks every half second for something to do.</summary>
-public sealed class CookIdleState : CookFsmBaseState
+internal sealed class CookIdleState : CookFsmBaseState
 {
     public const float SearchInterval = 0.5f;
 

@@ -7,7 +7,7 @@ using Cafe.Domains.Zones.Slots;
 namespace Cafe.Domains.Clients.Workers.Cooks;
 
 /// <summary>Stands at a work spot of the converter, which runs its batch only while the cook is there.</summary>
-public sealed class CookOperateMachineState : CookFsmBaseState
+internal sealed class CookOperateMachineState : CookFsmBaseState
 {
     public const float NearEnoughSquared = 0.1f;
 

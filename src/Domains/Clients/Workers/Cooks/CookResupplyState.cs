@@ -8,7 +8,7 @@ namespace Cafe.Domains.Clients.Workers.Cooks;
 /// Fetches what the converter lacks, the ingredient it holds least of (for its share of the recipe) first, as
 /// much as the cook can carry, and drops it all into the converter's input.
 /// </summary>
-public sealed class CookResupplyState : CookFsmBaseState
+internal sealed class CookResupplyState : CookFsmBaseState
 {
     private readonly List<PendingTransfer> _transfers = [];
 

@@ -1,10 +1,10 @@
-using Cafe.Domains.Clients.Staff.Employees;
-using Cafe.Domains.Production.Kitchen;
+using Cafe.Domains.Clients.Staff.Employees.Secondary;
+using Cafe.Domains.Production.Kitchen.Secondary;
 
 namespace Cafe.Domains.Clients.Workers.Cooks;
 
 /// <summary>Sends a converter's cook back to idle after each batch and when the product changes, to look again.</summary>
-public sealed class KitchenCooksIdleListener(IEmployeesSystem employees) : IKitchenConvertersEventsListener
+internal sealed class KitchenCooksIdleListener(IEmployeesSystem employees) : IKitchenConvertersEventsListener
 {
     public const string IDLE = ZoneWorkers.IDLE;
 

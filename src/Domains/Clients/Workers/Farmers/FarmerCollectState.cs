@@ -7,7 +7,7 @@ using Cafe.Domains.Zones.Slots;
 namespace Cafe.Domains.Clients.Workers.Farmers;
 
 /// <summary>Walks to a pick-up spot of its plot and takes the load it reserved there.</summary>
-public sealed class FarmerCollectState : FarmerFsmBaseState
+internal sealed class FarmerCollectState : FarmerFsmBaseState
 {
     private PlotZoneController? _plot;
 

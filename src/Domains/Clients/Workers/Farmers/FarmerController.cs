@@ -3,7 +3,7 @@ using Cafe.Domains.Clients.Staff.Employees;
 using Cafe.Domains.Clients.Staff.Employees.Fsm;
 using Cafe.Domains.People.CafePeople;
 using Cafe.Domains.People.Common;
-using Cafe.Domains.Production.Garden;
+using Cafe.Domains.Production.Garden.Secondary;
 using Cafe.Domains.Zones.Transfers;
 using Cafe.Engine.Scene;
 

@@ -8,7 +8,7 @@ using Cafe.Domains.Zones.Transfers;
 namespace Cafe.Domains.Clients.Workers.Farmers;
 
 /// <summary>Carries the collected load to the warehouse shelf it was reserved for and puts it there.</summary>
-public sealed class FarmerDeliverState : FarmerFsmBaseState
+internal sealed class FarmerDeliverState : FarmerFsmBaseState
 {
     public const string EmptyLog = "Storage is empty but farmer is trying to deliver";
 

@@ -1,6 +1,7 @@
 using Cafe.Domains.Clients.Staff.Employees.Actions;
 using Cafe.Domains.People.Commands;
 using Cafe.Domains.Production.Garden;
+using Cafe.Domains.Production.Garden.Primary;
 using Cafe.Domains.Zones.Primary;
 using Cafe.Domains.Zones.Transfers;
 using Cafe.Domains.Zones.UseCases;
@@ -9,7 +10,7 @@ using Cafe.Engine.Logging;
 namespace Cafe.Domains.Clients.Workers.Farmers;
 
 /// <summary>The base of the farmer's state actions, with the services they use (injected when the graph is built).</summary>
-public abstract class FarmerFsmBaseState : EmployeeFsmBaseState
+internal abstract class FarmerFsmBaseState : EmployeeFsmBaseState
 {
     public const string IDLE = "IDLE";
     public const string SEED = "SEED";

@@ -8,7 +8,7 @@ using Cafe.Engine.Loop;
 namespace Cafe.Domains.Clients.Workers.Farmers;
 
 /// <summary>Wanders between the garden's idle spots and looks every half second for a plot to seed or collect.</summary>
-public sealed class FarmerIdleState : FarmerFsmBaseState
+internal sealed class FarmerIdleState : FarmerFsmBaseState
 {
     public const float SearchInterval = 0.5f;
     public const float NoSlotRetry = 2f;

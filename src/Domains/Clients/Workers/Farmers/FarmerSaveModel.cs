@@ -6,7 +6,7 @@ namespace Cafe.Domains.Clients.Workers.Farmers;
 /// A saved farmer: the employee's record with the plot it works on. The plot is never written and never read: a
 /// loaded farmer starts idle and looks for work again.
 /// </summary>
-public sealed class FarmerSaveModel : EmployeeSaveModel
+internal sealed class FarmerSaveModel : EmployeeSaveModel
 {
     public string? plotId;
 }

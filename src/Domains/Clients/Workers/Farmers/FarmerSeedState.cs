@@ -6,7 +6,7 @@ using Cafe.Domains.Zones.Slots;
 namespace Cafe.Domains.Clients.Workers.Farmers;
 
 /// <summary>Walks to a seeding spot of its plot and seeds there until the plot sends it back to idle.</summary>
-public sealed class FarmerSeedState : FarmerFsmBaseState
+internal sealed class FarmerSeedState : FarmerFsmBaseState
 {
     private PlotZoneController? _plot;
     private CafeSlotController? _slot;

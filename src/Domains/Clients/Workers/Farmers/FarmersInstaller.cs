@@ -2,7 +2,7 @@ using Autofac;
 using Cafe.Domains.Clients.Hauling;
 using Cafe.Domains.Clients.Staff.Employees;
 using Cafe.Domains.People.CafePeople;
-using Cafe.Domains.Production.Garden;
+using Cafe.Domains.Production.Garden.Secondary;
 using Cafe.Engine.Composition;
 using Cafe.Engine.StateMachines;
 using Cafe.Engine.Templates;

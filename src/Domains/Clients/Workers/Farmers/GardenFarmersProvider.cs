@@ -1,10 +1,10 @@
-using Cafe.Domains.Clients.Staff.Employees;
-using Cafe.Domains.Production.Garden;
+using Cafe.Domains.Clients.Staff.Employees.Secondary;
+using Cafe.Domains.Production.Garden.Secondary;
 
 namespace Cafe.Domains.Clients.Workers.Farmers;
 
 /// <summary>The staff's farmers as the garden reads them; the list is refilled on each read without allocating.</summary>
-public sealed class GardenFarmersProvider(IEmployeesSystem employees) : IGardenFarmersProvider
+internal sealed class GardenFarmersProvider(IEmployeesSystem employees) : IGardenFarmersProvider
 {
     private readonly List<IGardenFarmer> _farmers = [];
 

@@ -1,9 +1,10 @@
 using Cafe.Domains.Production.Oven;
+using Cafe.Domains.Production.Oven.Primary;
 
 namespace Cafe.Domains.Clients.Workers.OvenCooks;
 
 /// <summary>The base of the oven cook's state actions: the kitchen worker's, with the oven it bakes at.</summary>
-public abstract class OvenCookBaseState : KitchenWorkerState
+internal abstract class OvenCookBaseState : KitchenWorkerState
 {
     public IOvenSystem? oven { get; set; }
 

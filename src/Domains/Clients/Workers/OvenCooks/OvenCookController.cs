@@ -8,7 +8,7 @@ using Cafe.Engine.Scene;
 namespace Cafe.Domains.Clients.Workers.OvenCooks;
 
 /// <summary>The hauling employee of the oven: it brings the active recipe's ingredients and stands at the oven while it bakes.</summary>
-public class OvenCookController(CafePeopleModel model, CafePeopleControllerServices people, EmployeeControllerServices services, DeliveryManServices hauling)
+internal class OvenCookController(CafePeopleModel model, CafePeopleControllerServices people, EmployeeControllerServices services, DeliveryManServices hauling)
     : DeliveryManController(model, people, services, hauling)
 {
     public const string BoxParameter = "concaja";

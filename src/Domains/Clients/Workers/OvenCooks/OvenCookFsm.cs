@@ -4,6 +4,6 @@ using Cafe.Domains.People.Runtime.Fsm;
 namespace Cafe.Domains.Clients.Workers.OvenCooks;
 
 /// <summary>The oven cook's state machine on its person's object.</summary>
-public sealed class OvenCookFsm : PeopleFsm<eCafePeopleType>
+internal sealed class OvenCookFsm : PeopleFsm<eCafePeopleType>
 {
 }

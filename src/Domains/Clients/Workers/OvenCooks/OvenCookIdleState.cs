@@ -4,7 +4,7 @@ using Cafe.Engine.Loop;
 namespace Cafe.Domains.Clients.Workers.OvenCooks;
 
 /// <summary>Strolls between the oven's idle spots and looks every half second for a recipe to supply or bake.</summary>
-public sealed class OvenCookIdleState : OvenCookBaseState
+internal sealed class OvenCookIdleState : OvenCookBaseState
 {
     public const float SearchInterval = 0.5f;
 

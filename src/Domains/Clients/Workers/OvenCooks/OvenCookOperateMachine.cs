@@ -6,7 +6,7 @@ using Cafe.Domains.Zones.Slots;
 namespace Cafe.Domains.Clients.Workers.OvenCooks;
 
 /// <summary>Stands at the oven's work spot; the bake runs only while the cook is there.</summary>
-public sealed class OvenCookOperateMachine : OvenCookBaseState
+internal sealed class OvenCookOperateMachine : OvenCookBaseState
 {
     protected override void OnEnter()
     {

@@ -1,7 +1,8 @@
-using Cafe.Engine.Logging;
 using System.Collections;
 using Cafe.Domains.Production.Oven;
+using Cafe.Domains.Production.Oven.Primary;
 using Cafe.Domains.Zones.Transfers;
+using Cafe.Engine.Logging;
 
 namespace Cafe.Domains.Clients.Workers.OvenCooks;
 
@@ -9,7 +10,7 @@ namespace Cafe.Domains.Clients.Workers.OvenCooks;
 /// Fetches what the oven lacks of the active recipe, the ingredient it holds least of (for its share of the
 /// recipe) first, as much as the cook can carry, and delivers it into the oven's input.
 /// </summary>
-public sealed class OvenCookResupplyState : OvenCookBaseState
+internal sealed class OvenCookResupplyState : OvenCookBaseState
 {
     public const string NoIngredientsLog = "#OVEN# no ingredients to pick up, something went wrong";
 

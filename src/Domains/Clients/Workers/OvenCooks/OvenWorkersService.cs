@@ -1,10 +1,10 @@
-using Cafe.Domains.Clients.Staff.Employees;
-using Cafe.Domains.Production.Oven;
+using Cafe.Domains.Clients.Staff.Employees.Secondary;
+using Cafe.Domains.Production.Oven.Secondary;
 
 namespace Cafe.Domains.Clients.Workers.OvenCooks;
 
 /// <summary>Sends the oven's spawned cook back to idle when a recipe is started, destroyed or finished.</summary>
-public sealed class OvenWorkersService(IEmployeesSystem employees) : IOvenWorkersService
+internal sealed class OvenWorkersService(IEmployeesSystem employees) : IOvenWorkersService
 {
     public const string IDLE = ZoneWorkers.IDLE;
 

@@ -6,7 +6,7 @@ using Cafe.Domains.Zones.Transfers;
 namespace Cafe.Domains.Clients.Workers.Waiters;
 
 /// <summary>The clients system's clients as the waiters' planning reads them; one reader per client, kept while it is in the cafe.</summary>
-public sealed class ClientsWaiterSource(Lazy<IClientsSystem> clients) : IWaiterClientsSource
+internal sealed class ClientsWaiterSource(Lazy<IClientsSystem> clients) : IWaiterClientsSource
 {
     private readonly Dictionary<ClientController, WaitingClient> _readers = [];
     private readonly List<ClientController> _gone = [];

@@ -4,7 +4,7 @@ namespace Cafe.Domains.Clients.Workers.Waiters;
 /// Plans the waiters' work: reservations of ordered products for the clients who waited longest, made again for
 /// every waiter still walking whenever one reaches its first pick-up point.
 /// </summary>
-public interface IWaiterSystem
+internal interface IWaiterSystem
 {
     IReadOnlyList<WaiterController> HiredWaiters { get; }
 

@@ -8,7 +8,7 @@ using Cafe.Engine.Scene;
 namespace Cafe.Domains.Clients.Workers.Waiters;
 
 /// <summary>A hauling employee who carries the clients' products from the output storages to their tables.</summary>
-public class WaiterController(CafePeopleModel model, CafePeopleControllerServices people, EmployeeControllerServices services, DeliveryManServices hauling, Lazy<IWaiterSystem> waiters)
+internal class WaiterController(CafePeopleModel model, CafePeopleControllerServices people, EmployeeControllerServices services, DeliveryManServices hauling, Lazy<IWaiterSystem> waiters)
     : DeliveryManController(model, people, services, hauling)
 {
     /// <summary>The animator flag of a waiter holding a tray.</summary>

@@ -1,4 +1,5 @@
 using Cafe.Domains.Zones.Transfers;
+using Cafe.Domains.Zones.Transfers.Secondary;
 
 namespace Cafe.Domains.Clients.Workers.Waiters;
 

@@ -1,6 +1,7 @@
-using Cafe.Domains.Clients.Staff.Employees;
+using Cafe.Domains.Clients.Staff.Employees.Secondary;
 using Cafe.Domains.Zones.Primary;
 using Cafe.Domains.Zones.Transfers;
+using Cafe.Domains.Zones.Transfers.Secondary;
 
 namespace Cafe.Domains.Clients.Workers.Waiters;
 
@@ -9,7 +10,7 @@ namespace Cafe.Domains.Clients.Workers.Waiters;
 /// reserved for it; when one arrives, every plan of the queue is dropped and made again with the arrived waiter
 /// choosing first. Reservations serve the clients who have waited longest first.
 /// </summary>
-public sealed class WaiterSystem(
+internal sealed class WaiterSystem(
     TransferUseCases transfers,
     ITransferContainerSystem containers,
     IEmployeesSystem employees,

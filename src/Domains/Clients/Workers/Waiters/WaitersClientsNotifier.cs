@@ -3,7 +3,7 @@ using Cafe.Domains.Clients.Secondary;
 namespace Cafe.Domains.Clients.Workers.Waiters;
 
 /// <summary>Hands the clients' news (a client sat down) to every waiter working in a zone.</summary>
-public sealed class WaitersClientsNotifier(Lazy<IWaiterSystem> waiters) : IClientsWaiters
+internal sealed class WaitersClientsNotifier(Lazy<IWaiterSystem> waiters) : IClientsWaiters
 {
     public void SendToHiredWaiters(string eventName)
     {

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Clients.Workers.Waiters;
 
-public enum eWaiterState
+internal enum eWaiterState
 {
     Selector = 0,
 }

@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Economy.Bonuses.Stats;
 
 /// <summary>A base value plus the deltas of its modifiers, one per source.</summary>
-public interface IStat
+internal interface IStat
 {
     float BaseValue { get; set; }
 

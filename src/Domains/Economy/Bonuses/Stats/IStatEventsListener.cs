@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Economy.Bonuses.Stats;
 
 /// <summary>Hears that a stat's total may have changed.</summary>
-public interface IStatEventsListener
+internal interface IStatEventsListener
 {
     void OnStatModified(IStat stat);
 }

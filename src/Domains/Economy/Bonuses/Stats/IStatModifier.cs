@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Economy.Bonuses.Stats;
 
 /// <summary>One source's contribution to a stat.</summary>
-public interface IStatModifier
+internal interface IStatModifier
 {
     string SourceId { get; }
 

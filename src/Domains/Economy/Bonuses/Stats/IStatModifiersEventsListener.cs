@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Economy.Bonuses.Stats;
 
 /// <summary>Hears the modifiers of a stat come, go and change.</summary>
-public interface IStatModifiersEventsListener
+internal interface IStatModifiersEventsListener
 {
     void OnStatModifierAdded(IStat stat, IStatModifier modifier);
 

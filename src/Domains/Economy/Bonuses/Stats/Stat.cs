@@ -6,7 +6,7 @@ namespace Cafe.Domains.Economy.Bonuses.Stats;
 /// A base value and its modifiers. The stat listens to its own modifiers first, so its total is current
 /// before any other listener hears of a change.
 /// </summary>
-public sealed class Stat : IStat, IStatModifiersEventsListener
+internal sealed class Stat : IStat, IStatModifiersEventsListener
 {
     private float baseValue;
     private IStatEventsListener? listener;

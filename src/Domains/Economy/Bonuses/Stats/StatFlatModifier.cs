@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Cafe.Domains.Economy.Bonuses.Stats;
 
 /// <summary>Adds a fixed value whatever the stat's base.</summary>
-public sealed class StatFlatModifier : IStatModifier
+internal sealed class StatFlatModifier : IStatModifier
 {
     private readonly float value;
 

@@ -3,7 +3,7 @@ using Cafe.Engine.Logging;
 namespace Cafe.Domains.Economy.Bonuses.Stats;
 
 /// <summary>The modifiers of one stat, at most one per source, and the listeners told of their changes.</summary>
-public sealed class StatModifiersSubController
+internal sealed class StatModifiersSubController
 {
     private const string LogTag = "#STATS#";
 

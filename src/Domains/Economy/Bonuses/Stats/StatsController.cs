@@ -3,7 +3,7 @@ using Cafe.Engine.Logging;
 namespace Cafe.Domains.Economy.Bonuses.Stats;
 
 /// <summary>Stats by type, each made empty the first time its type is asked for.</summary>
-public sealed class StatsController
+internal sealed class StatsController
 {
     private readonly ILog log;
     private readonly Dictionary<string, Stat> stats = new(StringComparer.Ordinal);

@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Economy.Currency.Module;
 
 /// <summary>No cap, for every currency other than money.</summary>
-public sealed class DefaultCurrencyCapacityService : ICurrencyCapacityService
+internal sealed class DefaultCurrencyCapacityService : ICurrencyCapacityService
 {
     public double CurrencyCapacity => -1;
 

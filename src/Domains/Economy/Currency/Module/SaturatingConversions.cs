@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Economy.Currency.Module;
 
-public static class SaturatingConversions
+internal static class SaturatingConversions
 {
     /// <summary>Toward zero, held to the 32-bit range: a huge amount stays huge instead of wrapping to a negative one; NaN is 0.</summary>
     public static int TruncateToInt32(double value)

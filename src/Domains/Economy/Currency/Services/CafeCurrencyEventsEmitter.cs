@@ -13,7 +13,7 @@ namespace Cafe.Domains.Economy.Currency.Services;
 /// The side effects of a balance change, in a fixed order: the log line, then for money the quest refresh (on a gain
 /// only), the screens and the zones; for gems the screens.
 /// </summary>
-public sealed class CafeCurrencyEventsEmitter : ICurrencyEventListener, IPremiumCurrencyEventsListener
+internal sealed class CafeCurrencyEventsEmitter : ICurrencyEventListener, IPremiumCurrencyEventsListener
 {
     private readonly ILog log;
     private readonly IUpdateQuestsService quests;

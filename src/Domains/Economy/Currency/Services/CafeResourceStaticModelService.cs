@@ -7,7 +7,7 @@ using Cafe.Game.StaticData;
 namespace Cafe.Domains.Economy.Currency.Services;
 
 /// <summary>The soft currencies of the static data, and what each starts with; money starts with the city's money.</summary>
-public sealed class CafeResourceStaticModelService : IResourceStaticModelService
+internal sealed class CafeResourceStaticModelService : IResourceStaticModelService
 {
     private readonly CafeGameStaticModel staticModel;
     private readonly IEconomyCitiesService cities;

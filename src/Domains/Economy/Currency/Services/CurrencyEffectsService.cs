@@ -4,7 +4,7 @@ using Cafe.Domains.Economy.ResourceEffects.Primary;
 
 namespace Cafe.Domains.Economy.Currency.Services;
 
-public sealed class CurrencyEffectsService(IResourceEffectsService effects) : ICurrencyEffectsService
+internal sealed class CurrencyEffectsService(IResourceEffectsService effects) : ICurrencyEffectsService
 {
     public void PlayWithUIPoint(string type, double amount, Vector2 uiPoint) =>
         effects.AddCurrencyAnimatedFromUiPoint(type, amount, uiPoint);

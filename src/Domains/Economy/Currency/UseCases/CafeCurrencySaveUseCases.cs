@@ -4,7 +4,7 @@ using Cafe.Game.Ports.Economy;
 
 namespace Cafe.Domains.Economy.Currency.UseCases;
 
-public sealed class CafeCurrencySaveUseCases(ICurrencyService currency) : IGameCurrencySaveService<CafeCurrencySaveModel>
+internal sealed class CafeCurrencySaveUseCases(ICurrencyService currency) : IGameCurrencySaveService<CafeCurrencySaveModel>
 {
     public Dictionary<string, CafeCurrencySaveModel> GenerateSaveModel() => currency.GenerateSaveModel();
 

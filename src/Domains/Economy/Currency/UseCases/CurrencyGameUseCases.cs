@@ -3,7 +3,7 @@ using Cafe.Game.Ports.Economy;
 
 namespace Cafe.Domains.Economy.Currency.UseCases;
 
-public sealed class CurrencyGameUseCases(ICurrencyService currency) : ICurrencyGameService
+internal sealed class CurrencyGameUseCases(ICurrencyService currency) : ICurrencyGameService
 {
     public void Initialize() => currency.Initialize();
 

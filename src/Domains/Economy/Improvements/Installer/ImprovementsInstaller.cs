@@ -4,14 +4,12 @@ using Cafe.Domains.Economy.Improvements.Module;
 using Cafe.Domains.Economy.Improvements.Primary;
 using Cafe.Domains.Economy.Improvements.Services;
 using Cafe.Domains.Economy.Improvements.UseCases;
-using Cafe.Domains.Economy.Services;
-using Cafe.Domains.Zones.Secondary;
 using Cafe.Engine.Composition;
 using Cafe.Game.Ports.Economy;
 
 namespace Cafe.Domains.Economy.Improvements.Installer;
 
-/// <summary>The zone improvements, with the shell's game and save ports and the shelves' capacity improvements.</summary>
+/// <summary>The zone improvements, with the shell's game and save ports.</summary>
 public sealed class ImprovementsInstaller : IInstaller
 {
     public void Install(ContainerBuilder builder)
@@ -22,7 +20,6 @@ public sealed class ImprovementsInstaller : IInstaller
         builder.RegisterType<ImprovementsEventsEmitter>().As<IImprovementsEventsEmitter>().SingleInstance();
         builder.RegisterType<ImprovementsBonusesService>().As<IImprovementsBonusesService>().SingleInstance();
         builder.RegisterType<ImprovementControllerFactory>().AsSelf().SingleInstance();
-        builder.RegisterType<ZonesImprovementsService>().As<IZonesImprovementsService>().SingleInstance();
         builder.RegisterType<ImprovementsGameUseCases>().AsSelf().As<IImprovementsGameService>().SingleInstance();
         builder.RegisterType<ImprovementsSaveUseCases>().AsSelf().As<IImprovementsSaveService<ImprovementSaveModel>>().SingleInstance();
     }

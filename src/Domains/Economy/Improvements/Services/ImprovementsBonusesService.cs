@@ -5,7 +5,7 @@ using Cafe.Domains.Economy.Improvements.Primary;
 namespace Cafe.Domains.Economy.Improvements.Services;
 
 /// <summary>Each improvement's total bonus as its own source of its zone's bonus.</summary>
-public sealed class ImprovementsBonusesService(IBonusesSystem bonuses) : IImprovementsBonusesService
+internal sealed class ImprovementsBonusesService(IBonusesSystem bonuses) : IImprovementsBonusesService
 {
     public void LoadBonuses(IReadOnlyCollection<ImprovementController> improvements)
     {

@@ -12,7 +12,7 @@ using Cafe.Modules.Save;
 namespace Cafe.Domains.Economy.Improvements.Services;
 
 /// <summary>A bought level: save, bonus, the improvements menu, the zone's capacity, the footer's badges, the quest statistics.</summary>
-public sealed class ImprovementsEventsEmitter(
+internal sealed class ImprovementsEventsEmitter(
     ISaveService save,
     IImprovementsBonusesService bonuses,
     ICafeUISystem ui,

@@ -6,7 +6,7 @@ using Cafe.Game.StaticData;
 namespace Cafe.Domains.Economy.Improvements.Services;
 
 /// <summary>The improvements of the static table, each built once on first use and kept for the scene.</summary>
-public sealed class ImprovementsRepository : IImprovementsRepository
+internal sealed class ImprovementsRepository : IImprovementsRepository
 {
     private readonly CafeGameStaticModel staticData;
     private readonly ILog log;

@@ -6,7 +6,7 @@ using Cafe.Engine.Logging;
 namespace Cafe.Domains.Economy.Improvements.Services;
 
 /// <summary>The improvements by id and by zone, built from the repository at start.</summary>
-public sealed class ImprovementsSystem : IImprovementsSystem
+internal sealed class ImprovementsSystem : IImprovementsSystem
 {
     private const string LogTag = "#IMPROVEMENTS#";
     private static readonly IReadOnlyList<ImprovementController> None = [];

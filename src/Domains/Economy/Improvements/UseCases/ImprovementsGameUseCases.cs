@@ -3,7 +3,7 @@ using Cafe.Game.Ports.Economy;
 
 namespace Cafe.Domains.Economy.Improvements.UseCases;
 
-public sealed class ImprovementsGameUseCases(IImprovementsSystem improvements) : IImprovementsGameService
+internal sealed class ImprovementsGameUseCases(IImprovementsSystem improvements) : IImprovementsGameService
 {
     public void Initialize() => improvements.Initialize();
 

@@ -4,7 +4,7 @@ using Cafe.Game.Ports.Economy;
 
 namespace Cafe.Domains.Economy.Improvements.UseCases;
 
-public sealed class ImprovementsSaveUseCases(IImprovementsSystem improvements) : IImprovementsSaveService<ImprovementSaveModel>
+internal sealed class ImprovementsSaveUseCases(IImprovementsSystem improvements) : IImprovementsSaveService<ImprovementSaveModel>
 {
     public List<ImprovementSaveModel> GenerateSaveModel() => improvements.GenerateSaveModel();
 

@@ -4,14 +4,12 @@ using Cafe.Domains.Economy.Investigations.Module;
 using Cafe.Domains.Economy.Investigations.Primary;
 using Cafe.Domains.Economy.Investigations.Services;
 using Cafe.Domains.Economy.Investigations.UseCases;
-using Cafe.Domains.Economy.Services;
-using Cafe.Domains.Zones.Secondary;
 using Cafe.Engine.Composition;
 using Cafe.Game.Ports.Economy;
 
 namespace Cafe.Domains.Economy.Investigations.Installer;
 
-/// <summary>The research tree with its effects: the applicator, the automatic unlock (also run when a construction ends) and the events emitter.</summary>
+/// <summary>The research tree with its effects: the applicator, the automatic unlock and the events emitter.</summary>
 public sealed class InvestigationsInstaller : IInstaller
 {
     public void Install(ContainerBuilder builder)
@@ -24,7 +22,6 @@ public sealed class InvestigationsInstaller : IInstaller
         builder.RegisterType<InvestigationsApplicatorService>().As<IInvestigationsApplicatorService>().SingleInstance();
         builder.RegisterType<InvestigationsAutoUnlockService>().As<IInvestigationsAutoUnlockService>().SingleInstance();
         builder.RegisterType<InvestigationControllerFactory>().AsSelf().SingleInstance();
-        builder.RegisterType<ZonesAutoUnlockService>().As<IZonesAutoUnlockService>().SingleInstance();
         builder.RegisterType<InvestigationsGameUseCases>().AsSelf().As<IInvestigationsGameService>().SingleInstance();
         builder.RegisterType<InvestigationsSaveUseCases>().AsSelf().As<IInvestigationsSaveService<InvestigationsSaveModel>>().SingleInstance();
     }

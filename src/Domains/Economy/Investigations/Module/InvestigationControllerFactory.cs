@@ -4,7 +4,7 @@ using Cafe.Engine.Logging;
 
 namespace Cafe.Domains.Economy.Investigations.Module;
 
-public sealed class InvestigationControllerFactory(
+internal sealed class InvestigationControllerFactory(
     Lazy<IInvestigationsEventsEmitter> emitter,
     Lazy<IInvestigationsApplicatorService> applicator,
     IPrettifierService prettifier,

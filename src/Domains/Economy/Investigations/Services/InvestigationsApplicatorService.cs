@@ -10,7 +10,7 @@ namespace Cafe.Domains.Economy.Investigations.Services;
 /// Grants an unlocked investigation's global bonus. On a new unlock the automatic unlock runs first, so that what it
 /// opens is granted and announced before the investigation that opened it.
 /// </summary>
-public sealed class InvestigationsApplicatorService(
+internal sealed class InvestigationsApplicatorService(
     IInvestigationsAutoUnlockService autoUnlock,
     IBonusesSystem bonuses,
     IEmployeeDraftSystem draft,

@@ -15,7 +15,7 @@ namespace Cafe.Domains.Economy.Investigations.Services;
 /// construction is left alone, and a pass counts a zone only when its level rose, so a zone that cannot rise never
 /// keeps the passes going; a cap on the passes ends even data that would.
 /// </summary>
-public sealed class InvestigationsAutoUnlockService(
+internal sealed class InvestigationsAutoUnlockService(
     IRequirementsSystem requirements,
     Lazy<IZonesSystem> zones,
     Lazy<IInvestigationsSystem> investigations,

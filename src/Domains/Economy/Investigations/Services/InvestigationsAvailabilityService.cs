@@ -10,7 +10,7 @@ namespace Cafe.Domains.Economy.Investigations.Services;
 /// The requirements are reached lazily: their research calculator reads this system.
 /// </summary>
 // Lazy: the investigations system is built with this service, and the requirements ask that system back.
-public sealed class InvestigationsAvailabilityService(Lazy<IInvestigationsSystem> investigations, Lazy<IRequirementsSystem> requirements)
+internal sealed class InvestigationsAvailabilityService(Lazy<IInvestigationsSystem> investigations, Lazy<IRequirementsSystem> requirements)
     : IInvestigationsAvailabilityService
 {
     private Dictionary<string, List<InvestigationController>> _cachedGroups = new(StringComparer.Ordinal);

@@ -16,7 +16,7 @@ using Cafe.Modules.Save;
 namespace Cafe.Domains.Economy.Investigations.Services;
 
 /// <summary>What a started or finished investigation means for the rest of the cafe, in a fixed order. A scene without audio plays no sound.</summary>
-public sealed class InvestigationsEventsEmitter(
+internal sealed class InvestigationsEventsEmitter(
     ICafeUISystem ui,
     ISaveService save,
     Lazy<IZonesSystem> zones,

@@ -5,7 +5,7 @@ using Cafe.Game.StaticData;
 namespace Cafe.Domains.Economy.Investigations.Services;
 
 /// <summary>One static model per record of the table, in stored order, built on first use.</summary>
-public sealed class InvestigationsRepository(CafeGameStaticModel staticData) : IInvestigationsRepository
+internal sealed class InvestigationsRepository(CafeGameStaticModel staticData) : IInvestigationsRepository
 {
     private List<InvestigationStaticModel>? investigations;
 

@@ -6,7 +6,7 @@ using Cafe.Engine.Logging;
 namespace Cafe.Domains.Economy.Investigations.Services;
 
 /// <summary>The investigations by id, the one being researched, its countdown, and the saved progress.</summary>
-public sealed class InvestigationsSystem : IInvestigationsSystem
+internal sealed class InvestigationsSystem : IInvestigationsSystem
 {
     private const string LogTag = "#INVESTIGATIONS#";
 

@@ -3,7 +3,7 @@ using Cafe.Game.Ports.Economy;
 
 namespace Cafe.Domains.Economy.Investigations.UseCases;
 
-public sealed class InvestigationsGameUseCases(IInvestigationsSystem investigations) : IInvestigationsGameService
+internal sealed class InvestigationsGameUseCases(IInvestigationsSystem investigations) : IInvestigationsGameService
 {
     public void Initialize() => investigations.Initialize();
 

@@ -4,7 +4,7 @@ using Cafe.Game.Ports.Economy;
 
 namespace Cafe.Domains.Economy.Investigations.UseCases;
 
-public sealed class InvestigationsSaveUseCases(IInvestigationsSystem investigations) : IInvestigationsSaveService<InvestigationsSaveModel>
+internal sealed class InvestigationsSaveUseCases(IInvestigationsSystem investigations) : IInvestigationsSaveService<InvestigationsSaveModel>
 {
     public InvestigationsSaveModel GenerateSaveModel() => investigations.GenerateSaveModel();
 

@@ -4,7 +4,7 @@ using Cafe.Domains.Economy.News.Primary;
 namespace Cafe.Domains.Economy.News.Services;
 
 /// <summary>An investigation covers the available earlier steps of its chain; other elements cover nothing.</summary>
-public sealed class NewsDependenciesService(IInvestigationsSystem investigations) : INewsDependenciesService
+internal sealed class NewsDependenciesService(IInvestigationsSystem investigations) : INewsDependenciesService
 {
     public IEnumerable<string> GetDependencies(string id)
     {

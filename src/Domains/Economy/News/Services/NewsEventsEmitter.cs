@@ -6,7 +6,7 @@ using Cafe.Game.Ports.UI;
 namespace Cafe.Domains.Economy.News.Services;
 
 /// <summary>Every change redraws the same badges, whatever the element: the footer's, and those of the menus that show them.</summary>
-public sealed class NewsEventsEmitter(
+internal sealed class NewsEventsEmitter(
     ICafeUISystem ui,
     IInvestigationsMenuIndicators investigationsMenu,
     IEmployeesMenuIndicators employeesMenu) : INewsEventsEmitter

@@ -3,7 +3,7 @@ using Cafe.Engine.Logging;
 
 namespace Cafe.Domains.Economy.News.Services;
 
-public sealed class NewsService(INewsEventsEmitter emitter, INewsDependenciesService dependencies, ILog log) : INewsService
+internal sealed class NewsService(INewsEventsEmitter emitter, INewsDependenciesService dependencies, ILog log) : INewsService
 {
     private const string LogTag = "#Debug#";
 

@@ -3,7 +3,7 @@ using Cafe.Game.Ports.Economy;
 
 namespace Cafe.Domains.Economy.News.UseCases;
 
-public sealed class NewsGameUseCases(INewsService news) : INewsGameService
+internal sealed class NewsGameUseCases(INewsService news) : INewsGameService
 {
     public void Initialize() => news.Initialize();
 

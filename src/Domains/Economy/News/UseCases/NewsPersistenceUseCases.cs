@@ -5,7 +5,7 @@ using Cafe.Game.Ports.Economy;
 namespace Cafe.Domains.Economy.News.UseCases;
 
 /// <summary>Loading replays the saved lists as live changes: every pending id registered, then every seen id seen.</summary>
-public sealed class NewsPersistenceUseCases(INewsService news) : INewsPersistenceService<NewsSaveModel>
+internal sealed class NewsPersistenceUseCases(INewsService news) : INewsPersistenceService<NewsSaveModel>
 {
     public NewsSaveModel GenerateSaveModel() => new()
     {

@@ -5,7 +5,7 @@ using Cafe.Domains.Economy.Requirements.Primary;
 namespace Cafe.Domains.Economy.Products.Services;
 
 /// <summary>A recipe's gates are its unlocking investigation's: the city lock of that investigation, then its research.</summary>
-public sealed class RecipesAvailabilityService(IProductsRepository repository, IRequirementsSystem requirements, IInvestigationsSystem investigations)
+internal sealed class RecipesAvailabilityService(IProductsRepository repository, IRequirementsSystem requirements, IInvestigationsSystem investigations)
     : IRecipesAvailabilityService
 {
     public bool IsRecipeVisible(string recipeId)

@@ -8,7 +8,7 @@ namespace Cafe.Domains.Economy.Requirements.Calculators;
 /// Whether the element belongs to the city being played: an event city's row holds only in that very city, a main
 /// city's row in every main city of at least its level. The required level is not read.
 /// </summary>
-public sealed class CityRequirementsCalculator(IEconomyCitiesService cities, ILog log) : IRequirementsCalculator
+internal sealed class CityRequirementsCalculator(IEconomyCitiesService cities, ILog log) : IRequirementsCalculator
 {
     private const string LogTag = "#REQUIREMENTS#";
 

@@ -4,7 +4,7 @@ using Cafe.Game.Ports.LiveOps;
 namespace Cafe.Domains.Economy.Requirements.Calculators;
 
 /// <summary>An influencer that exists and has completed its visit.</summary>
-public sealed class InfluencerRequirementsCalculator(IInfluencersSystem influencers) : IRequirementsCalculator
+internal sealed class InfluencerRequirementsCalculator(IInfluencersSystem influencers) : IRequirementsCalculator
 {
     public bool IsRequirementSatisfied(string requiredId, int requiredLevel) => influencers.IsCompleted(requiredId);
 }

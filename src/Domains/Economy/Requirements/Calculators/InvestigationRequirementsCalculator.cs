@@ -4,7 +4,7 @@ using Cafe.Domains.Economy.Requirements.Primary;
 namespace Cafe.Domains.Economy.Requirements.Calculators;
 
 /// <summary>A finished investigation; the required level is not read.</summary>
-public sealed class InvestigationRequirementsCalculator(IInvestigationsSystem investigations) : IRequirementsCalculator
+internal sealed class InvestigationRequirementsCalculator(IInvestigationsSystem investigations) : IRequirementsCalculator
 {
     public bool IsRequirementSatisfied(string requiredId, int requiredLevel) => investigations.IsUnlocked(requiredId);
 }

@@ -3,7 +3,7 @@ using Cafe.Domains.Economy.Requirements.Primary;
 namespace Cafe.Domains.Economy.Requirements.Calculators;
 
 /// <summary>The calculators by the requirement type they judge.</summary>
-public sealed class RequirementsCalculators
+internal sealed class RequirementsCalculators
 {
     private readonly Dictionary<string, IRequirementsCalculator> calculators = new(StringComparer.Ordinal);
 

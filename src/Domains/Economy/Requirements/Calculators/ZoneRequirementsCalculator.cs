@@ -4,7 +4,7 @@ using Cafe.Domains.Economy.Secondary;
 namespace Cafe.Domains.Economy.Requirements.Calculators;
 
 /// <summary>A zone at the required level, or a zone the loaded city does not have: another city's zone never blocks.</summary>
-public sealed class ZoneRequirementsCalculator(IEconomyZonesService zones) : IRequirementsCalculator
+internal sealed class ZoneRequirementsCalculator(IEconomyZonesService zones) : IRequirementsCalculator
 {
     public bool IsRequirementSatisfied(string requiredId, int requiredLevel) =>
         !zones.TryGetZoneLevel(requiredId, out var level) || level >= requiredLevel;

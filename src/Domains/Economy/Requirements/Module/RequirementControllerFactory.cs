@@ -2,7 +2,7 @@ using Cafe.Domains.Economy.Requirements.Primary;
 
 namespace Cafe.Domains.Economy.Requirements.Module;
 
-public sealed class RequirementControllerFactory(IRequirementsValidationService validation)
+internal sealed class RequirementControllerFactory(IRequirementsValidationService validation)
 {
     public RequirementController Create(RequirementModel model) => new(model, validation);
 }

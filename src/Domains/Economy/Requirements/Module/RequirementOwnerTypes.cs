@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Economy.Requirements.Module;
 
-public static class RequirementOwnerTypes
+internal static class RequirementOwnerTypes
 {
     public const string ZONE = "Zone";
 

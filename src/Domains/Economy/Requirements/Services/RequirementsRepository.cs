@@ -5,7 +5,7 @@ using Cafe.Game.StaticData;
 namespace Cafe.Domains.Economy.Requirements.Services;
 
 /// <summary>The rows of the three requirement tables, built on first use; switched-off rows (type "-") are left out.</summary>
-public sealed class RequirementsRepository : IRequirementsRepository
+internal sealed class RequirementsRepository : IRequirementsRepository
 {
     private readonly CafeGameStaticModel staticModel;
     private List<RequirementStaticModel>? requirements;

@@ -7,7 +7,7 @@ namespace Cafe.Domains.Economy.Requirements.Services;
 /// The requirement rows grouped by owner once, so a question walks only its owner's rows. Judgements are never
 /// cached; only the grouping, the calculators and the rows an id unlocks are.
 /// </summary>
-public sealed class RequirementsSystem : IRequirementsSystem
+internal sealed class RequirementsSystem : IRequirementsSystem
 {
     private readonly IRequirementsRepository repository;
     private readonly RequirementControllerFactory factory;

@@ -8,7 +8,7 @@ using Cafe.Game.StaticData;
 namespace Cafe.Domains.Economy.Requirements.Services;
 
 /// <summary>Judges a row with the calculator of its type, resolved once per type.</summary>
-public sealed class RequirementsValidationService : IRequirementsValidationService
+internal sealed class RequirementsValidationService : IRequirementsValidationService
 {
     private const string LogTag = "#REQUIREMENTS#";
 

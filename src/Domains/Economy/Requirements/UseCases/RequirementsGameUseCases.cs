@@ -3,7 +3,7 @@ using Cafe.Game.Ports.Economy;
 
 namespace Cafe.Domains.Economy.Requirements.UseCases;
 
-public sealed class RequirementsGameUseCases(IRequirementsSystem requirements) : IRequirementsGameService
+internal sealed class RequirementsGameUseCases(IRequirementsSystem requirements) : IRequirementsGameService
 {
     public void Initialize() => requirements.Initialize();
 

@@ -9,7 +9,7 @@ namespace Cafe.Domains.Economy.ResourceEffects.Services;
 /// reached lazily: they start their gains through the effects, so both cannot be made first.
 /// </summary>
 // Lazy: the currencies play their effects through the resource effects, which credit the currencies back.
-public sealed class ResourceEffectsCurrencyService(Lazy<ICurrencyService> currency, ILog log) : IResourceEffectsCurrencyService
+internal sealed class ResourceEffectsCurrencyService(Lazy<ICurrencyService> currency, ILog log) : IResourceEffectsCurrencyService
 {
     private const string LogTag = "#RESOURCE EFFECTS#";
 

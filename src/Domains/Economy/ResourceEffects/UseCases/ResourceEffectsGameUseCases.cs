@@ -3,7 +3,7 @@ using Cafe.Game.Ports.Economy;
 
 namespace Cafe.Domains.Economy.ResourceEffects.UseCases;
 
-public sealed class ResourceEffectsGameUseCases(IResourceEffectsService effects) : IResourceEffectsGameService
+internal sealed class ResourceEffectsGameUseCases(IResourceEffectsService effects) : IResourceEffectsGameService
 {
     public void Initialize() => effects.Initialize();
 

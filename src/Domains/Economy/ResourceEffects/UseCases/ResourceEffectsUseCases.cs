@@ -5,7 +5,7 @@ using Cafe.Domains.Economy.ResourceEffects.Primary;
 namespace Cafe.Domains.Economy.ResourceEffects.UseCases;
 
 /// <summary>Gains that fly from the centre of the screen, for rewards that have no place of their own.</summary>
-public sealed class ResourceEffectsUseCases(IResourceEffectsService effects)
+internal sealed class ResourceEffectsUseCases(IResourceEffectsService effects)
 {
     public void AddMoneyWithEffects(double amount) =>
         effects.AddCurrencyAnimatedFromUiPoint(CurrencyEffectTypes.MONEY, amount, Vector2.Zero);

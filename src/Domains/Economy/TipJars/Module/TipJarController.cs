@@ -8,7 +8,7 @@ using Cafe.Engine.Logging;
 namespace Cafe.Domains.Economy.TipJars.Module;
 
 /// <summary>One jar: its amount, its view found lazily in the scene, and its collection.</summary>
-public sealed class TipJarController : ITipJarController
+internal sealed class TipJarController : ITipJarController
 {
     private const string LogTag = "#TIP JAR#";
 

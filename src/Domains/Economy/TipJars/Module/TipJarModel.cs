@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Economy.TipJars.Module;
 
-public sealed class TipJarModel
+internal sealed class TipJarModel
 {
     /// <summary>Never negative.</summary>
     public double amount;

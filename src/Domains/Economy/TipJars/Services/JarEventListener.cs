@@ -4,7 +4,7 @@ using Cafe.Game.Ports.LiveOps;
 namespace Cafe.Domains.Economy.TipJars.Services;
 
 /// <summary>Collected money counts towards the jar's own quest statistic and towards "MONEY_ANY".</summary>
-public sealed class JarEventListener(IUpdateQuestsService quests) : IJarEventListener
+internal sealed class JarEventListener(IUpdateQuestsService quests) : IJarEventListener
 {
     public void OnTipJarCollected(string jarId, int amount)
     {

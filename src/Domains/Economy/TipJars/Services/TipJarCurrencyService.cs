@@ -11,7 +11,7 @@ namespace Cafe.Domains.Economy.TipJars.Services;
 /// Credits the collected money, cut to its short display form, as an animated gain. The effects service pays what
 /// has not landed yet when the game pauses or quits, so money of a jar being collected is not lost then.
 /// </summary>
-public sealed class TipJarCurrencyService(ICurrencyService currency, IPrettifierService prettifier, ILog log) : ITipJarCurrencyService
+internal sealed class TipJarCurrencyService(ICurrencyService currency, IPrettifierService prettifier, ILog log) : ITipJarCurrencyService
 {
     public void AddAnimatedAmountWithWorldPosition(double amount, Vector3 worldPoint)
     {

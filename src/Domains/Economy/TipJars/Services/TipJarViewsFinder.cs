@@ -5,7 +5,7 @@ using Cafe.Engine.Scene;
 namespace Cafe.Domains.Economy.TipJars.Services;
 
 /// <summary>The first jar view of the loaded scenes with the id.</summary>
-public sealed class TipJarViewsFinder(SceneWorld world) : ITipJarViewsFinder
+internal sealed class TipJarViewsFinder(SceneWorld world) : ITipJarViewsFinder
 {
     private readonly List<SceneObject> roots = [];
     private readonly List<TipJarView> found = [];

@@ -3,7 +3,7 @@ using Cafe.Game.Ports.Economy;
 
 namespace Cafe.Domains.Economy.TipJars.UseCases;
 
-public sealed class TipJarGameUseCases(ITipJarSystem jars) : ITipJarGameService
+internal sealed class TipJarGameUseCases(ITipJarSystem jars) : ITipJarGameService
 {
     public void Initialize() => jars.Initialize();
 

@@ -5,7 +5,7 @@ using Cafe.Game.Ports.Economy;
 
 namespace Cafe.Domains.Economy.TipJars.UseCases;
 
-public sealed class TipJarSaveUseCases(ITipJarSystem jars) : ITipJarSaveService<TipJarSaveModel>
+internal sealed class TipJarSaveUseCases(ITipJarSystem jars) : ITipJarSaveService<TipJarSaveModel>
 {
     public TipJarSaveModel GenerateSaveModel() => new()
     {

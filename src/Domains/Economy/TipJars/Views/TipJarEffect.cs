@@ -4,7 +4,7 @@ using Cafe.Engine.Tweens;
 namespace Cafe.Domains.Economy.TipJars.Views;
 
 /// <summary>A coin that hops from a client to the room's jar. Its look is the child named <see cref="visualName"/>, shown while the coin is visible.</summary>
-public sealed class TipJarEffect : Component
+internal sealed class TipJarEffect : Component
 {
     public float speed { get; set; } = 5f;
 

@@ -5,7 +5,7 @@ using Cafe.Engine.Templates;
 namespace Cafe.Domains.People.Randomizer.Pools;
 
 /// <summary>Clones of one body or part template under their own parent; the earliest free clone is handed out first.</summary>
-public sealed class MiniPool
+internal sealed class MiniPool
 {
     private readonly SceneObject _container;
     private readonly string _template;

@@ -2,7 +2,7 @@ using Cafe.Engine.Scene;
 
 namespace Cafe.Domains.People.Randomizer.Pools;
 
-public sealed class MiniPoolEntry
+internal sealed class MiniPoolEntry
 {
     public MiniPoolEntry(SceneObject instance)
     {

@@ -1,3 +1,4 @@
+using Cafe.Domains.People.Randomizer.Primary;
 using Cafe.Engine.Logging;
 using Cafe.Engine.Scene;
 using Cafe.Engine.Templates;

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.People.Randomizer.Records;
 
-public sealed class PeopleRandomizerBody : IPeopleRandomizerBody
+internal sealed class PeopleRandomizerBody : IPeopleRandomizerBody
 {
     public string Id { get; init; } = string.Empty;
 

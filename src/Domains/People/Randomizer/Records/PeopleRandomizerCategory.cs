@@ -1,6 +1,6 @@
 namespace Cafe.Domains.People.Randomizer.Records;
 
-public sealed class PeopleRandomizerCategory : IPeopleRandomizerCategory
+internal sealed class PeopleRandomizerCategory : IPeopleRandomizerCategory
 {
     public string Id { get; init; } = string.Empty;
 

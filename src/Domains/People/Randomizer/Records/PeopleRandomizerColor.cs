@@ -1,6 +1,6 @@
 namespace Cafe.Domains.People.Randomizer.Records;
 
-public sealed class PeopleRandomizerColor : IPeopleRandomizerColor
+internal sealed class PeopleRandomizerColor : IPeopleRandomizerColor
 {
     public string Id { get; init; } = string.Empty;
 

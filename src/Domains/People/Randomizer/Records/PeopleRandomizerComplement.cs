@@ -1,6 +1,6 @@
 namespace Cafe.Domains.People.Randomizer.Records;
 
-public sealed class PeopleRandomizerComplement : IPeopleRandomizerComplement
+internal sealed class PeopleRandomizerComplement : IPeopleRandomizerComplement
 {
     public string Id { get; init; } = string.Empty;
 

@@ -1,7 +1,7 @@
 namespace Cafe.Domains.People.Randomizer.Records;
 
 /// <summary>An option record for callers that want a colour or a gender fixed; the randomizer itself reads none of it.</summary>
-public sealed class PeopleRandomizerParamsOverride
+internal sealed class PeopleRandomizerParamsOverride
 {
     public bool OverrideColor { get; private set; }
 

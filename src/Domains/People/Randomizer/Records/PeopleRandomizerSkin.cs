@@ -1,6 +1,6 @@
 namespace Cafe.Domains.People.Randomizer.Records;
 
-public sealed class PeopleRandomizerSkin : IPeopleRandomizerSkin
+internal sealed class PeopleRandomizerSkin : IPeopleRandomizerSkin
 {
     public string Id { get; init; } = string.Empty;
 

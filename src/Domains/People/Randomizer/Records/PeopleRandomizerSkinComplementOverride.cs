@@ -1,6 +1,6 @@
 namespace Cafe.Domains.People.Randomizer.Records;
 
-public sealed class PeopleRandomizerSkinComplementOverride : IPeopleRandomizerSkinComplementOverride
+internal sealed class PeopleRandomizerSkinComplementOverride : IPeopleRandomizerSkinComplementOverride
 {
     public string CategoryType { get; init; } = string.Empty;
 

@@ -4,7 +4,7 @@ namespace Cafe.Domains.People.Randomizer.Settings;
 /// How the art assets of a group are named, one rule per category and one for bodies. They serve whoever
 /// fills the settings from art folders; the running game reads the settings, not the names.
 /// </summary>
-public static class RandomizerAssetNames
+internal static class RandomizerAssetNames
 {
     public const string bodyRegex = @"body_(?<id>(?<type>[aA-zZ]+)(?<variant>\d+)?)_(?<gender>[amf])_(?<color>[akbwry])_(?<size>[asl])(?:_(?<only_3d>3d))?";
     public const string headRegex = @"head_(?<id>(?<variant>[aA-zZ]+)?(?<index>\d+)?)_(?<color>[akbwry])";

@@ -3,7 +3,7 @@ using Cafe.Engine.Scene;
 
 namespace Cafe.Domains.People.Randomizer.Views;
 
-public sealed class PeopleRandomizerBodyViewData : IPeopleRandomizerBodyViewData
+internal sealed class PeopleRandomizerBodyViewData : IPeopleRandomizerBodyViewData
 {
     private readonly IPeopleRandomizerPoolService _pools;
     private SceneObject? _view;

@@ -4,7 +4,7 @@ using Cafe.Engine.Scene;
 
 namespace Cafe.Domains.People.Randomizer.Views;
 
-public sealed class PeopleRandomizerComplementViewData : IPeopleRandomizerComplementViewData
+internal sealed class PeopleRandomizerComplementViewData : IPeopleRandomizerComplementViewData
 {
     private readonly IPeopleRandomizerPoolService _pools;
     private SceneObject? _view;

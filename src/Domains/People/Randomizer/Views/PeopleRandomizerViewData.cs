@@ -1,6 +1,6 @@
 namespace Cafe.Domains.People.Randomizer.Views;
 
-public sealed class PeopleRandomizerViewData : IPeopleRandomizerViewData
+internal sealed class PeopleRandomizerViewData : IPeopleRandomizerViewData
 {
     private readonly List<IPeopleRandomizerComplementViewData> _complements;
 

@@ -1,3 +1,4 @@
+using Cafe.Domains.People.Runtime.Primary;
 using Cafe.Engine.Composition;
 using Cafe.Engine.Logging;
 using Cafe.Engine.StateMachines;
@@ -9,7 +10,7 @@ namespace Cafe.Domains.People.Runtime.Fsm;
 /// <see cref="peopleId"/> (usually bound to the machine's "PeopleId" variable) and acts on it, or logs and
 /// finishes without acting when no such person is registered.
 /// </summary>
-public abstract class PeopleActionBase : StateAction
+internal abstract class PeopleActionBase : StateAction
 {
     public StateValue<int> peopleId { get; set; } = new(0);
 

@@ -3,7 +3,7 @@ using Cafe.Engine.StateMachines;
 namespace Cafe.Domains.People.Runtime.Fsm;
 
 /// <summary>Sets an animator boolean; when the animation it leads to ends, sends <see cref="onAnimationFinishedEvent"/>.</summary>
-public sealed class PeopleChangeAnimationState : PeopleActionBase, IPeopleAnimationEventsListener
+internal sealed class PeopleChangeAnimationState : PeopleActionBase, IPeopleAnimationEventsListener
 {
     public StateValue<string> parameterName { get; set; } = new(string.Empty);
 

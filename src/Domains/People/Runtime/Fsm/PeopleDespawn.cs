@@ -1,7 +1,7 @@
 namespace Cafe.Domains.People.Runtime.Fsm;
 
 /// <summary>Takes the person out of the registry, which stops its machine and returns its view to the pool.</summary>
-public sealed class PeopleDespawn : PeopleActionBase
+internal sealed class PeopleDespawn : PeopleActionBase
 {
     protected override void OnEnterInternal()
     {

@@ -4,7 +4,7 @@ using Cafe.Engine.StateMachines;
 namespace Cafe.Domains.People.Runtime.Fsm;
 
 /// <summary>Sends the person walking to a point, optionally at a new speed and turning to a rotation on arrival.</summary>
-public sealed class PeopleMoveToPoint : PeopleActionBase
+internal sealed class PeopleMoveToPoint : PeopleActionBase
 {
     public StateValue<Vector3> worldPoint { get; set; } = new(Vector3.Zero);
 

@@ -4,7 +4,7 @@ using Cafe.Engine.StateMachines;
 namespace Cafe.Domains.People.Runtime.Fsm;
 
 /// <summary>Turns the person to a rotation; the turn's end comes as "NAVIGATION_COMPLETED".</summary>
-public sealed class PeopleRotate : PeopleActionBase
+internal sealed class PeopleRotate : PeopleActionBase
 {
     public StateValue<Quaternion> rotation { get; set; } = new(Quaternion.Identity);
 

@@ -3,7 +3,7 @@ using Cafe.Engine.StateMachines;
 namespace Cafe.Domains.People.Runtime.Fsm;
 
 /// <summary>Sends an event to the person's state machine (the deepest enabled one).</summary>
-public sealed class PeopleSendEvent : PeopleActionBase
+internal sealed class PeopleSendEvent : PeopleActionBase
 {
     public StateValue<string> eventName { get; set; } = new(string.Empty);
 

@@ -3,7 +3,7 @@ using Cafe.Engine.StateMachines;
 namespace Cafe.Domains.People.Runtime.Fsm;
 
 /// <summary>Sets a string variable of the person's state machine.</summary>
-public sealed class PeopleSendStringData : PeopleActionBase
+internal sealed class PeopleSendStringData : PeopleActionBase
 {
     public StateValue<string> variableName { get; set; } = new(string.Empty);
 

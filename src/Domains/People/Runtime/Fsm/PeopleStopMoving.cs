@@ -1,6 +1,6 @@
 namespace Cafe.Domains.People.Runtime.Fsm;
 
-public sealed class PeopleStopMoving : PeopleActionBase
+internal sealed class PeopleStopMoving : PeopleActionBase
 {
     protected override void OnEnterInternal()
     {

@@ -3,7 +3,7 @@ using Cafe.Engine.StateMachines;
 namespace Cafe.Domains.People.Runtime.Fsm;
 
 /// <summary>Fires an animator trigger; when the one-shot animation ends, sends <see cref="onAnimationFinishedEvent"/>.</summary>
-public sealed class PeopleTriggerAnimation : PeopleActionBase, IPeopleAnimationEventsListener
+internal sealed class PeopleTriggerAnimation : PeopleActionBase, IPeopleAnimationEventsListener
 {
     public StateValue<string> triggerName { get; set; } = new(string.Empty);
 

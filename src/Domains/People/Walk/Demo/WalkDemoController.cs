@@ -15,7 +15,7 @@ namespace Cafe.Domains.People.Walk.Demo;
 /// unit, D destroys the last one, Space pauses or resumes the latest one, 1, 2 and 3 give it the speeds 1,
 /// 3 and 5. Nothing in the game refers to it.
 /// </summary>
-public sealed class WalkDemoController : Component
+internal sealed class WalkDemoController : Component
 {
     private static readonly float[] Speeds = [1f, 3f, 5f];
 

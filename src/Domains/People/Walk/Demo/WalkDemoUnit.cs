@@ -8,7 +8,7 @@ using Cafe.Engine.Tweens;
 namespace Cafe.Domains.People.Walk.Demo;
 
 /// <summary>A unit of the walk demo: walks with path finding to random points, one after another, turning as it goes.</summary>
-public sealed class WalkDemoUnit : INavigationUnit, INavigationEventsListener
+internal sealed class WalkDemoUnit : INavigationUnit, INavigationEventsListener
 {
     public const float Range = 50f;
 

@@ -1,6 +1,6 @@
 using Cafe.Core.PrettyNumbers;
 using Cafe.Domains.Economy.Products.Primary;
-using Cafe.Domains.Production.Garden;
+using Cafe.Domains.Production.Garden.Primary;
 using Cafe.Game.Ports.UIModels;
 
 namespace Cafe.UI.Models.Zones.Attributes;

@@ -1,7 +1,8 @@
 using Cafe.Core.Globals;
-using Cafe.Domains.Zones.Attributes;
 using Cafe.Domains.Production.Garden;
 using Cafe.Domains.Production.Kitchen;
+using Cafe.Domains.Zones.Attributes;
+using Cafe.Domains.Zones.Attributes.Primary;
 using Cafe.Domains.Zones.CafeZones;
 using Cafe.Domains.Zones.Module;
 using Cafe.Domains.Zones.Primary;

@@ -1,7 +1,7 @@
 using Cafe.Domains.Economy.Requirements.Module;
+using Cafe.Domains.LiveOps.Influencers.Secondary;
 using Cafe.Engine.UI.Sprites;
 using Cafe.Game.Ports.UIModels;
-using Cafe.Domains.LiveOps.Influencers;
 
 namespace Cafe.UI.Models.Zones.Requirements;
 

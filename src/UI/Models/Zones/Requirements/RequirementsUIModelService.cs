@@ -1,6 +1,6 @@
 using Cafe.Domains.Economy.Improvements.Primary;
 using Cafe.Domains.Economy.Requirements.Primary;
-using Cafe.Domains.LiveOps.Influencers;
+using Cafe.Domains.LiveOps.Influencers.Secondary;
 using Cafe.Domains.Zones.CafeZones;
 using Cafe.Domains.Zones.Primary;
 using Cafe.Game.Ports.UIModels;

@@ -1,6 +1,15 @@
 using Autofac;
+using Cafe.Core.Assets;
 using Cafe.Core.Localization;
+using Cafe.Core.PrettyNumbers;
+using Cafe.Core.Utilities;
 using Cafe.Domains.Economy.Products.Primary;
+using Cafe.Domains.Economy.Purchases.Primary;
+using Cafe.Domains.Economy.Sales.Primary;
+using Cafe.Domains.Production.Garden.Primary;
+using Cafe.Domains.Production.Oven.Primary;
+using Cafe.Domains.Zones.Decorations;
+using Cafe.Domains.Zones.Decorations.Primary;
 using Cafe.Domains.Zones.Primary;
 using Cafe.Engine.Composition;
 using Cafe.Engine.Logging;
@@ -8,20 +17,12 @@ using Cafe.Game.Ports.Production;
 using Cafe.Game.Ports.UIModels;
 using Cafe.UI.CafeMenus;
 using Cafe.UI.Formatting;
-using Cafe.Domains.Production.Garden;
+using Cafe.UI.Models.Decorations;
 using Cafe.UI.Models.Garden;
 using Cafe.UI.Models.Kitchen;
 using Cafe.UI.Models.Oven;
-using Cafe.UI.Models.Decorations;
-using Cafe.Domains.Zones.Decorations;
 using Cafe.UI.Models.Warehouse;
 using Cafe.UI.Services;
-using Cafe.Core.Assets;
-using Cafe.Core.PrettyNumbers;
-using Cafe.Core.Utilities;
-using Cafe.Domains.Economy.Purchases;
-using Cafe.Domains.Economy.Sales;
-using Cafe.Domains.Production.Oven;
 
 namespace Cafe.UI.Screens.Production.Composition;
 

@@ -5,6 +5,7 @@ using Cafe.Domains.Clients.Staff.Draft.UseCases;
 using Cafe.Engine.Composition;
 using Cafe.Game.Ports.Clients;
 using Cafe.Server.Users;
+using IEmployeeDraftSystem = Cafe.Domains.Clients.Staff.Draft.Secondary.IEmployeeDraftSystem;
 
 namespace Cafe.Domains.Clients.Staff.Draft.Installer;
 

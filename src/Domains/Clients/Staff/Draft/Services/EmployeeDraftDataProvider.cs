@@ -11,7 +11,7 @@ namespace Cafe.Domains.Clients.Staff.Draft.Services;
 /// The draft's tuning from the globals, the delay deck and the bonus store. A required global that the data lacks
 /// is named in the log every time it is read (and once at start, by the draft's use cases), not read as 0 quietly.
 /// </summary>
-public sealed class EmployeeDraftDataProvider(IGlobalsSystem globals, IDeckSystem decks, IBonusesSystem bonuses, ILog log, UserModel? user = null) : IEmployeeDraftDataProvider
+internal sealed class EmployeeDraftDataProvider(IGlobalsSystem globals, IDeckSystem decks, IBonusesSystem bonuses, ILog log, UserModel? user = null) : IEmployeeDraftDataProvider
 {
     /// <summary>The most slots the draft will make, however large the global or the bonus: each slot is a candidate in the scene.</summary>
     public const int MaxSlots = 12;

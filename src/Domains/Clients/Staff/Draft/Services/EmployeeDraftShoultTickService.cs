@@ -4,7 +4,7 @@ using Cafe.Game.Ports.UI;
 namespace Cafe.Domains.Clients.Staff.Draft.Services;
 
 /// <summary>No slot ages while the hire menu is open, even under another menu: the player is choosing from it.</summary>
-public sealed class EmployeeDraftShoultTickService(ICafeUISystem ui) : IEmployeeDraftShoultTickService
+internal sealed class EmployeeDraftShoultTickService(ICafeUISystem ui) : IEmployeeDraftShoultTickService
 {
     public bool ShouldTick()
     {

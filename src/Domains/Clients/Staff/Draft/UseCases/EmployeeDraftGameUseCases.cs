@@ -1,10 +1,11 @@
 using Cafe.Core.Globals;
 using Cafe.Engine.Logging;
 using Cafe.Game.Ports.Clients;
+using IEmployeeDraftSystem = Cafe.Domains.Clients.Staff.Draft.Secondary.IEmployeeDraftSystem;
 
 namespace Cafe.Domains.Clients.Staff.Draft.UseCases;
 
-public sealed class EmployeeDraftGameUseCases(IEmployeeDraftSystem draft, IGlobalsSystem globals, ILog log) : IEmployeeDraftGameService
+internal sealed class EmployeeDraftGameUseCases(IEmployeeDraftSystem draft, IGlobalsSystem globals, ILog log) : IEmployeeDraftGameService
 {
     /// <summary>A price or timer the game data lacks is named when the game starts, not found later as a free hire.</summary>
     public void Initialize()

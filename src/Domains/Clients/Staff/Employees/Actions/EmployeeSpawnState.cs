@@ -8,7 +8,7 @@ namespace Cafe.Domains.Clients.Staff.Employees.Actions;
 /// Puts an employee at one of its zone's spawn slots, chosen at random each time. Without a zone or a spawn slot
 /// the employee stays where it stands and the action finishes, so its graph goes on.
 /// </summary>
-public sealed class EmployeeSpawnState : EmployeeFsmBaseState
+internal sealed class EmployeeSpawnState : EmployeeFsmBaseState
 {
     public ZonesSlotsUseCases? slots { get; set; }
 

@@ -3,6 +3,6 @@ using Cafe.Domains.People.Runtime.Fsm;
 namespace Cafe.Domains.Clients.Staff.Employees.Fsm;
 
 /// <summary>The state-machine component on a barista's view.</summary>
-public sealed class BaristaFsm : PeopleFsm<eBaristaState>
+internal sealed class BaristaFsm : PeopleFsm<eBaristaState>
 {
 }

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Clients.Staff.Employees.Fsm;
 
-public enum eBaristaState
+internal enum eBaristaState
 {
     Selector = 0,
 }

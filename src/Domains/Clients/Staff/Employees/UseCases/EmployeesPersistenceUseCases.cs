@@ -1,9 +1,10 @@
+using Cafe.Domains.Clients.Staff.Employees.Secondary;
 using Cafe.Game.Ports.Clients;
 
 namespace Cafe.Domains.Clients.Staff.Employees.UseCases;
 
 /// <summary>The staff in the save; the shell loads the zones first and runs this after-load step after theirs.</summary>
-public sealed class EmployeesPersistenceUseCases(IEmployeesSystem employees) : IEmployeesPersistenceService<EmployeeSaveModel>
+internal sealed class EmployeesPersistenceUseCases(IEmployeesSystem employees) : IEmployeesPersistenceService<EmployeeSaveModel>
 {
     public List<EmployeeSaveModel> GenerateSaveModel() => employees.GenerateSaveModel();
 

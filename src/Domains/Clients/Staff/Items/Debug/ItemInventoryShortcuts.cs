@@ -1,11 +1,12 @@
+using Cafe.Domains.Clients.Staff.Items.Primary;
+using Cafe.Domains.People.Randomizer.Primary;
 using Cafe.Engine.Composition;
-using Cafe.Domains.People.Randomizer;
 using Cafe.Engine.Scene;
 
 namespace Cafe.Domains.Clients.Staff.Items.Debug;
 
 /// <summary>A developer panel: gives the player one unit of the skin whose id is set.</summary>
-public sealed class ItemInventoryShortcuts : Component
+internal sealed class ItemInventoryShortcuts : Component
 {
     public string _skinId { get; set; } = string.Empty;
 

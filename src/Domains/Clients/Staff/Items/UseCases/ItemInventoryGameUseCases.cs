@@ -1,8 +1,9 @@
+using Cafe.Domains.Clients.Staff.Items.Primary;
 using Cafe.Game.Ports.Clients;
 
 namespace Cafe.Domains.Clients.Staff.Items.UseCases;
 
-public sealed class ItemInventoryGameUseCases(IItemInventorySystem inventory) : IItemInventoryGameService
+internal sealed class ItemInventoryGameUseCases(IItemInventorySystem inventory) : IItemInventoryGameService
 {
     public void Initialize() => inventory.Initialize();
 

@@ -1,9 +1,10 @@
 using Cafe.Domains.Clients.Staff.Items.Common;
+using Cafe.Domains.Clients.Staff.Items.Primary;
 using Cafe.Game.Ports.Clients;
 
 namespace Cafe.Domains.Clients.Staff.Items.UseCases;
 
-public sealed class ItemInventorySaveUseCases(IItemInventorySystem inventory) : IItemInventorySaveService<ItemInventorySaveModel>
+internal sealed class ItemInventorySaveUseCases(IItemInventorySystem inventory) : IItemInventorySaveService<ItemInventorySaveModel>
 {
     public ItemInventorySaveModel GenerateSaveModel() => inventory.GenerateSaveModel();
 

@@ -5,7 +5,7 @@ using Cafe.Modules.Managers;
 namespace Cafe.Domains.Clients.Staff.Managers.Debug;
 
 /// <summary>A developer panel: hires the manager whose id is set, choosing among those not hired yet.</summary>
-public sealed class ManagersShortcuts : Component
+internal sealed class ManagersShortcuts : Component
 {
     public string _managerId { get; set; } = string.Empty;
 

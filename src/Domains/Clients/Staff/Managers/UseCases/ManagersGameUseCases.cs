@@ -3,7 +3,7 @@ using Cafe.Modules.Managers;
 
 namespace Cafe.Domains.Clients.Staff.Managers.UseCases;
 
-public sealed class ManagersGameUseCases(IManagerService module, IManagersSystem managers) : IManagersGameService
+internal sealed class ManagersGameUseCases(IManagerService module, IManagersSystem managers) : IManagersGameService
 {
     public void Initialize() => module.Initialize();
 

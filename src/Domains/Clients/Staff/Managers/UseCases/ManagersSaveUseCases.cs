@@ -3,7 +3,7 @@ using Cafe.Modules.Managers;
 
 namespace Cafe.Domains.Clients.Staff.Managers.UseCases;
 
-public sealed class ManagersSaveUseCases(IManagerService module) : IManagersSaveService
+internal sealed class ManagersSaveUseCases(IManagerService module) : IManagersSaveService
 {
     public ManagerServicePersistentModel GenerateSaveModel() => module.Save();
 

@@ -2,7 +2,7 @@ using Cafe.Modules.Managers;
 
 namespace Cafe.Domains.Clients.Staff.Managers.Views;
 
-public sealed class ManagerView(ManagerViewData? data) : IManagerView
+internal sealed class ManagerView(ManagerViewData? data) : IManagerView
 {
     public string GetId() => data?.SceneObject.Name ?? string.Empty;
 

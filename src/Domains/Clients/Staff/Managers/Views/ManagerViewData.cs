@@ -6,7 +6,7 @@ namespace Cafe.Domains.Clients.Staff.Managers.Views;
 /// A manager's object in the city scene; the object's name is the manager id. Its two looks are child objects,
 /// found by name when the object wakes.
 /// </summary>
-public sealed class ManagerViewData : Component
+internal sealed class ManagerViewData : Component
 {
     public string lockedObjectName { get; set; } = "Locked";
 

@@ -4,7 +4,7 @@ using Cafe.Modules.Managers;
 namespace Cafe.Domains.Clients.Staff.Managers.Views;
 
 /// <summary>One view per manager object of the loaded scenes, in scene order; none without a scene world.</summary>
-public sealed class ManagersView(SceneWorld? world = null) : IManagersView
+internal sealed class ManagersView(SceneWorld? world = null) : IManagersView
 {
     public void Initialize()
     {

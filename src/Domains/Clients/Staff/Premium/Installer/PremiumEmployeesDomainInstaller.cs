@@ -1,4 +1,5 @@
 using Autofac;
+using Cafe.Domains.Clients.Staff.Premium.Primary;
 using Cafe.Engine.Composition;
 
 namespace Cafe.Domains.Clients.Staff.Premium.Installer;

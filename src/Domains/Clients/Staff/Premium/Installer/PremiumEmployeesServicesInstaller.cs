@@ -1,4 +1,5 @@
 using Autofac;
+using Cafe.Domains.Clients.Staff.Premium.Primary;
 using Cafe.Domains.Clients.Staff.Premium.Services;
 using Cafe.Engine.Composition;
 

@@ -3,7 +3,6 @@ using Cafe.Domains.Clients.Staff.Premium.Common;
 using Cafe.Domains.Clients.Staff.Premium.UseCases;
 using Cafe.Engine.Composition;
 using Cafe.Game.Ports.Clients;
-using Cafe.Game.Ports.UIModels;
 
 namespace Cafe.Domains.Clients.Staff.Premium.Installer;
 
@@ -15,6 +14,5 @@ public sealed class PremiumEmployeesUseCasesInstaller : IInstaller
         builder.RegisterType<PremiumEmployeesGameUseCases>().As<IPremiumEmployeesGameService>().SingleInstance();
         builder.RegisterType<PremiumEmployeesSaveUseCases>().As<IPremiumEmployeesSaveService<PremiumEmployeesSystemSaveModel>>().SingleInstance();
         builder.RegisterType<PremiumEmployeesShopUseCases>().As<IPremiumEmployeesShopService>().SingleInstance();
-        builder.RegisterType<UIQueries.PremiumEmployeeUISource>().As<IPremiumEmployeeUISource>().SingleInstance();
     }
 }

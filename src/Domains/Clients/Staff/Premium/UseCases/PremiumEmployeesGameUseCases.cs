@@ -1,8 +1,9 @@
+using Cafe.Domains.Clients.Staff.Premium.Primary;
 using Cafe.Game.Ports.Clients;
 
 namespace Cafe.Domains.Clients.Staff.Premium.UseCases;
 
-public sealed class PremiumEmployeesGameUseCases(IPremiumEmployeesSystem system) : IPremiumEmployeesGameService
+internal sealed class PremiumEmployeesGameUseCases(IPremiumEmployeesSystem system) : IPremiumEmployeesGameService
 {
     public void Initialize() => system.Initialize();
 

@@ -1,9 +1,10 @@
 using Cafe.Domains.Clients.Staff.Premium.Common;
+using Cafe.Domains.Clients.Staff.Premium.Primary;
 using Cafe.Game.Ports.Clients;
 
 namespace Cafe.Domains.Clients.Staff.Premium.UseCases;
 
-public sealed class PremiumEmployeesSaveUseCases(IPremiumEmployeesSystem system) : IPremiumEmployeesSaveService<PremiumEmployeesSystemSaveModel>
+internal sealed class PremiumEmployeesSaveUseCases(IPremiumEmployeesSystem system) : IPremiumEmployeesSaveService<PremiumEmployeesSystemSaveModel>
 {
     public PremiumEmployeesSystemSaveModel? GenerateSaveModel() => system.GenerateSaveModel();
 

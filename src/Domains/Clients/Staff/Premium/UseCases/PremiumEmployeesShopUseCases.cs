@@ -1,5 +1,6 @@
-using Cafe.Domains.Clients.Staff.Employees;
-using Cafe.Domains.Economy.Purchases;
+using Cafe.Domains.Clients.Staff.Employees.Secondary;
+using Cafe.Domains.Clients.Staff.Premium.Primary;
+using Cafe.Domains.Economy.Purchases.Primary;
 using Cafe.Engine.Logging;
 using Cafe.Game.Ports.Clients;
 
@@ -10,7 +11,7 @@ namespace Cafe.Domains.Clients.Staff.Premium.UseCases;
 /// offered employee hired. An id that is not today's offer, or an offer already bought, is refused before any gem
 /// is spent.
 /// </summary>
-public sealed class PremiumEmployeesShopUseCases(IPremiumEmployeesSystem system, IEmployeesSystem employees, IPurchaseService purchases, ILog log)
+internal sealed class PremiumEmployeesShopUseCases(IPremiumEmployeesSystem system, IEmployeesSystem employees, IPurchaseService purchases, ILog log)
     : IPremiumEmployeesShopService
 {
     public const string ItemType = "PremiumEmployee";

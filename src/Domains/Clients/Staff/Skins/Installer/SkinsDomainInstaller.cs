@@ -1,4 +1,5 @@
 using Autofac;
+using Cafe.Domains.Clients.Staff.Skins.Secondary;
 using Cafe.Engine.Composition;
 
 namespace Cafe.Domains.Clients.Staff.Skins.Installer;

@@ -1,5 +1,6 @@
 using Autofac;
 using Cafe.Domains.Clients.Staff.Employees;
+using Cafe.Domains.Clients.Staff.Skins.Primary;
 using Cafe.Engine.Composition;
 
 namespace Cafe.Domains.Clients.Staff.Skins.Installer;

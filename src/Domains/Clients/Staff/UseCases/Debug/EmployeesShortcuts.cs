@@ -1,13 +1,14 @@
-using Cafe.Engine.Composition;
 using Cafe.Domains.Clients.Staff.Employees;
+using Cafe.Domains.Clients.Staff.Employees.Secondary;
 using Cafe.Domains.People.CafePeople;
 using Cafe.Domains.Zones.Primary;
+using Cafe.Engine.Composition;
 using Cafe.Engine.Scene;
 
 namespace Cafe.Domains.Clients.Staff.UseCases.Debug;
 
 /// <summary>A developer panel: hires a random employee, fires or assigns the one whose id is set.</summary>
-public sealed class EmployeesShortcuts : Component
+internal sealed class EmployeesShortcuts : Component
 {
     public int _personId { get; set; }
 

@@ -1,6 +1,6 @@
+using Cafe.Domains.Clients.Staff.Employees.Secondary;
+using Cafe.Domains.People.Randomizer.Primary;
 using Cafe.Engine.Composition;
-using Cafe.Domains.Clients.Staff.Employees;
-using Cafe.Domains.People.Randomizer;
 using Cafe.Engine.Logging;
 using Cafe.Engine.Randomness;
 using Cafe.Engine.Scene;
@@ -12,7 +12,7 @@ namespace Cafe.Domains.Clients.Staff.UseCases.Debug;
 /// A developer panel for dressing the staff. Except for dressing everyone, which goes through the screens' use
 /// cases and so through the inventory, it changes looks directly and leaves the inventory alone.
 /// </summary>
-public sealed class EmployeesSkinsShortcuts : Component
+internal sealed class EmployeesSkinsShortcuts : Component
 {
     public const string Tag = "#SKINS#";
 

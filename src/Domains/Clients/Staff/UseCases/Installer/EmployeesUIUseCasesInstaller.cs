@@ -14,8 +14,6 @@ public sealed class EmployeesUIUseCasesInstaller : IInstaller
         ArgumentNullException.ThrowIfNull(builder);
         builder.RegisterType<CurrencyEmployeesWallet>().As<IEmployeesWallet>().SingleInstance();
         builder.RegisterType<EmployeesUIUseCases>().As<IEmployeesUIService>().AsSelf().SingleInstance();
-        builder.RegisterType<UIQueries.LookTints>().AsSelf().SingleInstance();
-        builder.RegisterType<UIQueries.EmployeesUIQueries>().As<IEmployeesUIQueries>().SingleInstance();
         builder.RegisterBuildCallback(static scope =>
         {
             if (scope.TryResolve<ComponentTypeRegistry>(out var components))

@@ -3,7 +3,7 @@ using Cafe.Domains.Clients.Staff.Employees.Actions;
 namespace Cafe.Domains.Clients.Workers.Baristas.Actions;
 
 /// <summary>The base of the barista's state actions: the state's employee as a barista.</summary>
-public abstract class BaristaBaseState : EmployeeFsmBaseState
+internal abstract class BaristaBaseState : EmployeeFsmBaseState
 {
     public BaristaController? Barista => Person as BaristaController;
 }

@@ -10,7 +10,7 @@ namespace Cafe.Domains.Clients.Workers.Baristas.Actions;
 /// Places a barista at the counter's first built desk without one, at a random spawn spot of the desk. With
 /// every desk taken (or no counter) it logs and stays in its state, unplaced.
 /// </summary>
-public sealed class BaristaSpawnState : BaristaBaseState
+internal sealed class BaristaSpawnState : BaristaBaseState
 {
     public IZonesSystem? zonesSystem { get; set; }
 

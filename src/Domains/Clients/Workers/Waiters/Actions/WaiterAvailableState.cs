@@ -6,7 +6,7 @@ namespace Cafe.Domains.Clients.Workers.Waiters.Actions;
 /// Asks for work, walks to the first pick-up point and, there, lets the planning start over with this waiter
 /// choosing first. Finishes holding transfers to pick up, or sends "FAIL" when there is nothing to do.
 /// </summary>
-public sealed class WaiterAvailableState : WaiterBaseState
+internal sealed class WaiterAvailableState : WaiterBaseState
 {
     public IWaiterSystem? waiterSystem { get; set; }
 

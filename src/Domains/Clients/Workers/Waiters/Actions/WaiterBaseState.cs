@@ -6,7 +6,7 @@ using Cafe.Domains.Zones.Transfers;
 namespace Cafe.Domains.Clients.Workers.Waiters.Actions;
 
 /// <summary>The base of the waiter's state actions: the state's employee as a waiter, and walking to a transfer's slot.</summary>
-public abstract class WaiterBaseState : EmployeeFsmBaseState
+internal abstract class WaiterBaseState : EmployeeFsmBaseState
 {
     public const string FAIL = "FAIL";
 

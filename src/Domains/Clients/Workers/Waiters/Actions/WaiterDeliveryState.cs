@@ -7,7 +7,7 @@ using Cafe.Domains.Zones.Transfers;
 namespace Cafe.Domains.Clients.Workers.Waiters.Actions;
 
 /// <summary>Brings every unit in hand to its client, walking once per run of transfers to the same client; ends with empty hands.</summary>
-public sealed class WaiterDeliveryState : WaiterBaseState
+internal sealed class WaiterDeliveryState : WaiterBaseState
 {
     private StorageContainer? _lastDestination;
 

@@ -7,7 +7,7 @@ using Cafe.Engine.Loop;
 namespace Cafe.Domains.Clients.Workers.Waiters.Actions;
 
 /// <summary>Stands at an idle spot of the waiter's zone, a different one each time when it can; leaves as soon as there is work.</summary>
-public sealed class WaiterIdleState : WaiterBaseState
+internal sealed class WaiterIdleState : WaiterBaseState
 {
     public const float NoSlotWaitSeconds = 2f;
 

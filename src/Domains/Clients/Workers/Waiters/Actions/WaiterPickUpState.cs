@@ -7,7 +7,7 @@ using Cafe.Domains.Zones.Transfers;
 namespace Cafe.Domains.Clients.Workers.Waiters.Actions;
 
 /// <summary>Collects every reserved unit, walking once per run of transfers from the same storage.</summary>
-public sealed class WaiterPickUpState : WaiterBaseState
+internal sealed class WaiterPickUpState : WaiterBaseState
 {
     private StorageContainer? _lastOrigin;
 

@@ -1,7 +1,0 @@
-namespace Cafe.Domains.Cities.Ports;
-
-/// <summary>Rebuilds the navigation of a freshly loaded city.</summary>
-public interface ICityPathfindingSystem
-{
-    void Rebuild();
-}

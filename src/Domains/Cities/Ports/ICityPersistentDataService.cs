@@ -1,7 +1,0 @@
-namespace Cafe.Domains.Cities.Ports;
-
-/// <summary>Restores a city's own record once its scene is up.</summary>
-public interface ICityPersistentDataService
-{
-    bool TryLoadPersistentModel();
-}

@@ -1,9 +1,0 @@
-namespace Cafe.Domains.Cities.Ports;
-
-/// <summary>Whether the player may open a city.</summary>
-public interface ICityProgressService
-{
-    bool IsCityUnlocked(int level);
-
-    bool CanUnlockCity(int level);
-}

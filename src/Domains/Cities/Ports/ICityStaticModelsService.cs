@@ -1,9 +1,0 @@
-using Cafe.Game.StaticData;
-
-namespace Cafe.Domains.Cities.Ports;
-
-/// <summary>Every city's static row.</summary>
-public interface ICityStaticModelsService
-{
-    IReadOnlyCollection<CityStaticModel> Cities { get; }
-}

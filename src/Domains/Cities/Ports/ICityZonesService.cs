@@ -1,9 +1,0 @@
-namespace Cafe.Domains.Cities.Ports;
-
-/// <summary>Creates the zones of a loaded city scene.</summary>
-public interface ICityZonesService
-{
-    void InitializeScene();
-
-    void DisposeScene();
-}

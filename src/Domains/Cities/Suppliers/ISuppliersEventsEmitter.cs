@@ -1,8 +1,0 @@
-namespace Cafe.Domains.Cities.Suppliers;
-
-public interface ISuppliersEventsEmitter
-{
-    void OnSupplierReady(SupplierController supplier);
-
-    void OnSupplierConfigured(SupplierController supplier);
-}

@@ -1,7 +1,0 @@
-namespace Cafe.Domains.Cities.Vehicles;
-
-/// <summary>The sum of one bonus over the employees assigned to zones; the staff domain answers it.</summary>
-public interface IVehicleEmployeesBonusService
-{
-    float GetAssignedEmployeesBonus(string bonusId);
-}

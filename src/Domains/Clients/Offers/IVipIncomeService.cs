@@ -1,7 +1,0 @@
-namespace Cafe.Domains.Clients.Offers;
-
-/// <summary>What the cafe earns a minute, which the money offer pays a number of minutes of; the away simulation answers it.</summary>
-public interface IVipIncomeService
-{
-    double IncomePerMinute { get; }
-}

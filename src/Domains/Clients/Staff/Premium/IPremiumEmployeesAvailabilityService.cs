@@ -1,7 +1,0 @@
-namespace Cafe.Domains.Clients.Staff.Premium;
-
-public interface IPremiumEmployeesAvailabilityService
-{
-    /// <summary>False in an event city, where no new offer is made.</summary>
-    bool IsAvailable { get; }
-}

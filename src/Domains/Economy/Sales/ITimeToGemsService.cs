@@ -1,7 +1,0 @@
-namespace Cafe.Domains.Economy.Sales;
-
-/// <summary>The gem price of finishing a wait at once.</summary>
-public interface ITimeToGemsService
-{
-    int GetGemsCost(float seconds);
-}

@@ -1,9 +1,0 @@
-namespace Cafe.Domains.LiveOps.Away;
-
-/// <summary>The cafe's income estimate from its production rate, also the price basis of visitors' money offers.</summary>
-public interface ISimulationService
-{
-    double CalculateIncomePerMinute();
-
-    double CalculateEventPointsPerMinute();
-}

@@ -1,9 +1,0 @@
-namespace Cafe.Domains.LiveOps.Influencers;
-
-/// <summary>The client that embodies an influencer, as far as the influencers need it.</summary>
-public interface IInfluencerClient
-{
-    bool IsAngry { get; }
-
-    bool IsPriorityClient { get; set; }
-}

@@ -1,7 +1,0 @@
-namespace Cafe.Domains.LiveOps.Influencers;
-
-/// <summary>What the influencers need of the script engine: run a dialog script by path, then a step.</summary>
-public interface IInfluencerDialogsService
-{
-    void RunDialog(string path, Action onFinished);
-}

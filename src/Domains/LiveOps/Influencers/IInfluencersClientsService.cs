@@ -1,7 +1,0 @@
-namespace Cafe.Domains.LiveOps.Influencers;
-
-/// <summary>Brings an influencer's client into the cafe and follows it until it leaves.</summary>
-public interface IInfluencersClientsService : IInfluencerClientEventsListener
-{
-    void SpawnClient(InfluencerController influencer);
-}

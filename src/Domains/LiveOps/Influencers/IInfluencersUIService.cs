@@ -1,9 +1,0 @@
-namespace Cafe.Domains.LiveOps.Influencers;
-
-/// <summary>What the influencers tell the screens and the world input beyond the quests menu.</summary>
-public interface IInfluencersUIService
-{
-    void TryShowRewardsMenu(string influencerId);
-
-    void UnlockWorldSelection();
-}

@@ -1,7 +1,0 @@
-namespace Cafe.Domains.LiveOps.Influencers;
-
-/// <summary>What the influencers need of the tutorials.</summary>
-public interface IRunningTutorialService
-{
-    bool IsAnyTutorialRunning { get; }
-}

@@ -1,7 +1,0 @@
-namespace Cafe.Domains.LiveOps.Notices;
-
-/// <summary>What the leaving notices need of the zones: the remaining seconds of every build under way.</summary>
-public interface IZoneBuildTimes
-{
-    IEnumerable<float> GetBuildRemainingTimes();
-}

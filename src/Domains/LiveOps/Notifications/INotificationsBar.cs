@@ -1,9 +1,0 @@
-namespace Cafe.Domains.LiveOps.Notifications;
-
-/// <summary>What the notifications need of the HUD's notifications bar.</summary>
-public interface INotificationsBar
-{
-    void ShowNotification(INotification notification);
-
-    void HideNotification(INotification notification);
-}

@@ -1,6 +1,0 @@
-namespace Cafe.Domains.LiveOps.Notifications;
-
-public interface IProblemNotification : INotification
-{
-    string ProblemDescription { get; }
-}

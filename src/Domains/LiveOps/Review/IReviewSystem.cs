@@ -1,8 +1,0 @@
-namespace Cafe.Domains.LiveOps.Review;
-
-public interface IReviewSystem
-{
-    void PrepareReview();
-
-    void RequestReview();
-}

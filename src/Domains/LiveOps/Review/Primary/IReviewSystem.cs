@@ -1,0 +1,8 @@
+namespace Cafe.Domains.LiveOps.Review.Primary;
+
+public interface IReviewSystem
+{
+    void PrepareReview();
+
+    void RequestReview();
+}

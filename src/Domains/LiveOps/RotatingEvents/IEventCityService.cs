@@ -1,9 +1,0 @@
-namespace Cafe.Domains.LiveOps.RotatingEvents;
-
-/// <summary>What the rotating events need of the cities: whether the loaded city is an event city, and the way back.</summary>
-public interface IEventCityService
-{
-    bool IsEvent { get; }
-
-    void TravelToMainCity();
-}

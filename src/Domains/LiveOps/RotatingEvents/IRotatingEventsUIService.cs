@@ -1,9 +1,0 @@
-namespace Cafe.Domains.LiveOps.RotatingEvents;
-
-/// <summary>What the rotating events tell the screens: the footer's event badge and the events menu.</summary>
-public interface IRotatingEventsUIService
-{
-    void RefreshRotatingEventWidget();
-
-    void TryRefreshRotatingEventsMenu();
-}

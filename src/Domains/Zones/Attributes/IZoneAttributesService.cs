@@ -1,8 +1,0 @@
-namespace Cafe.Domains.Zones.Attributes;
-
-public interface IZoneAttributesService
-{
-    ZoneAttributeStaticModel? GetAttribute(string id);
-
-    IEnumerable<ZoneAttributeStaticModel> GetAttributesForZone(string zoneId);
-}

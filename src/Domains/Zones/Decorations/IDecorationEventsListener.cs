@@ -1,6 +1,0 @@
-namespace Cafe.Domains.Zones.Decorations;
-
-public interface IDecorationEventsListener
-{
-    void OnDecorationIndicatorSelected(IDecorationIndicator indicator);
-}

@@ -1,0 +1,16 @@
+using Cafe.Domains.Zones.Decorations;
+
+namespace Cafe.Domains.Zones.Decorations.Primary;
+
+public interface IDecorationIndicatorsService
+{
+    IReadOnlyList<IDecorationIndicator> SpawnedIndicators { get; }
+
+    void Initialize();
+
+    void Dispose();
+
+    IDecorationIndicator? ShowIndicator(eDecorationSize size, eDecorationStyle style);
+
+    void HideIndicator(IDecorationIndicator indicator);
+}

@@ -1,7 +1,0 @@
-namespace Cafe.Domains.Zones.Queues;
-
-/// <summary>The zone's own cap on its line, below the line's places.</summary>
-public interface IQueueCapacity
-{
-    int GetCurrentQueueCapacity();
-}

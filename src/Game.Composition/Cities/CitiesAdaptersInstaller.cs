@@ -1,0 +1,16 @@
+using Autofac;
+using Cafe.Domains.Cities.Secondary;
+using Cafe.Engine.Composition;
+
+namespace Cafe.Game.Composition.Cities;
+
+/// <summary>The cities joined to the zones: a city's scene makes its zones, and its loading refreshes the city's event. Installed with the cities.</summary>
+public sealed class CitiesAdaptersInstaller : IInstaller
+{
+    public void Install(ContainerBuilder builder)
+    {
+        ArgumentNullException.ThrowIfNull(builder);
+        builder.RegisterType<CityZonesService>().As<ICityZonesService>().SingleInstance();
+        builder.RegisterType<CityEventListener>().As<ICityEventListener>().SingleInstance();
+    }
+}

@@ -1,0 +1,14 @@
+using Cafe.Domains.Cities.Secondary;
+using Cafe.Domains.Zones.UseCases;
+
+namespace Cafe.Game.Composition.Cities;
+
+/// <summary>The zones of a city come from its scene's zone views; they go with the scene, so disposing has nothing to do.</summary>
+public sealed class CityZonesService(ZonesSceneUseCases zones) : ICityZonesService
+{
+    public void InitializeScene() => zones.CreateZonesOfScene();
+
+    public void DisposeScene()
+    {
+    }
+}
