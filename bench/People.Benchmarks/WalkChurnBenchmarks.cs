@@ -1,4 +1,3 @@
-using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Cafe.Domains.People.Walk;
 using Cafe.Engine.Hosting;
@@ -34,7 +33,7 @@ public class WalkChurnBenchmarks
         var gone = new List<BenchUnit>();
         for (var i = 0; i < Gone; i++)
         {
-            gone.Add(Walker(scene, i, log));
+            gone.Add(BenchUnit.Walking(scene, _system, i, log));
         }
 
         Walk_system_frame();
@@ -53,7 +52,7 @@ public class WalkChurnBenchmarks
         _host.Step();
         for (var i = 0; i < Live; i++)
         {
-            Walker(scene, i, log);
+            BenchUnit.Walking(scene, _system, i, log);
         }
 
         for (var i = 0; i < 240; i++)
@@ -76,18 +75,5 @@ public class WalkChurnBenchmarks
         _system.EndJob();
         _system.ProcessEvents();
         _system.StartJob(1f / 60f);
-    }
-
-    private BenchUnit Walker(LoadedScene scene, int i, SilentLog log)
-    {
-        var unit = new BenchUnit(scene.CreateObject("Walker " + i), 1f + (i % 3));
-        var walk = new UnitWalkController(null, unit, unit, (i & 1) == 0, log);
-        unit.Walk = walk;
-        walk.Initialize(_system);
-        var start = new Vector3(i % 100, 0f, i / 100);
-        Vector3[] path = [start, start + new Vector3(4f, 0f, 0f), start + new Vector3(4f, 0f, 4f), start];
-        unit.Path = path;
-        walk.MoveWithPath(path);
-        return unit;
     }
 }

@@ -384,15 +384,7 @@ public sealed class UnitWalkSystem : IDisposable
             }
         }
 
-        for (var i = 0; i < _activeUnits.Count; i++)
-        {
-            _activeUnits[i].IsActiveInSystem = false;
-            _activeUnits[i].IsRemovalPending = false;
-        }
-
-        _activeUnits.Clear();
-        _activeHandles.Clear();
-        _pendingRemovals = 0;
+        DropActiveUnits();
     }
 
     /// <summary>Gives back every slot and drops the active units; the transforms keep the places last published for them.</summary>
@@ -405,15 +397,7 @@ public sealed class UnitWalkSystem : IDisposable
         }
 
         _freeSlots.Clear();
-        for (var i = 0; i < _activeUnits.Count; i++)
-        {
-            _activeUnits[i].IsActiveInSystem = false;
-            _activeUnits[i].IsRemovalPending = false;
-        }
-
-        _activeUnits.Clear();
-        _activeHandles.Clear();
-        _pendingRemovals = 0;
+        DropActiveUnits();
 
         _segments = [];
         _segmentsNative = [];
@@ -440,6 +424,19 @@ public sealed class UnitWalkSystem : IDisposable
         {
             _runner.Dispose();
         }
+    }
+
+    private void DropActiveUnits()
+    {
+        for (var i = 0; i < _activeUnits.Count; i++)
+        {
+            _activeUnits[i].IsActiveInSystem = false;
+            _activeUnits[i].IsRemovalPending = false;
+        }
+
+        _activeUnits.Clear();
+        _activeHandles.Clear();
+        _pendingRemovals = 0;
     }
 
     private bool IsSlot(int handle)
