@@ -29,7 +29,7 @@ public static class CommandLineParser
           --template-sample   open the game template's sample screens (buildings, inventories)
                               over the first scene (window runs only)
           --ui-gallery        show the UI gallery, every widget of the UI framework on
-                              one screen, over the game (window runs only)
+                              one screen, over the game, with no tutorial (window runs only)
           --no-tutorial       start no tutorial; a new game counts the first tutorial as played
           --frame-times       window runs: log the frame-time percentiles (p50, p90, p99) at exit
           --help              show this text

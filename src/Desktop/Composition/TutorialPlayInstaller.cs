@@ -11,6 +11,7 @@ public sealed class TutorialPlayInstaller(DesktopOptions options) : IInstaller
     public void Install(ContainerBuilder builder)
     {
         ArgumentNullException.ThrowIfNull(builder);
-        builder.RegisterInstance(new TutorialPlaySettings(Tutorials: !options.NoTutorial));
+        // The gallery is there to look at every widget: a tutorial's dialog and dimmed backdrop would cover them.
+        builder.RegisterInstance(new TutorialPlaySettings(Tutorials: !options.NoTutorial && !options.UIGallery));
     }
 }

@@ -134,6 +134,14 @@ public sealed class EventCityInTheGameTests : IDisposable
         ReadTheDialogAway();
         _cafe.Resolve<Cafe.Domains.Economy.Currency.Primary.ICurrencyService>().MoneyController.SetAmount(200000);
         var ui = _cafe.Resolve<CafeUISystem>();
+
+        // The first guest's rewards show once its dialog is read; the player taps through them.
+        for (var i = 0; i < 5 && ui.TopMostMenu is RewardsMenu { IsVisible: true } revealed; i++)
+        {
+            TapButton(revealed._nextButton!.SceneObject);
+            _cafe.Step(30);
+        }
+
         TapButton(ui.Footer!.Buttons.Single(b => b.Context == Cafe.UI.Hud.FooterContexts.QUESTS).SceneObject);
         _cafe.Step(30);
         var quests = Assert.IsType<Cafe.UI.Screens.Quests.QuestsMenu>(ui.TopMostMenu);

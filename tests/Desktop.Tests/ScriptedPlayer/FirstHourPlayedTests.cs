@@ -29,13 +29,23 @@ public sealed class FirstHourPlayedTests(FirstHourPlayedTests.FirstCityPlayed pl
 
     private const double AfterTutorialSeconds = 10 * Minute;
 
-    // The screens of the operations and progression menus the run opens, by their objects' names.
-    private static readonly string[] ScreensOfTheFirstCity =
+    // The screens of the operations and progression menus the run opens, by their objects' names; the research
+    // detail's raw-material and innovation panels by the menu's name and the kind of research it shows.
+    private static readonly string[] ScreensOfTheFirstHour =
     [
-        "ImprovementsZoneMenu", "NotBuiltZoneMenu", "ParentZoneMenu", "KitchenConverterMenu", "KitchenConverterChangePopup",
-        "EmployeesMenu", "HireMenu", "AssignEmployeesMenu", "EmployeeInfoPopup", "WarehouseMenu", "SuppliersMenu",
-        "InvestigationsMenu", "InvestigationDetailMenu", "ShopMenu", "QuestsMenu", "QuestsRecordPopup", "WelcomeMenu", "SettingsMenu",
+        "ImprovementsZoneMenu", "NotBuiltZoneMenu", "ParentZoneMenu", "NotEnoughBuildersPopup", "KitchenConverterMenu",
+        "KitchenConverterChangePopup", "EmployeesMenu", "HireMenu", "AssignEmployeesMenu", "EmployeeInfoPopup",
+        "EmployeeMissingFromZonePopup", "WarehouseMenu", "SuppliersMenu", "InvestigationsMenu", "InvestigationDetailMenu",
+        ScriptedPlayer.MaterialPanel, ScriptedPlayer.InnovationPanel, "NotEnoughInvestigatorsPopup", "ShopMenu", "SalesMenu",
+        "NotEnoughGemsPopup", "VipPopup", "QuestsMenu", "QuestsRecordPopup", "RewardsMenu", "WelcomeMenu", "SettingsMenu",
     ];
+
+    // What the first hour of a new game cannot show, whichever way it is played: the oven waits for the kitchen's
+    // second level and the garden for the room's, each at a price above what either city holds in its first hour;
+    // the plots wait for the garden; the rotating events open from the third day of play, and the decorations, the
+    // decoration mode's selector and the skins are won in them.
+    private static readonly string[] ScreensBeyondTheFirstHour =
+        ["OvenMenu", "OvenChangeRecipePopup", "PlotMenu", "CropSelectPopup", "RotatingEventsMenu", "DecorationMenu", "SkinsMenu"];
 
     [Fact]
     public void A_new_game_reaches_the_second_city_within_the_designed_time_and_a_replay_of_its_seed_is_alike()
@@ -52,7 +62,8 @@ public sealed class FirstHourPlayedTests(FirstHourPlayedTests.FirstCityPlayed pl
         Assert.True(figures.Balance.Zip(figures.Balance.Skip(1)).All(static p => p.Second.Gems >= p.First.Gems), "gems were lost on the way");
         Assert.All(figures.ClientsPerHour, static h => Assert.True(h.Served > 10 * h.Lost, $"served {h.Served}, lost {h.Lost}"));
         Assert.True(figures.ClientsPerHour[0].Served >= 200, "the first hour served " + figures.ClientsPerHour[0].Served);
-        Assert.Empty(ScreensOfTheFirstCity.Except(figures.ScreensOpened));
+        Assert.Empty(ScreensOfTheFirstHour.Except(figures.ScreensOpened));
+        Assert.Empty(ScreensBeyondTheFirstHour.Intersect(figures.ScreensOpened));
         Assert.True(figures.FramesPerSecond > 0);
 
         var replay = ScriptedRun.Play(Seed, ReplaySeconds);

@@ -73,13 +73,19 @@ internal sealed class PlayerHands(InProcessCafe cafe, PlayWatch watch, Func<doub
     {
         for (var i = 0; i < 6 && Ui.TopMostMenu is not null; i++)
         {
-            cafe.Input.PressKey(Key.Escape);
+            Back();
+        }
+    }
+
+    /// <summary>One press of the back key: the screen on top closes, the one under it shows again.</summary>
+    public void Back()
+    {
+        cafe.Input.PressKey(Key.Escape);
+        Step();
+        cafe.Input.ReleaseKey(Key.Escape);
+        for (var f = 0; f < SettleFrames; f++)
+        {
             Step();
-            cafe.Input.ReleaseKey(Key.Escape);
-            for (var f = 0; f < SettleFrames; f++)
-            {
-                Step();
-            }
         }
     }
 

@@ -40,8 +40,19 @@ internal sealed partial class ScriptedPlayer
         return cafeZones.Exists(z => z.Cost <= money && (z is { IsBuilt: true, CanBeUpgraded: true } || z is { IsBuilt: false, IsUnlocked: true }))
             || _cafe.Resolve<IImprovementsSystem>().Improvements.Any(i => i.Model.Level < i.Model.StaticModel.MaxLevel && i.Cost <= money
                 && !_refusedAtLevel.Contains((i.Id, i.Model.Level)) && zones.Find(i.Model.StaticModel.ZoneId) is CafeZoneController { IsBuilt: true })
-            || (_cafe.Resolve<IInvestigationsSystem>() is { CurrentInvestigation: null } research && research.AvailableInvestigations.Any(i => i.Cost <= money))
+            || (_cafe.Resolve<IInvestigationsSystem>() is { CurrentInvestigation: null } && OpenResearches().Any(i => i.Cost <= money))
             || (_savingForTheNextCafe && _cafe.Resolve<Cafe.UI.Ports.ITravelUIService>().NextCityOpenCost <= money);
+    }
+
+    /// <summary>
+    /// The researches the tree lets the player start: in this city, not done yet, and with nothing left they wait
+    /// for. Done ones stay in the city's list at their price, which says nothing of what the money can buy.
+    /// </summary>
+    private IEnumerable<Cafe.Domains.Economy.Investigations.Module.InvestigationController> OpenResearches()
+    {
+        var research = _cafe.Resolve<IInvestigationsSystem>();
+        var requirements = _cafe.Resolve<Cafe.Domains.Economy.Requirements.Primary.IRequirementsSystem>();
+        return research.AvailableInvestigations.Where(i => !research.IsUnlocked(i.Id) && !requirements.HasPendingLevelRequirements(i.Id, 1));
     }
 
     /// <summary>

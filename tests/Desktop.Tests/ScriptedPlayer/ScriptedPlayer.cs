@@ -42,6 +42,9 @@ internal sealed partial class ScriptedPlayer
 
     // When a new player, the first staff in place, looks at the screens that buy nothing yet.
     private const double TourAtSeconds = 90;
+
+    // How long the player stays in the second city once there: a first look, a hire, a research.
+    private const double SecondCitySeconds = 3 * 60;
     private const double SuppliersLookEverySeconds = 120;
     private const double ResearchLookEverySeconds = 30;
     private const double RefusedLookAgainSeconds = 120;
@@ -67,6 +70,7 @@ internal sealed partial class ScriptedPlayer
     private double _playedBefore;
     private bool _savingForTheNextCafe;
     private bool _toured;
+    private bool _inSecondCity;
     private readonly Dictionary<string, double> _refusedUntil = new(StringComparer.Ordinal);
 
     // An improvement the screen would not sell at its level does not count as something to buy, however cheap.
@@ -118,7 +122,7 @@ internal sealed partial class ScriptedPlayer
         while (Now < maxSeconds)
         {
             Turn();
-            if (Figures.SecondCityAt is not null)
+            if (Figures.SecondCityAt is { } arrived && Now >= arrived + SecondCitySeconds)
             {
                 stop = PlayStop.SecondCity;
                 break;
@@ -126,6 +130,8 @@ internal sealed partial class ScriptedPlayer
 
             if (SessionIsOver())
             {
+                // The influencer's last words and rewards come as the visit ends.
+                ReadDialogs();
                 stop = PlayStop.SessionOver;
                 break;
             }
@@ -166,6 +172,12 @@ internal sealed partial class ScriptedPlayer
         }
 
         ReturningPlayer.CollectTheWelcomeBackPay(cafe);
+        if (Ui.Controllers.salesMenuController is Cafe.UI.Screens.Sales.SalesMenuController { View.IsVisible: true } sale)
+        {
+            // The start-up sale the game shows on its own, which the player closes.
+            Figures.ScreensOpened.Add(sale.View.SceneObject.Name);
+        }
+
         ReturningPlayer.CloseTheStartUpSale(cafe);
         _playedBefore -= _cafe.Host.ElapsedSeconds - _startedAt;
         _watch.Rebind(cafe);
@@ -209,9 +221,21 @@ internal sealed partial class ScriptedPlayer
             LookAround();
         }
 
+        ReadDialogs();
+        TapAlerts();
         CollectTips();
-        LookAtQuests();
-        if (Figures.SecondCityAt is not null || _cafe.Game is not { IsPlaying: true })
+        if (Figures.SecondCityAt is null)
+        {
+            LookAtQuests();
+        }
+        else if (!_inSecondCity)
+        {
+            // A new cafe with its own money: nothing is kept for a next one yet.
+            _inSecondCity = true;
+            _savingForTheNextCafe = false;
+        }
+
+        if (_cafe.Game is not { IsPlaying: true })
         {
             return;
         }
@@ -246,9 +270,11 @@ internal sealed partial class ScriptedPlayer
         }
 
         _hands.BackToCafe();
+        LookAtResearchPanels();
         if (_hands.OpenFooter(FooterContexts.SHOP))
         {
             Figures.Count("screens looked at", Now, Money, chore: true);
+            AskForAPremiumEmployee();
         }
 
         _hands.BackToCafe();
@@ -485,6 +511,7 @@ internal sealed partial class ScriptedPlayer
                 if (research.CurrentInvestigation is not null)
                 {
                     Figures.Count("research started", Now, Money);
+                    AskForASecondResearch(menu);
                 }
             }
 

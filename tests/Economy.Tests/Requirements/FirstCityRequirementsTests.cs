@@ -33,13 +33,20 @@ public sealed class FirstCityRequirementsTests
         Assert.Equal(pending, cafe.System.HasPendingLevelRequirements(zone, level));
 
     [Fact]
-    public void Upgrading_the_counter_opens_the_second_desk_the_room_upgrade_and_the_fast_service_research()
+    public void Upgrading_the_counter_opens_the_second_desk_and_the_room_upgrade()
     {
         cafe.Zones.Levels["COUNTER"] = 2;
 
         Assert.False(cafe.System.HasPendingLevelRequirements("COUNTER_DESK_2", 1));
         Assert.False(cafe.System.HasPendingLevelRequirements("ROOM", 2));
-        Assert.Equal(["COUNTER_DESK_2", "ROOM", "INV_FAST_SERVICE"], cafe.System.GetElementsUnlockedBy("COUNTER", 2).Select(r => r.OwnerId));
+        Assert.Equal(["COUNTER_DESK_2", "ROOM"], cafe.System.GetElementsUnlockedBy("COUNTER", 2).Select(r => r.OwnerId));
+    }
+
+    [Fact]
+    public void The_first_guest_served_opens_the_fast_service_research_which_its_rewards_show()
+    {
+        Assert.True(cafe.System.HasPendingLevelRequirementOfType("INV_FAST_SERVICE", 1, "Influencer"));
+        Assert.Equal(["INV_FAST_SERVICE"], cafe.System.GetElementsUnlockedBy("C01_GRANDPA", 1).Select(r => r.OwnerId));
     }
 
     [Fact]
