@@ -62,14 +62,7 @@ public class WalkJobBenchmarks
         _system.Initialize(0);
         for (var i = 0; i < Walkers; i++)
         {
-            var unit = new BenchUnit(scene.CreateObject("Walker " + i), 1f + (i % 3));
-            var walk = new UnitWalkController(null, unit, unit, (i & 1) == 0, log);
-            unit.Walk = walk;
-            walk.Initialize(_system);
-            var start = new Vector3(i % 100, 0f, i / 100);
-            Vector3[] path = [start, start + new Vector3(4f, 0f, 0f), start + new Vector3(4f, 0f, 4f), start];
-            unit.Path = path;
-            walk.MoveWithPath(path);
+            BenchUnit.Walking(scene, _system, i, log);
         }
 
         for (var i = 0; i < 120; i++)

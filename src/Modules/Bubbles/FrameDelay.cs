@@ -20,18 +20,38 @@ public static class FrameDelay
             return Cancelled;
         }
 
-        var done = new TaskCompletionSource<bool>();
-        var call = tweens.DelayedCall(seconds, () => done.TrySetResult(true));
+        var wait = new PendingWait();
+        wait.Call = tweens.DelayedCall(seconds, wait.Elapsed);
         if (cancellation.CanBeCanceled)
         {
-            var registration = cancellation.Register(() =>
-            {
-                call.Kill();
-                done.TrySetResult(false);
-            });
-            done.Task.ContinueWith(static (_, state) => ((CancellationTokenRegistration)state!).Dispose(), registration, TaskScheduler.Default);
+            wait.Registration = cancellation.Register(static state => ((PendingWait)state!).Cancel(), wait);
         }
 
-        return done.Task;
+        return wait.Task;
+    }
+
+    // One object per wait: a bubble's transition polls every tenth of a second, so the closures, the boxed
+    // registration and the continuation that disposed it came to more than the wait itself.
+    private sealed class PendingWait : TaskCompletionSource<bool>
+    {
+        public PendingWait() => Elapsed = OnElapsed;
+
+        public Action Elapsed { get; }
+
+        public Sequence? Call { get; set; }
+
+        public CancellationTokenRegistration Registration { get; set; }
+
+        public void Cancel()
+        {
+            Call?.Kill();
+            TrySetResult(false);
+        }
+
+        private void OnElapsed()
+        {
+            Registration.Dispose();
+            TrySetResult(true);
+        }
     }
 }

@@ -21,6 +21,15 @@ public sealed class SecretRedactor
     // Members that carry the player's data itself (the save's body, sent and received): a report gives their length only.
     private static readonly HashSet<string> PayloadNames = new(StringComparer.Ordinal) { "body" };
 
+    private static readonly HashSet<string>.AlternateLookup<ReadOnlySpan<char>> SensitiveLookup = SensitiveNames.GetAlternateLookup<ReadOnlySpan<char>>();
+    private static readonly HashSet<string>.AlternateLookup<ReadOnlySpan<char>> PayloadLookup = PayloadNames.GetAlternateLookup<ReadOnlySpan<char>>();
+    private static readonly string MaskLiteral = JsonConvert.ToString(Mask);
+    private static readonly JsonMemberMasker.NameTreatment ForLog = name => SensitiveLookup.Contains(name) ? JsonMemberMasker.Treatment.Mask : JsonMemberMasker.Treatment.Keep;
+    private static readonly JsonMemberMasker.NameTreatment ForReport = name =>
+        SensitiveLookup.Contains(name) ? JsonMemberMasker.Treatment.Mask
+        : PayloadLookup.Contains(name) ? JsonMemberMasker.Treatment.LeaveOut
+        : JsonMemberMasker.Treatment.Keep;
+
     private readonly List<string> _secrets = new();
     private readonly object _gate = new();
 
@@ -43,7 +52,10 @@ public sealed class SecretRedactor
         }
     }
 
-    /// <summary>A JSON text with its sensitive members masked; a text that is no JSON is only scanned for registered secrets.</summary>
+    /// <summary>
+    /// A JSON text with its sensitive members masked, laid out as it came; a text that is no JSON is only scanned for
+    /// registered secrets.
+    /// </summary>
     public string Redact(string? text) => Redact(text, leavePayloadsOut: false);
 
     /// <summary>
@@ -59,9 +71,15 @@ public sealed class SecretRedactor
             return text ?? string.Empty;
         }
 
-        var trimmed = text.TrimStart();
+        var trimmed = text.AsSpan().TrimStart();
         if (trimmed.StartsWith('{') || trimmed.StartsWith('['))
         {
+            // Read in one pass, where the text is plain JSON; the tree parse below stays for what the pass cannot follow.
+            if (JsonMemberMasker.Mask(text, leavePayloadsOut ? ForReport : ForLog, MaskLiteral) is { } masked)
+            {
+                return RedactValues(masked);
+            }
+
             try
             {
                 var token = JToken.Parse(text);

@@ -2,65 +2,21 @@ using Cafe.Domains.Cities.Vehicles;
 using Cafe.Domains.Cities.Vehicles.Secondary;
 using Cafe.Domains.Economy.Bonuses.Primary;
 using Cafe.Game.StaticData;
-using Cafe.Modules.Statistics;
 
 namespace Cafe.Domains.Cities.Tests.Vehicles;
 
 public sealed class VehicleRateTests
 {
-    private sealed class Stats : IStatisticsSystem
-    {
-        public Dictionary<string, int> Values { get; } = [];
-
-        public void Initialize()
-        {
-        }
-
-        public void Dispose()
-        {
-        }
-
-        public int GetInt(string name) => Values.GetValueOrDefault(name);
-
-        public double GetDouble(string name) => 0d;
-
-        public float GetFloat(string name) => 0f;
-
-        public void SetInt(string name, int value) => Values[name] = value;
-
-        public void SetDouble(string name, double value)
-        {
-        }
-
-        public void SetFloat(string name, float value)
-        {
-        }
-
-        public void AddInt(string name, int value) => Values[name] = GetInt(name) + value;
-
-        public void AddDouble(string name, double value)
-        {
-        }
-
-        public void AddFloat(string name, float value)
-        {
-        }
-
-        public void Save()
-        {
-        }
-    }
-
     private sealed class Staff(float bonus) : IVehicleEmployeesBonusService
     {
         public float GetAssignedEmployeesBonus(string bonusId) => bonusId == VehicleDataRepository.MODIFY_CLIENT_GENERATION ? bonus : 0f;
     }
 
-    private static (VehicleDataRepository Rate, Stats Stats, IBonusesSystem Bonuses) Rate(VehicleAffluenceStaticModel row, float staff = 0f)
+    private static (VehicleDataRepository Rate, FakeStatistics Stats, IBonusesSystem Bonuses) Rate(VehicleAffluenceStaticModel row, float staff = 0f)
     {
         var model = new Cafe.Game.Tests.Fixtures.TestGameData().Model;
         model.affluence[row.id] = row;
-        var stats = new Stats();
+        var stats = new FakeStatistics();
         var bonuses = new Cafe.Domains.Economy.Bonuses.BonusesSystem(new Cafe.TestSupport.RecordingLog());
         return (new VehicleDataRepository(model, new FakeVehiclesCity(), stats, bonuses, new Staff(staff)), stats, bonuses);
     }

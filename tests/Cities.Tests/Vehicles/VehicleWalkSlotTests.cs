@@ -35,7 +35,7 @@ public sealed class VehicleWalkSlotTests
     // The walk system has a fixed number of slots; a slot taken at every arrival ran them out within a long day,
     // after which no car and no new client could walk, and every frame wrote the places of all the old slots.
     [Fact]
-    public void A_pooled_car_keeps_its_one_walk_slot_however_often_it_comes_and_goes()
+    public void A_pooled_car_takes_one_walk_slot_while_out_however_often_it_comes_and_goes()
     {
         var log = new RecordingLog();
         var world = new SceneWorld(new FrameLoop(log), log);
@@ -55,10 +55,12 @@ public sealed class VehicleWalkSlotTests
         {
             view.Initialize(walks);
             Assert.NotNull(view.Walk);
+            Assert.Equal(1, walks.AssignedSlots);
+            Assert.Equal(1, walks.SlotSpan);
             view.Dispose();
             Assert.Null(view.Walk);
         }
 
-        Assert.Equal(1, walks.AssignedSlots);
+        Assert.Equal(0, walks.AssignedSlots);
     }
 }

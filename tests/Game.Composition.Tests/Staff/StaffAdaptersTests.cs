@@ -18,7 +18,7 @@ public sealed class StaffAdaptersTests
     public void The_car_rate_counts_the_bonuses_of_the_staff_working_in_zones_only()
     {
         using var staff = StaffCafe.Create();
-        var bonus = new AssignedEmployeesVehicleBonus(staff.Employees);
+        var bonus = new AssignedEmployeesVehicleBonus(staff.Employees, staff.BonusStore);
         Assert.Equal(0f, bonus.GetAssignedEmployeesBonus(MODIFY_CLIENT_GENERATION));
 
         staff.Employees.AssociateToZone(staff.Hire("POPULAR").Id, "ROOM");
@@ -27,6 +27,42 @@ public sealed class StaffAdaptersTests
 
         Assert.Equal(0.15f, bonus.GetAssignedEmployeesBonus(MODIFY_CLIENT_GENERATION), 4);
         Assert.Equal(0f, bonus.GetAssignedEmployeesBonus("NO_SUCH_BONUS"));
+    }
+
+    // The sum is kept between reads: after each kind of change it must be what a fresh adapter reads.
+    [Fact]
+    public void The_kept_staff_bonus_follows_assigning_freeing_swapping_firing_and_bonuses_granted()
+    {
+        using var staff = StaffCafe.Create();
+        var kept = new AssignedEmployeesVehicleBonus(staff.Employees, staff.BonusStore);
+        float Check()
+        {
+            var read = kept.GetAssignedEmployeesBonus(MODIFY_CLIENT_GENERATION);
+            Assert.Equal(new AssignedEmployeesVehicleBonus(staff.Employees, staff.BonusStore).GetAssignedEmployeesBonus(MODIFY_CLIENT_GENERATION), read);
+            return read;
+        }
+
+        Assert.Equal(0f, Check());
+        var room = staff.Employees.AssociateToZone(staff.Hire("POPULAR").Id, "ROOM");
+        var free = staff.Hire("POPULAR_EPIC").Id;
+        var first = Check();
+        Assert.True(first > 0f);
+
+        staff.Employees.SwapEmployees(room, free);
+        var swapped = Check();
+        Assert.NotEqual(first, swapped);
+
+        var assigned = staff.Employees.Employees.First(e => e.HasZone);
+        staff.BonusStore.UpdateLocalBonus(assigned.UniqueId, MODIFY_CLIENT_GENERATION, "TEST", 0.5f);
+        Assert.Equal(swapped + 0.5f, Check(), 4);
+
+        staff.Employees.FreeFromZone(assigned.Id);
+        Assert.Equal(0f, Check());
+
+        var again = staff.Employees.AssociateToZone(staff.Employees.Employees.First(e => !e.HasZone).Id, "COUNTER");
+        Assert.True(Check() > 0f);
+        staff.Employees.FireEmployee(again);
+        Assert.Equal(0f, Check());
     }
 
     [Fact]

@@ -216,17 +216,4 @@ public sealed class UnitWalkControlTests : IDisposable
         Assert.Equal(_world.System.GetCurrentTime(), walker.Walk.GetCurrentSegment().StartTime, 9);
         _world.RunUntil("the cached walk ends", () => walker.Completions == 2, maxSeconds: 5);
     }
-
-    [Fact]
-    public void Disposing_keeps_the_slot_and_a_second_initialise_reuses_it()
-    {
-        var walker = _world.Walker();
-        var slot = walker.Walk.JobHandle;
-
-        walker.Walk.Dispose();
-        walker.Walk.Initialize(_world.System);
-
-        Assert.Equal(slot, walker.Walk.JobHandle);
-        Assert.Equal(1, _world.System.AssignedSlots);
-    }
 }

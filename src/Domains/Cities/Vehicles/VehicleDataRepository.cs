@@ -1,5 +1,6 @@
 using Cafe.Domains.Cities.Vehicles.Secondary;
 using Cafe.Domains.Economy.Bonuses.Primary;
+using Cafe.Domains.Zones.Module;
 using Cafe.Domains.Zones.Primary;
 using Cafe.Game.StaticData;
 using Cafe.Modules.Statistics;
@@ -7,8 +8,9 @@ using Cafe.Modules.Statistics;
 namespace Cafe.Domains.Cities.Vehicles;
 
 /// <summary>
-/// Cars per minute, worked out afresh at every read: the loaded city's base rate raised by the statistics that
-/// reached their thresholds, times the global, the zones' own (the room's improvement) and the staff's client bonuses.
+/// Cars per minute: the loaded city's base rate raised by the statistics that reached their thresholds, times the
+/// global, the zones' own (the room's improvement) and the staff's client bonuses. The rate is worked out at every
+/// read, but the global and the zones' share is kept until a bonus or the zones change.
 /// </summary>
 /// <param name="zones">The zones whose own client bonus counts; without them only the global one does.</param>
 internal sealed class VehicleDataRepository(
@@ -21,6 +23,13 @@ internal sealed class VehicleDataRepository(
 {
     public const string MORE_CLIENTS = "MORE_CLIENTS";
     public const string MODIFY_CLIENT_GENERATION = "MODIFY_CLIENT_GENERATION";
+
+    private float cachedGlobalBonus;
+    private int cachedGlobalVersion = -1;
+    private float cachedZonesOwnBonus;
+    private int cachedZonesVersion = -1;
+    private string?[] cachedZoneIds = [];
+    private int cachedZoneCount = -1;
 
     public float VehiclesPerMinute
     {
@@ -37,19 +46,83 @@ internal sealed class VehicleDataRepository(
 
     public float VehicleSpawnInterval => 60f / VehiclesPerMinute;
 
-    public float BonusFactor => 1f + bonuses.GetGlobalBonus(MORE_CLIENTS) + ZonesOwnBonus() + employees.GetAssignedEmployeesBonus(MODIFY_CLIENT_GENERATION);
+    public float BonusFactor => 1f + CachedGlobalBonus() + CachedZonesOwnBonus() + employees.GetAssignedEmployeesBonus(MODIFY_CLIENT_GENERATION);
+
+    /// <summary>
+    /// The zones' own client bonus, summed again only when a bonus changed or the zones did. The rate
+    /// is read every frame, and the sum asks the bonuses for every zone; the zones are compared by their ids' references,
+    /// which costs a pointer per zone, so that a zone built, replaced or removed is seen even where no bonus moved.
+    /// </summary>
+    private float CachedZonesOwnBonus()
+    {
+        var all = zones?.Value.Zones;
+        if (cachedZonesVersion != bonuses.Version || !SameZones(all))
+        {
+            cachedZonesOwnBonus = ZonesOwnBonus(all);
+            cachedZonesVersion = bonuses.Version;
+            RememberZones(all);
+        }
+
+        return cachedZonesOwnBonus;
+    }
+
+    private float CachedGlobalBonus()
+    {
+        if (cachedGlobalVersion != bonuses.Version)
+        {
+            cachedGlobalBonus = bonuses.GetGlobalBonus(MORE_CLIENTS);
+            cachedGlobalVersion = bonuses.Version;
+        }
+
+        return cachedGlobalBonus;
+    }
+
+    private bool SameZones(IReadOnlyList<ZoneController>? all)
+    {
+        var count = all?.Count ?? 0;
+        if (count != cachedZoneCount)
+        {
+            return false;
+        }
+
+        for (var i = 0; i < count; i++)
+        {
+            if (!ReferenceEquals(all![i].Model.id, cachedZoneIds[i]))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    private void RememberZones(IReadOnlyList<ZoneController>? all)
+    {
+        var count = all?.Count ?? 0;
+        if (cachedZoneIds.Length < count)
+        {
+            cachedZoneIds = new string[Math.Max(count, cachedZoneIds.Length * 2)];
+        }
+
+        for (var i = 0; i < count; i++)
+        {
+            cachedZoneIds[i] = all![i].Model.id;
+        }
+
+        Array.Clear(cachedZoneIds, count, cachedZoneIds.Length - count);
+        cachedZoneCount = count;
+    }
 
     /// <summary>What the zones' own client improvements add, each without the global share its bonus holds.</summary>
-    private float ZonesOwnBonus()
+    private float ZonesOwnBonus(IReadOnlyList<ZoneController>? all)
     {
-        if (zones is null)
+        if (all is null)
         {
             return 0f;
         }
 
         var global = bonuses.GetGlobalBonus(MORE_CLIENTS);
         var sum = 0f;
-        var all = zones.Value.Zones;
         for (var i = 0; i < all.Count; i++)
         {
             sum += bonuses.GetBonus(all[i].Model.id, MORE_CLIENTS) - global;

@@ -19,6 +19,8 @@ public sealed class BonusesSystem : IBonusesSystem
         this.log = log ?? throw new ArgumentNullException(nameof(log));
     }
 
+    public int Version { get; private set; }
+
     public float GetGlobalBonus(string bonusId) => GlobalController.GetStat(bonusId).TotalValue;
 
     public float GetBonus(string ownerId, string bonusId) =>
@@ -35,6 +37,7 @@ public sealed class BonusesSystem : IBonusesSystem
             sourceId,
             value));
         GetOwnerController(ownerId).GetStat(bonusId).Modifiers.AddOrReplaceModifier(new StatFlatModifier(sourceId, value));
+        Version++;
     }
 
     public void UpdateGlobalBonus(string bonusId, string sourceId, float value)
@@ -47,19 +50,27 @@ public sealed class BonusesSystem : IBonusesSystem
             sourceId,
             value));
         GlobalController.GetStat(bonusId).Modifiers.AddOrReplaceModifier(new StatFlatModifier(sourceId, value));
+        Version++;
     }
 
     public void Remove(string ownerId)
     {
         ArgumentNullException.ThrowIfNull(ownerId);
         stats.Remove(ownerId);
+        Version++;
     }
 
-    public void RemoveLocalBonus(string ownerId, string bonusId, string sourceId) =>
+    public void RemoveLocalBonus(string ownerId, string bonusId, string sourceId)
+    {
         GetOwnerController(ownerId).GetStat(bonusId).Modifiers.RemoveModifier(sourceId);
+        Version++;
+    }
 
-    public void RemoveBonus(string bonusId, string sourceId) =>
+    public void RemoveBonus(string bonusId, string sourceId)
+    {
         GlobalController.GetStat(bonusId).Modifiers.RemoveModifier(sourceId);
+        Version++;
+    }
 
     private StatsController GlobalController => globalController ??= new StatsController(log);
 

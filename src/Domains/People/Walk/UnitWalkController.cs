@@ -7,8 +7,8 @@ namespace Cafe.Domains.People.Walk;
 
 /// <summary>
 /// One unit's walking: turns path points into timed segments in its ring, feeds the current one to the
-/// walk system's slot, and reports segment changes and arrival to its listener. A slot, once taken, stays
-/// with the controller for the life of the system (pooled views reuse it).
+/// walk system's slot, and reports segment changes and arrival to its listener. The slot is taken at
+/// <see cref="Initialize"/> and given back at <see cref="Dispose"/>, so a pooled view holds one only while it is out.
 /// </summary>
 public sealed class UnitWalkController
 {
@@ -79,9 +79,9 @@ public sealed class UnitWalkController
     {
         ArgumentNullException.ThrowIfNull(walkSystem);
         _unitWalkSystem = walkSystem;
-        if (JobHandle == NO_JOB_HANDLE)
+        if (!walkSystem.IsOwnedBy(JobHandle, this))
         {
-            JobHandle = walkSystem.AddNewUnit(_unit.Transform);
+            JobHandle = walkSystem.AddNewUnit(_unit.Transform, this);
         }
 
         // A pooled unit may come back while its last walk is still listed: that walk must not finish for the new user.
@@ -203,6 +203,8 @@ public sealed class UnitWalkController
 
         ForceStopWalk();
         ResetRing();
+        _unitWalkSystem?.RemoveUnit(JobHandle);
+        JobHandle = NO_JOB_HANDLE;
         _calculatedPath?.Release();
         _calculatedPath = null;
         _isPaused = false;
@@ -214,6 +216,15 @@ public sealed class UnitWalkController
     public UnitWalkSegment GetNextSegment() => Entry(_model.Next(_model.CurrentReadSegment));
 
     public void SetNativeSegment(UnitWalkSegment segment) => _unitWalkSystem?.SetSegment(JobHandle, segment);
+
+    /// <summary>The system took the slot back (the unit's transform was destroyed, or the system finished).</summary>
+    internal void OnSlotReleased(int handle)
+    {
+        if (JobHandle == handle)
+        {
+            JobHandle = NO_JOB_HANDLE;
+        }
+    }
 
     /// <summary>The event pass found the current segment over: move on to the next one, or finish.</summary>
     internal void CompleteCurrentSegment()

@@ -10,10 +10,17 @@ namespace Cafe.Domains.People.Walk;
 /// loop calls <see cref="EndJob"/>, <see cref="ProcessEvents"/> and <see cref="StartJob"/>: the job is
 /// scheduled at the end of one tick and its results reach the transforms at the start of the next. The walk
 /// clock is kept in double precision, so that walkers never freeze however long the scene runs.
+/// A slot given back (its unit left) or found with a destroyed transform is reused by the next unit, the lowest
+/// free one first, so the job spans the live walkers rather than every walker the scene ever had. A handle names
+/// its slot and the slot's use: once the slot is given back, the old handle reads nothing and moves nothing.
 /// </summary>
 public sealed class UnitWalkSystem : IDisposable
 {
     public const int MAX_SIMULATENOUS_PEOPLE = 2500;
+
+    // Slots looked at per frame for a destroyed transform: the whole span is covered every few frames at the cost
+    // of a few reads, where a unit destroyed without leaving would otherwise keep its slot for the scene's life.
+    private const int DestroyedSweepPerFrame = 64;
 
     private readonly ILog _log;
     private readonly UnitWalkJobRunner _runner;
@@ -34,7 +41,20 @@ public sealed class UnitWalkSystem : IDisposable
     private Transform?[] _transforms = [];
     private UnitWalkPoseStore? _poseStore;
     private UnitWalkController?[] _snapshot = new UnitWalkController?[64];
-    private int _segmentAssignedCounter;
+
+    // Per slot: the live handle (-1 when free), the use count that the next handle carries, and the owning controller.
+    private int[] _liveHandles = [];
+    private int[] _generations = [];
+    private UnitWalkController?[] _owners = [];
+
+    // Free slots below the span, lowest first; entries at or above the span are dropped when met.
+    private readonly PriorityQueue<int, int> _freeSlots = new();
+    private readonly int _slotBits;
+    private readonly int _slotMask;
+    private readonly int _generationMask;
+    private int _span;
+    private int _liveCount;
+    private int _sweepCursor;
     private int _scheduledCount;
     private int _pendingRemovals;
     private bool _initialized;
@@ -45,10 +65,14 @@ public sealed class UnitWalkSystem : IDisposable
     {
         ArgumentNullException.ThrowIfNull(log);
         ArgumentOutOfRangeException.ThrowIfLessThan(capacity, 1);
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(capacity, 1 << 20);
         _log = log;
         _ownsRunner = runner == null;
         _runner = runner ?? new UnitWalkJobRunner();
         Capacity = capacity;
+        _slotBits = Math.Max(1, 32 - int.LeadingZeroCount(capacity - 1));
+        _slotMask = (1 << _slotBits) - 1;
+        _generationMask = (1 << (31 - _slotBits)) - 1;
     }
 
     /// <summary>How many units can ever be registered.</summary>
@@ -56,11 +80,15 @@ public sealed class UnitWalkSystem : IDisposable
 
     public bool IsInitialized => _initialized;
 
-    public int AssignedSlots => _segmentAssignedCounter;
+    /// <summary>How many slots are taken by live units.</summary>
+    public int AssignedSlots => _liveCount;
+
+    /// <summary>The slots the job walks over each frame: one past the highest taken slot.</summary>
+    public int SlotSpan => _span;
 
     public int ActiveUnitCount => _activeUnits.Count;
 
-    public bool CanCreateMoreUnits => _segmentAssignedCounter < Capacity;
+    public bool CanCreateMoreUnits => _liveCount < Capacity;
 
     /// <summary>Allocates the slots on the first call; every call sets the walk clock.</summary>
     public void Initialize(double startTime)
@@ -74,6 +102,16 @@ public sealed class UnitWalkSystem : IDisposable
             _writtenSinceSchedule = new byte[Capacity];
             _writtenSlots = new int[Capacity];
             _transforms = new Transform?[Capacity];
+            _liveHandles = new int[Capacity];
+            Array.Fill(_liveHandles, UnitWalkController.NO_JOB_HANDLE);
+            _owners = new UnitWalkController?[Capacity];
+
+            // Kept across Finish, so that a handle of an earlier run never names a unit of a later one.
+            if (_generations.Length != Capacity)
+            {
+                _generations = new int[Capacity];
+            }
+
             _poseStore = new UnitWalkPoseStore(Capacity);
             _initialized = true;
         }
@@ -86,30 +124,82 @@ public sealed class UnitWalkSystem : IDisposable
     /// positions the job computes for the slot from the walk's flat poses whenever it is read, until the system is
     /// finished or the transform destroyed.
     /// </summary>
-    public int AddNewUnit(Transform transform)
+    public int AddNewUnit(Transform transform) => AddNewUnit(transform, null);
+
+    /// <summary>
+    /// Gives the slot back: its unit stops, its transform keeps the place last published for it and is left to its
+    /// own setters, and the handle reads and moves nothing from now on. False for a handle that is not live.
+    /// </summary>
+    public bool RemoveUnit(int handle)
+    {
+        if (!IsSlot(handle))
+        {
+            return false;
+        }
+
+        var slot = handle & _slotMask;
+        if (_owners[slot] is { } owner)
+        {
+            _owners[slot] = null;
+            RemoveUnitActive(owner);
+            owner.OnSlotReleased(handle);
+        }
+
+        SetSegment(handle, default);
+        if (_transforms[slot] is { } transform && ReferenceEquals(transform.PoseSource, _poseStore))
+        {
+            transform.UnbindPose();
+        }
+
+        _transforms[slot] = null;
+        _liveHandles[slot] = UnitWalkController.NO_JOB_HANDLE;
+        _generations[slot] = (_generations[slot] + 1) & _generationMask;
+        _liveCount--;
+        _freeSlots.Enqueue(slot, slot);
+        while (_span > 0 && _liveHandles[_span - 1] == UnitWalkController.NO_JOB_HANDLE)
+        {
+            _span--;
+        }
+
+        return true;
+    }
+
+    /// <summary>Whether the handle is live and was taken by <paramref name="owner"/>.</summary>
+    internal bool IsOwnedBy(int handle, UnitWalkController owner) => IsSlot(handle) && ReferenceEquals(_owners[handle & _slotMask], owner);
+
+    internal int AddNewUnit(Transform transform, UnitWalkController? owner)
     {
         ArgumentNullException.ThrowIfNull(transform);
         EnsureInitialized();
+        if (!CanCreateMoreUnits)
+        {
+            SweepDestroyed(_span);
+        }
+
         if (!CanCreateMoreUnits)
         {
             _log.Error(string.Empty, "MAX SIMULTANEOUS PEOPLE achieved. It's impossible to create more");
             return UnitWalkController.NO_JOB_HANDLE;
         }
 
-        var slot = _segmentAssignedCounter++;
+        var slot = TakeSlot();
+        var handle = (_generations[slot] << _slotBits) | slot;
+        _liveHandles[slot] = handle;
+        _owners[slot] = owner;
         _transforms[slot] = transform;
+        _liveCount++;
         if (!transform.SceneObject.IsDestroyed)
         {
             transform.BindPose(_poseStore!, slot);
         }
 
-        SetSegment(slot, default);
-        return slot;
+        SetSegment(handle, default);
+        return handle;
     }
 
     public double GetCurrentTime() => _currentTime;
 
-    public UnitWalkSegment GetSegment(int handle) => IsSlot(handle) ? _segments[handle] : default;
+    public UnitWalkSegment GetSegment(int handle) => IsSlot(handle) ? _segments[handle & _slotMask] : default;
 
     /// <summary>Writes one slot of the main copy; the job sees it from the next <see cref="StartJob"/>.</summary>
     public void SetSegment(int handle, UnitWalkSegment segment)
@@ -119,12 +209,13 @@ public sealed class UnitWalkSystem : IDisposable
             return;
         }
 
-        _segments[handle] = segment;
-        _endTimes[handle] = segment.EndTime;
-        if (_writtenSinceSchedule[handle] == 0)
+        var slot = handle & _slotMask;
+        _segments[slot] = segment;
+        _endTimes[slot] = segment.EndTime;
+        if (_writtenSinceSchedule[slot] == 0)
         {
-            _writtenSinceSchedule[handle] = 1;
-            _writtenSlots[_writtenCount++] = handle;
+            _writtenSinceSchedule[slot] = 1;
+            _writtenSlots[_writtenCount++] = slot;
         }
     }
 
@@ -196,17 +287,29 @@ public sealed class UnitWalkSystem : IDisposable
         var count = _activeUnits.Count;
         var handles = CollectionsMarshal.AsSpan(_activeHandles);
         var endTimes = _endTimes;
+        var liveHandles = _liveHandles;
         var now = _currentTime;
         var due = 0;
         for (var i = 0; i < count; i++)
         {
             // A unit with a slot whose segment has not ended has nothing to do, whatever its flags; a listener can
             // end no other unit's segment before its time, so one not due now is not due in this pass. A unit
-            // listed without a slot may have got one since, so it is looked at whole.
+            // listed without a slot, or with one given back since, is looked at whole, and listed with its handle now.
             var handle = handles[i];
-            if (handle >= 0 && !(endTimes[handle] < now))
+            if (handle >= 0)
             {
-                continue;
+                var slot = handle & _slotMask;
+                if (slot < _span && liveHandles[slot] == handle)
+                {
+                    if (!(endTimes[slot] < now))
+                    {
+                        continue;
+                    }
+                }
+                else
+                {
+                    handles[i] = _activeUnits[i].JobHandle;
+                }
             }
 
             if (due == _snapshot.Length)
@@ -228,11 +331,11 @@ public sealed class UnitWalkSystem : IDisposable
             try
             {
                 // Read now: listeners earlier in the pass may have stopped or re-timed this unit.
-                if (unit.JobHandle < 0)
+                if (!IsSlot(unit.JobHandle))
                 {
                     unit.CompleteWithoutSlot();
                 }
-                else if (_segments[unit.JobHandle].EndTime < _currentTime)
+                else if (_segments[unit.JobHandle & _slotMask].EndTime < _currentTime)
                 {
                     unit.CompleteCurrentSegment();
                 }
@@ -247,13 +350,14 @@ public sealed class UnitWalkSystem : IDisposable
         RemovePending();
     }
 
-    /// <summary>Advances the walk clock and schedules the job over every registered slot.</summary>
+    /// <summary>Advances the walk clock and schedules the job over the slots up to the highest one taken.</summary>
     public void StartJob(float deltaTime)
     {
         EnsureInitialized();
         EndJob();
+        SweepDestroyed(DestroyedSweepPerFrame);
         _currentTime += deltaTime;
-        _scheduledCount = _segmentAssignedCounter;
+        _scheduledCount = _span;
 
         // The job's copy differs from the main one only in the slots written since the last schedule.
         for (var i = 0; i < _writtenCount; i++)
@@ -280,28 +384,20 @@ public sealed class UnitWalkSystem : IDisposable
             }
         }
 
-        for (var i = 0; i < _activeUnits.Count; i++)
-        {
-            _activeUnits[i].IsActiveInSystem = false;
-            _activeUnits[i].IsRemovalPending = false;
-        }
-
-        _activeUnits.Clear();
-        _activeHandles.Clear();
-        _pendingRemovals = 0;
+        DropActiveUnits();
     }
 
-    /// <summary>Releases the slots and the registrations; the transforms keep the places last published for them.</summary>
+    /// <summary>Gives back every slot and drops the active units; the transforms keep the places last published for them.</summary>
     public void Finish()
     {
         EndJob();
-        for (var i = 0; i < _transforms.Length; i++)
+        for (var slot = _span - 1; slot >= 0; slot--)
         {
-            if (_transforms[i] is { } transform && ReferenceEquals(transform.PoseSource, _poseStore))
-            {
-                transform.UnbindPose();
-            }
+            RemoveUnit(_liveHandles[slot]);
         }
+
+        _freeSlots.Clear();
+        DropActiveUnits();
 
         _segments = [];
         _segmentsNative = [];
@@ -311,8 +407,13 @@ public sealed class UnitWalkSystem : IDisposable
         _writtenSlots = [];
         _writtenCount = 0;
         _transforms = [];
+        _liveHandles = [];
+        _owners = [];
         _poseStore = null;
         _scheduledCount = 0;
+        _span = 0;
+        _liveCount = 0;
+        _sweepCursor = 0;
         _initialized = false;
     }
 
@@ -325,7 +426,63 @@ public sealed class UnitWalkSystem : IDisposable
         }
     }
 
-    private bool IsSlot(int handle) => handle >= 0 && handle < _segmentAssignedCounter;
+    private void DropActiveUnits()
+    {
+        for (var i = 0; i < _activeUnits.Count; i++)
+        {
+            _activeUnits[i].IsActiveInSystem = false;
+            _activeUnits[i].IsRemovalPending = false;
+        }
+
+        _activeUnits.Clear();
+        _activeHandles.Clear();
+        _pendingRemovals = 0;
+    }
+
+    private bool IsSlot(int handle)
+    {
+        if (handle < 0)
+        {
+            return false;
+        }
+
+        var slot = handle & _slotMask;
+        return slot < _span && _liveHandles[slot] == handle;
+    }
+
+    private int TakeSlot()
+    {
+        if (_freeSlots.TryPeek(out var lowest, out _))
+        {
+            if (lowest < _span)
+            {
+                return _freeSlots.Dequeue();
+            }
+
+            // Every free slot left lies at or above the span: the span shrank past them.
+            _freeSlots.Clear();
+        }
+
+        return _span++;
+    }
+
+    /// <summary>Gives back the slots, of the next <paramref name="count"/> in turn, whose transform was destroyed.</summary>
+    private void SweepDestroyed(int count)
+    {
+        for (var i = 0; i < count && _span > 0; i++)
+        {
+            if (_sweepCursor >= _span)
+            {
+                _sweepCursor = 0;
+            }
+
+            var slot = _sweepCursor++;
+            if (_transforms[slot] is { SceneObject.IsDestroyed: true })
+            {
+                RemoveUnit(_liveHandles[slot]);
+            }
+        }
+    }
 
     private void EnsureInitialized()
     {

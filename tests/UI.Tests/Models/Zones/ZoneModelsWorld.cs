@@ -109,7 +109,13 @@ internal sealed class ZoneModelsWorld : IDisposable
     {
         private readonly Dictionary<(string Owner, string Bonus), float> _bonuses = [];
 
-        public void Set(string ownerId, string bonusId, float value) => _bonuses[(ownerId, bonusId)] = value;
+        public int Version { get; private set; }
+
+        public void Set(string ownerId, string bonusId, float value)
+        {
+            _bonuses[(ownerId, bonusId)] = value;
+            Version++;
+        }
 
         public float GetGlobalBonus(string bonusId) => _bonuses.GetValueOrDefault((string.Empty, bonusId));
 

@@ -6,6 +6,9 @@ namespace Cafe.Domains.Economy.Bonuses.Primary;
 /// </summary>
 public interface IBonusesSystem
 {
+    /// <summary>Rises at every change of any bonus, so that a reader can keep a sum of bonuses until it moves.</summary>
+    int Version { get; }
+
     float GetGlobalBonus(string bonusId);
 
     /// <summary>The global bonus plus the owner's own.</summary>
