@@ -29,7 +29,7 @@ internal sealed class BackgroundContentCheck
     {
         ArgumentNullException.ThrowIfNull(contentRoot);
         ArgumentNullException.ThrowIfNull(log);
-        return new(Task.Run(() => ContentSetCheck.CheckRoot(contentRoot, ShippedContentReaders.All())), log);
+        return new(Task.Run(() => ContentSetCheck.CheckRootInParallel(contentRoot, ShippedContentReaders.All)), log);
     }
 
     /// <summary>The check of the content next to the program.</summary>
