@@ -65,7 +65,7 @@ public static class ContentSetCheck
             Parallel.For(
                 0,
                 files.Length,
-                new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) },
+                new ParallelOptions { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 2, 1, 4) },
                 readers,
                 (i, _, own) =>
                 {

@@ -1,3 +1,4 @@
+using Cafe.Engine.Templates;
 using Cafe.Game.Composition.Content;
 using Cafe.Game.StaticData;
 
@@ -47,7 +48,8 @@ public sealed class ShippedContentReadersTests : IDisposable
         }
 
         var alone = ContentSetCheck.CheckRoot(_root, ShippedContentReaders.All());
-        var sideBySide = ContentSetCheck.CheckRootInParallel(_root, ShippedContentReaders.All);
+        var components = new Lazy<ComponentTypeRegistry>(GameComponentTypes.All);
+        var sideBySide = ContentSetCheck.CheckRootInParallel(_root, () => ShippedContentReaders.All(components));
 
         Assert.Equal(broken.Count, alone.Count);
         Assert.Equal(alone, sideBySide);
