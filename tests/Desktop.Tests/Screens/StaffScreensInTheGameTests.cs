@@ -134,12 +134,16 @@ public sealed class StaffScreensInTheGameTests : NewGameTests
     }
 
     [Fact]
-    public void A_staff_alert_tapped_names_the_zone_nobody_works_in_shows_its_picture_and_assign_leads_to_its_places()
+    public void A_staff_alert_carries_its_problem_mark_and_tapped_names_the_zone_nobody_works_in_with_its_picture_and_assign_leads_to_its_places()
     {
         var bar = Game.Resolve<Cafe.UI.Composition.CafeUIScene>().NotificationsBar;
         Game.RunUntil("a staff alert on the bar", () => bar.Shown.Any(IsStaffAlert), 60);
         var alert = bar.Shown.First(IsStaffAlert);
         Game.RunUntil("the alert in place", () => alert.IsVisible, 5);
+        Assert.True(alert._problemArea!.ActiveInHierarchy, "a problem's alert carries its mark");
+        var mark = RectTransform.Require(alert._problemArea).WorldRect;
+        Assert.Equal(new Vector2(24f, 24f), mark.Size);
+        Assert.True(mark.X < alert._content!.WorldRect.X + 24f && mark.YMax > alert._content.WorldRect.YMax - 24f, "the mark sits at the alert's top-left corner");
 
         TapButton(alert.SceneObject);
         var popup = Assert.IsType<EmployeeMissingFromZonePopupController>(Ui.Controllers.employeeMissingFromZonePopup).View;
