@@ -5,7 +5,7 @@ using Cafe.Domains.Zones.Primary;
 using Cafe.Game.Ports.UI;
 using Cafe.UI.Composition;
 using Cafe.UI.Hud;
-using Cafe.UI.Notifications;
+using Cafe.Game.Composition.UI;
 using Cafe.UI.Screens.Zones;
 
 namespace Cafe.Desktop.Tests.Screens;

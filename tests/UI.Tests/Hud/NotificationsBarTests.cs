@@ -4,7 +4,7 @@ using Cafe.Engine.Logging;
 using Cafe.UI.CafeMenus;
 using Cafe.UI.Composition;
 using Cafe.UI.Hud;
-using Cafe.UI.Notifications;
+using Cafe.Game.Composition.UI;
 using Cafe.UI.Ports;
 using Cafe.UI.Tests.Fixtures;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Cafe.Engine.Logging;
+using Cafe.Game.Composition.Navigation;
 using Cafe.UI.Navigation;
 using Cafe.UI.Tests.Models.Zones;
 

@@ -1,0 +1,372 @@
+using Cafe.Domains.Production.Counter;
+using Cafe.Domains.Production.Garden;
+using Cafe.Domains.Production.Kitchen;
+using Cafe.Domains.Zones.CafeZones;
+using Cafe.Domains.Zones.Module;
+using Cafe.Engine.Logging;
+using Cafe.Engine.Tweens;
+using Cafe.UI.CafeMenus;
+using Cafe.UI.Common;
+using Cafe.UI.Navigation;
+using Cafe.UI.Screens.Employees.Hire;
+using Cafe.UI.Screens.Employees.Menu;
+using Cafe.UI.Screens.Oven;
+using Cafe.UI.Screens.Research;
+using Cafe.UI.Screens.Zones;
+using Cafe.UI.Services;
+using static Cafe.UI.Navigation.NavigationTargets;
+
+namespace Cafe.Game.Composition.Navigation;
+
+/// <summary>
+/// Carries out a navigation over the next frames: world taps and UI clicks are ignored from its start to its end,
+/// the open menus close one after the other, and the target's screen opens or the camera goes to it. Each routine
+/// reports whether it handled the target; one that did not leaves the next matching row to try. The waits are
+/// game-time delays of the UI's tweens, so that navigation runs inside the frame loop like everything else.
+/// </summary>
+public sealed class NavigationService : INavigationService
+{
+    public const string Tag = "#NAVIGATION#";
+    public const float ShortWait = 0.2f;
+
+    private readonly Lazy<CafeUISystem> _ui;
+    private readonly IUICameraService _camera;
+    private readonly NavigationDomains _domains;
+    private readonly ILog _log;
+
+    public NavigationService(Lazy<CafeUISystem> ui, IUICameraService camera, NavigationDomains domains, ILog log)
+    {
+        _ui = ui ?? throw new ArgumentNullException(nameof(ui));
+        _camera = camera ?? throw new ArgumentNullException(nameof(camera));
+        _domains = domains ?? throw new ArgumentNullException(nameof(domains));
+        _log = log ?? throw new ArgumentNullException(nameof(log));
+    }
+
+    public bool IsNavigating { get; private set; }
+
+    private CafeUISystem Ui => _ui.Value;
+
+    private CafeMenuControllers Controllers => Ui.Controllers;
+
+    public void Navigate(string srcId, string targetId, string srcType, string targetType)
+    {
+        _domains.Select?.Value.Lock(TapBlockingName);
+        try
+        {
+            Try(0, srcId ?? string.Empty, targetId ?? string.Empty, srcType ?? string.Empty, targetType ?? string.Empty);
+        }
+        catch (Exception e)
+        {
+            _log.Error(UILog.Tag, Tag + " navigation to " + targetType + " " + targetId + " failed", e);
+            End();
+        }
+    }
+
+    /// <summary>Tests the rows from <paramref name="row"/> on; the first that holds runs, and one that handles nothing goes on below it.</summary>
+    private void Try(int row, string srcId, string targetId, string srcType, string targetType)
+    {
+        Action<bool> next = handled =>
+        {
+            if (handled)
+            {
+                End();
+            }
+            else
+            {
+                Try(NextRow(row), srcId, targetId, srcType, targetType);
+            }
+        };
+
+        for (; row < 11; row++)
+        {
+            switch (row)
+            {
+                case 0 when targetType == InfluencerTarget:
+                    Row(0, next, NavigateToInfluencer);
+                    return;
+                case 1 when targetType == Zone:
+                    Row(1, next, done => NavigateToZone(srcId, targetId, srcType, done));
+                    return;
+                case 2 when targetType == Research:
+                    Row(2, next, done => NavigateToInvestigation(targetId, done));
+                    return;
+                case 3 when targetType == ZoneFocus:
+                    Row(3, next, done => FocusOnZone(targetId, done));
+                    return;
+                case 4 when targetType == HireEmployee:
+                    Row(4, next, NavigateToHireEmployee);
+                    return;
+                case 5 when targetId == Oven:
+                    Row(5, next, NavigateToOven);
+                    return;
+                case 6 when targetType == Employee:
+                    Row(6, next, done => NavigateToEmployee(targetId, done));
+                    return;
+                case 7 when targetType == ImprovementTarget:
+                    Row(7, next, done => NavigateToImprovement(targetId, done));
+                    return;
+                case 8 when targetType == TipJar:
+                    Row(8, next, done => NavigateToTipJar(ROOM_TIP_JAR_ID, done));
+                    return;
+                case 9 when targetType == ParkingJar:
+                    Row(9, next, done => NavigateToTipJar(PARKING_TIP_JAR_ID, done));
+                    return;
+                case 10 when targetType == Reviews:
+                    End();
+                    return;
+            }
+        }
+
+        _log.Error(UILog.Tag, Tag + " Navigation for srcType = " + srcType + ", targetType = " + targetType + " not implemented");
+        End();
+    }
+
+    private static int NextRow(int row) => row + 1;
+
+    private void Row(int row, Action<bool> next, Action<Action<bool>> routine)
+    {
+        try
+        {
+            routine(next);
+        }
+        catch (Exception e)
+        {
+            _log.Error(UILog.Tag, Tag + " navigation routine " + row + " failed", e);
+            End();
+        }
+    }
+
+    private void End() => _domains.Select?.Value.Unlock();
+
+    private void NavigateToInfluencer(Action<bool> done) =>
+        CloseAllMenus(false, () => Wait(ShortWait, () =>
+        {
+            Controllers.questsMenuController?.ShowMenu();
+            done(true);
+        }));
+
+    private void NavigateToZone(string srcId, string targetId, string srcType, Action<bool> done)
+    {
+        if (srcType is Build or Investigation or Quest or Notification)
+        {
+            CloseAllMenus(false, () => done(OpenZone(targetId)));
+            return;
+        }
+
+        if (srcType != Improvement)
+        {
+            done(false);
+            return;
+        }
+
+        if (_domains.Improvements.Value.GetImprovement(srcId)?.Model.StaticModel.ZoneId != targetId)
+        {
+            CloseAllMenus(false, () => done(OpenZone(targetId)));
+            return;
+        }
+
+        if (Ui.TopMostMenu is ImprovementsZoneMenu improvements)
+        {
+            improvements.SelectFirstImprovement();
+            done(true);
+            return;
+        }
+
+        _log.Error(UILog.Tag, Tag + " current menu is not an improvement menu, aborting");
+        done(false);
+    }
+
+    private void NavigateToInvestigation(string targetId, Action<bool> done) =>
+        CloseAllMenus(false, () =>
+        {
+            Controllers.investigationsMenuController?.ShowMenu();
+            Wait(0.5f, () =>
+            {
+                if (Controllers.investigationDetailMenuController is InvestigationDetailMenuController detail)
+                {
+                    detail.ShowMenu(targetId);
+                }
+
+                done(true);
+            });
+        });
+
+    private void FocusOnZone(string targetId, Action<bool> done) =>
+        CloseAllMenus(true, () => Wait(ShortWait, () =>
+        {
+            _camera.CenterOnZone(targetId);
+            done(true);
+        }));
+
+    private void NavigateToHireEmployee(Action<bool> done) =>
+        CloseAllMenus(false, () => Wait(ShortWait, () =>
+        {
+            Controllers.employeesMenuController?.ShowMenu();
+            Wait(ShortWait, () =>
+            {
+                (Controllers.hireMenuController as HireMenuController)?.ShowMenu(null);
+                done(true);
+            });
+        }));
+
+    private void NavigateToOven(Action<bool> done) =>
+        CloseAllMenus(false, () => Wait(ShortWait, () =>
+        {
+            // The oven's menu is opened for the oven zone, so that its camera and improvements have a zone to show.
+            if (Controllers.ovenMenuController is OvenMenuController oven && OvenId() is { Length: > 0 } ovenId)
+            {
+                oven.ShowMenu(ovenId);
+            }
+            else
+            {
+                Controllers.ovenMenuController?.ShowMenu();
+            }
+
+            if (_domains.Oven?.Value.ActiveRecipe != null)
+            {
+                done(true);
+                return;
+            }
+
+            Wait(ShortWait, () =>
+            {
+                Controllers.ovenChangeRecipePopupController?.ShowMenu();
+                done(true);
+            });
+        }));
+
+    private void NavigateToEmployee(string targetId, Action<bool> done) =>
+        CloseAllMenus(false, () =>
+        {
+            var zoneId = targetId switch
+            {
+                "Farmer" => _domains.Zones.Value.FindFirst(static z => z is GardenZoneController)?.Model.id ?? string.Empty,
+                "Cook" => ConverterWithoutCook(),
+                "Barista" => _domains.Zones.Value.FindFirst(static z => z is CounterZoneController)?.Model.id ?? string.Empty,
+                "Waiter" => FirstOfType("Cafeteria"),
+                "OvenCook" => OvenId(),
+                _ => targetId,
+            };
+            Wait(ShortWait, () =>
+            {
+                if (Controllers.employeesMenuController is EmployeesMenuController employees)
+                {
+                    employees.ShowMenu(zoneId);
+                }
+
+                done(true);
+            });
+        });
+
+    private void NavigateToImprovement(string targetId, Action<bool> done) =>
+        CloseAllMenus(false, () => Wait(ShortWait, () =>
+        {
+            var improvement = _domains.Improvements.Value.GetImprovement(targetId);
+            var zoneId = improvement?.Model.StaticModel.ZoneId ?? string.Empty;
+            OpenZone(zoneId);
+            Wait(ShortWait, () =>
+            {
+                if (_domains.Zones.Value.Find(zoneId) is { IsBuilt: true })
+                {
+                    if (Ui.TopMostMenu is ImprovementsZoneMenu menu)
+                    {
+                        menu.SelectImprovement(targetId);
+                    }
+                    else
+                    {
+                        _log.Warning(UILog.Tag, Tag + " current menu is not an improvement menu. This might not be an error");
+                    }
+                }
+
+                done(true);
+            });
+        }));
+
+    private void NavigateToTipJar(string tipJarId, Action<bool> done)
+    {
+        if (_domains.TipJars?.Value.GetTipJar(tipJarId) is not { } jar)
+        {
+            done(false);
+            return;
+        }
+
+        CloseAllMenus(true, () => Wait(ShortWait, () =>
+        {
+            if (jar.View is { } view)
+            {
+                _camera.CenterOnPosition(view.Transform.Position, 0.1f);
+            }
+
+            done(true);
+        }));
+    }
+
+    private bool OpenZone(string zoneId)
+    {
+        if (_domains.Zones.Value.Find(zoneId) is not { } zone)
+        {
+            _log.Error(UILog.Tag, Tag + " zone " + zoneId + " not found");
+            return false;
+        }
+
+        _domains.ZoneTaps.Value.OnZoneClicked(zone);
+        return true;
+    }
+
+    /// <summary>
+    /// Hides the menus from the top down. To bring the main menu back, the flag drops before the last one hides,
+    /// so that the menu stack shows the HUD again; otherwise the HUD stays hidden for the menu about to open.
+    /// </summary>
+    private void CloseAllMenus(bool showMainMenu, Action then)
+    {
+        IsNavigating = true;
+        CloseNext(showMainMenu, then);
+    }
+
+    private void CloseNext(bool showMainMenu, Action then)
+    {
+        if (Ui.StackCount == 0)
+        {
+            IsNavigating = false;
+            then();
+            return;
+        }
+
+        if (showMainMenu && Ui.StackCount == 1)
+        {
+            IsNavigating = false;
+        }
+
+        Ui.HideTopMostMenu(() => CloseNext(showMainMenu, then));
+    }
+
+    private void Wait(float seconds, Action then) => Ui.Services.Tweens.DelayedCall(seconds, then).SetTarget(this);
+
+    private string ConverterWithoutCook()
+    {
+        var employees = _domains.Employees?.Employees;
+        var converter = _domains.Zones.Value.FindFirst(zone =>
+        {
+            if (zone is not KitchenConverterZoneController { IsBuilt: true })
+            {
+                return false;
+            }
+
+            for (var i = 0; employees != null && i < employees.Count; i++)
+            {
+                if (employees[i].AssociatedZoneId == zone.Model.id)
+                {
+                    return false;
+                }
+            }
+
+            return true;
+        });
+        return converter?.Model.id ?? string.Empty;
+    }
+
+    private string OvenId() => FirstOfType("Oven");
+
+    private string FirstOfType(string controllerType) =>
+        _domains.Zones.Value.FindFirst(zone => zone is CafeZoneController { CafeModel: { } model } && model.StaticModel.ControllerType == controllerType)?.Model.id ?? string.Empty;
+}
