@@ -22,16 +22,19 @@ public sealed class NavigationInstaller : IInstaller
     public void Install(ContainerBuilder builder)
     {
         ArgumentNullException.ThrowIfNull(builder);
-        builder.Register(c => new NavigationDomains(
+        builder.Register(c => new NavigationWorld(
                 c.Resolve<Lazy<IZonesSystem>>(),
                 c.Resolve<Lazy<IZonesEventsListenerProxy>>(),
                 c.Resolve<Lazy<IImprovementsSystem>>(),
                 c.ResolveOptional<IEmployeesUIQueries>(),
                 Optional<IOvenSystem>(c),
                 Optional<ITipJarSystem>(c),
-                Optional<ISelectService>(c)))
-            .SingleInstance();
-        builder.Register(c => new NavigationService(c.Resolve<Lazy<CafeUISystem>>(), c.Resolve<IUICameraService>(), c.Resolve<NavigationDomains>(), c.Resolve<ILog>()))
+                Optional<IInfluencersSystem>(c)))
+            .As<INavigationWorld>()
+            .SingleInstance()
+            .OnlyIf(HasZones);
+        builder.Register(c => new NavigationService(
+                c.Resolve<Lazy<CafeUISystem>>(), c.Resolve<IUICameraService>(), c.Resolve<INavigationWorld>(), Optional<ISelectService>(c), c.Resolve<ILog>()))
             .As<INavigationService>()
             .SingleInstance()
             .OnlyIf(HasZones);
@@ -40,12 +43,7 @@ public sealed class NavigationInstaller : IInstaller
             .SingleInstance()
             .OnlyIf(HasZones);
         builder.Register(c => new UINavigationEventsListener(
-                c.Resolve<Lazy<INavigationService>>(),
-                c.Resolve<Lazy<IZonesSystem>>(),
-                c.Resolve<Lazy<CafeUISystem>>(),
-                Optional<IInfluencersSystem>(c),
-                c.Resolve<Lazy<IImprovementsSystem>>(),
-                c.Resolve<ILog>()))
+                c.Resolve<Lazy<INavigationService>>(), c.Resolve<INavigationWorld>(), c.Resolve<Lazy<CafeUISystem>>(), c.Resolve<ILog>()))
             .As<IUINavigationEventsListener>()
             .SingleInstance()
             .OnlyIf(HasZones);

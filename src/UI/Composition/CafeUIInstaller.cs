@@ -22,7 +22,8 @@ namespace Cafe.UI.Composition;
 
 /// <summary>
 /// The cafe scene's user interface: the menu stack with its HUD and menus, the use cases through which the shell
-/// drives it, and the services the screens read, bound over the shell's null UI ports.
+/// drives it, and the services the screens read, bound over the shell's null UI ports. The UI's own ports get
+/// neutral defaults here; the composition root binds the adapters that read the domains after it.
 /// </summary>
 public sealed class CafeUIInstaller : IInstaller
 {
