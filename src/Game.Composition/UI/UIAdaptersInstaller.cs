@@ -89,11 +89,11 @@ public sealed class UIAdaptersInstaller : IInstaller
 
     private static void RegisterLiveOps(ContainerBuilder builder)
     {
-        builder.Register(c => new LiveOpsNotificationDismisser(c.Resolve<Lazy<LiveNotifications>>()))
+        builder.Register(c => new NotificationDismisser(c.Resolve<Lazy<LiveNotifications>>()))
             .As<INotificationDismisser>()
             .SingleInstance()
             .OnlyIf(Has<LiveNotifications>);
-        builder.Register(c => new LiveOpsNotificationsClock(c.Resolve<Lazy<LiveNotifications>>()))
+        builder.Register(c => new NotificationsClock(c.Resolve<Lazy<LiveNotifications>>()))
             .As<INotificationsClock>()
             .SingleInstance()
             .OnlyIf(Has<LiveNotifications>);
@@ -104,7 +104,7 @@ public sealed class UIAdaptersInstaller : IInstaller
         builder.Register(c =>
             {
                 var scene = c.Resolve<Lazy<Cafe.UI.Composition.CafeUIScene>>();
-                return new LiveOpsNotificationsBar(() => scene.Value.NotificationsBar, c.ResolveOptional<ILocalizationService>());
+                return new NotificationsBarAdapter(() => scene.Value.NotificationsBar, c.ResolveOptional<ILocalizationService>());
             })
             .As<Domains.LiveOps.Notifications.Secondary.INotificationsBar>()
             .SingleInstance();

@@ -5,14 +5,14 @@ using Cafe.UI.Ports;
 namespace Cafe.Game.Composition.UI;
 
 /// <summary>The HUD's bar as the live notifications see it: each notification keeps one bar entry until it leaves.</summary>
-public sealed class LiveOpsNotificationsBar : Cafe.Domains.LiveOps.Notifications.Secondary.INotificationsBar
+public sealed class NotificationsBarAdapter : Cafe.Domains.LiveOps.Notifications.Secondary.INotificationsBar
 {
     private readonly Func<NotificationsBar> _bar;
     private readonly Core.Localization.ILocalizationService? _texts;
     private readonly Dictionary<INotification, LiveOpsBarNotification> _shown = new(ReferenceEqualityComparer.Instance);
 
     /// <param name="bar">The bar, asked for when the first notification comes: the HUD is built after the notifications.</param>
-    public LiveOpsNotificationsBar(Func<NotificationsBar> bar, Core.Localization.ILocalizationService? texts = null)
+    public NotificationsBarAdapter(Func<NotificationsBar> bar, Core.Localization.ILocalizationService? texts = null)
     {
         _bar = bar ?? throw new ArgumentNullException(nameof(bar));
         _texts = texts;
