@@ -51,7 +51,7 @@ public sealed class CafeUIInstaller : IInstaller
                 c.Resolve<IEmployeesUIQueries>(),
                 c.Resolve<Models.Employees.IEmployeeZonesLookup>(),
                 c.Resolve<IUIRarityService>(),
-                c.ResolveOptional<Core.Assets.IAssetProvider>(),
+                c.ResolveOptional<Models.Zones.IconAssets>(),
                 c.ResolveOptional<IPremiumEmployeeUISource>(),
                 c.ResolveOptional<IUIIconService>()))
             .SingleInstance();
