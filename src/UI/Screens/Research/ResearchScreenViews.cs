@@ -1,6 +1,5 @@
 using System.Numerics;
 using Cafe.Core.PrettyNumbers;
-using Cafe.Domains.Economy.News.Primary;
 using Cafe.Engine.Scene;
 using Cafe.Engine.UI;
 using Cafe.Engine.UI.Text;
@@ -9,6 +8,7 @@ using Cafe.UI.Formatting;
 using Cafe.UI.Indicators;
 using Cafe.UI.Models.Research;
 using Cafe.UI.Popups;
+using Cafe.UI.Ports;
 using Cafe.UI.Views;
 
 namespace Cafe.UI.Screens.Research;
@@ -100,7 +100,7 @@ public sealed class ResearchScreenViews
         return menu;
     }
 
-    public InvestigationDetailMenu Detail(SceneObject parent, IInvestigationDetailUIModelService models, IPrettifierService prettifier, INewsService? news) =>
+    public InvestigationDetailMenu Detail(SceneObject parent, IInvestigationDetailUIModelService models, IPrettifierService prettifier, IUINewsService? news) =>
         Detail(parent, models, prettifier, news, null);
 
     /// <summary>The research detail menu, with the lists of what a research needs and opens when their models are there.</summary>
@@ -111,7 +111,7 @@ public sealed class ResearchScreenViews
     }
 
     private InvestigationDetailMenu Detail(
-        SceneObject parent, IInvestigationDetailUIModelService models, IPrettifierService prettifier, INewsService? news, ResearchScreenServices? services)
+        SceneObject parent, IInvestigationDetailUIModelService models, IPrettifierService prettifier, IUINewsService? news, ResearchScreenServices? services)
     {
         var shell = _popups.Shell(parent, "InvestigationDetailMenu", new Vector2(760f, 560f));
         var menu = new InvestigationDetailMenu(_ui.Services, models, prettifier, news)
