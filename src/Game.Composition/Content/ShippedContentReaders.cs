@@ -58,7 +58,7 @@ public static class ShippedContentReaders
                 gacha.SetDefinition(content.ReadAllText(path));
             }),
             new(CafePeopleViewsPoolService.Settings.ContentPath, static (content, path) => CafePeopleViewsPoolService.Settings.Load(content.Root, path)),
-            new(VehiclesSettings.Path, static (content, _) => VehiclesSettings.Load(content)),
+            new(VehiclesInstaller.SettingsPath, static (content, _) => VehiclesInstaller.CheckSettings(content)),
             new(ZonesInstaller.ShelfLooksSettings, static (content, path) => content.Read<WarehouseZoneViewSettings>(path)),
             new(PeopleAnimators, static (content, path) => AnimatorDefinitionReader.Read(content.ReadAllText(path), path)),
             new(VehicleAnimators, static (content, path) => AnimatorDefinitionReader.Read(content.ReadAllText(path), path)),
@@ -72,7 +72,7 @@ public static class ShippedContentReaders
 
                     templates.CheckFields(path);
                 },
-                CafePeopleViewsPoolService.Settings.ContentPath, VehiclesSettings.Path, ZonesInstaller.ShelfLooksSettings, PeopleAnimators, VehicleAnimators),
+                CafePeopleViewsPoolService.Settings.ContentPath, VehiclesInstaller.SettingsPath, ZonesInstaller.ShelfLooksSettings, PeopleAnimators, VehicleAnimators),
         ];
     }
 

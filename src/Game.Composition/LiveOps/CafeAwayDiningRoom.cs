@@ -1,5 +1,4 @@
 using System.Numerics;
-using Cafe.Domains.Cities.ParkedCars;
 using Cafe.Domains.Cities.Parking;
 using Cafe.Domains.Cities.Primary;
 using Cafe.Domains.Clients.Client;
@@ -110,9 +109,9 @@ public sealed class CafeAwayDiningRoom(
     public void SendToParking(IAwayClient client)
     {
         var person = Controller(client);
-        if ((person.Vehicle as VisitorPassenger)?.Element?.GetSpot()?.CreatePathFromSidewayToSpot() is { Count: > 0 } path)
+        if (parking.Value.SpotOf(person.Vehicle) is { } spot)
         {
-            person.Navigation?.Teleport(path[^1], Quaternion.Identity);
+            person.Navigation?.Teleport(spot, Quaternion.Identity);
         }
     }
 

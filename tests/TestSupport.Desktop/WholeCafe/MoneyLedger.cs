@@ -1,6 +1,6 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
-using Cafe.Domains.Cities.Truck;
+using Cafe.Domains.Cities.Truck.Primary;
 using Cafe.Domains.Clients.Services;
 using Cafe.Domains.Economy.Currency.Primary;
 
@@ -82,7 +82,7 @@ public sealed partial class MoneyLedger
         var charges = 0d;
         foreach (var entry in _cafe.Cafe.Log.EntriesFrom(_logRead))
         {
-            if (entry.Tag == DeliveryLog.Tag && Delivered().Match(entry.Message) is { Success: true } delivery)
+            if (entry.Tag == DeliveryTraces.LogTag && Delivered().Match(entry.Message) is { Success: true } delivery)
             {
                 charges += double.Parse(delivery.Groups[1].Value, CultureInfo.InvariantCulture);
                 Deliveries++;

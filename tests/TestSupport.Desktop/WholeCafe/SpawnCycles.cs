@@ -21,7 +21,7 @@ public sealed class SpawnCycles
     private readonly WholeCafe _cafe;
     private readonly ClientsSpawnUseCases _clientSpawn;
     private readonly IClientsSystem _clients;
-    private readonly VehiclesSpawnUseCases _carSpawn;
+    private readonly IVehiclesSpawnService _carSpawn;
     private readonly IVehiclesSystem _cars;
 
     public SpawnCycles(WholeCafe cafe)
@@ -29,7 +29,7 @@ public sealed class SpawnCycles
         _cafe = cafe ?? throw new ArgumentNullException(nameof(cafe));
         _clientSpawn = cafe.Cafe.Resolve<ClientsSpawnUseCases>();
         _clients = cafe.Cafe.Resolve<IClientsSystem>();
-        _carSpawn = cafe.Cafe.Resolve<VehiclesSpawnUseCases>();
+        _carSpawn = cafe.Cafe.Resolve<IVehiclesSpawnService>();
         _cars = cafe.Cafe.Resolve<IVehiclesSystem>();
     }
 

@@ -11,7 +11,7 @@ namespace Cafe.Domains.Cities.ParkedCars;
 /// sideway, listening to the client's navigation only for that walk; the client's own road waits for it to end.
 /// When the client leaves the cafe, its road walks it back to the car (<see cref="IClientVehicle"/>) and it gets in.
 /// </summary>
-public sealed class VisitorPassenger : IParkingElementPassenger, IPeopleNavigationEventsListener, IClientVehicle
+internal sealed class VisitorPassenger : IParkingElementPassenger, IPeopleNavigationEventsListener, IClientVehicle
 {
     private readonly ClientsSpawnUseCases _spawn;
     private ClientController? _client;
