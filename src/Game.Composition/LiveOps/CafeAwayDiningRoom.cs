@@ -2,7 +2,6 @@ using System.Numerics;
 using Cafe.Domains.Cities.Parking;
 using Cafe.Domains.Cities.Primary;
 using Cafe.Domains.Clients.Client;
-using Cafe.Domains.Clients.Client.Fsm;
 using Cafe.Domains.Clients.Primary;
 using Cafe.Domains.LiveOps.Away.Primary;
 using Cafe.Domains.Production.Counter;
@@ -89,7 +88,7 @@ public sealed class CafeAwayDiningRoom(
         person.OrderBubble?.Tick(0f);
         person.OrderBubble?.Tick(-MaxWaitedSeconds * random.NextFloat());
         person.Satisfaction?.Tick(-MaxWaitedSeconds * random.NextFloat());
-        person.SendEvent(ClientFsmEvents.LOAD_SEAT);
+        movement.Value.TakeSeat(person);
         return true;
     }
 

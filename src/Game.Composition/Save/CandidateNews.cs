@@ -1,7 +1,6 @@
 using Cafe.Domains.Clients.Staff.Draft;
 using Cafe.Domains.Clients.Staff.Draft.Common;
 using Cafe.Domains.Clients.Staff.Draft.Secondary;
-using Cafe.Domains.Clients.Staff.Draft.Services;
 using Cafe.Domains.Economy.News.Primary;
 
 namespace Cafe.Game.Composition.Save;
@@ -23,7 +22,7 @@ public sealed class CandidateNews(Lazy<IEmployeeDraftSystem> draft, Lazy<INewsSe
         for (var i = 0; i < records.Count && i < slots.Count; i++)
         {
             records[i].newsId = slots[i].State == eEmployeeDraftSlotState.WITH_CANDIDATE && slots[i].Employee is { } candidate
-                ? EmployeeDraftEventEmitter.NewsId(candidate)
+                ? CandidateNewsId.Of(candidate)
                 : null;
         }
     }
@@ -56,7 +55,7 @@ public sealed class CandidateNews(Lazy<IEmployeeDraftSystem> draft, Lazy<INewsSe
         {
             if (_wasNew[i] && slots[i].State == eEmployeeDraftSlotState.WITH_CANDIDATE && slots[i].Employee is { } candidate)
             {
-                service.RegisterAsNew(EmployeeDraftEventEmitter.NewsId(candidate));
+                service.RegisterAsNew(CandidateNewsId.Of(candidate));
             }
         }
     }

@@ -74,7 +74,7 @@ public sealed class ImprovementsOfTheFirstCityTests(Xunit.Abstractions.ITestOutp
             ("IMP_TABLE_3_SEATS", () => zones.GetAvailableSeatsBonus("TABLE_3")),
             ("IMP_TABLE_4_SEATS", () => zones.GetAvailableSeatsBonus("TABLE_4")),
             ("IMP_ROOM_CLIENTS", () => vehicles.CarsPerMinute),
-            ("IMP_ROOM_SATISFACTION", () => pay.GetSatisfactionEventMultiplier(ClientsBonusesService.ON_SIT_ON_TABLE, seated)),
+            ("IMP_ROOM_SATISFACTION", () => pay.GetSatisfactionEventMultiplier(ClientSatisfactionEvents.ON_SIT_ON_TABLE, seated)),
             ("IMP_KITCHEN_WORK_SPEED", () => kitchenSpeed.CreateSpeedFactorService((KitchenConverterZoneController)cafe.Zones.Find("COFFEE_MACHINE")!).GetSpeedFactor()),
             ("IMP_COUNTER_DISPLAY", () => zones.GetDisplaySlotBonus("COUNTER")),
             ("IMP_COUNTER_PRICE", () => pay.GetPayMultiplier(client)),

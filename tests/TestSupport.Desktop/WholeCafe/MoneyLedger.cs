@@ -1,3 +1,4 @@
+using Cafe.Domains.Clients.Primary;
 using System.Globalization;
 using System.Text.RegularExpressions;
 using Cafe.Domains.Cities.Truck.Primary;
@@ -36,7 +37,7 @@ public sealed partial class MoneyLedger
     {
         _cafe = cafe;
         var money = cafe.Cafe.Resolve<ICurrencyService>().MoneyController;
-        _paidCounted = cafe.Statistics.GetInt(ClientsOrderService.MONEY_ROOM);
+        _paidCounted = cafe.Statistics.GetInt(ClientsStatistics.MONEY_ROOM);
         _jarsCounted = JarsCounted();
         _bake = cafe.Oven.ActiveRecipe;
         _logRead = cafe.Cafe.Log.Written;
@@ -71,7 +72,7 @@ public sealed partial class MoneyLedger
 
     private double PaidSinceLastFrame()
     {
-        var paid = _cafe.Statistics.GetInt(ClientsOrderService.MONEY_ROOM);
+        var paid = _cafe.Statistics.GetInt(ClientsStatistics.MONEY_ROOM);
         var payments = (double)(paid - _paidCounted);
         _paidCounted = paid;
         return payments;

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Cafe.Domains.Clients.Client;
+using Cafe.Domains.Clients.Primary;
 using Cafe.Domains.Clients.Secondary;
-using Cafe.Domains.Clients.UseCases;
 using Cafe.Domains.People.Runtime;
 
 namespace Cafe.Domains.Cities.ParkedCars;
@@ -13,13 +13,13 @@ namespace Cafe.Domains.Cities.ParkedCars;
 /// </summary>
 internal sealed class VisitorPassenger : IParkingElementPassenger, IPeopleNavigationEventsListener, IClientVehicle
 {
-    private readonly ClientsSpawnUseCases _spawn;
+    private readonly IClientsSpawnService _spawn;
     private ClientController? _client;
     private IParkingElementPassengerEventsListener? _listener;
     private IParkingElement? _element;
     private bool _arrived;
 
-    public VisitorPassenger(ClientsSpawnUseCases spawn)
+    public VisitorPassenger(IClientsSpawnService spawn)
     {
         _spawn = spawn ?? throw new ArgumentNullException(nameof(spawn));
     }
