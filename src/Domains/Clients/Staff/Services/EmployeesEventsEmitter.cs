@@ -11,6 +11,7 @@ namespace Cafe.Domains.Clients.Staff.Services;
 
 /// <summary>Tells the save, the screens, the quests, the problem notifications and the worker statistics of staff changes.</summary>
 internal sealed class EmployeesEventsEmitter(
+    // Lazy: the staff raises its events here (EmployeesSystem -> EmployeesEventsEmitter -> EmployeesSystem).
     Lazy<Employees.Secondary.IEmployeesSystem> employees,
     IUIEmployeesEventsListener ui,
     IProblemNotificationsService problems,
