@@ -10,7 +10,7 @@ namespace Cafe.Game.Composition.Save;
 /// its candidate was marked under; after the news are restored, those ids are dropped and the restored candidates
 /// take over their new marks, so old ids never pile up in the news across reloads.
 /// </summary>
-public sealed class CandidateNews(Lazy<IEmployeeDraftSystem> draft, Lazy<INewsService> news)
+public sealed class CandidateNews(IEmployeeDraftSystem draft, INewsService news)
 {
     private readonly List<bool> _wasNew = [];
 
@@ -18,7 +18,7 @@ public sealed class CandidateNews(Lazy<IEmployeeDraftSystem> draft, Lazy<INewsSe
     public void Stamp(IReadOnlyList<EmployeeDraftSlotSaveModel> records)
     {
         ArgumentNullException.ThrowIfNull(records);
-        var slots = draft.Value.Slots;
+        var slots = draft.Slots;
         for (var i = 0; i < records.Count && i < slots.Count; i++)
         {
             records[i].newsId = slots[i].State == eEmployeeDraftSlotState.WITH_CANDIDATE && slots[i].Employee is { } candidate
@@ -38,7 +38,7 @@ public sealed class CandidateNews(Lazy<IEmployeeDraftSystem> draft, Lazy<INewsSe
             return;
         }
 
-        var service = news.Value;
+        var service = news;
         _wasNew.Clear();
         for (var i = 0; i < records.Count; i++)
         {
@@ -50,7 +50,7 @@ public sealed class CandidateNews(Lazy<IEmployeeDraftSystem> draft, Lazy<INewsSe
             }
         }
 
-        var slots = draft.Value.Slots;
+        var slots = draft.Slots;
         for (var i = 0; i < _wasNew.Count && i < slots.Count; i++)
         {
             if (_wasNew[i] && slots[i].State == eEmployeeDraftSlotState.WITH_CANDIDATE && slots[i].Employee is { } candidate)

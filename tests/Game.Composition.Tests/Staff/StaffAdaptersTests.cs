@@ -86,7 +86,7 @@ public sealed class StaffAdaptersTests
             root.rotatingEventProgress = new CafeGameRotatingEventProgressSaveModel { timestamp = timestamp!.Value };
         }
 
-        var source = new RotatingEventsTravelSource(events, new Lazy<ISaveService>(new HeldSave(root) { Written = true }));
+        var source = new RotatingEventsTravelSource(events, new HeldSave(root) { Written = true });
 
         Assert.True(source.HasActiveEvent);
         Assert.Equal("CAFE_XMAS", source.EventCityId);
@@ -97,7 +97,7 @@ public sealed class StaffAdaptersTests
     [Fact]
     public void Without_a_rotating_event_travel_sees_no_event_city()
     {
-        var source = new RotatingEventsTravelSource(new OneEvent(null, null), new Lazy<ISaveService>(new HeldSave(null) { Written = true }));
+        var source = new RotatingEventsTravelSource(new OneEvent(null, null), new HeldSave(null) { Written = true });
 
         Assert.False(source.HasActiveEvent);
         Assert.Equal(string.Empty, source.EventCityId);
