@@ -15,12 +15,14 @@ namespace Cafe.Engine.Raylib.Drawing;
 public sealed class ScenePass
 {
     private readonly LitShader _shader;
+    private readonly Hosting.FrameProfile _profile;
     private int _renderWidth;
     private int _renderHeight;
     private bool _active;
 
-    public ScenePass(LitShader shader)
+    public ScenePass(LitShader shader, Hosting.FrameProfile profile)
     {
+        _profile = profile ?? throw new ArgumentNullException(nameof(profile));
         _shader = shader ?? throw new ArgumentNullException(nameof(shader));
     }
 
@@ -77,6 +79,7 @@ public sealed class ScenePass
         {
             var world = parts[i].Offset * localToWorld;
             _shader.Draw(parts[i].Mesh, RaylibSpace.ToRaylibMatrix(world), rlColor, unlit);
+            _profile.CountMesh(parts[i].Mesh.TriangleCount);
         }
     }
 
