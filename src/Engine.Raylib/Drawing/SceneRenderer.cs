@@ -82,7 +82,8 @@ public sealed class SceneRenderer
                 Parts(view, renderer.Mesh, localToWorld),
                 localToWorld,
                 material?.Color ?? MissingMaterialColor,
-                material?.Unlit ?? false);
+                material?.Unlit ?? false,
+                renderer.Mesh is PrimitiveMesh.Box or PrimitiveMesh.Plane);
         }
 
         _pass.End();
