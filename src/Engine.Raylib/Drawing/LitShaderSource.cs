@@ -10,6 +10,23 @@ namespace Cafe.Engine.Raylib.Drawing;
 /// </summary>
 internal static class LitShaderSource
 {
+    // One lighting for both shaders, so that a face looks the same whichever draws it.
+    private const string Shade = """
+        uniform vec4 colDiffuse;
+        uniform vec3 lightDirection;
+        uniform vec3 lightColor;
+        uniform vec3 ambientColor;
+        uniform float unlit;
+        vec4 shade(vec3 normal)
+        {
+            float direct = max(dot(normal, -lightDirection), 0.0);
+            float sky = 0.5 + 0.5 * normal.y;
+            vec3 light = ambientColor * mix(0.55, 1.0, sky) + lightColor * direct;
+            vec3 lit = colDiffuse.rgb * light;
+            return vec4(mix(lit, colDiffuse.rgb, unlit), colDiffuse.a);
+        }
+        """;
+
     public const string Vertex = """
         #version 330
         in vec3 vertexPosition;
@@ -24,46 +41,28 @@ internal static class LitShaderSource
         }
         """;
 
-    public const string Fragment = """
+    public const string Fragment = $$"""
         #version 330
         in vec3 fragNormal;
-        uniform vec4 colDiffuse;
-        uniform vec3 lightDirection;
-        uniform vec3 lightColor;
-        uniform vec3 ambientColor;
-        uniform float unlit;
         out vec4 finalColor;
+        {{Shade}}
         void main()
         {
-            vec3 normal = normalize(fragNormal);
-            float direct = max(dot(normal, -lightDirection), 0.0);
-            float sky = 0.5 + 0.5 * normal.y;
-            vec3 light = ambientColor * mix(0.55, 1.0, sky) + lightColor * direct;
-            vec3 lit = colDiffuse.rgb * light;
-            finalColor = vec4(mix(lit, colDiffuse.rgb, unlit), colDiffuse.a);
+            finalColor = shade(normalize(fragNormal));
         }
         """;
 
-    public const string FlatFacesVertex = """
+    public const string FlatFacesVertex = $$"""
         #version 330
         in vec3 vertexPosition;
         in vec3 vertexNormal;
         uniform mat4 mvp;
         uniform mat4 matNormal;
-        uniform vec4 colDiffuse;
-        uniform vec3 lightDirection;
-        uniform vec3 lightColor;
-        uniform vec3 ambientColor;
-        uniform float unlit;
         flat out vec4 faceColor;
+        {{Shade}}
         void main()
         {
-            vec3 normal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
-            float direct = max(dot(normal, -lightDirection), 0.0);
-            float sky = 0.5 + 0.5 * normal.y;
-            vec3 light = ambientColor * mix(0.55, 1.0, sky) + lightColor * direct;
-            vec3 lit = colDiffuse.rgb * light;
-            faceColor = vec4(mix(lit, colDiffuse.rgb, unlit), colDiffuse.a);
+            faceColor = shade(normalize(vec3(matNormal * vec4(vertexNormal, 0.0))));
             gl_Position = mvp * vec4(vertexPosition, 1.0);
         }
         """;
