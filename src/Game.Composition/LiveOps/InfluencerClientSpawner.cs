@@ -2,6 +2,7 @@ using Cafe.Domains.Clients.Client;
 using Cafe.Domains.Clients.Secondary;
 using Cafe.Domains.Clients.UseCases;
 using Cafe.Domains.LiveOps;
+using Cafe.Domains.LiveOps.Common;
 using Cafe.Domains.LiveOps.Influencers.Primary;
 using Cafe.Domains.LiveOps.Influencers.Secondary;
 using Cafe.Engine.Logging;

@@ -206,7 +206,7 @@ public sealed class CafeUIInstaller : IInstaller
                 c.Resolve<Models.Research.IUIInvestigationsService>(),
                 c.Resolve<Core.PrettyNumbers.IPrettifierService>(),
                 new Indicators.DeferredNewsService(c.Resolve<Lazy<Domains.Economy.News.Primary.INewsService>>()),
-                Domains.Economy.Investigations.Module.InvestigationTypes.All)
+                Domains.Economy.Investigations.Common.InvestigationTypes.All)
             {
                 RedDots = new Indicators.ResearchMenuIndicatorConditions(
                     c.Resolve<Models.Research.IInvestigationsUIModelService>(),

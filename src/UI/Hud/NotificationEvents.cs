@@ -17,13 +17,13 @@ public static class NotificationEvents
     public const int EmployeeGenerated = 1;
     public const int OvenRecipeFinished = 1;
 
-    public static int Zone(string eventName) => Read<Domains.LiveOps.Notifications.eZoneEvent>(eventName);
+    public static int Zone(string eventName) => Read<Domains.LiveOps.Notifications.Common.eZoneEvent>(eventName);
 
-    public static int Investigation(string eventName) => Read<Domains.LiveOps.Notifications.eInvestigationEvent>(eventName);
+    public static int Investigation(string eventName) => Read<Domains.LiveOps.Notifications.Common.eInvestigationEvent>(eventName);
 
-    public static int Employee(string eventName) => Read<Domains.LiveOps.Notifications.eEmployeeEvent>(eventName);
+    public static int Employee(string eventName) => Read<Domains.LiveOps.Notifications.Common.eEmployeeEvent>(eventName);
 
-    public static int Oven(string eventName) => Read<Domains.LiveOps.Notifications.eOvenEvent>(eventName);
+    public static int Oven(string eventName) => Read<Domains.LiveOps.Notifications.Common.eOvenEvent>(eventName);
 
     private static int Read<TEnum>(string eventName)
         where TEnum : struct, Enum =>

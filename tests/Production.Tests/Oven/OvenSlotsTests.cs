@@ -382,7 +382,7 @@ public class OvenSlotsTests
         var locked = new Economy.Products.Services.ProductsService(
             oven.Cafe.Resolve<Economy.Products.Primary.IProductsRepository>(), new NoRecipeResearched(),
             new Cafe.Game.Ports.Clients.NullCafeManagerMultipliersService(), new Zones.Tests.Fixtures.IdentityPrettifier(), oven.Cafe.Log);
-        var creation = new OvenProductCreationService(locked, oven.Decks, new FakeCounter.CountingIds(),
+        var creation = new OvenProductCreationService(locked, oven.Decks, new CountingIds(),
             oven.Cafe.Resolve<IOvenRepository>(), oven.Cafe.Resolve<IOvenBonusesService>(), new Engine.Randomness.SeededRandom(1), oven.Cafe.Log);
 
         var recipe = creation.CreateProduct()!;

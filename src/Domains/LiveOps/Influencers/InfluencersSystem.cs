@@ -1,4 +1,5 @@
 using Cafe.Core.Formatting;
+using Cafe.Domains.LiveOps.Common;
 using Cafe.Domains.LiveOps.Influencers.Secondary;
 using Cafe.Engine.Logging;
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Cafe.Core.Localization;
+using Cafe.Domains.LiveOps.Common;
 using Cafe.Domains.LiveOps.Quests.Primary;
 using Cafe.Engine.Logging;
 using Cafe.Game.MainLoop;

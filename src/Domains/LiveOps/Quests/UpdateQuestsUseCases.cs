@@ -1,4 +1,5 @@
 using System.Globalization;
+using Cafe.Domains.LiveOps.Common;
 using Cafe.Domains.LiveOps.Statistics.Secondary;
 using Cafe.Engine.Logging;
 using Cafe.Game.Ports.LiveOps;

@@ -2,6 +2,8 @@ using Autofac;
 using Cafe.Domains.Production.Kitchen.Primary;
 using Cafe.Domains.Production.Kitchen.Secondary;
 using Cafe.Domains.Zones.CafeZones;
+using Cafe.Domains.Zones.Common;
+using Cafe.Domains.Zones.Secondary;
 using Cafe.Domains.Zones.Transfers;
 using Cafe.Engine.Composition;
 using Cafe.Engine.Templates;

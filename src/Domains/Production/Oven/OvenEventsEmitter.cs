@@ -1,4 +1,5 @@
 using System.Globalization;
+using Cafe.Domains.Production.Common;
 using Cafe.Domains.Production.Oven.Primary;
 using Cafe.Domains.Production.Oven.Secondary;
 using Cafe.Engine.Logging;

@@ -2,6 +2,7 @@ using System.Globalization;
 using Cafe.Core.Ids;
 using Cafe.Domains.Economy.Products.Module;
 using Cafe.Domains.Economy.Products.Primary;
+using Cafe.Domains.Production.Common;
 using Cafe.Engine.Logging;
 using Cafe.Engine.Randomness;
 using Cafe.Modules.Decks;

@@ -6,6 +6,7 @@ using Cafe.Domains.Zones.Attributes.Primary;
 using Cafe.Domains.Zones.Builders;
 using Cafe.Domains.Zones.Builders.Primary;
 using Cafe.Domains.Zones.CafeZones;
+using Cafe.Domains.Zones.Common;
 using Cafe.Domains.Zones.Debug;
 using Cafe.Domains.Zones.Decorations;
 using Cafe.Domains.Zones.Decorations.Primary;

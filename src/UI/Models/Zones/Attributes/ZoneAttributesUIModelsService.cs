@@ -4,6 +4,7 @@ using Cafe.Domains.Production.Kitchen;
 using Cafe.Domains.Zones.Attributes;
 using Cafe.Domains.Zones.Attributes.Primary;
 using Cafe.Domains.Zones.CafeZones;
+using Cafe.Domains.Zones.Common;
 using Cafe.Domains.Zones.Module;
 using Cafe.Domains.Zones.Primary;
 using Cafe.Engine.Logging;

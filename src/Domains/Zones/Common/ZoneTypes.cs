@@ -1,4 +1,4 @@
-namespace Cafe.Domains.Zones.CafeZones;
+namespace Cafe.Domains.Zones.Common;
 
 /// <summary>The zone types of the templates that the game tells apart.</summary>
 public static class ZoneTypes

@@ -1,4 +1,4 @@
-namespace Cafe.Domains.Economy.Investigations.Module;
+namespace Cafe.Domains.Economy.Investigations.Common;
 
 public static class InvestigationTypes
 {

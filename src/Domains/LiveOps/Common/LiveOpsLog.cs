@@ -1,4 +1,4 @@
-namespace Cafe.Domains.LiveOps;
+namespace Cafe.Domains.LiveOps.Common;
 
 public static class LiveOpsLog
 {

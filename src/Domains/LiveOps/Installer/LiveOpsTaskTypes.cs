@@ -1,7 +1,7 @@
 using Cafe.Core.Tasks;
 using Cafe.Domains.LiveOps.Notifications;
 
-namespace Cafe.Game.Composition.LiveOps;
+namespace Cafe.Domains.LiveOps.Installer;
 
 /// <summary>The live operations' boot steps, by the names task-set files use.</summary>
 public static class LiveOpsTaskTypes

@@ -1,4 +1,4 @@
-namespace Cafe.Domains.Zones.CafeZones;
+namespace Cafe.Domains.Zones.Common;
 
 /// <summary>The controller types of the zone rows, spelled exactly (the factories compare case-sensitively).</summary>
 public static class ZoneControllerTypes

@@ -1,10 +1,9 @@
-using Cafe.Core.Ids;
 using Cafe.Domains.Production.Counter;
 
 namespace Cafe.Domains.Production.Tests.Fixtures;
 
 /// <summary>A counter reduced to what its displays use: an id, units by product id and display places.</summary>
-public sealed class FakeCounter : ICounterDisplaysHost, ICounterProductStorage
+internal sealed class FakeCounter : ICounterDisplaysHost, ICounterProductStorage
 {
     public Dictionary<string, int> Units { get; } = [];
 
@@ -47,16 +46,5 @@ public sealed class FakeCounter : ICounterDisplaysHost, ICounterProductStorage
         public void ShowProduct(string itemId) => ShownItem = itemId;
 
         public void HideProduct() => ShownItem = null;
-    }
-
-    public sealed class CountingIds : IDynamicIdsSystem
-    {
-        private int _next;
-
-        public string GenerateId(string? prefix) => prefix + "_" + ++_next;
-
-        public void RegisterIdsInUse(IEnumerable<string> ids)
-        {
-        }
     }
 }

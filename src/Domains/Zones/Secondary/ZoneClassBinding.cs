@@ -1,7 +1,8 @@
 using Autofac;
 using Autofac.Core;
+using Cafe.Domains.Zones.CafeZones;
 
-namespace Cafe.Domains.Zones.CafeZones;
+namespace Cafe.Domains.Zones.Secondary;
 
 /// <summary>
 /// The model and controller classes of one controller type. The zones domain binds every type the game knows;

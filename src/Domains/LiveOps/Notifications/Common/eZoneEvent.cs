@@ -1,4 +1,4 @@
-namespace Cafe.Domains.LiveOps.Notifications;
+namespace Cafe.Domains.LiveOps.Notifications.Common;
 
 public enum eZoneEvent
 {
