@@ -11,6 +11,7 @@ using Cafe.Domains.Production.Counter;
 using Cafe.Domains.Production.Desks;
 using Cafe.Domains.Production.Garden;
 using Cafe.Domains.Production.Kitchen;
+using Cafe.Domains.Production.Kitchen.Primary;
 using Cafe.Domains.Zones.CafeZones;
 using Cafe.Domains.Zones.Primary;
 using Cafe.Modules.TimedJobs;
@@ -64,7 +65,7 @@ public sealed class CafeAwayCafe(
     public IReadOnlyList<string?> GetBuiltConverterProducts()
     {
         var found = new List<string?>();
-        foreach (var converter in zones.Find<KitchenConverterZoneController>(static c => c.IsBuilt))
+        foreach (var converter in zones.Find<IKitchenConverterZone>(static c => c.IsBuilt))
         {
             var product = converter.ConverterZoneModel.ItemId;
             found.Add(product is not null && IsWorked(converter.Model.id) && HasIngredients(converter, product) ? product : null);
@@ -108,7 +109,7 @@ public sealed class CafeAwayCafe(
         return count;
     }
 
-    private bool HasIngredients(KitchenConverterZoneController converter, string product)
+    private bool HasIngredients(IKitchenConverterZone converter, string product)
     {
         if (products.Value.GetRecipeForItem(product) is not { } recipe)
         {
@@ -126,7 +127,7 @@ public sealed class CafeAwayCafe(
         return true;
     }
 
-    private bool CanHave(KitchenConverterZoneController converter, string item)
+    private bool CanHave(IKitchenConverterZone converter, string item)
     {
         if (converter.InputStorage?.RawData.GetItemAmount(item) > 0
             || suppliers.Value.GetSupplierForItemId(item) is { Amount: > 0 })

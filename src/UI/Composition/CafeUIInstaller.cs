@@ -54,7 +54,7 @@ public sealed class CafeUIInstaller : IInstaller
                 Optional<Domains.Economy.Products.Primary.IProductsRepository>(c),
                 Optional<Domains.Production.Garden.Primary.IGeneratorsSystem>(c),
                 Optional<Domains.Production.Kitchen.Primary.IKitchenRepository>(c),
-                Optional<Domains.Production.Kitchen.KitchenConvertersSystem>(c),
+                Optional<Domains.Production.Kitchen.Primary.IKitchenConverters>(c),
                 Optional<Domains.LiveOps.Influencers.Secondary.IInfluencersSystem>(c)))
             .SingleInstance();
         builder.RegisterType<UIIconService>().As<IUIIconService>().AsSelf().SingleInstance();

@@ -1,6 +1,7 @@
 using Cafe.Domains.Production.Counter;
 using Cafe.Domains.Production.Garden;
 using Cafe.Domains.Production.Kitchen;
+using Cafe.Domains.Production.Kitchen.Primary;
 using Cafe.Domains.Zones.CafeZones;
 using Cafe.Domains.Zones.Module;
 using Cafe.Engine.Logging;
@@ -346,7 +347,7 @@ public sealed class NavigationService : INavigationService
         var employees = _domains.Employees?.Employees;
         var converter = _domains.Zones.Value.FindFirst(zone =>
         {
-            if (zone is not KitchenConverterZoneController { IsBuilt: true })
+            if (zone is not IKitchenConverterZone { IsBuilt: true })
             {
                 return false;
             }

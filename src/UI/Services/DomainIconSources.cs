@@ -23,7 +23,7 @@ public sealed class DomainIconSources : IUIIconSources
     private readonly Lazy<IProductsRepository>? _repository;
     private readonly Lazy<IGeneratorsSystem>? _generators;
     private readonly Lazy<IKitchenRepository>? _kitchen;
-    private readonly Lazy<KitchenConvertersSystem>? _converters;
+    private readonly Lazy<IKitchenConverters>? _converters;
     private readonly Lazy<IInfluencersSystem>? _influencers;
 
     public DomainIconSources(
@@ -34,7 +34,7 @@ public sealed class DomainIconSources : IUIIconSources
         Lazy<IProductsRepository>? repository = null,
         Lazy<IGeneratorsSystem>? generators = null,
         Lazy<IKitchenRepository>? kitchen = null,
-        Lazy<KitchenConvertersSystem>? converters = null,
+        Lazy<IKitchenConverters>? converters = null,
         Lazy<IInfluencersSystem>? influencers = null)
     {
         _zones = zones;

@@ -8,6 +8,7 @@ using Cafe.Domains.Economy.Secondary;
 using Cafe.Domains.Production.Garden;
 using Cafe.Domains.Production.Garden.Primary;
 using Cafe.Domains.Production.Kitchen;
+using Cafe.Domains.Production.Kitchen.Primary;
 using Cafe.Domains.Production.Oven;
 using Cafe.Domains.Production.Oven.Primary;
 using Cafe.Domains.Production.Oven.Secondary;
@@ -78,7 +79,7 @@ public sealed class WorkersCafe : IDisposable
         Plot2 = Assert.IsType<PlotZoneController>(Staff.Cafe.Zones.Zone("PLOT_2"));
         Beans = Assert.IsType<WarehouseShelfZoneController>(Staff.Cafe.Zones.Zone("SHELF_1"));
         Milk = Assert.IsType<WarehouseShelfZoneController>(Staff.Cafe.Zones.Zone("SHELF_2"));
-        Converter = Assert.IsType<KitchenConverterZoneController>(Staff.Cafe.Zones.Zone("COFFEE_MACHINE"));
+        Converter = Assert.IsAssignableFrom<IKitchenConverterZone>(Staff.Cafe.Zones.Zone("COFFEE_MACHINE"));
         OvenZone = Assert.IsType<OvenZoneController>(Staff.Cafe.Zones.Zone("OVEN"));
     }
 
@@ -98,7 +99,7 @@ public sealed class WorkersCafe : IDisposable
 
     public WarehouseShelfZoneController Milk { get; }
 
-    public KitchenConverterZoneController Converter { get; }
+    public IKitchenConverterZone Converter { get; }
 
     public OvenZoneController OvenZone { get; }
 

@@ -3,6 +3,7 @@ using Cafe.Domains.Clients.Offers;
 using Cafe.Domains.Clients.Offers.Primary;
 using Cafe.Domains.Production.Garden;
 using Cafe.Domains.Production.Kitchen;
+using Cafe.Domains.Production.Kitchen.Primary;
 using Cafe.Domains.Production.Oven;
 using Cafe.Domains.Production.Oven.Primary;
 using Cafe.Domains.Zones.Primary;
@@ -29,7 +30,7 @@ public sealed class VipOffersInTheGameTests : NewGameTests
     {
         var zones = Game.Resolve<IZonesSystem>();
         var kitchen = zones.FindFirst<KitchenZoneController>(static _ => true)!;
-        var converter = zones.FindFirst<KitchenConverterZoneController>(static c => c.IsBuilt)!;
+        var converter = zones.FindFirst<IKitchenConverterZone>(static c => c.IsBuilt)!;
         var speed = Game.Resolve<IKitchenTimedJobSpeedFactorServiceProvider>().CreateSpeedFactorService(converter);
         var before = speed.GetSpeedFactor();
 

@@ -3,6 +3,7 @@ using Cafe.Core.Assets;
 using Cafe.Domains.Economy.Products.Primary;
 using Cafe.Domains.Economy.Products.Services;
 using Cafe.Domains.Production.Kitchen;
+using Cafe.Domains.Production.Kitchen.Primary;
 using Cafe.Domains.Production.Tests.Fixtures;
 using Cafe.Domains.Zones.Tests.Fixtures;
 using Cafe.Game.Ports.Clients;
@@ -40,7 +41,4 @@ public static class TestKitchen
             builder.RegisterInstance(quests ?? new RecordingOvenSide()).As<IUpdateQuestsService>();
             extra?.Invoke(builder);
         });
-
-    public static KitchenConverterZoneController Converter(TestZones cafe, string id = "COFFEE_MACHINE") =>
-        Assert.IsType<KitchenConverterZoneController>(cafe.Zone(id));
 }

@@ -1,4 +1,5 @@
 using Cafe.Domains.Production.Kitchen;
+using Cafe.Domains.Production.Kitchen.Primary;
 using Cafe.Domains.Zones.CafeZones;
 using Cafe.Domains.Zones.Module;
 using Cafe.Domains.Zones.Primary;
@@ -23,7 +24,7 @@ internal static class IngredientSources
                 return (shelf, shelf?.Storage);
             case Product:
                 var converter = ConverterOf(zones.Zones, categoryId);
-                return (converter, converter?.OutputStorage);
+                return (converter as ZoneController, converter?.OutputStorage);
             default:
                 log?.Error(WorkerLog.Tag, "Unhandled category type = " + categoryType);
                 return (null, null);
@@ -45,11 +46,11 @@ internal static class IngredientSources
         return null;
     }
 
-    private static KitchenConverterZoneController? ConverterOf(IReadOnlyList<ZoneController> all, string category)
+    private static IKitchenConverterZone? ConverterOf(IReadOnlyList<ZoneController> all, string category)
     {
         for (var i = 0; i < all.Count; i++)
         {
-            if (all[i] is KitchenConverterZoneController converter
+            if (all[i] is IKitchenConverterZone converter
                 && string.Equals(converter.ConverterZoneModel.ItemCategory, category, StringComparison.Ordinal))
             {
                 return converter;

@@ -1,8 +1,9 @@
+using Cafe.Domains.Production.Kitchen.Primary;
 using Cafe.Modules.TimedJobs;
 
 namespace Cafe.Domains.Production.Kitchen;
 
 public interface IKitchenTimedJobSpeedFactorServiceProvider
 {
-    ITimedJobSpeedFactorService CreateSpeedFactorService(KitchenConverterZoneController converter);
+    ITimedJobSpeedFactorService CreateSpeedFactorService(IKitchenConverterZone converter);
 }
