@@ -137,7 +137,7 @@ public sealed class CafeAwayCafe(
 
         foreach (var zone in zones.Zones)
         {
-            if ((zone is WarehouseShelfZoneController shelf && shelf.IsBuilt && shelf.ItemId == item && shelf.Amount > 0)
+            if ((zone is IWarehouseShelfZone shelf && shelf.IsBuilt && shelf.ItemId == item && shelf.Amount > 0)
                 || (zone is PlotZoneController plot && plot.IsBuilt && plot.PlotModel?.CropType == item))
             {
                 return true;

@@ -57,7 +57,7 @@ public sealed class DefaultTutorialEventsListener(
             }
 
             cafeZone.RefreshWorldIndicators();
-            if (zone is IKitchenConverterZone or OvenZoneController or WarehouseShelfZoneController)
+            if (zone is IKitchenConverterZone or OvenZoneController or IWarehouseShelfZone)
             {
                 zone.RefreshZoneLogic();
             }

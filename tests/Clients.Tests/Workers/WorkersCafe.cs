@@ -16,6 +16,7 @@ using Cafe.Domains.Production.Tests.Fixtures;
 using Cafe.Domains.Production.Tests.Garden;
 using Cafe.Domains.Production.Tests.Kitchen;
 using Cafe.Domains.Zones.CafeZones;
+using Cafe.Domains.Zones.Primary;
 using Cafe.Game.Ports.Clients;
 using Cafe.Game.Ports.LiveOps;
 using Cafe.Game.StaticData;
@@ -77,8 +78,8 @@ public sealed class WorkersCafe : IDisposable
 
         Plot1 = Assert.IsType<PlotZoneController>(Staff.Cafe.Zones.Zone("PLOT_1"));
         Plot2 = Assert.IsType<PlotZoneController>(Staff.Cafe.Zones.Zone("PLOT_2"));
-        Beans = Assert.IsType<WarehouseShelfZoneController>(Staff.Cafe.Zones.Zone("SHELF_1"));
-        Milk = Assert.IsType<WarehouseShelfZoneController>(Staff.Cafe.Zones.Zone("SHELF_2"));
+        Beans = Assert.IsAssignableFrom<IWarehouseShelfZone>(Staff.Cafe.Zones.Zone("SHELF_1"));
+        Milk = Assert.IsAssignableFrom<IWarehouseShelfZone>(Staff.Cafe.Zones.Zone("SHELF_2"));
         Converter = Assert.IsAssignableFrom<IKitchenConverterZone>(Staff.Cafe.Zones.Zone("COFFEE_MACHINE"));
         OvenZone = Assert.IsType<OvenZoneController>(Staff.Cafe.Zones.Zone("OVEN"));
     }
@@ -95,9 +96,9 @@ public sealed class WorkersCafe : IDisposable
 
     public PlotZoneController Plot2 { get; }
 
-    public WarehouseShelfZoneController Beans { get; }
+    public IWarehouseShelfZone Beans { get; }
 
-    public WarehouseShelfZoneController Milk { get; }
+    public IWarehouseShelfZone Milk { get; }
 
     public IKitchenConverterZone Converter { get; }
 
@@ -116,7 +117,7 @@ public sealed class WorkersCafe : IDisposable
 
     public Clients.Workers.Farmers.FarmerController HireFarmer() => Hire<Clients.Workers.Farmers.FarmerController>("GARDEN");
 
-    public void Stock(WarehouseShelfZoneController shelf, int amount) => shelf.Storage!.RawData.AddAmount(shelf.ItemId!, amount);
+    public void Stock(IWarehouseShelfZone shelf, int amount) => shelf.Storage!.RawData.AddAmount(shelf.ItemId!, amount);
 
     /// <summary>Frames with the oven ticked too, as the main loop does.</summary>
     public void RunUntil(string label, Func<bool> condition, double maxSeconds) =>

@@ -5,6 +5,7 @@ using Cafe.Domains.Production.Kitchen;
 using Cafe.Domains.Production.Oven;
 using Cafe.Domains.Production.Oven.Primary;
 using Cafe.Domains.Zones.CafeZones;
+using Cafe.Domains.Zones.Primary;
 using Cafe.Domains.Zones.Transfers;
 
 namespace Cafe.Desktop.Tests.WholeCafe;
@@ -282,7 +283,7 @@ public sealed class GoodsLedger
         }
 
         _shelfRoom.Clear();
-        foreach (var shelf in _cafe.Zones.Find<WarehouseShelfZoneController>(static _ => true))
+        foreach (var shelf in _cafe.Zones.Find<IWarehouseShelfZone>(static _ => true))
         {
             if (shelf.ItemId is { } item && shelf.Storage is { } storage && shelf.IsBuilt)
             {

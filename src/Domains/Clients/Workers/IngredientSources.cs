@@ -21,7 +21,7 @@ internal static class IngredientSources
         {
             case RawMaterial:
                 var shelf = ShelfOf(zones.Zones, categoryId);
-                return (shelf, shelf?.Storage);
+                return (shelf?.Zone, shelf?.Storage);
             case Product:
                 var converter = ConverterOf(zones.Zones, categoryId);
                 return (converter as ZoneController, converter?.OutputStorage);
@@ -33,11 +33,11 @@ internal static class IngredientSources
 
     // Plain loops rather than predicates: a predicate over the category would be a new closure on every search,
     // and workers search several times a second.
-    private static WarehouseShelfZoneController? ShelfOf(IReadOnlyList<ZoneController> all, string itemId)
+    private static IWarehouseShelfZone? ShelfOf(IReadOnlyList<ZoneController> all, string itemId)
     {
         for (var i = 0; i < all.Count; i++)
         {
-            if (all[i] is WarehouseShelfZoneController shelf && string.Equals(shelf.ItemId, itemId, StringComparison.Ordinal))
+            if (all[i] is IWarehouseShelfZone shelf && string.Equals(shelf.ItemId, itemId, StringComparison.Ordinal))
             {
                 return shelf;
             }

@@ -101,7 +101,7 @@ public sealed class ZonesInstaller : IInstaller
         builder.RegisterType<ZonesPersistenceUseCases>().AsImplementedInterfaces().AsSelf().SingleInstance();
         builder.RegisterType<ZonesGameUseCases>().AsImplementedInterfaces().AsSelf().SingleInstance();
         builder.RegisterType<ZonesSceneUseCases>().AsSelf().SingleInstance();
-        builder.RegisterType<ZoneFindUseCases>().AsSelf().SingleInstance();
+        builder.RegisterType<ZoneFindUseCases>().As<IWarehouseShelves>().AsSelf().SingleInstance();
         builder.RegisterType<ZonesSlotsUseCases>().AsSelf().SingleInstance();
         builder.RegisterType<ZoneQueueUseCases>().AsSelf().SingleInstance();
         builder.RegisterType<ZoneTimedJobsUseCases>().AsSelf().SingleInstance();
