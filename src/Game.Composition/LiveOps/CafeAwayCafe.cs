@@ -8,6 +8,7 @@ using Cafe.Domains.Economy.Investigations.Primary;
 using Cafe.Domains.Economy.Products.Primary;
 using Cafe.Domains.LiveOps.Away.Secondary;
 using Cafe.Domains.Production.Counter;
+using Cafe.Domains.Production.Counter.Primary;
 using Cafe.Domains.Production.Desks;
 using Cafe.Domains.Production.Garden;
 using Cafe.Domains.Production.Kitchen;
@@ -84,7 +85,7 @@ public sealed class CafeAwayCafe(
         }
 
         var baristas = 0;
-        foreach (var counter in zones.Find<CounterZoneController>(static c => c.IsBuilt))
+        foreach (var counter in zones.Find<ICounterZone>(static c => c.IsBuilt))
         {
             baristas += CountWorkers(counter.Model.id);
         }

@@ -7,6 +7,7 @@ using Cafe.Domains.Clients.Client.Fsm;
 using Cafe.Domains.Clients.Primary;
 using Cafe.Domains.LiveOps.Away.Primary;
 using Cafe.Domains.Production.Counter;
+using Cafe.Domains.Production.Counter.Primary;
 using Cafe.Domains.Production.Tables;
 using Cafe.Domains.Zones.Primary;
 using Cafe.Domains.Zones.Slots;
@@ -97,7 +98,7 @@ public sealed class CafeAwayDiningRoom(
     public bool TrySendToQueue(IAwayClient client)
     {
         var person = Controller(client);
-        if (zones.FindFirst<CounterZoneController>(static _ => true)?.Queue.View is not { } line)
+        if (zones.FindFirst<ICounterZone>(static _ => true)?.Queue.View is not { } line)
         {
             return false;
         }

@@ -1,4 +1,5 @@
 using Cafe.Domains.Production.Counter;
+using Cafe.Domains.Production.Counter.Primary;
 using Cafe.Domains.Production.Garden;
 using Cafe.Domains.Production.Kitchen;
 using Cafe.Domains.Production.Kitchen.Primary;
@@ -242,7 +243,7 @@ public sealed class NavigationService : INavigationService
             {
                 "Farmer" => _domains.Zones.Value.FindFirst(static z => z is GardenZoneController)?.Model.id ?? string.Empty,
                 "Cook" => ConverterWithoutCook(),
-                "Barista" => _domains.Zones.Value.FindFirst(static z => z is CounterZoneController)?.Model.id ?? string.Empty,
+                "Barista" => _domains.Zones.Value.FindFirst(static z => z is ICounterZone)?.Model.id ?? string.Empty,
                 "Waiter" => FirstOfType("Cafeteria"),
                 "OvenCook" => OvenId(),
                 _ => targetId,

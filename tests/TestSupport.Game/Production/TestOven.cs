@@ -1,6 +1,7 @@
 using Autofac;
 using Cafe.Domains.Economy.Secondary;
 using Cafe.Domains.Production.Counter;
+using Cafe.Domains.Production.Counter.Primary;
 using Cafe.Domains.Production.Oven;
 using Cafe.Domains.Production.Oven.Primary;
 using Cafe.Domains.Production.Oven.Secondary;
@@ -88,7 +89,7 @@ public sealed class TestOven : IDisposable
     }
 
     /// <summary>The counter built with <paramref name="places"/> display places; how many are used follows the display-slot bonus.</summary>
-    public CounterZoneController CounterWithDisplays(int places) => CounterDisplays.Build(Cafe, places);
+    public ICounterZone CounterWithDisplays(int places) => CounterDisplays.Build(Cafe, places);
 
     public void Dispose() => Cafe.Dispose();
 }

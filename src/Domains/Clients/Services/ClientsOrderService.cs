@@ -6,6 +6,7 @@ using Cafe.Domains.Economy.Currency.Primary;
 using Cafe.Domains.Economy.Products.Primary;
 using Cafe.Domains.Economy.TipJars.Primary;
 using Cafe.Domains.Production.Counter;
+using Cafe.Domains.Production.Counter.Primary;
 using Cafe.Domains.Zones.Primary;
 using Cafe.Engine.Logging;
 using Cafe.Game.Ports.LiveOps;
@@ -21,7 +22,7 @@ public sealed class ClientsOrderService : IClientsOrderService
     public const string MONEY_ROOM = "MONEY_ROOM";
     public const string MONEY_ANY = "MONEY_ANY";
 
-    private static readonly Predicate<CounterZoneController> AnyCounter = static _ => true;
+    private static readonly Predicate<ICounterZone> AnyCounter = static _ => true;
 
     private readonly IDeckSystem _decks;
     private readonly IProductsService _products;

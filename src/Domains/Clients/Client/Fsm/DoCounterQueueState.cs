@@ -1,3 +1,4 @@
+using Cafe.Domains.Production.Counter.Primary;
 using Cafe.Engine.Composition;
 using System.Collections;
 using Cafe.Domains.Clients.Secondary;
@@ -22,7 +23,7 @@ namespace Cafe.Domains.Clients.Client.Fsm;
 /// </summary>
 internal sealed class DoCounterQueueState : ClientFsmBaseState
 {
-    private static readonly Predicate<CounterZoneController> AnyCounter = static _ => true;
+    private static readonly Predicate<ICounterZone> AnyCounter = static _ => true;
     private static readonly Predicate<TableZoneController> HasFreeSeat = static table => table.HaveSeatsAvailable();
     private static readonly Predicate<SlotController> FreeClientSlot = static slot => slot.IsFree && slot.Type == (int)eSlotType.CLIENT;
     private static readonly Predicate<SlotController> ClientSlot = static slot => slot.Type == (int)eSlotType.CLIENT;
