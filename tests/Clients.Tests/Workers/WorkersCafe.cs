@@ -5,6 +5,7 @@ using Cafe.Domains.Clients.Tests.Staff.Fixtures;
 using Cafe.Domains.Economy.Products.Primary;
 using Cafe.Domains.Economy.Products.Services;
 using Cafe.Domains.Economy.Secondary;
+using Cafe.Domains.Production.Common;
 using Cafe.Domains.Production.Garden;
 using Cafe.Domains.Production.Garden.Primary;
 using Cafe.Domains.Production.Kitchen;
@@ -86,7 +87,7 @@ public sealed class WorkersCafe : IDisposable
 
     public StaffCafe Staff { get; }
 
-    public ScriptedDecks Decks { get; } = new ScriptedDecks().Script(OvenProductCreationService.OVEN_TRAITS_COUNT, "0");
+    public ScriptedDecks Decks { get; } = new ScriptedDecks().Script(OvenDecks.OVEN_TRAITS_COUNT, "0");
 
     public RecordingOvenSide Side { get; } = new();
 

@@ -8,6 +8,7 @@ using Cafe.Domains.Clients.Services;
 using Cafe.Domains.Economy.Improvements.Primary;
 using Cafe.Domains.Production.Desks;
 using Cafe.Domains.Production.Garden;
+using Cafe.Domains.Production.Garden.Primary;
 using Cafe.Domains.Production.Kitchen;
 using Cafe.Domains.Production.Kitchen.Primary;
 using Cafe.Domains.Production.Oven;

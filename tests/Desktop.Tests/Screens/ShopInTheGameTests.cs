@@ -141,7 +141,7 @@ public sealed class ShopInTheGameTests : NewGameTests
     [Fact]
     public void The_night_manager_bought_in_the_shop_lets_the_cafe_earn_two_hours_longer_while_away()
     {
-        var away = Game.Resolve<Cafe.Domains.LiveOps.Away.IAwayTimeService>();
+        var away = Game.Resolve<Cafe.Domains.LiveOps.Away.Primary.IAwayTimeService>();
         var limit = away.CalculateTimeAwayLimit();
         OpenShopFromTheFooter();
         Game.TapOn(UITree.Require(Shop.SceneObject, ShopScreenViews.TabPrefix + "MANAGERS"), 30);

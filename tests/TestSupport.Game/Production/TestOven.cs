@@ -1,5 +1,6 @@
 using Autofac;
 using Cafe.Domains.Economy.Secondary;
+using Cafe.Domains.Production.Common;
 using Cafe.Domains.Production.Counter;
 using Cafe.Domains.Production.Counter.Primary;
 using Cafe.Domains.Production.Oven;
@@ -21,7 +22,7 @@ public sealed class TestOven : IDisposable
 {
     public TestOven(ScriptedDecks? decks = null, SettableBonuses? bonuses = null)
     {
-        Decks = decks ?? new ScriptedDecks().Script(OvenProductCreationService.OVEN_TRAITS_COUNT, "0");
+        Decks = decks ?? new ScriptedDecks().Script(OvenDecks.OVEN_TRAITS_COUNT, "0");
         Bonuses = bonuses ?? new SettableBonuses();
         Cafe = TestKitchen.Create(Bonuses, builder =>
         {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Cafe.Core.Globals;
+using Cafe.Domains.LiveOps.Away.Common;
 using Cafe.Domains.LiveOps.Away.Primary;
 using Cafe.Domains.LiveOps.Away.Secondary;
 using Cafe.Domains.LiveOps.RotatingEvents;

@@ -1,6 +1,7 @@
 using Cafe.Core.Globals;
 using Cafe.Core.Localization;
 using Cafe.Domains.LiveOps.Away;
+using Cafe.Domains.LiveOps.Away.Primary;
 using Cafe.Domains.LiveOps.Common;
 using Cafe.Domains.LiveOps.Notices.Primary;
 using Cafe.Domains.LiveOps.RotatingEvents.Primary;

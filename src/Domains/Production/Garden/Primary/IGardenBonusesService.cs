@@ -1,4 +1,4 @@
-namespace Cafe.Domains.Production.Garden;
+namespace Cafe.Domains.Production.Garden.Primary;
 
 public interface IGardenBonusesService
 {

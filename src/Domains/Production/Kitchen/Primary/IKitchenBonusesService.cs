@@ -1,4 +1,4 @@
-namespace Cafe.Domains.Production.Kitchen;
+namespace Cafe.Domains.Production.Kitchen.Primary;
 
 /// <summary>The bonus figures of a kitchen converter, each for a zone id.</summary>
 public interface IKitchenBonusesService

@@ -1,4 +1,4 @@
-namespace Cafe.Domains.LiveOps.Influencers;
+namespace Cafe.Domains.LiveOps.Influencers.Primary;
 
 public interface IInfluencerFlowControl
 {

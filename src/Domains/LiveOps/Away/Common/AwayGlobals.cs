@@ -1,7 +1,7 @@
 using Cafe.Core.Globals;
 using Cafe.Engine.Logging;
 
-namespace Cafe.Domains.LiveOps.Away;
+namespace Cafe.Domains.LiveOps.Away.Common;
 
 /// <summary>The tuning values of the time away, and the reading of those that have no default.</summary>
 public static class AwayGlobals

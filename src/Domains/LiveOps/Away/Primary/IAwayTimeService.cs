@@ -1,4 +1,4 @@
-namespace Cafe.Domains.LiveOps.Away;
+namespace Cafe.Domains.LiveOps.Away.Primary;
 
 /// <summary>The clock of the time away: the server's now, the start of the absence and its limits, in seconds.</summary>
 public interface IAwayTimeService

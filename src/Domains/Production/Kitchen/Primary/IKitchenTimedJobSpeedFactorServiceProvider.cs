@@ -1,7 +1,7 @@
 using Cafe.Domains.Production.Kitchen.Primary;
 using Cafe.Modules.TimedJobs;
 
-namespace Cafe.Domains.Production.Kitchen;
+namespace Cafe.Domains.Production.Kitchen.Primary;
 
 public interface IKitchenTimedJobSpeedFactorServiceProvider
 {
