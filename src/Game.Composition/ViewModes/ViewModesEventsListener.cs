@@ -3,6 +3,7 @@ using Cafe.Domains.Economy.TipJars.Secondary;
 using Cafe.Domains.Economy.TipJars.UseCases;
 using Cafe.Domains.Zones.CafeZones;
 using Cafe.Domains.Zones.Decorations;
+using Cafe.Domains.Zones.Decorations.Primary;
 using Cafe.Domains.Zones.Primary;
 using Cafe.Game.ViewModes;
 using Cafe.Modules.TimedJobs;
@@ -20,7 +21,7 @@ public sealed class ViewModesEventsListener(
     TipJarVisibilityUseCases? tipJars = null,
     ITipJarSystem? tipJarSystem = null,
     ITipJarViewsFinder? tipJarViews = null,
-    ExhibitionPointsUseCases? exhibitionPoints = null) : IViewModesEventsListener
+    IExhibitionPoints? exhibitionPoints = null) : IViewModesEventsListener
 {
     public void OnViewModeChanged(eViewMode previous, eViewMode current)
     {

@@ -1,6 +1,7 @@
 using Autofac;
 using Cafe.Core.Localization;
 using Cafe.Domains.LiveOps.RotatingEvents;
+using Cafe.Domains.LiveOps.RotatingEvents.Primary;
 using Cafe.Domains.LiveOps.Videos.Primary;
 using Cafe.Engine.Composition;
 using Cafe.Engine.Logging;
@@ -113,8 +114,8 @@ public sealed class CafeUIInstaller : IInstaller
             })
             .As<Domains.LiveOps.Notifications.Secondary.INotificationsBar>()
             .SingleInstance();
-        builder.Register<IRotatingEventsUIModelService>(c => c.IsRegistered<RotatingEventsUseCases>()
-                ? new RotatingEventsUIModelService(c.Resolve<Lazy<RotatingEventsUseCases>>())
+        builder.Register<IRotatingEventsUIModelService>(c => c.IsRegistered<IRotatingEventsUseCases>()
+                ? new RotatingEventsUIModelService(c.Resolve<Lazy<IRotatingEventsUseCases>>())
                 : new NullRotatingEventsUIModelService())
             .SingleInstance();
         builder.Register<IUIVideosService>(c => c.IsRegistered<IVideosSystem>()
@@ -270,7 +271,7 @@ public sealed class CafeUIInstaller : IInstaller
                 ? new Indicators.ResearchIndicatorSource(investigations, requirements, lazyNews, currency)
                 : null;
         Indicators.IQuestIndicatorSource? quests =
-            Optional<Domains.LiveOps.Quests.CafeQuestSystem>(c) is { } questSystem
+            Optional<Cafe.Domains.LiveOps.Quests.Primary.ICafeQuests>(c) is { } questSystem
             && Optional<Domains.LiveOps.Influencers.Secondary.IInfluencersSystem>(c) is { } influencers
                 ? new Indicators.QuestIndicatorSource(questSystem, influencers, c.Resolve<INextCityLookup>())
                 : null;

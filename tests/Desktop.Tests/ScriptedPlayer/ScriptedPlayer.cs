@@ -8,6 +8,7 @@ using Cafe.Domains.Economy.TipJars.Primary;
 using Cafe.Domains.LiveOps.Influencers;
 using Cafe.Domains.LiveOps.Influencers.Secondary;
 using Cafe.Domains.LiveOps.Quests;
+using Cafe.Domains.LiveOps.Quests.Primary;
 using Cafe.Domains.Production.Kitchen;
 using Cafe.Domains.Production.Kitchen.Primary;
 using Cafe.Domains.Zones.CafeZones;
@@ -324,7 +325,7 @@ internal sealed partial class ScriptedPlayer
 
     private void LookAtQuests()
     {
-        var quests = _cafe.Resolve<CafeQuestSystem>();
+        var quests = _cafe.Resolve<ICafeQuests>();
         if (quests.IsAnyQuestCompleted() is null && Now < _nextQuestsLook)
         {
             return;

@@ -23,7 +23,7 @@ namespace Cafe.Domains.LiveOps.Tests.Fixtures;
 /// The influencers with the quests over a small table: CAFE_01 holds B (index 2) and A (index 1), CAFE_02 holds C;
 /// D names a quest group that does not exist.
 /// </summary>
-public sealed class TestInfluencers : IDisposable
+internal sealed class TestInfluencers : IDisposable
 {
     private const string StaticData = """
         {

@@ -7,7 +7,7 @@ using Cafe.Game.Ports.LiveOps;
 namespace Cafe.Domains.LiveOps.Quests;
 
 /// <summary>The one way every domain writes a quest statistic; each write re-evaluates the active group.</summary>
-public sealed class UpdateQuestsUseCases(IStatisticsService statistics, CafeQuestSystem quests, ILog log) : IUpdateQuestsService
+internal sealed class UpdateQuestsUseCases(IStatisticsService statistics, CafeQuestSystem quests, ILog log) : IUpdateQuestsService
 {
     public void AddQuestStatisticValue(string statisticId, int amount)
     {

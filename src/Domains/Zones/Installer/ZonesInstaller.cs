@@ -170,7 +170,7 @@ public sealed class ZonesInstaller : IInstaller
                 : new NullDecorationIndicatorsService())
             .SingleInstance();
         builder.RegisterType<DecorationEventsListener>().As<IDecorationEventsListener>().SingleInstance();
-        builder.RegisterType<ExhibitionPointsUseCases>().AsSelf().SingleInstance();
+        builder.RegisterType<ExhibitionPointsUseCases>().As<IExhibitionPoints>().AsSelf().SingleInstance();
         builder.RegisterType<DecorationGameUseCases>().AsImplementedInterfaces().AsSelf().SingleInstance();
         builder.RegisterType<DecorationLoadUseCases>().AsImplementedInterfaces().AsSelf().SingleInstance();
     }

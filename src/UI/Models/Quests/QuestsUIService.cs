@@ -20,7 +20,7 @@ namespace Cafe.UI.Models.Quests;
 /// system cannot place answers as a refused claim, so the waiting popup never stays up.
 /// </summary>
 public sealed class QuestsUIService(
-    Lazy<CafeQuestSystem> quests,
+    Lazy<ICafeQuests> quests,
     Lazy<IQuestsClaimEventsListener> claimEvents,
     Lazy<ICurrencyService> currency,
     IUINavigationEventsListener navigation,

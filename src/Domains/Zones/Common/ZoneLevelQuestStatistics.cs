@@ -1,7 +1,8 @@
 using Cafe.Domains.Zones.Module;
+using Cafe.Domains.Zones.Services;
 using Cafe.Game.Ports.LiveOps;
 
-namespace Cafe.Domains.Zones.Services;
+namespace Cafe.Domains.Zones.Common;
 
 /// <summary>
 /// The quest statistics of a zone's level: one under the zone's own id ("COUNTER_DESK_1_LEVEL") and one under its
