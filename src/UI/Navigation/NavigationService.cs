@@ -241,7 +241,7 @@ public sealed class NavigationService : INavigationService
         {
             var zoneId = targetId switch
             {
-                "Farmer" => _domains.Zones.Value.FindFirst(static z => z is GardenZoneController)?.Model.id ?? string.Empty,
+                "Farmer" => _domains.Zones.Value.FindFirst(static z => z is Cafe.Domains.Production.Garden.Primary.IGardenZone)?.Model.id ?? string.Empty,
                 "Cook" => ConverterWithoutCook(),
                 "Barista" => _domains.Zones.Value.FindFirst(static z => z is ICounterZone)?.Model.id ?? string.Empty,
                 "Waiter" => FirstOfType("Cafeteria"),
