@@ -1,4 +1,3 @@
-using Cafe.Domains.Production.Kitchen;
 
 using Cafe.Domains.Production.Kitchen.Primary;
 namespace Cafe.UI.Models.Kitchen;

@@ -1,5 +1,4 @@
 using Cafe.Domains.Economy.Products.Module;
-using Cafe.Domains.Production.Kitchen;
 using Cafe.Domains.Production.Kitchen.Primary;
 using Cafe.Domains.Zones.Primary;
 

@@ -1,7 +1,6 @@
 using Cafe.Core.Localization;
 using Cafe.Domains.LiveOps.Influencers;
 using Cafe.Domains.LiveOps.Influencers.Secondary;
-using Cafe.Domains.LiveOps.Quests;
 using Cafe.Domains.LiveOps.Quests.Primary;
 using Cafe.Engine.Logging;
 using Cafe.Engine.UI.Sprites;

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Cafe.Domains.Economy.Currency.Primary;
-using Cafe.Domains.LiveOps.Quests;
 using Cafe.Domains.LiveOps.Quests.Primary;
 using Cafe.Engine.Logging;
 using Cafe.Engine.Tweens;
@@ -10,7 +9,6 @@ using Cafe.UI.CafeMenus;
 using Cafe.UI.Common;
 using Cafe.UI.Popups;
 using Cafe.UI.Ports;
-using IQuestsUIService = Cafe.Domains.LiveOps.Quests.Secondary.IQuestsUIService;
 
 namespace Cafe.UI.Models.Quests;
 

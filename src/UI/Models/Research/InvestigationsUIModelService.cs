@@ -1,4 +1,3 @@
-using Cafe.Domains.Economy.Investigations.Common;
 using Cafe.Domains.Economy.Investigations.Module;
 using Cafe.UI.CafeMenus;
 

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Cafe.Domains.Economy.Sales.Primary;
-using Cafe.Domains.Zones.CafeZones;
 using Cafe.Domains.Zones.Primary;
 using Cafe.Engine.UI.Sprites;
 using Cafe.UI.Extend;

@@ -1,6 +1,5 @@
 using Cafe.Domains.Economy.Sales.Primary;
 using Cafe.Domains.Zones.Primary;
-using Cafe.Domains.Zones.UseCases;
 using Cafe.UI.Models.Kitchen;
 
 namespace Cafe.UI.Models.Warehouse;

@@ -1,5 +1,4 @@
 using Cafe.Core.Formatting;
-using Cafe.Domains.Production.Kitchen;
 using Cafe.Domains.Production.Kitchen.Primary;
 using Cafe.Domains.Zones.Attributes;
 

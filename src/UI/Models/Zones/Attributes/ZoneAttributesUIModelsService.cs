@@ -1,6 +1,5 @@
 using Cafe.Core.Globals;
 using Cafe.Domains.Production.Garden;
-using Cafe.Domains.Production.Kitchen;
 using Cafe.Domains.Production.Kitchen.Primary;
 using Cafe.Domains.Zones.Attributes;
 using Cafe.Domains.Zones.Attributes.Primary;
