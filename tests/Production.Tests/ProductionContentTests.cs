@@ -1,5 +1,6 @@
 using Cafe.Domains.Production.Common;
 using Cafe.Domains.Production.Garden;
+using Cafe.Domains.Production.Garden.Common;
 using Cafe.Domains.Production.Oven;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;

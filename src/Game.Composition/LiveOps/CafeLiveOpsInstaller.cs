@@ -1,6 +1,7 @@
 using Autofac;
 using Cafe.Core.Content;
 using Cafe.Domains.LiveOps.Away;
+using Cafe.Domains.LiveOps.Away.Common;
 using Cafe.Domains.LiveOps.Away.Primary;
 using Cafe.Domains.LiveOps.Away.Secondary;
 using Cafe.Domains.LiveOps.Decks;

@@ -1,3 +1,4 @@
+using Cafe.Domains.Economy.Sales.Common;
 using Cafe.Engine.Logging;
 using Cafe.Game.Ports.Cities;
 using Cafe.Game.Ports.LiveOps;

@@ -1,3 +1,4 @@
+using Cafe.Domains.LiveOps.Away.Common;
 using Cafe.Domains.LiveOps.Away.Primary;
 using Cafe.Domains.LiveOps.RotatingEvents.Primary;
 using Cafe.Modules.Managers;

@@ -1,5 +1,6 @@
 using Autofac;
 using Cafe.Core.Content;
+using Cafe.Domains.Production.Garden.Common;
 using Cafe.Domains.Production.Garden.Primary;
 using Cafe.Domains.Production.Garden.Secondary;
 using Cafe.Domains.Zones.CafeZones;

@@ -1,4 +1,4 @@
-namespace Cafe.Domains.Economy.Sales;
+namespace Cafe.Domains.Economy.Sales.Common;
 
 /// <summary>When the server's sales may be offered at all.</summary>
 public sealed class SalesSettings

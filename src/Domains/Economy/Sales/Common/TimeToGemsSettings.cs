@@ -1,8 +1,10 @@
-namespace Cafe.Domains.Economy.Sales;
+namespace Cafe.Domains.Economy.Sales.Common;
 
 /// <summary>The price curve: point k costs <c>gemsPerSecondsIntervals[k]</c> gems for <c>secondsIntervals[k]</c> seconds.</summary>
 public sealed class TimeToGemsSettings
 {
+    public const string SettingsPath = "core/settings/time-to-gems.json";
+
 #pragma warning disable CA1002, CA2227, IDE1006 // Designer data, read by its field names.
     public List<int> secondsIntervals { get; set; } = [];
 

@@ -1,4 +1,6 @@
-namespace Cafe.Domains.Zones.Warehouse;
+using Cafe.Domains.Zones.Warehouse;
+
+namespace Cafe.Domains.Zones.Common;
 
 /// <summary>The shelf looks of every item; read from the content file the installer names.</summary>
 public sealed class WarehouseZoneViewSettings

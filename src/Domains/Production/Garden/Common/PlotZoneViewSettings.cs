@@ -1,6 +1,7 @@
+using Cafe.Domains.Production.Garden;
 using Cafe.Engine.Logging;
 
-namespace Cafe.Domains.Production.Garden;
+namespace Cafe.Domains.Production.Garden.Common;
 
 /// <summary>The crops' growth-stage templates, as the designers configured them.</summary>
 public sealed class PlotZoneViewSettings

@@ -1,4 +1,6 @@
-namespace Cafe.Domains.Zones.Module;
+using Cafe.Domains.Zones.Module;
+
+namespace Cafe.Domains.Zones.Common;
 
 public sealed class ZoneDefaultSettings : IZoneSettings
 {

@@ -1,4 +1,4 @@
-namespace Cafe.Domains.LiveOps.Away;
+namespace Cafe.Domains.LiveOps.Away.Common;
 
 /// <summary>The welcome-back flow's designer settings.</summary>
 public sealed class AwaySettings
