@@ -1,7 +1,7 @@
 using Autofac;
 using Cafe.Domains.Clients.Secondary;
 using Cafe.Domains.Economy.Bonuses.Primary;
-using Cafe.Domains.Economy.TipJars.Services;
+using Cafe.Domains.Economy.TipJars.Primary;
 using Cafe.Domains.Production.Kitchen.Primary;
 using Cafe.Engine.Composition;
 
@@ -20,6 +20,6 @@ public sealed class ClientsAdaptersInstaller : IInstaller
             .As<IClientsKitchenProducts>()
             .SingleInstance()
             .OnlyIf(registry => registry.IsRegistered(new Autofac.Core.TypedService(typeof(IKitchenConverters))));
-        builder.Register(c => new ClientsTipEffects(c.ResolveOptional<TipJarEffectsService>())).As<IClientsTipEffects>().SingleInstance();
+        builder.Register(c => new ClientsTipEffects(c.ResolveOptional<ITipJarEffects>())).As<IClientsTipEffects>().SingleInstance();
     }
 }

@@ -1,6 +1,5 @@
 using Cafe.Domains.Economy.TipJars.Primary;
 using Cafe.Domains.Economy.TipJars.Secondary;
-using Cafe.Domains.Economy.TipJars.UseCases;
 using Cafe.Domains.Zones.CafeZones;
 using Cafe.Domains.Zones.Decorations;
 using Cafe.Domains.Zones.Decorations.Primary;
@@ -18,7 +17,7 @@ namespace Cafe.Game.Composition.ViewModes;
 public sealed class ViewModesEventsListener(
     ITimedJobsSystem timedJobs,
     IZonesSystem zones,
-    TipJarVisibilityUseCases? tipJars = null,
+    ITipJarIndicators? tipJars = null,
     ITipJarSystem? tipJarSystem = null,
     ITipJarViewsFinder? tipJarViews = null,
     IExhibitionPoints? exhibitionPoints = null) : IViewModesEventsListener

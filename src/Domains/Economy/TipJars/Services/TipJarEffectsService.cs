@@ -16,13 +16,13 @@ namespace Cafe.Domains.Economy.TipJars.Services;
 /// The tip coins: a pool of five made in advance under a container kept across scene loads. A coin is only a
 /// visual; the tip itself reaches the jar through the client's order.
 /// </summary>
-public sealed class TipJarEffectsService(
+internal sealed class TipJarEffectsService(
     SceneWorld world,
     TweenManager tweens,
     TemplateInstantiator templates,
     ITipJarSystem jars,
     ILog log,
-    SceneManager? scenes = null) : ITipJarEffectsGameService
+    SceneManager? scenes = null) : ITipJarEffectsGameService, ITipJarEffects
 {
     public const string TEMPLATE_PATH = "templates/tipjars/TipJarEffect.json";
     public const string CONTAINER_NAME = "TipJarEffectsContainer";
