@@ -1,8 +1,8 @@
 using System.Collections;
 using Cafe.Domains.People.CafePeople;
 using Cafe.Domains.People.Commands;
+using Cafe.Domains.Zones.Primary;
 using Cafe.Domains.Zones.Slots;
-using Cafe.Domains.Zones.UseCases;
 using Cafe.Engine.Logging;
 using Cafe.Engine.Loop;
 
@@ -21,7 +21,7 @@ public sealed class IdleWander
 
     public void Reset() => LastSlot = null;
 
-    public IEnumerator Run(CafePeopleController worker, string zoneId, ZonesSlotsUseCases slots, PeopleMovementUseCases movement, ILog? log)
+    public IEnumerator Run(CafePeopleController worker, string zoneId, IZoneSlots slots, PeopleMovementUseCases movement, ILog? log)
     {
         ArgumentNullException.ThrowIfNull(worker);
         ArgumentNullException.ThrowIfNull(slots);

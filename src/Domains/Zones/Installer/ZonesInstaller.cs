@@ -102,9 +102,9 @@ public sealed class ZonesInstaller : IInstaller
         builder.RegisterType<ZonesGameUseCases>().AsImplementedInterfaces().AsSelf().SingleInstance();
         builder.RegisterType<ZonesSceneUseCases>().AsSelf().SingleInstance();
         builder.RegisterType<ZoneFindUseCases>().As<IWarehouseShelves>().AsSelf().SingleInstance();
-        builder.RegisterType<ZonesSlotsUseCases>().AsSelf().SingleInstance();
-        builder.RegisterType<ZoneQueueUseCases>().AsSelf().SingleInstance();
-        builder.RegisterType<ZoneTimedJobsUseCases>().AsSelf().SingleInstance();
+        builder.RegisterType<ZonesSlotsUseCases>().As<IZoneSlots>().AsSelf().SingleInstance();
+        builder.RegisterType<ZoneQueueUseCases>().As<IZoneQueues>().AsSelf().SingleInstance();
+        builder.RegisterType<ZoneTimedJobsUseCases>().As<IZoneTimedJobs>().AsSelf().SingleInstance();
         builder.Register(c => c.TryResolve<CoreContent>(out var content) && content.Root.Exists(ShelfLooksSettings)
                 ? content.Read<WarehouseZoneViewSettings>(ShelfLooksSettings)
                 : new WarehouseZoneViewSettings())

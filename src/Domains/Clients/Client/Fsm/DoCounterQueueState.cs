@@ -7,7 +7,6 @@ using Cafe.Domains.Production.Counter;
 using Cafe.Domains.Production.Tables;
 using Cafe.Domains.Zones.Primary;
 using Cafe.Domains.Zones.Slots;
-using Cafe.Domains.Zones.UseCases;
 using Cafe.Engine.Logging;
 using Cafe.Engine.Loop;
 using Cafe.Engine.Randomness;
@@ -32,7 +31,7 @@ internal sealed class DoCounterQueueState : ClientFsmBaseState
 
     /// <summary>Injected with the machine's services.</summary>
     [Inject]
-    public ZoneQueueUseCases? Queues { get; set; }
+    public IZoneQueues? Queues { get; set; }
 
     /// <summary>Injected with the machine's services.</summary>
     [Inject]
