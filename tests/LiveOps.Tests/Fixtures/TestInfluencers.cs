@@ -17,6 +17,7 @@ using Cafe.Game.StaticData;
 using Cafe.Game.Tests.Fixtures;
 using Cafe.Modules.Quests;
 
+using Cafe.TestSupport;
 namespace Cafe.Domains.LiveOps.Tests.Fixtures;
 
 /// <summary>
@@ -76,7 +77,7 @@ internal sealed class TestInfluencers : IDisposable
 
     public RecordingLog Log { get; } = new();
 
-    public BonusesSystem Bonuses { get; } = new(new RecordingLog());
+    public IBonusesSystem Bonuses { get; } = RealBonuses.Create(new RecordingLog());
 
     public CountingUnlocks Unlocks { get; } = new();
 
