@@ -2,8 +2,8 @@ using Autofac;
 using Cafe.Core.Assets;
 using Cafe.Domains.Clients.Staff.Employees;
 using Cafe.Domains.Clients.Tests.Staff.Fixtures;
+using Cafe.Domains.Economy.Products.Installer;
 using Cafe.Domains.Economy.Products.Primary;
-using Cafe.Domains.Economy.Products.Services;
 using Cafe.Domains.Economy.Secondary;
 using Cafe.Domains.Production.Common;
 using Cafe.Domains.Production.Garden;
@@ -42,8 +42,7 @@ public sealed class WorkersCafe : IDisposable
         Staff = StaffCafe.Create(builder =>
         {
             builder.RegisterInstance(new TestGarden.FakeUnlocks()).As<IGeneratorsUnlockService>();
-            builder.RegisterType<ProductsService>().As<IProductsService>().SingleInstance();
-            builder.RegisterType<ProductsRepository>().As<IProductsRepository>().SingleInstance();
+            new ProductsInstaller().Install(builder);
             builder.RegisterType<AllRecipesVisible>().As<IRecipesAvailabilityService>().SingleInstance();
             builder.RegisterType<NullCafeManagerMultipliersService>().As<ICafeManagerMultipliersService>().SingleInstance();
             builder.RegisterType<NoAssets>().As<IAssetProvider>().SingleInstance();

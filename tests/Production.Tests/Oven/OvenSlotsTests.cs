@@ -1,3 +1,4 @@
+using Autofac;
 using Cafe.Domains.Production.Common;
 using Cafe.Domains.Production.Counter;
 using Cafe.Domains.Production.Oven;
@@ -380,9 +381,15 @@ public class OvenSlotsTests
     public void With_no_oven_recipe_unlocked_the_fallback_croissant_is_drawn()
     {
         using var oven = Oven();
-        var locked = new Economy.Products.Services.ProductsService(
-            oven.Cafe.Resolve<Economy.Products.Primary.IProductsRepository>(), new NoRecipeResearched(),
-            new Cafe.Game.Ports.Clients.NullCafeManagerMultipliersService(), new Zones.Tests.Fixtures.IdentityPrettifier(), oven.Cafe.Log);
+        var builder = new ContainerBuilder();
+        new Economy.Products.Installer.ProductsInstaller().Install(builder);
+        builder.RegisterInstance(oven.Cafe.Resolve<Economy.Products.Primary.IProductsRepository>());
+        builder.RegisterInstance<Economy.Products.Primary.IRecipesAvailabilityService>(new NoRecipeResearched());
+        builder.RegisterInstance<Cafe.Game.Ports.Clients.ICafeManagerMultipliersService>(new Cafe.Game.Ports.Clients.NullCafeManagerMultipliersService());
+        builder.RegisterInstance<Cafe.Core.PrettyNumbers.IPrettifierService>(new Zones.Tests.Fixtures.IdentityPrettifier());
+        builder.RegisterInstance(oven.Cafe.Log).As<Engine.Logging.ILog>();
+        using var products = builder.Build();
+        var locked = products.Resolve<Economy.Products.Primary.IProductsService>();
         var creation = new OvenProductCreationService(locked, oven.Decks, new CountingIds(),
             oven.Cafe.Resolve<IOvenRepository>(), oven.Cafe.Resolve<IOvenBonusesService>(), new Engine.Randomness.SeededRandom(1), oven.Cafe.Log);
 

@@ -1,7 +1,7 @@
 using Autofac;
 using Cafe.Core.Assets;
+using Cafe.Domains.Economy.Products.Installer;
 using Cafe.Domains.Economy.Products.Primary;
-using Cafe.Domains.Economy.Products.Services;
 using Cafe.Domains.Production.Kitchen;
 using Cafe.Domains.Production.Kitchen.Primary;
 using Cafe.Domains.Production.Tests.Fixtures;
@@ -32,8 +32,7 @@ public static class TestKitchen
                     }
                 }
             });
-            builder.RegisterType<ProductsService>().As<IProductsService>().SingleInstance();
-            builder.RegisterType<ProductsRepository>().As<IProductsRepository>().SingleInstance();
+            new ProductsInstaller().Install(builder);
             builder.RegisterType<AllRecipesVisible>().As<IRecipesAvailabilityService>().SingleInstance();
             builder.RegisterType<NullCafeManagerMultipliersService>().As<ICafeManagerMultipliersService>().SingleInstance();
             builder.RegisterType<NoAssets>().As<IAssetProvider>().AsSelf().SingleInstance();
