@@ -36,6 +36,7 @@ public sealed class StandInsInTheGameTests
         { typeof(Cafe.Modules.Managers.IManagerMultipliersService), typeof(Cafe.Game.Composition.LiveOps.NoManagerMultipliers) },
         { typeof(Cafe.Domains.LiveOps.Notifications.Secondary.IProblemNotificationsDataProvider), Internal("Cafe.Domains.LiveOps.Notifications.NullProblemNotificationsDataProvider", "Cafe.Domains.LiveOps") },
         { typeof(Cafe.Domains.LiveOps.Influencers.Secondary.IRunningTutorialService), Internal("Cafe.Domains.LiveOps.Influencers.NoRunningTutorialService", "Cafe.Domains.LiveOps") },
+        { typeof(Cafe.Domains.Clients.Offers.Secondary.IVipsTutorialsService), typeof(Cafe.Domains.Clients.Offers.Secondary.NoVipsTutorialsService) },
         { typeof(Cafe.Game.Ports.ProgressionScreens.IInvestigationsMenuIndicators), typeof(Cafe.Game.Ports.ProgressionScreens.NullInvestigationsMenuIndicators) },
         { typeof(Cafe.Game.Ports.OperationsScreens.IEmployeesMenuIndicators), typeof(Cafe.Game.Ports.OperationsScreens.NullEmployeesMenuIndicators) },
         { typeof(Cafe.Game.Ports.OperationsScreens.IDecorationMenuController), typeof(Cafe.Game.Ports.OperationsScreens.NullDecorationMenuController) },

@@ -1,9 +1,0 @@
-using Cafe.Domains.Zones.Common;
-
-namespace Cafe.Domains.Production.Kitchen;
-
-/// <summary>The kitchen's record: the cafe zone's fields and the multiplier of a booster still running.</summary>
-internal class KitchenZoneSaveModel : CafeZoneSaveModel
-{
-    public float boosterMultiplier { get; set; } = 1f;
-}
