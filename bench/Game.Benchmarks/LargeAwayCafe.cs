@@ -1,9 +1,9 @@
 using System.Numerics;
 using Cafe.Core.Globals;
 using Cafe.Domains.LiveOps.Away;
+using Cafe.Domains.LiveOps.Away.Common;
 using Cafe.Domains.LiveOps.Away.Primary;
 using Cafe.Domains.LiveOps.Away.Secondary;
-using Cafe.Domains.LiveOps.RotatingEvents;
 using Cafe.Domains.LiveOps.RotatingEvents.Primary;
 using Cafe.Domains.Zones.CafeZones;
 using Cafe.Domains.Zones.Primary;
@@ -11,7 +11,6 @@ using Cafe.Engine.Randomness;
 using Cafe.Game.Composition.LiveOps;
 using Cafe.Game.Ports.LiveOps;
 using Cafe.Game.Ports.Scripting;
-using Cafe.Modules.Statistics;
 using Cafe.Modules.TimedJobs;
 
 namespace Cafe.Game.Benchmarks;
@@ -35,10 +34,9 @@ public sealed class LargeAwayCafe : IDisposable
         var simulation = new SimulationService(cafe, new BenchProducts(), globals);
         Simulator = new AwaySimulatorService(cafe, new NoTicks(), new NoTicks(), simulation);
         DiningRoom = new BenchDiningRoom();
-        var events = new RotatingEventsUseCases(new NoEvents(), new NoEventCityService(), new NoPoints(), new StatisticsSystem(new NoStatisticsSave(), new NoStatisticsListener()), log);
         UseCases = new AwayGameUseCases(
             new AwayService(new NoAwayTime(), Simulator), new NoAwayTime(), DiningRoom, new NoMoney(), new NoWelcomeBackMenu(), new NoTutorials(),
-            events, new NoManagerMultipliers(), globals, new AwaySettings(), new SeededRandom(1), log);
+            new NoEvents(), new NoManagerMultipliers(), globals, new AwaySettings(), new SeededRandom(1), log);
     }
 
     public BusyCafe Busy { get; }
@@ -228,68 +226,18 @@ public sealed class LargeAwayCafe : IDisposable
         public bool IsCompleted(string tutorialId) => true;
     }
 
-    private sealed class NoPoints : IEventPointsMultiplierService
-    {
-        public float GetEventPointsMultiplier() => 0f;
-    }
-
-    private sealed class NoStatisticsSave : IStatisticsPersistentDataService
-    {
-        public StatisticsSaveModel? LoadStatisticsPersistenceData() => null;
-
-        public void SaveStatisticsPersistentData(StatisticsSaveModel record)
-        {
-        }
-    }
-
-    private sealed class NoStatisticsListener : IStatisticsEventsListener
-    {
-        public void OnStatisticIntValueChanged(string name, int value)
-        {
-        }
-
-        public void OnStatisticDoubleValueChanged(string name, double value)
-        {
-        }
-
-        public void OnStatisticFloatValueChanged(string name, float value)
-        {
-        }
-    }
-
-    private sealed class NoEvents : IRotatingEventsSystem
+    // No event runs during the benchmark, so its points count nothing.
+    private sealed class NoEvents : IRotatingEventsUseCases
     {
         public bool HasAnyActiveEvent => false;
 
-        public void Initialize()
-        {
-        }
+        public bool IsEventCity => false;
 
-        public void Dispose()
-        {
-        }
+        public bool IsValidEventCity => false;
 
-        public RotatingEventController? GetCurrentEvent() => null;
+        public float EventPointsMultiplier => 0f;
 
-        public void Tick(float deltaTime)
-        {
-        }
-
-        public void ClaimReward(string uniqueId, string rewardId, Action<RotatingEventRewardCallback>? callback)
-        {
-        }
-
-        public RotatingEventController? FindEvent(string uniqueId) => null;
-
-        public RotatingEventsSystemPersistentModel GeneratePersistentModel() => new();
-
-        public bool LoadPersistentModel(RotatingEventsSystemPersistentModel? record) => false;
-
-        public void RefreshCurrentEventObjectives()
-        {
-        }
-
-        public void UpdateEventsAvailability()
+        public void AddBaseEventPoints(int amount)
         {
         }
     }

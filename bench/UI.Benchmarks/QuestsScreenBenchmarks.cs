@@ -55,7 +55,7 @@ public class QuestsScreenBenchmarks
         var icons = new IconLibrary(sprites, log);
         _models = new FakeQuestsModels(icons.Unknown);
         var commands = new QuestsUIService(
-            Never<Domains.LiveOps.Quests.CafeQuestSystem>(), Never<Domains.LiveOps.Quests.Primary.IQuestsClaimEventsListener>(), Never<Domains.Economy.Currency.Primary.ICurrencyService>(),
+            Never<Cafe.Domains.LiveOps.Quests.Primary.ICafeQuests>(), Never<Domains.LiveOps.Quests.Primary.IQuestsClaimEventsListener>(), Never<Domains.Economy.Currency.Primary.ICurrencyService>(),
             new NullUINavigationEventsListener(), new Lazy<CafeMenus.CafeUISystem>(() => _scene.System), Never<Game.StaticData.CafeGameStaticModel>(), log);
         var screen = new QuestsScreenServices(_models, commands, _models, new NullTravelUIService(), prettifier, icons, new NoTexts(), () => null, events, fakes);
         var controller = new QuestsScreenViews(new UIBuilder(services, sprites), screen, new CafeButtonShouldSendEventsService(_scene.System.InputModule)).Menu(_scene.System, _scene.System.SceneObject);

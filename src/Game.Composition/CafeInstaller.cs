@@ -14,6 +14,7 @@ using Cafe.Domains.Economy.Requirements.Installer;
 using Cafe.Domains.Economy.ResourceEffects.Primary;
 using Cafe.Domains.Economy.ResourceEffects.Installer;
 using Cafe.Domains.Economy.Sales;
+using Cafe.Domains.Economy.Sales.Common;
 using Cafe.Domains.Economy.TipJars.Installer;
 using Cafe.Domains.People;
 using Cafe.Domains.People.Randomizer;
@@ -69,7 +70,7 @@ public sealed class CafeInstaller : IInstaller
         new CafeSaveInstaller().Install(builder);
         new WorldTapsInstaller().Install(builder);
         new CafeCameraInstaller().Install(builder);
-        builder.Register(c => c.Resolve<CoreContent>().Read<TimeToGemsSettings>(TimeToGemsService.SettingsPath)).SingleInstance();
+        builder.Register(c => c.Resolve<CoreContent>().Read<TimeToGemsSettings>(TimeToGemsSettings.SettingsPath)).SingleInstance();
         new TimeToGemsInstaller().Install(builder);
         builder.Register(c =>
             {

@@ -1,4 +1,6 @@
+using Cafe.Domains.Production.Common;
 using Cafe.Domains.Production.Garden;
+using Cafe.Domains.Production.Garden.Common;
 using Cafe.Domains.Production.Oven;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
@@ -29,19 +31,19 @@ public class ProductionContentTests
         }
 
         var decks = Table("decks.json", "decks");
-        foreach (var card in decks[OvenProductCreationService.OVEN_TRAITS]!["cards"]!.Values<string>())
+        foreach (var card in decks[OvenDecks.OVEN_TRAITS]!["cards"]!.Values<string>())
         {
             if (card == null || !traits.ContainsKey(card))
             {
-                problems.Add($"decks.json: decks/{OvenProductCreationService.OVEN_TRAITS}/cards: unknown trait '{card}'");
+                problems.Add($"decks.json: decks/{OvenDecks.OVEN_TRAITS}/cards: unknown trait '{card}'");
             }
         }
 
-        foreach (var card in decks[OvenProductCreationService.OVEN_TRAITS_COUNT]!["cards"]!.Values<string>())
+        foreach (var card in decks[OvenDecks.OVEN_TRAITS_COUNT]!["cards"]!.Values<string>())
         {
             if (!int.TryParse(card, out var count) || count < 0 || count > OvenProductCreationService.MaxTraitsPerRecipe)
             {
-                problems.Add($"decks.json: decks/{OvenProductCreationService.OVEN_TRAITS_COUNT}/cards: '{card}' is no count of traits");
+                problems.Add($"decks.json: decks/{OvenDecks.OVEN_TRAITS_COUNT}/cards: '{card}' is no count of traits");
             }
         }
 

@@ -1,8 +1,8 @@
 using Autofac;
 using Cafe.Domains.Clients.Secondary;
 using Cafe.Domains.Economy.Bonuses.Primary;
-using Cafe.Domains.Economy.TipJars.Services;
-using Cafe.Domains.Production.Kitchen;
+using Cafe.Domains.Economy.TipJars.Primary;
+using Cafe.Domains.Production.Kitchen.Primary;
 using Cafe.Engine.Composition;
 
 namespace Cafe.Game.Composition.Clients;
@@ -16,10 +16,10 @@ public sealed class ClientsAdaptersInstaller : IInstaller
     public void Install(ContainerBuilder builder)
     {
         ArgumentNullException.ThrowIfNull(builder);
-        builder.Register(c => new ClientsKitchenProducts(c.Resolve<KitchenConvertersSystem>(), c.Resolve<IBonusesSystem>()))
+        builder.Register(c => new ClientsKitchenProducts(c.Resolve<IKitchenConverters>(), c.Resolve<IBonusesSystem>()))
             .As<IClientsKitchenProducts>()
             .SingleInstance()
-            .OnlyIf(registry => registry.IsRegistered(new Autofac.Core.TypedService(typeof(KitchenConvertersSystem))));
-        builder.Register(c => new ClientsTipEffects(c.ResolveOptional<TipJarEffectsService>())).As<IClientsTipEffects>().SingleInstance();
+            .OnlyIf(registry => registry.IsRegistered(new Autofac.Core.TypedService(typeof(IKitchenConverters))));
+        builder.Register(c => new ClientsTipEffects(c.ResolveOptional<ITipJarEffects>())).As<IClientsTipEffects>().SingleInstance();
     }
 }

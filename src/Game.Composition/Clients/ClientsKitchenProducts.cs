@@ -1,12 +1,12 @@
 using Cafe.Domains.Clients.Secondary;
 using Cafe.Domains.Economy.Bonuses.Primary;
-using Cafe.Domains.Production.Kitchen;
+using Cafe.Domains.Production.Kitchen.Primary;
 
 namespace Cafe.Game.Composition.Clients;
 
 /// <summary>The drinks clients order: the categories of the built kitchen converters, the item each makes now and its machine's price bonus.</summary>
 /// <param name="bonuses">The machines' own bonuses; without them no machine raises its prices.</param>
-public sealed class ClientsKitchenProducts(KitchenConvertersSystem kitchen, IBonusesSystem? bonuses = null) : IClientsKitchenProducts
+public sealed class ClientsKitchenProducts(IKitchenConverters kitchen, IBonusesSystem? bonuses = null) : IClientsKitchenProducts
 {
     public const string PRODUCE_MONEY = "PRODUCE_MONEY";
 

@@ -1,10 +1,14 @@
 using Cafe.Core.Content;
 using Cafe.Domains.Cities.Vehicles;
 using Cafe.Domains.Economy.Sales;
+using Cafe.Domains.Economy.Sales.Common;
 using Cafe.Domains.LiveOps.Away;
+using Cafe.Domains.LiveOps.Away.Common;
 using Cafe.Domains.People.CafePeople;
 using Cafe.Domains.People.Randomizer;
 using Cafe.Domains.Production.Garden;
+using Cafe.Domains.Production.Garden.Common;
+using Cafe.Domains.Zones.Common;
 using Cafe.Domains.Zones.Installer;
 using Cafe.Domains.Zones.Warehouse;
 using Cafe.Engine.Animation;
@@ -48,7 +52,7 @@ public static class ShippedContentReaders
             new(MusicMixerSettings.SettingsPath, static (content, path) => content.Read<MusicMixerSettings>(path).Validate(Source(path))),
             new(PlotZoneViewSettings.SettingsPath, static (content, path) => ReadPlotVisuals(content, path)),
             new(SalesSettings.SettingsPath, static (content, path) => content.Read<SalesSettings>(path).Validate(Source(path))),
-            new(TimeToGemsService.SettingsPath, static (content, path) => content.Read<TimeToGemsSettings>(path).Validate(Source(path))),
+            new(TimeToGemsSettings.SettingsPath, static (content, path) => content.Read<TimeToGemsSettings>(path).Validate(Source(path))),
             new(PeopleRandomizerInstaller.SettingsPath, static (content, _) => PeopleRandomizerInstaller.CheckSettings(content.Root)),
             new(PeopleRandomizerInstaller.SkinsPath, static (content, _) => PeopleRandomizerInstaller.CheckSkins(content.Root)),
             new("rules/resources.json", static (content, path) => new ResourcesWarehouse().Init(content.ReadAllText(path))),

@@ -13,7 +13,7 @@ public sealed class ZonesImprovementsService(Lazy<IZonesSystem> zones, IImprovem
 
     public void RefreshWarehouseShelfImprovementCapacity(string zoneId)
     {
-        if (zones.Value.Find(zoneId) is not WarehouseShelfZoneController shelf)
+        if (zones.Value.Find(zoneId) is not IWarehouseShelfZone shelf)
         {
             return;
         }

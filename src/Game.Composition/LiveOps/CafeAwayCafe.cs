@@ -8,9 +8,11 @@ using Cafe.Domains.Economy.Investigations.Primary;
 using Cafe.Domains.Economy.Products.Primary;
 using Cafe.Domains.LiveOps.Away.Secondary;
 using Cafe.Domains.Production.Counter;
+using Cafe.Domains.Production.Counter.Primary;
 using Cafe.Domains.Production.Desks;
 using Cafe.Domains.Production.Garden;
 using Cafe.Domains.Production.Kitchen;
+using Cafe.Domains.Production.Kitchen.Primary;
 using Cafe.Domains.Zones.CafeZones;
 using Cafe.Domains.Zones.Primary;
 using Cafe.Modules.TimedJobs;
@@ -64,7 +66,7 @@ public sealed class CafeAwayCafe(
     public IReadOnlyList<string?> GetBuiltConverterProducts()
     {
         var found = new List<string?>();
-        foreach (var converter in zones.Find<KitchenConverterZoneController>(static c => c.IsBuilt))
+        foreach (var converter in zones.Find<IKitchenConverterZone>(static c => c.IsBuilt))
         {
             var product = converter.ConverterZoneModel.ItemId;
             found.Add(product is not null && IsWorked(converter.Model.id) && HasIngredients(converter, product) ? product : null);
@@ -83,7 +85,7 @@ public sealed class CafeAwayCafe(
         }
 
         var baristas = 0;
-        foreach (var counter in zones.Find<CounterZoneController>(static c => c.IsBuilt))
+        foreach (var counter in zones.Find<ICounterZone>(static c => c.IsBuilt))
         {
             baristas += CountWorkers(counter.Model.id);
         }
@@ -108,7 +110,7 @@ public sealed class CafeAwayCafe(
         return count;
     }
 
-    private bool HasIngredients(KitchenConverterZoneController converter, string product)
+    private bool HasIngredients(IKitchenConverterZone converter, string product)
     {
         if (products.Value.GetRecipeForItem(product) is not { } recipe)
         {
@@ -126,7 +128,7 @@ public sealed class CafeAwayCafe(
         return true;
     }
 
-    private bool CanHave(KitchenConverterZoneController converter, string item)
+    private bool CanHave(IKitchenConverterZone converter, string item)
     {
         if (converter.InputStorage?.RawData.GetItemAmount(item) > 0
             || suppliers.Value.GetSupplierForItemId(item) is { Amount: > 0 })
@@ -136,7 +138,7 @@ public sealed class CafeAwayCafe(
 
         foreach (var zone in zones.Zones)
         {
-            if ((zone is WarehouseShelfZoneController shelf && shelf.IsBuilt && shelf.ItemId == item && shelf.Amount > 0)
+            if ((zone is IWarehouseShelfZone shelf && shelf.IsBuilt && shelf.ItemId == item && shelf.Amount > 0)
                 || (zone is PlotZoneController plot && plot.IsBuilt && plot.PlotModel?.CropType == item))
             {
                 return true;

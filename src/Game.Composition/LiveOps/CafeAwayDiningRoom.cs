@@ -5,6 +5,7 @@ using Cafe.Domains.Clients.Client;
 using Cafe.Domains.Clients.Primary;
 using Cafe.Domains.LiveOps.Away.Primary;
 using Cafe.Domains.Production.Counter;
+using Cafe.Domains.Production.Counter.Primary;
 using Cafe.Domains.Production.Tables;
 using Cafe.Domains.Zones.Primary;
 using Cafe.Domains.Zones.Slots;
@@ -95,7 +96,7 @@ public sealed class CafeAwayDiningRoom(
     public bool TrySendToQueue(IAwayClient client)
     {
         var person = Controller(client);
-        if (zones.FindFirst<CounterZoneController>(static _ => true)?.Queue.View is not { } line)
+        if (zones.FindFirst<ICounterZone>(static _ => true)?.Queue.View is not { } line)
         {
             return false;
         }

@@ -1,6 +1,7 @@
 using Autofac;
 using Cafe.Core.Content;
 using Cafe.Domains.LiveOps.Away;
+using Cafe.Domains.LiveOps.Away.Common;
 using Cafe.Domains.LiveOps.Away.Primary;
 using Cafe.Domains.LiveOps.Away.Secondary;
 using Cafe.Domains.LiveOps.Decks;
@@ -25,7 +26,6 @@ using Cafe.Game.Composition.Save;
 using Cafe.Game.Ports.LiveOps;
 using Cafe.Modules.Managers;
 using Cafe.Modules.Save;
-using Cafe.Server.Notifications;
 
 namespace Cafe.Game.Composition.LiveOps;
 
@@ -66,19 +66,7 @@ public sealed class CafeLiveOpsInstaller : IInstaller
         builder.RegisterType<RotatingEventItemsGranter>().As<IRotatingEventItemsGranter>().SingleInstance();
         builder.RegisterType<ClientRotatingEventsAdapter>().As<Cafe.Domains.Clients.Secondary.IClientRotatingEventsService>().SingleInstance();
         builder.RegisterType<ZoneBuildTimes>().As<IZoneBuildTimes>().SingleInstance();
-        builder.RegisterType<CafeNoticeSources>().As<ICafeNoticeSources>().SingleInstance();
-
-        // The leaving reminders are asked for by the game-wide notifications, only while this scene lives.
-        builder.RegisterType<CafeNotificationGenerator>().AsSelf().SingleInstance()
-            .OnActivated(e =>
-            {
-                if (e.Context.TryResolve<LocalPushNotificationApi>(out var notifications))
-                {
-                    e.Instance.InjectDependencies(notifications);
-                }
-            })
-            .OnRelease(generator => generator.LocalPushSystem?.UnsubscribeNotificationGenerator(generator))
-            .AutoActivate();
+        new NoticesInstaller().Install(builder);
         builder.RegisterType<LiveOpsSaveRecords>().SingleInstance();
         builder.RegisterDecorator<RestoringQuestsGameService, IQuestsGameService>();
         builder.RegisterDecorator<RestoringInfluencersGameService, IInfluencersGameService>();

@@ -4,6 +4,7 @@ using Cafe.Domains.LiveOps.Notifications.Secondary;
 using Cafe.Domains.People.CafePeople;
 using Cafe.Domains.Production.Garden;
 using Cafe.Domains.Production.Kitchen;
+using Cafe.Domains.Production.Kitchen.Primary;
 using Cafe.Domains.Zones.CafeZones;
 using Cafe.Domains.Zones.Primary;
 
@@ -44,7 +45,7 @@ public sealed class CafeProblemNotificationsData(Lazy<IZonesSystem> zones, Lazy<
         var all = zones.Value.Zones;
         for (var i = 0; i < all.Count; i++)
         {
-            if (all[i] is KitchenConverterZoneController { IsBuilt: true } converter)
+            if (all[i] is IKitchenConverterZone { IsBuilt: true } converter)
             {
                 _converters.Add(new ProblemConverter(converter, converter.Model.id, converter.HasMinimunCapacityForCurrentRecipe()));
             }

@@ -1,5 +1,6 @@
 using Cafe.Domains.Cities.Travel.Primary;
 using Cafe.Domains.LiveOps;
+using Cafe.Domains.LiveOps.Common;
 using Cafe.Domains.LiveOps.RotatingEvents.Secondary;
 using Cafe.Engine.Logging;
 using Cafe.Game.Ports.Cities;

@@ -1,6 +1,7 @@
 using Cafe.Domains.Clients.Client;
 using Cafe.Domains.Clients.Primary;
 using Cafe.Domains.Clients.Secondary;
+using Cafe.Domains.LiveOps.Common;
 using Cafe.Domains.LiveOps.Influencers.Primary;
 using Cafe.Domains.LiveOps.Influencers.Secondary;
 using Cafe.Domains.LiveOps;

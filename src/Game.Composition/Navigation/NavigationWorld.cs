@@ -3,8 +3,11 @@ using Cafe.Domains.Economy.Improvements.Primary;
 using Cafe.Domains.Economy.TipJars.Primary;
 using Cafe.Domains.LiveOps.Influencers.Secondary;
 using Cafe.Domains.Production.Counter;
+using Cafe.Domains.Production.Counter.Primary;
 using Cafe.Domains.Production.Garden;
+using Cafe.Domains.Production.Garden.Primary;
 using Cafe.Domains.Production.Kitchen;
+using Cafe.Domains.Production.Kitchen.Primary;
 using Cafe.Domains.Production.Oven.Primary;
 using Cafe.Domains.Zones.CafeZones;
 using Cafe.Domains.Zones.Primary;
@@ -69,16 +72,16 @@ public sealed class NavigationWorld : INavigationWorld
     public string FirstZoneOfType(string controllerType) =>
         _zones.Value.FindFirst(zone => zone is CafeZoneController { CafeModel: { } model } && model.StaticModel.ControllerType == controllerType)?.Model.id ?? string.Empty;
 
-    public string FirstGarden() => _zones.Value.FindFirst(static zone => zone is GardenZoneController)?.Model.id ?? string.Empty;
+    public string FirstGarden() => _zones.Value.FindFirst(static zone => zone is IGardenZone)?.Model.id ?? string.Empty;
 
-    public string FirstCounter() => _zones.Value.FindFirst(static zone => zone is CounterZoneController)?.Model.id ?? string.Empty;
+    public string FirstCounter() => _zones.Value.FindFirst(static zone => zone is ICounterZone)?.Model.id ?? string.Empty;
 
     public string FirstConverterWithoutCook()
     {
         var employees = _employees?.Employees;
         var converter = _zones.Value.FindFirst(zone =>
         {
-            if (zone is not KitchenConverterZoneController { IsBuilt: true })
+            if (zone is not IKitchenConverterZone { IsBuilt: true })
             {
                 return false;
             }

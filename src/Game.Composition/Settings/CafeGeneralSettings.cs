@@ -1,3 +1,4 @@
+using Cafe.Domains.Zones.Common;
 using Cafe.Domains.Zones.Module;
 using Cafe.Modules.Save;
 

@@ -1,4 +1,4 @@
-using Cafe.Domains.Economy.Sales;
+using Cafe.Domains.Economy.Sales.Primary;
 using Cafe.Game.Ports.Cities;
 using Cafe.Game.StaticData;
 using Cafe.Modules.Managers;
@@ -13,7 +13,7 @@ public sealed class StoreUISource(
     CafeGameStaticModel staticData,
     INativeInAppSystem store,
     Lazy<IManagerService> managers,
-    Lazy<SalesUseCases> sales,
+    Lazy<ISales> sales,
     IServerTimeService serverTime,
     ICityEventService cityEvent) : IStoreUISource
 {

@@ -8,6 +8,6 @@ public static class CafeCompositionTaskTypes
     public static TaskTypeRegistry Register(TaskTypeRegistry registry)
     {
         ArgumentNullException.ThrowIfNull(registry);
-        return LiveOps.LiveOpsTaskTypes.Register(registry.Register<TaskLoadPersistents>().Register<TaskSetQuestObjectives>());
+        return Cafe.Domains.LiveOps.Installer.LiveOpsTaskTypes.Register(registry.Register<TaskLoadPersistents>().Register<TaskSetQuestObjectives>());
     }
 }

@@ -66,7 +66,7 @@ public sealed class TaskSetQuestObjectives : CafeTask
             {
                 if (zone.IsBuilt)
                 {
-                    Cafe.Domains.Zones.Services.ZoneLevelQuestStatistics.Write(quests, zone, zones.Zones);
+                    Cafe.Domains.Zones.Common.ZoneLevelQuestStatistics.Write(quests, zone, zones.Zones);
                 }
             }
         }

@@ -64,7 +64,7 @@ public sealed class ProductionScreensInstaller : IInstaller
             .As<ICropSelectPopupEventsListener>()
             .SingleInstance();
         builder.Register(c => new WarehouseUIModelService(
-                c.Resolve<Lazy<Domains.Zones.UseCases.ZoneFindUseCases>>(), c.Resolve<Lazy<ITimeToGemsService>>(), c.Resolve<ProductionModelServices>()))
+                c.Resolve<Lazy<Cafe.Domains.Zones.Primary.IWarehouseShelves>>(), c.Resolve<Lazy<ITimeToGemsService>>(), c.Resolve<ProductionModelServices>()))
             .As<IWarehouseUIModelService>()
             .SingleInstance();
         builder.Register(c => new DecorationUIModelService(c.Resolve<Lazy<IZonesSystem>>(), c.Resolve<Lazy<IDecorationSystem>>(), c.ResolveOptional<IAssetProvider>(), c.Resolve<ILog>()))

@@ -26,7 +26,7 @@ public sealed class ProgressionScreensInstaller : IInstaller
         builder.RegisterType<NullTravelUIService>().As<ITravelUIService>().SingleInstance().PreserveExistingDefaults();
         RegisterRotatingEvents(builder);
         builder.Register(c => new QuestsUIContext(
-                c.Resolve<Lazy<CafeQuestSystem>>(),
+                c.Resolve<Lazy<ICafeQuests>>(),
                 c.Resolve<Lazy<IInfluencersSystem>>(),
                 c.Resolve<Lazy<CafeGameStaticModel>>(),
                 c.Resolve<ILocalizationService>(),
@@ -45,7 +45,7 @@ public sealed class ProgressionScreensInstaller : IInstaller
             .SingleInstance()
             .OnlyIf(HasQuests);
         builder.Register(c => new QuestsUIService(
-                c.Resolve<Lazy<CafeQuestSystem>>(),
+                c.Resolve<Lazy<ICafeQuests>>(),
                 c.Resolve<Lazy<IQuestsClaimEventsListener>>(),
                 c.Resolve<Lazy<Domains.Economy.Currency.Primary.ICurrencyService>>(),
                 c.Resolve<IUINavigationEventsListener>(),
@@ -117,7 +117,7 @@ public sealed class ProgressionScreensInstaller : IInstaller
     {
         builder.Register(c => new Cafe.UI.Models.RotatingEvents.RotatingEventsUIContext(
                 c.Resolve<Lazy<Domains.LiveOps.RotatingEvents.Primary.IRotatingEventsSystem>>(),
-                c.Resolve<Lazy<Domains.LiveOps.RotatingEvents.RotatingEventsUseCases>>(),
+                c.Resolve<Lazy<Cafe.Domains.LiveOps.RotatingEvents.Primary.IRotatingEventsUseCases>>(),
                 c.Resolve<ILocalizationService>(),
                 c.Resolve<Cafe.UI.Icons.IIconSprites>(),
                 c.Resolve<ILog>()))
@@ -137,11 +137,11 @@ public sealed class ProgressionScreensInstaller : IInstaller
     }
 
     private static bool HasEvents(Autofac.Core.Registration.IComponentRegistryBuilder registry) =>
-        registry.IsRegistered(new TypedService(typeof(Domains.LiveOps.RotatingEvents.RotatingEventsUseCases)))
+        registry.IsRegistered(new TypedService(typeof(Cafe.Domains.LiveOps.RotatingEvents.Primary.IRotatingEventsUseCases)))
         && registry.IsRegistered(new TypedService(typeof(ILocalizationService)));
 
     private static bool HasQuests(Autofac.Core.Registration.IComponentRegistryBuilder registry) =>
-        registry.IsRegistered(new TypedService(typeof(CafeQuestSystem)))
+        registry.IsRegistered(new TypedService(typeof(ICafeQuests)))
         && registry.IsRegistered(new TypedService(typeof(IInfluencersSystem)))
         && registry.IsRegistered(new TypedService(typeof(ILocalizationService)));
 }

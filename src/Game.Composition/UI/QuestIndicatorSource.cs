@@ -1,6 +1,7 @@
 using Cafe.Domains.LiveOps.Influencers;
 using Cafe.Domains.LiveOps.Influencers.Secondary;
 using Cafe.Domains.LiveOps.Quests;
+using Cafe.Domains.LiveOps.Quests.Primary;
 using Cafe.Modules.Quests;
 using Cafe.UI.Indicators;
 using Cafe.UI.Ports;
@@ -10,11 +11,11 @@ namespace Cafe.Game.Composition.UI;
 /// <summary>The active quest group of the loaded city and its influencer, read afresh on every question.</summary>
 public sealed class QuestIndicatorSource : IQuestIndicatorSource
 {
-    private readonly Lazy<CafeQuestSystem> _quests;
+    private readonly Lazy<ICafeQuests> _quests;
     private readonly Lazy<IInfluencersSystem> _influencers;
     private readonly INextCityLookup _cities;
 
-    public QuestIndicatorSource(Lazy<CafeQuestSystem> quests, Lazy<IInfluencersSystem> influencers, INextCityLookup cities)
+    public QuestIndicatorSource(Lazy<ICafeQuests> quests, Lazy<IInfluencersSystem> influencers, INextCityLookup cities)
     {
         _quests = quests ?? throw new ArgumentNullException(nameof(quests));
         _influencers = influencers ?? throw new ArgumentNullException(nameof(influencers));

@@ -46,7 +46,7 @@ public sealed class ResearchScreensInstaller : IInstaller
                 c.Resolve<Cafe.UI.Models.Research.IUIInvestigationsService>(),
                 c.Resolve<Core.PrettyNumbers.IPrettifierService>(),
                 c.ResolveOptional<IUINewsService>(),
-                Domains.Economy.Investigations.Module.InvestigationTypes.All)
+                Domains.Economy.Investigations.Common.InvestigationTypes.All)
             {
                 RedDots = new Cafe.UI.Indicators.ResearchMenuIndicatorConditions(
                     c.Resolve<Cafe.UI.Models.Research.IInvestigationsUIModelService>(),

@@ -1,4 +1,5 @@
 using Cafe.Domains.LiveOps.RotatingEvents;
+using Cafe.Domains.LiveOps.RotatingEvents.Primary;
 using Cafe.UI.Ports;
 
 namespace Cafe.Game.Composition.UI;
@@ -6,9 +7,9 @@ namespace Cafe.Game.Composition.UI;
 /// <summary>The rotating events as the HUD reads them, asked each time.</summary>
 public sealed class RotatingEventsUIModelService : IRotatingEventsUIModelService
 {
-    private readonly Lazy<RotatingEventsUseCases> _events;
+    private readonly Lazy<IRotatingEventsUseCases> _events;
 
-    public RotatingEventsUIModelService(Lazy<RotatingEventsUseCases> events) => _events = events ?? throw new ArgumentNullException(nameof(events));
+    public RotatingEventsUIModelService(Lazy<IRotatingEventsUseCases> events) => _events = events ?? throw new ArgumentNullException(nameof(events));
 
     public bool HasAnyActiveEvent => _events.Value.HasAnyActiveEvent;
 

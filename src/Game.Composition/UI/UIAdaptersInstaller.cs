@@ -11,8 +11,10 @@ using Cafe.Domains.Economy.Requirements.Primary;
 using Cafe.Domains.LiveOps.Analytics.Secondary;
 using Cafe.Domains.LiveOps.Influencers.Secondary;
 using Cafe.Domains.LiveOps.Quests;
+using Cafe.Domains.LiveOps.Quests.Primary;
 using Cafe.Domains.LiveOps.Review.Primary;
 using Cafe.Domains.LiveOps.RotatingEvents;
+using Cafe.Domains.LiveOps.RotatingEvents.Primary;
 using Cafe.Domains.LiveOps.Statistics.Secondary;
 using Cafe.Domains.LiveOps.Videos.Primary;
 using Cafe.Domains.Production.Garden.Primary;
@@ -58,7 +60,7 @@ public sealed class UIAdaptersInstaller : IInstaller
                 Optional<IProductsRepository>(c),
                 Optional<IGeneratorsSystem>(c),
                 Optional<IKitchenRepository>(c),
-                Optional<KitchenConvertersSystem>(c),
+                Optional<IKitchenConverters>(c),
                 Optional<IInfluencersSystem>(c)))
             .SingleInstance();
         builder.Register<IStorageItemIconService>(c => new StorageItemIconService(c.Resolve<UIIconService>())).SingleInstance();
@@ -108,10 +110,10 @@ public sealed class UIAdaptersInstaller : IInstaller
             })
             .As<Domains.LiveOps.Notifications.Secondary.INotificationsBar>()
             .SingleInstance();
-        builder.Register(c => new RotatingEventsUIModelService(c.Resolve<Lazy<RotatingEventsUseCases>>()))
+        builder.Register(c => new RotatingEventsUIModelService(c.Resolve<Lazy<IRotatingEventsUseCases>>()))
             .As<IRotatingEventsUIModelService>()
             .SingleInstance()
-            .OnlyIf(Has<RotatingEventsUseCases>);
+            .OnlyIf(Has<IRotatingEventsUseCases>);
         builder.Register(c => new UIVideosService(c.Resolve<IVideosSystem>()))
             .As<IUIVideosService>()
             .SingleInstance()
@@ -142,10 +144,10 @@ public sealed class UIAdaptersInstaller : IInstaller
             .As<IResearchIndicatorSource>()
             .SingleInstance()
             .OnlyIf(r => Has<IInvestigationsSystem>(r) && Has<IRequirementsSystem>(r) && Has<INewsService>(r) && Has<ICurrencyService>(r));
-        builder.Register(c => new QuestIndicatorSource(c.Resolve<Lazy<CafeQuestSystem>>(), c.Resolve<Lazy<IInfluencersSystem>>(), c.Resolve<INextCityLookup>()))
+        builder.Register(c => new QuestIndicatorSource(c.Resolve<Lazy<ICafeQuests>>(), c.Resolve<Lazy<IInfluencersSystem>>(), c.Resolve<INextCityLookup>()))
             .As<IQuestIndicatorSource>()
             .SingleInstance()
-            .OnlyIf(r => Has<CafeQuestSystem>(r) && Has<IInfluencersSystem>(r));
+            .OnlyIf(r => Has<ICafeQuests>(r) && Has<IInfluencersSystem>(r));
     }
 
     private static bool Has<T>(IComponentRegistryBuilder registry) => registry.IsRegistered(new TypedService(typeof(T)));

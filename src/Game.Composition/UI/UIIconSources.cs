@@ -24,7 +24,7 @@ public sealed class UIIconSources : IUIIconSources
     private readonly Lazy<IProductsRepository>? _repository;
     private readonly Lazy<IGeneratorsSystem>? _generators;
     private readonly Lazy<IKitchenRepository>? _kitchen;
-    private readonly Lazy<KitchenConvertersSystem>? _converters;
+    private readonly Lazy<IKitchenConverters>? _converters;
     private readonly Lazy<IInfluencersSystem>? _influencers;
 
     public UIIconSources(
@@ -35,7 +35,7 @@ public sealed class UIIconSources : IUIIconSources
         Lazy<IProductsRepository>? repository = null,
         Lazy<IGeneratorsSystem>? generators = null,
         Lazy<IKitchenRepository>? kitchen = null,
-        Lazy<KitchenConvertersSystem>? converters = null,
+        Lazy<IKitchenConverters>? converters = null,
         Lazy<IInfluencersSystem>? influencers = null)
     {
         _zones = zones;

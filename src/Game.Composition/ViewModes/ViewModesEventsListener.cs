@@ -1,8 +1,8 @@
 using Cafe.Domains.Economy.TipJars.Primary;
 using Cafe.Domains.Economy.TipJars.Secondary;
-using Cafe.Domains.Economy.TipJars.UseCases;
 using Cafe.Domains.Zones.CafeZones;
 using Cafe.Domains.Zones.Decorations;
+using Cafe.Domains.Zones.Decorations.Primary;
 using Cafe.Domains.Zones.Primary;
 using Cafe.Game.ViewModes;
 using Cafe.Modules.TimedJobs;
@@ -17,10 +17,10 @@ namespace Cafe.Game.Composition.ViewModes;
 public sealed class ViewModesEventsListener(
     ITimedJobsSystem timedJobs,
     IZonesSystem zones,
-    TipJarVisibilityUseCases? tipJars = null,
+    ITipJarIndicators? tipJars = null,
     ITipJarSystem? tipJarSystem = null,
     ITipJarViewsFinder? tipJarViews = null,
-    ExhibitionPointsUseCases? exhibitionPoints = null) : IViewModesEventsListener
+    IExhibitionPoints? exhibitionPoints = null) : IViewModesEventsListener
 {
     public void OnViewModeChanged(eViewMode previous, eViewMode current)
     {

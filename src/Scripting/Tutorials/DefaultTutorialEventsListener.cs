@@ -1,4 +1,5 @@
 using Cafe.Domains.Production.Kitchen;
+using Cafe.Domains.Production.Kitchen.Primary;
 using Cafe.Domains.Production.Oven;
 using Cafe.Domains.Zones.CafeZones;
 using Cafe.Domains.Zones.Primary;
@@ -56,7 +57,7 @@ public sealed class DefaultTutorialEventsListener(
             }
 
             cafeZone.RefreshWorldIndicators();
-            if (zone is KitchenConverterZoneController or OvenZoneController or WarehouseShelfZoneController)
+            if (zone is IKitchenConverterZone or OvenZoneController or IWarehouseShelfZone)
             {
                 zone.RefreshZoneLogic();
             }

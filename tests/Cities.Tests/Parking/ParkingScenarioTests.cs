@@ -6,6 +6,7 @@ using Cafe.Domains.Clients.Primary;
 using Cafe.Domains.Clients.Tests.Fixtures;
 using Cafe.Domains.Production.Counter;
 using System.Numerics;
+using Cafe.Domains.Production.Counter.Primary;
 using Cafe.Engine.Logging;
 using Cafe.Game.Ports.Cities;
 
@@ -23,7 +24,7 @@ public sealed class ParkingScenarioTests
             c.Orders = new RoadCafe.RecordingOrders();
             c.Bonuses.Seats = 2;
         }).Build();
-        ((CounterZoneController)cafe.Cafe.Zones.Zone("COUNTER")).Desks[0].AssignBarista(7);
+        ((ICounterZone)cafe.Cafe.Zones.Zone("COUNTER")).Desks[0].AssignBarista(7);
         return cafe;
     }
 

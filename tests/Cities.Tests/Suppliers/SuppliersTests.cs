@@ -1,6 +1,7 @@
 using Cafe.Domains.Cities.Suppliers;
 using Cafe.Domains.Cities.Suppliers.Secondary;
 using Cafe.Domains.Economy.Bonuses;
+using Cafe.Domains.Economy.Bonuses.Primary;
 using Cafe.Game.StaticData;
 using Cafe.TestSupport;
 
@@ -21,10 +22,10 @@ public sealed class SuppliersTests
 
     private readonly RecordingLog _log = new();
     private readonly Events _events = new();
-    private readonly BonusesSystem _bonuses;
+    private readonly IBonusesSystem _bonuses;
     private readonly FakeResearch _research = new();
 
-    public SuppliersTests() => _bonuses = new BonusesSystem(_log);
+    public SuppliersTests() => _bonuses = RealBonuses.Create(_log);
 
     private SupplierController Supplier(int maxAmount = 5, int duration = 10, string unlockedBy = "") =>
         new(new SupplierModel(new SupplierStaticModel(new GameSupplierStaticModel { id = "S", item = "MILK", price = 10, priceGrowth = 0.5f, maxAmount = maxAmount, duration = duration, unlockedBy = unlockedBy })),

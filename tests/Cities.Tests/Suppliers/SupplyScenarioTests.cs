@@ -2,6 +2,7 @@ using Cafe.Domains.Cities.Suppliers;
 using Cafe.Domains.Cities.Suppliers.Primary;
 using Cafe.Domains.Cities.Truck;
 using Cafe.Domains.Zones.CafeZones;
+using Cafe.Domains.Zones.Primary;
 using Cafe.Engine.Logging;
 
 namespace Cafe.Domains.Cities.Tests.Suppliers;
@@ -17,7 +18,7 @@ public sealed class SupplyScenarioTests
         using var cafe = TestParking.Create();
         var suppliers = cafe.Resolve<ISuppliersSystem>();
         cafe.Resolve<IDeliverySystem>().Initialize();
-        var shelf = cafe.Cafe.Zones.Zones.FindFirst<WarehouseShelfZoneController>(s => s.ItemId == "COFFEE_BEANS")!;
+        var shelf = cafe.Cafe.Zones.Zones.FindFirst<IWarehouseShelfZone>(s => s.ItemId == "COFFEE_BEANS")!;
         var before = shelf.Amount;
         var moneyBefore = cafe.Money.Amount;
 

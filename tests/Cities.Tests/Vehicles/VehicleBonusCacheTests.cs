@@ -1,5 +1,6 @@
 using Cafe.Domains.Cities.Vehicles;
 using Cafe.Domains.Economy.Bonuses;
+using Cafe.Domains.Economy.Bonuses.Primary;
 using Cafe.Domains.Zones.Primary;
 using Cafe.Domains.Zones.Tests.Fixtures;
 using Cafe.Game.StaticData;
@@ -14,7 +15,7 @@ namespace Cafe.Domains.Cities.Tests.Vehicles;
 public sealed class VehicleBonusCacheTests : IDisposable
 {
     private readonly TestZones _cafe = TestZones.Create();
-    private readonly BonusesSystem _bonuses = new(new RecordingLog());
+    private readonly IBonusesSystem _bonuses = RealBonuses.Create(new RecordingLog());
     private readonly VehicleDataRepository _kept;
 
     public VehicleBonusCacheTests() => _kept = Build();

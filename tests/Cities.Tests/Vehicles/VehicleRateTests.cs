@@ -17,7 +17,7 @@ public sealed class VehicleRateTests
         var model = new Cafe.Game.Tests.Fixtures.TestGameData().Model;
         model.affluence[row.id] = row;
         var stats = new FakeStatistics();
-        var bonuses = new Cafe.Domains.Economy.Bonuses.BonusesSystem(new Cafe.TestSupport.RecordingLog());
+        var bonuses = Cafe.TestSupport.RealBonuses.Create(new Cafe.TestSupport.RecordingLog());
         return (new VehicleDataRepository(model, new FakeVehiclesCity(), stats, bonuses, new Staff(staff)), stats, bonuses);
     }
 

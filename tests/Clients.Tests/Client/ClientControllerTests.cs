@@ -4,6 +4,7 @@ using Cafe.Domains.Clients.Services;
 using Cafe.Domains.People.CafePeople;
 using Cafe.Domains.People.Tests.Fixtures;
 using Cafe.Domains.Production.Counter;
+using Cafe.Domains.Production.Counter.Primary;
 using Cafe.Domains.Production.Tests.Fixtures;
 
 namespace Cafe.Domains.Clients.Tests.Client;
@@ -34,7 +35,7 @@ public class ClientControllerTests
     public void A_client_in_the_world_queues_walks_to_its_place_and_is_released_to_a_free_desk()
     {
         using var cafe = Cafe();
-        var counter = (CounterZoneController)cafe.Zones.Zone("COUNTER");
+        var counter = (ICounterZone)cafe.Zones.Zone("COUNTER");
         var client = (ClientController)cafe.People.CreateController(eCafePeopleType.CLIENT)!;
         client.SpawnInWorld();
         var start = client.CafeView!.Transform.Position;
@@ -54,7 +55,7 @@ public class ClientControllerTests
     public void Forcing_a_client_out_of_the_line_only_works_while_it_waits_in_it()
     {
         using var cafe = Cafe();
-        var counter = (CounterZoneController)cafe.Zones.Zone("COUNTER");
+        var counter = (ICounterZone)cafe.Zones.Zone("COUNTER");
         var client = (ClientController)cafe.Spawn(eCafePeopleType.CLIENT);
         client.Queue!.StartQueue(counter.Queue);
         counter.Queue.TryToEnqueue(client.Queue);

@@ -3,6 +3,7 @@ using Autofac.Core;
 using Cafe.Domains.Clients.Offers;
 using Cafe.Domains.Clients.Offers.Primary;
 using Cafe.Domains.Clients.Tests.Staff.Fixtures;
+using Cafe.Domains.Production.Common;
 using Cafe.Domains.Production.Garden;
 using Cafe.Domains.Production.Oven;
 using Cafe.Domains.Production.Tests.Garden;
@@ -16,7 +17,7 @@ public sealed class OvenAndCropsVipTests
     private const string Fruit = "FRUIT";
 
     private static TestOven Oven() =>
-        new(new ScriptedDecks().Script(OvenProductCreationService.OVEN_TRAITS_COUNT, "0"));
+        new(new ScriptedDecks().Script(OvenDecks.OVEN_TRAITS_COUNT, "0"));
 
     private static ScriptedDecks Delays(string deck) => new ScriptedDecks().Lay(deck, "5s", "7s", "9s");
 

@@ -115,7 +115,7 @@ public sealed class VipOffersTests
     private readonly Rewards _rewards = new();
 
     private MoneyVipController Money(double incomePerMinute = 3d) =>
-        new(_events, _notices, _log, _decks, new BonusesSystem(_log), new Income(incomePerMinute), _rewards);
+        new(_events, _notices, _log, _decks, RealBonuses.Create(_log), new Income(incomePerMinute), _rewards);
 
     private TestVip Vip()
     {

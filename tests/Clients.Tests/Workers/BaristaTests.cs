@@ -1,13 +1,14 @@
 using Cafe.Domains.Clients.Tests.Staff.Fixtures;
 using Cafe.Domains.Clients.Workers.Baristas;
 using Cafe.Domains.Production.Counter;
+using Cafe.Domains.Production.Counter.Primary;
 using Cafe.Domains.Production.Desks;
 
 namespace Cafe.Domains.Clients.Tests.Workers;
 
 public sealed class BaristaTests
 {
-    private static CounterZoneController Counter(StaffCafe staff) => (CounterZoneController)staff.Cafe.Zones.Zone("COUNTER");
+    private static ICounterZone Counter(StaffCafe staff) => (ICounterZone)staff.Cafe.Zones.Zone("COUNTER");
 
     private static List<CounterDeskZoneController> BuiltDesks(StaffCafe staff) => Counter(staff).Desks.Where(d => d.IsBuilt).ToList();
 

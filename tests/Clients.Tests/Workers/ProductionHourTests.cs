@@ -1,6 +1,7 @@
 using Cafe.Domains.Clients.Workers.Cooks;
 using Cafe.Domains.Clients.Workers.OvenCooks;
 using Cafe.Domains.Production.Counter;
+using Cafe.Domains.Production.Counter.Primary;
 using Cafe.Domains.Production.Oven;
 using Cafe.Domains.Production.Tests.Fixtures;
 using Cafe.Domains.Zones.Transfers;
@@ -78,7 +79,7 @@ public class ProductionHourTests(Xunit.Abstractions.ITestOutputHelper output)
     /// <summary>What the oven's finished bakes took of the beans; the first city's muffins use one.</summary>
     private static int BeansBaked(WorkersCafe cafe) => Finished(cafe, "MUFFIN");
 
-    private static void SellCounter(CounterZoneController counter)
+    private static void SellCounter(ICounterZone counter)
     {
         foreach (var display in counter.ProductsDisplay!.DisplaySlots)
         {

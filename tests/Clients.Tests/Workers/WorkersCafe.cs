@@ -2,12 +2,14 @@ using Autofac;
 using Cafe.Core.Assets;
 using Cafe.Domains.Clients.Staff.Employees;
 using Cafe.Domains.Clients.Tests.Staff.Fixtures;
+using Cafe.Domains.Economy.Products.Installer;
 using Cafe.Domains.Economy.Products.Primary;
-using Cafe.Domains.Economy.Products.Services;
 using Cafe.Domains.Economy.Secondary;
+using Cafe.Domains.Production.Common;
 using Cafe.Domains.Production.Garden;
 using Cafe.Domains.Production.Garden.Primary;
 using Cafe.Domains.Production.Kitchen;
+using Cafe.Domains.Production.Kitchen.Primary;
 using Cafe.Domains.Production.Oven;
 using Cafe.Domains.Production.Oven.Primary;
 using Cafe.Domains.Production.Oven.Secondary;
@@ -15,6 +17,7 @@ using Cafe.Domains.Production.Tests.Fixtures;
 using Cafe.Domains.Production.Tests.Garden;
 using Cafe.Domains.Production.Tests.Kitchen;
 using Cafe.Domains.Zones.CafeZones;
+using Cafe.Domains.Zones.Primary;
 using Cafe.Game.Ports.Clients;
 using Cafe.Game.Ports.LiveOps;
 using Cafe.Game.StaticData;
@@ -39,8 +42,7 @@ internal sealed class WorkersCafe : IDisposable
         Staff = StaffCafe.Create(builder =>
         {
             builder.RegisterInstance(new TestGarden.FakeUnlocks()).As<IGeneratorsUnlockService>();
-            builder.RegisterType<ProductsService>().As<IProductsService>().SingleInstance();
-            builder.RegisterType<ProductsRepository>().As<IProductsRepository>().SingleInstance();
+            new ProductsInstaller().Install(builder);
             builder.RegisterType<AllRecipesVisible>().As<IRecipesAvailabilityService>().SingleInstance();
             builder.RegisterType<NullCafeManagerMultipliersService>().As<ICafeManagerMultipliersService>().SingleInstance();
             builder.RegisterType<NoAssets>().As<IAssetProvider>().SingleInstance();
@@ -76,15 +78,15 @@ internal sealed class WorkersCafe : IDisposable
 
         Plot1 = Assert.IsType<PlotZoneController>(Staff.Cafe.Zones.Zone("PLOT_1"));
         Plot2 = Assert.IsType<PlotZoneController>(Staff.Cafe.Zones.Zone("PLOT_2"));
-        Beans = Assert.IsType<WarehouseShelfZoneController>(Staff.Cafe.Zones.Zone("SHELF_1"));
-        Milk = Assert.IsType<WarehouseShelfZoneController>(Staff.Cafe.Zones.Zone("SHELF_2"));
-        Converter = Assert.IsType<KitchenConverterZoneController>(Staff.Cafe.Zones.Zone("COFFEE_MACHINE"));
+        Beans = Assert.IsAssignableFrom<IWarehouseShelfZone>(Staff.Cafe.Zones.Zone("SHELF_1"));
+        Milk = Assert.IsAssignableFrom<IWarehouseShelfZone>(Staff.Cafe.Zones.Zone("SHELF_2"));
+        Converter = Assert.IsAssignableFrom<IKitchenConverterZone>(Staff.Cafe.Zones.Zone("COFFEE_MACHINE"));
         OvenZone = Assert.IsType<OvenZoneController>(Staff.Cafe.Zones.Zone("OVEN"));
     }
 
     public StaffCafe Staff { get; }
 
-    public ScriptedDecks Decks { get; } = new ScriptedDecks().Script(OvenProductCreationService.OVEN_TRAITS_COUNT, "0");
+    public ScriptedDecks Decks { get; } = new ScriptedDecks().Script(OvenDecks.OVEN_TRAITS_COUNT, "0");
 
     public RecordingOvenSide Side { get; } = new();
 
@@ -94,11 +96,11 @@ internal sealed class WorkersCafe : IDisposable
 
     public PlotZoneController Plot2 { get; }
 
-    public WarehouseShelfZoneController Beans { get; }
+    public IWarehouseShelfZone Beans { get; }
 
-    public WarehouseShelfZoneController Milk { get; }
+    public IWarehouseShelfZone Milk { get; }
 
-    public KitchenConverterZoneController Converter { get; }
+    public IKitchenConverterZone Converter { get; }
 
     public OvenZoneController OvenZone { get; }
 
@@ -115,7 +117,7 @@ internal sealed class WorkersCafe : IDisposable
 
     public Clients.Workers.Farmers.FarmerController HireFarmer() => Hire<Clients.Workers.Farmers.FarmerController>("GARDEN");
 
-    public void Stock(WarehouseShelfZoneController shelf, int amount) => shelf.Storage!.RawData.AddAmount(shelf.ItemId!, amount);
+    public void Stock(IWarehouseShelfZone shelf, int amount) => shelf.Storage!.RawData.AddAmount(shelf.ItemId!, amount);
 
     /// <summary>Frames with the oven ticked too, as the main loop does.</summary>
     public void RunUntil(string label, Func<bool> condition, double maxSeconds) =>

@@ -3,6 +3,7 @@ using Cafe.Desktop.Tests.Support;
 using Cafe.Domains.Economy.Investigations.Primary;
 using Cafe.Domains.Economy.News.Primary;
 using Cafe.Domains.LiveOps.Influencers;
+using Cafe.Domains.LiveOps.Influencers.Primary;
 using Cafe.UI.CafeMenus;
 using Cafe.UI.Indicators;
 using Cafe.UI.Ports;

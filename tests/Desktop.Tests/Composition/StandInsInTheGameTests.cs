@@ -31,11 +31,11 @@ public sealed class StandInsInTheGameTests
 
     public static TheoryData<Type, Type> RemovedAdapters => new()
     {
-        { typeof(Cafe.Domains.Economy.Secondary.IZoneEmployeesBonuses), typeof(Cafe.Domains.Economy.Services.NoZoneEmployeesBonuses) },
+        { typeof(Cafe.Domains.Economy.Secondary.IZoneEmployeesBonuses), Internal("Cafe.Domains.Economy.Services.NoZoneEmployeesBonuses", "Cafe.Domains.Economy") },
         { typeof(Cafe.Game.Ports.UI.ITwoButtonsPopupService), typeof(Cafe.Game.Ports.UI.NullTwoButtonsPopupService) },
         { typeof(Cafe.Modules.Managers.IManagerMultipliersService), typeof(Cafe.Game.Composition.LiveOps.NoManagerMultipliers) },
-        { typeof(Cafe.Domains.LiveOps.Notifications.Secondary.IProblemNotificationsDataProvider), typeof(Cafe.Domains.LiveOps.Notifications.NullProblemNotificationsDataProvider) },
-        { typeof(Cafe.Domains.LiveOps.Influencers.Secondary.IRunningTutorialService), typeof(Cafe.Domains.LiveOps.Influencers.NoRunningTutorialService) },
+        { typeof(Cafe.Domains.LiveOps.Notifications.Secondary.IProblemNotificationsDataProvider), Internal("Cafe.Domains.LiveOps.Notifications.NullProblemNotificationsDataProvider", "Cafe.Domains.LiveOps") },
+        { typeof(Cafe.Domains.LiveOps.Influencers.Secondary.IRunningTutorialService), Internal("Cafe.Domains.LiveOps.Influencers.NoRunningTutorialService", "Cafe.Domains.LiveOps") },
         { typeof(Cafe.Domains.Clients.Offers.Secondary.IVipsTutorialsService), typeof(Cafe.Domains.Clients.Offers.Secondary.NoVipsTutorialsService) },
         { typeof(Cafe.Game.Ports.ProgressionScreens.IInvestigationsMenuIndicators), typeof(Cafe.Game.Ports.ProgressionScreens.NullInvestigationsMenuIndicators) },
         { typeof(Cafe.Game.Ports.OperationsScreens.IEmployeesMenuIndicators), typeof(Cafe.Game.Ports.OperationsScreens.NullEmployeesMenuIndicators) },
@@ -62,6 +62,9 @@ public sealed class StandInsInTheGameTests
         Assert.Equal([port], unlisted.Report.Unlisted.Select(p => p.Port));
         Assert.Null(cafe.Game);
     }
+
+    // A domain's own stand-ins are sealed inside it; the test names them as the container sees them.
+    private static Type Internal(string fullName, string assembly) => Type.GetType(fullName + ", " + assembly, throwOnError: true)!;
 
     private static T? Innermost<T>(Exception? failure)
         where T : Exception

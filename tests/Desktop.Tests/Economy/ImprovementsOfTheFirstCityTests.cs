@@ -9,7 +9,9 @@ using Cafe.Domains.Clients.Services;
 using Cafe.Domains.Economy.Improvements.Primary;
 using Cafe.Domains.Production.Desks;
 using Cafe.Domains.Production.Garden;
+using Cafe.Domains.Production.Garden.Primary;
 using Cafe.Domains.Production.Kitchen;
+using Cafe.Domains.Production.Kitchen.Primary;
 using Cafe.Domains.Production.Oven;
 using Cafe.Domains.Zones.Secondary;
 
@@ -62,7 +64,7 @@ public sealed class ImprovementsOfTheFirstCityTests(Xunit.Abstractions.ITestOutp
         var drinks = cafe.Cafe.Resolve<IClientsKitchenProducts>();
         var carrying = cafe.Cafe.Resolve<Domains.Clients.Staff.Employees.Secondary.IEmployeesBonusesService>();
         var carrier = cafe.Employees.Employees.First(employee => employee.AssociatedZoneId == "COFFEE_MACHINE");
-        double Price(string machine) => drinks.GetPriceBonusForCategory(((KitchenConverterZoneController)cafe.Zones.Find(machine)!).ConverterZoneModel.ItemCategory);
+        double Price(string machine) => drinks.GetPriceBonusForCategory(((IKitchenConverterZone)cafe.Zones.Find(machine)!).ConverterZoneModel.ItemCategory);
         var kitchenSpeed = cafe.Cafe.Resolve<IKitchenTimedJobSpeedFactorServiceProvider>();
         var client = ClientAtADesk(cafe);
         var seated = SeatedClient(cafe);
@@ -75,7 +77,7 @@ public sealed class ImprovementsOfTheFirstCityTests(Xunit.Abstractions.ITestOutp
             ("IMP_TABLE_4_SEATS", () => zones.GetAvailableSeatsBonus("TABLE_4")),
             ("IMP_ROOM_CLIENTS", () => vehicles.CarsPerMinute),
             ("IMP_ROOM_SATISFACTION", () => pay.GetSatisfactionEventMultiplier(ClientSatisfactionEvents.ON_SIT_ON_TABLE, seated)),
-            ("IMP_KITCHEN_WORK_SPEED", () => kitchenSpeed.CreateSpeedFactorService((KitchenConverterZoneController)cafe.Zones.Find("COFFEE_MACHINE")!).GetSpeedFactor()),
+            ("IMP_KITCHEN_WORK_SPEED", () => kitchenSpeed.CreateSpeedFactorService((IKitchenConverterZone)cafe.Zones.Find("COFFEE_MACHINE")!).GetSpeedFactor()),
             ("IMP_COUNTER_DISPLAY", () => zones.GetDisplaySlotBonus("COUNTER")),
             ("IMP_COUNTER_PRICE", () => pay.GetPayMultiplier(client)),
             ("IMP_COUNTER_DESK_1_SPEED", () => Desk("COUNTER_DESK_1")),

@@ -2,6 +2,7 @@ using Cafe.Desktop.Tests.WholeCafe;
 using Cafe.Domains.Clients.Events;
 using Cafe.Domains.Clients.Primary;
 using Cafe.Domains.Economy.Currency.Primary;
+using Cafe.Domains.Economy.TipJars.Common;
 using Cafe.Domains.Economy.TipJars.Primary;
 using Cafe.Domains.Economy.TipJars.Services;
 using Cafe.Game.Ports.UI;
@@ -23,7 +24,7 @@ public sealed class TipsInTheCafeTests(Xunit.Abstractions.ITestOutputHelper outp
     public void Happy_clients_fill_the_rooms_jar_and_a_tap_on_the_jar_collects_it_into_the_balance()
     {
         using var cafe = new WholeCafe.WholeCafe();
-        var jar = cafe.Cafe.Resolve<ITipJarSystem>().GetTipJar(TipJarSystem.ROOM_TIP_ID)!;
+        var jar = cafe.Cafe.Resolve<ITipJarSystem>().GetTipJar(TipJarIds.ROOM_TIP_ID)!;
         var happy = 0L;
         for (var frame = 0; frame < Minutes * 60 / cafe.StepSeconds && jar.Amount < EnoughToSee; frame++)
         {

@@ -32,7 +32,7 @@ public sealed class EventCityInTheGameTests : IDisposable
     [Fact]
     public void In_the_event_city_the_clients_count_their_points_towards_the_running_event()
     {
-        Assert.True(_cafe.Resolve<RotatingEventsUseCases>().HasAnyActiveEvent);
+        Assert.True(_cafe.Resolve<IRotatingEventsUseCases>().HasAnyActiveEvent);
         EnterTheEventCity();
 
         var clients = _cafe.Resolve<IClientRotatingEventsService>();
@@ -53,7 +53,7 @@ public sealed class EventCityInTheGameTests : IDisposable
         _cafe.Resolve<IClientRotatingEventsService>().AddBaseEventPoints(5000);
         var skin = current.Objectives.Rewards.First(r => r.SubType == Cafe.Game.StaticData.eRotatingEventRewardSubType.SKIN);
         var decoration = current.Objectives.Rewards.First(r => r.SubType == Cafe.Game.StaticData.eRotatingEventRewardSubType.DECORATION);
-        var decorations = (DecorationSystem)_cafe.Resolve<IDecorationSystem>();
+        var decorations = _cafe.Resolve<IDecorationSystem>();
         var owned = decorations.UnlockedDecorations.Count;
 
         foreach (var reward in new[] { skin, decoration })

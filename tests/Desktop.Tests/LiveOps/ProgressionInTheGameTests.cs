@@ -7,6 +7,7 @@ using Cafe.Domains.Clients.Staff.Employees.Primary;
 using Cafe.Domains.Clients.Staff.Services;
 using Cafe.Domains.LiveOps.Influencers.Secondary;
 using Cafe.Domains.LiveOps.Statistics.Secondary;
+using Cafe.Domains.Zones.Common;
 using Cafe.Domains.Zones.Primary;
 using Cafe.Domains.Zones.Services;
 using Newtonsoft.Json.Linq;

@@ -6,6 +6,7 @@ using Cafe.Domains.Cities.Travel.Primary;
 using Cafe.Domains.Cities.Vehicles.Primary;
 using Cafe.Domains.Clients.Client;
 using Cafe.Domains.Economy.Currency.Primary;
+using Cafe.Domains.Economy.TipJars.Common;
 using Cafe.Domains.Economy.TipJars.Primary;
 using Cafe.Domains.Economy.TipJars.Services;
 using Cafe.Game.Ports.UI;
@@ -32,7 +33,7 @@ public sealed class ParkingInTheSecondCityTests(Xunit.Abstractions.ITestOutputHe
         var spots = parking.SpotsSubController!;
         Assert.Equal(2, spots.GetTotalSpots());
         var vehicles = game.Resolve<IVehiclesSystem>();
-        var jar = game.Resolve<ITipJarSystem>().GetTipJar(TipJarSystem.PARKING_TIP_ID)!;
+        var jar = game.Resolve<ITipJarSystem>().GetTipJar(TipJarIds.PARKING_TIP_ID)!;
         var perCar = game.Resolve<IParkingPaymentService>().GetPaymentForSingleSpot(parking);
 
         var arrived = new HashSet<string>();

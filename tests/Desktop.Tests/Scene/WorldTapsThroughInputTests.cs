@@ -2,6 +2,7 @@ using System.Numerics;
 using Cafe.Desktop.Tests.Support;
 using Cafe.Domains.Economy.TipJars.Primary;
 using Cafe.Domains.Zones.Decorations;
+using Cafe.Domains.Zones.Decorations.Primary;
 using Cafe.Domains.Zones.Module;
 using Cafe.Domains.Zones.Primary;
 using Cafe.Engine.Physics;
@@ -86,7 +87,7 @@ public sealed class WorldTapsThroughInputTests : NewGameTests
     public void The_decoration_view_shows_the_exhibition_markers_and_keeps_taps_off_the_zones_until_the_normal_view_is_back()
     {
         var modes = Game.Resolve<IViewModesService>();
-        var points = Game.Resolve<ExhibitionPointsUseCases>();
+        var points = Game.Resolve<IExhibitionPoints>();
         var table = BuiltZone("TABLE_1");
 
         modes.TransitionTo(eViewMode.Decoration);

@@ -1,4 +1,5 @@
 using Cafe.Desktop.Tests.Support;
+using Cafe.Domains.Production.Common;
 using Cafe.Domains.Production.Garden;
 using Cafe.Game.Ports.UI;
 using Cafe.UI.Models.Garden;
@@ -44,7 +45,7 @@ public sealed class GardenScreensInTheGameTests : IDisposable
         taps.TapZone(plot);
         var menu = Assert.IsType<PlotMenu>(Ui.TopMostMenu);
         var stages = new HashSet<eUICropState>();
-        var collected = GardenStatisticsService.COLLECT_RAW_MATERIALS + Whole.Crop;
+        var collected = ProductionStatistics.COLLECT_RAW_MATERIALS + Whole.Crop;
         var harvested = _cafe.Statistics.GetInt(collected);
         _cafe.Cafe.RunUntil("the farmer harvests the plot", () =>
         {

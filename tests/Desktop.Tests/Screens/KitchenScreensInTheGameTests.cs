@@ -1,6 +1,7 @@
 using System.Numerics;
 using Cafe.Desktop.Tests.Support;
 using Cafe.Domains.Production.Kitchen;
+using Cafe.Domains.Production.Kitchen.Primary;
 using Cafe.Domains.Zones.Module;
 using Cafe.Domains.Zones.Primary;
 using Cafe.Engine.Scene;
@@ -21,10 +22,11 @@ public sealed class KitchenScreensInTheGameTests : NewGameTests
     [Fact]
     public void Choosing_a_recipe_in_the_popup_sets_the_converters_product_and_the_menu_shows_it()
     {
-        var converter = (KitchenConverterZoneController)Game.Resolve<IZonesSystem>().Find("COFFEE_MACHINE")!;
+        var zone = Game.Resolve<IZonesSystem>().Find("COFFEE_MACHINE")!;
+        var converter = (IKitchenConverterZone)zone;
         Assert.True(converter.IsBuilt);
 
-        TapOn(converter);
+        TapOn(zone);
 
         var menu = Assert.IsType<KitchenConverterMenu>(Ui.TopMostMenu);
         Assert.Equal("COFFEE_MACHINE", menu.ZoneId);

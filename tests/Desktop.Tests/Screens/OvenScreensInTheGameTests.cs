@@ -2,6 +2,7 @@ using Cafe.Desktop.Tests.Support;
 using Cafe.Domains.Clients.Workers.Primary;
 using Cafe.Domains.Economy.Currency.Primary;
 using Cafe.Domains.Production.Counter;
+using Cafe.Domains.Production.Counter.Primary;
 using Cafe.Domains.Production.Oven;
 using Cafe.Game.Ports.UI;
 using Cafe.UI.Models.Oven;
@@ -71,7 +72,7 @@ public sealed class OvenScreensInTheGameTests : IDisposable
 
     private bool CounterHolds(string item)
     {
-        foreach (var counter in _cafe.Zones.Find<CounterZoneController>(static _ => true))
+        foreach (var counter in _cafe.Zones.Find<ICounterZone>(static _ => true))
         {
             foreach (var pair in counter.OutputStorage?.RawData.Items ?? [])
             {

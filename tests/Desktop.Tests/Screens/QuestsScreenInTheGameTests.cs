@@ -3,6 +3,7 @@ using Cafe.Domains.LiveOps.Influencers;
 using Cafe.Domains.LiveOps.Influencers.Primary;
 using Cafe.Domains.LiveOps.Influencers.Secondary;
 using Cafe.Domains.LiveOps.Quests;
+using Cafe.Domains.LiveOps.Quests.Primary;
 using Cafe.Engine.Scene;
 using Cafe.Engine.UI;
 using Cafe.Game.Ports.UI;
@@ -41,7 +42,7 @@ public sealed class QuestsScreenInTheGameTests : NewGameTests
         Game.RunUntil("the claim is answered", () => Influencer("C01_GRANDPA").Model.ClaimedQuests.Contains("C01_Q_COUNTER_DESK"), 30);
         Game.Step(60);
 
-        Assert.Null(Game.Resolve<CafeQuestSystem>().GetQuest("C01_Q_COUNTER_DESK"));
+        Assert.Null(Game.Resolve<ICafeQuests>().GetQuest("C01_Q_COUNTER_DESK"));
         Assert.Equal(2, menu._influencerDisplayWidget._questsProgressWidget.Rows.Count);
         Assert.IsType<QuestsMenu>(Ui.TopMostMenu);
     }

@@ -99,7 +99,7 @@ public sealed class ShopInTheGameTests : NewGameTests
     public void A_manager_pack_bought_in_the_shop_hires_its_manager_who_raises_the_cafe_s_prices_and_is_saved()
     {
         var products = Game.Resolve<Cafe.Domains.Economy.Products.Primary.IProductsService>();
-        var converter = Game.Resolve<Cafe.Domains.Zones.Primary.IZonesSystem>().FindFirst<Cafe.Domains.Production.Kitchen.KitchenConverterZoneController>(static c => c.IsBuilt)!;
+        var converter = Game.Resolve<Cafe.Domains.Zones.Primary.IZonesSystem>().FindFirst<Cafe.Domains.Production.Kitchen.Primary.IKitchenConverterZone>(static c => c.IsBuilt)!;
         var product = converter.ConverterZoneModel.ItemId!;
         var price = products.GetItemPrice(product);
         var gems = Gems;
@@ -141,7 +141,7 @@ public sealed class ShopInTheGameTests : NewGameTests
     [Fact]
     public void The_night_manager_bought_in_the_shop_lets_the_cafe_earn_two_hours_longer_while_away()
     {
-        var away = Game.Resolve<Cafe.Domains.LiveOps.Away.IAwayTimeService>();
+        var away = Game.Resolve<Cafe.Domains.LiveOps.Away.Primary.IAwayTimeService>();
         var limit = away.CalculateTimeAwayLimit();
         OpenShopFromTheFooter();
         Game.TapOn(UITree.Require(Shop.SceneObject, ShopScreenViews.TabPrefix + "MANAGERS"), 30);

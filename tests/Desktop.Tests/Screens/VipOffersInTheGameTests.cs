@@ -3,6 +3,7 @@ using Cafe.Domains.Clients.Offers;
 using Cafe.Domains.Clients.Offers.Primary;
 using Cafe.Domains.Production.Garden;
 using Cafe.Domains.Production.Kitchen;
+using Cafe.Domains.Production.Kitchen.Primary;
 using Cafe.Domains.Production.Oven;
 using Cafe.Domains.Production.Oven.Primary;
 using Cafe.Domains.Zones.Primary;
@@ -28,8 +29,8 @@ public sealed class VipOffersInTheGameTests : NewGameTests
     public void The_kitchen_booster_offer_claimed_through_its_popup_speeds_the_converters_up()
     {
         var zones = Game.Resolve<IZonesSystem>();
-        var kitchen = zones.FindFirst<KitchenZoneController>(static _ => true)!;
-        var converter = zones.FindFirst<KitchenConverterZoneController>(static c => c.IsBuilt)!;
+        var kitchen = zones.FindFirst<IKitchenZone>(static _ => true)!;
+        var converter = zones.FindFirst<IKitchenConverterZone>(static c => c.IsBuilt)!;
         var speed = Game.Resolve<IKitchenTimedJobSpeedFactorServiceProvider>().CreateSpeedFactorService(converter);
         var before = speed.GetSpeedFactor();
 
@@ -52,7 +53,7 @@ public sealed class VipOffersInTheGameTests : NewGameTests
     [Fact]
     public void Closing_the_popup_dismisses_the_offer_and_gives_nothing()
     {
-        var kitchen = Game.Resolve<IZonesSystem>().FindFirst<KitchenZoneController>(static _ => true)!;
+        var kitchen = Game.Resolve<IZonesSystem>().FindFirst<IKitchenZone>(static _ => true)!;
         OpenFromItsAlert(VipIds.BOOST_KITCHEN_VIP_ID);
 
         Game.TapOn(UITree.Require(Popup.SceneObject, VipScreenViews.CloseButtonName), 30);

@@ -33,16 +33,16 @@ public sealed class WarehouseScreensInTheGameTests : IDisposable
     public void The_warehouse_lists_its_shelves_and_extending_one_starts_its_next_level()
     {
         var zones = _cafe.Resolve<IZonesSystem>();
-        var shelf = zones.Find<WarehouseShelfZoneController>(static s => s.IsBuilt).First();
-        var warehouse = shelf.Hierarchy.ParentZone ?? shelf;
+        var shelf = zones.Find<IWarehouseShelfZone>(static s => s.IsBuilt).First();
+        var warehouse = shelf.Zone.Hierarchy.ParentZone ?? shelf.Zone;
         var money = _cafe.Resolve<ICurrencyService>().MoneyController;
-        money.SetAmount((double)shelf.Cost + 50);
+        money.SetAmount((double)shelf.Zone.Cost + 50);
 
         _taps.TapZone(warehouse);
 
         var menu = Assert.IsType<WarehouseMenu>(Ui.TopMostMenu);
         var rows = menu._productPool!.Widgets;
-        Assert.Equal(zones.Find<WarehouseShelfZoneController>(static _ => true).Count, rows.Count);
+        Assert.Equal(zones.Find<IWarehouseShelfZone>(static _ => true).Count, rows.Count);
         var row = Assert.Single(rows, r => r.Model!.ZoneStorageId == shelf.Model.id);
         Assert.True(row._unlockedContent!.ActiveSelf);
         Assert.Equal(shelf.Amount + "/" + shelf.Capacity, row._progressWidget!._progressLabel!.Text);
@@ -50,7 +50,7 @@ public sealed class WarehouseScreensInTheGameTests : IDisposable
 
         _taps.TapButton(row._extendButton!._extendButton!.SceneObject);
 
-        Assert.True(shelf.Build.IsBuilding || shelf.Model.level == 2);
+        Assert.True(shelf.Zone.Build.IsBuilding || shelf.Model.level == 2);
         Assert.Equal(50d, money.GetAmount(), 6);
         Assert.True(row._extendButton._extendingPanel!.ActiveSelf || shelf.Model.level == 2);
     }

@@ -4,6 +4,7 @@ using Cafe.Domains.Clients.Events;
 using Cafe.Domains.Clients.Primary;
 using Cafe.Domains.Economy.Currency.Primary;
 using Cafe.Domains.LiveOps.Quests;
+using Cafe.Domains.LiveOps.Quests.Primary;
 using Cafe.Domains.LiveOps.Statistics.Secondary;
 using Cafe.UI.CafeMenus;
 
@@ -56,7 +57,7 @@ internal sealed class PlayWatch(InProcessCafe firstCafe, PlayFigures figures, Fu
     /// <summary>The first look, at the start of the measured run.</summary>
     public void Begin()
     {
-        _activeGroup = _cafe.Resolve<CafeQuestSystem>().ActiveQuestGroup?.StaticId;
+        _activeGroup = _cafe.Resolve<ICafeQuests>().ActiveQuestGroup?.StaticId;
         Sample();
     }
 
@@ -99,7 +100,7 @@ internal sealed class PlayWatch(InProcessCafe firstCafe, PlayFigures figures, Fu
         }
 
         // A group ends when its last quest is claimed, or when the next group replaces it.
-        var active = _cafe.Resolve<CafeQuestSystem>().ActiveQuestGroup;
+        var active = _cafe.Resolve<ICafeQuests>().ActiveQuestGroup;
         var group = active?.StaticId;
         if (active is { Quests.Count: 0 } && group is not null)
         {

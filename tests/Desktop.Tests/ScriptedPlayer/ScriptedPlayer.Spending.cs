@@ -7,6 +7,7 @@ using Cafe.Domains.Economy.Investigations.Primary;
 using Cafe.Domains.Economy.TipJars.Primary;
 using Cafe.Domains.LiveOps.Influencers;
 using Cafe.Domains.LiveOps.Quests;
+using Cafe.Domains.LiveOps.Quests.Primary;
 using Cafe.Domains.Production.Kitchen;
 using Cafe.Domains.Zones.CafeZones;
 using Cafe.Domains.Zones.Primary;
@@ -109,7 +110,7 @@ internal sealed partial class ScriptedPlayer
     private List<string> WantedZones()
     {
         var wanted = new List<string>();
-        if (_cafe.Resolve<CafeQuestSystem>().ActiveQuestGroup is { } group)
+        if (_cafe.Resolve<ICafeQuests>().ActiveQuestGroup is { } group)
         {
             foreach (var quest in group.Quests.Values)
             {

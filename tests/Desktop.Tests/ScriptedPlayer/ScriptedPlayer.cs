@@ -8,7 +8,9 @@ using Cafe.Domains.Economy.TipJars.Primary;
 using Cafe.Domains.LiveOps.Influencers;
 using Cafe.Domains.LiveOps.Influencers.Secondary;
 using Cafe.Domains.LiveOps.Quests;
+using Cafe.Domains.LiveOps.Quests.Primary;
 using Cafe.Domains.Production.Kitchen;
+using Cafe.Domains.Production.Kitchen.Primary;
 using Cafe.Domains.Zones.CafeZones;
 using Cafe.Domains.Zones.Primary;
 using Cafe.UI.CafeMenus;
@@ -323,7 +325,7 @@ internal sealed partial class ScriptedPlayer
 
     private void LookAtQuests()
     {
-        var quests = _cafe.Resolve<CafeQuestSystem>();
+        var quests = _cafe.Resolve<ICafeQuests>();
         if (quests.IsAnyQuestCompleted() is null && Now < _nextQuestsLook)
         {
             return;
@@ -451,12 +453,12 @@ internal sealed partial class ScriptedPlayer
         _unlockedAtRecipeLook = unlocked;
         foreach (var zone in _cafe.Resolve<IZonesSystem>().Zones)
         {
-            if (zone is not KitchenConverterZoneController { IsBuilt: true } converter)
+            if (zone is not IKitchenConverterZone { IsBuilt: true } converter)
             {
                 continue;
             }
 
-            if (_hands.TapZone(converter) && Ui.TopMostMenu is KitchenConverterMenu { _recipeWidget._changeButton: { } change } && change.SceneObject.ActiveInHierarchy)
+            if (_hands.TapZone(zone) && Ui.TopMostMenu is KitchenConverterMenu { _recipeWidget._changeButton: { } change } && change.SceneObject.ActiveInHierarchy)
             {
                 _hands.Tap(change.SceneObject);
                 if (Ui.TopMostMenu is KitchenConverterChangeRecipePopup { Buttons: [{ Model: { } model, _button: { } first }, ..] } popup

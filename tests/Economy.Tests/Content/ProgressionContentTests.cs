@@ -1,3 +1,4 @@
+using Cafe.Domains.Economy.Investigations.Common;
 using Cafe.Domains.Economy.Investigations.Module;
 using Cafe.Domains.Economy.Requirements.Module;
 using Cafe.Domains.Economy.Requirements.Primary;

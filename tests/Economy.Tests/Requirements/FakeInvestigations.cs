@@ -33,7 +33,7 @@ internal sealed class FakeInvestigations : IInvestigationsSystem, IInvestigation
 
     private IEnumerable<InvestigationController> Fresh()
     {
-        var staticModel = new InvestigationStaticModel("INV_LOOP_" + made++, Cafe.Domains.Economy.Investigations.Module.InvestigationTypes.INNOVATION, true, 0, 0, "", "", "", 0, "", 0);
+        var staticModel = new InvestigationStaticModel("INV_LOOP_" + made++, Cafe.Domains.Economy.Investigations.Common.InvestigationTypes.INNOVATION, true, 0, 0, "", "", "", 0, "", 0);
         yield return new InvestigationController(new InvestigationModel(staticModel, log), this, this, new IdentityPrettifier(), log);
     }
 

@@ -1,4 +1,5 @@
 using Cafe.Domains.Economy.Sales;
+using Cafe.Domains.Economy.Sales.Common;
 using Cafe.Game.Ports.Cities;
 using Cafe.Game.Ports.LiveOps;
 using Cafe.Game.StaticData;

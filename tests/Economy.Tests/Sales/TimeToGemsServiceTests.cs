@@ -1,5 +1,6 @@
 using Cafe.Domains.Economy.Sales;
 
+using Cafe.Domains.Economy.Sales.Common;
 namespace Cafe.Economy.Tests.Sales;
 
 public sealed class TimeToGemsServiceTests

@@ -53,7 +53,7 @@ public sealed class FirstCityEconomyTests : IDisposable
     [Fact]
     public void The_zones_ask_the_economy_and_not_the_stand_in()
     {
-        Assert.IsNotType<Cafe.Domains.Zones.Services.NullZonesRequirementsService>(cafe.Resolve<IZonesRequirementsService>());
+        Assert.NotEqual("NullZonesRequirementsService", cafe.Resolve<IZonesRequirementsService>().GetType().Name);
         Assert.Empty(cafe.Log.Errors);
     }
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Autofac;
+using Cafe.Domains.Economy.TipJars.Common;
 using Cafe.Domains.Economy.TipJars.Primary;
 using Cafe.Domains.Economy.TipJars.Services;
 using Cafe.Economy.Tests.Progression;
@@ -28,7 +29,7 @@ public sealed class TipCoinTests : IDisposable
     {
         var service = cafe.Resolve<TipJarEffectsService>();
         service.Initialize();
-        var jar = cafe.Resolve<ITipJarSystem>().GetTipJar(TipJarSystem.ROOM_TIP_ID)!.View!;
+        var jar = cafe.Resolve<ITipJarSystem>().GetTipJar(TipJarIds.ROOM_TIP_ID)!.View!;
         var finished = 0;
 
         service.ShowTipEffect(jar.Transform.Position + new Vector3(5, 0, 0), () => finished++);

@@ -22,9 +22,9 @@ public sealed class TipJarsTests : IDisposable
 
     private ITipJarSystem Jars => cafe.Resolve<ITipJarSystem>();
 
-    private ITipJarController Room => Jars.GetTipJar(TipJarSystem.ROOM_TIP_ID)!;
+    private ITipJarController Room => Jars.GetTipJar(TipJarIds.ROOM_TIP_ID)!;
 
-    private ITipJarController Parking => Jars.GetTipJar(TipJarSystem.PARKING_TIP_ID)!;
+    private ITipJarController Parking => Jars.GetTipJar(TipJarIds.PARKING_TIP_ID)!;
 
     [Theory]
     [InlineData(0, 0)]

@@ -1,4 +1,5 @@
 using Cafe.Domains.LiveOps.Away;
+using Cafe.Domains.LiveOps.Away.Common;
 using Cafe.Domains.LiveOps.Away.Secondary;
 using Cafe.Domains.LiveOps.RotatingEvents;
 using Cafe.Domains.LiveOps.Tests.Fixtures;
@@ -12,7 +13,7 @@ namespace Cafe.Domains.LiveOps.Tests.Away;
 /// (the "xmas-1" instance starting at <see cref="TestRotatingEvents.Start"/>). The server clock reads
 /// <see cref="Now"/>; income is 10 a product at 6 clients a minute with a factor of 1.
 /// </summary>
-public sealed class AwayHarness : IDisposable
+internal sealed class AwayHarness : IDisposable
 {
     public const int Now = (int)TestRotatingEvents.Start + 3600;
 

@@ -1,4 +1,5 @@
 using Cafe.Domains.LiveOps.Away;
+using Cafe.Domains.LiveOps.Away.Common;
 using Cafe.Domains.LiveOps.Tests.Fixtures;
 
 namespace Cafe.Domains.LiveOps.Tests.Away;

@@ -1,4 +1,5 @@
 using Cafe.Domains.LiveOps.Away;
+using Cafe.Domains.LiveOps.Away.Common;
 using Cafe.Engine.Randomness;
 using Microsoft.Extensions.Time.Testing;
 using Newtonsoft.Json.Linq;

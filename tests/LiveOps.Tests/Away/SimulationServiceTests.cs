@@ -23,7 +23,7 @@ public sealed class SimulationServiceTests
         h.Products.Prices["CAKE"] = 30;
         h.Products.EventPoints["CAKE"] = 4;
         h.Cafe.CarsPerMinute = 2;
-        h.Globals.Values[Cafe.Domains.LiveOps.Away.AwayGlobals.SIMULATION_FACTOR] = 0.5f;
+        h.Globals.Values[Cafe.Domains.LiveOps.Away.Common.AwayGlobals.SIMULATION_FACTOR] = 0.5f;
 
         // Mean price (10 + 30) / 2 = 20, 8 arrivals a minute, factor 0.5; points (2 + 4) / 2 = 3 at factor 1.
         Assert.Equal(80.0, h.Simulation.CalculateIncomePerMinute(), 6);
@@ -34,8 +34,8 @@ public sealed class SimulationServiceTests
     public void Missing_factors_earn_nothing()
     {
         using var h = new AwayHarness();
-        h.Globals.Values.Remove(Cafe.Domains.LiveOps.Away.AwayGlobals.SIMULATION_FACTOR);
-        h.Globals.Values.Remove(Cafe.Domains.LiveOps.Away.AwayGlobals.EVENT_POINTS_SIMULATION_FACTOR);
+        h.Globals.Values.Remove(Cafe.Domains.LiveOps.Away.Common.AwayGlobals.SIMULATION_FACTOR);
+        h.Globals.Values.Remove(Cafe.Domains.LiveOps.Away.Common.AwayGlobals.EVENT_POINTS_SIMULATION_FACTOR);
 
         Assert.Equal(0, h.Simulation.CalculateIncomePerMinute());
         Assert.Equal(0, h.Simulation.CalculateEventPointsPerMinute());

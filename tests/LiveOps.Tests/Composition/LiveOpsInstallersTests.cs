@@ -29,6 +29,7 @@ using Cafe.Modules.Quests;
 using Cafe.Modules.Time;
 using Cafe.Server.Analytics;
 
+using Cafe.TestSupport;
 namespace Cafe.Domains.LiveOps.Tests.Composition;
 
 /// <summary>Every live-operations installer together resolves each port the shell declares, over fakes of the other domains.</summary>
@@ -65,7 +66,7 @@ public sealed class LiveOpsInstallersTests
         builder.RegisterInstance(new FakeQuestData()).As<IQuestDataService>();
         builder.RegisterInstance(new FakeTexts()).As<ILocalizationService>();
         builder.RegisterInstance(new TestInfluencers.CountingUnlocks()).As<IInvestigationsAutoUnlockService>();
-        builder.RegisterInstance(new Cafe.Domains.Economy.Bonuses.BonusesSystem(new RecordingLog())).As<IBonusesSystem>();
+        builder.RegisterInstance(RealBonuses.Create(new RecordingLog())).As<IBonusesSystem>();
         builder.RegisterInstance(new NullTutorialProgressService()).As<ITutorialProgressService>();
         builder.RegisterInstance(new TestRotatingEvents.FakeServer()).As<IRotatingEventServerData>();
         builder.RegisterInstance(new TestRotatingEvents.HeldRewards()).As<IRotatingEventsRewardsService>();

@@ -17,13 +17,14 @@ using Cafe.Game.StaticData;
 using Cafe.Game.Tests.Fixtures;
 using Cafe.Modules.Quests;
 
+using Cafe.TestSupport;
 namespace Cafe.Domains.LiveOps.Tests.Fixtures;
 
 /// <summary>
 /// The influencers with the quests over a small table: CAFE_01 holds B (index 2) and A (index 1), CAFE_02 holds C;
 /// D names a quest group that does not exist.
 /// </summary>
-public sealed class TestInfluencers : IDisposable
+internal sealed class TestInfluencers : IDisposable
 {
     private const string StaticData = """
         {
@@ -76,7 +77,7 @@ public sealed class TestInfluencers : IDisposable
 
     public RecordingLog Log { get; } = new();
 
-    public BonusesSystem Bonuses { get; } = new(new RecordingLog());
+    public IBonusesSystem Bonuses { get; } = RealBonuses.Create(new RecordingLog());
 
     public CountingUnlocks Unlocks { get; } = new();
 

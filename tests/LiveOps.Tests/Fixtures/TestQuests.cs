@@ -17,7 +17,7 @@ namespace Cafe.Domains.LiveOps.Tests.Fixtures;
 /// The quests installer over faked server data: city CAFE_01 holds the groups G1 (influencer I1) and G2
 /// (influencer I2); GX belongs to CAFE_02 and comes first in the static data.
 /// </summary>
-public sealed class TestQuests : IDisposable
+internal sealed class TestQuests : IDisposable
 {
     private const string StaticData = """
         {

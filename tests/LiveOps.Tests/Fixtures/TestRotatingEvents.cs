@@ -21,7 +21,7 @@ namespace Cafe.Domains.LiveOps.Tests.Fixtures;
 /// The rotating events over one definition XMAS (goals 100, 300, 600 of "EVENT_POINTS", three rewards) and a
 /// server that runs the instance "xmas-1" of it from <see cref="Start"/> for a day, shown an hour before.
 /// </summary>
-public sealed class TestRotatingEvents : IDisposable
+internal sealed class TestRotatingEvents : IDisposable
 {
     public const long Start = 1_800_000_000;
 

@@ -1,4 +1,5 @@
 using Cafe.Domains.LiveOps.Away;
+using Cafe.Domains.LiveOps.Away.Primary;
 using Cafe.Domains.LiveOps.Notices;
 using Cafe.Domains.LiveOps.Notices.Primary;
 using Cafe.Domains.LiveOps.Tests.Fixtures;

@@ -19,7 +19,7 @@ public class CounterDisplaysTests
         new() { Id = id, ItemId = "CROISSANT", CategoryId = "PASTRY", SellCost = 12, Demand = demand, SatisfactionMultiplier = 1.5f };
 
     private CounterProductsDisplaySubController Displays() =>
-        new(_counter, _bonuses, new TestGameData(GameData).Model, new DynamicIdsGeneratorUseCases(new FakeCounter.CountingIds()), new SeededRandom(3), _log);
+        new(_counter, _bonuses, new TestGameData(GameData).Model, new DynamicIdsGeneratorUseCases(new CountingIds()), new SeededRandom(3), _log);
 
     [Fact]
     public void Refresh_shows_as_many_displays_as_the_bonus_and_the_list_only_grows()
@@ -169,7 +169,7 @@ public class CounterDisplaysTests
         Assert.Equal(3, records[0].product!.amount);
 
         var loadedCounter = new FakeCounter().WithViews(3);
-        var loaded = new CounterProductsDisplaySubController(loadedCounter, _bonuses, new TestGameData(GameData).Model, new DynamicIdsGeneratorUseCases(new FakeCounter.CountingIds()), new SeededRandom(3), _log);
+        var loaded = new CounterProductsDisplaySubController(loadedCounter, _bonuses, new TestGameData(GameData).Model, new DynamicIdsGeneratorUseCases(new CountingIds()), new SeededRandom(3), _log);
         loaded.LoadSaveModel(records);
 
         var display = loaded.FindDisplay("A")!;

@@ -10,7 +10,7 @@ public class ConversorProgressTests
     public void The_widget_shows_a_full_bar_while_idle_and_producing_and_a_warning_once_a_start_failed()
     {
         using var cafe = TestKitchen.Create();
-        var converter = TestKitchen.Converter(cafe);
+        var converter = KitchenConverters.Of(cafe);
         converter.Model.level = 1;
         var model = cafe.Resolve<IConverterProgressViewModelService>().GetConversorProgressViewModel(converter);
         var root = new SceneObject(cafe.Scene, "widget");

@@ -18,7 +18,7 @@ public class KitchenConverterTests
 
     private static KitchenConverterZoneController Ready(TestZones cafe, string item = "ESPRESSO")
     {
-        var converter = TestKitchen.Converter(cafe);
+        var converter = KitchenConverters.Of(cafe);
         converter.Model.level = 1;
         converter.RefreshZoneLogic();
         converter.SetItemToProduce(item);
@@ -132,7 +132,7 @@ public class KitchenConverterTests
         }
 
         using var loaded = Cafe();
-        var again = TestKitchen.Converter(loaded);
+        var again = KitchenConverters.Of(loaded);
         again.Model.level = 1;
         again.Load(JsonConvert.DeserializeObject<ZoneSaveModel>(json)!);
 

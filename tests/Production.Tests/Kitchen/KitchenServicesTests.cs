@@ -26,7 +26,7 @@ public class KitchenServicesTests
     {
         var quests = new RecordingOvenSide();
         using var cafe = TestKitchen.Create(quests: quests);
-        var converter = TestKitchen.Converter(cafe);
+        var converter = KitchenConverters.Of(cafe);
         converter.Model.level = 1;
         converter.RefreshZoneLogic();
         converter.SetItemToProduce("ESPRESSO");
@@ -72,7 +72,7 @@ public class KitchenServicesTests
     public void A_batch_speed_adds_the_converters_duration_bonus_and_never_falls_below_the_minimum(float bonus, float expected)
     {
         using var cafe = TestKitchen.Create();
-        var converter = TestKitchen.Converter(cafe);
+        var converter = KitchenConverters.Of(cafe);
         converter.Model.level = 1;
         converter.RefreshZoneLogic();
         converter.SetItemToProduce("ESPRESSO");

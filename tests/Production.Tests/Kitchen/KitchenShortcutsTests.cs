@@ -25,7 +25,7 @@ public class KitchenShortcutsTests
     public void Adding_the_ingredients_fills_the_converters_input_for_its_recipe_up_to_the_room_it_has_left()
     {
         using var cafe = TestKitchen.Create();
-        var converter = TestKitchen.Converter(cafe);
+        var converter = KitchenConverters.Of(cafe);
         converter.Model.level = 1;
         Assert.Equal("ESPRESSO", converter.ConverterZoneModel.ItemId);
         var input = converter.InputStorage!;
@@ -57,14 +57,14 @@ public class KitchenShortcutsTests
 
         panel.AddRequiredIngredients();
 
-        Assert.True(TestKitchen.Converter(cafe).InputStorage!.RawData.IsEmpty);
+        Assert.True(KitchenConverters.Of(cafe).InputStorage!.RawData.IsEmpty);
     }
 
     [Fact]
     public void The_pickers_offer_the_visible_recipes_products_and_only_the_built_converters()
     {
         using var cafe = TestKitchen.Create();
-        TestKitchen.Converter(cafe).Model.level = 1;
+        KitchenConverters.Of(cafe).Model.level = 1;
         var panel = Panel(cafe);
 
         Assert.Equal(["COFFEE_MACHINE"], panel.GetAvailableConverters());
@@ -77,7 +77,7 @@ public class KitchenShortcutsTests
     public void Setting_the_product_hands_it_to_the_kitchen()
     {
         using var cafe = TestKitchen.Create();
-        var converter = TestKitchen.Converter(cafe);
+        var converter = KitchenConverters.Of(cafe);
         converter.Model.level = 1;
         var panel = Panel(cafe);
         panel.itemId = "LATTE";

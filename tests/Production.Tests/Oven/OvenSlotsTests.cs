@@ -1,3 +1,5 @@
+using Autofac;
+using Cafe.Domains.Production.Common;
 using Cafe.Domains.Production.Counter;
 using Cafe.Domains.Production.Oven;
 using Cafe.Domains.Production.Oven.Primary;
@@ -11,13 +13,13 @@ public class OvenSlotsTests
 {
     private static TestOven Oven(params string[] traitCounts) =>
         new(new ScriptedDecks()
-            .Script(OvenProductCreationService.OVEN_TRAITS_COUNT, traitCounts.Length == 0 ? ["0"] : traitCounts)
-            .Script(OvenProductCreationService.OVEN_TRAITS, "FLUFFY", "TRENDY", "GOURMET", "FLUFFY"));
+            .Script(OvenDecks.OVEN_TRAITS_COUNT, traitCounts.Length == 0 ? ["0"] : traitCounts)
+            .Script(OvenDecks.OVEN_TRAITS, "FLUFFY", "TRENDY", "GOURMET", "FLUFFY"));
 
     private static CounterZoneController Counter(TestOven oven, int displays = 2)
     {
         oven.Bonuses.DisplaySlots = displays;
-        return oven.CounterWithDisplays(2);
+        return (CounterZoneController)oven.CounterWithDisplays(2);
     }
 
     [Fact]
@@ -31,8 +33,8 @@ public class OvenSlotsTests
         Assert.All(recipes, r => Assert.Equal(eOvenRecipeState.IDLE, r.State));
         Assert.Equal([1, 0, 2, 1], recipes.Select(r => r.Traits.Count));
         Assert.Equal(["FLUFFY"], recipes[0].Traits.Select(t => t.Id));
-        Assert.Equal(4, oven.Decks.Draws.Count(d => d == OvenProductCreationService.OVEN_TRAITS_COUNT));
-        Assert.Equal(4, oven.Decks.Draws.Count(d => d == OvenProductCreationService.OVEN_TRAITS));
+        Assert.Equal(4, oven.Decks.Draws.Count(d => d == OvenDecks.OVEN_TRAITS_COUNT));
+        Assert.Equal(4, oven.Decks.Draws.Count(d => d == OvenDecks.OVEN_TRAITS));
         Assert.Equal(4, recipes.Select(r => r.Id).Distinct().Count());
         Assert.All(recipes, r => Assert.Equal("OvenProduct", r.Item.Category!.Type));
     }
@@ -54,14 +56,14 @@ public class OvenSlotsTests
     public void A_huge_count_card_is_capped_and_unknown_trait_cards_are_skipped()
     {
         using var oven = new TestOven(new ScriptedDecks()
-            .Script(OvenProductCreationService.OVEN_TRAITS_COUNT, "1000000")
-            .Script(OvenProductCreationService.OVEN_TRAITS, "FLUFFY", "NOPE"));
+            .Script(OvenDecks.OVEN_TRAITS_COUNT, "1000000")
+            .Script(OvenDecks.OVEN_TRAITS, "FLUFFY", "NOPE"));
 
         var recipe = oven.System.AvailableRecipes.First();
 
         Assert.Equal(["FLUFFY"], recipe.Traits.Select(t => t.Id));
         Assert.Contains("#OVEN# could not create trait with id = NOPE, skipping", oven.Cafe.Log.Errors);
-        Assert.Equal(OvenProductCreationService.MaxTraitsPerRecipe * 4, oven.Decks.Draws.Count(d => d == OvenProductCreationService.OVEN_TRAITS));
+        Assert.Equal(OvenProductCreationService.MaxTraitsPerRecipe * 4, oven.Decks.Draws.Count(d => d == OvenDecks.OVEN_TRAITS));
     }
 
     [Fact]
@@ -379,10 +381,16 @@ public class OvenSlotsTests
     public void With_no_oven_recipe_unlocked_the_fallback_croissant_is_drawn()
     {
         using var oven = Oven();
-        var locked = new Economy.Products.Services.ProductsService(
-            oven.Cafe.Resolve<Economy.Products.Primary.IProductsRepository>(), new NoRecipeResearched(),
-            new Cafe.Game.Ports.Clients.NullCafeManagerMultipliersService(), new Zones.Tests.Fixtures.IdentityPrettifier(), oven.Cafe.Log);
-        var creation = new OvenProductCreationService(locked, oven.Decks, new FakeCounter.CountingIds(),
+        var builder = new ContainerBuilder();
+        new Economy.Products.Installer.ProductsInstaller().Install(builder);
+        builder.RegisterInstance(oven.Cafe.Resolve<Economy.Products.Primary.IProductsRepository>());
+        builder.RegisterInstance<Economy.Products.Primary.IRecipesAvailabilityService>(new NoRecipeResearched());
+        builder.RegisterInstance<Cafe.Game.Ports.Clients.ICafeManagerMultipliersService>(new Cafe.Game.Ports.Clients.NullCafeManagerMultipliersService());
+        builder.RegisterInstance<Cafe.Core.PrettyNumbers.IPrettifierService>(new Zones.Tests.Fixtures.IdentityPrettifier());
+        builder.RegisterInstance(oven.Cafe.Log).As<Engine.Logging.ILog>();
+        using var products = builder.Build();
+        var locked = products.Resolve<Economy.Products.Primary.IProductsService>();
+        var creation = new OvenProductCreationService(locked, oven.Decks, new CountingIds(),
             oven.Cafe.Resolve<IOvenRepository>(), oven.Cafe.Resolve<IOvenBonusesService>(), new Engine.Randomness.SeededRandom(1), oven.Cafe.Log);
 
         var recipe = creation.CreateProduct()!;

@@ -1,10 +1,12 @@
 using System.Globalization;
 using Cafe.Domains.Cities.Truck.Primary;
+using Cafe.Domains.Production.Common;
 using Cafe.Domains.Production.Garden;
 using Cafe.Domains.Production.Kitchen;
 using Cafe.Domains.Production.Oven;
 using Cafe.Domains.Production.Oven.Primary;
 using Cafe.Domains.Zones.CafeZones;
+using Cafe.Domains.Zones.Primary;
 using Cafe.Domains.Zones.Transfers;
 
 namespace Cafe.Desktop.Tests.WholeCafe;
@@ -187,7 +189,7 @@ public sealed class GoodsLedger
     {
         var converter = _cafe.Converter;
         var category = converter.ConverterZoneModel.ItemCategory;
-        var finished = Delta(statistics, KitchenStatisticsListener.CookStatisticPrefix + category.ToUpperInvariant());
+        var finished = Delta(statistics, ProductionStatistics.COOK + category.ToUpperInvariant());
         if (finished == 0 || converter.ConverterZoneModel.ItemId is not { } itemId || _cafe.Products.GetRecipeForItem(itemId) is not { } recipe)
         {
             return;
@@ -214,7 +216,7 @@ public sealed class GoodsLedger
         }
 
         var category = bake.Item.Category?.Id ?? string.Empty;
-        if (Delta(statistics, OvenEventsEmitter.CookStatisticPrefix + category.ToUpperInvariant()) == 0)
+        if (Delta(statistics, ProductionStatistics.COOK + category.ToUpperInvariant()) == 0)
         {
             return;
         }
@@ -282,7 +284,7 @@ public sealed class GoodsLedger
         }
 
         _shelfRoom.Clear();
-        foreach (var shelf in _cafe.Zones.Find<WarehouseShelfZoneController>(static _ => true))
+        foreach (var shelf in _cafe.Zones.Find<IWarehouseShelfZone>(static _ => true))
         {
             if (shelf.ItemId is { } item && shelf.Storage is { } storage && shelf.IsBuilt)
             {
@@ -322,15 +324,15 @@ public sealed class GoodsLedger
             Read(into, DeliveryTraces.StatisticPrefix + item);
         }
 
-        Read(into, KitchenStatisticsListener.CookStatisticPrefix + _cafe.Converter.ConverterZoneModel.ItemCategory.ToUpperInvariant());
+        Read(into, ProductionStatistics.COOK + _cafe.Converter.ConverterZoneModel.ItemCategory.ToUpperInvariant());
         if (_cafe.Oven.ActiveRecipe?.Item.Category?.Id is { } baked)
         {
-            Read(into, OvenEventsEmitter.CookStatisticPrefix + baked.ToUpperInvariant());
+            Read(into, ProductionStatistics.COOK + baked.ToUpperInvariant());
         }
 
         if (_activeBake?.Item.Category?.Id is { } wasBaking)
         {
-            Read(into, OvenEventsEmitter.CookStatisticPrefix + wasBaking.ToUpperInvariant());
+            Read(into, ProductionStatistics.COOK + wasBaking.ToUpperInvariant());
         }
     }
 

@@ -8,6 +8,7 @@ using Cafe.Domains.Economy.Investigations.Primary;
 using Cafe.Domains.Economy.Products.Primary;
 using Cafe.Domains.LiveOps.Statistics.Secondary;
 using Cafe.Domains.Production.Kitchen;
+using Cafe.Domains.Production.Kitchen.Primary;
 using Cafe.Domains.Production.Oven;
 using Cafe.Domains.Production.Oven.Primary;
 using Cafe.Domains.Zones.CafeZones;
@@ -130,7 +131,7 @@ public sealed class WholeCafe : IDisposable
             ChooseCrop("PLOT_2", Crop);
         }
 
-        Converter = (KitchenConverterZoneController)Zones.Find("COFFEE_MACHINE")!;
+        Converter = (IKitchenConverterZone)Zones.Find("COFFEE_MACHINE")!;
         OvenZone = (OvenZoneController)Zones.Find("OVEN")!;
     }
 
@@ -150,7 +151,7 @@ public sealed class WholeCafe : IDisposable
 
     public TransferContainerSystem Containers { get; }
 
-    public KitchenConverterZoneController Converter { get; }
+    public IKitchenConverterZone Converter { get; }
 
     public OvenZoneController OvenZone { get; }
 

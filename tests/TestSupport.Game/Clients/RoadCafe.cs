@@ -7,6 +7,7 @@ using Cafe.Domains.Clients.Services;
 using Cafe.Domains.People.CafePeople;
 using Cafe.Domains.People.Tests.Fixtures;
 using Cafe.Domains.Production.Counter;
+using Cafe.Domains.Production.Counter.Primary;
 using Cafe.Domains.Production.Desks;
 using Cafe.Domains.Production.Tables;
 using Cafe.Domains.Production.Tests.Fixtures;
@@ -38,7 +39,7 @@ public sealed class RoadCafe : IDisposable
 
     public RecordingOrders Orders { get; }
 
-    public CounterZoneController Counter => (CounterZoneController)Cafe.Zones.Zone("COUNTER");
+    public ICounterZone Counter => (ICounterZone)Cafe.Zones.Zone("COUNTER");
 
     public IReadOnlyList<CounterDeskZoneController> Desks => Counter.Desks;
 

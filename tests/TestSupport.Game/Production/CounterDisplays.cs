@@ -1,4 +1,5 @@
 using Cafe.Domains.Production.Counter;
+using Cafe.Domains.Production.Counter.Primary;
 using Cafe.Domains.Zones.Tests.Fixtures;
 using Cafe.Engine.Scene;
 using Cafe.Modules.TemplateCollections;
@@ -12,11 +13,12 @@ public static class CounterDisplays
     /// The counter built, its view replaced by one with <paramref name="places"/> display places; how many of
     /// them are in use follows the display-slot bonus.
     /// </summary>
-    public static CounterZoneController Build(TestZones cafe, int places)
+    public static ICounterZone Build(TestZones cafe, int places)
     {
         ArgumentNullException.ThrowIfNull(cafe);
-        var counter = Assert.IsType<CounterZoneController>(cafe.Zone("COUNTER"));
-        var old = counter.CafeView!;
+        var counter = Assert.IsAssignableFrom<ICounterZone>(cafe.Zone("COUNTER"));
+        var zone = counter.Zone;
+        var old = zone.CafeView!;
         var root = new SceneObject(old.SceneObject.Parent!, "COUNTER (displays)");
         var view = root.AddComponent<CounterZoneView>();
         view._id = "COUNTER";
@@ -33,10 +35,10 @@ public static class CounterDisplays
         }
 
         view.Initialize();
-        counter.UnbindView();
-        counter.BindView(view);
-        counter.Model.level = 1;
-        counter.RefreshZoneLogic();
+        zone.UnbindView();
+        zone.BindView(view);
+        zone.Model.level = 1;
+        zone.RefreshZoneLogic();
         return counter;
     }
 }

@@ -31,7 +31,7 @@ public static class TestCounterSide
         builder.RegisterType<NoEmployees>().As<IEmployeesSystem>().SingleInstance();
         builder.RegisterInstance(globals ?? new SettableGlobals()).As<IGlobalsSystem>();
         builder.RegisterInstance(bonuses).As<IZonesBonusProvider>();
-        builder.RegisterType<FakeCounter.CountingIds>().As<IDynamicIdsSystem>().SingleInstance();
+        builder.RegisterType<CountingIds>().As<IDynamicIdsSystem>().SingleInstance();
         builder.RegisterType<DynamicIdsGeneratorUseCases>().AsSelf().SingleInstance();
         new ProductionInstaller().Install(builder);
         extra?.Invoke(builder);

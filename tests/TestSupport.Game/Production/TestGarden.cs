@@ -6,6 +6,7 @@ using Cafe.Domains.Production.Garden.Secondary;
 using Cafe.Domains.Production.Oven.Secondary;
 using Cafe.Domains.Production.Tests.Fixtures;
 using Cafe.Domains.Production.Tests.Kitchen;
+using Cafe.Domains.Zones.CafeZones;
 using Cafe.Domains.Zones.Tests.Fixtures;
 using Cafe.Game.Ports.LiveOps;
 using Cafe.Modules.Decks;
@@ -31,7 +32,7 @@ public sealed class TestGarden : IDisposable
         Generators = Cafe.Resolve<IGeneratorsSystem>();
         Generators.Initialize();
         Cafe.Zone("ROOM").Model.level = Math.Max(1, Cafe.Zone("ROOM").Model.level);
-        Garden = Assert.IsType<GardenZoneController>(Cafe.Zone("GARDEN"));
+        Garden = Assert.IsAssignableFrom<EmployeeZoneController>(Assert.IsAssignableFrom<IGardenZone>(Cafe.Zone("GARDEN")));
         Garden.Model.level = 1;
         Plot1 = Build("PLOT_1");
         Plot2 = Build("PLOT_2");
@@ -49,7 +50,7 @@ public sealed class TestGarden : IDisposable
 
     public IGeneratorsSystem Generators { get; }
 
-    public GardenZoneController Garden { get; }
+    public EmployeeZoneController Garden { get; }
 
     public PlotZoneController Plot1 { get; }
 

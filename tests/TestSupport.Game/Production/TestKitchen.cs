@@ -1,8 +1,9 @@
 using Autofac;
 using Cafe.Core.Assets;
+using Cafe.Domains.Economy.Products.Installer;
 using Cafe.Domains.Economy.Products.Primary;
-using Cafe.Domains.Economy.Products.Services;
 using Cafe.Domains.Production.Kitchen;
+using Cafe.Domains.Production.Kitchen.Primary;
 using Cafe.Domains.Production.Tests.Fixtures;
 using Cafe.Domains.Zones.Tests.Fixtures;
 using Cafe.Game.Ports.Clients;
@@ -31,8 +32,7 @@ public static class TestKitchen
                     }
                 }
             });
-            builder.RegisterType<ProductsService>().As<IProductsService>().SingleInstance();
-            builder.RegisterType<ProductsRepository>().As<IProductsRepository>().SingleInstance();
+            new ProductsInstaller().Install(builder);
             builder.RegisterType<AllRecipesVisible>().As<IRecipesAvailabilityService>().SingleInstance();
             builder.RegisterType<NullCafeManagerMultipliersService>().As<ICafeManagerMultipliersService>().SingleInstance();
             builder.RegisterType<NoAssets>().As<IAssetProvider>().AsSelf().SingleInstance();
@@ -40,7 +40,4 @@ public static class TestKitchen
             builder.RegisterInstance(quests ?? new RecordingOvenSide()).As<IUpdateQuestsService>();
             extra?.Invoke(builder);
         });
-
-    public static KitchenConverterZoneController Converter(TestZones cafe, string id = "COFFEE_MACHINE") =>
-        Assert.IsType<KitchenConverterZoneController>(cafe.Zone(id));
 }

@@ -1,6 +1,8 @@
 using Autofac;
 using Cafe.Domains.Economy.Secondary;
+using Cafe.Domains.Production.Common;
 using Cafe.Domains.Production.Counter;
+using Cafe.Domains.Production.Counter.Primary;
 using Cafe.Domains.Production.Oven;
 using Cafe.Domains.Production.Oven.Primary;
 using Cafe.Domains.Production.Oven.Secondary;
@@ -20,7 +22,7 @@ public sealed class TestOven : IDisposable
 {
     public TestOven(ScriptedDecks? decks = null, SettableBonuses? bonuses = null)
     {
-        Decks = decks ?? new ScriptedDecks().Script(OvenProductCreationService.OVEN_TRAITS_COUNT, "0");
+        Decks = decks ?? new ScriptedDecks().Script(OvenDecks.OVEN_TRAITS_COUNT, "0");
         Bonuses = bonuses ?? new SettableBonuses();
         Cafe = TestKitchen.Create(Bonuses, builder =>
         {
@@ -88,7 +90,7 @@ public sealed class TestOven : IDisposable
     }
 
     /// <summary>The counter built with <paramref name="places"/> display places; how many are used follows the display-slot bonus.</summary>
-    public CounterZoneController CounterWithDisplays(int places) => CounterDisplays.Build(Cafe, places);
+    public ICounterZone CounterWithDisplays(int places) => CounterDisplays.Build(Cafe, places);
 
     public void Dispose() => Cafe.Dispose();
 }

@@ -1,4 +1,4 @@
-using Cafe.Domains.LiveOps.Notifications;
+using Cafe.Domains.LiveOps.Notifications.Common;
 using Cafe.UI.Hud;
 
 namespace Cafe.UI.Tests.Hud;

@@ -44,10 +44,10 @@ public class UICameraServiceTests
         public ZoneController? FindFirst(Predicate<ZoneController> filter) => null;
 
         public List<T> Find<T>(Predicate<T> filter)
-            where T : ZoneController => [];
+            where T : class => [];
 
         public T? FindFirst<T>(Predicate<T> filter)
-            where T : ZoneController => null;
+            where T : class => null;
     }
 
     private sealed class RecordingCamera : ICafeCameraService

@@ -1,6 +1,7 @@
 using Autofac;
 using Cafe.Domains.Zones.Builders;
 using Cafe.Domains.Zones.Builders.Primary;
+using Cafe.Domains.Zones.Common;
 using Cafe.Domains.Zones.Secondary;
 using Cafe.Domains.Zones.Slots;
 using Cafe.Domains.Zones.Tests.Fixtures;
@@ -35,18 +36,18 @@ public sealed class BuildersTests
     public void The_count_follows_the_resource_up_to_four_and_never_drops()
     {
         var resource = new FakeBuildersResource();
-        resource.Set(BuildersDataProvider.RESOURCE, 2);
+        resource.Set(BuilderResources.RESOURCE, 2);
         using var cafe = Cafe(resource);
         var builders = Start(cafe);
         Assert.Equal(["RED", "BLUE"], Colours(builders));
         Assert.False(builders.HasMaxBuilders);
 
-        resource.Set(BuildersDataProvider.RESOURCE, 3);
+        resource.Set(BuilderResources.RESOURCE, 3);
         Assert.Equal(["RED", "BLUE", "GREEN"], Colours(builders));
-        resource.Set(BuildersDataProvider.RESOURCE, 1);
+        resource.Set(BuilderResources.RESOURCE, 1);
         Assert.Equal(3, builders.TotalBuildersCount);
 
-        resource.Set(BuildersDataProvider.RESOURCE, 6);
+        resource.Set(BuilderResources.RESOURCE, 6);
         Assert.Equal(["RED", "BLUE", "GREEN", "BROWN"], Colours(builders));
         Assert.True(builders.HasMaxBuilders);
         Assert.Equal(4, builders.IdleBuildersCount);
@@ -56,13 +57,13 @@ public sealed class BuildersTests
     public void Starting_twice_neither_doubles_the_builders_nor_their_work()
     {
         var resource = new FakeBuildersResource();
-        resource.Set(BuildersDataProvider.RESOURCE, 2);
+        resource.Set(BuilderResources.RESOURCE, 2);
         using var cafe = Cafe(resource);
         cafe.Zone("TABLE_3").Build.LevelUp();
         var builders = Start(cafe);
 
         builders.StartService();
-        resource.Set(BuildersDataProvider.RESOURCE, 2);
+        resource.Set(BuilderResources.RESOURCE, 2);
 
         Assert.Equal(2, builders.TotalBuildersCount);
         Assert.Equal(1, builders.IdleBuildersCount);
@@ -73,7 +74,7 @@ public sealed class BuildersTests
     public void Zones_under_construction_at_start_take_the_idle_builders_and_the_shortfall_is_logged_once()
     {
         var resource = new FakeBuildersResource();
-        resource.Set(BuildersDataProvider.RESOURCE, 1);
+        resource.Set(BuilderResources.RESOURCE, 1);
         using var cafe = Cafe(resource);
         cafe.Zone("TABLE_3").Build.LevelUp();
         cafe.Zone("JUICER").Build.LevelUp();
@@ -88,7 +89,7 @@ public sealed class BuildersTests
     public void A_working_builder_is_not_moved_and_a_zone_without_one_releases_nothing()
     {
         var resource = new FakeBuildersResource();
-        resource.Set(BuildersDataProvider.RESOURCE, 1);
+        resource.Set(BuilderResources.RESOURCE, 1);
         using var cafe = Cafe(resource);
         var builders = Start(cafe);
         var builder = builders.Builders[0];
@@ -106,7 +107,7 @@ public sealed class BuildersTests
     public void The_crew_walks_from_its_yard_to_the_builder_slots_and_back_when_the_zone_is_built()
     {
         var resource = new FakeBuildersResource();
-        resource.Set(BuildersDataProvider.RESOURCE, 1);
+        resource.Set(BuilderResources.RESOURCE, 1);
         using var cafe = Cafe(resource);
         var builders = Start(cafe);
         var table = cafe.Zone("TABLE_3");
@@ -140,14 +141,14 @@ public sealed class BuildersTests
     public void The_event_city_counts_only_its_own_resource()
     {
         var resource = new FakeBuildersResource();
-        resource.Set(BuildersDataProvider.RESOURCE, 3);
-        resource.Set(BuildersDataProvider.EVENT_RESOURCE, 1);
+        resource.Set(BuilderResources.RESOURCE, 3);
+        resource.Set(BuilderResources.EVENT_RESOURCE, 1);
         using var cafe = Cafe(resource, eventCity: true);
         var builders = Start(cafe);
 
-        resource.Set(BuildersDataProvider.RESOURCE, 4);
+        resource.Set(BuilderResources.RESOURCE, 4);
         Assert.Equal(1, builders.TotalBuildersCount);
-        resource.Set(BuildersDataProvider.EVENT_RESOURCE, 2);
+        resource.Set(BuilderResources.EVENT_RESOURCE, 2);
         Assert.Equal(2, builders.TotalBuildersCount);
     }
 

@@ -1,5 +1,7 @@
 using Autofac;
 using Cafe.Domains.Zones.CafeZones;
+using Cafe.Domains.Zones.Common;
+using Cafe.Domains.Zones.Secondary;
 using Cafe.Domains.Zones.Tests.Fixtures;
 
 namespace Cafe.Domains.Zones.Tests.CafeZones;

@@ -1,6 +1,7 @@
 using Autofac;
 using Cafe.Domains.Zones.Builders;
 using Cafe.Domains.Zones.Builders.Primary;
+using Cafe.Domains.Zones.Common;
 using Cafe.Domains.Zones.Secondary;
 using Cafe.Domains.Zones.Tests.Fixtures;
 
@@ -33,7 +34,7 @@ public class FrameAllocationTests
     public void Frames_of_a_crew_walking_to_its_zone_allocate_nothing()
     {
         var resource = new FakeBuildersResource();
-        resource.Set(BuildersDataProvider.RESOURCE, 1);
+        resource.Set(BuilderResources.RESOURCE, 1);
         using var cafe = TestZones.Create(b => b.RegisterInstance(resource).As<IBuildersResourceSource>());
         var builders = cafe.Resolve<IBuildersService>();
         builders.Initialize();

@@ -1,6 +1,7 @@
 using Autofac;
 using Cafe.Domains.Zones.Builders;
 using Cafe.Domains.Zones.Builders.Primary;
+using Cafe.Domains.Zones.Common;
 using Cafe.Domains.Zones.Secondary;
 using Cafe.Domains.Zones.Services;
 using Cafe.Domains.Zones.Tests.Fixtures;
@@ -86,7 +87,7 @@ public sealed class ConstructionReactionsTests
     {
         var reactions = new RecordingReactions();
         var resource = new FakeBuildersResource();
-        resource.Set(BuildersDataProvider.RESOURCE, 1);
+        resource.Set(BuilderResources.RESOURCE, 1);
         using var cafe = Cafe(reactions, resource);
         var builders = cafe.Resolve<IBuildersService>();
         builders.Initialize();

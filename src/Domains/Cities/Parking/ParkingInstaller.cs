@@ -3,7 +3,9 @@ using Cafe.Domains.Cities.Parking.Services;
 using Cafe.Domains.Cities.Parking.Services.Primary;
 using Cafe.Domains.Cities.Parking.Views;
 using Cafe.Domains.Zones.CafeZones;
+using Cafe.Domains.Zones.Common;
 using Cafe.Domains.Zones.Queues;
+using Cafe.Domains.Zones.Secondary;
 using Cafe.Engine.Composition;
 using Cafe.Engine.Templates;
 

@@ -2,6 +2,8 @@ using Autofac;
 using Cafe.Domains.Cities.Suppliers.Primary;
 using Cafe.Domains.Cities.Suppliers.Secondary;
 using Cafe.Domains.Zones.CafeZones;
+using Cafe.Domains.Zones.Common;
+using Cafe.Domains.Zones.Secondary;
 using Cafe.Engine.Composition;
 using Cafe.Game.Ports.Cities;
 

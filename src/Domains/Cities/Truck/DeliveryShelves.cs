@@ -1,8 +1,8 @@
-using Cafe.Domains.Zones.UseCases;
+using Cafe.Domains.Zones.Primary;
 
 namespace Cafe.Domains.Cities.Truck;
 
-internal sealed class DeliveryShelves(ZoneFindUseCases zones) : IDeliveryShelves
+internal sealed class DeliveryShelves(IWarehouseShelves zones) : IDeliveryShelves
 {
     public int? GetFreeSpace(string product) =>
         zones.FindWarehouseForItem(product)?.Storage is { } storage ? Math.Max(0, storage.TransferOps.GetAvailableEmptySpace(product)) : null;

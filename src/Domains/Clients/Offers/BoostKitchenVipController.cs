@@ -1,6 +1,7 @@
 using Cafe.Core.Globals;
 using Cafe.Domains.Clients.Offers.Primary;
 using Cafe.Domains.Production.Kitchen;
+using Cafe.Domains.Production.Kitchen.Primary;
 using Cafe.Domains.Zones.Primary;
 using Cafe.Engine.Logging;
 using Cafe.Modules.Decks;
@@ -15,7 +16,7 @@ internal sealed class BoostKitchenVipController(IVipsEventsEmitter events, IVips
     public const string VIDEO_BOOST_KITCHEN_MULTIPLIER = "VIDEO_BOOST_KITCHEN_MULTIPLIER";
     public const string VIDEO_BOOST_KITCHEN_DURATION = "VIDEO_BOOST_KITCHEN_DURATION";
 
-    private KitchenZoneController? _kitchen;
+    private IKitchenZone? _kitchen;
 
     public float Multiplier { get; private set; }
 
@@ -25,7 +26,7 @@ internal sealed class BoostKitchenVipController(IVipsEventsEmitter events, IVips
 
     public override bool ShouldDeactivatePrematurely => false;
 
-    private KitchenZoneController? Kitchen => _kitchen ??= zones.FindFirst<KitchenZoneController>(static _ => true);
+    private IKitchenZone? Kitchen => _kitchen ??= zones.FindFirst<IKitchenZone>(static _ => true);
 
     protected override bool ShouldActivateInternal() => Kitchen is { HasActiveBooster: false };
 

@@ -7,6 +7,7 @@ using Cafe.Domains.Economy.Currency.Primary;
 using Cafe.Domains.Economy.Products.Primary;
 using Cafe.Domains.Economy.TipJars.Primary;
 using Cafe.Domains.Production.Counter;
+using Cafe.Domains.Production.Counter.Primary;
 using Cafe.Domains.Zones.Primary;
 using Cafe.Engine.Logging;
 using Cafe.Game.Ports.LiveOps;
@@ -22,7 +23,7 @@ internal sealed class ClientsOrderService : IClientsOrderService
     public const string MONEY_ROOM = ClientsStatistics.MONEY_ROOM;
     public const string MONEY_ANY = ClientsStatistics.MONEY_ANY;
 
-    private static readonly Predicate<CounterZoneController> AnyCounter = static _ => true;
+    private static readonly Predicate<ICounterZone> AnyCounter = static _ => true;
 
     private readonly IDeckSystem _decks;
     private readonly IProductsService _products;

@@ -2,8 +2,8 @@ using Cafe.Domains.Clients.Workers.Primary;
 using System.Collections;
 using Cafe.Domains.People.CafePeople;
 using Cafe.Domains.People.Commands;
+using Cafe.Domains.Zones.Primary;
 using Cafe.Domains.Zones.Slots;
-using Cafe.Domains.Zones.UseCases;
 using Cafe.Engine.Logging;
 using Cafe.Engine.Loop;
 
@@ -22,7 +22,7 @@ internal sealed class IdleWander
 
     public void Reset() => LastSlot = null;
 
-    public IEnumerator Run(CafePeopleController worker, string zoneId, ZonesSlotsUseCases slots, PeopleMovementUseCases movement, ILog? log)
+    public IEnumerator Run(CafePeopleController worker, string zoneId, IZoneSlots slots, PeopleMovementUseCases movement, ILog? log)
     {
         ArgumentNullException.ThrowIfNull(worker);
         ArgumentNullException.ThrowIfNull(slots);

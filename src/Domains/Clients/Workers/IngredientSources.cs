@@ -1,4 +1,5 @@
 using Cafe.Domains.Production.Kitchen;
+using Cafe.Domains.Production.Kitchen.Primary;
 using Cafe.Domains.Zones.CafeZones;
 using Cafe.Domains.Zones.Module;
 using Cafe.Domains.Zones.Primary;
@@ -20,10 +21,10 @@ internal static class IngredientSources
         {
             case RawMaterial:
                 var shelf = ShelfOf(zones.Zones, categoryId);
-                return (shelf, shelf?.Storage);
+                return (shelf?.Zone, shelf?.Storage);
             case Product:
                 var converter = ConverterOf(zones.Zones, categoryId);
-                return (converter, converter?.OutputStorage);
+                return (converter as ZoneController, converter?.OutputStorage);
             default:
                 log?.Error(WorkerLog.Tag, "Unhandled category type = " + categoryType);
                 return (null, null);
@@ -32,11 +33,11 @@ internal static class IngredientSources
 
     // Plain loops rather than predicates: a predicate over the category would be a new closure on every search,
     // and workers search several times a second.
-    private static WarehouseShelfZoneController? ShelfOf(IReadOnlyList<ZoneController> all, string itemId)
+    private static IWarehouseShelfZone? ShelfOf(IReadOnlyList<ZoneController> all, string itemId)
     {
         for (var i = 0; i < all.Count; i++)
         {
-            if (all[i] is WarehouseShelfZoneController shelf && string.Equals(shelf.ItemId, itemId, StringComparison.Ordinal))
+            if (all[i] is IWarehouseShelfZone shelf && string.Equals(shelf.ItemId, itemId, StringComparison.Ordinal))
             {
                 return shelf;
             }
@@ -45,11 +46,11 @@ internal static class IngredientSources
         return null;
     }
 
-    private static KitchenConverterZoneController? ConverterOf(IReadOnlyList<ZoneController> all, string category)
+    private static IKitchenConverterZone? ConverterOf(IReadOnlyList<ZoneController> all, string category)
     {
         for (var i = 0; i < all.Count; i++)
         {
-            if (all[i] is KitchenConverterZoneController converter
+            if (all[i] is IKitchenConverterZone converter
                 && string.Equals(converter.ConverterZoneModel.ItemCategory, category, StringComparison.Ordinal))
             {
                 return converter;

@@ -8,7 +8,6 @@ using Cafe.Domains.Zones.Module;
 using Cafe.Domains.Zones.Primary;
 using Cafe.Domains.Zones.Slots;
 using Cafe.Domains.Zones.Transfers;
-using Cafe.Domains.Zones.UseCases;
 using Cafe.Engine.Logging;
 
 namespace Cafe.Domains.Clients.Workers;
@@ -29,7 +28,7 @@ internal abstract class KitchenWorkerState : EmployeeFsmBaseState
 
     public IProductsService? products { get; set; }
 
-    public ZonesSlotsUseCases? slots { get; set; }
+    public IZoneSlots? slots { get; set; }
 
     public PeopleMovementUseCases? movement { get; set; }
 

@@ -6,7 +6,7 @@ using Cafe.Engine.Logging;
 namespace Cafe.Domains.Economy.Bonuses;
 
 /// <summary>The bonus store: each bonus is a stat with no base whose modifiers are the sources' flat contributions.</summary>
-public sealed class BonusesSystem : IBonusesSystem
+internal sealed class BonusesSystem : IBonusesSystem
 {
     private const string LogTag = "#BONUSES#";
 

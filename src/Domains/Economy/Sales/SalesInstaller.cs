@@ -1,4 +1,5 @@
 using Autofac;
+using Cafe.Domains.Economy.Sales.Primary;
 using Cafe.Engine.Composition;
 
 namespace Cafe.Domains.Economy.Sales;
@@ -9,6 +10,6 @@ public sealed class SalesInstaller : IInstaller
     public void Install(ContainerBuilder builder)
     {
         ArgumentNullException.ThrowIfNull(builder);
-        builder.RegisterType<SalesUseCases>().AsSelf().SingleInstance();
+        builder.RegisterType<SalesUseCases>().As<ISales>().AsSelf().SingleInstance();
     }
 }

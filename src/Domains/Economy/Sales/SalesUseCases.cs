@@ -1,3 +1,5 @@
+using Cafe.Domains.Economy.Sales.Common;
+using Cafe.Domains.Economy.Sales.Primary;
 using Cafe.Engine.Logging;
 using Cafe.Game.Ports.Cities;
 using Cafe.Game.Ports.LiveOps;
@@ -12,7 +14,7 @@ namespace Cafe.Domains.Economy.Sales;
 /// sessions, then the active ones whose pack still gives something (not every manager of it already hired). A sale
 /// whose pack the game data does not know cannot be bought: it is hidden, and said once in the log.
 /// </summary>
-public sealed class SalesUseCases(
+internal sealed class SalesUseCases(
     CafeGameDynamicModel dynamicData,
     CafeGameStaticModel staticData,
     IServerTimeService serverTime,
@@ -20,7 +22,7 @@ public sealed class SalesUseCases(
     ISessionsSystem sessions,
     SalesSettings settings,
     ILog log,
-    IManagerService? managers = null)
+    IManagerService? managers = null) : ISales
 {
     private const string Tag = "#SALES#";
     private readonly HashSet<string> _reportedMissing = new(StringComparer.Ordinal);

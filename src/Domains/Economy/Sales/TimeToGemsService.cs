@@ -1,18 +1,17 @@
+using Cafe.Domains.Economy.Sales.Common;
 using Cafe.Domains.Economy.Sales.Primary;
 
 namespace Cafe.Domains.Economy.Sales;
 
 /// <summary>A piecewise-linear price curve over the waiting time, flat before its first point and after its last.</summary>
-public sealed class TimeToGemsService : ITimeToGemsService
+internal sealed class TimeToGemsService : ITimeToGemsService
 {
     private readonly TimeToGemsSettings _settings;
-
-    public const string SettingsPath = "core/settings/time-to-gems.json";
 
     public TimeToGemsService(TimeToGemsSettings settings)
     {
         ArgumentNullException.ThrowIfNull(settings);
-        settings.Validate("The content file '" + SettingsPath + "'");
+        settings.Validate("The content file '" + TimeToGemsSettings.SettingsPath + "'");
         _settings = settings;
     }
 

@@ -3,7 +3,7 @@ using Cafe.Domains.Economy.Secondary;
 namespace Cafe.Domains.Economy.Services;
 
 /// <summary>No employee works anywhere while the staff domain does not exist.</summary>
-public sealed class NoZoneEmployeesBonuses : IZoneEmployeesBonuses
+internal sealed class NoZoneEmployeesBonuses : IZoneEmployeesBonuses
 {
     public float SumBonus(string zoneId, int workerId, string bonusId) => 0f;
 }

@@ -1,8 +1,9 @@
 using System.Numerics;
 using Cafe.Core.Globals;
+using Cafe.Domains.LiveOps.Away.Common;
 using Cafe.Domains.LiveOps.Away.Primary;
 using Cafe.Domains.LiveOps.Away.Secondary;
-using Cafe.Domains.LiveOps.RotatingEvents;
+using Cafe.Domains.LiveOps.RotatingEvents.Primary;
 using Cafe.Engine.Logging;
 using Cafe.Engine.Randomness;
 using Cafe.Game.Ports.LiveOps;
@@ -22,7 +23,7 @@ public sealed class AwayGameUseCases(
     IAwayMoney money,
     IWelcomeBackMenu menu,
     ITutorialProgressService tutorials,
-    RotatingEventsUseCases events,
+    IRotatingEventsUseCases events,
     IManagerMultipliersService managers,
     IGlobalsSystem globals,
     AwaySettings settings,

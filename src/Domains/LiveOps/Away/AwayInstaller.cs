@@ -1,4 +1,5 @@
 using Autofac;
+using Cafe.Domains.LiveOps.Away.Primary;
 using Cafe.Domains.LiveOps.Away.Secondary;
 using Cafe.Engine.Composition;
 using Cafe.Game.Ports.LiveOps;

@@ -1,3 +1,5 @@
+using Cafe.Domains.LiveOps.Away.Primary;
+
 namespace Cafe.Domains.LiveOps.Away;
 
 public sealed class AwayService(IAwayTimeService time, IAwaySimulatorService simulator) : IAwayService

@@ -1,4 +1,6 @@
 using Cafe.Core.Globals;
+using Cafe.Domains.LiveOps.Away.Common;
+using Cafe.Domains.LiveOps.Away.Primary;
 using Cafe.Domains.LiveOps.Away.Secondary;
 using Cafe.Domains.LiveOps.RotatingEvents.Primary;
 using Cafe.Domains.LiveOps.RotatingEvents.Secondary;

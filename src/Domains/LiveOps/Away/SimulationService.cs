@@ -1,5 +1,6 @@
 using Cafe.Core.Globals;
 using Cafe.Domains.Economy.Products.Primary;
+using Cafe.Domains.LiveOps.Away.Common;
 using Cafe.Domains.LiveOps.Away.Primary;
 using Cafe.Domains.LiveOps.Away.Secondary;
 

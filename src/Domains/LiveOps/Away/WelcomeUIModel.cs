@@ -1,5 +1,6 @@
+using Cafe.Domains.LiveOps.Away.Common;
 using Cafe.Domains.LiveOps.Away.Primary;
-using Cafe.Domains.LiveOps.RotatingEvents;
+using Cafe.Domains.LiveOps.RotatingEvents.Primary;
 using Cafe.Modules.Managers;
 
 namespace Cafe.Domains.LiveOps.Away;
@@ -8,7 +9,7 @@ internal sealed class WelcomeUIModel(
     IAwaySimulationResult result,
     IAwayMoney money,
     IManagerMultipliersService managers,
-    RotatingEventsUseCases events,
+    IRotatingEventsUseCases events,
     AwaySettings settings,
     IAwayTimeService time) : IWelcomeUIModel
 {

@@ -1,3 +1,4 @@
+using Cafe.Domains.LiveOps.Common;
 using Cafe.Domains.LiveOps.Statistics;
 using Cafe.Engine.Logging;
 using Cafe.Modules.Decks;

@@ -1,3 +1,4 @@
+using Cafe.Domains.LiveOps.Influencers.Primary;
 using Cafe.Domains.LiveOps.Influencers.Secondary;
 
 namespace Cafe.Domains.LiveOps.Influencers;

@@ -1,4 +1,5 @@
 using Cafe.Domains.Economy.Bonuses.Primary;
+using Cafe.Domains.LiveOps.Common;
 using Cafe.Engine.Logging;
 
 namespace Cafe.Domains.LiveOps.Influencers;

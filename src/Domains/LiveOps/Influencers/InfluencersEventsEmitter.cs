@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Cafe.Domains.Economy.Investigations.Primary;
+using Cafe.Domains.LiveOps.Common;
 using Cafe.Domains.LiveOps.Influencers.Secondary;
 using Cafe.Domains.LiveOps.Quests.Secondary;
 using Cafe.Engine.Logging;

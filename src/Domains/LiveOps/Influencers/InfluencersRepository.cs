@@ -1,3 +1,4 @@
+using Cafe.Domains.LiveOps.Common;
 using Cafe.Domains.LiveOps.Quests.Secondary;
 using Cafe.Engine.Logging;
 using Cafe.Game.StaticData;

@@ -1,4 +1,6 @@
 using Cafe.Core.Formatting;
+using Cafe.Domains.LiveOps.Common;
+using Cafe.Domains.LiveOps.Influencers.Primary;
 using Cafe.Domains.LiveOps.Influencers.Secondary;
 using Cafe.Engine.Logging;
 

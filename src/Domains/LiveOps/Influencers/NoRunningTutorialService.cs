@@ -3,7 +3,7 @@ using Cafe.Domains.LiveOps.Influencers.Secondary;
 namespace Cafe.Domains.LiveOps.Influencers;
 
 /// <summary>No tutorial runs until the tutorial system is installed.</summary>
-public sealed class NoRunningTutorialService : IRunningTutorialService
+internal sealed class NoRunningTutorialService : IRunningTutorialService
 {
     public bool IsAnyTutorialRunning => false;
 }

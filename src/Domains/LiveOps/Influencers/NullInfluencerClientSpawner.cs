@@ -1,3 +1,4 @@
+using Cafe.Domains.LiveOps.Common;
 using Cafe.Domains.LiveOps.Influencers.Primary;
 using Cafe.Domains.LiveOps.Influencers.Secondary;
 using Cafe.Engine.Logging;

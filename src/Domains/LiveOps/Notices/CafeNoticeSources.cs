@@ -5,7 +5,7 @@ using Cafe.Domains.LiveOps.Notices.Secondary;
 
 namespace Cafe.Domains.LiveOps.Notices;
 
-public sealed class CafeNoticeSources(IInvestigationsSystem research, IZoneBuildTimes zones, IInfluencersSystem influencers) : ICafeNoticeSources
+internal sealed class CafeNoticeSources(IInvestigationsSystem research, IZoneBuildTimes zones, IInfluencersSystem influencers) : ICafeNoticeSources
 {
     public bool AnyInfluencerCompletedThisSession => influencers.AnyInfluencerCompletedThisSession;
 

@@ -1,6 +1,8 @@
 using Cafe.Core.Globals;
 using Cafe.Core.Localization;
 using Cafe.Domains.LiveOps.Away;
+using Cafe.Domains.LiveOps.Away.Primary;
+using Cafe.Domains.LiveOps.Common;
 using Cafe.Domains.LiveOps.Notices.Primary;
 using Cafe.Domains.LiveOps.RotatingEvents.Primary;
 using Cafe.Engine.Logging;
@@ -13,7 +15,7 @@ namespace Cafe.Domains.LiveOps.Notices;
 /// finish, an influencer ready to be invited, the end of the time-away limit, and the start or end of the current
 /// rotating event. A failure stops the gathering there and keeps what was gathered before it.
 /// </summary>
-public sealed class CafeNotificationGenerator(
+internal sealed class CafeNotificationGenerator(
     ICafeNoticeSources sources,
     IGlobalsSystem globals,
     IAwayTimeService away,

@@ -6,7 +6,7 @@ using Task = Cafe.Core.Tasks.Task;
 namespace Cafe.Domains.LiveOps.Notifications;
 
 /// <summary>The boot step after which notifications may be raised; the problems already present appear at once.</summary>
-public sealed class EnableNotificationsTask : Task
+internal sealed class EnableNotificationsTask : Task
 {
     /// <summary>Injected.</summary>
     [Inject]

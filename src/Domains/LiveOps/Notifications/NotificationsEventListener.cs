@@ -1,6 +1,7 @@
 using System.Globalization;
 using Cafe.Domains.LiveOps.Analytics;
 using Cafe.Domains.LiveOps.Analytics.Secondary;
+using Cafe.Domains.LiveOps.Common;
 using Cafe.Domains.LiveOps.Notifications.Primary;
 using Cafe.Domains.LiveOps.Notifications.Secondary;
 using Cafe.Engine.Logging;

@@ -3,7 +3,7 @@ using Cafe.Domains.LiveOps.Notifications.Secondary;
 namespace Cafe.Domains.LiveOps.Notifications;
 
 /// <summary>No zone to check until the domains that own them answer.</summary>
-public sealed class NullProblemNotificationsDataProvider : IProblemNotificationsDataProvider
+internal sealed class NullProblemNotificationsDataProvider : IProblemNotificationsDataProvider
 {
     public IReadOnlyList<ProblemPlot> GetBuiltPlots() => [];
 

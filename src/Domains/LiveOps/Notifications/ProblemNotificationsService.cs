@@ -1,3 +1,4 @@
+using Cafe.Domains.LiveOps.Notifications.Common;
 using Cafe.Domains.LiveOps.Notifications.Primary;
 using Cafe.Domains.LiveOps.Notifications.Secondary;
 using Cafe.Game.Ports.LiveOps;

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Cafe.Core.Localization;
+using Cafe.Domains.LiveOps.Common;
 using Cafe.Domains.LiveOps.Quests.Primary;
 using Cafe.Engine.Logging;
 using Cafe.Game.MainLoop;
@@ -9,7 +10,7 @@ using Cafe.Modules.Quests;
 namespace Cafe.Domains.LiveOps.Quests;
 
 /// <summary>The cafe's layer on the quest framework: the one active group of the loaded city and the claims.</summary>
-public sealed class CafeQuestSystem(
+internal sealed class CafeQuestSystem(
     QuestSystem questSystem,
     IActiveQuestGroupService activeGroups,
     IQuestDataService dataService,
@@ -17,7 +18,7 @@ public sealed class CafeQuestSystem(
     CafeGameStaticModel staticData,
     Lazy<IGameSystem> game,
     ILocalizationService texts,
-    ILog log)
+    ILog log) : ICafeQuests
 {
     public const string QUEST_SHEET = "QUEST";
 

@@ -2,7 +2,7 @@ using Cafe.Modules.Quests;
 
 namespace Cafe.Domains.LiveOps.Quests;
 
-public interface IActiveQuestGroupService
+internal interface IActiveQuestGroupService
 {
     QuestGroupController? GetCurrentQuestGroup();
 

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.LiveOps.Quests;
 
-public interface ICafeQuestPersistentService
+internal interface ICafeQuestPersistentService
 {
     Dictionary<string, QuestSaveData> QuestsPersistentData { get; set; }
 }

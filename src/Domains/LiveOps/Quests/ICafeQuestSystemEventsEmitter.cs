@@ -2,7 +2,7 @@ using Cafe.Modules.Quests;
 
 namespace Cafe.Domains.LiveOps.Quests;
 
-public interface ICafeQuestSystemEventsEmitter
+internal interface ICafeQuestSystemEventsEmitter
 {
     void OnQuestGroupRefresh(QuestGroupController group);
 }

@@ -19,7 +19,7 @@ public sealed class QuestsModuleInstaller : IInstaller
         builder.RegisterType<GameQuestsUseCases>().AsSelf().As<IQuestsGameService>().SingleInstance();
         builder.RegisterType<UpdateQuestsUseCases>().AsSelf().As<IUpdateQuestsService>().SingleInstance();
         builder.RegisterType<SaveQuestsUseCases>().AsSelf().As<IGameQuestsSaveService<QuestsSystemSaveData>>().SingleInstance();
-        builder.RegisterType<CafeQuestSystem>().AsSelf().SingleInstance();
+        builder.RegisterType<CafeQuestSystem>().As<ICafeQuests>().AsSelf().SingleInstance();
         builder.RegisterType<QuestsPersistentService>().AsSelf().As<ICafeQuestPersistentService>().As<IQuestPersistentService>().SingleInstance();
         builder.RegisterType<ActiveQuestGroupService>().As<IActiveQuestGroupService>().SingleInstance();
         builder.RegisterType<QuestsEventsEmitter>().AsSelf()

@@ -2,7 +2,7 @@ using Cafe.Game.Ports.LiveOps;
 
 namespace Cafe.Domains.LiveOps.Quests;
 
-public sealed class SaveQuestsUseCases(CafeQuestSystem quests, ICafeQuestPersistentService persistence) : IGameQuestsSaveService<QuestsSystemSaveData>
+internal sealed class SaveQuestsUseCases(CafeQuestSystem quests, ICafeQuestPersistentService persistence) : IGameQuestsSaveService<QuestsSystemSaveData>
 {
     public QuestsSystemSaveData GenerateDefaultSaveData() => new();
 

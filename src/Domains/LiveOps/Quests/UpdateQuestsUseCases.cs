@@ -1,4 +1,5 @@
 using System.Globalization;
+using Cafe.Domains.LiveOps.Common;
 using Cafe.Domains.LiveOps.Statistics.Secondary;
 using Cafe.Engine.Logging;
 using Cafe.Game.Ports.LiveOps;
@@ -6,7 +7,7 @@ using Cafe.Game.Ports.LiveOps;
 namespace Cafe.Domains.LiveOps.Quests;
 
 /// <summary>The one way every domain writes a quest statistic; each write re-evaluates the active group.</summary>
-public sealed class UpdateQuestsUseCases(IStatisticsService statistics, CafeQuestSystem quests, ILog log) : IUpdateQuestsService
+internal sealed class UpdateQuestsUseCases(IStatisticsService statistics, CafeQuestSystem quests, ILog log) : IUpdateQuestsService
 {
     public void AddQuestStatisticValue(string statisticId, int amount)
     {

@@ -1,7 +1,7 @@
 namespace Cafe.Domains.LiveOps.RotatingEvents;
 
 /// <summary>What the event points need of the managers: the multiplier of the hired event-points managers.</summary>
-public interface IEventPointsMultiplierService
+internal interface IEventPointsMultiplierService
 {
     float GetEventPointsMultiplier();
 }

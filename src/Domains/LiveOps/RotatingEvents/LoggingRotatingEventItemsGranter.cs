@@ -1,4 +1,5 @@
 using System.Globalization;
+using Cafe.Domains.LiveOps.Common;
 using Cafe.Domains.LiveOps.RotatingEvents.Secondary;
 using Cafe.Engine.Logging;
 

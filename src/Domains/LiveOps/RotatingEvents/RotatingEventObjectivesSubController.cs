@@ -1,3 +1,4 @@
+using Cafe.Domains.LiveOps.Common;
 using Cafe.Engine.Logging;
 
 namespace Cafe.Domains.LiveOps.RotatingEvents;

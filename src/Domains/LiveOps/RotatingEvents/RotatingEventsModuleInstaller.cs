@@ -32,7 +32,7 @@ public sealed class RotatingEventsModuleInstaller : IInstaller
         builder.RegisterType<NoEventCityService>().As<IEventCityService>().SingleInstance().PreserveExistingDefaults();
 
         builder.RegisterType<ManagersEventPointsMultiplierService>().As<IEventPointsMultiplierService>().SingleInstance().PreserveExistingDefaults();
-        builder.RegisterType<RotatingEventsUseCases>().AsSelf().SingleInstance();
+        builder.RegisterType<RotatingEventsUseCases>().As<IRotatingEventsUseCases>().AsSelf().SingleInstance();
         builder.RegisterType<RotatingEventsGameUseCases>().AsSelf().As<IRotatingEventsGameService>().SingleInstance();
         builder.RegisterType<RotatingEventsPersistenceUseCases>().AsSelf()
             .As<IRotatingEventsPersistenceService<RotatingEventsSystemPersistentModel>>().SingleInstance();

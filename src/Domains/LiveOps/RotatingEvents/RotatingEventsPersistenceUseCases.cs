@@ -3,7 +3,7 @@ using Cafe.Game.Ports.LiveOps;
 
 namespace Cafe.Domains.LiveOps.RotatingEvents;
 
-public sealed class RotatingEventsPersistenceUseCases(IRotatingEventsSystem events) : IRotatingEventsPersistenceService<RotatingEventsSystemPersistentModel>
+internal sealed class RotatingEventsPersistenceUseCases(IRotatingEventsSystem events) : IRotatingEventsPersistenceService<RotatingEventsSystemPersistentModel>
 {
     public bool LoadPersistentModel(RotatingEventsSystemPersistentModel? saveModel) => events.LoadPersistentModel(saveModel);
 

@@ -1,3 +1,4 @@
+using Cafe.Domains.LiveOps.Common;
 using Cafe.Domains.LiveOps.RotatingEvents.Primary;
 using Cafe.Engine.Logging;
 

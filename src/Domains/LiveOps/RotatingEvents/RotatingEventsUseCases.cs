@@ -1,3 +1,4 @@
+using Cafe.Domains.LiveOps.Common;
 using Cafe.Domains.LiveOps.RotatingEvents.Primary;
 using Cafe.Domains.LiveOps.RotatingEvents.Secondary;
 using Cafe.Engine.Logging;
@@ -6,12 +7,12 @@ using Cafe.Modules.Statistics;
 namespace Cafe.Domains.LiveOps.RotatingEvents;
 
 /// <summary>What the rest of the game asks of the events, and the one way to add event points.</summary>
-public sealed class RotatingEventsUseCases(
+internal sealed class RotatingEventsUseCases(
     IRotatingEventsSystem events,
     IEventCityService cities,
     IEventPointsMultiplierService multiplier,
     IStatisticsSystem statistics,
-    ILog log)
+    ILog log) : IRotatingEventsUseCases
 {
     public const string EVENT_POINTS_ID = "EVENT_POINTS";
 

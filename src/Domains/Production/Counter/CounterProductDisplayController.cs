@@ -1,12 +1,13 @@
 using Cafe.Core.Ids;
 using Cafe.Domains.Production.Common;
+using Cafe.Domains.Production.Counter.Primary;
 using Cafe.Engine.Logging;
 using Cafe.Engine.Randomness;
 
 namespace Cafe.Domains.Production.Counter;
 
 /// <summary>One counter display kept in step with the counter's output storage, where its units really are.</summary>
-public sealed class CounterProductDisplayController
+internal sealed class CounterProductDisplayController : ICounterDisplay
 {
     private readonly ICounterDisplaysHost _counter;
     private readonly DynamicIdsGeneratorUseCases _ids;

@@ -4,7 +4,7 @@ using Cafe.Engine.Logging;
 namespace Cafe.Domains.Production.Counter;
 
 /// <summary>One display: the batch shown, its units left and one client id per unit reserved.</summary>
-public sealed class CounterProductDisplayModel
+internal sealed class CounterProductDisplayModel
 {
     private readonly List<int> _reservations = [];
     private readonly ILog _log;

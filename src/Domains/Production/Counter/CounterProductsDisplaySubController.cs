@@ -1,5 +1,6 @@
 using Cafe.Core.Ids;
 using Cafe.Domains.Production.Common;
+using Cafe.Domains.Production.Counter.Primary;
 using Cafe.Domains.Zones.Secondary;
 using Cafe.Engine.Logging;
 using Cafe.Engine.Randomness;
@@ -11,7 +12,7 @@ namespace Cafe.Domains.Production.Counter;
 /// The counter's displays. The list only grows: a display hidden by a lower bonus keeps its batch and its
 /// reservations, because clients may be waiting for those units.
 /// </summary>
-public sealed class CounterProductsDisplaySubController
+internal sealed class CounterProductsDisplaySubController : ICounterDisplays
 {
     private readonly List<CounterProductDisplayController> _displays = [];
     private readonly ICounterDisplaysHost _counter;
@@ -39,6 +40,8 @@ public sealed class CounterProductsDisplaySubController
 
     public IReadOnlyList<CounterProductDisplayController> DisplaySlots => _displays;
 
+    IReadOnlyList<ICounterDisplay> ICounterDisplays.DisplaySlots => _displays;
+
     public bool HasFreeSlots()
     {
         for (var i = 0; i < _displays.Count; i++)
@@ -64,6 +67,8 @@ public sealed class CounterProductsDisplaySubController
 
         return null;
     }
+
+    ICounterDisplay? ICounterDisplays.FindDisplay(string productId) => FindDisplay(productId);
 
     public void CancelReservations(int clientId)
     {

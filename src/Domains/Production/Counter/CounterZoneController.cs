@@ -1,4 +1,5 @@
 using Cafe.Domains.Production.Common;
+using Cafe.Domains.Production.Counter.Primary;
 using Cafe.Domains.Production.Desks;
 using Cafe.Domains.Production.Tables;
 using Cafe.Domains.Zones.CafeZones;
@@ -17,8 +18,8 @@ namespace Cafe.Domains.Production.Counter;
 /// The counter: the clients' line and its release rule, the product displays with the output storage that
 /// holds their units, and the hand-over slots of the staff. One counter is assumed per cafe.
 /// </summary>
-public class CounterZoneController : EmployeeZoneController,
-    IZoneQueueConditions, IPickUpSlotsZone, IStorageDataProvider, IStorageEventsListener, ICounterDisplaysHost, ICounterProductStorage
+internal class CounterZoneController : EmployeeZoneController,
+    ICounterZone, IZoneQueueConditions, IPickUpSlotsZone, IStorageDataProvider, IStorageEventsListener, ICounterDisplaysHost, ICounterProductStorage
 {
     public const int StorageCapacity = 100000;
 
@@ -54,7 +55,11 @@ public class CounterZoneController : EmployeeZoneController,
 
     public ZoneQueueSubController Queue { get; }
 
+    CafeZoneController ICounterZone.Zone => this;
+
     public CounterProductsDisplaySubController? ProductsDisplay { get; private set; }
+
+    ICounterDisplays? ICounterZone.ProductsDisplay => ProductsDisplay;
 
     public StorageContainer? OutputStorage { get; private set; }
 

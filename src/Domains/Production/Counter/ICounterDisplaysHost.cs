@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Production.Counter;
 
 /// <summary>What the displays need of their counter: its id, its output storage and its display views.</summary>
-public interface ICounterDisplaysHost
+internal interface ICounterDisplaysHost
 {
     string ZoneId { get; }
 

@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Production.Counter;
 
 /// <summary>The counter's output storage as its displays see it: units keyed by batch id.</summary>
-public interface ICounterProductStorage
+internal interface ICounterProductStorage
 {
     int GetAmount(string productId);
 

@@ -1,3 +1,4 @@
+using Cafe.Domains.Production.Garden.Common;
 using Cafe.Engine.Logging;
 using Cafe.Engine.Scene;
 using Cafe.Modules.TemplateCollections;

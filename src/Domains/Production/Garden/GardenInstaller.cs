@@ -1,8 +1,11 @@
 using Autofac;
 using Cafe.Core.Content;
+using Cafe.Domains.Production.Garden.Common;
 using Cafe.Domains.Production.Garden.Primary;
 using Cafe.Domains.Production.Garden.Secondary;
 using Cafe.Domains.Zones.CafeZones;
+using Cafe.Domains.Zones.Common;
+using Cafe.Domains.Zones.Secondary;
 using Cafe.Engine.Composition;
 using Cafe.Engine.Templates;
 using Cafe.Game.Ports.Production;

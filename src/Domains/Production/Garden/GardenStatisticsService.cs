@@ -1,12 +1,12 @@
+using Cafe.Domains.Production.Common;
 using Cafe.Game.Ports.LiveOps;
 
 namespace Cafe.Domains.Production.Garden;
 
 /// <summary>The quest statistics of the garden, per crop and for any crop.</summary>
-public sealed class GardenStatisticsService : IGardenStatisticsService
+internal sealed class GardenStatisticsService : IGardenStatisticsService
 {
     public const string GROW_PLANTATION = "GROW_PLANTATION_";
-    public const string COLLECT_RAW_MATERIALS = "COLLECT_RAW_MATERIALS_";
     public const string ANY = "ANY";
 
     private readonly IUpdateQuestsService _quests;
@@ -21,7 +21,7 @@ public sealed class GardenStatisticsService : IGardenStatisticsService
 
     public void AddCropHarvested(string itemId, int amount)
     {
-        _quests.AddQuestStatisticValue(COLLECT_RAW_MATERIALS + itemId, amount);
-        _quests.AddQuestStatisticValue(COLLECT_RAW_MATERIALS + ANY, amount);
+        _quests.AddQuestStatisticValue(ProductionStatistics.COLLECT_RAW_MATERIALS + itemId, amount);
+        _quests.AddQuestStatisticValue(ProductionStatistics.COLLECT_RAW_MATERIALS + ANY, amount);
     }
 }

@@ -7,7 +7,7 @@ namespace Cafe.Domains.Production.Garden;
 /// The garden: its farmers are assigned to it, not to single plots, and pick their work among its plots. A
 /// farmer joining or leaving changes the speed of every plot's running job.
 /// </summary>
-public class GardenZoneController : EmployeeZoneController
+internal class GardenZoneController : EmployeeZoneController, IGardenZone
 {
     private readonly Lazy<IGardenAssignmentsService> _assignments;
     private List<PlotZoneController>? _plots;

@@ -5,6 +5,8 @@ using Cafe.Domains.Production.Garden;
 using Cafe.Domains.Production.Oven;
 using Cafe.Domains.Production.Tables;
 using Cafe.Domains.Zones.CafeZones;
+using Cafe.Domains.Zones.Common;
+using Cafe.Domains.Zones.Secondary;
 using Cafe.Engine.Composition;
 using Cafe.Engine.Templates;
 

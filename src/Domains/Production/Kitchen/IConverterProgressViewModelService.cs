@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Production.Kitchen;
 
-public interface IConverterProgressViewModelService
+internal interface IConverterProgressViewModelService
 {
     IConversorProgressViewModel GetConversorProgressViewModel(KitchenConverterZoneController converter);
 }

@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Production.Kitchen;
 
 /// <summary>Which products a converter may make.</summary>
-public interface IConvertersAvailabilityService
+internal interface IConvertersAvailabilityService
 {
     string? GetFirstProductForCategory(string categoryId);
 

@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Production.Kitchen;
 
 /// <summary>What the converters tell the rest of the cafe.</summary>
-public interface IKitchenConvertersEventsEmitter
+internal interface IKitchenConvertersEventsEmitter
 {
     void OnItemToProduceChanged(string zoneId, string itemId);
 

@@ -1,6 +1,7 @@
 using Cafe.Domains.Economy.Products.Module;
 using Cafe.Domains.Economy.Products.Primary;
 using Cafe.Domains.Production.Common;
+using Cafe.Domains.Production.Kitchen.Primary;
 using Cafe.Domains.Zones.CafeZones;
 using Cafe.Domains.Zones.Common;
 using Cafe.Domains.Zones.Module;
@@ -21,7 +22,7 @@ namespace Cafe.Domains.Production.Kitchen;
 /// A kitchen machine that turns ingredients from its input into batches of one product of its category. A
 /// batch only advances while a cook operates the machine; ingredients are taken when the batch ends.
 /// </summary>
-public class KitchenConverterZoneController : EmployeeZoneController, IStorageDataProvider, IStorageEventsListener, IPickUpSlotsZone
+internal class KitchenConverterZoneController : EmployeeZoneController, IKitchenConverterZone, IStorageDataProvider, IStorageEventsListener, IPickUpSlotsZone
 {
     public const int GlobalCapacity = 100000;
     public const int MissingIngredientAmount = 100000;

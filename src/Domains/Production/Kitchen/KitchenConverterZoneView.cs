@@ -3,7 +3,7 @@ using Cafe.Domains.Zones.Views;
 namespace Cafe.Domains.Production.Kitchen;
 
 /// <summary>A converter's view: the cafe zone's, plus the production widget it ticks.</summary>
-public class KitchenConverterZoneView : CafeZoneView
+internal class KitchenConverterZoneView : CafeZoneView
 {
     private KitchenConversorProgressView? _progressView;
     private bool _progressViewSought;

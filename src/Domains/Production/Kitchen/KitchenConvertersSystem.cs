@@ -1,5 +1,6 @@
 using Cafe.Domains.Economy.Products.Module;
 using Cafe.Domains.Economy.Products.Primary;
+using Cafe.Domains.Production.Kitchen.Primary;
 using Cafe.Domains.Zones.Primary;
 using Cafe.Engine.Logging;
 using Cafe.Game.Ports.Production;
@@ -7,7 +8,7 @@ using Cafe.Game.Ports.Production;
 namespace Cafe.Domains.Production.Kitchen;
 
 /// <summary>What the rest of the cafe asks of the converters, each category answered by its first converter.</summary>
-public sealed class KitchenConvertersSystem : IKitchenConvertersSystem
+internal sealed class KitchenConvertersSystem : IKitchenConvertersSystem, IKitchenConverters
 {
     public const string ProductCategoryType = "Product";
 

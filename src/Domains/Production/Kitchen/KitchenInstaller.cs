@@ -2,6 +2,8 @@ using Autofac;
 using Cafe.Domains.Production.Kitchen.Primary;
 using Cafe.Domains.Production.Kitchen.Secondary;
 using Cafe.Domains.Zones.CafeZones;
+using Cafe.Domains.Zones.Common;
+using Cafe.Domains.Zones.Secondary;
 using Cafe.Domains.Zones.Transfers;
 using Cafe.Engine.Composition;
 using Cafe.Engine.Templates;
@@ -36,7 +38,7 @@ public sealed class KitchenInstaller : IInstaller
         builder.RegisterType<KitchenTimedJobSpeedFactorServiceProvider>().As<IKitchenTimedJobSpeedFactorServiceProvider>().SingleInstance();
         builder.RegisterType<ConverterProgressViewModelService>().As<IConverterProgressViewModelService>().SingleInstance();
         builder.RegisterType<ConvertersAvailabilityService>().As<IConvertersAvailabilityService>().SingleInstance();
-        builder.RegisterType<KitchenConvertersSystem>().As<IKitchenConvertersSystem>().AsSelf().SingleInstance();
+        builder.RegisterType<KitchenConvertersSystem>().As<IKitchenConvertersSystem>().As<IKitchenConverters>().AsSelf().SingleInstance();
         builder.RegisterType<KitchenGameUseCases>().As<IKitchenGameService>().AsSelf().SingleInstance();
         builder.RegisterType<KitchenConvertersEventsEmitter>().As<IKitchenConvertersEventsEmitter>().SingleInstance();
         builder.RegisterType<KitchenRepository>().As<IKitchenRepository>().SingleInstance();

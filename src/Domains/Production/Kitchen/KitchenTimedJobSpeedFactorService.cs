@@ -1,6 +1,7 @@
 using Cafe.Domains.Economy.Bonuses.Primary;
 using Cafe.Domains.People.CafePeople;
 using Cafe.Domains.People.Secondary;
+using Cafe.Domains.Production.Kitchen.Primary;
 using Cafe.Modules.TimedJobs;
 
 namespace Cafe.Domains.Production.Kitchen;

@@ -1,5 +1,6 @@
 using Cafe.Domains.Economy.Bonuses.Primary;
 using Cafe.Domains.People.Secondary;
+using Cafe.Domains.Production.Kitchen.Primary;
 using Cafe.Modules.TimedJobs;
 
 namespace Cafe.Domains.Production.Kitchen;
@@ -17,6 +18,7 @@ internal sealed class KitchenTimedJobSpeedFactorServiceProvider : IKitchenTimedJ
         _employees = employees ?? throw new ArgumentNullException(nameof(employees));
     }
 
-    public ITimedJobSpeedFactorService CreateSpeedFactorService(KitchenConverterZoneController converter) =>
-        new KitchenTimedJobSpeedFactorService(converter, _kitchenBonuses, _bonuses, _employees);
+    // The speed reads the machine's place under its kitchen, which only this domain's machines have.
+    public ITimedJobSpeedFactorService CreateSpeedFactorService(IKitchenConverterZone converter) =>
+        new KitchenTimedJobSpeedFactorService((KitchenConverterZoneController)converter, _kitchenBonuses, _bonuses, _employees);
 }

@@ -1,4 +1,5 @@
 using Cafe.Domains.Production.Common;
+using Cafe.Domains.Production.Kitchen.Primary;
 using Cafe.Domains.Zones.CafeZones;
 using Cafe.Domains.Zones.Common;
 using Cafe.Engine.Logging;
@@ -11,7 +12,7 @@ namespace Cafe.Domains.Production.Kitchen;
 /// The parent of the kitchen converters. Its one timed job is the booster: while it runs every converter
 /// under it multiplies its speed by <see cref="BoosterMultiplier"/>.
 /// </summary>
-public class KitchenZoneController : CafeZoneController
+internal class KitchenZoneController : CafeZoneController, IKitchenZone
 {
     public const string AlreadyActiveLog = "#KITCHEN# could not activate booster because it's already active";
 

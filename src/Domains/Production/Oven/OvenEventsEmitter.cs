@@ -1,4 +1,5 @@
 using System.Globalization;
+using Cafe.Domains.Production.Common;
 using Cafe.Domains.Production.Oven.Primary;
 using Cafe.Domains.Production.Oven.Secondary;
 using Cafe.Engine.Logging;
@@ -8,9 +9,8 @@ using Cafe.Modules.Save;
 namespace Cafe.Domains.Production.Oven;
 
 /// <summary>Tells the save, the notifications, the quests, the screens and the oven cook what happened to a slot.</summary>
-public sealed class OvenEventsEmitter : IOvenEventsEmitter
+internal sealed class OvenEventsEmitter : IOvenEventsEmitter
 {
-    public const string CookStatisticPrefix = "COOK_";
 
     private readonly ISaveService _save;
     private readonly INotificationsService _notifications;
@@ -54,7 +54,7 @@ public sealed class OvenEventsEmitter : IOvenEventsEmitter
         _notifications.Notify(recipe.Id, nameof(eOvenEvent.RecipeFinished));
         _ui.OnOvenRecipeFinishedProducing(recipe.Id);
         var category = recipe.Item.Category?.Id ?? string.Empty;
-        _quests.AddQuestStatisticValue(CookStatisticPrefix + category.ToUpperInvariant(), 1);
+        _quests.AddQuestStatisticValue(ProductionStatistics.COOK + category.ToUpperInvariant(), 1);
         SetOvenCookAsIdle();
     }
 

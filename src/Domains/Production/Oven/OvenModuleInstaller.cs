@@ -1,6 +1,8 @@
 using Autofac;
 using Cafe.Domains.Production.Oven.Primary;
 using Cafe.Domains.Zones.CafeZones;
+using Cafe.Domains.Zones.Common;
+using Cafe.Domains.Zones.Secondary;
 using Cafe.Engine.Composition;
 using Cafe.Game.Ports.Production;
 

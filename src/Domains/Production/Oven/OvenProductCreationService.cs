@@ -2,6 +2,7 @@ using System.Globalization;
 using Cafe.Core.Ids;
 using Cafe.Domains.Economy.Products.Module;
 using Cafe.Domains.Economy.Products.Primary;
+using Cafe.Domains.Production.Common;
 using Cafe.Engine.Logging;
 using Cafe.Engine.Randomness;
 using Cafe.Modules.Decks;
@@ -9,13 +10,11 @@ using Cafe.Modules.Decks;
 namespace Cafe.Domains.Production.Oven;
 
 /// <summary>Draws the oven's recipes among the unlocked oven products, each with traits from the trait decks.</summary>
-public sealed class OvenProductCreationService : IOvenProductCreationService
+internal sealed class OvenProductCreationService : IOvenProductCreationService
 {
     public const string OvenProductType = "OvenProduct";
     public const string FallbackItemId = "CROISSANT_01";
     public const string ErrorPrefix = "error";
-    public const string OVEN_TRAITS = "OVEN_TRAITS";
-    public const string OVEN_TRAITS_COUNT = "OVEN_TRAITS_COUNT";
 
     /// <summary>A count card far too large (a typo in the deck) would hang the draw; no recipe carries more.</summary>
     public const int MaxTraitsPerRecipe = 5;
@@ -103,7 +102,7 @@ public sealed class OvenProductCreationService : IOvenProductCreationService
     public List<OvenTraitStaticModel> PickTraits()
     {
         var traits = new List<OvenTraitStaticModel>();
-        var card = _decks.DrawCard(OVEN_TRAITS_COUNT);
+        var card = _decks.DrawCard(OvenDecks.OVEN_TRAITS_COUNT);
         if (!int.TryParse(card, NumberStyles.Integer, CultureInfo.InvariantCulture, out var count))
         {
             _log.Error(OvenLog.TAG, OvenLog.TAG + " could not parse as int card with id = " + card);
@@ -118,7 +117,7 @@ public sealed class OvenProductCreationService : IOvenProductCreationService
 
         for (var i = 0; i < count; i++)
         {
-            var traitId = _decks.DrawCard(OVEN_TRAITS);
+            var traitId = _decks.DrawCard(OvenDecks.OVEN_TRAITS);
             if (traitId != null && _repository.GetTrait(traitId) is { } trait)
             {
                 traits.Add(trait);

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Production.Oven;
 
-public enum eOvenEvent
+internal enum eOvenEvent
 {
     Unknown = 0,
     RecipeFinished = 1,

@@ -1,3 +1,4 @@
+using Cafe.Domains.Zones.Common;
 using Cafe.Domains.Zones.Primary;
 using Cafe.Domains.Zones.Slots;
 using Cafe.Game.Ports.Cities;
@@ -5,13 +6,11 @@ using Cafe.Game.Ports.Cities;
 namespace Cafe.Domains.Zones.Builders;
 
 /// <summary>The event city counts its own builders, so that buying them there does not add to the main cities.</summary>
-public sealed class BuildersDataProvider(IZonesSystem zonesSystem, ICityEventService cityEvents) : IBuildersDataProvider
+internal sealed class BuildersDataProvider(IZonesSystem zonesSystem, ICityEventService cityEvents) : IBuildersDataProvider
 {
-    public const string RESOURCE = "builder";
-    public const string EVENT_RESOURCE = "builder_event";
     public const string DEFAULT_VARIANT = "default";
 
-    public string GetResourceName() => cityEvents.IsEvent ? EVENT_RESOURCE : RESOURCE;
+    public string GetResourceName() => cityEvents.IsEvent ? BuilderResources.EVENT_RESOURCE : BuilderResources.RESOURCE;
 
     public string GetDefaultVariant() => DEFAULT_VARIANT;
 

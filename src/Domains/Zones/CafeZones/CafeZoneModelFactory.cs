@@ -1,4 +1,5 @@
 using Autofac;
+using Cafe.Domains.Zones.Secondary;
 using Cafe.Engine.Composition;
 using Cafe.Domains.Zones.Module;
 using Cafe.Domains.Zones.Primary;

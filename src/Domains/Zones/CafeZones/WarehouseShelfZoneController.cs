@@ -15,7 +15,7 @@ namespace Cafe.Domains.Zones.CafeZones;
 /// A shelf of the warehouse that stocks one raw material: its container takes part in transfers once the first
 /// tutorial is over and the shelf is built, its capacity grows with its storage bonus, and its look follows its fill.
 /// </summary>
-public class WarehouseShelfZoneController : CafeZoneController, IStorageDataProvider, IStorageEventsListener
+internal class WarehouseShelfZoneController : CafeZoneController, IWarehouseShelfZone, IStorageDataProvider, IStorageEventsListener
 {
     public const int GlobalCapacity = 100000;
 
@@ -47,6 +47,8 @@ public class WarehouseShelfZoneController : CafeZoneController, IStorageDataProv
     }
 
     public StorageContainer? Storage { get; private set; }
+
+    CafeZoneController IWarehouseShelfZone.Zone => this;
 
     public StorageDisplayerSubController? StorageDisplayer => _storageDisplayer;
 

@@ -4,7 +4,7 @@ using Cafe.Game.StaticData;
 namespace Cafe.Domains.Zones.CafeZones;
 
 /// <summary>A shelf zone and the one item its shelf record binds it to.</summary>
-public class WarehouseShelfZoneModel : CafeZoneModel
+internal class WarehouseShelfZoneModel : CafeZoneModel
 {
     private readonly ILog _log;
     private readonly IWarehouseShelfStaticModel? _shelfInfo;

@@ -1,3 +1,6 @@
+using Cafe.Domains.Zones.Common;
+
+using Cafe.Domains.Zones.Secondary;
 namespace Cafe.Domains.Zones.CafeZones;
 
 /// <summary>The bindings by controller type; a later binding of a type replaces an earlier one.</summary>

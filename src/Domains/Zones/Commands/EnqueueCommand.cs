@@ -7,7 +7,7 @@ using Cafe.Game.Commands;
 namespace Cafe.Domains.Zones.Commands;
 
 /// <summary>A client waits in a zone's line until it is served; a priority client takes the last place of a full line.</summary>
-public sealed class EnqueueCommand(IZoneQueueClient? client, ZoneQueueSubController? queueSubcontroller, ILog log, Action? onDequeue = null) : ICommand
+internal sealed class EnqueueCommand(IZoneQueueClient? client, ZoneQueueSubController? queueSubcontroller, ILog log, Action? onDequeue = null) : ICommand
 {
     public const string NoClientLog = "Person does not exist anymore.";
     public const string NoQueueLog = "QueueSubcontroller does not exist anymore.";

@@ -6,7 +6,7 @@ using Cafe.Modules.TimedJobs;
 namespace Cafe.Domains.Zones.Commands;
 
 /// <summary>A wait of a fixed time with its progress view at a place (a client consuming what it bought).</summary>
-public sealed class FixedTimedJobCommand : ICommand, ITimedJobEventsListener
+internal sealed class FixedTimedJobCommand : ICommand, ITimedJobEventsListener
 {
     private readonly TimedJobController _job;
     private readonly Vector3 _jobViewPos;

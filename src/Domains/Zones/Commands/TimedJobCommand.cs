@@ -8,7 +8,7 @@ using Cafe.Modules.TimedJobs;
 namespace Cafe.Domains.Zones.Commands;
 
 /// <summary>One job of a zone's own duration and effects, waited for to its end.</summary>
-public sealed class TimedJobCommand(ZoneTimedJobsSubController? timedJobsSubController, ILog log, Vector3? jobViewPos = null) : ICommand, ITimedJobEventsListener
+internal sealed class TimedJobCommand(ZoneTimedJobsSubController? timedJobsSubController, ILog log, Vector3? jobViewPos = null) : ICommand, ITimedJobEventsListener
 {
     public const string MissingLog = "ZoneTimedJobsSubController does not exist anymore.";
 

@@ -8,7 +8,7 @@ namespace Cafe.Domains.Zones.Decorations;
 /// The owned decorations and where they stand. A point holds one decoration: placing on an occupied point is
 /// refused, and a decoration placed elsewhere is taken off its old point first, so no point keeps a ghost.
 /// </summary>
-public sealed class DecorationSystem : IDecorationSystem
+internal sealed class DecorationSystem : IDecorationSystem
 {
     private readonly Dictionary<string, DecorationController> _decorations = new(StringComparer.Ordinal);
     private readonly IDecorationSpawnService _spawn;

@@ -5,7 +5,7 @@ using Cafe.Domains.Zones.Primary;
 namespace Cafe.Domains.Zones.Decorations;
 
 /// <summary>Decoration mode: one marker per exhibition point, showing whether a decoration stands there.</summary>
-public sealed class ExhibitionPointsUseCases(IZonesSystem zonesSystem, IDecorationIndicatorsService indicators, IDecorationSystem decorations)
+internal sealed class ExhibitionPointsUseCases(IZonesSystem zonesSystem, IDecorationIndicatorsService indicators, IDecorationSystem decorations) : IExhibitionPoints
 {
     private readonly Dictionary<IExhibitionPoint, IDecorationIndicator> _shown = new(ReferenceEqualityComparer.Instance);
 

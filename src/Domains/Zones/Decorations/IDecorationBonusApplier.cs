@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Zones.Decorations;
 
-public interface IDecorationBonusApplier
+internal interface IDecorationBonusApplier
 {
     void EnableBonus(DecorationController decoration);
 

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Zones.Decorations;
 
-public interface IDecorationSpawnService
+internal interface IDecorationSpawnService
 {
     IDecorationView? SpawnInWorld(DecorationController decoration);
 

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Zones.Decorations;
 
-public interface IDecorationsRepository
+internal interface IDecorationsRepository
 {
     IReadOnlyList<DecorationStaticModel> AllStaticModels();
 

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Zones.Decorations;
 
-public interface IExhibitionPointFindService
+internal interface IExhibitionPointFindService
 {
     IExhibitionPoint? FindExhibitionPoint(string id);
 }

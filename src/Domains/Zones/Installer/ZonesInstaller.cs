@@ -6,6 +6,7 @@ using Cafe.Domains.Zones.Attributes.Primary;
 using Cafe.Domains.Zones.Builders;
 using Cafe.Domains.Zones.Builders.Primary;
 using Cafe.Domains.Zones.CafeZones;
+using Cafe.Domains.Zones.Common;
 using Cafe.Domains.Zones.Debug;
 using Cafe.Domains.Zones.Decorations;
 using Cafe.Domains.Zones.Decorations.Primary;
@@ -100,10 +101,10 @@ public sealed class ZonesInstaller : IInstaller
         builder.RegisterType<ZonesPersistenceUseCases>().AsImplementedInterfaces().AsSelf().SingleInstance();
         builder.RegisterType<ZonesGameUseCases>().AsImplementedInterfaces().AsSelf().SingleInstance();
         builder.RegisterType<ZonesSceneUseCases>().AsSelf().SingleInstance();
-        builder.RegisterType<ZoneFindUseCases>().AsSelf().SingleInstance();
-        builder.RegisterType<ZonesSlotsUseCases>().AsSelf().SingleInstance();
-        builder.RegisterType<ZoneQueueUseCases>().AsSelf().SingleInstance();
-        builder.RegisterType<ZoneTimedJobsUseCases>().AsSelf().SingleInstance();
+        builder.RegisterType<ZoneFindUseCases>().As<IWarehouseShelves>().AsSelf().SingleInstance();
+        builder.RegisterType<ZonesSlotsUseCases>().As<IZoneSlots>().AsSelf().SingleInstance();
+        builder.RegisterType<ZoneQueueUseCases>().As<IZoneQueues>().AsSelf().SingleInstance();
+        builder.RegisterType<ZoneTimedJobsUseCases>().As<IZoneTimedJobs>().AsSelf().SingleInstance();
         builder.Register(c => c.TryResolve<CoreContent>(out var content) && content.Root.Exists(ShelfLooksSettings)
                 ? content.Read<WarehouseZoneViewSettings>(ShelfLooksSettings)
                 : new WarehouseZoneViewSettings())
@@ -169,7 +170,7 @@ public sealed class ZonesInstaller : IInstaller
                 : new NullDecorationIndicatorsService())
             .SingleInstance();
         builder.RegisterType<DecorationEventsListener>().As<IDecorationEventsListener>().SingleInstance();
-        builder.RegisterType<ExhibitionPointsUseCases>().AsSelf().SingleInstance();
+        builder.RegisterType<ExhibitionPointsUseCases>().As<IExhibitionPoints>().AsSelf().SingleInstance();
         builder.RegisterType<DecorationGameUseCases>().AsImplementedInterfaces().AsSelf().SingleInstance();
         builder.RegisterType<DecorationLoadUseCases>().AsImplementedInterfaces().AsSelf().SingleInstance();
     }

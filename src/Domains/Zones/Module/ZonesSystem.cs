@@ -105,7 +105,7 @@ public sealed class ZonesSystem(IZoneModelFactory modelFactory, IZoneControllerF
     }
 
     public List<T> Find<T>(Predicate<T> filter)
-        where T : ZoneController
+        where T : class
     {
         ArgumentNullException.ThrowIfNull(filter);
         var found = new List<T>();
@@ -121,7 +121,7 @@ public sealed class ZonesSystem(IZoneModelFactory modelFactory, IZoneControllerF
     }
 
     public T? FindFirst<T>(Predicate<T> filter)
-        where T : ZoneController
+        where T : class
     {
         ArgumentNullException.ThrowIfNull(filter);
         for (var i = 0; i < _ordered.Count; i++)

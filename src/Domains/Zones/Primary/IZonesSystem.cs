@@ -22,10 +22,10 @@ public interface IZonesSystem
     ZoneController? FindFirst(Predicate<ZoneController> filter);
 
     List<T> Find<T>(Predicate<T> filter)
-        where T : ZoneController;
+        where T : class;
 
     T? FindFirst<T>(Predicate<T> filter)
-        where T : ZoneController;
+        where T : class;
 
     /// <summary>Every registered zone, in registration order.</summary>
     IReadOnlyList<ZoneController> Zones { get; }

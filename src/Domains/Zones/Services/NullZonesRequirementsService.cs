@@ -3,7 +3,7 @@ using Cafe.Domains.Zones.Secondary;
 namespace Cafe.Domains.Zones.Services;
 
 /// <summary>Until the economy answers: nothing is locked and nothing is affordable, so no upgrade marker shows.</summary>
-public sealed class NullZonesRequirementsService : IZonesRequirementsService
+internal sealed class NullZonesRequirementsService : IZonesRequirementsService
 {
     public bool IsParentZoneRequirementFullfilled(string zoneId, int level) => true;
 

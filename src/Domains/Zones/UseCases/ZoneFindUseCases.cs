@@ -1,11 +1,10 @@
-using Cafe.Domains.Zones.CafeZones;
 using Cafe.Domains.Zones.Module;
 using Cafe.Domains.Zones.Primary;
 
 namespace Cafe.Domains.Zones.UseCases;
 
 /// <summary>Look-ups of zones for other domains, in the registry's order.</summary>
-public sealed class ZoneFindUseCases(IZonesSystem zonesSystem)
+internal sealed class ZoneFindUseCases(IZonesSystem zonesSystem) : IWarehouseShelves
 {
     public ZoneController? Find(string zoneId) => zonesSystem.Find(zoneId);
 
@@ -15,8 +14,8 @@ public sealed class ZoneFindUseCases(IZonesSystem zonesSystem)
     public List<T> FindBuiltZones<T>()
         where T : ZoneController => zonesSystem.Find<T>(static zone => zone.IsBuilt);
 
-    public WarehouseShelfZoneController? FindWarehouseForItem(string itemId) =>
-        zonesSystem.FindFirst<WarehouseShelfZoneController>(shelf => shelf.IsBuilt && shelf.ItemId == itemId);
+    public IWarehouseShelfZone? FindWarehouseForItem(string itemId) =>
+        zonesSystem.FindFirst<IWarehouseShelfZone>(shelf => shelf.IsBuilt && shelf.ItemId == itemId);
 
-    public List<WarehouseShelfZoneController> FindAllWarehouses() => zonesSystem.Find<WarehouseShelfZoneController>(static _ => true);
+    public List<IWarehouseShelfZone> FindAllWarehouses() => zonesSystem.Find<IWarehouseShelfZone>(static _ => true);
 }

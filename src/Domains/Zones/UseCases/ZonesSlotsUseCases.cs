@@ -7,7 +7,7 @@ using Cafe.Engine.Logging;
 namespace Cafe.Domains.Zones.UseCases;
 
 /// <summary>Slot look-ups inside a zone for the people's states; random picks are the zone's own.</summary>
-public sealed class ZonesSlotsUseCases(IZonesSystem zonesSystem, ILog log)
+internal sealed class ZonesSlotsUseCases(IZonesSystem zonesSystem, ILog log) : IZoneSlots
 {
     public SlotController? FindSpawnSlot(string zoneId) =>
         FindZone(zoneId)?.Slots.GetRandomSlot(static slot => slot.Type == (int)eSlotType.SPAWN);

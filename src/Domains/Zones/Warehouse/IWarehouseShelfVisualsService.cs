@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Zones.Warehouse;
 
-public interface IWarehouseShelfVisualsService
+internal interface IWarehouseShelfVisualsService
 {
     /// <summary>None when the item has no looks.</summary>
     string? GetWarehouseShelvesTemplateSufix(string itemId, float occupancyRatio);

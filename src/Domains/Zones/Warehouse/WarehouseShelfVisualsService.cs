@@ -1,4 +1,5 @@
 using System.Globalization;
+using Cafe.Domains.Zones.Common;
 using Cafe.Engine.Logging;
 
 namespace Cafe.Domains.Zones.Warehouse;

@@ -1,4 +1,4 @@
-using Cafe.Domains.Production.Kitchen;
+using Cafe.Domains.Production.Kitchen.Primary;
 using Cafe.Domains.Zones.CafeZones;
 using Cafe.Domains.Zones.Module;
 using Cafe.Domains.Zones.Primary;
@@ -36,7 +36,7 @@ public sealed class ZonesEmployeeZonesLookup(Lazy<IZonesSystem> zones) : IEmploy
 
         var template = model.StaticModel;
         var parent = zone.Hierarchy?.ParentZone is CafeZoneController { CafeModel: { } parentModel } ? parentModel.StaticModel.UniqueLocalizationKey : null;
-        var converter = zone as KitchenConverterZoneController;
+        var converter = zone as IKitchenConverterZone;
         return new EmployeeZoneInfo(
             model.id,
             zone.IsBuilt,

@@ -1,4 +1,4 @@
-using Cafe.Domains.Production.Kitchen;
+using Cafe.Domains.Production.Kitchen.Primary;
 using Cafe.Engine.UI.Sprites;
 
 namespace Cafe.UI.Models.Kitchen;
@@ -6,11 +6,11 @@ namespace Cafe.UI.Models.Kitchen;
 /// <summary>A converter's product and batch, read from the live converter each time.</summary>
 public sealed class ActiveRecipeUIModel : IActiveRecipeUIModel
 {
-    private readonly KitchenConverterZoneController? _converter;
+    private readonly IKitchenConverterZone? _converter;
     private readonly ProductionModelServices _services;
     private readonly IKitchenUIModelService _kitchen;
 
-    public ActiveRecipeUIModel(KitchenConverterZoneController? converter, ProductionModelServices services, IKitchenUIModelService kitchen)
+    public ActiveRecipeUIModel(IKitchenConverterZone? converter, ProductionModelServices services, IKitchenUIModelService kitchen)
     {
         _converter = converter;
         _services = services ?? throw new ArgumentNullException(nameof(services));

@@ -1,13 +1,13 @@
-using Cafe.Domains.Production.Kitchen;
 
+using Cafe.Domains.Production.Kitchen.Primary;
 namespace Cafe.UI.Models.Kitchen;
 
 /// <summary>A converter's recipe choice: the recipes come from the service, the product from the live converter.</summary>
 public sealed class ConverterRecipesUIModel : IConverterRecipesUIModel
 {
-    private readonly KitchenConverterZoneController? _converter;
+    private readonly IKitchenConverterZone? _converter;
 
-    public ConverterRecipesUIModel(string zoneId, KitchenConverterZoneController? converter, IEnumerable<IKitchenRecipeUIModel> recipeModels)
+    public ConverterRecipesUIModel(string zoneId, IKitchenConverterZone? converter, IEnumerable<IKitchenRecipeUIModel> recipeModels)
     {
         ID = zoneId ?? throw new ArgumentNullException(nameof(zoneId));
         _converter = converter;

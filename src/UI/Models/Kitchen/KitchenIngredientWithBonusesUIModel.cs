@@ -1,5 +1,5 @@
 using Cafe.Domains.Economy.Products.Module;
-using Cafe.Domains.Production.Kitchen;
+using Cafe.Domains.Production.Kitchen.Primary;
 using Cafe.Engine.UI.Sprites;
 using Cafe.Game.Ports.UIModels;
 
@@ -8,11 +8,11 @@ namespace Cafe.UI.Models.Kitchen;
 /// <summary>An ingredient as the converter will consume it: the recipe's units less the converter's bonus, at least one.</summary>
 public sealed class KitchenIngredientWithBonusesUIModel : IKitchenIngredientUIModel
 {
-    private readonly KitchenConverterZoneController? _converter;
+    private readonly IKitchenConverterZone? _converter;
     private readonly RecipeIngredientStaticModel _ingredient;
     private readonly IUIIconService _icons;
 
-    public KitchenIngredientWithBonusesUIModel(KitchenConverterZoneController? converter, RecipeIngredientStaticModel ingredient, IUIIconService icons)
+    public KitchenIngredientWithBonusesUIModel(IKitchenConverterZone? converter, RecipeIngredientStaticModel ingredient, IUIIconService icons)
     {
         _converter = converter;
         _ingredient = ingredient ?? throw new ArgumentNullException(nameof(ingredient));

@@ -1,5 +1,5 @@
 using Cafe.Domains.Economy.Products.Module;
-using Cafe.Domains.Production.Kitchen;
+using Cafe.Domains.Production.Kitchen.Primary;
 using Cafe.Domains.Zones.Primary;
 
 namespace Cafe.UI.Models.Kitchen;
@@ -32,7 +32,7 @@ public sealed class KitchenUIModelService : IKitchenUIModelService
         }
 
         var category = recipe.OutputItem.Category?.Id;
-        var converter = _zones.Value.FindFirst(zone => zone is KitchenConverterZoneController c && c.ConverterZoneModel.ItemCategory == category) as KitchenConverterZoneController;
+        var converter = _zones.Value.FindFirst(zone => zone is IKitchenConverterZone c && c.ConverterZoneModel.ItemCategory == category) as IKitchenConverterZone;
         return new KitchenRecipeIngredientsUIModel(recipe, WithBonuses(converter, recipe), _services);
     }
 
@@ -44,9 +44,9 @@ public sealed class KitchenUIModelService : IKitchenUIModelService
             : [];
     }
 
-    private KitchenConverterZoneController? Converter(string zoneId) => _zones.Value.Find(zoneId) as KitchenConverterZoneController;
+    private IKitchenConverterZone? Converter(string zoneId) => _zones.Value.Find(zoneId) as IKitchenConverterZone;
 
-    private IEnumerable<IKitchenRecipeUIModel> Recipes(KitchenConverterZoneController? converter)
+    private IEnumerable<IKitchenRecipeUIModel> Recipes(IKitchenConverterZone? converter)
     {
         if (converter == null)
         {
@@ -59,7 +59,7 @@ public sealed class KitchenUIModelService : IKitchenUIModelService
         }
     }
 
-    private IEnumerable<IKitchenIngredientUIModel> WithBonuses(KitchenConverterZoneController? converter, RecipeStaticModel recipe)
+    private IEnumerable<IKitchenIngredientUIModel> WithBonuses(IKitchenConverterZone? converter, RecipeStaticModel recipe)
     {
         foreach (var ingredient in recipe.Ingredients)
         {

@@ -1,5 +1,4 @@
 using Cafe.Domains.LiveOps.Influencers.Secondary;
-using IInfluencersUIService = Cafe.Domains.LiveOps.Influencers.Secondary.IInfluencersUIService;
 
 namespace Cafe.UI.Models.Quests;
 

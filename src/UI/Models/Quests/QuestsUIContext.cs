@@ -1,7 +1,7 @@
 using Cafe.Core.Localization;
 using Cafe.Domains.LiveOps.Influencers;
 using Cafe.Domains.LiveOps.Influencers.Secondary;
-using Cafe.Domains.LiveOps.Quests;
+using Cafe.Domains.LiveOps.Quests.Primary;
 using Cafe.Engine.Logging;
 using Cafe.Engine.UI.Sprites;
 using Cafe.Game.StaticData;
@@ -15,7 +15,7 @@ namespace Cafe.UI.Models.Quests;
 /// the pictures. The systems are taken lazily, since the models' service is built before the live operations start.
 /// </summary>
 public sealed class QuestsUIContext(
-    Lazy<CafeQuestSystem> quests,
+    Lazy<ICafeQuests> quests,
     Lazy<IInfluencersSystem> influencers,
     Lazy<CafeGameStaticModel> staticData,
     ILocalizationService texts,
@@ -28,7 +28,7 @@ public sealed class QuestsUIContext(
     public const string UI_SHEET = "UI";
     public const string PORTRAITS_FOLDER = "Cafe/UI/Illustrations/mission characters/";
 
-    public CafeQuestSystem Quests => quests.Value;
+    public ICafeQuests Quests => quests.Value;
 
     public IInfluencersSystem Influencers => influencers.Value;
 

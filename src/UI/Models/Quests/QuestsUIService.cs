@@ -1,6 +1,5 @@
 using System.Numerics;
 using Cafe.Domains.Economy.Currency.Primary;
-using Cafe.Domains.LiveOps.Quests;
 using Cafe.Domains.LiveOps.Quests.Primary;
 using Cafe.Engine.Logging;
 using Cafe.Engine.Tweens;
@@ -10,7 +9,6 @@ using Cafe.UI.CafeMenus;
 using Cafe.UI.Common;
 using Cafe.UI.Popups;
 using Cafe.UI.Ports;
-using IQuestsUIService = Cafe.Domains.LiveOps.Quests.Secondary.IQuestsUIService;
 
 namespace Cafe.UI.Models.Quests;
 
@@ -20,7 +18,7 @@ namespace Cafe.UI.Models.Quests;
 /// system cannot place answers as a refused claim, so the waiting popup never stays up.
 /// </summary>
 public sealed class QuestsUIService(
-    Lazy<CafeQuestSystem> quests,
+    Lazy<ICafeQuests> quests,
     Lazy<IQuestsClaimEventsListener> claimEvents,
     Lazy<ICurrencyService> currency,
     IUINavigationEventsListener navigation,

@@ -1,5 +1,5 @@
 using Cafe.Core.Localization;
-using Cafe.Domains.Economy.Investigations.Module;
+using Cafe.Domains.Economy.Investigations.Common;
 using Cafe.Domains.Economy.Investigations.Primary;
 using Cafe.Domains.Economy.Requirements.Primary;
 using Cafe.Domains.LiveOps.Influencers;

@@ -10,7 +10,7 @@ namespace Cafe.UI.Models.RotatingEvents;
 /// <summary>What the rotating-event models read: the live events, their use cases, texts and pictures.</summary>
 public sealed class RotatingEventsUIContext(
     Lazy<IRotatingEventsSystem> events,
-    Lazy<RotatingEventsUseCases> useCases,
+    Lazy<IRotatingEventsUseCases> useCases,
     ILocalizationService texts,
     IIconSprites icons,
     ILog log)
@@ -20,7 +20,7 @@ public sealed class RotatingEventsUIContext(
 
     public IRotatingEventsSystem Events => events.Value;
 
-    public RotatingEventsUseCases UseCases => useCases.Value;
+    public IRotatingEventsUseCases UseCases => useCases.Value;
 
     public RotatingEventController? Current => events.Value.GetCurrentEvent();
 

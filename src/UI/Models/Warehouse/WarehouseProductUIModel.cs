@@ -1,6 +1,6 @@
 using System.Globalization;
 using Cafe.Domains.Economy.Sales.Primary;
-using Cafe.Domains.Zones.CafeZones;
+using Cafe.Domains.Zones.Primary;
 using Cafe.Engine.UI.Sprites;
 using Cafe.UI.Extend;
 using Cafe.UI.Models.Kitchen;
@@ -13,14 +13,14 @@ public sealed class WarehouseProductUIModel : IWarehouseProductUIModel
 {
     public const string RAW_MATERIALS = "RAW_MATERIALS";
 
-    private readonly WarehouseShelfZoneController _shelf;
+    private readonly IWarehouseShelfZone _shelf;
     private readonly ProductionModelServices _services;
     private readonly ITimeToGemsService _timeToGems;
     private int _shownAmount = -1;
     private int _shownCapacity = -1;
     private string _capacityText = string.Empty;
 
-    public WarehouseProductUIModel(WarehouseShelfZoneController shelf, ProductionModelServices services, ITimeToGemsService timeToGems)
+    public WarehouseProductUIModel(IWarehouseShelfZone shelf, ProductionModelServices services, ITimeToGemsService timeToGems)
     {
         _shelf = shelf ?? throw new ArgumentNullException(nameof(shelf));
         _services = services ?? throw new ArgumentNullException(nameof(services));
@@ -55,5 +55,5 @@ public sealed class WarehouseProductUIModel : IWarehouseProductUIModel
 
     public string ProductName => _services.Text((_shelf.ItemId ?? string.Empty) + KitchenUISheets.NameSuffix, RAW_MATERIALS);
 
-    public IExtendButtonUIModel ExtendButtonUIModel => new ExtendButtonUIModel(_shelf, _timeToGems);
+    public IExtendButtonUIModel ExtendButtonUIModel => new ExtendButtonUIModel(_shelf.Zone, _timeToGems);
 }

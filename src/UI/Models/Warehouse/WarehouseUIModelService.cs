@@ -1,5 +1,5 @@
 using Cafe.Domains.Economy.Sales.Primary;
-using Cafe.Domains.Zones.UseCases;
+using Cafe.Domains.Zones.Primary;
 using Cafe.UI.Models.Kitchen;
 
 namespace Cafe.UI.Models.Warehouse;
@@ -7,11 +7,11 @@ namespace Cafe.UI.Models.Warehouse;
 /// <summary>The warehouse menu's model over every shelf of the cafe, built or not.</summary>
 public sealed class WarehouseUIModelService : IWarehouseUIModelService
 {
-    private readonly Lazy<ZoneFindUseCases> _find;
+    private readonly Lazy<IWarehouseShelves> _find;
     private readonly Lazy<ITimeToGemsService> _timeToGems;
     private readonly ProductionModelServices _services;
 
-    public WarehouseUIModelService(Lazy<ZoneFindUseCases> find, Lazy<ITimeToGemsService> timeToGems, ProductionModelServices services)
+    public WarehouseUIModelService(Lazy<IWarehouseShelves> find, Lazy<ITimeToGemsService> timeToGems, ProductionModelServices services)
     {
         _find = find ?? throw new ArgumentNullException(nameof(find));
         _timeToGems = timeToGems ?? throw new ArgumentNullException(nameof(timeToGems));

@@ -2,6 +2,7 @@ using Cafe.Domains.Clients.Staff.Draft;
 using Cafe.Domains.Clients.Staff.Draft.Services;
 using Cafe.Domains.Clients.Tests.Staff.Fixtures;
 using Cafe.Domains.Economy.Bonuses;
+using Cafe.Domains.Economy.Bonuses.Primary;
 using Cafe.Domains.Economy.News.Primary;
 using Cafe.Domains.Production.Tests.Fixtures;
 using Cafe.Engine.Logging;
@@ -20,9 +21,9 @@ public sealed class EmployeeDraftServicesTests
     private readonly RecordingLog _log = new();
     private readonly SettableGlobals _globals = new();
     private readonly ScriptedDecks _decks = new();
-    private readonly BonusesSystem _bonuses;
+    private readonly IBonusesSystem _bonuses;
 
-    public EmployeeDraftServicesTests() => _bonuses = new BonusesSystem(_log);
+    public EmployeeDraftServicesTests() => _bonuses = RealBonuses.Create(_log);
 
     private EmployeeDraftDataProvider Provider(UserModel? user = null) => new(_globals, _decks, _bonuses, _log, user);
 

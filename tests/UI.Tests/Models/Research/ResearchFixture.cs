@@ -77,7 +77,7 @@ internal sealed class ResearchFixture
 
         public IEnumerable<InvestigationController> AvailableInvestigations => Items.Where(i => !Unavailable.Contains(i.Id));
 
-        public IReadOnlyList<string> InvestigationTypes => Cafe.Domains.Economy.Investigations.Module.InvestigationTypes.All;
+        public IReadOnlyList<string> InvestigationTypes => Cafe.Domains.Economy.Investigations.Common.InvestigationTypes.All;
 
         public void Initialize()
         {

@@ -5,6 +5,7 @@ using Cafe.Domains.Zones.Attributes.Primary;
 using Cafe.Domains.Zones.Builders;
 using Cafe.Domains.Zones.Builders.Primary;
 using Cafe.Domains.Zones.CafeZones;
+using Cafe.Domains.Zones.Common;
 using Cafe.Domains.Zones.Secondary;
 using Cafe.Domains.Zones.Tests.Fixtures;
 using Cafe.UI.Formatting;
@@ -24,7 +25,7 @@ internal sealed class ZoneModelsWorld : IDisposable
 {
     public ZoneModelsWorld(int builders = 1, Action<ContainerBuilder>? configure = null)
     {
-        Resource.Set(BuildersDataProvider.RESOURCE, builders);
+        Resource.Set(BuilderResources.RESOURCE, builders);
         Improvements = new HandImprovements(new RecordingLog());
         Cafe = TestZones.Create(b =>
         {

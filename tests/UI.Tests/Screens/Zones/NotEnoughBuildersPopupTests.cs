@@ -1,3 +1,5 @@
+using Cafe.Domains.Zones.Common;
+
 namespace Cafe.UI.Tests.Screens.Zones;
 
 /// <summary>The popup shown when every builder is at work.</summary>
@@ -37,7 +39,7 @@ public sealed class NotEnoughBuildersPopupTests : IDisposable
     [Fact]
     public void With_every_builder_owned_the_way_to_the_shop_is_hidden()
     {
-        _world.Models.Resource.Set(Domains.Zones.Builders.BuildersDataProvider.RESOURCE, 4);
+        _world.Models.Resource.Set(BuilderResources.RESOURCE, 4);
         _world.Models.Zone("TABLE_1").Build.LevelUp();
 
         Open();

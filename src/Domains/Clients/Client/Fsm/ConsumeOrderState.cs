@@ -1,9 +1,9 @@
+using Cafe.Domains.Zones.Primary;
 using Cafe.Engine.Composition;
 using System.Collections;
 using System.Numerics;
 using Cafe.Core.Globals;
-using Cafe.Domains.Zones.Commands;
-using Cafe.Domains.Zones.UseCases;
+using Cafe.Game.Commands;
 using Cafe.Engine.Logging;
 using Cafe.Engine.Loop;
 using Cafe.Engine.Randomness;
@@ -19,11 +19,11 @@ internal sealed class ConsumeOrderState : ClientFsmBaseState
     public const float IdleSeconds = 1f;
 
     private Routine? _animations;
-    private FixedTimedJobCommand? _job;
+    private ICommand? _job;
 
     /// <summary>Injected with the machine's services.</summary>
     [Inject]
-    public ZoneTimedJobsUseCases? TimedJobs { get; set; }
+    public IZoneTimedJobs? TimedJobs { get; set; }
 
     /// <summary>Injected with the machine's services.</summary>
     [Inject]

@@ -1,3 +1,4 @@
+using Cafe.Domains.Production.Counter.Primary;
 using Cafe.Engine.Composition;
 using System.Collections;
 using Cafe.Domains.Clients.Secondary;
@@ -6,7 +7,6 @@ using Cafe.Domains.Production.Counter;
 using Cafe.Domains.Production.Tables;
 using Cafe.Domains.Zones.Primary;
 using Cafe.Domains.Zones.Slots;
-using Cafe.Domains.Zones.UseCases;
 using Cafe.Engine.Logging;
 using Cafe.Engine.Loop;
 using Cafe.Engine.Randomness;
@@ -22,7 +22,7 @@ namespace Cafe.Domains.Clients.Client.Fsm;
 /// </summary>
 internal sealed class DoCounterQueueState : ClientFsmBaseState
 {
-    private static readonly Predicate<CounterZoneController> AnyCounter = static _ => true;
+    private static readonly Predicate<ICounterZone> AnyCounter = static _ => true;
     private static readonly Predicate<TableZoneController> HasFreeSeat = static table => table.HaveSeatsAvailable();
     private static readonly Predicate<SlotController> FreeClientSlot = static slot => slot.IsFree && slot.Type == (int)eSlotType.CLIENT;
     private static readonly Predicate<SlotController> ClientSlot = static slot => slot.Type == (int)eSlotType.CLIENT;
@@ -31,7 +31,7 @@ internal sealed class DoCounterQueueState : ClientFsmBaseState
 
     /// <summary>Injected with the machine's services.</summary>
     [Inject]
-    public ZoneQueueUseCases? Queues { get; set; }
+    public IZoneQueues? Queues { get; set; }
 
     /// <summary>Injected with the machine's services.</summary>
     [Inject]

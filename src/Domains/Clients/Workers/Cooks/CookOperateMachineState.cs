@@ -1,3 +1,4 @@
+using Cafe.Domains.Production.Kitchen.Primary;
 using Cafe.Engine.Logging;
 using System.Collections;
 using System.Numerics;
@@ -34,7 +35,7 @@ internal sealed class CookOperateMachineState : CookFsmBaseState
         }
     }
 
-    private IEnumerator Operate(Hauling.DeliveryManController cook, KitchenConverterZoneController converter)
+    private IEnumerator Operate(Hauling.DeliveryManController cook, IKitchenConverterZone converter)
     {
         var kind = (int)eSlotType.PROCESS;
         if (converter.Slots.GetRandomSlot(s => s.Type == kind && s.IsFree) is not CafeSlotController { View: { } view } slot)

@@ -1,3 +1,4 @@
+using Cafe.Domains.Zones.Primary;
 using Cafe.Engine.Logging;
 using System.Collections;
 using System.Globalization;
@@ -26,7 +27,7 @@ internal sealed class FarmerDeliverState : FarmerFsmBaseState
 
     private IEnumerator Deliver(FarmerController farmer, PendingTransfer delivery)
     {
-        var shelf = Need(zones, nameof(zones)).FindFirst<WarehouseShelfZoneController>(s => ReferenceEquals(s.Storage, delivery.Destination));
+        var shelf = Need(zones, nameof(zones)).FindFirst<IWarehouseShelfZone>(s => ReferenceEquals(s.Storage, delivery.Destination));
         var slot = shelf == null ? null : Need(slots, nameof(slots)).FindFreeSlotOfTypeSafe(shelf.Model.id, eSlotType.DELIVER, null);
         if (slot == null)
         {

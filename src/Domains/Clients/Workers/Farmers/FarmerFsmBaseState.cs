@@ -4,7 +4,6 @@ using Cafe.Domains.Production.Garden;
 using Cafe.Domains.Production.Garden.Primary;
 using Cafe.Domains.Zones.Primary;
 using Cafe.Domains.Zones.Transfers;
-using Cafe.Domains.Zones.UseCases;
 using Cafe.Engine.Logging;
 
 namespace Cafe.Domains.Clients.Workers.Farmers;
@@ -20,7 +19,7 @@ internal abstract class FarmerFsmBaseState : EmployeeFsmBaseState
 
     public IZonesSystem? zones { get; set; }
 
-    public ZonesSlotsUseCases? slots { get; set; }
+    public IZoneSlots? slots { get; set; }
 
     public PeopleMovementUseCases? movement { get; set; }
 

@@ -1,3 +1,4 @@
+using Cafe.Domains.Production.Common;
 using Cafe.Engine.Logging;
 using System.Collections;
 using Cafe.Domains.Production.Oven;

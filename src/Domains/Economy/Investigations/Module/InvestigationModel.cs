@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using Cafe.Domains.Economy.Investigations.Common;
 using Cafe.Engine.Logging;
 
 namespace Cafe.Domains.Economy.Investigations.Module;

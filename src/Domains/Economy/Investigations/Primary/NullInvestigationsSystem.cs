@@ -12,7 +12,7 @@ public sealed class NullInvestigationsSystem : IInvestigationsSystem
 
     public IEnumerable<InvestigationController> AvailableInvestigations => [];
 
-    public IReadOnlyList<string> InvestigationTypes => Module.InvestigationTypes.All;
+    public IReadOnlyList<string> InvestigationTypes => Common.InvestigationTypes.All;
 
     public void Initialize()
     {

@@ -1,3 +1,4 @@
+using Cafe.Domains.Economy.Investigations.Common;
 using Cafe.Domains.Economy.Investigations.Module;
 using Cafe.Domains.Economy.Investigations.Primary;
 using Cafe.Game.StaticData;
@@ -9,7 +10,7 @@ internal sealed class InvestigationsRepository(CafeGameStaticModel staticData) :
 {
     private List<InvestigationStaticModel>? investigations;
 
-    public IReadOnlyList<string> InvestigationTypes => Module.InvestigationTypes.All;
+    public IReadOnlyList<string> InvestigationTypes => Common.InvestigationTypes.All;
 
     public IReadOnlyList<InvestigationStaticModel> Investigations => investigations ??= Build();
 

@@ -6,7 +6,7 @@ using Cafe.Game.StaticData;
 namespace Cafe.Domains.Economy.Products.Services;
 
 /// <summary>Categories, items and recipes, each map built on its first use (categories before items before recipes) and kept.</summary>
-public sealed class ProductsRepository : IProductsRepository
+internal sealed class ProductsRepository : IProductsRepository
 {
     private const string LogTag = "#KITCHEN#";
 

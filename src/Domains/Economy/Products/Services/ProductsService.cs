@@ -7,7 +7,7 @@ using Cafe.Game.Ports.Clients;
 namespace Cafe.Domains.Economy.Products.Services;
 
 /// <summary>The catalogue with its gates and prices: a product sells for the first visible recipe that makes it, times the managers' multiplier.</summary>
-public sealed class ProductsService(
+internal sealed class ProductsService(
     IProductsRepository repository,
     IRecipesAvailabilityService availability,
     ICafeManagerMultipliersService managers,

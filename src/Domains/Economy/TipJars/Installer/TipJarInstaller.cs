@@ -23,8 +23,8 @@ public sealed class TipJarInstaller : IInstaller
         builder.RegisterType<TipJarViewsFinder>().As<ITipJarViewsFinder>().SingleInstance();
         builder.RegisterType<TipJarGameUseCases>().AsSelf().As<ITipJarGameService>().SingleInstance();
         builder.RegisterType<TipJarSaveUseCases>().AsSelf().As<ITipJarSaveService<TipJarSaveModel>>().SingleInstance();
-        builder.RegisterType<TipJarVisibilityUseCases>().AsSelf().SingleInstance();
-        builder.RegisterType<TipJarEffectsService>().AsSelf().As<ITipJarEffectsGameService>().SingleInstance();
+        builder.RegisterType<TipJarVisibilityUseCases>().As<ITipJarIndicators>().AsSelf().SingleInstance();
+        builder.RegisterType<TipJarEffectsService>().AsSelf().As<ITipJarEffectsGameService>().As<ITipJarEffects>().SingleInstance();
         builder.RegisterBuildCallback(scope =>
         {
             if (scope.TryResolve<ComponentTypeRegistry>(out var components))

@@ -1,3 +1,4 @@
+using Cafe.Domains.Economy.TipJars.Common;
 using Cafe.Domains.Economy.TipJars.Secondary;
 using Cafe.Game.Ports.LiveOps;
 
@@ -8,11 +9,11 @@ internal sealed class JarEventListener(IUpdateQuestsService quests) : IJarEventL
 {
     public void OnTipJarCollected(string jarId, int amount)
     {
-        if (jarId == TipJarSystem.PARKING_TIP_ID)
+        if (jarId == TipJarIds.PARKING_TIP_ID)
         {
             quests.AddQuestStatisticValue("MONEY_PARKING", amount);
         }
-        else if (jarId == TipJarSystem.ROOM_TIP_ID)
+        else if (jarId == TipJarIds.ROOM_TIP_ID)
         {
             quests.AddQuestStatisticValue("MONEY_TIP", amount);
         }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Cafe.Core.Pools;
+using Cafe.Domains.Economy.TipJars.Common;
 using Cafe.Domains.Economy.TipJars.Primary;
 using Cafe.Domains.Economy.TipJars.Views;
 using Cafe.Engine.Logging;
@@ -15,13 +16,13 @@ namespace Cafe.Domains.Economy.TipJars.Services;
 /// The tip coins: a pool of five made in advance under a container kept across scene loads. A coin is only a
 /// visual; the tip itself reaches the jar through the client's order.
 /// </summary>
-public sealed class TipJarEffectsService(
+internal sealed class TipJarEffectsService(
     SceneWorld world,
     TweenManager tweens,
     TemplateInstantiator templates,
     ITipJarSystem jars,
     ILog log,
-    SceneManager? scenes = null) : ITipJarEffectsGameService
+    SceneManager? scenes = null) : ITipJarEffectsGameService, ITipJarEffects
 {
     public const string TEMPLATE_PATH = "templates/tipjars/TipJarEffect.json";
     public const string CONTAINER_NAME = "TipJarEffectsContainer";
@@ -77,7 +78,7 @@ public sealed class TipJarEffectsService(
         var transform = effect.Transform;
         transform.LocalScale = Vector3.One;
         transform.Position = worldPosition;
-        var jar = jars.GetTipJar(TipJarSystem.ROOM_TIP_ID)?.View;
+        var jar = jars.GetTipJar(TipJarIds.ROOM_TIP_ID)?.View;
         var target = jar?.Transform.Position ?? worldPosition;
         var duration = effect.speed > 0 ? Vector3.Distance(worldPosition, target) / effect.speed : 0f;
         var height = effect.jumpPower;

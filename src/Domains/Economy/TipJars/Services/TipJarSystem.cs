@@ -1,3 +1,4 @@
+using Cafe.Domains.Economy.TipJars.Common;
 using Cafe.Domains.Economy.TipJars.Module;
 using Cafe.Domains.Economy.TipJars.Primary;
 using Cafe.Domains.Economy.TipJars.Secondary;
@@ -5,12 +6,10 @@ using Cafe.Engine.Logging;
 
 namespace Cafe.Domains.Economy.TipJars.Services;
 
-public sealed class TipJarSystem(ITipJarViewsFinder views, ITipJarCurrencyService currency, IJarEventListener listener, ILog log) : ITipJarSystem
+internal sealed class TipJarSystem(ITipJarViewsFinder views, ITipJarCurrencyService currency, IJarEventListener listener, ILog log) : ITipJarSystem
 {
-    public const string ROOM_TIP_ID = "ROOM";
-    public const string PARKING_TIP_ID = "PARKING";
 
-    private static readonly IReadOnlyList<string> Ids = [ROOM_TIP_ID, PARKING_TIP_ID];
+    private static readonly IReadOnlyList<string> Ids = [Common.TipJarIds.ROOM_TIP_ID, Common.TipJarIds.PARKING_TIP_ID];
 
     private Dictionary<string, TipJarController>? jars;
 

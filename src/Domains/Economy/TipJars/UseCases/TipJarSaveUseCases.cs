@@ -9,14 +9,14 @@ internal sealed class TipJarSaveUseCases(ITipJarSystem jars) : ITipJarSaveServic
 {
     public TipJarSaveModel GenerateSaveModel() => new()
     {
-        RegularAmount = jars.GetTipJar(TipJarSystem.ROOM_TIP_ID)?.Amount ?? 0,
-        ParkingAmount = jars.GetTipJar(TipJarSystem.PARKING_TIP_ID)?.Amount ?? 0,
+        RegularAmount = jars.GetTipJar(TipJarIds.ROOM_TIP_ID)?.Amount ?? 0,
+        ParkingAmount = jars.GetTipJar(TipJarIds.PARKING_TIP_ID)?.Amount ?? 0,
     };
 
     public void LoadSaveModel(TipJarSaveModel saveModel)
     {
         ArgumentNullException.ThrowIfNull(saveModel);
-        jars.GetTipJar(TipJarSystem.ROOM_TIP_ID)?.LoadAmount(saveModel.RegularAmount);
-        jars.GetTipJar(TipJarSystem.PARKING_TIP_ID)?.LoadAmount(saveModel.ParkingAmount);
+        jars.GetTipJar(TipJarIds.ROOM_TIP_ID)?.LoadAmount(saveModel.RegularAmount);
+        jars.GetTipJar(TipJarIds.PARKING_TIP_ID)?.LoadAmount(saveModel.ParkingAmount);
     }
 }

@@ -3,7 +3,7 @@ using Cafe.Domains.Economy.TipJars.Primary;
 namespace Cafe.Domains.Economy.TipJars.UseCases;
 
 /// <summary>The view modes show the indicators of the jars that hold money, and hide them all.</summary>
-public sealed class TipJarVisibilityUseCases(ITipJarSystem jars)
+internal sealed class TipJarVisibilityUseCases(ITipJarSystem jars) : ITipJarIndicators
 {
     public void ShowIndicators()
     {

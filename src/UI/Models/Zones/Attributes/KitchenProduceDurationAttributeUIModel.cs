@@ -1,12 +1,12 @@
 using Cafe.Core.Formatting;
-using Cafe.Domains.Production.Kitchen;
+using Cafe.Domains.Production.Kitchen.Primary;
 using Cafe.Domains.Zones.Attributes;
 
 namespace Cafe.UI.Models.Zones.Attributes;
 
 /// <summary>How long a converter takes for one batch of its product, its speed bonus taken off.</summary>
 public sealed class KitchenProduceDurationAttributeUIModel(
-    string zoneId, ZoneAttributeStaticModel attribute, ZoneAttributeServices services, KitchenConverterZoneController? converter, ProductionAttributeSources sources)
+    string zoneId, ZoneAttributeStaticModel attribute, ZoneAttributeServices services, IKitchenConverterZone? converter, ProductionAttributeSources sources)
     : ZoneAttributeUIModel(zoneId, attribute, services)
 {
     public const string PRODUCE_DURATION = "PRODUCE_DURATION";

@@ -1,6 +1,5 @@
 using Cafe.Core.Assets;
 using Cafe.Core.Localization;
-using Cafe.Domains.Economy.Bonuses.Primary;
 using Cafe.Domains.Zones.Attributes;
 using Cafe.Engine.UI.Sprites;
 

@@ -1,9 +1,10 @@
 using Cafe.Core.Globals;
 using Cafe.Domains.Production.Garden;
-using Cafe.Domains.Production.Kitchen;
+using Cafe.Domains.Production.Kitchen.Primary;
 using Cafe.Domains.Zones.Attributes;
 using Cafe.Domains.Zones.Attributes.Primary;
 using Cafe.Domains.Zones.CafeZones;
+using Cafe.Domains.Zones.Common;
 using Cafe.Domains.Zones.Module;
 using Cafe.Domains.Zones.Primary;
 using Cafe.Engine.Logging;
@@ -98,9 +99,9 @@ public sealed class ZoneAttributesUIModelsService : IZoneAttributesUIModelsServi
         (attribute.Id, zoneType) switch
         {
             ("STORAGE_AMOUNT", ZoneTypes.KitchenConverter) =>
-                new ZoneFlatZoneAttributeUIModel(zoneId, attribute, _services, (zone as KitchenConverterZoneController)?.GetBaseOutputCapacity() ?? 0),
+                new ZoneFlatZoneAttributeUIModel(zoneId, attribute, _services, (zone as IKitchenConverterZone)?.GetBaseOutputCapacity() ?? 0),
             ("PRODUCE_DURATION", ZoneTypes.KitchenConverter) =>
-                new KitchenProduceDurationAttributeUIModel(zoneId, attribute, _services, zone as KitchenConverterZoneController, production),
+                new KitchenProduceDurationAttributeUIModel(zoneId, attribute, _services, zone as IKitchenConverterZone, production),
             ("PRODUCE_AMOUNT", ZoneTypes.Plot) => new GardenProduceAmountAttributeUIModel(zoneId, attribute, _services, zone as PlotZoneController, production),
             ("PRODUCE_DURATION", ZoneTypes.Plot) => new GardenProduceDurationAttributeUIModel(zoneId, attribute, _services, zone as PlotZoneController, production),
             ("PRODUCE_MONEY", ZoneTypes.Parking) => new ParkingProduceMoneyAttributeUIModel(zoneId, attribute, _services, production),

@@ -2,7 +2,6 @@ using System.Globalization;
 using Cafe.Core.Assets;
 using Cafe.Core.Localization;
 using Cafe.Domains.Economy.Improvements.Module;
-using Cafe.Domains.Economy.Requirements.Primary;
 using Cafe.Domains.Zones.CafeZones;
 using Cafe.Engine.UI.Sprites;
 using Cafe.UI.Formatting;

@@ -1,6 +1,7 @@
 using Cafe.Core.Assets;
 using Cafe.Domains.Economy.Improvements.Primary;
 using Cafe.Domains.Zones.CafeZones;
+using Cafe.Domains.Zones.Common;
 using Cafe.Domains.Zones.Primary;
 using Cafe.Engine.Logging;
 using Cafe.UI.Common;

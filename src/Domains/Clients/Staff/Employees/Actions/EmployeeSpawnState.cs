@@ -1,5 +1,5 @@
+using Cafe.Domains.Zones.Primary;
 using Cafe.Domains.Zones.Slots;
-using Cafe.Domains.Zones.UseCases;
 using Cafe.Engine.Logging;
 
 namespace Cafe.Domains.Clients.Staff.Employees.Actions;
@@ -10,7 +10,7 @@ namespace Cafe.Domains.Clients.Staff.Employees.Actions;
 /// </summary>
 internal sealed class EmployeeSpawnState : EmployeeFsmBaseState
 {
-    public ZonesSlotsUseCases? slots { get; set; }
+    public IZoneSlots? slots { get; set; }
 
     public ILog? log { get; set; }
 

@@ -1,5 +1,6 @@
 using Cafe.Domains.Clients.Staff;
 using Cafe.Domains.Production.Counter;
+using Cafe.Domains.Production.Counter.Primary;
 using Cafe.Domains.Zones.Primary;
 using Cafe.Domains.Zones.Slots;
 using Cafe.Engine.Logging;
@@ -26,7 +27,7 @@ internal sealed class BaristaSpawnState : BaristaBaseState
         }
 
         var zones = zonesSystem ?? throw new InvalidOperationException(this + ": zonesSystem was not injected");
-        var desk = zones.FindFirst<CounterZoneController>(static _ => true)?.GetFirstDeskWithoutEmployee();
+        var desk = zones.FindFirst<ICounterZone>(static _ => true)?.GetFirstDeskWithoutEmployee();
         if (desk == null)
         {
             log?.Error(StaffLog.Tag, "could not assign any desk to barista with id = " + barista.Id);

@@ -1,6 +1,6 @@
 using System.Collections;
+using Cafe.Domains.Zones.Primary;
 using Cafe.Domains.Zones.Slots;
-using Cafe.Domains.Zones.UseCases;
 using Cafe.Engine.Logging;
 using Cafe.Engine.Loop;
 
@@ -16,7 +16,7 @@ internal sealed class WaiterIdleState : WaiterBaseState
 
     private CafeSlotController? _nextIdleSlot;
 
-    public ZonesSlotsUseCases? slots { get; set; }
+    public IZoneSlots? slots { get; set; }
 
     public ILog? log { get; set; }
 

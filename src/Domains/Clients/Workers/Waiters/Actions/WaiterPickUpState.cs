@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using Cafe.Domains.Production.Counter;
+using Cafe.Domains.Production.Counter.Primary;
 using Cafe.Domains.Zones.Primary;
 using Cafe.Domains.Zones.Transfers;
 
@@ -61,7 +62,7 @@ internal sealed class WaiterPickUpState : WaiterBaseState
     // A dessert from the counter was promised to this very client; the display lets go of that promise.
     private void HonourCounterReservation(PendingTransfer transfer)
     {
-        if (zonesSystem?.Find(transfer.Origin.OwnerId) is not CounterZoneController counter
+        if (zonesSystem?.Find(transfer.Origin.OwnerId) is not ICounterZone counter
             || !int.TryParse(transfer.Destination.OwnerId, NumberStyles.Integer, CultureInfo.InvariantCulture, out var clientId))
         {
             return;

@@ -1,0 +1,7 @@
+namespace Cafe.Domains.LiveOps.Notifications.Common;
+
+public enum eOvenEvent
+{
+    Unknown = 0,
+    RecipeFinished = 1,
+}

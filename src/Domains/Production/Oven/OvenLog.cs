@@ -1,6 +1,0 @@
-namespace Cafe.Domains.Production.Oven;
-
-public static class OvenLog
-{
-    public const string TAG = "#OVEN#";
-}
