@@ -27,22 +27,28 @@ public sealed class UnitWalkJobTests
             };
         }
 
-        var serial = new UnitWalkPose[Count];
-        var parallel = new UnitWalkPose[Count];
+        var segments = slots.Select(s => UnitWalkJobSegment.From(in s)).ToArray();
+        var ends = slots.Select(s => UnitWalkJobEnds.From(in s)).ToArray();
+        var front = Enumerable.Range(0, Count).Select(i => new UnitWalkStampedPose(new Vector3(-i, 1f, 0f), 4, Vector3.UnitX, 3)).ToArray();
+        var serial = new UnitWalkStampedPose[Count];
+        var parallel = new UnitWalkStampedPose[Count];
         using var serialRunner = new UnitWalkJobRunner(parallelThreshold: int.MaxValue);
         using var parallelRunner = new UnitWalkJobRunner(parallelThreshold: 0, workers: 4);
 
-        serialRunner.Schedule(slots, serial, Count, 3.25);
+        serialRunner.Schedule(segments, ends, front, serial, 5, Count, 3.25);
         serialRunner.Complete();
-        parallelRunner.Schedule(slots, parallel, Count, 3.25);
+        parallelRunner.Schedule(segments, ends, front, parallel, 5, Count, 3.25);
         Assert.True(parallelRunner.IsScheduled);
         parallelRunner.Complete();
 
         Assert.False(serialRunner.LastRanInParallel);
         Assert.True(parallelRunner.LastRanInParallel);
         Assert.Equal(serial, parallel);
-        Assert.Equal(0, serial[0].Written);
-        Assert.Equal(2, serial[3].Written);
+
+        // A slot not in use keeps its published pose; a straight one gets a new position only; a curve both.
+        Assert.Equal(front[0], serial[0]);
+        Assert.Equal((5, 3), (serial[1].PositionVersion, serial[1].RotationVersion));
+        Assert.Equal((5, 5), (serial[3].PositionVersion, serial[3].RotationVersion));
     }
 
     [Theory]
@@ -62,13 +68,27 @@ public sealed class UnitWalkJobTests
             MaxTimeToReachEnd = 2,
             EndTime = 2,
         };
-        var pose = default(UnitWalkPose);
+        var pose = new UnitWalkStampedPose[1];
 
-        UnitWalkJob.Execute(in segment, ref pose, time);
+        UnitWalkJob.Execute([UnitWalkJobSegment.From(in segment)], [UnitWalkJobEnds.From(in segment)], [default], pose, 1, time);
 
-        Assert.Equal(new Vector3(x, 0f, 0f), pose.Position);
+        Assert.Equal(new Vector3(x, 0f, 0f), pose[0].Position);
         Assert.Equal(new Vector3(x, 0f, 0f), segment.GetPositionAt(time));
-        Assert.Equal(1, pose.Written);
+        Assert.Equal((1, 0), (pose[0].PositionVersion, pose[0].RotationVersion));
+    }
+
+    [Theory]
+    [InlineData(double.NaN)]
+    [InlineData(0.0)]
+    public void A_segment_with_no_time_to_walk_it_stands_at_its_start(double duration)
+    {
+        var segment = new UnitWalkSegment { inUse = 1, Start = Vector3.UnitZ, End = new Vector3(4f, 0f, 0f), MaxTimeToReachEnd = duration };
+        var pose = new UnitWalkStampedPose[1];
+
+        UnitWalkJob.Execute([UnitWalkJobSegment.From(in segment)], [UnitWalkJobEnds.From(in segment)], [default], pose, 1, 7.0);
+
+        Assert.Equal(Vector3.UnitZ, pose[0].Position);
+        Assert.Equal(1, pose[0].PositionVersion);
     }
 
     [Theory]

@@ -4,8 +4,11 @@ namespace Cafe.Domains.People.Walk;
 internal sealed class UnitWalkJobPartition : IThreadPoolWorkItem
 {
     private readonly UnitWalkJobRunner _runner;
-    private UnitWalkSegment[] _slots = [];
-    private UnitWalkPose[] _poses = [];
+    private UnitWalkJobSegment[] _segments = [];
+    private UnitWalkJobEnds[] _ends = [];
+    private UnitWalkStampedPose[] _front = [];
+    private UnitWalkStampedPose[] _back = [];
+    private int _version;
     private int _start;
     private int _count;
     private double _time;
@@ -15,10 +18,13 @@ internal sealed class UnitWalkJobPartition : IThreadPoolWorkItem
         _runner = runner;
     }
 
-    public void Set(UnitWalkSegment[] slots, UnitWalkPose[] poses, int start, int count, double time)
+    public void Set(UnitWalkJobSegment[] segments, UnitWalkJobEnds[] ends, UnitWalkStampedPose[] front, UnitWalkStampedPose[] back, int version, int start, int count, double time)
     {
-        _slots = slots;
-        _poses = poses;
+        _segments = segments;
+        _ends = ends;
+        _front = front;
+        _back = back;
+        _version = version;
         _start = start;
         _count = count;
         _time = time;
@@ -29,7 +35,13 @@ internal sealed class UnitWalkJobPartition : IThreadPoolWorkItem
         Exception? failure = null;
         try
         {
-            UnitWalkJob.Execute(_slots.AsSpan(_start, _count), _poses.AsSpan(_start, _count), _time);
+            UnitWalkJob.Execute(
+                _segments.AsSpan(_start, _count),
+                _ends.AsSpan(_start, _count),
+                _front.AsSpan(_start, _count),
+                _back.AsSpan(_start, _count),
+                _version,
+                _time);
         }
         catch (Exception exception)
         {

@@ -44,18 +44,19 @@ public sealed class UnitWalkJobRunner : IDisposable
     /// <summary>Whether the last scheduled job ran in partitions.</summary>
     public bool LastRanInParallel { get; private set; }
 
-    /// <summary>Starts placing slots [0, count) at <paramref name="time"/>; the arrays must stay untouched until <see cref="Complete"/>.</summary>
-    public void Schedule(UnitWalkSegment[] slots, UnitWalkPose[] poses, int count, double time)
+    /// <summary>
+    /// Starts placing slots [0, count) at <paramref name="time"/>, from the segments into the back half of the poses,
+    /// stamped <paramref name="version"/>; the arrays must stay untouched until <see cref="Complete"/>.
+    /// </summary>
+    internal void Schedule(UnitWalkJobSegment[] segments, UnitWalkJobEnds[] ends, UnitWalkStampedPose[] front, UnitWalkStampedPose[] back, int version, int count, double time)
     {
-        ArgumentNullException.ThrowIfNull(slots);
-        ArgumentNullException.ThrowIfNull(poses);
         Complete();
-        count = Math.Min(count, Math.Min(slots.Length, poses.Length));
+        count = Math.Min(Math.Min(count, segments.Length), Math.Min(ends.Length, Math.Min(front.Length, back.Length)));
         var workers = _partitions.Length;
         LastRanInParallel = workers > 1 && count >= ParallelThreshold;
         if (!LastRanInParallel)
         {
-            UnitWalkJob.Execute(slots.AsSpan(0, count), poses.AsSpan(0, count), time);
+            UnitWalkJob.Execute(segments.AsSpan(0, count), ends.AsSpan(0, count), front.AsSpan(0, count), back.AsSpan(0, count), version, time);
             return;
         }
 
@@ -68,7 +69,7 @@ public sealed class UnitWalkJobRunner : IDisposable
         for (var p = 0; p < used; p++)
         {
             var start = p * size;
-            _partitions[p].Set(slots, poses, start, Math.Min(size, count - start), time);
+            _partitions[p].Set(segments, ends, front, back, version, start, Math.Min(size, count - start), time);
             ThreadPool.UnsafeQueueUserWorkItem(_partitions[p], preferLocal: false);
         }
     }

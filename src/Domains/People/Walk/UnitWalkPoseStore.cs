@@ -5,39 +5,49 @@ namespace Cafe.Domains.People.Walk;
 
 /// <summary>
 /// The walk's published poses, one slot per unit, which the units' transforms read when they are read themselves:
-/// landing a frame of the job writes these flat arrays and touches no transform. Each part carries the version it
-/// was published at, so that a transform read after several frames takes the newest position and the newest
+/// landing a frame of the job touches no transform. The poses come in two halves. Transforms read the front one
+/// while the job writes the next frame into the back one, and landing the frame swaps them. Each part carries the
+/// version it was published at, so a transform read after several frames takes the newest position and the newest
 /// rotation, even when the frames between them wrote only one of the two.
 /// </summary>
 internal sealed class UnitWalkPoseStore : ITransformPoseSource
 {
-    private readonly StampedPosition[] _positions;
-    private readonly StampedRotation[] _rotations;
+    private UnitWalkStampedPose[] _front;
+    private UnitWalkStampedPose[] _back;
 
     public UnitWalkPoseStore(int capacity)
     {
-        _positions = new StampedPosition[capacity];
-        _rotations = new StampedRotation[capacity];
+        _front = new UnitWalkStampedPose[capacity];
+        _back = new UnitWalkStampedPose[capacity];
     }
 
     public int Version { get; private set; }
 
+    /// <summary>The version the job now being scheduled stamps its parts with.</summary>
+    public int NextVersion => unchecked(Version + 1);
+
+    /// <summary>What transforms read now; the job only reads it, to carry over what it leaves alone.</summary>
+    public UnitWalkStampedPose[] Front => _front;
+
+    /// <summary>Where the job writes the next frame.</summary>
+    public UnitWalkStampedPose[] Back => _back;
+
     public TransformPoseChange Read(int slot, int since, out Vector3 position, out Quaternion rotation)
     {
-        ref readonly var p = ref _positions[slot];
-        ref readonly var r = ref _rotations[slot];
-        position = p.Position;
-        rotation = r.Rotation;
+        ref readonly var pose = ref _front[slot];
+        position = pose.Position;
+        rotation = Quaternion.Identity;
         var change = TransformPoseChange.None;
 
         // Versions wrap after years of frames; their difference stays right across the wrap.
-        if (unchecked(p.Version - since) > 0)
+        if (unchecked(pose.PositionVersion - since) > 0)
         {
             change |= TransformPoseChange.Position;
         }
 
-        if (unchecked(r.Version - since) > 0)
+        if (unchecked(pose.RotationVersion - since) > 0)
         {
+            rotation = WalkMath.LookRotation(pose.Tangent);
             change |= TransformPoseChange.Rotation;
         }
 
@@ -45,34 +55,17 @@ internal sealed class UnitWalkPoseStore : ITransformPoseSource
     }
 
     /// <summary>
-    /// Publishes the job's poses of slots [0, count) as one new version, except the slots marked in
-    /// <paramref name="skip"/>, which the main thread rewrote after the job was scheduled.
+    /// Publishes the frame the job wrote into the back half as <see cref="NextVersion"/>, except for the slots in
+    /// <paramref name="kept"/>: the main thread rewrote them after the job was scheduled, so they keep what they had.
     /// </summary>
-    public void Publish(ReadOnlySpan<UnitWalkPose> poses, ReadOnlySpan<byte> skip)
+    public void Publish(ReadOnlySpan<int> kept)
     {
-        var version = unchecked(Version + 1);
-        var positions = _positions.AsSpan(0, poses.Length);
-        var rotations = _rotations.AsSpan(0, poses.Length);
-        skip = skip[..poses.Length];
-        for (var i = 0; i < poses.Length; i++)
+        for (var i = 0; i < kept.Length; i++)
         {
-            ref readonly var pose = ref poses[i];
-            if (pose.Written == 0 || skip[i] != 0)
-            {
-                continue;
-            }
-
-            positions[i] = new StampedPosition(pose.Position, version);
-            if (pose.Written == 2)
-            {
-                rotations[i] = new StampedRotation(pose.Rotation, version);
-            }
+            _back[kept[i]] = _front[kept[i]];
         }
 
-        Version = version;
+        (_front, _back) = (_back, _front);
+        Version = NextVersion;
     }
-
-    private readonly record struct StampedPosition(Vector3 Position, int Version);
-
-    private readonly record struct StampedRotation(Quaternion Rotation, int Version);
 }

@@ -32,8 +32,10 @@ public sealed class UnitWalkSystem : IDisposable
     private readonly List<int> _activeHandles = [];
     private readonly UnitWalkCache _unitWalkCache = new();
     private UnitWalkSegment[] _segments = [];
-    private UnitWalkSegment[] _segmentsNative = [];
-    private UnitWalkPose[] _poses = [];
+
+    // The job's copy of each slot, hot part and cold part apart.
+    private UnitWalkJobSegment[] _jobSegments = [];
+    private UnitWalkJobEnds[] _jobEnds = [];
     private double[] _endTimes = [];
     private byte[] _writtenSinceSchedule = [];
     private int[] _writtenSlots = [];
@@ -96,8 +98,8 @@ public sealed class UnitWalkSystem : IDisposable
         if (!_initialized)
         {
             _segments = new UnitWalkSegment[Capacity];
-            _segmentsNative = new UnitWalkSegment[Capacity];
-            _poses = new UnitWalkPose[Capacity];
+            _jobSegments = new UnitWalkJobSegment[Capacity];
+            _jobEnds = new UnitWalkJobEnds[Capacity];
             _endTimes = new double[Capacity];
             _writtenSinceSchedule = new byte[Capacity];
             _writtenSlots = new int[Capacity];
@@ -258,7 +260,7 @@ public sealed class UnitWalkSystem : IDisposable
     }
 
     /// <summary>
-    /// Waits for the scheduled job and publishes the poses it computed; each unit's transform takes its own when it
+    /// Waits for the scheduled job and publishes the poses it wrote; each unit's transform takes its own when it
     /// is next read, so that moving every unit touches none of them.
     /// </summary>
     public void EndJob()
@@ -273,7 +275,7 @@ public sealed class UnitWalkSystem : IDisposable
 
         // A slot written on the main thread since the job was scheduled was stopped, paused or restarted there;
         // the job's older answer for it must not undo that.
-        _poseStore!.Publish(_poses.AsSpan(0, _scheduledCount), _writtenSinceSchedule);
+        _poseStore!.Publish(_writtenSlots.AsSpan(0, _writtenCount));
     }
 
     /// <summary>
@@ -363,12 +365,15 @@ public sealed class UnitWalkSystem : IDisposable
         for (var i = 0; i < _writtenCount; i++)
         {
             var slot = _writtenSlots[i];
-            _segmentsNative[slot] = _segments[slot];
+            ref readonly var segment = ref _segments[slot];
+            _jobSegments[slot] = UnitWalkJobSegment.From(in segment);
+            _jobEnds[slot] = UnitWalkJobEnds.From(in segment);
             _writtenSinceSchedule[slot] = 0;
         }
 
         _writtenCount = 0;
-        _runner.Schedule(_segmentsNative, _poses, _scheduledCount, _currentTime);
+        var store = _poseStore!;
+        _runner.Schedule(_jobSegments, _jobEnds, store.Front, store.Back, store.NextVersion, _scheduledCount, _currentTime);
         _jobPending = true;
     }
 
@@ -400,8 +405,8 @@ public sealed class UnitWalkSystem : IDisposable
         DropActiveUnits();
 
         _segments = [];
-        _segmentsNative = [];
-        _poses = [];
+        _jobSegments = [];
+        _jobEnds = [];
         _endTimes = [];
         _writtenSinceSchedule = [];
         _writtenSlots = [];
