@@ -1,24 +1,25 @@
 namespace Cafe.Domains.People.Walk;
 
 /// <summary>
-/// The per-frame placement of every unit on its current segment at the job's time, written straight into the
-/// back half of the published poses: a part the job computes carries the frame's version, a part it leaves alone
-/// is carried over from the front half. On a curve it keeps the tangent; the rotation is made from it when read. It reads only its own slot and writes only its own pose, so any split of
-/// the slots over threads gives the same result.
+/// The per-frame placement of every unit on its current segment at the job's time, written straight into the back
+/// half of the published positions: a slot it places carries the frame's version, a slot not in use is carried
+/// over from the front half. For a slot on a curve it also keeps the tangent and lists the slot; the rotation is
+/// made from the tangent only for a transform that is read. It reads only its own slots and writes only their
+/// entries, so any split of the slots over threads gives the same result.
 /// </summary>
 internal static class UnitWalkJob
 {
-    public static void Execute(
-        ReadOnlySpan<UnitWalkJobSegment> segments,
-        ReadOnlySpan<UnitWalkJobEnds> ends,
-        ReadOnlySpan<UnitWalkStampedPose> front,
-        Span<UnitWalkStampedPose> back,
-        int version,
-        double time)
+    /// <summary>Places slots [start, start + count); returns how many of them are on a curve, listed from <c>CurveSlots[start]</c>.</summary>
+    public static int Execute(UnitWalkJobBuffers buffers, int start, int count, double time)
     {
-        ends = ends[..segments.Length];
-        front = front[..segments.Length];
-        back = back[..segments.Length];
+        var segments = buffers.Segments.AsSpan(start, count);
+        var ends = buffers.Ends.AsSpan(start, count);
+        var front = buffers.Front.AsSpan(start, count);
+        var back = buffers.Back.AsSpan(start, count);
+        var tangents = buffers.Tangents.AsSpan(start, count);
+        var curves = buffers.CurveSlots.AsSpan(start, count);
+        var version = buffers.Version;
+        var curved = 0;
         for (var i = 0; i < segments.Length; i++)
         {
             ref readonly var s = ref segments[i];
@@ -30,13 +31,13 @@ internal static class UnitWalkJob
 
             if (s.StartTime > time || s.Mode == UnitWalkJobSegment.Hold)
             {
-                back[i] = front[i] with { Position = s.Start, PositionVersion = version };
+                back[i] = new UnitWalkStamped(s.Start, version);
                 continue;
             }
 
             if (time > s.FinishTime)
             {
-                back[i] = front[i] with { Position = ends[i].End, PositionVersion = version };
+                back[i] = new UnitWalkStamped(ends[i].End, version);
                 continue;
             }
 
@@ -46,13 +47,15 @@ internal static class UnitWalkJob
                 var end = ends[i].End;
                 var pivot = ends[i].Pivot;
                 var v = 1f - u;
-                var position = (s.Start * (v * v)) + (pivot * (u * 2f * v)) + (end * (u * u));
-                var tangent = ((pivot - s.Start) * (2f * v)) + ((end - pivot) * (2f * u));
-                back[i] = new UnitWalkStampedPose(position, version, tangent, version);
+                back[i] = new UnitWalkStamped((s.Start * (v * v)) + (pivot * (u * 2f * v)) + (end * (u * u)), version);
+                tangents[i] = ((pivot - s.Start) * (2f * v)) + ((end - pivot) * (2f * u));
+                curves[curved++] = start + i;
                 continue;
             }
 
-            back[i] = front[i] with { Position = s.Start + (s.Displacement * u), PositionVersion = version };
+            back[i] = new UnitWalkStamped(s.Start + (s.Displacement * u), version);
         }
+
+        return curved;
     }
 }

@@ -4,27 +4,21 @@ namespace Cafe.Domains.People.Walk;
 internal sealed class UnitWalkJobPartition : IThreadPoolWorkItem
 {
     private readonly UnitWalkJobRunner _runner;
-    private UnitWalkJobSegment[] _segments = [];
-    private UnitWalkJobEnds[] _ends = [];
-    private UnitWalkStampedPose[] _front = [];
-    private UnitWalkStampedPose[] _back = [];
-    private int _version;
+    private readonly int _index;
+    private UnitWalkJobBuffers? _buffers;
     private int _start;
     private int _count;
     private double _time;
 
-    public UnitWalkJobPartition(UnitWalkJobRunner runner)
+    public UnitWalkJobPartition(UnitWalkJobRunner runner, int index)
     {
         _runner = runner;
+        _index = index;
     }
 
-    public void Set(UnitWalkJobSegment[] segments, UnitWalkJobEnds[] ends, UnitWalkStampedPose[] front, UnitWalkStampedPose[] back, int version, int start, int count, double time)
+    public void Set(UnitWalkJobBuffers buffers, int start, int count, double time)
     {
-        _segments = segments;
-        _ends = ends;
-        _front = front;
-        _back = back;
-        _version = version;
+        _buffers = buffers;
         _start = start;
         _count = count;
         _time = time;
@@ -33,21 +27,16 @@ internal sealed class UnitWalkJobPartition : IThreadPoolWorkItem
     public void Execute()
     {
         Exception? failure = null;
+        var curved = 0;
         try
         {
-            UnitWalkJob.Execute(
-                _segments.AsSpan(_start, _count),
-                _ends.AsSpan(_start, _count),
-                _front.AsSpan(_start, _count),
-                _back.AsSpan(_start, _count),
-                _version,
-                _time);
+            curved = UnitWalkJob.Execute(_buffers!, _start, _count, _time);
         }
         catch (Exception exception)
         {
             failure = exception;
         }
 
-        _runner.OnPartitionDone(failure);
+        _runner.OnPartitionDone(_index, curved, failure);
     }
 }

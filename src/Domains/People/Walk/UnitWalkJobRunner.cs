@@ -18,6 +18,10 @@ public sealed class UnitWalkJobRunner : IDisposable
     public const int DefaultParallelThreshold = 8192;
 
     private readonly UnitWalkJobPartition[] _partitions;
+
+    // Each run's first slot and how many of its slots are on a curve: one run when serial, one per partition otherwise.
+    private readonly int[] _runStarts;
+    private readonly int[] _runCurves;
     private readonly ManualResetEventSlim _done = new(initialState: true);
     private int _remaining;
     private Exception? _failure;
@@ -30,8 +34,11 @@ public sealed class UnitWalkJobRunner : IDisposable
         _partitions = new UnitWalkJobPartition[Math.Max(count, 1)];
         for (var i = 0; i < _partitions.Length; i++)
         {
-            _partitions[i] = new UnitWalkJobPartition(this);
+            _partitions[i] = new UnitWalkJobPartition(this, i);
         }
+
+        _runStarts = new int[_partitions.Length];
+        _runCurves = new int[_partitions.Length];
     }
 
     public int ParallelThreshold { get; }
@@ -44,19 +51,24 @@ public sealed class UnitWalkJobRunner : IDisposable
     /// <summary>Whether the last scheduled job ran in partitions.</summary>
     public bool LastRanInParallel { get; private set; }
 
+    /// <summary>How many runs the last job was split into; each lists its own slots on a curve.</summary>
+    internal int Runs { get; private set; }
+
     /// <summary>
-    /// Starts placing slots [0, count) at <paramref name="time"/>, from the segments into the back half of the poses,
-    /// stamped <paramref name="version"/>; the arrays must stay untouched until <see cref="Complete"/>.
+    /// Starts placing slots [0, count) at <paramref name="time"/>, from the segments into the back half of the
+    /// positions; the buffers must stay untouched until <see cref="Complete"/>.
     /// </summary>
-    internal void Schedule(UnitWalkJobSegment[] segments, UnitWalkJobEnds[] ends, UnitWalkStampedPose[] front, UnitWalkStampedPose[] back, int version, int count, double time)
+    internal void Schedule(UnitWalkJobBuffers buffers, int count, double time)
     {
         Complete();
-        count = Math.Min(Math.Min(count, segments.Length), Math.Min(ends.Length, Math.Min(front.Length, back.Length)));
+        count = Math.Max(0, Math.Min(count, MinLength(buffers)));
         var workers = _partitions.Length;
         LastRanInParallel = workers > 1 && count >= ParallelThreshold;
         if (!LastRanInParallel)
         {
-            UnitWalkJob.Execute(segments.AsSpan(0, count), ends.AsSpan(0, count), front.AsSpan(0, count), back.AsSpan(0, count), version, time);
+            Runs = 1;
+            _runStarts[0] = 0;
+            _runCurves[0] = UnitWalkJob.Execute(buffers, 0, count, time);
             return;
         }
 
@@ -64,15 +76,21 @@ public sealed class UnitWalkJobRunner : IDisposable
         var used = (count + size - 1) / size;
         _failure = null;
         _remaining = used;
+        Runs = used;
         _done.Reset();
         IsScheduled = true;
         for (var p = 0; p < used; p++)
         {
             var start = p * size;
-            _partitions[p].Set(segments, ends, front, back, version, start, Math.Min(size, count - start), time);
+            _runStarts[p] = start;
+            _runCurves[p] = 0;
+            _partitions[p].Set(buffers, start, Math.Min(size, count - start), time);
             ThreadPool.UnsafeQueueUserWorkItem(_partitions[p], preferLocal: false);
         }
     }
+
+    /// <summary>The first slot of run <paramref name="run"/> of the last job, and how many of its slots it listed on a curve.</summary>
+    internal (int Start, int Curved) Run(int run) => (_runStarts[run], _runCurves[run]);
 
     /// <summary>Waits for a scheduled job; does nothing when none runs.</summary>
     public void Complete()
@@ -92,14 +110,20 @@ public sealed class UnitWalkJobRunner : IDisposable
         }
     }
 
+    private static int MinLength(UnitWalkJobBuffers buffers) =>
+        Math.Min(
+            Math.Min(buffers.Segments.Length, buffers.Ends.Length),
+            Math.Min(Math.Min(buffers.Front.Length, buffers.Back.Length), Math.Min(buffers.Tangents.Length, buffers.CurveSlots.Length)));
+
     public void Dispose()
     {
         Complete();
         _done.Dispose();
     }
 
-    internal void OnPartitionDone(Exception? failure)
+    internal void OnPartitionDone(int index, int curved, Exception? failure)
     {
+        _runCurves[index] = curved;
         if (failure != null)
         {
             Interlocked.CompareExchange(ref _failure, failure, null);
