@@ -113,6 +113,41 @@ public sealed class UnitWalkJobTests
         Assert.Equal(0, buffers.CurveSlots[0]);
     }
 
+    [Fact]
+    public void Frames_run_in_partitions_place_walkers_as_serial_frames_do()
+    {
+        using var serial = new WalkWorld(capacity: 200);
+        using var parallel = new WalkWorld(capacity: 200, runner: new UnitWalkJobRunner(parallelThreshold: 0, workers: 4));
+        var pairs = new List<(TestWalker Serial, TestWalker Parallel)>();
+        for (var i = 0; i < 200; i++)
+        {
+            Vector3[] path = [new Vector3(i % 20, 0f, i / 20), new Vector3(i % 20, 0f, 12f), new Vector3(-3f, 0f, 0f)];
+            var pair = (serial.Walker(speed: 1f + (i % 4), curves: i % 3 == 0), parallel.Walker(speed: 1f + (i % 4), curves: i % 3 == 0));
+            foreach (var walker in new[] { pair.Item1, pair.Item2 })
+            {
+                walker.Walk.MoveWithPath(path);
+                walker.OnCompleted = () => walker.Walk.MoveWithPath(path);
+            }
+
+            pairs.Add(pair);
+        }
+
+        // Read every frame, so that every published frame, partitions' and all, is seen by a transform.
+        for (var frame = 0; frame < 300; frame++)
+        {
+            serial.Frame();
+            parallel.Frame();
+            serial.Settle();
+            parallel.Settle();
+            var (a, b) = pairs[frame % pairs.Count];
+            Assert.Equal(a.Position, b.Position);
+            Assert.Equal(a.Rotation, b.Rotation);
+        }
+
+        Assert.All(pairs, pair => Assert.Equal(pair.Serial.Completions, pair.Parallel.Completions));
+        Assert.Contains(pairs, pair => pair.Serial.Completions > 0);
+    }
+
     [Theory]
     [InlineData(300, false)]
     [InlineData(3000, true)]

@@ -75,6 +75,9 @@ public sealed class UnitWalkController
 
     internal bool IsActiveInSystem { get; set; }
 
+    /// <summary>Who hears of this unit's segments and arrival.</summary>
+    internal INavigationEventsListener Listener => _eventsListener;
+
     internal bool IsRemovalPending { get; set; }
 
     public void Initialize(UnitWalkSystem walkSystem)
@@ -280,7 +283,8 @@ public sealed class UnitWalkController
         return ref entry;
     }
 
-    private void PublishCurrentSegment() => _unitWalkSystem?.SetSegment(JobHandle, in CurrentEntry());
+    /// <summary>Hands the current ring entry to this unit's slot, whichever slot it holds now.</summary>
+    internal void PublishCurrentSegment() => _unitWalkSystem?.SetSegment(JobHandle, in CurrentEntry());
 
     private UnitWalkSegment Entry(int index)
     {

@@ -1,6 +1,10 @@
 namespace Cafe.Domains.People.Walk;
 
-/// <summary>One worker's share of the walk job: a contiguous run of slots.</summary>
+/// <summary>
+/// One worker's share of the walk job: a contiguous run of slots, run once by whoever claims it first, the pool's
+/// worker or the thread that waits for the job. An item still queued from an earlier frame that finds the share
+/// claimed does nothing; one that claims a newer share runs that share, set in full before it could be claimed.
+/// </summary>
 internal sealed class UnitWalkJobPartition : IThreadPoolWorkItem
 {
     private readonly UnitWalkJobRunner _runner;
@@ -9,6 +13,9 @@ internal sealed class UnitWalkJobPartition : IThreadPoolWorkItem
     private int _start;
     private int _count;
     private double _time;
+
+    // 0 while the share waits for someone to run it; 1 once claimed.
+    private int _claimed = 1;
 
     public UnitWalkJobPartition(UnitWalkJobRunner runner, int index)
     {
@@ -22,10 +29,19 @@ internal sealed class UnitWalkJobPartition : IThreadPoolWorkItem
         _start = start;
         _count = count;
         _time = time;
+        Volatile.Write(ref _claimed, 0);
     }
 
-    public void Execute()
+    public void Execute() => TryRun();
+
+    /// <summary>Runs the share unless someone already claimed it.</summary>
+    public void TryRun()
     {
+        if (Interlocked.Exchange(ref _claimed, 1) != 0)
+        {
+            return;
+        }
+
         Exception? failure = null;
         var curved = 0;
         try

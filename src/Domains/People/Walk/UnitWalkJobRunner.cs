@@ -3,8 +3,9 @@ namespace Cafe.Domains.People.Walk;
 /// <summary>
 /// Runs the walk job over the first <c>count</c> slots, on the calling thread below
 /// <see cref="ParallelThreshold"/> slots and otherwise as one partition per worker on the thread pool,
-/// scheduled by <see cref="Schedule"/> and waited for by <see cref="Complete"/>. The work items and the
-/// wait handle are made once, so a frame allocates nothing either way.
+/// scheduled by <see cref="Schedule"/> and waited for by <see cref="Complete"/>, which runs any partition
+/// no worker has taken yet itself. The work items and the wait handle are made once, so a frame allocates
+/// nothing either way.
 /// </summary>
 public sealed class UnitWalkJobRunner : IDisposable
 {
@@ -98,6 +99,13 @@ public sealed class UnitWalkJobRunner : IDisposable
         if (!IsScheduled)
         {
             return;
+        }
+
+        // Partitions no worker has started yet are run here rather than waited for: on a busy machine a worker
+        // can take longer to wake than the partition takes to run.
+        for (var p = 0; p < Runs; p++)
+        {
+            _partitions[p].TryRun();
         }
 
         _done.Wait();

@@ -61,6 +61,11 @@ public sealed class UnitWalkSystem : IDisposable
     private int[] _generations = [];
     private UnitWalkController?[] _owners = [];
 
+    // Per slot: the owner's ring and listener, so that a segment ending with another queued behind it is handled
+    // here, from flat arrays, without a call into the controller.
+    private UnitWalkModel?[] _rings = [];
+    private INavigationEventsListener?[] _listeners = [];
+
     // Free slots below the span, lowest first; entries at or above the span are dropped when met.
     private readonly PriorityQueue<int, int> _freeSlots = new();
     private readonly int _slotBits;
@@ -123,6 +128,8 @@ public sealed class UnitWalkSystem : IDisposable
             _liveHandles = new int[Capacity];
             Array.Fill(_liveHandles, UnitWalkController.NO_JOB_HANDLE);
             _owners = new UnitWalkController?[Capacity];
+            _rings = new UnitWalkModel?[Capacity];
+            _listeners = new INavigationEventsListener?[Capacity];
 
             // Kept across Finish, so that a handle of an earlier run never names a unit of a later one.
             if (_generations.Length != Capacity)
@@ -159,6 +166,8 @@ public sealed class UnitWalkSystem : IDisposable
         if (_owners[slot] is { } owner)
         {
             _owners[slot] = null;
+            _rings[slot] = null;
+            _listeners[slot] = null;
             RemoveUnitActive(owner);
             owner.OnSlotReleased(handle);
         }
@@ -211,6 +220,8 @@ public sealed class UnitWalkSystem : IDisposable
         var handle = (_generations[slot] << _slotBits) | slot;
         _liveHandles[slot] = handle;
         _owners[slot] = owner;
+        _rings[slot] = owner?.Model;
+        _listeners[slot] = owner?.Listener;
         _transforms[slot] = transform;
         _liveCount++;
         if (!transform.SceneObject.IsDestroyed)
@@ -337,7 +348,7 @@ public sealed class UnitWalkSystem : IDisposable
                 {
                     unit.CompleteWithoutSlot();
                 }
-                else if (_segments[unit.JobHandle & _slotMask].EndTime < _currentTime)
+                else if (_segments[unit.JobHandle & _slotMask].EndTime < _currentTime && !MoveOnInRing(unit))
                 {
                     unit.CompleteCurrentSegment();
                 }
@@ -419,6 +430,8 @@ public sealed class UnitWalkSystem : IDisposable
         _transforms = [];
         _liveHandles = [];
         _owners = [];
+        _rings = [];
+        _listeners = [];
         _poseStore = null;
         _scheduledCount = 0;
         _span = 0;
@@ -434,6 +447,40 @@ public sealed class UnitWalkSystem : IDisposable
         {
             _runner.Dispose();
         }
+    }
+
+    /// <summary>
+    /// Moves a unit whose segment ended on to the next one queued in its ring, and tells its listener which way
+    /// that one goes, as the unit's controller would; false, touching nothing, when the ring has no next segment,
+    /// so that the controller finishes the walk and reports the arrival.
+    /// </summary>
+    private bool MoveOnInRing(UnitWalkController unit)
+    {
+        var slot = unit.JobHandle & _slotMask;
+        if (_rings[slot] is not { } ring || _listeners[slot] is not { } listener)
+        {
+            return false;
+        }
+
+        var segments = ring.Segments;
+        var read = ring.CurrentReadSegment;
+        var next = ring.Next(read);
+        ref readonly var following = ref segments[next];
+        if (following.StartTime == -1 || following.inUse != 1)
+        {
+            return false;
+        }
+
+        ref var ended = ref segments[read];
+        ended.inUse = 0;
+        ended.isCurve = 0;
+        ended.StartTime = -1;
+        ring.CurrentReadSegment = next;
+        listener.OnNavigationSegmentCompleted(following.Direction);
+
+        // The listener may have stopped this walk, started another or taken the unit's slot away.
+        unit.PublishCurrentSegment();
+        return true;
     }
 
     /// <summary>
