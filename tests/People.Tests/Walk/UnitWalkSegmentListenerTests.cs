@@ -17,15 +17,7 @@ public sealed class UnitWalkSegmentListenerTests : IDisposable
     [Fact]
     public void A_walk_stopped_at_the_corner_stays_at_the_corner()
     {
-        var walker = _world.Walker(speed: 2f);
-        walker.OnSegment = () =>
-        {
-            if (walker.SegmentDirections.Count == 2)
-            {
-                walker.Walk.ForceStopWalk();
-            }
-        };
-        walker.Walk.MoveWithPath(LShape);
+        var walker = WalkingTheL(atTheCorner: w => w.Walk.ForceStopWalk());
 
         _world.Frames(180);
         _world.Settle();
@@ -38,15 +30,7 @@ public sealed class UnitWalkSegmentListenerTests : IDisposable
     [Fact]
     public void A_walker_ended_at_the_corner_gives_its_slot_back_and_nothing_fails()
     {
-        var walker = _world.Walker(speed: 2f);
-        walker.OnSegment = () =>
-        {
-            if (walker.SegmentDirections.Count == 2)
-            {
-                walker.Walk.Dispose();
-            }
-        };
-        walker.Walk.MoveWithPath(LShape);
+        var walker = WalkingTheL(atTheCorner: w => w.Walk.Dispose());
 
         _world.Frames(180);
 
@@ -58,20 +42,30 @@ public sealed class UnitWalkSegmentListenerTests : IDisposable
     [Fact]
     public void A_walker_sent_elsewhere_at_the_corner_walks_the_new_path_only()
     {
-        var walker = _world.Walker(speed: 2f);
-        walker.OnSegment = () =>
+        var walker = WalkingTheL(atTheCorner: w =>
         {
-            if (walker.SegmentDirections.Count == 2)
-            {
-                walker.Walk.ForceStopWalk();
-                walker.Walk.MoveWithPath([walker.Position, new Vector3(2f, 0f, -2f)]);
-            }
-        };
-        walker.Walk.MoveWithPath(LShape);
+            w.Walk.ForceStopWalk();
+            w.Walk.MoveWithPath([w.Position, new Vector3(2f, 0f, -2f)]);
+        });
 
         _world.RunUntil("the arrival", () => walker.Completions == 1, maxSeconds: 5);
         _world.Settle();
 
         WalkWorld.Near(new Vector3(2f, 0f, -2f), walker.Position, 0.05f);
+    }
+
+    /// <summary>A walker set off along the L, whose listener does <paramref name="atTheCorner"/> when it turns onto the second leg.</summary>
+    private TestWalker WalkingTheL(Action<TestWalker> atTheCorner)
+    {
+        var walker = _world.Walker(speed: 2f);
+        walker.OnSegment = () =>
+        {
+            if (walker.SegmentDirections.Count == 2)
+            {
+                atTheCorner(walker);
+            }
+        };
+        walker.Walk.MoveWithPath(LShape);
+        return walker;
     }
 }

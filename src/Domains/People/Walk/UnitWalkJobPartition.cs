@@ -17,6 +17,10 @@ internal sealed class UnitWalkJobPartition : IThreadPoolWorkItem
     // 0 while the share waits for someone to run it; 1 once claimed.
     private int _claimed = 1;
 
+    // 1 while this item sits in the pool's queue. An item still queued takes up the newer share when it runs, so
+    // it is not queued again: the queue never holds more than one item per partition, however late the workers.
+    private int _queued;
+
     public UnitWalkJobPartition(UnitWalkJobRunner runner, int index)
     {
         _runner = runner;
@@ -32,7 +36,20 @@ internal sealed class UnitWalkJobPartition : IThreadPoolWorkItem
         Volatile.Write(ref _claimed, 0);
     }
 
-    public void Execute() => TryRun();
+    /// <summary>Queues this item on the pool unless it is still queued from an earlier share.</summary>
+    public void Queue()
+    {
+        if (Interlocked.Exchange(ref _queued, 1) == 0)
+        {
+            ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
+        }
+    }
+
+    public void Execute()
+    {
+        Volatile.Write(ref _queued, 0);
+        TryRun();
+    }
 
     /// <summary>Runs the share unless someone already claimed it.</summary>
     public void TryRun()

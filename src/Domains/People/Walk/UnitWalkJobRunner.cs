@@ -86,7 +86,7 @@ public sealed class UnitWalkJobRunner : IDisposable
             _runStarts[p] = start;
             _runCurves[p] = 0;
             _partitions[p].Set(buffers, start, Math.Min(size, count - start), time);
-            ThreadPool.UnsafeQueueUserWorkItem(_partitions[p], preferLocal: false);
+            _partitions[p].Queue();
         }
     }
 
