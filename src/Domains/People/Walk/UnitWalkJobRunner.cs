@@ -14,7 +14,9 @@ public sealed class UnitWalkJobRunner : IDisposable
     /// more than the loop saves. The walk benchmark put the serial loop at about 2.6 ns a slot and the
     /// partitions at about 8.6 us plus 1.1 ns a slot, scheduled and waited for back to back, so they cross
     /// near 5,700 slots on a quiet machine. On a busy one the partitions wait for free workers and lose
-    /// their edge, so the threshold sits well above the crossover; a scene holds at most 2,500 walkers.
+    /// their edge, so the threshold sits well above the crossover; a scene holds at most 2,500 walkers. Since the job
+    /// reads a 48-byte segment, the serial loop takes about 2.2 ns a slot; on a machine busy with other builds the
+    /// partitions took 17 us at 1,000 slots and 33 us at 10,000, which does not move the threshold down.
     /// </summary>
     public const int DefaultParallelThreshold = 8192;
 
