@@ -14,8 +14,9 @@ public interface ITransformPoseSource
 
     /// <summary>
     /// Which parts of <paramref name="slot"/>'s pose were published after version <paramref name="since"/>, with
-    /// the newest world position and rotation. A part that changed, changed in world space: it is read as a world
-    /// position or rotation placed under the transform's parent at the time of the read.
+    /// the newest world value of each part that changed (a part that did not change need not be filled in). A part
+    /// that changed, changed in world space: it is read as a world position or rotation placed under the
+    /// transform's parent at the time of the read.
     /// </summary>
     TransformPoseChange Read(int slot, int since, out Vector3 position, out Quaternion rotation);
 }

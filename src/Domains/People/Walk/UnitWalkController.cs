@@ -18,6 +18,8 @@ public sealed class UnitWalkController
     public const bool ENABLE_CURVE = true;
     public const bool DISABLE_CURVE = false;
 
+    private static readonly UnitWalkSegment NoSegment = default;
+
     // An appended path whose start lies farther than this from the queued end gets a connecting leg.
     private const float JoinTolerance = 1e-4f;
 
@@ -72,6 +74,9 @@ public sealed class UnitWalkController
     public PathResult? CalculatedPath => _calculatedPath;
 
     internal bool IsActiveInSystem { get; set; }
+
+    /// <summary>Who hears of this unit's segments and arrival.</summary>
+    internal INavigationEventsListener Listener => _eventsListener;
 
     internal bool IsRemovalPending { get; set; }
 
@@ -235,7 +240,7 @@ public sealed class UnitWalkController
         entry.isCurve = 0;
         entry.StartTime = -1;
         _model.CurrentReadSegment = _model.Next(read);
-        var next = GetCurrentSegment();
+        ref readonly var next = ref CurrentEntry();
         if (next.inUse == 1)
         {
             _eventsListener.OnNavigationSegmentCompleted(next.Direction);
@@ -248,7 +253,7 @@ public sealed class UnitWalkController
         }
 
         // Read again: the listener may have stopped this walk or started another one.
-        SetNativeSegment(GetCurrentSegment());
+        PublishCurrentSegment();
     }
 
     /// <summary>A unit that never got a slot cannot be moved by the job: it goes to its path's end and finishes.</summary>
@@ -266,6 +271,21 @@ public sealed class UnitWalkController
         _eventsListener.OnNavigationCompleted();
     }
 
+    /// <summary>The current ring entry, or an empty segment where the ring has none; read in place.</summary>
+    private ref readonly UnitWalkSegment CurrentEntry()
+    {
+        ref readonly var entry = ref _model.Segments[_model.CurrentReadSegment];
+        if (entry.StartTime == -1)
+        {
+            return ref NoSegment;
+        }
+
+        return ref entry;
+    }
+
+    /// <summary>Hands the current ring entry to this unit's slot, whichever slot it holds now.</summary>
+    internal void PublishCurrentSegment() => _unitWalkSystem?.SetSegment(JobHandle, in CurrentEntry());
+
     private UnitWalkSegment Entry(int index)
     {
         var entry = _model.Segments[index];
@@ -280,8 +300,8 @@ public sealed class UnitWalkController
     private void StartWalk()
     {
         _isPaused = false;
-        _eventsListener.OnNavigationSegmentCompleted(GetCurrentSegment().Direction);
-        SetNativeSegment(GetCurrentSegment());
+        _eventsListener.OnNavigationSegmentCompleted(CurrentEntry().Direction);
+        PublishCurrentSegment();
         System().AddUnitActive(this);
     }
 
@@ -465,7 +485,7 @@ public sealed class UnitWalkController
             while (index != first);
         }
 
-        SetNativeSegment(GetCurrentSegment());
+        PublishCurrentSegment();
         _isPaused = false;
     }
 }

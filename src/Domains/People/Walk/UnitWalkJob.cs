@@ -1,53 +1,61 @@
 namespace Cafe.Domains.People.Walk;
 
 /// <summary>
-/// The per-frame placement of every unit on its current segment at the job's time. It reads only its own
-/// slot and writes only its own pose, so any split of the slots over threads gives the same result.
+/// The per-frame placement of every unit on its current segment at the job's time, written straight into the back
+/// half of the published positions: a slot it places carries the frame's version, a slot not in use is carried
+/// over from the front half. For a slot on a curve it also keeps the tangent and lists the slot; the rotation is
+/// made from the tangent only for a transform that is read. It reads only its own slots and writes only their
+/// entries, so any split of the slots over threads gives the same result.
 /// </summary>
 internal static class UnitWalkJob
 {
-    public static void Execute(ReadOnlySpan<UnitWalkSegment> slots, Span<UnitWalkPose> poses, double time)
+    /// <summary>Places slots [start, start + count); returns how many of them are on a curve, listed from <c>CurveSlots[start]</c>.</summary>
+    public static int Execute(UnitWalkJobBuffers buffers, int start, int count, double time)
     {
-        for (var i = 0; i < slots.Length; i++)
+        var segments = buffers.Segments.AsSpan(start, count);
+        var ends = buffers.Ends.AsSpan(start, count);
+        var front = buffers.Front.AsSpan(start, count);
+        var back = buffers.Back.AsSpan(start, count);
+        var tangents = buffers.Tangents.AsSpan(start, count);
+        var curves = buffers.CurveSlots.AsSpan(start, count);
+        var version = buffers.Version;
+        var curved = 0;
+        for (var i = 0; i < segments.Length; i++)
         {
-            Execute(in slots[i], ref poses[i], time);
-        }
-    }
+            ref readonly var s = ref segments[i];
+            if (s.Mode == UnitWalkJobSegment.Idle)
+            {
+                back[i] = front[i];
+                continue;
+            }
 
-    public static void Execute(in UnitWalkSegment s, ref UnitWalkPose pose, double time)
-    {
-        if (s.inUse < 1)
-        {
-            pose.Written = 0;
-            return;
-        }
+            if (s.StartTime > time || s.Mode == UnitWalkJobSegment.Hold)
+            {
+                back[i] = new UnitWalkStamped(s.Start, version);
+                continue;
+            }
 
-        if (s.StartTime > time || double.IsNaN(s.MaxTimeToReachEnd) || s.MaxTimeToReachEnd == 0)
-        {
-            pose.Position = s.Start;
-            pose.Written = 1;
-            return;
-        }
+            if (time > s.FinishTime)
+            {
+                back[i] = new UnitWalkStamped(ends[i].End, version);
+                continue;
+            }
 
-        if (time > s.StartTime + s.MaxTimeToReachEnd)
-        {
-            pose.Position = s.End;
-            pose.Written = 1;
-            return;
-        }
+            var u = (float)(time - s.StartTime) / s.Duration;
+            if (s.Mode == UnitWalkJobSegment.Curve)
+            {
+                var end = ends[i].End;
+                var pivot = ends[i].Pivot;
+                var v = 1f - u;
+                back[i] = new UnitWalkStamped((s.Start * (v * v)) + (pivot * (u * 2f * v)) + (end * (u * u)), version);
+                tangents[i] = ((pivot - s.Start) * (2f * v)) + ((end - pivot) * (2f * u));
+                curves[curved++] = start + i;
+                continue;
+            }
 
-        var u = (float)(time - s.StartTime) / (float)s.MaxTimeToReachEnd;
-        if (s.isCurve == 1)
-        {
-            var v = 1f - u;
-            pose.Position = (s.Start * (v * v)) + (s.curvePivotPoint * (u * 2f * v)) + (s.End * (u * u));
-            var tangent = ((s.curvePivotPoint - s.Start) * (2f * v)) + ((s.End - s.curvePivotPoint) * (2f * u));
-            pose.Rotation = WalkMath.LookRotation(tangent);
-            pose.Written = 2;
-            return;
+            back[i] = new UnitWalkStamped(s.Start + (s.Displacement * u), version);
         }
 
-        pose.Position = s.Start + (s.Displacement * u);
-        pose.Written = 1;
+        return curved;
     }
 }

@@ -3,8 +3,9 @@ namespace Cafe.Domains.People.Walk;
 /// <summary>
 /// Runs the walk job over the first <c>count</c> slots, on the calling thread below
 /// <see cref="ParallelThreshold"/> slots and otherwise as one partition per worker on the thread pool,
-/// scheduled by <see cref="Schedule"/> and waited for by <see cref="Complete"/>. The work items and the
-/// wait handle are made once, so a frame allocates nothing either way.
+/// scheduled by <see cref="Schedule"/> and waited for by <see cref="Complete"/>, which runs any partition
+/// no worker has taken yet itself. The work items and the wait handle are made once, so a frame allocates
+/// nothing either way.
 /// </summary>
 public sealed class UnitWalkJobRunner : IDisposable
 {
@@ -13,11 +14,17 @@ public sealed class UnitWalkJobRunner : IDisposable
     /// more than the loop saves. The walk benchmark put the serial loop at about 2.6 ns a slot and the
     /// partitions at about 8.6 us plus 1.1 ns a slot, scheduled and waited for back to back, so they cross
     /// near 5,700 slots on a quiet machine. On a busy one the partitions wait for free workers and lose
-    /// their edge, so the threshold sits well above the crossover; a scene holds at most 2,500 walkers.
+    /// their edge, so the threshold sits well above the crossover; a scene holds at most 2,500 walkers. Since the job
+    /// reads a 48-byte segment, the serial loop takes about 2.2 ns a slot; on a machine busy with other builds the
+    /// partitions took 17 us at 1,000 slots and 33 us at 10,000, which does not move the threshold down.
     /// </summary>
     public const int DefaultParallelThreshold = 8192;
 
     private readonly UnitWalkJobPartition[] _partitions;
+
+    // Each run's first slot and how many of its slots are on a curve: one run when serial, one per partition otherwise.
+    private readonly int[] _runStarts;
+    private readonly int[] _runCurves;
     private readonly ManualResetEventSlim _done = new(initialState: true);
     private int _remaining;
     private Exception? _failure;
@@ -30,8 +37,11 @@ public sealed class UnitWalkJobRunner : IDisposable
         _partitions = new UnitWalkJobPartition[Math.Max(count, 1)];
         for (var i = 0; i < _partitions.Length; i++)
         {
-            _partitions[i] = new UnitWalkJobPartition(this);
+            _partitions[i] = new UnitWalkJobPartition(this, i);
         }
+
+        _runStarts = new int[_partitions.Length];
+        _runCurves = new int[_partitions.Length];
     }
 
     public int ParallelThreshold { get; }
@@ -44,18 +54,24 @@ public sealed class UnitWalkJobRunner : IDisposable
     /// <summary>Whether the last scheduled job ran in partitions.</summary>
     public bool LastRanInParallel { get; private set; }
 
-    /// <summary>Starts placing slots [0, count) at <paramref name="time"/>; the arrays must stay untouched until <see cref="Complete"/>.</summary>
-    public void Schedule(UnitWalkSegment[] slots, UnitWalkPose[] poses, int count, double time)
+    /// <summary>How many runs the last job was split into; each lists its own slots on a curve.</summary>
+    internal int Runs { get; private set; }
+
+    /// <summary>
+    /// Starts placing slots [0, count) at <paramref name="time"/>, from the segments into the back half of the
+    /// positions; the buffers must stay untouched until <see cref="Complete"/>.
+    /// </summary>
+    internal void Schedule(UnitWalkJobBuffers buffers, int count, double time)
     {
-        ArgumentNullException.ThrowIfNull(slots);
-        ArgumentNullException.ThrowIfNull(poses);
         Complete();
-        count = Math.Min(count, Math.Min(slots.Length, poses.Length));
+        count = Math.Max(0, Math.Min(count, MinLength(buffers)));
         var workers = _partitions.Length;
         LastRanInParallel = workers > 1 && count >= ParallelThreshold;
         if (!LastRanInParallel)
         {
-            UnitWalkJob.Execute(slots.AsSpan(0, count), poses.AsSpan(0, count), time);
+            Runs = 1;
+            _runStarts[0] = 0;
+            _runCurves[0] = UnitWalkJob.Execute(buffers, 0, count, time);
             return;
         }
 
@@ -63,15 +79,21 @@ public sealed class UnitWalkJobRunner : IDisposable
         var used = (count + size - 1) / size;
         _failure = null;
         _remaining = used;
+        Runs = used;
         _done.Reset();
         IsScheduled = true;
         for (var p = 0; p < used; p++)
         {
             var start = p * size;
-            _partitions[p].Set(slots, poses, start, Math.Min(size, count - start), time);
-            ThreadPool.UnsafeQueueUserWorkItem(_partitions[p], preferLocal: false);
+            _runStarts[p] = start;
+            _runCurves[p] = 0;
+            _partitions[p].Set(buffers, start, Math.Min(size, count - start), time);
+            _partitions[p].Queue();
         }
     }
+
+    /// <summary>The first slot of run <paramref name="run"/> of the last job, and how many of its slots it listed on a curve.</summary>
+    internal (int Start, int Curved) Run(int run) => (_runStarts[run], _runCurves[run]);
 
     /// <summary>Waits for a scheduled job; does nothing when none runs.</summary>
     public void Complete()
@@ -79,6 +101,13 @@ public sealed class UnitWalkJobRunner : IDisposable
         if (!IsScheduled)
         {
             return;
+        }
+
+        // Partitions no worker has started yet are run here rather than waited for: on a busy machine a worker
+        // can take longer to wake than the partition takes to run.
+        for (var p = 0; p < Runs; p++)
+        {
+            _partitions[p].TryRun();
         }
 
         _done.Wait();
@@ -91,14 +120,20 @@ public sealed class UnitWalkJobRunner : IDisposable
         }
     }
 
+    private static int MinLength(UnitWalkJobBuffers buffers) =>
+        Math.Min(
+            Math.Min(buffers.Segments.Length, buffers.Ends.Length),
+            Math.Min(Math.Min(buffers.Front.Length, buffers.Back.Length), Math.Min(buffers.Tangents.Length, buffers.CurveSlots.Length)));
+
     public void Dispose()
     {
         Complete();
         _done.Dispose();
     }
 
-    internal void OnPartitionDone(Exception? failure)
+    internal void OnPartitionDone(int index, int curved, Exception? failure)
     {
+        _runCurves[index] = curved;
         if (failure != null)
         {
             Interlocked.CompareExchange(ref _failure, failure, null);

@@ -32,9 +32,9 @@ public sealed class UnitWalkModel
     /// <summary>True while the current entry holds a segment.</summary>
     public bool HasSegments => Segments[CurrentReadSegment].inUse == 1;
 
-    public int Next(int index) => (index + 1) % Segments.Length;
+    public int Next(int index) => index + 1 >= Segments.Length ? 0 : index + 1;
 
-    public int Previous(int index) => (index + Segments.Length - 1) % Segments.Length;
+    public int Previous(int index) => index <= 0 ? Segments.Length - 1 : index - 1;
 
     /// <summary>Makes room for one more segment at the writer index, growing the ring if it is full; false at the limit.</summary>
     public bool EnsureRoom()
@@ -72,16 +72,26 @@ public sealed class UnitWalkModel
     public void Reset(bool wipe)
     {
         var segments = Segments;
-        for (var i = 0; i < segments.Length; i++)
+        if (wipe)
         {
-            if (wipe)
+            for (var i = 0; i < segments.Length; i++)
             {
-                segments[i] = default;
+                segments[i] = UnitWalkSegment.Empty;
             }
-
-            segments[i].inUse = 0;
-            segments[i].isCurve = 0;
-            segments[i].StartTime = -1;
+        }
+        else
+        {
+            // Only the queued entries, from the read index up to the writer's, can be in use: every other one was
+            // emptied when it was walked, or never written. A ring walked to its end has none, however large it is.
+            var index = CurrentReadSegment;
+            var full = index == CurrentWriterSegment && segments[index].inUse == 1;
+            for (var left = full ? segments.Length : (CurrentWriterSegment - index + segments.Length) % segments.Length; left > 0; left--)
+            {
+                segments[index].inUse = 0;
+                segments[index].isCurve = 0;
+                segments[index].StartTime = -1;
+                index = Next(index);
+            }
         }
 
         CurrentReadSegment = 0;

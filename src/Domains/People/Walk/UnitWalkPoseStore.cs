@@ -5,74 +5,91 @@ namespace Cafe.Domains.People.Walk;
 
 /// <summary>
 /// The walk's published poses, one slot per unit, which the units' transforms read when they are read themselves:
-/// landing a frame of the job writes these flat arrays and touches no transform. Each part carries the version it
-/// was published at, so that a transform read after several frames takes the newest position and the newest
-/// rotation, even when the frames between them wrote only one of the two.
+/// landing a frame of the job touches no transform. Positions come in two halves: transforms read the front one
+/// while the job writes the next frame into the back one, and landing the frame swaps them. Rotations change only
+/// on curves: the job lists those slots and their tangents, and landing the frame stamps them in, so the job
+/// never copies a rotation it leaves alone. Each part carries the version it was published at, so a transform read
+/// after several frames takes the newest position and the newest rotation, even when the frames between them
+/// wrote only one of the two. The rotation is made from the tangent only for a transform that is read.
 /// </summary>
 internal sealed class UnitWalkPoseStore : ITransformPoseSource
 {
-    private readonly StampedPosition[] _positions;
-    private readonly StampedRotation[] _rotations;
+    private readonly UnitWalkStamped[] _tangents;
+    private readonly Vector3[] _pendingTangents;
+    private readonly int[] _curveSlots;
+    private UnitWalkStamped[] _front;
+    private UnitWalkStamped[] _back;
 
     public UnitWalkPoseStore(int capacity)
     {
-        _positions = new StampedPosition[capacity];
-        _rotations = new StampedRotation[capacity];
+        _front = new UnitWalkStamped[capacity];
+        _back = new UnitWalkStamped[capacity];
+        _tangents = new UnitWalkStamped[capacity];
+        _pendingTangents = new Vector3[capacity];
+        _curveSlots = new int[capacity];
     }
 
     public int Version { get; private set; }
 
     public TransformPoseChange Read(int slot, int since, out Vector3 position, out Quaternion rotation)
     {
-        ref readonly var p = ref _positions[slot];
-        ref readonly var r = ref _rotations[slot];
-        position = p.Position;
-        rotation = r.Rotation;
+        ref readonly var placed = ref _front[slot];
+        position = placed.Value;
+        rotation = Quaternion.Identity;
         var change = TransformPoseChange.None;
 
         // Versions wrap after years of frames; their difference stays right across the wrap.
-        if (unchecked(p.Version - since) > 0)
+        if (unchecked(placed.Version - since) > 0)
         {
             change |= TransformPoseChange.Position;
         }
 
-        if (unchecked(r.Version - since) > 0)
+        ref readonly var turned = ref _tangents[slot];
+        if (unchecked(turned.Version - since) > 0)
         {
+            rotation = WalkMath.LookRotation(turned.Value);
             change |= TransformPoseChange.Rotation;
         }
 
         return change;
     }
 
+    /// <summary>Points the job's buffers at this store's halves for the next frame.</summary>
+    public void Prepare(UnitWalkJobBuffers buffers)
+    {
+        buffers.Front = _front;
+        buffers.Back = _back;
+        buffers.Tangents = _pendingTangents;
+        buffers.CurveSlots = _curveSlots;
+        buffers.Version = unchecked(Version + 1);
+    }
+
     /// <summary>
-    /// Publishes the job's poses of slots [0, count) as one new version, except the slots marked in
-    /// <paramref name="skip"/>, which the main thread rewrote after the job was scheduled.
+    /// Publishes the frame the job wrote as the next version, except for the slots listed in <paramref name="kept"/>
+    /// (and flagged in <paramref name="keptFlags"/>): the main thread rewrote them after the job was scheduled, so
+    /// they keep what they had.
     /// </summary>
-    public void Publish(ReadOnlySpan<UnitWalkPose> poses, ReadOnlySpan<byte> skip)
+    public void Publish(ReadOnlySpan<int> kept, ReadOnlySpan<byte> keptFlags, UnitWalkJobRunner runner)
     {
         var version = unchecked(Version + 1);
-        var positions = _positions.AsSpan(0, poses.Length);
-        var rotations = _rotations.AsSpan(0, poses.Length);
-        skip = skip[..poses.Length];
-        for (var i = 0; i < poses.Length; i++)
+        for (var run = 0; run < runner.Runs; run++)
         {
-            ref readonly var pose = ref poses[i];
-            if (pose.Written == 0 || skip[i] != 0)
+            var (start, curved) = runner.Run(run);
+            foreach (var slot in _curveSlots.AsSpan(start, curved))
             {
-                continue;
-            }
-
-            positions[i] = new StampedPosition(pose.Position, version);
-            if (pose.Written == 2)
-            {
-                rotations[i] = new StampedRotation(pose.Rotation, version);
+                if (keptFlags[slot] == 0)
+                {
+                    _tangents[slot] = new UnitWalkStamped(_pendingTangents[slot], version);
+                }
             }
         }
 
+        for (var i = 0; i < kept.Length; i++)
+        {
+            _back[kept[i]] = _front[kept[i]];
+        }
+
+        (_front, _back) = (_back, _front);
         Version = version;
     }
-
-    private readonly record struct StampedPosition(Vector3 Position, int Version);
-
-    private readonly record struct StampedRotation(Quaternion Rotation, int Version);
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.InteropServices;
 using Cafe.Engine.Logging;
 using Cafe.Engine.Scene;
@@ -32,9 +33,22 @@ public sealed class UnitWalkSystem : IDisposable
     private readonly List<int> _activeHandles = [];
     private readonly UnitWalkCache _unitWalkCache = new();
     private UnitWalkSegment[] _segments = [];
-    private UnitWalkSegment[] _segmentsNative = [];
-    private UnitWalkPose[] _poses = [];
-    private double[] _endTimes = [];
+
+    // The job's copy of each slot, hot part and cold part apart.
+    private UnitWalkJobSegment[] _jobSegments = [];
+    private UnitWalkJobEnds[] _jobEnds = [];
+    private readonly UnitWalkJobBuffers _jobBuffers = new();
+
+    // Per slot: when its segment ends if its unit is listed active with this slot, else +infinity, so the event pass
+    // finds the units with something to do by one vector scan; and the listing's order (a stamp taken when listed).
+    private double[] _dueTimes = [];
+    private long[] _activeStamps = [];
+    private long _nextStamp;
+    private int[] _dueSlots = [];
+
+    // Listed units whose listed handle is no longer (or never was) a live slot: while there are any, the pass lists
+    // the units from the active list itself.
+    private int _irregularActive;
     private byte[] _writtenSinceSchedule = [];
     private int[] _writtenSlots = [];
     private int _writtenCount;
@@ -46,6 +60,11 @@ public sealed class UnitWalkSystem : IDisposable
     private int[] _liveHandles = [];
     private int[] _generations = [];
     private UnitWalkController?[] _owners = [];
+
+    // Per slot: the owner's ring and listener, so that a segment ending with another queued behind it is handled
+    // here, from flat arrays, without a call into the controller.
+    private UnitWalkModel?[] _rings = [];
+    private INavigationEventsListener?[] _listeners = [];
 
     // Free slots below the span, lowest first; entries at or above the span are dropped when met.
     private readonly PriorityQueue<int, int> _freeSlots = new();
@@ -96,15 +115,21 @@ public sealed class UnitWalkSystem : IDisposable
         if (!_initialized)
         {
             _segments = new UnitWalkSegment[Capacity];
-            _segmentsNative = new UnitWalkSegment[Capacity];
-            _poses = new UnitWalkPose[Capacity];
-            _endTimes = new double[Capacity];
+            _jobSegments = new UnitWalkJobSegment[Capacity];
+            _jobEnds = new UnitWalkJobEnds[Capacity];
+            _dueTimes = new double[Capacity];
+            Array.Fill(_dueTimes, double.PositiveInfinity);
+            _activeStamps = new long[Capacity];
+            Array.Fill(_activeStamps, -1L);
+            _dueSlots = new int[Capacity];
             _writtenSinceSchedule = new byte[Capacity];
             _writtenSlots = new int[Capacity];
             _transforms = new Transform?[Capacity];
             _liveHandles = new int[Capacity];
             Array.Fill(_liveHandles, UnitWalkController.NO_JOB_HANDLE);
             _owners = new UnitWalkController?[Capacity];
+            _rings = new UnitWalkModel?[Capacity];
+            _listeners = new INavigationEventsListener?[Capacity];
 
             // Kept across Finish, so that a handle of an earlier run never names a unit of a later one.
             if (_generations.Length != Capacity)
@@ -141,11 +166,20 @@ public sealed class UnitWalkSystem : IDisposable
         if (_owners[slot] is { } owner)
         {
             _owners[slot] = null;
+            _rings[slot] = null;
+            _listeners[slot] = null;
             RemoveUnitActive(owner);
             owner.OnSlotReleased(handle);
         }
 
         SetSegment(handle, default);
+        if (_activeStamps[slot] >= 0)
+        {
+            // Its unit stays listed until the pass drops it, under a handle that names no slot now.
+            Unlist(slot);
+            _irregularActive++;
+        }
+
         if (_transforms[slot] is { } transform && ReferenceEquals(transform.PoseSource, _poseStore))
         {
             transform.UnbindPose();
@@ -186,6 +220,8 @@ public sealed class UnitWalkSystem : IDisposable
         var handle = (_generations[slot] << _slotBits) | slot;
         _liveHandles[slot] = handle;
         _owners[slot] = owner;
+        _rings[slot] = owner?.Model;
+        _listeners[slot] = owner?.Listener;
         _transforms[slot] = transform;
         _liveCount++;
         if (!transform.SceneObject.IsDestroyed)
@@ -202,7 +238,10 @@ public sealed class UnitWalkSystem : IDisposable
     public UnitWalkSegment GetSegment(int handle) => IsSlot(handle) ? _segments[handle & _slotMask] : default;
 
     /// <summary>Writes one slot of the main copy; the job sees it from the next <see cref="StartJob"/>.</summary>
-    public void SetSegment(int handle, UnitWalkSegment segment)
+    public void SetSegment(int handle, UnitWalkSegment segment) => SetSegment(handle, in segment);
+
+    /// <summary>As the public form, without copying the segment on the way in.</summary>
+    internal void SetSegment(int handle, in UnitWalkSegment segment)
     {
         if (!IsSlot(handle))
         {
@@ -211,7 +250,7 @@ public sealed class UnitWalkSystem : IDisposable
 
         var slot = handle & _slotMask;
         _segments[slot] = segment;
-        _endTimes[slot] = segment.EndTime;
+        _dueTimes[slot] = _activeStamps[slot] >= 0 ? segment.EndTime : double.PositiveInfinity;
         if (_writtenSinceSchedule[slot] == 0)
         {
             _writtenSinceSchedule[slot] = 1;
@@ -243,6 +282,14 @@ public sealed class UnitWalkSystem : IDisposable
             unit.IsActiveInSystem = true;
             _activeUnits.Add(unit);
             _activeHandles.Add(unit.JobHandle);
+            if (IsSlot(unit.JobHandle))
+            {
+                List(unit.JobHandle & _slotMask);
+            }
+            else
+            {
+                _irregularActive++;
+            }
         }
     }
 
@@ -258,7 +305,7 @@ public sealed class UnitWalkSystem : IDisposable
     }
 
     /// <summary>
-    /// Waits for the scheduled job and publishes the poses it computed; each unit's transform takes its own when it
+    /// Waits for the scheduled job and publishes the poses it wrote; each unit's transform takes its own when it
     /// is next read, so that moving every unit touches none of them.
     /// </summary>
     public void EndJob()
@@ -273,57 +320,23 @@ public sealed class UnitWalkSystem : IDisposable
 
         // A slot written on the main thread since the job was scheduled was stopped, paused or restarted there;
         // the job's older answer for it must not undo that.
-        _poseStore!.Publish(_poses.AsSpan(0, _scheduledCount), _writtenSinceSchedule);
+        _poseStore!.Publish(_writtenSlots.AsSpan(0, _writtenCount), _writtenSinceSchedule, _runner);
     }
 
     /// <summary>
     /// Moves each active unit whose segment ended on to its next one (at most one per unit per pass), then
-    /// drops the units marked for removal. The pass first lists the units with something to do, reading two flat
-    /// arrays without visiting the others: listeners may start or stop walks and despawn units meanwhile; units
-    /// made active during the pass are visited by the next one.
+    /// drops the units marked for removal. The pass first lists the units with something to do, in the order they
+    /// were made active, without visiting the others (by a scan of the slots' due times while every listed unit
+    /// holds its slot): listeners may start or stop walks and despawn units meanwhile; units made active during the
+    /// pass are visited by the next one.
     /// </summary>
     public void ProcessEvents()
     {
-        var count = _activeUnits.Count;
-        var handles = CollectionsMarshal.AsSpan(_activeHandles);
-        var endTimes = _endTimes;
-        var liveHandles = _liveHandles;
-        var now = _currentTime;
-        var due = 0;
-        for (var i = 0; i < count; i++)
-        {
-            // A unit with a slot whose segment has not ended has nothing to do, whatever its flags; a listener can
-            // end no other unit's segment before its time, so one not due now is not due in this pass. A unit
-            // listed without a slot, or with one given back since, is looked at whole, and listed with its handle now.
-            var handle = handles[i];
-            if (handle >= 0)
-            {
-                var slot = handle & _slotMask;
-                if (slot < _span && liveHandles[slot] == handle)
-                {
-                    if (!(endTimes[slot] < now))
-                    {
-                        continue;
-                    }
-                }
-                else
-                {
-                    handles[i] = _activeUnits[i].JobHandle;
-                }
-            }
-
-            if (due == _snapshot.Length)
-            {
-                Array.Resize(ref _snapshot, _snapshot.Length * 2);
-            }
-
-            _snapshot[due++] = _activeUnits[i];
-        }
-
+        var due = _irregularActive > 0 ? ListDueFromActiveUnits() : ListDueFromSlots();
         for (var i = 0; i < due; i++)
         {
-            var unit = _snapshot[i]!;
-            if (!unit.IsActiveInSystem || unit.IsRemovalPending)
+            var unit = _snapshot[i];
+            if (unit == null || !unit.IsActiveInSystem || unit.IsRemovalPending)
             {
                 continue;
             }
@@ -335,7 +348,7 @@ public sealed class UnitWalkSystem : IDisposable
                 {
                     unit.CompleteWithoutSlot();
                 }
-                else if (_segments[unit.JobHandle & _slotMask].EndTime < _currentTime)
+                else if (_segments[unit.JobHandle & _slotMask].EndTime < _currentTime && !MoveOnInRing(unit))
                 {
                     unit.CompleteCurrentSegment();
                 }
@@ -363,12 +376,17 @@ public sealed class UnitWalkSystem : IDisposable
         for (var i = 0; i < _writtenCount; i++)
         {
             var slot = _writtenSlots[i];
-            _segmentsNative[slot] = _segments[slot];
+            ref readonly var segment = ref _segments[slot];
+            _jobSegments[slot] = UnitWalkJobSegment.From(in segment);
+            _jobEnds[slot] = UnitWalkJobEnds.From(in segment);
             _writtenSinceSchedule[slot] = 0;
         }
 
         _writtenCount = 0;
-        _runner.Schedule(_segmentsNative, _poses, _scheduledCount, _currentTime);
+        _jobBuffers.Segments = _jobSegments;
+        _jobBuffers.Ends = _jobEnds;
+        _poseStore!.Prepare(_jobBuffers);
+        _runner.Schedule(_jobBuffers, _scheduledCount, _currentTime);
         _jobPending = true;
     }
 
@@ -400,15 +418,20 @@ public sealed class UnitWalkSystem : IDisposable
         DropActiveUnits();
 
         _segments = [];
-        _segmentsNative = [];
-        _poses = [];
-        _endTimes = [];
+        _jobSegments = [];
+        _jobEnds = [];
+        _jobBuffers.Clear();
+        _dueTimes = [];
+        _activeStamps = [];
+        _dueSlots = [];
         _writtenSinceSchedule = [];
         _writtenSlots = [];
         _writtenCount = 0;
         _transforms = [];
         _liveHandles = [];
         _owners = [];
+        _rings = [];
+        _listeners = [];
         _poseStore = null;
         _scheduledCount = 0;
         _span = 0;
@@ -426,6 +449,189 @@ public sealed class UnitWalkSystem : IDisposable
         }
     }
 
+    /// <summary>
+    /// Moves a unit whose segment ended on to the next one queued in its ring, and tells its listener which way
+    /// that one goes, as the unit's controller would; false, touching nothing, when the ring has no next segment,
+    /// so that the controller finishes the walk and reports the arrival.
+    /// </summary>
+    private bool MoveOnInRing(UnitWalkController unit)
+    {
+        var slot = unit.JobHandle & _slotMask;
+        if (_rings[slot] is not { } ring || _listeners[slot] is not { } listener)
+        {
+            return false;
+        }
+
+        var segments = ring.Segments;
+        var read = ring.CurrentReadSegment;
+        var next = ring.Next(read);
+        ref readonly var following = ref segments[next];
+        if (following.StartTime == -1 || following.inUse != 1)
+        {
+            return false;
+        }
+
+        ref var ended = ref segments[read];
+        ended.inUse = 0;
+        ended.isCurve = 0;
+        ended.StartTime = -1;
+        ring.CurrentReadSegment = next;
+        listener.OnNavigationSegmentCompleted(following.Direction);
+
+        // The listener may have stopped this walk, started another or taken the unit's slot away.
+        unit.PublishCurrentSegment();
+        return true;
+    }
+
+    /// <summary>
+    /// Lists the due units when every listed unit holds the slot it was listed with: one vector scan of the due times
+    /// finds them, and their stamps put them back in the order of the active list.
+    /// </summary>
+    private int ListDueFromSlots()
+    {
+        var dueTimes = _dueTimes.AsSpan(0, _span);
+        var slots = _dueSlots;
+        var due = 0;
+        var i = 0;
+        if (Vector.IsHardwareAccelerated)
+        {
+            var now = new Vector<double>(_currentTime);
+            for (; i <= dueTimes.Length - Vector<double>.Count; i += Vector<double>.Count)
+            {
+                var ended = Vector.LessThan(new Vector<double>(dueTimes[i..]), now);
+                if (ended == Vector<long>.Zero)
+                {
+                    continue;
+                }
+
+                for (var lane = 0; lane < Vector<double>.Count; lane++)
+                {
+                    if (ended[lane] != 0)
+                    {
+                        slots[due++] = i + lane;
+                    }
+                }
+            }
+        }
+
+        for (; i < dueTimes.Length; i++)
+        {
+            if (dueTimes[i] < _currentTime)
+            {
+                slots[due++] = i;
+            }
+        }
+
+        // Insertion sort by stamp: the slots come nearly in the listing's order, and the pass must keep that order.
+        var stamps = _activeStamps;
+        for (var k = 1; k < due; k++)
+        {
+            var slot = slots[k];
+            var stamp = stamps[slot];
+            var j = k - 1;
+            while (j >= 0 && stamps[slots[j]] > stamp)
+            {
+                slots[j + 1] = slots[j];
+                j--;
+            }
+
+            slots[j + 1] = slot;
+        }
+
+        EnsureSnapshot(due);
+        for (var k = 0; k < due; k++)
+        {
+            _snapshot[k] = _owners[slots[k]];
+        }
+
+        return due;
+    }
+
+    /// <summary>
+    /// Lists the due units from the active list itself: those with a live slot whose segment has ended, and those
+    /// listed without one (or with one given back since), whose listed handle is brought up to date. Then the
+    /// listing is stamped afresh, so that the next passes can go by the slots again.
+    /// </summary>
+    private int ListDueFromActiveUnits()
+    {
+        var count = _activeUnits.Count;
+        var handles = CollectionsMarshal.AsSpan(_activeHandles);
+        var dueTimes = _dueTimes;
+        var liveHandles = _liveHandles;
+        var now = _currentTime;
+        var due = 0;
+        for (var i = 0; i < count; i++)
+        {
+            // A unit with a slot whose segment has not ended has nothing to do, whatever its flags; a listener can
+            // end no other unit's segment before its time, so one not due now is not due in this pass. A unit
+            // listed without a slot, or with one given back since, is looked at whole, and listed with its handle now.
+            var handle = handles[i];
+            if (handle >= 0)
+            {
+                var slot = handle & _slotMask;
+                if (slot < _span && liveHandles[slot] == handle)
+                {
+                    if (!(dueTimes[slot] < now))
+                    {
+                        continue;
+                    }
+                }
+                else
+                {
+                    handles[i] = _activeUnits[i].JobHandle;
+                }
+            }
+            else
+            {
+                handles[i] = _activeUnits[i].JobHandle;
+            }
+
+            EnsureSnapshot(due + 1);
+            _snapshot[due++] = _activeUnits[i];
+        }
+
+        Restamp();
+        return due;
+    }
+
+    /// <summary>Stamps the listed units with live slots in the active list's order and counts the others.</summary>
+    private void Restamp()
+    {
+        _irregularActive = 0;
+        var handles = CollectionsMarshal.AsSpan(_activeHandles);
+        for (var i = 0; i < handles.Length; i++)
+        {
+            if (IsSlot(handles[i]))
+            {
+                List(handles[i] & _slotMask);
+            }
+            else
+            {
+                _irregularActive++;
+            }
+        }
+    }
+
+    private void List(int slot)
+    {
+        _activeStamps[slot] = _nextStamp++;
+        _dueTimes[slot] = _segments[slot].EndTime;
+    }
+
+    private void Unlist(int slot)
+    {
+        _activeStamps[slot] = -1;
+        _dueTimes[slot] = double.PositiveInfinity;
+    }
+
+    private void EnsureSnapshot(int length)
+    {
+        if (length > _snapshot.Length)
+        {
+            Array.Resize(ref _snapshot, Math.Max(length, _snapshot.Length * 2));
+        }
+    }
+
     private void DropActiveUnits()
     {
         for (var i = 0; i < _activeUnits.Count; i++)
@@ -434,9 +640,15 @@ public sealed class UnitWalkSystem : IDisposable
             _activeUnits[i].IsRemovalPending = false;
         }
 
+        for (var slot = 0; slot < _span; slot++)
+        {
+            Unlist(slot);
+        }
+
         _activeUnits.Clear();
         _activeHandles.Clear();
         _pendingRemovals = 0;
+        _irregularActive = 0;
     }
 
     private bool IsSlot(int handle)
@@ -500,19 +712,30 @@ public sealed class UnitWalkSystem : IDisposable
         }
 
         var kept = 0;
+        var irregular = 0;
         for (var i = 0; i < _activeUnits.Count; i++)
         {
             var unit = _activeUnits[i];
+            var handle = _activeHandles[i];
+            var live = IsSlot(handle);
             if (unit.IsRemovalPending)
             {
                 unit.IsRemovalPending = false;
                 unit.IsActiveInSystem = false;
+                if (live)
+                {
+                    Unlist(handle & _slotMask);
+                }
+
                 continue;
             }
 
-            _activeHandles[kept] = _activeHandles[i];
+            irregular += live ? 0 : 1;
+            _activeHandles[kept] = handle;
             _activeUnits[kept++] = unit;
         }
+
+        _irregularActive = irregular;
 
         _activeUnits.RemoveRange(kept, _activeUnits.Count - kept);
         _activeHandles.RemoveRange(kept, _activeHandles.Count - kept);
