@@ -58,6 +58,17 @@ internal static class ScriptedRun
         return figures;
     }
 
+    /// <summary>
+    /// Plays the runs at once, each on a thread of its own, and returns their figures in order; the program holds
+    /// no state outside its composition, so runs side by side play as they would one after the other.
+    /// </summary>
+    public static PlayFigures[] Together(params Func<PlayFigures>[] runs)
+    {
+        var tasks = runs.Select(static run => Task.Factory.StartNew(run, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default)).ToArray();
+        Task.WaitAll(tasks);
+        return [.. tasks.Select(static t => t.Result)];
+    }
+
     private static InProcessCafe Restarted(InProcessCafe cafe, string data, long seed, double breakSeconds)
     {
         // Quitting the program saves the cafe, as the window's close does.
