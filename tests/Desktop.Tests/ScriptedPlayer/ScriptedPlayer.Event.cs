@@ -53,7 +53,7 @@ internal sealed partial class ScriptedPlayer
             NoteTheLaterScreens();
             if (LaterScreensAllOpened)
             {
-                stop = PlayStop.SecondCity;
+                stop = PlayStop.AllSeen;
                 break;
             }
 
@@ -66,19 +66,7 @@ internal sealed partial class ScriptedPlayer
             _hands.Wait(TurnEverySeconds);
         }
 
-        Figures.End(Now);
-        Figures.Frames += (long)Math.Round((_cafe.Host.ElapsedSeconds - _startedAt) / _cafe.Host.StepSeconds);
-        if (stop == PlayStop.SessionOver)
-        {
-            _watch.Leave();
-            _playedBefore = Now;
-            _startedAt = _cafe.Host.ElapsedSeconds;
-        }
-        else
-        {
-            _watch.End();
-        }
-
+        EndSession(comesBack: stop == PlayStop.SessionOver);
         return stop;
     }
 

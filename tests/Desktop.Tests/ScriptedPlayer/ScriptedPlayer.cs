@@ -142,9 +142,16 @@ internal sealed partial class ScriptedPlayer
             _hands.Wait(TurnEverySeconds);
         }
 
+        EndSession(comesBack: stop == PlayStop.SessionOver || (stop == PlayStop.TimeUp && !endAtTimeUp) || (stop == PlayStop.SecondCity && PlaysOnLater));
+        return stop;
+    }
+
+    /// <summary>Counts the session's frames; a player who comes back leaves the game, else the run ends here.</summary>
+    private void EndSession(bool comesBack)
+    {
         Figures.End(Now);
         Figures.Frames += (long)Math.Round((_cafe.Host.ElapsedSeconds - _startedAt) / _cafe.Host.StepSeconds);
-        if (stop == PlayStop.SessionOver || (stop == PlayStop.TimeUp && !endAtTimeUp) || (stop == PlayStop.SecondCity && PlaysOnLater))
+        if (comesBack)
         {
             _watch.Leave();
             _playedBefore = Now;
@@ -154,8 +161,6 @@ internal sealed partial class ScriptedPlayer
         {
             _watch.End();
         }
-
-        return stop;
     }
 
     /// <summary>
