@@ -15,7 +15,8 @@ namespace Cafe.Desktop.Tests.ScriptedPlayer;
 /// <summary>
 /// The later sittings: back after days away, the player joins the rotating event from the footer's badge and runs
 /// the event city with the same policy, looking in every hour for a few minutes; it claims each reward the points
-/// reach, puts a won decoration up, looks at a won skin and builds the kinds of zone it has not had yet.
+/// reach, puts a won decoration up, looks at a won skin, goes back to its own cafe once it has both, and builds the
+/// kinds of zone it has not had yet.
 /// </summary>
 internal sealed partial class ScriptedPlayer
 {
@@ -26,6 +27,7 @@ internal sealed partial class ScriptedPlayer
     private const double EventLookEverySeconds = 60;
     private const string SkinsMenuName = "SkinsMenu";
     private const string DecorationMenuName = "DecorationMenu";
+    private const string SkinItems = Cafe.Domains.Clients.Staff.Items.InventoryItemTypes.Skin;
 
     private double _nextEventLook;
 
@@ -99,7 +101,7 @@ internal sealed partial class ScriptedPlayer
             return;
         }
 
-        if (!InEventCity && menu._enterEventButton is { Interactable: true } enter && enter.SceneObject.ActiveInHierarchy)
+        if (!InEventCity && !HasWonWhatTheEventIsPlayedFor() && menu._enterEventButton is { Interactable: true } enter && enter.SceneObject.ActiveInHierarchy)
         {
             _hands.Tap(enter.SceneObject);
             _hands.WaitFor(() => InEventCity, 120);
@@ -113,8 +115,9 @@ internal sealed partial class ScriptedPlayer
             var points = menu._rewardsWidget.UIModel?.PointsAmount ?? 0;
             _hands.ScrollIntoView(reward._claimButton!.SceneObject);
             _hands.Tap(reward._claimButton.SceneObject);
-            _hands.WaitFor(() => Ui.TopMostMenu is RewardsMenu { IsRewardVisible: true }, 30);
-            if (Ui.TopMostMenu is not RewardsMenu)
+            // A decoration or a skin is revealed in the rewards menu; gems go to the purse and the goal shows claimed.
+            _hands.WaitFor(() => Ui.TopMostMenu is RewardsMenu { IsRewardVisible: true } || !reward._claimButton.SceneObject.ActiveInHierarchy, 30);
+            if (Ui.TopMostMenu is not RewardsMenu && reward._claimButton.SceneObject.ActiveInHierarchy)
             {
                 // The claim was refused: the player tries again at the next look.
                 break;
@@ -130,7 +133,15 @@ internal sealed partial class ScriptedPlayer
         }
 
         _hands.BackToCafe();
+        if (InEventCity && HasWonWhatTheEventIsPlayedFor())
+        {
+            // With a decoration and a skin won, the player goes back to its own cafe.
+            LeaveTheEventCity();
+        }
     }
+
+    private bool HasWonWhatTheEventIsPlayedFor() =>
+        _cafe.Resolve<IItemInventorySystem>().HasAnyOfType(SkinItems) && ((DecorationSystem)_cafe.Resolve<IDecorationSystem>()).UnlockedDecorations.Count > 0;
 
     /// <summary>
     /// Once a decoration is owned: the view selector's decoration mode, a tap on the first exhibition point's
@@ -242,7 +253,7 @@ internal sealed partial class ScriptedPlayer
     private void LookAtTheSkins()
     {
         if (Figures.ScreensOpened.Contains(SkinsMenuName) || _cafe.Game is not { IsPlaying: true }
-            || !_cafe.Resolve<IItemInventorySystem>().HasAnyOfType("skin"))
+            || !_cafe.Resolve<IItemInventorySystem>().HasAnyOfType(SkinItems))
         {
             return;
         }
