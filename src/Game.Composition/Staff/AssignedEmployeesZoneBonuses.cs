@@ -7,13 +7,13 @@ namespace Cafe.Game.Composition.Staff;
 /// The zones' production rolls read the bonuses of the employees working there; a worker id narrows the sum to that
 /// one employee. The staff is reached lazily because the zones are built before the employees who work in them.
 /// </summary>
-public sealed class AssignedEmployeesZoneBonuses(Lazy<IEmployeesSystem> employees) : IZoneEmployeesBonuses
+public sealed class AssignedEmployeesZoneBonuses(IEmployeesSystem employees) : IZoneEmployeesBonuses
 {
     public const int AnyWorker = -1;
 
     public float SumBonus(string zoneId, int workerId, string bonusId)
     {
-        var assigned = employees.Value.AssignedEmployees;
+        var assigned = employees.AssignedEmployees;
         var sum = 0f;
         for (var i = 0; i < assigned.Count; i++)
         {
