@@ -27,7 +27,7 @@ internal sealed partial class ScriptedPlayer
     private const double EventLookEverySeconds = 60;
     private const string SkinsMenuName = "SkinsMenu";
     private const string DecorationMenuName = "DecorationMenu";
-    private const string SkinItems = Cafe.Domains.Clients.Staff.Items.InventoryItemTypes.Skin;
+    private const string SkinItems = Cafe.Domains.Clients.Staff.Items.Primary.InventoryItemTypes.Skin;
 
     private double _nextEventLook;
 
