@@ -7,7 +7,9 @@ namespace Cafe.Game.Composition.LiveOps;
 
 /// <summary>
 /// Writes the live operations' records into the root before the cafe's own generator refreshes the rest of it.
-/// While the root is being restored, or in an event city, the root goes out as the cafe's generator leaves it.
+/// While the root is being restored it goes out as the cafe's generator leaves it. An event city writes the
+/// statistics, which hold the event's points, and the events' state, which holds the rewards claimed, but not the
+/// main city's quests and influencers.
 /// </summary>
 public sealed class LiveOpsSaveGenerator(
     IPersistentModelGeneratorService<CafeGamePersistentModel> inner,
@@ -21,17 +23,14 @@ public sealed class LiveOpsSaveGenerator(
 
     public CafeGamePersistentModel GeneratePersistentModel()
     {
-        var writes = !restore.IsRestoring && !cityEvent.Value.IsEvent;
-        if (writes)
+        if (restore.IsRestoring)
         {
-            statistics.Value.Save();
+            return inner.GeneratePersistentModel();
         }
 
+        statistics.Value.Save();
         var root = inner.GeneratePersistentModel();
-        if (writes)
-        {
-            records.Value.WriteInto(root);
-        }
+        records.Value.WriteInto(root, mainCity: !cityEvent.Value.IsEvent);
 
         return root;
     }

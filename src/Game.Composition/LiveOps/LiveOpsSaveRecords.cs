@@ -25,11 +25,16 @@ public sealed class LiveOpsSaveRecords(
 
     private CafeGamePersistentModel? Root => save.GetPersistentModel<CafeGamePersistentModel>();
 
-    public void WriteInto(CafeGamePersistentModel root)
+    /// <param name="mainCity">False in an event city, which has quests and influencers of its own that never reach the root.</param>
+    public void WriteInto(CafeGamePersistentModel root, bool mainCity = true)
     {
         ArgumentNullException.ThrowIfNull(root);
-        root.quests = JObject.FromObject(quests.Value.GenerateSaveData());
-        root.influencers = JArray.FromObject(influencers.Value.GenerateSaveModel());
+        if (mainCity)
+        {
+            root.quests = JObject.FromObject(quests.Value.GenerateSaveData());
+            root.influencers = JArray.FromObject(influencers.Value.GenerateSaveModel());
+        }
+
         root.rotatingEvents = JObject.FromObject(events.Value.GeneratePersistentModel());
     }
 

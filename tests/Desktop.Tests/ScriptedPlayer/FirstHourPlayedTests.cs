@@ -20,9 +20,6 @@ public sealed class FirstHourPlayedTests(FirstHourPlayedTests.FirstCityPlayed pl
 
     private const double LongestWaitForSomethingAffordable = 5 * Minute;
 
-    // How much of the run a replay repeats to show the seed fixes it; the whole run twice would not fit the time.
-    private const double ReplaySeconds = 12 * Minute;
-
     private const double QuitMidwayAt = 30 * Minute;
 
     private const double ReloadShiftSeconds = 3 * Minute;
@@ -48,7 +45,7 @@ public sealed class FirstHourPlayedTests(FirstHourPlayedTests.FirstCityPlayed pl
         ["OvenMenu", "OvenChangeRecipePopup", "PlotMenu", "CropSelectPopup", "RotatingEventsMenu", "DecorationMenu", "SkinsMenu"];
 
     [Fact]
-    public void A_new_game_reaches_the_second_city_within_the_designed_time_and_a_replay_of_its_seed_is_alike()
+    public void A_new_game_reaches_the_second_city_within_the_designed_time_and_a_second_run_of_its_seed_is_alike()
     {
         var figures = played.Figures;
         output.WriteLine(figures.ToString());
@@ -66,15 +63,14 @@ public sealed class FirstHourPlayedTests(FirstHourPlayedTests.FirstCityPlayed pl
         Assert.Empty(ScreensBeyondTheFirstHour.Intersect(figures.ScreensOpened));
         Assert.True(figures.FramesPerSecond > 0);
 
-        var replay = ScriptedRun.Play(Seed, ReplaySeconds);
-        Assert.Equal(figures.Until(ReplaySeconds - Minute), replay.Until(ReplaySeconds - Minute));
+        Assert.Equal(figures.Deterministic(), played.Twin.Deterministic());
     }
 
     [Fact]
     public void Quitting_midway_and_coming_back_to_the_save_reaches_the_second_city_alike()
     {
         var figures = played.Figures;
-        var reloaded = ScriptedRun.Play(Seed, PlaySeconds, quitAt: QuitMidwayAt);
+        var reloaded = played.Reloaded;
         output.WriteLine(reloaded.ToString());
 
         Assert.Equal(figures.Until(QuitMidwayAt), reloaded.Until(QuitMidwayAt));
@@ -98,9 +94,25 @@ public sealed class FirstHourPlayedTests(FirstHourPlayedTests.FirstCityPlayed pl
         Assert.True(figures.ClientsPerHour.Sum(static h => h.Served) > 0, "nobody was served");
     }
 
-    /// <summary>The one full run both checks compare with: a new game of the seed played to the second city.</summary>
+    /// <summary>
+    /// The runs both checks compare: a new game of the seed played to the second city twice, and once more with a
+    /// quit midway. Each run composes its own program, so the three play side by side.
+    /// </summary>
     public sealed class FirstCityPlayed
     {
-        public PlayFigures Figures { get; } = ScriptedRun.Play(Seed, PlaySeconds);
+        public FirstCityPlayed()
+        {
+            var runs = ScriptedRun.Together(
+                () => ScriptedRun.Play(Seed, PlaySeconds),
+                () => ScriptedRun.Play(Seed, PlaySeconds),
+                () => ScriptedRun.Play(Seed, PlaySeconds, quitAt: QuitMidwayAt));
+            (Figures, Twin, Reloaded) = (runs[0], runs[1], runs[2]);
+        }
+
+        public PlayFigures Figures { get; }
+
+        public PlayFigures Twin { get; }
+
+        public PlayFigures Reloaded { get; }
     }
 }

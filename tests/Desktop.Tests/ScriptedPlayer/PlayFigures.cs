@@ -20,6 +20,9 @@ public sealed class PlayFigures
 
     public double? SecondCityAt { get; set; }
 
+    /// <summary>The later sittings' firsts, in order: each named once, at the simulated second it came.</summary>
+    public List<(string Milestone, double At)> Milestones { get; } = [];
+
     public List<(double At, double Money, double Gems)> Balance { get; } = [];
 
     public List<(int Served, int Lost)> ClientsPerHour { get; } = [];
@@ -64,6 +67,15 @@ public sealed class PlayFigures
         }
     }
 
+    /// <summary>Notes a milestone the first time it is reached.</summary>
+    public void Reach(string milestone, double at)
+    {
+        if (!Milestones.Exists(m => m.Milestone == milestone))
+        {
+            Milestones.Add((milestone, at));
+        }
+    }
+
     /// <summary>What the player saw at a turn: whether the money paid for anything on offer.</summary>
     public void Afford(double at, bool anything)
     {
@@ -93,6 +105,10 @@ public sealed class PlayFigures
         }
 
         text.Append(CultureInfo.InvariantCulture, $"second city at {Time(SecondCityAt)}\n");
+        foreach (var (milestone, at) in Milestones)
+        {
+            text.Append(CultureInfo.InvariantCulture, $"{milestone} at {Time(at)}\n");
+        }
         foreach (var (at, money, gems) in Balance)
         {
             text.Append(CultureInfo.InvariantCulture, $"{Time(at)}: money {money:F0}, gems {gems:F0}\n");

@@ -6,4 +6,7 @@ internal enum PlayStop
     TimeUp,
     SecondCity,
     SessionOver,
+
+    /// <summary>The later sittings have shown every screen they were played for.</summary>
+    AllSeen,
 }

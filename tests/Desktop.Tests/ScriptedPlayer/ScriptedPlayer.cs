@@ -89,6 +89,9 @@ internal sealed partial class ScriptedPlayer
 
     public PlayFigures Figures { get; }
 
+    /// <summary>Whether the player comes back after the second city's first look, for the later sittings.</summary>
+    public bool PlaysOnLater { get; set; }
+
     private CafeUISystem Ui => _cafe.Resolve<CafeUISystem>();
 
     private double Now => _playedBefore + _cafe.Host.ElapsedSeconds - _startedAt;
@@ -141,9 +144,16 @@ internal sealed partial class ScriptedPlayer
             _hands.Wait(TurnEverySeconds);
         }
 
+        EndSession(comesBack: stop == PlayStop.SessionOver || (stop == PlayStop.TimeUp && !endAtTimeUp) || (stop == PlayStop.SecondCity && PlaysOnLater));
+        return stop;
+    }
+
+    /// <summary>Counts the session's frames; a player who comes back leaves the game, else the run ends here.</summary>
+    private void EndSession(bool comesBack)
+    {
         Figures.End(Now);
         Figures.Frames += (long)Math.Round((_cafe.Host.ElapsedSeconds - _startedAt) / _cafe.Host.StepSeconds);
-        if (stop == PlayStop.SessionOver || (stop == PlayStop.TimeUp && !endAtTimeUp))
+        if (comesBack)
         {
             _watch.Leave();
             _playedBefore = Now;
@@ -153,8 +163,6 @@ internal sealed partial class ScriptedPlayer
         {
             _watch.End();
         }
-
-        return stop;
     }
 
     /// <summary>
@@ -294,6 +302,12 @@ internal sealed partial class ScriptedPlayer
         }
 
         _hands.BackToCafe();
+        LookAtAnEmployeesCard();
+    }
+
+    /// <summary>A hired employee's card from the staff screen, and its skins when the player owns any.</summary>
+    private void LookAtAnEmployeesCard()
+    {
         if (_hands.OpenFooter(FooterContexts.EMPLOYEES) && Ui.Controllers.employeesMenuController is EmployeesMenuController staff
             && staff.View._categoriesPoolWidget?.Rows.SelectMany(static r => r.Slots).FirstOrDefault(static s => s is { _uiModel.HasEmployee: true, _button: not null } && s.SceneObject.ActiveInHierarchy) is { } hired)
         {

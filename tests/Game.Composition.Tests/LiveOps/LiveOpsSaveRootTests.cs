@@ -48,11 +48,14 @@ public sealed class LiveOpsSaveRootTests
         Assert.Null(new SaveRootAwayTimes(new HeldSave()).GetSaveTimes());
     }
 
+    // The event points of a rotating event are a statistic and its claimed rewards are the events' state: an event
+    // city's save keeps both, or a player who quits inside the event city comes back to the points and claims of the
+    // last main-city save.
     [Theory]
-    [InlineData(false, false, 1)]
-    [InlineData(true, false, 0)]
-    [InlineData(false, true, 0)]
-    public void The_statistics_are_saved_before_the_root_is_generated_except_while_restoring_or_in_an_event_city(bool restoring, bool eventCity, int saves)
+    [InlineData(false, false, 1, true)]
+    [InlineData(true, false, 0, false)]
+    [InlineData(false, true, 1, false)]
+    public void The_statistics_and_the_events_are_saved_except_while_restoring_and_the_quests_only_in_a_main_city(bool restoring, bool eventCity, int saves, bool questsWritten)
     {
         var inner = new CountingGenerator();
         var statistics = new CountingStatisticsSave(inner);
@@ -67,7 +70,8 @@ public sealed class LiveOpsSaveRootTests
         Assert.Equal(saves, statistics.Saves);
         Assert.Equal(1, inner.Generated);
         Assert.Equal(saves, statistics.SavesBeforeGenerate);
-        Assert.Equal(saves == 1, root.quests.ContainsKey("quests"));
+        Assert.Equal(questsWritten, root.quests.ContainsKey("quests"));
+        Assert.Equal(saves == 1, root.rotatingEvents is { Count: > 0 });
     }
 
     [Fact]
