@@ -141,7 +141,7 @@ internal sealed partial class ScriptedPlayer
     }
 
     private bool HasWonWhatTheEventIsPlayedFor() =>
-        _cafe.Resolve<IItemInventorySystem>().HasAnyOfType(SkinItems) && ((DecorationSystem)_cafe.Resolve<IDecorationSystem>()).UnlockedDecorations.Count > 0;
+        _cafe.Resolve<IItemInventorySystem>().HasAnyOfType(SkinItems) && _cafe.Resolve<IDecorationSystem>().UnlockedDecorations.Count > 0;
 
     /// <summary>
     /// Once a decoration is owned: the view selector's decoration mode, a tap on the first exhibition point's
@@ -150,7 +150,7 @@ internal sealed partial class ScriptedPlayer
     private void Decorate()
     {
         if (Figures.ScreensOpened.Contains(DecorationMenuName) || _cafe.Game is not { IsPlaying: true }
-            || ((DecorationSystem)_cafe.Resolve<IDecorationSystem>()).UnlockedDecorations.Count == 0
+            || _cafe.Resolve<IDecorationSystem>().UnlockedDecorations.Count == 0
             || Ui._modeSelectorWidget is not { _mainButton: { } selector } modes)
         {
             return;
