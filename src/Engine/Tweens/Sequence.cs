@@ -86,7 +86,8 @@ public sealed class Sequence : Tween
     {
         // Every time a step (or a step of a nested sequence) starts or ends or calls back; walking
         // them in order keeps callbacks in time order even when one tick jumps over several.
-        var times = new List<double>(_entries.Count * 2);
+        var times = Manager.StepTimes;
+        times.Clear();
         CollectStepTimes(times, 0);
         times.Sort();
         var unique = 0;
@@ -98,8 +99,9 @@ public sealed class Sequence : Tween
             }
         }
 
-        times.RemoveRange(unique, times.Count - unique);
-        _boundaries = times.ToArray();
+        _boundaries = new double[unique];
+        times.CopyTo(0, _boundaries, 0, unique);
+        times.Clear();
     }
 
     internal override void CollectTimes(List<double> times, double offset)
