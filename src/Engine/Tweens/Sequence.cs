@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Cafe.Engine.Tweens;
 
 /// <summary>
@@ -56,7 +58,7 @@ public sealed class Sequence : Tween
         TweenArguments.CheckSeconds(interval, nameof(interval));
         for (var i = 0; i < _entries.Count; i++)
         {
-            _entries[i].Start += interval;
+            CollectionsMarshal.AsSpan(_entries)[i].Start += interval;
         }
 
         _duration += interval;
@@ -142,7 +144,7 @@ public sealed class Sequence : Tween
         // Backward, so that where two steps set the same value the earlier one's start wins.
         for (var i = _entries.Count - 1; i >= 0; i--)
         {
-            var entry = _entries[i];
+            ref var entry = ref CollectionsMarshal.AsSpan(_entries)[i];
             entry.Fired = false;
             entry.Tween?.Rewind();
         }
@@ -165,7 +167,8 @@ public sealed class Sequence : Tween
         _shownUntil = time;
         for (var i = 0; i < _entries.Count; i++)
         {
-            var entry = _entries[i];
+            // By reference, to mark a callback fired; steps are fixed once the sequence plays, so the list stays put.
+            ref var entry = ref CollectionsMarshal.AsSpan(_entries)[i];
             if (time < entry.Start)
             {
                 continue;
