@@ -82,7 +82,7 @@ public sealed class CafeHud : IDisposable
 
     /// <summary>A cafe with a fixed balance, a research under way and a new hiring candidate.</summary>
     private sealed class Fakes : IUICurrencyService, IUIBuildersService, IPrettyNumberSymbolsService, IProblemNotificationsService, ITutorialProgressService,
-        Domains.Economy.News.Primary.INewsService, IResearchIndicatorSource, IHiringCandidatesLookup
+        IUINewsService, IResearchIndicatorSource, IHiringCandidatesLookup
     {
         public double Money => 12_345;
 

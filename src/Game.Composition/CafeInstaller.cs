@@ -97,6 +97,7 @@ public sealed class CafeInstaller : IInstaller
         new Audio.CafeAudioInstaller().Install(builder);
         new Progression.ProgressionAdaptersInstaller().Install(builder);
         new Cafe.UI.Composition.CafeUIInstaller().Install(builder);
+        new UI.UIAdaptersInstaller().Install(builder);
         new Scripting.ScriptingAdaptersInstaller().Install(builder);
         builder.RegisterType<Tasks.NoticeBootErrorPopup>().As<Cafe.Game.Ports.UI.IBootErrorPopup>().SingleInstance();
         builder.RegisterBuildCallback(scope => CafeStandIns.Verify(scope, resolveFactories: false));

@@ -34,5 +34,6 @@ public sealed class PortAdaptersInstaller : IInstaller
         builder.RegisterType<Indicators.EmployeesMenuIndicatorsAdapter>().As<IEmployeesMenuIndicators>().SingleInstance();
         builder.RegisterType<Production.DecorationMenuControllerAdapter>().As<IDecorationMenuController>().SingleInstance();
         builder.RegisterType<Scripting.RunningTutorialServiceAdapter>().As<IRunningTutorialService>().SingleInstance();
+        builder.RegisterType<Scripting.VipsTutorialsServiceAdapter>().As<Cafe.Domains.Clients.Offers.Secondary.IVipsTutorialsService>().SingleInstance();
     }
 }

@@ -251,6 +251,10 @@ public sealed class RaylibUIRenderer : IOverlayRenderer
 
             var x = rect.X + ((rect.Width - line.Width) * label.Alignment.HorizontalFraction());
             var y = top - (l * lineHeight) - lead;
+            // The layout measured the line at the label's own size; a scaled label is drawn with the face baked at
+            // the nearest whole pixel size, whose glyphs can come out wider than the scaled measure. A piece
+            // never starts before the glyphs of the piece before it end, or the space between them is drawn over.
+            var penEnd = float.NegativeInfinity;
             for (var s = 0; s < line.SegmentCount; s++)
             {
                 var segment = segments[line.FirstSegment + s];
@@ -263,7 +267,8 @@ public sealed class RaylibUIRenderer : IOverlayRenderer
                 var run = runs[segment.RunIndex];
                 var runColor = run.Color is { } own ? own with { A = own.A * color.A } * label.Tint : color;
                 var world = node.LocalToWorld(new Vector2(x + segment.X, y));
-                _glyphs.Draw(plain.AsSpan(segment.Start, length), RaylibTextMeasurer.Face(run.Style), pixelSize, new Vector2(world.X, _screenHeight - world.Y), RaylibSpace.ToRaylib(runColor));
+                var start = new Vector2(MathF.Max(world.X, penEnd), _screenHeight - world.Y);
+                penEnd = _glyphs.Draw(plain.AsSpan(segment.Start, length), RaylibTextMeasurer.Face(run.Style), pixelSize, start, RaylibSpace.ToRaylib(runColor));
             }
         }
     }

@@ -12,6 +12,7 @@ public sealed class NullAudio : IAudioService
 {
     private readonly AudioClipTable _clips;
     private readonly ILog _log;
+    private readonly HashSet<string> _reportedMissing = new(StringComparer.Ordinal);
     private float _musicVolume;
     private float _effectsVolume;
 
@@ -101,7 +102,12 @@ public sealed class NullAudio : IAudioService
             return true;
         }
 
-        _log.Warning(EngineLog.Tag, $"No audio clip named '{name}'; the {what} is not played");
+        // Told once per name: a button's click would otherwise log at every tap.
+        if (_reportedMissing.Add(name))
+        {
+            _log.Warning(EngineLog.Tag, $"No audio clip named '{name}'; the {what} is not played");
+        }
+
         return false;
     }
 }

@@ -109,7 +109,7 @@ public abstract class Tween
     /// </summary>
     public void Kill(bool complete = false)
     {
-        if (RefuseNested(nameof(Kill)) || IsKilled)
+        if (IsKilled || RefuseNested(nameof(Kill)))
         {
             return;
         }
@@ -130,7 +130,8 @@ public abstract class Tween
     /// </summary>
     public void Complete(bool withCallbacks = true)
     {
-        if (RefuseNested(nameof(Complete)) || IsOver)
+        // A finished tween has nothing left to complete, nested or not: only a running one is its sequence's to drive.
+        if (IsOver || RefuseNested(nameof(Complete)))
         {
             return;
         }

@@ -2,6 +2,7 @@ using Cafe.Domains.LiveOps.Away.Primary;
 using Cafe.Domains.LiveOps.Away.Secondary;
 using Cafe.UI.CafeMenus;
 using Cafe.UI.Screens.Welcome;
+using UIWelcomeModel = Cafe.UI.Models.Welcome.IWelcomeUIModel;
 
 namespace Cafe.Game.Composition.Progression;
 
@@ -17,10 +18,36 @@ public sealed class WelcomeBackMenuAdapter(Lazy<CafeUISystem> ui, Lazy<Cafe.UI.L
         if (ui.Value.Controllers.welcomeMenuController is WelcomeMenuController menu)
         {
             loading.Value.Hide();
-            menu.Show(model, onClosed);
+            menu.Show(new WelcomeModel(model), onClosed);
             return;
         }
 
         onClosed(false);
+    }
+
+    /// <summary>The away flow's model as the menu reads it, each value passed through when asked.</summary>
+    private sealed class WelcomeModel(IWelcomeUIModel away) : UIWelcomeModel
+    {
+        public double MoneyToObtain => away.MoneyToObtain;
+
+        public double CurrentMoney => away.CurrentMoney;
+
+        public bool HasAllTimeManagers => away.HasAllTimeManagers;
+
+        public bool IsInEventCity => away.IsInEventCity;
+
+        public float VideoMultiplier => away.VideoMultiplier;
+
+        public int TimeElapsed => away.TimeElapsed;
+
+        public int TimeLimit => away.TimeLimit;
+
+        public int MaxTimeLimit => away.MaxTimeLimit;
+
+        public double EventPointsGenerated => away.EventPointsGenerated;
+
+        public float EventPointsMultiplier => away.EventPointsMultiplier;
+
+        public bool HasUnlimitedTime => away.HasUnlimitedTime;
     }
 }

@@ -210,7 +210,7 @@ public sealed class CafeHudViews
         icon.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(52f, 52f));
         alert._icon = icon;
         var problem = _ui.Dot(content.SceneObject, "Problem", UIPalette.Berry, 24f);
-        problem.RectTransform.Place(new Vector2(0f, 1f), new Vector2(0.5f, 0.5f), new Vector2(0f, 1f), new Vector2(8f, -8f), new Vector2(24f, 24f));
+        problem.RectTransform.Place(new Vector2(0f, 1f), new Vector2(0f, 1f), new Vector2(0.5f, 0.5f), new Vector2(8f, -8f), new Vector2(24f, 24f));
         UIBuilder.Label(problem.SceneObject, "Mark", "!", 18f, UIPalette.Cream, TextAnchor.MiddleCenter, FontStyle.Bold).RectTransform.Stretch();
         alert._problemArea = problem.SceneObject;
         return alert;

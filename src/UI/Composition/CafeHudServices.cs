@@ -1,4 +1,3 @@
-using Cafe.Domains.LiveOps.Analytics.Secondary;
 using Cafe.Engine.Storage;
 using Cafe.Game.ViewModes;
 using Cafe.Server.Authentication;
@@ -21,7 +20,7 @@ public sealed class CafeHudServices
 
     public IZoneImprovementsLookup? Improvements { get; init; }
 
-    public Lazy<IAnalyticsService>? Analytics { get; init; }
+    public IUIAnalyticsService? Analytics { get; init; }
 
     /// <summary>What the footer's red dots read; without it the sections show no dots.</summary>
     public Indicators.FooterIndicatorConditions? RedDots { get; init; }

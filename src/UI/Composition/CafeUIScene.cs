@@ -14,7 +14,6 @@ using Cafe.Modules.CoreTasks;
 using Cafe.UI.CafeMenus;
 using Cafe.UI.Common;
 using Cafe.UI.Hud;
-using Cafe.UI.Notifications;
 using Cafe.UI.Input;
 using Cafe.UI.Loading;
 using Cafe.UI.Popups;

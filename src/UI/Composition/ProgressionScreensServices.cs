@@ -1,10 +1,10 @@
-using Cafe.Domains.LiveOps.Review.Primary;
+using Cafe.UI.Ports;
 using Cafe.UI.Screens.Quests;
 
 namespace Cafe.UI.Composition;
 
 /// <summary>What the progression screens (quests, record, rewards, events, welcome back, settings) read and call.</summary>
-public sealed record ProgressionScreensServices(QuestsScreenServices Quests, Func<IReviewSystem?> Review)
+public sealed record ProgressionScreensServices(QuestsScreenServices Quests, Func<IUIReviewService?> Review)
 {
     public Models.RotatingEvents.IRotatingEventsScreenUIModelService? RotatingEvents { get; init; }
 

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Cafe.Domains.LiveOps.Analytics.Secondary;
 using Cafe.Engine.Logging;
 using Cafe.UI.CafeMenus;
 using Cafe.UI.Common;
@@ -18,13 +17,13 @@ public sealed class NotificationClickActions
     private readonly CafeUISystem _uiSystem;
     private readonly IUINavigationEventsListener _navigation;
     private readonly IZoneImprovementsLookup _improvements;
-    private readonly Lazy<IAnalyticsService>? _analytics;
+    private readonly IUIAnalyticsService? _analytics;
 
     public NotificationClickActions(
         CafeUISystem uiSystem,
         IUINavigationEventsListener? navigation = null,
         IZoneImprovementsLookup? improvements = null,
-        Lazy<IAnalyticsService>? analytics = null)
+        IUIAnalyticsService? analytics = null)
     {
         _uiSystem = uiSystem ?? throw new ArgumentNullException(nameof(uiSystem));
         _navigation = navigation ?? new NullUINavigationEventsListener();
@@ -44,7 +43,7 @@ public sealed class NotificationClickActions
         {
             case eNotificationSource.VIP:
                 Open(Controllers.vipPopupController, id);
-                _analytics?.Value.SendVideoAnalytic("OPEN", id);
+                _analytics?.SendVideoAnalytic("OPEN", id);
                 return;
             case eNotificationSource.PLOT when NotificationEvents.Zone(notification.EventName) == NotificationEvents.NoCropTypeSelectedProblem:
                 Open(Controllers.plotCropTypeNotSelectedPopup, id);

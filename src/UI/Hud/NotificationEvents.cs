@@ -1,8 +1,8 @@
 namespace Cafe.UI.Hud;
 
 /// <summary>
-/// The event names of the notifications read as the values of their enumerations; a name that is none of them
-/// reads as 0, unknown.
+/// The event names of the notifications read as numbers, in the order the live notifications give their events; a
+/// name that is none of them reads as 0, unknown.
 /// </summary>
 public static class NotificationEvents
 {
@@ -17,15 +17,23 @@ public static class NotificationEvents
     public const int EmployeeGenerated = 1;
     public const int OvenRecipeFinished = 1;
 
-    public static int Zone(string eventName) => Read<Domains.LiveOps.Notifications.eZoneEvent>(eventName);
+    // Each kind's event names in the order of their values: the live notifications raise them by these names.
+    private static readonly string[] ZoneEvents =
+        ["Unknown", "BuildStarted", "BuildFinished", "Harvestable", "NoEmployeeProblem", "NoCropTypeSelectedProblem", "NotEnoughCapacityForRecipeProblem"];
 
-    public static int Investigation(string eventName) => Read<Domains.LiveOps.Notifications.eInvestigationEvent>(eventName);
+    private static readonly string[] InvestigationEvents = ["Unknown", "Started", "Finished"];
 
-    public static int Employee(string eventName) => Read<Domains.LiveOps.Notifications.eEmployeeEvent>(eventName);
+    private static readonly string[] EmployeeEvents = ["Unknown", "Generated", "Hired", "Fired"];
 
-    public static int Oven(string eventName) => Read<Domains.LiveOps.Notifications.eOvenEvent>(eventName);
+    private static readonly string[] OvenEvents = ["Unknown", "RecipeFinished"];
 
-    private static int Read<TEnum>(string eventName)
-        where TEnum : struct, Enum =>
-        Enum.IsDefined(typeof(TEnum), eventName ?? string.Empty) && Enum.TryParse<TEnum>(eventName, out var value) ? Convert.ToInt32(value, System.Globalization.CultureInfo.InvariantCulture) : Unknown;
+    public static int Zone(string eventName) => Read(ZoneEvents, eventName);
+
+    public static int Investigation(string eventName) => Read(InvestigationEvents, eventName);
+
+    public static int Employee(string eventName) => Read(EmployeeEvents, eventName);
+
+    public static int Oven(string eventName) => Read(OvenEvents, eventName);
+
+    private static int Read(string[] names, string eventName) => Math.Max(Unknown, Array.IndexOf(names, eventName));
 }

@@ -16,6 +16,9 @@ public static class IconCatalog
     private static readonly ImmutableArray<(string Word, Func<IconArt> Art)> Words =
     [
         ("unknown", IconMotifs.Unknown),
+        ("grandpa", PortraitMotifs.Grandpa),
+        ("blogger", PortraitMotifs.Blogger),
+        ("chef", PortraitMotifs.Chef),
         ("chest", IconMotifs.Chest),
         ("coffee_beans", IconMotifs.Beans),
         ("beans", IconMotifs.Beans),

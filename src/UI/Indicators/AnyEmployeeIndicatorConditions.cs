@@ -1,5 +1,4 @@
 using System.Globalization;
-using Cafe.Domains.Economy.News.Primary;
 using Cafe.Engine.Scene;
 using Cafe.UI.Ports;
 
@@ -9,9 +8,9 @@ namespace Cafe.UI.Indicators;
 public sealed class AnyEmployeeIndicatorConditions : Component, IIndicatorConditions
 {
     private readonly IHiringCandidatesLookup _candidates;
-    private readonly INewsService _news;
+    private readonly IUINewsService _news;
 
-    public AnyEmployeeIndicatorConditions(IHiringCandidatesLookup candidates, INewsService news)
+    public AnyEmployeeIndicatorConditions(IHiringCandidatesLookup candidates, IUINewsService news)
     {
         _candidates = candidates ?? throw new ArgumentNullException(nameof(candidates));
         _news = news ?? throw new ArgumentNullException(nameof(news));

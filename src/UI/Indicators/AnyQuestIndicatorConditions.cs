@@ -1,5 +1,5 @@
-using Cafe.Domains.Economy.News.Primary;
 using Cafe.Engine.Scene;
+using Cafe.UI.Ports;
 
 namespace Cafe.UI.Indicators;
 
@@ -10,9 +10,9 @@ namespace Cafe.UI.Indicators;
 public sealed class AnyQuestIndicatorConditions : Component, IIndicatorConditions
 {
     private readonly IQuestIndicatorSource _quests;
-    private readonly INewsService _news;
+    private readonly IUINewsService _news;
 
-    public AnyQuestIndicatorConditions(IQuestIndicatorSource quests, INewsService news)
+    public AnyQuestIndicatorConditions(IQuestIndicatorSource quests, IUINewsService news)
     {
         _quests = quests ?? throw new ArgumentNullException(nameof(quests));
         _news = news ?? throw new ArgumentNullException(nameof(news));

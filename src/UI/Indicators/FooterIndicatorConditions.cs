@@ -1,4 +1,3 @@
-using Cafe.Domains.Economy.News.Primary;
 using Cafe.Engine.Scene;
 using Cafe.UI.Hud;
 using Cafe.UI.Ports;
@@ -11,12 +10,12 @@ namespace Cafe.UI.Indicators;
 /// </summary>
 public sealed class FooterIndicatorConditions
 {
-    private readonly INewsService? _news;
+    private readonly IUINewsService? _news;
     private readonly IResearchIndicatorSource? _research;
     private readonly IHiringCandidatesLookup? _candidates;
     private readonly IQuestIndicatorSource? _quests;
 
-    public FooterIndicatorConditions(INewsService? news, IResearchIndicatorSource? research, IHiringCandidatesLookup? candidates, IQuestIndicatorSource? quests)
+    public FooterIndicatorConditions(IUINewsService? news, IResearchIndicatorSource? research, IHiringCandidatesLookup? candidates, IQuestIndicatorSource? quests)
     {
         _news = news;
         _research = research;

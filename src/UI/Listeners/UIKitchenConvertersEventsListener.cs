@@ -1,10 +1,9 @@
-using Cafe.Domains.Production.Kitchen.Secondary;
 using Cafe.UI.CafeMenus;
 
 namespace Cafe.UI.Listeners;
 
 /// <summary>Hands the converters' changes to every open menu that shows a converter, from the top of the stack down.</summary>
-public sealed class UIKitchenConvertersEventsListener : IKitchenConvertersEventsListener
+public sealed class UIKitchenConvertersEventsListener : IUIKitchenConvertersEventsListener
 {
     // Lazy: the converters are built before the menus that hear them.
     private readonly Lazy<CafeUISystem> _uiSystem;

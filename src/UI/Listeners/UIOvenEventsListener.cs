@@ -3,7 +3,7 @@ using Cafe.UI.CafeMenus;
 namespace Cafe.UI.Listeners;
 
 /// <summary>Refreshes the oven menu, when it is open, on every oven event; which recipe changed does not matter to it.</summary>
-public sealed class UIOvenEventsListener : IUIOvenEventsListener, Domains.Production.Oven.Secondary.IUIOvenEventsListener
+public sealed class UIOvenEventsListener : IUIOvenEventsListener
 {
     private readonly Lazy<CafeUISystem> _uiSystem;
 

@@ -1,10 +1,6 @@
-using Cafe.Domains.Production.Counter;
-using Cafe.Domains.Production.Garden;
-using Cafe.Domains.Production.Kitchen;
-using Cafe.Domains.Zones.CafeZones;
-using Cafe.Domains.Zones.Module;
 using Cafe.Engine.Logging;
 using Cafe.Engine.Tweens;
+using Cafe.Modules.Selection;
 using Cafe.UI.CafeMenus;
 using Cafe.UI.Common;
 using Cafe.UI.Screens.Employees.Hire;
@@ -30,14 +26,17 @@ public sealed class NavigationService : INavigationService
 
     private readonly Lazy<CafeUISystem> _ui;
     private readonly IUICameraService _camera;
-    private readonly NavigationDomains _domains;
+    private readonly INavigationWorld _world;
+    private readonly Lazy<ISelectService>? _select;
     private readonly ILog _log;
 
-    public NavigationService(Lazy<CafeUISystem> ui, IUICameraService camera, NavigationDomains domains, ILog log)
+    /// <param name="select">The world's tap selection, locked while a navigation runs; none in a scene without taps.</param>
+    public NavigationService(Lazy<CafeUISystem> ui, IUICameraService camera, INavigationWorld world, Lazy<ISelectService>? select, ILog log)
     {
         _ui = ui ?? throw new ArgumentNullException(nameof(ui));
         _camera = camera ?? throw new ArgumentNullException(nameof(camera));
-        _domains = domains ?? throw new ArgumentNullException(nameof(domains));
+        _world = world ?? throw new ArgumentNullException(nameof(world));
+        _select = select;
         _log = log ?? throw new ArgumentNullException(nameof(log));
     }
 
@@ -49,7 +48,7 @@ public sealed class NavigationService : INavigationService
 
     public void Navigate(string srcId, string targetId, string srcType, string targetType)
     {
-        _domains.Select?.Value.Lock(TapBlockingName);
+        _select?.Value.Lock(TapBlockingName);
         try
         {
             Try(0, srcId ?? string.Empty, targetId ?? string.Empty, srcType ?? string.Empty, targetType ?? string.Empty);
@@ -135,7 +134,7 @@ public sealed class NavigationService : INavigationService
         }
     }
 
-    private void End() => _domains.Select?.Value.Unlock();
+    private void End() => _select?.Value.Unlock();
 
     private void NavigateToInfluencer(Action<bool> done) =>
         CloseAllMenus(false, () => Wait(ShortWait, () =>
@@ -158,7 +157,7 @@ public sealed class NavigationService : INavigationService
             return;
         }
 
-        if (_domains.Improvements.Value.GetImprovement(srcId)?.Model.StaticModel.ZoneId != targetId)
+        if (_world.ZoneOfImprovement(srcId) != targetId)
         {
             CloseAllMenus(false, () => done(OpenZone(targetId)));
             return;
@@ -221,7 +220,7 @@ public sealed class NavigationService : INavigationService
                 Controllers.ovenMenuController?.ShowMenu();
             }
 
-            if (_domains.Oven?.Value.ActiveRecipe != null)
+            if (_world.HasActiveOvenRecipe)
             {
                 done(true);
                 return;
@@ -239,10 +238,10 @@ public sealed class NavigationService : INavigationService
         {
             var zoneId = targetId switch
             {
-                "Farmer" => _domains.Zones.Value.FindFirst(static z => z is GardenZoneController)?.Model.id ?? string.Empty,
-                "Cook" => ConverterWithoutCook(),
-                "Barista" => _domains.Zones.Value.FindFirst(static z => z is CounterZoneController)?.Model.id ?? string.Empty,
-                "Waiter" => FirstOfType("Cafeteria"),
+                "Farmer" => _world.FirstGarden(),
+                "Cook" => _world.FirstConverterWithoutCook(),
+                "Barista" => _world.FirstCounter(),
+                "Waiter" => _world.FirstZoneOfType("Cafeteria"),
                 "OvenCook" => OvenId(),
                 _ => targetId,
             };
@@ -260,12 +259,11 @@ public sealed class NavigationService : INavigationService
     private void NavigateToImprovement(string targetId, Action<bool> done) =>
         CloseAllMenus(false, () => Wait(ShortWait, () =>
         {
-            var improvement = _domains.Improvements.Value.GetImprovement(targetId);
-            var zoneId = improvement?.Model.StaticModel.ZoneId ?? string.Empty;
+            var zoneId = _world.ZoneOfImprovement(targetId) ?? string.Empty;
             OpenZone(zoneId);
             Wait(ShortWait, () =>
             {
-                if (_domains.Zones.Value.Find(zoneId) is { IsBuilt: true })
+                if (_world.IsZoneBuilt(zoneId))
                 {
                     if (Ui.TopMostMenu is ImprovementsZoneMenu menu)
                     {
@@ -283,7 +281,7 @@ public sealed class NavigationService : INavigationService
 
     private void NavigateToTipJar(string tipJarId, Action<bool> done)
     {
-        if (_domains.TipJars?.Value.GetTipJar(tipJarId) is not { } jar)
+        if (!_world.HasTipJar(tipJarId))
         {
             done(false);
             return;
@@ -291,9 +289,9 @@ public sealed class NavigationService : INavigationService
 
         CloseAllMenus(true, () => Wait(ShortWait, () =>
         {
-            if (jar.View is { } view)
+            if (_world.TipJarPosition(tipJarId) is { } position)
             {
-                _camera.CenterOnPosition(view.Transform.Position, 0.1f);
+                _camera.CenterOnPosition(position, 0.1f);
             }
 
             done(true);
@@ -302,13 +300,12 @@ public sealed class NavigationService : INavigationService
 
     private bool OpenZone(string zoneId)
     {
-        if (_domains.Zones.Value.Find(zoneId) is not { } zone)
+        if (!_world.TapZone(zoneId))
         {
             _log.Error(UILog.Tag, Tag + " zone " + zoneId + " not found");
             return false;
         }
 
-        _domains.ZoneTaps.Value.OnZoneClicked(zone);
         return true;
     }
 
@@ -341,31 +338,5 @@ public sealed class NavigationService : INavigationService
 
     private void Wait(float seconds, Action then) => Ui.Services.Tweens.DelayedCall(seconds, then).SetTarget(this);
 
-    private string ConverterWithoutCook()
-    {
-        var employees = _domains.Employees?.Employees;
-        var converter = _domains.Zones.Value.FindFirst(zone =>
-        {
-            if (zone is not KitchenConverterZoneController { IsBuilt: true })
-            {
-                return false;
-            }
-
-            for (var i = 0; employees != null && i < employees.Count; i++)
-            {
-                if (employees[i].AssociatedZoneId == zone.Model.id)
-                {
-                    return false;
-                }
-            }
-
-            return true;
-        });
-        return converter?.Model.id ?? string.Empty;
-    }
-
-    private string OvenId() => FirstOfType("Oven");
-
-    private string FirstOfType(string controllerType) =>
-        _domains.Zones.Value.FindFirst(zone => zone is CafeZoneController { CafeModel: { } model } && model.StaticModel.ControllerType == controllerType)?.Model.id ?? string.Empty;
+    private string OvenId() => _world.FirstZoneOfType("Oven");
 }

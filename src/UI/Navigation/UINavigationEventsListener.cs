@@ -1,8 +1,4 @@
 using System.Numerics;
-using Cafe.Domains.Economy.Improvements.Primary;
-using Cafe.Domains.LiveOps.Influencers.Secondary;
-using Cafe.Domains.Zones.CafeZones;
-using Cafe.Domains.Zones.Primary;
 using Cafe.Engine.Logging;
 using Cafe.UI.CafeMenus;
 using Cafe.UI.Common;
@@ -23,26 +19,16 @@ public sealed class UINavigationEventsListener : IUINavigationEventsListener
     public const string QuestZoneLocked = "UI_QUEST_NOT_AVAILABLE_ZONE_LOCKED";
 
     private readonly Lazy<INavigationService> _navigation;
-    private readonly Lazy<IZonesSystem> _zones;
+    private readonly INavigationWorld _world;
     private readonly Lazy<CafeUISystem> _ui;
-    private readonly Lazy<IInfluencersSystem>? _influencers;
-    private readonly Lazy<IImprovementsSystem> _improvements;
     private readonly SafeFormat _format;
     private readonly ILog _log;
 
-    public UINavigationEventsListener(
-        Lazy<INavigationService> navigation,
-        Lazy<IZonesSystem> zones,
-        Lazy<CafeUISystem> ui,
-        Lazy<IInfluencersSystem>? influencers,
-        Lazy<IImprovementsSystem> improvements,
-        ILog log)
+    public UINavigationEventsListener(Lazy<INavigationService> navigation, INavigationWorld world, Lazy<CafeUISystem> ui, ILog log)
     {
         _navigation = navigation ?? throw new ArgumentNullException(nameof(navigation));
-        _zones = zones ?? throw new ArgumentNullException(nameof(zones));
+        _world = world ?? throw new ArgumentNullException(nameof(world));
         _ui = ui ?? throw new ArgumentNullException(nameof(ui));
-        _influencers = influencers;
-        _improvements = improvements ?? throw new ArgumentNullException(nameof(improvements));
         _log = log ?? throw new ArgumentNullException(nameof(log));
         _format = new SafeFormat(log);
     }
@@ -73,16 +59,16 @@ public sealed class UINavigationEventsListener : IUINavigationEventsListener
             var zoneId = targetId;
             if (targetType == ImprovementTarget)
             {
-                if (_improvements.Value.GetImprovement(targetId) is not { } improvement)
+                if (_world.ZoneOfImprovement(targetId) is not { } improvementZone)
                 {
                     _log.Error(UILog.Tag, Tag + " Improvement with id " + targetId + " couldn't be found.");
                     return false;
                 }
 
-                zoneId = improvement.Model.StaticModel.ZoneId;
+                zoneId = improvementZone;
             }
 
-            if (_zones.Value.Find(zoneId) is not CafeZoneController { CafeModel: { } model } zone)
+            if (_world.FindCafeZone(zoneId) is not { } zone)
             {
                 _log.Error(UILog.Tag, Tag + " Zone with id " + zoneId + " couldn't be found.");
                 return false;
@@ -92,30 +78,17 @@ public sealed class UINavigationEventsListener : IUINavigationEventsListener
             {
                 var texts = _ui.Value.Services;
                 refusal = sourceType == Quest
-                    ? _format.Format(texts.Text(QuestZoneLocked, "UI"), texts.Text(model.StaticModel.UniqueLocalizationKey + "_NAME", "ZONES"))
-                    : texts.Text("NOT_BUILT_" + model.StaticModel.LocalizationKey + "_TITLE", "ZONES");
+                    ? _format.Format(texts.Text(QuestZoneLocked, "UI"), texts.Text(zone.UniqueLocalizationKey + "_NAME", "ZONES"))
+                    : texts.Text("NOT_BUILT_" + zone.LocalizationKey + "_TITLE", "ZONES");
                 return false;
             }
         }
-        else if (targetType == InfluencerTarget && _influencers?.Value is { } influencers && !influencers.IsCurrent(targetId) && !IsCompleted(influencers, targetId))
+        else if (targetType == InfluencerTarget && _world.IsInfluencerOutOfReach(targetId))
         {
             return false;
         }
 
         _navigation.Value.Navigate(sourceId, targetId, sourceType, targetType);
         return true;
-    }
-
-    private static bool IsCompleted(IInfluencersSystem influencers, string id)
-    {
-        foreach (var influencer in influencers.GetCompletedInfluencersForCurrentCafeteria())
-        {
-            if (influencer.Id == id)
-            {
-                return true;
-            }
-        }
-
-        return false;
     }
 }

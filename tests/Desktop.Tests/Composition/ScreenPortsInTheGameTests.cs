@@ -106,4 +106,26 @@ public sealed class ScreenPortsInTheGameTests : IDisposable
         Assert.Equal(tutorial, cafe.Resolve<Cafe.Game.Ports.Scripting.ITutorialsSystem>().IsAnyTutorialRunning);
         Assert.Equal(!tutorial, cafe.Resolve<IInfluencerFlowControl>().InfluencersEnabled);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_video_offers_timers_stand_still_while_the_first_tutorial_runs(bool tutorial)
+    {
+        var cafe = Playing(tutorial);
+        var offers = cafe.Resolve<Cafe.Domains.Clients.Offers.Primary.IVipsSystem>().Vips.Cast<Cafe.Domains.Clients.Offers.BaseVipController>().ToList();
+        var before = offers.Select(o => (o.State, o.RemainingTime)).ToList();
+
+        cafe.Step(10 * 60);
+
+        var after = offers.Select(o => (o.State, o.RemainingTime)).ToList();
+        if (tutorial)
+        {
+            Assert.Equal(before, after);
+        }
+        else
+        {
+            Assert.NotEqual(before, after);
+        }
+    }
 }

@@ -36,6 +36,7 @@ public sealed class StandInsInTheGameTests
         { typeof(Cafe.Modules.Managers.IManagerMultipliersService), typeof(Cafe.Game.Composition.LiveOps.NoManagerMultipliers) },
         { typeof(Cafe.Domains.LiveOps.Notifications.Secondary.IProblemNotificationsDataProvider), typeof(Cafe.Domains.LiveOps.Notifications.NullProblemNotificationsDataProvider) },
         { typeof(Cafe.Domains.LiveOps.Influencers.Secondary.IRunningTutorialService), typeof(Cafe.Domains.LiveOps.Influencers.NoRunningTutorialService) },
+        { typeof(Cafe.Domains.Clients.Offers.Secondary.IVipsTutorialsService), typeof(Cafe.Domains.Clients.Offers.Secondary.NoVipsTutorialsService) },
         { typeof(Cafe.Game.Ports.ProgressionScreens.IInvestigationsMenuIndicators), typeof(Cafe.Game.Ports.ProgressionScreens.NullInvestigationsMenuIndicators) },
         { typeof(Cafe.Game.Ports.OperationsScreens.IEmployeesMenuIndicators), typeof(Cafe.Game.Ports.OperationsScreens.NullEmployeesMenuIndicators) },
         { typeof(Cafe.Game.Ports.OperationsScreens.IDecorationMenuController), typeof(Cafe.Game.Ports.OperationsScreens.NullDecorationMenuController) },

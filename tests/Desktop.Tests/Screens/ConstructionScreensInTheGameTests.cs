@@ -5,7 +5,7 @@ using Cafe.Domains.Zones.Primary;
 using Cafe.Game.Ports.UI;
 using Cafe.UI.Composition;
 using Cafe.UI.Hud;
-using Cafe.UI.Notifications;
+using Cafe.Game.Composition.UI;
 using Cafe.UI.Screens.Zones;
 
 namespace Cafe.Desktop.Tests.Screens;
@@ -59,7 +59,7 @@ public sealed class ConstructionScreensInTheGameTests : IDisposable
         _taps.TapButton(alert.SceneObject);
 
         var popup = Assert.IsType<ZoneBuildingFinishedPopup>(Ui.TopMostMenu);
-        Assert.Same(zone, popup.Zone);
+        Assert.Equal(zone.Model.id, popup.Zone?.Id);
         Assert.Equal("1", popup._newLevelLabel!.Text);
         Assert.False(popup._oldLevelArea!.ActiveSelf);
 

@@ -12,6 +12,7 @@ using Cafe.Game.Composition.Save;
 using Cafe.Modules.Save;
 using Cafe.UI.CafeMenus;
 using Cafe.UI.Menus;
+using Cafe.UI.Screens.Employees.Assign;
 using Cafe.UI.Screens.Employees.Hire;
 using Cafe.UI.Screens.Employees.Info;
 using Cafe.UI.Screens.Employees.Menu;
@@ -131,6 +132,38 @@ public sealed class StaffScreensInTheGameTests : NewGameTests
         var centre = RectTransform.Require(cards[1].SceneObject).WorldRect.Center.X;
         Assert.InRange(centre, view.Center.X - 20f, view.Center.X + 20f);
     }
+
+    [Fact]
+    public void A_staff_alert_carries_its_problem_mark_and_tapped_names_the_zone_nobody_works_in_with_its_picture_and_assign_leads_to_its_places()
+    {
+        var bar = Game.Resolve<Cafe.UI.Composition.CafeUIScene>().NotificationsBar;
+        Game.RunUntil("a staff alert on the bar", () => bar.Shown.Any(IsStaffAlert), 60);
+        var alert = bar.Shown.First(IsStaffAlert);
+        Game.RunUntil("the alert in place", () => alert.IsVisible, 5);
+        Assert.True(alert._problemArea!.ActiveInHierarchy, "a problem's alert carries its mark");
+        var mark = RectTransform.Require(alert._problemArea).WorldRect;
+        Assert.Equal(new Vector2(24f, 24f), mark.Size);
+        Assert.True(mark.X < alert._content!.WorldRect.X + 24f && mark.YMax > alert._content.WorldRect.YMax - 24f, "the mark sits at the alert's top-left corner");
+
+        TapButton(alert.SceneObject);
+        var popup = Assert.IsType<EmployeeMissingFromZonePopupController>(Ui.Controllers.employeeMissingFromZonePopup).View;
+        Game.RunUntil("the popup shown", () => popup is { IsVisible: true, IsTransitioning: false }, 5);
+
+        Assert.Equal(alert.Notification!.SourceId, popup.Zone);
+        Assert.False(string.IsNullOrEmpty(popup.Zone));
+        Assert.Equal(alert.Notification.SourceName, popup._zoneNameLabel!.Text);
+        Assert.DoesNotContain("_NAME", popup._zoneNameLabel.Text, StringComparison.Ordinal);
+        // The zone's drawn icon, not a blank plate.
+        var icon = Assert.IsType<Cafe.Engine.UI.Sprites.Sprite>(popup._zoneIcon!.Sprite);
+        Assert.Same(Game.Resolve<Cafe.UI.Icons.IIconSprites>().Find(icon.Name), icon);
+
+        TapButton(popup._asignButton!.SceneObject);
+        Game.RunUntil("the employees menu shown", () => Staff.View is { IsVisible: true, IsTransitioning: false }, 5);
+        Assert.False(popup.IsVisible);
+    }
+
+    private static bool IsStaffAlert(Cafe.UI.Hud.NotificationAlertWidget alert) =>
+        alert.Notification is { EventName: "NoEmployeeProblem" };
 
     private void Swipe(Vector2 from, Vector2 to)
     {

@@ -80,11 +80,12 @@ public sealed class AudioTests
     }
 
     [Fact]
-    public void An_unknown_stream_or_clip_is_logged_and_plays_nothing()
+    public void An_unknown_stream_or_clip_is_logged_once_and_plays_nothing()
     {
         _audio.PlayMusic("cafe_theme", loop: true);
 
         Assert.False(_audio.PlayMusic("no_such_song", loop: false));
+        Assert.False(_audio.PlayEffect("no_such_clip"));
         Assert.False(_audio.PlayEffect("no_such_clip"));
 
         Assert.Equal("cafe_theme", _audio.CurrentMusic);

@@ -246,6 +246,22 @@ public class SequenceTests
     }
 
     [Fact]
+    public void Completing_or_killing_a_nested_tween_its_sequence_has_played_out_is_a_quiet_no_op()
+    {
+        var inner = _f.Tweens.Sequence().Append(Step("x", 0.25f));
+        _f.Tweens.Sequence().Append(inner).Append(Step("b", 0.25f));
+        _f.Tick(4);
+        Assert.False(inner.IsActive);
+        var played = _f.Events.ToList();
+
+        inner.Complete();
+        inner.Kill();
+
+        Assert.DoesNotContain(_f.Log.Entries, e => e.Level == LogLevel.Warning);
+        Assert.Equal(played, _f.Events);
+    }
+
+    [Fact]
     public void A_step_inside_a_sequence_is_controlled_by_the_sequence()
     {
         var child = Step("a", 1f);

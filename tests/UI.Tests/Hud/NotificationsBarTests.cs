@@ -4,7 +4,7 @@ using Cafe.Engine.Logging;
 using Cafe.UI.CafeMenus;
 using Cafe.UI.Composition;
 using Cafe.UI.Hud;
-using Cafe.UI.Notifications;
+using Cafe.Game.Composition.UI;
 using Cafe.UI.Ports;
 using Cafe.UI.Tests.Fixtures;
 
@@ -235,7 +235,7 @@ public class NotificationsBarTests
     public void The_live_notifications_reach_the_bar_once_each_and_leave_it_when_they_go()
     {
         using var run = new CafeSceneFixture();
-        var live = new LiveOpsNotificationsBar(() => run.Scene.NotificationsBar);
+        var live = new NotificationsBarAdapter(() => run.Scene.NotificationsBar);
         var built = new BaseNotification<string>("ZONE_9", "BuildFinished", 0f);
 
         live.ShowNotification(built);

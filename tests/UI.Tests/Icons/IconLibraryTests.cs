@@ -154,6 +154,9 @@ public partial class IconLibraryTests
     [InlineData("coffee_beans_icon", "espresso_icon")]
     [InlineData("imp_warehouse_carry_icon", "zone_parking_icon")]
     [InlineData("chest_wooden", "icon_wood")]
+    [InlineData("portrait_grandpa", "portrait_blogger")]
+    [InlineData("portrait_chef", "portrait_grandpa")]
+    [InlineData("icon_influencer_chef", "icon_influencer_blogger")]
     public void Names_that_share_a_word_are_told_apart_by_the_more_particular_one(string a, string b)
     {
         var (library, _, _) = Create();
@@ -177,6 +180,6 @@ public partial class IconLibraryTests
         Assert.Equal(MathF.Sqrt(0.5f), IconShapes.Polygon(new Vector2(1f, 1f), corners), 3);
     }
 
-    [GeneratedRegex("\"(?:icon|smallIcon|headerIcon|Icon|SmallIcon)\"\\s*:\\s*\"(?<name>[^\"]*)\"")]
+    [GeneratedRegex("\"(?:icon|smallIcon|headerIcon|Icon|SmallIcon|portrait)\"\\s*:\\s*\"(?<name>[^\"]*)\"")]
     private static partial Regex IconField();
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Cafe.Engine.Logging;
+using Cafe.Game.Composition.Navigation;
 using Cafe.UI.Navigation;
 using Cafe.UI.Tests.Models.Zones;
 
@@ -16,13 +17,12 @@ public sealed class UINavigationEventsListenerTests : IDisposable
 
     public UINavigationEventsListenerTests()
     {
-        _listener = new UINavigationEventsListener(
-            new Lazy<INavigationService>(() => _navigation),
+        var world = new NavigationWorld(
             new Lazy<Domains.Zones.Primary.IZonesSystem>(() => _world.Cafe.Zones),
-            new Lazy<Cafe.UI.CafeMenus.CafeUISystem>(() => _world.Ui.System),
-            null,
-            new Lazy<Domains.Economy.Improvements.Primary.IImprovementsSystem>(() => _world.Improvements),
-            _world.Log);
+            new Lazy<Domains.Zones.Secondary.IZonesEventsListenerProxy>(() => throw new InvalidOperationException("no tap in a refusal check")),
+            new Lazy<Domains.Economy.Improvements.Primary.IImprovementsSystem>(() => _world.Improvements));
+        _listener = new UINavigationEventsListener(
+            new Lazy<INavigationService>(() => _navigation), world, new Lazy<Cafe.UI.CafeMenus.CafeUISystem>(() => _world.Ui.System), _world.Log);
     }
 
     public void Dispose() => _world.Dispose();

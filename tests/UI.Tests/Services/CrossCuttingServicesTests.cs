@@ -4,6 +4,7 @@ using Cafe.Domains.Economy.Currency.Primary;
 using Cafe.Engine.Logging;
 using Cafe.Engine.Rendering;
 using Cafe.Engine.UI.Sprites;
+using Cafe.Game.Composition.UI;
 using Cafe.UI.Services;
 using Cafe.UI.Tests.Fixtures;
 

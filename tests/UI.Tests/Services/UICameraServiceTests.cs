@@ -6,6 +6,7 @@ using Cafe.Engine.Rendering;
 using Cafe.Engine.Scene;
 using Cafe.Engine.Tweens;
 using Cafe.Game.Cameras;
+using Cafe.Game.Composition.UI;
 using Cafe.Modules.Cameras;
 using Cafe.UI.Services;
 using Cafe.UI.Tests.Fixtures;

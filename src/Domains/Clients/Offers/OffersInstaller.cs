@@ -13,7 +13,7 @@ public sealed class OffersInstaller : IInstaller
         ArgumentNullException.ThrowIfNull(builder);
         builder.RegisterType<VipsSystem>().As<IVipsSystem>().SingleInstance();
         builder.RegisterType<VipsDataProvider>().As<IVipsDataProvider>().SingleInstance().PreserveExistingDefaults();
-        builder.RegisterType<VipsTutorialsService>().As<IVipsTutorialsService>().SingleInstance().PreserveExistingDefaults();
+        builder.RegisterType<NoVipsTutorialsService>().As<IVipsTutorialsService>().SingleInstance().PreserveExistingDefaults();
         builder.RegisterType<VipsEventsEmitter>().As<IVipsEventsEmitter>().SingleInstance();
         builder.RegisterType<VipsFactory>().As<IVipsFactory>().SingleInstance();
         builder.RegisterType<NullVipIncomeService>().As<IVipIncomeService>().SingleInstance().PreserveExistingDefaults();

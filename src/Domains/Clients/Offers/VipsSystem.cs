@@ -1,4 +1,5 @@
 using Cafe.Domains.Clients.Offers.Primary;
+using Cafe.Domains.Clients.Offers.Secondary;
 
 namespace Cafe.Domains.Clients.Offers;
 

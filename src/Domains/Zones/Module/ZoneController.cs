@@ -22,6 +22,9 @@ public class ZoneController
 
     public ZoneModel Model { get; }
 
+    /// <summary>The zone's id, by which notifications, navigation and the screens name the zone they are about.</summary>
+    public string Id => Model.id;
+
     public ZoneControllerServices Services { get; }
 
     public ZoneBuildSubController Build { get; private set; } = null!;

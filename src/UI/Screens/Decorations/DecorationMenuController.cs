@@ -1,5 +1,3 @@
-using Cafe.Domains.Zones.Decorations;
-using Cafe.Domains.Zones.Decorations.Primary;
 using Cafe.Engine.Logging;
 using Cafe.Game.Ports.OperationsScreens;
 using Cafe.UI.CafeMenus;
@@ -18,8 +16,7 @@ namespace Cafe.UI.Screens.Decorations;
 public sealed class DecorationMenuController : CafeMenuController<DecorationMenu>, IDecorationWidgetListener, IDecorationMenuController, ICafeScreenController
 {
     private readonly IDecorationUIModelService _decorationUIModelService;
-    private readonly Lazy<IDecorationSystem> _decorationSystem;
-    private readonly Lazy<IDecorationIndicatorsService>? _decorationIndicatorsService;
+    private readonly IUIDecorationsService _decorations;
     private readonly Action<Menu> _onClose;
     private IDecorationMenuUIModel? _menuUIModel;
     private string _currentExhibitionPoint = string.Empty;
@@ -29,13 +26,11 @@ public sealed class DecorationMenuController : CafeMenuController<DecorationMenu
         UISystem uiSystem,
         DecorationMenu view,
         IDecorationUIModelService decorationUIModelService,
-        Lazy<IDecorationSystem> decorationSystem,
-        Lazy<IDecorationIndicatorsService>? decorationIndicatorsService)
+        IUIDecorationsService decorations)
         : base(uiSystem, view)
     {
         _decorationUIModelService = decorationUIModelService ?? throw new ArgumentNullException(nameof(decorationUIModelService));
-        _decorationSystem = decorationSystem ?? throw new ArgumentNullException(nameof(decorationSystem));
-        _decorationIndicatorsService = decorationIndicatorsService;
+        _decorations = decorations ?? throw new ArgumentNullException(nameof(decorations));
         _onClose = _ => OnCloseButtonClicked(View);
     }
 
@@ -64,13 +59,13 @@ public sealed class DecorationMenuController : CafeMenuController<DecorationMenu
             return;
         }
 
-        _decorationSystem.Value.RemoveDecorationPreview();
+        _decorations.RemovePreview();
         RefreshIndicator(model.SelectedDecoration);
 
         // The decoration that already stands there needs no preview over itself.
         if (!string.IsNullOrEmpty(staticId) && staticId != _lastExhibitionStaticId)
         {
-            _decorationSystem.Value.ShowDecorationPreview(staticId, _currentExhibitionPoint);
+            _decorations.ShowPreview(staticId, _currentExhibitionPoint);
         }
 
         model.SelectedDecoration = staticId;
@@ -81,16 +76,10 @@ public sealed class DecorationMenuController : CafeMenuController<DecorationMenu
     public void OnAcceptButtonClicked()
     {
         var selected = _menuUIModel?.SelectedDecoration;
-        var decorations = _decorationSystem.Value;
-        decorations.RemoveDecorationPreview();
+        _decorations.RemovePreview();
         if (selected != _lastExhibitionStaticId)
         {
-            if (StandingAtPoint() is { } standing)
-            {
-                decorations.RemoveFromExhibition(standing.Model.UniqueID);
-            }
-
-            decorations.ExixibitFirstDecorationWithStatic(selected, _currentExhibitionPoint);
+            _decorations.Exhibit(selected, _currentExhibitionPoint);
         }
 
         HideMenu();
@@ -99,7 +88,7 @@ public sealed class DecorationMenuController : CafeMenuController<DecorationMenu
 
     public void OnCloseButtonClicked(CafeMenu menu)
     {
-        _decorationSystem.Value.RemoveDecorationPreview();
+        _decorations.RemovePreview();
         RefreshIndicator(_lastExhibitionStaticId);
     }
 
@@ -107,43 +96,5 @@ public sealed class DecorationMenuController : CafeMenuController<DecorationMenu
 
     protected override void UnSubscribeToEventsInternal() => View.onCloseButtonClicked.RemoveListener(_onClose);
 
-    private DecorationController? StandingAtPoint()
-    {
-        foreach (var decoration in _decorationSystem.Value.UnlockedDecorations)
-        {
-            if (decoration.Model.ExhibitionPointId == _currentExhibitionPoint)
-            {
-                return decoration;
-            }
-        }
-
-        return null;
-    }
-
-    private void RefreshIndicator(string? decorationId)
-    {
-        if (_decorationIndicatorsService?.Value.SpawnedIndicators is not { } indicators)
-        {
-            return;
-        }
-
-        for (var i = 0; i < indicators.Count; i++)
-        {
-            if (indicators[i].ExhibitionPointID != _currentExhibitionPoint)
-            {
-                continue;
-            }
-
-            if (string.IsNullOrEmpty(decorationId))
-            {
-                indicators[i].ShowAsEmpty();
-            }
-            else
-            {
-                indicators[i].ShowAsUsed();
-            }
-
-            return;
-        }
-    }
+    private void RefreshIndicator(string? decorationId) => _decorations.RefreshPointMarker(_currentExhibitionPoint, !string.IsNullOrEmpty(decorationId));
 }

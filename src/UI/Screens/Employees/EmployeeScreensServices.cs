@@ -26,7 +26,7 @@ public sealed record EmployeeScreensServices(
     public FooterIndicatorConditions? RedDots { get; init; }
 
     /// <summary>The new-element badges the hire cards clear once seen; none leaves them as they are.</summary>
-    public Domains.Economy.News.Primary.INewsService? News { get; init; }
+    public IUINewsService? News { get; init; }
 
     /// <summary>The skins menu's models; without them the skins menu stays a placeholder.</summary>
     public Cafe.UI.Models.Skins.ISkinsUIModelsService? Skins { get; init; }

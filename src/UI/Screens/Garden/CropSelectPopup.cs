@@ -7,10 +7,10 @@ using Cafe.Game.Ports.ProgressionScreens;
 using Cafe.UI.Buttons;
 using Cafe.UI.Common;
 using Cafe.UI.Models.Garden;
+using Cafe.UI.Ports;
 using Cafe.UI.Screens.Zones;
 using Cafe.UI.Selection;
 using Cafe.UI.Services;
-using LiveNotifications = Cafe.Domains.LiveOps.Notifications.Secondary.INotificationsService;
 
 namespace Cafe.UI.Screens.Garden;
 
@@ -38,7 +38,7 @@ public sealed class CropSelectPopup : CafeZoneMenu, IInvestigationsRefreshMenu
     public CropSelectPopup(
         UIServices services,
         IUICameraService cameraService,
-        Func<LiveNotifications>? notifications,
+        IUINotificationsService? notifications,
         ICropSelectUIModelService modelService,
         IPlotUIModelService plotUiModelService,
         ILocalizationService texts)

@@ -1,8 +1,8 @@
-using Cafe.Domains.Production.Garden;
 using Cafe.Engine.UI;
 using Cafe.Engine.UI.Graphics;
 using Cafe.UI.Buttons;
 using Cafe.UI.Common;
+using Cafe.UI.Models.Zones;
 using Cafe.UI.Popups;
 using Cafe.UI.Ports;
 
@@ -26,14 +26,14 @@ public sealed class PlotCropTypeNotSelectedPopup : CafeMenu
 
     public Label? _plotNameLabel { get; set; }
 
-    public PlotZoneController? Plot { get; private set; }
+    public IZoneNoticeUIModel? Plot { get; private set; }
 
-    public void SetData(PlotZoneController plot)
+    public void SetData(IZoneNoticeUIModel plot)
     {
         Plot = plot ?? throw new ArgumentNullException(nameof(plot));
         if (_plotNameLabel is { } label)
         {
-            label.Text = Services.Text((plot.CafeModel?.StaticModel.UniqueLocalizationKey ?? plot.Model.id) + "_NAME", "ZONES");
+            label.Text = Services.Text(plot.UniqueLocalizationKey + "_NAME", "ZONES");
         }
     }
 
@@ -42,7 +42,7 @@ public sealed class PlotCropTypeNotSelectedPopup : CafeMenu
     {
         if (Plot is { } plot && _seedButton is { } seed)
         {
-            _navigation.OnNavigationRequested(Source, plot.Model.id, Source, TargetType, RectTransform.Require(seed.SceneObject).WorldRect.Center);
+            _navigation.OnNavigationRequested(Source, plot.Id, Source, TargetType, RectTransform.Require(seed.SceneObject).WorldRect.Center);
         }
     }
 }

@@ -2,9 +2,9 @@ using Cafe.UI.Common;
 using Cafe.UI.Models.Garden;
 using Cafe.UI.Models.Zones;
 using Cafe.UI.Models.Zones.Improvements;
+using Cafe.UI.Ports;
 using Cafe.UI.Screens.Zones;
 using Cafe.UI.Services;
-using LiveNotifications = Cafe.Domains.LiveOps.Notifications.Secondary.INotificationsService;
 
 namespace Cafe.UI.Screens.Garden;
 
@@ -17,7 +17,7 @@ public sealed class PlotMenu : ImprovementsZoneMenu
     public PlotMenu(
         UIServices services,
         IUICameraService cameraService,
-        Func<LiveNotifications>? notifications,
+        IUINotificationsService? notifications,
         IZonesUIModelService zonesModelService,
         IZoneImprovementsUIModelService improvementsModelService,
         IPlotUIModelService plotUIModelService)

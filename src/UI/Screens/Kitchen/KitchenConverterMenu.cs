@@ -3,9 +3,9 @@ using Cafe.UI.Listeners;
 using Cafe.UI.Models.Kitchen;
 using Cafe.UI.Models.Zones;
 using Cafe.UI.Models.Zones.Improvements;
+using Cafe.UI.Ports;
 using Cafe.UI.Screens.Zones;
 using Cafe.UI.Services;
-using LiveNotifications = Cafe.Domains.LiveOps.Notifications.Secondary.INotificationsService;
 
 namespace Cafe.UI.Screens.Kitchen;
 
@@ -17,7 +17,7 @@ public sealed class KitchenConverterMenu : ImprovementsZoneMenu, IProductRefresh
     public KitchenConverterMenu(
         UIServices services,
         IUICameraService cameraService,
-        Func<LiveNotifications>? notifications,
+        IUINotificationsService? notifications,
         IZonesUIModelService zonesModelService,
         IZoneImprovementsUIModelService improvementsModelService,
         IKitchenUIModelService kitchenUIModelService)

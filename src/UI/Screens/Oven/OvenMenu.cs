@@ -2,9 +2,9 @@ using Cafe.UI.Common;
 using Cafe.UI.Models.Oven;
 using Cafe.UI.Models.Zones;
 using Cafe.UI.Models.Zones.Improvements;
+using Cafe.UI.Ports;
 using Cafe.UI.Screens.Zones;
 using Cafe.UI.Services;
-using LiveNotifications = Cafe.Domains.LiveOps.Notifications.Secondary.INotificationsService;
 
 namespace Cafe.UI.Screens.Oven;
 
@@ -14,12 +14,12 @@ public sealed class OvenMenu : ImprovementsZoneMenu
     public const string OvenRecipeSourceKind = "OvenRecipe";
 
     private readonly IOvenUIModelsService _modelsService;
-    private readonly Func<LiveNotifications>? _notificationsService;
+    private readonly IUINotificationsService? _notificationsService;
 
     public OvenMenu(
         UIServices services,
         IUICameraService cameraService,
-        Func<LiveNotifications>? notifications,
+        IUINotificationsService? notifications,
         IZonesUIModelService zonesModelService,
         IZoneImprovementsUIModelService improvementsModelService,
         IOvenUIModelsService modelsService)
@@ -38,7 +38,7 @@ public sealed class OvenMenu : ImprovementsZoneMenu
     {
         base.Refresh();
         _recipeWidget?.RefreshData();
-        _notificationsService?.Invoke().DismissAll(static notification => notification.Source is Domains.Production.Oven.Primary.IOvenRecipeModel);
+        _notificationsService?.DismissOvenRecipeNotices();
     }
 
     protected override void SetDataInternal() => _recipeWidget?.SetData(_modelsService.GetActiveRecipeModel());

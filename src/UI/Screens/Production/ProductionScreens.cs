@@ -42,10 +42,10 @@ public sealed class ProductionScreens
         var cropSelect = new CropSelectPopupController(System, _views.Garden.CropSelect(parent), _services.CropSelect);
         controllers.cropSelectPopup = cropSelect;
         controllers.decorationMenuController = new DecorationMenuController(
-            System, _views.Decorations.Menu(parent), _services.Decorations, _services.DecorationSystem, _services.DecorationIndicators);
+            System, _views.Decorations.Menu(parent), _services.Decorations, _services.Decorating);
         controllers.warehouseMenuController = new WarehouseMenuController(System, _views.Warehouse.Menu(parent), zones.BuildListener);
-        controllers.zoneBuildingFinishedPopup = new ZoneBuildingFinishedPopupController(System, _views.ZoneBuildingFinished(parent), _services.ZonesSystem);
-        controllers.plotCropTypeNotSelectedPopup = new PlotCropTypeNotSelectedPopupController(System, _views.Garden.CropTypeNotSelected(parent), _services.ZonesSystem);
+        controllers.zoneBuildingFinishedPopup = new ZoneBuildingFinishedPopupController(System, _views.ZoneBuildingFinished(parent), _services.ZoneNotices);
+        controllers.plotCropTypeNotSelectedPopup = new PlotCropTypeNotSelectedPopupController(System, _views.Garden.CropTypeNotSelected(parent), _services.ZoneNotices);
         controllers.plotMenuController = new PlotMenuController(System, _views.Garden.Plot(parent), zones.ImprovementsListener, zones.BuildListener, () => cropSelect);
     }
 }

@@ -13,9 +13,8 @@ public sealed record ProductionScreensServices(
     IPlotUIModelService Plots,
     ICropSelectUIModelService Crops,
     ICropSelectPopupEventsListener CropSelect,
-    Lazy<Domains.Zones.Primary.IZonesSystem> ZonesSystem,
+    Models.Zones.IZoneNoticeUIModelService ZoneNotices,
     Game.Ports.UIModels.IUIIconService Icons,
     Models.Warehouse.IWarehouseUIModelService Warehouse,
     Models.Decorations.IDecorationUIModelService Decorations,
-    Lazy<Domains.Zones.Decorations.IDecorationSystem> DecorationSystem,
-    Lazy<Domains.Zones.Decorations.Primary.IDecorationIndicatorsService>? DecorationIndicators);
+    Models.Decorations.IUIDecorationsService Decorating);

@@ -1,8 +1,8 @@
-using Cafe.Domains.Economy.News.Primary;
 using Cafe.UI.Buttons;
 using Cafe.UI.Common;
 using Cafe.UI.Models.Quests;
 using Cafe.UI.Popups;
+using Cafe.UI.Ports;
 
 namespace Cafe.UI.Screens.Quests;
 
@@ -14,10 +14,10 @@ public sealed class QuestsMenu : CafeMenu
 {
     public const string NEW_CAFETERIA = QuestCafeteriaButton.NEW_CAFETERIA;
 
-    private readonly Func<INewsService?> _newsService;
+    private readonly Func<IUINewsService?> _newsService;
     private readonly Action _onRecord;
 
-    public QuestsMenu(UIServices services, Func<INewsService?> newsService)
+    public QuestsMenu(UIServices services, Func<IUINewsService?> newsService)
         : base(services)
     {
         _newsService = newsService ?? throw new ArgumentNullException(nameof(newsService));

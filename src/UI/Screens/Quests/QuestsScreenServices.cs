@@ -1,6 +1,5 @@
 using Cafe.Core.Localization;
 using Cafe.Core.PrettyNumbers;
-using Cafe.Domains.Economy.News.Primary;
 using Cafe.UI.Icons;
 using Cafe.UI.Models.Quests;
 using Cafe.UI.Ports;
@@ -17,6 +16,6 @@ public sealed record QuestsScreenServices(
     IPrettifierService Prettifier,
     IIconSprites Icons,
     ILocalizationService Texts,
-    Func<INewsService?> News,
+    Func<IUINewsService?> News,
     IUIEventsListener Events,
     IUICurrencyService Currency);

@@ -1,6 +1,4 @@
 using Cafe.Core.PrettyNumbers;
-using Cafe.Domains.Economy.News.Primary;
-using Cafe.Domains.LiveOps.Notifications.Secondary;
 using Cafe.Engine.Scene;
 using Cafe.Engine.UI.Graphics;
 using Cafe.Game.Ports.ProgressionScreens;
@@ -10,6 +8,7 @@ using Cafe.UI.Common;
 using Cafe.UI.Formatting;
 using Cafe.UI.Models.Research;
 using Cafe.UI.Popups;
+using Cafe.UI.Ports;
 
 namespace Cafe.UI.Screens.Research;
 
@@ -21,7 +20,7 @@ namespace Cafe.UI.Screens.Research;
 public sealed class InvestigationDetailMenu : CafeMenu, IInvestigationsRefreshMenu
 {
     private readonly IInvestigationDetailUIModelService _detailModelsService;
-    private readonly INewsService? _newsService;
+    private readonly IUINewsService? _newsService;
     private readonly IPrettifierService _prettifier;
     private readonly CachedTimeText _time;
     private readonly Action _onInvestigate;
@@ -31,7 +30,7 @@ public sealed class InvestigationDetailMenu : CafeMenu, IInvestigationsRefreshMe
     private double _shownCost = double.NaN;
     private double _shownGems = double.NaN;
 
-    public InvestigationDetailMenu(UIServices services, IInvestigationDetailUIModelService detailModelsService, IPrettifierService prettifier, INewsService? newsService = null)
+    public InvestigationDetailMenu(UIServices services, IInvestigationDetailUIModelService detailModelsService, IPrettifierService prettifier, IUINewsService? newsService = null)
         : base(services)
     {
         _detailModelsService = detailModelsService ?? throw new ArgumentNullException(nameof(detailModelsService));
@@ -68,7 +67,7 @@ public sealed class InvestigationDetailMenu : CafeMenu, IInvestigationsRefreshMe
     public InvestigationDetailUnlocksWidget? _unlocksWidget { get; set; }
 
     /// <summary>The in-game notifications the detail settles; none when the scene has none.</summary>
-    public Func<INotificationsService>? Notifications { get; set; }
+    public IUINotificationsService? Notifications { get; set; }
 
     public string? InvestigationId => _model?.Id;
 
@@ -237,15 +236,7 @@ public sealed class InvestigationDetailMenu : CafeMenu, IInvestigationsRefreshMe
         }
     }
 
-    private void DismissNotifications(IInvestigationDetailUIModel model)
-    {
-        if (Notifications?.Invoke() is { } notifications)
-        {
-            var id = model.Id;
-            var type = model.Type;
-            notifications.DismissAll(n => InvestigationNotificationMatch.Matches(id, type, n.Source));
-        }
-    }
+    private void DismissNotifications(IInvestigationDetailUIModel model) => Notifications?.DismissInvestigationNotices(model.Id, model.Type);
 
     private static Label? UIViewsOf(ButtonBase button) => Views.UIBuilder.CaptionOf(button);
 

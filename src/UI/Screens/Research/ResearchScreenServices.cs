@@ -1,7 +1,7 @@
 using Cafe.Core.PrettyNumbers;
-using Cafe.Domains.Economy.News.Primary;
 using Cafe.UI.Indicators;
 using Cafe.UI.Models.Research;
+using Cafe.UI.Ports;
 
 namespace Cafe.UI.Screens.Research;
 
@@ -11,7 +11,7 @@ public sealed record ResearchScreenServices(
     IInvestigationDetailUIModelService DetailModels,
     IUIInvestigationsService Commands,
     IPrettifierService Prettifier,
-    INewsService? News,
+    IUINewsService? News,
     IReadOnlyList<string> Types)
 {
     /// <summary>The conditions of the research menu's red dots; without them the tabs and cards show none.</summary>
@@ -26,5 +26,5 @@ public sealed record ResearchScreenServices(
     public Cafe.UI.Ports.IUINavigationEventsListener? Navigation { get; init; }
 
     /// <summary>The in-game notifications the detail settles.</summary>
-    public Func<Domains.LiveOps.Notifications.Secondary.INotificationsService>? Notifications { get; init; }
+    public Cafe.UI.Ports.IUINotificationsService? Notifications { get; init; }
 }

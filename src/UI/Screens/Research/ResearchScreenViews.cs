@@ -1,6 +1,5 @@
 using System.Numerics;
 using Cafe.Core.PrettyNumbers;
-using Cafe.Domains.Economy.News.Primary;
 using Cafe.Engine.Scene;
 using Cafe.Engine.UI;
 using Cafe.Engine.UI.Text;
@@ -9,6 +8,7 @@ using Cafe.UI.Formatting;
 using Cafe.UI.Indicators;
 using Cafe.UI.Models.Research;
 using Cafe.UI.Popups;
+using Cafe.UI.Ports;
 using Cafe.UI.Views;
 
 namespace Cafe.UI.Screens.Research;
@@ -100,7 +100,7 @@ public sealed class ResearchScreenViews
         return menu;
     }
 
-    public InvestigationDetailMenu Detail(SceneObject parent, IInvestigationDetailUIModelService models, IPrettifierService prettifier, INewsService? news) =>
+    public InvestigationDetailMenu Detail(SceneObject parent, IInvestigationDetailUIModelService models, IPrettifierService prettifier, IUINewsService? news) =>
         Detail(parent, models, prettifier, news, null);
 
     /// <summary>The research detail menu, with the lists of what a research needs and opens when their models are there.</summary>
@@ -111,7 +111,7 @@ public sealed class ResearchScreenViews
     }
 
     private InvestigationDetailMenu Detail(
-        SceneObject parent, IInvestigationDetailUIModelService models, IPrettifierService prettifier, INewsService? news, ResearchScreenServices? services)
+        SceneObject parent, IInvestigationDetailUIModelService models, IPrettifierService prettifier, IUINewsService? news, ResearchScreenServices? services)
     {
         var shell = _popups.Shell(parent, "InvestigationDetailMenu", new Vector2(760f, 560f));
         var menu = new InvestigationDetailMenu(_ui.Services, models, prettifier, news)
@@ -152,12 +152,18 @@ public sealed class ResearchScreenViews
             menu._unlocksWidget = widget;
         }
 
-        menu._investigateButton = _ui.Button(panel, "InvestigateButton", "Research", UIPalette.Leaf);
-        RectTransform.Require(menu._investigateButton.SceneObject)
-            .Place(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(-130f, 96f), new Vector2(240f, 56f));
-        menu._accelerateButton = _ui.Button(panel, "AccelerateButton", "Finish", UIPalette.Caramel);
-        RectTransform.Require(menu._accelerateButton.SceneObject)
-            .Place(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(130f, 96f), new Vector2(240f, 56f));
+        // Research and finish share a centred row: while only one of them shows, it stands in the middle.
+        var actions = UIBuilder.Node(panel, "Actions");
+        actions.Place(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0f, 96f), new Vector2(500f, 56f));
+        var actionRow = actions.SceneObject.AddComponent<Engine.UI.Layout.HorizontalLayoutGroup>();
+        actionRow.Spacing = 20f;
+        actionRow.ChildControlWidth = false;
+        actionRow.ChildControlHeight = false;
+        actionRow.ChildAlignment = TextAnchor.MiddleCenter;
+        menu._investigateButton = _ui.Button(actions.SceneObject, "InvestigateButton", "Research", UIPalette.Leaf);
+        RectTransform.Require(menu._investigateButton.SceneObject).SizeDelta = new Vector2(240f, 56f);
+        menu._accelerateButton = _ui.Button(actions.SceneObject, "AccelerateButton", "Finish", UIPalette.Caramel);
+        RectTransform.Require(menu._accelerateButton.SceneObject).SizeDelta = new Vector2(240f, 56f);
         var close = _ui.Button(panel, "CloseButton", "Close", UIPalette.Berry);
         RectTransform.Require(close.SceneObject)
             .Place(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0f, 24f), new Vector2(180f, 56f));

@@ -1,8 +1,8 @@
-using Cafe.Domains.LiveOps.Review.Primary;
 using Cafe.UI.Menus;
 using Cafe.UI.Models.Quests;
 using Cafe.UI.Models.Rewards;
 using Cafe.UI.Popups;
+using Cafe.UI.Ports;
 
 namespace Cafe.UI.Screens.Rewards;
 
@@ -10,9 +10,9 @@ namespace Cafe.UI.Screens.Rewards;
 public sealed class RewardsMenuController : CafeMenuController<RewardsMenu>
 {
     private readonly IQuestsUIModelService _questsUIModelsService;
-    private readonly Func<IReviewSystem?> _reviewSystem;
+    private readonly Func<IUIReviewService?> _reviewSystem;
 
-    public RewardsMenuController(UISystem uiSystem, RewardsMenu view, IQuestsUIModelService questsUIModelsService, Func<IReviewSystem?> reviewSystem)
+    public RewardsMenuController(UISystem uiSystem, RewardsMenu view, IQuestsUIModelService questsUIModelsService, Func<IUIReviewService?> reviewSystem)
         : base(uiSystem, view)
     {
         _questsUIModelsService = questsUIModelsService ?? throw new ArgumentNullException(nameof(questsUIModelsService));

@@ -1,11 +1,11 @@
 using System.Numerics;
-using Cafe.Domains.LiveOps.Review.Primary;
 using Cafe.Engine.Rendering;
 using Cafe.Engine.Scene;
 using Cafe.Engine.UI;
 using Cafe.Engine.UI.Text;
 using Cafe.UI.CafeMenus;
 using Cafe.UI.Models.Quests;
+using Cafe.UI.Ports;
 using Cafe.UI.Screens.Zones;
 using Cafe.UI.Views;
 
@@ -17,7 +17,7 @@ public static class RewardsScreenViews
     public const string RewardsMenuName = "RewardsMenu";
     public const string NextButtonName = "NextButton";
 
-    public static RewardsMenuController Menu(UIBuilder ui, CafeUISystem system, SceneObject parent, IQuestsUIModelService models, Func<IReviewSystem?> review)
+    public static RewardsMenuController Menu(UIBuilder ui, CafeUISystem system, SceneObject parent, IQuestsUIModelService models, Func<IUIReviewService?> review)
     {
         ArgumentNullException.ThrowIfNull(ui);
         var root = new SceneObject(parent, RewardsMenuName);

@@ -20,5 +20,5 @@ public sealed record ShopScreenServices(
 
     public Models.Vips.IUIVipsService? VipCommands { get; init; }
 
-    public Lazy<Domains.LiveOps.Analytics.Secondary.IAnalyticsService>? Analytics { get; init; }
+    public Ports.IUIAnalyticsService? Analytics { get; init; }
 }

@@ -1,15 +1,15 @@
 using Cafe.Game.Ports.ProgressionScreens;
 using Cafe.UI.Common;
+using Cafe.UI.Ports;
 using Cafe.UI.Screens.Zones;
 using Cafe.UI.Services;
-using LiveNotifications = Cafe.Domains.LiveOps.Notifications.Secondary.INotificationsService;
 
 namespace Cafe.UI.Screens.Suppliers;
 
 /// <summary>The standing orders of raw materials, opened from the suppliers' dock with the camera on it.</summary>
 public sealed class SuppliersMenu : CafeZoneMenu, IInvestigationsRefreshMenu
 {
-    public SuppliersMenu(UIServices services, IUICameraService cameraService, Func<LiveNotifications>? notifications)
+    public SuppliersMenu(UIServices services, IUICameraService cameraService, IUINotificationsService? notifications)
         : base(services, cameraService, notifications)
     {
     }

@@ -1,7 +1,7 @@
 using Cafe.Core.Localization;
 using Cafe.UI.Models.Suppliers;
+using Cafe.UI.Ports;
 using Cafe.UI.Services;
-using LiveNotifications = Cafe.Domains.LiveOps.Notifications.Secondary.INotificationsService;
 
 namespace Cafe.UI.Screens.Suppliers;
 
@@ -11,4 +11,4 @@ public sealed record SuppliersScreenServices(
     IUISuppliersEventsListener Listener,
     IUICameraService Camera,
     ILocalizationService Texts,
-    Func<LiveNotifications>? Notifications = null);
+    IUINotificationsService? Notifications = null);

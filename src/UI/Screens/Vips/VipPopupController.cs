@@ -1,10 +1,10 @@
-using Cafe.Domains.LiveOps.Analytics.Secondary;
 using Cafe.Engine.Logging;
 using Cafe.UI.CafeMenus;
 using Cafe.UI.Common;
 using Cafe.UI.Menus;
 using Cafe.UI.Models.Vips;
 using Cafe.UI.Popups;
+using Cafe.UI.Ports;
 
 namespace Cafe.UI.Screens.Vips;
 
@@ -17,10 +17,10 @@ public sealed class VipPopupController : CafeMenuController<VipPopup>, ICafeZone
     public const string WatchedEvent = "WATCHED";
 
     private readonly IUIVipsService _uiVipsService;
-    private readonly Lazy<IAnalyticsService>? _analyticsService;
+    private readonly IUIAnalyticsService? _analyticsService;
     private bool _claimPending;
 
-    public VipPopupController(UISystem uiSystem, VipPopup view, IUIVipsService uiVipsService, Lazy<IAnalyticsService>? analyticsService)
+    public VipPopupController(UISystem uiSystem, VipPopup view, IUIVipsService uiVipsService, IUIAnalyticsService? analyticsService)
         : base(uiSystem, view)
     {
         _uiVipsService = uiVipsService ?? throw new ArgumentNullException(nameof(uiVipsService));
@@ -47,7 +47,7 @@ public sealed class VipPopupController : CafeMenuController<VipPopup>, ICafeZone
         _claimPending = true;
         _uiVipsService.Claim(vipId);
         HideMenu();
-        _analyticsService?.Value.SendVideoAnalytic(WatchedEvent, vipId);
+        _analyticsService?.SendVideoAnalytic(WatchedEvent, vipId);
     }
 
     public void OnVipVideoError(string vipId) => View.Refresh();

@@ -2,9 +2,9 @@ using Cafe.Game.Ports.UI;
 using Cafe.UI.Common;
 using Cafe.UI.Extend;
 using Cafe.UI.Models.Warehouse;
+using Cafe.UI.Ports;
 using Cafe.UI.Screens.Zones;
 using Cafe.UI.Services;
-using LiveNotifications = Cafe.Domains.LiveOps.Notifications.Secondary.INotificationsService;
 
 namespace Cafe.UI.Screens.Warehouse;
 
@@ -17,7 +17,7 @@ public sealed class WarehouseMenu : CafeZoneMenu, IStorageRefreshMenu
     private IWarehouseMenuUIModel? _model;
     private string _zoneId = string.Empty;
 
-    public WarehouseMenu(UIServices services, IUICameraService cameraService, Func<LiveNotifications>? notifications, IWarehouseUIModelService uiModelService)
+    public WarehouseMenu(UIServices services, IUICameraService cameraService, IUINotificationsService? notifications, IWarehouseUIModelService uiModelService)
         : base(services, cameraService, notifications)
     {
         _uiModelService = uiModelService ?? throw new ArgumentNullException(nameof(uiModelService));

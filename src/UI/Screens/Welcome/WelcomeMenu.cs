@@ -1,12 +1,12 @@
 using Cafe.Core.Formatting;
 using Cafe.Core.PrettyNumbers;
-using Cafe.Domains.LiveOps.Away.Primary;
 using Cafe.Engine.Scene;
 using Cafe.Engine.UI.Graphics;
 using Cafe.Engine.UI.Widgets;
 using Cafe.UI.Buttons;
 using Cafe.UI.Buttons.Cafe;
 using Cafe.UI.Common;
+using Cafe.UI.Models.Welcome;
 using Cafe.UI.Popups;
 
 namespace Cafe.UI.Screens.Welcome;

@@ -1,6 +1,5 @@
-using Cafe.Domains.LiveOps.Away.Primary;
-using Cafe.Domains.LiveOps.Away.Secondary;
 using Cafe.UI.Menus;
+using Cafe.UI.Models.Welcome;
 using Cafe.UI.Popups;
 
 namespace Cafe.UI.Screens.Welcome;
@@ -9,7 +8,7 @@ namespace Cafe.UI.Screens.Welcome;
 /// Shows the earnings of the time away and hands back, once the menu has hidden, whether the video was watched. A
 /// claim by the button and by the back key during the hide pays once.
 /// </summary>
-public sealed class WelcomeMenuController : CafeMenuController<WelcomeMenu>, IWelcomeMenuEventsListener, IWelcomeBackMenu
+public sealed class WelcomeMenuController : CafeMenuController<WelcomeMenu>, IWelcomeMenuEventsListener
 {
     private Action<bool>? _onComplete;
     private bool _videoWatched;

@@ -1,9 +1,8 @@
-using Cafe.Domains.Zones.CafeZones;
 using Cafe.Game.Ports.OperationsScreens;
 using Cafe.UI.Common;
 using Cafe.UI.Popups;
+using Cafe.UI.Ports;
 using Cafe.UI.Services;
-using LiveNotifications = Cafe.Domains.LiveOps.Notifications.Secondary.INotificationsService;
 
 namespace Cafe.UI.Screens.Zones;
 
@@ -17,10 +16,10 @@ public abstract class CafeZoneMenu : CafeMenu, IBuildRefreshMenu
     public const string BuildFinishedEvent = "BuildFinished";
 
     private readonly IUICameraService _cameraService;
-    private readonly Func<LiveNotifications>? _notifications;
+    private readonly IUINotificationsService? _notifications;
     private bool _hasSavedZoom;
 
-    protected CafeZoneMenu(UIServices services, IUICameraService cameraService, Func<LiveNotifications>? notifications)
+    protected CafeZoneMenu(UIServices services, IUICameraService cameraService, IUINotificationsService? notifications)
         : base(services)
     {
         _cameraService = cameraService ?? throw new ArgumentNullException(nameof(cameraService));
@@ -69,15 +68,5 @@ public abstract class CafeZoneMenu : CafeMenu, IBuildRefreshMenu
 
     protected void ResetCameraZoom() => _cameraService.ZoomTo(_originalZoomFactor);
 
-    protected void DismissZoneNotifications(string zoneId) =>
-        _notifications?.Invoke().DismissAll(notification => notification.EventType == BuildFinishedEvent && IsOfZone(notification.Source, zoneId));
-
-    // The zones raise their notices with their id; other sources hand the controller itself.
-    private static bool IsOfZone(object source, string zoneId) =>
-        source switch
-        {
-            CafeZoneController zone => zone.Model.id == zoneId,
-            string id => id == zoneId,
-            _ => false,
-        };
+    protected void DismissZoneNotifications(string zoneId) => _notifications?.DismissZoneNotices(BuildFinishedEvent, zoneId);
 }

@@ -3,8 +3,8 @@ using Cafe.Game.Ports.ProgressionScreens;
 using Cafe.UI.Common;
 using Cafe.UI.Models.Zones;
 using Cafe.UI.Models.Zones.Improvements;
+using Cafe.UI.Ports;
 using Cafe.UI.Services;
-using LiveNotifications = Cafe.Domains.LiveOps.Notifications.Secondary.INotificationsService;
 
 namespace Cafe.UI.Screens.Zones;
 
@@ -24,7 +24,7 @@ public class ImprovementsZoneMenu : CafeZoneMenu, IImprovementsMenuEventsListene
     public ImprovementsZoneMenu(
         UIServices services,
         IUICameraService cameraService,
-        Func<LiveNotifications>? notifications,
+        IUINotificationsService? notifications,
         IZonesUIModelService zonesModelService,
         IZoneImprovementsUIModelService improvementsModelService)
         : base(services, cameraService, notifications)

@@ -8,9 +8,9 @@ using Cafe.UI.Buttons.Cafe;
 using Cafe.UI.Common;
 using Cafe.UI.Formatting;
 using Cafe.UI.Models.Zones;
+using Cafe.UI.Ports;
 using Cafe.UI.Progress;
 using Cafe.UI.Services;
-using LiveNotifications = Cafe.Domains.LiveOps.Notifications.Secondary.INotificationsService;
 
 namespace Cafe.UI.Screens.Zones;
 
@@ -33,7 +33,7 @@ public sealed class NotBuiltZoneMenu : CafeZoneMenu, IBuildZoneMenuView, IInvest
     private IBuildZoneMenuEventsListener? _eventListener;
 
     public NotBuiltZoneMenu(
-        UIServices services, IUICameraService cameraService, Func<LiveNotifications>? notifications, IZonesUIModelService zonesModelService, ILocalizationService texts)
+        UIServices services, IUICameraService cameraService, IUINotificationsService? notifications, IZonesUIModelService zonesModelService, ILocalizationService texts)
         : base(services, cameraService, notifications)
     {
         _zonesModelService = zonesModelService ?? throw new ArgumentNullException(nameof(zonesModelService));

@@ -2,8 +2,8 @@ using Cafe.Game.Ports.OperationsScreens;
 using Cafe.Game.Ports.ProgressionScreens;
 using Cafe.UI.Common;
 using Cafe.UI.Models.Zones;
+using Cafe.UI.Ports;
 using Cafe.UI.Services;
-using LiveNotifications = Cafe.Domains.LiveOps.Notifications.Secondary.INotificationsService;
 
 namespace Cafe.UI.Screens.Zones;
 
@@ -14,7 +14,7 @@ public sealed class ParentZoneMenu : CafeZoneMenu, IBuildZoneMenuView, IImprovem
     private string _zoneId = string.Empty;
     private IBuildZoneMenuEventsListener? _buildEventsListener;
 
-    public ParentZoneMenu(UIServices services, IUICameraService cameraService, Func<LiveNotifications>? notifications, IZonesUIModelService zonesModelService)
+    public ParentZoneMenu(UIServices services, IUICameraService cameraService, IUINotificationsService? notifications, IZonesUIModelService zonesModelService)
         : base(services, cameraService, notifications)
     {
         _zonesModelService = zonesModelService ?? throw new ArgumentNullException(nameof(zonesModelService));

@@ -1,10 +1,10 @@
 using System.Globalization;
-using Cafe.Domains.Zones.CafeZones;
 using Cafe.Engine.Scene;
 using Cafe.Engine.UI.Graphics;
 using Cafe.Game.Ports.UIModels;
 using Cafe.UI.Buttons;
 using Cafe.UI.Common;
+using Cafe.UI.Models.Zones;
 using Cafe.UI.Popups;
 using Cafe.UI.Ports;
 
@@ -40,22 +40,22 @@ public sealed class ZoneBuildingFinishedPopup : CafeMenu
 
     public ButtonBase? _goButton { get; set; }
 
-    public CafeZoneController? Zone { get; private set; }
+    public IZoneNoticeUIModel? Zone { get; private set; }
 
-    public void SetData(CafeZoneController zone)
+    public void SetData(IZoneNoticeUIModel zone)
     {
         Zone = zone ?? throw new ArgumentNullException(nameof(zone));
         if (_icon is { } icon)
         {
-            icon.Sprite = _icons.GetIcon("Zone", zone.Model.id);
+            icon.Sprite = _icons.GetIcon("Zone", zone.Id);
         }
 
         if (_nameLabel is { } name)
         {
-            name.Text = Services.Text((zone.CafeModel?.StaticModel.LocalizationKey ?? zone.Model.id) + "_NAME", "ZONES");
+            name.Text = Services.Text(zone.LocalizationKey + "_NAME", "ZONES");
         }
 
-        var level = zone.Model.level;
+        var level = zone.Level;
         if (_newLevelLabel is { } newLevel)
         {
             newLevel.Text = level.ToString("N0", CultureInfo.CurrentCulture);
@@ -75,7 +75,7 @@ public sealed class ZoneBuildingFinishedPopup : CafeMenu
     {
         if (Zone is { } zone && _goButton is { } go)
         {
-            _navigation.OnNavigationRequested(Source, zone.Model.id, Source, TargetType, Engine.UI.RectTransform.Require(go.SceneObject).WorldRect.Center);
+            _navigation.OnNavigationRequested(Source, zone.Id, Source, TargetType, Engine.UI.RectTransform.Require(go.SceneObject).WorldRect.Center);
         }
     }
 }

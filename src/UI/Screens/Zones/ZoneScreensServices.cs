@@ -6,7 +6,6 @@ using Cafe.UI.Models.Zones.Improvements;
 using Cafe.UI.Models.Zones.Requirements;
 using Cafe.UI.Ports;
 using Cafe.UI.Services;
-using LiveNotifications = Cafe.Domains.LiveOps.Notifications.Secondary.INotificationsService;
 
 namespace Cafe.UI.Screens.Zones;
 
@@ -22,6 +21,6 @@ public sealed record ZoneScreensServices(
     IUINavigationEventsListener Navigation,
     ILocalizationService Texts,
     IPrettifierService Prettifier,
-    Func<LiveNotifications>? Notifications = null,
+    IUINotificationsService? Notifications = null,
     IUnlocksUIModelService? Unlocks = null,
     Core.Utilities.IColorLibrary? Colours = null);

@@ -22,6 +22,7 @@ public sealed class StaffScreensTests
     private static StaffCafe Compose() => StaffCafe.Create(b =>
     {
         new CafeUIInstaller().Install(b);
+        new Cafe.Game.Composition.UI.UIAdaptersInstaller().Install(b);
 
         // The engine's loop is the frame clock in the game; the people's cafe binds the loop alone.
         b.Register(c => c.Resolve<Cafe.Engine.Loop.FrameLoop>()).As<Cafe.Engine.Loop.IFrameClock>().ExternallyOwned();

@@ -163,7 +163,7 @@ internal sealed class ResearchFixture
         public List<RequirementStaticModel> GetElementsUnlockedBy(string id, int level) => [];
     }
 
-    internal sealed class FakeNews : INewsService
+    internal sealed class FakeNews : INewsService, Cafe.UI.Ports.IUINewsService
     {
         public HashSet<string> New { get; } = [];
 

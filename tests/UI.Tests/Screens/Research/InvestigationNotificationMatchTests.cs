@@ -1,3 +1,4 @@
+using Cafe.Game.Composition.UI;
 using Cafe.UI.CafeMenus;
 using Cafe.UI.Screens.Research;
 

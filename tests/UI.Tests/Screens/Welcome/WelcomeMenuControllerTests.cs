@@ -1,6 +1,6 @@
 using Cafe.Core.PrettyNumbers;
-using Cafe.Domains.LiveOps.Away.Primary;
 using Cafe.Engine.UI.Sprites;
+using Cafe.UI.Models.Welcome;
 using Cafe.UI.Screens.Welcome;
 using Cafe.UI.Services;
 using Cafe.UI.Tests.Fixtures;

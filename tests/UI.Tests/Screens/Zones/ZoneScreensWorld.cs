@@ -31,7 +31,7 @@ internal sealed class ZoneScreensWorld : IDisposable
             Navigation,
             Models.Ui.World.Texts,
             new Domains.Zones.Tests.Fixtures.IdentityPrettifier(),
-            () => Notifications,
+            new Cafe.Game.Composition.UI.UINotificationsService(new Lazy<INotificationsService>(() => Notifications)),
             new Cafe.UI.Models.Zones.Requirements.UnlocksUIModelService(Models.Requirements, Models.Icons, new NoInvestigations(), Models.Log));
         var screens = new ZoneScreens(System, Models.Ui.World.Builder, services, Models.Ui.Events, Models.Money, new Domains.Zones.Tests.Fixtures.IdentityPrettifier());
         NotBuilt = screens.NotBuilt(System.SceneObject);

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Cafe.Domains.Economy.News.Primary;
 using Cafe.Engine.Rendering;
 using Cafe.Engine.Tweens;
 using Cafe.Engine.UI;
@@ -7,6 +6,7 @@ using Cafe.Engine.UI.Graphics;
 using Cafe.UI.Indicators;
 using Cafe.UI.Models.Employees;
 using Cafe.UI.Pages;
+using Cafe.UI.Ports;
 using Cafe.UI.Screens.Employees.Widgets;
 using Cafe.UI.Services;
 using Cafe.UI.Widgets;
@@ -51,7 +51,7 @@ public abstract class EmployeeCardWidget : BaseWidget, IPaginationScrollElementH
     public Color _selectedDotColor { get; set; } = Color.White;
 
     /// <summary>Injected: the new-element badges.</summary>
-    public INewsService? _newsService { get; set; }
+    public IUINewsService? _newsService { get; set; }
 
     /// <summary>Injected: moves the card's scale.</summary>
     public TweenManager? Tweens { get; set; }

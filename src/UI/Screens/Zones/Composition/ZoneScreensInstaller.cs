@@ -8,7 +8,6 @@ using Cafe.UI.Models.Zones.Improvements;
 using Cafe.UI.Models.Zones.Requirements;
 using Cafe.UI.Ports;
 using Cafe.UI.Services;
-using LiveNotifications = Cafe.Domains.LiveOps.Notifications.Secondary.INotificationsService;
 
 namespace Cafe.UI.Screens.Zones.Composition;
 
@@ -23,8 +22,7 @@ public sealed class ZoneScreensInstaller : IInstaller
         ArgumentNullException.ThrowIfNull(builder);
         builder.Register(c =>
             {
-                var notifications = c.IsRegistered<LiveNotifications>() ? c.Resolve<Lazy<LiveNotifications>>() : null;
-                return new ZoneScreensServices(
+                                return new ZoneScreensServices(
                     new LazyZonesUIModelService(c.Resolve<Lazy<IZonesUIModelService>>()),
                     new LazyZoneImprovementsUIModelService(c.Resolve<Lazy<IZoneImprovementsUIModelService>>()),
                     new LazyZoneAttributesUIModelsService(c.Resolve<Lazy<IZoneAttributesUIModelsService>>()),
@@ -35,7 +33,7 @@ public sealed class ZoneScreensInstaller : IInstaller
                     new LazyUINavigationEventsListener(c.Resolve<Lazy<IUINavigationEventsListener>>()),
                     c.Resolve<ILocalizationService>(),
                     c.Resolve<IPrettifierService>(),
-                    notifications is null ? null : () => notifications.Value,
+                    c.ResolveOptional<IUINotificationsService>(),
                     new LazyUnlocksUIModelService(c.Resolve<Lazy<IUnlocksUIModelService>>()),
                     c.ResolveOptional<Core.Utilities.IColorLibrary>());
             })

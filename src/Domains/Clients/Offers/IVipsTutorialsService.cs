@@ -1,6 +1,0 @@
-namespace Cafe.Domains.Clients.Offers;
-
-internal interface IVipsTutorialsService
-{
-    bool IsAnyTutorialRunning { get; }
-}

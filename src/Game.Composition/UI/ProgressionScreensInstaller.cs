@@ -1,0 +1,147 @@
+using Autofac;
+using Autofac.Core;
+using Cafe.Core.Localization;
+using Cafe.Core.PrettyNumbers;
+using Cafe.Domains.LiveOps.Influencers.Secondary;
+using Cafe.Domains.LiveOps.Quests;
+using Cafe.Domains.LiveOps.Quests.Primary;
+using Cafe.Engine.Composition;
+using Cafe.Engine.Logging;
+using Cafe.Game.StaticData;
+using Cafe.UI.CafeMenus;
+using Cafe.UI.Composition;
+using Cafe.UI.Models.Quests;
+using Cafe.UI.Ports;
+using Cafe.UI.Screens.Quests;
+using Cafe.UI.Services;
+
+namespace Cafe.Game.Composition.UI;
+
+/// <summary>The models and commands of the progression screens, in a scene that has the quests and the influencers.</summary>
+public sealed class ProgressionScreensInstaller : IInstaller
+{
+    public void Install(ContainerBuilder builder)
+    {
+        ArgumentNullException.ThrowIfNull(builder);
+        builder.RegisterType<NullTravelUIService>().As<ITravelUIService>().SingleInstance().PreserveExistingDefaults();
+        RegisterRotatingEvents(builder);
+        builder.Register(c => new QuestsUIContext(
+                c.Resolve<Lazy<CafeQuestSystem>>(),
+                c.Resolve<Lazy<IInfluencersSystem>>(),
+                c.Resolve<Lazy<CafeGameStaticModel>>(),
+                c.Resolve<ILocalizationService>(),
+                c.Resolve<Cafe.UI.Icons.IIconSprites>(),
+                c.Resolve<INextCityLookup>(),
+                c.Resolve<ILog>()))
+            .SingleInstance()
+            .OnlyIf(HasQuests);
+        builder.Register<IQuestsUIModelService>(c => new QuestsUIModelService(
+                c.Resolve<QuestsUIContext>(),
+                c.Resolve<IPrettifierService>(),
+                c.Resolve<ITravelUIService>(),
+                c.Resolve<Lazy<Domains.Economy.Requirements.Primary.IRequirementsSystem>>(),
+                c.Resolve<Lazy<Domains.Economy.Investigations.Primary.IInvestigationsSystem>>(),
+                c.ResolveOptional<Game.Ports.UIModels.IUIIconService>()))
+            .SingleInstance()
+            .OnlyIf(HasQuests);
+        builder.Register(c => new QuestsUIService(
+                c.Resolve<Lazy<CafeQuestSystem>>(),
+                c.Resolve<Lazy<IQuestsClaimEventsListener>>(),
+                c.Resolve<Lazy<Domains.Economy.Currency.Primary.ICurrencyService>>(),
+                c.Resolve<IUINavigationEventsListener>(),
+                c.Resolve<Lazy<CafeUISystem>>(),
+                c.Resolve<Lazy<CafeGameStaticModel>>(),
+                c.Resolve<ILog>()))
+            .AsSelf()
+            .As<Cafe.UI.Models.Quests.IQuestsUIService>()
+            .SingleInstance()
+            .OnlyIf(HasQuests);
+        builder.Register<Cafe.UI.Models.Quests.IInfluencersUIService>(c => new Cafe.UI.Models.Quests.InfluencersUIService(c.Resolve<Lazy<IInfluencersSystem>>()))
+            .SingleInstance()
+            .OnlyIf(HasQuests);
+        builder.Register(c =>
+            {
+                var news = c.ResolveOptional<IUINewsService>();
+                return new QuestsScreenServices(
+                    c.Resolve<IQuestsUIModelService>(),
+                    c.Resolve<QuestsUIService>(),
+                    c.Resolve<Cafe.UI.Models.Quests.IInfluencersUIService>(),
+                    c.Resolve<ITravelUIService>(),
+                    c.Resolve<IPrettifierService>(),
+                    c.Resolve<Cafe.UI.Icons.IIconSprites>(),
+                    c.Resolve<ILocalizationService>(),
+                    () => news,
+                    c.Resolve<IUIEventsListener>(),
+                    c.Resolve<IUICurrencyService>());
+            })
+            .SingleInstance()
+            .OnlyIf(HasQuests);
+        builder.Register(c =>
+            {
+                var review = c.ResolveOptional<IUIReviewService>();
+                return new ProgressionScreensServices(c.Resolve<QuestsScreenServices>(), () => review)
+                {
+                    RotatingEvents = c.ResolveOptional<Cafe.UI.Models.RotatingEvents.IRotatingEventsScreenUIModelService>(),
+                    RotatingEventClaims = c.ResolveOptional<Cafe.UI.Models.RotatingEvents.RotatingEventsClaimRewardsUIService>(),
+                    Videos = c.ResolveOptional<IUIVideosService>(),
+                    Music = c.ResolveOptional<Modules.Audio.IMusicService>(),
+                    Sound = c.ResolveOptional<Modules.Audio.ISoundService>(),
+                    Account = AccountOf(c),
+                    Log = c.Resolve<ILog>(),
+                    Version = typeof(ProgressionScreensServices).Assembly.GetName().Version?.ToString() ?? string.Empty,
+                };
+            })
+            .SingleInstance()
+            .OnlyIf(HasQuests);
+    }
+
+    private static Cafe.UI.Screens.Settings.SettingsAccountServices AccountOf(IComponentContext c)
+    {
+        var user = c.ResolveOptional<Server.Users.UserModel>();
+        var restart = c.ResolveOptional<Modules.CoreTasks.RestartManagerHolder>();
+        var shop = c.IsRegistered<Cafe.UI.Models.Shop.IShopUIService>() ? c.Resolve<Lazy<Cafe.UI.Models.Shop.IShopUIService>>() : null;
+        Action? restorePurchases = shop is null ? null : () => shop.Value.RestorePurchases();
+        return new Cafe.UI.Screens.Settings.SettingsAccountServices
+        {
+            Authentication = c.ResolveOptional<Server.Authentication.IAuthenticationSystem>(),
+            Proofs = c.ResolveOptional<Server.Authentication.IPlatformIdentityProofs>(),
+            Calls = c.ResolveOptional<Server.Calls.CallFactory>(),
+            Prefs = c.ResolveOptional<Core.Utilities.DevicePrefsX>(),
+            UserId = () => user?.id_user ?? string.Empty,
+            Restart = restart is null ? null : () => restart.Manager?.Restart(),
+            RestorePurchases = restorePurchases,
+        };
+    }
+
+    private static void RegisterRotatingEvents(ContainerBuilder builder)
+    {
+        builder.Register(c => new Cafe.UI.Models.RotatingEvents.RotatingEventsUIContext(
+                c.Resolve<Lazy<Domains.LiveOps.RotatingEvents.Primary.IRotatingEventsSystem>>(),
+                c.Resolve<Lazy<Domains.LiveOps.RotatingEvents.RotatingEventsUseCases>>(),
+                c.Resolve<ILocalizationService>(),
+                c.Resolve<Cafe.UI.Icons.IIconSprites>(),
+                c.Resolve<ILog>()))
+            .SingleInstance()
+            .OnlyIf(HasEvents);
+        builder.Register<Cafe.UI.Models.RotatingEvents.IRotatingEventsScreenUIModelService>(c => new Cafe.UI.Models.RotatingEvents.RotatingEventsScreenUIModelService(c.Resolve<Cafe.UI.Models.RotatingEvents.RotatingEventsUIContext>()))
+            .SingleInstance()
+            .OnlyIf(HasEvents);
+        builder.Register(c => new Cafe.UI.Models.RotatingEvents.RotatingEventsClaimRewardsUIService(
+                c.Resolve<Lazy<Domains.LiveOps.RotatingEvents.Primary.IRotatingEventsSystem>>(),
+                c.Resolve<Cafe.UI.Models.RotatingEvents.IRotatingEventsScreenUIModelService>(),
+                c.Resolve<Lazy<Domains.Economy.Currency.Primary.ICurrencyService>>()))
+            .AsSelf()
+            .As<Cafe.UI.Models.RotatingEvents.IRotatingEventsClaimRewardsUIService>()
+            .SingleInstance()
+            .OnlyIf(HasEvents);
+    }
+
+    private static bool HasEvents(Autofac.Core.Registration.IComponentRegistryBuilder registry) =>
+        registry.IsRegistered(new TypedService(typeof(Domains.LiveOps.RotatingEvents.RotatingEventsUseCases)))
+        && registry.IsRegistered(new TypedService(typeof(ILocalizationService)));
+
+    private static bool HasQuests(Autofac.Core.Registration.IComponentRegistryBuilder registry) =>
+        registry.IsRegistered(new TypedService(typeof(CafeQuestSystem)))
+        && registry.IsRegistered(new TypedService(typeof(IInfluencersSystem)))
+        && registry.IsRegistered(new TypedService(typeof(ILocalizationService)));
+}

@@ -1,0 +1,41 @@
+using Cafe.Domains.Economy.Currency.Primary;
+using Cafe.Domains.Economy.Investigations.Primary;
+using Cafe.Domains.Economy.News.Primary;
+using Cafe.Domains.Economy.Requirements.Primary;
+using Cafe.UI.Indicators;
+
+namespace Cafe.Game.Composition.UI;
+
+/// <summary>The available investigations of the loaded city with their requirements, news and price.</summary>
+public sealed class ResearchIndicatorSource : IResearchIndicatorSource
+{
+    private readonly Lazy<IInvestigationsSystem> _investigations;
+    private readonly Lazy<IRequirementsSystem> _requirements;
+    private readonly Lazy<INewsService> _news;
+    private readonly Lazy<ICurrencyService> _currency;
+
+    public ResearchIndicatorSource(Lazy<IInvestigationsSystem> investigations, Lazy<IRequirementsSystem> requirements, Lazy<INewsService> news, Lazy<ICurrencyService> currency)
+    {
+        _investigations = investigations ?? throw new ArgumentNullException(nameof(investigations));
+        _requirements = requirements ?? throw new ArgumentNullException(nameof(requirements));
+        _news = news ?? throw new ArgumentNullException(nameof(news));
+        _currency = currency ?? throw new ArgumentNullException(nameof(currency));
+    }
+
+    public void FillAvailable(List<ResearchIndicatorState> states)
+    {
+        ArgumentNullException.ThrowIfNull(states);
+        states.Clear();
+        foreach (var investigation in _investigations.Value.AvailableInvestigations)
+        {
+            var model = investigation.Model;
+            states.Add(ResearchIndicatorState.Of(
+                model.StaticModel.Type,
+                model.IsUnlocked,
+                model.IsInProgress,
+                _requirements.Value.HasPendingLevelRequirements(investigation.Id, 1),
+                _currency.Value.MoneyController.CanAffordPrice(investigation.Cost),
+                _news.Value.IsNew(investigation.Id)));
+        }
+    }
+}
