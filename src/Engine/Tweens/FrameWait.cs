@@ -13,6 +13,7 @@ internal sealed class FrameWait : IValueTaskSource<bool>
     private ManualResetValueTaskSourceCore<bool> _core;
     private CancellationTokenRegistration _registration;
     private int _ended;
+    private int _cancelled;
 
     public FrameWait(TweenManager manager) => _manager = manager;
 
@@ -32,15 +33,22 @@ internal sealed class FrameWait : IValueTaskSource<bool>
     {
         Remaining = seconds;
         Volatile.Write(ref _ended, 0);
+        Volatile.Write(ref _cancelled, 0);
         if (cancellation.CanBeCanceled)
         {
-            _registration = cancellation.UnsafeRegister(static state => ((FrameWait)state!).End(false), this);
+            _registration = cancellation.UnsafeRegister(static state => ((FrameWait)state!).OnCancelled(), this);
         }
     }
 
     /// <summary>Counts the frame's seconds; true when the wait ended with them.</summary>
     public bool Advance(double seconds)
     {
+        if (Volatile.Read(ref _cancelled) != 0)
+        {
+            End(false);
+            return true;
+        }
+
         Remaining -= seconds;
         if (Remaining > 0)
         {
@@ -73,6 +81,22 @@ internal sealed class FrameWait : IValueTaskSource<bool>
         }
 
         _core.OnCompleted(continuation, state, token, flags);
+    }
+
+    /// <summary>
+    /// Ends the wait false at once on the loop's thread; from another thread it ends at the next tick, so that its
+    /// awaiter, which may resume inline, never runs off the loop.
+    /// </summary>
+    private void OnCancelled()
+    {
+        if (_manager.IsTickThreadOrUnknown)
+        {
+            End(false);
+        }
+        else
+        {
+            Volatile.Write(ref _cancelled, 1);
+        }
     }
 
     private void End(bool elapsed)

@@ -84,6 +84,9 @@ public sealed class TweenManager : IFrameListener
         }
     }
 
+    /// <summary>True on the thread of the last tick, or before the first.</summary>
+    internal bool IsTickThreadOrUnknown => _tickThread == -1 || Environment.CurrentManagedThreadId == _tickThread;
+
     /// <summary>True on the thread, and under the synchronization context, of the last tick.</summary>
     internal bool TicksInCurrentContext =>
         Environment.CurrentManagedThreadId == _tickThread && SynchronizationContext.Current == _tickContext;
@@ -104,9 +107,14 @@ public sealed class TweenManager : IFrameListener
             return new ValueTask<bool>(false);
         }
 
-        var wait = _freeWaits.Count > 0 ? _freeWaits.Pop() : new FrameWait(this);
-        wait.Listed = true;
-        wait.Consumed = false;
+        FrameWait wait;
+        lock (_freeWaits)
+        {
+            wait = _freeWaits.Count > 0 ? _freeWaits.Pop() : new FrameWait(this);
+            wait.Listed = true;
+            wait.Consumed = false;
+        }
+
         wait.Start(seconds, cancellation);
         _waits.Add(wait);
         return new ValueTask<bool>(wait, wait.Version);
@@ -265,10 +273,14 @@ public sealed class TweenManager : IFrameListener
     /// <summary>A wait whose result was taken; one still listed is handed out again only once it has left the list.</summary>
     internal void Recycle(FrameWait wait)
     {
-        wait.Consumed = true;
-        if (!wait.Listed)
+        // A wait cancelled from another thread may be read there, while the tick takes ended waits off the list.
+        lock (_freeWaits)
         {
-            _freeWaits.Push(wait);
+            wait.Consumed = true;
+            if (!wait.Listed)
+            {
+                _freeWaits.Push(wait);
+            }
         }
     }
 
@@ -337,10 +349,13 @@ public sealed class TweenManager : IFrameListener
                 continue;
             }
 
-            wait.Listed = false;
-            if (wait.Consumed)
+            lock (_freeWaits)
             {
-                _freeWaits.Push(wait);
+                wait.Listed = false;
+                if (wait.Consumed)
+                {
+                    _freeWaits.Push(wait);
+                }
             }
         }
 

@@ -40,6 +40,22 @@ public sealed class TweenWaitTests
     }
 
     [Fact]
+    public async Task A_wait_cancelled_from_another_thread_ends_false_at_the_next_tick_on_the_loop()
+    {
+        using var source = new CancellationTokenSource();
+        _fixture.Tick();
+        var wait = _fixture.Tweens.Wait(10f, source.Token);
+
+        await Task.Run(source.Cancel);
+        Assert.False(wait.IsCompleted);
+        _fixture.Tick();
+
+        Assert.True(wait.IsCompletedSuccessfully);
+        Assert.False(await wait);
+        Assert.Equal(0, _fixture.Tweens.PendingWaitCount);
+    }
+
+    [Fact]
     public async Task A_wait_asked_with_a_cancelled_token_ends_false_without_waiting()
     {
         var wait = _fixture.Tweens.Wait(0.5f, new CancellationToken(canceled: true));
