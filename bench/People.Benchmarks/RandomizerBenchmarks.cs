@@ -1,7 +1,9 @@
+using Autofac;
 using BenchmarkDotNet.Attributes;
 using Cafe.Domains.People.Randomizer;
+using Cafe.Domains.People.Randomizer.Primary;
 using Cafe.Domains.People.Randomizer.Records;
-using Cafe.Domains.People.Randomizer.Settings;
+using Cafe.Engine.Logging;
 using Cafe.Engine.Randomness;
 using Cafe.Engine.Templates;
 
@@ -14,7 +16,8 @@ namespace Cafe.People.Benchmarks;
 [MemoryDiagnoser]
 public class RandomizerBenchmarks
 {
-    private PeopleRandomizerPickerService _picker = null!;
+    private IContainer _container = null!;
+    private IPeopleRandomizerPickerService _picker = null!;
     private RandomizeData _random = null!;
     private RandomizeData _stored = null!;
     private IPeopleRandomizerBody _body = null!;
@@ -22,15 +25,21 @@ public class RandomizerBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        var log = new SilentLog();
-        var settings = new PeopleRandomizerSettingsLoader(ContentRoot.NextToProgram()).LoadSettings();
-        var repository = new PeopleRandomizerRepository(settings, log);
-        _picker = new PeopleRandomizerPickerService(repository, new SeededRandom(11), log);
+        var builder = new ContainerBuilder();
+        builder.RegisterInstance(ContentRoot.NextToProgram());
+        builder.RegisterInstance<IRandom>(new SeededRandom(11));
+        builder.RegisterInstance<ILog>(new SilentLog());
+        new PeopleRandomizerInstaller().Install(builder);
+        _container = builder.Build();
+        _picker = _container.Resolve<IPeopleRandomizerPickerService>();
         _random = new RandomizeData("CLIENT");
         _body = _picker.PickBody(_random)!;
         var parts = _picker.PickComplements(_body, _random);
         _stored = new RandomizeData("CLIENT") { bodyId = _body.Id, complementIds = parts.ConvertAll(p => p.Id) };
     }
+
+    [GlobalCleanup]
+    public void Cleanup() => _container.Dispose();
 
     [Benchmark]
     public int RandomLook() => _picker.PickComplements(_picker.PickBody(_random)!, _random).Count;

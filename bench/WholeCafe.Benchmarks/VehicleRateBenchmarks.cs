@@ -1,5 +1,5 @@
 using BenchmarkDotNet.Attributes;
-using Cafe.Domains.Cities.Vehicles;
+using Cafe.Domains.Cities.Vehicles.Primary;
 
 namespace Cafe.WholeCafe.Benchmarks;
 
@@ -11,7 +11,7 @@ namespace Cafe.WholeCafe.Benchmarks;
 public class VehicleRateBenchmarks
 {
     private Desktop.Tests.WholeCafe.WholeCafe _cafe = null!;
-    private IVehicleDataRepository _rate = null!;
+    private IVehiclesSystem _rate = null!;
 
     [GlobalSetup]
     public void Setup()
@@ -22,8 +22,8 @@ public class VehicleRateBenchmarks
             _cafe.Step();
         }
 
-        _rate = _cafe.Cafe.Resolve<IVehicleDataRepository>();
-        if (_rate.VehiclesPerMinute <= 0f)
+        _rate = _cafe.Cafe.Resolve<IVehiclesSystem>();
+        if (_rate.CarsPerMinute <= 0f)
         {
             throw new InvalidOperationException("the cafe has no car rate after the warm-up");
         }
@@ -33,5 +33,5 @@ public class VehicleRateBenchmarks
     public void Cleanup() => _cafe.Dispose();
 
     [Benchmark]
-    public float Rate() => _rate.VehiclesPerMinute;
+    public float Rate() => _rate.CarsPerMinute;
 }

@@ -222,7 +222,9 @@ public static class DesktopProgram
         // Everything that holds GPU resources needs the window's context first.
         container.Resolve<RaylibWindow>();
         container.Resolve<IAudioOutput>();
-        var ran = container.Resolve<WindowGame>().Run(new WindowRun(options.Frames, options.ScreenshotPath, options.FrameTimes), stop.Token);
+        var ran = container.Resolve<WindowGame>().Run(
+            new WindowRun(options.Frames, options.ScreenshotPath, options.FrameTimes, options.FramePasses) { MeasuredFrom = () => outcome.HasPlayed },
+            stop.Token);
         return NoSceneFailed(failures, log) && ran;
     }
 }

@@ -1,3 +1,4 @@
+using Cafe.Domains.Cities.Services;
 using Cafe.Engine.Logging;
 
 namespace Cafe.Domains.Cities.Tests;
@@ -24,7 +25,7 @@ public sealed class CafeCitiesTests : IDisposable
         await _cafe.Persistence.LoadPersistentData(1);
 
         Assert.NotNull(_cafe.SceneOf("CAFE_01"));
-        Assert.Equal("CAFE_01", _cafe.Scenes.LoadedScene);
+        Assert.Equal("CAFE_01", _cafe.Resolve<CitySceneDefaultService>().LoadedScene);
         Assert.Equal(1, _cafe.Grid.Scheduled);
         var zones = _cafe.Zones.Zones;
         Assert.NotEmpty(zones);
@@ -80,7 +81,7 @@ public sealed class CafeCitiesTests : IDisposable
         await _cafe.System.Dispose();
 
         Assert.Null(_cafe.SceneOf("CAFE_01"));
-        Assert.Equal(string.Empty, _cafe.Scenes.LoadedScene);
+        Assert.Equal(string.Empty, _cafe.Resolve<CitySceneDefaultService>().LoadedScene);
         Assert.Equal(string.Empty, _cafe.Persistence.GeneratePersistentData());
     }
 

@@ -52,7 +52,7 @@ public sealed class TestParking : IDisposable
             b.Register(c => (IStatisticsEventsListener)c.Resolve<IStatisticsPersistentDataService>()).SingleInstance();
             b.RegisterType<StatisticsSystem>().As<IStatisticsSystem>().SingleInstance();
             b.RegisterType<GameSystemHolder>().SingleInstance();
-            b.RegisterInstance(Research).As<Cafe.Domains.Cities.Suppliers.ISuppliersResearchService>();
+            b.RegisterInstance(Research).As<Cafe.Domains.Cities.Suppliers.Secondary.ISuppliersResearchService>();
             b.RegisterInstance(Money).As<Cafe.Domains.Cities.Money.ICityMoneyService>();
             new Cafe.Domains.Cities.Suppliers.SuppliersInstaller().Install(b);
             new Cafe.Domains.Cities.Truck.DeliveryInstaller().Install(b);

@@ -31,7 +31,12 @@ public static class CommandLineParser
           --ui-gallery        show the UI gallery, every widget of the UI framework on
                               one screen, over the game, with no tutorial (window runs only)
           --no-tutorial       start no tutorial; a new game counts the first tutorial as played
-          --frame-times       window runs: log the frame-time percentiles (p50, p90, p99) at exit
+          --frame-times       window runs: log the frame-time percentiles (p50, p90, p99) at exit,
+                              of the frames from the first one where the cafe plays (the boot's
+                              frames are left out)
+          --frame-passes      window runs: also time each pass of the frame (input, logic, scene,
+                              overlay, UI, hand-over) and count the scene's meshes, logged at exit;
+                              each draw pass waits for the driver, which slows the frames
           --help              show this text
         """;
 
@@ -71,6 +76,9 @@ public static class CommandLineParser
                     break;
                 case "--frame-times":
                     options = options with { FrameTimes = true };
+                    break;
+                case "--frame-passes":
+                    options = options with { FramePasses = true };
                     break;
                 case "--frames":
                     if (!TryTakeValue(args, ref i, out var frames))
@@ -176,6 +184,11 @@ public static class CommandLineParser
         if (options.FrameTimes && options.Headless)
         {
             return CommandLineResult.Failure("'--frame-times' times the window's frames: it cannot be combined with '--headless'.");
+        }
+
+        if (options.FramePasses && options.Headless)
+        {
+            return CommandLineResult.Failure("'--frame-passes' times the window's draw passes: it cannot be combined with '--headless'.");
         }
 
         if (options.UIGallery && options.Headless)

@@ -38,5 +38,8 @@ public sealed record DesktopOptions
     /// <summary>Window runs: log the frame-time percentiles when the run ends.</summary>
     public bool FrameTimes { get; init; }
 
+    /// <summary>Window runs: time each pass of the frame, waiting for the driver, and log it when the run ends.</summary>
+    public bool FramePasses { get; init; }
+
     public bool ShowHelp { get; init; }
 }

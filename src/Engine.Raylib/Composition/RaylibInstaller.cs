@@ -38,6 +38,7 @@ public sealed class RaylibInstaller : IInstaller
         builder.RegisterType<LitShader>().SingleInstance();
         builder.RegisterType<PrimitiveShapes>().SingleInstance();
         builder.RegisterType<RenderTargets>().SingleInstance();
+        builder.RegisterType<FrameProfile>().SingleInstance();
         builder.RegisterType<ScenePass>().SingleInstance();
         builder.RegisterType<SceneRenderer>().SingleInstance();
         builder.RegisterType<Overlay2D>().AsSelf().As<IOverlay2D>().SingleInstance();

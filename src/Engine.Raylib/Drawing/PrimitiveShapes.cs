@@ -8,46 +8,95 @@ namespace Cafe.Engine.Raylib.Drawing;
 /// The GPU meshes of the engine's primitives at their unit sizes: a 1x1x1 box and a sphere of
 /// diameter 1, centred; a cylinder and a capsule of height 2 and radius 0.5, centred; a 1x1
 /// plane on XZ facing up. raylib has no capsule, so a capsule is a cylinder between two spheres
-/// drawn with the same transform, which under any scale is the same shape as one mesh.
+/// drawn with the same transform, which under any scale is the same shape as one mesh. The round
+/// ones come in the levels of detail of <see cref="RoundDetail"/>, coarsest first.
 /// </summary>
 public sealed class PrimitiveShapes : IDisposable
 {
-    private const int Slices = 28;
-    private const int Rings = 14;
+    private readonly List<Mesh> _meshes = [];
 
     public PrimitiveShapes()
     {
-        Box = [new MeshPart(RL.GenMeshCube(1f, 1f, 1f), Matrix4x4.Identity)];
-        Sphere = [new MeshPart(RL.GenMeshSphere(0.5f, Rings, Slices), Matrix4x4.Identity)];
-        Cylinder = [new MeshPart(RL.GenMeshCylinder(0.5f, 2f, Slices), Matrix4x4.CreateTranslation(0f, -1f, 0f))];
-        var capsuleBody = RL.GenMeshCylinder(0.5f, 1f, Slices);
-        var capsuleEnd = RL.GenMeshSphere(0.5f, Rings, Slices);
-        Capsule =
-        [
-            new MeshPart(capsuleBody, Matrix4x4.CreateTranslation(0f, -0.5f, 0f)),
-            new MeshPart(capsuleEnd, Matrix4x4.CreateTranslation(0f, 0.5f, 0f)),
-            new MeshPart(capsuleEnd, Matrix4x4.CreateTranslation(0f, -0.5f, 0f)),
-        ];
-        Plane = [new MeshPart(RL.GenMeshPlane(1f, 1f, 1, 1), Matrix4x4.Identity)];
+        Box = [new MeshPart(Keep(RL.GenMeshCube(1f, 1f, 1f)), Matrix4x4.Identity)];
+        Plane = [new MeshPart(Keep(RL.GenMeshPlane(1f, 1f, 1, 1)), Matrix4x4.Identity)];
+        var levels = RoundDetail.Slices.Length;
+        Spheres = new MeshPart[levels][];
+        Cylinders = new MeshPart[levels][];
+        Capsules = new MeshPart[levels][];
+        for (var level = 0; level < levels; level++)
+        {
+            var slices = RoundDetail.Slices[level];
+            var sphere = Keep(Indexed(RL.GenMeshSphere(0.5f, slices / 2, slices)));
+            var capsuleBody = Keep(Indexed(RL.GenMeshCylinder(0.5f, 1f, slices)));
+            Spheres[level] = [new MeshPart(sphere, Matrix4x4.Identity)];
+            Cylinders[level] = [new MeshPart(Keep(Indexed(RL.GenMeshCylinder(0.5f, 2f, slices))), Matrix4x4.CreateTranslation(0f, -1f, 0f))];
+            Capsules[level] =
+            [
+                new MeshPart(capsuleBody, Matrix4x4.CreateTranslation(0f, -0.5f, 0f)),
+                new MeshPart(sphere, Matrix4x4.CreateTranslation(0f, 0.5f, 0f)),
+                new MeshPart(sphere, Matrix4x4.CreateTranslation(0f, -0.5f, 0f)),
+            ];
+        }
     }
 
     public MeshPart[] Box { get; }
 
-    public MeshPart[] Sphere { get; }
-
-    public MeshPart[] Cylinder { get; }
-
-    public MeshPart[] Capsule { get; }
-
     public MeshPart[] Plane { get; }
+
+    /// <summary>By level of detail.</summary>
+    public MeshPart[][] Spheres { get; }
+
+    /// <summary>By level of detail.</summary>
+    public MeshPart[][] Cylinders { get; }
+
+    /// <summary>By level of detail.</summary>
+    public MeshPart[][] Capsules { get; }
 
     public void Dispose()
     {
-        RL.UnloadMesh(Box[0].Mesh);
-        RL.UnloadMesh(Sphere[0].Mesh);
-        RL.UnloadMesh(Cylinder[0].Mesh);
-        RL.UnloadMesh(Capsule[0].Mesh);
-        RL.UnloadMesh(Capsule[1].Mesh);
-        RL.UnloadMesh(Plane[0].Mesh);
+        foreach (var mesh in _meshes)
+        {
+            RL.UnloadMesh(mesh);
+        }
+
+        _meshes.Clear();
+    }
+
+    private Mesh Keep(Mesh mesh)
+    {
+        _meshes.Add(mesh);
+        return mesh;
+    }
+
+    /// <summary>The same mesh with shared vertices; raylib writes its round shapes out corner by corner.</summary>
+    private static unsafe Mesh Indexed(Mesh generated)
+    {
+        if (generated.Indices != null)
+        {
+            return generated;
+        }
+
+        var corners = generated.VertexCount;
+        var welded = WeldedMesh.Weld(
+            new ReadOnlySpan<float>(generated.Vertices, corners * 3),
+            new ReadOnlySpan<float>(generated.Normals, corners * 3),
+            generated.TexCoords == null ? [] : new ReadOnlySpan<float>(generated.TexCoords, corners * 2));
+        RL.UnloadMesh(generated);
+
+        var mesh = new Mesh(welded.VertexCount, welded.Indices.Length / 3);
+        mesh.AllocVertices();
+        mesh.AllocNormals();
+        mesh.AllocIndices();
+        welded.Positions.CopyTo(new Span<float>(mesh.Vertices, welded.Positions.Length));
+        welded.Normals.CopyTo(new Span<float>(mesh.Normals, welded.Normals.Length));
+        welded.Indices.CopyTo(new Span<ushort>(mesh.Indices, welded.Indices.Length));
+        if (welded.TexCoords.Length > 0)
+        {
+            mesh.AllocTexCoords();
+            welded.TexCoords.CopyTo(new Span<float>(mesh.TexCoords, welded.TexCoords.Length));
+        }
+
+        RL.UploadMesh(ref mesh, false);
+        return mesh;
     }
 }

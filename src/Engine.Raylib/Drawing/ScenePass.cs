@@ -15,12 +15,19 @@ namespace Cafe.Engine.Raylib.Drawing;
 public sealed class ScenePass
 {
     private readonly LitShader _shader;
+    private readonly Hosting.FrameProfile _profile;
     private int _renderWidth;
     private int _renderHeight;
     private bool _active;
 
-    public ScenePass(LitShader shader)
+    // raylib leaves blending on for everything it draws; the pass turns it off for opaque colours only.
+    private bool _blending = true;
+
+    /// <param name="shader">The scene's shader.</param>
+    /// <param name="profile">Where the meshes drawn are counted when a run profiles its frames; none counts nothing.</param>
+    public ScenePass(LitShader shader, Hosting.FrameProfile? profile = null)
     {
+        _profile = profile ?? new Hosting.FrameProfile();
         _shader = shader ?? throw new ArgumentNullException(nameof(shader));
     }
 
@@ -69,14 +76,18 @@ public sealed class ScenePass
         _shader.SetLight(direction, new Vector3(lightColor.R, lightColor.G, lightColor.B), new Vector3(ambient.R, ambient.G, ambient.B));
     }
 
-    /// <summary>Draws a primitive's parts at an engine-space world transform.</summary>
-    public void Draw(MeshPart[] parts, in Matrix4x4 localToWorld, EngineColor color, bool unlit)
+    /// <summary>Draws a primitive's parts at an engine-space world transform; <paramref name="flatFaces"/> for boxes and planes.</summary>
+    public void Draw(MeshPart[] parts, in Matrix4x4 localToWorld, EngineColor color, bool unlit, bool flatFaces)
     {
         var rlColor = RaylibSpace.ToRaylib(color);
+        // An opaque colour blended over what lies beneath gives the colour itself; without blending the rasterizer
+        // need not read the pixels it covers, which without a graphics card is much of a pixel's cost.
+        Blend(rlColor.A < byte.MaxValue);
         for (var i = 0; i < parts.Length; i++)
         {
             var world = parts[i].Offset * localToWorld;
-            _shader.Draw(parts[i].Mesh, RaylibSpace.ToRaylibMatrix(world), rlColor, unlit);
+            _shader.Draw(parts[i].Mesh, RaylibSpace.ToRaylibMatrix(world), rlColor, unlit, flatFaces);
+            _profile.CountMesh(parts[i].Mesh.TriangleCount);
         }
     }
 
@@ -89,12 +100,31 @@ public sealed class ScenePass
 
         _active = false;
         Rlgl.DrawRenderBatchActive();
+        Blend(true);
         Rlgl.MatrixMode(MatrixMode.Projection);
         Rlgl.PopMatrix();
         Rlgl.MatrixMode(MatrixMode.ModelView);
         Rlgl.LoadIdentity();
         Rlgl.DisableDepthTest();
         Rlgl.Viewport(0, 0, _renderWidth, _renderHeight);
+    }
+
+    private void Blend(bool on)
+    {
+        if (on == _blending)
+        {
+            return;
+        }
+
+        _blending = on;
+        if (on)
+        {
+            Rlgl.EnableColorBlend();
+        }
+        else
+        {
+            Rlgl.DisableColorBlend();
+        }
     }
 
     /// <summary>

@@ -11,7 +11,7 @@ namespace Cafe.Engine.Raylib.Drawing;
 /// the window), each active mesh renderer it sees as a lit, flat-coloured primitive, lit by the
 /// first directional light and the scene's ambient colour, both shaded by the day cycle's shader value;
 /// a window camera's image effect is applied over its rectangle. Walks the render world's registries,
-/// never the object tree, and allocates nothing in a steady frame.
+/// never the object tree, leaves out what lies outside a camera's view, and allocates nothing in a steady frame.
 /// </summary>
 public sealed class SceneRenderer
 {
@@ -24,6 +24,7 @@ public sealed class SceneRenderer
     private readonly ScenePass _pass;
     private readonly PrimitiveShapes _shapes;
     private readonly RenderTargets _targets;
+    private readonly List<MeshRenderer> _visible = [];
 
     public SceneRenderer(SceneWorld world, ScenePass pass, PrimitiveShapes shapes, RenderTargets targets)
     {
@@ -71,24 +72,22 @@ public sealed class SceneRenderer
         }
 
         _pass.Begin(view, camera.ClearColor, width, height, sunDirection, sunColor, ambient);
-        var renderers = render.Renderers;
-        for (var i = 0; i < renderers.Length; i++)
+        VisibleRenderers.Collect(view, camera.CullingMask, render.Renderers, _visible);
+        for (var i = 0; i < _visible.Count; i++)
         {
-            var renderer = renderers[i];
-            if (!camera.Sees(renderer.Layer))
-            {
-                continue;
-            }
-
+            var renderer = _visible[i];
             var material = renderer.SharedMaterial;
+            var localToWorld = renderer.LocalToWorldMatrix;
             _pass.Draw(
-                Parts(renderer.Mesh),
-                renderer.LocalToWorldMatrix,
+                Parts(view, renderer.Mesh, localToWorld),
+                localToWorld,
                 material?.Color ?? MissingMaterialColor,
-                material?.Unlit ?? false);
+                material?.Unlit ?? false,
+                renderer.Mesh is PrimitiveMesh.Box or PrimitiveMesh.Plane);
         }
 
         _pass.End();
+        _visible.Clear();
     }
 
     /// <summary>
@@ -110,15 +109,18 @@ public sealed class SceneRenderer
         RL.EndBlendMode();
     }
 
-    private MeshPart[] Parts(PrimitiveMesh mesh) => mesh switch
+    private MeshPart[] Parts(in CameraView view, PrimitiveMesh mesh, in Matrix4x4 localToWorld) => mesh switch
     {
         PrimitiveMesh.Box => _shapes.Box,
-        PrimitiveMesh.Cylinder => _shapes.Cylinder,
-        PrimitiveMesh.Sphere => _shapes.Sphere,
-        PrimitiveMesh.Capsule => _shapes.Capsule,
         PrimitiveMesh.Plane => _shapes.Plane,
+        PrimitiveMesh.Cylinder => _shapes.Cylinders[Level(view, mesh, localToWorld)],
+        PrimitiveMesh.Sphere => _shapes.Spheres[Level(view, mesh, localToWorld)],
+        PrimitiveMesh.Capsule => _shapes.Capsules[Level(view, mesh, localToWorld)],
         _ => throw new ArgumentOutOfRangeException(nameof(mesh), mesh, "Not a primitive the backend can draw."),
     };
+
+    private static int Level(in CameraView view, PrimitiveMesh mesh, in Matrix4x4 localToWorld) =>
+        RoundDetail.LevelFor(RoundDetail.RadiusInPixels(view, mesh, localToWorld));
 
     /// <summary>The first directional light is the scene's sun; a scene without one is lit by its ambient colour alone.</summary>
     private static void FindSun(RenderWorld render, out Vector3 direction, out EngineColor color)

@@ -4,6 +4,7 @@ using Cafe.Engine.Loop;
 using Cafe.Engine.Raylib.Capture;
 using Cafe.Engine.Raylib.Device;
 using Cafe.Engine.Raylib.Input;
+using Cafe.Engine.Raylib.Native;
 using Cafe.Engine.Raylib.Window;
 using RL = Raylib_cs.Raylib;
 
@@ -31,6 +32,7 @@ public sealed class WindowHost
     private readonly IApplicationEventsFeed _events;
     private readonly IFrameRenderer _renderer;
     private readonly ILog _log;
+    private readonly FrameProfile _profile;
 
     public WindowHost(
         RaylibWindow window,
@@ -40,8 +42,10 @@ public sealed class WindowHost
         IScreen screen,
         IApplicationEventsFeed events,
         IFrameRenderer renderer,
-        ILog log)
+        ILog log,
+        FrameProfile profile)
     {
+        _profile = profile ?? throw new ArgumentNullException(nameof(profile));
         _window = window ?? throw new ArgumentNullException(nameof(window));
         _loop = loop ?? throw new ArgumentNullException(nameof(loop));
         _device = device ?? throw new ArgumentNullException(nameof(device));
@@ -71,18 +75,36 @@ public sealed class WindowHost
 
         long frames = 0;
         var times = run.ReportFrameTimes ? new Cafe.Engine.Hosting.FrameTimes() : null;
+        if (run.ProfilePasses)
+        {
+            var finish = GraphicsFinish.TryLoad(out var reason);
+            if (finish is null)
+            {
+                _log.Warning(Tag, $"Draw passes are timed without waiting for the driver: {reason}.");
+            }
+
+            _profile.Enable(finish);
+        }
+
+        var lastMeasured = false;
         while (!_window.CloseRequested && !stop.IsCancellationRequested)
         {
+            // The first frame's time is the window's creation, not a frame.
+            var measured = frames > 0 && (run.MeasuredFrom?.Invoke() ?? true);
+            _profile.BeginFrame(measured);
             _device.Poll();
             _input.Poll(_screen.Height);
+            _profile.EndPass(FramePass.Input, drew: false);
+            // raylib reports the time of the frame before this one.
             var frameTime = RL.GetFrameTime();
-            if (frames > 0)
+            if (lastMeasured)
             {
-                // The first frame's time is the window's creation, not a frame.
                 times?.Record(frameTime);
             }
 
+            lastMeasured = measured;
             _loop.RunFrame(Math.Clamp(frameTime, 0f, MaxDeltaSeconds));
+            _profile.EndPass(FramePass.Logic, drew: false);
 
             RL.BeginDrawing();
             _renderer.Draw(RL.GetRenderWidth(), RL.GetRenderHeight());
@@ -95,6 +117,7 @@ public sealed class WindowHost
             }
 
             RL.EndDrawing();
+            _profile.EndPass(FramePass.Present, drew: false);
             if (last)
             {
                 break;
@@ -104,7 +127,12 @@ public sealed class WindowHost
         _log.Info(Tag, $"Stopping after {frames} frames.");
         if (times is not null)
         {
-            _log.Info(Tag, "Frame times of the run, " + times.Describe() + ".");
+            _log.Info(Tag, "Frame times of the run" + (run.MeasuredFrom is null ? ", " : " once the game played, ") + times.Describe() + ".");
+        }
+
+        if (_profile.Enabled)
+        {
+            _log.Info(Tag, "Frame passes: " + _profile.Describe() + ".");
         }
 
         // The game's last chance to save, whether the user closed the window or the run ran out.

@@ -3,7 +3,7 @@ using Cafe.Domains.Cities.Vehicles;
 using Cafe.Domains.Economy.Sales;
 using Cafe.Domains.LiveOps.Away;
 using Cafe.Domains.People.CafePeople;
-using Cafe.Domains.People.Randomizer.Settings;
+using Cafe.Domains.People.Randomizer;
 using Cafe.Domains.Production.Garden;
 using Cafe.Domains.Zones.Installer;
 using Cafe.Domains.Zones.Warehouse;
@@ -43,12 +43,8 @@ public static class ShippedContentReaders
             new(PlotZoneViewSettings.SettingsPath, static (content, path) => ReadPlotVisuals(content, path)),
             new(SalesSettings.SettingsPath, static (content, path) => content.Read<SalesSettings>(path).Validate(Source(path))),
             new(TimeToGemsService.SettingsPath, static (content, path) => content.Read<TimeToGemsSettings>(path).Validate(Source(path))),
-            new(PeopleRandomizerSettingsLoader.SettingsPath, static (content, _) => new PeopleRandomizerSettingsLoader(content.Root).LoadSettings()),
-            new(PeopleRandomizerSettingsLoader.SkinsPath, static (content, _) =>
-            {
-                var loader = new PeopleRandomizerSettingsLoader(content.Root);
-                loader.LoadSkins(loader.LoadSettings());
-            }),
+            new(PeopleRandomizerInstaller.SettingsPath, static (content, _) => PeopleRandomizerInstaller.CheckSettings(content.Root)),
+            new(PeopleRandomizerInstaller.SkinsPath, static (content, _) => PeopleRandomizerInstaller.CheckSkins(content.Root)),
             new("rules/resources.json", static (content, path) => new ResourcesWarehouse().Init(content.ReadAllText(path))),
             new("rules/buildings.json", static (content, path) =>
             {
@@ -62,7 +58,7 @@ public static class ShippedContentReaders
                 gacha.SetDefinition(content.ReadAllText(path));
             }),
             new(CafePeopleViewsPoolService.Settings.ContentPath, static (content, path) => CafePeopleViewsPoolService.Settings.Load(content.Root, path)),
-            new(VehiclesSettings.Path, static (content, _) => VehiclesSettings.Load(content)),
+            new(VehiclesInstaller.SettingsPath, static (content, _) => VehiclesInstaller.CheckSettings(content)),
             new(ZonesInstaller.ShelfLooksSettings, static (content, path) => content.Read<WarehouseZoneViewSettings>(path)),
             new(PeopleAnimators, static (content, path) => AnimatorDefinitionReader.Read(content.ReadAllText(path), path)),
             new(VehicleAnimators, static (content, path) => AnimatorDefinitionReader.Read(content.ReadAllText(path), path)),
@@ -76,7 +72,7 @@ public static class ShippedContentReaders
 
                     templates.CheckFields(path);
                 },
-                CafePeopleViewsPoolService.Settings.ContentPath, VehiclesSettings.Path, ZonesInstaller.ShelfLooksSettings, PeopleAnimators, VehicleAnimators),
+                CafePeopleViewsPoolService.Settings.ContentPath, VehiclesInstaller.SettingsPath, ZonesInstaller.ShelfLooksSettings, PeopleAnimators, VehicleAnimators),
         ];
     }
 

@@ -1,9 +1,7 @@
 using System.Numerics;
-using Cafe.Domains.Cities.ParkedCars;
 using Cafe.Domains.Cities.Parking;
 using Cafe.Domains.Cities.Primary;
 using Cafe.Domains.Clients.Client;
-using Cafe.Domains.Clients.Client.Fsm;
 using Cafe.Domains.Clients.Primary;
 using Cafe.Domains.LiveOps.Away.Primary;
 using Cafe.Domains.Production.Counter;
@@ -90,7 +88,7 @@ public sealed class CafeAwayDiningRoom(
         person.OrderBubble?.Tick(0f);
         person.OrderBubble?.Tick(-MaxWaitedSeconds * random.NextFloat());
         person.Satisfaction?.Tick(-MaxWaitedSeconds * random.NextFloat());
-        person.SendEvent(ClientFsmEvents.LOAD_SEAT);
+        movement.Value.TakeSeat(person);
         return true;
     }
 
@@ -110,9 +108,9 @@ public sealed class CafeAwayDiningRoom(
     public void SendToParking(IAwayClient client)
     {
         var person = Controller(client);
-        if ((person.Vehicle as VisitorPassenger)?.Element?.GetSpot()?.CreatePathFromSidewayToSpot() is { Count: > 0 } path)
+        if (parking.Value.SpotOf(person.Vehicle) is { } spot)
         {
-            person.Navigation?.Teleport(path[^1], Quaternion.Identity);
+            person.Navigation?.Teleport(spot, Quaternion.Identity);
         }
     }
 

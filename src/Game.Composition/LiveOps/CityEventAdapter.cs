@@ -10,6 +10,7 @@ namespace Cafe.Game.Composition.LiveOps;
 /// Whether the loaded city is an event city, from the cities, and the way home once its event has finished. The
 /// travel is taken lazily: the cities' travel stands on the save, which stands on the live operations.
 /// </summary>
+// Travel is lazy: the rotating events report here, and travel reads them (CityEventAdapter -> CityTravelService -> RotatingEventsTravelSource -> RotatingEventsSystem -> CityEventAdapter).
 public sealed class CityEventAdapter(ICityEventService cities, Lazy<ICityTravelService> travel, ILog log) : IEventCityService
 {
     public bool IsEvent => cities.IsEvent;

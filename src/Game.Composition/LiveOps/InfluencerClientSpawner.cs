@@ -1,9 +1,9 @@
 using Cafe.Domains.Clients.Client;
+using Cafe.Domains.Clients.Primary;
 using Cafe.Domains.Clients.Secondary;
-using Cafe.Domains.Clients.UseCases;
-using Cafe.Domains.LiveOps;
 using Cafe.Domains.LiveOps.Influencers.Primary;
 using Cafe.Domains.LiveOps.Influencers.Secondary;
+using Cafe.Domains.LiveOps;
 using Cafe.Engine.Logging;
 
 namespace Cafe.Game.Composition.LiveOps;
@@ -12,7 +12,7 @@ namespace Cafe.Game.Composition.LiveOps;
 /// The influencers' client: a priority client of the cafe that orders the influencer's own order and reports its
 /// road back to the influencers.
 /// </summary>
-public sealed class InfluencerClientSpawner(ClientsSpawnUseCases spawn, ILog log) : IInfluencerClientSpawner
+public sealed class InfluencerClientSpawner(IClientsSpawnService spawn, ILog log) : IInfluencerClientSpawner
 {
     public void SpawnClient(string peopleType, IReadOnlyList<string> customOrder, IInfluencerClientEventsListener listener)
     {

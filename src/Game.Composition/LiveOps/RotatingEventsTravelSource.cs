@@ -9,7 +9,7 @@ namespace Cafe.Game.Composition.LiveOps;
 /// Travel to the event city follows the live rotating event: whether it runs, its city and start, and the time of
 /// the last save made in the event city as the save root's event part keeps it.
 /// </summary>
-public sealed class RotatingEventsTravelSource(IRotatingEventsSystem events, Lazy<ISaveService> save) : ITravelEventSource
+public sealed class RotatingEventsTravelSource(IRotatingEventsSystem events, ISaveService save) : ITravelEventSource
 {
     public bool HasActiveEvent => events.HasAnyActiveEvent;
 
@@ -17,5 +17,5 @@ public sealed class RotatingEventsTravelSource(IRotatingEventsSystem events, Laz
 
     public int EventStartTime => events.GetCurrentEvent() is { } current ? (int)Math.Clamp(current.StartTime, int.MinValue, int.MaxValue) : 0;
 
-    public int? LastEventSaveTimestamp => save.Value.GetPersistentModel<CafeGamePersistentModel>()?.rotatingEventProgress?.timestamp;
+    public int? LastEventSaveTimestamp => save.GetPersistentModel<CafeGamePersistentModel>()?.rotatingEventProgress?.timestamp;
 }

@@ -1,7 +1,6 @@
 using Cafe.Domains.Clients.Staff.Draft;
 using Cafe.Domains.Clients.Staff.Draft.Common;
 using Cafe.Domains.Clients.Staff.Draft.Secondary;
-using Cafe.Domains.Clients.Staff.Draft.Services;
 using Cafe.Domains.Economy.News.Primary;
 
 namespace Cafe.Game.Composition.Save;
@@ -11,7 +10,7 @@ namespace Cafe.Game.Composition.Save;
 /// its candidate was marked under; after the news are restored, those ids are dropped and the restored candidates
 /// take over their new marks, so old ids never pile up in the news across reloads.
 /// </summary>
-public sealed class CandidateNews(Lazy<IEmployeeDraftSystem> draft, Lazy<INewsService> news)
+public sealed class CandidateNews(IEmployeeDraftSystem draft, INewsService news)
 {
     private readonly List<bool> _wasNew = [];
 
@@ -19,11 +18,11 @@ public sealed class CandidateNews(Lazy<IEmployeeDraftSystem> draft, Lazy<INewsSe
     public void Stamp(IReadOnlyList<EmployeeDraftSlotSaveModel> records)
     {
         ArgumentNullException.ThrowIfNull(records);
-        var slots = draft.Value.Slots;
+        var slots = draft.Slots;
         for (var i = 0; i < records.Count && i < slots.Count; i++)
         {
             records[i].newsId = slots[i].State == eEmployeeDraftSlotState.WITH_CANDIDATE && slots[i].Employee is { } candidate
-                ? EmployeeDraftEventEmitter.NewsId(candidate)
+                ? CandidateNewsId.Of(candidate)
                 : null;
         }
     }
@@ -39,7 +38,7 @@ public sealed class CandidateNews(Lazy<IEmployeeDraftSystem> draft, Lazy<INewsSe
             return;
         }
 
-        var service = news.Value;
+        var service = news;
         _wasNew.Clear();
         for (var i = 0; i < records.Count; i++)
         {
@@ -51,12 +50,12 @@ public sealed class CandidateNews(Lazy<IEmployeeDraftSystem> draft, Lazy<INewsSe
             }
         }
 
-        var slots = draft.Value.Slots;
+        var slots = draft.Slots;
         for (var i = 0; i < _wasNew.Count && i < slots.Count; i++)
         {
             if (_wasNew[i] && slots[i].State == eEmployeeDraftSlotState.WITH_CANDIDATE && slots[i].Employee is { } candidate)
             {
-                service.RegisterAsNew(EmployeeDraftEventEmitter.NewsId(candidate));
+                service.RegisterAsNew(CandidateNewsId.Of(candidate));
             }
         }
     }

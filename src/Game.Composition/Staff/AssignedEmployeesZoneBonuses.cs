@@ -7,14 +7,14 @@ namespace Cafe.Game.Composition.Staff;
 /// The zones' production rolls read the bonuses of the employees working there; a worker id narrows the sum to that
 /// one employee. The staff is reached lazily because the zones are built before the employees who work in them.
 /// </summary>
-public sealed class AssignedEmployeesZoneBonuses(Lazy<IEmployeesSystem> employees) : IZoneEmployeesBonuses
+public sealed class AssignedEmployeesZoneBonuses(IEmployeesSystem employees) : IZoneEmployeesBonuses
 {
     public const int AnyWorker = -1;
 
     public float SumBonus(string zoneId, int workerId, string bonusId)
     {
         // Read at every production try: the whole staff, walked in place, rather than a fresh list of the assigned.
-        var staff = employees.Value.Employees;
+        var staff = employees.Employees;
         var sum = 0f;
         for (var i = 0; i < staff.Count; i++)
         {

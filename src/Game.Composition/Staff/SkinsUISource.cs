@@ -9,6 +9,7 @@ namespace Cafe.Game.Composition.Staff;
 /// The skins and the inventory's copies of them as the skins screens read them. The records are made once per
 /// definition, since the data does not change while the scene lives; amounts and wearers are read on every ask.
 /// </summary>
+// The staff is lazy: hiring tells the screens, whose skins read this (EmployeesSystem -> UI listeners -> SkinsUISource -> EmployeesSystem).
 public sealed class SkinsUISource(Lazy<ISkinsService> skins, Lazy<ISkinsRepository> repository, Lazy<IEmployeesSystem> staff) : ISkinsUISource
 {
     private IReadOnlyList<SkinCategoryRecord>? _categories;

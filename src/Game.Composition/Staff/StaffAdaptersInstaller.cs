@@ -1,5 +1,4 @@
 using Autofac;
-using Cafe.Domains.Cities.Travel;
 using Cafe.Domains.Cities.Travel.Primary;
 using Cafe.Domains.Cities.Travel.Secondary;
 using Cafe.Domains.Cities.Vehicles.Secondary;

@@ -5,6 +5,7 @@ using Cafe.Game.Ports.UIModels;
 namespace Cafe.Game.Composition.Suppliers;
 
 /// <summary>The suppliers and the truck's prices, as the suppliers menu reads and sets them.</summary>
+// Lazy: the money the deliveries spend tells the screens, which read this (DeliverySolverService -> currency -> UI listeners -> SuppliersUISource).
 public sealed class SuppliersUISource(Lazy<ISuppliersSystem> suppliers, Lazy<IDeliverySolverService> solver) : ISuppliersUISource
 {
     public IReadOnlyList<ISupplierUIView> GetVisibleSuppliers() =>

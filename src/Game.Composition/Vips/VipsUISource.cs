@@ -1,4 +1,3 @@
-using Cafe.Domains.Clients.Offers;
 using Cafe.Domains.Clients.Offers.Primary;
 using Cafe.Game.Ports.UIModels;
 using Cafe.UI.Ports;
@@ -8,16 +7,16 @@ namespace Cafe.Game.Composition.Vips;
 /// <summary>The offers of the clients' domain, the growing plots they name and the suppliers' running orders.</summary>
 public sealed class VipsUISource(Lazy<IVipsSystem> vips, Lazy<ISuppliersUISource> suppliers) : IVipsUISource
 {
-    public double MoneyAmount => vips.Value.GetVip<MoneyVipController>()?.Amount ?? 0d;
+    public double MoneyAmount => vips.Value.GetVip<IMoneyVip>()?.Amount ?? 0d;
 
-    public int MoreCandidatesAmount => vips.Value.GetVip<MoreEmployeesVipController>()?.Amount ?? 0;
+    public int MoreCandidatesAmount => vips.Value.GetVip<IMoreEmployeesVip>()?.Amount ?? 0;
 
     public IReadOnlyList<VipRewardItem> GrowingCrops
     {
         get
         {
             var items = new List<VipRewardItem>();
-            if (vips.Value.GetVip<InstantCropsVipController>() is not { } crops)
+            if (vips.Value.GetVip<IInstantCropsVip>() is not { } crops)
             {
                 return items;
             }
@@ -51,9 +50,9 @@ public sealed class VipsUISource(Lazy<IVipsSystem> vips, Lazy<ISuppliersUISource
         }
     }
 
-    public float BoostMultiplier => vips.Value.GetVip<BoostKitchenVipController>()?.Multiplier ?? 0f;
+    public float BoostMultiplier => vips.Value.GetVip<IBoostKitchenVip>()?.Multiplier ?? 0f;
 
-    public float BoostDuration => vips.Value.GetVip<BoostKitchenVipController>()?.Duration ?? 0f;
+    public float BoostDuration => vips.Value.GetVip<IBoostKitchenVip>()?.Duration ?? 0f;
 
     public IVipOfferUIView? Find(string vipId) => vips.Value.GetVip(vipId) is { } vip ? new VipOfferUIView(vip) : null;
 }

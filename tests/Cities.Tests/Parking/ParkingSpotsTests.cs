@@ -1,3 +1,4 @@
+using Cafe.Domains.Cities.Common;
 using System.Numerics;
 using Cafe.Domains.Cities.ParkedCars;
 using Cafe.Domains.Cities.Parking;

@@ -4,7 +4,7 @@ using Cafe.Domains.Cities.Travel;
 namespace Cafe.Domains.Cities.Tests.Travel;
 
 /// <summary>Saves that answer as told, one answer per save in order (then true), with a file that counts its versions.</summary>
-public sealed class FakeTravelSaves : ITravelSaves
+internal sealed class FakeTravelSaves : ITravelSaves
 {
     public Queue<bool> Answers { get; } = new();
 
@@ -36,7 +36,7 @@ public sealed class FakeTravelSaves : ITravelSaves
 }
 
 /// <summary>Waits that end at once, or, when held, only once released.</summary>
-public sealed class FakeTravelWaits : ITravelWaits
+internal sealed class FakeTravelWaits : ITravelWaits
 {
     private TaskCompletionSource? _held;
 
@@ -61,7 +61,7 @@ public sealed class FakeTravelWaits : ITravelWaits
     public Task WaitWhile(Func<bool> condition) => Task.CompletedTask;
 }
 
-public sealed class FakeTravelLoop : ITravelGameLoop
+internal sealed class FakeTravelLoop : ITravelGameLoop
 {
     public bool IsStopped { get; private set; }
 
@@ -77,7 +77,7 @@ public sealed class FakeTravelLoop : ITravelGameLoop
 }
 
 /// <summary>Entering the game scene again as its tasks do: the game goes, comes back with the recorded city, and starts.</summary>
-public sealed class FakeTravelScene(TestCityScene cafe, FakeTravelLoop loop) : ITravelScene
+internal sealed class FakeTravelScene(TestCityScene cafe, FakeTravelLoop loop) : ITravelScene
 {
     public int Entries { get; private set; }
 
@@ -100,7 +100,7 @@ public sealed class FakeTravelScene(TestCityScene cafe, FakeTravelLoop loop) : I
     }
 }
 
-public sealed class FakePrepare(TravelFixture fixture) : ICityPrepareService
+internal sealed class FakePrepare(TravelFixture fixture) : ICityPrepareService
 {
     public List<string> Calls { get; } = [];
 
@@ -129,7 +129,7 @@ public sealed class FakePrepare(TravelFixture fixture) : ICityPrepareService
     public void ResetEventCity(CityController? city) => Calls.Add("reset " + city?.Model.staticModel.id);
 }
 
-public sealed class FakeEvents : ICityRotatingEventsService
+internal sealed class FakeEvents : ICityRotatingEventsService
 {
     public bool HasActiveEvent { get; set; }
 
@@ -139,7 +139,7 @@ public sealed class FakeEvents : ICityRotatingEventsService
 }
 
 /// <summary>The travel service over the real cities of the content, with the scene, saves and waits faked.</summary>
-public sealed class TravelFixture : IDisposable
+internal sealed class TravelFixture : IDisposable
 {
     public TravelFixture()
     {

@@ -6,7 +6,7 @@ using Cafe.Domains.People.CafePeople;
 namespace Cafe.Domains.Clients.Tests.Hauling;
 
 /// <summary>A hauling employee whose base capacity a test sets, bound to the cook kind for the hauling tests.</summary>
-public sealed class TestHauler(CafePeopleModel model, CafePeopleControllerServices people, EmployeeControllerServices services, DeliveryManServices hauling)
+internal sealed class TestHauler(CafePeopleModel model, CafePeopleControllerServices people, EmployeeControllerServices services, DeliveryManServices hauling)
     : DeliveryManController(model, people, services, hauling)
 {
     public int BaseCapacity { get; set; } = 4;

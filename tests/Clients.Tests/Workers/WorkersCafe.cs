@@ -27,7 +27,7 @@ namespace Cafe.Domains.Clients.Tests.Workers;
 /// The staff's cafe with the kitchen catalogue read, every recipe and crop open, and the production zones and
 /// both warehouse shelves built, so that hired workers can be assigned and watched at work.
 /// </summary>
-public sealed class WorkersCafe : IDisposable
+internal sealed class WorkersCafe : IDisposable
 {
     public const string Crop = "COFFEE_BEANS";
 

@@ -46,12 +46,15 @@ public sealed class FastRunOptionsTests
         Assert.Equal(TimeSpan.FromSeconds(seconds), result.Options!.ClockOffset);
     }
 
-    [Fact]
-    public void Frame_times_are_asked_of_a_window_run_only()
+    [Theory]
+    [InlineData("--frame-times")]
+    [InlineData("--frame-passes")]
+    public void Frame_timings_are_asked_of_a_window_run_only(string option)
     {
-        Assert.True(CommandLineParser.Parse(["--frame-times"]).Options!.FrameTimes);
-        Assert.Contains("'--frame-times'", CommandLineParser.Parse(["--headless", "--frame-times"]).Error, StringComparison.Ordinal);
-        Assert.Contains("--frame-times", CommandLineParser.Usage, StringComparison.Ordinal);
+        var options = CommandLineParser.Parse([option]).Options!;
+        Assert.True(option == "--frame-times" ? options.FrameTimes : options.FramePasses);
+        Assert.Contains($"'{option}'", CommandLineParser.Parse(["--headless", option]).Error, StringComparison.Ordinal);
+        Assert.Contains(option, CommandLineParser.Usage, StringComparison.Ordinal);
     }
 
     [Fact]

@@ -113,7 +113,7 @@ public sealed class ScreenPortsInTheGameTests : IDisposable
     public void The_video_offers_timers_stand_still_while_the_first_tutorial_runs(bool tutorial)
     {
         var cafe = Playing(tutorial);
-        var offers = cafe.Resolve<Cafe.Domains.Clients.Offers.Primary.IVipsSystem>().Vips.Cast<Cafe.Domains.Clients.Offers.BaseVipController>().ToList();
+        var offers = cafe.Resolve<Cafe.Domains.Clients.Offers.Primary.IVipsSystem>().Vips.ToList();
         var before = offers.Select(o => (o.State, o.RemainingTime)).ToList();
 
         cafe.Step(10 * 60);

@@ -1,6 +1,6 @@
 using Cafe.Desktop.Tests.Support;
-using Cafe.Domains.Cities.ParkedCars;
 using Cafe.Domains.Cities.Parking;
+using Cafe.Domains.Cities.Primary;
 using Cafe.Domains.Cities.Vehicles.Primary;
 using Cafe.Domains.Clients.Client;
 using Cafe.Domains.Clients.Primary;
@@ -65,17 +65,17 @@ public sealed class TimeAwayParkingTests : IDisposable
         var spots = parking.SpotsSubController!;
         Assert.True(expected > 0, "the fill factor leaves no spot to fill");
         Assert.Equal(expected, spots.GetParkedSpots());
-        var byCar = cafe.Resolve<IClientsSystem>().Clients.Where(c => c.Vehicle is VisitorPassenger).ToList();
+        var byCar = cafe.Resolve<IClientsSystem>().Clients.Where(c => c.Vehicle is not null).ToList();
         Assert.Equal(expected, byCar.Count);
         Assert.All(byCar, client => Assert.True(
-            client is { State: eClientState.WAITING_PRODUCTS, Blackboard.TableSlot: not null } || client.IsTeleportedToQueueClient || NearItsCar(client),
+            client is { State: eClientState.WAITING_PRODUCTS, Blackboard.TableSlot: not null } || client.IsTeleportedToQueueClient || NearItsCar(cafe, client),
             "client " + client.Id + " is in " + client.State + " at " + client.Position));
         Assert.DoesNotContain(cafe.Log.Errors, e => e.Contains(AwayGameUseCases.TableNotAvailableLog, StringComparison.Ordinal));
     }
 
-    private static bool NearItsCar(ClientController client) =>
-        (client.Vehicle as VisitorPassenger)?.Element?.GetSpot()?.CreatePathFromSidewayToSpot() is { Count: > 0 } path
-        && System.Numerics.Vector3.Distance(path[^1], client.Position) < 0.5f;
+    private static bool NearItsCar(InProcessCafe cafe, ClientController client) =>
+        cafe.Resolve<IParkingSimulation>().SpotOf(client.Vehicle) is { } spot
+        && System.Numerics.Vector3.Distance(spot, client.Position) < 0.5f;
 
     private static void StaffTheCounter(InProcessCafe cafe, bool parking)
     {

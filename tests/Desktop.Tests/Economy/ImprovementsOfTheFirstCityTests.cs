@@ -1,3 +1,4 @@
+using Cafe.Domains.Cities.Vehicles.Primary;
 using System.Globalization;
 using Cafe.Domains.Cities.Parking;
 using Cafe.Domains.Cities.Parking.Services;
@@ -57,7 +58,7 @@ public sealed class ImprovementsOfTheFirstCityTests(Xunit.Abstractions.ITestOutp
         var deskSpeed = cafe.Cafe.Resolve<ICounterDeskTimedJobSpeedFactorServiceProvider>();
         var pay = cafe.Cafe.Resolve<IClientsBonusesService>();
         var suppliers = cafe.Cafe.Resolve<ISuppliersBonusService>();
-        var vehicles = cafe.Cafe.Resolve<IVehicleDataRepository>();
+        var vehicles = cafe.Cafe.Resolve<IVehiclesSystem>();
         var drinks = cafe.Cafe.Resolve<IClientsKitchenProducts>();
         var carrying = cafe.Cafe.Resolve<Domains.Clients.Staff.Employees.Secondary.IEmployeesBonusesService>();
         var carrier = cafe.Employees.Employees.First(employee => employee.AssociatedZoneId == "COFFEE_MACHINE");
@@ -72,8 +73,8 @@ public sealed class ImprovementsOfTheFirstCityTests(Xunit.Abstractions.ITestOutp
             ("IMP_TABLE_2_SEATS", () => zones.GetAvailableSeatsBonus("TABLE_2")),
             ("IMP_TABLE_3_SEATS", () => zones.GetAvailableSeatsBonus("TABLE_3")),
             ("IMP_TABLE_4_SEATS", () => zones.GetAvailableSeatsBonus("TABLE_4")),
-            ("IMP_ROOM_CLIENTS", () => vehicles.VehiclesPerMinute),
-            ("IMP_ROOM_SATISFACTION", () => pay.GetSatisfactionEventMultiplier(ClientsBonusesService.ON_SIT_ON_TABLE, seated)),
+            ("IMP_ROOM_CLIENTS", () => vehicles.CarsPerMinute),
+            ("IMP_ROOM_SATISFACTION", () => pay.GetSatisfactionEventMultiplier(ClientSatisfactionEvents.ON_SIT_ON_TABLE, seated)),
             ("IMP_KITCHEN_WORK_SPEED", () => kitchenSpeed.CreateSpeedFactorService((KitchenConverterZoneController)cafe.Zones.Find("COFFEE_MACHINE")!).GetSpeedFactor()),
             ("IMP_COUNTER_DISPLAY", () => zones.GetDisplaySlotBonus("COUNTER")),
             ("IMP_COUNTER_PRICE", () => pay.GetPayMultiplier(client)),

@@ -1,5 +1,6 @@
 using Cafe.Desktop.Tests.WholeCafe;
 using Cafe.Domains.Clients.Events;
+using Cafe.Domains.Clients.Primary;
 using Cafe.Domains.Economy.Currency.Primary;
 using Cafe.Domains.Economy.TipJars.Primary;
 using Cafe.Domains.Economy.TipJars.Services;
@@ -27,7 +28,7 @@ public sealed class TipsInTheCafeTests(Xunit.Abstractions.ITestOutputHelper outp
         for (var frame = 0; frame < Minutes * 60 / cafe.StepSeconds && jar.Amount < EnoughToSee; frame++)
         {
             cafe.Step();
-            happy = cafe.Statistics.GetInt(ClientsEventsEmitter.CLIENTS_SATISFACTION_HAPPY);
+            happy = cafe.Statistics.GetInt(ClientsStatistics.CLIENTS_SATISFACTION_HAPPY);
         }
 
         output.WriteLine($"happy clients {happy}, jar {jar.Amount}");

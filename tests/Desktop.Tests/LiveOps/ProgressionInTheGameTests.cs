@@ -1,7 +1,9 @@
 using Cafe.Core.Content;
 using Cafe.Desktop.Tests.Support;
 using Cafe.Domains.Clients.Events;
+using Cafe.Domains.Clients.Primary;
 using Cafe.Domains.Clients.Services;
+using Cafe.Domains.Clients.Staff.Employees.Primary;
 using Cafe.Domains.Clients.Staff.Services;
 using Cafe.Domains.LiveOps.Influencers.Secondary;
 using Cafe.Domains.LiveOps.Statistics.Secondary;
@@ -36,8 +38,8 @@ public sealed class ProgressionInTheGameTests : NewGameTests
         var statistics = Game.Resolve<IStatisticsService>();
         string[] counted =
         [
-            ClientsEventsEmitter.CLIENTS_SERVED_ON_COUNTER, ClientsEventsEmitter.CLIENTS_SERVED_ON_TABLE,
-            ClientsEventsEmitter.CLIENTS_SATISFACTION_HAPPY, ClientsOrderService.MONEY_ANY, EmployeesEventsEmitter.WORKERS_HIRED,
+            ClientsStatistics.CLIENTS_SERVED_ON_COUNTER, ClientsStatistics.CLIENTS_SERVED_ON_TABLE,
+            ClientsStatistics.CLIENTS_SATISFACTION_HAPPY, ClientsStatistics.MONEY_ANY, StaffStatistics.WORKERS_HIRED,
         ];
 
         var goals = quests["quests"]!.Children<JProperty>().SelectMany(q => q.Value["goal_parameter"]!.Values<string>().OfType<string>()).ToList();

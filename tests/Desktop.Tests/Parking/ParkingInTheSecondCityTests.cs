@@ -1,6 +1,5 @@
 using Cafe.Desktop.Tests.Support;
 using Cafe.Domains.Cities.Module.Primary;
-using Cafe.Domains.Cities.ParkedCars;
 using Cafe.Domains.Cities.Parking;
 using Cafe.Domains.Cities.Parking.Services.Primary;
 using Cafe.Domains.Cities.Travel.Primary;
@@ -59,7 +58,7 @@ public sealed class ParkingInTheSecondCityTests(Xunit.Abstractions.ITestOutputHe
             left.UnionWith(parked.Where(id => !vehicles.Vehicles.ContainsKey(id)));
             foreach (var client in cafe.Clients.Clients)
             {
-                if (client is { Vehicle: VisitorPassenger, State: eClientState.WAITING_PRODUCTS or eClientState.LEAVING })
+                if (client is { Vehicle: not null, State: eClientState.WAITING_PRODUCTS or eClientState.LEAVING })
                 {
                     servedByCar.Add(client.Id);
                 }

@@ -1,4 +1,5 @@
 using Cafe.Desktop.Tests.Support;
+using Cafe.Domains.Clients.Workers.Primary;
 using Cafe.Domains.Economy.Currency.Primary;
 using Cafe.Domains.Production.Counter;
 using Cafe.Domains.Production.Oven;
@@ -64,7 +65,7 @@ public sealed class OvenScreensInTheGameTests : IDisposable
         Assert.True(states.Contains(nameof(eOvenActiveRecipeWidgetState.COOKING)), string.Join(",", states));
         Assert.Equal(nameof(eOvenActiveRecipeWidgetState.NO_RECIPE), menu._recipeWidget.CurrentState!.StateID);
         Assert.Empty(_cafe.Cafe.Log.Entries
-            .Where(static e => e.Level == Cafe.Engine.Logging.LogLevel.Error && e.Message != Cafe.Domains.Clients.Workers.IdleWander.NoIdleSlotLog)
+            .Where(static e => e.Level == Cafe.Engine.Logging.LogLevel.Error && e.Message != WorkerTraces.NoIdleSlotLog)
             .Select(static e => e.Message));
     }
 

@@ -49,7 +49,7 @@ internal sealed class PlayWatch(InProcessCafe firstCafe, PlayFigures figures, Fu
         get
         {
             var statistics = _cafe.Resolve<IStatisticsService>();
-            return _servedBefore + statistics.GetInt(ClientsEventsEmitter.CLIENTS_SERVED_ON_COUNTER) + statistics.GetInt(ClientsEventsEmitter.CLIENTS_SERVED_ON_TABLE);
+            return _servedBefore + statistics.GetInt(ClientsStatistics.CLIENTS_SERVED_ON_COUNTER) + statistics.GetInt(ClientsStatistics.CLIENTS_SERVED_ON_TABLE);
         }
     }
 

@@ -1,3 +1,4 @@
+using Cafe.Domains.Clients.Primary;
 using System.Globalization;
 using System.Numerics;
 using Cafe.Desktop.Tests.Support;
@@ -204,11 +205,11 @@ public sealed class FirstTutorialInTheGameTests : IDisposable
     }
 
     private static int Paid(CafeGamePersistentModel root) =>
-        root.statistics.intValues.GetValueOrDefault(Cafe.Domains.Clients.Services.ClientsOrderService.MONEY_ROOM);
+        root.statistics.intValues.GetValueOrDefault(ClientsStatistics.MONEY_ROOM);
 
     private static int Served(CafeGamePersistentModel root) =>
-        root.statistics.intValues.GetValueOrDefault(ClientsEventsEmitter.CLIENTS_SERVED_ON_TABLE)
-        + root.statistics.intValues.GetValueOrDefault(ClientsEventsEmitter.CLIENTS_SERVED_ON_COUNTER);
+        root.statistics.intValues.GetValueOrDefault(ClientsStatistics.CLIENTS_SERVED_ON_TABLE)
+        + root.statistics.intValues.GetValueOrDefault(ClientsStatistics.CLIENTS_SERVED_ON_COUNTER);
 
     private CafeGamePersistentModel SaveRoot() =>
         _cafe.Resolve<IPersistentModelGeneratorService<CafeGamePersistentModel>>().GeneratePersistentModel();

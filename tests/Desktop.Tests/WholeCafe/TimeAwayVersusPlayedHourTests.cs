@@ -1,3 +1,4 @@
+using Cafe.Domains.Clients.Primary;
 using System.Globalization;
 using Cafe.Core.Globals;
 using Cafe.Desktop.Tests.Support;
@@ -42,9 +43,9 @@ public sealed class TimeAwayVersusPlayedHourTests(Xunit.Abstractions.ITestOutput
         {
             factor = cafe.Resolve<IGlobalsSystem>().GetFloat(AwayGlobals.SIMULATION_FACTOR, 0f);
             var statistics = cafe.Resolve<IStatisticsService>();
-            var before = statistics.GetInt(ClientsOrderService.MONEY_ROOM);
+            var before = statistics.GetInt(ClientsStatistics.MONEY_ROOM);
             cafe.Step((int)(Hour.TotalSeconds / cafe.Host.StepSeconds));
-            earnedPlaying = statistics.GetInt(ClientsOrderService.MONEY_ROOM) - before;
+            earnedPlaying = statistics.GetInt(ClientsStatistics.MONEY_ROOM) - before;
         }
 
         double earnedAway;
@@ -68,9 +69,9 @@ public sealed class TimeAwayVersusPlayedHourTests(Xunit.Abstractions.ITestOutput
         using (var cafe = Started(saved, TimeSpan.Zero))
         {
             var statistics = cafe.Resolve<IStatisticsService>();
-            var before = statistics.GetInt(ClientsOrderService.MONEY_ROOM);
+            var before = statistics.GetInt(ClientsStatistics.MONEY_ROOM);
             cafe.Step((int)(600 / cafe.Host.StepSeconds));
-            Assert.Equal(before, statistics.GetInt(ClientsOrderService.MONEY_ROOM));
+            Assert.Equal(before, statistics.GetInt(ClientsStatistics.MONEY_ROOM));
             savedMoney = SaveAndStop(cafe);
         }
 

@@ -1,4 +1,6 @@
 using Cafe.Domains.Clients.Events;
+using Cafe.Domains.Clients.Primary;
+using Cafe.Domains.Clients.Workers.Primary;
 using Cafe.Engine.Logging;
 
 namespace Cafe.Desktop.Tests.WholeCafe;
@@ -95,7 +97,7 @@ public sealed partial class WholeCafeHourTests(Xunit.Abstractions.ITestOutputHel
         Assert.True(ledger.BakesFinished >= 10, "the oven finished " + ledger.BakesFinished + " bakes");
         Assert.True(Baked(ledger.HandedToClients) >= 10, "clients got " + Baked(ledger.HandedToClients) + " baked goods");
         Assert.True(ledger.HandedToClients.GetValueOrDefault("COFFEE") >= 20, "clients got " + ledger.HandedToClients.GetValueOrDefault("COFFEE") + " coffees");
-        Assert.True(cafe.Statistics.GetInt(ClientsEventsEmitter.CLIENTS_SERVED_ON_TABLE) >= 20, "clients served at the tables: " + cafe.Statistics.GetInt(ClientsEventsEmitter.CLIENTS_SERVED_ON_TABLE));
+        Assert.True(cafe.Statistics.GetInt(ClientsStatistics.CLIENTS_SERVED_ON_TABLE) >= 20, "clients served at the tables: " + cafe.Statistics.GetInt(ClientsStatistics.CLIENTS_SERVED_ON_TABLE));
         Assert.True(watch.Longest.Seconds < StuckAfterSeconds, "stuck: " + watch.Longest.Who);
         Assert.Empty(cafe.Cafe.Log.Entries.Where(static e => e.Level == LogLevel.Error && !IsLoneIdleSpot(e.Message)).Select(static e => e.Message));
     }
@@ -104,7 +106,7 @@ public sealed partial class WholeCafeHourTests(Xunit.Abstractions.ITestOutputHel
     /// A worker whose zone has one idle spot finds no other spot to stroll to and says so every two seconds while it
     /// waits there; the worker goes on looking for work meanwhile, so this is no fault of the cafe's goods or people.
     /// </summary>
-    private static bool IsLoneIdleSpot(string message) => message == Domains.Clients.Workers.IdleWander.NoIdleSlotLog;
+    private static bool IsLoneIdleSpot(string message) => message == WorkerTraces.NoIdleSlotLog;
 
     private static IEnumerable<(Domains.People.Runtime.PeopleController, string)> People(WholeCafe cafe)
     {

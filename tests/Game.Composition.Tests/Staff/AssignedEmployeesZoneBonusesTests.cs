@@ -11,7 +11,7 @@ public sealed class AssignedEmployeesZoneBonusesTests
     public void A_zone_sums_the_bonuses_of_its_own_staff_or_of_the_one_worker_asked_for()
     {
         using var staff = StaffCafe.Create();
-        var bonuses = new AssignedEmployeesZoneBonuses(new Lazy<Cafe.Domains.Clients.Staff.Employees.Secondary.IEmployeesSystem>(staff.Employees));
+        var bonuses = new AssignedEmployeesZoneBonuses(staff.Employees);
         Assert.Equal(0f, bonuses.SumBonus("COUNTER", AssignedEmployeesZoneBonuses.AnyWorker, INSTANT));
 
         var gifted = staff.Employees.AssociateToZone(staff.Hire("GIFTED").Id, "COUNTER");

@@ -74,10 +74,10 @@ public sealed class StaffAdaptersTests
     }
 
     [Theory]
-    [InlineData(false, null, true)]
-    [InlineData(true, 1_800_000_000 - 1, true)]
-    [InlineData(true, 1_800_000_000, false)]
-    public void Travel_follows_the_running_rotating_event_and_the_last_save_in_its_city(bool savedThere, int? timestamp, bool firstVisit)
+    [InlineData(false, null)]
+    [InlineData(true, 1_800_000_000 - 1)]
+    [InlineData(true, 1_800_000_000)]
+    public void Travel_follows_the_running_rotating_event_and_the_last_save_in_its_city(bool savedThere, int? timestamp)
     {
         var events = new OneEvent(1_800_000_000, "CAFE_XMAS");
         var root = new CafeGamePersistentModel();
@@ -86,20 +86,18 @@ public sealed class StaffAdaptersTests
             root.rotatingEventProgress = new CafeGameRotatingEventProgressSaveModel { timestamp = timestamp!.Value };
         }
 
-        var source = new RotatingEventsTravelSource(events, new Lazy<ISaveService>(new HeldSave(root) { Written = true }));
-        var travel = new Cafe.Domains.Cities.Travel.CityRotatingEventsService(source);
+        var source = new RotatingEventsTravelSource(events, new HeldSave(root) { Written = true });
 
-        Assert.True(travel.HasActiveEvent);
-        Assert.Equal("CAFE_XMAS", travel.EventCityId);
+        Assert.True(source.HasActiveEvent);
+        Assert.Equal("CAFE_XMAS", source.EventCityId);
         Assert.Equal(1_800_000_000, source.EventStartTime);
         Assert.Equal(timestamp, source.LastEventSaveTimestamp);
-        Assert.Equal(firstVisit, travel.IsFirstTimeVisitingEvent);
     }
 
     [Fact]
     public void Without_a_rotating_event_travel_sees_no_event_city()
     {
-        var source = new RotatingEventsTravelSource(new OneEvent(null, null), new Lazy<ISaveService>(new HeldSave(null) { Written = true }));
+        var source = new RotatingEventsTravelSource(new OneEvent(null, null), new HeldSave(null) { Written = true });
 
         Assert.False(source.HasActiveEvent);
         Assert.Equal(string.Empty, source.EventCityId);

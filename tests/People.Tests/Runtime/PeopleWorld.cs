@@ -19,7 +19,7 @@ namespace Cafe.Domains.People.Tests.Runtime;
 /// A scene with the people runtime over the real walk module, path finding, animators and state machines,
 /// stepped in the main loop's order: path answers, people, animators, tweens, then the walk step.
 /// </summary>
-public sealed class PeopleWorld : IDisposable
+internal sealed class PeopleWorld : IDisposable
 {
     public const string GraphPath = "statemachines/people/test-person.json";
     public const float Step = 1f / 60f;

@@ -3,7 +3,7 @@ using Cafe.Domains.People.Runtime;
 namespace Cafe.Domains.People.Tests.Runtime;
 
 /// <summary>Makes plain controllers, or whatever <see cref="Make"/> says, or none at all.</summary>
-public sealed class SwitchableControllerFactory(PeopleControllerServices services) : IPeopleControllerFactory
+internal sealed class SwitchableControllerFactory(PeopleControllerServices services) : IPeopleControllerFactory
 {
     public Func<PeopleModel, PeopleController?>? Make { get; set; }
 

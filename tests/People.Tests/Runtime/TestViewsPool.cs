@@ -6,7 +6,7 @@ using Cafe.Engine.StateMachines;
 namespace Cafe.Domains.People.Tests.Runtime;
 
 /// <summary>Views made in code: the people graph, an animator with a one-shot "Wave" state, and the default view.</summary>
-public sealed class TestViewsPool : IPeopleViewsPoolService
+internal sealed class TestViewsPool : IPeopleViewsPoolService
 {
     private readonly PeopleWorld _world;
     private readonly Stack<PeopleDefaultView> _free = new();

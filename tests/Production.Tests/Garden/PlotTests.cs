@@ -1,4 +1,5 @@
 using Cafe.Domains.Economy.Bonuses.Primary;
+using Cafe.Domains.Production.Common;
 using Cafe.Domains.Production.Garden;
 using Cafe.Domains.Zones.Tests.Fixtures;
 using Newtonsoft.Json;

@@ -1,3 +1,4 @@
+using Cafe.Domains.Production.Common;
 using Cafe.Domains.Production.Kitchen;
 using Cafe.Domains.Production.Tests.Fixtures;
 using Cafe.Domains.Zones.Common;

@@ -1,4 +1,5 @@
 using Autofac;
+using Cafe.Domains.Production.Common;
 using Cafe.Domains.Production.Kitchen;
 using Cafe.Domains.Production.Kitchen.Secondary;
 using Cafe.Domains.Production.Tests.Fixtures;

@@ -1,5 +1,5 @@
 using System.Globalization;
-using Cafe.Domains.Cities.Truck;
+using Cafe.Domains.Cities.Truck.Primary;
 using Cafe.Domains.Production.Garden;
 using Cafe.Domains.Production.Kitchen;
 using Cafe.Domains.Production.Oven;
@@ -109,7 +109,7 @@ public sealed class GoodsLedger
         {
             // The truck's count of a delivery includes what did not fit on the shelf; only what fitted, net of the room
             // farmers have reserved there, is stocked.
-            var counted = Delta(statistics, DeliveryStatisticsService.SupplierPrefix + item);
+            var counted = Delta(statistics, DeliveryTraces.StatisticPrefix + item);
             var delivered = Math.Min(counted, Math.Max(0, _shelfRoom.GetValueOrDefault(item)));
             Add(Delivered, item, delivered);
             Add(CountedNotStocked, item, counted - delivered);
@@ -319,7 +319,7 @@ public sealed class GoodsLedger
     {
         foreach (var item in _rawItems)
         {
-            Read(into, DeliveryStatisticsService.SupplierPrefix + item);
+            Read(into, DeliveryTraces.StatisticPrefix + item);
         }
 
         Read(into, KitchenStatisticsListener.CookStatisticPrefix + _cafe.Converter.ConverterZoneModel.ItemCategory.ToUpperInvariant());

@@ -1,6 +1,7 @@
+using Cafe.Domains.Clients.Primary;
 using System.Globalization;
 using System.Text.RegularExpressions;
-using Cafe.Domains.Cities.Truck;
+using Cafe.Domains.Cities.Truck.Primary;
 using Cafe.Domains.Clients.Services;
 using Cafe.Domains.Economy.Currency.Primary;
 
@@ -36,7 +37,7 @@ public sealed partial class MoneyLedger
     {
         _cafe = cafe;
         var money = cafe.Cafe.Resolve<ICurrencyService>().MoneyController;
-        _paidCounted = cafe.Statistics.GetInt(ClientsOrderService.MONEY_ROOM);
+        _paidCounted = cafe.Statistics.GetInt(ClientsStatistics.MONEY_ROOM);
         _jarsCounted = JarsCounted();
         _bake = cafe.Oven.ActiveRecipe;
         _logRead = cafe.Cafe.Log.Written;
@@ -71,7 +72,7 @@ public sealed partial class MoneyLedger
 
     private double PaidSinceLastFrame()
     {
-        var paid = _cafe.Statistics.GetInt(ClientsOrderService.MONEY_ROOM);
+        var paid = _cafe.Statistics.GetInt(ClientsStatistics.MONEY_ROOM);
         var payments = (double)(paid - _paidCounted);
         _paidCounted = paid;
         return payments;
@@ -82,7 +83,7 @@ public sealed partial class MoneyLedger
         var charges = 0d;
         foreach (var entry in _cafe.Cafe.Log.EntriesFrom(_logRead))
         {
-            if (entry.Tag == DeliveryLog.Tag && Delivered().Match(entry.Message) is { Success: true } delivery)
+            if (entry.Tag == DeliveryTraces.LogTag && Delivered().Match(entry.Message) is { Success: true } delivery)
             {
                 charges += double.Parse(delivery.Groups[1].Value, CultureInfo.InvariantCulture);
                 Deliveries++;

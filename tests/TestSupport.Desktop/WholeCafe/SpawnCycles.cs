@@ -2,8 +2,7 @@ using Cafe.Core.Messaging;
 using Cafe.Domains.Cities.Vehicles;
 using Cafe.Domains.Cities.Vehicles.Primary;
 using Cafe.Domains.Clients.Primary;
-using Cafe.Domains.Clients.UseCases;
-using Cafe.Domains.People.Runtime;
+using Cafe.Domains.People.Runtime.Primary;
 using Cafe.Engine.Loop;
 using Cafe.Engine.Scene;
 using Cafe.Modules.TimedJobs;
@@ -19,17 +18,17 @@ namespace Cafe.Desktop.Tests.WholeCafe;
 public sealed class SpawnCycles
 {
     private readonly WholeCafe _cafe;
-    private readonly ClientsSpawnUseCases _clientSpawn;
+    private readonly IClientsSpawnService _clientSpawn;
     private readonly IClientsSystem _clients;
-    private readonly VehiclesSpawnUseCases _carSpawn;
+    private readonly IVehiclesSpawnService _carSpawn;
     private readonly IVehiclesSystem _cars;
 
     public SpawnCycles(WholeCafe cafe)
     {
         _cafe = cafe ?? throw new ArgumentNullException(nameof(cafe));
-        _clientSpawn = cafe.Cafe.Resolve<ClientsSpawnUseCases>();
+        _clientSpawn = cafe.Cafe.Resolve<IClientsSpawnService>();
         _clients = cafe.Cafe.Resolve<IClientsSystem>();
-        _carSpawn = cafe.Cafe.Resolve<VehiclesSpawnUseCases>();
+        _carSpawn = cafe.Cafe.Resolve<IVehiclesSpawnService>();
         _cars = cafe.Cafe.Resolve<IVehiclesSystem>();
     }
 
@@ -72,7 +71,7 @@ public sealed class SpawnCycles
         return new Holdings(
             objects,
             world.PendingDestroyCount,
-            _cafe.Cafe.Resolve<PeopleSystem>().Count,
+            _cafe.Cafe.Resolve<IPeopleSystem>().Count,
             _cafe.Cafe.Resolve<MessageBus>().HandlerCount,
             _cafe.Cafe.Resolve<TimedJobsSystem>().CurrentJobs.Count,
             _cafe.Cafe.Resolve<FrameLoop>().Routines.RunningCount);

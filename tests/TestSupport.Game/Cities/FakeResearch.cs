@@ -1,4 +1,5 @@
 using Cafe.Domains.Cities.Suppliers;
+using Cafe.Domains.Cities.Suppliers.Secondary;
 
 namespace Cafe.Domains.Cities.Tests;
 

@@ -90,7 +90,7 @@ public sealed class TestCityScene : IDisposable
         builder.Register(c => (IStatisticsEventsListener)c.Resolve<IStatisticsPersistentDataService>()).SingleInstance();
         builder.RegisterType<StatisticsSystem>().As<IStatisticsSystem>().SingleInstance();
         builder.RegisterType<GameSystemHolder>().SingleInstance();
-        builder.RegisterInstance(Research).As<Cafe.Domains.Cities.Suppliers.ISuppliersResearchService>();
+        builder.RegisterInstance(Research).As<Cafe.Domains.Cities.Suppliers.Secondary.ISuppliersResearchService>();
         // The first city also holds the tip jars, which the economy's installer makes known to the templates.
         builder.RegisterBuildCallback(scope => scope.Resolve<ComponentTypeRegistry>().Register<TipJarView>());
         // Its tables and counter are the counter side's views, which the production installer makes known.
@@ -118,7 +118,6 @@ public sealed class TestCityScene : IDisposable
         System.Initialize();
         Persistence = _container.Resolve<ICityPersistenceService>();
         Events = _container.Resolve<ICityEventService>();
-        Scenes = _container.Resolve<CitySceneDefaultService>();
     }
 
     public RecordingLog Log { get; } = new();
@@ -136,8 +135,6 @@ public sealed class TestCityScene : IDisposable
     public ICityPersistenceService Persistence { get; }
 
     public ICityEventService Events { get; }
-
-    public CitySceneDefaultService Scenes { get; }
 
     public CountingGrid Grid { get; } = new();
 

@@ -1,6 +1,10 @@
+using Autofac;
+using Cafe.Core.Globals;
 using System.Numerics;
 using Cafe.Domains.Clients.Client;
 using Cafe.Domains.Clients.Secondary;
+using Cafe.Domains.Clients.Installer;
+using Cafe.Domains.Clients.Orders;
 using Cafe.Domains.Clients.Services;
 using Cafe.Domains.Economy.Currency.Common;
 using Cafe.Domains.Economy.Currency.Module;
@@ -25,11 +29,22 @@ public sealed class OrderTill
 {
     public OrderTill(IZonesSystem zones, ILog log, IUpdateQuestsService? quests = null)
     {
-        Orders = new ClientsOrderService(new ScriptedDecks(), new NoProducts(), new NullClientsKitchenProducts(), Currency, new SettableGlobals(), new NoJars(),
-            zones, new FixedBonuses(), quests ?? new NullUpdateQuestsService(), log);
+        // The clients' own registration of the service, over these stand-ins; the kitchen's products stay its default.
+        var builder = new ContainerBuilder();
+        new ClientsInstaller().Install(builder);
+        builder.RegisterInstance<IDeckSystem>(new ScriptedDecks());
+        builder.RegisterInstance<IProductsService>(new NoProducts());
+        builder.RegisterInstance(Currency);
+        builder.RegisterInstance<IGlobalsSystem>(new SettableGlobals());
+        builder.RegisterInstance<ITipJarSystem>(new NoJars());
+        builder.RegisterInstance(zones).ExternallyOwned();
+        builder.RegisterInstance<IClientsBonusesService>(new FixedBonuses());
+        builder.RegisterInstance(quests ?? new NullUpdateQuestsService()).ExternallyOwned();
+        builder.RegisterInstance(log).ExternallyOwned();
+        Orders = builder.Build().Resolve<IClientsOrderService>();
     }
 
-    public ClientsOrderService Orders { get; }
+    public IClientsOrderService Orders { get; }
 
     public ICurrencyService Currency { get; } = new MoneyCurrency(new ProxyMoneyController(
         new CafeCurrencyController("money", new MoneyCapacityService(), new CafeCurrencyModelConversor(), new RecordingLog()), new NoCurrencyEffects()));

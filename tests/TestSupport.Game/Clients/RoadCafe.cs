@@ -2,6 +2,7 @@ using Autofac;
 using Cafe.Domains.Clients.Client;
 using Cafe.Domains.Clients.Installer;
 using Cafe.Domains.Clients.Orders;
+using Cafe.Domains.Clients.Primary;
 using Cafe.Domains.Clients.Services;
 using Cafe.Domains.People.CafePeople;
 using Cafe.Domains.People.Tests.Fixtures;
@@ -47,11 +48,11 @@ public sealed class RoadCafe : IDisposable
     {
         Floats =
         {
-            [ClientsDataProvider.CLIENT_MOVEMENT_SPEED] = 3f,
-            [ClientsDataProvider.CLIENT_PER_MINUTE] = 0f,
+            [ClientsGlobalNames.CLIENT_MOVEMENT_SPEED] = 3f,
+            [ClientsGlobalNames.CLIENT_PER_MINUTE] = 0f,
             [CounterDeskZoneController.COUNTER_DESK_JOB_DURATION] = 2f,
             ["CONSUME_PRODUCTS_TIME"] = 3f,
-            [ClientsOrderService.TIP_PERCENTAGE] = 0.1f,
+            [ClientsGlobalNames.TIP_PERCENTAGE] = 0.1f,
         },
     };
 

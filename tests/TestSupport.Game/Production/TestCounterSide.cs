@@ -3,7 +3,7 @@ using Cafe.Core.Globals;
 using Cafe.Core.Ids;
 using Cafe.Domains.Economy.Bonuses.Installer;
 using Cafe.Domains.People.Secondary;
-using Cafe.Domains.People.Services;
+using Cafe.Domains.People.Tests.Fixtures;
 using Cafe.Game.TimedJobs;
 using Cafe.Domains.Production.Installer;
 using Cafe.Domains.Production.Tables;
@@ -28,7 +28,7 @@ public static class TestCounterSide
         ArgumentNullException.ThrowIfNull(builder);
         new TimedJobsInstaller().Install(builder);
         new BonusesInstaller().Install(builder);
-        builder.RegisterType<NullEmployeesSystem>().As<IEmployeesSystem>().SingleInstance();
+        builder.RegisterType<NoEmployees>().As<IEmployeesSystem>().SingleInstance();
         builder.RegisterInstance(globals ?? new SettableGlobals()).As<IGlobalsSystem>();
         builder.RegisterInstance(bonuses).As<IZonesBonusProvider>();
         builder.RegisterType<FakeCounter.CountingIds>().As<IDynamicIdsSystem>().SingleInstance();

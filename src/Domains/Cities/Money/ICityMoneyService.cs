@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Cities.Money;
 
 /// <summary>The money balance as the cities domain uses it: the truck pays from it and a new city starts it afresh.</summary>
-public interface ICityMoneyService
+internal interface ICityMoneyService
 {
     double Amount { get; }
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Cafe.Domains.Cities.Parking;
 using Cafe.Domains.Cities.Primary;
+using Cafe.Domains.Clients.Secondary;
 using Cafe.Domains.Zones.Primary;
 
 namespace Cafe.Domains.Cities.ParkedCars;
@@ -26,4 +27,7 @@ internal sealed class ParkingSimulationUseCases(IZonesSystem zones, ParkingEleme
             element.AddPassenger(passenger);
         }
     }
+
+    public Vector3? SpotOf(IClientVehicle? vehicle) =>
+        (vehicle as VisitorPassenger)?.Element?.GetSpot()?.CreatePathFromSidewayToSpot() is { Count: > 0 } path ? path[^1] : null;
 }

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Cafe.Domains.Clients.Client;
+using Cafe.Domains.Clients.Primary;
 using Cafe.Domains.Clients.Secondary;
-using Cafe.Domains.Clients.UseCases;
 using Cafe.Domains.People.Runtime;
 
 namespace Cafe.Domains.Cities.ParkedCars;
@@ -11,15 +11,15 @@ namespace Cafe.Domains.Cities.ParkedCars;
 /// sideway, listening to the client's navigation only for that walk; the client's own road waits for it to end.
 /// When the client leaves the cafe, its road walks it back to the car (<see cref="IClientVehicle"/>) and it gets in.
 /// </summary>
-public sealed class VisitorPassenger : IParkingElementPassenger, IPeopleNavigationEventsListener, IClientVehicle
+internal sealed class VisitorPassenger : IParkingElementPassenger, IPeopleNavigationEventsListener, IClientVehicle
 {
-    private readonly ClientsSpawnUseCases _spawn;
+    private readonly IClientsSpawnService _spawn;
     private ClientController? _client;
     private IParkingElementPassengerEventsListener? _listener;
     private IParkingElement? _element;
     private bool _arrived;
 
-    public VisitorPassenger(ClientsSpawnUseCases spawn)
+    public VisitorPassenger(IClientsSpawnService spawn)
     {
         _spawn = spawn ?? throw new ArgumentNullException(nameof(spawn));
     }

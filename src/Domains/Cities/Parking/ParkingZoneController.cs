@@ -1,4 +1,5 @@
 using Cafe.Core.Globals;
+using Cafe.Domains.Cities.Common;
 using Cafe.Domains.Cities.Parking.Services;
 using Cafe.Domains.Cities.Parking.Services.Primary;
 using Cafe.Domains.Cities.Parking.Views;

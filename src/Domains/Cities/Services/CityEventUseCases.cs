@@ -8,11 +8,11 @@ namespace Cafe.Domains.Cities.Services;
 /// Whether the city being played is an event city. Cached when a city scene has loaded, so during a travel it still
 /// describes the city being left.
 /// </summary>
-internal sealed class CityEventUseCases(Lazy<ICityModuleSystem> cities) : ICityEventService
+internal sealed class CityEventUseCases(ICityModuleSystem cities) : ICityEventService
 {
     private CityStaticModel? _city;
 
     public bool IsEvent => _city is { isEvent: true };
 
-    public void RefreshCity() => _city = cities.Value.CurrentLoadedCity?.Model.staticModel;
+    public void RefreshCity() => _city = cities.CurrentLoadedCity?.Model.staticModel;
 }

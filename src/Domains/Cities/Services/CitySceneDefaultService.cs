@@ -16,7 +16,7 @@ namespace Cafe.Domains.Cities.Services;
 /// Keeps at most one city scene beside the game scene. The city's views are built with the game scene's services,
 /// so they share its zones and clock. The engine loads and unloads at once, so nothing has to be polled.
 /// </summary>
-public sealed class CitySceneDefaultService(SceneManager scenes, ILifetimeScope gameScope, ILog log) : ICitySceneService
+internal sealed class CitySceneDefaultService(SceneManager scenes, ILifetimeScope gameScope, ILog log) : ICitySceneService
 {
     private string _loadedScene = string.Empty;
 

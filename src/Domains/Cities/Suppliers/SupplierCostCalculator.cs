@@ -4,11 +4,11 @@ using Cafe.Domains.Cities.Suppliers.Primary;
 namespace Cafe.Domains.Cities.Suppliers;
 
 /// <summary>The price of an order grows with its size: p·n + p·((1 + g)^(n−1) − 1), prettified, never below 0.</summary>
-internal sealed class SupplierCostCalculator(Lazy<ISuppliersSystem> suppliers, IPrettifierService prettifier) : ISupplierCostCalculator
+internal sealed class SupplierCostCalculator(ISuppliersSystem suppliers, IPrettifierService prettifier) : ISupplierCostCalculator
 {
     public double GetCostForAmount(string itemId, int amount)
     {
-        if (suppliers.Value.GetSupplierForItemId(itemId) is not { } supplier)
+        if (suppliers.GetSupplierForItemId(itemId) is not { } supplier)
         {
             return 0d;
         }

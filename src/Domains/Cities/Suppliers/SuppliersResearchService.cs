@@ -1,3 +1,4 @@
+using Cafe.Domains.Cities.Suppliers.Secondary;
 using Cafe.Domains.Economy.Investigations.Primary;
 using Cafe.Domains.Economy.Requirements.Primary;
 

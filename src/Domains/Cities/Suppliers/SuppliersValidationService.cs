@@ -1,3 +1,4 @@
+using Cafe.Domains.Cities.Suppliers.Secondary;
 namespace Cafe.Domains.Cities.Suppliers;
 
 /// <summary>Visible while the supplier's research is not locked by the city; available once that research is done.</summary>

@@ -3,7 +3,7 @@ using Cafe.Domains.Cities.Travel.Secondary;
 namespace Cafe.Domains.Cities.Travel;
 
 /// <summary>A first visit is one with no save in the event city yet, or only saves older than the running event.</summary>
-public sealed class CityRotatingEventsService(ITravelEventSource events) : ICityRotatingEventsService
+internal sealed class CityRotatingEventsService(ITravelEventSource events) : ICityRotatingEventsService
 {
     public bool HasActiveEvent => events.HasActiveEvent;
 

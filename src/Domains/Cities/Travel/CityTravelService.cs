@@ -13,7 +13,7 @@ namespace Cafe.Domains.Cities.Travel;
 /// it, enters the scene again so that the game is as it was, refunds what was paid to open the city, and never
 /// leaves the game paused.
 /// </summary>
-public sealed class CityTravelService(
+internal sealed class CityTravelService(
     ICityModuleSystem cities,
     ICityPrepareService prepare,
     ICityRotatingEventsService events,

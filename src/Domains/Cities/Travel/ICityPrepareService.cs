@@ -2,7 +2,7 @@ using Cafe.Domains.Cities.Module;
 
 namespace Cafe.Domains.Cities.Travel;
 
-public interface ICityPrepareService
+internal interface ICityPrepareService
 {
     void StopGame();
 

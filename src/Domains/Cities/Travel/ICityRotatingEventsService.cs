@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Cities.Travel;
 
-public interface ICityRotatingEventsService
+internal interface ICityRotatingEventsService
 {
     bool HasActiveEvent { get; }
 

@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Cities.Travel;
 
 /// <summary>The save as a travel uses it: written and awaited, and kept aside to be put back when the travel fails.</summary>
-public interface ITravelSaves
+internal interface ITravelSaves
 {
     /// <summary>False when the save was refused (locally or by the server).</summary>
     Task<bool> Save();

@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Cities.Travel;
 
 /// <summary>The waits of a travel, stepped by the frame loop.</summary>
-public interface ITravelWaits
+internal interface ITravelWaits
 {
     Task Delay(int milliseconds);
 

@@ -1,6 +1,8 @@
+using Cafe.Domains.Cities.Truck.Primary;
+
 namespace Cafe.Domains.Cities.Truck;
 
-public static class DeliveryLog
+internal static class DeliveryLog
 {
-    public const string Tag = "#DELIVERY#";
+    public const string Tag = DeliveryTraces.LogTag;
 }

@@ -1,11 +1,12 @@
+using Cafe.Domains.Cities.Truck.Primary;
 using Cafe.Game.Ports.LiveOps;
 
 namespace Cafe.Domains.Cities.Truck;
 
 /// <summary>Counts the delivered units per raw material and in all, after the money limit.</summary>
-public sealed class DeliveryStatisticsService(IUpdateQuestsService quests) : IDeliveryStatisticsService
+internal sealed class DeliveryStatisticsService(IUpdateQuestsService quests) : IDeliveryStatisticsService
 {
-    public const string SupplierPrefix = "SUPPLIER_";
+    public const string SupplierPrefix = DeliveryTraces.StatisticPrefix;
     public const string SUPPLIER_ANY = "SUPPLIER_ANY";
 
     public void AddSoldPackages(IReadOnlyList<PackageModel> packages)

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Cities.Vehicles;
 
-public interface IVehicleDataRepository
+internal interface IVehicleDataRepository
 {
     float VehiclesPerMinute { get; }
 

@@ -12,6 +12,12 @@ namespace Cafe.Domains.Cities.Vehicles;
 /// <summary>The client cars: their registry and arrival clock, their parts and views, and the parked cars with their passengers.</summary>
 public sealed class VehiclesInstaller : IInstaller
 {
+    /// <summary>The cars' pool and looks in the content set.</summary>
+    public const string SettingsPath = VehiclesSettings.Path;
+
+    /// <summary>Reads and checks the cars' settings as the game takes them; throws what the game would refuse them for.</summary>
+    public static void CheckSettings(CoreContent content) => VehiclesSettings.Load(content);
+
     public void Install(ContainerBuilder builder)
     {
         ArgumentNullException.ThrowIfNull(builder);
@@ -32,7 +38,7 @@ public sealed class VehiclesInstaller : IInstaller
         builder.RegisterType<VehicleAnimationSubController>().AsSelf().InstancePerDependency();
 
         builder.RegisterType<VehiclesGameUseCases>().As<IVehiclesGameService>().AsSelf().SingleInstance();
-        builder.RegisterType<VehiclesSpawnUseCases>().AsSelf().SingleInstance();
+        builder.RegisterType<VehiclesSpawnUseCases>().As<IVehiclesSpawnService>().AsSelf().SingleInstance();
         builder.RegisterType<VehiclesGeneratorUseCases>().AsSelf().SingleInstance();
         builder.RegisterType<ParkingElementVehicleUseCases>().AsSelf().SingleInstance();
         builder.RegisterType<ParkingSimulationUseCases>().AsSelf().As<Cities.Primary.IParkingSimulation>().SingleInstance();

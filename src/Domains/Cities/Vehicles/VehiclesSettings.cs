@@ -3,7 +3,7 @@ using Cafe.Core.Content;
 namespace Cafe.Domains.Cities.Vehicles;
 
 /// <summary>The designer's settings of the cars, read once from the content set.</summary>
-public sealed class VehiclesSettings
+internal sealed class VehiclesSettings
 {
     public const string Path = "templates/vehicles/settings.json";
 

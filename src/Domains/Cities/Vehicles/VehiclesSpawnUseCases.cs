@@ -4,7 +4,7 @@ using Cafe.Domains.Cities.Vehicles.Primary;
 namespace Cafe.Domains.Cities.Vehicles;
 
 /// <summary>A car put at the city's spawn point by hand, outside the line; it stays until the cars are disposed.</summary>
-public sealed class VehiclesSpawnUseCases(IVehiclesSystem vehicles, IVehiclesCityService city)
+internal sealed class VehiclesSpawnUseCases(IVehiclesSystem vehicles, IVehiclesCityService city) : IVehiclesSpawnService
 {
     public IVehicleController SpawnVehicle()
     {

@@ -1,3 +1,4 @@
+using Cafe.Domains.Clients.Primary;
 using System.Globalization;
 using Cafe.Domains.Clients.Client;
 using Cafe.Domains.Clients.Secondary;
@@ -10,7 +11,7 @@ namespace Cafe.Domains.Clients.Events;
 /// What the road tells the rest of the game: sales and service statistics for the quests, event points in an
 /// event city, the waiters' wake-up call when a client sits down, and a happy client's tip into the room's jar.
 /// </summary>
-public sealed class ClientsEventsEmitter(
+internal sealed class ClientsEventsEmitter(
     IUpdateQuestsService quests,
     IClientsWaiters waiters,
     IClientsTipEffects tipEffects,
@@ -18,9 +19,9 @@ public sealed class ClientsEventsEmitter(
     ILog log) : IClientsEventsEmitter
 {
     public const string SALES_ = "SALES_";
-    public const string CLIENTS_SERVED_ON_COUNTER = "CLIENTS_SERVED_ON_COUNTER";
-    public const string CLIENTS_SERVED_ON_TABLE = "CLIENTS_SERVED_ON_TABLE";
-    public const string CLIENTS_SATISFACTION_HAPPY = "CLIENTS_SATISFACTION_HAPPY";
+    public const string CLIENTS_SERVED_ON_COUNTER = ClientsStatistics.CLIENTS_SERVED_ON_COUNTER;
+    public const string CLIENTS_SERVED_ON_TABLE = ClientsStatistics.CLIENTS_SERVED_ON_TABLE;
+    public const string CLIENTS_SATISFACTION_HAPPY = ClientsStatistics.CLIENTS_SATISFACTION_HAPPY;
     public const string EXIT_IDLE = "EXIT_IDLE";
 
     public void OnClientServedOnCounter(ClientController client)

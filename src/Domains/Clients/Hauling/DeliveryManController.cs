@@ -13,7 +13,7 @@ namespace Cafe.Domains.Clients.Hauling;
 /// model, with a capacity and a walking speed from the attributes and the bonuses. The kinds' states choose what
 /// to carry; this only holds, measures and lets go when the employee leaves the world.
 /// </summary>
-public abstract class DeliveryManController : EmployeeController, IStorageDataProvider, IStorageEventsListener
+internal abstract class DeliveryManController : EmployeeController, IStorageDataProvider, IStorageEventsListener
 {
     public const string MODIFY_WORK_SPEED = "MODIFY_WORK_SPEED";
     public const string MODIFY_CARRY_SPEED = "MODIFY_CARRY_SPEED";

@@ -71,7 +71,7 @@ public sealed class ClientsInstaller : IInstaller
         // The shell's clients ports: the main loop ticks the arrivals and the load rebuilds the orders deck.
         builder.RegisterType<ClientsGameUseCases>().AsSelf().As<IClientsGameService>().SingleInstance();
         builder.RegisterType<ClientsSaveUseCases>().AsSelf().As<IClientsSaveService>().SingleInstance();
-        builder.RegisterType<ClientsSpawnUseCases>().AsSelf().SingleInstance();
+        builder.RegisterType<ClientsSpawnUseCases>().As<IClientsSpawnService>().AsSelf().SingleInstance();
         builder.RegisterType<ClientsMovementUseCases>().AsSelf().As<IClientsPlacement>().SingleInstance();
         new Workers.Farmers.FarmersInstaller().Install(builder);
         new Workers.Cooks.CooksInstaller().Install(builder);

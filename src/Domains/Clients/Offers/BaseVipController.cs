@@ -7,7 +7,7 @@ namespace Cafe.Domains.Clients.Offers;
 /// The timer of an offer: it waits a delay, is offered once its condition holds, and goes back to a new delay
 /// when claimed, dismissed or no longer worth offering. A failed claim is logged and reported, never dropped.
 /// </summary>
-public abstract class BaseVipController(IVipsEventsEmitter events, IVipsDataProvider data, ILog log) : IVipController
+internal abstract class BaseVipController(IVipsEventsEmitter events, IVipsDataProvider data, ILog log) : IVipController
 {
     public const float CHECK_AGAIN_TIME = 1f;
     public const float FallbackDelay = 5f;

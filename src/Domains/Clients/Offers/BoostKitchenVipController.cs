@@ -1,4 +1,5 @@
 using Cafe.Core.Globals;
+using Cafe.Domains.Clients.Offers.Primary;
 using Cafe.Domains.Production.Kitchen;
 using Cafe.Domains.Zones.Primary;
 using Cafe.Engine.Logging;
@@ -7,8 +8,8 @@ using Cafe.Modules.Decks;
 namespace Cafe.Domains.Clients.Offers;
 
 /// <summary>A timed kitchen boost for a video, offered while the kitchen has none running.</summary>
-public sealed class BoostKitchenVipController(IVipsEventsEmitter events, IVipsDataProvider data, ILog log, IDeckSystem decks, IZonesSystem zones, IGlobalsSystem globals)
-    : BaseVipController(events, data, log)
+internal sealed class BoostKitchenVipController(IVipsEventsEmitter events, IVipsDataProvider data, ILog log, IDeckSystem decks, IZonesSystem zones, IGlobalsSystem globals)
+    : BaseVipController(events, data, log), IBoostKitchenVip
 {
     public const string DelayDeck = "VIDEO_BOOST_KITCHEN_DELAY";
     public const string VIDEO_BOOST_KITCHEN_MULTIPLIER = "VIDEO_BOOST_KITCHEN_MULTIPLIER";

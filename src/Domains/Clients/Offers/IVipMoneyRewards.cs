@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Clients.Offers;
 
 /// <summary>Gives an offer's money: an explosion and flying money from the screen's corner, credited on arrival.</summary>
-public interface IVipMoneyRewards
+internal interface IVipMoneyRewards
 {
     void Give(double amount);
 }

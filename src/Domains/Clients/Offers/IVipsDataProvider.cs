@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Clients.Offers;
 
-public interface IVipsDataProvider
+internal interface IVipsDataProvider
 {
     bool CanBeNotified { get; }
 }

@@ -2,7 +2,7 @@ using Cafe.Domains.Clients.Offers.Primary;
 
 namespace Cafe.Domains.Clients.Offers;
 
-public interface IVipsEventsEmitter
+internal interface IVipsEventsEmitter
 {
     void OnVipDelayed(IVipController vip);
 

@@ -1,3 +1,4 @@
+using Cafe.Domains.Clients.Offers.Primary;
 using Cafe.Domains.Production.Garden;
 using Cafe.Domains.Zones.Primary;
 using Cafe.Engine.Logging;
@@ -9,8 +10,8 @@ namespace Cafe.Domains.Clients.Offers;
 /// Every growing crop finished at once for a video, offered while a growing plot has half a minute or more left and
 /// withdrawn as soon as none has. The plots are looked up once and kept until the offer is disposed of.
 /// </summary>
-public sealed class InstantCropsVipController(IVipsEventsEmitter events, IVipsDataProvider data, ILog log, IDeckSystem decks, IZonesSystem zones)
-    : BaseVipController(events, data, log)
+internal sealed class InstantCropsVipController(IVipsEventsEmitter events, IVipsDataProvider data, ILog log, IDeckSystem decks, IZonesSystem zones)
+    : BaseVipController(events, data, log), IInstantCropsVip
 {
     public const string DelayDeck = "VIDEO_CROPS_DELAY";
     public const float MinimumSeconds = 30f;

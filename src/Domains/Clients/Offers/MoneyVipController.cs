@@ -1,3 +1,4 @@
+using Cafe.Domains.Clients.Offers.Primary;
 using System.Globalization;
 using Cafe.Domains.Clients.Offers.Secondary;
 using Cafe.Domains.Economy.Bonuses.Primary;
@@ -10,8 +11,8 @@ namespace Cafe.Domains.Clients.Offers;
 /// Minutes of the cafe's income for a video. The cards are numbers in the invariant culture, whatever the
 /// device's language; the reward is worked out before it is given, so a claim never pays nothing.
 /// </summary>
-public sealed class MoneyVipController(IVipsEventsEmitter events, IVipsDataProvider data, ILog log, IDeckSystem decks, IBonusesSystem bonuses,
-    IVipIncomeService income, IVipMoneyRewards rewards) : BaseVipController(events, data, log)
+internal sealed class MoneyVipController(IVipsEventsEmitter events, IVipsDataProvider data, ILog log, IDeckSystem decks, IBonusesSystem bonuses,
+    IVipIncomeService income, IVipMoneyRewards rewards) : BaseVipController(events, data, log), IMoneyVip
 {
     public const string DelayDeck = "VIDEO_MONEY_DELAY";
     public const string RewardsDeck = "VIDEO_MONEY_REWARDS";

@@ -1,3 +1,4 @@
+using Cafe.Domains.Clients.Offers.Primary;
 using Cafe.Domains.Clients.Staff.Draft.Secondary;
 using Cafe.Engine.Logging;
 using Cafe.Modules.Decks;
@@ -5,8 +6,8 @@ using Cafe.Modules.Decks;
 namespace Cafe.Domains.Clients.Offers;
 
 /// <summary>A full hiring draft for a video, offered while two slots or more wait for a candidate.</summary>
-public sealed class MoreEmployeesVipController(IVipsEventsEmitter events, IVipsDataProvider data, ILog log, IDeckSystem decks, IEmployeeDraftSystem draft)
-    : BaseVipController(events, data, log)
+internal sealed class MoreEmployeesVipController(IVipsEventsEmitter events, IVipsDataProvider data, ILog log, IDeckSystem decks, IEmployeeDraftSystem draft)
+    : BaseVipController(events, data, log), IMoreEmployeesVip
 {
     public const string DelayDeck = "VIDEO_CANDIDATES_DELAY";
 

@@ -1,3 +1,4 @@
+using Cafe.Domains.Clients.Offers.Primary;
 using Cafe.Domains.Production.Oven.Primary;
 using Cafe.Engine.Logging;
 using Cafe.Modules.Decks;

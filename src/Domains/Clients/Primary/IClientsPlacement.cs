@@ -7,4 +7,7 @@ namespace Cafe.Domains.Clients.Primary;
 public interface IClientsPlacement
 {
     void TeleportToSlot(ClientController client, CafeSlotController slot);
+
+    /// <summary>The client, already at its table's seat with its order made, sits and waits as a loaded save's client does.</summary>
+    void TakeSeat(ClientController client);
 }

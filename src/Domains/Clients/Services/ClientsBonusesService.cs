@@ -8,14 +8,14 @@ using Cafe.Domains.People.Secondary;
 namespace Cafe.Domains.Clients.Services;
 
 /// <summary>The multipliers of what a client pays, tips and feels, from its place and the staff who served it.</summary>
-public sealed class ClientsBonusesService(IEmployeesSystem employees, IBonusesSystem bonuses, Func<ClientController, ClientOrderSubController?> orders)
+internal sealed class ClientsBonusesService(IEmployeesSystem employees, IBonusesSystem bonuses, Func<ClientController, ClientOrderSubController?> orders)
     : IClientsBonusesService
 {
     public const string MODIFY_PRODUCE_MONEY = "MODIFY_PRODUCE_MONEY";
     public const string MODIFY_TIPS = "MODIFY_TIPS";
     public const string MODIFY_SATISFACTION = "MODIFY_SATISFACTION";
-    public const string ON_ATTENDED_ON_COUNTER = "ON_ATTENDED_ON_COUNTER";
-    public const string ON_SIT_ON_TABLE = "ON_SIT_ON_TABLE";
+    public const string ON_ATTENDED_ON_COUNTER = ClientSatisfactionEvents.ON_ATTENDED_ON_COUNTER;
+    public const string ON_SIT_ON_TABLE = ClientSatisfactionEvents.ON_SIT_ON_TABLE;
     public const string SATISFACTION_AMOUNT = "SATISFACTION_AMOUNT";
 
     /// <summary>The counter's prices, bought as its improvement, and the serving staff's money traits raise what is paid.</summary>

@@ -1,3 +1,4 @@
+using Cafe.Domains.Clients.Primary;
 using System.Numerics;
 using Cafe.Core.Globals;
 using Cafe.Domains.Clients.Secondary;
@@ -7,10 +8,10 @@ using Cafe.Engine.Scene;
 namespace Cafe.Domains.Clients.Services;
 
 /// <summary>The arrival tuning from the globals, and where clients on foot appear.</summary>
-public sealed class ClientsDataProvider : IClientsDataProvider
+internal sealed class ClientsDataProvider : IClientsDataProvider
 {
-    public const string CLIENT_PER_MINUTE = "CLIENT_PER_MINUTE";
-    public const string CLIENT_MOVEMENT_SPEED = "CLIENT_MOVEMENT_SPEED";
+    public const string CLIENT_PER_MINUTE = ClientsGlobalNames.CLIENT_PER_MINUTE;
+    public const string CLIENT_MOVEMENT_SPEED = ClientsGlobalNames.CLIENT_MOVEMENT_SPEED;
     public const string SpawnPointName = "ClientSpawnPoint";
     public const string EntryPointName = "ClientEntryPoint";
     public const float FallbackClientsPerMinute = 10f;

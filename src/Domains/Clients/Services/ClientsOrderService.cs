@@ -1,6 +1,7 @@
 using Cafe.Core.Globals;
 using Cafe.Domains.Clients.Client;
 using Cafe.Domains.Clients.Orders;
+using Cafe.Domains.Clients.Primary;
 using Cafe.Domains.Clients.Secondary;
 using Cafe.Domains.Economy.Currency.Primary;
 using Cafe.Domains.Economy.Products.Primary;
@@ -14,12 +15,12 @@ using Cafe.Modules.Decks;
 namespace Cafe.Domains.Clients.Services;
 
 /// <summary>Orders from the drinks deck and the counter's displays, paid in money, tipped into the room's jar.</summary>
-public sealed class ClientsOrderService : IClientsOrderService
+internal sealed class ClientsOrderService : IClientsOrderService
 {
-    public const string TIP_PERCENTAGE = "TIP_PERCENTAGE";
+    public const string TIP_PERCENTAGE = ClientsGlobalNames.TIP_PERCENTAGE;
     public const string ROOM_TIP_JAR = "ROOM";
-    public const string MONEY_ROOM = "MONEY_ROOM";
-    public const string MONEY_ANY = "MONEY_ANY";
+    public const string MONEY_ROOM = ClientsStatistics.MONEY_ROOM;
+    public const string MONEY_ANY = ClientsStatistics.MONEY_ANY;
 
     private static readonly Predicate<CounterZoneController> AnyCounter = static _ => true;
 

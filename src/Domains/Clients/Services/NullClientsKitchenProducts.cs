@@ -3,7 +3,7 @@ using Cafe.Domains.Clients.Secondary;
 namespace Cafe.Domains.Clients.Services;
 
 /// <summary>A kitchen that makes nothing: orders hold desserts from the counter only.</summary>
-public sealed class NullClientsKitchenProducts : IClientsKitchenProducts
+internal sealed class NullClientsKitchenProducts : IClientsKitchenProducts
 {
     public IReadOnlyList<(string CategoryId, int Weight)> GetAvailableCategories() => [];
 

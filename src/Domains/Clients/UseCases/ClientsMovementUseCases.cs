@@ -1,5 +1,6 @@
 using System.Numerics;
 using Cafe.Domains.Clients.Client;
+using Cafe.Domains.Clients.Client.Fsm;
 using Cafe.Domains.Clients.Commands;
 using Cafe.Domains.Clients.Primary;
 using Cafe.Domains.People.Commands;
@@ -28,5 +29,11 @@ internal sealed class ClientsMovementUseCases(PeopleMovementUseCases people) : I
 
         navigation.Stop();
         navigation.Teleport(view.Position, view.Rotation);
+    }
+
+    public void TakeSeat(ClientController client)
+    {
+        ArgumentNullException.ThrowIfNull(client);
+        client.SendEvent(ClientFsmEvents.LOAD_SEAT);
     }
 }

@@ -3,7 +3,7 @@ using Cafe.Domains.Clients.Primary;
 
 namespace Cafe.Domains.Clients.UseCases;
 
-public sealed class ClientsSpawnUseCases(IClientsSystem clients)
+internal sealed class ClientsSpawnUseCases(IClientsSystem clients) : IClientsSpawnService
 {
     /// <summary>A new client put into the world at once (a car's passenger).</summary>
     public ClientController? SpawnClient() => SpawnClient(null);

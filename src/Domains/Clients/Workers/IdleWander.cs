@@ -1,3 +1,4 @@
+using Cafe.Domains.Clients.Workers.Primary;
 using System.Collections;
 using Cafe.Domains.People.CafePeople;
 using Cafe.Domains.People.Commands;
@@ -9,13 +10,13 @@ using Cafe.Engine.Loop;
 namespace Cafe.Domains.Clients.Workers;
 
 /// <summary>A worker's stroll between the idle spots of its zone, never twice in a row to the same spot.</summary>
-public sealed class IdleWander
+internal sealed class IdleWander
 {
     public const float NoSlotRetry = 2f;
 
     // A wait holds no state of its own, so one instance serves every routine and no search allocates.
     private static readonly WaitForSeconds NoSlotWait = new(NoSlotRetry);
-    public const string NoIdleSlotLog = "Could not find any free slot of type = IDLE. Retrying in 2 seconds";
+    public const string NoIdleSlotLog = WorkerTraces.NoIdleSlotLog;
 
     public SlotController? LastSlot { get; private set; }
 

@@ -3,7 +3,7 @@ using Cafe.Domains.People.Randomizer.Views;
 
 namespace Cafe.Domains.People.Randomizer;
 
-public interface IPeopleRandomizerViewDataBuilder
+internal interface IPeopleRandomizerViewDataBuilder
 {
     IPeopleRandomizerViewData Build(IPeopleRandomizerBody body, IReadOnlyList<IPeopleRandomizerComplement> complements);
 }

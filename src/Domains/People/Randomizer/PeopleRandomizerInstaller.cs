@@ -14,6 +14,22 @@ namespace Cafe.Domains.People.Randomizer;
 /// </summary>
 public sealed class PeopleRandomizerInstaller : IInstaller
 {
+    /// <summary>The randomizer's bodies, parts and groups in the content set.</summary>
+    public const string SettingsPath = PeopleRandomizerSettingsLoader.SettingsPath;
+
+    /// <summary>The skins over those bodies and parts.</summary>
+    public const string SkinsPath = PeopleRandomizerSettingsLoader.SkinsPath;
+
+    /// <summary>Reads and checks the settings file as the game takes it; throws what the game would refuse it for.</summary>
+    public static void CheckSettings(ContentRoot content) => new PeopleRandomizerSettingsLoader(content).LoadSettings();
+
+    /// <summary>Reads and checks the skins file against the settings it names; throws what the game would refuse either for.</summary>
+    public static void CheckSkins(ContentRoot content)
+    {
+        var loader = new PeopleRandomizerSettingsLoader(content);
+        loader.LoadSkins(loader.LoadSettings());
+    }
+
     public void Install(ContainerBuilder builder)
     {
         ArgumentNullException.ThrowIfNull(builder);

@@ -7,7 +7,7 @@ using Cafe.Engine.Randomness;
 namespace Cafe.Domains.People.Randomizer;
 
 /// <summary>Picks a body and one part per category by the randomizer's rules, with uniform draws.</summary>
-public sealed class PeopleRandomizerPickerService : IPeopleRandomizerPickerService
+internal sealed class PeopleRandomizerPickerService : IPeopleRandomizerPickerService
 {
     public const string Head = "head";
     public const string Mouth = "mouth";

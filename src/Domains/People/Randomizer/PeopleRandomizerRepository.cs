@@ -9,7 +9,7 @@ namespace Cafe.Domains.People.Randomizer;
 /// The run-time records built from the settings, each part on first use and kept for the repository's life.
 /// Lists per group are kept once asked, so asking again allocates nothing.
 /// </summary>
-public sealed class PeopleRandomizerRepository : IPeopleRandomizerRepository
+internal sealed class PeopleRandomizerRepository : IPeopleRandomizerRepository
 {
     private readonly PeopleRandomizerSettings _settings;
     private readonly ILog _log;

@@ -1,9 +1,10 @@
 using Cafe.Domains.People.Randomizer.Pools;
+using Cafe.Domains.People.Randomizer.Primary;
 using Cafe.Domains.People.Randomizer.Views;
 
 namespace Cafe.Domains.People.Randomizer;
 
-public sealed class PeopleRandomizerService : IPeopleRandomizerService
+internal sealed class PeopleRandomizerService : IPeopleRandomizerService
 {
     private readonly IPeopleRandomizerPickerService _picker;
     private readonly IPeopleRandomizerViewDataBuilder _builder;

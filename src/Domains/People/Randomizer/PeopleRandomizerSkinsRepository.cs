@@ -6,7 +6,7 @@ using Cafe.Engine.Logging;
 namespace Cafe.Domains.People.Randomizer;
 
 /// <summary>The skins of the skins settings as run-time records, built on first use.</summary>
-public sealed class PeopleRandomizerSkinsRepository : IPeopleRandomizerSkinsRepository
+internal sealed class PeopleRandomizerSkinsRepository : IPeopleRandomizerSkinsRepository
 {
     private readonly PeopleRandomizerSkinsSettings _settings;
     private readonly ILog _log;

@@ -9,7 +9,7 @@ namespace Cafe.Domains.People.Randomizer;
 /// Turns a base look into a skin's look. A body variant the data lacks keeps the base body, so that a look always
 /// has one; a part override that resolves to nothing leaves its category empty.
 /// </summary>
-public sealed class PeopleRandomizerSkinsService : IPeopleRandomizerSkinsService
+internal sealed class PeopleRandomizerSkinsService : IPeopleRandomizerSkinsService
 {
     private readonly IPeopleRandomizerSkinsRepository _skins;
     private readonly IPeopleRandomizerRepository _repository;

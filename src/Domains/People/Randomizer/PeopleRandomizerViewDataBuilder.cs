@@ -5,7 +5,7 @@ using Cafe.Domains.People.Randomizer.Views;
 namespace Cafe.Domains.People.Randomizer;
 
 /// <summary>Turns a body and its parts into a look; nothing is spawned until the look's views are read.</summary>
-public sealed class PeopleRandomizerViewDataBuilder : IPeopleRandomizerViewDataBuilder
+internal sealed class PeopleRandomizerViewDataBuilder : IPeopleRandomizerViewDataBuilder
 {
     private readonly IPeopleRandomizerPoolService _pools;
 

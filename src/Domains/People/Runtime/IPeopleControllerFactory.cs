@@ -1,6 +1,6 @@
 namespace Cafe.Domains.People.Runtime;
 
-public interface IPeopleControllerFactory
+internal interface IPeopleControllerFactory
 {
     PeopleController? CreateController(PeopleModel model);
 }

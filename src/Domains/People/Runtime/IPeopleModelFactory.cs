@@ -1,6 +1,6 @@
 namespace Cafe.Domains.People.Runtime;
 
-public interface IPeopleModelFactory
+internal interface IPeopleModelFactory
 {
     /// <summary>The model of a new person, or null when the template is unknown.</summary>
     PeopleModel? CreateModel(int id, string templateId);

@@ -8,7 +8,7 @@ namespace Cafe.Domains.People.Runtime;
 /// or despawn people from inside the tick: a person despawned meanwhile is not ticked, one spawned meanwhile
 /// is ticked from the next frame. Ids only grow: <see cref="LastGeneratedId"/> never goes back.
 /// </summary>
-public sealed class PeopleSystem : IPeopleSystem
+internal sealed class PeopleSystem : IPeopleSystem
 {
     private readonly IPeopleModelFactory _modelFactory;
     private readonly IPeopleControllerFactory _controllerFactory;

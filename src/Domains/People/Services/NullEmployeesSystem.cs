@@ -4,7 +4,7 @@ using Cafe.Domains.People.Secondary;
 namespace Cafe.Domains.People.Services;
 
 /// <summary>No employees until the staff domain is installed.</summary>
-public sealed class NullEmployeesSystem : IEmployeesSystem
+internal sealed class NullEmployeesSystem : IEmployeesSystem
 {
     public IReadOnlyList<CafePeopleController> Employees { get; } = [];
 

@@ -1,3 +1,4 @@
+using Cafe.Domains.Production.Common;
 using Cafe.Domains.Production.Garden.Primary;
 using Cafe.Domains.Zones.CafeZones;
 using Cafe.Domains.Zones.Common;

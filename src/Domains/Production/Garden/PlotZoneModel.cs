@@ -1,3 +1,4 @@
+using Cafe.Domains.Production.Common;
 using Cafe.Domains.Zones.CafeZones;
 
 namespace Cafe.Domains.Production.Garden;

@@ -1,3 +1,4 @@
+using Cafe.Domains.Production.Common;
 using Cafe.Domains.Production.Kitchen;
 using Cafe.Domains.Production.Oven.Primary;
 using Cafe.Domains.Zones.CafeZones;

@@ -24,7 +24,7 @@ public sealed class ZoneSaveModelJsonConverter : JsonConverter
 
     public static string? TagOf(Type type) =>
         type != typeof(CafeZoneSaveModel) && typeof(CafeZoneSaveModel).IsAssignableFrom(type)
-            ? type.FullName + ", " + type.Assembly.GetName().Name
+            ? (type.GetCustomAttribute<ZoneRecordTagAttribute>()?.FullName ?? type.FullName) + ", " + type.Assembly.GetName().Name
             : null;
 
     public override void WriteJson(JsonWriter writer, object? value, JsonSerializer serializer)

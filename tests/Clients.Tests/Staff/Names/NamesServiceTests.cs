@@ -28,12 +28,12 @@ public sealed class NamesServiceTests : IDisposable
     [InlineData(eNameGender.Both, 50, "Bob Lopez Diaz")]
     [InlineData(eNameGender.Female, 99, "Ana Lopez Diaz")]
     [InlineData(eNameGender.Male, 0, "Bob Lopez Diaz")]
-    public void The_gender_picks_the_first_name_list(eNameGender gender, int roll, string expected)
+    public void The_gender_picks_the_first_name_list(object gender, int roll, string expected)
     {
         var random = new ScriptedRandom { Roll = roll };
         var names = new NamesService(Cultures(random), random);
 
-        Assert.Equal(expected, names.GenerateName(gender, eCulture.English));
+        Assert.Equal(expected, names.GenerateName((eNameGender)gender, eCulture.English));
     }
 
     [Fact]

@@ -14,13 +14,13 @@ public sealed class EmployeeNameCultureTests
     [InlineData("en", 20, eCulture.English)]
     [InlineData("en-US", 0, eCulture.English)]
     [InlineData("fr", 0, eCulture.English)]
-    public void The_culture_follows_the_language_with_a_share_of_the_other(string language, int roll, eCulture expected) =>
-        Assert.Equal(expected, new EmployeeNameCulture(language, new ScriptedRandom().Ints(roll)).PickCulture());
+    public void The_culture_follows_the_language_with_a_share_of_the_other(string language, int roll, object expected) =>
+        Assert.Equal((eCulture)expected, new EmployeeNameCulture(language, new ScriptedRandom().Ints(roll)).PickCulture());
 
     [Theory]
     [InlineData(eGender.MALE, eNameGender.Male)]
     [InlineData(eGender.FEMALE, eNameGender.Female)]
     [InlineData(eGender.ANY, eNameGender.Both)]
-    public void The_name_gender_is_the_looks_gender(eGender look, eNameGender expected) =>
-        Assert.Equal(expected, EmployeeNameCulture.GenderOf(look));
+    public void The_name_gender_is_the_looks_gender(eGender look, object expected) =>
+        Assert.Equal((eNameGender)expected, EmployeeNameCulture.GenderOf(look));
 }

@@ -1,4 +1,5 @@
 using Cafe.Domains.Clients.Staff.Items;
+using Cafe.Domains.Clients.Staff.Items.Primary;
 using Cafe.Domains.Clients.Tests.Staff.Fixtures;
 
 namespace Cafe.Domains.Clients.Tests.Staff.Skins;

@@ -1,4 +1,5 @@
 using Cafe.Domains.Clients.Staff.Items;
+using Cafe.Domains.Clients.Staff.Items.Primary;
 using Cafe.Domains.Clients.Staff.Skins;
 using Cafe.Game.Tests.Fixtures;
 using Cafe.Modules.Statistics;

@@ -1,5 +1,6 @@
 using Cafe.Domains.Clients.Staff.Draft;
 using Cafe.Domains.Clients.Staff.Items;
+using Cafe.Domains.Clients.Staff.Items.Primary;
 using Cafe.Domains.Clients.Tests.Staff.Fixtures;
 using Cafe.Game.Composition.Save;
 

@@ -1,6 +1,7 @@
 using Cafe.Domains.Clients.Staff.Employees;
 using Cafe.Domains.Clients.Staff.Items;
 using Cafe.Domains.Clients.Staff.Items.Debug;
+using Cafe.Domains.Clients.Staff.Items.Primary;
 using Cafe.Domains.Clients.Staff.Managers.Debug;
 using Cafe.Domains.Clients.Staff.UseCases.Debug;
 using Cafe.Domains.Clients.Tests.Staff.Fixtures;

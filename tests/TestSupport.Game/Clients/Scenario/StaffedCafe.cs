@@ -30,7 +30,7 @@ public sealed class StaffedCafe : IDisposable
     private StaffedCafe(float clientsPerMinute, int seats)
     {
         var globals = RoadCafe.Globals();
-        globals.Floats[ClientsDataProvider.CLIENT_PER_MINUTE] = clientsPerMinute;
+        globals.Floats[ClientsGlobalNames.CLIENT_PER_MINUTE] = clientsPerMinute;
         Road = RoadCafe.Create(globals, seats, paying: true, extra: b =>
         {
             new StaffInstaller().Install(b);

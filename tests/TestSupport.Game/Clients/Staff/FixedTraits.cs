@@ -1,4 +1,5 @@
 using Cafe.Domains.Clients.Staff.Traits;
+using Cafe.Domains.Clients.Staff.Traits.Primary;
 
 namespace Cafe.Domains.Clients.Tests.Staff.Fixtures;
 

@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Clients.Client.Fsm;
 
 /// <summary>The named events of the client's state machine; the graph check knows them.</summary>
-public static class ClientFsmEvents
+internal static class ClientFsmEvents
 {
     public const string FAIL = "FAIL";
     public const string END_WAITING = "END_WAITING";

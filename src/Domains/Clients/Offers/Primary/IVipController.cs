@@ -9,6 +9,9 @@ public interface IVipController
 
     eVipState State { get; }
 
+    /// <summary>Seconds left in the current state.</summary>
+    float RemainingTime { get; }
+
     float Delay { get; }
 
     bool IsClaimable { get; }

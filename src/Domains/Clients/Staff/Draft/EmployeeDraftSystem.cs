@@ -12,7 +12,7 @@ namespace Cafe.Domains.Clients.Staff.Draft;
 /// The draft's slots in order, their ticking and their save, and the price of a candidate. Slots are only ever
 /// added (when a bonus raises their number), never removed.
 /// </summary>
-public sealed class EmployeeDraftSystem(
+internal sealed class EmployeeDraftSystem(
     IEmployeeDraftDataProvider data,
     IEmployeeDraftShoultTickService shouldTick,
     IEmployeesSystem employees,

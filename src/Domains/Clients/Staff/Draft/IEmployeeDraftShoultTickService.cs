@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Clients.Staff.Draft;
 
-public interface IEmployeeDraftShoultTickService
+internal interface IEmployeeDraftShoultTickService
 {
     bool ShouldTick();
 }

@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Clients.Staff.Employees;
 
 /// <summary>The item inventory's side of a fired employee: what it held goes back to the player.</summary>
-public interface IEmployeeItemsService
+internal interface IEmployeeItemsService
 {
     void ReturnItemsOwnedBy(string ownerId);
 }

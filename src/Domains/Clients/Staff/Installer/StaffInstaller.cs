@@ -8,6 +8,7 @@ using Cafe.Domains.Clients.Staff.Names;
 using Cafe.Domains.Clients.Staff.Premium.Installer;
 using Cafe.Domains.Clients.Staff.Skins.Installer;
 using Cafe.Domains.Clients.Staff.Traits;
+using Cafe.Domains.Clients.Staff.Traits.Primary;
 using Cafe.Domains.Clients.Staff.UseCases.Installer;
 using Cafe.Domains.Clients.Workers.Baristas;
 using Cafe.Domains.Clients.Workers.Waiters;

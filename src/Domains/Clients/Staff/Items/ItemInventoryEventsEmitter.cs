@@ -1,3 +1,4 @@
+using Cafe.Domains.Clients.Staff.Items.Primary;
 using Cafe.Domains.People.Secondary;
 
 namespace Cafe.Domains.Clients.Staff.Items;

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Clients.Staff.Names;
 
-public enum eCulture
+internal enum eCulture
 {
     Spanish = 0,
     English = 1,

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Clients.Staff.Names;
 
-public enum eNameGender
+internal enum eNameGender
 {
     Male = 0,
     Female = 1,

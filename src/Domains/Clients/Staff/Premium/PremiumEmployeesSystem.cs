@@ -3,6 +3,7 @@ using Cafe.Domains.Clients.Staff.Employees.Secondary;
 using Cafe.Domains.Clients.Staff.Premium.Common;
 using Cafe.Domains.Clients.Staff.Premium.Primary;
 using Cafe.Domains.Clients.Staff.Traits;
+using Cafe.Domains.Clients.Staff.Traits.Primary;
 using Cafe.Domains.People.CafePeople;
 using Cafe.Domains.People.CafePeople.Primary;
 using Cafe.Domains.People.CafePeople.Secondary;

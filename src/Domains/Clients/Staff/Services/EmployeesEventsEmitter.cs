@@ -1,4 +1,5 @@
 using Cafe.Domains.Clients.Staff.Employees;
+using Cafe.Domains.Clients.Staff.Employees.Primary;
 using Cafe.Domains.People.CafePeople;
 using Cafe.Domains.People.Secondary;
 using Cafe.Engine.Logging;
@@ -9,7 +10,8 @@ using Cafe.Modules.Save;
 namespace Cafe.Domains.Clients.Staff.Services;
 
 /// <summary>Tells the save, the screens, the quests, the problem notifications and the worker statistics of staff changes.</summary>
-public sealed class EmployeesEventsEmitter(
+internal sealed class EmployeesEventsEmitter(
+    // Lazy: the staff raises its events here (EmployeesSystem -> EmployeesEventsEmitter -> EmployeesSystem).
     Lazy<Employees.Secondary.IEmployeesSystem> employees,
     IUIEmployeesEventsListener ui,
     IProblemNotificationsService problems,
@@ -19,7 +21,7 @@ public sealed class EmployeesEventsEmitter(
     ILog log,
     ISaveService? save = null) : IEmployeesEventsEmitter
 {
-    public const string WORKERS_HIRED = "WORKERS_HIRED";
+    public const string WORKERS_HIRED = StaffStatistics.WORKERS_HIRED;
     public const string WorkerStatisticSuffix = "S_COUNT";
 
     public void OnEmployeeHired(EmployeeController employee, bool isNewHire)

@@ -1,3 +1,4 @@
+using Cafe.Domains.Clients.Staff.Traits.Primary;
 using Cafe.Engine.Logging;
 using Cafe.Game.StaticData;
 

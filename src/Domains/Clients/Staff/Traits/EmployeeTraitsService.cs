@@ -1,3 +1,4 @@
+using Cafe.Domains.Clients.Staff.Traits.Primary;
 using System.Globalization;
 using System.Text.RegularExpressions;
 using Cafe.Engine.Logging;

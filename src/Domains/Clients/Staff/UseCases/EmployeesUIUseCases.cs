@@ -15,7 +15,7 @@ namespace Cafe.Domains.Clients.Staff.UseCases;
 /// The employee screens' operations on the staff. Assigning, freeing and dressing an employee in a zone replace its
 /// person, so those operations answer the id the screens must use from then on.
 /// </summary>
-public sealed class EmployeesUIUseCases(
+internal sealed class EmployeesUIUseCases(
     IEmployeesSystem employees,
     IEmployeeDraftSystem draft,
     IEmployeesWallet wallet,

@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Clients.Staff.UseCases;
 
 /// <summary>The money balance a hire is paid from.</summary>
-public interface IEmployeesWallet
+internal interface IEmployeesWallet
 {
     double GetAmount();
 

@@ -10,7 +10,7 @@ using Cafe.Engine.Scene;
 namespace Cafe.Domains.Clients.Workers.Farmers;
 
 /// <summary>A hauling employee of the garden: it seeds plots and carries their harvest to the warehouse shelves.</summary>
-public class FarmerController(CafePeopleModel model, CafePeopleControllerServices people, EmployeeControllerServices services, DeliveryManServices hauling)
+internal class FarmerController(CafePeopleModel model, CafePeopleControllerServices people, EmployeeControllerServices services, DeliveryManServices hauling)
     : DeliveryManController(model, people, services, hauling), IGardenFarmer
 {
     /// <summary>The animator flag of a farmer carrying a sack.</summary>

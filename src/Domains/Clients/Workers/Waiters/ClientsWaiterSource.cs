@@ -6,7 +6,7 @@ using Cafe.Domains.Zones.Transfers;
 namespace Cafe.Domains.Clients.Workers.Waiters;
 
 /// <summary>The clients system's clients as the waiters' planning reads them; one reader per client, kept while it is in the cafe.</summary>
-internal sealed class ClientsWaiterSource(Lazy<IClientsSystem> clients) : IWaiterClientsSource
+internal sealed class ClientsWaiterSource(IClientsSystem clients) : IWaiterClientsSource
 {
     private readonly Dictionary<ClientController, WaitingClient> _readers = [];
     private readonly List<ClientController> _gone = [];
@@ -14,7 +14,7 @@ internal sealed class ClientsWaiterSource(Lazy<IClientsSystem> clients) : IWaite
     public void CollectClients(List<IWaitingClient> into)
     {
         ArgumentNullException.ThrowIfNull(into);
-        var present = clients.Value.Clients;
+        var present = clients.Clients;
         foreach (var client in present)
         {
             if (!_readers.TryGetValue(client, out var reader))

@@ -8,7 +8,7 @@ using Cafe.Engine.Scene;
 namespace Cafe.Domains.Clients.Workers.Waiters;
 
 /// <summary>A hauling employee who carries the clients' products from the output storages to their tables.</summary>
-internal class WaiterController(CafePeopleModel model, CafePeopleControllerServices people, EmployeeControllerServices services, DeliveryManServices hauling, Lazy<IWaiterSystem> waiters)
+internal class WaiterController(CafePeopleModel model, CafePeopleControllerServices people, EmployeeControllerServices services, DeliveryManServices hauling, IWaiterSystem waiters)
     : DeliveryManController(model, people, services, hauling)
 {
     /// <summary>The animator flag of a waiter holding a tray.</summary>
@@ -16,7 +16,7 @@ internal class WaiterController(CafePeopleModel model, CafePeopleControllerServi
 
     public const string Graph = "statemachines/people/waiter.json";
 
-    public IWaiterSystem WaiterSystem => waiters.Value;
+    public IWaiterSystem WaiterSystem => waiters;
 
     public override int GetBaseGlobalStorageCapacity() => Attributes?.CarryCapacityProducts ?? 0;
 
@@ -34,6 +34,6 @@ internal class WaiterController(CafePeopleModel model, CafePeopleControllerServi
     protected override void DespawnFromWorldInternal()
     {
         base.DespawnFromWorldInternal();
-        waiters.Value.RemoveFromKitchenQueue(this);
+        waiters.RemoveFromKitchenQueue(this);
     }
 }

@@ -25,7 +25,7 @@ public sealed class WaitersInstaller : IInstaller
                 typeof(EmployeeModel),
                 static (context, model) => new WaiterController(
                     model, context.Resolve<CafePeopleControllerServices>(), context.Resolve<EmployeeControllerServices>(),
-                    context.Resolve<DeliveryManServices>(), context.Resolve<Lazy<IWaiterSystem>>())))
+                    context.Resolve<DeliveryManServices>(), context.Resolve<IWaiterSystem>())))
             .As<CafePeopleClassBinding>();
 
         builder.RegisterBuildCallback(static scope =>

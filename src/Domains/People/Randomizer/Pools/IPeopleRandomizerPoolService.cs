@@ -3,7 +3,7 @@ using Cafe.Engine.Scene;
 namespace Cafe.Domains.People.Randomizer.Pools;
 
 /// <summary>The scene objects of bodies and body parts, pooled by piece id.</summary>
-public interface IPeopleRandomizerPoolService
+internal interface IPeopleRandomizerPoolService
 {
     void Initialize();
 

@@ -9,7 +9,7 @@ namespace Cafe.Domains.People.Randomizer.Pools;
 /// One pool per body or part id, made with five clones the first time the id is asked for; bodies and parts share
 /// the map. A spawned object carries its id as its name, which is how it finds its pool again.
 /// </summary>
-public sealed class PeopleRandomizerPoolService : IPeopleRandomizerPoolService
+internal sealed class PeopleRandomizerPoolService : IPeopleRandomizerPoolService
 {
     public const int InitialAmount = 5;
     public const string ContainerName = "PeopleRandomizerPools";

@@ -3,7 +3,7 @@ using Newtonsoft.Json;
 namespace Cafe.Domains.People.Randomizer.Settings;
 
 /// <summary>One visual group: its colours, the bodies of each person type and the categories of body parts.</summary>
-public sealed class PeopleRandomizerGroupSettings
+internal sealed class PeopleRandomizerGroupSettings
 {
     [JsonIgnore]
     public PeopleRandomizerSettings? settings;

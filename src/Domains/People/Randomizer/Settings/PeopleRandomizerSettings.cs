@@ -1,7 +1,7 @@
 namespace Cafe.Domains.People.Randomizer.Settings;
 
 /// <summary>The designer's randomizer data: every visual group with its bodies and body parts.</summary>
-public sealed class PeopleRandomizerSettings
+internal sealed class PeopleRandomizerSettings
 {
     public const string DefaultGroupId = "default";
 

@@ -9,7 +9,7 @@ namespace Cafe.Domains.People.Randomizer.Settings;
 /// ids listed twice, templates that are not in the content set and skins that name what the groups lack all
 /// fail at once, naming the file, the row and the field.
 /// </summary>
-public sealed class PeopleRandomizerSettingsLoader
+internal sealed class PeopleRandomizerSettingsLoader
 {
     public const string SettingsPath = "randomizer/settings.json";
     public const string SkinsPath = "randomizer/skins.json";

@@ -3,7 +3,7 @@ using Newtonsoft.Json;
 namespace Cafe.Domains.People.Randomizer.Settings;
 
 /// <summary>How a skin changes one category of a look; with neither flag set it removes the category.</summary>
-public sealed class PeopleRandomizerSkinComplementOverrideData
+internal sealed class PeopleRandomizerSkinComplementOverrideData
 {
     [JsonIgnore]
     public PeopleRandomizerSkinData? _skinData;

@@ -3,7 +3,7 @@ using Newtonsoft.Json;
 namespace Cafe.Domains.People.Randomizer.Settings;
 
 /// <summary>A named outfit: it replaces the body, the body's variant, or single body parts of a look.</summary>
-public sealed class PeopleRandomizerSkinData
+internal sealed class PeopleRandomizerSkinData
 {
     [JsonIgnore]
     public PeopleRandomizerSkinsSettings? skinsSettings;

@@ -3,7 +3,7 @@ using Newtonsoft.Json;
 namespace Cafe.Domains.People.Randomizer.Settings;
 
 /// <summary>The skins, over the groups of one randomizer settings asset.</summary>
-public sealed class PeopleRandomizerSkinsSettings
+internal sealed class PeopleRandomizerSkinsSettings
 {
     [JsonIgnore]
     public PeopleRandomizerSettings? settings;

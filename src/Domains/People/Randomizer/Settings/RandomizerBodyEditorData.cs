@@ -1,7 +1,7 @@
 namespace Cafe.Domains.People.Randomizer.Settings;
 
 /// <summary>A body as the designer lists it under a person type; <see cref="template"/> is a template path in the content set.</summary>
-public sealed class RandomizerBodyEditorData
+internal sealed class RandomizerBodyEditorData
 {
     public string id = string.Empty;
     public string variant = string.Empty;

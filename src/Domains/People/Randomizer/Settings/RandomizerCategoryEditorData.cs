@@ -6,7 +6,7 @@ namespace Cafe.Domains.People.Randomizer.Settings;
 /// A kind of body part: the chance that a look has none, the bone of the body its parts hang under, and the
 /// order its sprites are drawn in portraits.
 /// </summary>
-public sealed class RandomizerCategoryEditorData
+internal sealed class RandomizerCategoryEditorData
 {
     public const string HeadSlot = "pt_Human_Head";
 

@@ -4,7 +4,7 @@ namespace Cafe.Domains.People.Randomizer.Settings;
 /// One body part of a category. An empty <see cref="color"/> fits every colour; an empty <see cref="template"/>
 /// makes a part that only portraits show.
 /// </summary>
-public sealed class RandomizerComplementEditorData
+internal sealed class RandomizerComplementEditorData
 {
     public string id = string.Empty;
     public string variant = string.Empty;

@@ -1,7 +1,7 @@
 namespace Cafe.Domains.People.Randomizer.Settings;
 
 /// <summary>The bodies a person type may wear within a group.</summary>
-public sealed class RandomizerPeopleTypeEditorData
+internal sealed class RandomizerPeopleTypeEditorData
 {
     public string peopleType = string.Empty;
     public List<RandomizerBodyEditorData> bodies = [];

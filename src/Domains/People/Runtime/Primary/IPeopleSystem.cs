@@ -11,6 +11,9 @@ public interface IPeopleSystem
 
     void Tick(float deltaTime);
 
+    /// <summary>How many people the scene holds.</summary>
+    int Count { get; }
+
     /// <summary>One more than the id of the last person created; asking twice without a spawn gives the same id.</summary>
     int GenerateUniqueId();
 

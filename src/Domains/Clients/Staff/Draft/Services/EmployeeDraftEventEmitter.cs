@@ -1,4 +1,4 @@
-using System.Globalization;
+using Cafe.Domains.Clients.Staff.Draft.Common;
 using Cafe.Domains.Clients.Staff.Employees;
 using Cafe.Domains.Economy.News.Primary;
 using Cafe.Engine.Logging;
@@ -9,7 +9,7 @@ using Cafe.Game.Ports.UI;
 namespace Cafe.Domains.Clients.Staff.Draft.Services;
 
 /// <summary>A new candidate is announced and marked new for the badges; one that leaves is forgotten by them.</summary>
-public sealed class EmployeeDraftEventEmitter(
+internal sealed class EmployeeDraftEventEmitter(
     INotificationsService notifications,
     INewsService news,
     ICafeUISystem ui,
@@ -22,7 +22,7 @@ public sealed class EmployeeDraftEventEmitter(
     public void OnCandidateGenerated(EmployeeController candidate)
     {
         ArgumentNullException.ThrowIfNull(candidate);
-        var id = NewsId(candidate);
+        var id = CandidateNewsId.Of(candidate);
         log.Info(EmployeeDraftLog.Tag, "candidate with id = " + id + " generated");
         notifications.NotifyWithTimeOut(id, nameof(eEmployeeEvent.Generated), CandidateNotificationSeconds);
         news.RegisterAsNew(id);
@@ -32,21 +32,14 @@ public sealed class EmployeeDraftEventEmitter(
     public void OnCandidateRejected(EmployeeController candidate)
     {
         ArgumentNullException.ThrowIfNull(candidate);
-        news.Forget(NewsId(candidate));
+        news.Forget(CandidateNewsId.Of(candidate));
         RefreshIndicators();
     }
 
     public void OnCandidateTimeOut(EmployeeController candidate)
     {
         OnCandidateRejected(candidate);
-        log.Info(EmployeeDraftLog.Tag, "candidate with id = " + NewsId(candidate) + " removed");
-    }
-
-    /// <summary>The id under which a candidate is announced and marked new: its person id, which a reload changes.</summary>
-    public static string NewsId(EmployeeController candidate)
-    {
-        ArgumentNullException.ThrowIfNull(candidate);
-        return candidate.Id.ToString(CultureInfo.InvariantCulture);
+        log.Info(EmployeeDraftLog.Tag, "candidate with id = " + CandidateNewsId.Of(candidate) + " removed");
     }
 
     private void RefreshIndicators()

@@ -1,5 +1,6 @@
-namespace Cafe.Domains.Clients.Offers;
+namespace Cafe.Domains.Clients.Offers.Primary;
 
+/// <summary>The offers' ids, as the offers system finds them, and the offers' log tag.</summary>
 public static class VipIds
 {
     public const string Tag = "#VIPS#";

@@ -11,7 +11,7 @@ namespace Cafe.Domains.People.Tests.Fixtures;
 /// The randomizer over settings made in code and two tiny templates: a body with a "Pivot/pt_Human_Head" bone and
 /// a part, in a headless scene; float and integer draws come from a script.
 /// </summary>
-public sealed class RandomizerKit : IDisposable
+internal sealed class RandomizerKit : IDisposable
 {
     public const string BodyTemplate = "people/body.json";
     public const string PartTemplate = "people/part.json";

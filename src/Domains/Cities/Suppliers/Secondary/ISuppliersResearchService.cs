@@ -1,4 +1,4 @@
-namespace Cafe.Domains.Cities.Suppliers;
+namespace Cafe.Domains.Cities.Suppliers.Secondary;
 
 /// <summary>What the suppliers ask of the research tree about the research that unlocks one of them.</summary>
 public interface ISuppliersResearchService

@@ -5,7 +5,7 @@ using Cafe.Domains.Clients.Staff.Employees;
 namespace Cafe.Domains.Clients.Tests.Staff.Fixtures;
 
 /// <summary>The staff cafe with the real draft over hand-set tuning, a switch for the menu pause and a record of its events.</summary>
-public sealed class DraftCafe : IDisposable
+internal sealed class DraftCafe : IDisposable
 {
     private DraftCafe(int slots, Action<ContainerBuilder>? extra)
     {

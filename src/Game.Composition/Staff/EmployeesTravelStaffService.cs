@@ -2,7 +2,7 @@ using Cafe.Domains.Cities.Travel.Primary;
 using Cafe.Domains.Clients.Staff.Employees.Secondary;
 using Cafe.Modules.Managers;
 
-namespace Cafe.Domains.Cities.Travel;
+namespace Cafe.Game.Composition.Staff;
 
 /// <summary>
 /// A new main city keeps only the loyal staff, freed from the zones of the city left behind; managers of a

@@ -5,7 +5,7 @@ using Cafe.Domains.Zones.Transfers;
 namespace Cafe.Domains.Clients.Tests.Workers.Fixtures;
 
 /// <summary>Clients for the waiters' planning, each with its own storage sized by its order.</summary>
-public sealed class TestWaitingClients : IWaiterClientsSource
+internal sealed class TestWaitingClients : IWaiterClientsSource
 {
     public List<Client> Clients { get; } = [];
 

@@ -13,7 +13,7 @@ namespace Cafe.Domains.Clients.Tests.Staff.Fixtures;
 /// <see cref="SaveRoot"/> writes the staff's records into a new root as the game does, through the save's own
 /// serializer, and reads the text back, so a test sees exactly what a saved game holds.
 /// </summary>
-public sealed class StaffScenario : IDisposable
+internal sealed class StaffScenario : IDisposable
 {
     private readonly GameSaveSerializerService<CafeGamePersistentModel> _serializer;
 

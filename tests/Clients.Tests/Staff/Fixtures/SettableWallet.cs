@@ -3,7 +3,7 @@ using Cafe.Domains.Clients.Staff.UseCases;
 namespace Cafe.Domains.Clients.Tests.Staff.Fixtures;
 
 /// <summary>A money balance set by hand.</summary>
-public sealed class SettableWallet : IEmployeesWallet
+internal sealed class SettableWallet : IEmployeesWallet
 {
     public double Amount { get; set; }
 

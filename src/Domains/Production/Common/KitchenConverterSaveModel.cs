@@ -1,8 +1,9 @@
 using Cafe.Domains.Zones.Common;
 
-namespace Cafe.Domains.Production.Kitchen;
+namespace Cafe.Domains.Production.Common;
 
 /// <summary>A converter's record: the employee zone's fields, the product, its finished units and the ingredients held.</summary>
+[ZoneRecordTag("Cafe.Domains.Production.Kitchen.KitchenConverterSaveModel")]
 internal class KitchenConverterSaveModel : EmployeeZoneSaveModel
 {
     public string? outputItemId { get; set; }

@@ -1,8 +1,10 @@
+using Cafe.Domains.Production.Garden;
 using Cafe.Domains.Zones.Common;
 
-namespace Cafe.Domains.Production.Garden;
+namespace Cafe.Domains.Production.Common;
 
 /// <summary>A plot's record: the cafe zone's fields, the crop, its state and the harvest lying in the plot.</summary>
+[ZoneRecordTag("Cafe.Domains.Production.Garden.PlotZoneSaveModel")]
 public class PlotZoneSaveModel : CafeZoneSaveModel
 {
     public eCropState cropState { get; set; }

@@ -1,8 +1,9 @@
-using Cafe.Domains.Cities.Travel;
 using Cafe.Domains.Clients.Tests.Staff.Fixtures;
 using Cafe.Modules.Managers;
 
-namespace Cafe.Domains.Cities.Tests.Travel;
+using Cafe.Game.Composition.Staff;
+
+namespace Cafe.Game.Composition.Tests.Staff;
 
 public sealed class EmployeesTravelStaffServiceTests
 {
@@ -46,11 +47,13 @@ public sealed class EmployeesTravelStaffServiceTests
         var managers = new FakeManagers();
         var service = new EmployeesTravelStaffService(staff.Employees, managers);
 
-        foreach (var id in CityPrepareService.EventManagers)
+        string[] eventManagers = ["EVENT_POINTS", "EVENT_MONEY", "EVENT_OFFLINE"];
+
+        foreach (var id in eventManagers)
         {
             service.FireManager(id);
         }
 
-        Assert.Equal(CityPrepareService.EventManagers, managers.Fired);
+        Assert.Equal(eventManagers, managers.Fired);
     }
 }
