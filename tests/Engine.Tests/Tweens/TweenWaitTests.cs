@@ -46,7 +46,9 @@ public sealed class TweenWaitTests
         _fixture.Tick();
         var wait = _fixture.Tweens.Wait(10f, source.Token);
 
-        await Task.Run(source.Cancel);
+        var other = new Thread(source.Cancel);
+        other.Start();
+        other.Join();
         Assert.False(wait.IsCompleted);
         _fixture.Tick();
 
