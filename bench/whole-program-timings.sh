@@ -25,14 +25,16 @@ until_playing() { # the wall time from the start of a command to the cafe playin
   local start end log="$out/until-playing.log"
   : >"$log"
   start=$(date +%s.%N)
-  "$@" >"$log" 2>&1 &
+  # In a process group of its own, so that stopping it stops what it started too: xvfb-run leaves the program and
+  # its X server running when it is stopped itself.
+  setsid "$@" >"$log" 2>&1 &
   local pid=$!
   while ! grep -q "the scene 'Cafe - Game' is playing" "$log"; do
     kill -0 "$pid" 2>/dev/null || { echo "the program stopped before the cafe played:" >&2; tail -5 "$log" >&2; return 1; }
     sleep 0.01
   done
   end=$(date +%s.%N)
-  kill -TERM "$pid" 2>/dev/null || true
+  kill -TERM -- "-$pid" 2>/dev/null || true
   wait "$pid" 2>/dev/null || true
   awk -v a="$start" -v b="$end" 'BEGIN { printf "%.3f", b - a }'
 }

@@ -1,5 +1,6 @@
 using Cafe.Core.Content;
 using Cafe.Engine.Logging;
+using Cafe.Engine.Templates;
 using Cafe.Game.Composition.Content;
 using Cafe.Game.StaticData;
 
@@ -29,7 +30,8 @@ internal sealed class BackgroundContentCheck
     {
         ArgumentNullException.ThrowIfNull(contentRoot);
         ArgumentNullException.ThrowIfNull(log);
-        return new(Task.Run(() => ContentSetCheck.CheckRoot(contentRoot, ShippedContentReaders.All())), log);
+        var components = new Lazy<ComponentTypeRegistry>(GameComponentTypes.All, LazyThreadSafetyMode.ExecutionAndPublication);
+        return new(Task.Run(() => ContentSetCheck.CheckRootInParallel(contentRoot, () => ShippedContentReaders.All(components))), log);
     }
 
     /// <summary>The check of the content next to the program.</summary>

@@ -58,7 +58,24 @@ public sealed class EmbeddedGameServer : IDisposable
         // On the thread pool, away from the frame loop's synchronisation context, so that waiting on it cannot deadlock.
         var starting = System.Threading.Tasks.Task.Run(() => LocalGameServer.StartAsync(serverOptions));
         var address = new Uri(string.Create(System.Globalization.CultureInfo.InvariantCulture, $"http://127.0.0.1:{port}/"));
+        _ = starting.ContinueWith(_ => WarmUp(address), CancellationToken.None, TaskContinuationOptions.OnlyOnRanToCompletion, TaskScheduler.Default).Unwrap();
         return new EmbeddedGameServer(new GameServerEndpoint(address, IsEmbedded: true) { Ready = starting }, starting, log);
+    }
+
+    // One request the game does not make, sent as soon as the server listens, while the game is still being
+    // composed: the first request through the web stack, on either side, costs far more than the next ones, and
+    // the boot's first call waited for it (about 60 ms of the boot scene's login). The server answers an address
+    // it does not serve with a bare 404 and keeps nothing of it; a failure here is the first real call's to report.
+    private static async System.Threading.Tasks.Task WarmUp(Uri address)
+    {
+        try
+        {
+            using var http = new HttpClient { Timeout = TimeSpan.FromSeconds(5) };
+            using var reply = await http.GetAsync(address).ConfigureAwait(false);
+        }
+        catch (Exception e) when (e is HttpRequestException or OperationCanceledException)
+        {
+        }
     }
 
     // The install's store key: the game's stand-in store signs with it and this server checks with its public half.

@@ -11,6 +11,7 @@ public sealed class ProjectContext : IDisposable
     {
         ArgumentNullException.ThrowIfNull(installers);
         var builder = new ContainerBuilder();
+        ReflectionConstructorCalls.Use(builder);
         foreach (var installer in installers)
         {
             installer.Install(builder);

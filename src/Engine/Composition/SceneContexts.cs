@@ -69,6 +69,7 @@ public sealed class SceneContexts : IDisposable
         _installers.TryGetValue(scene.Name, out var installers);
         var scope = _root.BeginLifetimeScope(SceneScopeTag, builder =>
         {
+            ReflectionConstructorCalls.Use(builder);
             builder.RegisterInstance(scene).ExternallyOwned();
             if (installers != null)
             {

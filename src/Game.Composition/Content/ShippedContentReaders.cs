@@ -31,10 +31,16 @@ public static class ShippedContentReaders
     public const string PeopleAnimators = "templates/people/animators/";
     public const string VehicleAnimators = "templates/vehicles/animators/";
 
-    public static IReadOnlyList<ContentFileReader> All()
+    public static IReadOnlyList<ContentFileReader> All() => All(new Lazy<ComponentTypeRegistry>(GameComponentTypes.All));
+
+    /// <summary>
+    /// As <see cref="All()"/>, with the component types found once in <paramref name="components"/>: finding them
+    /// loads every type of the game's assemblies, which sets of readers working side by side should do only once.
+    /// </summary>
+    public static IReadOnlyList<ContentFileReader> All(Lazy<ComponentTypeRegistry> components)
     {
+        ArgumentNullException.ThrowIfNull(components);
         TemplateInstantiator? templates = null;
-        ComponentTypeRegistry? components = null;
         return
         [
             new(AwaySettings.SettingsPath, static (content, path) => content.Read<AwaySettings>(path)),
@@ -67,7 +73,7 @@ public static class ShippedContentReaders
                     // One reader per content root, keeping the component types and the parsed files between files.
                     if (templates is null || templates.Loader.Content.RootPath != content.RootPath)
                     {
-                        templates = new TemplateInstantiator(new TemplateLoader(content.Root, components ??= GameComponentTypes.All()));
+                        templates = new TemplateInstantiator(new TemplateLoader(content.Root, components.Value));
                     }
 
                     templates.CheckFields(path);

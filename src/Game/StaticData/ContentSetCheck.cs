@@ -40,56 +40,107 @@ public static class ContentSetCheck
     public static IReadOnlyList<string> CheckRoot(string contentRoot, IReadOnlyList<ContentFileReader> readers)
     {
         ArgumentNullException.ThrowIfNull(readers);
+        return CheckRoot(contentRoot, () => readers, parallel: false);
+    }
+
+    /// <summary>
+    /// As <see cref="CheckRoot(string, IReadOnlyList{ContentFileReader})"/>, with the files checked side by side: each
+    /// worker reads through a set of readers of its own from <paramref name="readers"/>, since a reader may keep what
+    /// it parsed between files. The problems come in the same order as from one worker.
+    /// </summary>
+    public static IReadOnlyList<string> CheckRootInParallel(string contentRoot, Func<IReadOnlyList<ContentFileReader>> readers)
+    {
+        ArgumentNullException.ThrowIfNull(readers);
+        return CheckRoot(contentRoot, readers, parallel: true);
+    }
+
+    private static IReadOnlyList<string> CheckRoot(string contentRoot, Func<IReadOnlyList<ContentFileReader>> readers, bool parallel)
+    {
         var content = new CoreContent(contentRoot);
-        var problems = new List<string>();
-        var gameData = new List<(string FileName, string Json)>();
-        HashSet<string>? zoneIds = null;
         var files = Directory.GetFiles(contentRoot, "*.json", SearchOption.AllDirectories);
         Array.Sort(files, StringComparer.Ordinal);
-        foreach (var file in files)
+        var checkedFiles = new CheckedFile[files.Length];
+        if (parallel)
         {
-            var relative = Path.GetRelativePath(contentRoot, file).Replace('\\', '/');
-            string text;
-            try
+            Parallel.For(
+                0,
+                files.Length,
+                new ParallelOptions { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 2, 1, 4) },
+                readers,
+                (i, _, own) =>
+                {
+                    checkedFiles[i] = CheckOne(content, contentRoot, files[i], own);
+                    return own;
+                },
+                static _ => { });
+        }
+        else
+        {
+            var own = readers();
+            for (var i = 0; i < files.Length; i++)
             {
-                text = File.ReadAllText(file);
+                checkedFiles[i] = CheckOne(content, contentRoot, files[i], own);
             }
-            catch (IOException error)
+        }
+
+        var problems = new List<string>();
+        var gameData = new List<(string FileName, string Json)>();
+        var roots = new List<(string FileName, JObject Root)>();
+        HashSet<string>? zoneIds = null;
+        foreach (var file in checkedFiles)
+        {
+            problems.AddRange(file.Problems);
+            if (file.GameData is { } json)
             {
-                problems.Add($"{relative}: cannot be read ({error.Message})");
-                continue;
+                gameData.Add((file.Relative, json));
+                if (file.Sound && JToken.Parse(json) is JObject root)
+                {
+                    roots.Add((file.Relative, root));
+                }
             }
 
-            var fileProblems = CheckFile(relative, text);
-            problems.AddRange(fileProblems);
-            if (fileProblems.Count == 0)
+            if (file.ZoneIds is { } placed)
             {
-                ReadThrough(content, relative, readers, problems);
-            }
-
-            if (IsGameData(relative))
-            {
-                gameData.Add((relative, text));
-            }
-            else if (fileProblems.Count == 0 && relative.StartsWith(TemplatesFolder, StringComparison.Ordinal))
-            {
-                PlacedZones(JToken.Parse(text), ref zoneIds);
+                (zoneIds ??= new HashSet<string>(StringComparer.Ordinal)).UnionWith(placed);
             }
         }
 
         problems.AddRange(CafeGameDataCheck.CheckReferences(gameData));
-        var roots = new List<(string FileName, JObject Root)>();
-        foreach (var (fileName, json) in gameData)
-        {
-            if (CheckFile(fileName, json).Count == 0 && JToken.Parse(json) is JObject root)
-            {
-                roots.Add((fileName, root));
-            }
-        }
-
         problems.AddRange(RequirementsCheck.Check(roots, zoneIds));
         problems.AddRange(TextKeysCheck.Check(contentRoot, roots));
         return problems;
+    }
+
+    // What the pass over one file found; the checks across files are made from these, in path order.
+    private sealed record CheckedFile(string Relative, IReadOnlyList<string> Problems, bool Sound, string? GameData, HashSet<string>? ZoneIds);
+
+    private static CheckedFile CheckOne(CoreContent content, string contentRoot, string file, IReadOnlyList<ContentFileReader> readers)
+    {
+        var relative = Path.GetRelativePath(contentRoot, file).Replace('\\', '/');
+        string text;
+        try
+        {
+            text = File.ReadAllText(file);
+        }
+        catch (IOException error)
+        {
+            return new(relative, [$"{relative}: cannot be read ({error.Message})"], false, null, null);
+        }
+
+        var problems = new List<string>(CheckFile(relative, text));
+        var sound = problems.Count == 0;
+        if (sound)
+        {
+            ReadThrough(content, relative, readers, problems);
+        }
+
+        HashSet<string>? zoneIds = null;
+        if (!IsGameData(relative) && sound && relative.StartsWith(TemplatesFolder, StringComparison.Ordinal))
+        {
+            PlacedZones(JToken.Parse(text), ref zoneIds);
+        }
+
+        return new(relative, problems, sound, IsGameData(relative) ? text : null, zoneIds);
     }
 
     /// <summary>The problems of one file, named by its path under the content root.</summary>

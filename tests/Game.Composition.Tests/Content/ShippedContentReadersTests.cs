@@ -1,3 +1,4 @@
+using Cafe.Engine.Templates;
 using Cafe.Game.Composition.Content;
 using Cafe.Game.StaticData;
 
@@ -21,6 +22,37 @@ public sealed class ShippedContentReadersTests : IDisposable
         var root = Path.Combine(AppContext.BaseDirectory, "content");
 
         Assert.Empty(ContentSetCheck.CheckRoot(root, ShippedContentReaders.All()));
+        Assert.Empty(ContentSetCheck.CheckRootInParallel(root, ShippedContentReaders.All));
+    }
+
+    [Fact]
+    public void Files_checked_side_by_side_give_the_problems_of_one_worker_in_the_same_order()
+    {
+        var broken = new Dictionary<string, string>
+        {
+            ["core/settings/sales.json"] = """{ "_minSessionsToShowSales": -1 }""",
+            ["core/settings/away.json"] = """{ "minSecondsToSimulateOffline": 300, "videoMultiplyer": 2 }""",
+            ["rules/resources.json"] = """[ { "id": "gems", "resource": "gems", "initial": 1e30 } ]""",
+            ["templates/engine/a.json"] = """{ "name": "A", "layer": 99 }""",
+            ["templates/engine/b.json"] = """{ "name": "B", "components": [ { "type": "NoSuchComponent" } ] }""",
+            ["templates/engine/c.json"] = """{ "name": "C", "layer": 40 }""",
+            ["templates/vehicles/animators/car.json"] = """{ "name": "car", "defaultState": "idle", "states": 3 }""",
+            ["gamedata/broken.json"] = """{ "a": 1, "a": 2 }""",
+            ["other/unreadable.json"] = "{ nope",
+        };
+        foreach (var (path, text) in broken)
+        {
+            var full = Path.Combine(_root, path);
+            Directory.CreateDirectory(Path.GetDirectoryName(full)!);
+            File.WriteAllText(full, text);
+        }
+
+        var alone = ContentSetCheck.CheckRoot(_root, ShippedContentReaders.All());
+        var components = new Lazy<ComponentTypeRegistry>(GameComponentTypes.All);
+        var sideBySide = ContentSetCheck.CheckRootInParallel(_root, () => ShippedContentReaders.All(components));
+
+        Assert.Equal(broken.Count, alone.Count);
+        Assert.Equal(alone, sideBySide);
     }
 
     [Fact]
