@@ -7,6 +7,7 @@ using Cafe.Game.Ports.LiveOps;
 using Cafe.Modules.Save;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
+using Cafe.Domains.LiveOps.Quests.Common;
 
 namespace Cafe.Game.Composition.LiveOps;
 

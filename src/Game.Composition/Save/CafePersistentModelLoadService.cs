@@ -5,6 +5,7 @@ using Cafe.Engine.Logging;
 using Cafe.Game.StaticData;
 using Cafe.Modules.Save;
 using Newtonsoft.Json;
+using Cafe.Domains.Zones.Decorations.Common;
 
 namespace Cafe.Game.Composition.Save;
 

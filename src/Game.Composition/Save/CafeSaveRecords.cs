@@ -16,6 +16,7 @@ using Cafe.Game.Ports.Production;
 using Cafe.Game.Ports.Zones;
 using Cafe.Modules.Decks;
 using Cafe.Modules.Time;
+using Cafe.Domains.Zones.Decorations.Common;
 
 namespace Cafe.Game.Composition.Save;
 

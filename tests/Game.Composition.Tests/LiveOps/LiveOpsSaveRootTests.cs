@@ -9,6 +9,7 @@ using Cafe.Game.Ports.LiveOps;
 using Cafe.Modules.Save;
 using Cafe.Modules.Statistics;
 using Newtonsoft.Json.Linq;
+using Cafe.Domains.LiveOps.Quests.Common;
 
 namespace Cafe.Game.Composition.Tests.LiveOps;
 

@@ -21,6 +21,7 @@ using Cafe.Modules.Save;
 using Cafe.Modules.Time;
 using Cafe.Server.Json;
 using Newtonsoft.Json.Linq;
+using Cafe.Domains.Zones.Decorations.Common;
 
 namespace Cafe.Game.Composition.Tests.Save;
 

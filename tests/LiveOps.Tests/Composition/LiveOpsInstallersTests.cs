@@ -30,6 +30,7 @@ using Cafe.Modules.Time;
 using Cafe.Server.Analytics;
 
 using Cafe.TestSupport;
+using Cafe.Domains.LiveOps.Quests.Common;
 namespace Cafe.Domains.LiveOps.Tests.Composition;
 
 /// <summary>Every live-operations installer together resolves each port the shell declares, over fakes of the other domains.</summary>

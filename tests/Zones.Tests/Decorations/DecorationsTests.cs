@@ -1,6 +1,7 @@
 using Cafe.Domains.Zones.Decorations;
 using Cafe.Domains.Zones.Decorations.Primary;
 using Cafe.Domains.Zones.Tests.Fixtures;
+using Cafe.Domains.Zones.Decorations.Common;
 
 namespace Cafe.Domains.Zones.Tests.Decorations;
 

@@ -1,3 +1,5 @@
+using Cafe.Domains.LiveOps.Quests.Common;
+
 namespace Cafe.Domains.LiveOps.Quests;
 
 internal interface ICafeQuestPersistentService

@@ -4,6 +4,7 @@ using Cafe.Domains.LiveOps.Quests.Secondary;
 using Cafe.Engine.Composition;
 using Cafe.Game.Ports.LiveOps;
 using Cafe.Modules.Quests;
+using Cafe.Domains.LiveOps.Quests.Common;
 
 namespace Cafe.Domains.LiveOps.Quests;
 

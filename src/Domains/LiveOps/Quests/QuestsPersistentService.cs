@@ -1,4 +1,5 @@
 using Cafe.Modules.Quests;
+using Cafe.Domains.LiveOps.Quests.Common;
 
 namespace Cafe.Domains.LiveOps.Quests;
 

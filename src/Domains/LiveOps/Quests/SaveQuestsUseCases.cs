@@ -1,4 +1,5 @@
 using Cafe.Game.Ports.LiveOps;
+using Cafe.Domains.LiveOps.Quests.Common;
 
 namespace Cafe.Domains.LiveOps.Quests;
 

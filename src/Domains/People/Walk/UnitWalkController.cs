@@ -1,5 +1,6 @@
 using System.Numerics;
 using System.Runtime.InteropServices;
+using Cafe.Domains.People.Walk.Common;
 using Cafe.Engine.Logging;
 using Cafe.Engine.Navigation;
 using Cafe.Engine.Scene;

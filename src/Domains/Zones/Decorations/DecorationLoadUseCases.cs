@@ -1,4 +1,5 @@
 using Cafe.Game.Ports.Zones;
+using Cafe.Domains.Zones.Decorations.Common;
 
 namespace Cafe.Domains.Zones.Decorations;
 

@@ -1,4 +1,4 @@
-namespace Cafe.Domains.LiveOps.Quests;
+namespace Cafe.Domains.LiveOps.Quests.Common;
 
 public sealed class QuestSaveData
 {

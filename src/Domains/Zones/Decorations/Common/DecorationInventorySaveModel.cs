@@ -1,4 +1,4 @@
-namespace Cafe.Domains.Zones.Decorations;
+namespace Cafe.Domains.Zones.Decorations.Common;
 
 /// <summary>One owned decoration, for the whole game.</summary>
 public sealed class DecorationInventorySaveModel

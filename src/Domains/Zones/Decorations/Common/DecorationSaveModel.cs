@@ -1,4 +1,4 @@
-namespace Cafe.Domains.Zones.Decorations;
+namespace Cafe.Domains.Zones.Decorations.Common;
 
 /// <summary>Where one owned decoration stands in a city; the point is null when it stands nowhere.</summary>
 public sealed class DecorationSaveModel
