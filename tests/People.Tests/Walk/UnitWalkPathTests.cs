@@ -60,6 +60,40 @@ public sealed class UnitWalkPathTests : IDisposable
     }
 
     [Theory]
+    [InlineData("array")]
+    [InlineData("list")]
+    [InlineData("read-only collection")]
+    public void A_path_lays_the_same_ring_whatever_list_holds_its_points(string kind)
+    {
+        Vector3[] points = [new(1f, 0f, 1f), new(5f, 0f, 1f), new(5f, 0f, 5f), new(1f, 0f, 5f)];
+        IReadOnlyList<Vector3> given = kind switch
+        {
+            "array" => (Vector3[])points.Clone(),
+            "list" => new List<Vector3>(points),
+            _ => new System.Collections.ObjectModel.ReadOnlyCollection<Vector3>(points),
+        };
+        var reference = _world.Walker(speed: 1.5f, curves: true);
+        var walker = _world.Walker(speed: 1.5f, curves: true);
+        reference.Walk.MoveWithPath(points);
+
+        // Twice: the second walk of a non-array, non-list path reuses the points copied for the first.
+        walker.Walk.MoveWithPath(given);
+        walker.Walk.ForceStopWalk();
+        walker.Walk.MoveWithPath(given);
+
+        var expected = reference.Walk.Model.Segments;
+        var actual = walker.Walk.Model.Segments;
+        Assert.Equal(5, expected.Count(s => s.inUse == 1));
+        for (var i = 0; i < expected.Length; i++)
+        {
+            Assert.Equal((expected[i].inUse, expected[i].isCurve, expected[i].Start, expected[i].End, expected[i].Direction, expected[i].Displacement, expected[i].curvePivotPoint, expected[i].MaxTimeToReachEnd),
+                (actual[i].inUse, actual[i].isCurve, actual[i].Start, actual[i].End, actual[i].Direction, actual[i].Displacement, actual[i].curvePivotPoint, actual[i].MaxTimeToReachEnd));
+        }
+
+        Assert.Equal(points[0], walker.Position);
+    }
+
+    [Theory]
     [InlineData(5f, false)]
     [InlineData(5.5f, true)]
     [InlineData(90f, true)]

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Cafe.Domains.People.Walk.Common;
 using Cafe.Engine.Logging;
 using Cafe.Engine.Navigation;
@@ -36,6 +37,7 @@ public sealed class UnitWalkController
     private string _pointFromName = string.Empty;
     private string _pointToName = string.Empty;
     private PathResult? _calculatedPath;
+    private Vector3[] _pointBuffer = [];
     private bool _isInitialized;
     private bool _isPaused;
 
@@ -136,7 +138,7 @@ public sealed class UnitWalkController
     {
         ArgumentNullException.ThrowIfNull(pathPoints);
         _seeker?.CancelCurrentPathRequest();
-        ResolvePath(pathPoints);
+        ResolvePath(Points(pathPoints));
         StartWalk();
     }
 
@@ -342,14 +344,38 @@ public sealed class UnitWalkController
         _calculatedPath = result;
         if (autoWalkOnPathCalculated)
         {
-            ResolvePath(result.Path);
+            ResolvePath(CollectionsMarshal.AsSpan(result.Path));
             StartWalk();
         }
     }
 
-    private void ResolvePath(IReadOnlyList<Vector3> points)
+    /// <summary>The points as one span: arrays and lists as they are, other lists copied into a buffer kept for the next walk.</summary>
+    private ReadOnlySpan<Vector3> Points(IReadOnlyList<Vector3> points)
     {
-        var count = points.Count;
+        switch (points)
+        {
+            case Vector3[] array:
+                return array;
+            case List<Vector3> list:
+                return CollectionsMarshal.AsSpan(list);
+        }
+
+        if (_pointBuffer.Length < points.Count)
+        {
+            _pointBuffer = new Vector3[points.Count];
+        }
+
+        for (var i = 0; i < points.Count; i++)
+        {
+            _pointBuffer[i] = points[i];
+        }
+
+        return _pointBuffer.AsSpan(0, points.Count);
+    }
+
+    private void ResolvePath(ReadOnlySpan<Vector3> points)
+    {
+        var count = points.Length;
         if (count < 2)
         {
             return;
@@ -440,18 +466,19 @@ public sealed class UnitWalkController
             return -1;
         }
 
-        var chord = (to - from).Length();
+        var displacement = to - from;
+        var chord = displacement.Length();
         var duration = (double)(chord / _unit.Speed);
         ref var entry = ref _model.Segments[_model.CurrentWriterSegment];
         entry.inUse = 1;
         entry.isCurve = curve ? 1 : 0;
         entry.StartTime = startTime;
         entry.Start = from;
-        entry.Direction = WalkMath.Normalize(to - from);
+        entry.Direction = chord > WalkMath.MinLength ? displacement / chord : Vector3.Zero;
         entry.End = to;
         entry.curvePivotPoint = pivot;
         entry.MaxTimeToReachEnd = duration;
-        entry.Displacement = to - from;
+        entry.Displacement = displacement;
         entry.EndTime = duration + startTime;
         _model.CurrentWriterSegment = _model.Next(_model.CurrentWriterSegment);
         return duration;

@@ -7,11 +7,14 @@ public static class WalkMath
 {
     public const float RadiansToDegrees = 57.29578f;
 
+    /// <summary>A vector not longer than this has no direction.</summary>
+    public const float MinLength = 1e-5f;
+
     /// <summary>The vector scaled to length 1, or zero when its length is not above 1e-5.</summary>
     public static Vector3 Normalize(Vector3 value)
     {
         var length = value.Length();
-        return length > 1e-5f ? value / length : Vector3.Zero;
+        return length > MinLength ? value / length : Vector3.Zero;
     }
 
     /// <summary>The unsigned angle between two vectors in degrees; 0 when either is (nearly) zero.</summary>
