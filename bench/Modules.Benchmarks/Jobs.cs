@@ -8,7 +8,7 @@ public static class Jobs
     public static TimedJobsSystem Create()
     {
         var system = new TimedJobsSystem(
-            new TimedJobModelDefaultFactory((id, duration, effects) => new TimedJobModel(id, duration, effects)),
+            new TimedJobModelDefaultFactory(),
             new TimedJobControllerDefaultFactory((model, speed, listener) => new TimedJobController(model, speed, listener)));
         system.Initialize();
         return system;

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Cafe.Engine.Tweens;
 
 /// <summary>
@@ -56,7 +58,7 @@ public sealed class Sequence : Tween
         TweenArguments.CheckSeconds(interval, nameof(interval));
         for (var i = 0; i < _entries.Count; i++)
         {
-            _entries[i].Start += interval;
+            CollectionsMarshal.AsSpan(_entries)[i].Start += interval;
         }
 
         _duration += interval;
@@ -86,7 +88,8 @@ public sealed class Sequence : Tween
     {
         // Every time a step (or a step of a nested sequence) starts or ends or calls back; walking
         // them in order keeps callbacks in time order even when one tick jumps over several.
-        var times = new List<double>(_entries.Count * 2);
+        var times = Manager.StepTimes;
+        times.Clear();
         CollectStepTimes(times, 0);
         times.Sort();
         var unique = 0;
@@ -98,8 +101,9 @@ public sealed class Sequence : Tween
             }
         }
 
-        times.RemoveRange(unique, times.Count - unique);
-        _boundaries = times.ToArray();
+        _boundaries = new double[unique];
+        times.CopyTo(0, _boundaries, 0, unique);
+        times.Clear();
     }
 
     internal override void CollectTimes(List<double> times, double offset)
@@ -140,7 +144,7 @@ public sealed class Sequence : Tween
         // Backward, so that where two steps set the same value the earlier one's start wins.
         for (var i = _entries.Count - 1; i >= 0; i--)
         {
-            var entry = _entries[i];
+            ref var entry = ref CollectionsMarshal.AsSpan(_entries)[i];
             entry.Fired = false;
             entry.Tween?.Rewind();
         }
@@ -163,7 +167,8 @@ public sealed class Sequence : Tween
         _shownUntil = time;
         for (var i = 0; i < _entries.Count; i++)
         {
-            var entry = _entries[i];
+            // By reference, to mark a callback fired; steps are fixed once the sequence plays, so the list stays put.
+            ref var entry = ref CollectionsMarshal.AsSpan(_entries)[i];
             if (time < entry.Start)
             {
                 continue;

@@ -1,7 +1,10 @@
 namespace Cafe.Engine.Tweens;
 
-/// <summary>One step of a sequence: a tween or a callback, placed at a time on its timeline.</summary>
-internal sealed class SequenceEntry
+/// <summary>
+/// One step of a sequence: a tween or a callback, placed at a time on its timeline. Held by value in the sequence's
+/// list, since menus and buttons build short sequences all the time.
+/// </summary>
+internal struct SequenceEntry
 {
     public SequenceEntry(double start, Tween? tween, Action? callback)
     {
@@ -19,5 +22,5 @@ internal sealed class SequenceEntry
     /// <summary>A callback step fires once per loop of its sequence.</summary>
     public bool Fired { get; set; }
 
-    public double End => Tween == null ? Start : Start + Tween.TotalDuration;
+    public readonly double End => Tween == null ? Start : Start + Tween.TotalDuration;
 }

@@ -9,11 +9,16 @@ namespace Cafe.Engine.Tweens;
 /// Creates and plays tweens, once per frame in the tween phase: scaled time unless a tween asks for
 /// unscaled time. Tweens created during a tick (in a callback) first play on the next one; tweens
 /// killed during a tick stop at once. A tween whose getter or setter throws is logged and killed.
-/// A steady tick allocates nothing.
+/// It also runs plain waits on the same clock (<see cref="Wait"/>). A steady tick allocates nothing.
 /// </summary>
 public sealed class TweenManager : IFrameListener
 {
     private readonly List<Tween?> _tweens = new();
+    private readonly List<FrameWait> _waits = new();
+    private readonly Stack<FrameWait> _freeWaits = new();
+    private readonly List<double> _times = new();
+    private int _tickThread = -1;
+    private SynchronizationContext? _tickContext;
     private bool _ticking;
     private bool _hasDead;
 
@@ -60,6 +65,60 @@ public sealed class TweenManager : IFrameListener
 
     public Tweener<Color> To(Func<Color> getter, Action<Color> setter, Color end, float duration) =>
         Register(new ColorTween(this, getter, setter, end, duration));
+
+    /// <summary>Waits that have neither elapsed nor been cancelled.</summary>
+    public int PendingWaitCount
+    {
+        get
+        {
+            var count = 0;
+            for (var i = 0; i < _waits.Count; i++)
+            {
+                if (!_waits[i].HasEnded)
+                {
+                    count++;
+                }
+            }
+
+            return count;
+        }
+    }
+
+    /// <summary>True on the thread of the last tick, or before the first.</summary>
+    internal bool IsTickThreadOrUnknown => _tickThread == -1 || Environment.CurrentManagedThreadId == _tickThread;
+
+    /// <summary>True on the thread, and under the synchronization context, of the last tick.</summary>
+    internal bool TicksInCurrentContext =>
+        Environment.CurrentManagedThreadId == _tickThread && SynchronizationContext.Current == _tickContext;
+
+    /// <summary>The times a sequence being started collects; one list for all, since sequences start one at a time.</summary>
+    internal List<double> StepTimes => _times;
+
+    /// <summary>
+    /// True once <paramref name="seconds"/> of scaled time have passed, counted from the next tick as a delayed call
+    /// is; false, without an exception, when <paramref name="cancellation"/> comes first. Await the result once: the
+    /// wait behind it is used again afterwards.
+    /// </summary>
+    public ValueTask<bool> Wait(float seconds, CancellationToken cancellation)
+    {
+        TweenArguments.CheckSeconds(seconds, nameof(seconds));
+        if (cancellation.IsCancellationRequested)
+        {
+            return new ValueTask<bool>(false);
+        }
+
+        FrameWait wait;
+        lock (_freeWaits)
+        {
+            wait = _freeWaits.Count > 0 ? _freeWaits.Pop() : new FrameWait(this);
+            wait.Listed = true;
+            wait.Consumed = false;
+        }
+
+        wait.Start(seconds, cancellation);
+        _waits.Add(wait);
+        return new ValueTask<bool>(wait, wait.Version);
+    }
 
     /// <summary>An empty sequence; it plays from the next tick with whatever was placed in it by then.</summary>
     public Sequence Sequence() => Register(new Sequence(this));
@@ -165,6 +224,8 @@ public sealed class TweenManager : IFrameListener
         }
 
         _ticking = true;
+        _tickThread = Environment.CurrentManagedThreadId;
+        _tickContext = SynchronizationContext.Current;
         try
         {
             // Tweens added by callbacks land past this count and wait for the next tick.
@@ -205,6 +266,22 @@ public sealed class TweenManager : IFrameListener
         {
             RemoveDead();
         }
+
+        AdvanceWaits(deltaTime);
+    }
+
+    /// <summary>A wait whose result was taken; one still listed is handed out again only once it has left the list.</summary>
+    internal void Recycle(FrameWait wait)
+    {
+        // A wait cancelled from another thread may be read there, while the tick takes ended waits off the list.
+        lock (_freeWaits)
+        {
+            wait.Consumed = true;
+            if (!wait.Listed)
+            {
+                _freeWaits.Push(wait);
+            }
+        }
     }
 
     internal void NoteKilled() => _hasDead = true;
@@ -244,6 +321,45 @@ public sealed class TweenManager : IFrameListener
         }
 
         return count;
+    }
+
+    /// <summary>Ends the waits whose time is up; those that a resumed caller starts wait for the next tick.</summary>
+    private void AdvanceWaits(float deltaTime)
+    {
+        var count = _waits.Count;
+        var ended = false;
+        for (var i = 0; i < count; i++)
+        {
+            var wait = _waits[i];
+            ended |= wait.HasEnded || wait.Advance(deltaTime);
+        }
+
+        if (!ended)
+        {
+            return;
+        }
+
+        var write = 0;
+        for (var read = 0; read < _waits.Count; read++)
+        {
+            var wait = _waits[read];
+            if (!wait.HasEnded)
+            {
+                _waits[write++] = wait;
+                continue;
+            }
+
+            lock (_freeWaits)
+            {
+                wait.Listed = false;
+                if (wait.Consumed)
+                {
+                    _freeWaits.Push(wait);
+                }
+            }
+        }
+
+        _waits.RemoveRange(write, _waits.Count - write);
     }
 
     private void RemoveDead()

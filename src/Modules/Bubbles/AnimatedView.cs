@@ -24,7 +24,7 @@ public abstract class AnimatedView : Component, IAnimationFinishedListener, IAni
     /// <summary>The animator graph in the content set, for an animator that has none yet.</summary>
     public string animatorDefinition { get; set; } = string.Empty;
 
-    /// <summary>Injected: runs the waits.</summary>
+    /// <summary>Injected: runs the waits, on the frame loop's game time.</summary>
     [Inject]
     public TweenManager? Tweens { get; set; }
 
@@ -108,6 +108,6 @@ public abstract class AnimatedView : Component, IAnimationFinishedListener, IAni
     }
 
     /// <summary>True once the seconds have passed; false when cancelled first.</summary>
-    protected Task<bool> Wait(float seconds, CancellationToken cancellation) =>
-        Tweens == null ? Task.FromResult(!cancellation.IsCancellationRequested) : FrameDelay.Wait(Tweens, seconds, cancellation);
+    protected ValueTask<bool> Wait(float seconds, CancellationToken cancellation) =>
+        Tweens == null ? new ValueTask<bool>(!cancellation.IsCancellationRequested) : Tweens.Wait(seconds, cancellation);
 }

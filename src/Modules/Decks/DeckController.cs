@@ -16,6 +16,7 @@ public sealed class DeckController
     private readonly ILog log;
     private readonly List<string> initialValues = [];
     private readonly List<string> pile = [];
+    private readonly Dictionary<string, int> _counts = new(StringComparer.Ordinal);
     private readonly List<IDeckModification> appliedModifications = [];
     private readonly List<string> work = [];
 
@@ -244,9 +245,11 @@ public sealed class DeckController
         }
     }
 
+    /// <summary>The count of each card in the whole deck, in a dictionary kept for it: every save counts every deck.</summary>
     private Dictionary<string, int> CountInitialValues()
     {
-        var counts = new Dictionary<string, int>(StringComparer.Ordinal);
+        var counts = _counts;
+        counts.Clear();
         foreach (var card in initialValues)
         {
             counts[card] = counts.GetValueOrDefault(card) + 1;

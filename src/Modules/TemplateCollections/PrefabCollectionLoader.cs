@@ -7,7 +7,9 @@ namespace Cafe.Modules.TemplateCollections;
 /// <summary>
 /// Keeps at most one member of a family of templates (one folder, one name prefix) under a container
 /// and swaps it when another member is asked for. Member paths come from data, so a path that would
-/// leave the content set, or a member that does not exist, is logged and yields nothing.
+/// leave the content set, or a member that does not exist, is logged and yields nothing. A loader that swaps
+/// often (a crop's stages, a shelf's fill, a car's looks) can keep each member it built hidden under the container
+/// and show it again, so that a swap builds nothing once every member has been shown.
 /// </summary>
 public sealed class PrefabCollectionLoader : IDisposable
 {
@@ -19,6 +21,7 @@ public sealed class PrefabCollectionLoader : IDisposable
     private readonly string _folderPath;
     private readonly string _prefix;
     private readonly SceneObject _containerInScene;
+    private readonly List<SceneObject> _kept = [];
 
     public PrefabCollectionLoader(string folderPath, string prefix, SceneObject containerInScene, TemplateInstantiator templates, IStaticBatching batching, ILog log)
     {
@@ -48,6 +51,9 @@ public sealed class PrefabCollectionLoader : IDisposable
 
     public SceneObject ContainerInScene => _containerInScene;
 
+    /// <summary>Whether a member that is swapped out or unloaded is hidden and kept for its next load, rather than destroyed.</summary>
+    public bool KeepsMembers { get; set; }
+
     /// <summary>The member named by <paramref name="suffix"/>, made when another (or none) is shown; nothing when it does not exist.</summary>
     public SceneObject? Load(string suffix)
     {
@@ -58,8 +64,15 @@ public sealed class PrefabCollectionLoader : IDisposable
             return current;
         }
 
-        var name = TemplateNames.MemberName(_prefix, suffix);
         Unload();
+        if (TakeKept(suffix) is { } kept)
+        {
+            kept.SetActive(true);
+            InstanceInScene = kept;
+            return kept;
+        }
+
+        var name = TemplateNames.MemberName(_prefix, suffix);
         var path = TemplateNames.MemberPath(_folderPath, name);
         var file = TemplateNames.FileOf(path);
         if (!Exists(file))
@@ -74,6 +87,11 @@ public sealed class PrefabCollectionLoader : IDisposable
         instance.Name = name;
         PrepareRendering(instance);
         InstanceInScene = instance;
+        if (KeepsMembers)
+        {
+            _kept.Add(instance);
+        }
+
         return instance;
     }
 
@@ -100,10 +118,44 @@ public sealed class PrefabCollectionLoader : IDisposable
 
         InstanceInScene = null;
         instance.SetActive(false);
-        instance.Destroy();
+        if (!KeepsMembers || !_kept.Contains(instance))
+        {
+            instance.Destroy();
+        }
     }
 
-    public void Dispose() => Unload();
+    /// <summary>Destroys the member shown and every member kept.</summary>
+    public void Dispose()
+    {
+        var shown = InstanceInScene;
+        InstanceInScene = null;
+        shown?.SetActive(false);
+        shown?.Destroy();
+        foreach (var kept in _kept)
+        {
+            kept.Destroy();
+        }
+
+        _kept.Clear();
+    }
+
+    private SceneObject? TakeKept(string suffix)
+    {
+        for (var i = _kept.Count - 1; i >= 0; i--)
+        {
+            var kept = _kept[i];
+            if (kept.IsDestroying)
+            {
+                _kept.RemoveAt(i);
+            }
+            else if (TemplateNames.IsMemberName(kept.Name, _prefix, suffix))
+            {
+                return kept;
+            }
+        }
+
+        return null;
+    }
 
     private bool Exists(string file)
     {

@@ -1,6 +1,10 @@
 namespace Cafe.Modules.TimedJobs;
 
-public sealed class TimedJobModelDefaultFactory(Func<int, float, ITimedJobEffect[], TimedJobModel> create) : ITimedJobModelFactory
+/// <summary>
+/// Makes the model of each job. The model needs nothing from the container, and a job starts at every production
+/// step, so it is made directly rather than resolved.
+/// </summary>
+public sealed class TimedJobModelDefaultFactory : ITimedJobModelFactory
 {
-    public TimedJobModel Create(int id, float duration, ITimedJobEffect[] effects) => create(id, duration, effects);
+    public TimedJobModel Create(int id, float duration, ITimedJobEffect[] effects) => new(id, duration, effects);
 }

@@ -22,7 +22,7 @@ public sealed class NotificationsServiceTests
     [Fact]
     public void A_timed_notification_expires_on_the_tick_that_runs_it_out_and_is_hidden_once()
     {
-        service.NotifyWithTimeOut("candidate", nameof(eEmployeeEvent.Generated), 12f);
+        service.NotifyWithTimeOut("candidate", nameof(Cafe.Game.Ports.LiveOps.eEmployeeEvent.Generated), 12f);
 
         service.Tick(5f);
         service.Tick(5f);

@@ -168,4 +168,49 @@ public sealed class PrefabCollectionLoaderTests
         Assert.True(instance!.IsDestroyed);
         Assert.Null(loader.InstanceInScene);
     }
+
+    [Fact]
+    public void A_loader_that_keeps_members_shows_each_built_member_again_and_builds_none_twice()
+    {
+        var container = _world.Object("Zone");
+        var loader = Loader(container);
+        loader.KeepsMembers = true;
+        var first = loader.Load("01")!;
+        var second = loader.Load("02")!;
+
+        var firstAgain = loader.Load("01");
+        loader.Unload();
+        var secondAgain = loader.Load("02");
+        _world.Step();
+
+        Assert.Same(first, firstAgain);
+        Assert.Same(second, secondAgain);
+        Assert.Same(second, loader.InstanceInScene);
+        Assert.Equal(2, container.ChildCount);
+        Assert.False(first.IsDestroyed);
+        Assert.False(first.ActiveSelf);
+        Assert.True(second.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_kept_member_destroyed_from_outside_is_built_anew_and_dispose_destroys_every_kept_one()
+    {
+        var container = _world.Object("Zone");
+        var loader = Loader(container);
+        loader.KeepsMembers = true;
+        var first = loader.Load("01")!;
+        var second = loader.Load("02")!;
+        first.Destroy();
+        _world.Step();
+
+        var rebuilt = loader.Load("01")!;
+        loader.Dispose();
+        _world.Step();
+
+        Assert.NotSame(first, rebuilt);
+        Assert.True(rebuilt.IsDestroyed);
+        Assert.True(second.IsDestroyed);
+        Assert.Null(loader.InstanceInScene);
+        Assert.Equal(0, container.ChildCount);
+    }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Cafe.Domains.People.Runtime;
 using Cafe.Domains.People.Walk;
+using Cafe.Domains.People.Walk.Common;
 using Cafe.Engine.Logging;
 using Cafe.Engine.Navigation;
 

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Cafe.Domains.People.Walk;
+using Cafe.Domains.People.Walk.Common;
 
 namespace Cafe.Domains.People.Tests.Walk;
 

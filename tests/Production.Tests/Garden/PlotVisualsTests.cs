@@ -4,6 +4,20 @@ namespace Cafe.Domains.Production.Tests.Garden;
 
 public class PlotVisualsTests
 {
+    private static Engine.Scene.SceneObject? ShownObject(PlotZoneController plot)
+    {
+        var parent = plot.PlotView!._progressParent;
+        for (var i = 0; i < parent.ChildCount; i++)
+        {
+            if (parent.GetChild(i) is { IsDestroying: false, ActiveSelf: true } child)
+            {
+                return child;
+            }
+        }
+
+        return null;
+    }
+
     private static string? Shown(PlotZoneController plot)
     {
         var parent = plot.PlotView!._progressParent;
@@ -49,6 +63,29 @@ public class PlotVisualsTests
         Assert.Contains(garden.Cafe.Log.Errors, e => e.StartsWith("#PLOT ZONE VIEW SETTINGS# Couldn't find visual settings for crop type NOT_A_CROP", StringComparison.Ordinal));
         view.ClearProgress();
         Assert.Null(Shown(garden.Plot1));
+    }
+
+    [Fact]
+    public void Each_stage_of_a_crop_is_built_once_and_another_crop_destroys_them()
+    {
+        using var garden = new TestGarden();
+        var view = garden.Plot1.PlotView!;
+        view.SetProgress(0.1f, "FRUIT");
+        var seed = ShownObject(garden.Plot1)!;
+        view.SetProgress(0.7f, "FRUIT");
+        var growing = ShownObject(garden.Plot1)!;
+
+        view.ClearProgress();
+        view.SetProgress(0.1f, "FRUIT");
+        Assert.Same(seed, ShownObject(garden.Plot1));
+        view.SetProgress(0.7f, "FRUIT");
+        Assert.Same(growing, ShownObject(garden.Plot1));
+        Assert.False(seed.ActiveSelf);
+
+        view.SetProgress(0.1f, "FLOUR");
+        Assert.Equal("Wheat_Seed", Shown(garden.Plot1));
+        Assert.True(seed.IsDestroying);
+        Assert.True(growing.IsDestroying);
     }
 
     [Fact]

@@ -116,8 +116,13 @@ public sealed class InProcessCafe : IDisposable
             Step();
         }
 
-        Assert.Fail($"Not reached within {maxSeconds} s: {label}. Errors: {string.Join(" | ", Log.Entries.Where(e => e.Level == Cafe.Engine.Logging.LogLevel.Error).Select(e => e.Message))}");
+        Assert.Fail($"Not reached within {maxSeconds} s: {label}. Errors: {string.Join(" | ", Log.Entries.Where(e => e.Level == Cafe.Engine.Logging.LogLevel.Error).Select(Described))}");
     }
+
+    // An error that carries an exception says where it was thrown, so that a failure seen once under load can be traced.
+    private static string Described(Cafe.TestSupport.LogEntry entry) => entry.Exception is not { } exception
+        ? entry.Message
+        : $"{entry.Message} ({exception.GetType().Name}: {exception.Message} {exception.StackTrace?.Split('\n', 2)[0].Trim()})";
 
     /// <summary>Until the cafe plays and its loading screen has had the time to fold away from over the world.</summary>
     public void RunUntilPlaying()

@@ -18,7 +18,7 @@ public sealed class ZoneKit : IZoneStaticModelsService
     public ZoneKit(float[]? speedFactors = null)
     {
         Settings = new ZoneDefaultSettings { buildSpeedFactors = speedFactors ?? [1f] };
-        Jobs = new TimedJobsSystem(new TimedJobModelDefaultFactory((id, duration, effects) => new TimedJobModel(id, duration, effects)), new TimedJobControllerDefaultFactory((model, speed, listener) => new TimedJobController(model, speed, listener)));
+        Jobs = new TimedJobsSystem(new TimedJobModelDefaultFactory(), new TimedJobControllerDefaultFactory((model, speed, listener) => new TimedJobController(model, speed, listener)));
         Services = new ZoneControllerServices(
             Settings,
             zone => new ZoneBuildSubController(zone, Settings, new ZoneBuildJobViewsDefaultPool(), Log, Listener),

@@ -1,4 +1,5 @@
 using Cafe.Domains.LiveOps.Notifications.Common;
+using Cafe.Game.Ports.LiveOps;
 using Cafe.UI.Hud;
 
 namespace Cafe.UI.Tests.Hud;

@@ -99,4 +99,49 @@ public sealed class StorageDisplayerTests : IDisposable
         Assert.Same(panel, next.View);
         Assert.Equal("StorageView_OTHER", panel.SceneObject.Name);
     }
+
+    [Fact]
+    public void Refreshing_as_stock_comes_and_goes_shows_the_same_entries_again_and_builds_no_more()
+    {
+        _storage.RawData.AddAmount("MILK", 3);
+        _storage.RawData.AddAmount("SUGAR", 1);
+        _storage.RawData.AddAmount("COFFEE", 2);
+        _displayer.Refresh();
+        var objects = LiveObjects(Panel.SceneObject);
+
+        for (var i = 0; i < 20; i++)
+        {
+            _storage.RawData.SubtractAmount("SUGAR", 1);
+            _storage.RawData.SubtractAmount("COFFEE", 2);
+            _displayer.Refresh();
+            Assert.Equal(["x3"], Panel.EntryTexts);
+            _storage.RawData.AddAmount("SUGAR", 1);
+            _storage.RawData.AddAmount("COFFEE", 2);
+            _displayer.Refresh();
+            _cafe.Step();
+        }
+
+        Assert.Equal(["x3", "x1", "x2"], Panel.EntryTexts);
+        Assert.True(objects.SetEquals(LiveObjects(Panel.SceneObject)), "the panel's entries were built again");
+    }
+
+    private static HashSet<Engine.Scene.SceneObject> LiveObjects(Engine.Scene.SceneObject root)
+    {
+        var found = new HashSet<Engine.Scene.SceneObject>(ReferenceEqualityComparer.Instance);
+        Collect(root, found);
+        return found;
+    }
+
+    private static void Collect(Engine.Scene.SceneObject from, HashSet<Engine.Scene.SceneObject> found)
+    {
+        if (!from.IsDestroying)
+        {
+            found.Add(from);
+        }
+
+        for (var i = 0; i < from.ChildCount; i++)
+        {
+            Collect(from.GetChild(i), found);
+        }
+    }
 }

@@ -26,6 +26,7 @@ internal sealed class VehicleView : Component, IVehicleView, INavigationUnit, IN
     private INavigationEventsListener? _navigationListener;
     private IVehicleAnimationEventsListener? _animationListener;
     private PrefabCollectionLoader? _looks;
+    private readonly List<Animator> _animators = [];
     private SceneObject? _look;
 
     public float movementSpeed { get; set; } = 2f;
@@ -180,18 +181,21 @@ internal sealed class VehicleView : Component, IVehicleView, INavigationUnit, IN
         }
     }
 
-    private static Animator? FindSecondary(SceneObject look)
+    private Animator? FindSecondary(SceneObject look)
     {
-        var animators = new List<Animator>();
-        look.GetComponentsInChildren(animators, includeInactive: true);
-        foreach (var animator in animators)
+        _animators.Clear();
+        look.GetComponentsInChildren(_animators, includeInactive: true);
+        Animator? found = null;
+        foreach (var animator in _animators)
         {
             if (animator.SceneObject.Name == SECONDARY_ANIMATOR_GAMEOBJECT_NAME)
             {
-                return animator;
+                found = animator;
+                break;
             }
         }
 
-        return null;
+        _animators.Clear();
+        return found;
     }
 }

@@ -13,13 +13,31 @@ internal sealed class VehicleVisualPrefabsService(VehiclesSettings settings, Pre
 {
     private VehicleVisualSettings Visuals => settings.vehicleVisuals;
 
-    public PrefabCollectionLoader CreatePrefabLoader(SceneObject container) => loaders(Visuals.prefabsFolder, Visuals.prefabPrefix, container);
+    // The suffixes drawn at every spawn, made once per count of looks.
+    private string[] _suffixes = [];
+
+    /// <summary>A pooled car shows a look drawn anew at each spawn, so it keeps every look it has built.</summary>
+    public PrefabCollectionLoader CreatePrefabLoader(SceneObject container)
+    {
+        var loader = loaders(Visuals.prefabsFolder, Visuals.prefabPrefix, container);
+        loader.KeepsMembers = true;
+        return loader;
+    }
 
     public int CalculatePrefabsCount() => Visuals.prefabsCount;
 
     public string RandomLookSuffix()
     {
         var count = Math.Max(1, CalculatePrefabsCount());
-        return random.Next(1, count + 1).ToString("00", CultureInfo.InvariantCulture);
+        if (_suffixes.Length != count)
+        {
+            _suffixes = new string[count];
+            for (var i = 0; i < count; i++)
+            {
+                _suffixes[i] = (i + 1).ToString("00", CultureInfo.InvariantCulture);
+            }
+        }
+
+        return _suffixes[random.Next(1, count + 1) - 1];
     }
 }

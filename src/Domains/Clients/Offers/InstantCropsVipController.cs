@@ -64,5 +64,19 @@ internal sealed class InstantCropsVipController(IVipsEventsEmitter events, IVips
 
     protected override void DisposeInternal() => _plots = null;
 
-    private bool AnyAffectedPlotWithTime() => AffectedPlotsWithTime.Any();
+    // Asked every tick while the offer waits: a walk over the kept list, without an iterator.
+    private bool AnyAffectedPlotWithTime()
+    {
+        var plots = Plots;
+        for (var i = 0; i < plots.Count; i++)
+        {
+            var plot = plots[i];
+            if (plot.PlotModel?.CropState == eCropState.GROWING && plot.Job is { } job && job.RemainingTime >= MinimumSeconds)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Cafe.Domains.People.Walk;
+using Cafe.Domains.People.Walk.Common;
 using Cafe.Engine.Logging;
 
 namespace Cafe.Domains.People.Runtime;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Cafe.Domains.People.Walk.Common;
 using Cafe.Engine.Logging;
 using Cafe.Engine.Navigation;
 using Cafe.Engine.Scene;

@@ -39,7 +39,9 @@ public sealed class ProductDisplayView : Component, IProductDisplayView
             }
         }
 
+        // A display shows and hides its products all day, from a short list.
         templateLoader = factory(templateFolder, templatePrefix, container);
+        templateLoader.KeepsMembers = true;
     }
 
     public void Show() => SceneObject.SetActive(true);

@@ -2,7 +2,10 @@ using Cafe.Modules.TemplateCollections;
 
 namespace Cafe.Domains.Production.Garden;
 
-/// <summary>Shows one crop at its growth stage; the template loader keeps a stage loaded until the stage changes.</summary>
+/// <summary>
+/// Shows one crop at its growth stage. A crop passes its stages again at every harvest, so each stage is built once
+/// and kept hidden while another is shown.
+/// </summary>
 internal sealed class CropPrefabLoader : ICropPrefabLoader
 {
     private readonly string _cropType;
@@ -25,6 +28,8 @@ internal sealed class CropPrefabLoader : ICropPrefabLoader
     }
 
     public void Unload() => _loader?.Unload();
+
+    public void Dispose() => _loader?.Dispose();
 
     public bool IsOfType(string cropType) => string.Equals(_cropType, cropType, StringComparison.Ordinal);
 }

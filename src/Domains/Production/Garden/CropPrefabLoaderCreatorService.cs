@@ -23,6 +23,11 @@ internal sealed class CropPrefabLoaderCreatorService : ICropPrefabLoaderCreatorS
         ArgumentNullException.ThrowIfNull(parent);
         var configuration = _settings.Get(cropType, _log);
         var loader = configuration == null ? null : _loaders(configuration._folder, configuration._prefix, parent);
+        if (loader != null)
+        {
+            loader.KeepsMembers = true;
+        }
+
         return new CropPrefabLoader(cropType, configuration, loader);
     }
 }

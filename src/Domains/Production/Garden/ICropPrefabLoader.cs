@@ -1,6 +1,7 @@
 namespace Cafe.Domains.Production.Garden;
 
-public interface ICropPrefabLoader
+/// <summary>One crop's stages on a plot. Unloading hides the stage shown; disposing destroys every stage built.</summary>
+public interface ICropPrefabLoader : IDisposable
 {
     void Refresh(float progress);
 

@@ -47,7 +47,8 @@ public sealed class PlotZoneView
             return;
         }
 
-        _cropLoader?.Unload();
+        // The other crop's stages are not kept: a plot changes its crop only when the player chooses another.
+        _cropLoader?.Dispose();
         _cropLoader = _cropLoaders.CreateAndGetLoader(cropType, _progressParent);
         _cropLoader.Refresh(progress);
     }

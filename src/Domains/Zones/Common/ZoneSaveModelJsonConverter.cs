@@ -16,6 +16,10 @@ public sealed class ZoneSaveModelJsonConverter : JsonConverter
 
     private Dictionary<string, Type>? _table;
 
+    // Each zone record's tag, made once per class: every save writes every zone, and the assembly's name is a new
+    // object at each ask.
+    private readonly System.Collections.Concurrent.ConcurrentDictionary<Type, string?> _tags = new();
+
     public override bool CanConvert(Type objectType) => typeof(ZoneSaveModel).IsAssignableFrom(objectType);
 
     public static string? TagOf(Type type) =>
@@ -34,7 +38,7 @@ public sealed class ZoneSaveModelJsonConverter : JsonConverter
         var type = value.GetType();
         var contract = (JsonObjectContract)serializer.ContractResolver.ResolveContract(type);
         writer.WriteStartObject();
-        if (TagOf(type) is { } tag)
+        if (_tags.GetOrAdd(type, static t => TagOf(t)) is { } tag)
         {
             writer.WritePropertyName(TypeKey);
             writer.WriteValue(tag);

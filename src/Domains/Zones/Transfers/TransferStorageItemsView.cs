@@ -9,7 +9,9 @@ namespace Cafe.Domains.Zones.Transfers;
 
 /// <summary>
 /// The stock panel over a container's owner: one entry per item (an "Icon" and an "AmountLabel" child), the
-/// first entry being the template entry itself and the others its copies.
+/// first entry being the template entry itself and the others its copies. A panel is refreshed at every delivery
+/// and pick-up, so the copies it has made are hidden and shown again rather than destroyed, and each amount's text
+/// is made once.
 /// </summary>
 internal sealed class TransferStorageItemsView : Component, ITransferStorageItemsView
 {
@@ -20,6 +22,8 @@ internal sealed class TransferStorageItemsView : Component, ITransferStorageItem
 
     private readonly List<string> _alwaysVisibleItemIDs = [];
     private readonly List<SceneObject> _spawnedEntries = [];
+    private readonly List<SceneObject> _copies = [];
+    private readonly Dictionary<int, string> _amountTexts = [];
     private readonly List<string> _entryTexts = [];
     private StorageContainer? _storage;
 
@@ -64,14 +68,7 @@ internal sealed class TransferStorageItemsView : Component, ITransferStorageItem
         var template = Find(entryToCopyName);
         for (var i = _spawnedEntries.Count - 1; i >= 0; i--)
         {
-            if (_spawnedEntries[i] == template)
-            {
-                template.SetActive(false);
-            }
-            else
-            {
-                _spawnedEntries[i].Destroy();
-            }
+            _spawnedEntries[i].SetActive(false);
         }
 
         _spawnedEntries.Clear();
@@ -82,19 +79,20 @@ internal sealed class TransferStorageItemsView : Component, ITransferStorageItem
         }
 
         var container = Find(entriesContainerName)?.Transform ?? template.Transform.Parent ?? Transform;
-        foreach (var itemId in _storage.ItemTypes)
+        var items = _storage.RawData.Items;
+        for (var i = 0; i < items.Count; i++)
         {
-            var amount = _storage.RawData.GetItemAmount(itemId);
+            var (itemId, amount) = items.GetAt(i);
             if (amount <= 0 && !_alwaysVisibleItemIDs.Contains(itemId))
             {
                 continue;
             }
 
-            var entry = _spawnedEntries.Count == 0 ? template : MakeCopy(template, container);
+            var entry = _spawnedEntries.Count == 0 ? template : CopyAt(_spawnedEntries.Count - 1, template, container);
             var position = template.Transform.LocalPosition;
             position.X += entrySpacing * _spawnedEntries.Count;
             entry.Transform.LocalPosition = position;
-            var text = string.Format(CultureInfo.InvariantCulture, AmountFormat, amount);
+            var text = AmountText(amount);
             if (FindIn(entry, IconChild)?.GetComponent<Image>() is { } image && iconService?.GetItemIcon(itemId) is { } icon)
             {
                 image.Sprite = icon;
@@ -130,6 +128,38 @@ internal sealed class TransferStorageItemsView : Component, ITransferStorageItem
         {
             _alwaysVisibleItemIDs.Add(itemId);
         }
+    }
+
+    /// <summary>The copy kept at <paramref name="index"/>, made when there is none yet or it was destroyed with its parent.</summary>
+    private SceneObject CopyAt(int index, SceneObject template, Transform parent)
+    {
+        if (index < _copies.Count && _copies[index] is { IsDestroying: false } kept)
+        {
+            return kept;
+        }
+
+        var copy = MakeCopy(template, parent);
+        if (index < _copies.Count)
+        {
+            _copies[index] = copy;
+        }
+        else
+        {
+            _copies.Add(copy);
+        }
+
+        return copy;
+    }
+
+    private string AmountText(int amount)
+    {
+        if (!_amountTexts.TryGetValue(amount, out var text))
+        {
+            text = string.Format(CultureInfo.InvariantCulture, AmountFormat, amount);
+            _amountTexts.Add(amount, text);
+        }
+
+        return text;
     }
 
     private SceneObject MakeCopy(SceneObject template, Transform parent)

@@ -25,7 +25,9 @@ internal class WarehouseShelfZoneView : CafeZoneView
         shelvesTransform = FindShelves();
         if (shelvesTransform != null && templateLoaderFactory != null && shelvesTemplateFolder.Length > 0)
         {
+            // The stock look changes with every delivery and pick-up, between a handful of looks.
             shelvesTemplateLoader = templateLoaderFactory(shelvesTemplateFolder, shelvesTemplatePrefix, shelvesTransform.SceneObject);
+            shelvesTemplateLoader.KeepsMembers = true;
         }
     }
 

@@ -68,12 +68,16 @@ internal sealed class ProductsRepository : IProductsRepository
 
         if (!_byItem.TryGetValue(itemId, out var found))
         {
-            found = [.. recipes.Values.Where(recipe => recipe.OutputItem.Id == itemId)];
+            found = RecipesMaking(recipes.Values, itemId);
             _byItem.Add(itemId, found);
         }
 
         return found;
     }
+
+    // Apart from the lookup above, so that its closure is made only when the kept lists miss, not at every call.
+    private static RecipeStaticModel[] RecipesMaking(IEnumerable<RecipeStaticModel> recipes, string itemId) =>
+        [.. recipes.Where(recipe => recipe.OutputItem.Id == itemId)];
 
     private T? Find<T>(Dictionary<string, T> map, string? id, string typeName)
         where T : class

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Cafe.Domains.People.Walk;
+namespace Cafe.Domains.People.Walk.Common;
 
 /// <summary>The vector rules of walking: normalising with a floor, angles in degrees, look rotations with the world up.</summary>
 public static class WalkMath
