@@ -24,6 +24,9 @@ public sealed class LaterSittingsPlayedTests(Xunit.Abstractions.ITestOutputHelpe
         var reached = figures.Milestones.Select(static m => m.Milestone).ToList();
         Assert.Contains("event city entered", reached);
         Assert.Contains("decoration owned", reached);
+
+        // The won decoration stands somewhere in the cafe, put up from the decoration menu of a point it fits.
+        Assert.True(figures.Actions.GetValueOrDefault("decorations put up") > 0, "the won decoration was never put up");
         Assert.Contains("skin owned", reached);
         Assert.Empty(ScriptedPlayer.LaterScreens.Except(figures.ScreensOpened));
         Assert.True(figures.SimulatedSeconds < LaterSeconds, "every later screen opened only at the end of the time");

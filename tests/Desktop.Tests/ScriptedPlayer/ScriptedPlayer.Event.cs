@@ -178,26 +178,49 @@ internal sealed partial class ScriptedPlayer
         }
 
         ReadDialogs();
-        if (_cafe.Resolve<IDecorationIndicatorsService>().SpawnedIndicators.FirstOrDefault() is Component marker)
-        {
-            _hands.Tap(_cafe.ScreenPointOf(Aim(marker.SceneObject)));
-            if (Ui.TopMostMenu is DecorationMenu menu)
-            {
-                if (menu.Buttons.FirstOrDefault(static b => b is { IsRemoveButton: false, _button: not null } && b.SceneObject.ActiveInHierarchy) is { } decoration)
-                {
-                    _hands.Tap(decoration._button!.SceneObject);
-                }
 
-                if (menu._acceptButton is { Interactable: true } accept && accept.SceneObject.ActiveInHierarchy)
-                {
-                    _hands.Tap(accept.SceneObject);
-                    Figures.Count("decorations put up", Now, Money);
-                }
+        // The markers are tried in turn, as a player looks for a spot the won decoration fits: a menu that offers
+        // nothing owned is closed with the back key and the next marker tapped.
+        foreach (var marker in _cafe.Resolve<IDecorationIndicatorsService>().SpawnedIndicators.OfType<Component>().ToList())
+        {
+            if (!marker.SceneObject.ActiveInHierarchy)
+            {
+                continue;
             }
+
+            _hands.Tap(_cafe.ScreenPointOf(Aim(marker.SceneObject)));
+            if (Ui.TopMostMenu is DecorationMenu menu && PutUpAnOwnedDecoration(menu))
+            {
+                break;
+            }
+
+            _hands.BackToCafe();
         }
 
         _hands.BackToCafe();
         SelectViewMode(modes, selector, eViewMode.Normal);
+    }
+
+    private bool PutUpAnOwnedDecoration(DecorationMenu menu)
+    {
+        if (menu.Buttons.FirstOrDefault(static b => b is { IsRemoveButton: false, IsUnlocked: true, _button: not null } && b.SceneObject.ActiveInHierarchy) is not { } decoration)
+        {
+            return false;
+        }
+
+        _hands.Tap(decoration._button!.SceneObject);
+        if (menu._acceptButton is not { Interactable: true } accept || !accept.SceneObject.ActiveInHierarchy)
+        {
+            return false;
+        }
+
+        _hands.Tap(accept.SceneObject);
+        if (_cafe.Resolve<IDecorationSystem>().UnlockedDecorations.Any(static d => d.Model.IsExhibited))
+        {
+            Figures.Count("decorations put up", Now, Money);
+        }
+
+        return true;
     }
 
     private void LeaveTheEventCity()
