@@ -33,7 +33,7 @@ public sealed class PortAdaptersInstaller : IInstaller
         builder.RegisterType<Indicators.InvestigationsMenuIndicatorsAdapter>().As<IInvestigationsMenuIndicators>().SingleInstance();
         builder.RegisterType<Indicators.EmployeesMenuIndicatorsAdapter>().As<IEmployeesMenuIndicators>().SingleInstance();
         builder.RegisterType<Production.DecorationMenuControllerAdapter>().As<IDecorationMenuController>().SingleInstance();
-        builder.RegisterType<Scripting.RunningTutorialServiceAdapter>().As<IRunningTutorialService>().SingleInstance();
-        builder.RegisterType<Scripting.VipsTutorialsServiceAdapter>().As<Cafe.Domains.Clients.Offers.Secondary.IVipsTutorialsService>().SingleInstance();
+        builder.RegisterType<Scripting.RunningTutorialServiceAdapter>()
+            .As<IRunningTutorialService>().As<Cafe.Domains.Clients.Offers.Secondary.IVipsTutorialsService>().SingleInstance();
     }
 }

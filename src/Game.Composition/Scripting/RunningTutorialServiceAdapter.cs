@@ -1,13 +1,14 @@
+using Cafe.Domains.Clients.Offers.Secondary;
 using Cafe.Domains.LiveOps.Influencers.Secondary;
 using Cafe.Game.Ports.Scripting;
 
 namespace Cafe.Game.Composition.Scripting;
 
 /// <summary>
-/// The influencers hold back while a tutorial runs: they ask the cafe's tutorials, reached lazily as the tutorials
-/// are built with the scripts, after the live operations.
+/// The influencers and the video offers hold back while a tutorial runs: both ask the cafe's tutorials, reached
+/// lazily as the tutorials are built with the scripts, after the live operations and the clients.
 /// </summary>
-public sealed class RunningTutorialServiceAdapter(Lazy<ITutorialsSystem> tutorials) : IRunningTutorialService
+public sealed class RunningTutorialServiceAdapter(Lazy<ITutorialsSystem> tutorials) : IRunningTutorialService, IVipsTutorialsService
 {
     public bool IsAnyTutorialRunning => tutorials.Value.IsAnyTutorialRunning;
 }
