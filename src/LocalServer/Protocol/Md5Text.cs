@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -6,6 +7,27 @@ namespace Cafe.LocalServer.Protocol;
 /// <summary>The protocol's digest form: MD5 of the UTF-8 bytes, 32 lower-case hexadecimal digits.</summary>
 internal static class Md5Text
 {
-    public static string Of(string text) =>
-        Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(text)));
+    public static string Of(string text) => Of(text, "");
+
+    /// <summary>
+    /// The digest of <paramref name="text"/> immediately followed by <paramref name="suffix"/>, hashed from a pooled
+    /// buffer: a request's text can be a whole save, and joining and encoding it anew for every call is garbage.
+    /// </summary>
+    public static string Of(string text, string suffix)
+    {
+        var length = Encoding.UTF8.GetMaxByteCount(text.Length + suffix.Length);
+        var bytes = ArrayPool<byte>.Shared.Rent(length);
+        try
+        {
+            var written = Encoding.UTF8.GetBytes(text, bytes);
+            written += Encoding.UTF8.GetBytes(suffix, bytes.AsSpan(written));
+            Span<byte> digest = stackalloc byte[MD5.HashSizeInBytes];
+            MD5.HashData(bytes.AsSpan(0, written), digest);
+            return Convert.ToHexStringLower(digest);
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(bytes);
+        }
+    }
 }
