@@ -56,7 +56,12 @@ public sealed class ClientsInstaller : IInstaller
         builder.RegisterInstance(new CafePeopleClassBinding(
                 eCafePeopleType.CLIENT.ToString(),
                 typeof(CafePeopleModel),
-                static (context, model) => new ClientController(model, context.Resolve<CafePeopleControllerServices>(), context.Resolve<ClientControllerServices>())))
+                static context =>
+                {
+                    var people = context.Resolve<CafePeopleControllerServices>();
+                    var clients = context.Resolve<ClientControllerServices>();
+                    return model => new ClientController(model, people, clients);
+                }))
             .As<CafePeopleClassBinding>();
         // The same services for every client, gathered at the first spawn instead of at each.
         builder.Register(Services).AsSelf().SingleInstance();

@@ -10,6 +10,15 @@ namespace Cafe.Domains.People.CafePeople;
 public sealed class CafePeopleClassBinding
 {
     public CafePeopleClassBinding(string peopleType, Type requiredModel, Func<IComponentContext, CafePeopleModel, CafePeopleController> createController)
+        : this(peopleType, requiredModel, PreparedEachTime(createController))
+    {
+    }
+
+    /// <param name="prepareController">
+    /// Called once per container with the container, and gives what makes each controller of the kind: services
+    /// resolved there are resolved once, not at every spawn.
+    /// </param>
+    public CafePeopleClassBinding(string peopleType, Type requiredModel, Func<IComponentContext, Func<CafePeopleModel, CafePeopleController>> prepareController)
     {
         ArgumentException.ThrowIfNullOrEmpty(peopleType);
         ArgumentNullException.ThrowIfNull(requiredModel);
@@ -20,16 +29,27 @@ public sealed class CafePeopleClassBinding
 
         PeopleType = peopleType;
         RequiredModel = requiredModel;
-        CreateController = createController ?? throw new ArgumentNullException(nameof(createController));
+        PrepareController = prepareController ?? throw new ArgumentNullException(nameof(prepareController));
     }
 
     public string PeopleType { get; }
 
     public Type RequiredModel { get; }
 
-    public Func<IComponentContext, CafePeopleModel, CafePeopleController> CreateController { get; }
+    public Func<IComponentContext, Func<CafePeopleModel, CafePeopleController>> PrepareController { get; }
 
     /// <summary>A binding to the plain cafe person.</summary>
     public static CafePeopleClassBinding Default(string peopleType, Type requiredModel) =>
-        new(peopleType, requiredModel, static (context, model) => new CafePeopleController(model, context.Resolve<CafePeopleControllerServices>()));
+        new(peopleType, requiredModel, static context =>
+        {
+            var services = context.Resolve<CafePeopleControllerServices>();
+            return model => new CafePeopleController(model, services);
+        });
+
+    private static Func<IComponentContext, Func<CafePeopleModel, CafePeopleController>> PreparedEachTime(
+        Func<IComponentContext, CafePeopleModel, CafePeopleController> createController)
+    {
+        ArgumentNullException.ThrowIfNull(createController);
+        return context => model => createController(context, model);
+    }
 }
