@@ -30,7 +30,10 @@ public sealed class ClientsInstaller : IInstaller
     {
         var service = context.Resolve<Func<IClientsOrderService>>();
         var log = context.Resolve<ILog>();
-        return client => new ClientOrderSubController(client, service, log);
+        // One service for the whole cafe, resolved at the first order rather than by each client.
+        var shared = new Lazy<IClientsOrderService>(service);
+        Func<IClientsOrderService> once = () => shared.Value;
+        return client => new ClientOrderSubController(client, once, log);
     }
 
     private static ClientControllerServices Services(IComponentContext context) => new()
