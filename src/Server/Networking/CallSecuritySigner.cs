@@ -1,7 +1,6 @@
-using System.Buffers;
 using System.Runtime.InteropServices;
 using System.Security.Cryptography;
-using System.Text;
+using Cafe.Rules.Text;
 
 namespace Cafe.Server.Networking;
 
@@ -14,32 +13,11 @@ public sealed class CallSecuritySigner : ISecuritySigner
         _settings = settings;
     }
 
-    public string Sign(string text) => Md5(text, _settings.Secret);
+    public string Sign(string text) => Md5Text.Of(text, _settings.Secret);
 
     // Both as UTF-16 bytes: equal exactly when the texts are, without encoding either again.
     public bool Check(string text, string signature) =>
         CryptographicOperations.FixedTimeEquals(MemoryMarshal.AsBytes(Sign(text).AsSpan()), MemoryMarshal.AsBytes((signature ?? string.Empty).AsSpan()));
 
-    public string Md5(string text) => Md5(text, "");
-
-    /// <summary>
-    /// The digest of <paramref name="text"/> immediately followed by <paramref name="suffix"/>, hashed from a pooled
-    /// buffer: a call's text can be a whole save, and joining and encoding it anew for every call is garbage.
-    /// </summary>
-    private static string Md5(string text, string suffix)
-    {
-        var bytes = ArrayPool<byte>.Shared.Rent(Encoding.UTF8.GetMaxByteCount(text.Length + suffix.Length));
-        try
-        {
-            var written = Encoding.UTF8.GetBytes(text, bytes);
-            written += Encoding.UTF8.GetBytes(suffix, bytes.AsSpan(written));
-            Span<byte> digest = stackalloc byte[MD5.HashSizeInBytes];
-            MD5.HashData(bytes.AsSpan(0, written), digest);
-            return Convert.ToHexStringLower(digest);
-        }
-        finally
-        {
-            ArrayPool<byte>.Shared.Return(bytes);
-        }
-    }
+    public string Md5(string text) => Md5Text.Of(text);
 }

@@ -2,16 +2,16 @@ using System.Buffers;
 using System.Security.Cryptography;
 using System.Text;
 
-namespace Cafe.LocalServer.Protocol;
+namespace Cafe.Rules.Text;
 
-/// <summary>The protocol's digest form: MD5 of the UTF-8 bytes, 32 lower-case hexadecimal digits.</summary>
-internal static class Md5Text
+/// <summary>The protocol's digest form, on both sides of it: MD5 of the UTF-8 bytes, 32 lower-case hexadecimal digits.</summary>
+public static class Md5Text
 {
     public static string Of(string text) => Of(text, "");
 
     /// <summary>
     /// The digest of <paramref name="text"/> immediately followed by <paramref name="suffix"/>, hashed from a pooled
-    /// buffer: a request's text can be a whole save, and joining and encoding it anew for every call is garbage.
+    /// buffer: a call's text can be a whole save, and joining and encoding it anew for every call is garbage.
     /// </summary>
     public static string Of(string text, string suffix)
     {
