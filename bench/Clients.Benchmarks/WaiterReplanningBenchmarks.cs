@@ -32,7 +32,12 @@ public class WaiterReplanningBenchmarks
     public void Setup()
     {
         var clients = new BenchClients();
-        _cafe = StaffCafe.Create(b => b.RegisterInstance(clients).As<IWaiterClientsSource>());
+        // The storage events tell nobody, so that the figure is the planner's and not the listeners'.
+        _cafe = StaffCafe.Create(b =>
+        {
+            b.RegisterInstance(clients).As<IWaiterClientsSource>();
+            b.RegisterInstance(new BenchStorage("NONE", StorageOwnership.ZONE, 0)).As<IStorageEventsEmitter>();
+        });
         var containers = _cafe.Cafe.Resolve<ITransferContainerSystem>();
         for (var i = 0; i < Products.Length; i++)
         {

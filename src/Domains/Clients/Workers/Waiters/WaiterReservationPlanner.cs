@@ -1,6 +1,7 @@
 using Cafe.Domains.Clients.Workers.Waiters.Primary;
 using Cafe.Domains.Clients.Workers.Waiters.Secondary;
 using Cafe.Domains.Zones.Transfers;
+using Cafe.Domains.Zones.Transfers.Primary;
 using Cafe.Domains.Zones.Transfers.Secondary;
 
 namespace Cafe.Domains.Clients.Workers.Waiters;
@@ -10,7 +11,7 @@ namespace Cafe.Domains.Clients.Workers.Waiters;
 /// ids in order, from every available output that holds the id, until the hands have no room left for reservations.
 /// </summary>
 internal sealed class WaiterReservationPlanner(
-    TransferUseCases transfers,
+    ITransfers transfers,
     ITransferContainerSystem containers,
     IWaiterClientsSource clients,
     Func<string, IPickUpSlotsZone?> findPickUpZone) : IWaiterReservationPlanner

@@ -12,6 +12,7 @@ using Cafe.Domains.People.CafePeople.Primary;
 using Cafe.Engine.Composition;
 using Cafe.Domains.Zones.Primary;
 using Cafe.Domains.Zones.Transfers;
+using Cafe.Domains.Zones.Transfers.Primary;
 using Cafe.Domains.Zones.Transfers.Secondary;
 using Cafe.Game.Ports.Production;
 
@@ -28,7 +29,7 @@ public sealed class WaitersInstaller : IInstaller
             {
                 var zones = c.Resolve<IZonesSystem>();
                 return new WaiterReservationPlanner(
-                    c.Resolve<TransferUseCases>(), c.Resolve<ITransferContainerSystem>(), c.Resolve<IWaiterClientsSource>(), id => zones.Find(id) as IPickUpSlotsZone);
+                    c.Resolve<ITransfers>(), c.Resolve<ITransferContainerSystem>(), c.Resolve<IWaiterClientsSource>(), id => zones.Find(id) as IPickUpSlotsZone);
             })
             .As<IWaiterReservationPlanner>().SingleInstance();
         builder.RegisterType<ClientsWaiterSource>().As<IWaiterClientsSource>().SingleInstance().PreserveExistingDefaults();
