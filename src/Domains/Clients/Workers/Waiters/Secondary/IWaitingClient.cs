@@ -1,7 +1,7 @@
 using Cafe.Domains.Zones.Slots;
 using Cafe.Domains.Zones.Transfers;
 
-namespace Cafe.Domains.Clients.Workers.Waiters;
+namespace Cafe.Domains.Clients.Workers.Waiters.Secondary;
 
 /// <summary>What the waiters' planning reads of a client waiting at its table for its products.</summary>
 public interface IWaitingClient

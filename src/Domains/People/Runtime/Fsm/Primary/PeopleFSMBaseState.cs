@@ -1,6 +1,6 @@
 using Cafe.Engine.StateMachines;
 
-namespace Cafe.Domains.People.Runtime.Fsm;
+namespace Cafe.Domains.People.Runtime.Fsm.Primary;
 
 /// <summary>
 /// The base of every state action that works on one person: the person comes from the machine's

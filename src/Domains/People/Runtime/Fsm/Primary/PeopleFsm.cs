@@ -1,10 +1,11 @@
 using Cafe.Modules.StateMachines;
 
-namespace Cafe.Domains.People.Runtime.Fsm;
+namespace Cafe.Domains.People.Runtime.Fsm.Primary;
 
 /// <summary>
 /// The state machine of one kind of person, which knows its person and reports the state it stands for:
 /// the deepest enabled child machine's, or its own <see cref="_state"/> when no child is enabled.
+/// Every kind of person, in whichever domain, derives its machine from it.
 /// </summary>
 public class PeopleFsm<T> : AsyncLoadedFsm
     where T : struct, Enum
