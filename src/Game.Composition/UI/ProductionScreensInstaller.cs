@@ -67,7 +67,7 @@ public sealed class ProductionScreensInstaller : IInstaller
                 c.Resolve<Lazy<Cafe.Domains.Zones.Primary.IWarehouseShelves>>(), c.Resolve<Lazy<ITimeToGemsService>>(), c.Resolve<ProductionModelServices>()))
             .As<IWarehouseUIModelService>()
             .SingleInstance();
-        builder.Register(c => new DecorationUIModelService(c.Resolve<Lazy<IZonesSystem>>(), c.Resolve<Lazy<IDecorationSystem>>(), c.ResolveOptional<IAssetProvider>(), c.Resolve<ILog>()))
+        builder.Register(c => new DecorationUIModelService(c.Resolve<Lazy<IDecorationChoices>>(), c.ResolveOptional<IAssetProvider>(), c.Resolve<ILog>()))
             .As<IDecorationUIModelService>()
             .SingleInstance();
 
