@@ -8,7 +8,6 @@ using Cafe.Domains.Economy.Purchases.Primary;
 using Cafe.Domains.Economy.Sales.Primary;
 using Cafe.Domains.Production.Garden.Primary;
 using Cafe.Domains.Production.Oven.Primary;
-using Cafe.Domains.Zones.Decorations;
 using Cafe.Domains.Zones.Decorations.Primary;
 using Cafe.Domains.Zones.Primary;
 using Cafe.Engine.Composition;
