@@ -1,4 +1,4 @@
-namespace Cafe.Domains.Zones.Decorations;
+namespace Cafe.Domains.Zones.Decorations.Common;
 
 public enum eDecorationStyle
 {
