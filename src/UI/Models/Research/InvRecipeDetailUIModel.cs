@@ -1,5 +1,5 @@
 using Cafe.Domains.Economy.Investigations.Module;
-using Cafe.Domains.Economy.Products.Module;
+using Cafe.Domains.Economy.Products.Primary;
 using Cafe.Engine.Logging;
 
 namespace Cafe.UI.Models.Research;

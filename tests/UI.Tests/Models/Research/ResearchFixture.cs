@@ -8,7 +8,6 @@ using Cafe.Domains.Economy.Investigations.Common;
 using Cafe.Domains.Economy.Investigations.Module;
 using Cafe.Domains.Economy.Investigations.Primary;
 using Cafe.Domains.Economy.News.Primary;
-using Cafe.Domains.Economy.Purchases;
 using Cafe.Domains.Economy.Purchases.Primary;
 using Cafe.Domains.Economy.Requirements.Module;
 using Cafe.Domains.Economy.Requirements.Primary;

@@ -1,7 +1,6 @@
 using Cafe.Core.Assets;
 using Cafe.Domains.Economy.Improvements.Module;
 using Cafe.Domains.Economy.Improvements.Primary;
-using Cafe.Domains.Economy.Purchases;
 using Cafe.Domains.Economy.Purchases.Primary;
 using Cafe.Domains.Economy.Requirements.Module;
 using Cafe.Domains.Economy.Requirements.Primary;
