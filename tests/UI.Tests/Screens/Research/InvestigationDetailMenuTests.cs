@@ -21,7 +21,7 @@ public class InvestigationDetailMenuTests
         view.OnInvestigationStarted("INV_FAST");
         w.Cafe.World.Step();
 
-        Assert.True(innovation.Model.IsInProgress);
+        Assert.True(innovation.IsInProgress);
         Assert.Equal(200d, w.Tree.Money.GetAmount());
         Assert.False(view._investigateButton.SceneObject.ActiveSelf);
         Assert.True(view._accelerateButton.SceneObject.ActiveSelf);
@@ -45,7 +45,7 @@ public class InvestigationDetailMenuTests
 
         w.Detail.View._accelerateButton!.onClick.Invoke();
 
-        Assert.True(innovation.Model.IsUnlocked);
+        Assert.True(innovation.IsUnlocked);
         Assert.Equal(6, w.Purchases.Spends.Single().Amount);
     }
 
