@@ -52,7 +52,7 @@ internal sealed class ResearchFixture
     public FakeInvestigation Add(string id, string type, double cost = 100, float duration = 60, string category = "CAT", int index = 1, bool initial = false)
     {
         var staticModel = new InvestigationStaticModel(id, type, initial, cost, duration, id.ToLowerInvariant() + "_icon", id, string.Empty, 0f, category, index);
-        var investigation = new FakeInvestigation(staticModel, new PrettifierService(new CafeUIWorld.Symbols()));
+        var investigation = new FakeInvestigation(staticModel, new PrettifierService(TestNumberSymbols.ThousandsAndMillions));
         Tree.Items.Add(investigation);
         return investigation;
     }
