@@ -1,7 +1,6 @@
 using System.Collections;
 using Cafe.Domains.Clients.Hauling;
 using Cafe.Domains.Clients.Staff.Employees.Actions;
-using Cafe.Domains.Economy.Products.Module;
 using Cafe.Domains.Economy.Products.Primary;
 using Cafe.Domains.People.Commands.Primary;
 using Cafe.Domains.Zones.Module;

@@ -59,7 +59,7 @@ public sealed class UnlocksUIModelService : IUnlocksUIModelService
                     return false;
                 }
 
-                return investigation.Model.StaticModel.Type != InvestigationTypes.RECIPE || investigation.Model.GroupIndex == 1;
+                return investigation.StaticModel.Type != InvestigationTypes.RECIPE || investigation.GroupIndex == 1;
             default:
                 return true;
         }

@@ -1,4 +1,4 @@
-namespace Cafe.Domains.Economy.Investigations.Module;
+namespace Cafe.Domains.Economy.Investigations.Primary;
 
 /// <summary>An investigation as the designer wrote it; <see cref="Initial"/> ones are unlocked by their requirements alone, never researched.</summary>
 public sealed record InvestigationStaticModel(

@@ -1,4 +1,4 @@
-namespace Cafe.Domains.Production.Oven;
+namespace Cafe.Domains.Production.Common;
 
 public enum eOvenRecipeState
 {

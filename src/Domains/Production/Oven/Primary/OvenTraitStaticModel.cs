@@ -1,6 +1,6 @@
 using Cafe.Game.StaticData;
 
-namespace Cafe.Domains.Production.Oven;
+namespace Cafe.Domains.Production.Oven.Primary;
 
 /// <summary>One oven trait as the designers wrote it; never written after it is read.</summary>
 public sealed class OvenTraitStaticModel

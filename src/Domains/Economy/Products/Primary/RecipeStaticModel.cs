@@ -1,4 +1,4 @@
-namespace Cafe.Domains.Economy.Products.Module;
+namespace Cafe.Domains.Economy.Products.Primary;
 
 /// <summary>What turns ingredients into one product, and what that product sells for before managers.</summary>
 public sealed class RecipeStaticModel

@@ -1,4 +1,4 @@
-namespace Cafe.Domains.Economy.Purchases;
+namespace Cafe.Domains.Economy.Purchases.Primary;
 
 /// <summary>A store pack to buy: its id in the static game data, and where in the game the purchase was started.</summary>
 public sealed class InAppData
