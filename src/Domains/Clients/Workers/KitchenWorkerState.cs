@@ -1,13 +1,13 @@
 using System.Collections;
 using Cafe.Domains.Clients.Hauling;
 using Cafe.Domains.Clients.Staff.Employees.Actions;
-using Cafe.Domains.Economy.Products.Module;
 using Cafe.Domains.Economy.Products.Primary;
-using Cafe.Domains.People.Commands;
+using Cafe.Domains.People.Commands.Primary;
 using Cafe.Domains.Zones.Module;
 using Cafe.Domains.Zones.Primary;
 using Cafe.Domains.Zones.Slots;
 using Cafe.Domains.Zones.Transfers;
+using Cafe.Domains.Zones.Transfers.Primary;
 using Cafe.Engine.Logging;
 
 namespace Cafe.Domains.Clients.Workers;
@@ -30,11 +30,11 @@ internal abstract class KitchenWorkerState : EmployeeFsmBaseState
 
     public IZoneSlots? slots { get; set; }
 
-    public PeopleMovementUseCases? movement { get; set; }
+    public IPeopleMovementUseCases? movement { get; set; }
 
-    public PeopleAnimationUseCases? animation { get; set; }
+    public IPeopleAnimationUseCases? animation { get; set; }
 
-    public TransferUseCases? transfers { get; set; }
+    public ITransfers? transfers { get; set; }
 
     public ILog? log { get; set; }
 

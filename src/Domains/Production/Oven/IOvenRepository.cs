@@ -1,6 +1,8 @@
+using Cafe.Domains.Production.Oven.Primary;
+
 namespace Cafe.Domains.Production.Oven;
 
-public interface IOvenRepository
+internal interface IOvenRepository
 {
     IReadOnlyCollection<OvenTraitStaticModel> Traits { get; }
 

@@ -12,7 +12,7 @@ internal sealed class ResearchScreensWorld : IDisposable
 {
     public ResearchScreensWorld()
     {
-        var prettifier = new PrettifierService(new CafeUIWorld.Symbols());
+        var prettifier = new PrettifierService(TestNumberSymbols.ThousandsAndMillions);
         Commands = new UIInvestigationsService(
             Tree.Context,
             prettifier,
@@ -34,7 +34,7 @@ internal sealed class ResearchScreensWorld : IDisposable
 
     public CafeUIWorld Cafe { get; } = new();
 
-    public List<Cafe.Domains.Economy.Products.Module.RecipeStaticModel> Recipes { get; } = [];
+    public List<Cafe.Domains.Economy.Products.Primary.RecipeStaticModel> Recipes { get; } = [];
 
     public ResearchFixture Tree { get; } = new();
 

@@ -1,9 +1,10 @@
 using Cafe.Domains.Clients.Staff.Employees.Actions;
-using Cafe.Domains.People.Commands;
+using Cafe.Domains.People.Commands.Primary;
 using Cafe.Domains.Production.Garden;
 using Cafe.Domains.Production.Garden.Primary;
 using Cafe.Domains.Zones.Primary;
 using Cafe.Domains.Zones.Transfers;
+using Cafe.Domains.Zones.Transfers.Primary;
 using Cafe.Engine.Logging;
 
 namespace Cafe.Domains.Clients.Workers.Farmers;
@@ -21,11 +22,11 @@ internal abstract class FarmerFsmBaseState : EmployeeFsmBaseState
 
     public IZoneSlots? slots { get; set; }
 
-    public PeopleMovementUseCases? movement { get; set; }
+    public IPeopleMovementUseCases? movement { get; set; }
 
-    public PeopleAnimationUseCases? animation { get; set; }
+    public IPeopleAnimationUseCases? animation { get; set; }
 
-    public TransferUseCases? transfers { get; set; }
+    public ITransfers? transfers { get; set; }
 
     public ITransferContainerSystem? containers { get; set; }
 
