@@ -7,7 +7,6 @@ using Cafe.Domains.Clients.Primary;
 using Cafe.Domains.Clients.Staff.Employees.Secondary;
 using Cafe.Domains.Economy.Currency.Primary;
 using Cafe.Domains.Economy.Improvements.Primary;
-using Cafe.Domains.LiveOps.Away;
 using Cafe.Domains.LiveOps.Away.Common;
 using Cafe.Domains.LiveOps.Away.Primary;
 using Cafe.Domains.LiveOps.Away.Secondary;
@@ -62,7 +61,7 @@ public sealed class TimeAwayParkingTests : IDisposable
         var dining = cafe.Resolve<IAwayDiningRoom>();
         var parking = (ParkingZoneController)cafe.Resolve<IZonesSystem>().Find("PARKING")!;
         var fill = cafe.Resolve<Cafe.Core.Globals.IGlobalsSystem>().GetFloat(AwayGlobals.AWAY_FILL_FACTOR, 0f);
-        var expected = Math.Min(AwayGameUseCases.Share(fill, dining.CountUnlockedSeats()), AwayGameUseCases.Share(fill, parking.GetParkingSlotsAmount()));
+        var expected = Math.Min(AwayRefill.Share(fill, dining.CountUnlockedSeats()), AwayRefill.Share(fill, parking.GetParkingSlotsAmount()));
         var spots = parking.SpotsSubController!;
         Assert.True(expected > 0, "the fill factor leaves no spot to fill");
         Assert.Equal(expected, spots.GetParkedSpots());
@@ -71,7 +70,7 @@ public sealed class TimeAwayParkingTests : IDisposable
         Assert.All(byCar, client => Assert.True(
             client is { State: eClientState.WAITING_PRODUCTS, Blackboard.TableSlot: not null } || client.IsTeleportedToQueueClient || NearItsCar(cafe, client),
             "client " + client.Id + " is in " + client.State + " at " + client.Position));
-        Assert.DoesNotContain(cafe.Log.Errors, e => e.Contains(AwayGameUseCases.TableNotAvailableLog, StringComparison.Ordinal));
+        Assert.DoesNotContain(cafe.Log.Errors, e => e.Contains(AwayRefill.TableNotAvailableLog, StringComparison.Ordinal));
     }
 
     private static bool NearItsCar(InProcessCafe cafe, ClientController client) =>
