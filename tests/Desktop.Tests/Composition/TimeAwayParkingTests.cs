@@ -12,6 +12,7 @@ using Cafe.Domains.LiveOps.Away.Primary;
 using Cafe.Domains.LiveOps.Away.Secondary;
 using Cafe.Domains.Zones.Primary;
 using Cafe.Game.MainLoop;
+using Cafe.Game.Ports.LiveOps;
 
 namespace Cafe.Desktop.Tests.Composition;
 
@@ -41,6 +42,15 @@ public sealed class TimeAwayParkingTests : IDisposable
         Assert.True(cars > 0, "the city sends no cars");
         Assert.True(away.ClientsPerMinute > 0, "the staffed counter serves nobody away");
         Assert.Equal(parking ? cars : 0f, away.CarsPerMinute, 4);
+    }
+
+    [Fact]
+    public void The_simulation_port_is_the_welcome_back_routine_the_boot_runs()
+    {
+        using var cafe = new InProcessCafe(_temp.File("data"));
+        cafe.RunUntilPlaying();
+
+        Assert.Same(cafe.Resolve<IAwayGameService>(), cafe.Resolve<IAwaySimulation>());
     }
 
     [Fact]
