@@ -13,7 +13,6 @@ using Cafe.Domains.Economy.Purchases.Primary;
 using Cafe.Domains.Economy.Requirements.Module;
 using Cafe.Domains.Economy.Requirements.Primary;
 using Cafe.Domains.Economy.Sales.Primary;
-using Cafe.Domains.LiveOps.Analytics.Secondary;
 using Cafe.TestSupport;
 using Cafe.UI.Models.Research;
 using Cafe.UI.Tests.Fixtures;
@@ -230,29 +229,6 @@ internal sealed class ResearchFixture
         public int Shown { get; private set; }
 
         public void ShowNotEnoughInvestigators() => Shown++;
-    }
-
-    internal sealed class RecordingAnalytics : IAnalyticsService
-    {
-        public List<(string Event, string Id)> Sent { get; } = [];
-
-        public void SendInvestigationAnalytic(string eventName, string investigationId) => Sent.Add((eventName, investigationId));
-
-        public void SendVideoAnalytic(string eventName, string visitorId)
-        {
-        }
-
-        public void SendInfluencerAnalytic(string eventName, string influencerId)
-        {
-        }
-
-        public void SendAnalytic(string eventName, IReadOnlyList<string> categories)
-        {
-        }
-
-        public void SendZoneAnalytic(string eventName, string zoneId, int zoneLevel)
-        {
-        }
     }
 
     private sealed class NoEffect : IInvestigationsApplicatorService
