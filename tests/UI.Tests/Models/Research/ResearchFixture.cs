@@ -1,9 +1,6 @@
 using System.Numerics;
 using Cafe.Core.PrettyNumbers;
-using Cafe.Domains.Economy.Currency.Common;
-using Cafe.Domains.Economy.Currency.Module;
 using Cafe.Domains.Economy.Currency.Primary;
-using Cafe.Domains.Economy.Currency.Secondary;
 using Cafe.Domains.Economy.Investigations.Common;
 using Cafe.Domains.Economy.Investigations.Module;
 using Cafe.Domains.Economy.Investigations.Primary;
@@ -24,7 +21,7 @@ internal sealed class ResearchFixture
 {
     public ResearchFixture()
     {
-        Money = new ProxyMoneyController(new CafeCurrencyController("money", new MoneyCapacityService(), new CafeCurrencyModelConversor(), Log), new NoCurrencyEffects());
+        Money = RealMoney.Create(Log);
         Context = new ResearchContext(Tree, Requirements, new MoneyCurrency(Money), News, Gems, Listeners);
         Infos = new InvestigationInfoService(Context);
         Service = new InvestigationsUIModelService(Context, Infos);
