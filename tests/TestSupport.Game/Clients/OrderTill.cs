@@ -7,7 +7,6 @@ using Cafe.Domains.Clients.Installer;
 using Cafe.Domains.Clients.Orders;
 using Cafe.Domains.Clients.Services;
 using Cafe.Domains.Economy.Currency.Primary;
-using Cafe.Domains.Economy.Products.Module;
 using Cafe.Domains.Economy.Products.Primary;
 using Cafe.Domains.Economy.TipJars.Primary;
 using Cafe.Domains.Production.Tests.Fixtures;
