@@ -48,12 +48,12 @@ public sealed class NotificationClickActions
             case eNotificationSource.PLOT when NotificationEvents.Zone(notification.EventName) == NotificationEvents.NoCropTypeSelectedProblem:
                 Open(Controllers.plotCropTypeNotSelectedPopup, id);
                 return;
-            case eNotificationSource.CAFE_ZONE or eNotificationSource.KITCHEN_CONVERTER_ZONE
+            // The oven is a staffed zone too: its missing cook opens the same popup as any other zone's.
+            case eNotificationSource.CAFE_ZONE or eNotificationSource.KITCHEN_CONVERTER_ZONE or eNotificationSource.OVEN_ZONE
                 when NotificationEvents.Zone(notification.EventName) == NotificationEvents.NoEmployeeProblem:
                 Open(Controllers.employeeMissingFromZonePopup, id);
                 return;
-            // The zones announce a finished construction by the zone's id alone, which classifies as no known source.
-            case eNotificationSource.CAFE_ZONE or eNotificationSource.KITCHEN_CONVERTER_ZONE or eNotificationSource.OTHER
+            case eNotificationSource.CAFE_ZONE or eNotificationSource.KITCHEN_CONVERTER_ZONE
                 when NotificationEvents.Zone(notification.EventName) == NotificationEvents.BuildFinished:
                 Open(Controllers.zoneBuildingFinishedPopup, id);
                 return;

@@ -5,6 +5,7 @@ using Cafe.UI.CafeMenus;
 using Cafe.UI.Composition;
 using Cafe.UI.Hud;
 using Cafe.Game.Composition.UI;
+using Cafe.Game.Ports.LiveOps;
 using Cafe.UI.Ports;
 using Cafe.UI.Tests.Fixtures;
 
@@ -157,12 +158,15 @@ public class NotificationsBarTests
         Assert.Equal([note], dismisser.Dismissed);
     }
 
-    [Fact]
-    public void Tapping_a_problem_alert_opens_its_popup_and_the_alert_stays()
+    [Theory]
+    [InlineData(eNotificationSource.CAFE_ZONE)]
+    [InlineData(eNotificationSource.KITCHEN_CONVERTER_ZONE)]
+    [InlineData(eNotificationSource.OVEN_ZONE)]
+    public void Tapping_a_problem_alert_opens_its_popup_and_the_alert_stays(eNotificationSource zone)
     {
         using var run = new CafeSceneFixture();
         var dismisser = (CafeSceneFixture.RecordingDismisser)run.Dismisser;
-        var note = new Note(eNotificationSource.CAFE_ZONE, "NoEmployeeProblem", duration: 0f, dismissable: false, problem: true);
+        var note = new Note(zone, "NoEmployeeProblem", duration: 0f, dismissable: false, problem: true);
         _ = run.Scene.NotificationsBar.ShowNotification(note);
         run.World.RunFor(1.1);
 
@@ -236,7 +240,7 @@ public class NotificationsBarTests
     {
         using var run = new CafeSceneFixture();
         var live = new NotificationsBarAdapter(() => run.Scene.NotificationsBar);
-        var built = new BaseNotification<string>("ZONE_9", "BuildFinished", 0f);
+        var built = new BaseNotification<NotificationSubject>(NotificationSubject.Zone("ZONE_9"), "BuildFinished", 0f);
 
         live.ShowNotification(built);
         live.ShowNotification(built);
@@ -253,7 +257,7 @@ public class NotificationsBarTests
     [Fact]
     public void A_live_notification_about_a_visitor_offer_glows_and_is_known_by_the_offer_id()
     {
-        var entry = new LiveOpsBarNotification(new BaseNotification<Visitor>(new Visitor("BOOST_KITCHEN_VIP"), "Arrived", 30f));
+        var entry = new LiveOpsBarNotification(new BaseNotification<NotificationSubject>(NotificationSubject.Vip("BOOST_KITCHEN_VIP"), "Arrived", 30f));
 
         Assert.Equal(eNotificationSource.VIP, entry.SourceKind);
         Assert.Equal("BOOST_KITCHEN_VIP", entry.SourceId);
@@ -288,19 +292,28 @@ public class NotificationsBarTests
         Assert.False(alert._icon.SceneObject.ActiveSelf);
     }
 
-    [Fact]
-    public void A_hiring_candidate_announced_by_its_id_alone_is_an_employee_alert()
+    [Theory]
+    [InlineData(eNotificationSubject.EMPLOYEE, "17", "Generated", "icon_alert_employees")]
+    [InlineData(eNotificationSubject.INVESTIGATION, "INV_COFFEE_2", "Finished", "icon_alert_research")]
+    [InlineData(eNotificationSubject.OVEN_RECIPE, "CROISSANT_1", "RecipeFinished", "icon_alert_oven")]
+    [InlineData(eNotificationSubject.CAFE_ZONE, "TABLE_3", "BuildFinished", "icon_alert_build")]
+    [InlineData(eNotificationSubject.OTHER, "17", "BuildFinished", "")]
+    public void A_live_notification_is_an_alert_of_the_kind_and_id_its_raiser_named(eNotificationSubject kind, string id, string eventName, string icon)
     {
-        var entry = new LiveOpsBarNotification(new BaseNotification<string>("17", "Generated", 12f));
+        var entry = new LiveOpsBarNotification(new BaseNotification<NotificationSubject>(new NotificationSubject(kind, id), eventName, 12f));
 
-        Assert.Equal(eNotificationSource.EMPLOYEE, entry.SourceKind);
-        Assert.Equal("17", entry.SourceId);
-        Assert.Equal("icon_alert_employees", NotificationIcons.IconName(entry));
+        Assert.Equal(kind.ToString(), entry.SourceKind.ToString());
+        Assert.Equal(id, entry.SourceId);
+        Assert.Equal(id, entry.SourceName);
+        Assert.Equal(icon, NotificationIcons.IconName(entry));
     }
 
-    [Fact]
-    public void A_text_source_with_an_event_of_no_employee_stays_unknown() =>
-        Assert.Equal(eNotificationSource.OTHER, LiveOpsBarNotification.Classify("17", "BuildFinished"));
+    public static TheoryData<eNotificationSubject> EverySubjectKind() => [.. Enum.GetValues<eNotificationSubject>()];
+
+    [Theory]
+    [MemberData(nameof(EverySubjectKind))]
+    public void Every_kind_a_raiser_can_name_is_the_bar_s_kind_of_that_name(eNotificationSubject kind) =>
+        Assert.Equal(kind.ToString(), LiveOpsBarNotification.KindOf(kind).ToString());
 
     [Theory]
     [InlineData("Recipe", "PRODUCTS")]
@@ -315,11 +328,10 @@ public class NotificationsBarTests
     {
         var texts = new TestTexts().Add("X_NAME", "never used");
 
-        Assert.Equal("SOME_ID", NotificationSourceNames.NameOf("a source", "SOME_ID", texts));
-        Assert.Equal("SOME_ID", NotificationSourceNames.NameOf("a source", "SOME_ID", null));
+        Assert.Equal("SOME_ID", new NotificationSourceNames(texts).NameOf(new NotificationSubject(eNotificationSubject.OTHER, "SOME_ID")));
+        Assert.Equal("SOME_ID", new NotificationSourceNames(texts).NameOf(NotificationSubject.Zone("SOME_ID")));
+        Assert.Equal("SOME_ID", new NotificationSourceNames(null).NameOf(NotificationSubject.Investigation("SOME_ID")));
     }
 
     private static string UIBuilderCaption(Cafe.UI.Buttons.ButtonBase button) => Cafe.UI.Views.UIBuilder.CaptionOf(button)!.Text;
-
-    private sealed record Visitor(string Id) : IVipNotificationSource;
 }

@@ -135,13 +135,10 @@ internal sealed class ZoneScreensWorld : IDisposable
         {
         }
 
-        public void Notify(object source, string eventType) => Live.Add(new BaseNotification<object>(source, eventType, 0f));
+        public void Notify(Cafe.Game.Ports.LiveOps.NotificationSubject subject, string eventType) =>
+            Live.Add(new BaseNotification<Cafe.Game.Ports.LiveOps.NotificationSubject>(subject, eventType, 0f));
 
-        public void Notify(string source, string eventName) => Notify((object)source, eventName);
-
-        void Cafe.Game.Ports.LiveOps.INotificationsService.NotifyWithTimeOut(string source, string eventName, float seconds) => NotifyWithTimeOut(source, eventName, seconds);
-
-        public void NotifyWithTimeOut(object source, string eventType, float duration) => Notify(source, eventType);
+        public void NotifyWithTimeOut(Cafe.Game.Ports.LiveOps.NotificationSubject subject, string eventType, float duration) => Notify(subject, eventType);
 
         public void Dismiss(INotification notification) => Live.Remove(notification);
 
