@@ -116,7 +116,7 @@ public sealed class ProgressionScreensInstaller : IInstaller
     private static void RegisterRotatingEvents(ContainerBuilder builder)
     {
         builder.Register(c => new Cafe.UI.Models.RotatingEvents.RotatingEventsUIContext(
-                c.Resolve<Lazy<Domains.LiveOps.RotatingEvents.Primary.IRotatingEventsSystem>>(),
+                c.Resolve<Lazy<Domains.LiveOps.RotatingEvents.Primary.IRotatingEventsReader>>(),
                 c.Resolve<Lazy<Cafe.Domains.LiveOps.RotatingEvents.Primary.IRotatingEventsUseCases>>(),
                 c.Resolve<ILocalizationService>(),
                 c.Resolve<Cafe.UI.Icons.IIconSprites>(),
