@@ -27,7 +27,7 @@ public sealed class ProgressionScreensInstaller : IInstaller
         RegisterRotatingEvents(builder);
         builder.Register(c => new QuestsUIContext(
                 c.Resolve<Lazy<ICafeQuests>>(),
-                c.Resolve<Lazy<IInfluencersSystem>>(),
+                c.Resolve<Lazy<Domains.LiveOps.Influencers.Primary.IInfluencersReader>>(),
                 c.Resolve<Lazy<CafeGameStaticModel>>(),
                 c.Resolve<ILocalizationService>(),
                 c.Resolve<Cafe.UI.Icons.IIconSprites>(),
@@ -142,6 +142,6 @@ public sealed class ProgressionScreensInstaller : IInstaller
 
     private static bool HasQuests(Autofac.Core.Registration.IComponentRegistryBuilder registry) =>
         registry.IsRegistered(new TypedService(typeof(ICafeQuests)))
-        && registry.IsRegistered(new TypedService(typeof(IInfluencersSystem)))
+        && registry.IsRegistered(new TypedService(typeof(Domains.LiveOps.Influencers.Primary.IInfluencersReader)))
         && registry.IsRegistered(new TypedService(typeof(ILocalizationService)));
 }
