@@ -12,6 +12,7 @@ using Cafe.UI.Composition;
 using Cafe.UI.Hud;
 using Cafe.UI.Ports;
 using Cafe.UI.Screens.Vips;
+using Cafe.Domains.Production.Garden.Common;
 
 namespace Cafe.Desktop.Tests.Screens;
 
