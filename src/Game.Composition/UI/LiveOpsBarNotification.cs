@@ -10,8 +10,6 @@ public sealed class LiveOpsBarNotification : IBarNotification
     public LiveOpsBarNotification(INotification notification, NotificationSourceNames? names = null)
     {
         Inner = notification ?? throw new ArgumentNullException(nameof(notification));
-        SourceKind = KindOf(notification.Subject.Kind);
-        SourceId = notification.Subject.Id;
         SourceName = names?.NameOf(notification.Subject) ?? SourceId;
     }
 
@@ -27,26 +25,13 @@ public sealed class LiveOpsBarNotification : IBarNotification
 
     public bool IsDismissable => Inner.IsDismissable;
 
-    public eNotificationSource SourceKind { get; }
+    public eNotificationSubject SourceKind => Inner.Subject.Kind;
 
-    public string SourceId { get; }
+    public string SourceId => Inner.Subject.Id;
 
     public string SourceName { get; }
 
     public bool IsProblem => Inner is IProblemNotification;
 
     public override string? ToString() => Inner.Subject.ToString();
-
-    public static eNotificationSource KindOf(eNotificationSubject kind) => kind switch
-    {
-        eNotificationSubject.OVEN_RECIPE => eNotificationSource.OVEN_RECIPE,
-        eNotificationSubject.OVEN_ZONE => eNotificationSource.OVEN_ZONE,
-        eNotificationSubject.PLOT => eNotificationSource.PLOT,
-        eNotificationSubject.CAFE_ZONE => eNotificationSource.CAFE_ZONE,
-        eNotificationSubject.KITCHEN_CONVERTER_ZONE => eNotificationSource.KITCHEN_CONVERTER_ZONE,
-        eNotificationSubject.INVESTIGATION => eNotificationSource.INVESTIGATION,
-        eNotificationSubject.EMPLOYEE => eNotificationSource.EMPLOYEE,
-        eNotificationSubject.VIP => eNotificationSource.VIP,
-        _ => eNotificationSource.OTHER,
-    };
 }

@@ -1,5 +1,6 @@
 using Cafe.Desktop.Tests.Support;
 using Cafe.Domains.Economy.Investigations.Primary;
+using Cafe.Game.Ports.LiveOps;
 using Cafe.UI.Composition;
 using Cafe.UI.Ports;
 
@@ -13,8 +14,8 @@ public sealed class NotificationAlertsInTheCafeTests : NewGameTests
     {
         var scene = Game.Resolve<CafeUIScene>();
         var bar = scene.NotificationsBar;
-        Game.RunUntil("a candidate's alert is on the bar", () => bar.Shown.Any(a => a.Notification?.SourceKind == eNotificationSource.EMPLOYEE), 60);
-        var alert = bar.Shown.First(a => a.Notification?.SourceKind == eNotificationSource.EMPLOYEE);
+        Game.RunUntil("a candidate's alert is on the bar", () => bar.Shown.Any(a => a.Notification?.SourceKind == eNotificationSubject.EMPLOYEE), 60);
+        var alert = bar.Shown.First(a => a.Notification?.SourceKind == eNotificationSubject.EMPLOYEE);
 
         Assert.Equal("icon_alert_employees", alert.IconName);
         Assert.Equal("icon_alert_employees", alert._icon!.Sprite?.Name);
@@ -27,8 +28,8 @@ public sealed class NotificationAlertsInTheCafeTests : NewGameTests
     public void A_candidate_s_alert_leaves_the_bar_when_its_notification_expires()
     {
         var bar = Game.Resolve<CafeUIScene>().NotificationsBar;
-        Game.RunUntil("a candidate's alert is on the bar", () => bar.Shown.Any(a => a.Notification?.SourceKind == eNotificationSource.EMPLOYEE), 60);
-        var alert = bar.Shown.First(a => a.Notification?.SourceKind == eNotificationSource.EMPLOYEE);
+        Game.RunUntil("a candidate's alert is on the bar", () => bar.Shown.Any(a => a.Notification?.SourceKind == eNotificationSubject.EMPLOYEE), 60);
+        var alert = bar.Shown.First(a => a.Notification?.SourceKind == eNotificationSubject.EMPLOYEE);
 
         // A candidate's notification lasts 12 seconds; untouched, its alert must go, or a day's alerts pile up.
         Game.RunUntil("the candidate's alert has left the bar", () => !bar.Shown.Contains(alert), 20);
@@ -43,8 +44,8 @@ public sealed class NotificationAlertsInTheCafeTests : NewGameTests
         var research = investigations.AllInvestigations.First(i => !i.Model.IsUnlocked && !i.Model.StaticModel.Initial);
 
         Assert.True(investigations.TryFinishInvestigation(research.Id));
-        Game.RunUntil("the research's alert is on the bar", () => bar.Shown.Any(a => a.Notification?.SourceKind == eNotificationSource.INVESTIGATION), 5);
-        var alert = bar.Shown.First(a => a.Notification?.SourceKind == eNotificationSource.INVESTIGATION);
+        Game.RunUntil("the research's alert is on the bar", () => bar.Shown.Any(a => a.Notification?.SourceKind == eNotificationSubject.INVESTIGATION), 5);
+        var alert = bar.Shown.First(a => a.Notification?.SourceKind == eNotificationSubject.INVESTIGATION);
 
         Assert.Equal(research.Id, alert.Notification!.SourceId);
         Assert.Equal("icon_alert_research", alert.IconName);

@@ -7,6 +7,7 @@ using Cafe.Domains.Production.Kitchen.Primary;
 using Cafe.Domains.Production.Oven;
 using Cafe.Domains.Production.Oven.Primary;
 using Cafe.Domains.Zones.Primary;
+using Cafe.Game.Ports.LiveOps;
 using Cafe.UI.CafeMenus;
 using Cafe.UI.Composition;
 using Cafe.UI.Hud;
@@ -136,5 +137,5 @@ public sealed class VipOffersInTheGameTests : NewGameTests
     }
 
     private static NotificationAlertWidget? FindAlert(NotificationsBar bar, string vipId) =>
-        bar.Shown.FirstOrDefault(a => a.Notification is { SourceKind: eNotificationSource.VIP } n && n.SourceId == vipId);
+        bar.Shown.FirstOrDefault(a => a.Notification is { SourceKind: eNotificationSubject.VIP } n && n.SourceId == vipId);
 }
