@@ -60,7 +60,7 @@ public sealed class NotificationSourceNames(
             return null;
         }
 
-        var model = investigation.Model.StaticModel;
+        var model = investigation.StaticModel;
         return localization.GetText(model.LocalizationKey + NameSuffix, InvestigationSheet(model.Type));
     }
 

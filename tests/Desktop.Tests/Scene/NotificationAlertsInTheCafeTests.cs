@@ -41,7 +41,7 @@ public sealed class NotificationAlertsInTheCafeTests : NewGameTests
         var scene = Game.Resolve<CafeUIScene>();
         var bar = scene.NotificationsBar;
         var investigations = Game.Resolve<IInvestigationsSystem>();
-        var research = investigations.AllInvestigations.First(i => !i.Model.IsUnlocked && !i.Model.StaticModel.Initial);
+        var research = investigations.AllInvestigations.First(i => !i.IsUnlocked && !i.StaticModel.Initial);
 
         Assert.True(investigations.TryFinishInvestigation(research.Id));
         Game.RunUntil("the research's alert is on the bar", () => bar.Shown.Any(a => a.Notification?.SourceKind == eNotificationSubject.INVESTIGATION), 5);
