@@ -1,5 +1,4 @@
 using Cafe.Core.Tests.Fixtures;
-using Cafe.Domains.LiveOps.Notifications;
 using Cafe.Domains.LiveOps.Notifications.Primary;
 using Cafe.Engine.Logging;
 using Cafe.UI.CafeMenus;
@@ -241,7 +240,7 @@ public class NotificationsBarTests
     {
         using var run = new CafeSceneFixture();
         var live = new NotificationsBarAdapter(() => run.Scene.NotificationsBar);
-        var built = new BaseNotification<NotificationSubject>(NotificationSubject.Zone("ZONE_9"), "BuildFinished", 0f);
+        var built = new InstalledNotifications().Raise(NotificationSubject.Zone("ZONE_9"), "BuildFinished");
 
         live.ShowNotification(built);
         live.ShowNotification(built);
@@ -258,7 +257,7 @@ public class NotificationsBarTests
     [Fact]
     public void A_live_notification_about_a_visitor_offer_glows_and_is_known_by_the_offer_id()
     {
-        var entry = new LiveOpsBarNotification(new BaseNotification<NotificationSubject>(NotificationSubject.Vip("BOOST_KITCHEN_VIP"), "Arrived", 30f));
+        var entry = new LiveOpsBarNotification(new InstalledNotifications().Raise(NotificationSubject.Vip("BOOST_KITCHEN_VIP"), "Arrived", 30f));
 
         Assert.Equal(eNotificationSubject.VIP, entry.SourceKind);
         Assert.Equal("BOOST_KITCHEN_VIP", entry.SourceId);
@@ -301,7 +300,7 @@ public class NotificationsBarTests
     [InlineData(eNotificationSubject.OTHER, "17", "BuildFinished", "")]
     public void A_live_notification_is_an_alert_of_the_kind_and_id_its_raiser_named(eNotificationSubject kind, string id, string eventName, string icon)
     {
-        var entry = new LiveOpsBarNotification(new BaseNotification<NotificationSubject>(new NotificationSubject(kind, id), eventName, 12f));
+        var entry = new LiveOpsBarNotification(new InstalledNotifications().Raise(new NotificationSubject(kind, id), eventName, 12f));
 
         Assert.Equal(kind, entry.SourceKind);
         Assert.Equal(id, entry.SourceId);

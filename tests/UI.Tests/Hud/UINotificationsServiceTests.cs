@@ -1,25 +1,25 @@
 using Cafe.Game.Composition.UI;
 using Cafe.Game.Ports.LiveOps;
 using Cafe.UI.CafeMenus;
-using Cafe.UI.Tests.Screens.Zones;
+using Cafe.TestSupport;
 
 namespace Cafe.UI.Tests.Hud;
 
 /// <summary>The screens settle the notices of their own subject only: of its kind as well as of its id.</summary>
 public sealed class UINotificationsServiceTests
 {
-    private readonly ZoneScreensWorld.RecordingNotifications _live = new();
+    private readonly InstalledNotifications _live = new();
     private readonly UINotificationsService _service;
 
     public UINotificationsServiceTests()
     {
-        _service = new UINotificationsService(new Lazy<Domains.LiveOps.Notifications.Secondary.INotificationsService>(() => _live));
-        _live.Notify(NotificationSubject.Zone("TABLE_3"), "BuildFinished");
-        _live.Notify(new NotificationSubject(eNotificationSubject.PLOT, "PLOT_1"), "BuildFinished");
-        _live.Notify(NotificationSubject.Investigation("TABLE_3"), "BuildFinished");
-        _live.Notify(NotificationSubject.OvenRecipe("CROISSANT_1"), "RecipeFinished");
-        _live.Notify(NotificationSubject.OvenRecipe("CROISSANT_2"), "RecipeFinished");
-        _live.Notify(NotificationSubject.Investigation("INV_COFFEE_1"), "Finished");
+        _service = new UINotificationsService(new Lazy<Domains.LiveOps.Notifications.Secondary.INotificationsService>(() => _live.Service));
+        _live.Raise(NotificationSubject.Zone("TABLE_3"), "BuildFinished");
+        _live.Raise(new NotificationSubject(eNotificationSubject.PLOT, "PLOT_1"), "BuildFinished");
+        _live.Raise(NotificationSubject.Investigation("TABLE_3"), "BuildFinished");
+        _live.Raise(NotificationSubject.OvenRecipe("CROISSANT_1"), "RecipeFinished");
+        _live.Raise(NotificationSubject.OvenRecipe("CROISSANT_2"), "RecipeFinished");
+        _live.Raise(NotificationSubject.Investigation("INV_COFFEE_1"), "Finished");
     }
 
     private List<string> Left() => [.. _live.Live.Select(n => n.Subject.Kind + " " + n.Subject.Id)];

@@ -3,7 +3,7 @@ using Cafe.Game.Ports.LiveOps;
 
 namespace Cafe.Domains.LiveOps.Notifications;
 
-public class BaseNotification<TSource>(TSource source, string eventType, float duration) : INotification
+internal class BaseNotification<TSource>(TSource source, string eventType, float duration) : INotification
     where TSource : notnull
 {
     public object Source { get; } = source;
