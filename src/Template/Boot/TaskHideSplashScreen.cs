@@ -6,29 +6,45 @@ namespace Cafe.Template.Boot;
 
 /// <summary>
 /// Starts hiding the splash screen, when there is one (the injected one, else the one among the loaded scene
-/// objects), and completes a second later.
+/// objects), and completes once its drawing has faded it out and taken it away, or a second later at the latest.
 /// </summary>
 public sealed class TaskHideSplashScreen : Task
 {
     public const float WaitSeconds = 1f;
 
-    private WaitForSeconds? _wait;
-
     public const string SplashObjectName = "SplashScreen";
+
+    private WaitForSeconds? _wait;
+    private WaitUntil? _gone;
+    private SplashScreen? _hiding;
+    private bool _waitedOut;
 
     public SplashScreen? splashScreen { get; set; }
 
     protected override void DoStart()
     {
-        var splash = splashScreen is { IsDestroyed: false } ? splashScreen : SceneObject.World.Find(SplashObjectName)?.GetComponent<SplashScreen>();
-        splash?.Hide();
-        StartRoutine(CompleteLater());
+        _hiding = splashScreen is { IsDestroyed: false } ? splashScreen : SceneObject.World.Find(SplashObjectName)?.GetComponent<SplashScreen>();
+        _hiding?.Hide();
+        _waitedOut = false;
+        StartRoutine(WaitOut());
+        StartRoutine(CompleteWhenGone());
     }
 
-    private IEnumerator CompleteLater()
+    protected override void DoStop() => _hiding = null;
+
+    private IEnumerator WaitOut()
     {
         _wait ??= new WaitForSeconds(WaitSeconds);
         yield return _wait;
+        _waitedOut = true;
+    }
+
+    // The drawing removes the splash when its fade ends: the player has seen it go, and the game behind it need not
+    // wait out the rest of the second. A splash nobody draws stays, so the second still bounds the wait.
+    private IEnumerator CompleteWhenGone()
+    {
+        _gone ??= new WaitUntil(() => _waitedOut || _hiding is { IsDestroyed: true });
+        yield return _gone;
         Complete();
     }
 }

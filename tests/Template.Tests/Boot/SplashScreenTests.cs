@@ -103,6 +103,24 @@ public sealed class SplashTasksTests : IDisposable
     }
 
     [Fact]
+    public void The_hide_task_completes_once_the_faded_splash_is_taken_away()
+    {
+        var scene = _host.Scenes.CreateScene("Boot");
+        var splash = scene.CreateObject("Splash").AddComponent<SplashScreen>();
+        splash.Show();
+        var task = new TaskHideSplashScreen { splashScreen = splash };
+        scene.CreateObject("HideSplash").AddComponent(task);
+
+        task.WaitDependencies();
+        _host.RunFor(0.2);
+        Assert.False(task.IsCompleted);
+        splash.SceneObject.Destroy();
+        _host.RunFor(0.05);
+
+        Assert.True(task.IsCompleted);
+    }
+
+    [Fact]
     public void Without_a_splash_screen_the_hide_task_still_completes()
     {
         var task = new TaskHideSplashScreen();
