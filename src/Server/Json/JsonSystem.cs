@@ -32,6 +32,7 @@ public sealed class JsonSystem : IJsonSystem
         }
 
         Converters = converters.AsReadOnly();
+        var members = new ReflectionMemberAccess();
         _settings = new JsonSerializerSettings
         {
             Formatting = Formatting.None,
@@ -39,6 +40,7 @@ public sealed class JsonSystem : IJsonSystem
             SerializationBinder = new OwnTypesBinder(),
             DateParseHandling = DateParseHandling.None,
             Converters = converters,
+            ContractResolver = members,
         };
         _mergeWriteSettings = new JsonSerializerSettings
         {
@@ -47,6 +49,7 @@ public sealed class JsonSystem : IJsonSystem
             NullValueHandling = NullValueHandling.Ignore,
             DateParseHandling = DateParseHandling.None,
             Converters = converters,
+            ContractResolver = members,
         };
     }
 
