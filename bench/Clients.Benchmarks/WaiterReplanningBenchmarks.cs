@@ -1,6 +1,9 @@
+using Autofac;
 using BenchmarkDotNet.Attributes;
 using Cafe.Domains.Clients.Workers.Waiters;
 using Cafe.Domains.Zones.Transfers;
+using Cafe.Domains.Zones.Transfers.Primary;
+using Cafe.Engine.Logging;
 
 namespace Cafe.Clients.Benchmarks;
 
@@ -16,6 +19,7 @@ public class WaiterReplanningBenchmarks
     private readonly List<StorageContainer> _hands = [];
     private readonly List<List<PendingTransfer>> _pending = [];
     private WaiterReservationPlanner _planner = null!;
+    private IContainer? _transfers;
 
     [Params(100)]
     public int Clients { get; set; }
@@ -26,9 +30,13 @@ public class WaiterReplanningBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        var log = new SilentLog();
-        var quiet = new BenchStorage("NONE", StorageOwnership.ZONE, 0);
-        var containers = new TransferContainerSystem((type, provider, listener) => new StorageContainer(type, provider, listener, quiet, log));
+        // The transfers as the game installs them, with a silent log and an emitter that tells nobody.
+        var builder = new ContainerBuilder();
+        new TransfersInstaller().Install(builder);
+        builder.RegisterInstance(new SilentLog()).As<ILog>();
+        builder.RegisterInstance(new BenchStorage("NONE", StorageOwnership.ZONE, 0)).As<IStorageEventsEmitter>();
+        _transfers = builder.Build();
+        var containers = _transfers.Resolve<ITransferContainerSystem>();
         containers.Initialize();
         for (var i = 0; i < Products.Length; i++)
         {
@@ -56,9 +64,12 @@ public class WaiterReplanningBenchmarks
             _pending.Add([]);
         }
 
-        _planner = new WaiterReservationPlanner(new TransferUseCases(), containers, clients, static _ => null);
+        _planner = new WaiterReservationPlanner(_transfers.Resolve<ITransfers>(), containers, clients, static _ => null);
         Replan();
     }
+
+    [GlobalCleanup]
+    public void Cleanup() => _transfers?.Dispose();
 
     [Benchmark]
     public int Replan()

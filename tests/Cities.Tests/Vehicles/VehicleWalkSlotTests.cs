@@ -1,7 +1,6 @@
 using Cafe.Domains.Cities.Vehicles;
 using Cafe.Domains.People.Walk;
 using Cafe.Engine.Loop;
-using Cafe.Engine.Randomness;
 using Cafe.Engine.Scene;
 using Cafe.Engine.Templates;
 using Cafe.Modules.TemplateCollections;
@@ -19,19 +18,6 @@ public sealed class VehicleWalkSlotTests
         }
     }
 
-    private sealed class FirstLook : IRandom
-    {
-        public int Next(int min, int maxExclusive) => min;
-
-        public float NextFloat() => 0f;
-
-        public double NextDouble() => 0d;
-
-        public float Range(float min, float maxExclusive) => min;
-
-        public bool NextBool() => false;
-    }
-
     // The walk system has a fixed number of slots; a slot taken at every arrival ran them out within a long day,
     // after which no car and no new client could walk, and every frame wrote the places of all the old slots.
     [Fact]
@@ -44,7 +30,7 @@ public sealed class VehicleWalkSlotTests
         var looks = new VehicleVisualPrefabsService(
             new VehiclesSettings { vehicleVisuals = new VehicleVisualSettings { prefabsFolder = "templates/vehicles/looks", prefabPrefix = "Car_", prefabsCount = 1 } },
             (folder, prefix, container) => new PrefabCollectionLoader(folder, prefix, container, templates, new NoBatching(), log),
-            new FirstLook());
+            new ScriptedRandom());
         var view = new SceneObject(scene, "Car").AddComponent<VehicleView>();
         view.Visuals = looks;
         view.Log = log;

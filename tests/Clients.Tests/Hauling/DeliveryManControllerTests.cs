@@ -2,6 +2,7 @@ using Cafe.Domains.Clients.Hauling;
 using Cafe.Domains.Clients.Tests.Staff.Fixtures;
 using Cafe.Domains.Clients.Workers.Waiters;
 using Cafe.Domains.Zones.Transfers;
+using Cafe.Domains.Zones.Transfers.Primary;
 
 namespace Cafe.Domains.Clients.Tests.Hauling;
 
@@ -86,7 +87,7 @@ public sealed class DeliveryManControllerTests
         var from = containers.Create(eStorageContainerType.Output, origin, origin);
         var to = containers.Create(eStorageContainerType.Input, destination, destination);
         from.RawData.AddAmount("COFFEE", 5);
-        var transfer = new TransferUseCases().ReserveTransfer(from, hauler.Storage!, to, "COFFEE", 2);
+        var transfer = staff.Cafe.Resolve<ITransfers>().ReserveTransfer(from, hauler.Storage!, to, "COFFEE", 2);
         hauler.PendingTransfers.Add(transfer);
         hauler.CurrentDelivery = transfer;
         hauler.Storage!.RawData.AddAmount("MILK", 1);

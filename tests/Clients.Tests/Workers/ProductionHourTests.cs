@@ -21,7 +21,7 @@ public class ProductionHourTests(Xunit.Abstractions.ITestOutputHelper output)
     {
         using var cafe = new WorkersCafe();
         cafe.Staff.Bonuses.DisplaySlots = 3;
-        var counter = CounterDisplays.Build(cafe.Staff.Cafe.Zones, 3);
+        var counter = CounterDisplays.Build(cafe.Staff.Cafe.Zones);
         cafe.Stock(cafe.Milk, InitialMilk);
         var beansAtStart = cafe.Beans.Amount;
         var farmer = cafe.HireFarmer();

@@ -1,6 +1,6 @@
+using Cafe.Domains.Cities.Tests;
 using Cafe.Domains.Economy.Sales;
 using Cafe.Domains.Economy.Sales.Common;
-using Cafe.Game.Ports.Cities;
 using Cafe.Game.Ports.LiveOps;
 using Cafe.Game.StaticData;
 using Cafe.Game.Tests.Fixtures;
@@ -27,7 +27,7 @@ public sealed class SalesUseCasesTests
         """);
 
     private readonly Sessions _sessions = new() { Count = 3 };
-    private readonly CityEvent _city = new();
+    private readonly SettableCityEvent _city = new();
     private readonly FakeManagers _managers = new();
 
     [Theory]
@@ -105,14 +105,5 @@ public sealed class SalesUseCasesTests
         public int Count { get; set; }
 
         public int GetSessionCount() => Count;
-    }
-
-    private sealed class CityEvent : ICityEventService
-    {
-        public bool IsEvent { get; set; }
-
-        public void RefreshCity()
-        {
-        }
     }
 }

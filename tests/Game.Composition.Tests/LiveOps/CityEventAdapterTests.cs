@@ -1,4 +1,5 @@
 using Cafe.Domains.Cities.Module;
+using Cafe.Domains.Cities.Tests;
 using Cafe.Domains.Cities.Travel.Primary;
 using Cafe.Engine.Logging;
 using Cafe.Game.Composition.LiveOps;
@@ -36,7 +37,7 @@ public sealed class CityEventAdapterTests
         AssertError("the travel back to the main city threw");
     }
 
-    private CityEventAdapter Adapter() => new(new EventCity(), new Lazy<ICityTravelService>(() => _travel), _log);
+    private CityEventAdapter Adapter() => new(new SettableCityEvent { IsEvent = true }, new Lazy<ICityTravelService>(() => _travel), _log);
 
     private void AssertError(string? fragment)
     {
@@ -48,15 +49,6 @@ public sealed class CityEventAdapterTests
         else
         {
             Assert.Contains(errors, e => e.Contains(fragment, StringComparison.Ordinal));
-        }
-    }
-
-    private sealed class EventCity : ICityEventService
-    {
-        public bool IsEvent => true;
-
-        public void RefreshCity()
-        {
         }
     }
 

@@ -1,3 +1,4 @@
+using Cafe.Domains.Cities.Tests;
 using Cafe.Domains.LiveOps.Influencers;
 using Cafe.Domains.LiveOps.Quests;
 using Cafe.Domains.LiveOps.RotatingEvents;
@@ -64,7 +65,7 @@ public sealed class LiveOpsSaveRootTests
         domains.Quests.quests["Q1"] = new QuestSaveData { id = "Q1", templateId = "Q1", goalStartAmount = [3] };
         var generator = new LiveOpsSaveGenerator(
             inner, new Lazy<IGameStatisticsSaveService>(statistics), new Lazy<LiveOpsSaveRecords>(domains.Records(new HeldSave(), new RecordingLog())),
-            new Lazy<ICityEventService>(new FixedCity(eventCity)), new CafeSaveRestoreState { IsRestoring = restoring });
+            new Lazy<ICityEventService>(new SettableCityEvent { IsEvent = eventCity }), new CafeSaveRestoreState { IsRestoring = restoring });
 
         var root = generator.GeneratePersistentModel();
 
@@ -196,15 +197,6 @@ public sealed class LiveOpsSaveRootTests
             {
                 SavesBeforeGenerate++;
             }
-        }
-    }
-
-    private sealed class FixedCity(bool isEvent) : ICityEventService
-    {
-        public bool IsEvent { get; } = isEvent;
-
-        public void RefreshCity()
-        {
         }
     }
 }

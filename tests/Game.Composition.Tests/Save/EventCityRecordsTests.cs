@@ -1,4 +1,5 @@
 using Autofac;
+using Cafe.Domains.Cities.Tests;
 using Cafe.Domains.Clients.Staff.Premium.Common;
 using Cafe.Domains.Cities.Suppliers;
 using Cafe.Domains.Clients.Staff.Draft.Common;
@@ -30,7 +31,7 @@ public sealed class EventCityRecordsTests : IDisposable
 {
     private readonly RecordingLog _log = new();
     private readonly Zones _zones = new();
-    private readonly CityEvent _city = new();
+    private readonly SettableCityEvent _city = new();
     private readonly Events _events = new();
     private readonly HeldSave _save = new();
     private readonly PremiumOffer _premium = new();
@@ -365,15 +366,6 @@ public sealed class EventCityRecordsTests : IDisposable
         public List<DecorationSaveModel> GeneratePersistentModel() => Exhibited;
 
         public List<DecorationInventorySaveModel> GenerateInventoryPersistentModel() => Owned;
-    }
-
-    private sealed class CityEvent : ICityEventService
-    {
-        public bool IsEvent { get; set; }
-
-        public void RefreshCity()
-        {
-        }
     }
 
     private sealed class Events : IRotatingEventsPersistenceService<RotatingEventsSystemPersistentModel>

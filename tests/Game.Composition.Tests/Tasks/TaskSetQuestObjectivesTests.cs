@@ -1,6 +1,5 @@
 using Cafe.Domains.Cities.Tests;
 using Cafe.Game.Composition.Tasks;
-using Cafe.Game.Ports.Cities;
 using Cafe.Game.Ports.LiveOps;
 
 namespace Cafe.Game.Composition.Tests.Tasks;
@@ -53,18 +52,9 @@ public sealed class TaskSetQuestObjectivesTests : IDisposable
 
     private TaskSetQuestObjectives Run(bool isEvent)
     {
-        var task = new TaskSetQuestObjectives { Zones = _cafe.Zones, Quests = _quests, CityEvent = new CityEvent(isEvent), Log = _cafe.Log };
+        var task = new TaskSetQuestObjectives { Zones = _cafe.Zones, Quests = _quests, CityEvent = new SettableCityEvent { IsEvent = isEvent }, Log = _cafe.Log };
         _cafe.SceneOf("CAFE_01")!.CreateObject("SetQuestObjectives").AddComponent(task);
         task.WaitDependencies();
         return task;
-    }
-
-    private sealed class CityEvent(bool isEvent) : ICityEventService
-    {
-        public bool IsEvent => isEvent;
-
-        public void RefreshCity()
-        {
-        }
     }
 }

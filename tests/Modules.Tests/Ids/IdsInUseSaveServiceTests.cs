@@ -1,6 +1,7 @@
 using Autofac;
 using Cafe.Core.Ids;
 using Cafe.Core.Installers;
+using Cafe.Core.Tests.Fixtures;
 using Cafe.Core.Time;
 using Cafe.Engine.Logging;
 using Cafe.Modules.Ids;
@@ -46,16 +47,11 @@ public sealed class IdsInUseSaveServiceTests
     {
         var builder = new ContainerBuilder();
         new DynamicIdsInstaller().Install(builder);
-        builder.RegisterInstance<ITimeProvider>(new FixedClock());
+        builder.RegisterInstance<ITimeProvider>(new ManualClock(Now));
         builder.RegisterInstance<ILog>(new RecordingLog());
         builder.RegisterInstance(save).As<ISaveService>();
         new IdsInUseInstaller().Install(builder);
         return builder.Build();
-    }
-
-    private sealed class FixedClock : ITimeProvider
-    {
-        public long Time => Now;
     }
 
     public sealed class SavedCafe : GamePersistentModelBase

@@ -19,7 +19,7 @@ public class OvenSlotsTests
     private static CounterZoneController Counter(TestOven oven, int displays = 2)
     {
         oven.Bonuses.DisplaySlots = displays;
-        return (CounterZoneController)oven.CounterWithDisplays(2);
+        return (CounterZoneController)oven.CounterWithDisplays();
     }
 
     [Fact]

@@ -62,7 +62,7 @@ public sealed class WholeCafe : IDisposable
         Oven = Cafe.Resolve<IOvenSystem>();
         Statistics = Cafe.Resolve<IStatisticsService>();
         Products = Cafe.Resolve<IProductsService>();
-        Containers = (TransferContainerSystem)Cafe.Resolve<ITransferContainerSystem>();
+        Containers = Cafe.Resolve<ITransferContainerSystem>();
         Cafe.Resolve<ICurrencyService>().MoneyController.AddAmount(StartingMoney);
 
         // The first bake is researched before the oven is built, so that its slots fill with real recipes.
@@ -149,7 +149,7 @@ public sealed class WholeCafe : IDisposable
 
     public IProductsService Products { get; }
 
-    public TransferContainerSystem Containers { get; }
+    public ITransferContainerSystem Containers { get; }
 
     public IKitchenConverterZone Converter { get; }
 

@@ -89,8 +89,8 @@ public sealed class TestOven : IDisposable
         return recipe;
     }
 
-    /// <summary>The counter built with <paramref name="places"/> display places; how many are used follows the display-slot bonus.</summary>
-    public ICounterZone CounterWithDisplays(int places) => CounterDisplays.Build(Cafe, places);
+    /// <summary>The counter built with its display places; how many are used follows the display-slot bonus.</summary>
+    public ICounterZone CounterWithDisplays() => CounterDisplays.Build(Cafe);
 
     public void Dispose() => Cafe.Dispose();
 }

@@ -9,7 +9,6 @@ using Cafe.Domains.Zones.Installer;
 using Cafe.Domains.Zones.Module;
 using Cafe.Domains.Zones.Primary;
 using Cafe.Domains.Zones.Transfers;
-using Cafe.Domains.Zones.UseCases;
 using Cafe.Engine.Composition;
 using Cafe.Engine.Hosting;
 using Cafe.Engine.Logging;
@@ -18,6 +17,7 @@ using Cafe.Engine.Scene;
 using Cafe.Engine.Templates;
 using Cafe.Game.Ports.Scripting;
 using Cafe.Game.Ports.UI;
+using Cafe.Game.Ports.Zones;
 using Cafe.Game.StaticData;
 using Cafe.Game.Tests.Fixtures;
 using Cafe.Game.TimedJobs;
@@ -92,7 +92,7 @@ public sealed class TestZones : IDisposable
         Zones.Initialize();
         Jobs.Initialize();
         _container.Resolve<ITransferContainerSystem>().Initialize();
-        _container.Resolve<ZonesSceneUseCases>().CreateZonesOfScene();
+        _container.Resolve<IZonesSceneSetup>().CreateZonesOfScene();
     }
 
     public RecordingLog Log { get; } = new();
@@ -111,7 +111,7 @@ public sealed class TestZones : IDisposable
 
     public ITimedJobsSystem Jobs { get; }
 
-    public ZonesPersistenceUseCases Persistence => _container.Resolve<ZonesPersistenceUseCases>();
+    public IZonesPersistenceService<ZoneSaveModel> Persistence => _container.Resolve<IZonesPersistenceService<ZoneSaveModel>>();
 
     public static TestZones Create(Action<ContainerBuilder>? extra = null) => new(extra);
 

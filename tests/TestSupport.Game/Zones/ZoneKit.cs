@@ -1,32 +1,40 @@
+using Autofac;
 using Cafe.Domains.Zones.Common;
+using Cafe.Domains.Zones.Installer;
 using Cafe.Domains.Zones.Module;
 using Cafe.Domains.Zones.Primary;
 using Cafe.Domains.Zones.Secondary;
-using Cafe.Domains.Zones.Services;
-using Cafe.Domains.Zones.Slots;
+using Cafe.Engine.Logging;
 using Cafe.Engine.Randomness;
 using Cafe.Game.StaticData;
 using Cafe.Modules.TimedJobs;
 
 namespace Cafe.Domains.Zones.Tests.Fixtures;
 
-/// <summary>Generic zones wired by hand over in-code templates, for tests of the zone module without a scene.</summary>
+/// <summary>
+/// Generic zones over in-code templates, for tests of the zone module without a scene: the zone module's own
+/// installers with this kit's templates, log, random, listener and timed jobs.
+/// </summary>
 public sealed class ZoneKit : IZoneStaticModelsService
 {
     private readonly Dictionary<string, ZoneStaticModel> _templates = [];
+    private readonly IZonesHierarchyService _hierarchy;
 
     public ZoneKit(float[]? speedFactors = null)
     {
-        Settings = new ZoneDefaultSettings { buildSpeedFactors = speedFactors ?? [1f] };
         Jobs = new TimedJobsSystem(new TimedJobModelDefaultFactory(), new TimedJobControllerDefaultFactory((model, speed, listener) => new TimedJobController(model, speed, listener)));
-        Services = new ZoneControllerServices(
-            Settings,
-            zone => new ZoneBuildSubController(zone, Settings, new ZoneBuildJobViewsDefaultPool(), Log, Listener),
-            zone => new ZoneHierarchySubController(zone),
-            zone => new ZoneSlotsSubController(zone, new SlotControllerDefaultFactory(), Random),
-            zone => new ZoneTimedJobsSubController(zone, Jobs, new ZoneTimedJobEffectsDefaultService(), Log),
-            Log);
-        System = new ZonesSystem(new ZoneModelDefaultFactory(this), new ZoneControllerDefaultFactory(Services));
+        var builder = new ContainerBuilder();
+        new ZonesModuleInstaller().Install(builder);
+        new ZonesGameDefaultInstaller().Install(builder);
+        builder.RegisterInstance(this).As<IZoneStaticModelsService>();
+        builder.RegisterInstance(Log).As<ILog>();
+        builder.RegisterInstance(Random).As<IRandom>();
+        builder.RegisterInstance(Listener).As<IZonesEventsListenerProxy>();
+        builder.RegisterInstance(Jobs).As<ITimedJobsSystem>();
+        builder.RegisterInstance(new ZoneDefaultSettings { buildSpeedFactors = speedFactors ?? [1f] }).As<IZoneSettings>();
+        var container = builder.Build();
+        System = container.Resolve<IZonesSystem>();
+        _hierarchy = container.Resolve<IZonesHierarchyService>();
     }
 
     public RecordingLog Log { get; } = new();
@@ -35,13 +43,9 @@ public sealed class ZoneKit : IZoneStaticModelsService
 
     public RecordingZonesListener Listener { get; } = new();
 
-    public ZoneDefaultSettings Settings { get; }
-
     public TimedJobsSystem Jobs { get; }
 
-    public ZoneControllerServices Services { get; }
-
-    public ZonesSystem System { get; }
+    public IZonesSystem System { get; }
 
     public ZoneStaticModel Template(string id, int maxLevel = 5, float[]? buildDuration = null, string zoneType = "Room", bool manualLoad = false)
     {
@@ -67,7 +71,7 @@ public sealed class ZoneKit : IZoneStaticModelsService
         return (zone, view);
     }
 
-    public void ResolveHierarchy() => new ZonesHierarchyDefaultService(System).ResolveHierarchy();
+    public void ResolveHierarchy() => _hierarchy.ResolveHierarchy();
 
     public ZoneStaticModel? FindZoneStaticModel(string templateId) => _templates.GetValueOrDefault(templateId);
 }

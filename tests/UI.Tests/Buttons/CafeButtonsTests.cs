@@ -39,7 +39,7 @@ public class CafeButtonsTests
     }
 
     private MoneyButton Money(TestUIWorld world) =>
-        world.Builder.Button(world.Root, "Build", "Build", UIPalette.Leaf, s => new MoneyButton(s, _events, _rule, new PrettifierService(new NoSymbols()), _currency));
+        world.Builder.Button(world.Root, "Build", "Build", UIPalette.Leaf, s => new MoneyButton(s, _events, _rule, new PrettifierService(TestNumberSymbols.Thousands), _currency));
 
     private GemsButton Gems(TestUIWorld world) =>
         world.Builder.Button(world.Root, "Finish", "Finish", UIPalette.Leaf, s => new GemsButton(s, _events, _rule));
@@ -90,7 +90,7 @@ public class CafeButtonsTests
         _currency.Money = 1000;
 
         money.SetCost(1500);
-        Assert.Equal(new PrettifierService(new NoSymbols()).ToShortNumber(1500d), label.Text);
+        Assert.Equal(new PrettifierService(TestNumberSymbols.Thousands).ToShortNumber(1500d), label.Text);
         money.Refresh();
         Assert.False(money.Interactable);
 
@@ -423,11 +423,6 @@ public class CafeButtonsTests
         public void OnSelect()
         {
         }
-    }
-
-    private sealed class NoSymbols : IPrettyNumberSymbolsService
-    {
-        public string GetSymbolForShortNumber(int digitCount) => digitCount >= 4 ? "K" : string.Empty;
     }
 
     private sealed class Recording(List<string> sent) : Ports.ITxtEventService

@@ -56,7 +56,7 @@ public class CafeUISceneTests
     {
         using var run = new SceneRun();
 
-        Assert.Equal(new PrettifierService(new Symbols()).ToShortNumber(1500f), run.System.Header!._moneyTab!.Text);
+        Assert.Equal(new PrettifierService(TestNumberSymbols.Thousands).ToShortNumber(1500f), run.System.Header!._moneyTab!.Text);
         Assert.Equal(1234567.ToString("N0", System.Globalization.CultureInfo.CurrentCulture), run.System.Header._gemsTab!.Text);
         Assert.Equal("0", run.System.Header._buildersLabel!.Text);
         Assert.True(run.System.Footer!.IsVisible);
@@ -166,7 +166,7 @@ public class CafeUISceneTests
                 World.Input,
                 fakes.Currency,
                 fakes.Currency,
-                new PrettifierService(new Symbols()),
+                new PrettifierService(TestNumberSymbols.Thousands),
                 fakes.Save,
                 fakes.Problems,
                 fakes.Tutorials,
@@ -234,10 +234,5 @@ public class CafeUISceneTests
         run.Scene.Help.ShowConversation();
         run.World.RunUntil("help shown", () => run.Scene.Notice.View is { IsVisible: true, IsTransitioning: false }, 2);
         Assert.Equal(HelpPopup.ConversationMessageKey, run.Scene.Notice.View._descriptionLabel!.Text);
-    }
-
-    private sealed class Symbols : IPrettyNumberSymbolsService
-    {
-        public string GetSymbolForShortNumber(int digitCount) => digitCount >= 4 ? "K" : string.Empty;
     }
 }

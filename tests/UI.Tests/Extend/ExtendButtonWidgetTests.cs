@@ -69,7 +69,7 @@ public class ExtendButtonWidgetTests
         widget._extendingPanel = new SceneObject(root, "ExtendingPanel");
         widget._maxLevelReachedPanel = new SceneObject(root, "MaxLevel");
         widget._extendButton = world.Builder.Button(widget._extendPanel, "ExtendButton", "Extend", UIPalette.Leaf,
-            s => new MoneyButton(s, events, rule, new PrettifierService(new NoSymbols()), _currency));
+            s => new MoneyButton(s, events, rule, new PrettifierService(TestNumberSymbols.None), _currency));
         widget._finishButton = world.Builder.Button(widget._extendingPanel, "FinishButton", "Finish", UIPalette.Leaf, s => new GemsButton(s, events, rule));
         var gems = UIBuilder.Label(widget._finishButton.SceneObject, "Gems", string.Empty, 20f, Color.White, TextAnchor.MiddleCenter);
         widget._finishButton._costLabel = gems;
@@ -201,10 +201,5 @@ public class ExtendButtonWidgetTests
         model.RemainingBuildingDuration = 39.5f;
         control.Widget.Tick(0.016f);
         Assert.NotEqual(text, control.Remaining.Text);
-    }
-
-    private sealed class NoSymbols : IPrettyNumberSymbolsService
-    {
-        public string GetSymbolForShortNumber(int digitCount) => string.Empty;
     }
 }

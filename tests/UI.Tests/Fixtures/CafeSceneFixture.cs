@@ -21,7 +21,7 @@ internal sealed class CafeSceneFixture : IDisposable
             World.Input,
             _fakes.Currency,
             _fakes.Currency,
-            new PrettifierService(new Symbols()),
+            new PrettifierService(TestNumberSymbols.Thousands),
             _fakes.Save,
             _fakes.Problems,
             _fakes.Tutorials,
@@ -61,10 +61,5 @@ internal sealed class CafeSceneFixture : IDisposable
         public List<IBarNotification> Dismissed { get; } = new();
 
         public void Dismiss(IBarNotification notification) => Dismissed.Add(notification);
-    }
-
-    private sealed class Symbols : IPrettyNumberSymbolsService
-    {
-        public string GetSymbolForShortNumber(int digitCount) => digitCount >= 4 ? "K" : string.Empty;
     }
 }

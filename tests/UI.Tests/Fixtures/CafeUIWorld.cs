@@ -25,7 +25,7 @@ internal sealed class CafeUIWorld : IDisposable
         systemObject.AddComponent(System);
         World.Host.Loop.Add(FramePhase.Update, new FrameCallbackListener((in FrameTime time) => System.Tick(time.DeltaTime)));
         Views = new CafeHudViews(World.Builder);
-        System._header = Views.Header(systemObject, Currency, Currency, new PrettifierService(new Symbols()));
+        System._header = Views.Header(systemObject, Currency, Currency, new PrettifierService(TestNumberSymbols.ThousandsAndMillions));
         System._footer = Views.Footer(systemObject, System.HideTopMostMenu);
         System._footer.Sections = Sections;
         System._modeSelectorWidget = Views.ModeSelector(systemObject);
@@ -170,15 +170,5 @@ internal sealed class CafeUIWorld : IDisposable
         public int Refreshes { get; private set; }
 
         public void RefreshNotifications() => Refreshes++;
-    }
-
-    internal sealed class Symbols : IPrettyNumberSymbolsService
-    {
-        public string GetSymbolForShortNumber(int digitCount) => digitCount switch
-        {
-            >= 7 => "M",
-            >= 4 => "K",
-            _ => string.Empty,
-        };
     }
 }

@@ -54,14 +54,9 @@ public class HeaderTests
         }
     }
 
-    private sealed class Symbols : IPrettyNumberSymbolsService
-    {
-        public string GetSymbolForShortNumber(int digitCount) => string.Empty;
-    }
-
     private static CafeHeader Header(CafeUIWorld cafe, Auth? auth = null, Achievements? achievements = null, MemoryKeyValueStore? store = null)
     {
-        var header = cafe.Views.Header(cafe.System.SceneObject, cafe.Currency, cafe.Currency, new PrettifierService(new Symbols()), auth, achievements, store);
+        var header = cafe.Views.Header(cafe.System.SceneObject, cafe.Currency, cafe.Currency, new PrettifierService(TestNumberSymbols.None), auth, achievements, store);
         header.Initialize();
         return header;
     }

@@ -88,7 +88,7 @@ public class MoneyInFlightTests
     public void The_header_shows_the_money_less_what_still_flies_and_counts_up_as_each_coin_lands()
     {
         using var cafe = new CafeUIWorld();
-        var prettifier = new PrettifierService(new CafeUIWorld.Symbols());
+        var prettifier = new PrettifierService(TestNumberSymbols.ThousandsAndMillions);
         var header = cafe.Views.Header(cafe.System.SceneObject, cafe.Currency, cafe.Currency, prettifier);
         cafe.Currency.Money = 0;
         var balances = new Balances();

@@ -1,4 +1,5 @@
 using Autofac;
+using Cafe.Domains.Cities.Tests;
 using Cafe.Domains.Zones.Builders;
 using Cafe.Domains.Zones.Builders.Primary;
 using Cafe.Domains.Zones.Common;
@@ -17,7 +18,7 @@ public sealed class BuildersTests
         b.RegisterInstance(resource).As<IBuildersResourceSource>();
         if (eventCity)
         {
-            b.RegisterInstance(new EventCity()).As<ICityEventService>();
+            b.RegisterInstance(new SettableCityEvent { IsEvent = true }).As<ICityEventService>();
         }
     });
 
@@ -168,14 +169,5 @@ public sealed class BuildersTests
         var container = Assert.Single(roots, r => r.Name == "Builders");
         Assert.Equal(4, container.ChildCount);
         Assert.Equal(BuilderViewsPoolService.TeamPrefix + "BROWN", container.GetChild(3).Name);
-    }
-
-    private sealed class EventCity : ICityEventService
-    {
-        public bool IsEvent => true;
-
-        public void RefreshCity()
-        {
-        }
     }
 }

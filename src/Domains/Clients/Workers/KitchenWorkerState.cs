@@ -8,6 +8,7 @@ using Cafe.Domains.Zones.Module;
 using Cafe.Domains.Zones.Primary;
 using Cafe.Domains.Zones.Slots;
 using Cafe.Domains.Zones.Transfers;
+using Cafe.Domains.Zones.Transfers.Primary;
 using Cafe.Engine.Logging;
 
 namespace Cafe.Domains.Clients.Workers;
@@ -34,7 +35,7 @@ internal abstract class KitchenWorkerState : EmployeeFsmBaseState
 
     public PeopleAnimationUseCases? animation { get; set; }
 
-    public TransferUseCases? transfers { get; set; }
+    public ITransfers? transfers { get; set; }
 
     public ILog? log { get; set; }
 

@@ -3,7 +3,7 @@ using Cafe.Domains.Zones.Views;
 namespace Cafe.Domains.Production.Counter;
 
 /// <summary>The counter's view, with the display places found under it (inactive ones too), in hierarchy order.</summary>
-public class CounterZoneView : CafeZoneView
+internal class CounterZoneView : CafeZoneView
 {
     private readonly List<ProductDisplayView> _found = [];
     private IProductDisplayView[]? _displays;

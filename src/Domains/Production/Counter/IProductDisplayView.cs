@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Production.Counter;
 
 /// <summary>One display place on the counter.</summary>
-public interface IProductDisplayView
+internal interface IProductDisplayView
 {
     void Show();
 

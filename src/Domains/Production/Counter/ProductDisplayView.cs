@@ -8,7 +8,7 @@ namespace Cafe.Domains.Production.Counter;
 /// One display place on the counter's object. The product shown is the template named by the prefix and the
 /// lower-cased item id; the loader keeps every path inside the content set and logs a missing template.
 /// </summary>
-public sealed class ProductDisplayView : Component, IProductDisplayView
+internal sealed class ProductDisplayView : Component, IProductDisplayView
 {
     public string templateFolder { get; set; } = string.Empty;
 

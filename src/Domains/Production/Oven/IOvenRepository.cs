@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Production.Oven;
 
-public interface IOvenRepository
+internal interface IOvenRepository
 {
     IReadOnlyCollection<OvenTraitStaticModel> Traits { get; }
 

@@ -100,7 +100,7 @@ public sealed class ZonesInstaller : IInstaller
 
         builder.RegisterType<ZonesPersistenceUseCases>().AsImplementedInterfaces().AsSelf().SingleInstance();
         builder.RegisterType<ZonesGameUseCases>().AsImplementedInterfaces().AsSelf().SingleInstance();
-        builder.RegisterType<ZonesSceneUseCases>().AsSelf().SingleInstance();
+        builder.RegisterType<ZonesSceneUseCases>().As<IZonesSceneSetup>().SingleInstance();
         builder.RegisterType<ZoneFindUseCases>().As<IWarehouseShelves>().AsSelf().SingleInstance();
         builder.RegisterType<ZonesSlotsUseCases>().As<IZoneSlots>().AsSelf().SingleInstance();
         builder.RegisterType<ZoneQueueUseCases>().As<IZoneQueues>().AsSelf().SingleInstance();

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Zones.Module;
 
-public sealed class ZoneBuildJobViewsDefaultPool : IZoneBuildJobViewsPool
+internal sealed class ZoneBuildJobViewsDefaultPool : IZoneBuildJobViewsPool
 {
     public IZoneBuildJobView Spawn() => new ZoneBuildJobDefaultView();
 

@@ -2,7 +2,7 @@ using Cafe.Domains.Zones.Primary;
 
 namespace Cafe.Domains.Zones.Module;
 
-public sealed class ZoneControllerDefaultFactory(ZoneControllerServices services) : IZoneControllerFactory
+internal sealed class ZoneControllerDefaultFactory(ZoneControllerServices services) : IZoneControllerFactory
 {
     public ZoneController Create(ZoneModel model) => new(model, services);
 }

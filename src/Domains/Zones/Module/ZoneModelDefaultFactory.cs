@@ -3,7 +3,7 @@ using Cafe.Domains.Zones.Secondary;
 
 namespace Cafe.Domains.Zones.Module;
 
-public sealed class ZoneModelDefaultFactory(IZoneStaticModelsService staticModels) : IZoneModelFactory
+internal sealed class ZoneModelDefaultFactory(IZoneStaticModelsService staticModels) : IZoneModelFactory
 {
     public ZoneModel? Create(string id, string templateId)
     {

@@ -2,7 +2,7 @@ using Cafe.Domains.Zones.Primary;
 
 namespace Cafe.Domains.Zones.Module;
 
-public sealed class ZonesHierarchyDefaultService(IZonesSystem zonesSystem) : IZonesHierarchyService
+internal sealed class ZonesHierarchyDefaultService(IZonesSystem zonesSystem) : IZonesHierarchyService
 {
     public void ResolveHierarchy()
     {

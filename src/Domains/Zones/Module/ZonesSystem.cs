@@ -7,7 +7,7 @@ namespace Cafe.Domains.Zones.Module;
 /// The registry. Zones are kept in registration order beside the lookup by id, so that ticking walks a
 /// list (no enumerator allocation per frame) in a stable order.
 /// </summary>
-public sealed class ZonesSystem(IZoneModelFactory modelFactory, IZoneControllerFactory controllerFactory) : IZonesSystem
+internal sealed class ZonesSystem(IZoneModelFactory modelFactory, IZoneControllerFactory controllerFactory) : IZonesSystem
 {
     private readonly Dictionary<string, ZoneController> _zonesInScene = new(StringComparer.Ordinal);
     private readonly List<ZoneController> _ordered = [];

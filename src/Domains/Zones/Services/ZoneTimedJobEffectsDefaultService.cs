@@ -4,7 +4,7 @@ using Cafe.Modules.TimedJobs;
 
 namespace Cafe.Domains.Zones.Services;
 
-public sealed class ZoneTimedJobEffectsDefaultService : IZoneTimedJobEffectsService
+internal sealed class ZoneTimedJobEffectsDefaultService : IZoneTimedJobEffectsService
 {
     public ITimedJobEffect[] CreateEffects(ZoneController zone) => [];
 }

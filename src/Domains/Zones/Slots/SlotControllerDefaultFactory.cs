@@ -2,7 +2,7 @@ using Cafe.Domains.Zones.Module;
 
 namespace Cafe.Domains.Zones.Slots;
 
-public sealed class SlotControllerDefaultFactory : ISlotControllerFactory
+internal sealed class SlotControllerDefaultFactory : ISlotControllerFactory
 {
     public SlotController Create(ZoneController ownerZone, SlotModel model) => new(ownerZone, model);
 }

@@ -1,6 +1,6 @@
 namespace Cafe.Domains.Zones.Transfers;
 
-public sealed class TransferContainerSystem(StorageContainer.Factory containerFactory) : ITransferContainerSystem
+internal sealed class TransferContainerSystem(StorageContainer.Factory containerFactory) : ITransferContainerSystem
 {
     private List<StorageContainer> _containers = [];
 

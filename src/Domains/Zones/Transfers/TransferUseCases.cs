@@ -1,9 +1,10 @@
+using Cafe.Domains.Zones.Transfers.Primary;
+
 namespace Cafe.Domains.Zones.Transfers;
 
 /// <summary>Planning: how much one new transfer may move, and reserving it in the three ledgers.</summary>
-public sealed class TransferUseCases
+internal sealed class TransferUseCases : ITransfers
 {
-    /// <summary>The smallest of the carrier's room, the origin's unpromised stock and the destination's room, all net of reservations; 0 when any is 0 or less.</summary>
     public int GetMaxTransferAmount(StorageContainer origin, StorageContainer deliveryMan, StorageContainer destination, string itemType)
     {
         ArgumentNullException.ThrowIfNull(origin);
@@ -25,7 +26,6 @@ public sealed class TransferUseCases
         return room <= 0 ? 0 : Math.Min(stock, Math.Min(carrierRoom, room));
     }
 
-    /// <summary>Callers reserve at least 1 of what <see cref="GetMaxTransferAmount"/> has just granted.</summary>
     public PendingTransfer ReserveTransfer(StorageContainer origin, StorageContainer deliveryMan, StorageContainer destination, string itemType, int amount)
     {
         var transfer = new PendingTransfer(origin, deliveryMan, destination, itemType, amount);

@@ -1,4 +1,5 @@
 using Autofac;
+using Cafe.Domains.Zones.Transfers.Primary;
 using Cafe.Domains.Zones.Transfers.Secondary;
 using Cafe.Engine.Composition;
 using Cafe.Engine.Logging;
@@ -29,7 +30,7 @@ public sealed class TransfersInstaller : IInstaller
             var log = c.Resolve<ILog>();
             return (type, data, listener) => new StorageContainer(type, data, listener, events, log);
         }).SingleInstance();
-        builder.RegisterType<TransferUseCases>().AsSelf().SingleInstance();
+        builder.RegisterType<TransferUseCases>().As<ITransfers>().SingleInstance();
         builder.RegisterType<TransfersGameUseCases>().AsImplementedInterfaces().AsSelf().SingleInstance();
 
         // A scene shows stock on pooled panels; a container without a scene shows none.

@@ -5,7 +5,7 @@ using Cafe.Game.Ports.Zones;
 namespace Cafe.Domains.Zones.UseCases;
 
 /// <summary>The save's port onto the zones: the "zones" record of the save root.</summary>
-public sealed class ZonesPersistenceUseCases(IZonesSystemPersistentService persistence) : IZonesPersistenceService<ZoneSaveModel>
+internal sealed class ZonesPersistenceUseCases(IZonesSystemPersistentService persistence) : IZonesPersistenceService<ZoneSaveModel>
 {
     public Dictionary<string, ZoneSaveModel> GenerateSaveModel() => persistence.GeneratePersistentData();
 

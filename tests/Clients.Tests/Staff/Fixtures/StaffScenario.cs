@@ -25,7 +25,7 @@ internal sealed class StaffScenario : IDisposable
             b.RegisterInstance(Popup).As<ITwoButtonsPopupService>();
             b.RegisterInstance(Save).As<ISaveService>();
             b.RegisterInstance(SimulatedServerTime.Over(ServerClock)).As<Cafe.Modules.Time.IServerTimeService>();
-            b.RegisterInstance(new PremiumCafe.SettableCity()).As<Cafe.Game.Ports.Cities.ICityEventService>();
+            b.RegisterInstance(new Cafe.Domains.Cities.Tests.SettableCityEvent()).As<Cafe.Game.Ports.Cities.ICityEventService>();
             b.RegisterType<CafeStaffSaveRecords>().AsSelf().SingleInstance();
         });
         UseCases = Cafe.Staff.Cafe.Resolve<EmployeesUIUseCases>();

@@ -1,10 +1,10 @@
+using Cafe.Domains.Cities.Tests;
 using Cafe.Domains.Clients.Staff.Managers;
 using Cafe.Domains.Clients.Staff.Managers.UseCases;
 using Cafe.Domains.Clients.Staff.Managers.Views;
 using Cafe.Domains.Clients.Tests.Staff.Fixtures;
 using Cafe.Engine.Loop;
 using Cafe.Engine.Scene;
-using Cafe.Game.Ports.Cities;
 using Cafe.Game.Tests.Fixtures;
 using Cafe.Modules.Managers;
 using Cafe.TestSupport;
@@ -28,7 +28,7 @@ public sealed class CafeManagersTests
     }
     """;
 
-    private readonly City _city = new();
+    private readonly SettableCityEvent _city = new();
     private readonly HeldSave _save = new();
     private readonly ManagersSystem _managers;
     private readonly CafeManagerMultipliersService _multipliers;
@@ -184,14 +184,5 @@ public sealed class CafeManagersTests
         _ = new SceneObject(root, "Locked");
         _ = new SceneObject(root, "Unlocked");
         return root.AddComponent<ManagerViewData>();
-    }
-
-    private sealed class City : ICityEventService
-    {
-        public bool IsEvent { get; set; }
-
-        public void RefreshCity()
-        {
-        }
     }
 }

@@ -1,4 +1,5 @@
 using Autofac;
+using Cafe.Domains.Cities.Tests;
 using Cafe.Domains.Clients.Staff.Premium.Primary;
 using Cafe.Domains.Economy.Purchases;
 using Cafe.Domains.Economy.Purchases.Primary;
@@ -46,7 +47,7 @@ public sealed class PremiumCafe : IDisposable
 
     public FakeTimeProvider ServerClock { get; }
 
-    public SettableCity City { get; } = new();
+    public SettableCityEvent City { get; } = new();
 
     public ScriptedGems Gems { get; } = new();
 
@@ -72,15 +73,6 @@ public sealed class PremiumCafe : IDisposable
     {
         System.Dispose();
         Staff.Dispose();
-    }
-
-    public sealed class SettableCity : ICityEventService
-    {
-        public bool IsEvent { get; set; }
-
-        public void RefreshCity()
-        {
-        }
     }
 
     /// <summary>Spends gems at once, or refuses, as set; every spend asked for is recorded.</summary>

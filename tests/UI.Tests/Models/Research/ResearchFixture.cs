@@ -54,7 +54,7 @@ internal sealed class ResearchFixture
     public InvestigationController Add(string id, string type, double cost = 100, float duration = 60, string category = "CAT", int index = 1, bool initial = false)
     {
         var staticModel = new InvestigationStaticModel(id, type, initial, cost, duration, id.ToLowerInvariant() + "_icon", id, string.Empty, 0f, category, index);
-        var controller = new InvestigationController(new InvestigationModel(staticModel, Log), Tree, new NoEffect(), new PrettifierService(new CafeUIWorld.Symbols()), Log);
+        var controller = new InvestigationController(new InvestigationModel(staticModel, Log), Tree, new NoEffect(), new PrettifierService(TestNumberSymbols.ThousandsAndMillions), Log);
         Tree.Items.Add(controller);
         return controller;
     }

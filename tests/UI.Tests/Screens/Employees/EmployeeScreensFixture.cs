@@ -36,7 +36,7 @@ internal sealed class EmployeeScreensFixture : IDisposable
             Staff.Rarity,
             Staff.Premium,
             Navigation,
-            new PrettifierService(new NoSymbols()),
+            new PrettifierService(TestNumberSymbols.None),
             _fakes.Currency)
         {
             Statistics = id => Statistics.GetValueOrDefault(id),
@@ -51,7 +51,7 @@ internal sealed class EmployeeScreensFixture : IDisposable
             World.Input,
             _fakes.Currency,
             _fakes.Currency,
-            new PrettifierService(new NoSymbols()),
+            new PrettifierService(TestNumberSymbols.None),
             _fakes.Save,
             _fakes.Problems,
             _fakes.Tutorials,
@@ -113,11 +113,6 @@ internal sealed class EmployeeScreensFixture : IDisposable
         Skins.Dispose();
         Staff.Dispose();
         _fakes.Dispose();
-    }
-
-    internal sealed class NoSymbols : IPrettyNumberSymbolsService
-    {
-        public string GetSymbolForShortNumber(int digitCount) => string.Empty;
     }
 
     internal sealed class RecordingNavigation : IUINavigationEventsListener

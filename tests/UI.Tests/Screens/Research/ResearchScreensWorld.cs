@@ -12,7 +12,7 @@ internal sealed class ResearchScreensWorld : IDisposable
 {
     public ResearchScreensWorld()
     {
-        var prettifier = new PrettifierService(new CafeUIWorld.Symbols());
+        var prettifier = new PrettifierService(TestNumberSymbols.ThousandsAndMillions);
         Commands = new UIInvestigationsService(
             Tree.Context,
             prettifier,

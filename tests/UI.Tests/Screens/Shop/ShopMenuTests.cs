@@ -33,7 +33,7 @@ public sealed class ShopMenuTests : IDisposable
         var shop = new ShopUIService(_store, new Lazy<Cafe.Domains.Economy.Purchases.Primary.IPurchaseService>(() => new FakePurchases()), _videos, _builders, new FakePremium(), new CountingSave(), _world.Log);
         var employees = new EmployeeUIModelServices(_world.Services, new Cafe.Game.Ports.UIModels.NullEmployeesUIQueries(), new NoZones(), new Rarity());
         var models = new ShopUIModelsService(_store, new Lazy<IShopUIService>(() => shop), employees, _world.Services);
-        var services = new ShopScreenServices(models, new SalesUIModelsService(_store, new Lazy<IShopUIService>(() => shop)), shop, _store, _builders, _videos, new PrettifierService(new Symbols()));
+        var services = new ShopScreenServices(models, new SalesUIModelsService(_store, new Lazy<IShopUIService>(() => shop)), shop, _store, _builders, _videos, new PrettifierService(TestNumberSymbols.Thousands));
         var views = new ShopScreenViews(_world.Builder, services, new CafeUIWorld.RecordingEvents(), new CafeButtonFakes.DragRule());
         _menu = views.Menu(_world.Root);
         _menu.Initialize();
@@ -101,11 +101,6 @@ public sealed class ShopMenuTests : IDisposable
         }
 
         return null;
-    }
-
-    private sealed class Symbols : IPrettyNumberSymbolsService
-    {
-        public string GetSymbolForShortNumber(int digitCount) => digitCount >= 4 ? "K" : string.Empty;
     }
 
     private sealed class Rarity : Cafe.UI.Services.IUIRarityService

@@ -19,7 +19,7 @@ public sealed class WelcomeMenuControllerTests : IDisposable
     {
         var ui = new UIBuilder(_cafe.World.Services, new SpriteRegistry(new SpriteAtlas()));
         _controller = WelcomeScreenViews.Menu(
-            ui, _cafe.System, _cafe.System.SceneObject, new PrettifierService(new Symbols()), new NullUIVideosService(), _cafe.Fakes.Events,
+            ui, _cafe.System, _cafe.System.SceneObject, new PrettifierService(TestNumberSymbols.Thousands), new NullUIVideosService(), _cafe.Fakes.Events,
             new CafeButtonShouldSendEventsService(_cafe.System.InputModule));
         _controller.Initialize();
         _controller.Show(new Model(), _results.Add);
@@ -66,11 +66,6 @@ public sealed class WelcomeMenuControllerTests : IDisposable
 
         Assert.Equal(1000d, _controller.View.ShownMoney);
         Assert.True(_controller.View._doubleLabelObject!.ActiveSelf);
-    }
-
-    private sealed class Symbols : IPrettyNumberSymbolsService
-    {
-        public string GetSymbolForShortNumber(int digitCount) => digitCount >= 4 ? "K" : string.Empty;
     }
 
     private sealed class Model : IWelcomeUIModel

@@ -4,6 +4,7 @@ using Cafe.Domains.Production.Garden;
 using Cafe.Domains.Production.Garden.Primary;
 using Cafe.Domains.Zones.Primary;
 using Cafe.Domains.Zones.Transfers;
+using Cafe.Domains.Zones.Transfers.Primary;
 using Cafe.Engine.Logging;
 
 namespace Cafe.Domains.Clients.Workers.Farmers;
@@ -25,7 +26,7 @@ internal abstract class FarmerFsmBaseState : EmployeeFsmBaseState
 
     public PeopleAnimationUseCases? animation { get; set; }
 
-    public TransferUseCases? transfers { get; set; }
+    public ITransfers? transfers { get; set; }
 
     public ITransferContainerSystem? containers { get; set; }
 

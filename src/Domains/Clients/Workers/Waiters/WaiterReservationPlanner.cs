@@ -1,4 +1,5 @@
 using Cafe.Domains.Zones.Transfers;
+using Cafe.Domains.Zones.Transfers.Primary;
 using Cafe.Domains.Zones.Transfers.Secondary;
 
 namespace Cafe.Domains.Clients.Workers.Waiters;
@@ -8,7 +9,7 @@ namespace Cafe.Domains.Clients.Workers.Waiters;
 /// ids in order, from every available output that holds the id, until the hands have no room left for reservations.
 /// </summary>
 public sealed class WaiterReservationPlanner(
-    TransferUseCases transfers,
+    ITransfers transfers,
     ITransferContainerSystem containers,
     IWaiterClientsSource clients,
     Func<string, IPickUpSlotsZone?> findPickUpZone)

@@ -1,6 +1,7 @@
 using Cafe.Domains.Clients.Staff.Employees.Secondary;
 using Cafe.Domains.Zones.Primary;
 using Cafe.Domains.Zones.Transfers;
+using Cafe.Domains.Zones.Transfers.Primary;
 using Cafe.Domains.Zones.Transfers.Secondary;
 
 namespace Cafe.Domains.Clients.Workers.Waiters;
@@ -11,7 +12,7 @@ namespace Cafe.Domains.Clients.Workers.Waiters;
 /// choosing first. Reservations serve the clients who have waited longest first.
 /// </summary>
 internal sealed class WaiterSystem(
-    TransferUseCases transfers,
+    ITransfers transfers,
     ITransferContainerSystem containers,
     IEmployeesSystem employees,
     IWaiterClientsSource clients,

@@ -1,9 +1,10 @@
+using Cafe.Domains.Zones.Tests.Fixtures;
 using Cafe.Domains.Zones.Transfers;
 
-namespace Cafe.Domains.Zones.Tests.Fixtures;
+namespace Cafe.Domains.Zones.Tests.Transfers;
 
 /// <summary>A container registry over fake owners, with the emitter's updates recorded.</summary>
-public sealed class TransfersKit : IStorageEventsEmitter
+internal sealed class TransfersKit : IStorageEventsEmitter
 {
     public TransfersKit()
     {
