@@ -1,4 +1,5 @@
 using Autofac;
+using Cafe.Core.Boot;
 using Cafe.Desktop.Running;
 using Cafe.Engine.Composition;
 
@@ -11,5 +12,6 @@ public sealed class WindowGameInstaller : IInstaller
     {
         ArgumentNullException.ThrowIfNull(builder);
         builder.RegisterType<WindowGame>().SingleInstance();
+        builder.RegisterInstance(new BootScreensPacing(PacedByWhatIsSeen: true));
     }
 }

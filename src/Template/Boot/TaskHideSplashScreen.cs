@@ -1,4 +1,6 @@
 using System.Collections;
+using Cafe.Core.Boot;
+using Cafe.Engine.Composition;
 using Cafe.Engine.Loop;
 using Task = Cafe.Core.Tasks.Task;
 
@@ -6,7 +8,8 @@ namespace Cafe.Template.Boot;
 
 /// <summary>
 /// Starts hiding the splash screen, when there is one (the injected one, else the one among the loaded scene
-/// objects), and completes once its drawing has faded it out and taken it away, or a second later at the latest.
+/// objects), and completes a second later; where a player watches the boot, as soon as the splash's drawing has faded
+/// it out and taken it away.
 /// </summary>
 public sealed class TaskHideSplashScreen : Task
 {
@@ -20,6 +23,10 @@ public sealed class TaskHideSplashScreen : Task
     private bool _waitedOut;
 
     public SplashScreen? splashScreen { get; set; }
+
+    /// <summary>Injected in a run a player watches.</summary>
+    [Inject(Optional = true)]
+    public BootScreensPacing? Pacing { get; set; }
 
     protected override void DoStart()
     {
@@ -43,7 +50,7 @@ public sealed class TaskHideSplashScreen : Task
     // wait out the rest of the second. A splash nobody draws stays, so the second still bounds the wait.
     private IEnumerator CompleteWhenGone()
     {
-        _gone ??= new WaitUntil(() => _waitedOut || _hiding is { IsDestroyed: true });
+        _gone ??= new WaitUntil(() => _waitedOut || (Pacing is { PacedByWhatIsSeen: true } && _hiding is { IsDestroyed: true }));
         yield return _gone;
         Complete();
     }

@@ -107,7 +107,6 @@ public sealed class CafeUIScene : IDisposable
         _views = new CafeHudViews(ui, icons);
         _research = research is null ? null : (new Screens.Research.ResearchScreenViews(ui), research);
         LoadingScreen = CafeLoadingScreenViews.Build(canvasObject, ui);
-        LoadingScreen.IsCovered = () => Boot.BootScreen.CoversTheScreen(scene.World);
         _popups = new PopupViews(ui);
         System._mainMenu = _views.MainMenu(systemObject, save, problems, tutorialProgress);
         _zoneScreens = zoneScreens is null ? null : new Screens.Zones.ZoneScreens(System, ui, zoneScreens, events, currency, prettifier);
