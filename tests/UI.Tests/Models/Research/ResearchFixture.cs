@@ -1,19 +1,13 @@
 using System.Numerics;
 using Cafe.Core.PrettyNumbers;
-using Cafe.Domains.Economy.Currency.Common;
-using Cafe.Domains.Economy.Currency.Module;
 using Cafe.Domains.Economy.Currency.Primary;
-using Cafe.Domains.Economy.Currency.Secondary;
 using Cafe.Domains.Economy.Investigations.Common;
-using Cafe.Domains.Economy.Investigations.Module;
 using Cafe.Domains.Economy.Investigations.Primary;
 using Cafe.Domains.Economy.News.Primary;
-using Cafe.Domains.Economy.Purchases;
 using Cafe.Domains.Economy.Purchases.Primary;
 using Cafe.Domains.Economy.Requirements.Module;
 using Cafe.Domains.Economy.Requirements.Primary;
 using Cafe.Domains.Economy.Sales.Primary;
-using Cafe.Domains.LiveOps.Analytics.Secondary;
 using Cafe.TestSupport;
 using Cafe.UI.Models.Research;
 using Cafe.UI.Tests.Fixtures;
@@ -25,7 +19,7 @@ internal sealed class ResearchFixture
 {
     public ResearchFixture()
     {
-        Money = new ProxyMoneyController(new CafeCurrencyController("money", new MoneyCapacityService(), new CafeCurrencyModelConversor(), Log), new NoCurrencyEffects());
+        Money = RealMoney.Create(Log);
         Context = new ResearchContext(Tree, Requirements, new MoneyCurrency(Money), News, Gems, Listeners);
         Infos = new InvestigationInfoService(Context);
         Service = new InvestigationsUIModelService(Context, Infos);
@@ -51,31 +45,27 @@ internal sealed class ResearchFixture
 
     public InvestigationsUIModelService Service { get; }
 
-    public InvestigationController Add(string id, string type, double cost = 100, float duration = 60, string category = "CAT", int index = 1, bool initial = false)
+    public FakeInvestigation Add(string id, string type, double cost = 100, float duration = 60, string category = "CAT", int index = 1, bool initial = false)
     {
         var staticModel = new InvestigationStaticModel(id, type, initial, cost, duration, id.ToLowerInvariant() + "_icon", id, string.Empty, 0f, category, index);
-        var controller = new InvestigationController(new InvestigationModel(staticModel, Log), Tree, new NoEffect(), new PrettifierService(TestNumberSymbols.ThousandsAndMillions), Log);
-        Tree.Items.Add(controller);
-        return controller;
+        var investigation = new FakeInvestigation(staticModel, new PrettifierService(TestNumberSymbols.ThousandsAndMillions));
+        Tree.Items.Add(investigation);
+        return investigation;
     }
 
     public void SetMoney(double amount) => Money.SetAmount(amount);
 
-    internal sealed class FakeTree : IInvestigationsSystem, IInvestigationsEventsEmitter
+    internal sealed class FakeTree : IInvestigationsSystem
     {
-        public List<InvestigationController> Items { get; } = [];
+        public List<FakeInvestigation> Items { get; } = [];
 
         public HashSet<string> Unavailable { get; } = [];
 
-        public List<string> Started { get; } = [];
+        public IInvestigation? CurrentInvestigation => Items.FirstOrDefault(i => i.IsInProgress);
 
-        public List<string> Finished { get; } = [];
+        public IReadOnlyCollection<IInvestigation> AllInvestigations => Items;
 
-        public InvestigationController? CurrentInvestigation => Items.FirstOrDefault(i => i.Model.IsInProgress);
-
-        public IReadOnlyCollection<InvestigationController> AllInvestigations => Items;
-
-        public IEnumerable<InvestigationController> AvailableInvestigations => Items.Where(i => !Unavailable.Contains(i.Id));
+        public IEnumerable<IInvestigation> AvailableInvestigations => Items.Where(i => !Unavailable.Contains(i.Id));
 
         public IReadOnlyList<string> InvestigationTypes => Cafe.Domains.Economy.Investigations.Common.InvestigationTypes.All;
 
@@ -83,15 +73,15 @@ internal sealed class ResearchFixture
         {
         }
 
-        public bool TryGetInvestigation(string investigationId, out InvestigationController? investigation)
+        public bool TryGetInvestigation(string investigationId, out IInvestigation? investigation)
         {
-            investigation = Items.FirstOrDefault(i => i.Id == investigationId);
+            investigation = Find(investigationId);
             return investigation is not null;
         }
 
-        public InvestigationController? GetInvestigation(string investigationId) => Items.FirstOrDefault(i => i.Id == investigationId);
+        public IInvestigation? GetInvestigation(string investigationId) => Find(investigationId);
 
-        public IEnumerable<InvestigationController> GetAvailableInvestigationsOfGroup(string group) => AvailableInvestigations.Where(i => i.Model.Group == group);
+        public IEnumerable<IInvestigation> GetAvailableInvestigationsOfGroup(string group) => AvailableInvestigations.Where(i => i.Group == group);
 
         public void Tick(float seconds)
         {
@@ -101,11 +91,11 @@ internal sealed class ResearchFixture
             }
         }
 
-        public bool IsUnlocked(string investigationId) => GetInvestigation(investigationId)?.Model.IsUnlocked ?? false;
+        public bool IsUnlocked(string investigationId) => Find(investigationId)?.IsUnlocked ?? false;
 
-        public bool TryStartInvestigation(string investigationId) => GetInvestigation(investigationId)?.TryStartInvestigation() ?? false;
+        public bool TryStartInvestigation(string investigationId) => Find(investigationId)?.TryStartInvestigation() ?? false;
 
-        public bool TryFinishInvestigation(string investigationId) => GetInvestigation(investigationId)?.TryFinishInvestigation() ?? false;
+        public bool TryFinishInvestigation(string investigationId) => Find(investigationId)?.TryFinishInvestigation() ?? false;
 
         public void Dispose()
         {
@@ -125,9 +115,7 @@ internal sealed class ResearchFixture
         {
         }
 
-        public void OnInvestigationStarted(InvestigationController investigation) => Started.Add(investigation.Id);
-
-        public void OnInvestigationFinished(InvestigationController investigation) => Finished.Add(investigation.Id);
+        private FakeInvestigation? Find(string investigationId) => Items.FirstOrDefault(i => i.Id == investigationId);
     }
 
     internal sealed class FakeRequirements : IRequirementsSystem
@@ -230,35 +218,5 @@ internal sealed class ResearchFixture
         public int Shown { get; private set; }
 
         public void ShowNotEnoughInvestigators() => Shown++;
-    }
-
-    internal sealed class RecordingAnalytics : IAnalyticsService
-    {
-        public List<(string Event, string Id)> Sent { get; } = [];
-
-        public void SendInvestigationAnalytic(string eventName, string investigationId) => Sent.Add((eventName, investigationId));
-
-        public void SendVideoAnalytic(string eventName, string visitorId)
-        {
-        }
-
-        public void SendInfluencerAnalytic(string eventName, string influencerId)
-        {
-        }
-
-        public void SendAnalytic(string eventName, IReadOnlyList<string> categories)
-        {
-        }
-
-        public void SendZoneAnalytic(string eventName, string zoneId, int zoneLevel)
-        {
-        }
-    }
-
-    private sealed class NoEffect : IInvestigationsApplicatorService
-    {
-        public void Apply(InvestigationController investigation, bool isNewUnlock)
-        {
-        }
     }
 }
