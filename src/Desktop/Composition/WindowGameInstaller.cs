@@ -1,5 +1,4 @@
 using Autofac;
-using Cafe.Core.Boot;
 using Cafe.Desktop.Running;
 using Cafe.Engine.Composition;
 
@@ -12,6 +11,5 @@ public sealed class WindowGameInstaller : IInstaller
     {
         ArgumentNullException.ThrowIfNull(builder);
         builder.RegisterType<WindowGame>().SingleInstance();
-        builder.RegisterInstance(new BootScreensPacing(PacedByWhatIsSeen: true));
     }
 }

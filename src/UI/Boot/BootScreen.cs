@@ -116,13 +116,6 @@ public sealed class BootScreen
         return new BootScreen(root, canvas, group, fill, tip, version, userId, loginError, retry, newVersion, ui.Services.Tweens);
     }
 
-    /// <summary>Whether a splash stands fully opaque over everything in the world, so that nothing under it is seen.</summary>
-    public static bool CoversTheScreen(SceneWorld world)
-    {
-        ArgumentNullException.ThrowIfNull(world);
-        return world.Find(RootName)?.GetComponent<CanvasGroup>() is { Alpha: >= 1f };
-    }
-
     public void SetProgress(float progress) => _fill.FillAmount = float.IsFinite(progress) ? Math.Clamp(progress, 0f, 1f) : 0f;
 
     public void SetTexts(string tip, string version, string userId)

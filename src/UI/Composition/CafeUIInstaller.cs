@@ -103,12 +103,6 @@ public sealed class CafeUIInstaller : IInstaller
         RegisterSuppliers(builder);
         builder.RegisterType<CafeUIScene>().SingleInstance().OnActivated(e =>
         {
-            if (e.Context.ResolveOptional<Core.Boot.BootScreensPacing>() is { PacedByWhatIsSeen: true })
-            {
-                var world = e.Context.Resolve<Engine.Scene.SceneWorld>();
-                e.Instance.LoadingScreen.IsCovered = () => Boot.BootScreen.CoversTheScreen(world);
-            }
-
             // Without the ticks, notifications with a time-out never expire and their alerts pile up in the bar.
             if (e.Context.ResolveOptional<INotificationsClock>() is { } clock)
             {

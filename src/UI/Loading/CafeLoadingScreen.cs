@@ -26,10 +26,6 @@ public sealed class CafeLoadingScreen : Component, ILoadingScreen, ILoadingProgr
 
     public List<LoadingScreenTypeSetup> _setups { get; } = new();
 
-    /// <summary>Whether something opaque stands over the screen when it is shown: a fade under it would be seen by
-    /// nobody and only hold back what waits for the screen, so the screen is then shown at once.</summary>
-    public Func<bool>? IsCovered { get; set; }
-
     public bool IsVisible { get; private set; }
 
     public bool IsTransitioning => false;
@@ -107,11 +103,6 @@ public sealed class CafeLoadingScreen : Component, ILoadingScreen, ILoadingProgr
         var generation = ++_generation;
         TransitionToType(type);
         _camera?.SetActive(true);
-        if (IsCovered?.Invoke() == true)
-        {
-            ShowAtOnce(Setup(type));
-        }
-
         while (!IsVisible)
         {
             if (generation != _generation)
@@ -191,19 +182,6 @@ public sealed class CafeLoadingScreen : Component, ILoadingScreen, ILoadingProgr
                 setup.layer?.SetActive(false);
             }
         }
-    }
-
-    // The animator still passes through its show state, from full opacity to full opacity, so that a hide asked for
-    // at any time finds the transitions it always does.
-    private void ShowAtOnce(LoadingScreenTypeSetup setup)
-    {
-        if (setup.touchCatcher is { } group)
-        {
-            group.Alpha = 1f;
-        }
-
-        setup.animator?.Play(setup.showNodeName);
-        IsVisible = true;
     }
 
     private static void SwitchLayer(LoadingScreenTypeSetup setup, bool on)

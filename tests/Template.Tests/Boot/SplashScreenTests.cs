@@ -102,28 +102,6 @@ public sealed class SplashTasksTests : IDisposable
         Assert.True(task.IsCompleted);
     }
 
-    [Theory]
-    [InlineData(true, true)]
-    [InlineData(false, false)]
-    public void Where_a_player_watches_the_hide_task_completes_once_the_faded_splash_is_taken_away(bool watched, bool completedEarly)
-    {
-        var scene = _host.Scenes.CreateScene("Boot");
-        var splash = scene.CreateObject("Splash").AddComponent<SplashScreen>();
-        splash.Show();
-        var task = new TaskHideSplashScreen { splashScreen = splash, Pacing = new Cafe.Core.Boot.BootScreensPacing(watched) };
-        scene.CreateObject("HideSplash").AddComponent(task);
-
-        task.WaitDependencies();
-        _host.RunFor(0.2);
-        Assert.False(task.IsCompleted);
-        splash.SceneObject.Destroy();
-        _host.RunFor(0.05);
-        Assert.Equal(completedEarly, task.IsCompleted);
-        _host.RunFor(0.8);
-
-        Assert.True(task.IsCompleted);
-    }
-
     [Fact]
     public void Without_a_splash_screen_the_hide_task_still_completes()
     {

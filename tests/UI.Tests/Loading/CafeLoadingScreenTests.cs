@@ -117,30 +117,4 @@ public class CafeLoadingScreenTests
         run.World.RunUntil("shown", () => waiting.IsCompleted, 2);
         Assert.True(run.Screen.IsVisible);
     }
-
-    [Fact]
-    public void Under_a_cover_the_show_is_complete_at_once_and_the_hide_still_fades_out()
-    {
-        using var run = new Run();
-        run.Screen.IsCovered = () => true;
-        var show = run.World.Scene.CreateObject("Show").AddComponent<TaskShowLoadingScreen>();
-        show.LoadingScreenService = run.Service;
-
-        show.WaitDependencies();
-        run.World.Step();
-
-        Assert.True(show.IsCompleted);
-        Assert.True(run.Screen.IsVisible);
-        Assert.Equal(1f, run.Setup(eLoadingScreenType.NORMAL).touchCatcher!.Alpha);
-
-        var hidden = false;
-        run.Service.Hide(() => hidden = true);
-        run.World.Step(2);
-        Assert.False(hidden);
-        Assert.InRange(run.Setup(eLoadingScreenType.NORMAL).touchCatcher!.Alpha, 0.01f, 0.99f);
-        run.World.RunUntil("hidden", () => hidden, 2);
-
-        Assert.False(run.Screen.IsVisible);
-        Assert.False(run.Screen._camera!.ActiveSelf);
-    }
 }
