@@ -76,11 +76,12 @@ internal sealed class UnitWalkPoseStore : ITransformPoseSource
         for (var run = 0; run < runner.Runs; run++)
         {
             var (start, curved) = runner.Run(run);
-            foreach (var slot in _curveSlots.AsSpan(start, curved))
+            for (var k = start; k < start + curved; k++)
             {
+                var slot = _curveSlots[k];
                 if (keptFlags[slot] == 0)
                 {
-                    _tangents[slot] = new UnitWalkStamped(_pendingTangents[slot], version);
+                    _tangents[slot] = new UnitWalkStamped(_pendingTangents[k], version);
                 }
             }
         }
