@@ -53,6 +53,10 @@ public sealed class UnitWalkSystem : IDisposable
     private int[] _writtenSlots = [];
     private int _writtenCount;
     private Transform?[] _transforms = [];
+
+    // Per slot: whether its transform takes its poses from this slot (bound here, and not bound to a later slot since),
+    // so that the unit can be placed through its pose without touching the transform.
+    private bool[] _posed = [];
     private UnitWalkPoseStore? _poseStore;
     private UnitWalkController?[] _snapshot = new UnitWalkController?[64];
 
@@ -125,6 +129,7 @@ public sealed class UnitWalkSystem : IDisposable
             _writtenSinceSchedule = new byte[Capacity];
             _writtenSlots = new int[Capacity];
             _transforms = new Transform?[Capacity];
+            _posed = new bool[Capacity];
             _liveHandles = new int[Capacity];
             Array.Fill(_liveHandles, UnitWalkController.NO_JOB_HANDLE);
             _owners = new UnitWalkController?[Capacity];
@@ -186,6 +191,7 @@ public sealed class UnitWalkSystem : IDisposable
         }
 
         _transforms[slot] = null;
+        _posed[slot] = false;
         _liveHandles[slot] = UnitWalkController.NO_JOB_HANDLE;
         _generations[slot] = (_generations[slot] + 1) & _generationMask;
         _liveCount--;
@@ -226,7 +232,14 @@ public sealed class UnitWalkSystem : IDisposable
         _liveCount++;
         if (!transform.SceneObject.IsDestroyed)
         {
+            if (ReferenceEquals(transform.PoseSource, _poseStore))
+            {
+                // Registered again under another slot: from now on it takes its poses from this one only.
+                Unpose(transform);
+            }
+
             transform.BindPose(_poseStore!, slot);
+            _posed[slot] = true;
         }
 
         SetSegment(handle, default);
@@ -234,6 +247,24 @@ public sealed class UnitWalkSystem : IDisposable
     }
 
     public double GetCurrentTime() => _currentTime;
+
+    /// <summary>
+    /// Puts the unit of <paramref name="handle"/> at a world position, as setting its transform's position would. While no
+    /// job runs and the transform takes its poses from the handle's slot, the position goes into the slot's pose, which
+    /// the transform takes when it is next read: an arriving walker sent off again is placed without visiting its
+    /// transform and the models below it. Otherwise the transform is set.
+    /// </summary>
+    internal void Place(int handle, Transform transform, Vector3 position)
+    {
+        if (!_jobPending && IsSlot(handle) && _posed[handle & _slotMask] && ReferenceEquals(_transforms[handle & _slotMask], transform)
+            && ReferenceEquals(transform.PoseSource, _poseStore) && !transform.SceneObject.IsDestroyed)
+        {
+            _poseStore!.Place(handle & _slotMask, position);
+            return;
+        }
+
+        transform.Position = position;
+    }
 
     public UnitWalkSegment GetSegment(int handle) => IsSlot(handle) ? _segments[handle & _slotMask] : default;
 
@@ -428,6 +459,7 @@ public sealed class UnitWalkSystem : IDisposable
         _writtenSlots = [];
         _writtenCount = 0;
         _transforms = [];
+        _posed = [];
         _liveHandles = [];
         _owners = [];
         _rings = [];
@@ -676,6 +708,18 @@ public sealed class UnitWalkSystem : IDisposable
         }
 
         return _span++;
+    }
+
+    /// <summary>Marks the slots holding <paramref name="transform"/> as no longer its pose's source.</summary>
+    private void Unpose(Transform transform)
+    {
+        for (var slot = 0; slot < _span; slot++)
+        {
+            if (ReferenceEquals(_transforms[slot], transform))
+            {
+                _posed[slot] = false;
+            }
+        }
     }
 
     /// <summary>Gives back the slots, of the next <paramref name="count"/> in turn, whose transform was destroyed.</summary>
