@@ -60,15 +60,13 @@ public sealed class UnitWalkSystem : IDisposable
     private UnitWalkPoseStore? _poseStore;
     private UnitWalkController?[] _snapshot = new UnitWalkController?[64];
 
-    // Per slot: the live handle (-1 when free), the use count that the next handle carries, and the owning controller.
+    // Per slot: the live handle (-1 when free) and the use count that the next handle carries.
     private int[] _liveHandles = [];
     private int[] _generations = [];
-    private UnitWalkController?[] _owners = [];
 
-    // Per slot: the owner's ring and listener, so that a segment ending with another queued behind it is handled
-    // here, from flat arrays, without a call into the controller.
-    private UnitWalkModel?[] _rings = [];
-    private INavigationEventsListener?[] _listeners = [];
+    // Per slot: the owning controller, its ring and its listener side by side, so that a segment ending with another
+    // queued behind it is handled here, from one entry, without a call into the controller.
+    private UnitWalkSlotUser[] _users = [];
 
     // Free slots below the span, lowest first; entries at or above the span are dropped when met.
     private readonly PriorityQueue<int, int> _freeSlots = new();
@@ -132,9 +130,7 @@ public sealed class UnitWalkSystem : IDisposable
             _posed = new bool[Capacity];
             _liveHandles = new int[Capacity];
             Array.Fill(_liveHandles, UnitWalkController.NO_JOB_HANDLE);
-            _owners = new UnitWalkController?[Capacity];
-            _rings = new UnitWalkModel?[Capacity];
-            _listeners = new INavigationEventsListener?[Capacity];
+            _users = new UnitWalkSlotUser[Capacity];
 
             // Kept across Finish, so that a handle of an earlier run never names a unit of a later one.
             if (_generations.Length != Capacity)
@@ -168,11 +164,9 @@ public sealed class UnitWalkSystem : IDisposable
         }
 
         var slot = handle & _slotMask;
-        if (_owners[slot] is { } owner)
+        if (_users[slot].Owner is { } owner)
         {
-            _owners[slot] = null;
-            _rings[slot] = null;
-            _listeners[slot] = null;
+            _users[slot] = default;
             RemoveUnitActive(owner);
             owner.OnSlotReleased(handle);
         }
@@ -205,7 +199,7 @@ public sealed class UnitWalkSystem : IDisposable
     }
 
     /// <summary>Whether the handle is live and was taken by <paramref name="owner"/>.</summary>
-    internal bool IsOwnedBy(int handle, UnitWalkController owner) => IsSlot(handle) && ReferenceEquals(_owners[handle & _slotMask], owner);
+    internal bool IsOwnedBy(int handle, UnitWalkController owner) => IsSlot(handle) && ReferenceEquals(_users[handle & _slotMask].Owner, owner);
 
     internal int AddNewUnit(Transform transform, UnitWalkController? owner)
     {
@@ -225,9 +219,7 @@ public sealed class UnitWalkSystem : IDisposable
         var slot = TakeSlot();
         var handle = (_generations[slot] << _slotBits) | slot;
         _liveHandles[slot] = handle;
-        _owners[slot] = owner;
-        _rings[slot] = owner?.Model;
-        _listeners[slot] = owner?.Listener;
+        _users[slot] = new UnitWalkSlotUser(owner, owner?.Model, owner?.Listener);
         _transforms[slot] = transform;
         _liveCount++;
         if (!transform.SceneObject.IsDestroyed)
@@ -379,7 +371,7 @@ public sealed class UnitWalkSystem : IDisposable
                 {
                     unit.CompleteWithoutSlot();
                 }
-                else if (_segments[unit.JobHandle & _slotMask].EndTime < _currentTime && !MoveOnInRing(unit))
+                else if (HasEnded(unit.JobHandle & _slotMask) && !MoveOnInRing(unit))
                 {
                     unit.CompleteCurrentSegment();
                 }
@@ -461,9 +453,7 @@ public sealed class UnitWalkSystem : IDisposable
         _transforms = [];
         _posed = [];
         _liveHandles = [];
-        _owners = [];
-        _rings = [];
-        _listeners = [];
+        _users = [];
         _poseStore = null;
         _scheduledCount = 0;
         _span = 0;
@@ -489,7 +479,8 @@ public sealed class UnitWalkSystem : IDisposable
     private bool MoveOnInRing(UnitWalkController unit)
     {
         var slot = unit.JobHandle & _slotMask;
-        if (_rings[slot] is not { } ring || _listeners[slot] is not { } listener)
+        ref readonly var user = ref _users[slot];
+        if (user.Ring is not { } ring || user.Listener is not { } listener)
         {
             return false;
         }
@@ -573,7 +564,7 @@ public sealed class UnitWalkSystem : IDisposable
         EnsureSnapshot(due);
         for (var k = 0; k < due; k++)
         {
-            _snapshot[k] = _owners[slots[k]];
+            _snapshot[k] = _users[slots[k]].Owner;
         }
 
         return due;
@@ -643,6 +634,13 @@ public sealed class UnitWalkSystem : IDisposable
             }
         }
     }
+
+    /// <summary>
+    /// Whether the slot's segment has ended. A listed slot's due time is its segment's end (writing the segment and
+    /// listing the slot keep the two together), and the scan has just read it, so the segment itself is not visited.
+    /// </summary>
+    private bool HasEnded(int slot) =>
+        _activeStamps[slot] >= 0 ? _dueTimes[slot] < _currentTime : _segments[slot].EndTime < _currentTime;
 
     private void List(int slot)
     {
