@@ -1,15 +1,16 @@
 using Autofac;
 using BenchmarkDotNet.Attributes;
-using Cafe.Domains.Clients.Workers.Waiters;
+using Cafe.Domains.Clients.Tests.Staff.Fixtures;
+using Cafe.Domains.Clients.Workers.Waiters.Primary;
+using Cafe.Domains.Clients.Workers.Waiters.Secondary;
 using Cafe.Domains.Zones.Transfers;
-using Cafe.Domains.Zones.Transfers.Primary;
-using Cafe.Engine.Logging;
 
 namespace Cafe.Clients.Benchmarks;
 
 /// <summary>
 /// The waiters' re-planning when one reaches the kitchen: every queued waiter's reservations are dropped and made
-/// again, the arrived one first, over 100 clients waiting for one to three products from three outputs.
+/// again, the arrived one first, over 100 clients waiting for one to three products from three outputs. The planner
+/// is the one the clients' installers build in the first city's cafe, reading the benchmark's clients.
 /// </summary>
 [MemoryDiagnoser]
 public class WaiterReplanningBenchmarks
@@ -18,8 +19,8 @@ public class WaiterReplanningBenchmarks
 
     private readonly List<StorageContainer> _hands = [];
     private readonly List<List<PendingTransfer>> _pending = [];
-    private WaiterReservationPlanner _planner = null!;
-    private IContainer? _transfers;
+    private StaffCafe _cafe = null!;
+    private IWaiterReservationPlanner _planner = null!;
 
     [Params(100)]
     public int Clients { get; set; }
@@ -30,21 +31,20 @@ public class WaiterReplanningBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        // The transfers as the game installs them, with a silent log and an emitter that tells nobody.
-        var builder = new ContainerBuilder();
-        new TransfersInstaller().Install(builder);
-        builder.RegisterInstance(new SilentLog()).As<ILog>();
-        builder.RegisterInstance(new BenchStorage("NONE", StorageOwnership.ZONE, 0)).As<IStorageEventsEmitter>();
-        _transfers = builder.Build();
-        var containers = _transfers.Resolve<ITransferContainerSystem>();
-        containers.Initialize();
+        var clients = new BenchClients();
+        // The storage events tell nobody, so that the figure is the planner's and not the listeners'.
+        _cafe = StaffCafe.Create(b =>
+        {
+            b.RegisterInstance(clients).As<IWaiterClientsSource>();
+            b.RegisterInstance(new BenchStorage("NONE", StorageOwnership.ZONE, 0)).As<IStorageEventsEmitter>();
+        });
+        var containers = _cafe.Cafe.Resolve<ITransferContainerSystem>();
         for (var i = 0; i < Products.Length; i++)
         {
             var owner = new BenchStorage("KITCHEN_" + i, StorageOwnership.ZONE, 1000);
             containers.Create(eStorageContainerType.Output, owner, owner).RawData.AddAmount(Products[i], 1000);
         }
 
-        var clients = new BenchClients();
         for (var c = 0; c < Clients; c++)
         {
             var order = new List<string>();
@@ -64,12 +64,12 @@ public class WaiterReplanningBenchmarks
             _pending.Add([]);
         }
 
-        _planner = new WaiterReservationPlanner(_transfers.Resolve<ITransfers>(), containers, clients, static _ => null);
+        _planner = _cafe.Cafe.Resolve<IWaiterReservationPlanner>();
         Replan();
     }
 
     [GlobalCleanup]
-    public void Cleanup() => _transfers?.Dispose();
+    public void Cleanup() => _cafe.Dispose();
 
     [Benchmark]
     public int Replan()

@@ -159,25 +159,25 @@ public sealed class LargeAwayCafe : IDisposable
 
     private sealed class BenchProducts : Cafe.Domains.Economy.Products.Primary.IProductsService
     {
-        public IEnumerable<Cafe.Domains.Economy.Products.Module.RecipeStaticModel> Recipes => [];
+        public IEnumerable<Cafe.Domains.Economy.Products.Primary.RecipeStaticModel> Recipes => [];
 
-        public IEnumerable<Cafe.Domains.Economy.Products.Module.CategoryStaticModel> Categories => [];
+        public IEnumerable<Cafe.Domains.Economy.Products.Primary.CategoryStaticModel> Categories => [];
 
-        public IEnumerable<Cafe.Domains.Economy.Products.Module.RecipeStaticModel> GetAvailableRecipesForCategoryId(string categoryId) => [];
+        public IEnumerable<Cafe.Domains.Economy.Products.Primary.RecipeStaticModel> GetAvailableRecipesForCategoryId(string categoryId) => [];
 
         public double GetItemPrice(string itemId) => itemId.Length;
 
         public double GetItemEventPoints(string itemId) => 1;
 
-        public Cafe.Domains.Economy.Products.Module.CafeItemStaticModel? GetItem(string itemId) => null;
+        public Cafe.Domains.Economy.Products.Primary.CafeItemStaticModel? GetItem(string itemId) => null;
 
         public bool IsRecipeVisible(string recipeId) => true;
 
-        public Cafe.Domains.Economy.Products.Module.CategoryStaticModel? GetCategory(string categoryId) => null;
+        public Cafe.Domains.Economy.Products.Primary.CategoryStaticModel? GetCategory(string categoryId) => null;
 
-        public Cafe.Domains.Economy.Products.Module.RecipeStaticModel? GetRecipeForItem(string itemId) => null;
+        public Cafe.Domains.Economy.Products.Primary.RecipeStaticModel? GetRecipeForItem(string itemId) => null;
 
-        public Cafe.Domains.Economy.Products.Module.RecipeStaticModel? GetRecipe(string recipeId) => null;
+        public Cafe.Domains.Economy.Products.Primary.RecipeStaticModel? GetRecipe(string recipeId) => null;
     }
 
     private sealed class NoTicks : IVideosGameService, IInfluencersGameService

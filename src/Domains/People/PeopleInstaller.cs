@@ -3,6 +3,7 @@ using Cafe.Core.Pools;
 using Cafe.Domains.People.CafePeople;
 using Cafe.Domains.People.CafePeople.Primary;
 using Cafe.Domains.People.Commands;
+using Cafe.Domains.People.Commands.Primary;
 using Cafe.Domains.People.Runtime;
 using Cafe.Domains.People.Runtime.Fsm;
 using Cafe.Domains.People.Secondary;
@@ -51,9 +52,9 @@ public sealed class PeopleInstaller : IInstaller
         builder.RegisterType<CafePeopleModelFactory>().As<IPeopleModelFactory>().SingleInstance();
         builder.RegisterType<CafePeopleControllerFactory>().As<IPeopleControllerFactory>().SingleInstance();
         builder.RegisterType<CafePeopleClassTable>().AsSelf().SingleInstance();
-        foreach (var (type, model) in CafePeopleClassTable.DefaultModels)
+        foreach (var binding in CafePeopleClassTable.Defaults)
         {
-            builder.RegisterInstance(CafePeopleClassBinding.Default(type.ToString(), model)).As<CafePeopleClassBinding>();
+            builder.RegisterInstance(binding).As<CafePeopleClassBinding>();
         }
 
         builder.RegisterType<PeopleSkinsEventsEmitter>().As<IPeopleSkinsEventsEmitter>().SingleInstance();
@@ -63,8 +64,8 @@ public sealed class PeopleInstaller : IInstaller
         // The characters' machines load their child machines through this factory (resolved as SubFSMLoader.Factory).
         builder.RegisterType<SubFSMLoader>().AsSelf().InstancePerDependency().ExternallyOwned();
         builder.RegisterType<PeopleGameUseCases>().As<IPeopleGameService>().AsSelf().SingleInstance();
-        builder.RegisterType<PeopleMovementUseCases>().AsSelf().SingleInstance();
-        builder.RegisterType<PeopleAnimationUseCases>().AsSelf().SingleInstance();
+        builder.RegisterType<PeopleMovementUseCases>().As<IPeopleMovementUseCases>().SingleInstance();
+        builder.RegisterType<PeopleAnimationUseCases>().As<IPeopleAnimationUseCases>().SingleInstance();
         RegisterFxPool(builder, MoneyFx, MoneyFxTemplate);
         RegisterFxPool(builder, TipFx, TipFxTemplate);
 

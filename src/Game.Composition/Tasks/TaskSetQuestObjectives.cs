@@ -75,7 +75,7 @@ public sealed class TaskSetQuestObjectives : CafeTask
         {
             foreach (var investigation in investigations.AvailableInvestigations)
             {
-                if (investigation.Model.IsUnlocked)
+                if (investigation.IsUnlocked)
                 {
                     quests.SetQuestStatisticValue(InvestigationPrefix + investigation.Id.ToUpperInvariant() + UnlockedSuffix, 1);
                 }

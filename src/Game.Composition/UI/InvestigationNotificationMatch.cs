@@ -1,5 +1,5 @@
 using System.Text.RegularExpressions;
-using Cafe.Domains.Economy.Investigations.Module;
+using Cafe.Domains.Economy.Investigations.Primary;
 using Cafe.UI.CafeMenus;
 
 namespace Cafe.Game.Composition.UI;
@@ -39,7 +39,7 @@ public static partial class InvestigationNotificationMatch
     private static string? IdOf(object? source) => source switch
     {
         string id => id,
-        InvestigationController investigation => investigation.Id,
+        IInvestigation investigation => investigation.Id,
         _ => null,
     };
 

@@ -1,5 +1,5 @@
 using System.Reflection;
-using Cafe.Domains.Economy.Investigations.Module;
+using Cafe.Domains.Economy.Investigations.Primary;
 using Cafe.Domains.LiveOps.Notifications.Primary;
 using Cafe.Domains.Zones.CafeZones;
 using Cafe.UI.Ports;
@@ -85,7 +85,7 @@ public sealed class LiveOpsBarNotification : IBarNotification
             return eNotificationSource.CAFE_ZONE;
         }
 
-        if (source is InvestigationController)
+        if (source is IInvestigation)
         {
             return eNotificationSource.INVESTIGATION;
         }

@@ -1,5 +1,5 @@
 using Cafe.Core.Localization;
-using Cafe.Domains.Economy.Investigations.Module;
+using Cafe.Domains.Economy.Investigations.Primary;
 using Cafe.Domains.Zones.CafeZones;
 
 namespace Cafe.Game.Composition.UI;
@@ -23,8 +23,8 @@ public static class NotificationSourceNames
         return source switch
         {
             CafeZoneController { CafeModel: { } model } => texts.GetText(model.StaticModel.UniqueLocalizationKey + NameSuffix, "ZONES"),
-            InvestigationController investigation =>
-                texts.GetText(investigation.Model.StaticModel.LocalizationKey + NameSuffix, InvestigationSheet(investigation.Model.StaticModel.Type)),
+            IInvestigation investigation =>
+                texts.GetText(investigation.StaticModel.LocalizationKey + NameSuffix, InvestigationSheet(investigation.StaticModel.Type)),
             _ => id,
         };
     }

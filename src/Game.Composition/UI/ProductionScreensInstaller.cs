@@ -8,7 +8,6 @@ using Cafe.Domains.Economy.Purchases.Primary;
 using Cafe.Domains.Economy.Sales.Primary;
 using Cafe.Domains.Production.Garden.Primary;
 using Cafe.Domains.Production.Oven.Primary;
-using Cafe.Domains.Zones.Decorations;
 using Cafe.Domains.Zones.Decorations.Primary;
 using Cafe.Domains.Zones.Primary;
 using Cafe.Engine.Composition;
@@ -67,7 +66,7 @@ public sealed class ProductionScreensInstaller : IInstaller
                 c.Resolve<Lazy<Cafe.Domains.Zones.Primary.IWarehouseShelves>>(), c.Resolve<Lazy<ITimeToGemsService>>(), c.Resolve<ProductionModelServices>()))
             .As<IWarehouseUIModelService>()
             .SingleInstance();
-        builder.Register(c => new DecorationUIModelService(c.Resolve<Lazy<IZonesSystem>>(), c.Resolve<Lazy<IDecorationSystem>>(), c.ResolveOptional<IAssetProvider>(), c.Resolve<ILog>()))
+        builder.Register(c => new DecorationUIModelService(c.Resolve<Lazy<IDecorationChoices>>(), c.ResolveOptional<IAssetProvider>(), c.Resolve<ILog>()))
             .As<IDecorationUIModelService>()
             .SingleInstance();
 

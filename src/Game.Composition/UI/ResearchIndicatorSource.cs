@@ -28,11 +28,10 @@ public sealed class ResearchIndicatorSource : IResearchIndicatorSource
         states.Clear();
         foreach (var investigation in _investigations.Value.AvailableInvestigations)
         {
-            var model = investigation.Model;
             states.Add(ResearchIndicatorState.Of(
-                model.StaticModel.Type,
-                model.IsUnlocked,
-                model.IsInProgress,
+                investigation.StaticModel.Type,
+                investigation.IsUnlocked,
+                investigation.IsInProgress,
                 _requirements.Value.HasPendingLevelRequirements(investigation.Id, 1),
                 _currency.Value.MoneyController.CanAffordPrice(investigation.Cost),
                 _news.Value.IsNew(investigation.Id)));

@@ -51,7 +51,7 @@ public sealed class UIIconSources : IUIIconSources
 
     public string? ZoneIcon(string zoneId) => _zones?.Value.Find(zoneId) is CafeZoneController { CafeModel: { } model } ? model.StaticModel.Icon : null;
 
-    public string? InvestigationIcon(string investigationId) => _investigations?.Value.GetInvestigation(investigationId)?.Model.StaticModel.Icon;
+    public string? InvestigationIcon(string investigationId) => _investigations?.Value.GetInvestigation(investigationId)?.StaticModel.Icon;
 
     public string? ImprovementIcon(string improvementId) => _improvements?.Value.GetImprovement(improvementId)?.Model.StaticModel.Icon;
 

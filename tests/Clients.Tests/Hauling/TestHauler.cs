@@ -1,7 +1,9 @@
 using Autofac;
 using Cafe.Domains.Clients.Hauling;
 using Cafe.Domains.Clients.Staff.Employees;
+using Cafe.Domains.Clients.Workers.Cooks;
 using Cafe.Domains.People.CafePeople;
+using Cafe.Domains.People.CafePeople.Primary;
 
 namespace Cafe.Domains.Clients.Tests.Hauling;
 
@@ -14,9 +16,9 @@ internal sealed class TestHauler(CafePeopleModel model, CafePeopleControllerServ
     public override int GetBaseGlobalStorageCapacity() => BaseCapacity;
 
     public static void Bind(ContainerBuilder builder) =>
-        builder.RegisterInstance(new CafePeopleClassBinding(
+        builder.RegisterInstance(CafePeopleClassBinding.Of(
                 nameof(eCafePeopleType.COOK),
-                typeof(CookModel),
+                static (id, record) => new CookModel(id, record),
                 static (c, m) => new TestHauler(m, c.Resolve<CafePeopleControllerServices>(), c.Resolve<EmployeeControllerServices>(), c.Resolve<DeliveryManServices>())))
             .As<CafePeopleClassBinding>();
 }

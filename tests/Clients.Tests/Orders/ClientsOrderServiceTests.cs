@@ -6,7 +6,6 @@ using Cafe.Domains.Clients.Services;
 using Cafe.Domains.Economy.Currency.Common;
 using Cafe.Domains.Economy.Currency.Module;
 using Cafe.Domains.Economy.Currency.Primary;
-using Cafe.Domains.Economy.Products.Module;
 using Cafe.Domains.Economy.Products.Primary;
 using Cafe.Domains.Economy.TipJars.Primary;
 using Cafe.Domains.Economy.TipJars.Views;

@@ -1,7 +1,6 @@
 using Cafe.Domains.Clients.Client.Fsm;
 using Cafe.Engine.StateMachines;
 using Cafe.Engine.Templates;
-using Cafe.Domains.People.Runtime.Fsm;
 
 namespace Cafe.Domains.Clients.Tests.Road;
 

@@ -2,6 +2,7 @@ using Autofac;
 using Cafe.Domains.Clients.Tests.Staff.Fixtures;
 using Cafe.Domains.Clients.Tests.Workers.Fixtures;
 using Cafe.Domains.Clients.Workers.Waiters;
+using Cafe.Domains.Clients.Workers.Waiters.Secondary;
 using Cafe.Domains.Zones.Transfers;
 
 namespace Cafe.Domains.Clients.Tests.Workers;

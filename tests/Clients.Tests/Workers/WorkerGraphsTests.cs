@@ -1,8 +1,9 @@
+using Autofac;
 using Cafe.Domains.Clients.Staff.Employees.Actions;
 using Cafe.Domains.Clients.Workers.Cooks;
 using Cafe.Domains.Clients.Workers.Farmers;
 using Cafe.Domains.Clients.Workers.OvenCooks;
-using Cafe.Domains.People.Runtime.Fsm;
+using Cafe.Domains.People;
 using Cafe.Engine.StateMachines;
 using Cafe.Engine.Templates;
 
@@ -13,12 +14,23 @@ public class WorkerGraphsTests
 {
     private static StateMachineGraph Load(string path)
     {
-        var actions = new StateActionRegistry().RegisterPeopleActions().Register<EmployeeSpawnState>();
+        var actions = PeopleActions().Register<EmployeeSpawnState>();
         FarmersInstaller.RegisterActions(actions);
         CooksInstaller.RegisterActions(actions);
         OvenCooksInstaller.RegisterActions(actions);
         var loader = new StateMachineGraphLoader(new ContentRoot(Path.Combine(AppContext.BaseDirectory, "content")), actions);
         return loader.Load(path);
+    }
+
+    /// <summary>The people's own actions, as their installer adds them to the game's registry.</summary>
+    private static StateActionRegistry PeopleActions()
+    {
+        var actions = new StateActionRegistry();
+        var builder = new ContainerBuilder();
+        builder.RegisterInstance(actions);
+        new PeopleInstaller().Install(builder);
+        using var container = builder.Build();
+        return actions;
     }
 
     /// <summary>The state an event leads to from a state: its own transition first, else a global one.</summary>

@@ -40,15 +40,15 @@ public sealed class ScreenPortsInTheGameTests : IDisposable
         var cafe = Playing();
         var news = cafe.Resolve<INewsService>();
         var investigations = cafe.Resolve<IInvestigationsSystem>().AvailableInvestigations;
-        var done = investigations.First(i => i.Model.IsUnlocked && !i.Model.IsInProgress);
-        foreach (var seen in investigations.Where(i => i.Model.StaticModel.Type == done.Model.StaticModel.Type))
+        var done = investigations.First(i => i.IsUnlocked && !i.IsInProgress);
+        foreach (var seen in investigations.Where(i => i.StaticModel.Type == done.StaticModel.Type))
         {
             news.SetAsSeen(seen.Id);
         }
         var controller = Assert.IsType<InvestigationsMenuController>(cafe.Resolve<CafeUISystem>().Controllers.investigationsMenuController);
         controller.ShowMenu();
         cafe.RunUntil("research menu shown", () => controller.View is { IsVisible: true, IsTransitioning: false }, 5);
-        var dot = controller.View.TabIndicators.Single(i => i.SceneObject.GetComponent<InvestigationsGroupIndicatorConditions>()!._investigationsType == done.Model.StaticModel.Type);
+        var dot = controller.View.TabIndicators.Single(i => i.SceneObject.GetComponent<InvestigationsGroupIndicatorConditions>()!._investigationsType == done.StaticModel.Type);
         Assert.False(dot._newActionsArea!.ActiveSelf);
 
         news.Forget(done.Id);

@@ -28,7 +28,7 @@ public sealed class FooterRedDotsInTheCafeTests : NewGameTests
     public void A_research_started_shows_the_running_look()
     {
         var investigations = Game.Resolve<IInvestigationsSystem>();
-        var first = investigations.AvailableInvestigations.First(i => !i.Model.IsUnlocked && i.Model.StaticModel.Type != "Material");
+        var first = investigations.AvailableInvestigations.First(i => !i.IsUnlocked && i.StaticModel.Type != "Material");
 
         Assert.True(investigations.TryStartInvestigation(first.Id));
 

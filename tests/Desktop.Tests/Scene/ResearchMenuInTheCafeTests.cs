@@ -34,10 +34,10 @@ public sealed class ResearchMenuInTheCafeTests : NewGameTests
         detail.View._investigateButton!.onClick.Invoke();
 
         Assert.Equal(1000d, money.GetAmount(), 3);
-        Assert.True(next.Model.IsInProgress);
+        Assert.True(next.IsInProgress);
         Assert.Contains(menu.View.ShownCards, c => c.ShownState == eInvestigationCardState.UNLOCKED_RESEARCHING);
 
-        Game.RunUntil("research finished", () => next.Model.IsUnlocked, next.Model.StaticModel.Duration + 30);
+        Game.RunUntil("research finished", () => next.IsUnlocked, next.StaticModel.Duration + 30);
 
         Assert.True(investigations.IsUnlocked(next.Id));
         Assert.DoesNotContain(menu.View.ShownCards, c => c.ShownState == eInvestigationCardState.UNLOCKED_RESEARCHING);
@@ -49,7 +49,7 @@ public sealed class ResearchMenuInTheCafeTests : NewGameTests
         var ui = Game.Resolve<CafeUISystem>();
         var investigations = Game.Resolve<IInvestigationsSystem>();
         var money = Game.Resolve<ICurrencyService>().MoneyController;
-        var open = investigations.AvailableInvestigations.Where(i => !i.Model.IsUnlocked && !i.Model.StaticModel.Initial).Take(2).ToList();
+        var open = investigations.AvailableInvestigations.Where(i => !i.IsUnlocked && !i.StaticModel.Initial).Take(2).ToList();
         Assert.Equal(2, open.Count);
         money.SetAmount(open[0].Cost + open[1].Cost + 10);
         var commands = Game.Resolve<IUIInvestigationsService>();
@@ -61,12 +61,12 @@ public sealed class ResearchMenuInTheCafeTests : NewGameTests
         var popup = Assert.IsType<NotEnoughInvestigatorsPopupController>(ui.Controllers.notEnoughInvestigatorsPopup);
         Game.RunUntil("popup shown", () => popup.View.IsVisible && !popup.View.IsTransitioning, 5);
         Assert.Equal(before, money.GetAmount());
-        Assert.False(open[1].Model.IsInProgress);
+        Assert.False(open[1].IsInProgress);
         Assert.Equal(open[0].Id, popup.View.Model!.Id);
         Assert.True(popup.View.Model.GemsToFinish > 0);
 
         popup.View._gemsButton!.onClick.Invoke();
-        Game.RunUntil("first research finished with gems", () => open[0].Model.IsUnlocked, 10);
+        Game.RunUntil("first research finished with gems", () => open[0].IsUnlocked, 10);
 
         Assert.Equal(0, popup.View.Model.GemsToFinish);
         Assert.Equal(1f, popup.View.Model.Progress);

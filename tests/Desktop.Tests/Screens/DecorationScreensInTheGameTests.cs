@@ -1,5 +1,6 @@
 using Cafe.Desktop.Tests.Support;
 using Cafe.Domains.Zones.Decorations;
+using Cafe.Domains.Zones.Decorations.Common;
 using Cafe.Domains.Zones.Decorations.Primary;
 using Cafe.Engine.Input;
 using Cafe.Engine.Scene;

@@ -1,6 +1,7 @@
 using Cafe.Desktop.Tests.Support;
 using Cafe.Domains.Clients.Offers;
 using Cafe.Domains.Clients.Offers.Primary;
+using Cafe.Domains.Production.Common;
 using Cafe.Domains.Production.Garden;
 using Cafe.Domains.Production.Kitchen;
 using Cafe.Domains.Production.Kitchen.Primary;

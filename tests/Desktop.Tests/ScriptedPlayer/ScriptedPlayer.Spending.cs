@@ -49,7 +49,7 @@ internal sealed partial class ScriptedPlayer
     /// The researches the tree lets the player start: in this city, not done yet, and with nothing left they wait
     /// for. Done ones stay in the city's list at their price, which says nothing of what the money can buy.
     /// </summary>
-    private IEnumerable<Cafe.Domains.Economy.Investigations.Module.InvestigationController> OpenResearches()
+    private IEnumerable<Cafe.Domains.Economy.Investigations.Primary.IInvestigation> OpenResearches()
     {
         var research = _cafe.Resolve<IInvestigationsSystem>();
         var requirements = _cafe.Resolve<Cafe.Domains.Economy.Requirements.Primary.IRequirementsSystem>();

@@ -15,8 +15,8 @@ public sealed class InvestigationsSystemTests
     {
         var tree = new TestInvestigations([$"{id}:{type}:5"]);
 
-        Assert.Equal(group, tree.Model(id).Group);
-        Assert.Equal(index, tree.Model(id).GroupIndex);
+        Assert.Equal(group, tree.Investigation(id).Group);
+        Assert.Equal(index, tree.Investigation(id).GroupIndex);
         Assert.Equal(logged ? 1 : 0, tree.Log.Count(LogLevel.Error, "does not have expected name format"));
     }
 
@@ -33,8 +33,8 @@ public sealed class InvestigationsSystemTests
 
         tree.System.Tick(10f);
         Assert.Null(tree.System.CurrentInvestigation);
-        Assert.True(tree.Model("INV_A_1").IsUnlocked);
-        Assert.Equal(-9f, tree.Model("INV_A_1").RemainingTime);
+        Assert.True(tree.Investigation("INV_A_1").IsUnlocked);
+        Assert.Equal(-9f, tree.Investigation("INV_A_1").RemainingTime);
         Assert.Equal(["started INV_A_1", "applied new INV_A_1", "finished INV_A_1"], tree.Effects.Heard);
         Assert.True(tree.System.TryStartInvestigation("INV_B_1"));
     }
@@ -58,7 +58,7 @@ public sealed class InvestigationsSystemTests
 
         tree.System.Tick(1f / 60f);
 
-        Assert.Equal(duration == 0f || !(savedRemaining > 1f / 60f), tree.Model("INV_A_1").IsUnlocked);
+        Assert.Equal(duration == 0f || !(savedRemaining > 1f / 60f), tree.Investigation("INV_A_1").IsUnlocked);
     }
 
     [Fact]
@@ -90,10 +90,10 @@ public sealed class InvestigationsSystemTests
         });
 
         Assert.Equal("INV_A_1", tree.System.CurrentInvestigation?.Id);
-        Assert.False(tree.Model("INV_B_1").IsInProgress);
+        Assert.False(tree.Investigation("INV_B_1").IsInProgress);
         Assert.True(tree.System.TryStartInvestigation("INV_B_1") is false);
         tree.System.Tick(10f);
-        Assert.True(tree.Model("INV_A_1").IsUnlocked);
+        Assert.True(tree.Investigation("INV_A_1").IsUnlocked);
         Assert.True(tree.System.TryStartInvestigation("INV_B_1"));
     }
 
@@ -104,8 +104,8 @@ public sealed class InvestigationsSystemTests
 
         tree.System.LoadSaveModel(new InvestigationsSaveModel { investigations = [new() { id = "INV_A_1", isUnlocked = true, isInProgress = true }, new() { id = "INV_GONE" }] });
 
-        Assert.True(tree.Model("INV_A_1").IsUnlocked);
-        Assert.False(tree.Model("INV_A_1").IsInProgress);
+        Assert.True(tree.Investigation("INV_A_1").IsUnlocked);
+        Assert.False(tree.Investigation("INV_A_1").IsInProgress);
         Assert.Null(tree.System.CurrentInvestigation);
         Assert.Equal(["applied old INV_A_1"], tree.Effects.Heard);
         Assert.Equal(1, tree.Log.Count(LogLevel.Error, "Could not find any investigation with id = INV_GONE"));
@@ -139,6 +139,6 @@ public sealed class InvestigationsSystemTests
         });
 
         Assert.Equal(0, bytes);
-        Assert.True(tree.Model("INV_A_1").IsInProgress);
+        Assert.True(tree.Investigation("INV_A_1").IsInProgress);
     }
 }

@@ -1,4 +1,3 @@
-using Cafe.Domains.Economy.Investigations.Module;
 using Cafe.Domains.Economy.Investigations.Primary;
 
 namespace Cafe.Economy.Tests.Investigations;
@@ -8,11 +7,11 @@ internal sealed class RecordingInvestigationEffects : IInvestigationsEventsEmitt
 {
     public List<string> Heard { get; } = [];
 
-    public void OnInvestigationStarted(InvestigationController investigation) => Heard.Add("started " + investigation.Id);
+    public void OnInvestigationStarted(IInvestigation investigation) => Heard.Add("started " + investigation.Id);
 
-    public void OnInvestigationFinished(InvestigationController investigation) => Heard.Add("finished " + investigation.Id);
+    public void OnInvestigationFinished(IInvestigation investigation) => Heard.Add("finished " + investigation.Id);
 
-    public void Apply(InvestigationController investigation, bool isNewUnlock) => Heard.Add((isNewUnlock ? "applied new " : "applied old ") + investigation.Id);
+    public void Apply(IInvestigation investigation, bool isNewUnlock) => Heard.Add((isNewUnlock ? "applied new " : "applied old ") + investigation.Id);
 
     public void UnlockAuto() => Heard.Add("auto");
 }

@@ -48,5 +48,5 @@ internal sealed class TestInvestigations
 
     public InvestigationsSystem System { get; }
 
-    public InvestigationModel Model(string id) => System.GetInvestigation(id)!.Model;
+    public IInvestigation Investigation(string id) => System.GetInvestigation(id)!;
 }

@@ -42,10 +42,10 @@ public sealed class FirstHourProgressionTests : IDisposable
         cafe.Log.Clear();
 
         cafe.Step((int)Math.Round(30 / cafe.Cafe.Host.StepSeconds));
-        Assert.InRange(latte.Model.Progress, 0.45f, 0.55f);
-        Assert.False(latte.Model.IsUnlocked);
+        Assert.InRange(latte.Progress, 0.45f, 0.55f);
+        Assert.False(latte.IsUnlocked);
 
-        cafe.RunUntil("the latte research ends", () => latte.Model.IsUnlocked, maxSeconds: 40);
+        cafe.RunUntil("the latte research ends", () => latte.IsUnlocked, maxSeconds: 40);
         Assert.Null(cafe.Investigations.CurrentInvestigation);
         Assert.Contains("produce LATTE", cafe.Events.Heard);
         Assert.Contains("notify INV_COFFEE_2 Finished", cafe.Events.Heard);

@@ -45,7 +45,7 @@ public sealed class ShellPortsTests : IDisposable
 
         Assert.Equal(1, next.Bonuses.GetBonus("TABLE_2", "SEATS_AMOUNT"));
         Assert.Equal("INV_COFFEE_2", next.Investigations.CurrentInvestigation?.Id);
-        Assert.Equal(40, next.Investigations.CurrentInvestigation!.Model.RemainingTime, 1e-3);
+        Assert.Equal(40, next.Investigations.CurrentInvestigation!.RemainingTime, 1e-3);
         next.Resolve<IInvestigationsGameService>().Tick(40);
         Assert.True(next.Investigations.IsUnlocked("INV_COFFEE_2"));
         Assert.True(next.Investigations.IsUnlocked("INV_COFFEE_1"));

@@ -1,5 +1,6 @@
 using Cafe.Domains.Economy.Currency.Primary;
 using Cafe.Domains.Economy.Purchases;
+using Cafe.Domains.Economy.Purchases.Primary;
 using Cafe.Economy.Tests.Currency;
 using Cafe.Engine.Loop;
 using Cafe.Engine.Tweens;

@@ -1,6 +1,7 @@
 using Autofac;
 using Cafe.Domains.Economy.Currency.Primary;
 using Cafe.Domains.Economy.Purchases;
+using Cafe.Domains.Economy.Purchases.Primary;
 using Cafe.Economy.Tests.Currency;
 using Cafe.Engine.Loop;
 using Cafe.Engine.Tweens;

@@ -14,6 +14,7 @@ internal sealed class FakeInvestigations : IInvestigationsSystem, IInvestigation
 {
     private readonly NullInvestigationsSystem none = new();
     private readonly RecordingLog log = new();
+    private readonly Dictionary<string, InvestigationController> fresh = new(StringComparer.Ordinal);
     private int made;
 
     public HashSet<string> Unlocked { get; } = [];
@@ -25,16 +26,18 @@ internal sealed class FakeInvestigations : IInvestigationsSystem, IInvestigation
 
     public int Finished { get; private set; }
 
-    public InvestigationController? CurrentInvestigation => null;
+    public IInvestigation? CurrentInvestigation => null;
 
-    public IReadOnlyCollection<InvestigationController> AllInvestigations => none.AllInvestigations;
+    public IReadOnlyCollection<IInvestigation> AllInvestigations => none.AllInvestigations;
 
-    public IEnumerable<InvestigationController> AvailableInvestigations => Endless ? Fresh() : none.AvailableInvestigations;
+    public IEnumerable<IInvestigation> AvailableInvestigations => Endless ? Fresh() : none.AvailableInvestigations;
 
-    private IEnumerable<InvestigationController> Fresh()
+    private IEnumerable<IInvestigation> Fresh()
     {
         var staticModel = new InvestigationStaticModel("INV_LOOP_" + made++, Cafe.Domains.Economy.Investigations.Common.InvestigationTypes.INNOVATION, true, 0, 0, "", "", "", 0, "", 0);
-        yield return new InvestigationController(new InvestigationModel(staticModel, log), this, this, new IdentityPrettifier(), log);
+        var investigation = new InvestigationController(new InvestigationModel(staticModel, log), this, this, new IdentityPrettifier(), log);
+        fresh[staticModel.Id] = investigation;
+        yield return investigation;
     }
 
     public IReadOnlyList<string> InvestigationTypes => none.InvestigationTypes;
@@ -43,11 +46,11 @@ internal sealed class FakeInvestigations : IInvestigationsSystem, IInvestigation
     {
     }
 
-    public bool TryGetInvestigation(string investigationId, out InvestigationController? investigation) => none.TryGetInvestigation(investigationId, out investigation);
+    public bool TryGetInvestigation(string investigationId, out IInvestigation? investigation) => none.TryGetInvestigation(investigationId, out investigation);
 
-    public InvestigationController? GetInvestigation(string investigationId) => null;
+    public IInvestigation? GetInvestigation(string investigationId) => null;
 
-    public IEnumerable<InvestigationController> GetAvailableInvestigationsOfGroup(string group) => [];
+    public IEnumerable<IInvestigation> GetAvailableInvestigationsOfGroup(string group) => [];
 
     public void Tick(float seconds)
     {
@@ -57,7 +60,7 @@ internal sealed class FakeInvestigations : IInvestigationsSystem, IInvestigation
 
     public bool TryStartInvestigation(string investigationId) => false;
 
-    public bool TryFinishInvestigation(string investigationId) => false;
+    public bool TryFinishInvestigation(string investigationId) => fresh.TryGetValue(investigationId, out var investigation) && investigation.TryFinishInvestigation();
 
     public void Dispose()
     {
@@ -77,11 +80,11 @@ internal sealed class FakeInvestigations : IInvestigationsSystem, IInvestigation
     {
     }
 
-    public void OnInvestigationStarted(InvestigationController investigation)
+    public void OnInvestigationStarted(IInvestigation investigation)
     {
     }
 
-    public void OnInvestigationFinished(InvestigationController investigation)
+    public void OnInvestigationFinished(IInvestigation investigation)
     {
         Finished++;
         if (ThrowOnFinish)
@@ -90,7 +93,7 @@ internal sealed class FakeInvestigations : IInvestigationsSystem, IInvestigation
         }
     }
 
-    public void Apply(InvestigationController investigation, bool isNewUnlock)
+    public void Apply(IInvestigation investigation, bool isNewUnlock)
     {
     }
 }

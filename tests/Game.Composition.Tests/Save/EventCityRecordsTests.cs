@@ -5,6 +5,7 @@ using Cafe.Domains.Cities.Suppliers;
 using Cafe.Domains.Clients.Staff.Draft.Common;
 using Cafe.Domains.Clients.Staff.Employees;
 using Cafe.Domains.People.Common;
+using Cafe.Domains.Production.Common;
 using Cafe.Domains.Production.Oven;
 using Cafe.Domains.LiveOps.RotatingEvents;
 using Cafe.Domains.Zones.Common;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Cafe.Domains.Zones.Decorations;
+using Cafe.Domains.Zones.Decorations.Common;
 using Cafe.Domains.Zones.Decorations.Primary;
 using Cafe.Game.Composition.UI;
 

@@ -1,6 +1,7 @@
 using Autofac;
 using Cafe.Core.Globals;
 using Cafe.Core.Localization;
+using Cafe.Core.Tests.Fixtures;
 using Cafe.Domains.Economy.Bonuses.Primary;
 using Cafe.Domains.Economy.Investigations.Primary;
 using Cafe.Domains.LiveOps.Analytics;
@@ -65,7 +66,7 @@ public sealed class LiveOpsInstallersTests
         builder.RegisterInstance(new FakeGameSystem()).As<IGameSystem>();
         builder.RegisterInstance(new TestQuests.MutableCity()).As<ICurrentCityService>();
         builder.RegisterInstance(new FakeQuestData()).As<IQuestDataService>();
-        builder.RegisterInstance(new FakeTexts()).As<ILocalizationService>();
+        builder.RegisterInstance(new TestTexts()).As<ILocalizationService>();
         builder.RegisterInstance(new TestInfluencers.CountingUnlocks()).As<IInvestigationsAutoUnlockService>();
         builder.RegisterInstance(RealBonuses.Create(new RecordingLog())).As<IBonusesSystem>();
         builder.RegisterInstance(new NullTutorialProgressService()).As<ITutorialProgressService>();

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Cafe.Domains.Economy.Products.Module;
 using Cafe.Domains.Economy.Products.Primary;
 using Cafe.Domains.LiveOps.Away;
 using Cafe.Domains.LiveOps.Away.Primary;

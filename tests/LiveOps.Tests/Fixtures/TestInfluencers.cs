@@ -1,5 +1,6 @@
 using Autofac;
 using Cafe.Core.Localization;
+using Cafe.Core.Tests.Fixtures;
 using Cafe.Domains.Economy.Bonuses;
 using Cafe.Domains.Economy.Bonuses.Primary;
 using Cafe.Domains.Economy.Investigations.Primary;
@@ -57,7 +58,7 @@ internal sealed class TestInfluencers : IDisposable
         builder.RegisterType<FakeQuestClaimCall>().As<IQuestClaimCall>();
         builder.RegisterInstance(Game).As<IGameSystem>();
         builder.RegisterInstance(City).As<ICurrentCityService>();
-        builder.RegisterInstance(new FakeTexts()).As<ILocalizationService>();
+        builder.RegisterInstance(new TestTexts()).As<ILocalizationService>();
         builder.RegisterInstance(Analytics).As<IAnalyticsService>().As<Cafe.Game.Ports.LiveOps.IAnalyticsService>();
         builder.RegisterInstance(Bonuses).As<IBonusesSystem>();
         builder.RegisterInstance(Unlocks).As<IInvestigationsAutoUnlockService>();

@@ -1,5 +1,6 @@
 using Autofac;
 using Cafe.Core.Localization;
+using Cafe.Core.Tests.Fixtures;
 using Cafe.Domains.LiveOps.Quests;
 using Cafe.Domains.LiveOps.Quests.Secondary;
 using Cafe.Domains.LiveOps.Statistics;
@@ -80,7 +81,7 @@ internal sealed class TestQuests : IDisposable
 
     public CompletedInfluencers Influencers { get; } = new();
 
-    public FakeTexts Texts { get; } = new();
+    public TestTexts Texts { get; } = new();
 
     public RecordingLog Log { get; } = new();
 

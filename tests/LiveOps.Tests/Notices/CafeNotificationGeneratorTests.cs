@@ -1,3 +1,4 @@
+using Cafe.Core.Tests.Fixtures;
 using Cafe.Domains.LiveOps.Away;
 using Cafe.Domains.LiveOps.Away.Primary;
 using Cafe.Domains.LiveOps.Notices;
@@ -13,14 +14,14 @@ public sealed class CafeNotificationGeneratorTests : IDisposable
     private readonly TestRotatingEvents events = new();
     private readonly Sources sources = new();
     private readonly AwayLimit away = new();
-    private readonly FakeTexts texts = new();
+    private readonly TestTexts texts = new();
     private readonly FakeTimeProvider clock = new(new DateTimeOffset(2026, 3, 2, 12, 0, 0, TimeSpan.Zero));
 
     public CafeNotificationGeneratorTests()
     {
         events.Globals.Values[CafeNotificationGenerator.GLOBAL_INFLUENCER_NOTIFICATION_TIME] = 14400;
-        texts.Texts["NATIVE/AWAIT_LIMIT_TITLE"] = "Full";
-        texts.Texts["NATIVE/AWAIT_LIMIT_TICKER"] = "Come back";
+        texts.Add("NATIVE", "AWAIT_LIMIT_TITLE", "Full");
+        texts.Add("NATIVE", "AWAIT_LIMIT_TICKER", "Come back");
     }
 
     private CafeNotificationGenerator Generator => new(sources, events.Globals, away, events.System, texts, clock, events.Log);

@@ -1,3 +1,4 @@
+using Cafe.Core.Tests.Fixtures;
 using Cafe.Domains.LiveOps.Quests;
 using Cafe.Domains.LiveOps.Quests.Primary;
 using Cafe.Domains.LiveOps.Tests.Fixtures;
@@ -137,12 +138,12 @@ public sealed class CafeQuestSystemTests
     public void Descriptions_use_the_single_key_only_for_one_when_it_exists(string questId, bool singleExists, string expected)
     {
         using var quests = new TestQuests();
-        quests.Texts.Texts["QUEST/Q_SELL"] = "Sell {0} things";
-        quests.Texts.Texts["QUEST/Q_SERVE"] = "Serve {0}";
-        quests.Texts.Texts["QUEST/Q_SERVE_SINGLE"] = "Serve one";
+        quests.Texts.Add("QUEST", "Q_SELL", "Sell {0} things");
+        quests.Texts.Add("QUEST", "Q_SERVE", "Serve {0}");
+        quests.Texts.Add("QUEST", "Q_SERVE_SINGLE", "Serve one");
         if (singleExists)
         {
-            quests.Texts.Texts["QUEST/Q_SELL_SINGLE"] = "Sell one";
+            quests.Texts.Add("QUEST", "Q_SELL_SINGLE", "Sell one");
         }
 
         Assert.Equal(expected, quests.System.GetQuestDescription(questId));

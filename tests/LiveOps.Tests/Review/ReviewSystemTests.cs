@@ -1,3 +1,4 @@
+using Cafe.Core.Tests.Fixtures;
 using Cafe.Domains.LiveOps.Review;
 using Cafe.Domains.LiveOps.Review.Primary;
 using Cafe.Domains.LiveOps.Review.Secondary;
@@ -17,8 +18,8 @@ public sealed class ReviewSystemTests
 
     private ReviewSystem Build()
     {
-        var texts = new FakeTexts();
-        texts.Texts["UI/UI_REVIEW_TITLE"] = "Enjoying the cafe?";
+        var texts = new TestTexts();
+        texts.Add("UI", "UI_REVIEW_TITLE", "Enjoying the cafe?");
         var fallback = new ReviewFallback(store, popup, page, texts, new GameSettings { URL_GOOGLE_PLAY = "https://store.example/cafe" });
         return new ReviewSystem(platform, fallback, log);
     }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Autofac;
 using Cafe.Domains.People.CafePeople;
+using Cafe.Domains.People.CafePeople.Primary;
 using Cafe.Domains.People.Common;
 using Cafe.Domains.People.Runtime;
 using Cafe.Domains.People.Runtime.Primary;
@@ -26,10 +27,27 @@ public sealed class CafePeopleTests : IDisposable
 
         Assert.Equal([1, 2, 3, 4], new[] { client.Id, cook.Id, barista.Id, waiter.Id });
         Assert.IsType<CafePeopleModel>(client.Model);
-        Assert.IsType<CookModel>(cook.Model);
-        Assert.IsType<BaristaModel>(barista.Model);
+        Assert.IsType<EmployeeModel>(cook.Model);
+        Assert.IsType<EmployeeModel>(barista.Model);
         Assert.IsType<EmployeeModel>(waiter.Model);
         Assert.Equal(eCafePeopleType.COOK, cook.CafeModel!.StaticModel!.PeopleType);
+    }
+
+    [Fact]
+    public void A_kind_bound_after_the_defaults_gets_the_model_and_the_controller_its_binding_makes()
+    {
+        using var cafe = PeopleCafe.Create(builder => builder.RegisterInstance(CafePeopleClassBinding.Of(
+            nameof(eCafePeopleType.COOK),
+            static (id, record) => new KitchenModel(id, record),
+            static (context, model) => new KitchenPerson(model, context.Resolve<CafePeopleControllerServices>()))));
+
+        var cook = Assert.IsType<KitchenPerson>(cafe.People.CreateController(eCafePeopleType.COOK));
+        var barista = cafe.People.CreateController(eCafePeopleType.BARISTA)!;
+
+        Assert.IsType<KitchenModel>(cook.Model);
+        Assert.Same(cook, cafe.Resolve<IPeopleSystem>().Find(cook.Id));
+        Assert.IsType<EmployeeModel>(barista.Model);
+        Assert.Empty(cafe.Log.Errors);
     }
 
     [Fact]
@@ -64,7 +82,7 @@ public sealed class CafePeopleTests : IDisposable
         farmer.SpawnInWorld();
 
         Assert.Null(farmer.CafeModel!.StartPosition);
-        Assert.IsType<FarmerModel>(farmer.Model);
+        Assert.IsType<EmployeeModel>(farmer.Model);
     }
 
     [Fact]
@@ -158,6 +176,10 @@ public sealed class CafePeopleTests : IDisposable
         Assert.Null(factory.CreateController(wrong));
         Assert.True(_cafe.Log.Has(LogLevel.Error, "Failed to create controller for people with controllerType = COOK. Model provided could not be casted correctly."));
     }
+
+    private sealed class KitchenModel(int id, CafePeopleStaticModel staticModel) : EmployeeModel(id, staticModel);
+
+    private sealed class KitchenPerson(CafePeopleModel model, CafePeopleControllerServices services) : CafePeopleController(model, services);
 }
 
 public sealed class CafePeoplePoolsTests
@@ -170,7 +192,7 @@ public sealed class CafePeoplePoolsTests
         using var cafe = PeopleCafe.Create(builder => builder.RegisterInstance(settings));
 
         var waiter = cafe.Spawn(eCafePeopleType.WAITER);
-        var command = cafe.Resolve<Cafe.Domains.People.Commands.PeopleMovementUseCases>()
+        var command = cafe.Resolve<Cafe.Domains.People.Commands.Primary.IPeopleMovementUseCases>()
             .MoveToPosition(waiter, new Vector3(1f, 0f, 1f), Vector3.Zero, Quaternion.Identity, teleportOnArrival: false);
         var run = cafe.Run(command.Execute());
         cafe.RunUntil("the waiter without a look arrives", () => run.IsDone, maxSeconds: 20);

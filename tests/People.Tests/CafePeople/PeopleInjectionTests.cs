@@ -1,5 +1,6 @@
 using Autofac;
 using Cafe.Domains.People.CafePeople;
+using Cafe.Domains.People.CafePeople.Primary;
 using Cafe.Domains.People.Tests.Fixtures;
 using Cafe.Engine.Composition;
 
@@ -15,8 +16,8 @@ public class PeopleInjectionTests
     [Fact]
     public void A_person_whose_marked_member_nothing_provides_fails_naming_the_person_and_the_member()
     {
-        using var cafe = PeopleCafe.Create(builder => builder.RegisterInstance(new CafePeopleClassBinding(
-            nameof(eCafePeopleType.CLIENT), typeof(CafePeopleModel), static (context, model) => new MarkedPerson(model, context.Resolve<CafePeopleControllerServices>()))));
+        using var cafe = PeopleCafe.Create(builder => builder.RegisterInstance(CafePeopleClassBinding.Of(
+            nameof(eCafePeopleType.CLIENT), CafePeopleClassTable.NewPlainModel, static (context, model) => new MarkedPerson(model, context.Resolve<CafePeopleControllerServices>()))));
 
         var error = Assert.Throws<InjectionException>(() => cafe.People.CreateController(eCafePeopleType.CLIENT));
 
@@ -32,8 +33,8 @@ public class PeopleInjectionTests
         using var cafe = PeopleCafe.Create(builder =>
         {
             builder.RegisterInstance(provided).As<IUnprovided>();
-            builder.RegisterInstance(new CafePeopleClassBinding(
-                nameof(eCafePeopleType.CLIENT), typeof(CafePeopleModel), static (context, model) => new MarkedPerson(model, context.Resolve<CafePeopleControllerServices>())));
+            builder.RegisterInstance(CafePeopleClassBinding.Of(
+                nameof(eCafePeopleType.CLIENT), CafePeopleClassTable.NewPlainModel, static (context, model) => new MarkedPerson(model, context.Resolve<CafePeopleControllerServices>())));
         });
 
         var person = Assert.IsType<MarkedPerson>(cafe.People.CreateController(eCafePeopleType.CLIENT));

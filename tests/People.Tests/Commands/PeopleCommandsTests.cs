@@ -1,6 +1,6 @@
 using System.Numerics;
 using Cafe.Domains.People.CafePeople;
-using Cafe.Domains.People.Commands;
+using Cafe.Domains.People.Commands.Primary;
 using Cafe.Domains.People.Tests.Fixtures;
 using Cafe.Domains.Zones.Slots;
 using Cafe.Engine.Scene;
@@ -13,13 +13,13 @@ public sealed class PeopleCommandsTests : IDisposable
     private static readonly Quaternion FacingRight = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2f);
 
     private readonly PeopleCafe _cafe = PeopleCafe.Create();
-    private readonly PeopleMovementUseCases _movement;
-    private readonly PeopleAnimationUseCases _animation;
+    private readonly IPeopleMovementUseCases _movement;
+    private readonly IPeopleAnimationUseCases _animation;
 
     public PeopleCommandsTests()
     {
-        _movement = _cafe.Resolve<PeopleMovementUseCases>();
-        _animation = _cafe.Resolve<PeopleAnimationUseCases>();
+        _movement = _cafe.Resolve<IPeopleMovementUseCases>();
+        _animation = _cafe.Resolve<IPeopleAnimationUseCases>();
     }
 
     public void Dispose() => _cafe.Dispose();

@@ -2,6 +2,7 @@ using System.Numerics;
 using Autofac;
 using Cafe.Domains.People.Runtime;
 using Cafe.Domains.People.Runtime.Fsm;
+using Cafe.Domains.People.Runtime.Fsm.Primary;
 using Cafe.Domains.People.Runtime.Primary;
 using Cafe.Domains.People.Walk;
 using Cafe.Engine.Animation;

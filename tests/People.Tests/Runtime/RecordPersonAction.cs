@@ -1,5 +1,5 @@
 using Cafe.Domains.People.Runtime;
-using Cafe.Domains.People.Runtime.Fsm;
+using Cafe.Domains.People.Runtime.Fsm.Primary;
 
 namespace Cafe.Domains.People.Tests.Runtime;
 

@@ -1,4 +1,4 @@
-using Cafe.Domains.People.Runtime.Fsm;
+using Cafe.Domains.People.Runtime.Fsm.Primary;
 
 namespace Cafe.Domains.People.Tests.Runtime;
 

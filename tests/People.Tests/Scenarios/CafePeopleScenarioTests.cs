@@ -1,5 +1,5 @@
 using Cafe.Domains.People.CafePeople;
-using Cafe.Domains.People.Commands;
+using Cafe.Domains.People.Commands.Primary;
 using Cafe.Domains.People.Common;
 using Cafe.Domains.People.Tests.Fixtures;
 using Cafe.Domains.Zones.Slots;
@@ -22,7 +22,7 @@ public sealed class CafePeopleScenarioTests
     public void People_of_every_kind_get_a_look_take_a_slot_walk_there_and_come_back_from_the_save_looking_the_same()
     {
         using var cafe = PeopleCafe.Create();
-        var movement = cafe.Resolve<PeopleMovementUseCases>();
+        var movement = cafe.Resolve<IPeopleMovementUseCases>();
         var people = new List<CafePeopleController>();
         var walks = new List<(PeopleCafe.CoroutineProbe Probe, ICommand Command, CafeSlotController Slot)>();
         foreach (var kind in Kinds)

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Autofac;
 using Cafe.Domains.People.CafePeople;
-using Cafe.Domains.People.Commands;
+using Cafe.Domains.People.Commands.Primary;
 using Cafe.Domains.People.Tests.Fixtures;
 using Cafe.Engine.Logging;
 using Cafe.Engine.Raylib.Capture;
@@ -37,7 +37,7 @@ public sealed class PeopleSnapshotTests
         sun.AddComponent(new Light { Kind = LightKind.Directional, Color = new Color(1f, 0.95f, 0.85f), Intensity = 0.9f });
         scene.CreateObject("Snapshot Lighting").AddComponent(new SceneLighting { AmbientColor = new Color(0.45f, 0.42f, 0.4f) });
 
-        var movement = cafe.Resolve<PeopleMovementUseCases>();
+        var movement = cafe.Resolve<IPeopleMovementUseCases>();
         var kinds = Enum.GetValues<eCafePeopleType>().Where(k => k != eCafePeopleType.UNKNOWN).ToArray();
         for (var i = 0; i < 14; i++)
         {

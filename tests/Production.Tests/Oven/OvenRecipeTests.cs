@@ -1,4 +1,5 @@
-using Cafe.Domains.Economy.Products.Module;
+using Cafe.Domains.Economy.Products.Primary;
+using Cafe.Domains.Production.Oven.Primary;
 using Cafe.Domains.Production.Oven;
 using Cafe.Game.StaticData;
 

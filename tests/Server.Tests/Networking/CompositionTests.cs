@@ -2,6 +2,7 @@ using Autofac;
 using Cafe.Core.Boot;
 using Cafe.Core.Installers;
 using Cafe.Core.Localization;
+using Cafe.Core.Tests.Fixtures;
 using Cafe.Engine.Composition;
 using Cafe.Engine.Hosting;
 using Cafe.Engine.Randomness;
@@ -23,16 +24,6 @@ namespace Cafe.Server.Tests.Networking;
 
 public class CompositionTests
 {
-    private sealed class Texts : ILocalizationService
-    {
-        public string GetText(string key, string sheet) => key;
-
-        public bool TryGetText(string key, string sheet, out string text)
-        {
-            text = key;
-            return false;
-        }
-    }
 
     [Fact]
     public void The_whole_module_builds_from_the_content_set_and_resolves_every_service()
@@ -53,7 +44,7 @@ public class CompositionTests
             builder.RegisterInstance(folder).As<IDataFolder>();
             builder.Register(_ => new JsonFileKeyValueStore(folder, new FileOperations(), log)).As<IKeyValueStore>().SingleInstance();
             builder.RegisterInstance(new SeededRandom(1)).As<IRandom>();
-            builder.RegisterInstance(new Texts()).As<ILocalizationService>();
+            builder.RegisterInstance(new TestTexts()).As<ILocalizationService>();
             new ServerLinkModule(LocalServerFixture.ContentRoot, new Uri("http://127.0.0.1:5200")).Install(builder);
             using var container = builder.Build();
 

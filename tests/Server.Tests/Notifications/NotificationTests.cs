@@ -1,6 +1,7 @@
 using Autofac;
 using Cafe.Core.Localization;
 using Cafe.Core.Messaging;
+using Cafe.Core.Tests.Fixtures;
 using Cafe.Engine.Storage;
 using Cafe.Server.GameData;
 using Cafe.Server.Installers;
@@ -30,23 +31,12 @@ public sealed class NotificationTests : IDisposable
         _link = new ServerLinkHarness(extra: b =>
         {
             LoginModules.Register(b);
-            b.RegisterInstance(new Texts()).As<ILocalizationService>();
+            b.RegisterInstance(new TestTexts { AnswersSheetAndKey = true }).As<ILocalizationService>();
             new NotificationsInstaller(_settings).Install(b);
         });
     }
 
     public void Dispose() => _link.Dispose();
-
-    private sealed class Texts : ILocalizationService
-    {
-        public string GetText(string key, string sheet) => sheet + ":" + key;
-
-        public bool TryGetText(string key, string sheet, out string text)
-        {
-            text = sheet + ":" + key;
-            return true;
-        }
-    }
 
     private sealed class Generator(Func<PendingNotification?[]?> make) : LocalPushNotificationGenerator
     {

@@ -1,5 +1,6 @@
 using Autofac;
 using Cafe.Core.Localization;
+using Cafe.Core.Tests.Fixtures;
 using Cafe.Server.Installers;
 using Cafe.Server.Notifications;
 using Cafe.Server.Tests.Support;
@@ -17,7 +18,7 @@ public sealed class PushMessagingStartTests : IDisposable
         _link = new ServerLinkHarness(extra: b =>
         {
             LoginModules.Register(b);
-            b.RegisterInstance(new NoTexts()).As<ILocalizationService>();
+            b.RegisterInstance(new TestTexts()).As<ILocalizationService>();
             new NotificationsInstaller(new NotificationsSettings()).Install(b);
             b.RegisterInstance(_push).As<IPushMessagingService>();
         });
@@ -74,17 +75,6 @@ public sealed class PushMessagingStartTests : IDisposable
         {
             Checks++;
             return Check.Task;
-        }
-    }
-
-    private sealed class NoTexts : ILocalizationService
-    {
-        public string GetText(string key, string sheet) => key;
-
-        public bool TryGetText(string key, string sheet, out string text)
-        {
-            text = key;
-            return true;
         }
     }
 }

@@ -1,4 +1,5 @@
 using Cafe.Core.Localization;
+using Cafe.Core.Tests.Fixtures;
 using Cafe.Rules.Codes;
 using Cafe.Server.Calls.Catalogue.Inbox;
 using Cafe.Server.Template;
@@ -63,23 +64,12 @@ public class InboxAndFriendsTests
     [Fact]
     public void Message_texts_come_from_the_texts_or_from_the_message_itself()
     {
-        var texts = new Texts();
+        var texts = new TestTexts { AnswersSheetAndKey = true };
         var log = new RecordingLog();
         Assert.Equal("SHOP:OFFER", MessageTexts.GetText(new TextType { translate = true, key = "SHOP/OFFER" }, texts, "EN", log));
         Assert.Equal("MESSAGES:HELLO", MessageTexts.GetText(new TextType { translate = true, key = "HELLO" }, texts, "EN", log));
         Assert.Equal("Hola", MessageTexts.GetText(new TextType { translations = new() { ["ES"] = "Hola" } }, texts, "ES", log));
         Assert.Equal(string.Empty, MessageTexts.GetText(new TextType { translate = true }, texts, "EN", log));
         Assert.Single(log.Entries);
-    }
-
-    private sealed class Texts : ILocalizationService
-    {
-        public string GetText(string key, string sheet) => sheet + ":" + key;
-
-        public bool TryGetText(string key, string sheet, out string text)
-        {
-            text = GetText(key, sheet);
-            return true;
-        }
     }
 }

@@ -10,7 +10,6 @@ using Cafe.Domains.Economy.Currency.Common;
 using Cafe.Domains.Economy.Currency.Module;
 using Cafe.Domains.Economy.Currency.Primary;
 using Cafe.Domains.Economy.Currency.Secondary;
-using Cafe.Domains.Economy.Products.Module;
 using Cafe.Domains.Economy.Products.Primary;
 using Cafe.Domains.Economy.TipJars.Primary;
 using Cafe.Domains.Production.Tests.Fixtures;

@@ -1,3 +1,4 @@
+using Cafe.Core.Tests.Fixtures;
 using System.Numerics;
 using Cafe.Engine.Hosting;
 using Cafe.Engine.Input;

@@ -1,3 +1,4 @@
+using Cafe.Core.Tests.Fixtures;
 using Cafe.Domains.LiveOps.Notifications;
 using Cafe.Domains.LiveOps.Notifications.Primary;
 using Cafe.Engine.Logging;

@@ -158,6 +158,29 @@ public sealed class DecorationsTests : IDisposable
     }
 
     [Fact]
+    public void A_points_menu_offers_the_kinds_of_its_size_and_style_with_the_copies_standing_nowhere_or_there()
+    {
+        var choices = _cafe.Resolve<IDecorationChoices>();
+        Owned("DECO_CHRISTMAS_WREATH", "w1");
+        Owned("DECO_CHRISTMAS_WREATH", "w2");
+        Owned("DECO_CHRISTMAS_WREATH", "w3");
+        Owned("DECO_PLANT_POT", "p1");
+        _decorations.ExhibitDecoration("w1", "ROOM_WALLSMALL_0");
+        _decorations.ExhibitDecoration("w2", "ROOM_WALLSMALL_1");
+
+        var point = choices.FindPoint("ROOM_WALLSMALL_0");
+
+        Assert.Equal(new ExhibitionPointFit("ROOM_WALLSMALL_0", eDecorationSize.SMALL, eDecorationStyle.WALL), point);
+        // w1 stands here and w3 nowhere; w2 stands at the other wall point, and the pot fits the floor.
+        Assert.Equal(
+            [new DecorationChoice("DECO_CHRISTMAS_WREATH", "icon_deco_christmas_wreath", 2), new DecorationChoice("DECO_CHRISTMAS_SOCKS", "icon_deco_christmas_socks", 0)],
+            choices.GetChoices(point!));
+        Assert.Equal("DECO_CHRISTMAS_WREATH", choices.GetDecorationExhibitedAt("ROOM_WALLSMALL_0"));
+        Assert.Null(choices.GetDecorationExhibitedAt("ROOM_FLOORSMALL_0"));
+        Assert.Null(choices.FindPoint("ROOM_NOWHERE_0"));
+    }
+
+    [Fact]
     public void The_debug_shortcuts_list_the_built_zones_points_and_add_the_test_decorations()
     {
         var shortcuts = _cafe.Scene.CreateObject("Shortcuts").AddComponent<DecorationShortcuts>();

@@ -6,6 +6,7 @@ using Cafe.Domains.Clients.Client.Fsm;
 using Cafe.Domains.Clients.Orders;
 using Cafe.Domains.Clients.Satisfaction;
 using Cafe.Domains.Clients.Workers.Waiters;
+using Cafe.Domains.Clients.Workers.Waiters.Secondary;
 using Cafe.Domains.Clients.Secondary;
 using Cafe.Domains.People.CafePeople;
 using Cafe.Domains.Zones.Queues;

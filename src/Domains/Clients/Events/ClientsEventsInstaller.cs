@@ -2,6 +2,7 @@ using Autofac;
 using Cafe.Domains.Clients.Secondary;
 using Cafe.Domains.Clients.Services;
 using Cafe.Domains.Clients.Workers.Waiters;
+using Cafe.Domains.Clients.Workers.Waiters.Secondary;
 using Cafe.Engine.Composition;
 using Cafe.Game.Ports.LiveOps;
 

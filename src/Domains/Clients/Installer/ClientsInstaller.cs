@@ -12,6 +12,7 @@ using Cafe.Domains.Economy.Bonuses.Primary;
 using Cafe.Domains.Clients.Events;
 using Cafe.Domains.People;
 using Cafe.Domains.People.CafePeople;
+using Cafe.Domains.People.CafePeople.Primary;
 using Cafe.Domains.People.Secondary;
 using Cafe.Domains.Zones.Transfers;
 using Cafe.Engine.Composition;
@@ -53,9 +54,9 @@ public sealed class ClientsInstaller : IInstaller
         new ClientFsmInstaller().Install(builder);
         new ClientsEventsInstaller().Install(builder);
         new Offers.OffersInstaller().Install(builder);
-        builder.RegisterInstance(new CafePeopleClassBinding(
+        builder.RegisterInstance(CafePeopleClassBinding.Of(
                 eCafePeopleType.CLIENT.ToString(),
-                typeof(CafePeopleModel),
+                static (id, record) => new CafePeopleModel(id, record),
                 static (context, model) => new ClientController(model, context.Resolve<CafePeopleControllerServices>(), context.Resolve<ClientControllerServices>())))
             .As<CafePeopleClassBinding>();
         // The same services for every client, gathered at the first spawn instead of at each.

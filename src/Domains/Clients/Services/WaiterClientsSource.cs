@@ -1,5 +1,6 @@
 using Cafe.Domains.Clients.Primary;
 using Cafe.Domains.Clients.Workers.Waiters;
+using Cafe.Domains.Clients.Workers.Waiters.Secondary;
 
 namespace Cafe.Domains.Clients.Services;
 

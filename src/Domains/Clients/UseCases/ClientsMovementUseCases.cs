@@ -3,14 +3,14 @@ using Cafe.Domains.Clients.Client;
 using Cafe.Domains.Clients.Client.Fsm;
 using Cafe.Domains.Clients.Commands;
 using Cafe.Domains.Clients.Primary;
-using Cafe.Domains.People.Commands;
+using Cafe.Domains.People.Commands.Primary;
 using Cafe.Domains.Zones.Slots;
 using Cafe.Game.Commands;
 
 namespace Cafe.Domains.Clients.UseCases;
 
 /// <summary>The clients' walks to positions and slots, as commands their states run and wait for.</summary>
-internal sealed class ClientsMovementUseCases(PeopleMovementUseCases people) : IClientsPlacement
+internal sealed class ClientsMovementUseCases(IPeopleMovementUseCases people) : IClientsPlacement
 {
     public ICommand MoveToPosition(ClientController client, Vector3 worldPosition) =>
         new ClientMovementCommand(client, people.MoveToPosition(client, worldPosition, worldPosition, default, teleportOnArrival: false));

@@ -1,7 +1,7 @@
 using Cafe.Domains.Clients.Workers.Primary;
 using System.Collections;
 using Cafe.Domains.People.CafePeople;
-using Cafe.Domains.People.Commands;
+using Cafe.Domains.People.Commands.Primary;
 using Cafe.Domains.Zones.Primary;
 using Cafe.Domains.Zones.Slots;
 using Cafe.Engine.Logging;
@@ -22,7 +22,7 @@ internal sealed class IdleWander
 
     public void Reset() => LastSlot = null;
 
-    public IEnumerator Run(CafePeopleController worker, string zoneId, IZoneSlots slots, PeopleMovementUseCases movement, ILog? log)
+    public IEnumerator Run(CafePeopleController worker, string zoneId, IZoneSlots slots, IPeopleMovementUseCases movement, ILog? log)
     {
         ArgumentNullException.ThrowIfNull(worker);
         ArgumentNullException.ThrowIfNull(slots);

@@ -1,9 +1,8 @@
 using System.Collections;
 using Cafe.Domains.Clients.Hauling;
 using Cafe.Domains.Clients.Staff.Employees.Actions;
-using Cafe.Domains.Economy.Products.Module;
 using Cafe.Domains.Economy.Products.Primary;
-using Cafe.Domains.People.Commands;
+using Cafe.Domains.People.Commands.Primary;
 using Cafe.Domains.Zones.Module;
 using Cafe.Domains.Zones.Primary;
 using Cafe.Domains.Zones.Slots;
@@ -31,9 +30,9 @@ internal abstract class KitchenWorkerState : EmployeeFsmBaseState
 
     public IZoneSlots? slots { get; set; }
 
-    public PeopleMovementUseCases? movement { get; set; }
+    public IPeopleMovementUseCases? movement { get; set; }
 
-    public PeopleAnimationUseCases? animation { get; set; }
+    public IPeopleAnimationUseCases? animation { get; set; }
 
     public ITransfers? transfers { get; set; }
 

@@ -1,4 +1,3 @@
-using Cafe.Domains.Economy.Investigations.Module;
 using Cafe.Domains.Economy.Investigations.Primary;
 using Cafe.Engine.Scene;
 
@@ -33,7 +32,7 @@ internal sealed class InvestigationsShortcuts : Component
     {
         foreach (var investigation in Locked())
         {
-            investigation.TryFinishInvestigation();
+            Investigations?.TryFinishInvestigation(investigation.Id);
         }
     }
 
@@ -43,9 +42,9 @@ internal sealed class InvestigationsShortcuts : Component
         var locked = Locked();
         for (var i = 0; i < locked.Count; i++)
         {
-            if (!locked[i].Model.IsUnlocked)
+            if (!locked[i].IsUnlocked)
             {
-                locked[i].TryFinishInvestigation();
+                Investigations?.TryFinishInvestigation(locked[i].Id);
             }
 
             yield return (i, locked.Count);
@@ -64,9 +63,9 @@ internal sealed class InvestigationsShortcuts : Component
         return ids;
     }
 
-    private List<InvestigationController> Locked()
+    private List<IInvestigation> Locked()
     {
-        var locked = new List<InvestigationController>();
+        var locked = new List<IInvestigation>();
         if (Investigations is null)
         {
             return locked;
@@ -74,7 +73,7 @@ internal sealed class InvestigationsShortcuts : Component
 
         foreach (var investigation in Investigations.AvailableInvestigations)
         {
-            if (!investigation.Model.IsUnlocked)
+            if (!investigation.IsUnlocked)
             {
                 locked.Add(investigation);
             }

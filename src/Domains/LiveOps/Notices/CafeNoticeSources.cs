@@ -15,9 +15,9 @@ internal sealed class CafeNoticeSources(IInvestigationsSystem research, IZoneBui
     {
         foreach (var investigation in research.AllInvestigations)
         {
-            if (investigation.Model.IsInProgress)
+            if (investigation.IsInProgress)
             {
-                yield return investigation.Model.RemainingTime;
+                yield return investigation.RemainingTime;
             }
         }
     }

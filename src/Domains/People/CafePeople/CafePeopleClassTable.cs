@@ -1,6 +1,8 @@
+using Cafe.Domains.People.CafePeople.Primary;
+
 namespace Cafe.Domains.People.CafePeople;
 
-/// <summary>The controller bindings by kind of person; a later binding of a kind replaces an earlier one.</summary>
+/// <summary>The class bindings by kind of person; a later binding of a kind replaces an earlier one.</summary>
 internal sealed class CafePeopleClassTable
 {
     private readonly Dictionary<string, CafePeopleClassBinding> _bindings = new(StringComparer.Ordinal);
@@ -16,15 +18,19 @@ internal sealed class CafePeopleClassTable
 
     public CafePeopleClassBinding? Find(string peopleType) => peopleType == null ? null : _bindings.GetValueOrDefault(peopleType);
 
-    /// <summary>The plain cafe person's required models, by kind.</summary>
-    public static IReadOnlyList<(eCafePeopleType Type, Type Model)> DefaultModels { get; } =
+    /// <summary>Every kind as the plain cafe person: clients with the cafe person's model, the staff kinds with the employee's.</summary>
+    public static IReadOnlyList<CafePeopleClassBinding> Defaults { get; } =
     [
-        (eCafePeopleType.CLIENT, typeof(CafePeopleModel)),
-        (eCafePeopleType.BARISTA, typeof(EmployeeModel)),
-        (eCafePeopleType.FARMER, typeof(FarmerModel)),
-        (eCafePeopleType.EMPLOYEE, typeof(EmployeeModel)),
-        (eCafePeopleType.COOK, typeof(CookModel)),
-        (eCafePeopleType.WAITER, typeof(CafePeopleModel)),
-        (eCafePeopleType.OVENCOOK, typeof(EmployeeModel)),
+        CafePeopleClassBinding.Default(nameof(eCafePeopleType.CLIENT), NewPlainModel),
+        CafePeopleClassBinding.Default(nameof(eCafePeopleType.BARISTA), NewEmployeeModel),
+        CafePeopleClassBinding.Default(nameof(eCafePeopleType.FARMER), NewEmployeeModel),
+        CafePeopleClassBinding.Default(nameof(eCafePeopleType.EMPLOYEE), NewEmployeeModel),
+        CafePeopleClassBinding.Default(nameof(eCafePeopleType.COOK), NewEmployeeModel),
+        CafePeopleClassBinding.Default(nameof(eCafePeopleType.WAITER), NewEmployeeModel),
+        CafePeopleClassBinding.Default(nameof(eCafePeopleType.OVENCOOK), NewEmployeeModel),
     ];
+
+    public static CafePeopleModel NewPlainModel(int id, CafePeopleStaticModel staticModel) => new(id, staticModel);
+
+    private static EmployeeModel NewEmployeeModel(int id, CafePeopleStaticModel staticModel) => new(id, staticModel);
 }

@@ -1,5 +1,6 @@
 using Autofac;
 using Cafe.Engine.Composition;
+using Cafe.Domains.People.CafePeople.Primary;
 using Cafe.Domains.People.Runtime;
 using Cafe.Engine.Logging;
 
@@ -29,7 +30,7 @@ internal sealed class CafePeopleControllerFactory : IPeopleControllerFactory
         if (binding == null)
         {
             _log.Error(string.Empty, "Could not find any PeopleController for people type = " + type);
-            binding = CafePeopleClassBinding.Default(type.Length > 0 ? type : eCafePeopleType.UNKNOWN.ToString(), typeof(CafePeopleModel));
+            binding = CafePeopleClassBinding.Default(type.Length > 0 ? type : eCafePeopleType.UNKNOWN.ToString(), CafePeopleClassTable.NewPlainModel);
         }
 
         if (model is not CafePeopleModel cafeModel || !binding.RequiredModel.IsInstanceOfType(model))

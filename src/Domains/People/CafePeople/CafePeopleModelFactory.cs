@@ -5,17 +5,19 @@ using Cafe.Engine.Logging;
 
 namespace Cafe.Domains.People.CafePeople;
 
-/// <summary>Builds the model class a kind of person uses, from its people record.</summary>
+/// <summary>Builds the model class the kind named by a template's id is bound to, from its people record.</summary>
 internal sealed class CafePeopleModelFactory : IPeopleModelFactory
 {
     private readonly IPeopleStaticModelsService _staticModels;
+    private readonly CafePeopleClassTable _classes;
     private readonly ILifetimeScope _scope;
     private readonly ILog _log;
     private readonly CheckedInjection _injection;
 
-    public CafePeopleModelFactory(IPeopleStaticModelsService staticModels, ILifetimeScope scope, ILog log)
+    public CafePeopleModelFactory(IPeopleStaticModelsService staticModels, CafePeopleClassTable classes, ILifetimeScope scope, ILog log)
     {
         _staticModels = staticModels ?? throw new ArgumentNullException(nameof(staticModels));
+        _classes = classes ?? throw new ArgumentNullException(nameof(classes));
         _scope = scope ?? throw new ArgumentNullException(nameof(scope));
         _log = log ?? throw new ArgumentNullException(nameof(log));
         _injection = CheckedInjection.Of(scope);
@@ -31,30 +33,16 @@ internal sealed class CafePeopleModelFactory : IPeopleModelFactory
         }
 
         var staticModel = new CafePeopleStaticModel(record.id, record.type);
+        var kind = CafePeopleTypes.Parse(templateId);
         CafePeopleModel model;
-        switch (CafePeopleTypes.Parse(templateId))
+        if (kind != eCafePeopleType.UNKNOWN && _classes.Find(kind.ToString()) is { } binding)
         {
-            case eCafePeopleType.BARISTA:
-                model = new BaristaModel(id, staticModel);
-                break;
-            case eCafePeopleType.FARMER:
-                model = new FarmerModel(id, staticModel);
-                break;
-            case eCafePeopleType.EMPLOYEE:
-            case eCafePeopleType.WAITER:
-            case eCafePeopleType.OVENCOOK:
-                model = new EmployeeModel(id, staticModel);
-                break;
-            case eCafePeopleType.COOK:
-                model = new CookModel(id, staticModel);
-                break;
-            case eCafePeopleType.CLIENT:
-                model = new CafePeopleModel(id, staticModel);
-                break;
-            default:
-                _log.Error(string.Empty, "Could not find any PeopleModel for people type = " + record.type);
-                model = new CafePeopleModel(id, staticModel);
-                break;
+            model = binding.CreateModel(id, staticModel);
+        }
+        else
+        {
+            _log.Error(string.Empty, "Could not find any PeopleModel for people type = " + record.type);
+            model = CafePeopleClassTable.NewPlainModel(id, staticModel);
         }
 
         _injection.Inject(_scope, model, "the model of person " + id + " (" + templateId + ")");

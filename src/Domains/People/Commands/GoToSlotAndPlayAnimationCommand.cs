@@ -1,5 +1,6 @@
 using System.Collections;
 using Cafe.Domains.People.CafePeople;
+using Cafe.Domains.People.Commands.Primary;
 using Cafe.Domains.Zones.Slots;
 using Cafe.Game.Commands;
 
@@ -8,16 +9,16 @@ namespace Cafe.Domains.People.Commands;
 /// <summary>Walks to a slot, then plays the slot's animation; the first step that fails gives its result and message.</summary>
 internal sealed class GoToSlotAndPlayAnimationCommand : ICommand
 {
-    private readonly PeopleMovementUseCases _movementUseCases;
-    private readonly PeopleAnimationUseCases _animationUseCases;
+    private readonly IPeopleMovementUseCases _movementUseCases;
+    private readonly IPeopleAnimationUseCases _animationUseCases;
     private readonly CafePeopleController _person;
     private readonly CafeSlotController _slot;
     private readonly bool _teleportOnArrival;
     private readonly string _animationName;
 
     public GoToSlotAndPlayAnimationCommand(
-        PeopleMovementUseCases movementUseCases,
-        PeopleAnimationUseCases animationUseCases,
+        IPeopleMovementUseCases movementUseCases,
+        IPeopleAnimationUseCases animationUseCases,
         CafePeopleController person,
         CafeSlotController slot,
         bool teleportOnArrival)

@@ -1,4 +1,5 @@
 using Cafe.Domains.People.CafePeople;
+using Cafe.Domains.People.Commands.Primary;
 using Cafe.Domains.Zones.Slots;
 using Cafe.Engine.Logging;
 using Cafe.Game.Commands;
@@ -7,7 +8,7 @@ using Cafe.Game.Utilities;
 namespace Cafe.Domains.People.Commands;
 
 /// <summary>The animation commands that the workers' states await.</summary>
-public sealed class PeopleAnimationUseCases
+internal sealed class PeopleAnimationUseCases : IPeopleAnimationUseCases
 {
     public const string SlotIsNullMessage = "Slot is null";
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Cafe.Domains.People.CafePeople;
+using Cafe.Domains.People.Commands.Primary;
 using Cafe.Domains.People.Runtime;
 using Cafe.Domains.Zones.Slots;
 using Cafe.Game.Commands;
@@ -7,13 +8,13 @@ using Cafe.Game.Commands;
 namespace Cafe.Domains.People.Commands;
 
 /// <summary>The walking commands that the workers' states await.</summary>
-public sealed class PeopleMovementUseCases
+internal sealed class PeopleMovementUseCases : IPeopleMovementUseCases
 {
     public const string NotACafeSlotMessage = "Slot is not a cafe slot with a view";
 
-    private readonly PeopleAnimationUseCases _animationUseCases;
+    private readonly IPeopleAnimationUseCases _animationUseCases;
 
-    public PeopleMovementUseCases(PeopleAnimationUseCases animationUseCases)
+    public PeopleMovementUseCases(IPeopleAnimationUseCases animationUseCases)
     {
         _animationUseCases = animationUseCases ?? throw new ArgumentNullException(nameof(animationUseCases));
     }

@@ -41,7 +41,7 @@ internal sealed class CounterDeskZoneEventsListener : ICounterDeskZoneEventsList
     private void StartLoop(CounterDeskZoneController desk)
     {
         StopLoop(desk);
-        if (!desk.HasBarista || _employees.Find(desk.AssignedBaristaId) is not { Model: BaristaModel, CafeView: { Animator: { } animator } view })
+        if (!desk.HasBarista || _employees.Find(desk.AssignedBaristaId) is not { CafeModel.StaticModel.PeopleType: eCafePeopleType.BARISTA, CafeView: { Animator: { } animator } view })
         {
             return;
         }

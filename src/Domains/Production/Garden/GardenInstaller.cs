@@ -35,6 +35,7 @@ public sealed class GardenInstaller : IInstaller
         builder.RegisterType<GeneratorUnlockService>().As<IGeneratorsUnlockService>().SingleInstance();
         builder.RegisterType<GardenBonusesService>().As<IGardenBonusesService>().SingleInstance();
         builder.RegisterType<PlotDataProvider>().As<IPlotDataProvider>().SingleInstance();
+        builder.RegisterType<PlotCropFigures>().As<IPlotCropFigures>().SingleInstance();
         builder.RegisterType<GardenTimedJobSpeedFactorServiceProvider>().As<IGardenTimedJobSpeedFactorServiceProvider>().SingleInstance();
         builder.RegisterType<GardenStatisticsService>().As<IGardenStatisticsService>().SingleInstance();
         builder.RegisterType<GardenUseCases>().AsSelf().SingleInstance();

@@ -1,4 +1,3 @@
-using Cafe.Domains.Economy.Products.Module;
 using Cafe.Domains.Economy.Products.Primary;
 using Cafe.Domains.Production.Kitchen.Primary;
 using Cafe.Engine.Logging;

@@ -1,3 +1,5 @@
+using Cafe.Domains.Production.Oven.Primary;
+
 namespace Cafe.Domains.Production.Oven;
 
 internal interface IOvenRepository

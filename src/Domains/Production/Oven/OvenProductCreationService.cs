@@ -1,6 +1,6 @@
+using Cafe.Domains.Production.Oven.Primary;
 using System.Globalization;
 using Cafe.Core.Ids;
-using Cafe.Domains.Economy.Products.Module;
 using Cafe.Domains.Economy.Products.Primary;
 using Cafe.Domains.Production.Common;
 using Cafe.Engine.Logging;

@@ -1,4 +1,5 @@
-using Cafe.Domains.Economy.Products.Module;
+using Cafe.Domains.Economy.Products.Primary;
+using Cafe.Domains.Production.Common;
 using Cafe.Domains.Production.Oven.Primary;
 
 namespace Cafe.Domains.Production.Oven;

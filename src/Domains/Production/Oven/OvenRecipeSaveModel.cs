@@ -1,3 +1,5 @@
+using Cafe.Domains.Production.Common;
+
 namespace Cafe.Domains.Production.Oven;
 
 /// <summary>A saved oven recipe; its dynamic id is not kept.</summary>

@@ -1,4 +1,5 @@
 using Cafe.Domains.Production.Common;
+using Cafe.Domains.Production.Oven.Primary;
 using Cafe.Engine.Logging;
 using Cafe.Game.StaticData;
 

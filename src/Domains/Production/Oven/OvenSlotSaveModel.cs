@@ -1,3 +1,5 @@
+using Cafe.Domains.Production.Common;
+
 namespace Cafe.Domains.Production.Oven;
 
 /// <summary>One saved oven slot; <see cref="state"/> is not written by the oven and stays 0.</summary>

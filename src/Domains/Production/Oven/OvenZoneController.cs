@@ -17,7 +17,7 @@ namespace Cafe.Domains.Production.Oven;
 /// Bakes the oven's active recipe from the ingredients its cook delivers. The bake only runs while the cook
 /// stands at the oven; the ingredients stay in the input until the bake ends, and are then all dropped.
 /// </summary>
-public class OvenZoneController : EmployeeZoneController, IStorageDataProvider, IStorageEventsListener
+public class OvenZoneController : EmployeeZoneController, IOvenZone, IStorageDataProvider, IStorageEventsListener
 {
     public const int StorageCapacity = 100000;
     public const int MissingIngredientAmount = 100000;
@@ -167,6 +167,27 @@ public class OvenZoneController : EmployeeZoneController, IStorageDataProvider, 
     }
 
     public int GetLessIngredientsBonus() => _bonuses.Value.GetLessIngredientsBonus();
+
+    bool IOvenZone.HasOperator => OvenZoneModel is { HasOperator: true };
+
+    bool IOvenZone.IsBaking => Job is { HasJob: true };
+
+    float IOvenZone.BakeProgress => Job is { HasJob: true } job ? job.Progress : 0f;
+
+    float IOvenZone.BakeRemainingTime => Job is { HasJob: true } job ? job.RemainingTime : 0f;
+
+    int IOvenZone.GetStoredAmount(string itemId) => InputStorage?.RawData.GetItemAmount(itemId) ?? 0;
+
+    bool IOvenZone.TryFinishBake()
+    {
+        if (Job is not { HasJob: true } job)
+        {
+            return false;
+        }
+
+        job.FinishJob();
+        return true;
+    }
 
     public int GetIngredientAmountRequired(string categoryId)
     {

@@ -1,3 +1,5 @@
+using Cafe.Domains.Zones.Attributes.Primary;
+
 namespace Cafe.Domains.Zones.Attributes;
 
 internal interface IZoneAttributesRepository

@@ -1,3 +1,4 @@
+using Cafe.Domains.Zones.Attributes.Primary;
 using Cafe.Engine.Logging;
 using Cafe.Game.StaticData;
 

@@ -1,6 +1,7 @@
 using Cafe.Domains.Zones.Common;
 using Cafe.Domains.Zones.Decorations;
 using Cafe.Domains.Zones.Module;
+using Cafe.Domains.Zones.Primary;
 using Cafe.Domains.Zones.Views;
 using Cafe.Engine.Scene;
 using Cafe.Game.Ports.Scripting;
@@ -13,7 +14,7 @@ namespace Cafe.Domains.Zones.CafeZones;
 /// The base of every cafe zone: one cafe timed job at a time, the unlock and upgrade rules, the price of the
 /// next level, the world indicators and a slower tick every half second for the zone's periodic logic.
 /// </summary>
-public class CafeZoneController : ZoneController, ITimedJobEventsListener, ICafeTimedJobEventsListener
+public class CafeZoneController : ZoneController, ICafeZone, ITimedJobEventsListener, ICafeTimedJobEventsListener
 {
     public const float SLOWER_TICK_INTERVAl = 0.5f;
 
@@ -60,6 +61,12 @@ public class CafeZoneController : ZoneController, ITimedJobEventsListener, ICafe
 
     /// <summary>The money price of the next level, as shown and charged.</summary>
     public float Cost => CafeServices.Prettifier.Prettify(CafeModel?.GetBuildCost(Model.level + 1) ?? 0f);
+
+    string ICafeZone.LocalizationKey => CafeModel?.StaticModel.LocalizationKey ?? string.Empty;
+
+    string ICafeZone.UniqueLocalizationKey => CafeModel?.StaticModel.UniqueLocalizationKey ?? string.Empty;
+
+    string? ICafeZone.Icon => CafeModel?.StaticModel.Icon;
 
     public virtual Transform? StorageBindingPoint => CafeView?.alertsPivot;
 

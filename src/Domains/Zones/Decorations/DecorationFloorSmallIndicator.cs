@@ -1,3 +1,5 @@
+using Cafe.Domains.Zones.Decorations.Common;
+
 namespace Cafe.Domains.Zones.Decorations;
 
 internal sealed class DecorationFloorSmallIndicator : DecorationIndicator

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Cafe.Domains.Zones.Decorations.Common;
 using Cafe.Engine.Physics;
 using Cafe.Engine.Scene;
 

@@ -1,4 +1,5 @@
 using Cafe.Core.Pools;
+using Cafe.Domains.Zones.Decorations.Common;
 using Cafe.Domains.Zones.Decorations.Primary;
 using Cafe.Engine.Scene;
 using Cafe.Engine.Templates;

@@ -1,3 +1,4 @@
+using Cafe.Domains.Zones.Decorations.Common;
 using Cafe.Engine.Logging;
 using Cafe.Game.StaticData;
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Cafe.Domains.Zones.Decorations.Common;
 
 namespace Cafe.Domains.Zones.Decorations;
 

@@ -1,3 +1,4 @@
+using Cafe.Domains.Zones.Decorations.Common;
 using Cafe.Domains.Zones.Decorations.Primary;
 
 namespace Cafe.Domains.Zones.Decorations;

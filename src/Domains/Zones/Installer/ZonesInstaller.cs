@@ -171,6 +171,7 @@ public sealed class ZonesInstaller : IInstaller
             .SingleInstance();
         builder.RegisterType<DecorationEventsListener>().As<IDecorationEventsListener>().SingleInstance();
         builder.RegisterType<ExhibitionPointsUseCases>().As<IExhibitionPoints>().AsSelf().SingleInstance();
+        builder.RegisterType<DecorationChoices>().As<IDecorationChoices>().SingleInstance();
         builder.RegisterType<DecorationGameUseCases>().AsImplementedInterfaces().AsSelf().SingleInstance();
         builder.RegisterType<DecorationLoadUseCases>().AsImplementedInterfaces().AsSelf().SingleInstance();
     }

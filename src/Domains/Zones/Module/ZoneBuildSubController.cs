@@ -1,3 +1,4 @@
+using Cafe.Domains.Zones.Primary;
 using Cafe.Domains.Zones.Secondary;
 using Cafe.Engine.Logging;
 using Cafe.Modules.BuildJobs;
@@ -5,7 +6,7 @@ using Cafe.Modules.BuildJobs;
 namespace Cafe.Domains.Zones.Module;
 
 /// <summary>Raises a zone's level through build jobs, shows their progress and tells the game when one starts and ends.</summary>
-public class ZoneBuildSubController : ZoneSubController, IBuildJobListener
+public class ZoneBuildSubController : ZoneSubController, IBuildJobListener, IZoneConstruction
 {
     public const string ParkingZoneType = "Parking";
 

@@ -1,4 +1,5 @@
 using Cafe.Domains.Zones.Common;
+using Cafe.Domains.Zones.Primary;
 using Cafe.Domains.Zones.Views;
 using Cafe.Engine.Logging;
 
@@ -8,7 +9,7 @@ namespace Cafe.Domains.Zones.Module;
 /// One zone at run time: its model, its four parts (construction, hierarchy, slots, timed jobs) and its
 /// bound scene view. Cafe zones and production zones specialise it through the virtual hooks.
 /// </summary>
-public class ZoneController
+public class ZoneController : IZone
 {
     public const string TAG = "#ZONES#";
 
@@ -46,6 +47,16 @@ public class ZoneController
     public bool IsAtMaxLevel => Model.level >= Model.template.maxLevel;
 
     public float ZoneProgress => GetZoneProgress(0);
+
+    int IZone.Level => Model.level;
+
+    string IZone.ZoneType => Model.template.zoneType;
+
+    float IZone.NextLevelBuildDuration => Model.GetBuildDuration(Model.level + 1);
+
+    IZoneConstruction IZone.Construction => Build;
+
+    IZone? IZone.Parent => Hierarchy?.ParentZone;
 
     /// <summary>Refused once a model is set: the zone keeps the one it has.</summary>
     public void SetModel(ZoneModel model)

@@ -1,5 +1,6 @@
 using Cafe.Core.Assets;
-using Cafe.Domains.Zones.Decorations;
+using Cafe.Domains.Zones.Decorations.Common;
+using Cafe.Domains.Zones.Decorations.Primary;
 using Cafe.Engine.UI.Sprites;
 
 namespace Cafe.UI.Models.Decorations;
@@ -7,11 +8,11 @@ namespace Cafe.UI.Models.Decorations;
 /// <summary>A point's decorations, counted afresh each time the list is walked; the one standing at the point counts as free.</summary>
 public sealed class DecorationMenuUIModel : IDecorationMenuUIModel
 {
-    private readonly IExhibitionPoint _point;
-    private readonly IDecorationSystem _decorations;
+    private readonly ExhibitionPointFit _point;
+    private readonly IDecorationChoices _decorations;
     private readonly IAssetProvider? _assets;
 
-    public DecorationMenuUIModel(IExhibitionPoint point, IDecorationSystem decorations, IAssetProvider? assets)
+    public DecorationMenuUIModel(ExhibitionPointFit point, IDecorationChoices decorations, IAssetProvider? assets)
     {
         _point = point ?? throw new ArgumentNullException(nameof(point));
         _decorations = decorations ?? throw new ArgumentNullException(nameof(decorations));
@@ -22,43 +23,17 @@ public sealed class DecorationMenuUIModel : IDecorationMenuUIModel
 
     public string? SelectedDecoration { get; set; }
 
-    public eDecorationSize SupportedSize => _point.DecorationSize;
+    public eDecorationSize SupportedSize => _point.Size;
 
-    public eDecorationStyle SupportedStyle => _point.DecorationStyle;
+    public eDecorationStyle SupportedStyle => _point.Style;
 
     public IEnumerable<IDecorationUIModel> GetAvailableDecorations()
     {
-        foreach (var template in _decorations.AllDecorationStatics)
+        foreach (var choice in _decorations.GetChoices(_point))
         {
-            if (template.Size != _point.DecorationSize || template.Style != _point.DecorationStyle)
-            {
-                continue;
-            }
-
-            var free = 0;
-            foreach (var owned in _decorations.UnlockedDecorations)
-            {
-                // The copy standing at this very point is the player's to choose again: the menu shows it as free.
-                if (owned.Model.StaticModel.ID == template.ID && (!owned.Model.IsExhibited || owned.Model.ExhibitionPointId == _point.Id))
-                {
-                    free++;
-                }
-            }
-
-            yield return new DecorationUIModel(template.ID, _assets?.ProvideResourceByName<Sprite>(template.Icon), free);
+            yield return new DecorationUIModel(choice.Id, _assets?.ProvideResourceByName<Sprite>(choice.Icon), choice.Free);
         }
     }
 
-    public string? GetDecorationExhibitedAt(string exhibitionPointId)
-    {
-        foreach (var owned in _decorations.UnlockedDecorations)
-        {
-            if (owned.Model.ExhibitionPointId == exhibitionPointId)
-            {
-                return owned.Model.StaticModel.ID;
-            }
-        }
-
-        return null;
-    }
+    public string? GetDecorationExhibitedAt(string exhibitionPointId) => _decorations.GetDecorationExhibitedAt(exhibitionPointId);
 }

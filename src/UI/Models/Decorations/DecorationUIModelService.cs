@@ -1,7 +1,5 @@
 using Cafe.Core.Assets;
-using Cafe.Domains.Zones.CafeZones;
-using Cafe.Domains.Zones.Decorations;
-using Cafe.Domains.Zones.Primary;
+using Cafe.Domains.Zones.Decorations.Primary;
 using Cafe.Engine.Logging;
 using Cafe.UI.Common;
 
@@ -10,14 +8,12 @@ namespace Cafe.UI.Models.Decorations;
 /// <summary>Finds the exhibition point among the cafe zones and builds its menu's model.</summary>
 public sealed class DecorationUIModelService : IDecorationUIModelService
 {
-    private readonly Lazy<IZonesSystem> _zones;
-    private readonly Lazy<IDecorationSystem> _decorations;
+    private readonly Lazy<IDecorationChoices> _decorations;
     private readonly IAssetProvider? _assets;
     private readonly ILog _log;
 
-    public DecorationUIModelService(Lazy<IZonesSystem> zones, Lazy<IDecorationSystem> decorations, IAssetProvider? assets, ILog log)
+    public DecorationUIModelService(Lazy<IDecorationChoices> decorations, IAssetProvider? assets, ILog log)
     {
-        _zones = zones ?? throw new ArgumentNullException(nameof(zones));
         _decorations = decorations ?? throw new ArgumentNullException(nameof(decorations));
         _assets = assets;
         _log = log ?? throw new ArgumentNullException(nameof(log));
@@ -25,14 +21,10 @@ public sealed class DecorationUIModelService : IDecorationUIModelService
 
     public IDecorationMenuUIModel? GetMenuModel(string exhibitionPointId)
     {
-        var zone = _zones.Value.FindFirst(z => z is CafeZoneController { Decorations: { } d } && d.GetExhibitionPoint(exhibitionPointId) != null) as CafeZoneController;
-        if (zone == null)
+        var point = _decorations.Value.FindPoint(exhibitionPointId);
+        if (point is null)
         {
             _log.Error(UILog.Tag, "Zone not found with exhibition point " + exhibitionPointId + ".");
-        }
-
-        if (zone?.Decorations?.GetExhibitionPoint(exhibitionPointId) is not { } point)
-        {
             _log.Error(UILog.Tag, "Exhibition point: " + exhibitionPointId + " not found.");
             return null;
         }

@@ -1,4 +1,4 @@
-using Cafe.Domains.Zones.Decorations;
+using Cafe.Domains.Zones.Decorations.Common;
 
 namespace Cafe.UI.Models.Decorations;
 

@@ -1,6 +1,4 @@
 using Cafe.Domains.Production.Kitchen.Primary;
-using Cafe.Domains.Zones.CafeZones;
-using Cafe.Domains.Zones.Module;
 using Cafe.Domains.Zones.Primary;
 
 namespace Cafe.UI.Models.Employees;
@@ -27,26 +25,25 @@ public sealed class ZonesEmployeeZonesLookup(Lazy<IZonesSystem> zones) : IEmploy
 
     public EmployeeZoneInfo? Find(string? zoneId) => string.IsNullOrEmpty(zoneId) ? null : Info(zones.Value.Find(zoneId));
 
-    private static EmployeeZoneInfo? Info(ZoneController? zone)
+    private static EmployeeZoneInfo? Info(IZone? zone)
     {
-        if (zone is not EmployeeZoneController employees || employees.CafeModel is not { } model)
+        if (zone is not IEmployeeZone employees)
         {
             return null;
         }
 
-        var template = model.StaticModel;
-        var parent = zone.Hierarchy?.ParentZone is CafeZoneController { CafeModel: { } parentModel } ? parentModel.StaticModel.UniqueLocalizationKey : null;
+        var parent = zone.Parent is ICafeZone cafeParent ? cafeParent.UniqueLocalizationKey : null;
         var converter = zone as IKitchenConverterZone;
         return new EmployeeZoneInfo(
-            model.id,
-            zone.IsBuilt,
-            template.WorkerType,
-            template.ControllerType,
-            template.Index,
-            template.Icon,
-            template.UniqueLocalizationKey,
-            template.MaxWorkers,
-            employees.EmployeeZoneModel?.MaxEmployees ?? 0,
+            employees.Id,
+            employees.IsBuilt,
+            employees.WorkerType,
+            employees.ControllerType,
+            employees.Index,
+            employees.Icon ?? string.Empty,
+            employees.UniqueLocalizationKey,
+            employees.MaxWorkers,
+            employees.MaxEmployees,
             parent,
             converter != null,
             converter is { HasItem: true } ? converter.ConverterZoneModel.ItemId : null);

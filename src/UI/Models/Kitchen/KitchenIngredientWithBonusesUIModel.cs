@@ -1,4 +1,4 @@
-using Cafe.Domains.Economy.Products.Module;
+using Cafe.Domains.Economy.Products.Primary;
 using Cafe.Domains.Production.Kitchen.Primary;
 using Cafe.Engine.UI.Sprites;
 using Cafe.Game.Ports.UIModels;

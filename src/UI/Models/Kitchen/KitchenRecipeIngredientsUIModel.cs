@@ -1,4 +1,4 @@
-using Cafe.Domains.Economy.Products.Module;
+using Cafe.Domains.Economy.Products.Primary;
 
 namespace Cafe.UI.Models.Kitchen;
 

@@ -1,4 +1,4 @@
-using Cafe.Domains.Production.Oven;
+using Cafe.Domains.Production.Common;
 using Cafe.Domains.Production.Oven.Primary;
 using Cafe.Engine.UI.Sprites;
 using Cafe.UI.Models.Kitchen;
@@ -9,7 +9,7 @@ namespace Cafe.UI.Models.Oven;
 public sealed class OvenActiveRecipeUIModel : IOvenActiveRecipeUIModel
 {
     private readonly OvenModelServices _services;
-    private readonly OvenZoneController? _oven;
+    private readonly IOvenZone? _oven;
 
     public OvenActiveRecipeUIModel(OvenModelServices services)
     {
@@ -31,7 +31,7 @@ public sealed class OvenActiveRecipeUIModel : IOvenActiveRecipeUIModel
                 return eOvenActiveRecipeWidgetState.FINISHED;
             }
 
-            if (_oven?.OvenZoneModel is not { HasOperator: true })
+            if (_oven is not { HasOperator: true })
             {
                 return eOvenActiveRecipeWidgetState.NO_EMPLOYEE;
             }
@@ -45,7 +45,7 @@ public sealed class OvenActiveRecipeUIModel : IOvenActiveRecipeUIModel
     public string? ProductNameLocalized =>
         Recipe is { } recipe ? _services.Production.Text(recipe.Item.LocalizationKey + KitchenUISheets.NameSuffix, KitchenUISheets.PRODUCTS) : null;
 
-    public float Progress => _oven?.Job is { HasJob: true } job ? job.Progress : 0f;
+    public float Progress => _oven?.BakeProgress ?? 0f;
 
     public float RemainingTime
     {
@@ -57,13 +57,13 @@ public sealed class OvenActiveRecipeUIModel : IOvenActiveRecipeUIModel
             }
 
             // Cooking with the bake not started yet: the whole bake is still ahead.
-            return _oven?.Job is { HasJob: true } job ? job.RemainingTime : Recipe?.ProduceDuration ?? 0f;
+            return _oven is { IsBaking: true } oven ? oven.BakeRemainingTime : Recipe?.ProduceDuration ?? 0f;
         }
     }
 
     public int AccelerateGemsCost =>
         State == eOvenActiveRecipeWidgetState.COOKING
-            ? _services.TimeToGems.GetGemsCost(_oven?.Job is { HasJob: true } job ? job.RemainingTime : 0f)
+            ? _services.TimeToGems.GetGemsCost(_oven?.BakeRemainingTime ?? 0f)
             : 0;
 
     private IOvenRecipeModel? Recipe => _services.Oven.ActiveRecipe;

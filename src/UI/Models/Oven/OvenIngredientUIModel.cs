@@ -1,4 +1,4 @@
-using Cafe.Domains.Production.Oven;
+using Cafe.Domains.Production.Oven.Primary;
 using Cafe.Engine.UI.Sprites;
 using Cafe.Game.Ports.UIModels;
 using Cafe.UI.Models.Kitchen;
@@ -9,10 +9,10 @@ namespace Cafe.UI.Models.Oven;
 public sealed class OvenIngredientUIModel : IOvenIngredientUIModel
 {
     private readonly OvenIngredient _ingredient;
-    private readonly OvenZoneController? _oven;
+    private readonly IOvenZone? _oven;
     private readonly IUIIconService _icons;
 
-    public OvenIngredientUIModel(OvenIngredient ingredient, OvenZoneController? oven, IUIIconService icons)
+    public OvenIngredientUIModel(OvenIngredient ingredient, IOvenZone? oven, IUIIconService icons)
     {
         _ingredient = ingredient;
         _oven = oven;
@@ -21,7 +21,7 @@ public sealed class OvenIngredientUIModel : IOvenIngredientUIModel
 
     public int NeededAmount => IngredientAmounts.WithBonus(_ingredient.Amount, _oven?.GetLessIngredientsBonus() ?? 0);
 
-    public int CurrentAmount => _oven?.InputStorage?.RawData.GetItemAmount(Id) ?? 0;
+    public int CurrentAmount => _oven?.GetStoredAmount(Id) ?? 0;
 
     public float Fill => Math.Clamp(CurrentAmount / (float)NeededAmount, 0f, 1f);
 

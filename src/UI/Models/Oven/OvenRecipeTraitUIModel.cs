@@ -1,4 +1,4 @@
-using Cafe.Domains.Production.Oven;
+using Cafe.Domains.Production.Oven.Primary;
 using Cafe.Engine.Rendering;
 using Cafe.Engine.UI.Sprites;
 using Cafe.UI.Models.Employees;

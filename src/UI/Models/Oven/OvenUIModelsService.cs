@@ -1,5 +1,5 @@
 using System.Globalization;
-using Cafe.Domains.Economy.Products.Module;
+using Cafe.Domains.Economy.Products.Primary;
 using Cafe.Domains.Production.Oven.Primary;
 using Cafe.Engine.Rendering;
 using Cafe.UI.Models.Employees;

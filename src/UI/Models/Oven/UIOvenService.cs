@@ -1,6 +1,6 @@
 using Cafe.Domains.Economy.Purchases.Primary;
 using Cafe.Domains.Economy.Sales.Primary;
-using Cafe.Domains.Production.Oven;
+using Cafe.Domains.Production.Common;
 using Cafe.Domains.Production.Oven.Primary;
 using Cafe.Engine.Logging;
 using Cafe.UI.Common;
@@ -74,20 +74,19 @@ public sealed class UIOvenService : IUIOvenService
             return;
         }
 
-        if (oven.Oven?.Job is not { HasJob: true } job)
+        if (oven.Oven is not IOvenZone { IsBaking: true } zone)
         {
             _log.Error(UILog.Tag, Tag + " oven should have a job here");
             return;
         }
 
-        var cost = _timeToGems.Value.GetGemsCost(job.RemainingTime);
+        var cost = _timeToGems.Value.GetGemsCost(zone.BakeRemainingTime);
         var recipeId = recipe.Id;
         _purchases.Value.TryToSpendGems(cost, ItemType, recipe.Item.Id, () =>
         {
             // The bake may have ended on its own while the server confirmed: it is finished only once.
-            if (oven.ActiveRecipe?.Id == recipeId && oven.ActiveRecipe.State == eOvenRecipeState.PRODUCING && oven.Oven?.Job is { HasJob: true } running)
+            if (oven.ActiveRecipe?.Id == recipeId && oven.ActiveRecipe.State == eOvenRecipeState.PRODUCING && oven.Oven is IOvenZone running && running.TryFinishBake())
             {
-                running.FinishJob();
                 return;
             }
 

@@ -1,14 +1,14 @@
-using Cafe.Domains.Economy.Investigations.Module;
+using Cafe.Domains.Economy.Investigations.Primary;
 
 namespace Cafe.UI.Models.Research;
 
 public sealed class CurrentInvestigationUIModel : ICurrentInvestigationUIModel
 {
-    private readonly InvestigationController _investigation;
+    private readonly IInvestigation _investigation;
     private readonly ResearchContext _context;
     private readonly IInvestigationInfoUIModel _info;
 
-    public CurrentInvestigationUIModel(InvestigationController investigation, ResearchContext context)
+    public CurrentInvestigationUIModel(IInvestigation investigation, ResearchContext context)
     {
         _investigation = investigation ?? throw new ArgumentNullException(nameof(investigation));
         _context = context ?? throw new ArgumentNullException(nameof(context));
@@ -19,9 +19,9 @@ public sealed class CurrentInvestigationUIModel : ICurrentInvestigationUIModel
 
     public string NameLocalized => _info.Name;
 
-    public float RemainingTime => _investigation.Model.IsUnlocked ? 0f : _investigation.Model.RemainingTime;
+    public float RemainingTime => _investigation.IsUnlocked ? 0f : _investigation.RemainingTime;
 
-    public float Progress => _investigation.Model.IsUnlocked ? 1f : _investigation.Model.Progress;
+    public float Progress => _investigation.IsUnlocked ? 1f : _investigation.Progress;
 
-    public int GemsToFinish => _investigation.Model.IsUnlocked ? 0 : _context.TimeToGems.GetGemsCost(_investigation.Model.RemainingTime);
+    public int GemsToFinish => _investigation.IsUnlocked ? 0 : _context.TimeToGems.GetGemsCost(_investigation.RemainingTime);
 }

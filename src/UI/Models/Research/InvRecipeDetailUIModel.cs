@@ -1,5 +1,5 @@
-using Cafe.Domains.Economy.Investigations.Module;
-using Cafe.Domains.Economy.Products.Module;
+using Cafe.Domains.Economy.Investigations.Primary;
+using Cafe.Domains.Economy.Products.Primary;
 using Cafe.Engine.Logging;
 
 namespace Cafe.UI.Models.Research;
@@ -12,15 +12,15 @@ public sealed class InvRecipeDetailUIModel : IInvRecipeDetailUIModel
 {
     private const string LogTag = "#INVESTIGATIONS#";
 
-    private readonly InvestigationController? _current;
-    private readonly InvestigationController? _next;
+    private readonly IInvestigation? _current;
+    private readonly IInvestigation? _next;
     private readonly RecipeStaticModel? _currentRecipe;
     private readonly RecipeStaticModel? _nextRecipe;
     private readonly ResearchContext _context;
     private readonly IInvestigationInfoService _infos;
     private readonly RecipeLevels _levels;
 
-    public InvRecipeDetailUIModel(InvestigationController? current, InvestigationController? next, ResearchContext context, IInvestigationInfoService infos, RecipeLevels levels, ILog log)
+    public InvRecipeDetailUIModel(IInvestigation? current, IInvestigation? next, ResearchContext context, IInvestigationInfoService infos, RecipeLevels levels, ILog log)
     {
         if (current is null && next is null)
         {
@@ -56,7 +56,7 @@ public sealed class InvRecipeDetailUIModel : IInvRecipeDetailUIModel
 
     public IInvestigationDetailMenuEventsListener? Listener => _context.Listeners.Detail;
 
-    private RecipeStaticModel? Resolve(InvestigationController? investigation, ILog log)
+    private RecipeStaticModel? Resolve(IInvestigation? investigation, ILog log)
     {
         if (investigation is null)
         {

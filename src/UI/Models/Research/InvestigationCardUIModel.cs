@@ -1,15 +1,15 @@
-using Cafe.Domains.Economy.Investigations.Module;
+using Cafe.Domains.Economy.Investigations.Primary;
 
 namespace Cafe.UI.Models.Research;
 
 /// <summary>The card of a raw material or an innovation: one investigation, one level.</summary>
 public sealed class InvestigationCardUIModel : IInvestigationCardUIModel
 {
-    private readonly InvestigationController _investigation;
+    private readonly IInvestigation _investigation;
     private readonly ResearchContext _context;
     private readonly IInvestigationInfoService _infos;
 
-    public InvestigationCardUIModel(InvestigationController investigation, ResearchContext context, IInvestigationInfoService infos)
+    public InvestigationCardUIModel(IInvestigation investigation, ResearchContext context, IInvestigationInfoService infos)
     {
         _investigation = investigation ?? throw new ArgumentNullException(nameof(investigation));
         _context = context ?? throw new ArgumentNullException(nameof(context));
@@ -18,22 +18,21 @@ public sealed class InvestigationCardUIModel : IInvestigationCardUIModel
 
     public IInvestigationInfoUIModel Info => _infos.GetInfo(_investigation.Id);
 
-    public float Progress => _investigation.Model.Progress;
+    public float Progress => _investigation.Progress;
 
-    public float TimeLeft => _investigation.Model.RemainingTime;
+    public float TimeLeft => _investigation.RemainingTime;
 
     public eInvestigationCardState State
     {
         get
         {
             var affordable = _context.CanAfford(_investigation);
-            var model = _investigation.Model;
-            if (model.IsUnlocked)
+            if (_investigation.IsUnlocked)
             {
                 return eInvestigationCardState.UNLOCKED_IDLE;
             }
 
-            if (model.IsInProgress)
+            if (_investigation.IsInProgress)
             {
                 return eInvestigationCardState.UNLOCKED_RESEARCHING;
             }

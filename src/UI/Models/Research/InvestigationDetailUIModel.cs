@@ -1,13 +1,13 @@
-using Cafe.Domains.Economy.Investigations.Module;
+using Cafe.Domains.Economy.Investigations.Primary;
 
 namespace Cafe.UI.Models.Research;
 
 public sealed class InvestigationDetailUIModel : IInvestigationDetailUIModel
 {
-    private readonly InvestigationController _investigation;
+    private readonly IInvestigation _investigation;
     private readonly ResearchContext _context;
 
-    public InvestigationDetailUIModel(InvestigationController investigation, ResearchContext context)
+    public InvestigationDetailUIModel(IInvestigation investigation, ResearchContext context)
     {
         _investigation = investigation ?? throw new ArgumentNullException(nameof(investigation));
         _context = context ?? throw new ArgumentNullException(nameof(context));
@@ -15,7 +15,7 @@ public sealed class InvestigationDetailUIModel : IInvestigationDetailUIModel
 
     public string Id => _investigation.Id;
 
-    public string Type => _investigation.Model.StaticModel.Type;
+    public string Type => _investigation.StaticModel.Type;
 
-    public string Title => _context.Text(_investigation.Model.StaticModel.LocalizationKey + "_NAME", ResearchSheets.ForType(Type));
+    public string Title => _context.Text(_investigation.StaticModel.LocalizationKey + "_NAME", ResearchSheets.ForType(Type));
 }

@@ -1,4 +1,4 @@
-using Cafe.Domains.Economy.Investigations.Module;
+using Cafe.Domains.Economy.Investigations.Primary;
 using Cafe.UI.CafeMenus;
 
 namespace Cafe.UI.Models.Research;
@@ -20,7 +20,7 @@ public sealed class InvestigationsUIModelService : IInvestigationsUIModelService
     }
 
     public string? GetInvestigationGroup(string investigationId) =>
-        _context.Investigations.GetInvestigation(investigationId)?.Model.Group;
+        _context.Investigations.GetInvestigation(investigationId)?.Group;
 
     public ICurrentInvestigationUIModel? GetCurrentInvestigationModel() =>
         _context.Investigations.CurrentInvestigation is { } current ? new CurrentInvestigationUIModel(current, _context) : null;
@@ -53,15 +53,15 @@ public sealed class InvestigationsUIModelService : IInvestigationsUIModelService
 
         // OrderBy is stable: equal indexes keep the research tree's order.
         return _context.Investigations.AvailableInvestigations
-            .Where(i => i.Model.StaticModel.Type == type && !_context.Requirements.IsLockedByCity(i.Id, 1))
-            .OrderBy(i => i.Model.StaticModel.Index)
+            .Where(i => i.StaticModel.Type == type && !_context.Requirements.IsLockedByCity(i.Id, 1))
+            .OrderBy(i => i.StaticModel.Index)
             .Select(i => (IInvestigationCardUIModel)new InvestigationCardUIModel(i, _context, _infos))
             .ToList();
     }
 
     public IEnumerable<IInvestigationInfoUIModel> GetInvestigationsForType(string type) =>
         _context.Investigations.AvailableInvestigations
-            .Where(i => i.Model.StaticModel.Type == type)
+            .Where(i => i.StaticModel.Type == type)
             .Select(i => _infos.GetInfo(i.Id));
 
     public IInvestigationCardUIModel? GetInvestigationCard(string investigationId) =>
@@ -72,15 +72,15 @@ public sealed class InvestigationsUIModelService : IInvestigationsUIModelService
     private List<IInvestigationCardUIModel> RecipeCards()
     {
         var groups = new List<string>();
-        var levels = new Dictionary<string, List<InvestigationController>>(StringComparer.Ordinal);
+        var levels = new Dictionary<string, List<IInvestigation>>(StringComparer.Ordinal);
         foreach (var investigation in _context.Investigations.AvailableInvestigations)
         {
-            if (investigation.Model.StaticModel.Type != CafeUIConstants.INV_TYPE_RECIPE)
+            if (investigation.StaticModel.Type != CafeUIConstants.INV_TYPE_RECIPE)
             {
                 continue;
             }
 
-            var group = investigation.Model.Group;
+            var group = investigation.Group;
             if (!levels.TryGetValue(group, out var list))
             {
                 list = [];

@@ -1,4 +1,4 @@
-using Cafe.Domains.Economy.Investigations.Module;
+using Cafe.Domains.Economy.Investigations.Primary;
 
 namespace Cafe.UI.Models.Research;
 
@@ -11,7 +11,7 @@ public sealed class RecipeInvestigationCardUIModel : IInvestigationCardUIModel
     private readonly ResearchContext _context;
     private readonly IInvestigationInfoService _infos;
 
-    public RecipeInvestigationCardUIModel(InvestigationController? current, InvestigationController? next, ResearchContext context, IInvestigationInfoService infos)
+    public RecipeInvestigationCardUIModel(IInvestigation? current, IInvestigation? next, ResearchContext context, IInvestigationInfoService infos)
     {
         if (current is null && next is null)
         {
@@ -24,19 +24,19 @@ public sealed class RecipeInvestigationCardUIModel : IInvestigationCardUIModel
         _infos = infos ?? throw new ArgumentNullException(nameof(infos));
     }
 
-    public InvestigationController? Current { get; }
+    public IInvestigation? Current { get; }
 
-    public InvestigationController? Next { get; }
+    public IInvestigation? Next { get; }
 
     public IInvestigationInfoUIModel Info => _infos.GetInfo((Current ?? Next)!.Id);
 
-    public float Progress => Next is { Model.IsInProgress: true } next ? next.Model.Progress : 0f;
+    public float Progress => Next is { IsInProgress: true } next ? next.Progress : 0f;
 
     public float TimeLeft => Next switch
     {
         null => 0f,
-        { Model.IsInProgress: true } running => running.Model.RemainingTime,
-        { } waiting => waiting.Model.StaticModel.Duration,
+        { IsInProgress: true } running => running.RemainingTime,
+        { } waiting => waiting.StaticModel.Duration,
     };
 
     public eInvestigationCardState State
@@ -48,7 +48,7 @@ public sealed class RecipeInvestigationCardUIModel : IInvestigationCardUIModel
                 return eInvestigationCardState.UNLOCKED_IDLE;
             }
 
-            if (Next.Model.IsInProgress)
+            if (Next.IsInProgress)
             {
                 return eInvestigationCardState.UNLOCKED_RESEARCHING;
             }
@@ -71,9 +71,9 @@ public sealed class RecipeInvestigationCardUIModel : IInvestigationCardUIModel
     public IInvestigationsMenuEventsListener? Listener => _context.Listeners.Menu;
 
     /// <summary>Levels of one recipe in any order: the last researched one is current and the one after it next.</summary>
-    public static RecipeInvestigationCardUIModel FromGroup(IEnumerable<InvestigationController> levels, ResearchContext context, IInvestigationInfoService infos)
+    public static RecipeInvestigationCardUIModel FromGroup(IEnumerable<IInvestigation> levels, ResearchContext context, IInvestigationInfoService infos)
     {
-        var ordered = levels.OrderBy(l => l.Model.GroupIndex).ToList();
+        var ordered = levels.OrderBy(l => l.GroupIndex).ToList();
         if (ordered.Count == 0)
         {
             throw new ArgumentException("A recipe group without an available level has no card.", nameof(levels));
@@ -82,7 +82,7 @@ public sealed class RecipeInvestigationCardUIModel : IInvestigationCardUIModel
         var last = -1;
         for (var i = 0; i < ordered.Count; i++)
         {
-            if (ordered[i].Model.IsUnlocked)
+            if (ordered[i].IsUnlocked)
             {
                 last = i;
             }

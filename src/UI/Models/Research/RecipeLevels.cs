@@ -1,4 +1,3 @@
-using Cafe.Domains.Economy.Products.Module;
 using Cafe.Domains.Economy.Products.Primary;
 
 namespace Cafe.UI.Models.Research;

@@ -1,6 +1,5 @@
 using Cafe.Core.Localization;
 using Cafe.Domains.Economy.Currency.Primary;
-using Cafe.Domains.Economy.Investigations.Module;
 using Cafe.Domains.Economy.Investigations.Primary;
 using Cafe.Domains.Economy.News.Primary;
 using Cafe.Domains.Economy.Requirements.Primary;
@@ -80,10 +79,10 @@ public sealed class ResearchContext
     public IUIIconService? Icons { get; }
 
     /// <summary>Research is judged at its first level: an investigation has one level to reach.</summary>
-    public bool HasPendingRequirements(InvestigationController investigation) =>
+    public bool HasPendingRequirements(IInvestigation investigation) =>
         Requirements.HasPendingLevelRequirements(investigation.Id, 1);
 
-    public bool CanAfford(InvestigationController investigation) =>
+    public bool CanAfford(IInvestigation investigation) =>
         Currency.MoneyController.CanAffordPrice(investigation.Cost);
 
     public string Text(string key, string sheet) => Texts?.GetText(key, sheet) ?? key;

@@ -66,12 +66,12 @@ public sealed class UIInvestigationsService : IUIInvestigationsService
     public void AccelerateInvestigation(string investigationId)
     {
         var investigation = _context.Investigations.GetInvestigation(investigationId);
-        if (investigation is null || investigation.Model.IsUnlocked)
+        if (investigation is null || investigation.IsUnlocked)
         {
             return;
         }
 
-        var gems = _context.TimeToGems.GetGemsCost(investigation.Model.RemainingTime);
+        var gems = _context.TimeToGems.GetGemsCost(investigation.RemainingTime);
         _purchases.Value.TryToSpendGems(gems, GEMS_ITEM_TYPE, investigationId, () =>
         {
             _context.Investigations.TryFinishInvestigation(investigationId);
@@ -80,5 +80,5 @@ public sealed class UIInvestigationsService : IUIInvestigationsService
     }
 
     public string? GetInvestigationType(string investigationId) =>
-        _context.Investigations.GetInvestigation(investigationId)?.Model.StaticModel.Type;
+        _context.Investigations.GetInvestigation(investigationId)?.StaticModel.Type;
 }

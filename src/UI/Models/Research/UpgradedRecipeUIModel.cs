@@ -1,17 +1,17 @@
-using Cafe.Domains.Economy.Investigations.Module;
-using Cafe.Domains.Economy.Products.Module;
+using Cafe.Domains.Economy.Investigations.Primary;
+using Cafe.Domains.Economy.Products.Primary;
 
 namespace Cafe.UI.Models.Research;
 
 public sealed class UpgradedRecipeUIModel : IUpgradedRecipeUIModel
 {
-    private readonly InvestigationController _investigation;
+    private readonly IInvestigation _investigation;
     private readonly RecipeStaticModel? _recipe;
     private readonly ResearchContext _context;
     private readonly IInvestigationInfoService _infos;
     private readonly RecipeLevels _levels;
 
-    public UpgradedRecipeUIModel(InvestigationController investigation, RecipeStaticModel? recipe, ResearchContext context, IInvestigationInfoService infos, RecipeLevels levels)
+    public UpgradedRecipeUIModel(IInvestigation investigation, RecipeStaticModel? recipe, ResearchContext context, IInvestigationInfoService infos, RecipeLevels levels)
     {
         _investigation = investigation ?? throw new ArgumentNullException(nameof(investigation));
         _recipe = recipe;

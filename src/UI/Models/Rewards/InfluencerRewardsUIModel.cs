@@ -60,7 +60,7 @@ public sealed class InfluencerRewardsUIModel(
         var key = type switch
         {
             "Zone" => "UI_INFLUENCER_REWARD_NEW_ZONE",
-            "Research" => investigations.GetInvestigation(id)?.Model.StaticModel.Type switch
+            "Research" => investigations.GetInvestigation(id)?.StaticModel.Type switch
             {
                 InvestigationTypes.INNOVATION => "UI_INFLUENCER_REWARD_NEW_INNOVATION",
                 InvestigationTypes.MATERIAL => "UI_INFLUENCER_REWARD_NEW_MATERIAL",

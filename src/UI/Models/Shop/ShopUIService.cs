@@ -1,4 +1,3 @@
-using Cafe.Domains.Economy.Purchases;
 using Cafe.Domains.Economy.Purchases.Primary;
 using Cafe.Engine.Logging;
 using Cafe.Game.Ports.UIModels;

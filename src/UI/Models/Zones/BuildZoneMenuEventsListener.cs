@@ -2,7 +2,6 @@ using System.Globalization;
 using Cafe.Domains.Economy.Purchases.Primary;
 using Cafe.Domains.Economy.Sales.Primary;
 using Cafe.Domains.Zones.Builders.Primary;
-using Cafe.Domains.Zones.CafeZones;
 using Cafe.Domains.Zones.Primary;
 using Cafe.Engine.Logging;
 using Cafe.Game.Ports.LiveOps;
@@ -52,7 +51,7 @@ public sealed class BuildZoneMenuEventsListener : IBuildZoneMenuEventsListener
 
     public bool OnBuildButtonClicked(string zoneId)
     {
-        if (_zones.Find(zoneId) is not CafeZoneController zone)
+        if (_zones.Find(zoneId) is not ICafeZone zone)
         {
             _log.Error(UILog.Tag, "#BUILD# Zone with id = " + zoneId + " does not exist");
             return false;
@@ -76,7 +75,7 @@ public sealed class BuildZoneMenuEventsListener : IBuildZoneMenuEventsListener
             return false;
         }
 
-        if (zone.Model.GetBuildDuration(zone.Model.level + 1) > 0f)
+        if (zone.NextLevelBuildDuration > 0f)
         {
             if (!_builders.TryGetAnyIdle(out var builder) || builder is null)
             {
@@ -89,7 +88,7 @@ public sealed class BuildZoneMenuEventsListener : IBuildZoneMenuEventsListener
                 return false;
             }
 
-            zone.Build.LevelUp();
+            zone.Construction.LevelUp();
             _builders.PutToWork(builder, zoneId);
             return true;
         }
@@ -99,32 +98,32 @@ public sealed class BuildZoneMenuEventsListener : IBuildZoneMenuEventsListener
             return false;
         }
 
-        zone.Build.LevelUp();
+        zone.Construction.LevelUp();
         return true;
     }
 
     public void OnFinishButtonClicked(string zoneId)
     {
-        if (_zones.Find(zoneId) is not CafeZoneController zone || !zone.Build.IsBuilding)
+        if (_zones.Find(zoneId) is not ICafeZone zone || !zone.Construction.IsBuilding)
         {
             _log.Error(UILog.Tag, "#BUILD# Trying to spend gems on zone " + zoneId + " that isn't in Building state.");
             return;
         }
 
         // The price is fixed now; the build is finished when the server confirms, however much time was left by then.
-        var gems = _timeToGems.GetGemsCost(zone.Build.RemainingTime);
-        var level = zone.Model.level;
+        var gems = _timeToGems.GetGemsCost(zone.Construction.RemainingTime);
+        var level = zone.Level;
         _purchases.TryToSpendGems(gems, BuildItemType, zoneId, () =>
         {
             // The build may have ended on its own while the server confirmed: it is completed only once.
-            if (!zone.Build.IsBuilding || zone.Model.level != level)
+            if (!zone.Construction.IsBuilding || zone.Level != level)
             {
                 _log.Warning(UILog.Tag, "#BUILD# The build of zone " + zoneId + " ended before the gems were confirmed.");
                 return;
             }
 
-            zone.Build.FinishBuildingProcess();
-            _analytics?.SendZoneAnalytic(FinishedWithGemsEvent, zoneId, zone.Model.level);
+            zone.Construction.FinishBuildingProcess();
+            _analytics?.SendZoneAnalytic(FinishedWithGemsEvent, zoneId, zone.Level);
         });
     }
 }

@@ -2,20 +2,20 @@ using Cafe.Core.Assets;
 using Cafe.Core.Localization;
 using Cafe.Domains.Economy.Requirements.Primary;
 using Cafe.Domains.Economy.Sales.Primary;
-using Cafe.Domains.Zones.CafeZones;
+using Cafe.Domains.Zones.Primary;
 using Cafe.Engine.UI.Sprites;
 
 namespace Cafe.UI.Models.Zones;
 
 public sealed class ZoneNotBuiltUIModel : IZoneNotBuiltUIModel
 {
-    private readonly CafeZoneController _zone;
+    private readonly ICafeZone _zone;
     private readonly ITimeToGemsService _timeToGems;
     private readonly IRequirementsSystem _requirements;
     private readonly IAssetProvider _assets;
     private readonly ILocalizationService _texts;
 
-    public ZoneNotBuiltUIModel(CafeZoneController zone, ITimeToGemsService timeToGems, IRequirementsSystem requirements, IAssetProvider assets, ILocalizationService texts)
+    public ZoneNotBuiltUIModel(ICafeZone zone, ITimeToGemsService timeToGems, IRequirementsSystem requirements, IAssetProvider assets, ILocalizationService texts)
     {
         _zone = zone ?? throw new ArgumentNullException(nameof(zone));
         _timeToGems = timeToGems ?? throw new ArgumentNullException(nameof(timeToGems));
@@ -24,7 +24,7 @@ public sealed class ZoneNotBuiltUIModel : IZoneNotBuiltUIModel
         _texts = texts ?? throw new ArgumentNullException(nameof(texts));
     }
 
-    private string Key => _zone.CafeModel?.StaticModel.LocalizationKey ?? string.Empty;
+    private string Key => _zone.LocalizationKey;
 
     public string TitleText => _texts.GetText("NOT_BUILT_" + Key + "_TITLE", ZoneUISheets.ZONES);
 
@@ -35,17 +35,17 @@ public sealed class ZoneNotBuiltUIModel : IZoneNotBuiltUIModel
     public double Cost => _zone.Cost;
 
     // The first level's requirements, whatever level the zone holds: this menu is about building it.
-    public bool HasPendingRequirements => _requirements.HasPendingLevelRequirements(_zone.Model.id, 1);
+    public bool HasPendingRequirements => _requirements.HasPendingLevelRequirements(_zone.Id, 1);
 
-    public float BuildTime => _zone.Model.GetBuildDuration(_zone.Model.level + 1);
+    public float BuildTime => _zone.NextLevelBuildDuration;
 
-    public bool IsBuilding => _zone.Build.IsBuilding;
+    public bool IsBuilding => _zone.Construction.IsBuilding;
 
-    public float RemainingTime => _zone.Build.RemainingTime;
+    public float RemainingTime => _zone.Construction.RemainingTime;
 
-    public float Progress => _zone.Build.Progress;
+    public float Progress => _zone.Construction.Progress;
 
     public int GemsFinishCost => _timeToGems.GetGemsCost(RemainingTime);
 
-    public Sprite? ZoneIcon => ZoneSprites.Load(_assets, _zone.CafeModel?.StaticModel.Icon);
+    public Sprite? ZoneIcon => ZoneSprites.Load(_assets, _zone.Icon);
 }

@@ -64,7 +64,7 @@ public sealed class ZoneUIModelsInstaller : IInstaller
                 c.Resolve<ILog>(),
                 new ProductionAttributeSources(
                     c.Resolve<Lazy<Domains.Economy.Products.Primary.IProductsService>>(),
-                    c.Resolve<Lazy<Domains.Production.Garden.Primary.IGeneratorsSystem>>(),
+                    c.Resolve<Lazy<Domains.Production.Garden.Primary.IPlotCropFigures>>(),
                     c.ResolveOptional<IParkingPaymentUISource>(),
                     c.Resolve<IPrettifierService>())))
             .As<IZoneAttributesUIModelsService>()

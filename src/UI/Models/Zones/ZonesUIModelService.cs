@@ -3,7 +3,6 @@ using Cafe.Core.Localization;
 using Cafe.Domains.Economy.Requirements.Primary;
 using Cafe.Domains.Economy.Sales.Primary;
 using Cafe.Domains.Zones.Builders.Primary;
-using Cafe.Domains.Zones.CafeZones;
 using Cafe.Domains.Zones.Primary;
 using Cafe.Engine.Logging;
 using Cafe.UI.Common;
@@ -53,7 +52,7 @@ public sealed class ZonesUIModelService : IZonesUIModelService
 
     public IBuildersUIModel? GetBusyBuilder()
     {
-        var building = _zones.Find<CafeZoneController>(static zone => zone.Build.IsBuilding);
+        var building = _zones.Find<ICafeZone>(static zone => zone.Construction.IsBuilding);
         if (building.Count == 0)
         {
             _log.Error(UILog.Tag, "Trying to find a busy builder when no zones are in state IsBuilding.");
@@ -64,7 +63,7 @@ public sealed class ZonesUIModelService : IZonesUIModelService
         var first = building[0];
         for (var i = 1; i < building.Count; i++)
         {
-            if (building[i].Build.RemainingTime < first.Build.RemainingTime)
+            if (building[i].Construction.RemainingTime < first.Construction.RemainingTime)
             {
                 first = building[i];
             }
@@ -77,9 +76,9 @@ public sealed class ZonesUIModelService : IZonesUIModelService
     public ExtendButtonUIModel? GetExtendButtonModel(string zoneId) =>
         Find(zoneId) is { } zone ? new ExtendButtonUIModel(zone, _timeToGems) : null;
 
-    private CafeZoneController? Find(string zoneId)
+    private ICafeZone? Find(string zoneId)
     {
-        if (_zones.Find(zoneId) is CafeZoneController zone)
+        if (_zones.Find(zoneId) is ICafeZone zone)
         {
             return zone;
         }

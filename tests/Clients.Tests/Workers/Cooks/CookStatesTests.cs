@@ -1,5 +1,5 @@
 using Cafe.Domains.Clients.Workers.Cooks;
-using Cafe.Domains.Economy.Products.Module;
+using Cafe.Domains.Economy.Products.Primary;
 using Cafe.Domains.Zones.Transfers;
 
 namespace Cafe.Domains.Clients.Tests.Workers.Cooks;

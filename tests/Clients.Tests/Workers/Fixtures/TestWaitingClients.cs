@@ -1,4 +1,5 @@
 using Cafe.Domains.Clients.Workers.Waiters;
+using Cafe.Domains.Clients.Workers.Waiters.Secondary;
 using Cafe.Domains.Zones.Slots;
 using Cafe.Domains.Zones.Transfers;
 

@@ -1,4 +1,5 @@
 using Cafe.Domains.Clients.Workers.OvenCooks;
+using Cafe.Domains.Production.Common;
 using Cafe.Domains.Production.Oven;
 using Cafe.Domains.Production.Oven.Primary;
 
@@ -53,8 +54,8 @@ public class OvenCookStatesTests
     {
         using var cafe = new WorkersCafe();
         var input = cafe.OvenZone.InputStorage!;
-        var a = new Economy.Products.Module.CategoryStaticModel("MILK", "RawMaterial", 0);
-        var b = new Economy.Products.Module.CategoryStaticModel("COFFEE_BEANS", "RawMaterial", 0);
+        var a = new Economy.Products.Primary.CategoryStaticModel("MILK", "RawMaterial", 0);
+        var b = new Economy.Products.Primary.CategoryStaticModel("COFFEE_BEANS", "RawMaterial", 0);
         input.RawData.AddAmount("MILK", 3);
 
         var order = OvenCookResupplyState.FetchOrder([new OvenIngredient(a, 4), new OvenIngredient(b, 2)], input, id => id == "MILK" ? 4 : 2);

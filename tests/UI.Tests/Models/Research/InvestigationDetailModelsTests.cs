@@ -1,4 +1,4 @@
-using Cafe.Domains.Economy.Products.Module;
+using Cafe.Domains.Economy.Products.Primary;
 using Cafe.Engine.Logging;
 using Cafe.UI.CafeMenus;
 using Cafe.UI.Models.Research;

@@ -59,7 +59,7 @@ public class InvestigationInfoTests
         var info = f.Infos.GetInfo("INV_FAST");
         Assert.True(info.IsNew);
 
-        innovation.Model.Resume(30f);
+        innovation.Resume(30f);
 
         Assert.False(info.IsNew);
     }
@@ -117,7 +117,7 @@ public class InvestigationInfoTests
 
         innovation.Tick(40f);
 
-        Assert.True(innovation.Model.IsUnlocked);
+        Assert.True(innovation.IsUnlocked);
         Assert.Equal(0, current.GemsToFinish);
         Assert.Equal(1f, current.Progress);
         Assert.Equal(0f, current.RemainingTime);

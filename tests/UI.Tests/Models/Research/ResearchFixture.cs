@@ -5,10 +5,8 @@ using Cafe.Domains.Economy.Currency.Module;
 using Cafe.Domains.Economy.Currency.Primary;
 using Cafe.Domains.Economy.Currency.Secondary;
 using Cafe.Domains.Economy.Investigations.Common;
-using Cafe.Domains.Economy.Investigations.Module;
 using Cafe.Domains.Economy.Investigations.Primary;
 using Cafe.Domains.Economy.News.Primary;
-using Cafe.Domains.Economy.Purchases;
 using Cafe.Domains.Economy.Purchases.Primary;
 using Cafe.Domains.Economy.Requirements.Module;
 using Cafe.Domains.Economy.Requirements.Primary;
@@ -51,31 +49,27 @@ internal sealed class ResearchFixture
 
     public InvestigationsUIModelService Service { get; }
 
-    public InvestigationController Add(string id, string type, double cost = 100, float duration = 60, string category = "CAT", int index = 1, bool initial = false)
+    public FakeInvestigation Add(string id, string type, double cost = 100, float duration = 60, string category = "CAT", int index = 1, bool initial = false)
     {
         var staticModel = new InvestigationStaticModel(id, type, initial, cost, duration, id.ToLowerInvariant() + "_icon", id, string.Empty, 0f, category, index);
-        var controller = new InvestigationController(new InvestigationModel(staticModel, Log), Tree, new NoEffect(), new PrettifierService(TestNumberSymbols.ThousandsAndMillions), Log);
-        Tree.Items.Add(controller);
-        return controller;
+        var investigation = new FakeInvestigation(staticModel, new PrettifierService(TestNumberSymbols.ThousandsAndMillions));
+        Tree.Items.Add(investigation);
+        return investigation;
     }
 
     public void SetMoney(double amount) => Money.SetAmount(amount);
 
-    internal sealed class FakeTree : IInvestigationsSystem, IInvestigationsEventsEmitter
+    internal sealed class FakeTree : IInvestigationsSystem
     {
-        public List<InvestigationController> Items { get; } = [];
+        public List<FakeInvestigation> Items { get; } = [];
 
         public HashSet<string> Unavailable { get; } = [];
 
-        public List<string> Started { get; } = [];
+        public IInvestigation? CurrentInvestigation => Items.FirstOrDefault(i => i.IsInProgress);
 
-        public List<string> Finished { get; } = [];
+        public IReadOnlyCollection<IInvestigation> AllInvestigations => Items;
 
-        public InvestigationController? CurrentInvestigation => Items.FirstOrDefault(i => i.Model.IsInProgress);
-
-        public IReadOnlyCollection<InvestigationController> AllInvestigations => Items;
-
-        public IEnumerable<InvestigationController> AvailableInvestigations => Items.Where(i => !Unavailable.Contains(i.Id));
+        public IEnumerable<IInvestigation> AvailableInvestigations => Items.Where(i => !Unavailable.Contains(i.Id));
 
         public IReadOnlyList<string> InvestigationTypes => Cafe.Domains.Economy.Investigations.Common.InvestigationTypes.All;
 
@@ -83,15 +77,15 @@ internal sealed class ResearchFixture
         {
         }
 
-        public bool TryGetInvestigation(string investigationId, out InvestigationController? investigation)
+        public bool TryGetInvestigation(string investigationId, out IInvestigation? investigation)
         {
-            investigation = Items.FirstOrDefault(i => i.Id == investigationId);
+            investigation = Find(investigationId);
             return investigation is not null;
         }
 
-        public InvestigationController? GetInvestigation(string investigationId) => Items.FirstOrDefault(i => i.Id == investigationId);
+        public IInvestigation? GetInvestigation(string investigationId) => Find(investigationId);
 
-        public IEnumerable<InvestigationController> GetAvailableInvestigationsOfGroup(string group) => AvailableInvestigations.Where(i => i.Model.Group == group);
+        public IEnumerable<IInvestigation> GetAvailableInvestigationsOfGroup(string group) => AvailableInvestigations.Where(i => i.Group == group);
 
         public void Tick(float seconds)
         {
@@ -101,11 +95,11 @@ internal sealed class ResearchFixture
             }
         }
 
-        public bool IsUnlocked(string investigationId) => GetInvestigation(investigationId)?.Model.IsUnlocked ?? false;
+        public bool IsUnlocked(string investigationId) => Find(investigationId)?.IsUnlocked ?? false;
 
-        public bool TryStartInvestigation(string investigationId) => GetInvestigation(investigationId)?.TryStartInvestigation() ?? false;
+        public bool TryStartInvestigation(string investigationId) => Find(investigationId)?.TryStartInvestigation() ?? false;
 
-        public bool TryFinishInvestigation(string investigationId) => GetInvestigation(investigationId)?.TryFinishInvestigation() ?? false;
+        public bool TryFinishInvestigation(string investigationId) => Find(investigationId)?.TryFinishInvestigation() ?? false;
 
         public void Dispose()
         {
@@ -125,9 +119,7 @@ internal sealed class ResearchFixture
         {
         }
 
-        public void OnInvestigationStarted(InvestigationController investigation) => Started.Add(investigation.Id);
-
-        public void OnInvestigationFinished(InvestigationController investigation) => Finished.Add(investigation.Id);
+        private FakeInvestigation? Find(string investigationId) => Items.FirstOrDefault(i => i.Id == investigationId);
     }
 
     internal sealed class FakeRequirements : IRequirementsSystem
@@ -251,13 +243,6 @@ internal sealed class ResearchFixture
         }
 
         public void SendZoneAnalytic(string eventName, string zoneId, int zoneLevel)
-        {
-        }
-    }
-
-    private sealed class NoEffect : IInvestigationsApplicatorService
-    {
-        public void Apply(InvestigationController investigation, bool isNewUnlock)
         {
         }
     }

@@ -26,7 +26,7 @@ public class UIInvestigationsServiceTests
         _service.StartInvestigation("INV_FAST");
 
         Assert.Equal(150d, _f.Money.GetAmount());
-        Assert.True(innovation.Model.IsInProgress);
+        Assert.True(innovation.IsInProgress);
         Assert.Equal(0, _popups.Shown);
     }
 
@@ -41,7 +41,7 @@ public class UIInvestigationsServiceTests
 
         Assert.Equal(1, _popups.Shown);
         Assert.Equal(250d, _f.Money.GetAmount());
-        Assert.False(second.Model.IsInProgress);
+        Assert.False(second.IsInProgress);
     }
 
     [Theory]
@@ -61,7 +61,7 @@ public class UIInvestigationsServiceTests
 
         Assert.Equal(0, _popups.Shown);
         Assert.Equal(250d, _f.Money.GetAmount());
-        Assert.False(target.Model.IsInProgress);
+        Assert.False(target.IsInProgress);
         Assert.Contains(_f.Log.Entries, e => e.Level == LogLevel.Error && e.Message.StartsWith("could not afford investigation cost (has 250, requires 1", StringComparison.Ordinal));
     }
 
@@ -87,7 +87,7 @@ public class UIInvestigationsServiceTests
         _service.AccelerateInvestigation("INV_FAST");
 
         Assert.Equal((3, "Investigation", "INV_FAST"), Assert.Single(_purchases.Spends));
-        Assert.True(innovation.Model.IsUnlocked);
+        Assert.True(innovation.IsUnlocked);
         Assert.Equal(("INV_FINISHED_WITH_GEMS", "INV_FAST"), Assert.Single(_analytics.Sent));
     }
 
@@ -100,7 +100,7 @@ public class UIInvestigationsServiceTests
 
         _service.AccelerateInvestigation("INV_FAST");
 
-        Assert.True(innovation.Model.IsInProgress);
+        Assert.True(innovation.IsInProgress);
         Assert.Empty(_analytics.Sent);
     }
 

@@ -1,4 +1,3 @@
-using Cafe.Domains.Economy.Purchases;
 using Cafe.Domains.Economy.Purchases.Primary;
 using Cafe.Game.Ports.UIModels;
 using Cafe.Game.StaticData;

@@ -1,3 +1,4 @@
+using Cafe.Core.Tests.Fixtures;
 using Cafe.Engine.UI.Graphics;
 using Cafe.Engine.UI.Sprites;
 using Cafe.UI.Models.Suppliers;

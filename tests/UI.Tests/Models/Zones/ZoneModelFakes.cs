@@ -1,7 +1,6 @@
 using Cafe.Core.Assets;
 using Cafe.Domains.Economy.Improvements.Module;
 using Cafe.Domains.Economy.Improvements.Primary;
-using Cafe.Domains.Economy.Purchases;
 using Cafe.Domains.Economy.Purchases.Primary;
 using Cafe.Domains.Economy.Requirements.Module;
 using Cafe.Domains.Economy.Requirements.Primary;
@@ -200,11 +199,11 @@ internal sealed class HandImprovements : IImprovementsSystem, IImprovementsEvent
 /// <summary>A research tree that knows no investigation.</summary>
 internal sealed class NoInvestigations : Domains.Economy.Investigations.Primary.IInvestigationsSystem
 {
-    public Domains.Economy.Investigations.Module.InvestigationController? CurrentInvestigation => null;
+    public Domains.Economy.Investigations.Primary.IInvestigation? CurrentInvestigation => null;
 
-    public IReadOnlyCollection<Domains.Economy.Investigations.Module.InvestigationController> AllInvestigations => [];
+    public IReadOnlyCollection<Domains.Economy.Investigations.Primary.IInvestigation> AllInvestigations => [];
 
-    public IEnumerable<Domains.Economy.Investigations.Module.InvestigationController> AvailableInvestigations => [];
+    public IEnumerable<Domains.Economy.Investigations.Primary.IInvestigation> AvailableInvestigations => [];
 
     public IReadOnlyList<string> InvestigationTypes => [];
 
@@ -212,15 +211,15 @@ internal sealed class NoInvestigations : Domains.Economy.Investigations.Primary.
     {
     }
 
-    public bool TryGetInvestigation(string investigationId, out Domains.Economy.Investigations.Module.InvestigationController? investigation)
+    public bool TryGetInvestigation(string investigationId, out Domains.Economy.Investigations.Primary.IInvestigation? investigation)
     {
         investigation = null;
         return false;
     }
 
-    public Domains.Economy.Investigations.Module.InvestigationController? GetInvestigation(string investigationId) => null;
+    public Domains.Economy.Investigations.Primary.IInvestigation? GetInvestigation(string investigationId) => null;
 
-    public IEnumerable<Domains.Economy.Investigations.Module.InvestigationController> GetAvailableInvestigationsOfGroup(string group) => [];
+    public IEnumerable<Domains.Economy.Investigations.Primary.IInvestigation> GetAvailableInvestigationsOfGroup(string group) => [];
 
     public void Tick(float seconds)
     {

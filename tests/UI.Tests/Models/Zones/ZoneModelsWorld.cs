@@ -1,5 +1,6 @@
 using Autofac;
 using Cafe.Core.Globals;
+using Cafe.Core.Tests.Fixtures;
 using Cafe.Domains.Economy.Bonuses.Primary;
 using Cafe.Domains.Zones.Attributes.Primary;
 using Cafe.Domains.Zones.Builders;

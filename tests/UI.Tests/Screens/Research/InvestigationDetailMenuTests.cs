@@ -21,7 +21,7 @@ public class InvestigationDetailMenuTests
         view.OnInvestigationStarted("INV_FAST");
         w.Cafe.World.Step();
 
-        Assert.True(innovation.Model.IsInProgress);
+        Assert.True(innovation.IsInProgress);
         Assert.Equal(200d, w.Tree.Money.GetAmount());
         Assert.False(view._investigateButton.SceneObject.ActiveSelf);
         Assert.True(view._accelerateButton.SceneObject.ActiveSelf);
@@ -45,7 +45,7 @@ public class InvestigationDetailMenuTests
 
         w.Detail.View._accelerateButton!.onClick.Invoke();
 
-        Assert.True(innovation.Model.IsUnlocked);
+        Assert.True(innovation.IsUnlocked);
         Assert.Equal(6, w.Purchases.Spends.Single().Amount);
     }
 
@@ -100,12 +100,12 @@ public class InvestigationDetailMenuTests
         Assert.Equal("INV_TEA_2", w.Detail.View.Shown!.Info.Id);
     }
 
-    private static Cafe.Domains.Economy.Products.Module.RecipeStaticModel Recipe(string unlockedBy, params (string Id, int Amount)[] ingredients) => new()
+    private static Cafe.Domains.Economy.Products.Primary.RecipeStaticModel Recipe(string unlockedBy, params (string Id, int Amount)[] ingredients) => new()
     {
         Id = "R_" + unlockedBy,
         BasePrice = 5f,
         UnlockedBy = unlockedBy,
-        OutputItem = new Cafe.Domains.Economy.Products.Module.CafeItemStaticModel("P_" + unlockedBy, "icon", "key", null),
-        Ingredients = ingredients.Select(i => new Cafe.Domains.Economy.Products.Module.RecipeIngredientStaticModel(i.Amount, new Cafe.Domains.Economy.Products.Module.CategoryStaticModel(i.Id, "RAW", 1))).ToList(),
+        OutputItem = new Cafe.Domains.Economy.Products.Primary.CafeItemStaticModel("P_" + unlockedBy, "icon", "key", null),
+        Ingredients = ingredients.Select(i => new Cafe.Domains.Economy.Products.Primary.RecipeIngredientStaticModel(i.Amount, new Cafe.Domains.Economy.Products.Primary.CategoryStaticModel(i.Id, "RAW", 1))).ToList(),
     };
 }

@@ -34,7 +34,7 @@ internal sealed class ResearchScreensWorld : IDisposable
 
     public CafeUIWorld Cafe { get; } = new();
 
-    public List<Cafe.Domains.Economy.Products.Module.RecipeStaticModel> Recipes { get; } = [];
+    public List<Cafe.Domains.Economy.Products.Primary.RecipeStaticModel> Recipes { get; } = [];
 
     public ResearchFixture Tree { get; } = new();
 

@@ -1,4 +1,4 @@
-using Cafe.Domains.People.Runtime.Fsm;
+using Cafe.Domains.People.Runtime.Fsm.Primary;
 using Cafe.Engine.Logging;
 
 namespace Cafe.Domains.Clients.Client.Fsm;

@@ -1,5 +1,5 @@
 using Cafe.Engine.Composition;
-using Cafe.Domains.People.Runtime.Fsm;
+using Cafe.Domains.People.Runtime.Fsm.Primary;
 using Cafe.Engine.Logging;
 using Cafe.Engine.Loop;
 using Cafe.Engine.Randomness;

@@ -7,6 +7,7 @@ using Cafe.Domains.Clients.Staff.Employees.Secondary;
 using Cafe.Domains.Clients.Staff.Employees.UseCases;
 using Cafe.Domains.Clients.Staff.Services;
 using Cafe.Domains.People.CafePeople;
+using Cafe.Domains.People.CafePeople.Primary;
 using Cafe.Engine.Composition;
 using Cafe.Engine.Randomness;
 using Cafe.Engine.StateMachines;
@@ -53,9 +54,9 @@ public sealed class EmployeesInstaller : IInstaller
         builder.RegisterType<EmployeesGameUseCases>().As<IEmployeesGameService>().AsSelf().SingleInstance();
         builder.RegisterType<EmployeesPersistenceUseCases>().As<IEmployeesPersistenceService<EmployeeSaveModel>>().AsSelf().SingleInstance();
 
-        builder.RegisterInstance(new CafePeopleClassBinding(
+        builder.RegisterInstance(CafePeopleClassBinding.Of(
                 nameof(eCafePeopleType.EMPLOYEE),
-                typeof(EmployeeModel),
+                static (id, record) => new EmployeeModel(id, record),
                 static (context, model) => new EmployeeController(model, context.Resolve<CafePeopleControllerServices>(), context.Resolve<EmployeeControllerServices>())))
             .As<CafePeopleClassBinding>();
 

@@ -5,6 +5,7 @@ using Cafe.Domains.Clients.Workers.Baristas.Actions;
 using Cafe.Domains.Clients.Staff.Employees.Fsm;
 using Cafe.Domains.Clients.Staff.Employees;
 using Cafe.Domains.People.CafePeople;
+using Cafe.Domains.People.CafePeople.Primary;
 using Cafe.Engine.Composition;
 
 namespace Cafe.Domains.Clients.Workers.Baristas;
@@ -15,9 +16,9 @@ public sealed class BaristasInstaller : IInstaller
     public void Install(ContainerBuilder builder)
     {
         ArgumentNullException.ThrowIfNull(builder);
-        builder.RegisterInstance(new CafePeopleClassBinding(
+        builder.RegisterInstance(CafePeopleClassBinding.Of(
                 nameof(eCafePeopleType.BARISTA),
-                typeof(BaristaModel),
+                static (id, record) => new BaristaModel(id, record),
                 static (context, model) => new BaristaController(
                     model, context.Resolve<CafePeopleControllerServices>(), context.Resolve<EmployeeControllerServices>())))
             .As<CafePeopleClassBinding>();

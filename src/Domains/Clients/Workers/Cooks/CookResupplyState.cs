@@ -1,5 +1,5 @@
 using System.Collections;
-using Cafe.Domains.Economy.Products.Module;
+using Cafe.Domains.Economy.Products.Primary;
 using Cafe.Domains.Zones.Transfers;
 
 namespace Cafe.Domains.Clients.Workers.Cooks;

@@ -2,6 +2,7 @@ using Autofac;
 using Cafe.Domains.Clients.Hauling;
 using Cafe.Domains.Clients.Staff.Employees;
 using Cafe.Domains.People.CafePeople;
+using Cafe.Domains.People.CafePeople.Primary;
 using Cafe.Domains.Production.Kitchen.Secondary;
 using Cafe.Engine.Composition;
 using Cafe.Engine.StateMachines;
@@ -16,9 +17,9 @@ public sealed class CooksInstaller : IInstaller
     {
         ArgumentNullException.ThrowIfNull(builder);
         builder.RegisterType<KitchenCooksIdleListener>().As<IKitchenConvertersEventsListener>().SingleInstance();
-        builder.RegisterInstance(new CafePeopleClassBinding(
+        builder.RegisterInstance(CafePeopleClassBinding.Of(
                 nameof(eCafePeopleType.COOK),
-                typeof(CookModel),
+                static (id, record) => new CookModel(id, record),
                 static (context, model) => new CookController(
                     model, context.Resolve<CafePeopleControllerServices>(), context.Resolve<EmployeeControllerServices>(), context.Resolve<DeliveryManServices>())))
             .As<CafePeopleClassBinding>();

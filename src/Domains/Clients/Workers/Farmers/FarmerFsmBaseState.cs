@@ -1,5 +1,5 @@
 using Cafe.Domains.Clients.Staff.Employees.Actions;
-using Cafe.Domains.People.Commands;
+using Cafe.Domains.People.Commands.Primary;
 using Cafe.Domains.Production.Garden;
 using Cafe.Domains.Production.Garden.Primary;
 using Cafe.Domains.Zones.Primary;
@@ -22,9 +22,9 @@ internal abstract class FarmerFsmBaseState : EmployeeFsmBaseState
 
     public IZoneSlots? slots { get; set; }
 
-    public PeopleMovementUseCases? movement { get; set; }
+    public IPeopleMovementUseCases? movement { get; set; }
 
-    public PeopleAnimationUseCases? animation { get; set; }
+    public IPeopleAnimationUseCases? animation { get; set; }
 
     public ITransfers? transfers { get; set; }
 

@@ -2,6 +2,7 @@ using Autofac;
 using Cafe.Domains.Clients.Hauling;
 using Cafe.Domains.Clients.Staff.Employees;
 using Cafe.Domains.People.CafePeople;
+using Cafe.Domains.People.CafePeople.Primary;
 using Cafe.Domains.Production.Garden.Secondary;
 using Cafe.Engine.Composition;
 using Cafe.Engine.StateMachines;
@@ -16,9 +17,9 @@ public sealed class FarmersInstaller : IInstaller
     {
         ArgumentNullException.ThrowIfNull(builder);
         builder.RegisterType<GardenFarmersProvider>().As<IGardenFarmersProvider>().SingleInstance();
-        builder.RegisterInstance(new CafePeopleClassBinding(
+        builder.RegisterInstance(CafePeopleClassBinding.Of(
                 nameof(eCafePeopleType.FARMER),
-                typeof(FarmerModel),
+                static (id, record) => new FarmerModel(id, record),
                 static (context, model) => new FarmerController(
                     model, context.Resolve<CafePeopleControllerServices>(), context.Resolve<EmployeeControllerServices>(), context.Resolve<DeliveryManServices>())))
             .As<CafePeopleClassBinding>();

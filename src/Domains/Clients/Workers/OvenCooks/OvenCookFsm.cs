@@ -1,5 +1,5 @@
 using Cafe.Domains.People.CafePeople;
-using Cafe.Domains.People.Runtime.Fsm;
+using Cafe.Domains.People.Runtime.Fsm.Primary;
 
 namespace Cafe.Domains.Clients.Workers.OvenCooks;
 

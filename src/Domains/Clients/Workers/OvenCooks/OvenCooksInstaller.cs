@@ -2,6 +2,7 @@ using Autofac;
 using Cafe.Domains.Clients.Hauling;
 using Cafe.Domains.Clients.Staff.Employees;
 using Cafe.Domains.People.CafePeople;
+using Cafe.Domains.People.CafePeople.Primary;
 using Cafe.Domains.Production.Oven.Secondary;
 using Cafe.Engine.Composition;
 using Cafe.Engine.StateMachines;
@@ -16,9 +17,9 @@ public sealed class OvenCooksInstaller : IInstaller
     {
         ArgumentNullException.ThrowIfNull(builder);
         builder.RegisterType<OvenWorkersService>().As<IOvenWorkersService>().SingleInstance();
-        builder.RegisterInstance(new CafePeopleClassBinding(
+        builder.RegisterInstance(CafePeopleClassBinding.Of(
                 nameof(eCafePeopleType.OVENCOOK),
-                typeof(EmployeeModel),
+                static (id, record) => new EmployeeModel(id, record),
                 static (context, model) => new OvenCookController(
                     model, context.Resolve<CafePeopleControllerServices>(), context.Resolve<EmployeeControllerServices>(), context.Resolve<DeliveryManServices>())))
             .As<CafePeopleClassBinding>();

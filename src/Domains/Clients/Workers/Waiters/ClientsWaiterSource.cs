@@ -1,5 +1,6 @@
 using Cafe.Domains.Clients.Client;
 using Cafe.Domains.Clients.Primary;
+using Cafe.Domains.Clients.Workers.Waiters.Secondary;
 using Cafe.Domains.Zones.Slots;
 using Cafe.Domains.Zones.Transfers;
 

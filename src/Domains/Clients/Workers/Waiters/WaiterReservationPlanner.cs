@@ -1,3 +1,5 @@
+using Cafe.Domains.Clients.Workers.Waiters.Primary;
+using Cafe.Domains.Clients.Workers.Waiters.Secondary;
 using Cafe.Domains.Zones.Transfers;
 using Cafe.Domains.Zones.Transfers.Primary;
 using Cafe.Domains.Zones.Transfers.Secondary;
@@ -8,11 +10,11 @@ namespace Cafe.Domains.Clients.Workers.Waiters;
 /// Reserves ordered products for one pair of hands: the clients who have waited longest first, each of their ordered
 /// ids in order, from every available output that holds the id, until the hands have no room left for reservations.
 /// </summary>
-public sealed class WaiterReservationPlanner(
+internal sealed class WaiterReservationPlanner(
     ITransfers transfers,
     ITransferContainerSystem containers,
     IWaiterClientsSource clients,
-    Func<string, IPickUpSlotsZone?> findPickUpZone)
+    Func<string, IPickUpSlotsZone?> findPickUpZone) : IWaiterReservationPlanner
 {
     private readonly List<IWaitingClient> _candidates = [];
     private readonly List<IWaitingClient> _allClients = [];

@@ -1,8 +1,5 @@
 using Cafe.Domains.Clients.Staff.Employees.Secondary;
-using Cafe.Domains.Zones.Primary;
-using Cafe.Domains.Zones.Transfers;
-using Cafe.Domains.Zones.Transfers.Primary;
-using Cafe.Domains.Zones.Transfers.Secondary;
+using Cafe.Domains.Clients.Workers.Waiters.Primary;
 
 namespace Cafe.Domains.Clients.Workers.Waiters;
 
@@ -11,15 +8,9 @@ namespace Cafe.Domains.Clients.Workers.Waiters;
 /// reserved for it; when one arrives, every plan of the queue is dropped and made again with the arrived waiter
 /// choosing first. Reservations serve the clients who have waited longest first.
 /// </summary>
-internal sealed class WaiterSystem(
-    ITransfers transfers,
-    ITransferContainerSystem containers,
-    IEmployeesSystem employees,
-    IWaiterClientsSource clients,
-    IZonesSystem zones) : IWaiterSystem
+internal sealed class WaiterSystem(IEmployeesSystem employees, IWaiterReservationPlanner planner) : IWaiterSystem
 {
     private readonly List<WaiterController> _kitchenQueue = [];
-    private readonly WaiterReservationPlanner _planner = new(transfers, containers, clients, id => zones.Find(id) as IPickUpSlotsZone);
 
     public IReadOnlyList<WaiterController> KitchenQueue => _kitchenQueue;
 
@@ -60,7 +51,7 @@ internal sealed class WaiterSystem(
         ArgumentNullException.ThrowIfNull(waiter);
         if (waiter.Storage is { } hands)
         {
-            _planner.Reserve(hands, waiter.PendingTransfers);
+            planner.Reserve(hands, waiter.PendingTransfers);
         }
     }
 }

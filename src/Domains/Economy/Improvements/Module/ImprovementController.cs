@@ -5,7 +5,7 @@ using Cafe.Domains.Economy.Improvements.Primary;
 namespace Cafe.Domains.Economy.Improvements.Module;
 
 /// <summary>One improvement's behaviour: a level bought (paid for by the caller) and its saved form.</summary>
-public sealed class ImprovementController
+public sealed class ImprovementController : IImprovement
 {
     private readonly IImprovementsEventsEmitter emitter;
     private readonly IPrettifierService prettifier;
@@ -23,6 +23,22 @@ public sealed class ImprovementController
 
     /// <summary>The price of the next level as the player reads it.</summary>
     public double Cost => prettifier.Prettify(Model.Cost);
+
+    string IImprovement.ZoneId => Model.StaticModel.ZoneId;
+
+    string IImprovement.BonusId => Model.StaticModel.BonusId;
+
+    int IImprovement.Level => Model.Level;
+
+    int IImprovement.MaxLevel => Model.StaticModel.MaxLevel;
+
+    int IImprovement.NextLevelTierIndex => Model.GetNextLevelTierIndex();
+
+    string IImprovement.Icon => Model.StaticModel.Icon;
+
+    string IImprovement.LocalizationKey => Model.StaticModel.LocalizationKey;
+
+    float IImprovement.GetDeltaBonus(int level) => Model.GetDeltaBonus(level);
 
     public void Initialize()
     {

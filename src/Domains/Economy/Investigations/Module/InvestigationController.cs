@@ -6,7 +6,7 @@ using Cafe.Engine.Logging;
 namespace Cafe.Domains.Economy.Investigations.Module;
 
 /// <summary>One investigation's behaviour: start, the countdown, the finish with its effects, and its saved form.</summary>
-public sealed class InvestigationController
+internal sealed class InvestigationController : IInvestigation
 {
     private const string LogTag = "#INVESTIGATIONS#";
 
@@ -29,6 +29,20 @@ public sealed class InvestigationController
     public string Id => Model.StaticModel.Id;
 
     public double Cost => prettifier.Prettify(Model.StaticModel.Cost);
+
+    public InvestigationStaticModel StaticModel => Model.StaticModel;
+
+    public bool IsUnlocked => Model.IsUnlocked;
+
+    public bool IsInProgress => Model.IsInProgress;
+
+    public float RemainingTime => Model.RemainingTime;
+
+    public float Progress => Model.Progress;
+
+    public string Group => Model.Group;
+
+    public int GroupIndex => Model.GroupIndex;
 
     public bool IsEvent => Id.StartsWith("INV_E_", StringComparison.Ordinal);
 

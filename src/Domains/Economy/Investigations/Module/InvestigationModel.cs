@@ -1,12 +1,13 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
 using Cafe.Domains.Economy.Investigations.Common;
+using Cafe.Domains.Economy.Investigations.Primary;
 using Cafe.Engine.Logging;
 
 namespace Cafe.Domains.Economy.Investigations.Module;
 
 /// <summary>The live state of one investigation, with the recipe chain it belongs to.</summary>
-public sealed partial class InvestigationModel
+internal sealed partial class InvestigationModel
 {
     private const string LogTag = "#INVESTIGATIONS#";
 

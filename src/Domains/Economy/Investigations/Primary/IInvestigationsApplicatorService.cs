@@ -1,9 +1,7 @@
-using Cafe.Domains.Economy.Investigations.Module;
-
 namespace Cafe.Domains.Economy.Investigations.Primary;
 
 /// <summary>Grants what an unlocked investigation gives; a new unlock first lets the automatic unlock run.</summary>
 public interface IInvestigationsApplicatorService
 {
-    void Apply(InvestigationController investigation, bool isNewUnlock);
+    void Apply(IInvestigation investigation, bool isNewUnlock);
 }

@@ -1,10 +1,8 @@
-using Cafe.Domains.Economy.Investigations.Module;
-
 namespace Cafe.Domains.Economy.Investigations.Primary;
 
 public interface IInvestigationsEventsEmitter
 {
-    void OnInvestigationStarted(InvestigationController investigation);
+    void OnInvestigationStarted(IInvestigation investigation);
 
-    void OnInvestigationFinished(InvestigationController investigation);
+    void OnInvestigationFinished(IInvestigation investigation);
 }

@@ -1,5 +1,4 @@
 using Cafe.Domains.Economy.Investigations.Common;
-using Cafe.Domains.Economy.Investigations.Module;
 
 namespace Cafe.Domains.Economy.Investigations.Primary;
 

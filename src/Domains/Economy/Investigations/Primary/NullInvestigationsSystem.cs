@@ -1,16 +1,15 @@
 using Cafe.Domains.Economy.Investigations.Common;
-using Cafe.Domains.Economy.Investigations.Module;
 
 namespace Cafe.Domains.Economy.Investigations.Primary;
 
 /// <summary>No research exists and none is done, for compositions that leave the research tree out.</summary>
 public sealed class NullInvestigationsSystem : IInvestigationsSystem
 {
-    public InvestigationController? CurrentInvestigation => null;
+    public IInvestigation? CurrentInvestigation => null;
 
-    public IReadOnlyCollection<InvestigationController> AllInvestigations => [];
+    public IReadOnlyCollection<IInvestigation> AllInvestigations => [];
 
-    public IEnumerable<InvestigationController> AvailableInvestigations => [];
+    public IEnumerable<IInvestigation> AvailableInvestigations => [];
 
     public IReadOnlyList<string> InvestigationTypes => Common.InvestigationTypes.All;
 
@@ -18,15 +17,15 @@ public sealed class NullInvestigationsSystem : IInvestigationsSystem
     {
     }
 
-    public bool TryGetInvestigation(string investigationId, out InvestigationController? investigation)
+    public bool TryGetInvestigation(string investigationId, out IInvestigation? investigation)
     {
         investigation = null;
         return false;
     }
 
-    public InvestigationController? GetInvestigation(string investigationId) => null;
+    public IInvestigation? GetInvestigation(string investigationId) => null;
 
-    public IEnumerable<InvestigationController> GetAvailableInvestigationsOfGroup(string group) => [];
+    public IEnumerable<IInvestigation> GetAvailableInvestigationsOfGroup(string group) => [];
 
     public void Tick(float seconds)
     {

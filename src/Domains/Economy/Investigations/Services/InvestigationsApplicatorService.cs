@@ -1,5 +1,4 @@
 using Cafe.Domains.Economy.Bonuses.Primary;
-using Cafe.Domains.Economy.Investigations.Module;
 using Cafe.Domains.Economy.Investigations.Primary;
 using Cafe.Engine.Logging;
 using Cafe.Game.Ports.Clients;
@@ -18,10 +17,10 @@ internal sealed class InvestigationsApplicatorService(
 {
     public const string HIRE_MORE_OPTIONS = "HIRE_MORE_OPTIONS";
 
-    public void Apply(InvestigationController investigation, bool isNewUnlock)
+    public void Apply(IInvestigation investigation, bool isNewUnlock)
     {
         ArgumentNullException.ThrowIfNull(investigation);
-        if (!investigation.Model.IsUnlocked)
+        if (!investigation.IsUnlocked)
         {
             log.Error("#INVESTIGATIONS#", "Investigation with id = " + investigation.Id + " is not unlocked");
             return;
@@ -32,7 +31,7 @@ internal sealed class InvestigationsApplicatorService(
             autoUnlock.UnlockAuto();
         }
 
-        var staticModel = investigation.Model.StaticModel;
+        var staticModel = investigation.StaticModel;
         if (staticModel.BonusId.Length == 0)
         {
             return;

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Cafe.Domains.Economy.Investigations.Module;
 using Cafe.Domains.Economy.Investigations.Primary;
 using Cafe.Domains.Economy.Requirements.Primary;
 using Cafe.Domains.Zones.CafeZones;
@@ -23,7 +22,7 @@ internal sealed class InvestigationsAutoUnlockService(
 {
     private const string LogTag = "#INVESTIGATIONS#";
 
-    private readonly List<InvestigationController> _candidates = [];
+    private readonly List<IInvestigation> _candidates = [];
     private bool _started;
 
     public void UnlockAuto()
@@ -69,13 +68,13 @@ internal sealed class InvestigationsAutoUnlockService(
         {
             var investigation = _candidates[i];
             var id = investigation.Id;
-            if (investigation.Model.IsUnlocked || !investigation.Model.StaticModel.Initial || requirements.IsLockedByCity(id, 1)
+            if (investigation.IsUnlocked || !investigation.StaticModel.Initial || requirements.IsLockedByCity(id, 1)
                 || requirements.HasPendingLevelRequirements(id, 1))
             {
                 continue;
             }
 
-            if (investigation.TryFinishInvestigation())
+            if (system.TryFinishInvestigation(id))
             {
                 log.Info(LogTag, "investigation with id = " + id + " investigated automatically");
                 changed = true;

@@ -1,4 +1,3 @@
-using Cafe.Domains.Economy.Investigations.Module;
 using Cafe.Domains.Economy.Investigations.Primary;
 using Cafe.Domains.Economy.Requirements.Primary;
 
@@ -13,21 +12,21 @@ namespace Cafe.Domains.Economy.Investigations.Services;
 internal sealed class InvestigationsAvailabilityService(Lazy<IInvestigationsSystem> investigations, Lazy<IRequirementsSystem> requirements)
     : IInvestigationsAvailabilityService
 {
-    private Dictionary<string, List<InvestigationController>> _cachedGroups = new(StringComparer.Ordinal);
+    private Dictionary<string, List<IInvestigation>> _cachedGroups = new(StringComparer.Ordinal);
 
-    public void Initialize() => _cachedGroups = new Dictionary<string, List<InvestigationController>>(StringComparer.Ordinal);
+    public void Initialize() => _cachedGroups = new Dictionary<string, List<IInvestigation>>(StringComparer.Ordinal);
 
     public void Dispose() => _cachedGroups.Clear();
 
-    public bool IsAvailable(InvestigationController investigation)
+    public bool IsAvailable(IInvestigation investigation)
     {
         ArgumentNullException.ThrowIfNull(investigation);
-        var members = GetGroup(investigation.Model.Group);
-        var ownIndex = investigation.Model.GroupIndex;
+        var members = GetGroup(investigation.Group);
+        var ownIndex = investigation.GroupIndex;
         for (var i = 0; i < members.Count; i++)
         {
             var member = members[i];
-            if (member.Model.GroupIndex > ownIndex)
+            if (member.GroupIndex > ownIndex)
             {
                 return true;
             }
@@ -41,7 +40,7 @@ internal sealed class InvestigationsAvailabilityService(Lazy<IInvestigationsSyst
         return true;
     }
 
-    private List<InvestigationController> GetGroup(string group)
+    private List<IInvestigation> GetGroup(string group)
     {
         if (_cachedGroups.TryGetValue(group, out var members))
         {
@@ -51,14 +50,14 @@ internal sealed class InvestigationsAvailabilityService(Lazy<IInvestigationsSyst
         members = [];
         foreach (var candidate in investigations.Value.AllInvestigations)
         {
-            if (candidate.Model.Group == group)
+            if (candidate.Group == group)
             {
                 members.Add(candidate);
             }
         }
 
         // A stable sort keeps map order among equal steps.
-        var sorted = members.OrderBy(static m => m.Model.GroupIndex).ToList();
+        var sorted = members.OrderBy(static m => m.GroupIndex).ToList();
         _cachedGroups[group] = sorted;
         return sorted;
     }

@@ -1,5 +1,4 @@
 using Cafe.Domains.Economy.Investigations.Common;
-using Cafe.Domains.Economy.Investigations.Module;
 using Cafe.Domains.Economy.Investigations.Primary;
 using Cafe.Domains.Economy.News.Primary;
 using Cafe.Domains.Economy.Products.Primary;
@@ -38,7 +37,7 @@ internal sealed class InvestigationsEventsEmitter(
     private const string LogTag = "#INVESTIGATIONS#";
     private const string Category = "Investigations";
 
-    public void OnInvestigationStarted(InvestigationController investigation)
+    public void OnInvestigationStarted(IInvestigation investigation)
     {
         ArgumentNullException.ThrowIfNull(investigation);
         var id = investigation.Id;
@@ -63,10 +62,10 @@ internal sealed class InvestigationsEventsEmitter(
         analytics.SendAnalytic("INV_STARTED", [Category, id]);
     }
 
-    public void OnInvestigationFinished(InvestigationController investigation)
+    public void OnInvestigationFinished(IInvestigation investigation)
     {
         ArgumentNullException.ThrowIfNull(investigation);
-        var staticModel = investigation.Model.StaticModel;
+        var staticModel = investigation.StaticModel;
         var id = staticModel.Id;
         save.Save(null);
         log.Info(LogTag, "investigation with id = " + id + " finished");
@@ -149,9 +148,8 @@ internal sealed class InvestigationsEventsEmitter(
             return;
         }
 
-        var model = owner.Model;
-        if (requirements.HasPendingLevelRequirements(owner.Id, 1) || model.StaticModel.Initial
-            || model.StaticModel.Type == InvestigationTypes.MATERIAL || model.IsUnlocked)
+        if (requirements.HasPendingLevelRequirements(owner.Id, 1) || owner.StaticModel.Initial
+            || owner.StaticModel.Type == InvestigationTypes.MATERIAL || owner.IsUnlocked)
         {
             return;
         }

@@ -34,23 +34,13 @@ internal sealed class InvestigationsSystem : IInvestigationsSystem
         this.log = log ?? throw new ArgumentNullException(nameof(log));
     }
 
-    public InvestigationController? CurrentInvestigation { get; private set; }
+    private InvestigationController? _current;
 
-    public IReadOnlyCollection<InvestigationController> AllInvestigations => _allInvestigations.Values;
+    public IInvestigation? CurrentInvestigation => _current;
 
-    public IEnumerable<InvestigationController> AvailableInvestigations
-    {
-        get
-        {
-            foreach (var investigation in _allInvestigations.Values)
-            {
-                if (availability.IsAvailable(investigation))
-                {
-                    yield return investigation;
-                }
-            }
-        }
-    }
+    public IReadOnlyCollection<IInvestigation> AllInvestigations => _allInvestigations.Values;
+
+    public IEnumerable<IInvestigation> AvailableInvestigations => Available();
 
     public IReadOnlyList<string> InvestigationTypes => repository.InvestigationTypes;
 
@@ -67,13 +57,21 @@ internal sealed class InvestigationsSystem : IInvestigationsSystem
         availability.Initialize();
     }
 
-    public bool TryGetInvestigation(string investigationId, out InvestigationController? investigation)
+    public bool TryGetInvestigation(string investigationId, out IInvestigation? investigation)
     {
         investigation = null;
-        return investigationId is not null && _allInvestigations.TryGetValue(investigationId, out investigation);
+        if (investigationId is null || !_allInvestigations.TryGetValue(investigationId, out var found))
+        {
+            return false;
+        }
+
+        investigation = found;
+        return true;
     }
 
-    public InvestigationController? GetInvestigation(string investigationId)
+    public IInvestigation? GetInvestigation(string investigationId) => Find(investigationId);
+
+    private InvestigationController? Find(string investigationId)
     {
         if (investigationId is null)
         {
@@ -90,7 +88,7 @@ internal sealed class InvestigationsSystem : IInvestigationsSystem
         return null;
     }
 
-    public IEnumerable<InvestigationController> GetAvailableInvestigationsOfGroup(string group)
+    public IEnumerable<IInvestigation> GetAvailableInvestigationsOfGroup(string group)
     {
         foreach (var investigation in _allInvestigations.Values)
         {
@@ -103,16 +101,16 @@ internal sealed class InvestigationsSystem : IInvestigationsSystem
 
     public void Tick(float seconds)
     {
-        var current = CurrentInvestigation;
+        var current = _current;
         if (current is null)
         {
             return;
         }
 
         current.Tick(seconds);
-        if (current.Model.IsUnlocked && ReferenceEquals(CurrentInvestigation, current))
+        if (current.Model.IsUnlocked && ReferenceEquals(_current, current))
         {
-            CurrentInvestigation = null;
+            _current = null;
         }
     }
 
@@ -123,39 +121,39 @@ internal sealed class InvestigationsSystem : IInvestigationsSystem
             return false;
         }
 
-        return GetInvestigation(investigationId)?.Model.IsUnlocked ?? false;
+        return Find(investigationId)?.Model.IsUnlocked ?? false;
     }
 
     public bool TryStartInvestigation(string investigationId)
     {
-        if (CurrentInvestigation is { } running)
+        if (_current is { } running)
         {
             log.Error(LogTag, "Another investigation is in progress (id = " + running.Id + ")");
             return false;
         }
 
-        var investigation = GetInvestigation(investigationId);
+        var investigation = Find(investigationId);
         if (investigation is null || !investigation.TryStartInvestigation())
         {
             return false;
         }
 
-        CurrentInvestigation = investigation;
+        _current = investigation;
         return true;
     }
 
     public bool TryFinishInvestigation(string investigationId)
     {
-        var investigation = GetInvestigation(investigationId);
+        var investigation = Find(investigationId);
         if (investigation is null || !investigation.TryFinishInvestigation())
         {
             return false;
         }
 
         // Finishing another investigation (an accelerated or automatic one) leaves the running research running.
-        if (ReferenceEquals(CurrentInvestigation, investigation))
+        if (ReferenceEquals(_current, investigation))
         {
-            CurrentInvestigation = null;
+            _current = null;
         }
 
         return true;
@@ -169,14 +167,14 @@ internal sealed class InvestigationsSystem : IInvestigationsSystem
         }
 
         _allInvestigations.Clear();
-        CurrentInvestigation = null;
+        _current = null;
         availability.Dispose();
     }
 
     public InvestigationsSaveModel GenerateSaveModel()
     {
         var saved = new InvestigationsSaveModel();
-        foreach (var investigation in AvailableInvestigations)
+        foreach (var investigation in Available())
         {
             if (investigation.Model.IsUnlocked || investigation.Model.IsInProgress)
             {
@@ -194,7 +192,7 @@ internal sealed class InvestigationsSystem : IInvestigationsSystem
         for (var i = 0; i < records.Count; i++)
         {
             var record = records[i];
-            if (record is null || GetInvestigation(record.id) is not { } investigation)
+            if (record is null || Find(record.id) is not { } investigation)
             {
                 continue;
             }
@@ -202,7 +200,7 @@ internal sealed class InvestigationsSystem : IInvestigationsSystem
             // Only one research runs at a time: a second one saved as running would never tick and could never be
             // started again, so it goes back to idle and the first one keeps running.
             var resume = record.isInProgress && !record.isUnlocked;
-            if (resume && CurrentInvestigation is { } first && !ReferenceEquals(first, investigation))
+            if (resume && _current is { } first && !ReferenceEquals(first, investigation))
             {
                 log.Warning(LogTag, "investigation with id = " + record.id + " was saved in progress beside " + first.Id + "; it is left idle");
                 resume = false;
@@ -216,7 +214,18 @@ internal sealed class InvestigationsSystem : IInvestigationsSystem
 
             if (resume)
             {
-                CurrentInvestigation = investigation;
+                _current = investigation;
+            }
+        }
+    }
+
+    private IEnumerable<InvestigationController> Available()
+    {
+        foreach (var investigation in _allInvestigations.Values)
+        {
+            if (availability.IsAvailable(investigation))
+            {
+                yield return investigation;
             }
         }
     }

@@ -13,9 +13,9 @@ internal sealed class NewsDependenciesService(IInvestigationsSystem investigatio
             yield break;
         }
 
-        foreach (var member in investigations.GetAvailableInvestigationsOfGroup(investigation.Model.Group))
+        foreach (var member in investigations.GetAvailableInvestigationsOfGroup(investigation.Group))
         {
-            if (member.Model.GroupIndex < investigation.Model.GroupIndex)
+            if (member.GroupIndex < investigation.GroupIndex)
             {
                 yield return member.Id;
             }

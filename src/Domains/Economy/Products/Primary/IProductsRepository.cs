@@ -1,4 +1,3 @@
-using Cafe.Domains.Economy.Products.Module;
 
 namespace Cafe.Domains.Economy.Products.Primary;
 

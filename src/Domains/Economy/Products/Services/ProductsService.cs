@@ -1,5 +1,4 @@
 using Cafe.Core.PrettyNumbers;
-using Cafe.Domains.Economy.Products.Module;
 using Cafe.Domains.Economy.Products.Primary;
 using Cafe.Engine.Logging;
 using Cafe.Game.Ports.Clients;

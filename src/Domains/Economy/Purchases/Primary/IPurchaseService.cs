@@ -1,4 +1,3 @@
-using Cafe.Domains.Economy.Purchases;
 
 namespace Cafe.Domains.Economy.Purchases.Primary;
 

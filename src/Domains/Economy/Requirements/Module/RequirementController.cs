@@ -3,7 +3,7 @@ using Cafe.Domains.Economy.Requirements.Primary;
 namespace Cafe.Domains.Economy.Requirements.Module;
 
 /// <summary>One row, judged live every time it is asked.</summary>
-public sealed class RequirementController
+public sealed class RequirementController : IRequirement
 {
     private readonly IRequirementsValidationService validation;
 
@@ -16,6 +16,12 @@ public sealed class RequirementController
     public RequirementModel Model { get; }
 
     public RequirementStaticModel StaticModel => Model.StaticModel;
+
+    string IRequirement.RequirementType => StaticModel.RequirementType;
+
+    string IRequirement.RequiredId => StaticModel.RequiredId;
+
+    int IRequirement.RequiredLevel => StaticModel.RequiredLevel;
 
     public bool IsSatisfied() => validation.IsSatisfied(this);
 

@@ -1,7 +1,9 @@
+using Cafe.Domains.Economy.Requirements.Primary;
+
 namespace Cafe.Domains.Economy.Requirements.Module;
 
 /// <summary>One requirement row: to reach <see cref="Level"/>, the owner needs <see cref="RequiredId"/>.</summary>
-public sealed class RequirementStaticModel
+public sealed class RequirementStaticModel : IRequirementRow
 {
     public RequirementStaticModel(string ownerId, string ownerType, int level, string requirementType, string requiredId, int requiredLevel, bool matchesAnyLevel = false)
     {

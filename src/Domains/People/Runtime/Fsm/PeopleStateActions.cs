@@ -3,7 +3,7 @@ using Cafe.Engine.StateMachines;
 namespace Cafe.Domains.People.Runtime.Fsm;
 
 /// <summary>The generic people actions, by the names the graphs use.</summary>
-public static class PeopleStateActions
+internal static class PeopleStateActions
 {
     public static StateActionRegistry RegisterPeopleActions(this StateActionRegistry registry)
     {

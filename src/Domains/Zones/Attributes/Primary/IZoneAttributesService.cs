@@ -1,4 +1,3 @@
-using Cafe.Domains.Zones.Attributes;
 
 namespace Cafe.Domains.Zones.Attributes.Primary;
 

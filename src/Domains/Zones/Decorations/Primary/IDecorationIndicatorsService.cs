@@ -1,4 +1,5 @@
 using Cafe.Domains.Zones.Decorations;
+using Cafe.Domains.Zones.Decorations.Common;
 
 namespace Cafe.Domains.Zones.Decorations.Primary;
 

@@ -1,5 +1,5 @@
 using System.Globalization;
-using Cafe.Domains.Zones.Attributes;
+using Cafe.Domains.Zones.Attributes.Primary;
 
 namespace Cafe.UI.Models.Zones.Attributes;
 

@@ -1,6 +1,6 @@
 using Cafe.Core.Formatting;
 using Cafe.Domains.Production.Kitchen.Primary;
-using Cafe.Domains.Zones.Attributes;
+using Cafe.Domains.Zones.Attributes.Primary;
 
 namespace Cafe.UI.Models.Zones.Attributes;
 

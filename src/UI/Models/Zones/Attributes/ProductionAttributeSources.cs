@@ -8,6 +8,6 @@ namespace Cafe.UI.Models.Zones.Attributes;
 /// <summary>What the attributes of the kitchen, the garden and the parking read beyond the bonuses, each reached on first use.</summary>
 public sealed record ProductionAttributeSources(
     Lazy<IProductsService> Products,
-    Lazy<IGeneratorsSystem> Generators,
+    Lazy<IPlotCropFigures> Crops,
     IParkingPaymentUISource? Parking,
     IPrettifierService Prettifier);

@@ -1,6 +1,6 @@
 using Cafe.Core.Assets;
 using Cafe.Core.Localization;
-using Cafe.Domains.Zones.Attributes;
+using Cafe.Domains.Zones.Attributes.Primary;
 using Cafe.Engine.UI.Sprites;
 
 namespace Cafe.UI.Models.Zones.Attributes;

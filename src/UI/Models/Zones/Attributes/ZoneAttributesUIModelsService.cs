@@ -1,11 +1,7 @@
 using Cafe.Core.Globals;
-using Cafe.Domains.Production.Garden;
 using Cafe.Domains.Production.Kitchen.Primary;
-using Cafe.Domains.Zones.Attributes;
 using Cafe.Domains.Zones.Attributes.Primary;
-using Cafe.Domains.Zones.CafeZones;
 using Cafe.Domains.Zones.Common;
-using Cafe.Domains.Zones.Module;
 using Cafe.Domains.Zones.Primary;
 using Cafe.Engine.Logging;
 using Cafe.UI.Common;
@@ -60,7 +56,7 @@ public sealed class ZoneAttributesUIModelsService : IZoneAttributesUIModelsServi
         }
 
         var zone = _zones.Find(zoneId);
-        var zoneType = (zone as CafeZoneController)?.Model.template.zoneType ?? string.Empty;
+        var zoneType = (zone as ICafeZone)?.ZoneType ?? string.Empty;
         if (_production is { } production && Production(zoneId, zone, zoneType, attribute, production) is { } model)
         {
             return model;
@@ -95,15 +91,15 @@ public sealed class ZoneAttributesUIModelsService : IZoneAttributesUIModelsServi
     }
 
     /// <summary>The attributes whose values come from the kitchen, the garden or the parking rather than from bonuses alone.</summary>
-    private IAttributeUIModel? Production(string zoneId, ZoneController? zone, string zoneType, ZoneAttributeStaticModel attribute, ProductionAttributeSources production) =>
+    private IAttributeUIModel? Production(string zoneId, IZone? zone, string zoneType, ZoneAttributeStaticModel attribute, ProductionAttributeSources production) =>
         (attribute.Id, zoneType) switch
         {
             ("STORAGE_AMOUNT", ZoneTypes.KitchenConverter) =>
                 new ZoneFlatZoneAttributeUIModel(zoneId, attribute, _services, (zone as IKitchenConverterZone)?.GetBaseOutputCapacity() ?? 0),
             ("PRODUCE_DURATION", ZoneTypes.KitchenConverter) =>
                 new KitchenProduceDurationAttributeUIModel(zoneId, attribute, _services, zone as IKitchenConverterZone, production),
-            ("PRODUCE_AMOUNT", ZoneTypes.Plot) => new GardenProduceAmountAttributeUIModel(zoneId, attribute, _services, zone as PlotZoneController, production),
-            ("PRODUCE_DURATION", ZoneTypes.Plot) => new GardenProduceDurationAttributeUIModel(zoneId, attribute, _services, zone as PlotZoneController, production),
+            ("PRODUCE_AMOUNT", ZoneTypes.Plot) => new GardenProduceAmountAttributeUIModel(zoneId, attribute, _services, production),
+            ("PRODUCE_DURATION", ZoneTypes.Plot) => new GardenProduceDurationAttributeUIModel(zoneId, attribute, _services, production),
             ("PRODUCE_MONEY", ZoneTypes.Parking) => new ParkingProduceMoneyAttributeUIModel(zoneId, attribute, _services, production),
             _ => null,
         };

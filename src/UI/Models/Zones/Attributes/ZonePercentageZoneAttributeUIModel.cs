@@ -1,4 +1,4 @@
-using Cafe.Domains.Zones.Attributes;
+using Cafe.Domains.Zones.Attributes.Primary;
 
 namespace Cafe.UI.Models.Zones.Attributes;
 

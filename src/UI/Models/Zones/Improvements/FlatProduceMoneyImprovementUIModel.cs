@@ -1,5 +1,5 @@
-using Cafe.Domains.Economy.Improvements.Module;
-using Cafe.Domains.Zones.CafeZones;
+using Cafe.Domains.Economy.Improvements.Primary;
+using Cafe.Domains.Zones.Primary;
 using Cafe.UI.Models.Zones.Attributes;
 
 namespace Cafe.UI.Models.Zones.Improvements;
@@ -9,7 +9,7 @@ namespace Cafe.UI.Models.Zones.Improvements;
 /// times the base, and the text is the money that adds.
 /// </summary>
 public sealed class FlatProduceMoneyImprovementUIModel(
-    ImprovementController improvement, CafeZoneController? zone, IAttributeUIModel attribute, ImprovementModelServices services)
+    IImprovement improvement, ICafeZone? zone, IAttributeUIModel attribute, ImprovementModelServices services)
     : ZoneImprovementUIModel(improvement, zone, attribute, services)
 {
     protected override string DeltaBonusFormattedInternal()

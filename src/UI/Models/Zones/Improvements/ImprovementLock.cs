@@ -1,6 +1,6 @@
-using Cafe.Domains.Economy.Improvements.Module;
+using Cafe.Domains.Economy.Improvements.Primary;
 using Cafe.Domains.Economy.Requirements.Primary;
-using Cafe.Domains.Zones.CafeZones;
+using Cafe.Domains.Zones.Primary;
 
 namespace Cafe.UI.Models.Zones.Improvements;
 
@@ -10,12 +10,12 @@ namespace Cafe.UI.Models.Zones.Improvements;
 /// </summary>
 public static class ImprovementLock
 {
-    public static int RequiredZoneLevel(ImprovementController improvement) => improvement.Model.GetNextLevelTierIndex() + 1;
+    public static int RequiredZoneLevel(IImprovement improvement) => improvement.NextLevelTierIndex + 1;
 
-    public static bool IsZoneLevelTooLow(ImprovementController improvement, CafeZoneController? zone) =>
-        (zone?.Model.level ?? 0) < RequiredZoneLevel(improvement);
+    public static bool IsZoneLevelTooLow(IImprovement improvement, ICafeZone? zone) =>
+        (zone?.Level ?? 0) < RequiredZoneLevel(improvement);
 
-    public static bool IsLocked(ImprovementController improvement, CafeZoneController? zone, IRequirementsSystem requirements) =>
+    public static bool IsLocked(IImprovement improvement, ICafeZone? zone, IRequirementsSystem requirements) =>
         IsZoneLevelTooLow(improvement, zone)
-        || requirements.HasPendingLevelRequirements(improvement.Id, improvement.Model.Level + 1);
+        || requirements.HasPendingLevelRequirements(improvement.Id, improvement.Level + 1);
 }

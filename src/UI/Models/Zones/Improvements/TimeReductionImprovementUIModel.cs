@@ -1,6 +1,6 @@
 using Cafe.Core.Formatting;
-using Cafe.Domains.Economy.Improvements.Module;
-using Cafe.Domains.Zones.CafeZones;
+using Cafe.Domains.Economy.Improvements.Primary;
+using Cafe.Domains.Zones.Primary;
 using Cafe.UI.Models.Zones.Attributes;
 
 namespace Cafe.UI.Models.Zones.Improvements;
@@ -10,7 +10,7 @@ namespace Cafe.UI.Models.Zones.Improvements;
 /// (current ratio + gain), and the text is the time it saves.
 /// </summary>
 public sealed class TimeReductionImprovementUIModel(
-    ImprovementController improvement, CafeZoneController? zone, IAttributeUIModel attribute, ImprovementModelServices services)
+    IImprovement improvement, ICafeZone? zone, IAttributeUIModel attribute, ImprovementModelServices services)
     : ZoneImprovementUIModel(improvement, zone, attribute, services)
 {
     protected override string DeltaBonusFormattedInternal()

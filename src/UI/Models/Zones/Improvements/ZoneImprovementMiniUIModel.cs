@@ -1,7 +1,7 @@
 using Cafe.Core.Assets;
-using Cafe.Domains.Economy.Improvements.Module;
+using Cafe.Domains.Economy.Improvements.Primary;
 using Cafe.Domains.Economy.Requirements.Primary;
-using Cafe.Domains.Zones.CafeZones;
+using Cafe.Domains.Zones.Primary;
 using Cafe.Engine.UI.Sprites;
 using Cafe.UI.Services;
 
@@ -12,14 +12,14 @@ public sealed class ZoneImprovementMiniUIModel : IZoneImprovementMiniUIModel
     public const string RESEARCH = "Research";
     public const string ZONE = "Zone";
 
-    private readonly ImprovementController _improvement;
-    private readonly CafeZoneController? _zone;
+    private readonly IImprovement _improvement;
+    private readonly ICafeZone? _zone;
     private readonly IUICurrencyService _currency;
     private readonly IRequirementsSystem _requirements;
     private readonly IAssetProvider _assets;
 
     public ZoneImprovementMiniUIModel(
-        ImprovementController improvement, CafeZoneController? zone, IUICurrencyService currency, IRequirementsSystem requirements, IAssetProvider assets)
+        IImprovement improvement, ICafeZone? zone, IUICurrencyService currency, IRequirementsSystem requirements, IAssetProvider assets)
     {
         _improvement = improvement ?? throw new ArgumentNullException(nameof(improvement));
         _zone = zone;
@@ -34,14 +34,14 @@ public sealed class ZoneImprovementMiniUIModel : IZoneImprovementMiniUIModel
     {
         get
         {
-            var level = _improvement.Model.Level;
+            var level = _improvement.Level;
             var locked = ImprovementLock.IsLocked(_improvement, _zone, _requirements);
             if (level == 0 && locked)
             {
                 return eZoneImprovementState.LOCKED;
             }
 
-            if (level >= _improvement.Model.StaticModel.MaxLevel)
+            if (level >= _improvement.MaxLevel)
             {
                 return eZoneImprovementState.MAXED;
             }
@@ -56,15 +56,15 @@ public sealed class ZoneImprovementMiniUIModel : IZoneImprovementMiniUIModel
         }
     }
 
-    public int Level => _improvement.Model.Level;
+    public int Level => _improvement.Level;
 
-    public Sprite? Icon => ZoneSprites.Load(_assets, _improvement.Model.StaticModel.Icon);
+    public Sprite? Icon => ZoneSprites.Load(_assets, _improvement.Icon);
 
     public string? RequiredType
     {
         get
         {
-            if (_requirements.HasPendingLevelRequirementOfType(_improvement.Id, _improvement.Model.Level + 1, RESEARCH))
+            if (_requirements.HasPendingLevelRequirementOfType(_improvement.Id, _improvement.Level + 1, RESEARCH))
             {
                 return RESEARCH;
             }

@@ -1,8 +1,8 @@
 using System.Globalization;
 using Cafe.Core.Assets;
 using Cafe.Core.Localization;
-using Cafe.Domains.Economy.Improvements.Module;
-using Cafe.Domains.Zones.CafeZones;
+using Cafe.Domains.Economy.Improvements.Primary;
+using Cafe.Domains.Zones.Primary;
 using Cafe.Engine.UI.Sprites;
 using Cafe.UI.Formatting;
 using Cafe.UI.Models.Zones.Attributes;
@@ -13,8 +13,8 @@ namespace Cafe.UI.Models.Zones.Improvements;
 public class ZoneImprovementUIModel : IZoneImprovementUIModel
 {
     public ZoneImprovementUIModel(
-        ImprovementController improvement,
-        CafeZoneController? zone,
+        IImprovement improvement,
+        ICafeZone? zone,
         IAttributeUIModel attribute,
         ImprovementModelServices services)
     {
@@ -26,9 +26,9 @@ public class ZoneImprovementUIModel : IZoneImprovementUIModel
 
     public string Id => Improvement.Id;
 
-    public int Level => Improvement.Model.Level;
+    public int Level => Improvement.Level;
 
-    public bool IsMaxLevel => Level == Improvement.Model.StaticModel.MaxLevel;
+    public bool IsMaxLevel => Level == Improvement.MaxLevel;
 
     public bool HasPendingRequirements => ImprovementLock.IsLocked(Improvement, Zone, Services.Requirements);
 
@@ -38,28 +38,28 @@ public class ZoneImprovementUIModel : IZoneImprovementUIModel
 
     public string? DeltaBonusFormatted => IsMaxLevel ? null : DeltaBonusFormattedInternal();
 
-    public float Progress => Improvement.Model.StaticModel.MaxLevel > 0 ? (float)Level / Improvement.Model.StaticModel.MaxLevel : 0f;
+    public float Progress => Improvement.MaxLevel > 0 ? (float)Level / Improvement.MaxLevel : 0f;
 
     public double Cost => Improvement.Cost;
 
-    public string Title => Services.Texts.GetText(Improvement.Model.StaticModel.LocalizationKey + "_NAME", ZoneUISheets.IMPROVEMENTS);
+    public string Title => Services.Texts.GetText(Improvement.LocalizationKey + "_NAME", ZoneUISheets.IMPROVEMENTS);
 
-    public string Desc => Services.Texts.GetText(Improvement.Model.StaticModel.LocalizationKey + "_DESC", ZoneUISheets.IMPROVEMENTS);
+    public string Desc => Services.Texts.GetText(Improvement.LocalizationKey + "_DESC", ZoneUISheets.IMPROVEMENTS);
 
-    public Sprite? Icon => ZoneSprites.Load(Services.Assets, Improvement.Model.StaticModel.Icon);
+    public Sprite? Icon => ZoneSprites.Load(Services.Assets, Improvement.Icon);
 
     public Sprite? BonusIcon => Attribute.Icon;
 
-    protected ImprovementController Improvement { get; }
+    protected IImprovement Improvement { get; }
 
-    protected CafeZoneController? Zone { get; }
+    protected ICafeZone? Zone { get; }
 
     protected IAttributeUIModel Attribute { get; }
 
     protected ImprovementModelServices Services { get; }
 
     /// <summary>The bonus one more level adds.</summary>
-    protected float NextDelta => Improvement.Model.GetDeltaBonus(Level + 1);
+    protected float NextDelta => Improvement.GetDeltaBonus(Level + 1);
 
     protected virtual string DeltaBonusFormattedInternal() =>
         Services.Formats.Format(CultureInfo.InvariantCulture, Attribute.DeltaFormat, NextDelta);

@@ -1,6 +1,5 @@
 using Cafe.Core.Assets;
 using Cafe.Domains.Economy.Improvements.Primary;
-using Cafe.Domains.Zones.CafeZones;
 using Cafe.Domains.Zones.Common;
 using Cafe.Domains.Zones.Primary;
 using Cafe.Engine.Logging;
@@ -42,7 +41,7 @@ public sealed class ZoneImprovementsUIModelService : IZoneImprovementsUIModelSer
 
     public IZoneImprovementsUIModel GetImprovementsForZone(string zoneId)
     {
-        var zone = _zones.Find(zoneId) as CafeZoneController;
+        var zone = _zones.Find(zoneId) as ICafeZone;
         var models = new List<IZoneImprovementMiniUIModel>();
         if (zone is not null)
         {
@@ -67,23 +66,22 @@ public sealed class ZoneImprovementsUIModelService : IZoneImprovementsUIModelSer
 
     public IZoneImprovementUIModel? GetImprovement(string improvementId)
     {
-        var improvement = _improvements.GetImprovement(improvementId);
+        IImprovement? improvement = _improvements.GetImprovement(improvementId);
         if (improvement is null)
         {
             _log.Error(UILog.Tag, "#IMPROVEMENTS# no improvement with id = " + improvementId);
             return null;
         }
 
-        var staticModel = improvement.Model.StaticModel;
-        var zone = _zones.Find(staticModel.ZoneId) as CafeZoneController;
-        var attribute = _attributes.GetAttribute(staticModel.ZoneId, staticModel.BonusId);
-        var zoneType = zone?.Model.template.zoneType;
-        if (staticModel.BonusId == PRODUCE_MONEY && zoneType == ZoneTypes.Parking)
+        var zone = _zones.Find(improvement.ZoneId) as ICafeZone;
+        var attribute = _attributes.GetAttribute(improvement.ZoneId, improvement.BonusId);
+        var zoneType = zone?.ZoneType;
+        if (improvement.BonusId == PRODUCE_MONEY && zoneType == ZoneTypes.Parking)
         {
             return new FlatProduceMoneyImprovementUIModel(improvement, zone, attribute, _services);
         }
 
-        if (staticModel.BonusId == PRODUCE_DURATION && zoneType != ZoneTypes.Oven)
+        if (improvement.BonusId == PRODUCE_DURATION && zoneType != ZoneTypes.Oven)
         {
             return new TimeReductionImprovementUIModel(improvement, zone, attribute, _services);
         }

@@ -1,5 +1,5 @@
 using Cafe.Core.Assets;
-using Cafe.Domains.Zones.CafeZones;
+using Cafe.Domains.Zones.Primary;
 using Cafe.Engine.UI.Sprites;
 
 namespace Cafe.UI.Models.Zones.Improvements;
@@ -10,10 +10,10 @@ public sealed class ZoneLevelImprovementMiniUIModel : IZoneImprovementMiniUIMode
     public const string BUILD_ID = "BUILD";
     public const string BuildIcon = "icon_improvement_zone_build";
 
-    private readonly CafeZoneController _zone;
+    private readonly ICafeZone _zone;
     private readonly IAssetProvider _assets;
 
-    public ZoneLevelImprovementMiniUIModel(CafeZoneController zone, IAssetProvider assets)
+    public ZoneLevelImprovementMiniUIModel(ICafeZone zone, IAssetProvider assets)
     {
         _zone = zone ?? throw new ArgumentNullException(nameof(zone));
         _assets = assets ?? throw new ArgumentNullException(nameof(assets));
@@ -23,7 +23,7 @@ public sealed class ZoneLevelImprovementMiniUIModel : IZoneImprovementMiniUIMode
 
     public eZoneImprovementState State => eZoneImprovementState.UPGRADEABLE;
 
-    public int Level => _zone.Model.level;
+    public int Level => _zone.Level;
 
     public Sprite? Icon => ZoneSprites.Load(_assets, BuildIcon);
 

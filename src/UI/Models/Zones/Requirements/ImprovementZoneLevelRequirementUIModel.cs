@@ -1,5 +1,5 @@
-using Cafe.Domains.Economy.Improvements.Module;
-using Cafe.Domains.Zones.CafeZones;
+using Cafe.Domains.Economy.Improvements.Primary;
+using Cafe.Domains.Zones.Primary;
 using Cafe.Engine.UI.Sprites;
 using Cafe.Game.Ports.UIModels;
 using Cafe.UI.Models.Zones.Improvements;
@@ -9,11 +9,11 @@ namespace Cafe.UI.Models.Zones.Requirements;
 /// <summary>The zone level that an improvement's next tier needs, as a chip of its own.</summary>
 public sealed class ImprovementZoneLevelRequirementUIModel : IRequirementUIModel
 {
-    private readonly ImprovementController _improvement;
-    private readonly CafeZoneController? _zone;
+    private readonly IImprovement _improvement;
+    private readonly ICafeZone? _zone;
     private readonly IUIIconService _icons;
 
-    public ImprovementZoneLevelRequirementUIModel(ImprovementController improvement, CafeZoneController? zone, IUIIconService icons)
+    public ImprovementZoneLevelRequirementUIModel(IImprovement improvement, ICafeZone? zone, IUIIconService icons)
     {
         _improvement = improvement ?? throw new ArgumentNullException(nameof(improvement));
         _zone = zone;
@@ -22,7 +22,7 @@ public sealed class ImprovementZoneLevelRequirementUIModel : IRequirementUIModel
 
     public string RequirementType => RequirementUIModel.ZONE;
 
-    public bool Satisfied => (_zone?.Model.level ?? 0) >= RequiredLevel;
+    public bool Satisfied => (_zone?.Level ?? 0) >= RequiredLevel;
 
     public bool Locked => false;
 
@@ -30,7 +30,7 @@ public sealed class ImprovementZoneLevelRequirementUIModel : IRequirementUIModel
 
     public bool ShowLevel => true;
 
-    public string RequiredId => _zone?.Model.id ?? _improvement.Model.StaticModel.ZoneId;
+    public string RequiredId => _zone?.Id ?? _improvement.ZoneId;
 
     public int RequiredLevel => ImprovementLock.RequiredZoneLevel(_improvement);
 

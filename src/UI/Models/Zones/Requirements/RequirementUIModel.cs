@@ -1,4 +1,4 @@
-using Cafe.Domains.Economy.Requirements.Module;
+using Cafe.Domains.Economy.Requirements.Primary;
 using Cafe.Domains.LiveOps.Influencers.Secondary;
 using Cafe.Engine.UI.Sprites;
 using Cafe.Game.Ports.UIModels;
@@ -11,18 +11,18 @@ public sealed class RequirementUIModel : IRequirementUIModel
     public const string INFLUENCER = "Influencer";
     public const string ZONE = "Zone";
 
-    private readonly RequirementController _requirement;
+    private readonly IRequirement _requirement;
     private readonly IInfluencersSystem? _influencers;
     private readonly IUIIconService _icons;
 
-    public RequirementUIModel(RequirementController requirement, IInfluencersSystem? influencers, IUIIconService icons)
+    public RequirementUIModel(IRequirement requirement, IInfluencersSystem? influencers, IUIIconService icons)
     {
         _requirement = requirement ?? throw new ArgumentNullException(nameof(requirement));
         _influencers = influencers;
         _icons = icons ?? throw new ArgumentNullException(nameof(icons));
     }
 
-    public string RequirementType => _requirement.StaticModel.RequirementType;
+    public string RequirementType => _requirement.RequirementType;
 
     public bool Satisfied => _requirement.IsSatisfied();
 
@@ -35,9 +35,9 @@ public sealed class RequirementUIModel : IRequirementUIModel
 
     public bool ShowLevel => RequirementType == ZONE && RequiredLevel > 1;
 
-    public string RequiredId => _requirement.StaticModel.RequiredId;
+    public string RequiredId => _requirement.RequiredId;
 
-    public int RequiredLevel => _requirement.StaticModel.RequiredLevel;
+    public int RequiredLevel => _requirement.RequiredLevel;
 
     public override string ToString() => "[" + RequiredId + "]";
 }

@@ -1,7 +1,6 @@
 using Cafe.Domains.Economy.Improvements.Primary;
 using Cafe.Domains.Economy.Requirements.Primary;
 using Cafe.Domains.LiveOps.Influencers.Secondary;
-using Cafe.Domains.Zones.CafeZones;
 using Cafe.Domains.Zones.Primary;
 using Cafe.Game.Ports.UIModels;
 
@@ -30,9 +29,9 @@ public sealed class RequirementsUIModelService : IRequirementsUIModelService
     public IReadOnlyList<IRequirementUIModel> GetTotalRequirements(string id, int level, string context)
     {
         var models = new List<IRequirementUIModel>();
-        if (context == IMPROVEMENT && _improvements.GetImprovement(id) is { } improvement)
+        if (context == IMPROVEMENT && _improvements.GetImprovement(id) is IImprovement improvement)
         {
-            var zone = _zones.Find(improvement.Model.StaticModel.ZoneId) as CafeZoneController;
+            var zone = _zones.Find(improvement.ZoneId) as ICafeZone;
             models.Add(new ImprovementZoneLevelRequirementUIModel(improvement, zone, _icons));
         }
 

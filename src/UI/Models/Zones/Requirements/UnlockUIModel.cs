@@ -1,5 +1,5 @@
 using System.Globalization;
-using Cafe.Domains.Economy.Requirements.Module;
+using Cafe.Domains.Economy.Requirements.Primary;
 using Cafe.Engine.UI.Sprites;
 using Cafe.Game.Ports.UIModels;
 
@@ -8,10 +8,10 @@ namespace Cafe.UI.Models.Zones.Requirements;
 /// <summary>One requirement row read from the other side: its owner is what gets unlocked.</summary>
 public sealed class UnlockUIModel : IUnlockUIModel
 {
-    private readonly RequirementStaticModel _row;
+    private readonly IRequirementRow _row;
     private readonly IUIIconService _icons;
 
-    public UnlockUIModel(RequirementStaticModel row, IUIIconService icons)
+    public UnlockUIModel(IRequirementRow row, IUIIconService icons)
     {
         _row = row ?? throw new ArgumentNullException(nameof(row));
         _icons = icons ?? throw new ArgumentNullException(nameof(icons));

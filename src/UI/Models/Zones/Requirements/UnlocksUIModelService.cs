@@ -1,6 +1,5 @@
 using Cafe.Domains.Economy.Investigations.Common;
 using Cafe.Domains.Economy.Investigations.Primary;
-using Cafe.Domains.Economy.Requirements.Module;
 using Cafe.Domains.Economy.Requirements.Primary;
 using Cafe.Engine.Logging;
 using Cafe.Game.Ports.UIModels;
@@ -31,7 +30,7 @@ public sealed class UnlocksUIModelService : IUnlocksUIModelService
 
     public IReadOnlyList<IUnlockUIModel> GetUnlocks(string id, int level, string context, bool onlyUnlockedByMe)
     {
-        var rows = onlyUnlockedByMe
+        IReadOnlyList<IRequirementRow> rows = onlyUnlockedByMe
             ? _requirements.GetElementsUnlockedBy(id, level)
             : _requirements.GetElementsUnlockedPartiallyBy(id, level);
         var models = new List<IUnlockUIModel>(rows.Count);
@@ -46,7 +45,7 @@ public sealed class UnlocksUIModelService : IUnlocksUIModelService
         return models;
     }
 
-    private bool IsNotable(RequirementStaticModel row)
+    private bool IsNotable(IRequirementRow row)
     {
         switch (row.OwnerType)
         {
@@ -60,7 +59,7 @@ public sealed class UnlocksUIModelService : IUnlocksUIModelService
                     return false;
                 }
 
-                return investigation.Model.StaticModel.Type != InvestigationTypes.RECIPE || investigation.Model.GroupIndex == 1;
+                return investigation.StaticModel.Type != InvestigationTypes.RECIPE || investigation.GroupIndex == 1;
             default:
                 return true;
         }

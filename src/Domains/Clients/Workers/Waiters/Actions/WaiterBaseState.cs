@@ -1,6 +1,6 @@
 using System.Collections;
 using Cafe.Domains.Clients.Staff.Employees.Actions;
-using Cafe.Domains.People.Commands;
+using Cafe.Domains.People.Commands.Primary;
 using Cafe.Domains.Zones.Transfers;
 
 namespace Cafe.Domains.Clients.Workers.Waiters.Actions;
@@ -10,15 +10,15 @@ internal abstract class WaiterBaseState : EmployeeFsmBaseState
 {
     public const string FAIL = "FAIL";
 
-    public PeopleMovementUseCases? movement { get; set; }
+    public IPeopleMovementUseCases? movement { get; set; }
 
-    public PeopleAnimationUseCases? animation { get; set; }
+    public IPeopleAnimationUseCases? animation { get; set; }
 
     public WaiterController? Waiter => Person as WaiterController;
 
-    protected PeopleMovementUseCases Movement => movement ?? throw new InvalidOperationException(this + ": movement was not injected");
+    protected IPeopleMovementUseCases Movement => movement ?? throw new InvalidOperationException(this + ": movement was not injected");
 
-    protected PeopleAnimationUseCases Animation => animation ?? throw new InvalidOperationException(this + ": animation was not injected");
+    protected IPeopleAnimationUseCases Animation => animation ?? throw new InvalidOperationException(this + ": animation was not injected");
 
     /// <summary>Walks to the slot's approach point, stands at its place, then plays its animation; a slot unknown is skipped.</summary>
     protected IEnumerator WalkToSlotAndAnimate(WaiterController waiter, SlotInfo? slot)

@@ -1,4 +1,0 @@
-namespace Cafe.Domains.Economy.Products.Module;
-
-/// <summary>A raw material or a product.</summary>
-public sealed record CafeItemStaticModel(string Id, string Icon, string LocalizationKey, CategoryStaticModel? Category);

@@ -1,9 +1,0 @@
-namespace Cafe.Domains.People.CafePeople;
-
-public class FarmerModel : EmployeeModel
-{
-    public FarmerModel(int id, CafePeopleStaticModel staticModel)
-        : base(id, staticModel)
-    {
-    }
-}

@@ -1,0 +1,50 @@
+using Autofac;
+
+namespace Cafe.Domains.People.CafePeople.Primary;
+
+/// <summary>
+/// The model class of one kind of person, how to make it, and the controller class built on it. The people domain
+/// binds every kind to the plain cafe person; the clients, staff and production domains bind their own classes after
+/// it, and the last binding of a kind wins.
+/// </summary>
+public sealed class CafePeopleClassBinding
+{
+    private CafePeopleClassBinding(
+        string peopleType,
+        Type requiredModel,
+        Func<int, CafePeopleStaticModel, CafePeopleModel> createModel,
+        Func<IComponentContext, CafePeopleModel, CafePeopleController> createController)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(peopleType);
+        PeopleType = peopleType;
+        RequiredModel = requiredModel;
+        CreateModel = createModel ?? throw new ArgumentNullException(nameof(createModel));
+        CreateController = createController ?? throw new ArgumentNullException(nameof(createController));
+    }
+
+    public string PeopleType { get; }
+
+    /// <summary>A model of another class (made for a template whose id and type name different kinds) gets no controller.</summary>
+    public Type RequiredModel { get; }
+
+    public Func<int, CafePeopleStaticModel, CafePeopleModel> CreateModel { get; }
+
+    /// <summary>Called only with a model of <see cref="RequiredModel"/>.</summary>
+    public Func<IComponentContext, CafePeopleModel, CafePeopleController> CreateController { get; }
+
+    public static CafePeopleClassBinding Of<TModel>(
+        string peopleType,
+        Func<int, CafePeopleStaticModel, TModel> createModel,
+        Func<IComponentContext, TModel, CafePeopleController> createController)
+        where TModel : CafePeopleModel
+    {
+        ArgumentNullException.ThrowIfNull(createModel);
+        ArgumentNullException.ThrowIfNull(createController);
+        return new(peopleType, typeof(TModel), createModel, (context, model) => createController(context, (TModel)model));
+    }
+
+    /// <summary>A binding of a model made by <paramref name="createModel"/> to the plain cafe person.</summary>
+    public static CafePeopleClassBinding Default<TModel>(string peopleType, Func<int, CafePeopleStaticModel, TModel> createModel)
+        where TModel : CafePeopleModel =>
+        Of(peopleType, createModel, static (context, model) => new CafePeopleController(model, context.Resolve<CafePeopleControllerServices>()));
+}

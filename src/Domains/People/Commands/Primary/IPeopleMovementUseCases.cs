@@ -1,0 +1,18 @@
+using System.Numerics;
+using Cafe.Domains.People.CafePeople;
+using Cafe.Domains.People.Runtime;
+using Cafe.Domains.Zones.Slots;
+using Cafe.Game.Commands;
+
+namespace Cafe.Domains.People.Commands.Primary;
+
+/// <summary>The walks that other domains' states await; a slot without a cafe view gives a failed command.</summary>
+public interface IPeopleMovementUseCases
+{
+    ICommand MoveToPosition(PeopleController person, Vector3 worldPosition, Vector3 finalWorldPosition, Quaternion finalWorldRotation, bool teleportOnArrival);
+
+    ICommand MoveToSlot(PeopleController person, SlotController slot, bool teleportOnArrival);
+
+    /// <summary>Walks to the slot, then plays the slot's animation.</summary>
+    ICommand MoveToSlotAndAnimate(CafePeopleController person, SlotController slot, bool teleportOnArrival);
+}

@@ -1,6 +1,0 @@
-using Cafe.Domains.Economy.Products.Module;
-
-namespace Cafe.Domains.Production.Oven;
-
-/// <summary>One ingredient of an oven recipe with its amount after the recipe's traits.</summary>
-public readonly record struct OvenIngredient(CategoryStaticModel? Category, int Amount);

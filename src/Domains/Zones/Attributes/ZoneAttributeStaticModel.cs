@@ -1,4 +1,0 @@
-namespace Cafe.Domains.Zones.Attributes;
-
-/// <summary>A display attribute that a zone improvement raises; its id is the improvement's bonus id.</summary>
-public sealed record ZoneAttributeStaticModel(string Id, string Format, string DeltaFormat, string Icon, string LocalizationKey);

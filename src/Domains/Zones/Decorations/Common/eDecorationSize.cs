@@ -1,0 +1,8 @@
+namespace Cafe.Domains.Zones.Decorations.Common;
+
+public enum eDecorationSize
+{
+    SMALL = 0,
+    MEDIUM = 1,
+    BIG = 2,
+}

@@ -1,7 +1,0 @@
-namespace Cafe.Domains.Zones.Decorations;
-
-public enum eDecorationStyle
-{
-    FLOOR = 0,
-    WALL = 1,
-}
