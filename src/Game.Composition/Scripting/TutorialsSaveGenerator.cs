@@ -8,7 +8,7 @@ namespace Cafe.Game.Composition.Scripting;
 /// <summary>Writes the tutorial record into the root, in a main city as in an event city, unless the root is being restored.</summary>
 public sealed class TutorialsSaveGenerator(
     IPersistentModelGeneratorService<CafeGamePersistentModel> inner,
-    Lazy<ITutorialProgressService> progress,
+    ITutorialProgressService progress,
     CafeSaveRestoreState restore)
     : IPersistentModelGeneratorService<CafeGamePersistentModel>
 {
@@ -19,7 +19,7 @@ public sealed class TutorialsSaveGenerator(
         var root = inner.GeneratePersistentModel();
         if (!restore.IsRestoring)
         {
-            root.tutorials = JObject.FromObject(progress.Value.GeneratePersistentData());
+            root.tutorials = JObject.FromObject(progress.GeneratePersistentData());
         }
 
         return root;
