@@ -20,6 +20,7 @@ public sealed class UINavigationEventsListener : IUINavigationEventsListener
 
     private readonly INavigationService _navigation;
     private readonly INavigationWorld _world;
+    // Lazy: the HUD builds this listener (CafeUIScene -> CafeHudServices -> this -> CafeUISystem).
     private readonly Lazy<CafeUISystem> _ui;
     private readonly SafeFormat _format;
     private readonly ILog _log;
