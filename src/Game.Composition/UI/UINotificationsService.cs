@@ -6,6 +6,7 @@ using LiveNotifications = Cafe.Domains.LiveOps.Notifications.Secondary.INotifica
 namespace Cafe.Game.Composition.UI;
 
 /// <summary>The screens' dismissals, matched against the live notifications' sources.</summary>
+// Lazy: built directly, the notifications start earlier in the boot and the push token is asked for at another point.
 public sealed class UINotificationsService : IUINotificationsService
 {
     // Lazy: the notifications hear the bar, which the UI builds.
