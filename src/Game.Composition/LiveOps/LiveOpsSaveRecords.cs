@@ -24,6 +24,10 @@ public sealed class LiveOpsSaveRecords(
 {
     private const string Tag = "#SAVE#";
 
+    private readonly KeptJsonTree keptQuests = new();
+    private readonly KeptJsonTree keptInfluencers = new();
+    private readonly KeptJsonTree keptEvents = new();
+
     private CafeGamePersistentModel? Root => save.GetPersistentModel<CafeGamePersistentModel>();
 
     /// <param name="mainCity">False in an event city, which has quests and influencers of its own that never reach the root.</param>
@@ -32,11 +36,11 @@ public sealed class LiveOpsSaveRecords(
         ArgumentNullException.ThrowIfNull(root);
         if (mainCity)
         {
-            root.quests = JObject.FromObject(quests.GenerateSaveData());
-            root.influencers = JArray.FromObject(influencers.GenerateSaveModel());
+            root.quests = keptQuests.Object(quests.GenerateSaveData());
+            root.influencers = keptInfluencers.Array(influencers.GenerateSaveModel());
         }
 
-        root.rotatingEvents = JObject.FromObject(events.GeneratePersistentModel());
+        root.rotatingEvents = keptEvents.Object(events.GeneratePersistentModel());
     }
 
     public void LoadQuests() => quests.LoadSaveData(Read<QuestsSystemSaveData>(Root?.quests, "quests"));

@@ -8,7 +8,6 @@ namespace Cafe.Game.Composition.UI;
 /// <summary>The zone popups' models, each reading its live zone when asked.</summary>
 public sealed class ZoneNoticeUIModelService : IZoneNoticeUIModelService
 {
-    // Lazy: the zones are built with the scene, after the popups that show them.
     private readonly IZonesSystem _zones;
 
     public ZoneNoticeUIModelService(IZonesSystem zones) => _zones = zones ?? throw new ArgumentNullException(nameof(zones));

@@ -1,11 +1,15 @@
 using Cafe.Domains.LiveOps.Notifications.Primary;
+using Cafe.Game.Ports.LiveOps;
 
 namespace Cafe.Domains.LiveOps.Notifications;
 
-public class BaseNotification<TSource>(TSource source, string eventType, float duration) : INotification
+internal class BaseNotification<TSource>(TSource source, string eventType, float duration) : INotification
     where TSource : notnull
 {
     public object Source { get; } = source;
+
+    // A source raised without a subject is about nothing the bar knows; its text still names it.
+    public NotificationSubject Subject { get; } = source as NotificationSubject ?? new(eNotificationSubject.OTHER, source.ToString() ?? string.Empty);
 
     public Type SourceType => typeof(TSource);
 
