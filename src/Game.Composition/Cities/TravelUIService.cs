@@ -13,6 +13,7 @@ namespace Cafe.Game.Composition.Cities;
 /// scene's: the trip re-enters the cafe scene, whose start-up covers the cafe until it plays. One shown from here
 /// would belong to the scene the trip leaves, and nothing would be left to take it down.
 /// </summary>
+// Lazy: the quests screen reads this, and travel prepares the staff, whose events reach the UI system (CityTravelService -> EmployeesSystem -> UIEmployeesEventsListener -> CafeUISystem -> QuestsScreenServices -> this -> CityTravelService).
 public sealed class TravelUIService(
     Lazy<ICityTravelService> travel,
     Lazy<ICurrencyService> currency,

@@ -5,13 +5,12 @@ namespace Cafe.Game.Composition.Economy;
 
 /// <summary>
 /// The bonus ids of a zone's improvements, in the improvements' order, which are the attributes its menu lists.
-/// Reached lazily: the improvements are built after the zones that ask.
 /// </summary>
-public sealed class ZoneImprovementBonusIds(Lazy<IImprovementsSystem> improvements) : IZoneImprovementBonusIds
+public sealed class ZoneImprovementBonusIds(IImprovementsSystem improvements) : IZoneImprovementBonusIds
 {
     public IReadOnlyList<string> GetImprovementBonusIds(string zoneId)
     {
-        var system = improvements.Value;
+        var system = improvements;
         if (!system.HasImprovements(zoneId))
         {
             return [];

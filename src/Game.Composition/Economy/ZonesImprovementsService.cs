@@ -7,13 +7,13 @@ using Cafe.Game.Ports.LiveOps;
 namespace Cafe.Game.Composition.Economy;
 
 /// <summary>A shelf's first storage improvement follows the shelf's level without payment, and the quests hear the capacity.</summary>
-public sealed class ZonesImprovementsService(Lazy<IZonesSystem> zones, IImprovementsSystem improvements, IUpdateQuestsService quests) : IZonesImprovementsService
+public sealed class ZonesImprovementsService(IZonesSystem zones, IImprovementsSystem improvements, IUpdateQuestsService quests) : IZonesImprovementsService
 {
     private const string STORAGE_AMOUNT = "STORAGE_AMOUNT";
 
     public void RefreshWarehouseShelfImprovementCapacity(string zoneId)
     {
-        if (zones.Value.Find(zoneId) is not IWarehouseShelfZone shelf)
+        if (zones.Find(zoneId) is not IWarehouseShelfZone shelf)
         {
             return;
         }

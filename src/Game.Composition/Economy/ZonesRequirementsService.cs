@@ -10,11 +10,11 @@ namespace Cafe.Game.Composition.Economy;
 /// <summary>The unlock and upgrade rules of cafe zones, answered by the requirements and the money balance.</summary>
 public sealed class ZonesRequirementsService : IZonesRequirementsService
 {
-    private readonly Lazy<IZonesSystem> zones;
+    private readonly IZonesSystem zones;
     private readonly IRequirementsSystem requirements;
     private readonly ICurrencyService currency;
 
-    public ZonesRequirementsService(Lazy<IZonesSystem> zones, IRequirementsSystem requirements, ICurrencyService currency)
+    public ZonesRequirementsService(IZonesSystem zones, IRequirementsSystem requirements, ICurrencyService currency)
     {
         this.zones = zones ?? throw new ArgumentNullException(nameof(zones));
         this.requirements = requirements ?? throw new ArgumentNullException(nameof(requirements));
@@ -29,7 +29,7 @@ public sealed class ZonesRequirementsService : IZonesRequirementsService
     /// </summary>
     public bool IsParentZoneRequirementFullfilled(string zoneId, int level)
     {
-        var parent = zones.Value.Find(zoneId)?.Hierarchy?.ParentZone;
+        var parent = zones.Find(zoneId)?.Hierarchy?.ParentZone;
         if (parent is null)
         {
             return true;
@@ -40,7 +40,7 @@ public sealed class ZonesRequirementsService : IZonesRequirementsService
     }
 
     public bool HasEnoughMoneyToLevelUp(string zoneId) =>
-        zones.Value.Find(zoneId) is CafeZoneController zone
+        zones.Find(zoneId) is CafeZoneController zone
         && currency.GetCurrencyController(CurrencyService.MONEY_CURRENCY) is { } money
         && money.CanAffordCurrencyPrice(zone.Cost);
 }

@@ -5,9 +5,9 @@ namespace Cafe.Game.Composition.Indicators;
 
 /// <summary>
 /// The hiring draft and the news redraw the red dot of the employees menu that the cafe's UI holds; a placeholder
-/// menu has none to redraw. The menus are reached lazily, as the domains are built before the user interface.
+/// menu has none to redraw.
 /// </summary>
-public sealed class EmployeesMenuIndicatorsAdapter(Lazy<ICafeUISystem> ui) : IEmployeesMenuIndicators
+public sealed class EmployeesMenuIndicatorsAdapter(ICafeUISystem ui) : IEmployeesMenuIndicators
 {
-    public void RefreshIndicators() => (ui.Value.employeesMenuController.Menu as IEmployeesMenuIndicators)?.RefreshIndicators();
+    public void RefreshIndicators() => (ui.employeesMenuController.Menu as IEmployeesMenuIndicators)?.RefreshIndicators();
 }

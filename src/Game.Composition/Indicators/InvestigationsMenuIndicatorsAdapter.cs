@@ -5,9 +5,9 @@ namespace Cafe.Game.Composition.Indicators;
 
 /// <summary>
 /// The research and news emitters redraw the red dots of the research menu that the cafe's UI holds; a placeholder
-/// menu has none to redraw. The menus are reached lazily, as the domains are built before the user interface.
+/// menu has none to redraw.
 /// </summary>
-public sealed class InvestigationsMenuIndicatorsAdapter(Lazy<ICafeUISystem> ui) : IInvestigationsMenuIndicators
+public sealed class InvestigationsMenuIndicatorsAdapter(ICafeUISystem ui) : IInvestigationsMenuIndicators
 {
-    public void RefreshIndicators() => (ui.Value.investigationsMenuController.Menu as IInvestigationsMenuIndicators)?.RefreshIndicators();
+    public void RefreshIndicators() => (ui.investigationsMenuController.Menu as IInvestigationsMenuIndicators)?.RefreshIndicators();
 }

@@ -4,11 +4,11 @@ using Cafe.UI.Ports;
 namespace Cafe.Game.Composition.Indicators;
 
 /// <summary>The notifications bar finds, among a zone's improvements, the one that raises the bonus a problem lacks.</summary>
-public sealed class ZoneImprovementsLookup(Lazy<IImprovementsSystem> improvements) : IZoneImprovementsLookup
+public sealed class ZoneImprovementsLookup(IImprovementsSystem improvements) : IZoneImprovementsLookup
 {
     public string? FindImprovementWithBonus(string zoneId, string bonusId)
     {
-        var system = improvements.Value;
+        var system = improvements;
         if (!system.HasImprovements(zoneId))
         {
             return null;

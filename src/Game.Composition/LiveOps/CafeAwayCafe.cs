@@ -31,10 +31,10 @@ public sealed class CafeAwayCafe(
     IInvestigationsSystem research,
     ITimedJobsSystem jobs,
     IClientsSystem clients,
-    Lazy<IEmployeesSystem> employees,
-    Lazy<IProductsService> products,
-    Lazy<ISuppliersSystem> suppliers,
-    Lazy<IVehiclesSystem> vehicles,
+    IEmployeesSystem employees,
+    IProductsService products,
+    ISuppliersSystem suppliers,
+    IVehiclesSystem vehicles,
     IGlobalsSystem globals) : IAwayCafe
 {
     private const float SecondsPerMinute = 60f;
@@ -42,7 +42,7 @@ public sealed class CafeAwayCafe(
     public float ClientsPerMinute => Math.Min(clients.ClientsPerMinute, CounterServesPerMinute());
 
     public float CarsPerMinute =>
-        HasBuiltParking() ? Math.Min(vehicles.Value.CarsPerMinute, Math.Max(0f, CounterServesPerMinute() - ClientsPerMinute)) : 0f;
+        HasBuiltParking() ? Math.Min(vehicles.CarsPerMinute, Math.Max(0f, CounterServesPerMinute() - ClientsPerMinute)) : 0f;
 
     public IReadOnlyList<IAwayZone> GetZonesToSimulate()
     {
@@ -97,7 +97,7 @@ public sealed class CafeAwayCafe(
 
     private int CountWorkers(string zoneId)
     {
-        var assigned = employees.Value.AssignedEmployees;
+        var assigned = employees.AssignedEmployees;
         var count = 0;
         for (var i = 0; i < assigned.Count; i++)
         {
@@ -112,7 +112,7 @@ public sealed class CafeAwayCafe(
 
     private bool HasIngredients(IKitchenConverterZone converter, string product)
     {
-        if (products.Value.GetRecipeForItem(product) is not { } recipe)
+        if (products.GetRecipeForItem(product) is not { } recipe)
         {
             return false;
         }
@@ -131,7 +131,7 @@ public sealed class CafeAwayCafe(
     private bool CanHave(IKitchenConverterZone converter, string item)
     {
         if (converter.InputStorage?.RawData.GetItemAmount(item) > 0
-            || suppliers.Value.GetSupplierForItemId(item) is { Amount: > 0 })
+            || suppliers.GetSupplierForItemId(item) is { Amount: > 0 })
         {
             return true;
         }

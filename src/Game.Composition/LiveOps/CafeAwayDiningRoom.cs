@@ -16,14 +16,13 @@ namespace Cafe.Game.Composition.LiveOps;
 /// <summary>
 /// The dining room as the refill after the time away finds it: the tables' seats, the first built parking's spots,
 /// where the simulated cars park with the clients they brought, and the cafe's clients, each placed at a table, at
-/// the end of the counter's line or by its car. The domains are reached lazily, as the live operations are built
-/// before the clients and the cars.
+/// the end of the counter's line or by its car.
 /// </summary>
 public sealed class CafeAwayDiningRoom(
     IZonesSystem zones,
-    Lazy<IClientsSystem> clients,
-    Lazy<IParkingSimulation> parking,
-    Lazy<IClientsPlacement> movement) : IAwayDiningRoom
+    IClientsSystem clients,
+    IParkingSimulation parking,
+    IClientsPlacement movement) : IAwayDiningRoom
 {
     // The seated client's order bubble and patience look as if it had waited up to this long.
     private const float MaxWaitedSeconds = 5f;
@@ -44,11 +43,11 @@ public sealed class CafeAwayDiningRoom(
 
     public int CountParkingSpots() => BuiltParking()?.SpotsSubController?.Spots.Count ?? 0;
 
-    public void FillParking(int vehicles) => parking.Value.CreateSimulatedVehicles(vehicles);
+    public void FillParking(int vehicles) => parking.CreateSimulatedVehicles(vehicles);
 
     public IReadOnlyList<IAwayClient> GetClients()
     {
-        var all = clients.Value.Clients;
+        var all = clients.Clients;
         var found = new List<IAwayClient>(all.Count);
         foreach (var client in all)
         {
@@ -76,7 +75,7 @@ public sealed class CafeAwayDiningRoom(
         }
 
         seat.Associate(person.Id);
-        movement.Value.TeleportToSlot(person, seat);
+        movement.TeleportToSlot(person, seat);
         person.Blackboard.Table = table;
         person.Blackboard.TableSlot = seat;
         person.Order?.MakeOrder();
@@ -89,7 +88,7 @@ public sealed class CafeAwayDiningRoom(
         person.OrderBubble?.Tick(0f);
         person.OrderBubble?.Tick(-MaxWaitedSeconds * random.NextFloat());
         person.Satisfaction?.Tick(-MaxWaitedSeconds * random.NextFloat());
-        movement.Value.TakeSeat(person);
+        movement.TakeSeat(person);
         return true;
     }
 
@@ -109,7 +108,7 @@ public sealed class CafeAwayDiningRoom(
     public void SendToParking(IAwayClient client)
     {
         var person = Controller(client);
-        if (parking.Value.SpotOf(person.Vehicle) is { } spot)
+        if (parking.SpotOf(person.Vehicle) is { } spot)
         {
             person.Navigation?.Teleport(spot, Quaternion.Identity);
         }

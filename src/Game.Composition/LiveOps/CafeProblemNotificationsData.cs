@@ -15,6 +15,7 @@ namespace Cafe.Game.Composition.LiveOps;
 /// where the cooks and the other employees work, and the first built zone of a kind with the staff it holds.
 /// The lists are refilled on each ask, so a refresh allocates only when the cafe grew.
 /// </summary>
+// Lazy: the UI scene builds the problem notifications, and the staff's events reach UI listeners that hold the UI system (CafeUIScene -> ProblemNotificationsService -> this -> EmployeesSystem -> UIEmployeesEventsListener -> CafeUISystem).
 public sealed class CafeProblemNotificationsData(Lazy<IZonesSystem> zones, Lazy<IEmployeesSystem> employees) : IProblemNotificationsDataProvider
 {
     private static readonly string CookType = nameof(eCafePeopleType.COOK);

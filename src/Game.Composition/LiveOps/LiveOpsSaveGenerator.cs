@@ -11,6 +11,7 @@ namespace Cafe.Game.Composition.LiveOps;
 /// statistics, which hold the event's points, and the events' state, which holds the rewards claimed, but not the
 /// main city's quests and influencers.
 /// </summary>
+// Lazy: the save service calls this generator, and the statistics it writes stand on the save service (SaveService -> this -> StatisticsSystem -> SaveRootStatistics -> SaveService).
 public sealed class LiveOpsSaveGenerator(
     IPersistentModelGeneratorService<CafeGamePersistentModel> inner,
     Lazy<IGameStatisticsSaveService> statistics,

@@ -17,9 +17,9 @@ namespace Cafe.Game.Composition.LiveOps;
 /// </summary>
 public sealed class LiveOpsSaveRecords(
     ISaveService save,
-    Lazy<IGameQuestsSaveService<QuestsSystemSaveData>> quests,
-    Lazy<IInfluencersSaveService<InfluencerSaveModel>> influencers,
-    Lazy<IRotatingEventsPersistenceService<RotatingEventsSystemPersistentModel>> events,
+    IGameQuestsSaveService<QuestsSystemSaveData> quests,
+    IInfluencersSaveService<InfluencerSaveModel> influencers,
+    IRotatingEventsPersistenceService<RotatingEventsSystemPersistentModel> events,
     ILog log)
 {
     private const string Tag = "#SAVE#";
@@ -36,19 +36,19 @@ public sealed class LiveOpsSaveRecords(
         ArgumentNullException.ThrowIfNull(root);
         if (mainCity)
         {
-            root.quests = keptQuests.Object(quests.Value.GenerateSaveData());
-            root.influencers = keptInfluencers.Array(influencers.Value.GenerateSaveModel());
+            root.quests = keptQuests.Object(quests.GenerateSaveData());
+            root.influencers = keptInfluencers.Array(influencers.GenerateSaveModel());
         }
 
-        root.rotatingEvents = keptEvents.Object(events.Value.GeneratePersistentModel());
+        root.rotatingEvents = keptEvents.Object(events.GeneratePersistentModel());
     }
 
-    public void LoadQuests() => quests.Value.LoadSaveData(Read<QuestsSystemSaveData>(Root?.quests, "quests"));
+    public void LoadQuests() => quests.LoadSaveData(Read<QuestsSystemSaveData>(Root?.quests, "quests"));
 
-    public void LoadInfluencers() => influencers.Value.LoadSaveModel(Read<List<InfluencerSaveModel>>(Root?.influencers, "influencers") ?? []);
+    public void LoadInfluencers() => influencers.LoadSaveModel(Read<List<InfluencerSaveModel>>(Root?.influencers, "influencers") ?? []);
 
     /// <summary>Also without a record: loading is what turns the events on.</summary>
-    public void LoadRotatingEvents() => events.Value.LoadPersistentModel(Read<RotatingEventsSystemPersistentModel>(Root?.rotatingEvents, "rotatingEvents"));
+    public void LoadRotatingEvents() => events.LoadPersistentModel(Read<RotatingEventsSystemPersistentModel>(Root?.rotatingEvents, "rotatingEvents"));
 
     private T? Read<T>(JContainer? record, string member)
         where T : class

@@ -38,12 +38,12 @@ public sealed class NavigationInstaller : IInstaller
             .As<INavigationService>()
             .SingleInstance()
             .OnlyIf(HasZones);
-        builder.Register(c => new UINavigationService(c.Resolve<Lazy<INavigationService>>()))
+        builder.Register(c => new UINavigationService(c.Resolve<INavigationService>()))
             .As<IUINavigationService>()
             .SingleInstance()
             .OnlyIf(HasZones);
         builder.Register(c => new UINavigationEventsListener(
-                c.Resolve<Lazy<INavigationService>>(), c.Resolve<INavigationWorld>(), c.Resolve<Lazy<CafeUISystem>>(), c.Resolve<ILog>()))
+                c.Resolve<INavigationService>(), c.Resolve<INavigationWorld>(), c.Resolve<Lazy<CafeUISystem>>(), c.Resolve<ILog>()))
             .As<IUINavigationEventsListener>()
             .SingleInstance()
             .OnlyIf(HasZones);

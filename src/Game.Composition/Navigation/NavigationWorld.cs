@@ -20,7 +20,7 @@ namespace Cafe.Game.Composition.Navigation;
 /// <summary>Navigation's questions, answered from the live zones, improvements, oven, tip jars and influencers.</summary>
 public sealed class NavigationWorld : INavigationWorld
 {
-    // Lazy: each domain is reached on first use, since the domains are built after the screens that navigate.
+    // Lazy: the UI scene builds the navigation, and the domains tell UI listeners that hold the UI system (CafeUIScene -> NavigationService -> this -> CafeZonesEventsListenerProxy -> BuildersEventsListener -> CafeUISystem).
     private readonly Lazy<IZonesSystem> _zones;
     private readonly Lazy<IZonesEventsListenerProxy> _zoneTaps;
     private readonly Lazy<IImprovementsSystem> _improvements;

@@ -5,14 +5,13 @@ using Cafe.UI.CafeMenus;
 namespace Cafe.Game.Composition.Popups;
 
 /// <summary>
-/// The game's questions go to the cafe's two-button popup, which acts on the player's answer. The menus are reached
-/// lazily, as the domains that ask are built before the user interface.
+/// The game's questions go to the cafe's two-button popup, which acts on the player's answer.
 /// </summary>
-public sealed class TwoButtonsPopupService(Lazy<CafeUISystem> ui, ILog log) : ITwoButtonsPopupService
+public sealed class TwoButtonsPopupService(CafeUISystem ui, ILog log) : ITwoButtonsPopupService
 {
     public void Show(string title, string description, string acceptLabel, string declineLabel, Action? onAccept, Action? onDecline)
     {
-        if (ui.Value.Controllers.twoButtonsGenericPopupController is not { } popup)
+        if (ui.Controllers.twoButtonsGenericPopupController is not { } popup)
         {
             // Without the popup nobody can answer: the question counts as declined, as the back key would.
             log.Error(Cafe.UI.Common.UILog.Tag, "No two-button popup to ask \"" + title + "\"; it is declined.");

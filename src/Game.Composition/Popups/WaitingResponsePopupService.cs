@@ -3,12 +3,12 @@ using Cafe.Game.Ports.UI;
 
 namespace Cafe.Game.Composition.Popups;
 
-/// <summary>The waiting popup that the services asking the server show is the cafe's own, reached once the menus exist.</summary>
-public sealed class WaitingResponsePopupService(Lazy<ICafeUISystem> ui) : IWaitingResponsePopup
+/// <summary>The waiting popup that the services asking the server show is the cafe's own.</summary>
+public sealed class WaitingResponsePopupService(ICafeUISystem ui) : IWaitingResponsePopup
 {
-    public IMenu Menu => ui.Value.waitingResponsePopup.Menu;
+    public IMenu Menu => ui.waitingResponsePopup.Menu;
 
-    public Sequence ShowMenu() => ui.Value.waitingResponsePopup.ShowMenu();
+    public Sequence ShowMenu() => ui.waitingResponsePopup.ShowMenu();
 
-    public Sequence HideMenu() => ui.Value.waitingResponsePopup.HideMenu();
+    public Sequence HideMenu() => ui.waitingResponsePopup.HideMenu();
 }

@@ -6,11 +6,11 @@ using Cafe.Game.Ports.UIModels;
 namespace Cafe.Game.Composition.Production;
 
 /// <summary>A parking's payment per spot, before and with its bonuses, read from the parking payments.</summary>
-public sealed class ParkingPaymentUISource(Lazy<IZonesSystem> zones, Lazy<IParkingPaymentService> payments) : IParkingPaymentUISource
+public sealed class ParkingPaymentUISource(IZonesSystem zones, IParkingPaymentService payments) : IParkingPaymentUISource
 {
     public double? GetBasePaymentForSingleSpot(string zoneId) =>
-        zones.Value.Find(zoneId) is ParkingZoneController parking ? payments.Value.GetBasePaymentForSingleSpot(parking) : null;
+        zones.Find(zoneId) is ParkingZoneController parking ? payments.GetBasePaymentForSingleSpot(parking) : null;
 
     public double? GetPaymentForSingleSpot(string zoneId) =>
-        zones.Value.Find(zoneId) is ParkingZoneController parking ? payments.Value.GetPaymentForSingleSpot(parking) : null;
+        zones.Find(zoneId) is ParkingZoneController parking ? payments.GetPaymentForSingleSpot(parking) : null;
 }

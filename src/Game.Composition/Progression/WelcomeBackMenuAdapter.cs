@@ -10,14 +10,14 @@ namespace Cafe.Game.Composition.Progression;
 /// The time away's welcome-back screen, shown while the cafe starts: the loading screen folds away first, or it would
 /// cover the only way on. A scene without the screen closes at once, without a video.
 /// </summary>
-public sealed class WelcomeBackMenuAdapter(Lazy<CafeUISystem> ui, Lazy<Cafe.UI.Loading.ILoadingScreenService> loading) : IWelcomeBackMenu
+public sealed class WelcomeBackMenuAdapter(CafeUISystem ui, Cafe.UI.Loading.ILoadingScreenService loading) : IWelcomeBackMenu
 {
     public void Show(IWelcomeUIModel model, Action<bool> onClosed)
     {
         ArgumentNullException.ThrowIfNull(onClosed);
-        if (ui.Value.Controllers.welcomeMenuController is WelcomeMenuController menu)
+        if (ui.Controllers.welcomeMenuController is WelcomeMenuController menu)
         {
-            loading.Value.Hide();
+            loading.Hide();
             menu.Show(new WelcomeModel(model), onClosed);
             return;
         }

@@ -9,6 +9,7 @@ namespace Cafe.Game.Composition.Save;
 /// in an event city writes the city's records into a new event part and leaves the main city's records, and the
 /// root's own timestamp, as loaded.
 /// </summary>
+// Lazy: the save service calls this generator, which reads the save service and the records that stand on it.
 public sealed class CafePersistentModelGeneratorService(
     Lazy<ISaveService> save,
     Lazy<CafeSaveRecords> records,

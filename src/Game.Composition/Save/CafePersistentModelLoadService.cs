@@ -21,7 +21,7 @@ public sealed class CafePersistentModelLoadService(
     ILog log,
     CafeStaffSaveRecords staff,
     FinishedEventCleanup? finishedEvent = null,
-    Lazy<ISaveService>? save = null,
+    ISaveService? save = null,
     CafeGameStaticModel? gameData = null)
 {
     private const string Tag = "#SAVE#";
@@ -80,7 +80,7 @@ public sealed class CafePersistentModelLoadService(
         log.Info(Tag, $"The save is restored: city {city}, {persistentModel.zones.Count} zones.");
         if (eventOver && save is not null)
         {
-            save.Value.ForceSaveInRemote(null);
+            save.ForceSaveInRemote(null);
         }
     }
 

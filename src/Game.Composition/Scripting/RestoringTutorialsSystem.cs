@@ -14,7 +14,7 @@ namespace Cafe.Game.Composition.Scripting;
 public sealed class RestoringTutorialsSystem(
     ITutorialsSystem inner,
     Cafe.Scripting.Tutorials.ITutorialProgressService progress,
-    Lazy<ISaveService> save,
+    ISaveService save,
     ILog log,
     TutorialPlaySettings? play = null) : ITutorialsSystem
 {
@@ -24,7 +24,7 @@ public sealed class RestoringTutorialsSystem(
     {
         inner.Initialize();
         var record = new TutorialsPersistentData();
-        if (save.Value.GetPersistentModel<CafeGamePersistentModel>()?.tutorials is { Count: > 0 } saved)
+        if (save.GetPersistentModel<CafeGamePersistentModel>()?.tutorials is { Count: > 0 } saved)
         {
             try
             {

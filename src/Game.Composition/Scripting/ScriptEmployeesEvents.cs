@@ -7,7 +7,7 @@ namespace Cafe.Game.Composition.Scripting;
 /// Hires and assignments are also script events: "EMPLOYEE_HIRED" and "EMPLOYEE_ASSIGNED/" with the zone's id. The
 /// button that hires leaves the screen with its candidate, so a tutorial waits for the hire rather than the tap.
 /// </summary>
-public sealed class ScriptEmployeesEvents(IUIEmployeesEventsListener inner, Lazy<ITxtEventService> events) : IUIEmployeesEventsListener
+public sealed class ScriptEmployeesEvents(IUIEmployeesEventsListener inner, ITxtEventService events) : IUIEmployeesEventsListener
 {
     public const string Hired = "EMPLOYEE_HIRED";
     public const string AssignedPrefix = "EMPLOYEE_ASSIGNED/";
@@ -15,7 +15,7 @@ public sealed class ScriptEmployeesEvents(IUIEmployeesEventsListener inner, Lazy
     public void OnEmployeeHired(int employeeId)
     {
         inner.OnEmployeeHired(employeeId);
-        events.Value.SendEvent(Hired);
+        events.SendEvent(Hired);
     }
 
     public void OnEmployeeFired(int employeeId) => inner.OnEmployeeFired(employeeId);
@@ -23,7 +23,7 @@ public sealed class ScriptEmployeesEvents(IUIEmployeesEventsListener inner, Lazy
     public void OnEmployeeAssignedToZone(int employeeId, string zoneId)
     {
         inner.OnEmployeeAssignedToZone(employeeId, zoneId);
-        events.Value.SendEvent(AssignedPrefix + zoneId);
+        events.SendEvent(AssignedPrefix + zoneId);
     }
 
     public void OnEmployeeFreeFromZone(int employeeId, string zoneId) => inner.OnEmployeeFreeFromZone(employeeId, zoneId);

@@ -8,7 +8,7 @@ namespace Cafe.Game.Composition.Scripting;
 /// A bought level of an improvement is also a script event, "IMPROVEMENT_LEVEL_UP/" and the improvement's id:
 /// the buy button can repeat and leave the screen at the press that buys, so a tutorial waits for the purchase.
 /// </summary>
-public sealed class ScriptImprovementsEvents(IImprovementsEventsEmitter inner, Lazy<ITxtEventService> events) : IImprovementsEventsEmitter
+public sealed class ScriptImprovementsEvents(IImprovementsEventsEmitter inner, ITxtEventService events) : IImprovementsEventsEmitter
 {
     public const string LevelUpPrefix = "IMPROVEMENT_LEVEL_UP/";
 
@@ -16,6 +16,6 @@ public sealed class ScriptImprovementsEvents(IImprovementsEventsEmitter inner, L
     {
         ArgumentNullException.ThrowIfNull(improvement);
         inner.OnImprovementLevelUp(improvement);
-        events.Value.SendEvent(LevelUpPrefix + improvement.Id);
+        events.SendEvent(LevelUpPrefix + improvement.Id);
     }
 }

@@ -8,7 +8,7 @@ namespace Cafe.Game.Composition.Scripting;
 /// A supplier's standing order set is also a script event, "SUPPLIER_CONFIGURED": an order is set by sliding, not
 /// by a tap that ends on a button, so a tutorial waits for the order itself.
 /// </summary>
-public sealed class ScriptSuppliersEvents(ISuppliersEventsEmitter inner, Lazy<ITxtEventService> events) : ISuppliersEventsEmitter
+public sealed class ScriptSuppliersEvents(ISuppliersEventsEmitter inner, ITxtEventService events) : ISuppliersEventsEmitter
 {
     public const string Configured = "SUPPLIER_CONFIGURED";
 
@@ -17,6 +17,6 @@ public sealed class ScriptSuppliersEvents(ISuppliersEventsEmitter inner, Lazy<IT
     public void OnSupplierConfigured(SupplierController supplier)
     {
         inner.OnSupplierConfigured(supplier);
-        events.Value.SendEvent(Configured);
+        events.SendEvent(Configured);
     }
 }

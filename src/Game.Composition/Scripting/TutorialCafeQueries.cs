@@ -14,6 +14,7 @@ using Cafe.Domains.Production.Garden.Common;
 namespace Cafe.Game.Composition.Scripting;
 
 /// <summary>The tutorials' conditions answered from the domains; a domain the scene lacks answers "no".</summary>
+// Lazy: the tutorials ask these, and the domains they read reach the UI system, whose screens reach the tutorials (TutorialsSystem -> this -> EmployeesSystem -> UIEmployeesEventsListener -> CafeUISystem -> ... -> InfluencersSystem -> TutorialsSystem).
 public sealed class TutorialCafeQueries(
     Lazy<IZonesSystem> zones,
     Lazy<IEmployeesSystem> employees,

@@ -7,7 +7,7 @@ namespace Cafe.Game.Composition.Scripting;
 /// <summary>Writes the tutorial record into the root, in a main city as in an event city, unless the root is being restored.</summary>
 public sealed class TutorialsSaveGenerator(
     IPersistentModelGeneratorService<CafeGamePersistentModel> inner,
-    Lazy<ITutorialProgressService> progress,
+    ITutorialProgressService progress,
     CafeSaveRestoreState restore)
     : IPersistentModelGeneratorService<CafeGamePersistentModel>
 {
@@ -20,7 +20,7 @@ public sealed class TutorialsSaveGenerator(
         var root = inner.GeneratePersistentModel();
         if (!restore.IsRestoring)
         {
-            root.tutorials = kept.Object(progress.Value.GeneratePersistentData());
+            root.tutorials = kept.Object(progress.GeneratePersistentData());
         }
 
         return root;

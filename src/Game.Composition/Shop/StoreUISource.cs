@@ -12,8 +12,8 @@ namespace Cafe.Game.Composition.Shop;
 public sealed class StoreUISource(
     CafeGameStaticModel staticData,
     INativeInAppSystem store,
-    Lazy<IManagerService> managers,
-    Lazy<ISales> sales,
+    IManagerService managers,
+    ISales sales,
     IServerTimeService serverTime,
     ICityEventService cityEvent) : IStoreUISource
 {
@@ -31,11 +31,11 @@ public sealed class StoreUISource(
 
     public bool HasPurchased(string sku) => store.HasPurchased(sku);
 
-    public bool HasManager(string managerId) => managers.Value.HasManager(managerId);
+    public bool HasManager(string managerId) => managers.HasManager(managerId);
 
-    public void HireManager(string managerId) => managers.Value.HireManager(managerId);
+    public void HireManager(string managerId) => managers.HireManager(managerId);
 
-    public CafeSaleDynamicModel? FindSale(string saleId) => sales.Value.TryGetSale(saleId, out var sale) ? sale : null;
+    public CafeSaleDynamicModel? FindSale(string saleId) => sales.TryGetSale(saleId, out var sale) ? sale : null;
 
-    public IEnumerable<CafeSaleDynamicModel> ActiveSales => sales.Value.GetActiveSales();
+    public IEnumerable<CafeSaleDynamicModel> ActiveSales => sales.GetActiveSales();
 }

@@ -13,6 +13,7 @@ namespace Cafe.Game.Composition.Staff;
 /// built with the cafe's UI, which the staff itself tells of hires and fires. The day's premium employee, not yet
 /// hired, is a person of the cafe too: its card draws its look.
 /// </summary>
+// Lazy: the screens and the navigation read this, and the staff's events reach UI listeners that hold the UI system (CafeUIScene -> NavigationWorld -> this -> EmployeesSystem -> UIEmployeesEventsListener -> CafeUISystem).
 public sealed class EmployeesUIQueries(
     Lazy<IEmployeesSystem> staff,
     Lazy<IEmployeeDraftSystem> hiringDraft,

@@ -10,7 +10,7 @@ namespace Cafe.Game.Composition.Staff;
 /// is painted as the person stands in the cafe: a body's clothes are the colour of its torso, any other part the
 /// colour of its first mesh. Each template is read once; a part without a template or a mesh has none.
 /// </summary>
-public sealed class LookTints(Lazy<TemplateInstantiator> templates, IPeopleRandomizerRepository looks)
+public sealed class LookTints(TemplateInstantiator templates, IPeopleRandomizerRepository looks)
 {
     private const string TorsoName = "Torso";
 
@@ -32,7 +32,7 @@ public sealed class LookTints(Lazy<TemplateInstantiator> templates, IPeopleRando
         var key = template + "#" + nodeName;
         if (!_byTemplate.TryGetValue(key, out var color))
         {
-            color = Find(templates.Value.Loader.Load(template), nodeName);
+            color = Find(templates.Loader.Load(template), nodeName);
             _byTemplate[key] = color;
         }
 

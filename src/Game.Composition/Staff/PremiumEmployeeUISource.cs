@@ -10,6 +10,7 @@ namespace Cafe.Game.Composition.Staff;
 /// employee, and the purchase through the shop's gem spending. Taken lazily, as the staff and the UI are built
 /// together.
 /// </summary>
+// Lazy: the employee screens read this, and the staff's events reach UI listeners that hold the UI system (CafeUIScene -> EmployeeUIModelServices -> this -> PremiumEmployeesSystem -> EmployeesSystem -> UIEmployeesEventsListener -> CafeUISystem).
 public sealed class PremiumEmployeeUISource(
     Lazy<IPremiumEmployeesSystem> system,
     Lazy<IPremiumEmployeesShopService> shop,

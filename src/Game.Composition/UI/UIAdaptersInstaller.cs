@@ -70,7 +70,7 @@ public sealed class UIAdaptersInstaller : IInstaller
         builder.Register<IUICameraService>(c => new UICameraService(
                 c.Resolve<Lazy<IZonesSystem>>(), c.Resolve<Lazy<Cafe.Game.Cameras.ICafeCameraService>>(), c.Resolve<ILog>()))
             .SingleInstance();
-        builder.Register(c => new ZoneNoticeUIModelService(c.Resolve<Lazy<IZonesSystem>>())).As<IZoneNoticeUIModelService>().SingleInstance();
+        builder.Register(c => new ZoneNoticeUIModelService(c.Resolve<IZonesSystem>())).As<IZoneNoticeUIModelService>().SingleInstance();
         builder.Register(c => new UIDecorationsService(c.Resolve<Lazy<IDecorationSystem>>(), Optional<IDecorationIndicatorsService>(c)))
             .As<IUIDecorationsService>()
             .SingleInstance()
@@ -121,7 +121,7 @@ public sealed class UIAdaptersInstaller : IInstaller
             .As<IUIVideosService>()
             .SingleInstance()
             .OnlyIf(Has<IVideosSystem>);
-        builder.Register(c => new UIAnalyticsService(c.Resolve<Lazy<IAnalyticsService>>()))
+        builder.Register(c => new UIAnalyticsService(c.Resolve<IAnalyticsService>()))
             .As<IUIAnalyticsService>()
             .SingleInstance()
             .OnlyIf(Has<IAnalyticsService>);
@@ -129,7 +129,7 @@ public sealed class UIAdaptersInstaller : IInstaller
             .As<IUIReviewService>()
             .SingleInstance()
             .OnlyIf(Has<IReviewSystem>);
-        builder.Register(c => new UIStatisticsReader(c.Resolve<Lazy<IStatisticsService>>()))
+        builder.Register(c => new UIStatisticsReader(c.Resolve<IStatisticsService>()))
             .As<IUIStatisticsReader>()
             .SingleInstance()
             .OnlyIf(Has<IStatisticsService>);

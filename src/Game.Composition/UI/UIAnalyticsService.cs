@@ -4,7 +4,7 @@ using Cafe.UI.Ports;
 namespace Cafe.Game.Composition.UI;
 
 /// <summary>The screens' analytics events, sent through the live operations' analytics.</summary>
-public sealed class UIAnalyticsService(Lazy<IAnalyticsService> analytics) : IUIAnalyticsService
+public sealed class UIAnalyticsService(IAnalyticsService analytics) : IUIAnalyticsService
 {
-    public void SendVideoAnalytic(string eventName, string visitorId) => analytics.Value.SendVideoAnalytic(eventName, visitorId);
+    public void SendVideoAnalytic(string eventName, string visitorId) => analytics.SendVideoAnalytic(eventName, visitorId);
 }

@@ -8,13 +8,12 @@ namespace Cafe.Game.Composition.UI;
 /// <summary>The zone popups' models, each reading its live zone when asked.</summary>
 public sealed class ZoneNoticeUIModelService : IZoneNoticeUIModelService
 {
-    // Lazy: the zones are built with the scene, after the popups that show them.
-    private readonly Lazy<IZonesSystem> _zones;
+    private readonly IZonesSystem _zones;
 
-    public ZoneNoticeUIModelService(Lazy<IZonesSystem> zones) => _zones = zones ?? throw new ArgumentNullException(nameof(zones));
+    public ZoneNoticeUIModelService(IZonesSystem zones) => _zones = zones ?? throw new ArgumentNullException(nameof(zones));
 
     public IZoneNoticeUIModel? GetZoneNoticeModel(string zoneId) =>
-        _zones.Value.Find(zoneId) is CafeZoneController zone ? new ZoneNoticeModel(zone) : null;
+        _zones.Find(zoneId) is CafeZoneController zone ? new ZoneNoticeModel(zone) : null;
 
     private sealed class ZoneNoticeModel(CafeZoneController zone) : IZoneNoticeUIModel
     {

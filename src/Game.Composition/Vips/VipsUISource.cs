@@ -5,18 +5,18 @@ using Cafe.UI.Ports;
 namespace Cafe.Game.Composition.Vips;
 
 /// <summary>The offers of the clients' domain, the growing plots they name and the suppliers' running orders.</summary>
-public sealed class VipsUISource(Lazy<IVipsSystem> vips, Lazy<ISuppliersUISource> suppliers) : IVipsUISource
+public sealed class VipsUISource(IVipsSystem vips, ISuppliersUISource suppliers) : IVipsUISource
 {
-    public double MoneyAmount => vips.Value.GetVip<IMoneyVip>()?.Amount ?? 0d;
+    public double MoneyAmount => vips.GetVip<IMoneyVip>()?.Amount ?? 0d;
 
-    public int MoreCandidatesAmount => vips.Value.GetVip<IMoreEmployeesVip>()?.Amount ?? 0;
+    public int MoreCandidatesAmount => vips.GetVip<IMoreEmployeesVip>()?.Amount ?? 0;
 
     public IReadOnlyList<VipRewardItem> GrowingCrops
     {
         get
         {
             var items = new List<VipRewardItem>();
-            if (vips.Value.GetVip<IInstantCropsVip>() is not { } crops)
+            if (vips.GetVip<IInstantCropsVip>() is not { } crops)
             {
                 return items;
             }
@@ -38,7 +38,7 @@ public sealed class VipsUISource(Lazy<IVipsSystem> vips, Lazy<ISuppliersUISource
         get
         {
             var items = new List<VipRewardItem>();
-            foreach (var supplier in suppliers.Value.GetVisibleSuppliers())
+            foreach (var supplier in suppliers.GetVisibleSuppliers())
             {
                 if (supplier.IsAvailable && supplier.Amount > 0)
                 {
@@ -50,9 +50,9 @@ public sealed class VipsUISource(Lazy<IVipsSystem> vips, Lazy<ISuppliersUISource
         }
     }
 
-    public float BoostMultiplier => vips.Value.GetVip<IBoostKitchenVip>()?.Multiplier ?? 0f;
+    public float BoostMultiplier => vips.GetVip<IBoostKitchenVip>()?.Multiplier ?? 0f;
 
-    public float BoostDuration => vips.Value.GetVip<IBoostKitchenVip>()?.Duration ?? 0f;
+    public float BoostDuration => vips.GetVip<IBoostKitchenVip>()?.Duration ?? 0f;
 
-    public IVipOfferUIView? Find(string vipId) => vips.Value.GetVip(vipId) is { } vip ? new VipOfferUIView(vip) : null;
+    public IVipOfferUIView? Find(string vipId) => vips.GetVip(vipId) is { } vip ? new VipOfferUIView(vip) : null;
 }

@@ -17,18 +17,18 @@ namespace Cafe.Scripting.Tutorials;
 /// when one ends, and back in free play the taps, the camera and every zone's indicators are given back.
 /// </summary>
 public sealed class DefaultTutorialEventsListener(
-    Lazy<CafeUISystem> ui,
-    Lazy<ISaveService> save,
+    CafeUISystem ui,
+    ISaveService save,
     ISelectService select,
     ICameraService camera,
-    Lazy<IZonesSystem> zones,
+    IZonesSystem zones,
     ILog log) : ITutorialEventsListener
 {
     public void OnTutorialStarted(TutorialController tutorial)
     {
         ArgumentNullException.ThrowIfNull(tutorial);
         log.Info(ScriptLog.TutorialTag, "Tutorial " + tutorial.Id + " started.");
-        ui.Value.RefreshButtons();
+        ui.RefreshButtons();
     }
 
     public void OnTutorialAutocompleted(TutorialController tutorial)
@@ -41,15 +41,15 @@ public sealed class DefaultTutorialEventsListener(
     {
         ArgumentNullException.ThrowIfNull(tutorial);
         log.Info(ScriptLog.TutorialTag, "Tutorial " + tutorial.Id + " finished.");
-        save.Value.Save(null);
-        ui.Value.RefreshButtons();
+        save.Save(null);
+        ui.RefreshButtons();
     }
 
     public void OnReturnToGameplay()
     {
         select.Unlock();
         camera.Unlock();
-        foreach (var zone in zones.Value.Zones)
+        foreach (var zone in zones.Zones)
         {
             if (zone is not CafeZoneController cafeZone)
             {

@@ -4,6 +4,7 @@ using Cafe.Scripting.Commands;
 namespace Cafe.Scripting.Tutorials;
 
 /// <summary>A tutorial whose body is a text-command script; the script's end completes the tutorial.</summary>
+// Lazy: the tutorials system is built from a repository that makes these controllers, so the controller cannot take the system it belongs to.
 public sealed class TxtTutorialController(
     ITutorialProgressService progress,
     ILog log,

@@ -24,6 +24,7 @@ public sealed class NavigationService : INavigationService
     public const string Tag = "#NAVIGATION#";
     public const float ShortWait = 0.2f;
 
+    // Lazy: the UI scene builds the navigation (CafeUIScene -> UINavigationService -> this -> CafeUISystem).
     private readonly Lazy<CafeUISystem> _ui;
     private readonly IUICameraService _camera;
     private readonly INavigationWorld _world;

@@ -18,13 +18,14 @@ public sealed class UINavigationEventsListener : IUINavigationEventsListener
     public const string Unknown = "???";
     public const string QuestZoneLocked = "UI_QUEST_NOT_AVAILABLE_ZONE_LOCKED";
 
-    private readonly Lazy<INavigationService> _navigation;
+    private readonly INavigationService _navigation;
     private readonly INavigationWorld _world;
+    // Lazy: the HUD builds this listener (CafeUIScene -> CafeHudServices -> this -> CafeUISystem).
     private readonly Lazy<CafeUISystem> _ui;
     private readonly SafeFormat _format;
     private readonly ILog _log;
 
-    public UINavigationEventsListener(Lazy<INavigationService> navigation, INavigationWorld world, Lazy<CafeUISystem> ui, ILog log)
+    public UINavigationEventsListener(INavigationService navigation, INavigationWorld world, Lazy<CafeUISystem> ui, ILog log)
     {
         _navigation = navigation ?? throw new ArgumentNullException(nameof(navigation));
         _world = world ?? throw new ArgumentNullException(nameof(world));
@@ -88,7 +89,7 @@ public sealed class UINavigationEventsListener : IUINavigationEventsListener
             return false;
         }
 
-        _navigation.Value.Navigate(sourceId, targetId, sourceType, targetType);
+        _navigation.Navigate(sourceId, targetId, sourceType, targetType);
         return true;
     }
 }

@@ -18,7 +18,7 @@ public sealed class ZonesAdaptersTests
     {
         zones.Template("T");
         zones.Zone("KITCHEN", "T", level: 2);
-        var service = new EconomyZonesService(new Lazy<IZonesSystem>(() => zones.System));
+        var service = new EconomyZonesService(zones.System);
 
         Assert.True(service.TryGetZoneLevel("KITCHEN", out var level));
         Assert.Equal(2, level);
@@ -36,8 +36,8 @@ public sealed class ZonesAdaptersTests
         zones.ResolveHierarchy();
         var cafe = new TestRequirements(TestRequirements.Tables(
             ["PLOT_1:1:Zone:GARDEN:1", "PLOT_2:1:Zone:PLOT_1:2", "LONE:1:Zone:GARDEN:1"]));
-        var levels = new EconomyZonesService(new Lazy<IZonesSystem>(() => zones.System));
-        var service = new ZonesRequirementsService(new Lazy<IZonesSystem>(() => zones.System), cafe.System, Money());
+        var levels = new EconomyZonesService(zones.System);
+        var service = new ZonesRequirementsService(zones.System, cafe.System, Money());
         SyncLevels(cafe, levels, "GARDEN", "PLOT_1", "PLOT_2", "LONE");
 
         Assert.False(service.IsParentZoneRequirementFullfilled("PLOT_1", 1));
@@ -57,7 +57,7 @@ public sealed class ZonesAdaptersTests
         zones.Template("T");
         zones.Zone("GENERIC", "T");
         var cafe = new TestRequirements(TestRequirements.Tables([]));
-        var service = new ZonesRequirementsService(new Lazy<IZonesSystem>(() => zones.System), cafe.System, Money());
+        var service = new ZonesRequirementsService(zones.System, cafe.System, Money());
 
         Assert.False(service.HasEnoughMoneyToLevelUp("GENERIC"));
         Assert.False(service.HasEnoughMoneyToLevelUp("NOT_A_ZONE"));
@@ -69,7 +69,7 @@ public sealed class ZonesAdaptersTests
         zones.Template("T");
         zones.Zone("GENERIC", "T");
 
-        new ZonesMoneyEventsListener(new Lazy<IZonesSystem>(() => zones.System)).OnMoneyUpdated();
+        new ZonesMoneyEventsListener(zones.System).OnMoneyUpdated();
 
         Assert.Empty(zones.Log.Errors);
     }

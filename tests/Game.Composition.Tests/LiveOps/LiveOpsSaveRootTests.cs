@@ -139,9 +139,9 @@ public sealed class LiveOpsSaveRootTests
 
         public LiveOpsSaveRecords Records(ISaveService save, ILog log) => new(
             save,
-            new Lazy<IGameQuestsSaveService<QuestsSystemSaveData>>(this),
-            new Lazy<IInfluencersSaveService<InfluencerSaveModel>>(this),
-            new Lazy<IRotatingEventsPersistenceService<RotatingEventsSystemPersistentModel>>(this),
+            this,
+            this,
+            this,
             log);
 
         public QuestsSystemSaveData GenerateSaveData() => Quests;

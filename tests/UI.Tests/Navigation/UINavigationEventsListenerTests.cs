@@ -22,7 +22,7 @@ public sealed class UINavigationEventsListenerTests : IDisposable
             new Lazy<Domains.Zones.Secondary.IZonesEventsListenerProxy>(() => throw new InvalidOperationException("no tap in a refusal check")),
             new Lazy<Domains.Economy.Improvements.Primary.IImprovementsSystem>(() => _world.Improvements));
         _listener = new UINavigationEventsListener(
-            new Lazy<INavigationService>(() => _navigation), world, new Lazy<Cafe.UI.CafeMenus.CafeUISystem>(() => _world.Ui.System), _world.Log);
+            _navigation, world, new Lazy<Cafe.UI.CafeMenus.CafeUISystem>(() => _world.Ui.System), _world.Log);
     }
 
     public void Dispose() => _world.Dispose();

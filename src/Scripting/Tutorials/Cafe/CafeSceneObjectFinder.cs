@@ -13,14 +13,14 @@ namespace Cafe.Scripting.Tutorials.Cafe;
 /// the top menu shows that name several times, as on the pages of a paged list, the one nearest the middle of its
 /// scroll view is the one in view. Anything the top menu does not hold is looked up in the whole scene.
 /// </summary>
-public sealed class CafeSceneObjectFinder(Lazy<CafeUISystem> ui, SceneWorld world) : ISceneObjectFinder
+public sealed class CafeSceneObjectFinder(CafeUISystem ui, SceneWorld world) : ISceneObjectFinder
 {
     private readonly List<SceneObject> _found = [];
 
     public SceneObject? Find(string name)
     {
         ArgumentNullException.ThrowIfNull(name);
-        if (ui.Value.TopMostMenu is { SceneObject: { ActiveInHierarchy: true } top })
+        if (ui.TopMostMenu is { SceneObject: { ActiveInHierarchy: true } top })
         {
             _found.Clear();
             Collect(top, name, _found);

@@ -10,6 +10,7 @@ namespace Cafe.Scripting.Tutorials.Cafe;
 /// money, and hiring the cheapest each time keeps the next hire affordable. Waits for the menu to lay out its
 /// pages first (at most a few seconds); without a hire menu or a candidate it does nothing.
 /// </summary>
+// Lazy: the tutorial controllers build their commands while the tutorials are built, and the UI system's screens reach the tutorials.
 public sealed class CheapestCandidateCommand(Lazy<CafeUISystem> ui) : TxtCommandBase
 {
     public const float MaxWaitSeconds = 3f;

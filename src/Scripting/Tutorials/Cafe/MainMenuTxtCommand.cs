@@ -5,6 +5,7 @@ using Cafe.UI.CafeMenus;
 namespace Cafe.Scripting.Tutorials.Cafe;
 
 /// <summary>MAINMENU SHOW|HIDE: the head-up display in or out; any word takes 0.4 s.</summary>
+// Lazy: the tutorial controllers build their commands while the tutorials are built, and the UI system's screens reach the tutorials.
 public sealed class MainMenuTxtCommand(Lazy<CafeUISystem> ui) : TxtCommandBase
 {
     private string _action = string.Empty;

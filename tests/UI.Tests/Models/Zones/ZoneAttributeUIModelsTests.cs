@@ -89,7 +89,7 @@ public sealed class ZoneAttributeUIModelsTests : IDisposable
         _world.Improvements.Add("IMP_A", "TABLE_1", "SEATS_AMOUNT", [10], [1]);
         _world.Improvements.Add("IMP_B", "TABLE_1", "SATISFACTION_AMOUNT", [10], [1]);
         _world.Improvements.Add("IMP_C", "TABLE_1", "SEATS_AMOUNT", [10], [1]);
-        var ids = new Cafe.Game.Composition.Economy.ZoneImprovementBonusIds(new Lazy<Domains.Economy.Improvements.Primary.IImprovementsSystem>(_world.Improvements));
+        var ids = new Cafe.Game.Composition.Economy.ZoneImprovementBonusIds(_world.Improvements);
 
         Assert.Equal(["SEATS_AMOUNT", "SATISFACTION_AMOUNT"], ids.GetImprovementBonusIds("TABLE_1"));
         Assert.Empty(ids.GetImprovementBonusIds("KITCHEN"));
