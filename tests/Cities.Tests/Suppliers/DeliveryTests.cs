@@ -2,7 +2,6 @@ using Cafe.Domains.Cities.Suppliers;
 using Cafe.Domains.Cities.Truck;
 using Cafe.Domains.Cities.Truck.Primary;
 using Cafe.Engine.Scene;
-using Cafe.TestSupport;
 
 namespace Cafe.Domains.Cities.Tests.Suppliers;
 

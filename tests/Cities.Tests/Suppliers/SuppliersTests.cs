@@ -3,7 +3,6 @@ using Cafe.Domains.Cities.Suppliers.Secondary;
 using Cafe.Domains.Economy.Bonuses;
 using Cafe.Domains.Economy.Bonuses.Primary;
 using Cafe.Game.StaticData;
-using Cafe.TestSupport;
 
 namespace Cafe.Domains.Cities.Tests.Suppliers;
 

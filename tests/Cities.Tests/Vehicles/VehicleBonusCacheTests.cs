@@ -4,7 +4,6 @@ using Cafe.Domains.Economy.Bonuses.Primary;
 using Cafe.Domains.Zones.Primary;
 using Cafe.Domains.Zones.Tests.Fixtures;
 using Cafe.Game.StaticData;
-using Cafe.TestSupport;
 
 namespace Cafe.Domains.Cities.Tests.Vehicles;
 

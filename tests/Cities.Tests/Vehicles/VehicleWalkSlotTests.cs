@@ -4,7 +4,6 @@ using Cafe.Engine.Loop;
 using Cafe.Engine.Scene;
 using Cafe.Engine.Templates;
 using Cafe.Modules.TemplateCollections;
-using Cafe.TestSupport;
 
 namespace Cafe.Domains.Cities.Tests.Vehicles;
 

@@ -2,7 +2,6 @@ using Cafe.Domains.Clients.Client;
 using Cafe.Domains.Clients.Client.Fsm;
 using Cafe.Domains.Clients.Tests.Fixtures;
 using Cafe.Modules.Bubbles;
-using Cafe.TestSupport;
 
 namespace Cafe.Domains.Clients.Tests.Alerts;
 

@@ -5,7 +5,6 @@ using Cafe.Domains.Clients.Offers.Secondary;
 using Cafe.Domains.Economy.Bonuses;
 using Cafe.Engine.Logging;
 using Cafe.Modules.Decks;
-using Cafe.TestSupport;
 
 namespace Cafe.Domains.Clients.Tests.Offers;
 

@@ -1,6 +1,5 @@
 using Cafe.Domains.Clients.Client;
 using Cafe.Domains.Clients.Tests.Fixtures;
-using Cafe.TestSupport;
 
 namespace Cafe.Domains.Clients.Tests.Road;
 

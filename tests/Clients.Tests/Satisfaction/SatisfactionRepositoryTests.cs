@@ -1,7 +1,6 @@
 using Cafe.Domains.Clients.Satisfaction;
 using Cafe.Game.StaticData;
 using Cafe.Game.Tests.Fixtures;
-using Cafe.TestSupport;
 
 namespace Cafe.Domains.Clients.Tests.Satisfaction;
 

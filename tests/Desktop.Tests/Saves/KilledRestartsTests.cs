@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
 using Cafe.Desktop.Tests.Support;
-using Cafe.TestSupport;
 
 namespace Cafe.Desktop.Tests.Saves;
 

@@ -1,6 +1,5 @@
 using Cafe.Engine.Storage;
 using Cafe.Modules.Save;
-using Cafe.TestSupport;
 
 namespace Cafe.Desktop.Tests.WholeCafe;
 

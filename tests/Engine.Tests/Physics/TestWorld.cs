@@ -10,20 +10,15 @@ namespace Cafe.Engine.Tests.Physics;
 /// <summary>A scene world with one scene and helpers to place colliders and step the fixed step.</summary>
 public sealed class TestWorld
 {
-    public TestWorld()
-    {
-        Loop = new FrameLoop(Log);
-        World = new SceneWorld(Loop, Log);
-        Scene = World.AddScene("Test");
-    }
+    private readonly TestScene _scene = new();
 
-    public RecordingLog Log { get; } = new();
+    public RecordingLog Log => _scene.Log;
 
-    public FrameLoop Loop { get; }
+    public FrameLoop Loop => _scene.Loop;
 
-    public SceneWorld World { get; }
+    public SceneWorld World => _scene.World;
 
-    public LoadedScene Scene { get; }
+    public LoadedScene Scene => _scene.Scene;
 
     public PhysicsWorld Physics => PhysicsWorld.For(World);
 

@@ -4,7 +4,6 @@ using Cafe.Domains.Cities.Travel.Primary;
 using Cafe.Engine.Logging;
 using Cafe.Game.Composition.LiveOps;
 using Cafe.Game.Ports.Cities;
-using Cafe.TestSupport;
 
 namespace Cafe.Game.Composition.Tests.LiveOps;
 

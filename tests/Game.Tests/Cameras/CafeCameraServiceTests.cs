@@ -6,7 +6,6 @@ using Cafe.Engine.Scenes;
 using Cafe.Engine.Tweens;
 using Cafe.Game.Cameras;
 using Cafe.Modules.Cameras;
-using Cafe.TestSupport;
 
 namespace Cafe.Game.Tests.Cameras;
 

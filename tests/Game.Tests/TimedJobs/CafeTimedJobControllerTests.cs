@@ -1,4 +1,3 @@
-using Cafe.TestSupport;
 using System.Numerics;
 using Cafe.Game.TimedJobs;
 using Cafe.Modules.TimedJobs;

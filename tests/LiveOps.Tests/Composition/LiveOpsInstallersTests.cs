@@ -30,7 +30,6 @@ using Cafe.Modules.Quests;
 using Cafe.Modules.Time;
 using Cafe.Server.Analytics;
 
-using Cafe.TestSupport;
 using Cafe.Domains.LiveOps.Quests.Common;
 namespace Cafe.Domains.LiveOps.Tests.Composition;
 

@@ -18,7 +18,6 @@ using Cafe.Game.StaticData;
 using Cafe.Game.Tests.Fixtures;
 using Cafe.Modules.Quests;
 
-using Cafe.TestSupport;
 namespace Cafe.Domains.LiveOps.Tests.Fixtures;
 
 /// <summary>

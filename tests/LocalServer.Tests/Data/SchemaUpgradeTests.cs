@@ -1,7 +1,6 @@
 using Cafe.LocalServer.Hosting;
 using Cafe.LocalServer.Tests.Quests;
 using Cafe.LocalServer.Tests.Support;
-using Cafe.TestSupport;
 using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Time.Testing;
 

@@ -3,7 +3,6 @@ using Cafe.LocalServer.GameData;
 using Cafe.LocalServer.Hosting;
 using Cafe.LocalServer.Settings;
 using Cafe.LocalServer.Tests.Support;
-using Cafe.TestSupport;
 using Microsoft.Extensions.Time.Testing;
 using Newtonsoft.Json.Linq;
 

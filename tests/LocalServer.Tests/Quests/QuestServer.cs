@@ -1,6 +1,5 @@
 using Cafe.LocalServer.Hosting;
 using Cafe.LocalServer.Tests.Support;
-using Cafe.TestSupport;
 using Microsoft.Extensions.Time.Testing;
 using Newtonsoft.Json.Linq;
 

@@ -1,7 +1,6 @@
 using Cafe.Game.Ports.LiveOps;
 using Cafe.Scripting.Pointers;
 using Cafe.Scripting.Tests.Fixtures;
-using Cafe.TestSupport;
 
 namespace Cafe.Scripting.Tests.Pointers;
 

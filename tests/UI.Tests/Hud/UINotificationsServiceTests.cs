@@ -1,7 +1,6 @@
 using Cafe.Game.Composition.UI;
 using Cafe.Game.Ports.LiveOps;
 using Cafe.UI.CafeMenus;
-using Cafe.TestSupport;
 
 namespace Cafe.UI.Tests.Hud;
 

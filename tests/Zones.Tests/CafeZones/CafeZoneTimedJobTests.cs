@@ -2,7 +2,6 @@ using Cafe.Domains.Zones.CafeZones;
 using Cafe.Domains.Zones.Tests.Fixtures;
 using Cafe.Game.TimedJobs;
 using Cafe.Modules.TimedJobs;
-using Cafe.TestSupport;
 
 namespace Cafe.Domains.Zones.Tests.CafeZones;
 

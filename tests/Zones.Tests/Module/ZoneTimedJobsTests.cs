@@ -1,6 +1,5 @@
 using Cafe.Domains.Zones.Tests.Fixtures;
 using Cafe.Modules.TimedJobs;
-using Cafe.TestSupport;
 
 namespace Cafe.Domains.Zones.Tests.Module;
 

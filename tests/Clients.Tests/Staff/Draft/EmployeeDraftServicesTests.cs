@@ -12,7 +12,6 @@ using Cafe.Game.Ports.OperationsScreens;
 using Cafe.Game.Ports.UI;
 using Cafe.Game.Tests.Fixtures;
 using Cafe.Server.Users;
-using Cafe.TestSupport;
 
 namespace Cafe.Domains.Clients.Tests.Staff.Draft;
 

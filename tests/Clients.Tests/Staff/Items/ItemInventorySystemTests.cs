@@ -1,7 +1,6 @@
 using Cafe.Domains.Clients.Staff.Items;
 using Cafe.Domains.Clients.Staff.Items.Common;
 using Cafe.Domains.Clients.Staff.Items.Primary;
-using Cafe.TestSupport;
 
 namespace Cafe.Domains.Clients.Tests.Staff.Items;
 

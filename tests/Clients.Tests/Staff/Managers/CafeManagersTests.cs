@@ -7,7 +7,6 @@ using Cafe.Engine.Loop;
 using Cafe.Engine.Scene;
 using Cafe.Game.Tests.Fixtures;
 using Cafe.Modules.Managers;
-using Cafe.TestSupport;
 
 namespace Cafe.Domains.Clients.Tests.Staff.Managers;
 

@@ -3,7 +3,6 @@ using Cafe.Domains.Clients.Staff.Items.Primary;
 using Cafe.Domains.Clients.Staff.Skins;
 using Cafe.Game.Tests.Fixtures;
 using Cafe.Modules.Statistics;
-using Cafe.TestSupport;
 
 namespace Cafe.Domains.Clients.Tests.Staff.Skins;
 

@@ -1,7 +1,6 @@
 using Cafe.Core.Messaging;
 using Cafe.Modules.Time;
 using Cafe.Server.Time;
-using Cafe.TestSupport;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Cafe.Domains.Clients.Tests.Staff.Fixtures;

@@ -8,7 +8,6 @@ using Cafe.Domains.Economy.Purchases.Primary;
 using Cafe.Domains.Economy.Requirements.Module;
 using Cafe.Domains.Economy.Requirements.Primary;
 using Cafe.Domains.Economy.Sales.Primary;
-using Cafe.TestSupport;
 using Cafe.UI.Models.Research;
 using Cafe.UI.Tests.Fixtures;
 

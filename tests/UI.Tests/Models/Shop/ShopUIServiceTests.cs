@@ -1,7 +1,6 @@
 using Cafe.Engine.Logging;
 using Cafe.Game.Ports.UIModels;
 using Cafe.Game.StaticData;
-using Cafe.TestSupport;
 using Cafe.UI.Models.Shop;
 
 namespace Cafe.UI.Tests.Models.Shop;

@@ -1,6 +1,5 @@
 using Cafe.Engine.Logging;
 using Cafe.Engine.UI.Sprites;
-using Cafe.TestSupport;
 using Cafe.UI.Models.Vips;
 using Cafe.UI.Ports;
 using Cafe.UI.Tests.Fixtures;

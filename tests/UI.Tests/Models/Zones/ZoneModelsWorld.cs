@@ -9,7 +9,6 @@ using Cafe.Domains.Zones.CafeZones;
 using Cafe.Domains.Zones.Common;
 using Cafe.Domains.Zones.Secondary;
 using Cafe.Domains.Zones.Tests.Fixtures;
-using Cafe.TestSupport;
 using Cafe.UI.Formatting;
 using Cafe.UI.Models.Zones;
 using Cafe.UI.Models.Zones.Attributes;

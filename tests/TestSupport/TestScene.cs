@@ -1,7 +1,7 @@
 using Cafe.Engine.Loop;
 using Cafe.Engine.Scene;
 
-namespace Cafe.Modules.Tests.Fakes;
+namespace Cafe.TestSupport;
 
 /// <summary>One loaded scene in a world of its own, for components that need a transform tree.</summary>
 public sealed class TestScene
