@@ -20,7 +20,7 @@ public sealed class AutoUnlockGuardsTests : IDisposable
         requirements.Cities.Load("CAFE_01");
         autoUnlock = new InvestigationsAutoUnlockService(
             requirements.System,
-            new Lazy<IZonesSystem>(city.Zones),
+            city.Zones,
             new Lazy<IInvestigationsSystem>(investigations),
             requirements.Log);
     }

@@ -19,7 +19,7 @@ namespace Cafe.Domains.Economy.Investigations.Services;
 internal sealed class InvestigationsEventsEmitter(
     ICafeUISystem ui,
     ISaveService save,
-    Lazy<IZonesSystem> zones,
+    IZonesSystem zones,
     INotificationsService notifications,
     IRequirementsSystem requirements,
     Lazy<IInvestigationsSystem> investigations,
@@ -74,7 +74,7 @@ internal sealed class InvestigationsEventsEmitter(
             SwitchKitchenToRecipeOf(id);
         }
 
-        var all = zones.Value.Zones;
+        var all = zones.Zones;
         for (var i = 0; i < all.Count; i++)
         {
             all[i].RefreshZoneLogic();
