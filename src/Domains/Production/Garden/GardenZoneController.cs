@@ -9,10 +9,10 @@ namespace Cafe.Domains.Production.Garden;
 /// </summary>
 internal class GardenZoneController : EmployeeZoneController, IGardenZone
 {
-    private readonly Lazy<IGardenAssignmentsService> _assignments;
+    private readonly IGardenAssignmentsService _assignments;
     private List<PlotZoneController>? _plots;
 
-    public GardenZoneController(CafeZoneModel model, CafeZoneControllerServices services, Lazy<IGardenAssignmentsService> assignments)
+    public GardenZoneController(CafeZoneModel model, CafeZoneControllerServices services, IGardenAssignmentsService assignments)
         : base(model, services)
     {
         _assignments = assignments ?? throw new ArgumentNullException(nameof(assignments));
@@ -30,10 +30,10 @@ internal class GardenZoneController : EmployeeZoneController, IGardenZone
     {
         base.OnEmployeeFreeFromZone(employeeId);
         InitPlots();
-        if (_assignments.Value.FindFarmer(employeeId) is { PlotId: { Length: > 0 } plotId })
+        if (_assignments.FindFarmer(employeeId) is { PlotId: { Length: > 0 } plotId })
         {
             // The seeding waits for another farmer; a farmer collecting or delivering leaves nothing to pause.
-            _assignments.Value.FindPlot(plotId)?.PauseJob();
+            _assignments.FindPlot(plotId)?.PauseJob();
         }
 
         RefreshSpeedFactors();

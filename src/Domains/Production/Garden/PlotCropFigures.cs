@@ -4,7 +4,7 @@ using Cafe.Domains.Zones.Primary;
 namespace Cafe.Domains.Production.Garden;
 
 /// <summary>Reads a plot's crop at each call, so that a crop just planted shows at once.</summary>
-internal sealed class PlotCropFigures(IZonesSystem zones, Lazy<IGeneratorsSystem> generators) : IPlotCropFigures
+internal sealed class PlotCropFigures(IZonesSystem zones, IGeneratorsSystem generators) : IPlotCropFigures
 {
     public int ProduceAmount(string plotId) => Crop(plotId)?.ProduceAmount ?? 0;
 
@@ -12,6 +12,6 @@ internal sealed class PlotCropFigures(IZonesSystem zones, Lazy<IGeneratorsSystem
 
     private GeneratorStaticModel? Crop(string plotId) =>
         (zones.Find(plotId) as PlotZoneController)?.PlotModel?.CropType is { Length: > 0 } crop
-            ? generators.Value.GetGeneratorForItem(crop)?.StaticModel
+            ? generators.GetGeneratorForItem(crop)?.StaticModel
             : null;
 }
