@@ -21,7 +21,7 @@ public sealed class AutoUnlockGuardsTests : IDisposable
         autoUnlock = new InvestigationsAutoUnlockService(
             requirements.System,
             city.Zones,
-            new Lazy<IInvestigationsSystem>(investigations),
+            investigations,
             requirements.Log);
     }
 

@@ -17,7 +17,7 @@ namespace Cafe.Domains.Economy.Investigations.Services;
 internal sealed class InvestigationsAutoUnlockService(
     IRequirementsSystem requirements,
     IZonesSystem zones,
-    Lazy<IInvestigationsSystem> investigations,
+    IInvestigationsSystem investigations,
     ILog log) : IInvestigationsAutoUnlockService
 {
     private const string LogTag = "#INVESTIGATIONS#";
@@ -35,7 +35,7 @@ internal sealed class InvestigationsAutoUnlockService(
         _started = true;
         try
         {
-            var system = investigations.Value;
+            var system = investigations;
             var maxPasses = system.AllInvestigations.Count + zones.Zones.Count + 1;
             var passes = 0;
             while (RunPass(system))

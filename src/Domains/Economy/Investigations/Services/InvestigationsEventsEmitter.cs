@@ -22,7 +22,7 @@ internal sealed class InvestigationsEventsEmitter(
     IZonesSystem zones,
     INotificationsService notifications,
     IRequirementsSystem requirements,
-    Lazy<IInvestigationsSystem> investigations,
+    IInvestigationsSystem investigations,
     INewsService news,
     IKitchenConvertersSystem kitchenConverters,
     IProductsRepository products,
@@ -143,7 +143,7 @@ internal sealed class InvestigationsEventsEmitter(
 
     private void FlagIfResearchable(RequirementStaticModel row)
     {
-        if (row.OwnerType != RequirementOwnerTypes.RESEARCH || !investigations.Value.TryGetInvestigation(row.OwnerId, out var owner) || owner is null)
+        if (row.OwnerType != RequirementOwnerTypes.RESEARCH || !investigations.TryGetInvestigation(row.OwnerId, out var owner) || owner is null)
         {
             return;
         }
