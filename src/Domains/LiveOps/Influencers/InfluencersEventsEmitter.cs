@@ -11,11 +11,11 @@ using IInfluencersSystem = Cafe.Domains.LiveOps.Influencers.Secondary.IInfluence
 namespace Cafe.Domains.LiveOps.Influencers;
 
 internal sealed partial class InfluencersEventsEmitter(
-    Lazy<IInfluencersSystem> system,
+    IInfluencersSystem system,
     IInfluencerDialogsService dialogs,
     IQuestsUIService questsUI,
     IInfluencersUIService influencersUI,
-    Lazy<IUpdateQuestsService> quests,
+    IUpdateQuestsService quests,
     IInvestigationsAutoUnlockService autoUnlock,
     Lazy<IGameSystem> game,
     Analytics.Secondary.IAnalyticsService analytics,
@@ -98,8 +98,8 @@ internal sealed partial class InfluencersEventsEmitter(
             influencersUI.UnlockWorldSelection();
         });
         game.Value.SaveGame(false);
-        system.Value.Refresh();
-        quests.Value.RefreshActiveQuestGroup();
+        system.Refresh();
+        quests.RefreshActiveQuestGroup();
         autoUnlock.UnlockAuto();
         questsUI.TryRefreshQuestsMenu();
         log.Info(LiveOpsLog.INFLUENCERS_TAG, "#INFLUENCERS# influencer with id = " + id + " completed");
