@@ -9,10 +9,11 @@ namespace Cafe.Domains.Production.Garden;
 /// </summary>
 internal class GardenZoneController : EmployeeZoneController, IGardenZone
 {
-    private readonly IGardenAssignmentsService _assignments;
+    // Lazy: zone scenes composed without the garden's services still make the garden; they are reached once a farmer leaves.
+    private readonly Lazy<IGardenAssignmentsService> _assignments;
     private List<PlotZoneController>? _plots;
 
-    public GardenZoneController(CafeZoneModel model, CafeZoneControllerServices services, IGardenAssignmentsService assignments)
+    public GardenZoneController(CafeZoneModel model, CafeZoneControllerServices services, Lazy<IGardenAssignmentsService> assignments)
         : base(model, services)
     {
         _assignments = assignments ?? throw new ArgumentNullException(nameof(assignments));
@@ -30,10 +31,10 @@ internal class GardenZoneController : EmployeeZoneController, IGardenZone
     {
         base.OnEmployeeFreeFromZone(employeeId);
         InitPlots();
-        if (_assignments.FindFarmer(employeeId) is { PlotId: { Length: > 0 } plotId })
+        if (_assignments.Value.FindFarmer(employeeId) is { PlotId: { Length: > 0 } plotId })
         {
             // The seeding waits for another farmer; a farmer collecting or delivering leaves nothing to pause.
-            _assignments.FindPlot(plotId)?.PauseJob();
+            _assignments.Value.FindPlot(plotId)?.PauseJob();
         }
 
         RefreshSpeedFactors();

@@ -29,14 +29,15 @@ public class PlotZoneController : CafeZoneController, IStorageDataProvider, ISto
     private static readonly eCropState[] HarvestableFrom = [eCropState.GROWING];
 
     private readonly ITransferContainerSystem _containers;
-    private readonly IGardenEventsEmitter _events;
-    private readonly IGardenAssignmentsService _assignments;
-    private readonly IGardenTimedJobSpeedFactorServiceProvider _speedFactors;
-    private readonly IGardenStatisticsService _statistics;
-    private readonly IPlotDataProvider _data;
-    private readonly IGeneratorsSystem _generators;
+    // Lazy: zone scenes composed without the garden's services still make the plots; they are reached once a plot grows.
+    private readonly Lazy<IGardenEventsEmitter> _events;
+    private readonly Lazy<IGardenAssignmentsService> _assignments;
+    private readonly Lazy<IGardenTimedJobSpeedFactorServiceProvider> _speedFactors;
+    private readonly Lazy<IGardenStatisticsService> _statistics;
+    private readonly Lazy<IPlotDataProvider> _data;
+    private readonly Lazy<IGeneratorsSystem> _generators;
     private readonly StorageDisplayerSubController.Factory _displayerFactory;
-    private readonly ICropPrefabLoaderCreatorService _cropLoaders;
+    private readonly Lazy<ICropPrefabLoaderCreatorService> _cropLoaders;
     private readonly ILog _log;
     private PlotZoneView? _plotView;
     private StorageDisplayerSubController? _displayer;
@@ -46,14 +47,14 @@ public class PlotZoneController : CafeZoneController, IStorageDataProvider, ISto
         PlotZoneModel model,
         CafeZoneControllerServices services,
         ITransferContainerSystem containers,
-        IGardenEventsEmitter events,
-        IGardenAssignmentsService assignments,
-        IGardenTimedJobSpeedFactorServiceProvider speedFactors,
-        IGardenStatisticsService statistics,
-        IPlotDataProvider data,
-        IGeneratorsSystem generators,
+        Lazy<IGardenEventsEmitter> events,
+        Lazy<IGardenAssignmentsService> assignments,
+        Lazy<IGardenTimedJobSpeedFactorServiceProvider> speedFactors,
+        Lazy<IGardenStatisticsService> statistics,
+        Lazy<IPlotDataProvider> data,
+        Lazy<IGeneratorsSystem> generators,
         StorageDisplayerSubController.Factory displayerFactory,
-        ICropPrefabLoaderCreatorService cropLoaders,
+        Lazy<ICropPrefabLoaderCreatorService> cropLoaders,
         ILog log)
         : base(model, services)
     {
@@ -75,7 +76,7 @@ public class PlotZoneController : CafeZoneController, IStorageDataProvider, ISto
 
     public PlotZoneView? PlotView => _plotView;
 
-    public int ProduceAmount => _data.GetProduceAmount(Model.id);
+    public int ProduceAmount => _data.Value.GetProduceAmount(Model.id);
 
     public StorageOwnership StorageOwnership => new(Model.id, StorageOwnership.ZONE);
 
@@ -127,7 +128,7 @@ public class PlotZoneController : CafeZoneController, IStorageDataProvider, ISto
             return;
         }
 
-        if (_generators.GetGeneratorForItem(cropType) == null)
+        if (_generators.Value.GetGeneratorForItem(cropType) == null)
         {
             _log.Error(GardenLog.TAG, GardenLog.TAG + " refusing crop " + cropType + " on plot " + Model.id + ": no generator grows it");
             return;
@@ -136,10 +137,10 @@ public class PlotZoneController : CafeZoneController, IStorageDataProvider, ISto
         CancelCurrentTask();
         PlotView?.ClearProgress();
         model.SetCropToProduce(cropType);
-        _events.OnCropTypeAssigned(Model.id, model.CropType);
+        _events.Value.OnCropTypeAssigned(Model.id, model.CropType);
         if (Job != null)
         {
-            var job = Job.CreateJob(CreateInfo(_data.GetSeedDuration(Model.id), CafeTimedJobTypes.Managed));
+            var job = Job.CreateJob(CreateInfo(_data.Value.GetSeedDuration(Model.id), CafeTimedJobTypes.Managed));
             job.Start();
             job.Pause();
         }
@@ -158,7 +159,7 @@ public class PlotZoneController : CafeZoneController, IStorageDataProvider, ISto
 
         Job?.Resume();
         PlotModel?.StartSeeding();
-        _events.OnSeedingStarted(Model.id);
+        _events.Value.OnSeedingStarted(Model.id);
     }
 
     public void PauseJob()
@@ -228,9 +229,9 @@ public class PlotZoneController : CafeZoneController, IStorageDataProvider, ISto
             case eCropState.GROWING:
                 var crop = PlotModel!.CropType;
                 PlotView?.SetProgress(1f, crop);
-                _events.OnGrowFinished(Model.id, crop);
+                _events.Value.OnGrowFinished(Model.id, crop);
                 StartHarvestable();
-                _events.OnHarvestableStarted(Model.id);
+                _events.Value.OnHarvestableStarted(Model.id);
                 break;
         }
     }
@@ -247,7 +248,7 @@ public class PlotZoneController : CafeZoneController, IStorageDataProvider, ISto
 
     public void OnAmountRemoved(StorageContainer container, string itemType, int amount)
     {
-        _statistics.AddCropHarvested(itemType, amount);
+        _statistics.Value.AddCropHarvested(itemType, amount);
         if (State == eCropState.HARVESTABLE && container.RawData.GetItemAmount(itemType) == 0)
         {
             StartGrowingDelay();
@@ -323,7 +324,7 @@ public class PlotZoneController : CafeZoneController, IStorageDataProvider, ISto
         else if (model.CropState == eCropState.SEEDING && Job != null)
         {
             // A seeding plot saved before its job was made gets its paused job back, to wait for a farmer.
-            var job = Job.CreateJob(CreateInfo(_data.GetSeedDuration(Model.id), CafeTimedJobTypes.Managed));
+            var job = Job.CreateJob(CreateInfo(_data.Value.GetSeedDuration(Model.id), CafeTimedJobTypes.Managed));
             job.Start();
         }
         else if (model.CropState == eCropState.GROWING)
@@ -338,7 +339,7 @@ public class PlotZoneController : CafeZoneController, IStorageDataProvider, ISto
     protected override void BindViewInternal(IZoneView view)
     {
         base.BindViewInternal(view);
-        _plotView = CafeView is { } cafeView ? new PlotZoneView(cafeView.SceneObject, _cropLoaders) : null;
+        _plotView = CafeView is { } cafeView ? new PlotZoneView(cafeView.SceneObject, _cropLoaders.Value) : null;
     }
 
     protected override void UnbindViewInternal()
@@ -400,7 +401,7 @@ public class PlotZoneController : CafeZoneController, IStorageDataProvider, ISto
 
         return plot.cropState == eCropState.EMPTY
             ? string.IsNullOrEmpty(plot.cropType)
-            : _generators.GetGeneratorForItem(plot.cropType ?? string.Empty) != null;
+            : _generators.Value.GetGeneratorForItem(plot.cropType ?? string.Empty) != null;
     }
 
     private void CancelCurrentTask()
@@ -418,14 +419,14 @@ public class PlotZoneController : CafeZoneController, IStorageDataProvider, ISto
                 return;
         }
 
-        _assignments.FreeFarmers(Model.id);
+        _assignments.Value.FreeFarmers(Model.id);
     }
 
     private void StartGrowingDelay()
     {
         ValidateStateTransition(State, eCropState.GROWING_DELAY, GrowingDelayFrom);
         PlotModel?.StartGrowingDelay();
-        _assignments.FreeFarmers(Model.id);
+        _assignments.Value.FreeFarmers(Model.id);
         _startGrowingQueued = true;
     }
 
@@ -435,7 +436,7 @@ public class PlotZoneController : CafeZoneController, IStorageDataProvider, ISto
         PlotModel?.StartGrowing();
         if (Job != null)
         {
-            Job.CreateJob(CreateInfo(_data.GetProduceDuration(Model.id), CafeTimedJobTypes.Default)).Start();
+            Job.CreateJob(CreateInfo(_data.Value.GetProduceDuration(Model.id), CafeTimedJobTypes.Default)).Start();
         }
     }
 
@@ -469,7 +470,7 @@ public class PlotZoneController : CafeZoneController, IStorageDataProvider, ISto
         Type = type,
         BindingPoint = CafeView?.TimedJobPoint,
         Duration = duration,
-        SpeedFactor = _speedFactors.CreateSpeedFactorService(this),
+        SpeedFactor = _speedFactors.Value.CreateSpeedFactorService(this),
     };
 
     private static string DefaultJobType(eCropState state) => state == eCropState.SEEDING ? CafeTimedJobTypes.Managed : CafeTimedJobTypes.Default;

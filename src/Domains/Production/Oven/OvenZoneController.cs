@@ -26,11 +26,13 @@ public class OvenZoneController : EmployeeZoneController, IOvenZone, IStorageDat
 
     private const float RetryInterval = 0.5f;
 
-    private readonly IOvenSystem _oven;
-    private readonly IOvenBonusesService _bonuses;
-    private readonly IOvenTimedJobSpeedFactorServiceProvider _speedFactors;
-    private readonly IOvenEventsEmitter _events;
-    private readonly IOvenProgressViewModelService _progressViewModels;
+    // Lazy: zone scenes composed without the oven's services (save, notices) still make the oven's zone; they are
+    // reached once it bakes.
+    private readonly Lazy<IOvenSystem> _oven;
+    private readonly Lazy<IOvenBonusesService> _bonuses;
+    private readonly Lazy<IOvenTimedJobSpeedFactorServiceProvider> _speedFactors;
+    private readonly Lazy<IOvenEventsEmitter> _events;
+    private readonly Lazy<IOvenProgressViewModelService> _progressViewModels;
     private readonly ITransferContainerSystem _containers;
     private readonly ILog _log;
     private float _timeUntilNextTry;
@@ -41,11 +43,11 @@ public class OvenZoneController : EmployeeZoneController, IOvenZone, IStorageDat
     public OvenZoneController(
         OvenZoneModel model,
         CafeZoneControllerServices services,
-        IOvenSystem oven,
-        IOvenBonusesService bonuses,
-        IOvenTimedJobSpeedFactorServiceProvider speedFactors,
-        IOvenEventsEmitter events,
-        IOvenProgressViewModelService progressViewModels,
+        Lazy<IOvenSystem> oven,
+        Lazy<IOvenBonusesService> bonuses,
+        Lazy<IOvenTimedJobSpeedFactorServiceProvider> speedFactors,
+        Lazy<IOvenEventsEmitter> events,
+        Lazy<IOvenProgressViewModelService> progressViewModels,
         ITransferContainerSystem containers,
         ILog log)
         : base(model, services)
@@ -82,7 +84,7 @@ public class OvenZoneController : EmployeeZoneController, IOvenZone, IStorageDat
 
         if (!ReferenceEquals(_widgetWithData, widget))
         {
-            widget.SetData(_progressViewModels.GetConversorProgressViewModel());
+            widget.SetData(_progressViewModels.Value.GetConversorProgressViewModel());
             _widgetWithData = widget;
         }
 
@@ -97,7 +99,7 @@ public class OvenZoneController : EmployeeZoneController, IOvenZone, IStorageDat
 
     public SlotController? DeliveryManSlot => PickSlot(eSlotType.DELIVER);
 
-    private IOvenRecipeModel? ActiveRecipe => _oven.ActiveRecipe;
+    private IOvenRecipeModel? ActiveRecipe => _oven.Value.ActiveRecipe;
 
     public bool HasProducingRecipe() => ActiveRecipe is { State: eOvenRecipeState.PRODUCING };
 
@@ -166,7 +168,7 @@ public class OvenZoneController : EmployeeZoneController, IOvenZone, IStorageDat
         }
     }
 
-    public int GetLessIngredientsBonus() => _bonuses.GetLessIngredientsBonus();
+    public int GetLessIngredientsBonus() => _bonuses.Value.GetLessIngredientsBonus();
 
     bool IOvenZone.HasOperator => OvenZoneModel is { HasOperator: true };
 
@@ -232,7 +234,7 @@ public class OvenZoneController : EmployeeZoneController, IOvenZone, IStorageDat
         var started = false;
         if (HasProducingRecipe() && HasEnoughIngredients() && OvenZoneModel is { HasOperator: true } && Job != null && ActiveRecipe is { } recipe)
         {
-            var duration = _bonuses.IsInstantJob() ? InstantJobDuration : recipe.ProduceDurationUnscaled;
+            var duration = _bonuses.Value.IsInstantJob() ? InstantJobDuration : recipe.ProduceDurationUnscaled;
             var job = Job.CreateJob(CreateInfo(duration, JobType));
             job.Start();
             started = true;
@@ -259,7 +261,7 @@ public class OvenZoneController : EmployeeZoneController, IOvenZone, IStorageDat
     {
         base.OnJobFinished(job);
         InputStorage?.Clear();
-        _oven.FinishCurrentRecipe();
+        _oven.Value.FinishCurrentRecipe();
     }
 
     public override void OnEmployeeAssignedToZone(int employeeId)
@@ -299,7 +301,7 @@ public class OvenZoneController : EmployeeZoneController, IOvenZone, IStorageDat
     {
         if (ReferenceEquals(container, InputStorage))
         {
-            _events.OnOvenInputStorageUpdated();
+            _events.Value.OnOvenInputStorageUpdated();
         }
     }
 
@@ -393,7 +395,7 @@ public class OvenZoneController : EmployeeZoneController, IOvenZone, IStorageDat
         Type = type,
         BindingPoint = CafeView?.Transform,
         Duration = duration,
-        SpeedFactor = _speedFactors.CreateSpeedFactor(Model.id),
+        SpeedFactor = _speedFactors.Value.CreateSpeedFactor(Model.id),
     };
 
     private SlotController? PickSlot(eSlotType type)

@@ -5,7 +5,7 @@ using Cafe.Domains.Zones.Primary;
 namespace Cafe.Domains.Zones.Decorations;
 
 /// <summary>Finds a point among the cafe zones and counts the owned decorations against the table.</summary>
-internal sealed class DecorationChoices(IZonesSystem zones, Lazy<IDecorationSystem> decorations) : IDecorationChoices
+internal sealed class DecorationChoices(IZonesSystem zones, IDecorationSystem decorations) : IDecorationChoices
 {
     public ExhibitionPointFit? FindPoint(string exhibitionPointId)
     {
@@ -18,7 +18,7 @@ internal sealed class DecorationChoices(IZonesSystem zones, Lazy<IDecorationSyst
     public IReadOnlyList<DecorationChoice> GetChoices(ExhibitionPointFit point)
     {
         ArgumentNullException.ThrowIfNull(point);
-        var system = decorations.Value;
+        var system = decorations;
         var choices = new List<DecorationChoice>();
         foreach (var template in system.AllDecorationStatics)
         {
@@ -45,7 +45,7 @@ internal sealed class DecorationChoices(IZonesSystem zones, Lazy<IDecorationSyst
 
     public string? GetDecorationExhibitedAt(string exhibitionPointId)
     {
-        foreach (var owned in decorations.Value.UnlockedDecorations)
+        foreach (var owned in decorations.UnlockedDecorations)
         {
             if (owned.Model.ExhibitionPointId == exhibitionPointId)
             {
