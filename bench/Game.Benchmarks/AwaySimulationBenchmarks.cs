@@ -31,9 +31,9 @@ public class AwaySimulationBenchmarks
     public double SimulateAndRefill()
     {
         var real = HoursAway * 3600;
-        var result = cafe.Simulator.SimulateGame(Math.Min(real, 7200), real);
-        cafe.UseCases.CreateSimulatedClients();
-        cafe.UseCases.DistributeClients();
+        var result = cafe.Simulation.SimulateGame(Math.Min(real, 7200), real);
+        cafe.Simulation.CreateSimulatedClients();
+        cafe.Simulation.DistributeClients();
         return result.MoneyGenerated + cafe.DiningRoom.Seated;
     }
 }

@@ -1,5 +1,6 @@
-using System.Numerics;
+using Autofac;
 using Cafe.Core.Globals;
+using Cafe.Domains.Economy.Currency.Primary;
 using Cafe.Domains.LiveOps.Away;
 using Cafe.Domains.LiveOps.Away.Common;
 using Cafe.Domains.LiveOps.Away.Primary;
@@ -7,11 +8,14 @@ using Cafe.Domains.LiveOps.Away.Secondary;
 using Cafe.Domains.LiveOps.RotatingEvents.Primary;
 using Cafe.Domains.Zones.CafeZones;
 using Cafe.Domains.Zones.Primary;
+using Cafe.Engine.Logging;
 using Cafe.Engine.Randomness;
 using Cafe.Game.Composition.LiveOps;
 using Cafe.Game.Ports.LiveOps;
 using Cafe.Game.Ports.Scripting;
+using Cafe.Modules.Managers;
 using Cafe.Modules.TimedJobs;
+using Cafe.TestSupport;
 
 namespace Cafe.Game.Benchmarks;
 
@@ -25,31 +29,46 @@ public sealed class LargeAwayCafe : IDisposable
     public const int Seats = 100;
     public const int ParkingSpots = 20;
 
+    private readonly IContainer _away;
+
     public LargeAwayCafe(int zones = 40, int employees = 60)
     {
         Busy = new BusyCafe(zones, employees);
-        var log = new SilentLog();
-        var cafe = new ZonesAwayCafe(Busy.Resolve<IZonesSystem>(), Busy.Resolve<ITimedJobsSystem>());
-        var globals = new BenchGlobals();
-        var simulation = new SimulationService(cafe, new BenchProducts(), globals);
-        Simulator = new AwaySimulatorService(cafe, new NoTicks(), new NoTicks(), simulation);
-        DiningRoom = new BenchDiningRoom();
-        UseCases = new AwayGameUseCases(
-            new AwayService(new NoAwayTime(), Simulator), new NoAwayTime(), DiningRoom, new NoMoney(), new NoWelcomeBackMenu(), new NoTutorials(),
-            new NoEvents(), new NoManagerMultipliers(), globals, new AwaySettings(), new SeededRandom(1), log);
+
+        // The time away as LiveOps installs it, over stand-ins for the rest of the game; the money is never paid here.
+        var builder = new ContainerBuilder();
+        new SimulationModuleInstaller().Install(builder);
+        new AwayInstaller().Install(builder);
+        builder.RegisterInstance<IAwayCafe>(new ZonesAwayCafe(Busy.Resolve<IZonesSystem>(), Busy.Resolve<ITimedJobsSystem>()));
+        builder.RegisterInstance<IAwayDiningRoom>(DiningRoom);
+        builder.RegisterType<NoAwayTime>().As<IAwayTimeService>().SingleInstance();
+        builder.RegisterType<NoTicks>().As<IVideosGameService>().As<IInfluencersGameService>().SingleInstance();
+        builder.RegisterType<BenchProducts>().As<Cafe.Domains.Economy.Products.Primary.IProductsService>().SingleInstance();
+        builder.RegisterType<BenchGlobals>().As<IGlobalsSystem>().SingleInstance();
+        builder.RegisterInstance<ICurrencyService>(new MoneyCurrency());
+        builder.RegisterType<NoTutorials>().As<ITutorialProgressService>().SingleInstance();
+        builder.RegisterType<NoEvents>().As<IRotatingEventsUseCases>().SingleInstance();
+        builder.RegisterType<NoManagerMultipliers>().As<IManagerMultipliersService>().SingleInstance();
+        builder.RegisterInstance(new AwaySettings());
+        builder.RegisterInstance<IRandom>(new SeededRandom(1));
+        builder.RegisterType<SilentLog>().As<ILog>().SingleInstance();
+        _away = builder.Build();
+        Simulation = _away.Resolve<IAwaySimulation>();
     }
 
     public BusyCafe Busy { get; }
 
-    public AwaySimulatorService Simulator { get; }
+    public IAwaySimulation Simulation { get; }
 
-    public AwayGameUseCases UseCases { get; }
-
-    public BenchDiningRoom DiningRoom { get; }
+    public BenchDiningRoom DiningRoom { get; } = new();
 
     public int ZonesSimulated => Busy.Resolve<IZonesSystem>().Zones.Count;
 
-    public void Dispose() => Busy.Dispose();
+    public void Dispose()
+    {
+        _away.Dispose();
+        Busy.Dispose();
+    }
 
     private sealed class ZonesAwayCafe(IZonesSystem zones, ITimedJobsSystem jobs) : IAwayCafe
     {
@@ -206,19 +225,6 @@ public sealed class LargeAwayCafe : IDisposable
         public int CalculateTimeAwayLimit() => 7200;
 
         public int CalculateMaxTimeAwayLimit() => 7200;
-    }
-
-    private sealed class NoMoney : IAwayMoney
-    {
-        public double CurrentMoney => 0;
-
-        public void Credit(double amount)
-        {
-        }
-
-        public void PlayGain(Vector2 uiPoint)
-        {
-        }
     }
 
     private sealed class NoTutorials : ITutorialProgressService

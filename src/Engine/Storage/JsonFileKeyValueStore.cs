@@ -37,6 +37,11 @@ public sealed class JsonFileKeyValueStore : IKeyValueStore
     private readonly Dictionary<string, StoredValue> _changes = new(StringComparer.Ordinal);
     private bool _dirty;
 
+    // Each file's text is made here, so that a save of a few settings does not make a text writer's buffers anew.
+    private readonly MemoryStream _text = new();
+    private readonly Action<Stream> _writeText;
+    private StreamWriter? _textWriter;
+
     // A deletion cannot be told by the file of changes: the next save rewrites the whole file.
     private bool _mustRewrite;
     private bool _fileOnDisk;
@@ -55,6 +60,7 @@ public sealed class JsonFileKeyValueStore : IKeyValueStore
         _changesTempPath = _changesPath + ".tmp";
         _entries = Load();
         LoadChanges();
+        _writeText = stream => stream.Write(_text.GetBuffer(), 0, (int)_text.Length);
     }
 
     /// <summary>The file the store is kept in.</summary>
@@ -163,13 +169,29 @@ public sealed class JsonFileKeyValueStore : IKeyValueStore
     {
         try
         {
-            _files.WriteDurably(temporary, stream => KeyValueFileFormat.Write(stream, entries));
+            WriteText(entries);
+            _files.WriteDurably(temporary, _writeText);
             _files.Move(temporary, path, overwrite: true);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             RemoveTempFile(temporary);
             throw new IOException($"Could not save the key-value store to {FilePath}; the previous file is kept.", e);
+        }
+    }
+
+    private void WriteText(Dictionary<string, StoredValue> entries)
+    {
+        _text.SetLength(0);
+        try
+        {
+            KeyValueFileFormat.Write(_textWriter ??= KeyValueFileFormat.TextWriterOver(_text), entries);
+        }
+        catch
+        {
+            // What the writer still holds of the failed text must not reach the next file.
+            _textWriter = null;
+            throw;
         }
     }
 

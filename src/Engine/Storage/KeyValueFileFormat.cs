@@ -19,10 +19,16 @@ internal static class KeyValueFileFormat
     // Invalid bytes must fail the read rather than turn silently into replacement characters.
     private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
-    public static void Write(Stream stream, IReadOnlyDictionary<string, StoredValue> entries)
+    /// <summary>
+    /// The text writer <see cref="Write"/> needs over <paramref name="stream"/>: strict UTF-8 without a byte order mark,
+    /// and a small buffer, since most writes are a few changed settings and a large text goes through it in pieces.
+    /// </summary>
+    public static StreamWriter TextWriterOver(Stream stream) =>
+        new(stream, StrictUtf8, bufferSize: 4 * 1024, leaveOpen: true);
+
+    /// <summary>The file's text into <paramref name="text"/>, flushed; the writer stays open.</summary>
+    public static void Write(TextWriter text, IReadOnlyDictionary<string, StoredValue> entries)
     {
-        // A small buffer: most writes are a few changed settings, and a large text goes through it in pieces.
-        using var text = new StreamWriter(stream, StrictUtf8, bufferSize: 4 * 1024, leaveOpen: true);
         using var json = new JsonTextWriter(text)
         {
             Formatting = Formatting.Indented,

@@ -24,6 +24,10 @@ public sealed class LiveOpsSaveRecords(
 {
     private const string Tag = "#SAVE#";
 
+    private readonly KeptJsonTree keptQuests = new();
+    private readonly KeptJsonTree keptInfluencers = new();
+    private readonly KeptJsonTree keptEvents = new();
+
     private CafeGamePersistentModel? Root => save.GetPersistentModel<CafeGamePersistentModel>();
 
     /// <param name="mainCity">False in an event city, which has quests and influencers of its own that never reach the root.</param>
@@ -32,11 +36,11 @@ public sealed class LiveOpsSaveRecords(
         ArgumentNullException.ThrowIfNull(root);
         if (mainCity)
         {
-            root.quests = JObject.FromObject(quests.Value.GenerateSaveData());
-            root.influencers = JArray.FromObject(influencers.Value.GenerateSaveModel());
+            root.quests = keptQuests.Object(quests.Value.GenerateSaveData());
+            root.influencers = keptInfluencers.Array(influencers.Value.GenerateSaveModel());
         }
 
-        root.rotatingEvents = JObject.FromObject(events.Value.GeneratePersistentModel());
+        root.rotatingEvents = keptEvents.Object(events.Value.GeneratePersistentModel());
     }
 
     public void LoadQuests() => quests.Value.LoadSaveData(Read<QuestsSystemSaveData>(Root?.quests, "quests"));

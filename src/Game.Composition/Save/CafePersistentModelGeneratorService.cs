@@ -1,7 +1,6 @@
 using Cafe.Domains.LiveOps.RotatingEvents;
 using Cafe.Game.Ports.LiveOps;
 using Cafe.Modules.Save;
-using Newtonsoft.Json.Linq;
 
 namespace Cafe.Game.Composition.Save;
 
@@ -18,6 +17,11 @@ public sealed class CafePersistentModelGeneratorService(
     Lazy<IRotatingEventsPersistenceService<RotatingEventsSystemPersistentModel>>? rotatingEvents = null)
     : IPersistentModelGeneratorService<CafeGamePersistentModel>
 {
+    private readonly KeptJsonTree ownedDecorations = new();
+    private readonly KeptJsonTree shownDecorations = new();
+    private readonly KeptJsonTree ovenSlots = new();
+    private readonly KeptJsonTree suppliers = new();
+
     public CafeGamePersistentModel CreateNewPersistentModel() => new() { cityLevel = 1 };
 
     public CafeGamePersistentModel GeneratePersistentModel()
@@ -37,7 +41,7 @@ public sealed class CafePersistentModelGeneratorService(
         staff.Value.GeneratePlayerRecords(root);
         if (r.Decorations != null)
         {
-            root.decorationInventory = JArray.FromObject(r.Decorations.GenerateInventoryPersistentModel());
+            root.decorationInventory = ownedDecorations.Array(r.Decorations.GenerateInventoryPersistentModel());
         }
 
         ICommonSaveModel city;
@@ -63,7 +67,7 @@ public sealed class CafePersistentModelGeneratorService(
     {
         if (r.Decorations != null)
         {
-            city.Decorations = JArray.FromObject(r.Decorations.GeneratePersistentModel());
+            city.Decorations = shownDecorations.Array(r.Decorations.GeneratePersistentModel());
         }
 
         city.Investigations = r.Investigations.GenerateSaveModel();
@@ -74,13 +78,13 @@ public sealed class CafePersistentModelGeneratorService(
         city.Zones = r.Zones.GenerateSaveModel();
         if (r.Oven != null)
         {
-            city.OvenSlots = JArray.FromObject(r.Oven.GenerateSaveModel());
+            city.OvenSlots = ovenSlots.Array(r.Oven.GenerateSaveModel());
         }
 
         staff.Value.GenerateCityRecords(city);
         if (r.Suppliers != null)
         {
-            city.Suppliers = JArray.FromObject(r.Suppliers.GenerateSaveModel());
+            city.Suppliers = suppliers.Array(r.Suppliers.GenerateSaveModel());
         }
 
         if (r.CityHasTipJars())

@@ -1,7 +1,6 @@
 using Cafe.Game.Composition.Save;
 using Cafe.Modules.Save;
 using Cafe.Scripting.Tutorials;
-using Newtonsoft.Json.Linq;
 
 namespace Cafe.Game.Composition.Scripting;
 
@@ -12,6 +11,8 @@ public sealed class TutorialsSaveGenerator(
     CafeSaveRestoreState restore)
     : IPersistentModelGeneratorService<CafeGamePersistentModel>
 {
+    private readonly KeptJsonTree kept = new();
+
     public CafeGamePersistentModel CreateNewPersistentModel() => inner.CreateNewPersistentModel();
 
     public CafeGamePersistentModel GeneratePersistentModel()
@@ -19,7 +20,7 @@ public sealed class TutorialsSaveGenerator(
         var root = inner.GeneratePersistentModel();
         if (!restore.IsRestoring)
         {
-            root.tutorials = JObject.FromObject(progress.Value.GeneratePersistentData());
+            root.tutorials = kept.Object(progress.Value.GeneratePersistentData());
         }
 
         return root;

@@ -1,6 +1,7 @@
 using System.Text.RegularExpressions;
 using Cafe.LocalServer.Protocol;
 using Cafe.LocalServer.Settings;
+using Cafe.Rules.Text;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 

@@ -177,7 +177,7 @@ internal sealed class RequestPipeline
 
         try
         {
-            using var reader = new JsonTextReader(new StringReader(data)) { DateParseHandling = DateParseHandling.None };
+            using var reader = new JsonTextReader(new StringReader(data)) { DateParseHandling = DateParseHandling.None, ArrayPool = PooledChars.Instance };
             if (JToken.ReadFrom(reader) is JObject parsed && !reader.Read())
             {
                 return parsed;

@@ -1,5 +1,6 @@
+using System.Runtime.InteropServices;
 using System.Security.Cryptography;
-using System.Text;
+using Cafe.Rules.Text;
 
 namespace Cafe.LocalServer.Protocol;
 
@@ -13,13 +14,14 @@ internal sealed class RequestSigner
         _signingHash = signingHash;
     }
 
-    public string Sign(string data) => Md5Text.Of(data + _signingHash);
+    public string Sign(string data) => Md5Text.Of(data, _signingHash);
 
     /// <summary>Compares in constant time, so that the time of a refusal tells nothing about how much of a forged signature was right.</summary>
     public bool Check(string data, string signature)
     {
-        var expected = Encoding.ASCII.GetBytes(Sign(data));
-        var given = Encoding.UTF8.GetBytes(signature);
+        // Both as UTF-16 bytes: equal exactly when the texts are, without encoding either again.
+        var expected = MemoryMarshal.AsBytes(Sign(data).AsSpan());
+        var given = MemoryMarshal.AsBytes(signature.AsSpan());
         return CryptographicOperations.FixedTimeEquals(expected, given);
     }
 }

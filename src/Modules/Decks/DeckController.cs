@@ -20,6 +20,12 @@ public sealed class DeckController
     private readonly List<IDeckModification> appliedModifications = [];
     private readonly List<string> work = [];
 
+    // The record of the last save, handed out again while neither the pile nor the deck's cards changed: a save
+    // runs at every baked recipe, and most saves find every deck as the last one left it.
+    private DeckSaveModel? saved;
+    private int changes;
+    private int savedAt;
+
     public DeckController(DeckStaticModel staticModel, IDeckModifierService modifiers, IRandom random, ILog log)
     {
         StaticModel = staticModel ?? throw new ArgumentNullException(nameof(staticModel));
@@ -49,6 +55,7 @@ public sealed class DeckController
             BuildInitialValues();
         }
 
+        changes++;
         pile.Clear();
         work.Clear();
         work.AddRange(initialValues);
@@ -73,6 +80,7 @@ public sealed class DeckController
 
         var card = pile[^1];
         pile.RemoveAt(pile.Count - 1);
+        changes++;
         return card;
     }
 
@@ -85,6 +93,7 @@ public sealed class DeckController
             return;
         }
 
+        changes++;
         initialValues.Clear();
         initialValues.AddRange(cards);
         ShuffleDeck();
@@ -115,8 +124,14 @@ public sealed class DeckController
         return remaining;
     }
 
+    /// <summary>The deck's record; the same object as the last one while the deck has not changed since, so it is never to be written into.</summary>
     public DeckSaveModel GenerateSaveModel()
     {
+        if (saved is not null && savedAt == changes)
+        {
+            return saved;
+        }
+
         var record = new DeckSaveModel();
         for (var i = pile.Count - 1; i >= 0; i--)
         {
@@ -144,6 +159,8 @@ public sealed class DeckController
             record.discardedCards[card] = count;
         }
 
+        saved = record;
+        savedAt = changes;
         return record;
     }
 
@@ -158,6 +175,7 @@ public sealed class DeckController
             return;
         }
 
+        changes++;
         pile.Clear();
         foreach (var (card, count) in record.cardsToDraw)
         {
@@ -172,6 +190,7 @@ public sealed class DeckController
     public void Load(IReadOnlyList<string> cards)
     {
         ArgumentNullException.ThrowIfNull(cards);
+        changes++;
         pile.Clear();
         pile.AddRange(cards);
     }
@@ -201,6 +220,7 @@ public sealed class DeckController
 
     private void BuildInitialValues()
     {
+        changes++;
         initialValues.Clear();
         var cards = StaticModel.cards;
         for (var i = 0; i < cards.Length; i++)

@@ -5,6 +5,7 @@ namespace Cafe.Modules.Decks;
 public sealed class DeckSystem(IDeckStaticRepository repository, IDecksFactory factory, ILog log) : IDeckSystem
 {
     private readonly Dictionary<string, DeckController> decks = new(StringComparer.Ordinal);
+    private DecksSaveModel? saved;
 
     public void Initialize()
     {
@@ -87,15 +88,41 @@ public sealed class DeckSystem(IDeckStaticRepository repository, IDecksFactory f
         }
     }
 
+    /// <summary>The decks' record; the same object as the last one while no deck changed since, so it is never to be written into.</summary>
     public DecksSaveModel GeneratePersistentData()
     {
+        if (saved is not null && IsCurrent(saved))
+        {
+            return saved;
+        }
+
         var record = new DecksSaveModel();
         foreach (var (id, deck) in decks)
         {
             record.decks2[id] = deck.GenerateSaveModel();
         }
 
+        saved = record;
         return record;
+    }
+
+    /// <summary>Whether every deck would give the record it gave last time; a deck made anew never does.</summary>
+    private bool IsCurrent(DecksSaveModel record)
+    {
+        if (record.decks2.Count != decks.Count)
+        {
+            return false;
+        }
+
+        foreach (var (id, deck) in decks)
+        {
+            if (!record.decks2.TryGetValue(id, out var kept) || !ReferenceEquals(kept, deck.GenerateSaveModel()))
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     private DeckController? Lookup(string deckId)

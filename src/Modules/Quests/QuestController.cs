@@ -109,8 +109,7 @@ public abstract class QuestController
         var shown = Math.Clamp(value, 0f, Math.Max(target, 0f));
         var old = Model.progress[goalIndex];
         Model.progress[goalIndex] = target <= 0f ? 1f : shown / target;
-        Model.visual_progress[goalIndex] =
-            shown.ToString(CultureInfo.InvariantCulture) + "/" + target.ToString(CultureInfo.InvariantCulture);
+        Model.visual_progress[goalIndex] = VisualProgress(Model.visual_progress[goalIndex], shown, target);
         if (changed)
         {
             Listener?.OnQuestValueChanged(this);
@@ -130,6 +129,21 @@ public abstract class QuestController
     }
 
     public QuestDynamicModel? GetDynamicModel() => Model;
+
+    /// <summary>
+    /// "shown/target", the text held when it already reads so: every statistic that moves refreshes every goal,
+    /// and most goals' texts stay the same.
+    /// </summary>
+    private static string VisualProgress(string? current, float shown, float target)
+    {
+        // A float's text is at most 15 characters, so both always fit.
+        Span<char> text = stackalloc char[64];
+        var fits = shown.TryFormat(text, out var written, provider: CultureInfo.InvariantCulture);
+        text[written++] = '/';
+        fits &= target.TryFormat(text[written..], out var targetLength, provider: CultureInfo.InvariantCulture);
+        text = text[..(written + targetLength)];
+        return fits && current is not null && text.SequenceEqual(current) ? current : new string(text);
+    }
 
     public QuestStaticModel? GetStaticModel() => Definition;
 

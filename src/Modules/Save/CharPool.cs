@@ -4,7 +4,7 @@ using Newtonsoft.Json;
 namespace Cafe.Modules.Save;
 
 /// <summary>The JSON reader's and writer's working buffers, from the shared pool instead of made for every save and load.</summary>
-internal sealed class CharPool : IArrayPool<char>
+public sealed class CharPool : IArrayPool<char>
 {
     public static readonly CharPool Instance = new();
 

@@ -41,6 +41,8 @@ public sealed class SaveController(
     // time land on the large-object heap and cost full collections.
     private byte[] fileBuffer = [];
     private byte[] textBuffer = [];
+    private readonly byte[] digestBytes = new byte[SaveDigest.TextLength];
+    private WritePaths? writePaths;
 
     public int LastServerSaveTime
     {
@@ -185,15 +187,17 @@ public sealed class SaveController(
 
     private void WriteLocal(ReadOnlySpan<byte> content, string filePath, ISaveEventListener reports)
     {
-        var temporary = filePath + TEMPORARY_SUFFIX;
-        var digestPath = DigestPathOf(filePath);
-        var temporaryDigest = digestPath + TEMPORARY_SUFFIX;
+        var paths = writePaths is { } known && known.File == filePath ? known : writePaths = new WritePaths(filePath);
+        var temporary = paths.Temporary;
+        var digestPath = paths.Digest;
+        var temporaryDigest = paths.TemporaryDigest;
         try
         {
             Grow(ref fileBuffer, encoder.MaxEncodedLength(content.Length));
             var length = encoder.EncodeUtf8(content, fileBuffer);
             var bytes = fileBuffer;
-            var digest = SaveDigest.ToFileBytes(SaveDigest.Of(new ReadOnlySpan<byte>(bytes, 0, length)));
+            var digest = digestBytes;
+            SaveDigest.WriteFileBytes(new ReadOnlySpan<byte>(bytes, 0, length), digest);
             var folder = Path.GetDirectoryName(filePath);
             if (!string.IsNullOrEmpty(folder))
             {
@@ -207,10 +211,10 @@ public sealed class SaveController(
             // of them still loads the newest complete save.
             if (files.Exists(filePath) && !setAside.Contains(filePath))
             {
-                files.Move(filePath, BackupPathOf(filePath), overwrite: true);
+                files.Move(filePath, paths.Backup, overwrite: true);
                 if (files.Exists(digestPath))
                 {
-                    files.Move(digestPath, DigestPathOf(BackupPathOf(filePath)), overwrite: true);
+                    files.Move(digestPath, paths.BackupDigest, overwrite: true);
                 }
             }
 
@@ -301,5 +305,21 @@ public sealed class SaveController(
         Grow(ref buffer, (int)memory.Length);
         memory.GetBuffer().AsSpan(0, (int)memory.Length).CopyTo(buffer);
         return (int)memory.Length;
+    }
+
+    /// <summary>The files one write of a save touches, named once for the save's path rather than at every write.</summary>
+    private sealed class WritePaths(string file)
+    {
+        public string File { get; } = file;
+
+        public string Temporary { get; } = file + TEMPORARY_SUFFIX;
+
+        public string Digest { get; } = DigestPathOf(file);
+
+        public string TemporaryDigest { get; } = DigestPathOf(file) + TEMPORARY_SUFFIX;
+
+        public string Backup { get; } = BackupPathOf(file);
+
+        public string BackupDigest { get; } = DigestPathOf(BackupPathOf(file));
     }
 }

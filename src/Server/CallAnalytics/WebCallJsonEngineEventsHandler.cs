@@ -4,7 +4,6 @@ using Cafe.Rules.Codes;
 using Cafe.Server.Analytics;
 using Cafe.Server.Assertions;
 using Cafe.Server.Calls;
-using Cafe.Server.Json;
 using Cafe.Server.Networking;
 
 namespace Cafe.Server.CallAnalytics;
@@ -18,7 +17,6 @@ public sealed class WebCallJsonEngineEventsHandler : IWebCallEngineEventsHandler
 {
     private readonly IMessageBusGlobalSubscriber _bus;
     private readonly IAnalyticsProvider _analytics;
-    private readonly IJsonSystem _json;
     private readonly IAssertionSystem _assertions;
     private readonly SecretRedactor _redactor;
     private bool _subscribed;
@@ -26,13 +24,11 @@ public sealed class WebCallJsonEngineEventsHandler : IWebCallEngineEventsHandler
     public WebCallJsonEngineEventsHandler(
         IMessageBusGlobalSubscriber bus,
         IAnalyticsProvider analytics,
-        IJsonSystem json,
         IAssertionSystem assertions,
         SecretRedactor redactor)
     {
         _bus = bus;
         _analytics = analytics;
-        _json = json;
         _assertions = assertions;
         _redactor = redactor;
     }
@@ -75,7 +71,7 @@ public sealed class WebCallJsonEngineEventsHandler : IWebCallEngineEventsHandler
     }
 
     public void OnCallStarted(CallStartedEvent e) =>
-        Design(CallName(e.Call), "Sent", _json.SerializeObject(e.Call.callParameters), "Server", "Calls", "Started");
+        Design(CallName(e.Call), "Sent", e.Data, "Server", "Calls", "Started");
 
     public void OnCallSuccess(CallSuccessEvent e) =>
         Design(CallName(e.Call), "Received", e.Reply, "Server", "Calls", "Success");

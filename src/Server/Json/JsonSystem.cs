@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text;
 using Newtonsoft.Json;
 
 namespace Cafe.Server.Json;
@@ -10,6 +12,14 @@ public sealed class JsonSystem : IJsonSystem
 {
     private readonly JsonSerializerSettings _settings;
     private readonly JsonSerializerSettings _mergeWriteSettings;
+
+    // A call's text is written into one kept builder by one kept serializer (of the same settings), so that the
+    // minute's save upload does not grow a builder of its size, chunk by chunk, at every call.
+    private readonly JsonSerializer _writer;
+    private readonly StringBuilder _text = new(256);
+
+    /// <summary>Past this many characters a call's builder is let go after the call rather than kept for the next.</summary>
+    private const int MaxKeptChars = 256 * 1024;
 
     public JsonSystem(IJsonCreationConverter? clanMemberCreator = null, IEnumerable<JsonConverter>? extraConverters = null)
     {
@@ -48,6 +58,7 @@ public sealed class JsonSystem : IJsonSystem
             DateParseHandling = DateParseHandling.None,
             Converters = converters,
         };
+        _writer = JsonSerializer.Create(_settings);
     }
 
     public IReadOnlyList<JsonConverter> Converters { get; }
@@ -92,7 +103,30 @@ public sealed class JsonSystem : IJsonSystem
         }
     }
 
-    public string SerializeObject(object? data) => JsonConvert.SerializeObject(data, _settings);
+    /// <summary>As <see cref="JsonConvert.SerializeObject(object, JsonSerializerSettings)"/> writes it with this system's settings.</summary>
+    public string SerializeObject(object? data)
+    {
+        lock (_text)
+        {
+            _text.Clear();
+            try
+            {
+                using var text = new StringWriter(_text, CultureInfo.InvariantCulture);
+                using var json = new JsonTextWriter(text) { Formatting = _writer.Formatting };
+                _writer.Serialize(json, data);
+                return _text.ToString();
+            }
+            finally
+            {
+                // A large text is not kept past the call that needed it.
+                if (_text.Capacity > MaxKeptChars)
+                {
+                    _text.Clear();
+                    _text.Capacity = MaxKeptChars;
+                }
+            }
+        }
+    }
 
     private static bool IsMergeable(Type type) => !type.IsValueType && type != typeof(string);
 }

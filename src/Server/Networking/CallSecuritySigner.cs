@@ -1,5 +1,6 @@
+using System.Runtime.InteropServices;
 using System.Security.Cryptography;
-using System.Text;
+using Cafe.Rules.Text;
 
 namespace Cafe.Server.Networking;
 
@@ -12,10 +13,11 @@ public sealed class CallSecuritySigner : ISecuritySigner
         _settings = settings;
     }
 
-    public string Sign(string text) => Md5(text + _settings.Secret);
+    public string Sign(string text) => Md5Text.Of(text, _settings.Secret);
 
+    // Both as UTF-16 bytes: equal exactly when the texts are, without encoding either again.
     public bool Check(string text, string signature) =>
-        CryptographicOperations.FixedTimeEquals(Encoding.ASCII.GetBytes(Sign(text)), Encoding.UTF8.GetBytes(signature ?? string.Empty));
+        CryptographicOperations.FixedTimeEquals(MemoryMarshal.AsBytes(Sign(text).AsSpan()), MemoryMarshal.AsBytes((signature ?? string.Empty).AsSpan()));
 
-    public string Md5(string text) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(text)));
+    public string Md5(string text) => Md5Text.Of(text);
 }

@@ -124,7 +124,7 @@ public sealed class WebCallJsonEngine : IWebCallEngine, IDisposable
         _log.Info(LogTag, "Calling " + url + " " + _redactor.RedactForReport(data));
 
         var request = _web.PostFormAsync(url, fields, _timeout, _inFlight.Token);
-        _bus.Notify(new CallStartedEvent(call));
+        _bus.Notify(new CallStartedEvent(call, data));
         yield return request;
 
         var response = request.IsCompletedSuccessfully ? request.Result : new WebResult(WebOutcome.NetworkError, 0, string.Empty, null, "the request failed");

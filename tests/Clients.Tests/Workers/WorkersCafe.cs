@@ -1,5 +1,6 @@
 using Autofac;
 using Cafe.Core.Assets;
+using Cafe.Core.Tests.Fixtures;
 using Cafe.Domains.Clients.Staff.Employees;
 using Cafe.Domains.Clients.Tests.Staff.Fixtures;
 using Cafe.Domains.Economy.Products.Installer;

@@ -7,12 +7,12 @@ using Cafe.Domains.Clients.Primary;
 using Cafe.Domains.Clients.Staff.Employees.Secondary;
 using Cafe.Domains.Economy.Currency.Primary;
 using Cafe.Domains.Economy.Improvements.Primary;
-using Cafe.Domains.LiveOps.Away;
 using Cafe.Domains.LiveOps.Away.Common;
 using Cafe.Domains.LiveOps.Away.Primary;
 using Cafe.Domains.LiveOps.Away.Secondary;
 using Cafe.Domains.Zones.Primary;
 using Cafe.Game.MainLoop;
+using Cafe.Game.Ports.LiveOps;
 
 namespace Cafe.Desktop.Tests.Composition;
 
@@ -45,6 +45,15 @@ public sealed class TimeAwayParkingTests : IDisposable
     }
 
     [Fact]
+    public void The_simulation_port_is_the_welcome_back_routine_the_boot_runs()
+    {
+        using var cafe = new InProcessCafe(_temp.File("data"));
+        cafe.RunUntilPlaying();
+
+        Assert.Same(cafe.Resolve<IAwayGameService>(), cafe.Resolve<IAwaySimulation>());
+    }
+
+    [Fact]
     public void After_an_hour_away_the_fill_factor_s_share_of_the_spots_holds_parked_cars_whose_clients_are_placed()
     {
         var data = _temp.File("data");
@@ -62,7 +71,7 @@ public sealed class TimeAwayParkingTests : IDisposable
         var dining = cafe.Resolve<IAwayDiningRoom>();
         var parking = (ParkingZoneController)cafe.Resolve<IZonesSystem>().Find("PARKING")!;
         var fill = cafe.Resolve<Cafe.Core.Globals.IGlobalsSystem>().GetFloat(AwayGlobals.AWAY_FILL_FACTOR, 0f);
-        var expected = Math.Min(AwayGameUseCases.Share(fill, dining.CountUnlockedSeats()), AwayGameUseCases.Share(fill, parking.GetParkingSlotsAmount()));
+        var expected = Math.Min(AwayRefill.Share(fill, dining.CountUnlockedSeats()), AwayRefill.Share(fill, parking.GetParkingSlotsAmount()));
         var spots = parking.SpotsSubController!;
         Assert.True(expected > 0, "the fill factor leaves no spot to fill");
         Assert.Equal(expected, spots.GetParkedSpots());
@@ -71,7 +80,7 @@ public sealed class TimeAwayParkingTests : IDisposable
         Assert.All(byCar, client => Assert.True(
             client is { State: eClientState.WAITING_PRODUCTS, Blackboard.TableSlot: not null } || client.IsTeleportedToQueueClient || NearItsCar(cafe, client),
             "client " + client.Id + " is in " + client.State + " at " + client.Position));
-        Assert.DoesNotContain(cafe.Log.Errors, e => e.Contains(AwayGameUseCases.TableNotAvailableLog, StringComparison.Ordinal));
+        Assert.DoesNotContain(cafe.Log.Errors, e => e.Contains(AwayRefill.TableNotAvailableLog, StringComparison.Ordinal));
     }
 
     private static bool NearItsCar(InProcessCafe cafe, ClientController client) =>

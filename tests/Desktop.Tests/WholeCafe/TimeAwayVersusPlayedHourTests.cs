@@ -4,7 +4,6 @@ using Cafe.Core.Globals;
 using Cafe.Desktop.Tests.Support;
 using Cafe.Domains.Clients.Services;
 using Cafe.Domains.Economy.Currency.Primary;
-using Cafe.Domains.LiveOps.Away;
 using Cafe.Domains.LiveOps.Away.Common;
 using Cafe.Domains.LiveOps.Statistics.Secondary;
 using Cafe.Game.MainLoop;

@@ -5,6 +5,7 @@ using Cafe.Game.Ports.LiveOps;
 using Cafe.Game.StaticData;
 using Cafe.Game.Tests.Fixtures;
 using Cafe.Modules.Managers;
+using Cafe.Modules.Tests.Fakes;
 using Cafe.Modules.Time;
 using Cafe.Server.Json;
 
@@ -88,17 +89,12 @@ public sealed class SalesUseCasesTests
     }
 
     private SalesUseCases Sales(int minSessions) =>
-        new(_dynamic, _data.Model, new FixedTime(), _city, _sessions, new SalesSettings { _minSessionsToShowSales = minSessions }, _log, _managers);
+        new(_dynamic, _data.Model, new FixedServerTime { ServerTimeStamp = Now }, _city, _sessions, new SalesSettings { _minSessionsToShowSales = minSessions }, _log, _managers);
 
     private void AddSale(string id, string pack, long start, long end) =>
         _dynamic.sales[id] = new CafeSaleDynamicModel { id = id, in_app = pack, start_time = start, end_time = end };
 
     private static List<string> Ids(SalesUseCases sales) => sales.GetActiveSales().Select(s => s.id).ToList();
-
-    private sealed class FixedTime : IServerTimeService
-    {
-        public int ServerTimeStamp => Now;
-    }
 
     private sealed class Sessions : ISessionsSystem
     {

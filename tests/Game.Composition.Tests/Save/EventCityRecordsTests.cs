@@ -20,6 +20,7 @@ using Cafe.Game.Ports.Production;
 using Cafe.Game.Ports.Zones;
 using Cafe.Modules.Decks;
 using Cafe.Modules.Save;
+using Cafe.Modules.Tests.Fakes;
 using Cafe.Modules.Time;
 using Cafe.Server.Json;
 using Newtonsoft.Json.Linq;
@@ -30,6 +31,8 @@ namespace Cafe.Game.Composition.Tests.Save;
 /// <summary>The event city's records go to and come from the event part; the main city's stay in the root.</summary>
 public sealed class EventCityRecordsTests : IDisposable
 {
+    private const int ServerNow = 5000;
+
     private readonly RecordingLog _log = new();
     private readonly Zones _zones = new();
     private readonly SettableCityEvent _city = new();
@@ -48,7 +51,7 @@ public sealed class EventCityRecordsTests : IDisposable
         var builder = new ContainerBuilder();
         new NullPortsInstaller().Install(builder);
         builder.RegisterInstance<ILog>(_log);
-        builder.RegisterInstance<IServerTimeService>(new Clock());
+        builder.RegisterInstance<IServerTimeService>(new FixedServerTime { ServerTimeStamp = ServerNow });
         builder.RegisterInstance<IZonesPersistenceService<ZoneSaveModel>>(_zones);
         builder.RegisterInstance<ICityEventService>(_city);
         builder.RegisterInstance<IRotatingEventsPersistenceService<RotatingEventsSystemPersistentModel>>(_events);
@@ -85,7 +88,7 @@ public sealed class EventCityRecordsTests : IDisposable
         Assert.Equal(100, root.timestamp);
         var part = Assert.IsType<CafeGameRotatingEventProgressSaveModel>(root.rotatingEventProgress);
         Assert.Equal("E1", part.eventID);
-        Assert.Equal(Clock.Now, part.timestamp);
+        Assert.Equal(ServerNow, part.timestamp);
         Assert.Equal(1, part.zones["EVENT_TABLE"].level);
     }
 
@@ -176,7 +179,7 @@ public sealed class EventCityRecordsTests : IDisposable
         Assert.Equal(["NEW_MAIN_EMP"], saved.employees.Select(e => e.uniqueId));
         Assert.Equal("NEW_FARM", (string?)saved.suppliers[0]["supplierId"]);
         Assert.Equal(["EVENT_EMP"], saved.rotatingEventProgress!.employees.Select(e => e.uniqueId));
-        Assert.Equal(Clock.Now, saved.timestamp);
+        Assert.Equal(ServerNow, saved.timestamp);
     }
 
     [Theory]
@@ -311,13 +314,6 @@ public sealed class EventCityRecordsTests : IDisposable
     };
 
     private static Dictionary<string, ZoneSaveModel> Zone(string id, int level) => new() { [id] = new ZoneSaveModel { id = id, level = level } };
-
-    private sealed class Clock : IServerTimeService
-    {
-        public const int Now = 5000;
-
-        public int ServerTimeStamp => Now;
-    }
 
     private sealed class Zones : IZonesPersistenceService<ZoneSaveModel>
     {

@@ -1,3 +1,4 @@
+using Cafe.TestSupport;
 using System.Numerics;
 using Cafe.Game.TimedJobs;
 using Cafe.Modules.TimedJobs;
@@ -7,7 +8,7 @@ namespace Cafe.Game.Tests.TimedJobs;
 public class CafeTimedJobControllerTests
 {
     private readonly RecordingLog _log = new();
-    private readonly Listener _listener = new();
+    private readonly RecordingJobEvents _listener = new() { RecordsProgress = false };
     private readonly Pools _pools = new();
 
     private CafeTimedJobController Job(float duration = 60f, float speed = 1f) =>
@@ -167,25 +168,6 @@ public class CafeTimedJobControllerTests
     private sealed class Speed(float factor) : ITimedJobSpeedFactorService
     {
         public float GetSpeedFactor() => factor;
-    }
-
-    private sealed class Listener : ITimedJobEventsListener, ICafeTimedJobEventsListener
-    {
-        public List<string> Events { get; } = [];
-
-        public void OnJobStarted(TimedJobController job) => Events.Add("started");
-
-        public void OnJobProgress(TimedJobController job)
-        {
-        }
-
-        public void OnJobFinished(TimedJobController job) => Events.Add("finished");
-
-        public void OnJobPaused(CafeTimedJobController job) => Events.Add("paused");
-
-        public void OnJobResumed(CafeTimedJobController job) => Events.Add("resumed");
-
-        public void OnJobCanceled(CafeTimedJobController job) => Events.Add("canceled");
     }
 
     private sealed class View : ITimedJobView

@@ -161,7 +161,7 @@ public sealed class AwayGameUseCasesTests
     [InlineData(0f, 10, 0)]
     [InlineData(1f, 20, 20)]
     public void Shares_round_half_to_even(float factor, int count, int expected) =>
-        Assert.Equal(expected, AwayGameUseCases.Share(factor, count));
+        Assert.Equal(expected, AwayRefill.Share(factor, count));
 
     [Fact]
     public void The_parking_is_filled_with_the_smaller_of_the_seats_share_and_the_spots_share()
@@ -208,7 +208,7 @@ public sealed class AwayGameUseCasesTests
         h.Game.DistributeClients();
         Assert.All(h.DiningRoom.Placed.Values, place => Assert.Equal("parking", place));
         Assert.Equal(3, h.DiningRoom.Placed.Count);
-        Assert.True(h.Events.Log.CountExactly(LogLevel.Error, AwayGameUseCases.TableNotAvailableLog) >= 2);
+        Assert.True(h.Events.Log.CountExactly(LogLevel.Error, AwayRefill.TableNotAvailableLog) >= 2);
     }
 
     [Fact]

@@ -1,8 +1,6 @@
 using System.Numerics;
-using Cafe.Domains.Economy.Currency.Module;
 using Cafe.Domains.Economy.Currency.Primary;
 using Cafe.Domains.Economy.Currency.Secondary;
-using Cafe.Domains.Economy.Currency.Services;
 using Cafe.Domains.LiveOps.Away;
 using Cafe.Modules.Currency;
 
@@ -15,7 +13,7 @@ public sealed class CurrencyAwayMoneyTests
     public void The_earnings_are_in_the_balance_when_paid_even_if_no_coin_ever_lands()
     {
         var effects = new HeldEffects();
-        var currency = new CurrencyService(new MoneyOnly(), new CafeCurrencyControllerFactory(new CafeCurrencyModelConversor(), new RecordingLog(), () => new NoGems()), effects);
+        var currency = new CurrencyService(new MoneyOnly(), RealMoney.Controllers(new RecordingLog(), new NoGems()), effects);
         currency.Initialize();
         currency.LoadSaveModel(null);
         var money = new CurrencyAwayMoney(currency);

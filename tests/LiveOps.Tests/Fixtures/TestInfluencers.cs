@@ -51,7 +51,7 @@ internal sealed class TestInfluencers : IDisposable
         new CafeStatisticsModuleInstaller().Install(builder);
         new QuestsModuleInstaller().Install(builder);
         new InfluencersModuleInstaller().Install(builder);
-        builder.RegisterInstance(new NoShuffler()).As<IDecksShuffler>();
+        builder.RegisterInstance(new CountingShuffler()).As<IDecksShuffler>();
         builder.RegisterInstance(new MemoryStatisticsSaveRoot()).As<IStatisticsSaveRoot>();
         builder.RegisterInstance(new TestGameData(StaticData).Model).As<CafeGameStaticModel>();
         builder.RegisterInstance(new FakeQuestData()).As<IQuestDataService>();
@@ -137,13 +137,6 @@ internal sealed class TestInfluencers : IDisposable
         {
             Paths.Add(path);
             onFinished();
-        }
-    }
-
-    private sealed class NoShuffler : IDecksShuffler
-    {
-        public void ShuffleDecksRelatedToStatistic(string statisticName)
-        {
         }
     }
 }

@@ -50,7 +50,7 @@ internal sealed class TestQuests : IDisposable
         var builder = new ContainerBuilder();
         new CafeStatisticsModuleInstaller().Install(builder);
         new QuestsModuleInstaller().Install(builder);
-        builder.RegisterInstance(new NoShuffler()).As<IDecksShuffler>();
+        builder.RegisterInstance(new CountingShuffler()).As<IDecksShuffler>();
         builder.RegisterInstance(new MemoryStatisticsSaveRoot()).As<IStatisticsSaveRoot>();
         builder.RegisterInstance(new TestGameData(StaticData).Model).As<CafeGameStaticModel>();
         builder.RegisterInstance(Data).As<IQuestDataService>();
@@ -107,12 +107,5 @@ internal sealed class TestQuests : IDisposable
         public HashSet<string> Completed { get; } = [];
 
         public bool IsCompleted(string influencerId) => Completed.Contains(influencerId);
-    }
-
-    private sealed class NoShuffler : IDecksShuffler
-    {
-        public void ShuffleDecksRelatedToStatistic(string statisticName)
-        {
-        }
     }
 }

@@ -53,7 +53,7 @@ internal sealed class TestRotatingEvents : IDisposable
         var builder = new ContainerBuilder();
         new CafeStatisticsModuleInstaller().Install(builder);
         new RotatingEventsModuleInstaller().Install(builder);
-        builder.RegisterInstance(new NoShuffler()).As<IDecksShuffler>();
+        builder.RegisterInstance(new CountingShuffler()).As<IDecksShuffler>();
         builder.RegisterInstance(new MemoryStatisticsSaveRoot()).As<IStatisticsSaveRoot>();
         builder.RegisterInstance(new TestGameData(StaticData).Model).As<CafeGameStaticModel>();
         builder.RegisterInstance(Server).As<IRotatingEventServerData>();
@@ -163,12 +163,5 @@ internal sealed class TestRotatingEvents : IDisposable
         public void RefreshRotatingEventWidget() => WidgetRefreshes++;
 
         public void TryRefreshRotatingEventsMenu() => MenuRefreshes++;
-    }
-
-    private sealed class NoShuffler : IDecksShuffler
-    {
-        public void ShuffleDecksRelatedToStatistic(string statisticName)
-        {
-        }
     }
 }

@@ -1,3 +1,4 @@
+using Cafe.Core.Tests.Fixtures;
 using Cafe.Domains.Production.Kitchen;
 using Cafe.Engine.Scene;
 using Cafe.Engine.UI.Graphics;

@@ -1,13 +1,14 @@
 using Cafe.Game.Ports.LiveOps;
 using Cafe.Scripting.Pointers;
 using Cafe.Scripting.Tests.Fixtures;
+using Cafe.TestSupport;
 
 namespace Cafe.Scripting.Tests.Pointers;
 
 /// <summary>Each completed wait, click or line of a tutorial script is a step for analytics, numbered by its place among the commands.</summary>
 public sealed class TutorialStepAnalyticsTests : IDisposable
 {
-    private readonly RecordingAnalytics _analytics = new();
+    private readonly RecordingGameAnalytics _analytics = new();
     private readonly ScriptWorld _world;
 
     public TutorialStepAnalyticsTests()
@@ -31,7 +32,7 @@ public sealed class TutorialStepAnalyticsTests : IDisposable
         _engine.Launch(lines, null, "TUT_X");
         _world.RunFor(0.5);
 
-        Assert.Equal([("011", "Tutorial/tut_x/Steps"), ("012", "Tutorial/tut_x/Steps")], _analytics.Events);
+        Assert.Equal(["011:Tutorial/tut_x/Steps", "012:Tutorial/tut_x/Steps"], _analytics.Events);
     }
 
     [Fact]
@@ -41,16 +42,5 @@ public sealed class TutorialStepAnalyticsTests : IDisposable
         _world.RunFor(0.2);
 
         Assert.Empty(_analytics.Events);
-    }
-
-    private sealed class RecordingAnalytics : IAnalyticsService
-    {
-        public List<(string Name, string Categories)> Events { get; } = [];
-
-        public void SendAnalytic(string eventName, IReadOnlyList<string> categories) => Events.Add((eventName, string.Join('/', categories)));
-
-        public void SendZoneAnalytic(string eventName, string zoneId, int zoneLevel)
-        {
-        }
     }
 }

@@ -6,10 +6,7 @@ using Cafe.Domains.Clients.Secondary;
 using Cafe.Domains.Clients.Installer;
 using Cafe.Domains.Clients.Orders;
 using Cafe.Domains.Clients.Services;
-using Cafe.Domains.Economy.Currency.Common;
-using Cafe.Domains.Economy.Currency.Module;
 using Cafe.Domains.Economy.Currency.Primary;
-using Cafe.Domains.Economy.Currency.Secondary;
 using Cafe.Domains.Economy.Products.Primary;
 using Cafe.Domains.Economy.TipJars.Primary;
 using Cafe.Domains.Production.Tests.Fixtures;
@@ -45,8 +42,7 @@ public sealed class OrderTill
 
     public IClientsOrderService Orders { get; }
 
-    public ICurrencyService Currency { get; } = new MoneyCurrency(new ProxyMoneyController(
-        new CafeCurrencyController("money", new MoneyCapacityService(), new CafeCurrencyModelConversor(), new RecordingLog()), new NoCurrencyEffects()));
+    public ICurrencyService Currency { get; } = new MoneyCurrency(RealMoney.Create(new RecordingLog()));
 
     public ProxyMoneyController Money => Currency.MoneyController;
 

@@ -1,5 +1,6 @@
 using Autofac;
 using Cafe.Core.Assets;
+using Cafe.Core.Tests.Fixtures;
 using Cafe.Domains.Economy.Products.Installer;
 using Cafe.Domains.Economy.Products.Primary;
 using Cafe.Domains.Production.Kitchen;

@@ -1,5 +1,4 @@
 using Cafe.Core.Tests.Fixtures;
-using Cafe.Domains.LiveOps.Notifications;
 using Cafe.Domains.LiveOps.Notifications.Primary;
 using Cafe.Engine.Logging;
 using Cafe.UI.CafeMenus;
@@ -237,7 +236,7 @@ public class NotificationsBarTests
     {
         using var run = new CafeSceneFixture();
         var live = new NotificationsBarAdapter(() => run.Scene.NotificationsBar);
-        var built = new BaseNotification<string>("ZONE_9", "BuildFinished", 0f);
+        var built = new InstalledNotifications().Raise("ZONE_9", "BuildFinished");
 
         live.ShowNotification(built);
         live.ShowNotification(built);
@@ -254,7 +253,7 @@ public class NotificationsBarTests
     [Fact]
     public void A_live_notification_about_a_visitor_offer_glows_and_is_known_by_the_offer_id()
     {
-        var entry = new LiveOpsBarNotification(new BaseNotification<Visitor>(new Visitor("BOOST_KITCHEN_VIP"), "Arrived", 30f));
+        var entry = new LiveOpsBarNotification(new InstalledNotifications().Raise(new Visitor("BOOST_KITCHEN_VIP"), "Arrived", 30f));
 
         Assert.Equal(eNotificationSource.VIP, entry.SourceKind);
         Assert.Equal("BOOST_KITCHEN_VIP", entry.SourceId);
@@ -292,7 +291,7 @@ public class NotificationsBarTests
     [Fact]
     public void A_hiring_candidate_announced_by_its_id_alone_is_an_employee_alert()
     {
-        var entry = new LiveOpsBarNotification(new BaseNotification<string>("17", "Generated", 12f));
+        var entry = new LiveOpsBarNotification(new InstalledNotifications().Raise("17", "Generated", 12f));
 
         Assert.Equal(eNotificationSource.EMPLOYEE, entry.SourceKind);
         Assert.Equal("17", entry.SourceId);

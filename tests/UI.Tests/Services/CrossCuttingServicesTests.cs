@@ -1,4 +1,5 @@
 using Cafe.Core.Assets;
+using Cafe.Core.Tests.Fixtures;
 using Cafe.Core.Utilities;
 using Cafe.Domains.Economy.Currency.Primary;
 using Cafe.Engine.Logging;
@@ -23,20 +24,6 @@ public class CrossCuttingServicesTests
         }
     }
 
-    private sealed class Assets : IAssetProvider
-    {
-        public List<string> Names { get; } = new();
-
-        public T? ProvideResourceByName<T>(string name, bool closeBundle = false, CleanType cleanType = CleanType.ON_EXIT_SCENE)
-            where T : class
-        {
-            Names.Add(name);
-            return null;
-        }
-
-        public bool UnloadResource(string name) => false;
-    }
-
     [Theory]
     [InlineData(eEmployeeRarity.UNKNOWN, 1)]
     [InlineData(eEmployeeRarity.COMMON, 1)]
@@ -45,7 +32,7 @@ public class CrossCuttingServicesTests
     public void Stars_by_rarity(eEmployeeRarity rarity, int stars)
     {
         using var world = new TestUIWorld();
-        Assert.Equal(stars, new UIRarityService(new Colors(), new Assets(), world.Services).GetStarsAmountByRarity(rarity));
+        Assert.Equal(stars, new UIRarityService(new Colors(), new NoAssets(), world.Services).GetStarsAmountByRarity(rarity));
     }
 
     [Theory]
@@ -56,12 +43,12 @@ public class CrossCuttingServicesTests
     public void Each_rarity_has_its_button_and_an_unhandled_one_falls_back_with_an_error(eEmployeeRarity rarity, string button, bool error)
     {
         using var world = new TestUIWorld();
-        var assets = new Assets();
+        var assets = new NoAssets();
         var service = new UIRarityService(new Colors(), assets, world.Services);
 
         service.GetRarityButton(rarity);
 
-        Assert.Equal([button], assets.Names);
+        Assert.Equal([button], assets.Asked);
         Assert.Equal(error, world.Log.Has(LogLevel.Error, "unhandled rarity = UNKNOWN"));
     }
 
@@ -71,7 +58,7 @@ public class CrossCuttingServicesTests
         using var world = new TestUIWorld();
         world.Texts.Add("UI_RARITY_EPIC", "Epic");
         var colors = new Colors();
-        var service = new UIRarityService(colors, new Assets(), world.Services);
+        var service = new UIRarityService(colors, new NoAssets(), world.Services);
 
         service.GetRarityColor(eEmployeeRarity.LEGENDARY);
         service.GetRarityColor(eEmployeeTraitRarity.NEGATIVE);

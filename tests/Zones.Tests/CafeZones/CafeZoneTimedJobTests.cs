@@ -2,6 +2,7 @@ using Cafe.Domains.Zones.CafeZones;
 using Cafe.Domains.Zones.Tests.Fixtures;
 using Cafe.Game.TimedJobs;
 using Cafe.Modules.TimedJobs;
+using Cafe.TestSupport;
 
 namespace Cafe.Domains.Zones.Tests.CafeZones;
 
@@ -30,7 +31,7 @@ public sealed class CafeZoneTimedJobTests
     {
         using var cafe = TestZones.Create();
         var jobs = cafe.Zone("COUNTER_DESK_1").Job!;
-        var listener = new Listener();
+        var listener = new RecordingJobEvents();
         jobs.CreateJob(new JobCreateInfo { Listener = listener, Duration = 5f }).Start();
 
         jobs.CancelJob();
@@ -44,7 +45,7 @@ public sealed class CafeZoneTimedJobTests
     {
         using var cafe = TestZones.Create();
         var jobs = cafe.Zone("COUNTER_DESK_1").Job!;
-        var listener = new Listener();
+        var listener = new RecordingJobEvents();
         jobs.CreateJob(new JobCreateInfo { Listener = listener, Duration = 5f }).Start();
 
         jobs.Pause();
@@ -63,7 +64,7 @@ public sealed class CafeZoneTimedJobTests
     {
         using var cafe = TestZones.Create();
         var jobs = cafe.Zone("COUNTER_DESK_1").Job!;
-        var listener = new Listener();
+        var listener = new RecordingJobEvents();
 
         jobs.Load(new CafeTimedJobSaveModel { duration = 5f, timeElapsed = 2f, speedFactor = 1f }, new JobCreateInfo { Listener = listener, Duration = 5f });
         Assert.True(jobs.HasJob);
@@ -84,30 +85,13 @@ public sealed class CafeZoneTimedJobTests
     {
         using var cafe = TestZones.Create();
         var jobs = cafe.Zone("COUNTER_DESK_1").Job!;
-        var first = new Listener();
+        var first = new RecordingJobEvents();
         jobs.CreateJob(new JobCreateInfo { Listener = first, Duration = 5f }).Start();
 
-        var second = jobs.CreateJob(new JobCreateInfo { Listener = new Listener(), Duration = 3f });
+        var second = jobs.CreateJob(new JobCreateInfo { Listener = new RecordingJobEvents(), Duration = 3f });
 
         Assert.Same(second, jobs.CurrentJob);
         Assert.Equal("finished", first.Events[^1]);
         Assert.Single(cafe.Log.Errors, e => e == CafeZoneTimedJobSubController.CurrentJobNotNullLog);
-    }
-
-    private sealed class Listener : ITimedJobEventsListener, ICafeTimedJobEventsListener
-    {
-        public List<string> Events { get; } = [];
-
-        public void OnJobStarted(TimedJobController job) => Events.Add("started");
-
-        public void OnJobProgress(TimedJobController job) => Events.Add("progress");
-
-        public void OnJobFinished(TimedJobController job) => Events.Add("finished");
-
-        public void OnJobPaused(CafeTimedJobController job) => Events.Add("paused");
-
-        public void OnJobResumed(CafeTimedJobController job) => Events.Add("resumed");
-
-        public void OnJobCanceled(CafeTimedJobController job) => Events.Add("canceled");
     }
 }

@@ -1,5 +1,6 @@
 using Cafe.Domains.Zones.Tests.Fixtures;
 using Cafe.Modules.TimedJobs;
+using Cafe.TestSupport;
 
 namespace Cafe.Domains.Zones.Tests.Module;
 
@@ -12,7 +13,7 @@ public class ZoneTimedJobsTests
         var template = kit.Template("T");
         template.jobDuration = [4f, 2f];
         var (zone, view) = kit.Zone("z", "T", level: 2);
-        var listener = new JobListener();
+        var listener = new RecordingJobEvents();
 
         var job = zone.TimedJobs.CreateJob(listener);
         Assert.Equal(2f, job.Model.duration);
@@ -34,20 +35,9 @@ public class ZoneTimedJobsTests
         kit.Template("T");
         var (zone, _) = kit.Zone("z", "T", level: 1);
 
-        var job = zone.TimedJobs.CreateJob(new JobListener(), "managed");
+        var job = zone.TimedJobs.CreateJob(new RecordingJobEvents(), "managed");
 
         Assert.Equal(0f, job.Model.duration);
         Assert.Contains("The optionalJobDurationProvider hasn't been injected. Using the default job creator.", kit.Log.Errors);
-    }
-
-    private sealed class JobListener : ITimedJobEventsListener
-    {
-        public List<string> Events { get; } = [];
-
-        public void OnJobStarted(TimedJobController job) => Events.Add("started");
-
-        public void OnJobProgress(TimedJobController job) => Events.Add("progress");
-
-        public void OnJobFinished(TimedJobController job) => Events.Add("finished");
     }
 }

@@ -3,8 +3,11 @@ using Cafe.Core.Content;
 using Cafe.Domains.Cities.ParkedCars;
 using Cafe.Domains.Cities.Vehicles.Primary;
 using Cafe.Domains.Cities.Vehicles.Secondary;
+using Cafe.Domains.People.Walk;
 using Cafe.Engine.Composition;
+using Cafe.Engine.Logging;
 using Cafe.Engine.Templates;
+using Cafe.Engine.Tweens;
 using Cafe.Game.Ports.Cities;
 
 namespace Cafe.Domains.Cities.Vehicles;
@@ -36,6 +39,13 @@ public sealed class VehiclesInstaller : IInstaller
         builder.RegisterType<VehicleViewSubController>().AsSelf().InstancePerDependency();
         builder.RegisterType<VehicleNavigationSubController>().AsSelf().InstancePerDependency();
         builder.RegisterType<VehicleAnimationSubController>().AsSelf().InstancePerDependency();
+        // What makes each car and its parts, with the services they share resolved at the first car rather than at every spawn.
+        builder.Register<Func<IVehicleModel, VehicleController>>(static c =>
+        {
+            var scope = c.Resolve<IComponentContext>();
+            Func<IVehicleModel, VehicleController>? make = null;
+            return model => (make ??= VehicleMaker(scope))(model);
+        }).SingleInstance();
 
         builder.RegisterType<VehiclesGameUseCases>().As<IVehiclesGameService>().AsSelf().SingleInstance();
         builder.RegisterType<VehiclesSpawnUseCases>().As<IVehiclesSpawnService>().AsSelf().SingleInstance();
@@ -54,6 +64,18 @@ public sealed class VehiclesInstaller : IInstaller
                 RegisterComponents(components);
             }
         });
+    }
+
+    private static Func<IVehicleModel, VehicleController> VehicleMaker(IComponentContext scope)
+    {
+        var pool = scope.Resolve<IVehicleViewsPoolService>();
+        var walks = scope.Resolve<UnitWalkSystem>();
+        var tweens = scope.Resolve<TweenManager>();
+        var log = scope.Resolve<ILog>();
+        Func<IVehicleModel, VehicleViewSubController> view = model => new VehicleViewSubController(model, pool, walks);
+        Func<IVehicleController, VehicleNavigationSubController> navigation = vehicle => new VehicleNavigationSubController(vehicle, tweens, log);
+        Func<VehicleAnimationSubController> animation = static () => new VehicleAnimationSubController();
+        return model => new VehicleController(model, view, navigation, animation);
     }
 
     public static ComponentTypeRegistry RegisterComponents(ComponentTypeRegistry components)

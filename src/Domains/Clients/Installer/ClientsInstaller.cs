@@ -31,7 +31,10 @@ public sealed class ClientsInstaller : IInstaller
     {
         var service = context.Resolve<Func<IClientsOrderService>>();
         var log = context.Resolve<ILog>();
-        return client => new ClientOrderSubController(client, service, log);
+        // One service for the whole cafe, resolved at the first order rather than by each client.
+        var shared = new Lazy<IClientsOrderService>(service);
+        Func<IClientsOrderService> once = () => shared.Value;
+        return client => new ClientOrderSubController(client, once, log);
     }
 
     private static ClientControllerServices Services(IComponentContext context) => new()
@@ -54,10 +57,15 @@ public sealed class ClientsInstaller : IInstaller
         new ClientFsmInstaller().Install(builder);
         new ClientsEventsInstaller().Install(builder);
         new Offers.OffersInstaller().Install(builder);
-        builder.RegisterInstance(CafePeopleClassBinding.Of(
+        builder.RegisterInstance(CafePeopleClassBinding.Prepared(
                 eCafePeopleType.CLIENT.ToString(),
                 static (id, record) => new CafePeopleModel(id, record),
-                static (context, model) => new ClientController(model, context.Resolve<CafePeopleControllerServices>(), context.Resolve<ClientControllerServices>())))
+                static context =>
+                {
+                    var people = context.Resolve<CafePeopleControllerServices>();
+                    var clients = context.Resolve<ClientControllerServices>();
+                    return model => new ClientController(model, people, clients);
+                }))
             .As<CafePeopleClassBinding>();
         // The same services for every client, gathered at the first spawn instead of at each.
         builder.Register(Services).AsSelf().SingleInstance();

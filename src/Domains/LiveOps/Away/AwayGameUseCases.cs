@@ -16,7 +16,7 @@ namespace Cafe.Domains.LiveOps.Away;
 /// The welcome-back routine: measures and simulates the time away, refills the dining room, and pays the
 /// earnings at once or through the welcome-back menu, then lets the boot go on.
 /// </summary>
-public sealed class AwayGameUseCases(
+internal sealed class AwayGameUseCases(
     IAwayService away,
     IAwayTimeService time,
     IAwayDiningRoom diningRoom,
@@ -28,10 +28,8 @@ public sealed class AwayGameUseCases(
     IGlobalsSystem globals,
     AwaySettings settings,
     IRandom random,
-    ILog log) : IAwayGameService
+    ILog log) : IAwayGameService, IAwaySimulation
 {
-    public const string TableNotAvailableLog = "Error: Table not available. This should not happen.";
-
     private Action? _onComplete;
 
     public IWelcomeUIModel? WelcomeModel { get; private set; }
@@ -64,12 +62,13 @@ public sealed class AwayGameUseCases(
         Complete();
     }
 
-    /// <summary>Parks the share of the parking that the fill factor asks for, no more clients than the share of the seats.</summary>
+    public IAwaySimulationResult SimulateGame(int seconds, int realSeconds) => away.SimulateGame(seconds, realSeconds);
+
     public void CreateSimulatedClients()
     {
         var fill = AwayGlobals.RequiredFloat(globals, log, AwayGlobals.AWAY_FILL_FACTOR);
-        var clients = Share(fill, diningRoom.CountUnlockedSeats());
-        var parking = Share(fill, diningRoom.CountParkingSpots());
+        var clients = AwayRefill.Share(fill, diningRoom.CountUnlockedSeats());
+        var parking = AwayRefill.Share(fill, diningRoom.CountParkingSpots());
         var vehicles = Math.Min(clients, parking);
         if (vehicles > 0)
         {
@@ -77,7 +76,6 @@ public sealed class AwayGameUseCases(
         }
     }
 
-    /// <summary>Each client is seated, queued or left at its car by one draw; one that cannot be seated queues, or else parks.</summary>
     public void DistributeClients()
     {
         var seated = AwayGlobals.RequiredFloat(globals, log, AwayGlobals.SEATED_CLIENTS_PERCENT);
@@ -92,7 +90,7 @@ public sealed class AwayGameUseCases(
                     continue;
                 }
 
-                log.Error(AwayGlobals.AWAY_TAG, TableNotAvailableLog);
+                log.Error(AwayGlobals.AWAY_TAG, AwayRefill.TableNotAvailableLog);
                 if (!diningRoom.TrySendToQueue(client))
                 {
                     diningRoom.SendToParking(client);
@@ -127,18 +125,6 @@ public sealed class AwayGameUseCases(
         money.PlayGain(Vector2.Zero);
         WelcomeModel = null;
         Complete();
-    }
-
-    /// <summary>A share of a count, computed as a float and rounded half to even, as the refill's designers tuned it.</summary>
-    public static int Share(float factor, int count)
-    {
-        var share = factor * count;
-        if (float.IsNaN(share) || share <= 0f)
-        {
-            return 0;
-        }
-
-        return (int)Math.Min(MathF.Round(share, MidpointRounding.ToEven), int.MaxValue);
     }
 
     /// <summary>The callback runs once per routine.</summary>

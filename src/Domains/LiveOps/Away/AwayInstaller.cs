@@ -47,6 +47,6 @@ public sealed class AwayUseCasesInstaller : IInstaller
     public void Install(ContainerBuilder builder)
     {
         ArgumentNullException.ThrowIfNull(builder);
-        builder.RegisterType<AwayGameUseCases>().AsSelf().As<IAwayGameService>().SingleInstance();
+        builder.RegisterType<AwayGameUseCases>().As<IAwayGameService>().As<IAwaySimulation>().SingleInstance();
     }
 }

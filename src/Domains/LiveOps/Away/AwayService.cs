@@ -2,7 +2,7 @@ using Cafe.Domains.LiveOps.Away.Primary;
 
 namespace Cafe.Domains.LiveOps.Away;
 
-public sealed class AwayService(IAwayTimeService time, IAwaySimulatorService simulator) : IAwayService
+internal sealed class AwayService(IAwayTimeService time, IAwaySimulatorService simulator) : IAwayService
 {
     public void Initialize()
     {

@@ -1,3 +1,5 @@
+using Cafe.Domains.LiveOps.Away.Primary;
+
 namespace Cafe.Domains.LiveOps.Away;
 
 internal sealed class AwaySimulationResult : IAwaySimulationResult

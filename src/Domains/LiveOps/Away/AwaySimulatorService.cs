@@ -8,7 +8,7 @@ namespace Cafe.Domains.LiveOps.Away;
 /// Moves the cafe forward by the real time away, then prices the limited time from the rates of the cafe as the
 /// ticks left it: the ticks use the real time, the earnings the limited one.
 /// </summary>
-public sealed class AwaySimulatorService(
+internal sealed class AwaySimulatorService(
     IAwayCafe cafe,
     IVideosGameService videos,
     IInfluencersGameService influencers,

@@ -9,7 +9,7 @@ using Cafe.Modules.Time;
 
 namespace Cafe.Domains.LiveOps.Away;
 
-public sealed class AwayTimeService(
+internal sealed class AwayTimeService(
     IServerTimeService serverTime,
     IGlobalsSystem globals,
     IEventCityService cities,

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Cafe.Domains.LiveOps.Away;
 
 /// <summary>The player's money as the welcome-back flow pays into it.</summary>
-public interface IAwayMoney
+internal interface IAwayMoney
 {
     double CurrentMoney { get; }
 

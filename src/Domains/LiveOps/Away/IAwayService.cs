@@ -1,7 +1,9 @@
+using Cafe.Domains.LiveOps.Away.Primary;
+
 namespace Cafe.Domains.LiveOps.Away;
 
 /// <summary>The time away as the welcome-back routine measures and simulates it.</summary>
-public interface IAwayService
+internal interface IAwayService
 {
     void Initialize();
 

@@ -4,7 +4,7 @@ using Cafe.Domains.LiveOps.Away.Secondary;
 namespace Cafe.Domains.LiveOps.Away;
 
 /// <summary>Until the screen exists the player closes it at once, without a video.</summary>
-public sealed class NoWelcomeBackMenu : IWelcomeBackMenu
+internal sealed class NoWelcomeBackMenu : IWelcomeBackMenu
 {
     public void Show(IWelcomeUIModel model, Action<bool> onClosed)
     {

@@ -7,7 +7,7 @@ using Cafe.Domains.LiveOps.Away.Secondary;
 namespace Cafe.Domains.LiveOps.Away;
 
 /// <summary>Clients and cars per minute times the mean value of what the built converters make, times the factor.</summary>
-public sealed class SimulationService(IAwayCafe cafe, IProductsService products, IGlobalsSystem globals) : ISimulationService
+internal sealed class SimulationService(IAwayCafe cafe, IProductsService products, IGlobalsSystem globals) : ISimulationService
 {
     public double CalculateIncomePerMinute() =>
         Mean(products.GetItemPrice) * ClientsPerMinute() * globals.GetFloat(AwayGlobals.SIMULATION_FACTOR, 0f);

@@ -2,7 +2,7 @@ using Cafe.Domains.LiveOps.Notifications.Primary;
 
 namespace Cafe.Domains.LiveOps.Notifications;
 
-public class BaseNotification<TSource>(TSource source, string eventType, float duration) : INotification
+internal class BaseNotification<TSource>(TSource source, string eventType, float duration) : INotification
     where TSource : notnull
 {
     public object Source { get; } = source;

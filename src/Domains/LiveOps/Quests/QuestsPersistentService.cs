@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Cafe.Modules.Quests;
 using Cafe.Domains.LiveOps.Quests.Common;
 
@@ -7,7 +8,20 @@ internal sealed class QuestsPersistentService(IQuestDataService dataService) : I
 {
     public Dictionary<string, QuestSaveData> QuestsPersistentData { get; set; } = new(StringComparer.Ordinal);
 
-    public void StartSave() => QuestsPersistentData.Clear();
+    // The records of the last save, handed out again to the quests that stand as they stood: a save runs at every
+    // baked recipe, and most quests' starts do not move between two saves.
+    private readonly Dictionary<string, QuestSaveData> lastSaved = new(StringComparer.Ordinal);
+
+    public void StartSave()
+    {
+        lastSaved.Clear();
+        foreach (var (id, record) in QuestsPersistentData)
+        {
+            lastSaved[id] = record;
+        }
+
+        QuestsPersistentData.Clear();
+    }
 
     public void EndSave()
     {
@@ -33,6 +47,13 @@ internal sealed class QuestsPersistentService(IQuestDataService dataService) : I
     public void SaveQuest(string questId, QuestDynamicModel state)
     {
         ArgumentNullException.ThrowIfNull(state);
+        if (state.GoalStartAmount is { } starts && lastSaved.TryGetValue(questId, out var last) && last.id == state.id && last.templateId == state.template_id
+            && last.goalStartAmount.AsSpan().SequenceEqual(CollectionsMarshal.AsSpan(starts)))
+        {
+            QuestsPersistentData[questId] = last;
+            return;
+        }
+
         QuestsPersistentData[questId] = new QuestSaveData
         {
             id = state.id,

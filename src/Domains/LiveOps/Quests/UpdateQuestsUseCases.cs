@@ -12,16 +12,17 @@ internal sealed class UpdateQuestsUseCases(IStatisticsService statistics, CafeQu
     public void AddQuestStatisticValue(string statisticId, int amount)
     {
         var current = statistics.GetInt(statisticId);
-        log.Info(LiveOpsLog.STATISTICS_TAG, string.Format(
-            CultureInfo.InvariantCulture, "#STATISTICS# updating goal_parameter = {0} {1} -> {2}", statisticId, current, (long)current + amount));
+        // Interpolated: the numbers are formatted in place rather than boxed into an array for every statistic that moves.
+        log.Info(LiveOpsLog.STATISTICS_TAG, string.Create(
+            CultureInfo.InvariantCulture, $"#STATISTICS# updating goal_parameter = {statisticId} {current} -> {(long)current + amount}"));
         statistics.AddInt(statisticId, amount);
         quests.RefreshActiveQuestGroup();
     }
 
     public void SetQuestStatisticValue(string statisticId, int value)
     {
-        log.Info(LiveOpsLog.STATISTICS_TAG, string.Format(
-            CultureInfo.InvariantCulture, "#STATISTICS# setting goal_parameter = {0} to {1}", statisticId, value));
+        log.Info(LiveOpsLog.STATISTICS_TAG, string.Create(
+            CultureInfo.InvariantCulture, $"#STATISTICS# setting goal_parameter = {statisticId} to {value}"));
         statistics.SetInt(statisticId, value);
         quests.RefreshActiveQuestGroup();
     }

@@ -14,6 +14,9 @@ internal sealed class CafePeopleControllerFactory : IPeopleControllerFactory
     private readonly ILog _log;
     private readonly CheckedInjection _injection;
 
+    // What makes each kind's controllers, prepared at the kind's first spawn.
+    private readonly Dictionary<CafePeopleClassBinding, Func<CafePeopleModel, CafePeopleController>> _makers = [];
+
     public CafePeopleControllerFactory(CafePeopleClassTable classes, ILifetimeScope scope, ILog log)
     {
         _classes = classes ?? throw new ArgumentNullException(nameof(classes));
@@ -27,6 +30,7 @@ internal sealed class CafePeopleControllerFactory : IPeopleControllerFactory
         ArgumentNullException.ThrowIfNull(model);
         var type = model.template.type;
         var binding = CafePeopleTypes.Parse(type) == eCafePeopleType.UNKNOWN ? null : _classes.Find(type);
+        var bound = binding != null;
         if (binding == null)
         {
             _log.Error(string.Empty, "Could not find any PeopleController for people type = " + type);
@@ -39,8 +43,20 @@ internal sealed class CafePeopleControllerFactory : IPeopleControllerFactory
             return null;
         }
 
-        var controller = binding.CreateController(_scope, cafeModel);
+        // A stand-in binding is made for this one model, so what it makes is not kept.
+        var controller = bound ? MakerOf(binding)(cafeModel) : binding.PrepareController(_scope)(cafeModel);
         _injection.Inject(_scope, controller, "the controller of person " + cafeModel.id + " (" + type + ")");
         return controller;
+    }
+
+    private Func<CafePeopleModel, CafePeopleController> MakerOf(CafePeopleClassBinding binding)
+    {
+        if (!_makers.TryGetValue(binding, out var make))
+        {
+            make = binding.PrepareController(_scope);
+            _makers[binding] = make;
+        }
+
+        return make;
     }
 }

@@ -44,8 +44,11 @@ public sealed class ZoneSaveModelJsonConverter : JsonConverter
             writer.WriteValue(tag);
         }
 
-        foreach (var property in contract.Properties)
+        // By index: the collection's own enumerator is an object per record written.
+        var properties = contract.Properties;
+        for (var i = 0; i < properties.Count; i++)
         {
+            var property = properties[i];
             if (property.Ignored || !property.Readable || property.ValueProvider == null || property.PropertyName == null)
             {
                 continue;

@@ -43,6 +43,6 @@ public sealed class EmployeeTraitUIModelTests : IDisposable
         Assert.Equal((epic, legendary), (trait.ShouldShowExceptionalHighlight, trait.ShouldShowLegendaryHighlight));
         Assert.Equal("X_KEY_NAME", trait.NameLabel);
         _ = trait.Icon;
-        Assert.Contains("icon_X", _staff.Assets.Names);
+        Assert.Contains("icon_X", _staff.Assets.Asked);
     }
 }

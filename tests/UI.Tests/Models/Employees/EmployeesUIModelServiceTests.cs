@@ -96,7 +96,7 @@ public sealed class EmployeesUIModelServiceTests : IDisposable
         Assert.False(cooks.CookEmployeesAssigned[0].HasEmployee);
         Assert.Equal(7, cooks.CookEmployeesAssigned[1].EmployeeId);
         _ = cooks.CookEmployeesAssigned[0].ProductIcon;
-        Assert.Contains("icon_burger", _staff.Assets.Names);
+        Assert.Contains("icon_burger", _staff.Assets.Asked);
     }
 
     [Fact]
@@ -125,7 +125,7 @@ public sealed class EmployeesUIModelServiceTests : IDisposable
         Assert.Equal("U1", slot.UniqueEmployeeId);
         Assert.Null(slot.EmployeeIcon);
         Assert.Equal(Cafe.UI.Services.eEmployeeRarity.EPIC, slot.Rarity);
-        Assert.Contains("button_rarity_purple", _staff.Assets.Names);
+        Assert.Contains("button_rarity_purple", _staff.Assets.Asked);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Cafe.Core.Assets;
+using Cafe.Core.Tests.Fixtures;
 using Cafe.Core.Utilities;
 using Cafe.Engine.Rendering;
 using Cafe.Game.Ports.UIModels;
@@ -32,7 +33,7 @@ internal sealed class StaffFixture : IDisposable
 
     public Shop.FakePremium Premium { get; } = new() { IsAvailable = true, HireResult = -1 };
 
-    public NamedAssets Assets { get; } = new();
+    public NoAssets Assets { get; } = new();
 
     public UIRarityService Rarity { get; }
 
@@ -117,20 +118,6 @@ internal sealed class StaffFixture : IDisposable
             "RARITY_LEGENDARY" => Color.FromHex("#D2A43A"),
             _ => Color.FromHex("#777777"),
         };
-    }
-
-    internal sealed class NamedAssets : IAssetProvider
-    {
-        public List<string> Names { get; } = [];
-
-        public T? ProvideResourceByName<T>(string name, bool closeBundle = false, CleanType cleanType = CleanType.ON_EXIT_SCENE)
-            where T : class
-        {
-            Names.Add(name);
-            return null;
-        }
-
-        public bool UnloadResource(string name) => false;
     }
 
     public static EmployeeTraitRecord Trait(string id, eEmployeeTraitRarity rarity, float value = 0.1f) =>

@@ -1,9 +1,6 @@
 using System.Numerics;
 using Cafe.Core.PrettyNumbers;
-using Cafe.Domains.Economy.Currency.Common;
-using Cafe.Domains.Economy.Currency.Module;
 using Cafe.Domains.Economy.Currency.Primary;
-using Cafe.Domains.Economy.Currency.Secondary;
 using Cafe.Domains.Economy.Investigations.Common;
 using Cafe.Domains.Economy.Investigations.Primary;
 using Cafe.Domains.Economy.News.Primary;
@@ -11,7 +8,6 @@ using Cafe.Domains.Economy.Purchases.Primary;
 using Cafe.Domains.Economy.Requirements.Module;
 using Cafe.Domains.Economy.Requirements.Primary;
 using Cafe.Domains.Economy.Sales.Primary;
-using Cafe.Domains.LiveOps.Analytics.Secondary;
 using Cafe.TestSupport;
 using Cafe.UI.Models.Research;
 using Cafe.UI.Tests.Fixtures;
@@ -23,7 +19,7 @@ internal sealed class ResearchFixture
 {
     public ResearchFixture()
     {
-        Money = new ProxyMoneyController(new CafeCurrencyController("money", new MoneyCapacityService(), new CafeCurrencyModelConversor(), Log), new NoCurrencyEffects());
+        Money = RealMoney.Create(Log);
         Context = new ResearchContext(Tree, Requirements, new MoneyCurrency(Money), News, Gems, Listeners);
         Infos = new InvestigationInfoService(Context);
         Service = new InvestigationsUIModelService(Context, Infos);
@@ -222,28 +218,5 @@ internal sealed class ResearchFixture
         public int Shown { get; private set; }
 
         public void ShowNotEnoughInvestigators() => Shown++;
-    }
-
-    internal sealed class RecordingAnalytics : IAnalyticsService
-    {
-        public List<(string Event, string Id)> Sent { get; } = [];
-
-        public void SendInvestigationAnalytic(string eventName, string investigationId) => Sent.Add((eventName, investigationId));
-
-        public void SendVideoAnalytic(string eventName, string visitorId)
-        {
-        }
-
-        public void SendInfluencerAnalytic(string eventName, string influencerId)
-        {
-        }
-
-        public void SendAnalytic(string eventName, IReadOnlyList<string> categories)
-        {
-        }
-
-        public void SendZoneAnalytic(string eventName, string zoneId, int zoneLevel)
-        {
-        }
     }
 }

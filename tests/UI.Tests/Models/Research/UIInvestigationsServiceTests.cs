@@ -11,7 +11,7 @@ public class UIInvestigationsServiceTests
     private readonly ResearchFixture _f = new();
     private readonly ResearchFixture.FakePurchases _purchases = new();
     private readonly ResearchFixture.CountingPopups _popups = new();
-    private readonly ResearchFixture.RecordingAnalytics _analytics = new();
+    private readonly RecordingLiveOpsAnalytics _analytics = new();
     private readonly UIInvestigationsService _service;
 
     public UIInvestigationsServiceTests() =>
@@ -88,7 +88,7 @@ public class UIInvestigationsServiceTests
 
         Assert.Equal((3, "Investigation", "INV_FAST"), Assert.Single(_purchases.Spends));
         Assert.True(innovation.IsUnlocked);
-        Assert.Equal(("INV_FINISHED_WITH_GEMS", "INV_FAST"), Assert.Single(_analytics.Sent));
+        Assert.Equal("INV_FINISHED_WITH_GEMS:INV_FAST", Assert.Single(_analytics.Sent));
     }
 
     [Fact]

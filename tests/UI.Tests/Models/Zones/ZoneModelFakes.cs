@@ -124,15 +124,6 @@ internal sealed class PendingPurchases : IPurchaseService
     }
 }
 
-internal sealed class RecordingAnalytics : IAnalyticsService
-{
-    public List<string> Events { get; } = [];
-
-    public void SendAnalytic(string eventName, IReadOnlyList<string> categories) => Events.Add(eventName + ":" + string.Join(",", categories));
-
-    public void SendZoneAnalytic(string eventName, string zoneId, int zoneLevel) => Events.Add(eventName + ":" + zoneId + ":" + zoneLevel);
-}
-
 /// <summary>An icon per type and id, named "type/id".</summary>
 internal sealed class NamedIcons : IUIIconService
 {

@@ -9,6 +9,7 @@ using Cafe.Domains.Zones.CafeZones;
 using Cafe.Domains.Zones.Common;
 using Cafe.Domains.Zones.Secondary;
 using Cafe.Domains.Zones.Tests.Fixtures;
+using Cafe.TestSupport;
 using Cafe.UI.Formatting;
 using Cafe.UI.Models.Zones;
 using Cafe.UI.Models.Zones.Attributes;
@@ -74,7 +75,7 @@ internal sealed class ZoneModelsWorld : IDisposable
 
     public PendingPurchases Purchases { get; } = new();
 
-    public RecordingAnalytics Analytics { get; } = new();
+    public RecordingGameAnalytics Analytics { get; } = new();
 
     public HandBonuses Bonuses { get; } = new();
 

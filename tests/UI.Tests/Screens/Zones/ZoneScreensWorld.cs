@@ -1,7 +1,5 @@
 using System.Numerics;
 using Cafe.Core.PrettyNumbers;
-using Cafe.Domains.LiveOps.Notifications;
-using Cafe.Domains.LiveOps.Notifications.Primary;
 using Cafe.Domains.LiveOps.Notifications.Secondary;
 using Cafe.Engine.Loop;
 using Cafe.UI.Screens.Zones;
@@ -31,7 +29,7 @@ internal sealed class ZoneScreensWorld : IDisposable
             Navigation,
             Models.Ui.World.Texts,
             new Domains.Zones.Tests.Fixtures.IdentityPrettifier(),
-            new Cafe.Game.Composition.UI.UINotificationsService(new Lazy<INotificationsService>(() => Notifications)),
+            new Cafe.Game.Composition.UI.UINotificationsService(new Lazy<INotificationsService>(() => Notifications.Service)),
             new Cafe.UI.Models.Zones.Requirements.UnlocksUIModelService(Models.Requirements, Models.Icons, new NoInvestigations(), Models.Log));
         var screens = new ZoneScreens(System, Models.Ui.World.Builder, services, Models.Ui.Events, Models.Money, new Domains.Zones.Tests.Fixtures.IdentityPrettifier());
         NotBuilt = screens.NotBuilt(System.SceneObject);
@@ -54,7 +52,7 @@ internal sealed class ZoneScreensWorld : IDisposable
 
     public RecordingNavigation Navigation { get; } = new();
 
-    public RecordingNotifications Notifications { get; } = new();
+    public InstalledNotifications Notifications { get; } = new();
 
     public NotBuiltZoneMenuController NotBuilt { get; }
 
@@ -115,50 +113,5 @@ internal sealed class ZoneScreensWorld : IDisposable
 
         public void OnNavigationRequested(string sourceId, string targetId, string sourceType, string targetType, Vector2 tooltipPosition) =>
             Requests.Add($"{sourceId}>{targetId} {sourceType}>{targetType}");
-    }
-
-    internal sealed class RecordingNotifications : INotificationsService
-    {
-        public List<INotification> Live { get; } = [];
-
-        public bool AreNotificationsEnabled => true;
-
-        public void Initialize()
-        {
-        }
-
-        public void Dispose()
-        {
-        }
-
-        public void Tick(float deltaTime)
-        {
-        }
-
-        public void Notify(object source, string eventType) => Live.Add(new BaseNotification<object>(source, eventType, 0f));
-
-        public void Notify(string source, string eventName) => Notify((object)source, eventName);
-
-        void Cafe.Game.Ports.LiveOps.INotificationsService.NotifyWithTimeOut(string source, string eventName, float seconds) => NotifyWithTimeOut(source, eventName, seconds);
-
-        public void NotifyWithTimeOut(object source, string eventType, float duration) => Notify(source, eventType);
-
-        public void Dismiss(INotification notification) => Live.Remove(notification);
-
-        public void DismissFirst(Func<INotification, bool> filter)
-        {
-            if (Live.FirstOrDefault(filter) is { } first)
-            {
-                Live.Remove(first);
-            }
-        }
-
-        public void DismissAll(Func<INotification, bool> filter) => Live.RemoveAll(n => filter(n));
-
-        public IEnumerable<INotification> Find(Func<INotification, bool> filter) => Live.Where(filter);
-
-        public void EnableNotifications(bool enabled)
-        {
-        }
     }
 }

@@ -3,7 +3,7 @@ using Cafe.Modules.Currency;
 
 namespace Cafe.Domains.Economy.Currency.Module;
 
-public sealed class CafeCurrencyModelConversor : ICurrencyModelConversor<CafeCurrencyModel, CafeCurrencySaveModel>
+internal sealed class CafeCurrencyModelConversor : ICurrencyModelConversor<CafeCurrencyModel, CafeCurrencySaveModel>
 {
     public CafeCurrencyModel FromSaveToModel(CafeCurrencySaveModel record)
     {

@@ -1,7 +1,7 @@
 namespace Cafe.Domains.Economy.Currency.Module;
 
 /// <summary>Money has no cap: the cafe has no vault.</summary>
-public sealed class MoneyCapacityService : ICurrencyCapacityService
+internal sealed class MoneyCapacityService : ICurrencyCapacityService
 {
     public const string VAULT_TYPE_ID = "MoneyVault";
 

@@ -8,7 +8,7 @@ using Cafe.Modules.Currency;
 namespace Cafe.Domains.Economy.Currency.Services;
 
 /// <summary>Makes each soft currency's controller with its capacity service and shared collaborators; the gems come from the module.</summary>
-public sealed class CafeCurrencyControllerFactory : ICurrencyControllerFactory
+internal sealed class CafeCurrencyControllerFactory : ICurrencyControllerFactory
 {
     private readonly ICurrencyModelConversor<CafeCurrencyModel, CafeCurrencySaveModel> conversor;
     private readonly ILog log;

@@ -13,13 +13,13 @@ public sealed class CafePeopleClassBinding
         string peopleType,
         Type requiredModel,
         Func<int, CafePeopleStaticModel, CafePeopleModel> createModel,
-        Func<IComponentContext, CafePeopleModel, CafePeopleController> createController)
+        Func<IComponentContext, Func<CafePeopleModel, CafePeopleController>> prepareController)
     {
         ArgumentException.ThrowIfNullOrEmpty(peopleType);
         PeopleType = peopleType;
         RequiredModel = requiredModel;
         CreateModel = createModel ?? throw new ArgumentNullException(nameof(createModel));
-        CreateController = createController ?? throw new ArgumentNullException(nameof(createController));
+        PrepareController = prepareController ?? throw new ArgumentNullException(nameof(prepareController));
     }
 
     public string PeopleType { get; }
@@ -29,8 +29,11 @@ public sealed class CafePeopleClassBinding
 
     public Func<int, CafePeopleStaticModel, CafePeopleModel> CreateModel { get; }
 
-    /// <summary>Called only with a model of <see cref="RequiredModel"/>.</summary>
-    public Func<IComponentContext, CafePeopleModel, CafePeopleController> CreateController { get; }
+    /// <summary>
+    /// Called once per container with the container; what it gives makes each controller of the kind, and is called
+    /// only with a model of <see cref="RequiredModel"/>.
+    /// </summary>
+    public Func<IComponentContext, Func<CafePeopleModel, CafePeopleController>> PrepareController { get; }
 
     public static CafePeopleClassBinding Of<TModel>(
         string peopleType,
@@ -40,11 +43,34 @@ public sealed class CafePeopleClassBinding
     {
         ArgumentNullException.ThrowIfNull(createModel);
         ArgumentNullException.ThrowIfNull(createController);
-        return new(peopleType, typeof(TModel), createModel, (context, model) => createController(context, (TModel)model));
+        return new(peopleType, typeof(TModel), createModel, context => model => createController(context, (TModel)model));
+    }
+
+    /// <summary>
+    /// A binding whose <paramref name="prepareController"/> resolves what the kind's controllers share once, at the
+    /// kind's first spawn, and gives what makes each controller: a kind spawned all day resolves nothing per spawn.
+    /// </summary>
+    public static CafePeopleClassBinding Prepared<TModel>(
+        string peopleType,
+        Func<int, CafePeopleStaticModel, TModel> createModel,
+        Func<IComponentContext, Func<TModel, CafePeopleController>> prepareController)
+        where TModel : CafePeopleModel
+    {
+        ArgumentNullException.ThrowIfNull(createModel);
+        ArgumentNullException.ThrowIfNull(prepareController);
+        return new(peopleType, typeof(TModel), createModel, context =>
+        {
+            var make = prepareController(context);
+            return model => make((TModel)model);
+        });
     }
 
     /// <summary>A binding of a model made by <paramref name="createModel"/> to the plain cafe person.</summary>
     public static CafePeopleClassBinding Default<TModel>(string peopleType, Func<int, CafePeopleStaticModel, TModel> createModel)
         where TModel : CafePeopleModel =>
-        Of(peopleType, createModel, static (context, model) => new CafePeopleController(model, context.Resolve<CafePeopleControllerServices>()));
+        Prepared(peopleType, createModel, static context =>
+        {
+            var services = context.Resolve<CafePeopleControllerServices>();
+            return model => new CafePeopleController(model, services);
+        });
 }

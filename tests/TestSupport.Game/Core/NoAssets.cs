@@ -1,8 +1,8 @@
 using Cafe.Core.Assets;
 
-namespace Cafe.Domains.Production.Tests.Kitchen;
+namespace Cafe.Core.Tests.Fixtures;
 
-/// <summary>An asset provider with nothing in it: the headless kitchen shows no sprites.</summary>
+/// <summary>An asset provider with nothing in it, which lists every name asked of it: headless code shows no sprites.</summary>
 public sealed class NoAssets : IAssetProvider
 {
     public List<string> Asked { get; } = [];

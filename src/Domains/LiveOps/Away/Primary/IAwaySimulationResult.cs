@@ -1,4 +1,4 @@
-namespace Cafe.Domains.LiveOps.Away;
+namespace Cafe.Domains.LiveOps.Away.Primary;
 
 /// <summary>What the time away earned: money and event points over the limited time, in seconds.</summary>
 public interface IAwaySimulationResult

@@ -1,7 +1,11 @@
 using Cafe.Domains.LiveOps.Analytics.Secondary;
 
-namespace Cafe.Domains.LiveOps.Tests.Fixtures;
+namespace Cafe.TestSupport;
 
+/// <summary>
+/// The live operations' analytics, every event kept as one line: "event:id" (a design event's categories joined by
+/// '/'), and an influencer's as "id_event", the name the influencer analytics really send.
+/// </summary>
 public sealed class RecordingLiveOpsAnalytics : IAnalyticsService
 {
     public List<string> Sent { get; } = [];

@@ -1,0 +1,33 @@
+using System.Buffers;
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Cafe.Rules.Text;
+
+/// <summary>The protocol's digest form, on both sides of it: MD5 of the UTF-8 bytes, 32 lower-case hexadecimal digits.</summary>
+public static class Md5Text
+{
+    public static string Of(string text) => Of(text, "");
+
+    /// <summary>
+    /// The digest of <paramref name="text"/> immediately followed by <paramref name="suffix"/>, hashed from a pooled
+    /// buffer: a call's text can be a whole save, and joining and encoding it anew for every call is garbage.
+    /// </summary>
+    public static string Of(string text, string suffix)
+    {
+        var length = Encoding.UTF8.GetMaxByteCount(text.Length + suffix.Length);
+        var bytes = ArrayPool<byte>.Shared.Rent(length);
+        try
+        {
+            var written = Encoding.UTF8.GetBytes(text, bytes);
+            written += Encoding.UTF8.GetBytes(suffix, bytes.AsSpan(written));
+            Span<byte> digest = stackalloc byte[MD5.HashSizeInBytes];
+            MD5.HashData(bytes.AsSpan(0, written), digest);
+            return Convert.ToHexStringLower(digest);
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(bytes);
+        }
+    }
+}
