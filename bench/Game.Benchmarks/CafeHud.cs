@@ -43,8 +43,8 @@ public sealed class CafeHud : IDisposable
         var game = new UIGameWithMainMenu(new UIGameUseCases(_scene.System), new UIMainMenuUseCases(_scene.System));
         host.Loop.Add(FramePhase.Update, new FrameCallbackListener((in FrameTime time) => game.Tick(time.DeltaTime)));
         game.Initialize();
-        _ = _scene.NotificationsBar.ShowNotification(new Note(eNotificationSource.EMPLOYEE, "Generated"));
-        _ = _scene.NotificationsBar.ShowNotification(new Note(eNotificationSource.CAFE_ZONE, "BuildFinished"));
+        _ = _scene.NotificationsBar.ShowNotification(new Note(eNotificationSubject.EMPLOYEE, "Generated"));
+        _ = _scene.NotificationsBar.ShowNotification(new Note(eNotificationSubject.CAFE_ZONE, "BuildFinished"));
     }
 
     public bool AlertsHaveIcons
@@ -65,7 +65,7 @@ public sealed class CafeHud : IDisposable
 
     public void Dispose() => _scene.Dispose();
 
-    private sealed class Note(eNotificationSource kind, string eventName) : IBarNotification
+    private sealed class Note(eNotificationSubject kind, string eventName) : IBarNotification
     {
         public object Source => kind;
 
@@ -77,7 +77,7 @@ public sealed class CafeHud : IDisposable
 
         public bool IsDismissable => true;
 
-        public eNotificationSource SourceKind => kind;
+        public eNotificationSubject SourceKind => kind;
     }
 
     /// <summary>A cafe with a fixed balance, a research under way and a new hiring candidate.</summary>

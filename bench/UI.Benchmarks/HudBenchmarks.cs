@@ -87,6 +87,6 @@ public class HudBenchmarks
 
         public bool IsDismissable => true;
 
-        public eNotificationSource SourceKind => eNotificationSource.EMPLOYEE;
+        public eNotificationSubject SourceKind => eNotificationSubject.EMPLOYEE;
     }
 }

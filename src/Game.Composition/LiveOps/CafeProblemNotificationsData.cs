@@ -32,7 +32,7 @@ public sealed class CafeProblemNotificationsData(Lazy<IZonesSystem> zones, Lazy<
         {
             if (all[i] is PlotZoneController { IsBuilt: true } plot)
             {
-                _plots.Add(new ProblemPlot(plot, !string.IsNullOrEmpty(plot.PlotModel?.CropType)));
+                _plots.Add(new ProblemPlot(plot.Model.id, !string.IsNullOrEmpty(plot.PlotModel?.CropType)));
             }
         }
 
@@ -47,7 +47,7 @@ public sealed class CafeProblemNotificationsData(Lazy<IZonesSystem> zones, Lazy<
         {
             if (all[i] is IKitchenConverterZone { IsBuilt: true } converter)
             {
-                _converters.Add(new ProblemConverter(converter, converter.Model.id, converter.HasMinimunCapacityForCurrentRecipe()));
+                _converters.Add(new ProblemConverter(converter.Model.id, converter.HasMinimunCapacityForCurrentRecipe()));
             }
         }
 
@@ -66,7 +66,7 @@ public sealed class CafeProblemNotificationsData(Lazy<IZonesSystem> zones, Lazy<
             if (all[i] is EmployeeZoneController { IsBuilt: true } zone
                 && string.Equals(zone.Model.template.zoneType, zoneType, StringComparison.Ordinal))
             {
-                return new ProblemEmployeeZone(zone, zone.Model.id, zone.EmployeeZoneModel?.MaxEmployees ?? 0);
+                return new ProblemEmployeeZone(zone.Model.id, zone.EmployeeZoneModel?.MaxEmployees ?? 0);
             }
         }
 

@@ -9,6 +9,7 @@ using Cafe.Game.Ports.Cities;
 using Cafe.Game.ViewModes;
 using Cafe.Scripting.Tutorials.Cafe;
 using Cafe.UI.Ports;
+using Cafe.Domains.Production.Garden.Common;
 
 namespace Cafe.Game.Composition.Scripting;
 

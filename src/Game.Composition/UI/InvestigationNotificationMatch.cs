@@ -1,5 +1,5 @@
 using System.Text.RegularExpressions;
-using Cafe.Domains.Economy.Investigations.Primary;
+using Cafe.Game.Ports.LiveOps;
 using Cafe.UI.CafeMenus;
 
 namespace Cafe.Game.Composition.UI;
@@ -13,9 +13,9 @@ public static partial class InvestigationNotificationMatch
 {
     public const string GroupName = "inv_group";
 
-    public static bool Matches(string shownId, string shownType, object? source)
+    public static bool Matches(string shownId, string shownType, NotificationSubject? subject)
     {
-        if (IdOf(source) is not { } sourceId)
+        if (subject is not { Kind: eNotificationSubject.INVESTIGATION, Id: var sourceId })
         {
             return false;
         }
@@ -34,14 +34,6 @@ public static partial class InvestigationNotificationMatch
         var match = GroupPattern().Match(investigationId ?? string.Empty);
         return match.Success ? match.Groups[GroupName].Value : null;
     }
-
-    // The investigations raise their notices with their id; other sources may hand the controller itself.
-    private static string? IdOf(object? source) => source switch
-    {
-        string id => id,
-        IInvestigation investigation => investigation.Id,
-        _ => null,
-    };
 
     [GeneratedRegex(@"(?<inv_group>INV_\w+)_\d+", RegexOptions.CultureInvariant)]
     private static partial Regex GroupPattern();

@@ -1,32 +1,44 @@
 using Cafe.Core.Localization;
 using Cafe.Domains.Economy.Investigations.Primary;
+using Cafe.Domains.Production.Oven.Primary;
 using Cafe.Domains.Zones.CafeZones;
+using Cafe.Domains.Zones.Primary;
+using Cafe.Game.Ports.LiveOps;
 
 namespace Cafe.Game.Composition.UI;
 
 /// <summary>
-/// The name of a notification's source as its popup shows it: a zone's by its unique key in "ZONES", an
-/// investigation's by its key in the sheet of its type; any other source by its id.
+/// The name of a notification's subject as its popup shows it: a zone's by its unique key in "ZONES", an
+/// investigation's by its key in the sheet of its type, an oven recipe's by its product's key in "PRODUCTS"; a subject
+/// that is gone, or of any other kind, by its id. A scene without a domain names that domain's subjects by their id.
 /// </summary>
-public static class NotificationSourceNames
+public sealed class NotificationSourceNames(
+    ILocalizationService? texts,
+    Lazy<IZonesSystem>? zones = null,
+    Lazy<IInvestigationsSystem>? investigations = null,
+    Lazy<IOvenSystem>? oven = null)
 {
     public const string NameSuffix = "_NAME";
+    public const string ZonesSheet = "ZONES";
+    public const string ProductsSheet = "PRODUCTS";
 
-    public static string NameOf(object source, string id, ILocalizationService? texts)
+    public string NameOf(NotificationSubject subject)
     {
-        ArgumentNullException.ThrowIfNull(source);
+        ArgumentNullException.ThrowIfNull(subject);
         if (texts is null)
         {
-            return id;
+            return subject.Id;
         }
 
-        return source switch
+        var name = subject.Kind switch
         {
-            CafeZoneController { CafeModel: { } model } => texts.GetText(model.StaticModel.UniqueLocalizationKey + NameSuffix, "ZONES"),
-            IInvestigation investigation =>
-                texts.GetText(investigation.StaticModel.LocalizationKey + NameSuffix, InvestigationSheet(investigation.StaticModel.Type)),
-            _ => id,
+            eNotificationSubject.CAFE_ZONE or eNotificationSubject.KITCHEN_CONVERTER_ZONE or eNotificationSubject.OVEN_ZONE or eNotificationSubject.PLOT =>
+                ZoneName(texts, subject.Id),
+            eNotificationSubject.INVESTIGATION => InvestigationName(texts, subject.Id),
+            eNotificationSubject.OVEN_RECIPE => RecipeName(texts, subject.Id),
+            _ => null,
         };
+        return name ?? subject.Id;
     }
 
     public static string InvestigationSheet(string type) => type switch
@@ -35,4 +47,35 @@ public static class NotificationSourceNames
         "Material" => "RAW_MATERIALS",
         _ => "INVESTIGATIONS",
     };
+
+    private string? ZoneName(ILocalizationService localization, string zoneId) =>
+        zones?.Value.Find(zoneId) is CafeZoneController { CafeModel: { } model }
+            ? localization.GetText(model.StaticModel.UniqueLocalizationKey + NameSuffix, ZonesSheet)
+            : null;
+
+    private string? InvestigationName(ILocalizationService localization, string investigationId)
+    {
+        if (investigations is null || !investigations.Value.TryGetInvestigation(investigationId, out var investigation) || investigation is null)
+        {
+            return null;
+        }
+
+        var model = investigation.StaticModel;
+        return localization.GetText(model.LocalizationKey + NameSuffix, InvestigationSheet(model.Type));
+    }
+
+    // Read from the slots rather than asked by id: the oven logs an error for an id it no longer holds.
+    private string? RecipeName(ILocalizationService localization, string recipeId)
+    {
+        var slots = oven?.Value.Slots;
+        for (var i = 0; slots is not null && i < slots.Count; i++)
+        {
+            if (slots[i].Recipe is { } recipe && recipe.Id == recipeId)
+            {
+                return localization.GetText(recipe.Item.LocalizationKey + NameSuffix, ProductsSheet);
+            }
+        }
+
+        return null;
+    }
 }

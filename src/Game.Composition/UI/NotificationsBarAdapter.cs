@@ -8,14 +8,14 @@ namespace Cafe.Game.Composition.UI;
 public sealed class NotificationsBarAdapter : Cafe.Domains.LiveOps.Notifications.Secondary.INotificationsBar
 {
     private readonly Func<NotificationsBar> _bar;
-    private readonly Core.Localization.ILocalizationService? _texts;
+    private readonly NotificationSourceNames? _names;
     private readonly Dictionary<INotification, LiveOpsBarNotification> _shown = new(ReferenceEqualityComparer.Instance);
 
     /// <param name="bar">The bar, asked for when the first notification comes: the HUD is built after the notifications.</param>
-    public NotificationsBarAdapter(Func<NotificationsBar> bar, Core.Localization.ILocalizationService? texts = null)
+    public NotificationsBarAdapter(Func<NotificationsBar> bar, NotificationSourceNames? names = null)
     {
         _bar = bar ?? throw new ArgumentNullException(nameof(bar));
-        _texts = texts;
+        _names = names;
     }
 
     public int Count => _shown.Count;
@@ -28,7 +28,7 @@ public sealed class NotificationsBarAdapter : Cafe.Domains.LiveOps.Notifications
             return;
         }
 
-        var entry = new LiveOpsBarNotification(notification, _texts);
+        var entry = new LiveOpsBarNotification(notification, _names);
         _shown.Add(notification, entry);
         _ = _bar().ShowNotification(entry);
     }

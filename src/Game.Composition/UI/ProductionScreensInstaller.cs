@@ -55,11 +55,11 @@ public sealed class ProductionScreensInstaller : IInstaller
             .As<IUIOvenService>()
             .SingleInstance();
         builder.Register(c => new GardenModelServices(
-                c.Resolve<Lazy<IZonesSystem>>(), c.Resolve<Lazy<IGeneratorsSystem>>(), c.Resolve<ProductionModelServices>(), c.ResolveOptional<IAssetProvider>(), c.Resolve<ILog>()))
+                c.Resolve<Lazy<IGardenScreensSource>>(), c.Resolve<ProductionModelServices>(), c.ResolveOptional<IAssetProvider>(), c.Resolve<ILog>()))
             .SingleInstance();
         builder.Register(c => new PlotUIModelService(c.Resolve<GardenModelServices>())).As<IPlotUIModelService>().SingleInstance();
         builder.Register(c => new CropSelectUIModelService(c.Resolve<GardenModelServices>())).As<ICropSelectUIModelService>().SingleInstance();
-        builder.Register(c => new CropSelectPopupEventsListener(c.Resolve<Lazy<CafeUISystem>>(), c.Resolve<Lazy<IZonesSystem>>()))
+        builder.Register(c => new CropSelectPopupEventsListener(c.Resolve<Lazy<CafeUISystem>>(), c.Resolve<Lazy<IGardenScreensSource>>()))
             .As<ICropSelectPopupEventsListener>()
             .SingleInstance();
         builder.Register(c => new WarehouseUIModelService(

@@ -27,7 +27,7 @@ public sealed class ProgressionScreensInstaller : IInstaller
         RegisterRotatingEvents(builder);
         builder.Register(c => new QuestsUIContext(
                 c.Resolve<Lazy<ICafeQuests>>(),
-                c.Resolve<Lazy<IInfluencersSystem>>(),
+                c.Resolve<Lazy<Domains.LiveOps.Influencers.Primary.IInfluencersReader>>(),
                 c.Resolve<Lazy<CafeGameStaticModel>>(),
                 c.Resolve<ILocalizationService>(),
                 c.Resolve<Cafe.UI.Icons.IIconSprites>(),
@@ -116,7 +116,7 @@ public sealed class ProgressionScreensInstaller : IInstaller
     private static void RegisterRotatingEvents(ContainerBuilder builder)
     {
         builder.Register(c => new Cafe.UI.Models.RotatingEvents.RotatingEventsUIContext(
-                c.Resolve<Lazy<Domains.LiveOps.RotatingEvents.Primary.IRotatingEventsSystem>>(),
+                c.Resolve<Lazy<Domains.LiveOps.RotatingEvents.Primary.IRotatingEventsReader>>(),
                 c.Resolve<Lazy<Cafe.Domains.LiveOps.RotatingEvents.Primary.IRotatingEventsUseCases>>(),
                 c.Resolve<ILocalizationService>(),
                 c.Resolve<Cafe.UI.Icons.IIconSprites>(),
@@ -142,6 +142,6 @@ public sealed class ProgressionScreensInstaller : IInstaller
 
     private static bool HasQuests(Autofac.Core.Registration.IComponentRegistryBuilder registry) =>
         registry.IsRegistered(new TypedService(typeof(ICafeQuests)))
-        && registry.IsRegistered(new TypedService(typeof(IInfluencersSystem)))
+        && registry.IsRegistered(new TypedService(typeof(Domains.LiveOps.Influencers.Primary.IInfluencersReader)))
         && registry.IsRegistered(new TypedService(typeof(ILocalizationService)));
 }

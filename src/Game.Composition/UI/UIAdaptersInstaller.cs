@@ -20,6 +20,7 @@ using Cafe.Domains.LiveOps.Videos.Primary;
 using Cafe.Domains.Production.Garden.Primary;
 using Cafe.Domains.Production.Kitchen;
 using Cafe.Domains.Production.Kitchen.Primary;
+using Cafe.Domains.Production.Oven.Primary;
 using Cafe.Domains.Zones.Builders.Primary;
 using Cafe.Domains.Zones.Decorations;
 using Cafe.Domains.Zones.Decorations.Primary;
@@ -106,7 +107,9 @@ public sealed class UIAdaptersInstaller : IInstaller
         builder.Register(c =>
             {
                 var scene = c.Resolve<Lazy<Cafe.UI.Composition.CafeUIScene>>();
-                return new NotificationsBarAdapter(() => scene.Value.NotificationsBar, c.ResolveOptional<ILocalizationService>());
+                var names = new NotificationSourceNames(
+                    c.ResolveOptional<ILocalizationService>(), Optional<IZonesSystem>(c), Optional<IInvestigationsSystem>(c), Optional<IOvenSystem>(c));
+                return new NotificationsBarAdapter(() => scene.Value.NotificationsBar, names);
             })
             .As<Domains.LiveOps.Notifications.Secondary.INotificationsBar>()
             .SingleInstance();

@@ -1,11 +1,10 @@
-using Cafe.Domains.Production.Oven.Primary;
-using Cafe.Domains.Zones.CafeZones;
+using Cafe.Game.Ports.LiveOps;
 using Cafe.UI.Ports;
 using LiveNotifications = Cafe.Domains.LiveOps.Notifications.Secondary.INotificationsService;
 
 namespace Cafe.Game.Composition.UI;
 
-/// <summary>The screens' dismissals, matched against the live notifications' sources.</summary>
+/// <summary>The screens' dismissals, matched against the live notifications' subjects.</summary>
 public sealed class UINotificationsService : IUINotificationsService
 {
     // Lazy: the notifications hear the bar, which the UI builds.
@@ -15,20 +14,16 @@ public sealed class UINotificationsService : IUINotificationsService
         _notifications = notifications ?? throw new ArgumentNullException(nameof(notifications));
 
     public void DismissZoneNotices(string eventName, string zoneId) =>
-        _notifications.Value.DismissAll(notification => notification.EventType == eventName && IsOfZone(notification.Source, zoneId));
+        _notifications.Value.DismissAll(notification => notification.EventType == eventName && IsOfZone(notification.Subject, zoneId));
 
     public void DismissOvenRecipeNotices() =>
-        _notifications.Value.DismissAll(static notification => notification.Source is IOvenRecipeModel);
+        _notifications.Value.DismissAll(static notification => notification.Subject.Kind == eNotificationSubject.OVEN_RECIPE);
 
     public void DismissInvestigationNotices(string investigationId, string investigationType) =>
-        _notifications.Value.DismissAll(notification => InvestigationNotificationMatch.Matches(investigationId, investigationType, notification.Source));
+        _notifications.Value.DismissAll(notification => InvestigationNotificationMatch.Matches(investigationId, investigationType, notification.Subject));
 
-    // The zones raise their notices with their id; other sources hand the controller itself.
-    private static bool IsOfZone(object source, string zoneId) =>
-        source switch
-        {
-            CafeZoneController zone => zone.Model.id == zoneId,
-            string id => id == zoneId,
-            _ => false,
-        };
+    private static bool IsOfZone(NotificationSubject subject, string zoneId) =>
+        subject.Kind is eNotificationSubject.CAFE_ZONE or eNotificationSubject.KITCHEN_CONVERTER_ZONE or eNotificationSubject.OVEN_ZONE
+            or eNotificationSubject.PLOT
+        && subject.Id == zoneId;
 }

@@ -5,6 +5,7 @@ using Cafe.Engine.UI;
 using Cafe.Engine.UI.Events;
 using Cafe.Engine.UI.Graphics;
 using Cafe.Engine.UI.Sprites;
+using Cafe.Game.Ports.LiveOps;
 using Cafe.UI.Ports;
 using Cafe.UI.Widgets;
 
@@ -65,7 +66,7 @@ public sealed class NotificationAlertWidget : BaseWidget, IBeginDragHandler, IDr
             icon.SceneObject.SetActive(sprite is not null);
         }
 
-        _premiumArea?.SetActive(notification.SourceKind == eNotificationSource.VIP);
+        _premiumArea?.SetActive(notification.SourceKind == eNotificationSubject.VIP);
         _problemArea?.SetActive(notification.IsProblem);
 
         // An alert swiped away goes back to the pool with its content slid out; reused as it is, it would show nothing.

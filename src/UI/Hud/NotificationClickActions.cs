@@ -1,5 +1,6 @@
 using System.Numerics;
 using Cafe.Engine.Logging;
+using Cafe.Game.Ports.LiveOps;
 using Cafe.UI.CafeMenus;
 using Cafe.UI.Common;
 using Cafe.UI.Popups;
@@ -41,33 +42,33 @@ public sealed class NotificationClickActions
         var id = notification.SourceId;
         switch (notification.SourceKind)
         {
-            case eNotificationSource.VIP:
+            case eNotificationSubject.VIP:
                 Open(Controllers.vipPopupController, id);
                 _analytics?.SendVideoAnalytic("OPEN", id);
                 return;
-            case eNotificationSource.PLOT when NotificationEvents.Zone(notification.EventName) == NotificationEvents.NoCropTypeSelectedProblem:
+            case eNotificationSubject.PLOT when NotificationEvents.Zone(notification.EventName) == NotificationEvents.NoCropTypeSelectedProblem:
                 Open(Controllers.plotCropTypeNotSelectedPopup, id);
                 return;
-            case eNotificationSource.CAFE_ZONE or eNotificationSource.KITCHEN_CONVERTER_ZONE
+            // The oven is a staffed zone too: its missing cook opens the same popup as any other zone's.
+            case eNotificationSubject.CAFE_ZONE or eNotificationSubject.KITCHEN_CONVERTER_ZONE or eNotificationSubject.OVEN_ZONE
                 when NotificationEvents.Zone(notification.EventName) == NotificationEvents.NoEmployeeProblem:
                 Open(Controllers.employeeMissingFromZonePopup, id);
                 return;
-            // The zones announce a finished construction by the zone's id alone, which classifies as no known source.
-            case eNotificationSource.CAFE_ZONE or eNotificationSource.KITCHEN_CONVERTER_ZONE or eNotificationSource.OTHER
+            case eNotificationSubject.CAFE_ZONE or eNotificationSubject.KITCHEN_CONVERTER_ZONE
                 when NotificationEvents.Zone(notification.EventName) == NotificationEvents.BuildFinished:
                 Open(Controllers.zoneBuildingFinishedPopup, id);
                 return;
-            case eNotificationSource.INVESTIGATION when NotificationEvents.Investigation(notification.EventName) == NotificationEvents.InvestigationFinished:
+            case eNotificationSubject.INVESTIGATION when NotificationEvents.Investigation(notification.EventName) == NotificationEvents.InvestigationFinished:
                 Popup("UI_INVESTIGATION_COMPLETED_TITLE", Format("UI_INVESTIGATION_COMPLETED_DESC", notification.SourceName), "UI_SEE",
                     () => Navigate(id, "Research"));
                 return;
-            case eNotificationSource.EMPLOYEE when NotificationEvents.Employee(notification.EventName) == NotificationEvents.EmployeeGenerated:
+            case eNotificationSubject.EMPLOYEE when NotificationEvents.Employee(notification.EventName) == NotificationEvents.EmployeeGenerated:
                 Popup("UI_NEW_HIRE_EMPLOYEE_TITLE", Text("UI_NEW_HIRE_EMPLOYEE_DESC"), "UI_SEE", () => Navigate("employee", "HireEmployee"));
                 return;
-            case eNotificationSource.OVEN_RECIPE when NotificationEvents.Oven(notification.EventName) == NotificationEvents.OvenRecipeFinished:
+            case eNotificationSubject.OVEN_RECIPE when NotificationEvents.Oven(notification.EventName) == NotificationEvents.OvenRecipeFinished:
                 Popup("UI_OVEN_COMPLETED_TITLE", Format("UI_OVEN_COMPLETED_DESC", notification.SourceName), "UI_BUTTON_ACCEPT", null);
                 return;
-            case eNotificationSource.KITCHEN_CONVERTER_ZONE
+            case eNotificationSubject.KITCHEN_CONVERTER_ZONE
                 when NotificationEvents.Zone(notification.EventName) == NotificationEvents.NotEnoughCapacityForRecipeProblem:
                 Popup("UI_NOT_ENOUGH_CAPACITY_FOR_RECIPE_TITLE", Format("UI_NOT_ENOUGH_CAPACITY_FOR_RECIPE_DESC", notification.SourceName), "UI_SEE",
                     () => NavigateToCapacity(id));

@@ -1,3 +1,4 @@
+using Cafe.Game.Ports.LiveOps;
 using Cafe.UI.Ports;
 
 namespace Cafe.UI.Hud;
@@ -12,12 +13,12 @@ public static class NotificationIcons
         ArgumentNullException.ThrowIfNull(notification);
         return notification.SourceKind switch
         {
-            eNotificationSource.OVEN_RECIPE or eNotificationSource.OVEN_ZONE => General(notification.EventName) ?? "icon_alert_oven",
-            eNotificationSource.PLOT => General(notification.EventName) ?? "icon_alert_garden",
-            eNotificationSource.CAFE_ZONE or eNotificationSource.KITCHEN_CONVERTER_ZONE => ZoneEvent(NotificationEvents.Zone(notification.EventName)),
-            eNotificationSource.INVESTIGATION => "icon_alert_research",
-            eNotificationSource.EMPLOYEE => "icon_alert_employees",
-            eNotificationSource.VIP => Offer(notification.SourceId),
+            eNotificationSubject.OVEN_RECIPE or eNotificationSubject.OVEN_ZONE => General(notification.EventName) ?? "icon_alert_oven",
+            eNotificationSubject.PLOT => General(notification.EventName) ?? "icon_alert_garden",
+            eNotificationSubject.CAFE_ZONE or eNotificationSubject.KITCHEN_CONVERTER_ZONE => ZoneEvent(NotificationEvents.Zone(notification.EventName)),
+            eNotificationSubject.INVESTIGATION => "icon_alert_research",
+            eNotificationSubject.EMPLOYEE => "icon_alert_employees",
+            eNotificationSubject.VIP => Offer(notification.SourceId),
             _ => string.Empty,
         };
     }

@@ -1,3 +1,5 @@
+using Cafe.Game.Ports.LiveOps;
+
 namespace Cafe.UI.Ports;
 
 /// <summary>One in-game notification as the notifications bar shows it.</summary>
@@ -17,7 +19,7 @@ public interface IBarNotification
     bool IsDismissable { get; }
 
     /// <summary>What the source is, for the alert's icon and what a tap opens.</summary>
-    eNotificationSource SourceKind => eNotificationSource.OTHER;
+    eNotificationSubject SourceKind => eNotificationSubject.OTHER;
 
     /// <summary>The source's id: a zone's, an investigation's, an offer's; empty when it has none.</summary>
     string SourceId => string.Empty;

@@ -9,6 +9,7 @@ using Cafe.Domains.Production.Oven;
 using Cafe.Domains.Production.Tests.Garden;
 using Cafe.Domains.Production.Tests.Oven;
 using Cafe.Domains.Zones.Primary;
+using Cafe.Domains.Production.Garden.Common;
 
 namespace Cafe.Domains.Clients.Tests.Offers;
 

@@ -128,7 +128,8 @@ public sealed class CafePortsInTheCafeTests : NewGameTests
 
         IReadOnlyList<string> assigned = employees.AssignedEmployees.Select(e => e.AssociatedZoneId!).ToList();
         Assert.Equal(assigned, data.GetAssignedEmployeeZoneIds());
-        Assert.All(data.GetBuiltPlots(), plot => Assert.True(((Cafe.Domains.Zones.Module.ZoneController)plot.Zone).IsBuilt));
+        var zones = Game.Resolve<Cafe.Domains.Zones.Primary.IZonesSystem>();
+        Assert.All(data.GetBuiltPlots(), plot => Assert.True(zones.Find(plot.Id)?.IsBuilt));
     }
 
     private void TapButton(SceneObject popup, string name)

@@ -70,6 +70,31 @@ public sealed class OvenScreensInTheGameTests : IDisposable
             .Select(static e => e.Message));
     }
 
+    [Fact]
+    public void A_bake_finished_while_the_oven_is_closed_leaves_an_alert_that_names_its_product()
+    {
+        var taps = _cafe.Taps;
+        var bar = _cafe.Cafe.Resolve<Cafe.UI.Composition.CafeUIScene>().NotificationsBar;
+        taps.TapZone(_cafe.OvenZone);
+        var menu = Assert.IsType<OvenMenu>(Ui.TopMostMenu);
+        taps.TapButton(Assert.IsType<OvenRecipeWidgetNoRecipeState>(menu._recipeWidget!.CurrentState)._prepareButton!.SceneObject);
+        var popup = Assert.IsType<OvenChangeRecipePopup>(Ui.TopMostMenu);
+        taps.TapButton(popup.Buttons[0]._button!.SceneObject, 10);
+        taps.TapButton(popup._selectedRecipeInfoWidget!._prepareButton!.SceneObject);
+        var recipe = _cafe.Oven.ActiveRecipe!;
+        var product = _cafe.Cafe.Resolve<Cafe.Core.Localization.ILocalizationService>().GetText(recipe.Item.LocalizationKey + "_NAME", "PRODUCTS");
+        taps.TapButton(menu.closeButton!.SceneObject);
+        _cafe.Cafe.RunUntil("the oven closed", () => Ui.TopMostMenu is null, 5);
+
+        static bool IsBake(Cafe.UI.Hud.NotificationAlertWidget a) => a.Notification?.SourceKind == Cafe.Game.Ports.LiveOps.eNotificationSubject.OVEN_RECIPE;
+        _cafe.Cafe.RunUntil("the bake's alert is on the bar", () => bar.Shown.Any(IsBake), 600);
+        var alert = bar.Shown.First(IsBake);
+        Assert.Equal(recipe.Id, alert.Notification!.SourceId);
+        Assert.Equal(product, alert.Notification.SourceName);
+        Assert.Equal("icon_alert_oven", alert.IconName);
+
+    }
+
     private bool CounterHolds(string item)
     {
         foreach (var counter in _cafe.Zones.Find<ICounterZone>(static _ => true))

@@ -8,11 +8,13 @@ using Cafe.Domains.Production.Kitchen.Primary;
 using Cafe.Domains.Production.Oven;
 using Cafe.Domains.Production.Oven.Primary;
 using Cafe.Domains.Zones.Primary;
+using Cafe.Game.Ports.LiveOps;
 using Cafe.UI.CafeMenus;
 using Cafe.UI.Composition;
 using Cafe.UI.Hud;
 using Cafe.UI.Ports;
 using Cafe.UI.Screens.Vips;
+using Cafe.Domains.Production.Garden.Common;
 
 namespace Cafe.Desktop.Tests.Screens;
 
@@ -136,5 +138,5 @@ public sealed class VipOffersInTheGameTests : NewGameTests
     }
 
     private static NotificationAlertWidget? FindAlert(NotificationsBar bar, string vipId) =>
-        bar.Shown.FirstOrDefault(a => a.Notification is { SourceKind: eNotificationSource.VIP } n && n.SourceId == vipId);
+        bar.Shown.FirstOrDefault(a => a.Notification is { SourceKind: eNotificationSubject.VIP } n && n.SourceId == vipId);
 }

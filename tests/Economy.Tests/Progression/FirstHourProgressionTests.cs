@@ -15,7 +15,7 @@ public sealed class FirstHourProgressionTests : IDisposable
         Assert.True(cafe.Investigations.IsUnlocked("INV_MAT_MILK"));
         Assert.False(cafe.Investigations.IsUnlocked("INV_MAT_FRUIT"));
         Assert.Null(cafe.Investigations.CurrentInvestigation);
-        Assert.DoesNotContain("notify INV_COFFEE_1 Finished", cafe.Events.Heard);
+        Assert.DoesNotContain("notify INVESTIGATION INV_COFFEE_1 Finished", cafe.Events.Heard);
         Assert.Equal(3, cafe.Quests.Get("INVESTIGATIONS_COUNT"));
         Assert.Equal(12, cafe.Products.GetItemPrice("ESPRESSO"));
         Assert.Empty(cafe.Log.Errors);
@@ -48,7 +48,7 @@ public sealed class FirstHourProgressionTests : IDisposable
         cafe.RunUntil("the latte research ends", () => latte.IsUnlocked, maxSeconds: 40);
         Assert.Null(cafe.Investigations.CurrentInvestigation);
         Assert.Contains("produce LATTE", cafe.Events.Heard);
-        Assert.Contains("notify INV_COFFEE_2 Finished", cafe.Events.Heard);
+        Assert.Contains("notify INVESTIGATION INV_COFFEE_2 Finished", cafe.Events.Heard);
         Assert.Contains(cafe.Products.GetAvailableRecipesForCategoryId("COFFEE"), r => r.Id == "LATTE");
         Assert.Equal(18, cafe.Products.GetItemPrice("LATTE"));
         Assert.Equal(1, cafe.Quests.Get("INVESTIGATION_INV_COFFEE_2_UNLOCKED"));

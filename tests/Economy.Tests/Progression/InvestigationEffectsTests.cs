@@ -23,8 +23,8 @@ public sealed class InvestigationEffectsTests : IDisposable
         var fruit = cafe.Events.Heard.IndexOf("analytics INV_FINISHED Investigations/INV_MAT_FRUIT");
         var latte = cafe.Events.Heard.IndexOf("analytics INV_FINISHED Investigations/INV_COFFEE_2");
         Assert.InRange(fruit, 0, latte - 1);
-        Assert.DoesNotContain("notify INV_MAT_FRUIT Finished", cafe.Events.Heard);
-        Assert.Contains("notify INV_COFFEE_2 Finished", cafe.Events.Heard);
+        Assert.DoesNotContain("notify INVESTIGATION INV_MAT_FRUIT Finished", cafe.Events.Heard);
+        Assert.Contains("notify INVESTIGATION INV_COFFEE_2 Finished", cafe.Events.Heard);
         Assert.Contains("analytics INV_COFFEE_2_UNLOCKED Investigations/Reached", cafe.Events.Heard);
 
         // The juice recipe needed the juicer and the fruit; the cappuccino still waits for a better coffee machine.

@@ -18,9 +18,10 @@ internal sealed class RecordingEvents : IAnalyticsService, INotificationsService
 
     public void SendZoneAnalytic(string eventName, string zoneId, int zoneLevel) => Heard.Add("analytics " + eventName + " " + zoneId);
 
-    public void Notify(string source, string eventName) => Heard.Add("notify " + source + " " + eventName);
+    public void Notify(NotificationSubject subject, string eventName) => Heard.Add("notify " + subject.Kind + " " + subject.Id + " " + eventName);
 
-    public void NotifyWithTimeOut(string source, string eventName, float seconds) => Heard.Add("notify " + source + " " + eventName + " for " + seconds + " s");
+    public void NotifyWithTimeOut(NotificationSubject subject, string eventName, float seconds) =>
+        Heard.Add("notify " + subject.Kind + " " + subject.Id + " " + eventName + " for " + seconds + " s");
 
     public void SetItemToProduce(string itemId) => Heard.Add("produce " + itemId);
 

@@ -3,6 +3,7 @@ using Cafe.Domains.LiveOps.Notifications.Common;
 using Cafe.Domains.LiveOps.Notifications.Primary;
 using Cafe.Domains.LiveOps.Notifications.Secondary;
 using Cafe.Domains.LiveOps.Tests.Fixtures;
+using Cafe.Game.Ports.LiveOps;
 
 namespace Cafe.Domains.LiveOps.Tests.Notifications;
 
@@ -22,7 +23,7 @@ public sealed class NotificationsServiceTests
     [Fact]
     public void A_timed_notification_expires_on_the_tick_that_runs_it_out_and_is_hidden_once()
     {
-        service.NotifyWithTimeOut("candidate", nameof(Cafe.Game.Ports.LiveOps.eEmployeeEvent.Generated), 12f);
+        service.NotifyWithTimeOut(NotificationSubject.Employee("candidate"), nameof(Cafe.Game.Ports.LiveOps.eEmployeeEvent.Generated), 12f);
 
         service.Tick(5f);
         service.Tick(5f);
@@ -37,12 +38,12 @@ public sealed class NotificationsServiceTests
     [Fact]
     public void Without_a_duration_a_notification_never_expires()
     {
-        service.Notify("zone", nameof(eZoneEvent.BuildFinished));
+        service.Notify(NotificationSubject.Zone("zone"), nameof(eZoneEvent.BuildFinished));
 
         service.Tick(100000f);
 
         var notification = Assert.Single(service.Find(_ => true));
-        Assert.IsType<BaseNotification<string>>(notification);
+        Assert.IsNotAssignableFrom<IProblemNotification>(notification);
         Assert.True(notification.IsDismissable);
         Assert.Empty(listener.Expired);
     }
@@ -50,7 +51,7 @@ public sealed class NotificationsServiceTests
     [Fact]
     public void Problems_never_expire_and_cannot_be_swiped_away()
     {
-        service.NotifyWithTimeOut("zone", nameof(eZoneEvent.NoEmployeeProblem), 3f);
+        service.NotifyWithTimeOut(NotificationSubject.Zone("zone"), nameof(eZoneEvent.NoEmployeeProblem), 3f);
 
         service.Tick(10f);
 
@@ -85,7 +86,7 @@ public sealed class NotificationsServiceTests
         service.EnableNotifications(bootEnabled);
         external.Enabled = tutorialDone;
 
-        service.Notify("zone", nameof(eZoneEvent.BuildFinished));
+        service.Notify(NotificationSubject.Zone("zone"), nameof(eZoneEvent.BuildFinished));
 
         Assert.Empty(service.Find(_ => true));
         Assert.Empty(listener.Created);
@@ -94,9 +95,9 @@ public sealed class NotificationsServiceTests
     [Fact]
     public void Dismissing_by_filter_takes_the_first_or_all_matches_in_order()
     {
-        service.Notify("a", "BuildFinished");
-        service.Notify("b", "BuildFinished");
-        service.Notify("c", "Finished");
+        service.Notify(NotificationSubject.Zone("a"), "BuildFinished");
+        service.Notify(NotificationSubject.Zone("b"), "BuildFinished");
+        service.Notify(NotificationSubject.Investigation("c"), "Finished");
 
         service.DismissFirst(n => n.EventType == "Nothing");
         Assert.Empty(listener.Dismissed);
@@ -110,13 +111,29 @@ public sealed class NotificationsServiceTests
     }
 
     [Fact]
-    public void The_shells_port_raises_by_a_text_source()
+    public void A_notification_keeps_the_subject_its_raiser_named()
     {
         Cafe.Game.Ports.LiveOps.INotificationsService port = service;
 
-        port.Notify("INV_LATTE_1", nameof(eInvestigationEvent.Finished));
+        port.Notify(NotificationSubject.Investigation("INV_LATTE_1"), nameof(eInvestigationEvent.Finished));
 
-        Assert.True(Assert.Single(service.Find(_ => true)).IsRelatedToType<string>());
+        var notification = Assert.Single(service.Find(_ => true));
+        Assert.Equal(new NotificationSubject(eNotificationSubject.INVESTIGATION, "INV_LATTE_1"), notification.Subject);
+        Assert.Equal("INV_LATTE_1", notification.Source.ToString());
+    }
+
+    [Fact]
+    public void The_shells_port_takes_off_only_the_notice_of_the_same_kind_id_and_event()
+    {
+        Cafe.Game.Ports.LiveOps.INotificationsService port = service;
+        port.Notify(NotificationSubject.Vip("MONEY_VIP"), "Vip");
+        port.Notify(NotificationSubject.Zone("MONEY_VIP"), "Vip");
+        port.Notify(NotificationSubject.Vip("MONEY_VIP"), "Other");
+
+        port.Dismiss(NotificationSubject.Vip("MONEY_VIP"), "Vip");
+        port.Dismiss(NotificationSubject.Vip("OVEN_VIP"), "Vip");
+
+        Assert.Equal(["CAFE_ZONE MONEY_VIP Vip", "VIP MONEY_VIP Other"], service.Find(_ => true).Select(n => $"{n.Subject.Kind} {n.Subject.Id} {n.EventType}"));
     }
 
     private sealed class ExternalSwitch : INotificationDataProvider

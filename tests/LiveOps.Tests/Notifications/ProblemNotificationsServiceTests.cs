@@ -19,23 +19,35 @@ public sealed class ProblemNotificationsServiceTests
         problems = new ProblemNotificationsService(notifications, cafe);
     }
 
-    private List<string> Shown() => [.. notifications.Find(_ => true).Select(n => n.Source + ":" + n.EventType)];
+    private List<string> Shown() => [.. notifications.Find(_ => true).Select(n => n.Subject.Kind + " " + n.Subject.Id + ":" + n.EventType)];
 
     [Fact]
     public void An_understaffed_counter_shows_its_problem_until_fully_staffed()
     {
-        cafe.Counter = new ProblemEmployeeZone("counter", "COUNTER", 3);
+        cafe.Staffed["Counter"] = new ProblemEmployeeZone("COUNTER", 3);
         cafe.Employees.AddRange(["COUNTER", "COUNTER", "TABLE"]);
 
         problems.RefreshNotifications();
         problems.RefreshNotifications();
-        Assert.Equal(["counter:NoEmployeeProblem"], Shown());
+        Assert.Equal(["CAFE_ZONE COUNTER:NoEmployeeProblem"], Shown());
 
         cafe.Employees.Add("COUNTER");
         problems.RefreshNotifications();
 
         Assert.Empty(Shown());
-        Assert.Equal(["counter"], listener.Dismissed);
+        Assert.Equal(["COUNTER"], listener.Dismissed);
+    }
+
+    [Fact]
+    public void Each_staffed_zone_without_its_staff_is_named_by_its_kind_and_id()
+    {
+        cafe.Staffed["Garden"] = new ProblemEmployeeZone("GARDEN", 1);
+        cafe.Staffed["Room"] = new ProblemEmployeeZone("ROOM", 1);
+        cafe.Staffed["Oven"] = new ProblemEmployeeZone("OVEN", 1);
+
+        problems.RefreshNotifications();
+
+        Assert.Equal(["CAFE_ZONE GARDEN:NoEmployeeProblem", "CAFE_ZONE ROOM:NoEmployeeProblem", "OVEN_ZONE OVEN:NoEmployeeProblem"], Shown());
     }
 
     [Fact]
@@ -43,13 +55,15 @@ public sealed class ProblemNotificationsServiceTests
     {
         cafe.Plots.Add(new ProblemPlot("plot1", HasCropType: false));
         cafe.Plots.Add(new ProblemPlot("plot2", HasCropType: true));
-        cafe.Converters.Add(new ProblemConverter("juicer", "JUICER", CanHoldOneBatch: false));
-        cafe.Converters.Add(new ProblemConverter("coffee", "COFFEE_MACHINE", CanHoldOneBatch: true));
+        cafe.Converters.Add(new ProblemConverter("JUICER", CanHoldOneBatch: false));
+        cafe.Converters.Add(new ProblemConverter("COFFEE_MACHINE", CanHoldOneBatch: true));
         cafe.Cooks.Add("COFFEE_MACHINE");
 
         problems.RefreshNotifications();
 
-        Assert.Equal(["plot1:NoCropTypeSelectedProblem", "juicer:NoEmployeeProblem", "juicer:NotEnoughCapacityForRecipeProblem"], Shown());
+        Assert.Equal(
+            ["PLOT plot1:NoCropTypeSelectedProblem", "KITCHEN_CONVERTER_ZONE JUICER:NoEmployeeProblem", "KITCHEN_CONVERTER_ZONE JUICER:NotEnoughCapacityForRecipeProblem"],
+            Shown());
     }
 
     [Fact]
@@ -82,7 +96,7 @@ public sealed class ProblemNotificationsServiceTests
 
         public List<string> Employees { get; } = [];
 
-        public ProblemEmployeeZone? Counter { get; set; }
+        public Dictionary<string, ProblemEmployeeZone> Staffed { get; } = [];
 
         public IReadOnlyList<ProblemPlot> GetBuiltPlots() => Plots;
 
@@ -92,6 +106,6 @@ public sealed class ProblemNotificationsServiceTests
 
         public IReadOnlyList<string> GetAssignedEmployeeZoneIds() => Employees;
 
-        public ProblemEmployeeZone? FindFirstBuiltEmployeeZone(string zoneType) => zoneType == "Counter" ? Counter : null;
+        public ProblemEmployeeZone? FindFirstBuiltEmployeeZone(string zoneType) => Staffed.TryGetValue(zoneType, out var zone) ? zone : null;
     }
 }

@@ -3,6 +3,7 @@ using Cafe.Domains.Production.Common;
 using Cafe.Domains.Production.Garden;
 using Cafe.Domains.Zones.Tests.Fixtures;
 using Newtonsoft.Json;
+using Cafe.Domains.Production.Garden.Common;
 
 namespace Cafe.Domains.Production.Tests.Garden;
 

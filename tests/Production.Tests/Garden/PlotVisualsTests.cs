@@ -1,4 +1,5 @@
 using Cafe.Domains.Production.Garden;
+using Cafe.Domains.Production.Garden.Common;
 
 namespace Cafe.Domains.Production.Tests.Garden;
 

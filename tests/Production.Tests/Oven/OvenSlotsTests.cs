@@ -89,7 +89,7 @@ public class OvenSlotsTests
         Assert.Equal(recipe.Amount, counter.GetAmount(recipe.Id));
         Assert.Equal(1, oven.Side.Statistics["COOK_PASTRY"]);
         Assert.Equal(2, oven.Side.Saves);
-        Assert.Contains("notify RecipeFinished", oven.Side.Seen);
+        Assert.Contains("notify RecipeFinished OVEN_RECIPE", oven.Side.Seen);
         Assert.Contains("sent " + recipe.Id, oven.Side.Seen);
         Assert.Equal(4, oven.System.AvailableRecipes.Count());
         Assert.DoesNotContain(recipe, oven.System.AvailableRecipes);
@@ -172,7 +172,7 @@ public class OvenSlotsTests
         Assert.Equal(0, counter.GetAmount(recipe.Id));
         Assert.Empty(oven.Side.Statistics);
         Assert.Equal(0, oven.Side.Saves);
-        Assert.DoesNotContain("notify RecipeFinished", oven.Side.Seen);
+        Assert.DoesNotContain("notify RecipeFinished OVEN_RECIPE", oven.Side.Seen);
         Assert.Equal(2, oven.Side.Seen.Count(s => s == "cook idle OVEN"));
         Assert.NotSame(recipe, slot.Recipe);
         Assert.Equal(eOvenRecipeState.IDLE, slot.Recipe!.State);

@@ -5,6 +5,7 @@ using Cafe.Domains.LiveOps.Notifications.Primary;
 using Cafe.Domains.LiveOps.Notifications.Secondary;
 using Cafe.Engine.Logging;
 using Cafe.Game.Ports.Scripting;
+using NotificationSubject = Cafe.Game.Ports.LiveOps.NotificationSubject;
 
 namespace Cafe.TestSupport;
 
@@ -33,9 +34,9 @@ public sealed class InstalledNotifications
     public IReadOnlyList<INotification> Live => [.. Service.Find(static _ => true)];
 
     /// <summary>Raises a notification and hands back the one the service made of it.</summary>
-    public INotification Raise(object source, string eventType, float duration = 0f)
+    public INotification Raise(NotificationSubject subject, string eventType, float duration = 0f)
     {
-        Service.NotifyWithTimeOut(source, eventType, duration);
+        Service.NotifyWithTimeOut(subject, eventType, duration);
         return Live[^1];
     }
 }

@@ -31,9 +31,10 @@ public sealed class RecordingOvenSide : IUpdateQuestsService, INotificationsServ
     {
     }
 
-    public void Notify(string source, string eventName) => Seen.Add("notify " + eventName);
+    public void Notify(NotificationSubject subject, string eventName) => Seen.Add("notify " + eventName + " " + subject.Kind);
 
-    public void NotifyWithTimeOut(string source, string eventName, float seconds) => Seen.Add("notify " + eventName + " for " + seconds + " s");
+    public void NotifyWithTimeOut(NotificationSubject subject, string eventName, float seconds) =>
+        Seen.Add("notify " + eventName + " " + subject.Kind + " for " + seconds + " s");
 
     public void OnOvenRecipeFinishedProducing(string recipeId) => Seen.Add("finished " + recipeId);
 

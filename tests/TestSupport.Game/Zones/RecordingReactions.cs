@@ -49,9 +49,10 @@ public sealed class RecordingReactions :
 
     public void PlaySound(string soundName) => Calls.Add("sound " + soundName);
 
-    public void Notify(string source, string eventName) => Calls.Add("notify " + eventName + " " + source);
+    public void Notify(NotificationSubject subject, string eventName) => Calls.Add("notify " + eventName + " " + subject.Kind + " " + subject.Id);
 
-    public void NotifyWithTimeOut(string source, string eventName, float seconds) => Calls.Add("notify " + eventName + " " + source + " for " + seconds + " s");
+    public void NotifyWithTimeOut(NotificationSubject subject, string eventName, float seconds) =>
+        Calls.Add("notify " + eventName + " " + subject.Kind + " " + subject.Id + " for " + seconds + " s");
 
     public void RefreshNotifications() => Calls.Add("problems");
 

@@ -5,6 +5,7 @@ using Cafe.UI.CafeMenus;
 using Cafe.UI.Composition;
 using Cafe.UI.Hud;
 using Cafe.Game.Composition.UI;
+using Cafe.Game.Ports.LiveOps;
 using Cafe.UI.Ports;
 using Cafe.UI.Tests.Fixtures;
 
@@ -12,7 +13,7 @@ namespace Cafe.UI.Tests.Hud;
 
 public class NotificationsBarTests
 {
-    private sealed class Note(eNotificationSource kind, string eventName, string id = "ZONE_1", float duration = 60f, bool dismissable = true, bool problem = false)
+    private sealed class Note(eNotificationSubject kind, string eventName, string id = "ZONE_1", float duration = 60f, bool dismissable = true, bool problem = false)
         : IBarNotification
     {
         public object Source => id;
@@ -25,7 +26,7 @@ public class NotificationsBarTests
 
         public bool IsDismissable => dismissable;
 
-        public eNotificationSource SourceKind => kind;
+        public eNotificationSubject SourceKind => kind;
 
         public string SourceId => id;
 
@@ -48,22 +49,22 @@ public class NotificationsBarTests
     }
 
     [Theory]
-    [InlineData(eNotificationSource.OVEN_ZONE, "BuildFinished", "", "icon_alert_build")]
-    [InlineData(eNotificationSource.OVEN_RECIPE, "RecipeFinished", "", "icon_alert_oven")]
-    [InlineData(eNotificationSource.OVEN_ZONE, "Generated", "", "icon_alert_employees")]
-    [InlineData(eNotificationSource.PLOT, "Harvestable", "", "icon_alert_garden")]
-    [InlineData(eNotificationSource.PLOT, "Whatever", "", "icon_alert_garden")]
-    [InlineData(eNotificationSource.CAFE_ZONE, "BuildStarted", "", "icon_alert_build")]
-    [InlineData(eNotificationSource.CAFE_ZONE, "NoEmployeeProblem", "", "icon_alert_employees")]
-    [InlineData(eNotificationSource.KITCHEN_CONVERTER_ZONE, "NotEnoughCapacityForRecipeProblem", "", "icon_alert_storage")]
-    [InlineData(eNotificationSource.CAFE_ZONE, "Nonsense", "", "")]
-    [InlineData(eNotificationSource.INVESTIGATION, "Finished", "", "icon_alert_research")]
-    [InlineData(eNotificationSource.EMPLOYEE, "Generated", "", "icon_alert_employees")]
-    [InlineData(eNotificationSource.VIP, "", "OVEN_VIP", "icon_alert_video_oven")]
-    [InlineData(eNotificationSource.VIP, "", "MONEY_VIP", "icon_alert_video_money")]
-    [InlineData(eNotificationSource.VIP, "", "SOME_NEW_VIP", "icon_alert_video")]
-    [InlineData(eNotificationSource.OTHER, "BuildFinished", "", "")]
-    public void The_icon_follows_the_first_rule_that_fits(eNotificationSource kind, string eventName, string id, string icon) =>
+    [InlineData(eNotificationSubject.OVEN_ZONE, "BuildFinished", "", "icon_alert_build")]
+    [InlineData(eNotificationSubject.OVEN_RECIPE, "RecipeFinished", "", "icon_alert_oven")]
+    [InlineData(eNotificationSubject.OVEN_ZONE, "Generated", "", "icon_alert_employees")]
+    [InlineData(eNotificationSubject.PLOT, "Harvestable", "", "icon_alert_garden")]
+    [InlineData(eNotificationSubject.PLOT, "Whatever", "", "icon_alert_garden")]
+    [InlineData(eNotificationSubject.CAFE_ZONE, "BuildStarted", "", "icon_alert_build")]
+    [InlineData(eNotificationSubject.CAFE_ZONE, "NoEmployeeProblem", "", "icon_alert_employees")]
+    [InlineData(eNotificationSubject.KITCHEN_CONVERTER_ZONE, "NotEnoughCapacityForRecipeProblem", "", "icon_alert_storage")]
+    [InlineData(eNotificationSubject.CAFE_ZONE, "Nonsense", "", "")]
+    [InlineData(eNotificationSubject.INVESTIGATION, "Finished", "", "icon_alert_research")]
+    [InlineData(eNotificationSubject.EMPLOYEE, "Generated", "", "icon_alert_employees")]
+    [InlineData(eNotificationSubject.VIP, "", "OVEN_VIP", "icon_alert_video_oven")]
+    [InlineData(eNotificationSubject.VIP, "", "MONEY_VIP", "icon_alert_video_money")]
+    [InlineData(eNotificationSubject.VIP, "", "SOME_NEW_VIP", "icon_alert_video")]
+    [InlineData(eNotificationSubject.OTHER, "BuildFinished", "", "")]
+    public void The_icon_follows_the_first_rule_that_fits(eNotificationSubject kind, string eventName, string id, string icon) =>
         Assert.Equal(icon, NotificationIcons.IconName(new Note(kind, eventName, id)));
 
     [Fact]
@@ -71,9 +72,9 @@ public class NotificationsBarTests
     {
         using var run = new CafeSceneFixture();
         var bar = run.Scene.NotificationsBar;
-        var a = new Note(eNotificationSource.CAFE_ZONE, "BuildFinished", "A");
-        var b = new Note(eNotificationSource.CAFE_ZONE, "BuildFinished", "B");
-        var c = new Note(eNotificationSource.CAFE_ZONE, "BuildFinished", "C");
+        var a = new Note(eNotificationSubject.CAFE_ZONE, "BuildFinished", "A");
+        var b = new Note(eNotificationSubject.CAFE_ZONE, "BuildFinished", "B");
+        var c = new Note(eNotificationSubject.CAFE_ZONE, "BuildFinished", "C");
         _ = bar.ShowNotification(a);
         _ = bar.ShowNotification(b);
         _ = bar.ShowNotification(c);
@@ -97,7 +98,7 @@ public class NotificationsBarTests
     {
         using var run = new CafeSceneFixture();
         var dismisser = (CafeSceneFixture.RecordingDismisser)run.Dismisser;
-        var note = new Note(eNotificationSource.INVESTIGATION, "Finished");
+        var note = new Note(eNotificationSubject.INVESTIGATION, "Finished");
         _ = run.Scene.NotificationsBar.ShowNotification(note);
         run.World.RunFor(1.1);
         var alert = Assert.Single(run.Scene.NotificationsBar.Shown);
@@ -119,8 +120,8 @@ public class NotificationsBarTests
     public void A_hiring_candidate_warns_once_less_than_a_quarter_of_its_time_is_left_and_one_without_expiry_never_does()
     {
         using var run = new CafeSceneFixture();
-        var candidate = new Note(eNotificationSource.EMPLOYEE, "Generated", duration: 12f);
-        var problem = new Note(eNotificationSource.CAFE_ZONE, "NoEmployeeProblem", duration: 0f, dismissable: false, problem: true);
+        var candidate = new Note(eNotificationSubject.EMPLOYEE, "Generated", duration: 12f);
+        var problem = new Note(eNotificationSubject.CAFE_ZONE, "NoEmployeeProblem", duration: 0f, dismissable: false, problem: true);
         var bar = run.Scene.NotificationsBar;
         _ = bar.ShowNotification(candidate);
         _ = bar.ShowNotification(problem);
@@ -145,7 +146,7 @@ public class NotificationsBarTests
     {
         using var run = new CafeSceneFixture();
         var dismisser = (CafeSceneFixture.RecordingDismisser)run.Dismisser;
-        var note = new Note(eNotificationSource.CAFE_ZONE, "BuildFinished", "COUNTER_1");
+        var note = new Note(eNotificationSubject.CAFE_ZONE, "BuildFinished", "COUNTER_1");
         _ = run.Scene.NotificationsBar.ShowNotification(note);
         run.World.RunFor(1.1);
 
@@ -157,12 +158,15 @@ public class NotificationsBarTests
         Assert.Equal([note], dismisser.Dismissed);
     }
 
-    [Fact]
-    public void Tapping_a_problem_alert_opens_its_popup_and_the_alert_stays()
+    [Theory]
+    [InlineData(eNotificationSubject.CAFE_ZONE)]
+    [InlineData(eNotificationSubject.KITCHEN_CONVERTER_ZONE)]
+    [InlineData(eNotificationSubject.OVEN_ZONE)]
+    public void Tapping_a_problem_alert_opens_its_popup_and_the_alert_stays(eNotificationSubject zone)
     {
         using var run = new CafeSceneFixture();
         var dismisser = (CafeSceneFixture.RecordingDismisser)run.Dismisser;
-        var note = new Note(eNotificationSource.CAFE_ZONE, "NoEmployeeProblem", duration: 0f, dismissable: false, problem: true);
+        var note = new Note(zone, "NoEmployeeProblem", duration: 0f, dismissable: false, problem: true);
         _ = run.Scene.NotificationsBar.ShowNotification(note);
         run.World.RunFor(1.1);
 
@@ -180,7 +184,7 @@ public class NotificationsBarTests
         var navigation = new Navigation();
         using var run = new CafeSceneFixture(new CafeHudServices { Navigation = navigation });
         run.World.Texts.Add("UI_OVEN_COMPLETED_DESC", "{0} is ready");
-        var note = new Note(eNotificationSource.OVEN_RECIPE, "RecipeFinished", "CROISSANT");
+        var note = new Note(eNotificationSubject.OVEN_RECIPE, "RecipeFinished", "CROISSANT");
         _ = run.Scene.NotificationsBar.ShowNotification(note);
         run.World.RunFor(1.1);
 
@@ -199,7 +203,7 @@ public class NotificationsBarTests
     {
         var navigation = new Navigation();
         using var run = new CafeSceneFixture(new CafeHudServices { Navigation = navigation });
-        _ = run.Scene.NotificationsBar.ShowNotification(new Note(eNotificationSource.INVESTIGATION, "Finished", "INV_1"));
+        _ = run.Scene.NotificationsBar.ShowNotification(new Note(eNotificationSubject.INVESTIGATION, "Finished", "INV_1"));
         run.World.RunFor(1.1);
 
         run.World.Tap(run.Scene.NotificationsBar.Shown[0].SceneObject);
@@ -218,7 +222,7 @@ public class NotificationsBarTests
     {
         var navigation = new Navigation();
         using var run = new CafeSceneFixture(new CafeHudServices { Navigation = navigation, Improvements = new Improvements(improvement) });
-        _ = run.Scene.NotificationsBar.ShowNotification(new Note(eNotificationSource.KITCHEN_CONVERTER_ZONE, "NotEnoughCapacityForRecipeProblem", "KITCHEN_1"));
+        _ = run.Scene.NotificationsBar.ShowNotification(new Note(eNotificationSubject.KITCHEN_CONVERTER_ZONE, "NotEnoughCapacityForRecipeProblem", "KITCHEN_1"));
         run.World.RunFor(1.1);
 
         run.World.Tap(run.Scene.NotificationsBar.Shown[0].SceneObject);
@@ -236,7 +240,7 @@ public class NotificationsBarTests
     {
         using var run = new CafeSceneFixture();
         var live = new NotificationsBarAdapter(() => run.Scene.NotificationsBar);
-        var built = new InstalledNotifications().Raise("ZONE_9", "BuildFinished");
+        var built = new InstalledNotifications().Raise(NotificationSubject.Zone("ZONE_9"), "BuildFinished");
 
         live.ShowNotification(built);
         live.ShowNotification(built);
@@ -253,19 +257,19 @@ public class NotificationsBarTests
     [Fact]
     public void A_live_notification_about_a_visitor_offer_glows_and_is_known_by_the_offer_id()
     {
-        var entry = new LiveOpsBarNotification(new InstalledNotifications().Raise(new Visitor("BOOST_KITCHEN_VIP"), "Arrived", 30f));
+        var entry = new LiveOpsBarNotification(new InstalledNotifications().Raise(NotificationSubject.Vip("BOOST_KITCHEN_VIP"), "Arrived", 30f));
 
-        Assert.Equal(eNotificationSource.VIP, entry.SourceKind);
+        Assert.Equal(eNotificationSubject.VIP, entry.SourceKind);
         Assert.Equal("BOOST_KITCHEN_VIP", entry.SourceId);
         Assert.Equal("icon_alert_video_boost_kitchen", NotificationIcons.IconName(entry));
         Assert.Equal(30f, entry.DurationSeconds);
     }
 
     [Theory]
-    [InlineData(eNotificationSource.CAFE_ZONE, "BuildFinished", "icon_alert_build")]
-    [InlineData(eNotificationSource.EMPLOYEE, "Generated", "icon_alert_employees")]
-    [InlineData(eNotificationSource.VIP, "", "icon_alert_video")]
-    public void Each_alert_shows_the_picture_of_its_notification_s_icon(eNotificationSource kind, string eventName, string icon)
+    [InlineData(eNotificationSubject.CAFE_ZONE, "BuildFinished", "icon_alert_build")]
+    [InlineData(eNotificationSubject.EMPLOYEE, "Generated", "icon_alert_employees")]
+    [InlineData(eNotificationSubject.VIP, "", "icon_alert_video")]
+    public void Each_alert_shows_the_picture_of_its_notification_s_icon(eNotificationSubject kind, string eventName, string icon)
     {
         using var run = new CafeSceneFixture();
         _ = run.Scene.NotificationsBar.ShowNotification(new Note(kind, eventName));
@@ -280,7 +284,7 @@ public class NotificationsBarTests
     public void An_alert_about_nothing_the_bar_knows_shows_no_picture()
     {
         using var run = new CafeSceneFixture();
-        _ = run.Scene.NotificationsBar.ShowNotification(new Note(eNotificationSource.OTHER, "BuildFinished"));
+        _ = run.Scene.NotificationsBar.ShowNotification(new Note(eNotificationSubject.OTHER, "BuildFinished"));
         run.World.RunFor(1.1);
 
         var alert = Assert.Single(run.Scene.NotificationsBar.Shown);
@@ -288,19 +292,21 @@ public class NotificationsBarTests
         Assert.False(alert._icon.SceneObject.ActiveSelf);
     }
 
-    [Fact]
-    public void A_hiring_candidate_announced_by_its_id_alone_is_an_employee_alert()
+    [Theory]
+    [InlineData(eNotificationSubject.EMPLOYEE, "17", "Generated", "icon_alert_employees")]
+    [InlineData(eNotificationSubject.INVESTIGATION, "INV_COFFEE_2", "Finished", "icon_alert_research")]
+    [InlineData(eNotificationSubject.OVEN_RECIPE, "CROISSANT_1", "RecipeFinished", "icon_alert_oven")]
+    [InlineData(eNotificationSubject.CAFE_ZONE, "TABLE_3", "BuildFinished", "icon_alert_build")]
+    [InlineData(eNotificationSubject.OTHER, "17", "BuildFinished", "")]
+    public void A_live_notification_is_an_alert_of_the_kind_and_id_its_raiser_named(eNotificationSubject kind, string id, string eventName, string icon)
     {
-        var entry = new LiveOpsBarNotification(new InstalledNotifications().Raise("17", "Generated", 12f));
+        var entry = new LiveOpsBarNotification(new InstalledNotifications().Raise(new NotificationSubject(kind, id), eventName, 12f));
 
-        Assert.Equal(eNotificationSource.EMPLOYEE, entry.SourceKind);
-        Assert.Equal("17", entry.SourceId);
-        Assert.Equal("icon_alert_employees", NotificationIcons.IconName(entry));
+        Assert.Equal(kind, entry.SourceKind);
+        Assert.Equal(id, entry.SourceId);
+        Assert.Equal(id, entry.SourceName);
+        Assert.Equal(icon, NotificationIcons.IconName(entry));
     }
-
-    [Fact]
-    public void A_text_source_with_an_event_of_no_employee_stays_unknown() =>
-        Assert.Equal(eNotificationSource.OTHER, LiveOpsBarNotification.Classify("17", "BuildFinished"));
 
     [Theory]
     [InlineData("Recipe", "PRODUCTS")]
@@ -315,11 +321,10 @@ public class NotificationsBarTests
     {
         var texts = new TestTexts().Add("X_NAME", "never used");
 
-        Assert.Equal("SOME_ID", NotificationSourceNames.NameOf("a source", "SOME_ID", texts));
-        Assert.Equal("SOME_ID", NotificationSourceNames.NameOf("a source", "SOME_ID", null));
+        Assert.Equal("SOME_ID", new NotificationSourceNames(texts).NameOf(new NotificationSubject(eNotificationSubject.OTHER, "SOME_ID")));
+        Assert.Equal("SOME_ID", new NotificationSourceNames(texts).NameOf(NotificationSubject.Zone("SOME_ID")));
+        Assert.Equal("SOME_ID", new NotificationSourceNames(null).NameOf(NotificationSubject.Investigation("SOME_ID")));
     }
 
     private static string UIBuilderCaption(Cafe.UI.Buttons.ButtonBase button) => Cafe.UI.Views.UIBuilder.CaptionOf(button)!.Text;
-
-    private sealed record Visitor(string Id) : IVipNotificationSource;
 }

@@ -1,3 +1,4 @@
+using Cafe.Game.Ports.LiveOps;
 using Cafe.UI.Listeners;
 using Cafe.UI.Ports;
 using Cafe.UI.Tests.Fixtures;
@@ -18,7 +19,7 @@ public class SteadyHudFrameTests
 
         public bool IsDismissable => true;
 
-        public eNotificationSource SourceKind => eNotificationSource.EMPLOYEE;
+        public eNotificationSubject SourceKind => eNotificationSubject.EMPLOYEE;
     }
 
     [Fact]

@@ -38,7 +38,7 @@ public sealed class ConstructionReactionsTests
         Assert.Equal(
             [
                 "save False", "unlock", "grid", "deck", "statistic JUICER_LEVEL=1", "zone BUILD_FINISHED JUICER 1",
-                "design JUICER_LEVEL_1 Zones/Reached", "sound build_finished", "notify BuildFinished JUICER", "problems",
+                "design JUICER_LEVEL_1 Zones/Reached", "sound build_finished", "notify BuildFinished CAFE_ZONE JUICER", "problems",
             ],
             reactions.Calls);
     }
@@ -61,7 +61,7 @@ public sealed class ConstructionReactionsTests
         reactions.Calls.Clear();
         table.Build.LevelUp();
         table.Build.FinishBuildingProcess();
-        Assert.Contains("notify BuildFinished TABLE_2", reactions.Calls);
+        Assert.Contains("notify BuildFinished CAFE_ZONE TABLE_2", reactions.Calls);
         Assert.Contains("design TABLE_2_LEVEL_2 Zones/Reached", reactions.Calls);
     }
 

@@ -3,6 +3,7 @@ using Cafe.Domains.Production.Garden;
 using Cafe.Domains.Zones.Primary;
 using Cafe.Engine.Logging;
 using Cafe.Modules.Decks;
+using Cafe.Domains.Production.Garden.Common;
 
 namespace Cafe.Domains.Clients.Offers;
 

@@ -18,14 +18,14 @@ internal sealed class VipsEventsEmitter(INotificationsService notifications, IAn
     public void OnVipActivated(IVipController vip)
     {
         log.Info(VipIds.Tag, "#VIPS# vip with id = " + vip.Id + " activated");
-        notifications.Notify(vip.Id, NotificationType);
+        notifications.Notify(NotificationSubject.Vip(vip.Id), NotificationType);
     }
 
     /// <summary>A claimed, dismissed or withdrawn offer takes its alert off the bar with it.</summary>
     public void OnVipDeactivated(IVipController vip)
     {
         log.Info(VipIds.Tag, "#VIPS# vip with id = " + vip.Id + " deactivated");
-        notifications.Dismiss(vip.Id, NotificationType);
+        notifications.Dismiss(NotificationSubject.Vip(vip.Id), NotificationType);
     }
 
     public void OnVipDismissed(IVipController vip) => analytics.SendAnalytic("DISMISS", [vip.Id]);

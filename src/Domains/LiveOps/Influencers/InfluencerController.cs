@@ -2,13 +2,29 @@ using Cafe.Domains.LiveOps.Influencers.Primary;
 
 namespace Cafe.Domains.LiveOps.Influencers;
 
-public sealed class InfluencerController(InfluencerModel model, IInfluencersEventsEmitter events, IInfluencersBonusesService bonuses)
+public sealed class InfluencerController(InfluencerModel model, IInfluencersEventsEmitter events, IInfluencersBonusesService bonuses) : IInfluencer
 {
     public InfluencerModel Model { get; } = model;
 
     public string Id => Model.StaticModel.Id;
 
     public IInfluencerClient? ClientInWorld { get; private set; }
+
+    string IInfluencer.QuestGroup => Model.StaticModel.QuestGroup;
+
+    string IInfluencer.Portrait => Model.StaticModel.Portrait;
+
+    float IInfluencer.BonusValue => Model.StaticModel.BonusValue;
+
+    int IInfluencer.ClaimedQuestsCount => Model.ClaimedQuests.Count;
+
+    bool IInfluencer.IsCompleted => Model.IsCompleted;
+
+    bool IInfluencer.IsInWorld => Model.State == eInfluencerState.SPAWNED_IN_WORLD;
+
+    bool IInfluencer.IsTimedOut => Model.IsTimedOut;
+
+    float IInfluencer.Timeout => Model.Timeout;
 
     public void Initialize()
     {

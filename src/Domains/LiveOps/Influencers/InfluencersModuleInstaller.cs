@@ -17,7 +17,7 @@ public sealed class InfluencersModuleInstaller : IInstaller
     public void Install(ContainerBuilder builder)
     {
         ArgumentNullException.ThrowIfNull(builder);
-        builder.RegisterType<InfluencersSystem>().As<IInfluencersSystem>().As<Cafe.Game.Ports.LiveOps.IInfluencersSystem>().SingleInstance();
+        builder.RegisterType<InfluencersSystem>().As<IInfluencersSystem>().As<IInfluencersReader>().As<Cafe.Game.Ports.LiveOps.IInfluencersSystem>().SingleInstance();
         builder.RegisterType<InfluencerControllerFactory>().AsSelf().SingleInstance();
 
         builder.RegisterType<InfluencersEventsEmitter>().As<IInfluencersEventsEmitter>().SingleInstance();

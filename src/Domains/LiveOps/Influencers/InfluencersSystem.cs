@@ -12,13 +12,23 @@ internal sealed class InfluencersSystem(
     InfluencerControllerFactory factory,
     Lazy<IInfluencersEventsEmitter> events,
     IInfluencerFlowControl flow,
-    ILog log) : IInfluencersSystem
+    ILog log) : IInfluencersSystem, IInfluencersReader
 {
     private readonly Dictionary<string, InfluencerController> influencers = new(StringComparer.Ordinal);
     private readonly List<InfluencerController> ordered = [];
     private bool firstTime = true;
 
     public InfluencerController? CurrentInfluencer { get; private set; }
+
+    IInfluencer? IInfluencersReader.CurrentInfluencer => CurrentInfluencer;
+
+    IReadOnlyList<IInfluencer> IInfluencersReader.CurrentCafeteriaInfluencers => CurrentCafeteriaInfluencers;
+
+    IInfluencer? IInfluencersReader.GetInfluencer(string id) => GetInfluencer(id);
+
+    IReadOnlyList<IInfluencer> IInfluencersReader.GetCompletedInfluencers() => GetCompletedInfluencers();
+
+    IReadOnlyList<IInfluencer> IInfluencersReader.GetCompletedInfluencersForCurrentCafeteria() => GetCompletedInfluencersForCurrentCafeteria();
 
     public bool AreAllInfluencersCompleted => ordered.TrueForAll(i => i.Model.IsCompleted);
 

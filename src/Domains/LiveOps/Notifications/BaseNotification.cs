@@ -1,4 +1,5 @@
 using Cafe.Domains.LiveOps.Notifications.Primary;
+using Cafe.Game.Ports.LiveOps;
 
 namespace Cafe.Domains.LiveOps.Notifications;
 
@@ -6,6 +7,9 @@ internal class BaseNotification<TSource>(TSource source, string eventType, float
     where TSource : notnull
 {
     public object Source { get; } = source;
+
+    // A source raised without a subject is about nothing the bar knows; its text still names it.
+    public NotificationSubject Subject { get; } = source as NotificationSubject ?? new(eNotificationSubject.OTHER, source.ToString() ?? string.Empty);
 
     public Type SourceType => typeof(TSource);
 

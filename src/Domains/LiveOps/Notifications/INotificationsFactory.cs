@@ -1,8 +1,9 @@
 using Cafe.Domains.LiveOps.Notifications.Primary;
+using Cafe.Game.Ports.LiveOps;
 
 namespace Cafe.Domains.LiveOps.Notifications;
 
 internal interface INotificationsFactory
 {
-    INotification Create(object source, string eventType, float duration);
+    INotification Create(NotificationSubject subject, string eventType, float duration);
 }

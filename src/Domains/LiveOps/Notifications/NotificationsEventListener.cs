@@ -5,6 +5,7 @@ using Cafe.Domains.LiveOps.Common;
 using Cafe.Domains.LiveOps.Notifications.Primary;
 using Cafe.Domains.LiveOps.Notifications.Secondary;
 using Cafe.Engine.Logging;
+using eNotificationSubject = Cafe.Game.Ports.LiveOps.eNotificationSubject;
 
 namespace Cafe.Domains.LiveOps.Notifications;
 
@@ -14,9 +15,9 @@ internal sealed class NotificationsEventListener(INotificationsBar bar, IAnalyti
     {
         ArgumentNullException.ThrowIfNull(notification);
         bar.ShowNotification(notification);
-        if (notification.Source is IVipNotificationSource vip)
+        if (notification.Subject.Kind == eNotificationSubject.VIP)
         {
-            analytics.SendVideoAnalytic(AnalyticsService.VIDEO_SHOWN, vip.Id);
+            analytics.SendVideoAnalytic(AnalyticsService.VIDEO_SHOWN, notification.Subject.Id);
         }
 
         log.Info(LiveOpsLog.NOTIFICATIONS_TAG, string.Format(

@@ -1,20 +1,15 @@
 using Cafe.Domains.LiveOps.Notifications.Primary;
+using Cafe.Game.Ports.LiveOps;
 
 namespace Cafe.Domains.LiveOps.Notifications;
 
 internal sealed class NotificationsFactory : INotificationsFactory
 {
-    public INotification Create(object source, string eventType, float duration)
+    public INotification Create(NotificationSubject subject, string eventType, float duration)
     {
-        ArgumentNullException.ThrowIfNull(source);
-        var type = typeof(BaseNotification<>);
-        object[] arguments = [source, eventType, duration];
-        if (eventType.Contains("problem", StringComparison.OrdinalIgnoreCase))
-        {
-            type = typeof(ProblemNotification<>);
-            arguments = [source, eventType];
-        }
-
-        return (INotification)Activator.CreateInstance(type.MakeGenericType(source.GetType()), arguments)!;
+        ArgumentNullException.ThrowIfNull(subject);
+        return eventType.Contains("problem", StringComparison.OrdinalIgnoreCase)
+            ? new ProblemNotification<NotificationSubject>(subject, eventType)
+            : new BaseNotification<NotificationSubject>(subject, eventType, duration);
     }
 }

@@ -1,5 +1,7 @@
 using Cafe.Domains.LiveOps.Notifications.Primary;
 using Cafe.Domains.LiveOps.Notifications.Secondary;
+using Cafe.Game.Ports.LiveOps;
+using INotificationsService = Cafe.Domains.LiveOps.Notifications.Secondary.INotificationsService;
 
 namespace Cafe.Domains.LiveOps.Notifications;
 
@@ -53,25 +55,20 @@ internal sealed class NotificationsService(
         expired.Clear();
     }
 
-    public void Notify(object source, string eventType) => NotifyWithTimeOut(source, eventType, 0f);
+    public void Notify(NotificationSubject subject, string eventType) => NotifyWithTimeOut(subject, eventType, 0f);
 
-    void Cafe.Game.Ports.LiveOps.INotificationsService.Notify(string source, string eventName) => Notify(source, eventName);
+    public void Dismiss(NotificationSubject subject, string eventName) =>
+        DismissFirst(n => n.Subject == subject && n.EventType == eventName);
 
-    void Cafe.Game.Ports.LiveOps.INotificationsService.Dismiss(string source, string eventName) =>
-        DismissFirst(n => n.Source is string id && id == source && n.EventType == eventName);
-
-    void Cafe.Game.Ports.LiveOps.INotificationsService.NotifyWithTimeOut(string source, string eventName, float seconds) =>
-        NotifyWithTimeOut(source, eventName, seconds);
-
-    public void NotifyWithTimeOut(object source, string eventType, float duration)
+    public void NotifyWithTimeOut(NotificationSubject subject, string eventType, float duration)
     {
-        ArgumentNullException.ThrowIfNull(source);
+        ArgumentNullException.ThrowIfNull(subject);
         if (!AreNotificationsEnabled)
         {
             return;
         }
 
-        var notification = factory.Create(source, eventType ?? string.Empty, duration);
+        var notification = factory.Create(subject, eventType ?? string.Empty, duration);
         notifications.Add(notification);
         listener.OnNotificationCreated(notification);
     }

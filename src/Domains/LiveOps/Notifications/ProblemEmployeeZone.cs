@@ -1,3 +1,3 @@
 namespace Cafe.Domains.LiveOps.Notifications;
 
-public readonly record struct ProblemEmployeeZone(object Zone, string Id, int MaxEmployees);
+public readonly record struct ProblemEmployeeZone(string Id, int MaxEmployees);

@@ -9,7 +9,14 @@ namespace Cafe.Domains.LiveOps.Notifications;
 /// <summary>Keeps one problem notification per source and problem while the problem lasts.</summary>
 internal sealed class ProblemNotificationsService(INotificationsService notifications, IProblemNotificationsDataProvider data) : IProblemNotificationsService
 {
-    private static readonly string[] EmployeeZoneTypes = ["Counter", "Garden", "Room", "Oven"];
+    // The oven is a zone of its own kind on the bar; the other staffed zones are plain cafe zones.
+    private static readonly (string ZoneType, eNotificationSubject Kind)[] EmployeeZoneTypes =
+    [
+        ("Counter", eNotificationSubject.CAFE_ZONE),
+        ("Garden", eNotificationSubject.CAFE_ZONE),
+        ("Room", eNotificationSubject.CAFE_ZONE),
+        ("Oven", eNotificationSubject.OVEN_ZONE),
+    ];
 
     private static readonly string NoCrop = nameof(eZoneEvent.NoCropTypeSelectedProblem);
     private static readonly string NoEmployee = nameof(eZoneEvent.NoEmployeeProblem);
@@ -19,17 +26,18 @@ internal sealed class ProblemNotificationsService(INotificationsService notifica
     {
         foreach (var plot in data.GetBuiltPlots())
         {
-            Apply(plot.Zone, NoCrop, plot.HasCropType);
+            Apply(new(eNotificationSubject.PLOT, plot.Id), NoCrop, plot.HasCropType);
         }
 
         var cooks = data.GetAssignedCookZoneIds();
         foreach (var converter in data.GetBuiltKitchenConverters())
         {
-            Apply(converter.Zone, NoEmployee, Contains(cooks, converter.Id));
-            Apply(converter.Zone, NoCapacity, converter.CanHoldOneBatch);
+            var subject = new NotificationSubject(eNotificationSubject.KITCHEN_CONVERTER_ZONE, converter.Id);
+            Apply(subject, NoEmployee, Contains(cooks, converter.Id));
+            Apply(subject, NoCapacity, converter.CanHoldOneBatch);
         }
 
-        foreach (var zoneType in EmployeeZoneTypes)
+        foreach (var (zoneType, kind) in EmployeeZoneTypes)
         {
             if (data.FindFirstBuiltEmployeeZone(zoneType) is not { } zone)
             {
@@ -45,14 +53,14 @@ internal sealed class ProblemNotificationsService(INotificationsService notifica
                 }
             }
 
-            Apply(zone.Zone, NoEmployee, assigned >= zone.MaxEmployees);
+            Apply(new(kind, zone.Id), NoEmployee, assigned >= zone.MaxEmployees);
         }
     }
 
-    private void Apply(object source, string eventType, bool solved)
+    private void Apply(NotificationSubject subject, string eventType, bool solved)
     {
         INotification? shown = null;
-        foreach (var notification in notifications.Find(n => ReferenceEquals(n.Source, source) && n.EventType == eventType))
+        foreach (var notification in notifications.Find(n => n.Subject == subject && n.EventType == eventType))
         {
             shown = notification;
             break;
@@ -64,7 +72,7 @@ internal sealed class ProblemNotificationsService(INotificationsService notifica
         }
         else if (!solved && shown is null)
         {
-            notifications.Notify(source, eventType);
+            notifications.Notify(subject, eventType);
         }
     }
 

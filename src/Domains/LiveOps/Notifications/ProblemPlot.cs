@@ -1,3 +1,3 @@
 namespace Cafe.Domains.LiveOps.Notifications;
 
-public readonly record struct ProblemPlot(object Zone, bool HasCropType);
+public readonly record struct ProblemPlot(string Id, bool HasCropType);

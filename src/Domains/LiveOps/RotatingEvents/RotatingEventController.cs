@@ -1,7 +1,9 @@
+using Cafe.Domains.LiveOps.RotatingEvents.Primary;
+
 namespace Cafe.Domains.LiveOps.RotatingEvents;
 
 /// <summary>One event with its windows, all read from the clock when asked.</summary>
-public sealed class RotatingEventController(RotatingEventModel model, RotatingEventObjectivesSubController objectives, IRotatingEventsTimeService clock)
+public sealed class RotatingEventController(RotatingEventModel model, RotatingEventObjectivesSubController objectives, IRotatingEventsTimeService clock) : IRotatingEvent
 {
     public RotatingEventModel Model { get; } = model;
 
@@ -30,6 +32,18 @@ public sealed class RotatingEventController(RotatingEventModel model, RotatingEv
     public int TimeToFinish => HasFinished ? 0 : Seconds(FinishTime - Now);
 
     public Game.StaticData.eRotatingEventThematic Thematic => Model.StaticModel.Thematic;
+
+    string IRotatingEvent.HeaderIcon => Model.StaticModel.HeaderIcon;
+
+    IReadOnlyList<IRotatingEventReward> IRotatingEvent.Rewards => Objectives.Rewards;
+
+    int IRotatingEvent.ObjectivesAmount => Objectives.ObjectivesAmount;
+
+    int IRotatingEvent.ObjectivesCompleted => Objectives.ObjectivesCompleted;
+
+    float IRotatingEvent.CurrentObjectiveProgress => Objectives.CurrentObjectiveProgress;
+
+    double IRotatingEvent.CurrentObjectiveAmount => Objectives.CurrentObjectiveAmount;
 
     private long Now => clock.CurrentTimestamp;
 

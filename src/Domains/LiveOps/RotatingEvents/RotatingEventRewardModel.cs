@@ -1,9 +1,10 @@
+using Cafe.Domains.LiveOps.RotatingEvents.Primary;
 using Cafe.Game.StaticData;
 
 namespace Cafe.Domains.LiveOps.RotatingEvents;
 
 /// <summary>One step of an event's reward track; a goals list shorter than the track falls back to its first entry.</summary>
-public sealed class RotatingEventRewardModel
+public sealed class RotatingEventRewardModel : IRotatingEventReward
 {
     public RotatingEventRewardModel(RotatingEventRewardStaticModel reward, RotatingEventStaticModel rotatingEvent, int rewardIndex)
     {

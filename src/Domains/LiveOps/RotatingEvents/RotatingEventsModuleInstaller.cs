@@ -15,7 +15,7 @@ public sealed class RotatingEventsModuleInstaller : IInstaller
     public void Install(ContainerBuilder builder)
     {
         ArgumentNullException.ThrowIfNull(builder);
-        builder.RegisterType<RotatingEventsSystem>().As<IRotatingEventsSystem>().SingleInstance();
+        builder.RegisterType<RotatingEventsSystem>().As<IRotatingEventsSystem>().As<IRotatingEventsReader>().SingleInstance();
         builder.RegisterType<RotatingEventObjectivesSubController>().AsSelf().InstancePerDependency();
         builder.RegisterType<RotatingEventController>().AsSelf().InstancePerDependency();
 

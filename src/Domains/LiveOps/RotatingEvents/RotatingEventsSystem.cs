@@ -13,7 +13,7 @@ internal sealed class RotatingEventsSystem(
     IRotatingEventsEventsListener listener,
     IRotatingEventsRewardsService rewards,
     IRotatingEventResetProgressService resetProgress,
-    ILog log) : IRotatingEventsSystem
+    ILog log) : IRotatingEventsSystem, IRotatingEventsReader
 {
     private readonly Dictionary<string, RotatingEventController> events = new(StringComparer.Ordinal);
     private readonly List<string> eventOrder = [];
@@ -60,6 +60,10 @@ internal sealed class RotatingEventsSystem(
     public RotatingEventController? GetCurrentEvent() => currentEvent;
 
     public RotatingEventController? FindEvent(string uniqueId) => events.GetValueOrDefault(uniqueId);
+
+    IRotatingEvent? IRotatingEventsReader.CurrentEvent => currentEvent;
+
+    IRotatingEvent? IRotatingEventsReader.FindEvent(string uniqueId) => FindEvent(uniqueId);
 
     public void Tick(float deltaTime)
     {

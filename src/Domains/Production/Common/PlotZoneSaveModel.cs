@@ -1,5 +1,6 @@
 using Cafe.Domains.Production.Garden;
 using Cafe.Domains.Zones.Common;
+using Cafe.Domains.Production.Garden.Common;
 
 namespace Cafe.Domains.Production.Common;
 

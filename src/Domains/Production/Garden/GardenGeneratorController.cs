@@ -1,7 +1,9 @@
+using Cafe.Domains.Production.Garden.Primary;
+
 namespace Cafe.Domains.Production.Garden;
 
 /// <summary>One crop generator with what the unlocks say of it.</summary>
-public sealed class GardenGeneratorController
+public sealed class GardenGeneratorController : ICropGenerator
 {
     private readonly IGeneratorsUnlockService _unlocks;
 
@@ -16,4 +18,12 @@ public sealed class GardenGeneratorController
     public bool IsVisible => _unlocks.IsVisible(StaticModel);
 
     public bool IsAvailable => _unlocks.IsAvailable(StaticModel);
+
+    string ICropGenerator.Id => StaticModel.Id;
+
+    string ICropGenerator.ItemId => StaticModel.ItemId;
+
+    string ICropGenerator.LocalizationKey => StaticModel.LocalizationKey;
+
+    string ICropGenerator.Icon => StaticModel.Icon;
 }

@@ -30,6 +30,7 @@ public sealed class GardenInstaller : IInstaller
         builder.RegisterType<GardenGeneratorsSystem>().As<IGeneratorsSystem>().SingleInstance();
         builder.RegisterType<GardenEventsEmitter>().As<IGardenEventsEmitter>().SingleInstance();
         builder.RegisterType<GardenAssignmentsService>().As<IGardenAssignmentsService>().SingleInstance();
+        builder.RegisterType<GardenScreensSource>().As<IGardenScreensSource>().SingleInstance();
         builder.RegisterType<CropPrefabLoaderCreatorService>().As<ICropPrefabLoaderCreatorService>().SingleInstance();
         builder.RegisterType<GeneratorsRepository>().As<IGeneratorsRepository>().SingleInstance();
         builder.RegisterType<GeneratorUnlockService>().As<IGeneratorsUnlockService>().SingleInstance();

@@ -2,6 +2,7 @@ using Cafe.Domains.Economy.Bonuses.Primary;
 using Cafe.Domains.Production.Garden.Primary;
 using Cafe.Engine.Logging;
 using Cafe.Modules.TimedJobs;
+using Cafe.Domains.Production.Garden.Common;
 
 namespace Cafe.Domains.Production.Garden;
 

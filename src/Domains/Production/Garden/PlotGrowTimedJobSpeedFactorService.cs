@@ -1,5 +1,6 @@
 using Cafe.Domains.Production.Garden.Primary;
 using Cafe.Engine.Logging;
+using Cafe.Domains.Production.Garden.Common;
 
 namespace Cafe.Domains.Production.Garden;
 

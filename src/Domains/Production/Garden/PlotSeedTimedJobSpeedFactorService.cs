@@ -1,6 +1,7 @@
 using Cafe.Domains.Production.Garden.Primary;
 using Cafe.Domains.Production.Garden.Secondary;
 using Cafe.Engine.Logging;
+using Cafe.Domains.Production.Garden.Common;
 
 namespace Cafe.Domains.Production.Garden;
 

@@ -9,6 +9,7 @@ using Cafe.Domains.Zones.Views;
 using Cafe.Engine.Logging;
 using Cafe.Game.TimedJobs;
 using Cafe.Modules.TimedJobs;
+using Cafe.Domains.Production.Garden.Common;
 
 namespace Cafe.Domains.Production.Garden;
 
@@ -16,7 +17,7 @@ namespace Cafe.Domains.Production.Garden;
 /// A garden plot. A chosen crop is seeded once by a farmer; then the plot grows and is harvested for ever: each
 /// growth puts its units into the plot's storage, and the growth after starts once farmers have emptied it.
 /// </summary>
-public class PlotZoneController : CafeZoneController, IStorageDataProvider, IStorageEventsListener
+public class PlotZoneController : CafeZoneController, IStorageDataProvider, IStorageEventsListener, IGardenPlot
 {
     public const int StorageCapacity = 100000;
     public const string SEEDING = "SEEDING";
@@ -83,6 +84,18 @@ public class PlotZoneController : CafeZoneController, IStorageDataProvider, ISto
     public SlotController? PickUpSlot => PickSlot(eSlotType.PICKUP);
 
     private eCropState State => PlotModel?.CropState ?? eCropState.UNKNOWN;
+
+    string IGardenPlot.CropType => PlotModel?.CropType ?? string.Empty;
+
+    eCropState IGardenPlot.CropState => PlotModel?.CropState ?? eCropState.EMPTY;
+
+    bool IGardenPlot.HasJob => Job is { HasJob: true };
+
+    bool IGardenPlot.IsJobPaused => Job is { IsPaused: true };
+
+    float IGardenPlot.JobRemainingTime => Job?.RemainingTime ?? 0f;
+
+    float IGardenPlot.JobProgress => Job?.Progress ?? 0f;
 
     public override void Initialize()
     {

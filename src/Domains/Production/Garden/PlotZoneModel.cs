@@ -1,5 +1,6 @@
 using Cafe.Domains.Production.Common;
 using Cafe.Domains.Zones.CafeZones;
+using Cafe.Domains.Production.Garden.Common;
 
 namespace Cafe.Domains.Production.Garden;
 

@@ -51,7 +51,7 @@ internal sealed class OvenEventsEmitter : IOvenEventsEmitter
         ArgumentNullException.ThrowIfNull(recipe);
         _save.Save(null);
         _log.Info(OvenLog.TAG, Format("{0} slot #{1} finished producing", slot));
-        _notifications.Notify(recipe.Id, nameof(eOvenEvent.RecipeFinished));
+        _notifications.Notify(NotificationSubject.OvenRecipe(recipe.Id), nameof(eOvenEvent.RecipeFinished));
         _ui.OnOvenRecipeFinishedProducing(recipe.Id);
         var category = recipe.Item.Category?.Id ?? string.Empty;
         _quests.AddQuestStatisticValue(ProductionStatistics.COOK + category.ToUpperInvariant(), 1);

@@ -152,7 +152,7 @@ internal sealed class CafeZonesEventsListenerProxy : IZonesEventsListenerProxy
         var initial = zone.Model.template is CafeZoneStaticModel { Initial: true };
         if (!(level == 1 && initial))
         {
-            _notifications?.Notify(id, BuildFinishedNotification);
+            _notifications?.Notify(NotificationSubject.Zone(id), BuildFinishedNotification);
         }
 
         if (_ui != null)

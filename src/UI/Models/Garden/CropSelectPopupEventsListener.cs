@@ -1,5 +1,4 @@
-using Cafe.Domains.Production.Garden;
-using Cafe.Domains.Zones.Primary;
+using Cafe.Domains.Production.Garden.Primary;
 using Cafe.UI.CafeMenus;
 using Cafe.UI.Listeners;
 
@@ -9,17 +8,17 @@ namespace Cafe.UI.Models.Garden;
 public sealed class CropSelectPopupEventsListener : ICropSelectPopupEventsListener
 {
     private readonly Lazy<CafeUISystem> _uiSystem;
-    private readonly Lazy<IZonesSystem> _zones;
+    private readonly Lazy<IGardenScreensSource> _garden;
 
-    public CropSelectPopupEventsListener(Lazy<CafeUISystem> uiSystem, Lazy<IZonesSystem> zones)
+    public CropSelectPopupEventsListener(Lazy<CafeUISystem> uiSystem, Lazy<IGardenScreensSource> garden)
     {
         _uiSystem = uiSystem ?? throw new ArgumentNullException(nameof(uiSystem));
-        _zones = zones ?? throw new ArgumentNullException(nameof(zones));
+        _garden = garden ?? throw new ArgumentNullException(nameof(garden));
     }
 
     public void OnCropSelected(string plotId, string selectedCrop)
     {
-        (_zones.Value.Find(plotId) as PlotZoneController)?.SetCropToProduce(selectedCrop);
+        _garden.Value.SetCropToProduce(plotId, selectedCrop);
         var controllers = _uiSystem.Value.Controllers;
         (controllers.plotMenuController as ITryRefreshController)?.TryRefresh();
         ((ICafeScreenController?)controllers.cropSelectPopup)?.HideMenu();

@@ -10,7 +10,7 @@ public sealed class CropSelectUIModelService : ICropSelectUIModelService
     public IReadOnlyList<ICropSelectUIModel> GetModels()
     {
         var models = new List<ICropSelectUIModel>();
-        foreach (var generator in _services.Generators.AvailableGenerators)
+        foreach (var generator in _services.Garden.AvailableCrops)
         {
             models.Add(new CropSelectUIModel(generator, _services));
         }

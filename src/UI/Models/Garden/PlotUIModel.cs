@@ -1,5 +1,6 @@
 using System.Globalization;
-using Cafe.Domains.Production.Garden;
+using Cafe.Domains.Production.Garden.Common;
+using Cafe.Domains.Production.Garden.Primary;
 using Cafe.Engine.Logging;
 using Cafe.Engine.UI.Sprites;
 using Cafe.UI.Common;
@@ -13,10 +14,10 @@ public sealed class PlotUIModel : IPlotUIModel
     public const string EmptyIcon = "icon_generator_empty";
     public const string InvalidStateLog = "Trying to draw in UI invalid crop state = {0}";
 
-    private readonly PlotZoneController? _plot;
+    private readonly IGardenPlot? _plot;
     private readonly GardenModelServices _services;
 
-    public PlotUIModel(string plotId, PlotZoneController? plot, GardenModelServices services)
+    public PlotUIModel(string plotId, IGardenPlot? plot, GardenModelServices services)
     {
         Id = plotId ?? throw new ArgumentNullException(nameof(plotId));
         _plot = plot;
@@ -25,20 +26,20 @@ public sealed class PlotUIModel : IPlotUIModel
 
     public string Id { get; }
 
-    public string SelectedCrop => _plot?.PlotModel?.CropType ?? string.Empty;
+    public string SelectedCrop => _plot?.CropType ?? string.Empty;
 
     public eUICropState CropState
     {
         get
         {
-            var state = _plot?.PlotModel?.CropState ?? eCropState.EMPTY;
+            var state = _plot?.CropState ?? eCropState.EMPTY;
             switch (state)
             {
                 case eCropState.EMPTY:
                     return eUICropState.EMPTY;
                 case eCropState.SEEDING:
                     // Chosen but not yet seeded: the job waits, paused, for a farmer.
-                    return _plot?.Job is { HasJob: true, IsPaused: false } ? eUICropState.SEEDING : eUICropState.WAITING;
+                    return _plot is { HasJob: true, IsJobPaused: false } ? eUICropState.SEEDING : eUICropState.WAITING;
                 case eCropState.GROWING_DELAY:
                 case eCropState.GROWING:
                     return eUICropState.GROWING;
@@ -51,14 +52,14 @@ public sealed class PlotUIModel : IPlotUIModel
         }
     }
 
-    public float RemainingTime => _plot?.Job?.RemainingTime ?? 0f;
+    public float RemainingTime => _plot?.JobRemainingTime ?? 0f;
 
-    public float Progress => _plot?.Job?.Progress ?? 0f;
+    public float Progress => _plot?.JobProgress ?? 0f;
 
     public string LocalizedKey => _services.Production.Text("GENERATOR_" + SelectedCrop + KitchenUISheets.NameSuffix, KitchenUISheets.PRODUCTS);
 
     public Sprite? Icon =>
-        _plot?.PlotModel is not { CropState: not eCropState.EMPTY } || _services.Generators.GetGeneratorForItem(SelectedCrop) is not { } generator
+        _plot is not { CropState: not eCropState.EMPTY } || _services.Garden.CropForItem(SelectedCrop) is not { } generator
             ? _services.Picture(EmptyIcon)
-            : _services.CropPicture(generator.StaticModel);
+            : _services.CropPicture(generator);
 }

@@ -1,5 +1,3 @@
-using Cafe.Domains.Production.Garden;
-
 namespace Cafe.UI.Models.Garden;
 
 /// <summary>The plot models over the live plots.</summary>
@@ -9,5 +7,5 @@ public sealed class PlotUIModelService : IPlotUIModelService
 
     public PlotUIModelService(GardenModelServices services) => _services = services ?? throw new ArgumentNullException(nameof(services));
 
-    public IPlotUIModel GetModel(string plotId) => new PlotUIModel(plotId, _services.Zones.Find(plotId) as PlotZoneController, _services);
+    public IPlotUIModel GetModel(string plotId) => new PlotUIModel(plotId, _services.Garden.FindPlot(plotId), _services);
 }

@@ -16,7 +16,7 @@ public sealed class QuestGroupProgressUIModel(QuestsUIContext context) : IQuestG
                 return 0f;
             }
 
-            return QuestsUIContext.Share(current.Model.ClaimedQuests.Count, context.QuestCountOfGroup(group.StaticId));
+            return QuestsUIContext.Share(current.ClaimedQuestsCount, context.QuestCountOfGroup(group.StaticId));
         }
     }
 

@@ -9,7 +9,7 @@ public sealed class QuestInfluencerCircleUIModel(QuestsUIContext context, string
 
     public string InfluencerName => context.Text(InfluencerID + "_NAME", QuestsUIContext.INFLUENCERS_SHEET);
 
-    public Sprite PortraitSprite => context.Portrait(context.InfluencerOf(influencerId)?.Model.StaticModel.Portrait ?? string.Empty);
+    public Sprite PortraitSprite => context.Portrait(context.InfluencerOf(influencerId)?.Portrait ?? string.Empty);
 
     public bool IsUnlocked => IsCompleted || context.Influencers.IsCurrent(InfluencerID);
 
@@ -26,7 +26,7 @@ public sealed class QuestInfluencerCircleUIModel(QuestsUIContext context, string
                 return false;
             }
 
-            if (influencer.Model.IsCompleted)
+            if (influencer.IsCompleted)
             {
                 return true;
             }
@@ -36,14 +36,14 @@ public sealed class QuestInfluencerCircleUIModel(QuestsUIContext context, string
                 return false;
             }
 
-            var groupId = influencer.Model.StaticModel.QuestGroup;
+            var groupId = influencer.QuestGroup;
             if (context.Quests.Quests.GetQuestGroup(groupId) is null)
             {
                 return true;
             }
 
             var total = context.QuestCountOfGroup(groupId);
-            return total > 0 && influencer.Model.ClaimedQuests.Count >= total;
+            return total > 0 && influencer.ClaimedQuestsCount >= total;
         }
     }
 }

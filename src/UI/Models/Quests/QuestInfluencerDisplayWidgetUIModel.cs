@@ -1,11 +1,11 @@
-using Cafe.Domains.LiveOps.Influencers;
+using Cafe.Domains.LiveOps.Influencers.Primary;
 
 namespace Cafe.UI.Models.Quests;
 
 /// <summary>The display of one influencer; the controller of its id is found on first need and kept.</summary>
 public sealed class QuestInfluencerDisplayWidgetUIModel(QuestsUIContext context, string? influencerId) : IQuestInfluencerDisplayWidgetUIModel
 {
-    private InfluencerController? _influencer;
+    private IInfluencer? _influencer;
 
     public string InfluencerID => influencerId ?? string.Empty;
 
@@ -20,7 +20,7 @@ public sealed class QuestInfluencerDisplayWidgetUIModel(QuestsUIContext context,
                 return false;
             }
 
-            if (context.Quests.Quests.GetQuestGroup(influencer.Model.StaticModel.QuestGroup) is not { } group)
+            if (context.Quests.Quests.GetQuestGroup(influencer.QuestGroup) is not { } group)
             {
                 return true;
             }
@@ -68,5 +68,5 @@ public sealed class QuestInfluencerDisplayWidgetUIModel(QuestsUIContext context,
         : IsReadyToVisit ? eQuestInfluencerDisplayState.INVITATION
         : eQuestInfluencerDisplayState.QUESTS_PROGRESS;
 
-    private InfluencerController? Influencer => _influencer ??= string.IsNullOrEmpty(influencerId) ? null : context.Influencers.GetInfluencer(influencerId);
+    private IInfluencer? Influencer => _influencer ??= string.IsNullOrEmpty(influencerId) ? null : context.Influencers.GetInfluencer(influencerId);
 }

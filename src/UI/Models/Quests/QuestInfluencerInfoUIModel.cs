@@ -22,7 +22,7 @@ public sealed class QuestInfluencerInfoUIModel(QuestsUIContext context, string? 
 
     public string DescriptionLabel => Texts()._description;
 
-    public Sprite PortraitSprite => context.Portrait(context.InfluencerOf(influencerId)?.Model.StaticModel.Portrait ?? string.Empty);
+    public Sprite PortraitSprite => context.Portrait(context.InfluencerOf(influencerId)?.Portrait ?? string.Empty);
 
     /// <summary>The texts are looked up again only when the influencer changes, so the card can be read every frame.</summary>
     private QuestInfluencerInfoUIModel Texts()

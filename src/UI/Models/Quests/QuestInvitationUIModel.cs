@@ -1,6 +1,6 @@
 using System.Globalization;
 using Cafe.Core.Formatting;
-using Cafe.Domains.LiveOps.Influencers;
+using Cafe.Domains.LiveOps.Influencers.Primary;
 
 namespace Cafe.UI.Models.Quests;
 
@@ -25,15 +25,15 @@ public sealed class QuestInvitationUIModel(QuestsUIContext context) : IQuestInvi
 
     public string FailedDescription => Texts()._failed;
 
-    public bool IsVisiting => Current?.Model.State == eInfluencerState.SPAWNED_IN_WORLD;
+    public bool IsVisiting => Current?.IsInWorld == true;
 
-    public bool HasFailed => Current?.Model.State == eInfluencerState.TIMED_OUT;
+    public bool HasFailed => Current?.IsTimedOut == true;
 
     public string NextVistTime
     {
         get
         {
-            var seconds = (int)Math.Floor(Math.Max(0f, Current?.Model.Timeout ?? 0f));
+            var seconds = (int)Math.Floor(Math.Max(0f, Current?.Timeout ?? 0f));
             if (seconds != _shownSeconds)
             {
                 _shownSeconds = seconds;
@@ -44,7 +44,7 @@ public sealed class QuestInvitationUIModel(QuestsUIContext context) : IQuestInvi
         }
     }
 
-    private InfluencerController? Current => context.Influencers.CurrentInfluencer;
+    private IInfluencer? Current => context.Influencers.CurrentInfluencer;
 
     private QuestInvitationUIModel Texts()
     {

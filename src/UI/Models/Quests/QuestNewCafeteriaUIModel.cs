@@ -1,5 +1,5 @@
 using Cafe.Core.PrettyNumbers;
-using Cafe.Domains.LiveOps.Influencers.Secondary;
+using Cafe.Domains.LiveOps.Influencers.Primary;
 using Cafe.UI.Ports;
 
 namespace Cafe.UI.Models.Quests;
@@ -8,9 +8,9 @@ namespace Cafe.UI.Models.Quests;
 public sealed class QuestNewCafeteriaUIModel : IQuestNewCafeteriaUIModel
 {
     private readonly ITravelUIService _travel;
-    private readonly IInfluencersSystem _influencers;
+    private readonly IInfluencersReader _influencers;
 
-    public QuestNewCafeteriaUIModel(ITravelUIService travel, IPrettifierService prettifier, IInfluencersSystem influencers)
+    public QuestNewCafeteriaUIModel(ITravelUIService travel, IPrettifierService prettifier, IInfluencersReader influencers)
     {
         _travel = travel ?? throw new ArgumentNullException(nameof(travel));
         _influencers = influencers ?? throw new ArgumentNullException(nameof(influencers));

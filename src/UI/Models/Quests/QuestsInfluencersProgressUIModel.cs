@@ -20,7 +20,7 @@ public sealed class QuestsInfluencersProgressUIModel(QuestsUIContext context, IQ
 
     public float CurrentProgress =>
         context.Influencers.CurrentInfluencer is { } current
-            ? QuestsUIContext.Share(current.Model.ClaimedQuests.Count, context.QuestCountOfGroup(current.Model.StaticModel.QuestGroup))
+            ? QuestsUIContext.Share(current.ClaimedQuestsCount, context.QuestCountOfGroup(current.QuestGroup))
             : 0f;
 
     public int CompletedInfluencersAmount => context.Influencers.GetCompletedInfluencersForCurrentCafeteria().Count;

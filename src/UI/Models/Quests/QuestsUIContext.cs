@@ -1,6 +1,5 @@
 using Cafe.Core.Localization;
-using Cafe.Domains.LiveOps.Influencers;
-using Cafe.Domains.LiveOps.Influencers.Secondary;
+using Cafe.Domains.LiveOps.Influencers.Primary;
 using Cafe.Domains.LiveOps.Quests.Primary;
 using Cafe.Engine.Logging;
 using Cafe.Engine.UI.Sprites;
@@ -16,7 +15,7 @@ namespace Cafe.UI.Models.Quests;
 /// </summary>
 public sealed class QuestsUIContext(
     Lazy<ICafeQuests> quests,
-    Lazy<IInfluencersSystem> influencers,
+    Lazy<IInfluencersReader> influencers,
     Lazy<CafeGameStaticModel> staticData,
     ILocalizationService texts,
     IIconSprites icons,
@@ -30,7 +29,7 @@ public sealed class QuestsUIContext(
 
     public ICafeQuests Quests => quests.Value;
 
-    public IInfluencersSystem Influencers => influencers.Value;
+    public IInfluencersReader Influencers => influencers.Value;
 
     public CafeGameStaticModel StaticData => staticData.Value;
 
@@ -62,9 +61,9 @@ public sealed class QuestsUIContext(
         var claimed = 0;
         foreach (var influencer in Influencers.CurrentCafeteriaInfluencers)
         {
-            if (string.Equals(influencer.Model.StaticModel.QuestGroup, groupId, StringComparison.Ordinal))
+            if (string.Equals(influencer.QuestGroup, groupId, StringComparison.Ordinal))
             {
-                claimed = influencer.Model.ClaimedQuests.Count;
+                claimed = influencer.ClaimedQuestsCount;
                 break;
             }
         }
@@ -76,6 +75,6 @@ public sealed class QuestsUIContext(
     public static float Share(int claimed, int total) => total <= 0 ? 0f : Math.Clamp((float)claimed / total, 0f, 1f);
 
     /// <summary>The influencer a model names: the current one for an empty id.</summary>
-    public InfluencerController? InfluencerOf(string? id) =>
+    public IInfluencer? InfluencerOf(string? id) =>
         string.IsNullOrEmpty(id) ? Influencers.CurrentInfluencer : Influencers.GetInfluencer(id);
 }

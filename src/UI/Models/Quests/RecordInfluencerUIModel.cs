@@ -1,5 +1,5 @@
 using System.Globalization;
-using Cafe.Domains.LiveOps.Influencers;
+using Cafe.Domains.LiveOps.Influencers.Primary;
 using Cafe.Engine.UI.Sprites;
 
 namespace Cafe.UI.Models.Quests;
@@ -9,7 +9,7 @@ public sealed class RecordInfluencerUIModel(QuestsUIContext context, string infl
 {
     public const string RECORD_SUFFIX = "_DESCRIPTION_RECORD";
 
-    private InfluencerController? _influencer;
+    private IInfluencer? _influencer;
     private bool _looked;
 
     public string Name => context.Text(influencerId + "_NAME", QuestsUIContext.INFLUENCERS_SHEET);
@@ -17,11 +17,11 @@ public sealed class RecordInfluencerUIModel(QuestsUIContext context, string infl
     public string Description => string.Format(
         CultureInfo.InvariantCulture,
         context.Text(influencerId + RECORD_SUFFIX, QuestsUIContext.INFLUENCERS_SHEET),
-        (Influencer?.Model.StaticModel.BonusValue ?? 0f) * 100f);
+        (Influencer?.BonusValue ?? 0f) * 100f);
 
-    public Sprite Icon => context.Portrait(Influencer?.Model.StaticModel.Portrait ?? string.Empty);
+    public Sprite Icon => context.Portrait(Influencer?.Portrait ?? string.Empty);
 
-    private InfluencerController? Influencer
+    private IInfluencer? Influencer
     {
         get
         {

@@ -2,7 +2,7 @@ using Cafe.Core.Localization;
 using Cafe.Domains.Economy.Investigations.Common;
 using Cafe.Domains.Economy.Investigations.Primary;
 using Cafe.Domains.Economy.Requirements.Primary;
-using Cafe.Domains.LiveOps.Influencers;
+using Cafe.Domains.LiveOps.Influencers.Primary;
 using Cafe.Engine.Logging;
 using Cafe.Game.Ports.UIModels;
 using Cafe.Game.StaticData;
@@ -12,7 +12,7 @@ namespace Cafe.UI.Models.Rewards;
 
 /// <summary>What a served influencer alone unlocks: the zones and researches whose only requirement it is.</summary>
 public sealed class InfluencerRewardsUIModel(
-    InfluencerController influencer,
+    IInfluencer influencer,
     IRequirementsSystem requirements,
     IInvestigationsSystem investigations,
     IUIIconService? icons,

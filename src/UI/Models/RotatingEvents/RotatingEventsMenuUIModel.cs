@@ -1,5 +1,6 @@
 using Cafe.Engine.UI.Sprites;
 using Cafe.Engine.Logging;
+using Cafe.Domains.LiveOps.RotatingEvents.Primary;
 using Cafe.UI.Common;
 
 namespace Cafe.UI.Models.RotatingEvents;
@@ -25,9 +26,9 @@ public sealed class RotatingEventsMenuUIModel(RotatingEventsUIContext context) :
     /// <summary>The pass is offered while an event is current; the shop that would say it is owned is not in this game.</summary>
     public bool IsOfferActive => context.Current is not null;
 
-    public Sprite? HeaderIcon => context.Current is { } current ? context.Header(current.Model.StaticModel.HeaderIcon) : null;
+    public Sprite? HeaderIcon => context.Current is { } current ? context.Header(current.HeaderIcon) : null;
 
-    private int Seconds(Func<Domains.LiveOps.RotatingEvents.RotatingEventController, int> read)
+    private int Seconds(Func<IRotatingEvent, int> read)
     {
         if (context.Current is not { } current)
         {

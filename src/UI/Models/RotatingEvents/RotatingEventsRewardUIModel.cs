@@ -1,4 +1,4 @@
-using Cafe.Domains.LiveOps.RotatingEvents;
+using Cafe.Domains.LiveOps.RotatingEvents.Primary;
 using Cafe.Engine.UI.Sprites;
 using Cafe.Game.StaticData;
 using Cafe.Engine.Logging;
@@ -10,7 +10,7 @@ namespace Cafe.UI.Models.RotatingEvents;
 /// <summary>One claimed event reward as the rewards menu reveals it: a skin on an employee, or a decoration.</summary>
 public sealed class RotatingEventsRewardUIModel(RotatingEventsUIContext context, string rewardId, string uniqueId) : IRewardUIModel
 {
-    private RotatingEventRewardModel? _step;
+    private IRotatingEventReward? _step;
     private bool _looked;
 
     public string TitleLocalized => RewardType switch
@@ -38,7 +38,7 @@ public sealed class RotatingEventsRewardUIModel(RotatingEventsUIContext context,
 
     public string RenderID => RewardType == eRewardType.SKIN ? Step!.InternalID : string.Empty;
 
-    private RotatingEventRewardModel? Step
+    private IRotatingEventReward? Step
     {
         get
         {
@@ -47,7 +47,7 @@ public sealed class RotatingEventsRewardUIModel(RotatingEventsUIContext context,
                 _looked = true;
                 if (context.Events.FindEvent(uniqueId) is { } rotatingEvent)
                 {
-                    foreach (var reward in rotatingEvent.Objectives.Rewards)
+                    foreach (var reward in rotatingEvent.Rewards)
                     {
                         if (string.Equals(reward.ID, rewardId, StringComparison.Ordinal))
                         {

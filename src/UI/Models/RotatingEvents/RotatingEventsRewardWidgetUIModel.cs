@@ -1,5 +1,5 @@
 using System.Globalization;
-using Cafe.Domains.LiveOps.RotatingEvents;
+using Cafe.Domains.LiveOps.RotatingEvents.Primary;
 using Cafe.Engine.UI.Sprites;
 using Cafe.Game.StaticData;
 
@@ -8,7 +8,7 @@ namespace Cafe.UI.Models.RotatingEvents;
 /// <summary>One goal of the track; its step is found on first need and kept, its name and icon made once.</summary>
 public sealed class RotatingEventsRewardWidgetUIModel(RotatingEventsUIContext context, string rewardId) : IRotatingEventRewardUIModel
 {
-    private RotatingEventRewardModel? _step;
+    private IRotatingEventReward? _step;
     private string? _name;
     private Sprite? _icon;
 
@@ -28,13 +28,13 @@ public sealed class RotatingEventsRewardWidgetUIModel(RotatingEventsUIContext co
 
     public Sprite? RewardIcon => _icon ??= Step is { } step ? context.Icon(step.IconName) : null;
 
-    private RotatingEventRewardModel? Step
+    private IRotatingEventReward? Step
     {
         get
         {
             if (_step is null && context.Current is { } current)
             {
-                foreach (var reward in current.Objectives.Rewards)
+                foreach (var reward in current.Rewards)
                 {
                     if (string.Equals(reward.ID, rewardId, StringComparison.Ordinal))
                     {

@@ -1,4 +1,4 @@
-using Cafe.Domains.LiveOps.RotatingEvents;
+using Cafe.Domains.LiveOps.RotatingEvents.Primary;
 using Cafe.Game.StaticData;
 using Cafe.UI.Models.Rewards;
 
@@ -7,7 +7,7 @@ namespace Cafe.UI.Models.RotatingEvents;
 /// <summary>The rewards of one claim, for the rewards menu; the event is looked up by its unique id once.</summary>
 public sealed class RotatingEventsRewardsUIModel(RotatingEventsUIContext context, IRotatingEventsScreenUIModelService models, string uniqueId, IReadOnlyList<string> rewardIds) : IRewardsUIModel
 {
-    private RotatingEventController? _event;
+    private IRotatingEvent? _event;
 
     public bool ShowReview => false;
 

@@ -16,13 +16,12 @@ public sealed class RotatingEventsRewardsWidgetUIModel(RotatingEventsUIContext c
                 return 0f;
             }
 
-            var objectives = current.Objectives;
-            if (objectives.ObjectivesAmount <= 0)
+            if (current.ObjectivesAmount <= 0)
             {
                 return 0f;
             }
 
-            return Math.Clamp((objectives.CurrentObjectiveProgress + objectives.ObjectivesCompleted) / objectives.ObjectivesAmount, 0f, 1f);
+            return Math.Clamp((current.CurrentObjectiveProgress + current.ObjectivesCompleted) / current.ObjectivesAmount, 0f, 1f);
         }
     }
 
@@ -36,7 +35,7 @@ public sealed class RotatingEventsRewardsWidgetUIModel(RotatingEventsUIContext c
                 return 0;
             }
 
-            return (int)Math.Clamp(Math.Truncate(current.Objectives.CurrentObjectiveAmount), 0d, int.MaxValue);
+            return (int)Math.Clamp(Math.Truncate(current.CurrentObjectiveAmount), 0d, int.MaxValue);
         }
     }
 
@@ -47,7 +46,7 @@ public sealed class RotatingEventsRewardsWidgetUIModel(RotatingEventsUIContext c
             var result = new List<IRotatingEventRewardUIModel>();
             if (context.Current is { } current)
             {
-                foreach (var reward in current.Objectives.Rewards)
+                foreach (var reward in current.Rewards)
                 {
                     result.Add(models.GetRewardWidgetUIModel(reward.ID));
                 }

@@ -1,5 +1,4 @@
 using Cafe.Core.Localization;
-using Cafe.Domains.LiveOps.RotatingEvents;
 using Cafe.Domains.LiveOps.RotatingEvents.Primary;
 using Cafe.Engine.Logging;
 using Cafe.Engine.UI.Sprites;
@@ -9,7 +8,7 @@ namespace Cafe.UI.Models.RotatingEvents;
 
 /// <summary>What the rotating-event models read: the live events, their use cases, texts and pictures.</summary>
 public sealed class RotatingEventsUIContext(
-    Lazy<IRotatingEventsSystem> events,
+    Lazy<IRotatingEventsReader> events,
     Lazy<IRotatingEventsUseCases> useCases,
     ILocalizationService texts,
     IIconSprites icons,
@@ -18,11 +17,11 @@ public sealed class RotatingEventsUIContext(
     public const string SHEET = "ROTATING_EVENTS";
     public const string HEADERS_FOLDER = "Cafe/UI/Rotating Events/Headers/";
 
-    public IRotatingEventsSystem Events => events.Value;
+    public IRotatingEventsReader Events => events.Value;
 
     public IRotatingEventsUseCases UseCases => useCases.Value;
 
-    public RotatingEventController? Current => events.Value.GetCurrentEvent();
+    public IRotatingEvent? Current => events.Value.CurrentEvent;
 
     public ILocalizationService Texts => texts;
 

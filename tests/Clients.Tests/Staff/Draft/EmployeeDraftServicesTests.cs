@@ -170,7 +170,7 @@ public sealed class EmployeeDraftServicesTests
         var id = candidate.Id.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
         emitter.OnCandidateGenerated(candidate);
-        Assert.Equal([(id, "Generated", 12f)], notices.Heard);
+        Assert.Equal([(NotificationSubject.Employee(id), "Generated", 12f)], notices.Heard);
         Assert.Equal(["new " + id], news.Heard);
         Assert.Equal(1, ui.FooterRefreshes);
         Assert.Equal(0, menu.Refreshes);
@@ -214,11 +214,11 @@ public sealed class EmployeeDraftServicesTests
 
     private sealed class RecordingNotices : INotificationsService
     {
-        public List<(string Source, string Event, float Seconds)> Heard { get; } = [];
+        public List<(NotificationSubject Subject, string Event, float Seconds)> Heard { get; } = [];
 
-        public void Notify(string source, string eventName) => Heard.Add((source, eventName, 0f));
+        public void Notify(NotificationSubject subject, string eventName) => Heard.Add((subject, eventName, 0f));
 
-        public void NotifyWithTimeOut(string source, string eventName, float seconds) => Heard.Add((source, eventName, seconds));
+        public void NotifyWithTimeOut(NotificationSubject subject, string eventName, float seconds) => Heard.Add((subject, eventName, seconds));
     }
 
     private sealed class CountingIndicators : IEmployeesMenuIndicators

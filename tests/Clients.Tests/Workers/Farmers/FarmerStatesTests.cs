@@ -1,5 +1,6 @@
 using Cafe.Domains.Production.Garden;
 using Cafe.Domains.Zones.Transfers;
+using Cafe.Domains.Production.Garden.Common;
 
 namespace Cafe.Domains.Clients.Tests.Workers.Farmers;
 

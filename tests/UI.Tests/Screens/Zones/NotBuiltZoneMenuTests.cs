@@ -86,9 +86,9 @@ public sealed class NotBuiltZoneMenuTests : IDisposable
     [Fact]
     public void A_finished_build_of_another_zone_leaves_the_camera_and_notices_alone_and_its_own_clears_only_its_notices()
     {
-        _world.Notifications.Raise("TABLE_3", "BuildFinished");
-        _world.Notifications.Raise("TABLE_4", "BuildFinished");
-        _world.Notifications.Raise("TABLE_3", "EmployeeMissing");
+        _world.Notifications.Raise(Cafe.Game.Ports.LiveOps.NotificationSubject.Zone("TABLE_3"), "BuildFinished");
+        _world.Notifications.Raise(Cafe.Game.Ports.LiveOps.NotificationSubject.Zone("TABLE_4"), "BuildFinished");
+        _world.Notifications.Raise(Cafe.Game.Ports.LiveOps.NotificationSubject.Zone("TABLE_3"), "EmployeeMissing");
         _world.OpenNotBuilt("TABLE_3");
 
         Menu.OnZoneBuildFinished("TABLE_4", "Table");

@@ -4,6 +4,7 @@ using Cafe.Domains.Zones.Slots;
 using Cafe.Domains.Zones.Transfers;
 using Cafe.Engine.Logging;
 using Cafe.Engine.Loop;
+using Cafe.Domains.Production.Garden.Common;
 
 namespace Cafe.Domains.Clients.Workers.Farmers;
 

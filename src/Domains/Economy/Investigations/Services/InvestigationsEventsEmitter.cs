@@ -82,7 +82,7 @@ internal sealed class InvestigationsEventsEmitter(
 
         if (!staticModel.Initial)
         {
-            notifications.Notify(id, FINISHED_NOTIFICATION);
+            notifications.Notify(NotificationSubject.Investigation(id), FINISHED_NOTIFICATION);
         }
 
         var stack = ui.MenusStack;

@@ -1,8 +1,13 @@
+using Cafe.Game.Ports.LiveOps;
+
 namespace Cafe.Domains.LiveOps.Notifications.Primary;
 
 public interface INotification
 {
     object Source { get; }
+
+    /// <summary>What the notification is about, by kind and id, as its raiser named it.</summary>
+    NotificationSubject Subject { get; }
 
     Type SourceType { get; }
 

@@ -1,8 +1,9 @@
 using Cafe.Domains.LiveOps.Notifications.Primary;
+using Cafe.Game.Ports.LiveOps;
 
 namespace Cafe.Domains.LiveOps.Notifications.Secondary;
 
-/// <summary>The live notifications behind the HUD's bar; the shell's port raises them by a text source.</summary>
+/// <summary>The live notifications behind the HUD's bar; every notification names its subject by kind and id.</summary>
 public interface INotificationsService : Cafe.Game.Ports.LiveOps.INotificationsService
 {
     bool AreNotificationsEnabled { get; }
@@ -12,10 +13,6 @@ public interface INotificationsService : Cafe.Game.Ports.LiveOps.INotificationsS
     void Dispose();
 
     void Tick(float deltaTime);
-
-    void Notify(object source, string eventType);
-
-    void NotifyWithTimeOut(object source, string eventType, float duration);
 
     void Dismiss(INotification notification);
 

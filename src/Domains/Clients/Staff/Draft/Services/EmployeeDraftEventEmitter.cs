@@ -24,7 +24,7 @@ internal sealed class EmployeeDraftEventEmitter(
         ArgumentNullException.ThrowIfNull(candidate);
         var id = CandidateNewsId.Of(candidate);
         log.Info(EmployeeDraftLog.Tag, "candidate with id = " + id + " generated");
-        notifications.NotifyWithTimeOut(id, nameof(eEmployeeEvent.Generated), CandidateNotificationSeconds);
+        notifications.NotifyWithTimeOut(NotificationSubject.Employee(id), nameof(eEmployeeEvent.Generated), CandidateNotificationSeconds);
         news.RegisterAsNew(id);
         RefreshIndicators();
     }

@@ -1,4 +1,4 @@
-namespace Cafe.Domains.Production.Garden;
+namespace Cafe.Domains.Production.Garden.Common;
 
 /// <summary>Saved as its number.</summary>
 public enum eCropState

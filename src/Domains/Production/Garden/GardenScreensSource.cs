@@ -1,0 +1,16 @@
+using Cafe.Domains.Production.Garden.Primary;
+using Cafe.Domains.Zones.Primary;
+
+namespace Cafe.Domains.Production.Garden;
+
+/// <summary>The live plots and generators behind the garden screens, each looked up when asked.</summary>
+internal sealed class GardenScreensSource(Lazy<IZonesSystem> zones, Lazy<IGeneratorsSystem> generators) : IGardenScreensSource
+{
+    public IEnumerable<ICropGenerator> AvailableCrops => generators.Value.AvailableGenerators;
+
+    public IGardenPlot? FindPlot(string plotId) => zones.Value.Find(plotId) as PlotZoneController;
+
+    public ICropGenerator? CropForItem(string itemId) => generators.Value.GetGeneratorForItem(itemId);
+
+    public void SetCropToProduce(string plotId, string cropType) => (zones.Value.Find(plotId) as PlotZoneController)?.SetCropToProduce(cropType);
+}
