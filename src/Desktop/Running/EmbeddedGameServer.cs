@@ -45,7 +45,11 @@ public sealed class EmbeddedGameServer : IDisposable
         }
 
         var port = FreeLoopbackPort();
-        var serverOptions = new LocalServerOptions
+
+        // On the thread pool, away from the frame loop's synchronisation context, so that waiting on it cannot deadlock.
+        // The install's keys are read (made, on a first start) there too: the game reads them again only once it
+        // runs, and a start racing it for the first key file keeps whichever file lands first.
+        var starting = System.Threading.Tasks.Task.Run(() => LocalGameServer.StartAsync(new LocalServerOptions
         {
             DataDirectory = Path.Combine(dataFolder.RootPath, DataFolderName),
             Port = port,
@@ -53,10 +57,7 @@ public sealed class EmbeddedGameServer : IDisposable
             RandomSeed = options.Seed,
             StoreReceiptPublicKey = StoreKeyOf(dataFolder),
             PlatformIdentityPublicKey = IdentityKeyOf(dataFolder),
-        };
-
-        // On the thread pool, away from the frame loop's synchronisation context, so that waiting on it cannot deadlock.
-        var starting = System.Threading.Tasks.Task.Run(() => LocalGameServer.StartAsync(serverOptions));
+        }));
         var address = new Uri(string.Create(System.Globalization.CultureInfo.InvariantCulture, $"http://127.0.0.1:{port}/"));
         _ = starting.ContinueWith(_ => WarmUp(address), CancellationToken.None, TaskContinuationOptions.OnlyOnRanToCompletion, TaskScheduler.Default).Unwrap();
         return new EmbeddedGameServer(new GameServerEndpoint(address, IsEmbedded: true) { Ready = starting }, starting, log);

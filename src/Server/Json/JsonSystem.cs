@@ -42,6 +42,7 @@ public sealed class JsonSystem : IJsonSystem
         }
 
         Converters = converters.AsReadOnly();
+        var members = new ReflectionMemberAccess();
         _settings = new JsonSerializerSettings
         {
             Formatting = Formatting.None,
@@ -49,6 +50,7 @@ public sealed class JsonSystem : IJsonSystem
             SerializationBinder = new OwnTypesBinder(),
             DateParseHandling = DateParseHandling.None,
             Converters = converters,
+            ContractResolver = members,
         };
         _mergeWriteSettings = new JsonSerializerSettings
         {
@@ -57,6 +59,7 @@ public sealed class JsonSystem : IJsonSystem
             NullValueHandling = NullValueHandling.Ignore,
             DateParseHandling = DateParseHandling.None,
             Converters = converters,
+            ContractResolver = members,
         };
         _writer = JsonSerializer.Create(_settings);
     }

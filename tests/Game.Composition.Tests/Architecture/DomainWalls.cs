@@ -6,8 +6,7 @@ namespace Cafe.Game.Composition.Tests.Architecture;
 /// <summary>
 /// What a domain assembly may show to the rest of the game. Its Primary and Secondary ports, its save records and
 /// its installers are public by design; a type named in one of their public signatures must be public too (the
-/// compiler insists), so it is a port's data type. Anything else public is a leak, listed in the
-/// <c>PublicOutsidePorts.txt</c> ledger until the port it should go through exists.
+/// compiler insists), so it is a port's data type. Anything else public is a leak.
 /// </summary>
 internal static class DomainWalls
 {
@@ -15,8 +14,6 @@ internal static class DomainWalls
 
     /// <summary>Namespace segments whose public types are a domain's face.</summary>
     public static readonly string[] PortSegments = ["Primary", "Secondary", "Common", "Installer"];
-
-    public const string LedgerFile = "Architecture/PublicOutsidePorts.txt";
 
     public static IReadOnlyList<Assembly> Assemblies { get; } = [.. Domains.Select(d => Assembly.Load("Cafe.Domains." + d))];
 
@@ -45,13 +42,6 @@ internal static class DomainWalls
 
         return exported.Where(t => !allowed.Contains(t)).ToHashSet();
     }
-
-    /// <summary>The ledger's type names: one full name a line; '#' starts a comment.</summary>
-    public static IReadOnlySet<string> Ledger() =>
-        File.ReadLines(Path.Combine(AppContext.BaseDirectory, LedgerFile))
-            .Select(line => line.Split('#')[0].Trim())
-            .Where(line => line.Length > 0)
-            .ToHashSet(StringComparer.Ordinal);
 
     /// <summary>Every type a public or protected member of <paramref name="type"/> names, generics and arrays unwrapped.</summary>
     private static IEnumerable<Type> NamedBySignature(Type type)

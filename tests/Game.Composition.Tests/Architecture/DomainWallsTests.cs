@@ -6,24 +6,13 @@ namespace Cafe.Game.Composition.Tests.Architecture;
 public sealed class DomainWallsTests
 {
     [Fact]
-    public void No_domain_type_is_public_beyond_its_ports_unless_the_ledger_names_it()
+    public void No_domain_type_is_public_beyond_its_ports()
     {
-        var ledger = DomainWalls.Ledger();
-        var leaks = DomainWalls.PublicOutsidePorts().Select(t => t.FullName!).Where(n => !ledger.Contains(n)).Order().ToList();
+        var leaks = DomainWalls.PublicOutsidePorts().Select(t => t.FullName!).Order().ToList();
 
         Assert.True(leaks.Count == 0,
             "Public outside Primary/Secondary/Common/Installer and named by no port; make them internal or reach them through a port:\n"
             + string.Join('\n', leaks));
-    }
-
-    [Fact]
-    public void The_ledger_names_only_types_that_still_leak()
-    {
-        var leaks = DomainWalls.PublicOutsidePorts().Select(t => t.FullName!).ToHashSet(StringComparer.Ordinal);
-        var sealedSince = DomainWalls.Ledger().Where(n => !leaks.Contains(n)).Order().ToList();
-
-        Assert.True(sealedSince.Count == 0,
-            "No longer public (or now a port's data type); strike them from " + DomainWalls.LedgerFile + ":\n" + string.Join('\n', sealedSince));
     }
 
     [Fact]

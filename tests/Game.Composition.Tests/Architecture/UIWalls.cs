@@ -11,7 +11,6 @@ internal static partial class UIWalls
 {
     public const string UIFolder = "src/UI";
     public const string ModelsFolder = "src/UI/Models";
-    public const string LedgerFile = "tests/Game.Composition.Tests/Architecture/UIModelsDomainUses.txt";
 
     /// <summary>The UI's C# sources, as paths from the repository's root with '/' between folders.</summary>
     public static IReadOnlyList<string> Sources(string root) =>
@@ -48,13 +47,6 @@ internal static partial class UIWalls
     /// <summary>A domain namespace that is one of the domains' faces: a Primary, Secondary or Common part.</summary>
     public static bool IsPort(string ns) =>
         ns.Split('.').Any(static segment => segment is "Primary" or "Secondary" or "Common");
-
-    /// <summary>The ledger's entries: "path namespace" a line; '#' starts a comment.</summary>
-    public static IReadOnlySet<string> Ledger(string root) =>
-        File.ReadLines(Path.Combine(root, LedgerFile))
-            .Select(static line => line.Split('#')[0].Trim())
-            .Where(static line => line.Length > 0)
-            .ToHashSet(StringComparer.Ordinal);
 
     /// <summary>Every use the rules forbid, as "path namespace": any domain outside the models, a non-port one inside.</summary>
     public static IReadOnlyList<string> Violations(string root, IEnumerable<string> paths) =>

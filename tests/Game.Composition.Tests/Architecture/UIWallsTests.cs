@@ -3,34 +3,21 @@ namespace Cafe.Game.Composition.Tests.Architecture;
 /// <summary>
 /// The screens, widgets, services, navigation and notifications reach the domains only through the UI models and
 /// the ports the UI declares; the UI models themselves wrap the domains through their Primary, Secondary and Common
-/// parts. Uses of other domain namespaces still in the models are listed in the ledger until they are gone.
+/// parts.
 /// </summary>
 public sealed class UIWallsTests
 {
     [Fact]
-    public void Nothing_of_the_UI_outside_its_models_names_a_domain_and_the_models_name_only_ports_unless_the_ledger_lists_it()
+    public void Nothing_of_the_UI_outside_its_models_names_a_domain_and_the_models_name_only_ports()
     {
         var root = RepositoryFolder.Root();
         var sources = UIWalls.Sources(root);
-        var ledger = UIWalls.Ledger(root);
 
         Assert.Contains(sources, UIWalls.IsModel);
-        var found = UIWalls.Violations(root, sources).Where(v => !ledger.Contains(v)).ToList();
+        var found = UIWalls.Violations(root, sources).ToList();
         Assert.True(found.Count == 0,
             "Outside src/UI/Models, read the domains through a UI model or a UI port with its adapter in src/Game.Composition; "
             + "inside, through a Primary, Secondary or Common namespace:\n" + string.Join('\n', found));
-    }
-
-    [Fact]
-    public void The_ledger_lists_only_uses_that_remain_in_the_models()
-    {
-        var root = RepositoryFolder.Root();
-        var remaining = UIWalls.Violations(root, UIWalls.Sources(root)).ToHashSet(StringComparer.Ordinal);
-        var ledger = UIWalls.Ledger(root);
-
-        Assert.All(ledger, entry => Assert.True(UIWalls.IsModel(entry), "Only the models may be listed: " + entry));
-        var gone = ledger.Where(entry => !remaining.Contains(entry)).Order(StringComparer.Ordinal).ToList();
-        Assert.True(gone.Count == 0, "No longer used; strike them from " + UIWalls.LedgerFile + ":\n" + string.Join('\n', gone));
     }
 
     [Theory]

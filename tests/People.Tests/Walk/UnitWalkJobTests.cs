@@ -191,8 +191,7 @@ public sealed class UnitWalkJobTests
             var (start, curved) = runner.Run(run);
             for (var k = 0; k < curved; k++)
             {
-                var slot = buffers.CurveSlots[start + k];
-                listed.Add((slot, buffers.Tangents[slot]));
+                listed.Add((buffers.CurveSlots[start + k], buffers.Tangents[start + k]));
             }
         }
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Cafe.Domains.People.Walk;
 using Cafe.Engine.Scene;
 
 namespace Cafe.Domains.People.Tests.Walk;
@@ -103,6 +104,86 @@ public sealed class UnitWalkPlacementTests : IDisposable
         WalkWorld.Near(new Vector3(1f, 0f, 0f), held.Position, 0.02f);
         held.Position = new Vector3(-3f, 0f, 0f);
         WalkWorld.Near(new Vector3(-3f, 0f, 0f), held.Position);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_walker_sent_off_again_stands_at_the_new_start_exactly_as_if_its_transform_had_been_set_there(bool curves)
+    {
+        // A jump away from where it arrived, sent from its listener in the event pass: the walker takes the start
+        // through its pose, and must read as a twin set through its transform does, to the bit, model and all.
+        var holder = TurnedHolder();
+        var held = _world.Walker(speed: 2f, curves: curves, parent: holder);
+        var model = new SceneObject(held.Transform.SceneObject, "Model").Transform;
+        model.LocalPosition = ModelOffset;
+        var twin = new SceneObject(holder, "Twin").Transform;
+        var twinModel = new SceneObject(twin.SceneObject, "Model").Transform;
+        twinModel.LocalPosition = ModelOffset;
+        var start = new Vector3(-2.3f, 0f, 3.7f);
+        Vector3[] next = [start, start + new Vector3(0f, 0f, 6f), start + new Vector3(5f, 0f, 6f)];
+        held.OnCompleted = () =>
+        {
+            held.OnCompleted = null;
+
+            // Read where it arrived first, as a listener would: the transform is up to date when it is sent off.
+            WalkWorld.Near(Vector3.Zero, held.Position);
+            held.Walk.MoveWithPath(next);
+        };
+        held.Walk.MoveWithPath(Square);
+
+        var frames = 0;
+        for (; held.Completions == 0 && frames < 1000; frames++)
+        {
+            _world.System.EndJob();
+            _world.System.ProcessEvents();
+            if (held.Completions == 0)
+            {
+                _world.System.StartJob(WalkWorld.Step);
+            }
+        }
+
+        Assert.Equal(1, held.Completions);
+        twin.Position = start;
+        twin.Rotation = held.Rotation;
+        Assert.Equal(twin.LocalPosition, held.Transform.LocalPosition);
+        Assert.Equal(twin.Position, held.Position);
+        Assert.Equal(twinModel.Position, model.Position);
+
+        // And it walks on from there, its holder moved meanwhile, as the twin would.
+        holder.Transform.Position += new Vector3(1f, 0f, 0f);
+        _world.System.StartJob(WalkWorld.Step);
+        _world.Frames(90);
+        _world.Settle();
+        WalkWorld.Near(start + new Vector3(0f, 0f, 3f), held.Position, 0.1f);
+    }
+
+    [Fact]
+    public void A_walker_sent_off_while_the_job_runs_or_from_a_transform_registered_twice_is_set_through_its_transform()
+    {
+        var holder = TurnedHolder();
+        var held = _world.Walker(speed: 1f, parent: holder);
+        held.Walk.MoveWithPath([Vector3.Zero, new Vector3(10f, 0f, 0f)]);
+        _world.Frames(30);
+
+        // The job is scheduled: a new walk puts the walker at its start at once, and the job's older frame does not undo it.
+        var start = new Vector3(5f, 0f, 5f);
+        held.Walk.ForceStopWalk();
+        held.Walk.MoveWithPath([start, start + new Vector3(0f, 0f, 10f)]);
+        WalkWorld.Near(start, held.Position);
+        _world.Settle();
+        WalkWorld.Near(start, held.Position);
+
+        // A second controller on the same transform takes its poses: the first one's slot no longer places it.
+        var second = new UnitWalkController(null, held, held, false, _world.Log);
+        second.Initialize(_world.System);
+        _world.Frames(2);
+        var again = new Vector3(-4f, 0f, 1f);
+        _world.System.EndJob();
+        held.Walk.ForceStopWalk();
+        held.Walk.MoveWithPath([again, again + new Vector3(1f, 0f, 0f)]);
+        WalkWorld.Near(again, held.Position);
+        second.Dispose();
     }
 
     private SceneObject TurnedHolder()

@@ -402,7 +402,7 @@ public sealed class UnitWalkController
         else
         {
             t0 = System().GetCurrentTime();
-            _unit.Transform.Position = prev;
+            System().Place(JobHandle, _unit.Transform, prev);
         }
 
         var sum = 0.0;

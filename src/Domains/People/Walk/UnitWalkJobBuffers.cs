@@ -18,7 +18,7 @@ internal sealed class UnitWalkJobBuffers
     /// <summary>Where the job writes each slot's next position.</summary>
     public UnitWalkStamped[] Back { get; set; } = [];
 
-    /// <summary>The tangent of each slot on a curve, which landing the frame turns into its rotation.</summary>
+    /// <summary>The tangent of each slot listed in <see cref="CurveSlots"/>, at the same index, which landing the frame turns into its rotation.</summary>
     public Vector3[] Tangents { get; set; } = [];
 
     /// <summary>The slots on a curve, listed by each run of the job inside its own range of slots.</summary>

@@ -55,6 +55,16 @@ internal sealed class UnitWalkPoseStore : ITransformPoseSource
         return change;
     }
 
+    /// <summary>
+    /// Puts a slot at a world position now, as a new version, so that its transform takes it when next read as if it
+    /// had been set there. Only while no job runs: the job stamps the frame it writes with the version after this one.
+    /// </summary>
+    public void Place(int slot, Vector3 position)
+    {
+        Version = unchecked(Version + 1);
+        _front[slot] = new UnitWalkStamped(position, Version);
+    }
+
     /// <summary>Points the job's buffers at this store's halves for the next frame.</summary>
     public void Prepare(UnitWalkJobBuffers buffers)
     {
@@ -76,11 +86,12 @@ internal sealed class UnitWalkPoseStore : ITransformPoseSource
         for (var run = 0; run < runner.Runs; run++)
         {
             var (start, curved) = runner.Run(run);
-            foreach (var slot in _curveSlots.AsSpan(start, curved))
+            for (var k = start; k < start + curved; k++)
             {
+                var slot = _curveSlots[k];
                 if (keptFlags[slot] == 0)
                 {
-                    _tangents[slot] = new UnitWalkStamped(_pendingTangents[slot], version);
+                    _tangents[slot] = new UnitWalkStamped(_pendingTangents[k], version);
                 }
             }
         }

@@ -53,18 +53,20 @@ public sealed class UnitWalkSystem : IDisposable
     private int[] _writtenSlots = [];
     private int _writtenCount;
     private Transform?[] _transforms = [];
+
+    // Per slot: whether its transform takes its poses from this slot (bound here, and not bound to a later slot since),
+    // so that the unit can be placed through its pose without touching the transform.
+    private bool[] _posed = [];
     private UnitWalkPoseStore? _poseStore;
     private UnitWalkController?[] _snapshot = new UnitWalkController?[64];
 
-    // Per slot: the live handle (-1 when free), the use count that the next handle carries, and the owning controller.
+    // Per slot: the live handle (-1 when free) and the use count that the next handle carries.
     private int[] _liveHandles = [];
     private int[] _generations = [];
-    private UnitWalkController?[] _owners = [];
 
-    // Per slot: the owner's ring and listener, so that a segment ending with another queued behind it is handled
-    // here, from flat arrays, without a call into the controller.
-    private UnitWalkModel?[] _rings = [];
-    private INavigationEventsListener?[] _listeners = [];
+    // Per slot: the owning controller, its ring and its listener side by side, so that a segment ending with another
+    // queued behind it is handled here, from one entry, without a call into the controller.
+    private UnitWalkSlotUser[] _users = [];
 
     // Free slots below the span, lowest first; entries at or above the span are dropped when met.
     private readonly PriorityQueue<int, int> _freeSlots = new();
@@ -125,11 +127,10 @@ public sealed class UnitWalkSystem : IDisposable
             _writtenSinceSchedule = new byte[Capacity];
             _writtenSlots = new int[Capacity];
             _transforms = new Transform?[Capacity];
+            _posed = new bool[Capacity];
             _liveHandles = new int[Capacity];
             Array.Fill(_liveHandles, UnitWalkController.NO_JOB_HANDLE);
-            _owners = new UnitWalkController?[Capacity];
-            _rings = new UnitWalkModel?[Capacity];
-            _listeners = new INavigationEventsListener?[Capacity];
+            _users = new UnitWalkSlotUser[Capacity];
 
             // Kept across Finish, so that a handle of an earlier run never names a unit of a later one.
             if (_generations.Length != Capacity)
@@ -163,11 +164,9 @@ public sealed class UnitWalkSystem : IDisposable
         }
 
         var slot = handle & _slotMask;
-        if (_owners[slot] is { } owner)
+        if (_users[slot].Owner is { } owner)
         {
-            _owners[slot] = null;
-            _rings[slot] = null;
-            _listeners[slot] = null;
+            _users[slot] = default;
             RemoveUnitActive(owner);
             owner.OnSlotReleased(handle);
         }
@@ -186,6 +185,7 @@ public sealed class UnitWalkSystem : IDisposable
         }
 
         _transforms[slot] = null;
+        _posed[slot] = false;
         _liveHandles[slot] = UnitWalkController.NO_JOB_HANDLE;
         _generations[slot] = (_generations[slot] + 1) & _generationMask;
         _liveCount--;
@@ -199,7 +199,7 @@ public sealed class UnitWalkSystem : IDisposable
     }
 
     /// <summary>Whether the handle is live and was taken by <paramref name="owner"/>.</summary>
-    internal bool IsOwnedBy(int handle, UnitWalkController owner) => IsSlot(handle) && ReferenceEquals(_owners[handle & _slotMask], owner);
+    internal bool IsOwnedBy(int handle, UnitWalkController owner) => IsSlot(handle) && ReferenceEquals(_users[handle & _slotMask].Owner, owner);
 
     internal int AddNewUnit(Transform transform, UnitWalkController? owner)
     {
@@ -219,14 +219,19 @@ public sealed class UnitWalkSystem : IDisposable
         var slot = TakeSlot();
         var handle = (_generations[slot] << _slotBits) | slot;
         _liveHandles[slot] = handle;
-        _owners[slot] = owner;
-        _rings[slot] = owner?.Model;
-        _listeners[slot] = owner?.Listener;
+        _users[slot] = new UnitWalkSlotUser(owner, owner?.Model, owner?.Listener);
         _transforms[slot] = transform;
         _liveCount++;
         if (!transform.SceneObject.IsDestroyed)
         {
+            if (ReferenceEquals(transform.PoseSource, _poseStore))
+            {
+                // Registered again under another slot: from now on it takes its poses from this one only.
+                Unpose(transform);
+            }
+
             transform.BindPose(_poseStore!, slot);
+            _posed[slot] = true;
         }
 
         SetSegment(handle, default);
@@ -234,6 +239,24 @@ public sealed class UnitWalkSystem : IDisposable
     }
 
     public double GetCurrentTime() => _currentTime;
+
+    /// <summary>
+    /// Puts the unit of <paramref name="handle"/> at a world position, as setting its transform's position would. While no
+    /// job runs and the transform takes its poses from the handle's slot, the position goes into the slot's pose, which
+    /// the transform takes when it is next read: an arriving walker sent off again is placed without visiting its
+    /// transform and the models below it. Otherwise the transform is set.
+    /// </summary>
+    internal void Place(int handle, Transform transform, Vector3 position)
+    {
+        if (!_jobPending && IsSlot(handle) && _posed[handle & _slotMask] && ReferenceEquals(_transforms[handle & _slotMask], transform)
+            && ReferenceEquals(transform.PoseSource, _poseStore) && !transform.SceneObject.IsDestroyed)
+        {
+            _poseStore!.Place(handle & _slotMask, position);
+            return;
+        }
+
+        transform.Position = position;
+    }
 
     public UnitWalkSegment GetSegment(int handle) => IsSlot(handle) ? _segments[handle & _slotMask] : default;
 
@@ -348,7 +371,7 @@ public sealed class UnitWalkSystem : IDisposable
                 {
                     unit.CompleteWithoutSlot();
                 }
-                else if (_segments[unit.JobHandle & _slotMask].EndTime < _currentTime && !MoveOnInRing(unit))
+                else if (HasEnded(unit.JobHandle & _slotMask) && !MoveOnInRing(unit))
                 {
                     unit.CompleteCurrentSegment();
                 }
@@ -428,10 +451,9 @@ public sealed class UnitWalkSystem : IDisposable
         _writtenSlots = [];
         _writtenCount = 0;
         _transforms = [];
+        _posed = [];
         _liveHandles = [];
-        _owners = [];
-        _rings = [];
-        _listeners = [];
+        _users = [];
         _poseStore = null;
         _scheduledCount = 0;
         _span = 0;
@@ -457,7 +479,8 @@ public sealed class UnitWalkSystem : IDisposable
     private bool MoveOnInRing(UnitWalkController unit)
     {
         var slot = unit.JobHandle & _slotMask;
-        if (_rings[slot] is not { } ring || _listeners[slot] is not { } listener)
+        ref readonly var user = ref _users[slot];
+        if (user.Ring is not { } ring || user.Listener is not { } listener)
         {
             return false;
         }
@@ -541,7 +564,7 @@ public sealed class UnitWalkSystem : IDisposable
         EnsureSnapshot(due);
         for (var k = 0; k < due; k++)
         {
-            _snapshot[k] = _owners[slots[k]];
+            _snapshot[k] = _users[slots[k]].Owner;
         }
 
         return due;
@@ -612,6 +635,13 @@ public sealed class UnitWalkSystem : IDisposable
         }
     }
 
+    /// <summary>
+    /// Whether the slot's segment has ended. A listed slot's due time is its segment's end (writing the segment and
+    /// listing the slot keep the two together), and the scan has just read it, so the segment itself is not visited.
+    /// </summary>
+    private bool HasEnded(int slot) =>
+        _activeStamps[slot] >= 0 ? _dueTimes[slot] < _currentTime : _segments[slot].EndTime < _currentTime;
+
     private void List(int slot)
     {
         _activeStamps[slot] = _nextStamp++;
@@ -676,6 +706,18 @@ public sealed class UnitWalkSystem : IDisposable
         }
 
         return _span++;
+    }
+
+    /// <summary>Marks the slots holding <paramref name="transform"/> as no longer its pose's source.</summary>
+    private void Unpose(Transform transform)
+    {
+        for (var slot = 0; slot < _span; slot++)
+        {
+            if (ReferenceEquals(_transforms[slot], transform))
+            {
+                _posed[slot] = false;
+            }
+        }
     }
 
     /// <summary>Gives back the slots, of the next <paramref name="count"/> in turn, whose transform was destroyed.</summary>
