@@ -23,7 +23,7 @@ public sealed class VehicleBonusCacheTests : IDisposable
 
     private VehicleDataRepository Build() =>
         new(new Cafe.Game.Tests.Fixtures.TestGameData().Model, new FakeVehiclesCity(), new FakeStatistics(), _bonuses,
-            new NullVehicleEmployeesBonusService(), new Lazy<IZonesSystem>(() => _cafe.Zones));
+            new NullVehicleEmployeesBonusService(), _cafe.Zones);
 
     /// <summary>Reads the kept rate (twice, so the second read comes from what was kept) beside a fresh one.</summary>
     private float Check()

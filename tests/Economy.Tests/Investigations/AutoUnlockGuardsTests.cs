@@ -20,8 +20,8 @@ public sealed class AutoUnlockGuardsTests : IDisposable
         requirements.Cities.Load("CAFE_01");
         autoUnlock = new InvestigationsAutoUnlockService(
             requirements.System,
-            new Lazy<IZonesSystem>(city.Zones),
-            new Lazy<IInvestigationsSystem>(investigations),
+            city.Zones,
+            investigations,
             requirements.Log);
     }
 

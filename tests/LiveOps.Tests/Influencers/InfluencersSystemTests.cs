@@ -143,7 +143,7 @@ public sealed class InfluencersSystemTests
     public void A_group_whose_influencer_is_missing_counts_as_served_for_the_quests()
     {
         using var game = new TestInfluencers();
-        var quests = new InfluencersQuestsService(new Lazy<IInfluencersSystem>(game.System));
+        var quests = new InfluencersQuestsService(game.System);
 
         Assert.True(quests.IsQuestGroupInfluencerCompleted("G_NO_INFLUENCER"));
         Assert.False(quests.IsQuestGroupInfluencerCompleted("GA"));

@@ -23,7 +23,7 @@ public sealed class ScriptlessInfluencerDialogsTests : IDisposable
     {
         _cafe.System.Refresh();
         var current = _cafe.Current!;
-        var dialogs = new ScriptlessInfluencerDialogsService(new Lazy<IInfluencersSystem>(() => _cafe.System), new Lazy<IInfluencersClientsService>(() => _cafe.Clients));
+        var dialogs = new ScriptlessInfluencerDialogsService(_cafe.System, _cafe.Clients);
         var finished = 0;
 
         dialogs.RunDialog(InfluencersEventsEmitter.DIALOGS_FOLDER + string.Format(System.Globalization.CultureInfo.InvariantCulture, name, current), () => finished++);

@@ -19,7 +19,7 @@ internal sealed class VehicleDataRepository(
     IStatisticsSystem statistics,
     IBonusesSystem bonuses,
     IVehicleEmployeesBonusService employees,
-    Lazy<IZonesSystem>? zones = null) : IVehicleDataRepository
+    IZonesSystem? zones = null) : IVehicleDataRepository
 {
     public const string MORE_CLIENTS = "MORE_CLIENTS";
     public const string MODIFY_CLIENT_GENERATION = "MODIFY_CLIENT_GENERATION";
@@ -55,7 +55,7 @@ internal sealed class VehicleDataRepository(
     /// </summary>
     private float CachedZonesOwnBonus()
     {
-        var all = zones?.Value.Zones;
+        var all = zones?.Zones;
         if (cachedZonesVersion != bonuses.Version || !SameZones(all))
         {
             cachedZonesOwnBonus = ZonesOwnBonus(all);

@@ -11,13 +11,13 @@ using IInfluencersSystem = Cafe.Domains.LiveOps.Influencers.Secondary.IInfluence
 namespace Cafe.Domains.LiveOps.Influencers;
 
 internal sealed partial class InfluencersEventsEmitter(
-    Lazy<IInfluencersSystem> system,
+    IInfluencersSystem system,
     IInfluencerDialogsService dialogs,
     IQuestsUIService questsUI,
     IInfluencersUIService influencersUI,
-    Lazy<IUpdateQuestsService> quests,
+    IUpdateQuestsService quests,
     IInvestigationsAutoUnlockService autoUnlock,
-    Lazy<IGameSystem> game,
+    IGameSystem game,
     Analytics.Secondary.IAnalyticsService analytics,
     ILog log) : IInfluencersEventsEmitter
 {
@@ -42,7 +42,7 @@ internal sealed partial class InfluencersEventsEmitter(
 
         RunDialog(dialog, () =>
         {
-            game.Value.SaveGame(false);
+            game.SaveGame(false);
             influencersUI.UnlockWorldSelection();
         });
         analytics.SendInfluencerAnalytic(Analytics.AnalyticsService.INFLUENCER_APPEAR, influencer.Id);
@@ -74,7 +74,7 @@ internal sealed partial class InfluencersEventsEmitter(
     {
         ArgumentNullException.ThrowIfNull(influencer);
         RunDialog(influencer.Id + "-angry", influencersUI.UnlockWorldSelection);
-        game.Value.SaveGame(false);
+        game.SaveGame(false);
         questsUI.TryRefreshQuestsMenu();
         log.Info(LiveOpsLog.INFLUENCERS_TAG, "#INFLUENCERS# influencer with id = " + influencer.Id + " entered timeout");
         analytics.SendInfluencerAnalytic(Analytics.AnalyticsService.INFLUENCER_ANGRY, influencer.Id);
@@ -83,7 +83,7 @@ internal sealed partial class InfluencersEventsEmitter(
     public void OnInfluencerExitedTimeout(InfluencerController influencer)
     {
         ArgumentNullException.ThrowIfNull(influencer);
-        game.Value.SaveGame(false);
+        game.SaveGame(false);
         questsUI.TryRefreshQuestsMenu();
         log.Info(LiveOpsLog.INFLUENCERS_TAG, "#INFLUENCERS# influencer with id = " + influencer.Id + " exited timeout");
     }
@@ -97,9 +97,9 @@ internal sealed partial class InfluencersEventsEmitter(
             influencersUI.TryShowRewardsMenu(id);
             influencersUI.UnlockWorldSelection();
         });
-        game.Value.SaveGame(false);
-        system.Value.Refresh();
-        quests.Value.RefreshActiveQuestGroup();
+        game.SaveGame(false);
+        system.Refresh();
+        quests.RefreshActiveQuestGroup();
         autoUnlock.UnlockAuto();
         questsUI.TryRefreshQuestsMenu();
         log.Info(LiveOpsLog.INFLUENCERS_TAG, "#INFLUENCERS# influencer with id = " + id + " completed");

@@ -6,6 +6,7 @@ using Cafe.Engine.Logging;
 
 namespace Cafe.Domains.LiveOps.Influencers;
 
+// Lazy: the events emitter reads this system back (InfluencersSystem -> InfluencersEventsEmitter -> InfluencersSystem).
 internal sealed class InfluencersSystem(
     IInfluencersRepository repository,
     InfluencerControllerFactory factory,

@@ -7,7 +7,7 @@ namespace Cafe.Domains.LiveOps.Influencers;
 /// Until dialog scripts run, every dialog ends at once; the entry dialog still does the one thing the visit needs
 /// of it, bringing the current influencer's client into the cafe, so that an invitation leads to a visit.
 /// </summary>
-internal sealed class ScriptlessInfluencerDialogsService(Lazy<IInfluencersSystem> influencers, Lazy<IInfluencersClientsService> clients) : IInfluencerDialogsService
+internal sealed class ScriptlessInfluencerDialogsService(IInfluencersSystem influencers, IInfluencersClientsService clients) : IInfluencerDialogsService
 {
     public const string ENTRY_SUFFIX = "-entry";
 
@@ -15,10 +15,10 @@ internal sealed class ScriptlessInfluencerDialogsService(Lazy<IInfluencersSystem
     {
         ArgumentNullException.ThrowIfNull(path);
         ArgumentNullException.ThrowIfNull(onFinished);
-        if (influencers.Value.CurrentInfluencer is { } current
+        if (influencers.CurrentInfluencer is { } current
             && string.Equals(path, InfluencersEventsEmitter.DIALOGS_FOLDER + current.Id + ENTRY_SUFFIX, StringComparison.Ordinal))
         {
-            clients.Value.SpawnClient(current);
+            clients.SpawnClient(current);
         }
 
         onFinished();

@@ -8,6 +8,7 @@ namespace Cafe.Domains.LiveOps.Quests;
 internal sealed class ActiveQuestGroupService(
     QuestSystem questSystem,
     CafeGameStaticModel staticData,
+    // Lazy: the game system is built from the game services, whose currency events drive the quests that hold this service.
     Lazy<IGameSystem> game,
     ICurrentCityService cities,
     IQuestsInfluencerService influencers) : IActiveQuestGroupService

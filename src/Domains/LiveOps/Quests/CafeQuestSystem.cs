@@ -16,6 +16,7 @@ internal sealed class CafeQuestSystem(
     IQuestDataService dataService,
     ICafeQuestSystemEventsEmitter emitter,
     CafeGameStaticModel staticData,
+    // Lazy: the game system is built from the game services, whose currency events drive this quest system.
     Lazy<IGameSystem> game,
     ILocalizationService texts,
     ILog log) : ICafeQuests

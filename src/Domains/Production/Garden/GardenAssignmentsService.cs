@@ -8,10 +8,10 @@ namespace Cafe.Domains.Production.Garden;
 internal sealed class GardenAssignmentsService : IGardenAssignmentsService
 {
     private readonly IGardenFarmersProvider _farmers;
-    private readonly Lazy<IZonesSystem> _zones;
+    private readonly IZonesSystem _zones;
     private readonly IBonusesSystem _bonuses;
 
-    public GardenAssignmentsService(IGardenFarmersProvider farmers, Lazy<IZonesSystem> zones, IBonusesSystem bonuses)
+    public GardenAssignmentsService(IGardenFarmersProvider farmers, IZonesSystem zones, IBonusesSystem bonuses)
     {
         _farmers = farmers ?? throw new ArgumentNullException(nameof(farmers));
         _zones = zones ?? throw new ArgumentNullException(nameof(zones));
@@ -60,7 +60,7 @@ internal sealed class GardenAssignmentsService : IGardenAssignmentsService
         return null;
     }
 
-    public PlotZoneController? FindPlot(string id) => _zones.Value.Find(id) as PlotZoneController;
+    public PlotZoneController? FindPlot(string id) => _zones.Find(id) as PlotZoneController;
 
     public void FreeFarmers(string plotId)
     {

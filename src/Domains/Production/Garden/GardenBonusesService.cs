@@ -14,10 +14,10 @@ internal sealed class GardenBonusesService : IGardenBonusesService
 
     private readonly IBonusesSystem _bonuses;
     private readonly IGardenAssignmentsService _assignments;
-    private readonly Lazy<IZonesSystem>? _zones;
+    private readonly IZonesSystem? _zones;
 
     /// <param name="zones">Where a plot's garden is found; without it only the plot's own bonuses count.</param>
-    public GardenBonusesService(IBonusesSystem bonuses, IGardenAssignmentsService assignments, Lazy<IZonesSystem>? zones = null)
+    public GardenBonusesService(IBonusesSystem bonuses, IGardenAssignmentsService assignments, IZonesSystem? zones = null)
     {
         _bonuses = bonuses ?? throw new ArgumentNullException(nameof(bonuses));
         _assignments = assignments ?? throw new ArgumentNullException(nameof(assignments));
@@ -30,7 +30,7 @@ internal sealed class GardenBonusesService : IGardenBonusesService
     public float GetPlotProduceDurationSpeedBonus(string plotId)
     {
         var bonus = _bonuses.GetBonus(plotId, PRODUCE_DURATION);
-        if (_zones?.Value.Find(plotId)?.Hierarchy?.ParentZone is { } garden)
+        if (_zones?.Find(plotId)?.Hierarchy?.ParentZone is { } garden)
         {
             bonus += _bonuses.GetBonus(garden.Model.id, PRODUCE_DURATION) - _bonuses.GetGlobalBonus(PRODUCE_DURATION);
         }

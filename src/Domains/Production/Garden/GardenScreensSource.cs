@@ -4,13 +4,13 @@ using Cafe.Domains.Zones.Primary;
 namespace Cafe.Domains.Production.Garden;
 
 /// <summary>The live plots and generators behind the garden screens, each looked up when asked.</summary>
-internal sealed class GardenScreensSource(Lazy<IZonesSystem> zones, Lazy<IGeneratorsSystem> generators) : IGardenScreensSource
+internal sealed class GardenScreensSource(IZonesSystem zones, IGeneratorsSystem generators) : IGardenScreensSource
 {
-    public IEnumerable<ICropGenerator> AvailableCrops => generators.Value.AvailableGenerators;
+    public IEnumerable<ICropGenerator> AvailableCrops => generators.AvailableGenerators;
 
-    public IGardenPlot? FindPlot(string plotId) => zones.Value.Find(plotId) as PlotZoneController;
+    public IGardenPlot? FindPlot(string plotId) => zones.Find(plotId) as PlotZoneController;
 
-    public ICropGenerator? CropForItem(string itemId) => generators.Value.GetGeneratorForItem(itemId);
+    public ICropGenerator? CropForItem(string itemId) => generators.GetGeneratorForItem(itemId);
 
-    public void SetCropToProduce(string plotId, string cropType) => (zones.Value.Find(plotId) as PlotZoneController)?.SetCropToProduce(cropType);
+    public void SetCropToProduce(string plotId, string cropType) => (zones.Find(plotId) as PlotZoneController)?.SetCropToProduce(cropType);
 }

@@ -6,10 +6,10 @@ namespace Cafe.Domains.Production.Garden;
 /// <summary>The crop choice as the screens and the debug shortcut make it.</summary>
 internal sealed class GardenUseCases
 {
-    private readonly Lazy<IZonesSystem> _zones;
+    private readonly IZonesSystem _zones;
     private readonly ILog _log;
 
-    public GardenUseCases(Lazy<IZonesSystem> zones, ILog log)
+    public GardenUseCases(IZonesSystem zones, ILog log)
     {
         _zones = zones ?? throw new ArgumentNullException(nameof(zones));
         _log = log ?? throw new ArgumentNullException(nameof(log));
@@ -17,7 +17,7 @@ internal sealed class GardenUseCases
 
     public void SetCropToProduce(string zoneId, string cropType)
     {
-        if (_zones.Value.Find(zoneId) is PlotZoneController plot)
+        if (_zones.Find(zoneId) is PlotZoneController plot)
         {
             plot.SetCropToProduce(cropType);
             return;

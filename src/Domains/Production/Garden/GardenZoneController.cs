@@ -9,6 +9,7 @@ namespace Cafe.Domains.Production.Garden;
 /// </summary>
 internal class GardenZoneController : EmployeeZoneController, IGardenZone
 {
+    // Lazy: zone scenes composed without the garden's services still make the garden; they are reached once a farmer leaves.
     private readonly Lazy<IGardenAssignmentsService> _assignments;
     private List<PlotZoneController>? _plots;
 

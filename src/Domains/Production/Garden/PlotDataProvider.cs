@@ -7,12 +7,12 @@ namespace Cafe.Domains.Production.Garden;
 /// <summary>A plot's harvest and times, from the generator of its crop and the garden's bonuses.</summary>
 internal sealed class PlotDataProvider : IPlotDataProvider
 {
-    private readonly Lazy<IZonesSystem> _zones;
+    private readonly IZonesSystem _zones;
     private readonly IGeneratorsSystem _generators;
     private readonly IGardenBonusesService _bonuses;
     private readonly ILog _log;
 
-    public PlotDataProvider(Lazy<IZonesSystem> zones, IGeneratorsSystem generators, IGardenBonusesService bonuses, ILog log)
+    public PlotDataProvider(IZonesSystem zones, IGeneratorsSystem generators, IGardenBonusesService bonuses, ILog log)
     {
         _zones = zones ?? throw new ArgumentNullException(nameof(zones));
         _generators = generators ?? throw new ArgumentNullException(nameof(generators));
@@ -45,7 +45,7 @@ internal sealed class PlotDataProvider : IPlotDataProvider
 
     private GeneratorStaticModel? Generator(string plotId)
     {
-        var crop = (_zones.Value.Find(plotId) as PlotZoneController)?.PlotModel?.CropType ?? string.Empty;
+        var crop = (_zones.Find(plotId) as PlotZoneController)?.PlotModel?.CropType ?? string.Empty;
         if (_generators.GetGeneratorForItem(crop) is { } generator)
         {
             return generator.StaticModel;

@@ -30,6 +30,7 @@ public class PlotZoneController : CafeZoneController, IStorageDataProvider, ISto
     private static readonly eCropState[] HarvestableFrom = [eCropState.GROWING];
 
     private readonly ITransferContainerSystem _containers;
+    // Lazy: zone scenes composed without the garden's services still make the plots; they are reached once a plot grows.
     private readonly Lazy<IGardenEventsEmitter> _events;
     private readonly Lazy<IGardenAssignmentsService> _assignments;
     private readonly Lazy<IGardenTimedJobSpeedFactorServiceProvider> _speedFactors;

@@ -18,9 +18,9 @@ internal sealed class KitchenBonusesService : IKitchenBonusesService
     private readonly IBonusesSystem _bonuses;
     private readonly IEmployeesSystem _employees;
     private readonly IZonesBonusProvider _zoneBonuses;
-    private readonly Lazy<IZonesSystem> _zones;
+    private readonly IZonesSystem _zones;
 
-    public KitchenBonusesService(IBonusesSystem bonuses, IEmployeesSystem employees, IZonesBonusProvider zoneBonuses, Lazy<IZonesSystem> zones)
+    public KitchenBonusesService(IBonusesSystem bonuses, IEmployeesSystem employees, IZonesBonusProvider zoneBonuses, IZonesSystem zones)
     {
         _zones = zones ?? throw new ArgumentNullException(nameof(zones));
         _bonuses = bonuses ?? throw new ArgumentNullException(nameof(bonuses));
@@ -41,7 +41,7 @@ internal sealed class KitchenBonusesService : IKitchenBonusesService
     /// <summary>A converter follows one cook at a time, so the cook it names is the employee at the zone.</summary>
     public int GetLessIngredientsBonus(string zoneId)
     {
-        if (_zones.Value.Find(zoneId) is not KitchenConverterZoneController { ConverterZoneModel.WorkerId: var workerId }
+        if (_zones.Find(zoneId) is not KitchenConverterZoneController { ConverterZoneModel.WorkerId: var workerId }
             || workerId == KitchenConversorZoneModel.NoWorker
             || _employees.Find(workerId)?.Model is not EmployeeModel employee)
         {

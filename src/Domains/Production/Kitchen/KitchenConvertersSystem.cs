@@ -11,14 +11,14 @@ internal sealed class KitchenConvertersSystem : IKitchenConvertersSystem, IKitch
 {
     public const string ProductCategoryType = "Product";
 
-    private readonly Lazy<IZonesSystem> _zones;
+    private readonly IZonesSystem _zones;
     private readonly IKitchenConvertersEventsEmitter _events;
     private readonly IProductsService _products;
     private readonly IConvertersAvailabilityService _availability;
     private readonly ILog _log;
 
     public KitchenConvertersSystem(
-        Lazy<IZonesSystem> zones, IKitchenConvertersEventsEmitter events, IProductsService products, IConvertersAvailabilityService availability, ILog log)
+        IZonesSystem zones, IKitchenConvertersEventsEmitter events, IProductsService products, IConvertersAvailabilityService availability, ILog log)
     {
         _zones = zones ?? throw new ArgumentNullException(nameof(zones));
         _events = events ?? throw new ArgumentNullException(nameof(events));
@@ -67,7 +67,7 @@ internal sealed class KitchenConvertersSystem : IKitchenConvertersSystem, IKitch
     public List<CategoryStaticModel> GetAvailableCategories()
     {
         var categories = new List<CategoryStaticModel>();
-        foreach (var zone in _zones.Value.Zones)
+        foreach (var zone in _zones.Zones)
         {
             if (zone is KitchenConverterZoneController { IsBuilt: true } converter
                 && _products.GetCategory(converter.ConverterZoneModel.ItemCategory) is { } category)
@@ -84,7 +84,7 @@ internal sealed class KitchenConvertersSystem : IKitchenConvertersSystem, IKitch
 
     private KitchenConverterZoneController? FirstOfCategory(string categoryId)
     {
-        foreach (var zone in _zones.Value.Zones)
+        foreach (var zone in _zones.Zones)
         {
             if (zone is KitchenConverterZoneController converter && converter.ConverterZoneModel.ItemCategory == categoryId)
             {

@@ -14,14 +14,14 @@ internal sealed class OvenBonusesService : IOvenBonusesService
     public const string MODIFY_INGREDIENTS_AMOUNT = "MODIFY_INGREDIENTS_AMOUNT";
     public const int AnyWorker = -1;
 
-    private readonly Lazy<IZonesSystem> _zones;
+    private readonly IZonesSystem _zones;
     private readonly IBonusesSystem _bonuses;
     private readonly IZonesBonusProvider _zoneBonuses;
     private readonly IZoneEmployeesBonuses _employeeBonuses;
     private readonly ICafeManagerMultipliersService _managers;
 
     public OvenBonusesService(
-        Lazy<IZonesSystem> zones, IBonusesSystem bonuses, IZonesBonusProvider zoneBonuses, IZoneEmployeesBonuses employeeBonuses, ICafeManagerMultipliersService managers)
+        IZonesSystem zones, IBonusesSystem bonuses, IZonesBonusProvider zoneBonuses, IZoneEmployeesBonuses employeeBonuses, ICafeManagerMultipliersService managers)
     {
         _zones = zones ?? throw new ArgumentNullException(nameof(zones));
         _bonuses = bonuses ?? throw new ArgumentNullException(nameof(bonuses));
@@ -30,7 +30,7 @@ internal sealed class OvenBonusesService : IOvenBonusesService
         _managers = managers ?? throw new ArgumentNullException(nameof(managers));
     }
 
-    private string? OvenId => _zones.Value.FindFirst<OvenZoneController>(static _ => true)?.Model.id;
+    private string? OvenId => _zones.FindFirst<OvenZoneController>(static _ => true)?.Model.id;
 
     public float GetProduceDurationBonus() => OvenId is { } id ? _bonuses.GetBonus(id, PRODUCE_DURATION) : 0f;
 

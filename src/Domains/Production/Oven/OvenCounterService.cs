@@ -12,17 +12,17 @@ namespace Cafe.Domains.Production.Oven;
 /// </summary>
 internal sealed class OvenCounterService : IOvenCounterService
 {
-    private readonly Lazy<IZonesSystem> _zones;
+    private readonly IZonesSystem _zones;
     private readonly ILog _log;
     private CounterZoneController? _counter;
 
-    public OvenCounterService(Lazy<IZonesSystem> zones, ILog log)
+    public OvenCounterService(IZonesSystem zones, ILog log)
     {
         _zones = zones ?? throw new ArgumentNullException(nameof(zones));
         _log = log ?? throw new ArgumentNullException(nameof(log));
     }
 
-    private CounterZoneController? Counter => _counter ??= _zones.Value.FindFirst<CounterZoneController>(static _ => true);
+    private CounterZoneController? Counter => _counter ??= _zones.FindFirst<CounterZoneController>(static _ => true);
 
     public bool IsCounterFull() => Counter?.ProductsDisplay is not { } displays || !displays.HasFreeSlots();
 

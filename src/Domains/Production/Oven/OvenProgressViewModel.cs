@@ -8,18 +8,17 @@ namespace Cafe.Domains.Production.Oven;
 /// <summary>The production widget's figures for the oven, read from its active recipe.</summary>
 internal sealed class OvenProgressViewModel : IConversorProgressViewModel
 {
-    // Reached on the first read, not when the widget is bound: the oven's view is bound while the city's zones are made.
-    private readonly Lazy<IOvenSystem> _ovenSystem;
+    private readonly IOvenSystem _ovenSystem;
     private OvenZoneController? _zone;
     private readonly IAssetProvider _assets;
 
-    public OvenProgressViewModel(Lazy<IOvenSystem> oven, IAssetProvider assets)
+    public OvenProgressViewModel(IOvenSystem oven, IAssetProvider assets)
     {
         _ovenSystem = oven ?? throw new ArgumentNullException(nameof(oven));
         _assets = assets ?? throw new ArgumentNullException(nameof(assets));
     }
 
-    private IOvenSystem Oven => _ovenSystem.Value;
+    private IOvenSystem Oven => _ovenSystem;
 
     public int Amount => Oven.ActiveRecipe?.Amount ?? 0;
 

@@ -6,10 +6,10 @@ namespace Cafe.Domains.Production.Oven;
 
 internal sealed class OvenProgressViewModelService : IOvenProgressViewModelService
 {
-    private readonly Lazy<IOvenSystem> _oven;
+    private readonly IOvenSystem _oven;
     private readonly IAssetProvider _assets;
 
-    public OvenProgressViewModelService(Lazy<IOvenSystem> oven, IAssetProvider assets)
+    public OvenProgressViewModelService(IOvenSystem oven, IAssetProvider assets)
     {
         _oven = oven ?? throw new ArgumentNullException(nameof(oven));
         _assets = assets ?? throw new ArgumentNullException(nameof(assets));

@@ -14,7 +14,7 @@ internal sealed class OvenSystem : IOvenSystem
 {
     public const int N_RECIPE_SLOTS = 4;
 
-    private readonly Lazy<IZonesSystem> _zones;
+    private readonly IZonesSystem _zones;
     private readonly OvenEventsEmitter _events;
     private readonly IOvenProductCreationService _creation;
     private readonly IOvenCounterService _counter;
@@ -23,7 +23,7 @@ internal sealed class OvenSystem : IOvenSystem
     private readonly List<OvenRecipeSlot> _slots = [];
 
     public OvenSystem(
-        Lazy<IZonesSystem> zones, OvenEventsEmitter events, IOvenProductCreationService creation, IOvenCounterService counter, IZonesBonusProvider zoneBonuses, ILog log)
+        IZonesSystem zones, OvenEventsEmitter events, IOvenProductCreationService creation, IOvenCounterService counter, IZonesBonusProvider zoneBonuses, ILog log)
     {
         _zones = zones ?? throw new ArgumentNullException(nameof(zones));
         _events = events ?? throw new ArgumentNullException(nameof(events));
@@ -52,7 +52,7 @@ internal sealed class OvenSystem : IOvenSystem
         }
     }
 
-    public OvenZoneController? Oven => _zones.Value.FindFirst<OvenZoneController>(static _ => true);
+    public OvenZoneController? Oven => _zones.FindFirst<OvenZoneController>(static _ => true);
 
     public IEnumerable<IOvenRecipeModel> AvailableRecipes
     {

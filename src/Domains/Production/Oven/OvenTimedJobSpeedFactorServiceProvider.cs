@@ -7,12 +7,12 @@ namespace Cafe.Domains.Production.Oven;
 
 internal sealed class OvenTimedJobSpeedFactorServiceProvider : IOvenTimedJobSpeedFactorServiceProvider
 {
-    private readonly Lazy<IZonesSystem> _zones;
+    private readonly IZonesSystem _zones;
     private readonly IEmployeesSystem _employees;
     private readonly IBonusesSystem _bonuses;
     private readonly IOvenBonusesService _ovenBonuses;
 
-    public OvenTimedJobSpeedFactorServiceProvider(Lazy<IZonesSystem> zones, IEmployeesSystem employees, IBonusesSystem bonuses, IOvenBonusesService ovenBonuses)
+    public OvenTimedJobSpeedFactorServiceProvider(IZonesSystem zones, IEmployeesSystem employees, IBonusesSystem bonuses, IOvenBonusesService ovenBonuses)
     {
         _zones = zones ?? throw new ArgumentNullException(nameof(zones));
         _employees = employees ?? throw new ArgumentNullException(nameof(employees));
@@ -21,5 +21,5 @@ internal sealed class OvenTimedJobSpeedFactorServiceProvider : IOvenTimedJobSpee
     }
 
     public ITimedJobSpeedFactorService CreateSpeedFactor(string ovenZoneId) =>
-        new OvenTimedJobSpeedFactorService(_zones.Value.Find(ovenZoneId) as OvenZoneController, _employees, _bonuses, _ovenBonuses);
+        new OvenTimedJobSpeedFactorService(_zones.Find(ovenZoneId) as OvenZoneController, _employees, _bonuses, _ovenBonuses);
 }

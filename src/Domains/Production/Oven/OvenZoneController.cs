@@ -26,6 +26,8 @@ public class OvenZoneController : EmployeeZoneController, IOvenZone, IStorageDat
 
     private const float RetryInterval = 0.5f;
 
+    // Lazy: zone scenes composed without the oven's services (save, notices) still make the oven's zone; they are
+    // reached once it bakes.
     private readonly Lazy<IOvenSystem> _oven;
     private readonly Lazy<IOvenBonusesService> _bonuses;
     private readonly Lazy<IOvenTimedJobSpeedFactorServiceProvider> _speedFactors;

@@ -5,11 +5,11 @@ using Cafe.Domains.Zones.Primary;
 namespace Cafe.Domains.Zones.Decorations;
 
 /// <summary>Finds a point among the cafe zones and counts the owned decorations against the table.</summary>
-internal sealed class DecorationChoices(Lazy<IZonesSystem> zones, Lazy<IDecorationSystem> decorations) : IDecorationChoices
+internal sealed class DecorationChoices(IZonesSystem zones, IDecorationSystem decorations) : IDecorationChoices
 {
     public ExhibitionPointFit? FindPoint(string exhibitionPointId)
     {
-        var zone = zones.Value.FindFirst<CafeZoneController>(z => z.Decorations?.GetExhibitionPoint(exhibitionPointId) != null);
+        var zone = zones.FindFirst<CafeZoneController>(z => z.Decorations?.GetExhibitionPoint(exhibitionPointId) != null);
         return zone?.Decorations?.GetExhibitionPoint(exhibitionPointId) is { } point
             ? new ExhibitionPointFit(point.Id, point.DecorationSize, point.DecorationStyle)
             : null;
@@ -18,7 +18,7 @@ internal sealed class DecorationChoices(Lazy<IZonesSystem> zones, Lazy<IDecorati
     public IReadOnlyList<DecorationChoice> GetChoices(ExhibitionPointFit point)
     {
         ArgumentNullException.ThrowIfNull(point);
-        var system = decorations.Value;
+        var system = decorations;
         var choices = new List<DecorationChoice>();
         foreach (var template in system.AllDecorationStatics)
         {
@@ -45,7 +45,7 @@ internal sealed class DecorationChoices(Lazy<IZonesSystem> zones, Lazy<IDecorati
 
     public string? GetDecorationExhibitedAt(string exhibitionPointId)
     {
-        foreach (var owned in decorations.Value.UnlockedDecorations)
+        foreach (var owned in decorations.UnlockedDecorations)
         {
             if (owned.Model.ExhibitionPointId == exhibitionPointId)
             {

@@ -7,7 +7,7 @@ namespace Cafe.Domains.Zones.Decorations;
 /// The exhibition points of one zone. Ids are the zone id, the point's style and size, and its rank among the
 /// zone's points of that kind, so they stay the same across levels whose templates list points in one order.
 /// </summary>
-public sealed class DecorationSubController(string zoneId, Lazy<IDecorationSystem> decorationSystem, ILog log)
+public sealed class DecorationSubController(string zoneId, IDecorationSystem decorationSystem, ILog log)
 {
     private readonly Dictionary<string, IExhibitionPoint> _points = new(StringComparer.Ordinal);
     private readonly Dictionary<string, int> _countByPrefix = new(StringComparer.Ordinal);
@@ -52,6 +52,6 @@ public sealed class DecorationSubController(string zoneId, Lazy<IDecorationSyste
         }
 
         _scratch.Clear();
-        decorationSystem.Value.RefreshDecorationsAtPoints(_points);
+        decorationSystem.RefreshDecorationsAtPoints(_points);
     }
 }

@@ -28,7 +28,7 @@ internal sealed class CafeZonesEventsListenerProxy : IZonesEventsListenerProxy
     public const string ReachedLevelEventFormat = "{0}_LEVEL_{1}";
     public static readonly string[] ReachedLevelCategories = ["Zones", "Reached"];
 
-    private readonly Lazy<IZonesSystem> _zones;
+    private readonly IZonesSystem _zones;
     private readonly IBuildersService _builders;
     private readonly IZonesAutoUnlockService _autoUnlock;
     private readonly IZoneCropChoiceService _crops;
@@ -43,7 +43,7 @@ internal sealed class CafeZonesEventsListenerProxy : IZonesEventsListenerProxy
     private readonly IAnalyticsService? _analytics;
 
     public CafeZonesEventsListenerProxy(
-        Lazy<IZonesSystem> zones,
+        IZonesSystem zones,
         IBuildersService builders,
         IZonesAutoUnlockService autoUnlock,
         IZoneCropChoiceService crops,
@@ -121,14 +121,14 @@ internal sealed class CafeZonesEventsListenerProxy : IZonesEventsListenerProxy
 
         if (_quests != null)
         {
-            ZoneLevelQuestStatistics.Write(_quests, zone, _zones.Value.Zones);
+            ZoneLevelQuestStatistics.Write(_quests, zone, _zones.Zones);
         }
 
         _analytics?.SendZoneAnalytic(BuildFinishedEvent, id, level);
         _analytics?.SendAnalytic(string.Format(CultureInfo.InvariantCulture, ReachedLevelEventFormat, id, level), ReachedLevelCategories);
         _builders.ReleaseFromZone(id);
 
-        var zones = _zones.Value.Zones;
+        var zones = _zones.Zones;
         for (var i = 0; i < zones.Count; i++)
         {
             zones[i].RefreshZoneLogic();

@@ -23,6 +23,7 @@ public sealed class DisplayersInstaller : IInstaller
     // The hire cards show people not yet hired: the draft's candidates and the day's premium employee.
     private static Func<int, EmployeeController?> CandidatesOf(IComponentContext c)
     {
+        // Lazy: reached at the first hire card, so that a scene whose draft cannot be built still shows the staff.
         var draft = c.IsRegistered<Draft.Secondary.IEmployeeDraftSystem>() ? c.Resolve<Lazy<Draft.Secondary.IEmployeeDraftSystem>>() : null;
         var premium = c.IsRegistered<Premium.Primary.IPremiumEmployeesSystem>() ? c.Resolve<Lazy<Premium.Primary.IPremiumEmployeesSystem>>() : null;
         var log = c.Resolve<ILog>();

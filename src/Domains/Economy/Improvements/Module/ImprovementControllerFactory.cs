@@ -5,8 +5,8 @@ using Cafe.Engine.Logging;
 namespace Cafe.Domains.Economy.Improvements.Module;
 
 /// <summary>Makes an improvement's model at its initial level and the controller over it.</summary>
-internal sealed class ImprovementControllerFactory(Lazy<IImprovementsEventsEmitter> emitter, IPrettifierService prettifier, ILog log)
+internal sealed class ImprovementControllerFactory(IImprovementsEventsEmitter emitter, IPrettifierService prettifier, ILog log)
 {
     public ImprovementController Create(ImprovementStaticModel staticModel) =>
-        new(new ImprovementModel(staticModel, log), emitter.Value, prettifier);
+        new(new ImprovementModel(staticModel, log), emitter, prettifier);
 }

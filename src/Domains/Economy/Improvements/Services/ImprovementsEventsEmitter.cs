@@ -16,7 +16,7 @@ internal sealed class ImprovementsEventsEmitter(
     ISaveService save,
     IImprovementsBonusesService bonuses,
     ICafeUISystem ui,
-    Lazy<IZonesSystem> zones,
+    IZonesSystem zones,
     IUpdateQuestsService quests,
     ILog log) : IImprovementsEventsEmitter
 {
@@ -33,7 +33,7 @@ internal sealed class ImprovementsEventsEmitter(
             menu.OnImprovementLevelUp(staticModel.Id);
         }
 
-        var zone = zones.Value.Find(staticModel.ZoneId);
+        var zone = zones.Find(staticModel.ZoneId);
         if (IsCapacityBonus(staticModel.BonusId))
         {
             zone?.RefreshZoneLogic();

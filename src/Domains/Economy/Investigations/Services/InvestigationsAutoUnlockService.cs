@@ -16,8 +16,8 @@ namespace Cafe.Domains.Economy.Investigations.Services;
 /// </summary>
 internal sealed class InvestigationsAutoUnlockService(
     IRequirementsSystem requirements,
-    Lazy<IZonesSystem> zones,
-    Lazy<IInvestigationsSystem> investigations,
+    IZonesSystem zones,
+    IInvestigationsSystem investigations,
     ILog log) : IInvestigationsAutoUnlockService
 {
     private const string LogTag = "#INVESTIGATIONS#";
@@ -35,8 +35,8 @@ internal sealed class InvestigationsAutoUnlockService(
         _started = true;
         try
         {
-            var system = investigations.Value;
-            var maxPasses = system.AllInvestigations.Count + zones.Value.Zones.Count + 1;
+            var system = investigations;
+            var maxPasses = system.AllInvestigations.Count + zones.Zones.Count + 1;
             var passes = 0;
             while (RunPass(system))
             {
@@ -81,7 +81,7 @@ internal sealed class InvestigationsAutoUnlockService(
             }
         }
 
-        var all = zones.Value.Find(static _ => true);
+        var all = zones.Find(static _ => true);
         for (var i = 0; i < all.Count; i++)
         {
             changed |= TryBuild(all[i]);

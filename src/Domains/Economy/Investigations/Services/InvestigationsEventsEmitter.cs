@@ -19,10 +19,10 @@ namespace Cafe.Domains.Economy.Investigations.Services;
 internal sealed class InvestigationsEventsEmitter(
     ICafeUISystem ui,
     ISaveService save,
-    Lazy<IZonesSystem> zones,
+    IZonesSystem zones,
     INotificationsService notifications,
     IRequirementsSystem requirements,
-    Lazy<IInvestigationsSystem> investigations,
+    IInvestigationsSystem investigations,
     INewsService news,
     IKitchenConvertersSystem kitchenConverters,
     IProductsRepository products,
@@ -74,7 +74,7 @@ internal sealed class InvestigationsEventsEmitter(
             SwitchKitchenToRecipeOf(id);
         }
 
-        var all = zones.Value.Zones;
+        var all = zones.Zones;
         for (var i = 0; i < all.Count; i++)
         {
             all[i].RefreshZoneLogic();
@@ -143,7 +143,7 @@ internal sealed class InvestigationsEventsEmitter(
 
     private void FlagIfResearchable(RequirementStaticModel row)
     {
-        if (row.OwnerType != RequirementOwnerTypes.RESEARCH || !investigations.Value.TryGetInvestigation(row.OwnerId, out var owner) || owner is null)
+        if (row.OwnerType != RequirementOwnerTypes.RESEARCH || !investigations.TryGetInvestigation(row.OwnerId, out var owner) || owner is null)
         {
             return;
         }

@@ -13,6 +13,7 @@ internal sealed class InvestigationsSystem : IInvestigationsSystem
     private readonly IInvestigationsRepository repository;
     private readonly InvestigationControllerFactory factory;
     private readonly IInvestigationsAvailabilityService availability;
+    // Lazy: the applicator and the auto-unlock read the requirements, whose research calculator reads this system.
     private readonly Lazy<IInvestigationsApplicatorService> applicator;
     private readonly Lazy<IInvestigationsAutoUnlockService> autoUnlock;
     private readonly ILog log;
