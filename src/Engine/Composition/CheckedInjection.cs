@@ -21,9 +21,16 @@ public sealed class CheckedInjection
     }
 
     /// <param name="owner">How the object is named in an error: its scene object, say.</param>
-    public void Inject(IComponentContext scope, object target, string owner)
+    public void Inject(IComponentContext scope, object target, string owner) => Inject(scope, target, owner, static name => name);
+
+    /// <summary>
+    /// As <see cref="Inject(IComponentContext, object, string)"/>, with the object's name made from
+    /// <paramref name="parts"/> only when an error needs it: spawns fill objects many times a minute and never fail.
+    /// </summary>
+    public void Inject<TParts>(IComponentContext scope, object target, TParts parts, Func<TParts, string> owner)
     {
         ArgumentNullException.ThrowIfNull(scope);
+        ArgumentNullException.ThrowIfNull(owner);
         ArgumentNullException.ThrowIfNull(target);
         _settable.Inject(scope, target);
         var type = target.GetType();
@@ -31,7 +38,7 @@ public sealed class CheckedInjection
         {
             if (inject.Optional && property.PropertyType.IsDefined(typeof(NeverOptionalAttribute), inherit: false))
             {
-                throw new InjectionException(owner, type, property.Name, $"of type {property.PropertyType.Name} is declared optional, and that service never is.");
+                throw new InjectionException(owner(parts), type, property.Name, $"of type {property.PropertyType.Name} is declared optional, and that service never is.");
             }
 
             if (property.GetValue(target) is not null)
@@ -45,7 +52,7 @@ public sealed class CheckedInjection
             }
             else if (!inject.Optional)
             {
-                throw new InjectionException(owner, type, property.Name, $"of type {property.PropertyType.Name} is marked for injection and nothing provides it.");
+                throw new InjectionException(owner(parts), type, property.Name, $"of type {property.PropertyType.Name} is marked for injection and nothing provides it.");
             }
         }
     }

@@ -86,7 +86,7 @@ public abstract class FsmWrapper<TSelf> : Component, IFsm
                     var actions = runtime.GetActions(state);
                     for (var a = 0; a < actions.Count; a++)
                     {
-                        injection.Inject(Container, actions[a], SceneObject.Name + ": " + actions[a]);
+                        injection.Inject(Container, actions[a], (SceneObject.Name, Action: actions[a]), static p => p.Name + ": " + p.Action);
                     }
                 }
             }

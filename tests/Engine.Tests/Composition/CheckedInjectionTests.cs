@@ -31,6 +31,27 @@ public sealed class CheckedInjectionTests
     }
 
     [Fact]
+    public void A_name_made_from_parts_is_made_only_when_the_injection_fails()
+    {
+        using var provided = Scope(b => b.RegisterType<Clock>().As<IClock>());
+        using var empty = Scope(_ => { });
+        var injection = new CheckedInjection();
+        var named = 0;
+        string Name((int Id, string Kind) parts)
+        {
+            named++;
+            return "person " + parts.Id + " (" + parts.Kind + ")";
+        }
+
+        injection.Inject(provided, new Required(), (7, "CLIENT"), Name);
+        Assert.Equal(0, named);
+
+        var error = Assert.Throws<InjectionException>(() => injection.Inject(empty, new Required(), (7, "CLIENT"), Name));
+        Assert.Equal(1, named);
+        Assert.Equal("person 7 (CLIENT)", error.Owner);
+    }
+
+    [Fact]
     public void An_optional_member_may_stay_empty()
     {
         using var scope = Scope(_ => { });

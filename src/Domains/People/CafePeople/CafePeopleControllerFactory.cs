@@ -45,7 +45,7 @@ internal sealed class CafePeopleControllerFactory : IPeopleControllerFactory
 
         // A stand-in binding is made for this one model, so what it makes is not kept.
         var controller = bound ? MakerOf(binding)(cafeModel) : binding.PrepareController(_scope)(cafeModel);
-        _injection.Inject(_scope, controller, "the controller of person " + cafeModel.id + " (" + type + ")");
+        _injection.Inject(_scope, controller, (cafeModel.id, type), static p => "the controller of person " + p.id + " (" + p.type + ")");
         return controller;
     }
 

@@ -45,7 +45,7 @@ internal sealed class CafePeopleModelFactory : IPeopleModelFactory
             model = CafePeopleClassTable.NewPlainModel(id, staticModel);
         }
 
-        _injection.Inject(_scope, model, "the model of person " + id + " (" + templateId + ")");
+        _injection.Inject(_scope, model, (id, templateId), static p => "the model of person " + p.id + " (" + p.templateId + ")");
         return model;
     }
 }

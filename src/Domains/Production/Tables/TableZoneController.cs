@@ -33,6 +33,9 @@ public class TableZoneController : CafeZoneController
 
     public float GetSatisfactionBonus() => _bonuses.GetSatisfactionBonus(Model.id);
 
+    // The record is the plain zone's.
+    protected override bool IsKnownRecordClass() => GetType() == typeof(TableZoneController);
+
     public override void Enable()
     {
         base.Enable();

@@ -28,7 +28,7 @@ internal sealed class CafeZoneControllerFactory(ZoneClassTable classes, ILifetim
         }
 
         var controller = binding.CreateController(scope, cafeModel);
-        _injection.Inject(scope, controller, "the controller of zone " + model.id);
+        _injection.Inject(scope, controller, model.id, static id => "the controller of zone " + id);
         return controller;
     }
 }

@@ -30,7 +30,7 @@ internal sealed class CafeZoneModelFactory(ICafeZoneStaticModelRepository reposi
         }
 
         var model = binding.CreateModel(new ZoneModelRequest(id, template, repository));
-        _injection.Inject(scope, model, "the model of zone " + id);
+        _injection.Inject(scope, model, id, static id => "the model of zone " + id);
         return model;
     }
 
