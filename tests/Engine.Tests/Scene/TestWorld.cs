@@ -9,24 +9,19 @@ public sealed class TestWorld
 {
     public const float Step = 0.25f;
 
-    public TestWorld()
-    {
-        Loop = new FrameLoop(Log);
-        World = new SceneWorld(Loop, Log);
-        Scene = World.AddScene("Test");
-    }
+    private readonly TestScene _scene = new();
 
-    public RecordingLog Log { get; } = new();
+    public RecordingLog Log => _scene.Log;
 
-    public FrameLoop Loop { get; }
+    public FrameLoop Loop => _scene.Loop;
 
-    public SceneWorld World { get; }
+    public SceneWorld World => _scene.World;
 
-    public LoadedScene Scene { get; }
+    public LoadedScene Scene => _scene.Scene;
 
     public List<string> Events { get; } = new();
 
-    public SceneObject Create(string name) => Scene.CreateObject(name);
+    public SceneObject Create(string name) => _scene.Create(name);
 
     public Probe AddProbe(SceneObject target, string? name = null)
     {
