@@ -95,10 +95,6 @@ public sealed class BuildJobController
         listener?.OnBuildJobSpeedChanged(model.speedLevel);
     }
 
-    /// <summary>Whether <paramref name="record"/> holds what <see cref="Save"/> would write now.</summary>
-    public bool IsSavedAs(BuildJobSaveModel? record) =>
-        record is not null && record.duration.Equals(model.duration) && record.timeElapsed.Equals(model.timeElapsed) && record.speedLevel == model.speedLevel;
-
     public BuildJobSaveModel Save() => new()
     {
         duration = model.duration,

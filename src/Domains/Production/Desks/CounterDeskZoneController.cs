@@ -120,9 +120,6 @@ public class CounterDeskZoneController : CafeZoneController
         return job;
     }
 
-    // The record is the plain zone's.
-    protected override bool IsKnownRecordClass() => GetType() == typeof(CounterDeskZoneController);
-
     public override void OnJobStarted(TimedJobController job)
     {
         base.OnJobStarted(job);

@@ -33,9 +33,6 @@ public class TableZoneController : CafeZoneController
 
     public float GetSatisfactionBonus() => _bonuses.GetSatisfactionBonus(Model.id);
 
-    // The record is the plain zone's.
-    protected override bool IsKnownRecordClass() => GetType() == typeof(TableZoneController);
-
     public override void Enable()
     {
         base.Enable();

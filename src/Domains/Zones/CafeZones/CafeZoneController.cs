@@ -211,13 +211,6 @@ public class CafeZoneController : ZoneController, ICafeZone, ITimedJobEventsList
         return record;
     }
 
-    // A working job's record moves with its time; an idle zone writes none.
-    protected override bool IsSavedAsInternal(ZoneSaveModel record) =>
-        IsKnownRecordClass() && record is CafeZoneSaveModel { timedJob: null } && Job is not { HasJob: true };
-
-    // Classes of the zones' own that add nothing to the record beyond its class, or check their additions themselves.
-    protected virtual bool IsKnownRecordClass() => GetType() == typeof(CafeZoneController) || GetType() == typeof(EmployeeZoneController);
-
     protected override void RefreshZoneLogicInternal()
     {
         base.RefreshZoneLogicInternal();

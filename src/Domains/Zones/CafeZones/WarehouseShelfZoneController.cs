@@ -153,37 +153,6 @@ internal class WarehouseShelfZoneController : CafeZoneController, IWarehouseShel
         return record;
     }
 
-    protected override bool IsKnownRecordClass() => GetType() == typeof(WarehouseShelfZoneController);
-
-    protected override bool IsSavedAsInternal(ZoneSaveModel record) =>
-        base.IsSavedAsInternal(record) && record is WarehouseZoneSaveModel shelf && HoldsStock(shelf.storageSaveModel);
-
-    private bool HoldsStock(Dictionary<string, int>? saved)
-    {
-        if (Storage == null)
-        {
-            return saved == null;
-        }
-
-        // In order: the record's stock is written in the storage's order.
-        var stock = Storage.ToDictionary();
-        if (saved == null || saved.Count != stock.Count)
-        {
-            return false;
-        }
-
-        using var kept = saved.GetEnumerator();
-        foreach (var (item, amount) in stock)
-        {
-            if (!kept.MoveNext() || !string.Equals(kept.Current.Key, item, StringComparison.Ordinal) || kept.Current.Value != amount)
-            {
-                return false;
-            }
-        }
-
-        return true;
-    }
-
     protected override void LoadInternal(ZoneSaveModel record)
     {
         base.LoadInternal(record);

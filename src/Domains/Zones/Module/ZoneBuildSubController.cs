@@ -118,9 +118,6 @@ public class ZoneBuildSubController : ZoneSubController, IBuildJobListener, IZon
 
     public BuildJobSaveModel? Save() => buildJob?.Save();
 
-    /// <summary>Whether <paramref name="record"/> holds what <see cref="Save"/> would give now.</summary>
-    public bool IsSavedAs(BuildJobSaveModel? record) => buildJob is null ? record is null : buildJob.IsSavedAs(record);
-
     public virtual void OnBuildJobStarted()
     {
         view ??= _viewsPool.Spawn();

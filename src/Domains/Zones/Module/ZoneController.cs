@@ -28,8 +28,6 @@ public class ZoneController : IZone
 
     public ZoneControllerServices Services { get; }
 
-    private ZoneSaveModel? _saved;
-
     public ZoneBuildSubController Build { get; private set; } = null!;
 
     public ZoneHierarchySubController Hierarchy { get; private set; } = null!;
@@ -157,22 +155,7 @@ public class ZoneController : IZone
         return level;
     }
 
-    /// <summary>
-    /// The zone's record; the same object as the last one while the zone would write the same, so it is never to be
-    /// written into. Most zones stand still between saves.
-    /// </summary>
     public ZoneSaveModel Save()
-    {
-        if (_saved is { } kept && IsSavedAs(kept))
-        {
-            return kept;
-        }
-
-        _saved = SaveAfresh();
-        return _saved;
-    }
-
-    internal ZoneSaveModel SaveAfresh()
     {
         var record = SaveInternal();
         record.id = Model.id;
@@ -246,19 +229,6 @@ public class ZoneController : IZone
     }
 
     protected virtual ZoneSaveModel SaveInternal() => new();
-
-    /// <summary>
-    /// Whether the record <see cref="SaveInternal"/> made last time still holds what it would make now. A class whose
-    /// record carries more than this one's says so itself; one that does not know answers no.
-    /// </summary>
-    protected virtual bool IsSavedAsInternal(ZoneSaveModel record) => GetType() == typeof(ZoneController);
-
-    private bool IsSavedAs(ZoneSaveModel record) =>
-        string.Equals(record.id, Model.id, StringComparison.Ordinal)
-        && string.Equals(record.templateId, Model.template.id, StringComparison.Ordinal)
-        && record.level == Model.level
-        && Build.IsSavedAs(record.buildJob)
-        && IsSavedAsInternal(record);
 
     protected virtual void BindViewInternal(IZoneView view)
     {
