@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-using System.Security.Cryptography;
 using Cafe.Rules.Text;
 
 namespace Cafe.LocalServer.Protocol;
@@ -16,12 +14,6 @@ internal sealed class RequestSigner
 
     public string Sign(string data) => Md5Text.Of(data, _signingHash);
 
-    /// <summary>Compares in constant time, so that the time of a refusal tells nothing about how much of a forged signature was right.</summary>
-    public bool Check(string data, string signature)
-    {
-        // Both as UTF-16 bytes: equal exactly when the texts are, without encoding either again.
-        var expected = MemoryMarshal.AsBytes(Sign(data).AsSpan());
-        var given = MemoryMarshal.AsBytes(signature.AsSpan());
-        return CryptographicOperations.FixedTimeEquals(expected, given);
-    }
+    /// <summary>Compares in constant time (see <see cref="Md5Text.SignatureMatches"/>).</summary>
+    public bool Check(string data, string signature) => Md5Text.SignatureMatches(data, _signingHash, signature);
 }

@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -30,4 +31,12 @@ public static class Md5Text
             ArrayPool<byte>.Shared.Return(bytes);
         }
     }
+
+    /// <summary>
+    /// Whether <paramref name="signature"/> is the signature of <paramref name="text"/> with <paramref name="secret"/>,
+    /// compared in constant time so that the time of a refusal tells nothing about how much of a forged signature was
+    /// right. Both are compared as UTF-16 bytes: equal exactly when the texts are, without encoding either again.
+    /// </summary>
+    public static bool SignatureMatches(string text, string secret, string? signature) =>
+        CryptographicOperations.FixedTimeEquals(MemoryMarshal.AsBytes(Of(text, secret).AsSpan()), MemoryMarshal.AsBytes((signature ?? string.Empty).AsSpan()));
 }

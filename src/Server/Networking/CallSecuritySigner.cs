@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-using System.Security.Cryptography;
 using Cafe.Rules.Text;
 
 namespace Cafe.Server.Networking;
@@ -15,9 +13,7 @@ public sealed class CallSecuritySigner : ISecuritySigner
 
     public string Sign(string text) => Md5Text.Of(text, _settings.Secret);
 
-    // Both as UTF-16 bytes: equal exactly when the texts are, without encoding either again.
-    public bool Check(string text, string signature) =>
-        CryptographicOperations.FixedTimeEquals(MemoryMarshal.AsBytes(Sign(text).AsSpan()), MemoryMarshal.AsBytes((signature ?? string.Empty).AsSpan()));
+    public bool Check(string text, string signature) => Md5Text.SignatureMatches(text, _settings.Secret, signature);
 
     public string Md5(string text) => Md5Text.Of(text);
 }
