@@ -4,6 +4,7 @@ using Cafe.Domains.Production.Oven.Primary;
 using Cafe.Domains.Zones.CafeZones;
 using Cafe.Domains.Zones.Primary;
 using Cafe.Game.Ports.LiveOps;
+using Cafe.UI.Models.Research;
 
 namespace Cafe.Game.Composition.UI;
 
@@ -32,21 +33,13 @@ public sealed class NotificationSourceNames(
 
         var name = subject.Kind switch
         {
-            eNotificationSubject.CAFE_ZONE or eNotificationSubject.KITCHEN_CONVERTER_ZONE or eNotificationSubject.OVEN_ZONE or eNotificationSubject.PLOT =>
-                ZoneName(texts, subject.Id),
+            _ when subject.IsZone => ZoneName(texts, subject.Id),
             eNotificationSubject.INVESTIGATION => InvestigationName(texts, subject.Id),
             eNotificationSubject.OVEN_RECIPE => RecipeName(texts, subject.Id),
             _ => null,
         };
         return name ?? subject.Id;
     }
-
-    public static string InvestigationSheet(string type) => type switch
-    {
-        "Recipe" => "PRODUCTS",
-        "Material" => "RAW_MATERIALS",
-        _ => "INVESTIGATIONS",
-    };
 
     private string? ZoneName(ILocalizationService localization, string zoneId) =>
         zones?.Value.Find(zoneId) is CafeZoneController { CafeModel: { } model }
@@ -61,7 +54,7 @@ public sealed class NotificationSourceNames(
         }
 
         var model = investigation.StaticModel;
-        return localization.GetText(model.LocalizationKey + NameSuffix, InvestigationSheet(model.Type));
+        return localization.GetText(model.LocalizationKey + NameSuffix, ResearchSheets.ForType(model.Type));
     }
 
     // Read from the slots rather than asked by id: the oven logs an error for an id it no longer holds.

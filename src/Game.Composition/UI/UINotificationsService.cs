@@ -23,7 +23,5 @@ public sealed class UINotificationsService : IUINotificationsService
         _notifications.Value.DismissAll(notification => InvestigationNotificationMatch.Matches(investigationId, investigationType, notification.Subject));
 
     private static bool IsOfZone(NotificationSubject subject, string zoneId) =>
-        subject.Kind is eNotificationSubject.CAFE_ZONE or eNotificationSubject.KITCHEN_CONVERTER_ZONE or eNotificationSubject.OVEN_ZONE
-            or eNotificationSubject.PLOT
-        && subject.Id == zoneId;
+        subject.IsZone && subject.Id == zoneId;
 }

@@ -314,7 +314,7 @@ public class NotificationsBarTests
     [InlineData("Innovation", "INVESTIGATIONS")]
     [InlineData("Other", "INVESTIGATIONS")]
     public void An_investigation_s_name_is_read_from_the_sheet_of_its_type(string type, string sheet) =>
-        Assert.Equal(sheet, NotificationSourceNames.InvestigationSheet(type));
+        Assert.Equal(sheet, Cafe.UI.Models.Research.ResearchSheets.ForType(type));
 
     [Fact]
     public void A_source_the_names_do_not_know_is_named_by_its_id()

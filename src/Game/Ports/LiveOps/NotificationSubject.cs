@@ -8,6 +8,9 @@ public sealed record NotificationSubject(eNotificationSubject Kind, string Id)
 {
     public string Id { get; } = Id ?? throw new ArgumentNullException(nameof(Id));
 
+    /// <summary>Whether the subject is a zone of one kind or another; its id is then the zone's.</summary>
+    public bool IsZone => Kind is eNotificationSubject.CAFE_ZONE or eNotificationSubject.KITCHEN_CONVERTER_ZONE or eNotificationSubject.OVEN_ZONE or eNotificationSubject.PLOT;
+
     public static NotificationSubject Zone(string zoneId) => new(eNotificationSubject.CAFE_ZONE, zoneId);
 
     public static NotificationSubject Investigation(string investigationId) => new(eNotificationSubject.INVESTIGATION, investigationId);
