@@ -35,10 +35,6 @@ public sealed class VehiclesInstaller : IInstaller
         builder.RegisterType<VehicleEventEmitter>().As<IVehicleEventEmitter>().SingleInstance();
         builder.RegisterType<NullVehicleEmployeesBonusService>().As<IVehicleEmployeesBonusService>().SingleInstance().PreserveExistingDefaults();
 
-        builder.RegisterType<VehicleController>().AsSelf().InstancePerDependency();
-        builder.RegisterType<VehicleViewSubController>().AsSelf().InstancePerDependency();
-        builder.RegisterType<VehicleNavigationSubController>().AsSelf().InstancePerDependency();
-        builder.RegisterType<VehicleAnimationSubController>().AsSelf().InstancePerDependency();
         // What makes each car and its parts, with the services they share resolved at the first car rather than at every spawn.
         builder.Register<Func<IVehicleModel, VehicleController>>(static c =>
         {
