@@ -78,6 +78,9 @@ public sealed class UnitWalkController
 
     internal bool IsActiveInSystem { get; set; }
 
+    /// <summary>Who hears of this unit's segments and arrival.</summary>
+    internal INavigationEventsListener Listener => _eventsListener;
+
     internal bool IsRemovalPending { get; set; }
 
     public void Initialize(UnitWalkSystem walkSystem)
@@ -234,45 +237,26 @@ public sealed class UnitWalkController
     /// <summary>The event pass found the current segment over: move on to the next one, or finish.</summary>
     internal void CompleteCurrentSegment()
     {
-        if (TryMoveOnInRing())
-        {
-            return;
-        }
-
-        EndCurrentSegment(_model.CurrentReadSegment);
-        System().RemoveUnitActive(this);
-        ResetRing();
-        _eventsListener.OnNavigationCompleted();
-
-        // Read again: the listener may have stopped this walk or started another one.
-        PublishCurrentSegment();
-    }
-
-    /// <summary>The current segment is over and another is queued behind it: move on to that one; false when none is.</summary>
-    private bool TryMoveOnInRing()
-    {
         var read = _model.CurrentReadSegment;
-        ref readonly var following = ref _model.Segments[_model.Next(read)];
-        if (following.StartTime == -1 || following.inUse != 1)
-        {
-            return false;
-        }
-
-        EndCurrentSegment(read);
-        _eventsListener.OnNavigationSegmentCompleted(following.Direction);
-
-        // The listener may have stopped this walk, started another or taken the unit's slot away.
-        PublishCurrentSegment();
-        return true;
-    }
-
-    private void EndCurrentSegment(int read)
-    {
         ref var entry = ref _model.Segments[read];
         entry.inUse = 0;
         entry.isCurve = 0;
         entry.StartTime = -1;
         _model.CurrentReadSegment = _model.Next(read);
+        ref readonly var next = ref CurrentEntry();
+        if (next.inUse == 1)
+        {
+            _eventsListener.OnNavigationSegmentCompleted(next.Direction);
+        }
+        else
+        {
+            System().RemoveUnitActive(this);
+            ResetRing();
+            _eventsListener.OnNavigationCompleted();
+        }
+
+        // Read again: the listener may have stopped this walk or started another one.
+        PublishCurrentSegment();
     }
 
     /// <summary>A unit that never got a slot cannot be moved by the job: it goes to its path's end and finishes.</summary>

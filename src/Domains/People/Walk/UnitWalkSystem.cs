@@ -66,7 +66,7 @@ public sealed class UnitWalkSystem : IDisposable
 
     // Per slot: the owning controller, its ring and its listener side by side, so that a segment ending with another
     // queued behind it is handled here, from one entry, without a call into the controller.
-    private UnitWalkController?[] _owners = [];
+    private UnitWalkSlotUser[] _users = [];
 
     // Free slots below the span, lowest first; entries at or above the span are dropped when met.
     private readonly PriorityQueue<int, int> _freeSlots = new();
@@ -130,7 +130,7 @@ public sealed class UnitWalkSystem : IDisposable
             _posed = new bool[Capacity];
             _liveHandles = new int[Capacity];
             Array.Fill(_liveHandles, UnitWalkController.NO_JOB_HANDLE);
-            _owners = new UnitWalkController?[Capacity];
+            _users = new UnitWalkSlotUser[Capacity];
 
             // Kept across Finish, so that a handle of an earlier run never names a unit of a later one.
             if (_generations.Length != Capacity)
@@ -164,9 +164,9 @@ public sealed class UnitWalkSystem : IDisposable
         }
 
         var slot = handle & _slotMask;
-        if (_owners[slot] is { } owner)
+        if (_users[slot].Owner is { } owner)
         {
-            _owners[slot] = null;
+            _users[slot] = default;
             RemoveUnitActive(owner);
             owner.OnSlotReleased(handle);
         }
@@ -199,7 +199,7 @@ public sealed class UnitWalkSystem : IDisposable
     }
 
     /// <summary>Whether the handle is live and was taken by <paramref name="owner"/>.</summary>
-    internal bool IsOwnedBy(int handle, UnitWalkController owner) => IsSlot(handle) && ReferenceEquals(_owners[handle & _slotMask], owner);
+    internal bool IsOwnedBy(int handle, UnitWalkController owner) => IsSlot(handle) && ReferenceEquals(_users[handle & _slotMask].Owner, owner);
 
     internal int AddNewUnit(Transform transform, UnitWalkController? owner)
     {
@@ -219,7 +219,7 @@ public sealed class UnitWalkSystem : IDisposable
         var slot = TakeSlot();
         var handle = (_generations[slot] << _slotBits) | slot;
         _liveHandles[slot] = handle;
-        _owners[slot] = owner;
+        _users[slot] = new UnitWalkSlotUser(owner, owner?.Model, owner?.Listener);
         _transforms[slot] = transform;
         _liveCount++;
         if (!transform.SceneObject.IsDestroyed)
@@ -371,7 +371,7 @@ public sealed class UnitWalkSystem : IDisposable
                 {
                     unit.CompleteWithoutSlot();
                 }
-                else if (HasEnded(unit.JobHandle & _slotMask))
+                else if (HasEnded(unit.JobHandle & _slotMask) && !MoveOnInRing(unit))
                 {
                     unit.CompleteCurrentSegment();
                 }
@@ -453,7 +453,7 @@ public sealed class UnitWalkSystem : IDisposable
         _transforms = [];
         _posed = [];
         _liveHandles = [];
-        _owners = [];
+        _users = [];
         _poseStore = null;
         _scheduledCount = 0;
         _span = 0;
@@ -469,6 +469,41 @@ public sealed class UnitWalkSystem : IDisposable
         {
             _runner.Dispose();
         }
+    }
+
+    /// <summary>
+    /// Moves a unit whose segment ended on to the next one queued in its ring, and tells its listener which way
+    /// that one goes, as the unit's controller would; false, touching nothing, when the ring has no next segment,
+    /// so that the controller finishes the walk and reports the arrival.
+    /// </summary>
+    private bool MoveOnInRing(UnitWalkController unit)
+    {
+        var slot = unit.JobHandle & _slotMask;
+        ref readonly var user = ref _users[slot];
+        if (user.Ring is not { } ring || user.Listener is not { } listener)
+        {
+            return false;
+        }
+
+        var segments = ring.Segments;
+        var read = ring.CurrentReadSegment;
+        var next = ring.Next(read);
+        ref readonly var following = ref segments[next];
+        if (following.StartTime == -1 || following.inUse != 1)
+        {
+            return false;
+        }
+
+        ref var ended = ref segments[read];
+        ended.inUse = 0;
+        ended.isCurve = 0;
+        ended.StartTime = -1;
+        ring.CurrentReadSegment = next;
+        listener.OnNavigationSegmentCompleted(following.Direction);
+
+        // The listener may have stopped this walk, started another or taken the unit's slot away.
+        unit.PublishCurrentSegment();
+        return true;
     }
 
     /// <summary>
@@ -529,7 +564,7 @@ public sealed class UnitWalkSystem : IDisposable
         EnsureSnapshot(due);
         for (var k = 0; k < due; k++)
         {
-            _snapshot[k] = _owners[slots[k]];
+            _snapshot[k] = _users[slots[k]].Owner;
         }
 
         return due;
