@@ -116,8 +116,14 @@ public sealed class InProcessCafe : IDisposable
             Step();
         }
 
-        Assert.Fail($"Not reached within {maxSeconds} s: {label}. Errors: {string.Join(" | ", Log.Entries.Where(e => e.Level == Cafe.Engine.Logging.LogLevel.Error).Select(Described))}");
+        var entries = Log.Entries;
+        Assert.Fail(
+            $"Not reached within {maxSeconds} s: {label}. Errors: {string.Join(" | ", entries.Where(e => e.Level == Cafe.Engine.Logging.LogLevel.Error).Select(Described))}"
+            + $" Last lines: {string.Join(" | ", entries.TakeLast(LastLinesOnFailure).Select(e => $"{e.Level} {e.Tag} {Described(e)}"))}");
     }
+
+    // Without an error, what the run did last is what tells a wait that never ends from one that ended elsewhere.
+    private const int LastLinesOnFailure = 20;
 
     // An error that carries an exception says where it was thrown, so that a failure seen once under load can be traced.
     private static string Described(Cafe.TestSupport.LogEntry entry) => entry.Exception is not { } exception
