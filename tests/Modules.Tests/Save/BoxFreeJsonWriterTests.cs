@@ -77,7 +77,7 @@ public sealed class BoxFreeJsonWriterTests
         ["trees"] = m =>
         {
             m.tree = JObject.Parse("""{"n":1.5,"s":"t","a":[1,null,{"f":false}],"big":12345678901234}""");
-            m.array = [1, "two", 3.25f];
+            m.array = [1, "two", 3.25f, double.NaN, -0d, 1.5m, float.PositiveInfinity, new JObject { ["f"] = 0.1f, ["empty"] = new JObject() }, new JArray()];
         },
         ["members the serializer writes itself"] = m =>
         {

@@ -28,6 +28,8 @@ public sealed class BoxFreeJsonWriter
         KeysAsWritten = resolver is DefaultContractResolver { NamingStrategy: null };
     }
 
+    internal FloatTexts Floats { get; } = new();
+
     /// <summary>Whether the resolver writes a dictionary's keys as they are (no naming strategy renames them).</summary>
     internal bool KeysAsWritten { get; }
 

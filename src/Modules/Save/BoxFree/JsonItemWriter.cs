@@ -13,13 +13,13 @@ internal static class JsonItemWriter
     public static object Create(BoxFreeJsonWriter owner, Type item)
     {
         return JsonValueWriters.IsNumber(item) && owner.ContractOf(item).Converter is null
-            ? Activator.CreateInstance(typeof(NumberItem<>).MakeGenericType(item))!
+            ? Activator.CreateInstance(typeof(NumberItem<>).MakeGenericType(item), owner.Floats)!
             : Activator.CreateInstance(typeof(ValueItem<>).MakeGenericType(item), owner)!;
     }
 
-    private sealed class NumberItem<T> : JsonItemWriter<T>
+    private sealed class NumberItem<T>(FloatTexts floats) : JsonItemWriter<T>
     {
-        public override void Write(JsonWriter writer, T item, JsonSerializer serializer, int depth) => JsonNumbers.Write(writer, item);
+        public override void Write(JsonWriter writer, T item, JsonSerializer serializer, int depth) => JsonNumbers.Write(writer, item, floats);
     }
 
     // Records, texts and trees are references already; a struct item is boxed once, and its numbers are not.

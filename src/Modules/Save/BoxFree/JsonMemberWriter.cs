@@ -23,18 +23,18 @@ internal abstract class JsonMemberWriter(string name)
                 return null;
             }
 
-            return (JsonMemberWriter)Activator.CreateInstance(typeof(NumberMember<>).MakeGenericType(number), name, read)!;
+            return (JsonMemberWriter)Activator.CreateInstance(typeof(NumberMember<>).MakeGenericType(number), name, read, owner.Floats)!;
         }
 
         return new ValueMember(owner, name, property.ValueProvider!, type);
     }
 
-    private sealed class NumberMember<T>(string name, Func<object, T> read) : JsonMemberWriter(name)
+    private sealed class NumberMember<T>(string name, Func<object, T> read, FloatTexts floats) : JsonMemberWriter(name)
     {
         public override void Write(JsonWriter writer, object owner, JsonSerializer serializer, int depth)
         {
             writer.WritePropertyName(Name);
-            JsonNumbers.Write(writer, read(owner));
+            JsonNumbers.Write(writer, read(owner), floats);
         }
     }
 

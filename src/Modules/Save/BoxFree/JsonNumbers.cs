@@ -9,7 +9,7 @@ namespace Cafe.Modules.Save.BoxFree;
 /// </summary>
 internal static class JsonNumbers
 {
-    public static void Write<T>(JsonWriter writer, T value)
+    public static void Write<T>(JsonWriter writer, T value, FloatTexts floats)
     {
         if (typeof(T) == typeof(int))
         {
@@ -21,11 +21,11 @@ internal static class JsonNumbers
         }
         else if (typeof(T) == typeof(float))
         {
-            writer.WriteValue(Unsafe.As<T, float>(ref value));
+            floats.Write(writer, Unsafe.As<T, float>(ref value));
         }
         else if (typeof(T) == typeof(double))
         {
-            writer.WriteValue(Unsafe.As<T, double>(ref value));
+            floats.Write(writer, Unsafe.As<T, double>(ref value));
         }
         else if (typeof(T) == typeof(bool))
         {

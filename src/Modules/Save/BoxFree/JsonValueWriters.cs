@@ -1,5 +1,4 @@
 using Newtonsoft.Json;
-using Newtonsoft.Json.Linq;
 using Newtonsoft.Json.Serialization;
 
 namespace Cafe.Modules.Save.BoxFree;
@@ -18,7 +17,7 @@ internal static class JsonValueWriters
         return contract switch
         {
             JsonPrimitiveContract when type == typeof(string) => new TextWriter(),
-            JsonLinqContract => new TokenWriter(),
+            JsonLinqContract => new JsonTreeWriter(owner.Floats),
             JsonObjectContract objectContract => JsonObjectWriter.Create(owner, objectContract),
             JsonArrayContract list when IsPlainContainer(list) => ListWriter(owner, type),
             JsonDictionaryContract dictionary when owner.KeysAsWritten && IsPlainContainer(dictionary) => DictionaryWriter(owner, type),
@@ -75,10 +74,5 @@ internal static class JsonValueWriters
     private sealed class TextWriter : JsonValueWriter
     {
         public override void Write(JsonWriter writer, object value, JsonSerializer serializer, int depth) => writer.WriteValue((string)value);
-    }
-
-    private sealed class TokenWriter : JsonValueWriter
-    {
-        public override void Write(JsonWriter writer, object value, JsonSerializer serializer, int depth) => ((JToken)value).WriteTo(writer);
     }
 }
