@@ -18,6 +18,7 @@ using Cafe.UI.Services;
 namespace Cafe.Game.Composition.UI;
 
 /// <summary>The models and commands of the progression screens, in a scene that has the quests and the influencers.</summary>
+// A model handed a lazy service here says in its own class which cycle needs it.
 public sealed class ProgressionScreensInstaller : IInstaller
 {
     public void Install(ContainerBuilder builder)

@@ -50,7 +50,7 @@ public sealed class UIAdaptersInstaller : IInstaller
     {
         ArgumentNullException.ThrowIfNull(builder);
 
-        // An adapter given a Lazy<> here says in its class which cycle or boot order needs it.
+        // An adapter handed a lazy service here says in its class which cycle or boot order needs it.
         builder.RegisterType<UICurrencyService>().As<IUICurrencyService>().SingleInstance();
         builder.Register(c => new UIBuildersService(c.Resolve<Lazy<IBuildersService>>(), c.ResolveOptional<Server.Users.UserModel>()))
             .As<IUIBuildersService>()
