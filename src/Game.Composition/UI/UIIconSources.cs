@@ -29,8 +29,8 @@ public sealed class UIIconSources : IUIIconSources
     private readonly Lazy<IProductsRepository>? _repository;
     private readonly Lazy<IGeneratorsSystem>? _generators;
 
-    // Lazy: the converters' events reach the cooks, whose employees' listener holds the UI system, which the UI scene
-    // builds over the icons.
+    // Lazy: the converters' events reach the employees, whose UI listener holds the UI system, and the UI scene that
+    // builds the UI system shows these icons.
     private readonly Lazy<IKitchenConverters>? _converters;
 
     public UIIconSources(
