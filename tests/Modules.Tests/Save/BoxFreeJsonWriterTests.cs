@@ -85,6 +85,7 @@ public sealed class BoxFreeJsonWriterTests
             m.maybe = 5;
             m.point = new Vector3(1, 2.5f, -3);
             m.settings.ignoredWhenNull = "written";
+            m.quiet.note = "written";
             m.set.Add("a");
             m.pair = new BoxFreePair(2, 3);
         },

@@ -39,6 +39,7 @@ public sealed class BoxFreeModel : GamePersistentModelBase
     public Vector3 point;
 
     public BoxFreeSettingsPart settings = new();
+    public BoxFreeQuietPart quiet = new();
 
     [JsonIgnore]
     public int notWritten = 5;
@@ -57,6 +58,15 @@ public sealed class BoxFreeSettingsPart
     public string? ignoredWhenNull;
 
     public int count = 4;
+}
+
+/// <summary>A record whose attribute leaves its null members out.</summary>
+[JsonObject(ItemNullValueHandling = NullValueHandling.Ignore)]
+public sealed class BoxFreeQuietPart
+{
+    public string? note;
+
+    public int count = 2;
 }
 
 public enum BoxFreeState

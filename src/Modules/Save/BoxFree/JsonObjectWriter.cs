@@ -22,7 +22,8 @@ internal sealed class JsonObjectWriter(JsonMemberWriter[] members) : JsonValueWr
     {
         var type = contract.UnderlyingType;
         if (!JsonValueWriters.IsOurs(type) || type.IsAbstract || type.IsInterface || contract.ExtensionDataGetter is not null
-            || contract.IsReference is not null || contract.ItemRequired is not null || contract.ItemConverter is not null
+            || contract.IsReference is not null || contract.ItemRequired is not null || contract.ItemNullValueHandling is not null
+            || contract.ItemConverter is not null
             || contract.ItemIsReference is not null || contract.ItemTypeNameHandling is not null || contract.ItemReferenceLoopHandling is not null)
         {
             return null;
