@@ -50,8 +50,9 @@ public sealed class UnitWalkSystem : IDisposable
     private int _writtenCount;
     private Transform?[] _transforms = [];
 
-    // Per slot: whether its transform takes its poses from this slot (bound here, and not bound to a later slot since),
-    // so that the unit can be placed through its pose without touching the transform.
+    // Per slot: whether its transform takes its poses from this slot (bound here, and neither bound to a later slot
+    // nor let go since, which the store is told of), so that the unit can be placed through its pose without touching
+    // the transform.
     private bool[] _posed = [];
     private UnitWalkPoseStore? _poseStore;
     private UnitWalkController?[] _snapshot = new UnitWalkController?[64];
@@ -260,8 +261,8 @@ public sealed class UnitWalkSystem : IDisposable
     /// </summary>
     internal void Place(int handle, Transform transform, Vector3 position)
     {
-        if (!_jobPending && IsSlot(handle) && _posed[handle & _slotMask] && ReferenceEquals(_transforms[handle & _slotMask], transform)
-            && ReferenceEquals(transform.PoseSource, _poseStore) && !transform.SceneObject.IsDestroyed)
+        // A posed slot's transform is bound here, and so alive: it tells the store when it lets go, destroyed or not.
+        if (!_jobPending && IsSlot(handle) && _posed[handle & _slotMask] && ReferenceEquals(_transforms[handle & _slotMask], transform))
         {
             _poseStore!.Place(handle & _slotMask, position);
             return;
