@@ -18,6 +18,7 @@ using Cafe.UI.Services;
 namespace Cafe.Game.Composition.UI;
 
 /// <summary>The models and commands of the progression screens, in a scene that has the quests and the influencers.</summary>
+// A model handed a lazy service here says in its own class which cycle needs it.
 public sealed class ProgressionScreensInstaller : IInstaller
 {
     public void Install(ContainerBuilder builder)
@@ -26,9 +27,9 @@ public sealed class ProgressionScreensInstaller : IInstaller
         builder.RegisterType<NullTravelUIService>().As<ITravelUIService>().SingleInstance().PreserveExistingDefaults();
         RegisterRotatingEvents(builder);
         builder.Register(c => new QuestsUIContext(
-                c.Resolve<Lazy<ICafeQuests>>(),
-                c.Resolve<Lazy<Domains.LiveOps.Influencers.Primary.IInfluencersReader>>(),
-                c.Resolve<Lazy<CafeGameStaticModel>>(),
+                c.Resolve<ICafeQuests>(),
+                c.Resolve<Domains.LiveOps.Influencers.Primary.IInfluencersReader>(),
+                c.Resolve<CafeGameStaticModel>(),
                 c.Resolve<ILocalizationService>(),
                 c.Resolve<Cafe.UI.Icons.IIconSprites>(),
                 c.Resolve<INextCityLookup>(),
@@ -39,24 +40,24 @@ public sealed class ProgressionScreensInstaller : IInstaller
                 c.Resolve<QuestsUIContext>(),
                 c.Resolve<IPrettifierService>(),
                 c.Resolve<ITravelUIService>(),
-                c.Resolve<Lazy<Domains.Economy.Requirements.Primary.IRequirementsSystem>>(),
-                c.Resolve<Lazy<Domains.Economy.Investigations.Primary.IInvestigationsSystem>>(),
+                c.Resolve<Domains.Economy.Requirements.Primary.IRequirementsSystem>(),
+                c.Resolve<Domains.Economy.Investigations.Primary.IInvestigationsSystem>(),
                 c.ResolveOptional<Game.Ports.UIModels.IUIIconService>()))
             .SingleInstance()
             .OnlyIf(HasQuests);
         builder.Register(c => new QuestsUIService(
-                c.Resolve<Lazy<ICafeQuests>>(),
-                c.Resolve<Lazy<IQuestsClaimEventsListener>>(),
+                c.Resolve<ICafeQuests>(),
+                c.Resolve<IQuestsClaimEventsListener>(),
                 c.Resolve<Lazy<Domains.Economy.Currency.Primary.ICurrencyService>>(),
                 c.Resolve<IUINavigationEventsListener>(),
                 c.Resolve<Lazy<CafeUISystem>>(),
-                c.Resolve<Lazy<CafeGameStaticModel>>(),
+                c.Resolve<CafeGameStaticModel>(),
                 c.Resolve<ILog>()))
             .AsSelf()
             .As<Cafe.UI.Models.Quests.IQuestsUIService>()
             .SingleInstance()
             .OnlyIf(HasQuests);
-        builder.Register<Cafe.UI.Models.Quests.IInfluencersUIService>(c => new Cafe.UI.Models.Quests.InfluencersUIService(c.Resolve<Lazy<IInfluencersSystem>>()))
+        builder.Register<Cafe.UI.Models.Quests.IInfluencersUIService>(c => new Cafe.UI.Models.Quests.InfluencersUIService(c.Resolve<IInfluencersSystem>()))
             .SingleInstance()
             .OnlyIf(HasQuests);
         builder.Register(c =>
@@ -99,6 +100,8 @@ public sealed class ProgressionScreensInstaller : IInstaller
     {
         var user = c.ResolveOptional<Server.Users.UserModel>();
         var restart = c.ResolveOptional<Modules.CoreTasks.RestartManagerHolder>();
+        // Lazy: built with the settings, the shop would start the live notifications earlier in the boot, so that the
+        // push token is sent at another point.
         var shop = c.IsRegistered<Cafe.UI.Models.Shop.IShopUIService>() ? c.Resolve<Lazy<Cafe.UI.Models.Shop.IShopUIService>>() : null;
         Action? restorePurchases = shop is null ? null : () => shop.Value.RestorePurchases();
         return new Cafe.UI.Screens.Settings.SettingsAccountServices

@@ -11,6 +11,7 @@ using Cafe.UI.Services;
 namespace Cafe.Game.Composition.UI;
 
 /// <summary>The shop's and the sales' models and commands, in a scene whose store is reachable through its port.</summary>
+// A model handed a lazy service here says in its own class which cycle needs it.
 public sealed class ShopUIInstaller : IInstaller
 {
     public void Install(ContainerBuilder builder)
@@ -27,10 +28,10 @@ public sealed class ShopUIInstaller : IInstaller
             .As<IShopUIService>()
             .SingleInstance();
         builder.Register(c => new ShopUIModelsService(
-                c.Resolve<IStoreUISource>(), c.Resolve<Lazy<IShopUIService>>(), c.Resolve<Cafe.UI.Models.Employees.EmployeeUIModelServices>(), c.Resolve<UIServices>()))
+                c.Resolve<IStoreUISource>(), c.Resolve<IShopUIService>(), c.Resolve<Cafe.UI.Models.Employees.EmployeeUIModelServices>(), c.Resolve<UIServices>()))
             .As<IShopUIModelsService>()
             .SingleInstance();
-        builder.Register(c => new SalesUIModelsService(c.Resolve<IStoreUISource>(), c.Resolve<Lazy<IShopUIService>>()))
+        builder.Register(c => new SalesUIModelsService(c.Resolve<IStoreUISource>(), c.Resolve<IShopUIService>()))
             .As<ISalesUIModelsService>()
             .SingleInstance();
         builder.Register(c => new Cafe.UI.Models.Vips.VipsUIModelsService(
