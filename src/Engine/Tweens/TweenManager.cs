@@ -66,6 +66,40 @@ public sealed class TweenManager : IFrameListener
     public Tweener<Color> To(Func<Color> getter, Action<Color> setter, Color end, float duration) =>
         Register(new ColorTween(this, getter, setter, end, duration));
 
+    /// <summary>
+    /// Plays a value tween made here again from its start, towards <paramref name="end"/>, with its duration, ease,
+    /// target and callbacks: as a new tween made now would, it reads its start value when it starts and first plays on
+    /// the next tick. One still playing is killed first (its OnKill fires). For what animates again and again, a
+    /// button's press, so that each press makes nothing.
+    /// </summary>
+    public Tweener<T> Replay<T>(Tweener<T> tween, T end)
+        where T : struct
+    {
+        ArgumentNullException.ThrowIfNull(tween);
+        if (!ReferenceEquals(tween.Manager, this))
+        {
+            throw new ArgumentException($"{tween} belongs to another tween manager", nameof(tween));
+        }
+
+        if (tween.Parent != null)
+        {
+            throw new InvalidOperationException($"{tween} is inside a sequence, which plays it");
+        }
+
+        tween.Kill();
+        // Its old place goes, so that it lands past the count of a tick under way and is played once a tick.
+        var index = _tweens.IndexOf(tween);
+        if (index >= 0)
+        {
+            _tweens[index] = null;
+            _hasDead = true;
+        }
+
+        tween.ResetForReplay();
+        tween.AssignEnd(end);
+        return Register(tween);
+    }
+
     /// <summary>Waits that have neither elapsed nor been cancelled.</summary>
     public int PendingWaitCount
     {
