@@ -137,7 +137,8 @@ public sealed class AlertBubbleView : AnimatedView, IAlertBubbleView
     private void LoadContent(eBubbleAlert alertType)
     {
         CurrentContent?.Release();
-        var instance = _loader?.Load(alertType.ToString());
+        // The generic name look-up does not box the value, as its ToString does at every load.
+        var instance = _loader?.Load(Enum.GetName(alertType) ?? alertType.ToString());
         if (instance == null)
         {
             return;
