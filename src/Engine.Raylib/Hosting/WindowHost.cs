@@ -19,9 +19,11 @@ public sealed class WindowHost
 {
     /// <summary>
     /// The longest frame the game is told about: after a stall (a dragged window, a debugger) the
-    /// game takes one long step rather than a jump that skips its logic.
+    /// game takes one long step rather than a jump that skips its logic. A third of a second, so that
+    /// a long frame of real work (a scene built, a save restored) still gives the animations that
+    /// play over it the time it took, and a 0.3 s fade takes 0.3 s of wall time.
     /// </summary>
-    public const float MaxDeltaSeconds = 0.1f;
+    public const float MaxDeltaSeconds = 1f / 3f;
 
     private const string Tag = "#Window#";
     private readonly RaylibWindow _window;
