@@ -13,10 +13,11 @@ namespace Cafe.Game.Composition.UI;
 /// investigation's by its key in the sheet of its type, an oven recipe's by its product's key in "PRODUCTS"; a subject
 /// that is gone, or of any other kind, by its id. A scene without a domain names that domain's subjects by their id.
 /// </summary>
+// Lazy: the oven's events raise live notifications, which show themselves on the bar that names them here.
 public sealed class NotificationSourceNames(
     ILocalizationService? texts,
-    Lazy<IZonesSystem>? zones = null,
-    Lazy<IInvestigationsSystem>? investigations = null,
+    IZonesSystem? zones = null,
+    IInvestigationsSystem? investigations = null,
     Lazy<IOvenSystem>? oven = null)
 {
     public const string NameSuffix = "_NAME";
@@ -42,13 +43,13 @@ public sealed class NotificationSourceNames(
     }
 
     private string? ZoneName(ILocalizationService localization, string zoneId) =>
-        zones?.Value.Find(zoneId) is CafeZoneController { CafeModel: { } model }
+        zones?.Find(zoneId) is CafeZoneController { CafeModel: { } model }
             ? localization.GetText(model.StaticModel.UniqueLocalizationKey + NameSuffix, ZonesSheet)
             : null;
 
     private string? InvestigationName(ILocalizationService localization, string investigationId)
     {
-        if (investigations is null || !investigations.Value.TryGetInvestigation(investigationId, out var investigation) || investigation is null)
+        if (investigations is null || !investigations.TryGetInvestigation(investigationId, out var investigation) || investigation is null)
         {
             return null;
         }

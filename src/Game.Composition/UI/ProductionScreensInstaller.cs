@@ -27,6 +27,7 @@ using Cafe.UI.Services;
 namespace Cafe.Game.Composition.UI;
 
 /// <summary>The production screens' models and commands, in a scene that has the kitchen's domains.</summary>
+// A model handed a lazy service here says in its own class which cycle needs it.
 public sealed class ProductionScreensInstaller : IInstaller
 {
     public void Install(ContainerBuilder builder)

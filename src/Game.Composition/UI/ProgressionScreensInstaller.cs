@@ -18,6 +18,7 @@ using Cafe.UI.Services;
 namespace Cafe.Game.Composition.UI;
 
 /// <summary>The models and commands of the progression screens, in a scene that has the quests and the influencers.</summary>
+// A model handed a lazy service here says in its own class which cycle needs it.
 public sealed class ProgressionScreensInstaller : IInstaller
 {
     public void Install(ContainerBuilder builder)
@@ -99,6 +100,8 @@ public sealed class ProgressionScreensInstaller : IInstaller
     {
         var user = c.ResolveOptional<Server.Users.UserModel>();
         var restart = c.ResolveOptional<Modules.CoreTasks.RestartManagerHolder>();
+        // Lazy: built with the settings, the shop would start the live notifications earlier in the boot, so that the
+        // push token is sent at another point.
         var shop = c.IsRegistered<Cafe.UI.Models.Shop.IShopUIService>() ? c.Resolve<Lazy<Cafe.UI.Models.Shop.IShopUIService>>() : null;
         Action? restorePurchases = shop is null ? null : () => shop.Value.RestorePurchases();
         return new Cafe.UI.Screens.Settings.SettingsAccountServices

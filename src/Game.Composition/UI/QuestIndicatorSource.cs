@@ -11,26 +11,26 @@ namespace Cafe.Game.Composition.UI;
 /// <summary>The active quest group of the loaded city and its influencer, read afresh on every question.</summary>
 public sealed class QuestIndicatorSource : IQuestIndicatorSource
 {
-    private readonly Lazy<ICafeQuests> _quests;
-    private readonly Lazy<IInfluencersSystem> _influencers;
+    private readonly ICafeQuests _quests;
+    private readonly IInfluencersSystem _influencers;
     private readonly INextCityLookup _cities;
 
-    public QuestIndicatorSource(Lazy<ICafeQuests> quests, Lazy<IInfluencersSystem> influencers, INextCityLookup cities)
+    public QuestIndicatorSource(ICafeQuests quests, IInfluencersSystem influencers, INextCityLookup cities)
     {
         _quests = quests ?? throw new ArgumentNullException(nameof(quests));
         _influencers = influencers ?? throw new ArgumentNullException(nameof(influencers));
         _cities = cities ?? throw new ArgumentNullException(nameof(cities));
     }
 
-    public string? ActiveGroupStaticId => _quests.Value.ActiveQuestGroup?.StaticId;
+    public string? ActiveGroupStaticId => _quests.ActiveQuestGroup?.StaticId;
 
-    public bool ActiveGroupHasQuests => _quests.Value.ActiveQuestGroup is { TotalQuests: > 0 };
+    public bool ActiveGroupHasQuests => _quests.ActiveQuestGroup is { TotalQuests: > 0 };
 
-    public bool AllInfluencersCompleted => _influencers.Value.AreAllInfluencersCompleted;
+    public bool AllInfluencersCompleted => _influencers.AreAllInfluencersCompleted;
 
-    public bool AllInfluencersOfThisCafeCompleted => _influencers.Value.AreAllInfluencersForThisCafeteriaCompleted;
+    public bool AllInfluencersOfThisCafeCompleted => _influencers.AreAllInfluencersForThisCafeteriaCompleted;
 
-    public bool HasCurrentInfluencer => _influencers.Value.CurrentInfluencer is not null;
+    public bool HasCurrentInfluencer => _influencers.CurrentInfluencer is not null;
 
     public bool HasNextCity => _cities.HasNextCity;
 
@@ -40,7 +40,7 @@ public sealed class QuestIndicatorSource : IQuestIndicatorSource
     {
         get
         {
-            if (_quests.Value.ActiveQuestGroup is not { } group)
+            if (_quests.ActiveQuestGroup is not { } group)
             {
                 return false;
             }
@@ -61,7 +61,7 @@ public sealed class QuestIndicatorSource : IQuestIndicatorSource
     {
         get
         {
-            if (_quests.Value.ActiveQuestGroup is not { } group)
+            if (_quests.ActiveQuestGroup is not { } group)
             {
                 return false;
             }
@@ -82,5 +82,5 @@ public sealed class QuestIndicatorSource : IQuestIndicatorSource
     private static bool IsClaimed(InfluencerController? influencer, string questId) => influencer?.Model.ClaimedQuests.Contains(questId) == true;
 
     private InfluencerController? GroupInfluencer() =>
-        _quests.Value.ActiveQuestGroup is { } group ? _influencers.Value.GetInfluencerForQuestGroup(group.StaticId) : null;
+        _quests.ActiveQuestGroup is { } group ? _influencers.GetInfluencerForQuestGroup(group.StaticId) : null;
 }

@@ -9,12 +9,14 @@ namespace Cafe.Game.Composition.UI;
 /// <summary>The available investigations of the loaded city with their requirements, news and price.</summary>
 public sealed class ResearchIndicatorSource : IResearchIndicatorSource
 {
-    private readonly Lazy<IInvestigationsSystem> _investigations;
-    private readonly Lazy<IRequirementsSystem> _requirements;
+    private readonly IInvestigationsSystem _investigations;
+    private readonly IRequirementsSystem _requirements;
+
+    // Lazy: the news' and the currency's events reach the UI system, and the UI scene that builds it reads these red dots.
     private readonly Lazy<INewsService> _news;
     private readonly Lazy<ICurrencyService> _currency;
 
-    public ResearchIndicatorSource(Lazy<IInvestigationsSystem> investigations, Lazy<IRequirementsSystem> requirements, Lazy<INewsService> news, Lazy<ICurrencyService> currency)
+    public ResearchIndicatorSource(IInvestigationsSystem investigations, IRequirementsSystem requirements, Lazy<INewsService> news, Lazy<ICurrencyService> currency)
     {
         _investigations = investigations ?? throw new ArgumentNullException(nameof(investigations));
         _requirements = requirements ?? throw new ArgumentNullException(nameof(requirements));
@@ -26,13 +28,13 @@ public sealed class ResearchIndicatorSource : IResearchIndicatorSource
     {
         ArgumentNullException.ThrowIfNull(states);
         states.Clear();
-        foreach (var investigation in _investigations.Value.AvailableInvestigations)
+        foreach (var investigation in _investigations.AvailableInvestigations)
         {
             states.Add(ResearchIndicatorState.Of(
                 investigation.StaticModel.Type,
                 investigation.IsUnlocked,
                 investigation.IsInProgress,
-                _requirements.Value.HasPendingLevelRequirements(investigation.Id, 1),
+                _requirements.HasPendingLevelRequirements(investigation.Id, 1),
                 _currency.Value.MoneyController.CanAffordPrice(investigation.Cost),
                 _news.Value.IsNew(investigation.Id)));
         }

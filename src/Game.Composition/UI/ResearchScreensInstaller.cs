@@ -10,6 +10,7 @@ using Cafe.UI.Services;
 namespace Cafe.Game.Composition.UI;
 
 /// <summary>The research screens' models and commands, in a scene that has a research tree and what it reads.</summary>
+// A model handed a lazy service here says in its own class which cycle needs it.
 public sealed class ResearchScreensInstaller : IInstaller
 {
     public void Install(ContainerBuilder builder)

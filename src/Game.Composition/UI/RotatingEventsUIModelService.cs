@@ -7,6 +7,8 @@ namespace Cafe.Game.Composition.UI;
 /// <summary>The rotating events as the HUD reads them, asked each time.</summary>
 public sealed class RotatingEventsUIModelService : IRotatingEventsUIModelService
 {
+    // Lazy: the rotating events' rewards wait on a popup of the UI system, and the UI scene that builds the UI system
+    // gives the HUD this reader.
     private readonly Lazy<IRotatingEventsUseCases> _events;
 
     public RotatingEventsUIModelService(Lazy<IRotatingEventsUseCases> events) => _events = events ?? throw new ArgumentNullException(nameof(events));

@@ -11,6 +11,7 @@ using Cafe.UI.Services;
 namespace Cafe.Game.Composition.UI;
 
 /// <summary>The shop's and the sales' models and commands, in a scene whose store is reachable through its port.</summary>
+// A model handed a lazy service here says in its own class which cycle needs it.
 public sealed class ShopUIInstaller : IInstaller
 {
     public void Install(ContainerBuilder builder)

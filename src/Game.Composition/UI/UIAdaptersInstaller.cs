@@ -49,29 +49,31 @@ public sealed class UIAdaptersInstaller : IInstaller
     public void Install(ContainerBuilder builder)
     {
         ArgumentNullException.ThrowIfNull(builder);
+
+        // An adapter handed a lazy service here says in its class which cycle or boot order needs it.
         builder.RegisterType<UICurrencyService>().As<IUICurrencyService>().SingleInstance();
         builder.Register(c => new UIBuildersService(c.Resolve<Lazy<IBuildersService>>(), c.ResolveOptional<Server.Users.UserModel>()))
             .As<IUIBuildersService>()
             .SingleInstance();
         builder.Register<IUIIconSources>(c => new UIIconSources(
-                Optional<IZonesSystem>(c),
-                Optional<IInvestigationsSystem>(c),
-                Optional<IImprovementsSystem>(c),
-                Optional<IProductsService>(c),
-                Optional<IProductsRepository>(c),
-                Optional<IGeneratorsSystem>(c),
-                Optional<IKitchenRepository>(c),
-                Optional<IKitchenConverters>(c),
-                Optional<IInfluencersSystem>(c)))
+                c.ResolveOptional<IZonesSystem>(),
+                c.ResolveOptional<IInvestigationsSystem>(),
+                c.ResolveOptional<IImprovementsSystem>(),
+                c.ResolveOptional<IProductsService>(),
+                OptionalLazy<IProductsRepository>(c),
+                OptionalLazy<IGeneratorsSystem>(c),
+                c.ResolveOptional<IKitchenRepository>(),
+                OptionalLazy<IKitchenConverters>(c),
+                c.ResolveOptional<IInfluencersSystem>()))
             .SingleInstance();
         builder.Register<IStorageItemIconService>(c => new StorageItemIconService(c.Resolve<UIIconService>())).SingleInstance();
         builder.Register<Cafe.UI.Models.Employees.IEmployeeZonesLookup>(c => new Cafe.UI.Models.Employees.ZonesEmployeeZonesLookup(c.Resolve<Lazy<IZonesSystem>>()))
             .SingleInstance();
         builder.Register<IUICameraService>(c => new UICameraService(
-                c.Resolve<Lazy<IZonesSystem>>(), c.Resolve<Lazy<Cafe.Game.Cameras.ICafeCameraService>>(), c.Resolve<ILog>()))
+                c.Resolve<IZonesSystem>(), c.Resolve<Lazy<Cafe.Game.Cameras.ICafeCameraService>>(), c.Resolve<ILog>()))
             .SingleInstance();
         builder.Register(c => new ZoneNoticeUIModelService(c.Resolve<IZonesSystem>())).As<IZoneNoticeUIModelService>().SingleInstance();
-        builder.Register(c => new UIDecorationsService(c.Resolve<Lazy<IDecorationSystem>>(), Optional<IDecorationIndicatorsService>(c)))
+        builder.Register(c => new UIDecorationsService(c.Resolve<IDecorationSystem>(), c.ResolveOptional<IDecorationIndicatorsService>()))
             .As<IUIDecorationsService>()
             .SingleInstance()
             .OnlyIf(Has<IDecorationSystem>);
@@ -92,23 +94,25 @@ public sealed class UIAdaptersInstaller : IInstaller
 
     private static void RegisterLiveOps(ContainerBuilder builder)
     {
-        builder.Register(c => new NotificationDismisser(c.Resolve<Lazy<LiveNotifications>>()))
+        builder.Register(c => new NotificationDismisser(c.Resolve<LiveNotifications>()))
             .As<INotificationDismisser>()
             .SingleInstance()
             .OnlyIf(Has<LiveNotifications>);
-        builder.Register(c => new NotificationsClock(c.Resolve<Lazy<LiveNotifications>>()))
+        builder.Register(c => new NotificationsClock(c.Resolve<LiveNotifications>()))
             .As<INotificationsClock>()
             .SingleInstance()
             .OnlyIf(Has<LiveNotifications>);
-        builder.Register(c => new UINotificationsService(c.Resolve<Lazy<LiveNotifications>>()))
+        builder.Register(c => new UINotificationsService(c.Resolve<LiveNotifications>()))
             .As<IUINotificationsService>()
             .SingleInstance()
             .OnlyIf(Has<LiveNotifications>);
         builder.Register(c =>
             {
+                // Lazy: the live notifications show themselves on this bar, and the UI scene that holds it reads the
+                // problem notifications, which are the live notifications.
                 var scene = c.Resolve<Lazy<Cafe.UI.Composition.CafeUIScene>>();
                 var names = new NotificationSourceNames(
-                    c.ResolveOptional<ILocalizationService>(), Optional<IZonesSystem>(c), Optional<IInvestigationsSystem>(c), Optional<IOvenSystem>(c));
+                    c.ResolveOptional<ILocalizationService>(), c.ResolveOptional<IZonesSystem>(), c.ResolveOptional<IInvestigationsSystem>(), OptionalLazy<IOvenSystem>(c));
                 return new NotificationsBarAdapter(() => scene.Value.NotificationsBar, names);
             })
             .As<Domains.LiveOps.Notifications.Secondary.INotificationsBar>()
@@ -143,11 +147,11 @@ public sealed class UIAdaptersInstaller : IInstaller
             .SingleInstance()
             .OnlyIf(Has<INewsService>);
         builder.Register(c => new ResearchIndicatorSource(
-                c.Resolve<Lazy<IInvestigationsSystem>>(), c.Resolve<Lazy<IRequirementsSystem>>(), c.Resolve<Lazy<INewsService>>(), c.Resolve<Lazy<ICurrencyService>>()))
+                c.Resolve<IInvestigationsSystem>(), c.Resolve<IRequirementsSystem>(), c.Resolve<Lazy<INewsService>>(), c.Resolve<Lazy<ICurrencyService>>()))
             .As<IResearchIndicatorSource>()
             .SingleInstance()
             .OnlyIf(r => Has<IInvestigationsSystem>(r) && Has<IRequirementsSystem>(r) && Has<INewsService>(r) && Has<ICurrencyService>(r));
-        builder.Register(c => new QuestIndicatorSource(c.Resolve<Lazy<ICafeQuests>>(), c.Resolve<Lazy<IInfluencersSystem>>(), c.Resolve<INextCityLookup>()))
+        builder.Register(c => new QuestIndicatorSource(c.Resolve<ICafeQuests>(), c.Resolve<IInfluencersSystem>(), c.Resolve<INextCityLookup>()))
             .As<IQuestIndicatorSource>()
             .SingleInstance()
             .OnlyIf(r => Has<ICafeQuests>(r) && Has<IInfluencersSystem>(r));
@@ -155,7 +159,8 @@ public sealed class UIAdaptersInstaller : IInstaller
 
     private static bool Has<T>(IComponentRegistryBuilder registry) => registry.IsRegistered(new TypedService(typeof(T)));
 
-    private static Lazy<T>? Optional<T>(IComponentContext context)
+    /// <summary>A lazy over an optional service, for adapters that must not build it when they are built.</summary>
+    private static Lazy<T>? OptionalLazy<T>(IComponentContext context)
         where T : notnull =>
         context.IsRegistered<T>() ? context.Resolve<Lazy<T>>() : null;
 }

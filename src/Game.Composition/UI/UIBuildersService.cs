@@ -9,7 +9,7 @@ public sealed class UIBuildersService : IUIBuildersService
 {
     public const string BuilderResource = "builder";
 
-    // Lazy: the domain hears the UI, so the UI cannot need it built first.
+    // Lazy: the builders' listener holds the UI system, and the UI scene that builds the UI system reads the builders here.
     private readonly Lazy<IBuildersService> _builders;
     private readonly UserModel? _user;
 

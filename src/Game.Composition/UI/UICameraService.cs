@@ -20,12 +20,13 @@ public sealed class UICameraService : IUICameraService
     public const float DefaultZoneZoom = 0.5f;
     public const string WarehouseShelf = "WarehouseShelf";
 
-    // Lazy: the camera and the zones are built with the scene, after the menus that will move them.
-    private readonly Lazy<IZonesSystem> _zones;
+    private readonly IZonesSystem _zones;
+
+    // Lazy: the camera service needs the scene's main camera, which does not exist yet when the UI is built.
     private readonly Lazy<ICafeCameraService> _camera;
     private readonly ILog _log;
 
-    public UICameraService(Lazy<IZonesSystem> zones, Lazy<ICafeCameraService> camera, ILog log)
+    public UICameraService(IZonesSystem zones, Lazy<ICafeCameraService> camera, ILog log)
     {
         _zones = zones ?? throw new ArgumentNullException(nameof(zones));
         _camera = camera ?? throw new ArgumentNullException(nameof(camera));
@@ -38,7 +39,7 @@ public sealed class UICameraService : IUICameraService
 
     public void CenterOnZone(string id)
     {
-        if (_zones.Value.Find(id) is not CafeZoneController zone)
+        if (_zones.Find(id) is not CafeZoneController zone)
         {
             _log.Error(UILog.Tag, "could not find zone with id = " + id);
             return;
@@ -65,7 +66,7 @@ public sealed class UICameraService : IUICameraService
 
     public void CenterOnExhibitPoint(string id, float zoomFactor)
     {
-        var zones = _zones.Value.Zones;
+        var zones = _zones.Zones;
         for (var i = 0; i < zones.Count; i++)
         {
             if (zones[i] is CafeZoneController { Decorations: { } decorations } && decorations.GetExhibitionPoint(id) is { } point)

@@ -8,7 +8,8 @@ namespace Cafe.Game.Composition.UI;
 /// <summary>The balances read from the cafe's currencies each time they are asked for.</summary>
 public sealed class UICurrencyService : IUICurrencyService
 {
-    // Lazy: the domain hears the UI, so the UI cannot need it built first.
+    // Lazy: the currency's events reach the UI system through its listener, and the UI scene that builds the UI system
+    // reads the balances here.
     private readonly Lazy<ICurrencyService> _currency;
     private readonly ILog _log;
 

@@ -7,23 +7,22 @@ namespace Cafe.Game.Composition.UI;
 /// <summary>The decoration menu's commands, over the zones' decorations and their point markers.</summary>
 public sealed class UIDecorationsService : IUIDecorationsService
 {
-    // Lazy: the decorations are built with the scene, after the menu that will move them.
-    private readonly Lazy<IDecorationSystem> _decorations;
-    private readonly Lazy<IDecorationIndicatorsService>? _indicators;
+    private readonly IDecorationSystem _decorations;
+    private readonly IDecorationIndicatorsService? _indicators;
 
-    public UIDecorationsService(Lazy<IDecorationSystem> decorations, Lazy<IDecorationIndicatorsService>? indicators)
+    public UIDecorationsService(IDecorationSystem decorations, IDecorationIndicatorsService? indicators)
     {
         _decorations = decorations ?? throw new ArgumentNullException(nameof(decorations));
         _indicators = indicators;
     }
 
-    public void ShowPreview(string staticId, string exhibitionPointId) => _decorations.Value.ShowDecorationPreview(staticId, exhibitionPointId);
+    public void ShowPreview(string staticId, string exhibitionPointId) => _decorations.ShowDecorationPreview(staticId, exhibitionPointId);
 
-    public void RemovePreview() => _decorations.Value.RemoveDecorationPreview();
+    public void RemovePreview() => _decorations.RemoveDecorationPreview();
 
     public void Exhibit(string? staticId, string exhibitionPointId)
     {
-        var decorations = _decorations.Value;
+        var decorations = _decorations;
         if (StandingAt(decorations, exhibitionPointId) is { } standing)
         {
             decorations.RemoveFromExhibition(standing.Model.UniqueID);
@@ -34,7 +33,7 @@ public sealed class UIDecorationsService : IUIDecorationsService
 
     public void RefreshPointMarker(string exhibitionPointId, bool used)
     {
-        if (_indicators?.Value.SpawnedIndicators is not { } indicators)
+        if (_indicators?.SpawnedIndicators is not { } indicators)
         {
             return;
         }

@@ -12,31 +12,37 @@ using Cafe.UI.Services;
 namespace Cafe.Game.Composition.UI;
 
 /// <summary>
-/// The icon names as the domains hold them. Each domain is optional and looked up when first asked, so that the
-/// icons work in a scene where some domain has not been installed: its elements are then simply not found.
+/// The icon names as the domains hold them. Each domain is optional, so that the icons work in a scene where some
+/// domain has not been installed: its elements are then simply not found.
 /// </summary>
 public sealed class UIIconSources : IUIIconSources
 {
-    private readonly Lazy<IZonesSystem>? _zones;
-    private readonly Lazy<IInvestigationsSystem>? _investigations;
-    private readonly Lazy<IImprovementsSystem>? _improvements;
-    private readonly Lazy<IProductsService>? _products;
+    private readonly IZonesSystem? _zones;
+    private readonly IInvestigationsSystem? _investigations;
+    private readonly IImprovementsSystem? _improvements;
+    private readonly IProductsService? _products;
+    private readonly IInfluencersSystem? _influencers;
+    private readonly IKitchenRepository? _kitchen;
+
+    // Lazy: built with the icons, the products' repository and the generators would start the live notifications
+    // earlier in the boot, so that the push token is sent at another point.
     private readonly Lazy<IProductsRepository>? _repository;
     private readonly Lazy<IGeneratorsSystem>? _generators;
-    private readonly Lazy<IKitchenRepository>? _kitchen;
+
+    // Lazy: the converters' events reach the employees, whose UI listener holds the UI system, and the UI scene that
+    // builds the UI system shows these icons.
     private readonly Lazy<IKitchenConverters>? _converters;
-    private readonly Lazy<IInfluencersSystem>? _influencers;
 
     public UIIconSources(
-        Lazy<IZonesSystem>? zones = null,
-        Lazy<IInvestigationsSystem>? investigations = null,
-        Lazy<IImprovementsSystem>? improvements = null,
-        Lazy<IProductsService>? products = null,
+        IZonesSystem? zones = null,
+        IInvestigationsSystem? investigations = null,
+        IImprovementsSystem? improvements = null,
+        IProductsService? products = null,
         Lazy<IProductsRepository>? repository = null,
         Lazy<IGeneratorsSystem>? generators = null,
-        Lazy<IKitchenRepository>? kitchen = null,
+        IKitchenRepository? kitchen = null,
         Lazy<IKitchenConverters>? converters = null,
-        Lazy<IInfluencersSystem>? influencers = null)
+        IInfluencersSystem? influencers = null)
     {
         _zones = zones;
         _investigations = investigations;
@@ -49,19 +55,19 @@ public sealed class UIIconSources : IUIIconSources
         _influencers = influencers;
     }
 
-    public string? ZoneIcon(string zoneId) => _zones?.Value.Find(zoneId) is CafeZoneController { CafeModel: { } model } ? model.StaticModel.Icon : null;
+    public string? ZoneIcon(string zoneId) => _zones?.Find(zoneId) is CafeZoneController { CafeModel: { } model } ? model.StaticModel.Icon : null;
 
-    public string? InvestigationIcon(string investigationId) => _investigations?.Value.GetInvestigation(investigationId)?.StaticModel.Icon;
+    public string? InvestigationIcon(string investigationId) => _investigations?.GetInvestigation(investigationId)?.StaticModel.Icon;
 
-    public string? ImprovementIcon(string improvementId) => _improvements?.Value.GetImprovement(improvementId)?.Model.StaticModel.Icon;
+    public string? ImprovementIcon(string improvementId) => _improvements?.GetImprovement(improvementId)?.Model.StaticModel.Icon;
 
-    public string? ItemIcon(string itemId) => _products?.Value.GetItem(itemId)?.Icon;
+    public string? ItemIcon(string itemId) => _products?.GetItem(itemId)?.Icon;
 
-    public string? InfluencerSmallIcon(string influencerId) => _influencers?.Value.GetInfluencer(influencerId)?.Model.StaticModel.SmallIcon;
+    public string? InfluencerSmallIcon(string influencerId) => _influencers?.GetInfluencer(influencerId)?.Model.StaticModel.SmallIcon;
 
     public bool IsItem(string id) => _generators?.Value.GetGeneratorForItem(id) is not null || _repository?.Value.HasItem(id) == true;
 
-    public bool IsConverterCategory(string categoryId) => _kitchen?.Value.GetConversorForCategory(categoryId) is not null;
+    public bool IsConverterCategory(string categoryId) => _kitchen?.GetConversorForCategory(categoryId) is not null;
 
     public string? CurrentItemForCategory(string categoryId) => _converters?.Value.GetCurrentItemForCategory(categoryId)?.Id;
 }

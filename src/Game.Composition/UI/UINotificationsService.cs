@@ -7,20 +7,19 @@ namespace Cafe.Game.Composition.UI;
 /// <summary>The screens' dismissals, matched against the live notifications' subjects.</summary>
 public sealed class UINotificationsService : IUINotificationsService
 {
-    // Lazy: the notifications hear the bar, which the UI builds.
-    private readonly Lazy<LiveNotifications> _notifications;
+    private readonly LiveNotifications _notifications;
 
-    public UINotificationsService(Lazy<LiveNotifications> notifications) =>
+    public UINotificationsService(LiveNotifications notifications) =>
         _notifications = notifications ?? throw new ArgumentNullException(nameof(notifications));
 
     public void DismissZoneNotices(string eventName, string zoneId) =>
-        _notifications.Value.DismissAll(notification => notification.EventType == eventName && IsOfZone(notification.Subject, zoneId));
+        _notifications.DismissAll(notification => notification.EventType == eventName && IsOfZone(notification.Subject, zoneId));
 
     public void DismissOvenRecipeNotices() =>
-        _notifications.Value.DismissAll(static notification => notification.Subject.Kind == eNotificationSubject.OVEN_RECIPE);
+        _notifications.DismissAll(static notification => notification.Subject.Kind == eNotificationSubject.OVEN_RECIPE);
 
     public void DismissInvestigationNotices(string investigationId, string investigationType) =>
-        _notifications.Value.DismissAll(notification => InvestigationNotificationMatch.Matches(investigationId, investigationType, notification.Subject));
+        _notifications.DismissAll(notification => InvestigationNotificationMatch.Matches(investigationId, investigationType, notification.Subject));
 
     private static bool IsOfZone(NotificationSubject subject, string zoneId) =>
         subject.IsZone && subject.Id == zoneId;

@@ -188,7 +188,7 @@ public sealed class EventCityInTheGameTests : IDisposable
 
     private void EnterTheEventCity()
     {
-        _ = _cafe.Resolve<ICityTravelService>().TravelToEventCity();
+        _ = _cafe.OnLoop(() => _cafe.Resolve<ICityTravelService>().TravelToEventCity());
         _cafe.RunUntil("the event city plays", () => _cafe.Game is { IsPlaying: true } && _cafe.Resolve<ICityEventService>().IsEvent);
     }
 }

@@ -89,7 +89,7 @@ public sealed class ParkingInTheSecondCityTests(Xunit.Abstractions.ITestOutputHe
 
     private static void TravelToTheSecondCity(InProcessCafe cafe)
     {
-        _ = cafe.Resolve<ICityTravelService>().Travel(2);
+        _ = cafe.OnLoop(() => cafe.Resolve<ICityTravelService>().Travel(2));
         cafe.RunUntil("the second cafe plays", () => cafe.Game is { IsPlaying: true } && cafe.Resolve<ICityModuleSystem>().CurrentLoadedCity?.Model.staticModel.id == "CAFE_02", 120);
         cafe.Step(200);
         ReturningPlayer.CloseTheStartUpSale(cafe);

@@ -70,7 +70,7 @@ public sealed class CityGroundsInTheGameTests : IDisposable
 
     private void Travel(Func<Task<bool>> travel, string city)
     {
-        var done = travel();
+        var done = _cafe.OnLoop(travel);
         _cafe.RunUntil("the travel to " + city, () => done.IsCompleted, 60);
         Assert.True(done.Result, "The travel to " + city + " should succeed");
         _cafe.RunUntil(city + " plays", () => _cafe.Game is { IsPlaying: true } && CityId() == city, 120);

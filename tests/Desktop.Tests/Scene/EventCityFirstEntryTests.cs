@@ -27,7 +27,7 @@ public sealed class EventCityFirstEntryTests : IDisposable
     public void From_its_first_frame_of_play_the_event_city_shows_its_own_starting_money_not_the_main_city_s()
     {
         var mainMoney = Money();
-        var done = _cafe.Resolve<ICityTravelService>().TravelToEventCity();
+        var done = _cafe.OnLoop(() => _cafe.Resolve<ICityTravelService>().TravelToEventCity());
         var seen = new List<double>();
         _cafe.RunUntil("the travel to the event city", () =>
         {

@@ -50,7 +50,7 @@ public sealed class UIDecorationsServiceTests
     [Fact]
     public void Without_markers_a_refresh_does_nothing_and_previews_still_reach_the_domain()
     {
-        var service = new UIDecorationsService(new Lazy<IDecorationSystem>(() => _decorations), indicators: null);
+        var service = new UIDecorationsService(_decorations, indicators: null);
 
         service.RefreshPointMarker("P1", used: true);
         service.ShowPreview("CHAIR", "P1");
@@ -60,7 +60,7 @@ public sealed class UIDecorationsServiceTests
     }
 
     private UIDecorationsService Service() =>
-        new(new Lazy<IDecorationSystem>(() => _decorations), new Lazy<IDecorationIndicatorsService>(() => _markers));
+        new(_decorations, _markers);
 
     private sealed class RecordingDecorations : IDecorationSystem
     {

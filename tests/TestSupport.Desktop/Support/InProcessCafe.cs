@@ -93,6 +93,26 @@ public sealed class InProcessCafe : IDisposable
     public T Resolve<T>()
         where T : notnull => Scene.Resolve<T>();
 
+    /// <summary>
+    /// Calls into the game as its own frames do, with the loop's synchronization context current: what the call
+    /// awaits resumes inside a later frame on this thread. Called bare from a test, its continuations would go to the
+    /// test runner's context and run on another thread beside the frames, as late as that runner's threads are free.
+    /// </summary>
+    public T OnLoop<T>(Func<T> call)
+    {
+        ArgumentNullException.ThrowIfNull(call);
+        var previous = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(Host.SynchronizationContext);
+        try
+        {
+            return call();
+        }
+        finally
+        {
+            SynchronizationContext.SetSynchronizationContext(previous);
+        }
+    }
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)

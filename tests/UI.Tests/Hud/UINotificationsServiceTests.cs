@@ -12,7 +12,7 @@ public sealed class UINotificationsServiceTests
 
     public UINotificationsServiceTests()
     {
-        _service = new UINotificationsService(new Lazy<Domains.LiveOps.Notifications.Secondary.INotificationsService>(() => _live.Service));
+        _service = new UINotificationsService(_live.Service);
         _live.Raise(NotificationSubject.Zone("TABLE_3"), "BuildFinished");
         _live.Raise(new NotificationSubject(eNotificationSubject.PLOT, "PLOT_1"), "BuildFinished");
         _live.Raise(NotificationSubject.Investigation("TABLE_3"), "BuildFinished");

@@ -117,7 +117,7 @@ public class UICameraServiceTests
     private static (UICameraService Service, RecordingCamera Camera) Build(TestUIWorld world)
     {
         var camera = new RecordingCamera();
-        return (new UICameraService(new Lazy<IZonesSystem>(() => new NoZones()), new Lazy<ICafeCameraService>(() => camera), world.Log), camera);
+        return (new UICameraService(new NoZones(), new Lazy<ICafeCameraService>(() => camera), world.Log), camera);
     }
 
     [Fact]

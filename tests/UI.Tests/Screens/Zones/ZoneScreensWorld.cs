@@ -1,6 +1,5 @@
 using System.Numerics;
 using Cafe.Core.PrettyNumbers;
-using Cafe.Domains.LiveOps.Notifications.Secondary;
 using Cafe.Engine.Loop;
 using Cafe.UI.Screens.Zones;
 using Cafe.UI.Services;
@@ -29,7 +28,7 @@ internal sealed class ZoneScreensWorld : IDisposable
             Navigation,
             Models.Ui.World.Texts,
             new Domains.Zones.Tests.Fixtures.IdentityPrettifier(),
-            new Cafe.Game.Composition.UI.UINotificationsService(new Lazy<INotificationsService>(() => Notifications.Service)),
+            new Cafe.Game.Composition.UI.UINotificationsService(Notifications.Service),
             new Cafe.UI.Models.Zones.Requirements.UnlocksUIModelService(Models.Requirements, Models.Icons, new NoInvestigations(), Models.Log));
         var screens = new ZoneScreens(System, Models.Ui.World.Builder, services, Models.Ui.Events, Models.Money, new Domains.Zones.Tests.Fixtures.IdentityPrettifier());
         NotBuilt = screens.NotBuilt(System.SceneObject);
