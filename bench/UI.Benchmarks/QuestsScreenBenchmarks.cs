@@ -54,9 +54,10 @@ public class QuestsScreenBenchmarks
         var sprites = new SpriteRegistry(new SpriteAtlas());
         var icons = new IconLibrary(sprites, log);
         _models = new FakeQuestsModels(icons.Unknown);
+        // The benchmark claims nothing, so the commands never read the quests, the claims or the static data.
         var commands = new QuestsUIService(
-            Never<Cafe.Domains.LiveOps.Quests.Primary.ICafeQuests>(), Never<Domains.LiveOps.Quests.Primary.IQuestsClaimEventsListener>(), Never<Domains.Economy.Currency.Primary.ICurrencyService>(),
-            new NullUINavigationEventsListener(), new Lazy<CafeMenus.CafeUISystem>(() => _scene.System), Never<Game.StaticData.CafeGameStaticModel>(), log);
+            null!, null!, Never<Domains.Economy.Currency.Primary.ICurrencyService>(),
+            new NullUINavigationEventsListener(), new Lazy<CafeMenus.CafeUISystem>(() => _scene.System), null!, log);
         var screen = new QuestsScreenServices(_models, commands, _models, new NullTravelUIService(), prettifier, icons, new NoTexts(), () => null, events, fakes);
         var controller = new QuestsScreenViews(new UIBuilder(services, sprites), screen, new CafeButtonShouldSendEventsService(_scene.System.InputModule)).Menu(_scene.System, _scene.System.SceneObject);
         controller.Initialize();

@@ -34,9 +34,9 @@ public sealed class ProductionScreensInstaller : IInstaller
     {
         ArgumentNullException.ThrowIfNull(builder);
         builder.Register(c => new ProductionModelServices(
-                c.Resolve<Lazy<IProductsService>>(), c.Resolve<IUIIconService>(), c.Resolve<ILocalizationService>(), new SafeFormat(c.Resolve<ILog>())))
+                c.Resolve<IProductsService>(), c.Resolve<IUIIconService>(), c.Resolve<ILocalizationService>(), new SafeFormat(c.Resolve<ILog>())))
             .SingleInstance();
-        builder.Register(c => new KitchenUIModelService(c.Resolve<Lazy<IZonesSystem>>(), c.Resolve<ProductionModelServices>()))
+        builder.Register(c => new KitchenUIModelService(c.Resolve<IZonesSystem>(), c.Resolve<ProductionModelServices>()))
             .As<IKitchenUIModelService>()
             .SingleInstance();
         builder.Register(c => new RecipeSelectPopupEventsListener(c.Resolve<Lazy<CafeUISystem>>(), c.Resolve<Lazy<IKitchenConvertersSystem>>()))
@@ -44,7 +44,7 @@ public sealed class ProductionScreensInstaller : IInstaller
             .SingleInstance();
         builder.Register(c => new OvenModelServices(
                 c.Resolve<Lazy<IOvenSystem>>(),
-                c.Resolve<Lazy<ITimeToGemsService>>(),
+                c.Resolve<ITimeToGemsService>(),
                 c.Resolve<ProductionModelServices>(),
                 c.Resolve<IPrettifierService>(),
                 c.ResolveOptional<IAssetProvider>(),
@@ -52,22 +52,22 @@ public sealed class ProductionScreensInstaller : IInstaller
             .SingleInstance();
         builder.Register(c => new OvenUIModelsService(c.Resolve<OvenModelServices>())).As<IOvenUIModelsService>().SingleInstance();
         builder.Register(c => new UIOvenService(
-                c.Resolve<Lazy<IOvenSystem>>(), c.Resolve<Lazy<ITimeToGemsService>>(), c.Resolve<Lazy<IPurchaseService>>(), c.Resolve<IUICurrencyService>(), c.Resolve<ILog>()))
+                c.Resolve<Lazy<IOvenSystem>>(), c.Resolve<ITimeToGemsService>(), c.Resolve<Lazy<IPurchaseService>>(), c.Resolve<IUICurrencyService>(), c.Resolve<ILog>()))
             .As<IUIOvenService>()
             .SingleInstance();
         builder.Register(c => new GardenModelServices(
-                c.Resolve<Lazy<IGardenScreensSource>>(), c.Resolve<ProductionModelServices>(), c.ResolveOptional<IAssetProvider>(), c.Resolve<ILog>()))
+                c.Resolve<IGardenScreensSource>(), c.Resolve<ProductionModelServices>(), c.ResolveOptional<IAssetProvider>(), c.Resolve<ILog>()))
             .SingleInstance();
         builder.Register(c => new PlotUIModelService(c.Resolve<GardenModelServices>())).As<IPlotUIModelService>().SingleInstance();
         builder.Register(c => new CropSelectUIModelService(c.Resolve<GardenModelServices>())).As<ICropSelectUIModelService>().SingleInstance();
-        builder.Register(c => new CropSelectPopupEventsListener(c.Resolve<Lazy<CafeUISystem>>(), c.Resolve<Lazy<IGardenScreensSource>>()))
+        builder.Register(c => new CropSelectPopupEventsListener(c.Resolve<Lazy<CafeUISystem>>(), c.Resolve<IGardenScreensSource>()))
             .As<ICropSelectPopupEventsListener>()
             .SingleInstance();
         builder.Register(c => new WarehouseUIModelService(
-                c.Resolve<Lazy<Cafe.Domains.Zones.Primary.IWarehouseShelves>>(), c.Resolve<Lazy<ITimeToGemsService>>(), c.Resolve<ProductionModelServices>()))
+                c.Resolve<Cafe.Domains.Zones.Primary.IWarehouseShelves>(), c.Resolve<ITimeToGemsService>(), c.Resolve<ProductionModelServices>()))
             .As<IWarehouseUIModelService>()
             .SingleInstance();
-        builder.Register(c => new DecorationUIModelService(c.Resolve<Lazy<IDecorationChoices>>(), c.ResolveOptional<IAssetProvider>(), c.Resolve<ILog>()))
+        builder.Register(c => new DecorationUIModelService(c.Resolve<IDecorationChoices>(), c.ResolveOptional<IAssetProvider>(), c.Resolve<ILog>()))
             .As<IDecorationUIModelService>()
             .SingleInstance();
 

@@ -27,9 +27,9 @@ public sealed class ProgressionScreensInstaller : IInstaller
         builder.RegisterType<NullTravelUIService>().As<ITravelUIService>().SingleInstance().PreserveExistingDefaults();
         RegisterRotatingEvents(builder);
         builder.Register(c => new QuestsUIContext(
-                c.Resolve<Lazy<ICafeQuests>>(),
-                c.Resolve<Lazy<Domains.LiveOps.Influencers.Primary.IInfluencersReader>>(),
-                c.Resolve<Lazy<CafeGameStaticModel>>(),
+                c.Resolve<ICafeQuests>(),
+                c.Resolve<Domains.LiveOps.Influencers.Primary.IInfluencersReader>(),
+                c.Resolve<CafeGameStaticModel>(),
                 c.Resolve<ILocalizationService>(),
                 c.Resolve<Cafe.UI.Icons.IIconSprites>(),
                 c.Resolve<INextCityLookup>(),
@@ -40,24 +40,24 @@ public sealed class ProgressionScreensInstaller : IInstaller
                 c.Resolve<QuestsUIContext>(),
                 c.Resolve<IPrettifierService>(),
                 c.Resolve<ITravelUIService>(),
-                c.Resolve<Lazy<Domains.Economy.Requirements.Primary.IRequirementsSystem>>(),
-                c.Resolve<Lazy<Domains.Economy.Investigations.Primary.IInvestigationsSystem>>(),
+                c.Resolve<Domains.Economy.Requirements.Primary.IRequirementsSystem>(),
+                c.Resolve<Domains.Economy.Investigations.Primary.IInvestigationsSystem>(),
                 c.ResolveOptional<Game.Ports.UIModels.IUIIconService>()))
             .SingleInstance()
             .OnlyIf(HasQuests);
         builder.Register(c => new QuestsUIService(
-                c.Resolve<Lazy<ICafeQuests>>(),
-                c.Resolve<Lazy<IQuestsClaimEventsListener>>(),
+                c.Resolve<ICafeQuests>(),
+                c.Resolve<IQuestsClaimEventsListener>(),
                 c.Resolve<Lazy<Domains.Economy.Currency.Primary.ICurrencyService>>(),
                 c.Resolve<IUINavigationEventsListener>(),
                 c.Resolve<Lazy<CafeUISystem>>(),
-                c.Resolve<Lazy<CafeGameStaticModel>>(),
+                c.Resolve<CafeGameStaticModel>(),
                 c.Resolve<ILog>()))
             .AsSelf()
             .As<Cafe.UI.Models.Quests.IQuestsUIService>()
             .SingleInstance()
             .OnlyIf(HasQuests);
-        builder.Register<Cafe.UI.Models.Quests.IInfluencersUIService>(c => new Cafe.UI.Models.Quests.InfluencersUIService(c.Resolve<Lazy<IInfluencersSystem>>()))
+        builder.Register<Cafe.UI.Models.Quests.IInfluencersUIService>(c => new Cafe.UI.Models.Quests.InfluencersUIService(c.Resolve<IInfluencersSystem>()))
             .SingleInstance()
             .OnlyIf(HasQuests);
         builder.Register(c =>

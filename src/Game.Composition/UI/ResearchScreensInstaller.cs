@@ -17,11 +17,11 @@ public sealed class ResearchScreensInstaller : IInstaller
     {
         ArgumentNullException.ThrowIfNull(builder);
         builder.Register(c => new Cafe.UI.Models.Research.ResearchContext(
-                c.Resolve<Lazy<Domains.Economy.Investigations.Primary.IInvestigationsSystem>>(),
-                c.Resolve<Lazy<Domains.Economy.Requirements.Primary.IRequirementsSystem>>(),
+                c.Resolve<Domains.Economy.Investigations.Primary.IInvestigationsSystem>(),
+                c.Resolve<Domains.Economy.Requirements.Primary.IRequirementsSystem>(),
                 c.Resolve<Lazy<Domains.Economy.Currency.Primary.ICurrencyService>>(),
                 c.Resolve<Lazy<Domains.Economy.News.Primary.INewsService>>(),
-                c.Resolve<Lazy<Domains.Economy.Sales.Primary.ITimeToGemsService>>(),
+                c.Resolve<Domains.Economy.Sales.Primary.ITimeToGemsService>(),
                 new Cafe.UI.Models.Research.ControllerResearchListeners(c.Resolve<Lazy<CafeUISystem>>()),
                 c.ResolveOptional<ILocalizationService>(),
                 c.ResolveOptional<IUIIconService>()))
@@ -37,7 +37,7 @@ public sealed class ResearchScreensInstaller : IInstaller
                 c.Resolve<Core.PrettyNumbers.IPrettifierService>(),
                 c.Resolve<Lazy<Domains.Economy.Purchases.Primary.IPurchaseService>>(),
                 new Cafe.UI.Models.Research.ControllerResearchPopups(c.Resolve<Lazy<CafeUISystem>>()),
-                c.Resolve<Lazy<Domains.LiveOps.Analytics.Secondary.IAnalyticsService>>(),
+                c.Resolve<Domains.LiveOps.Analytics.Secondary.IAnalyticsService>(),
                 c.Resolve<ILog>()))
             .As<Cafe.UI.Models.Research.IUIInvestigationsService>()
             .SingleInstance();
@@ -54,10 +54,10 @@ public sealed class ResearchScreensInstaller : IInstaller
                     c.Resolve<Cafe.UI.Models.Research.IInvestigationInfoService>(),
                     c.Resolve<Cafe.UI.Models.Research.IInvestigationDetailUIModelService>()),
                 Requirements = c.IsRegistered<Cafe.UI.Models.Zones.Requirements.IRequirementsUIModelService>()
-                    ? new Cafe.UI.Screens.Zones.Composition.LazyRequirementsUIModelService(c.Resolve<Lazy<Cafe.UI.Models.Zones.Requirements.IRequirementsUIModelService>>())
+                    ? c.Resolve<Cafe.UI.Models.Zones.Requirements.IRequirementsUIModelService>()
                     : null,
                 Unlocks = c.IsRegistered<Cafe.UI.Models.Zones.Requirements.IUnlocksUIModelService>()
-                    ? new Cafe.UI.Screens.Zones.Composition.LazyUnlocksUIModelService(c.Resolve<Lazy<Cafe.UI.Models.Zones.Requirements.IUnlocksUIModelService>>())
+                    ? c.Resolve<Cafe.UI.Models.Zones.Requirements.IUnlocksUIModelService>()
                     : null,
                 Navigation = c.Resolve<IUINavigationEventsListener>(),
                 Notifications = c.ResolveOptional<IUINotificationsService>(),

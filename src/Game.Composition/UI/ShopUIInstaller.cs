@@ -28,10 +28,10 @@ public sealed class ShopUIInstaller : IInstaller
             .As<IShopUIService>()
             .SingleInstance();
         builder.Register(c => new ShopUIModelsService(
-                c.Resolve<IStoreUISource>(), c.Resolve<Lazy<IShopUIService>>(), c.Resolve<Cafe.UI.Models.Employees.EmployeeUIModelServices>(), c.Resolve<UIServices>()))
+                c.Resolve<IStoreUISource>(), c.Resolve<IShopUIService>(), c.Resolve<Cafe.UI.Models.Employees.EmployeeUIModelServices>(), c.Resolve<UIServices>()))
             .As<IShopUIModelsService>()
             .SingleInstance();
-        builder.Register(c => new SalesUIModelsService(c.Resolve<IStoreUISource>(), c.Resolve<Lazy<IShopUIService>>()))
+        builder.Register(c => new SalesUIModelsService(c.Resolve<IStoreUISource>(), c.Resolve<IShopUIService>()))
             .As<ISalesUIModelsService>()
             .SingleInstance();
         builder.Register(c => new Cafe.UI.Models.Vips.VipsUIModelsService(

@@ -67,7 +67,7 @@ public sealed class UIAdaptersInstaller : IInstaller
                 c.ResolveOptional<IInfluencersSystem>()))
             .SingleInstance();
         builder.Register<IStorageItemIconService>(c => new StorageItemIconService(c.Resolve<UIIconService>())).SingleInstance();
-        builder.Register<Cafe.UI.Models.Employees.IEmployeeZonesLookup>(c => new Cafe.UI.Models.Employees.ZonesEmployeeZonesLookup(c.Resolve<Lazy<IZonesSystem>>()))
+        builder.Register<Cafe.UI.Models.Employees.IEmployeeZonesLookup>(c => new Cafe.UI.Models.Employees.ZonesEmployeeZonesLookup(c.Resolve<IZonesSystem>()))
             .SingleInstance();
         builder.Register<IUICameraService>(c => new UICameraService(
                 c.Resolve<IZonesSystem>(), c.Resolve<Lazy<Cafe.Game.Cameras.ICafeCameraService>>(), c.Resolve<ILog>()))

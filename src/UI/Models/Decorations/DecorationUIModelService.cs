@@ -8,11 +8,11 @@ namespace Cafe.UI.Models.Decorations;
 /// <summary>Finds the exhibition point among the cafe zones and builds its menu's model.</summary>
 public sealed class DecorationUIModelService : IDecorationUIModelService
 {
-    private readonly Lazy<IDecorationChoices> _decorations;
+    private readonly IDecorationChoices _decorations;
     private readonly IAssetProvider? _assets;
     private readonly ILog _log;
 
-    public DecorationUIModelService(Lazy<IDecorationChoices> decorations, IAssetProvider? assets, ILog log)
+    public DecorationUIModelService(IDecorationChoices decorations, IAssetProvider? assets, ILog log)
     {
         _decorations = decorations ?? throw new ArgumentNullException(nameof(decorations));
         _assets = assets;
@@ -21,7 +21,7 @@ public sealed class DecorationUIModelService : IDecorationUIModelService
 
     public IDecorationMenuUIModel? GetMenuModel(string exhibitionPointId)
     {
-        var point = _decorations.Value.FindPoint(exhibitionPointId);
+        var point = _decorations.FindPoint(exhibitionPointId);
         if (point is null)
         {
             _log.Error(UILog.Tag, "Zone not found with exhibition point " + exhibitionPointId + ".");
@@ -29,6 +29,6 @@ public sealed class DecorationUIModelService : IDecorationUIModelService
             return null;
         }
 
-        return new DecorationMenuUIModel(point, _decorations.Value, _assets);
+        return new DecorationMenuUIModel(point, _decorations, _assets);
     }
 }

@@ -4,14 +4,14 @@ using Cafe.Domains.Zones.Primary;
 namespace Cafe.UI.Models.Employees;
 
 /// <summary>The employee zones of the zone registry, read at each call so that levels and builds show at once.</summary>
-public sealed class ZonesEmployeeZonesLookup(Lazy<IZonesSystem> zones) : IEmployeeZonesLookup
+public sealed class ZonesEmployeeZonesLookup(IZonesSystem zones) : IEmployeeZonesLookup
 {
     public IReadOnlyList<EmployeeZoneInfo> EmployeeZones
     {
         get
         {
             var list = new List<EmployeeZoneInfo>();
-            foreach (var zone in zones.Value.Zones)
+            foreach (var zone in zones.Zones)
             {
                 if (Info(zone) is { } info)
                 {
@@ -23,7 +23,7 @@ public sealed class ZonesEmployeeZonesLookup(Lazy<IZonesSystem> zones) : IEmploy
         }
     }
 
-    public EmployeeZoneInfo? Find(string? zoneId) => string.IsNullOrEmpty(zoneId) ? null : Info(zones.Value.Find(zoneId));
+    public EmployeeZoneInfo? Find(string? zoneId) => string.IsNullOrEmpty(zoneId) ? null : Info(zones.Find(zoneId));
 
     private static EmployeeZoneInfo? Info(IZone? zone)
     {

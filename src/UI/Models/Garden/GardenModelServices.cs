@@ -6,11 +6,9 @@ using Cafe.UI.Models.Kitchen;
 
 namespace Cafe.UI.Models.Garden;
 
-/// <summary>What the garden models read: the plots and crops, pictures and texts, the garden reached on first use.</summary>
-public sealed record GardenModelServices(Lazy<IGardenScreensSource> LazyGarden, ProductionModelServices Production, IAssetProvider? Assets, ILog Log)
+/// <summary>What the garden models read: the plots and crops, pictures and texts.</summary>
+public sealed record GardenModelServices(IGardenScreensSource Garden, ProductionModelServices Production, IAssetProvider? Assets, ILog Log)
 {
-    public IGardenScreensSource Garden => LazyGarden.Value;
-
     public Sprite? Picture(string name) => Assets?.ProvideResourceByName<Sprite>(name);
 
     /// <summary>A crop's picture: its own when the game has one drawn, else the icon of the item it yields.</summary>

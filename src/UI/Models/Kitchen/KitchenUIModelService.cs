@@ -7,10 +7,10 @@ namespace Cafe.UI.Models.Kitchen;
 /// <summary>The kitchen converter screens' models over the live converters; an id of another zone gives models without one.</summary>
 public sealed class KitchenUIModelService : IKitchenUIModelService
 {
-    private readonly Lazy<IZonesSystem> _zones;
+    private readonly IZonesSystem _zones;
     private readonly ProductionModelServices _services;
 
-    public KitchenUIModelService(Lazy<IZonesSystem> zones, ProductionModelServices services)
+    public KitchenUIModelService(IZonesSystem zones, ProductionModelServices services)
     {
         _zones = zones ?? throw new ArgumentNullException(nameof(zones));
         _services = services ?? throw new ArgumentNullException(nameof(services));
@@ -32,7 +32,7 @@ public sealed class KitchenUIModelService : IKitchenUIModelService
         }
 
         var category = recipe.OutputItem.Category?.Id;
-        var converter = _zones.Value.FindFirst(zone => zone is IKitchenConverterZone c && c.ConverterZoneModel.ItemCategory == category) as IKitchenConverterZone;
+        var converter = _zones.FindFirst(zone => zone is IKitchenConverterZone c && c.ConverterZoneModel.ItemCategory == category) as IKitchenConverterZone;
         return new KitchenRecipeIngredientsUIModel(recipe, WithBonuses(converter, recipe), _services);
     }
 
@@ -44,7 +44,7 @@ public sealed class KitchenUIModelService : IKitchenUIModelService
             : [];
     }
 
-    private IKitchenConverterZone? Converter(string zoneId) => _zones.Value.Find(zoneId) as IKitchenConverterZone;
+    private IKitchenConverterZone? Converter(string zoneId) => _zones.Find(zoneId) as IKitchenConverterZone;
 
     private IEnumerable<IKitchenRecipeUIModel> Recipes(IKitchenConverterZone? converter)
     {

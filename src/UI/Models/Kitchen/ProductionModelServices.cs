@@ -6,13 +6,10 @@ using Cafe.UI.Formatting;
 namespace Cafe.UI.Models.Kitchen;
 
 /// <summary>
-/// What every production model reads besides its zone: the catalogue, the icons and the texts. The catalogue is
-/// reached on first use: the cafe scene builds its menus before the domains that feed them.
+/// What every production model reads besides its zone: the catalogue, the icons and the texts.
 /// </summary>
-public sealed record ProductionModelServices(Lazy<IProductsService> LazyProducts, IUIIconService Icons, ILocalizationService Texts, SafeFormat Format)
+public sealed record ProductionModelServices(IProductsService Products, IUIIconService Icons, ILocalizationService Texts, SafeFormat Format)
 {
-    public IProductsService Products => LazyProducts.Value;
-
     public string Text(string key, string sheet) => Texts.GetText(key, sheet);
 
     /// <summary>A product's name by its item's localization key, as the panels and the cooking texts show it.</summary>

@@ -6,6 +6,8 @@ namespace Cafe.UI.Models.Kitchen;
 /// <summary>Sets the chosen product on the converter of its category and closes the change-recipe popup.</summary>
 public sealed class RecipeSelectPopupEventsListener : IRecipeSelectPopupEventsListener
 {
+    // Lazy: the UI system's scene builds the screens that hold this listener, and the converters' events reach the
+    // cooks and the staff, whose events reach the UI system.
     private readonly Lazy<CafeUISystem> _uiSystem;
     private readonly Lazy<IKitchenConvertersSystem> _converters;
 

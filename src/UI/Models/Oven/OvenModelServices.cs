@@ -11,16 +11,15 @@ namespace Cafe.UI.Models.Oven;
 
 /// <summary>What the oven models read: the oven, the gem price of time, pictures, colours and the shared texts.</summary>
 public sealed record OvenModelServices(
+    // Lazy: the oven's events reach the staff, whose events reach the UI system, whose scene builds the oven's screens.
     Lazy<IOvenSystem> LazyOven,
-    Lazy<ITimeToGemsService> LazyTimeToGems,
+    ITimeToGemsService TimeToGems,
     ProductionModelServices Production,
     IPrettifierService Prettifier,
     IAssetProvider? Assets,
     IColorLibrary? Colours)
 {
     public IOvenSystem Oven => LazyOven.Value;
-
-    public ITimeToGemsService TimeToGems => LazyTimeToGems.Value;
 
     public Sprite? Picture(string name) => Assets?.ProvideResourceByName<Sprite>(name);
 

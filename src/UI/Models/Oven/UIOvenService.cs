@@ -14,13 +14,15 @@ public sealed class UIOvenService : IUIOvenService
     public const string Tag = "#OVEN#";
     public const string ItemType = "OvenRecipe";
 
+    // Lazy: the UI system's scene builds the oven's screens that hold this, and the oven's events (through the
+    // staff) and the purchases (through the gems) reach the UI system.
     private readonly Lazy<IOvenSystem> _oven;
-    private readonly Lazy<ITimeToGemsService> _timeToGems;
+    private readonly ITimeToGemsService _timeToGems;
     private readonly Lazy<IPurchaseService> _purchases;
     private readonly IUICurrencyService _currency;
     private readonly ILog _log;
 
-    public UIOvenService(Lazy<IOvenSystem> oven, Lazy<ITimeToGemsService> timeToGems, Lazy<IPurchaseService> purchases, IUICurrencyService currency, ILog log)
+    public UIOvenService(Lazy<IOvenSystem> oven, ITimeToGemsService timeToGems, Lazy<IPurchaseService> purchases, IUICurrencyService currency, ILog log)
     {
         _oven = oven ?? throw new ArgumentNullException(nameof(oven));
         _timeToGems = timeToGems ?? throw new ArgumentNullException(nameof(timeToGems));
@@ -80,7 +82,7 @@ public sealed class UIOvenService : IUIOvenService
             return;
         }
 
-        var cost = _timeToGems.Value.GetGemsCost(zone.BakeRemainingTime);
+        var cost = _timeToGems.GetGemsCost(zone.BakeRemainingTime);
         var recipeId = recipe.Id;
         _purchases.Value.TryToSpendGems(cost, ItemType, recipe.Item.Id, () =>
         {

@@ -2,22 +2,21 @@ using Cafe.Domains.LiveOps.Influencers.Secondary;
 
 namespace Cafe.UI.Models.Quests;
 
-public sealed class InfluencersUIService(Lazy<IInfluencersSystem> influencers) : IInfluencersUIService
+public sealed class InfluencersUIService(IInfluencersSystem influencers) : IInfluencersUIService
 {
-    public void OnInfluencerInvited() => influencers.Value.InviteInfluencer();
+    public void OnInfluencerInvited() => influencers.InviteInfluencer();
 
     /// <summary>The current influencer; else the one after the last completed of this cafeteria; else the next-cafeteria panel.</summary>
     public string GetExpectedInfluencerID(out eQuestsMenuShowState showState)
     {
-        var system = influencers.Value;
-        if (system.CurrentInfluencer is { } current)
+        if (influencers.CurrentInfluencer is { } current)
         {
             showState = eQuestsMenuShowState.INFLUENCER;
             return current.Id;
         }
 
-        var city = system.CurrentCafeteriaInfluencers;
-        var completed = system.GetCompletedInfluencers();
+        var city = influencers.CurrentCafeteriaInfluencers;
+        var completed = influencers.GetCompletedInfluencers();
         var position = -1;
         if (completed.Count > 0)
         {

@@ -11,12 +11,12 @@ namespace Cafe.UI.Models.Quests;
 
 /// <summary>
 /// What the quest and influencer models read: the live quest and influencer systems, the static data, the texts and
-/// the pictures. The systems are taken lazily, since the models' service is built before the live operations start.
+/// the pictures.
 /// </summary>
 public sealed class QuestsUIContext(
-    Lazy<ICafeQuests> quests,
-    Lazy<IInfluencersReader> influencers,
-    Lazy<CafeGameStaticModel> staticData,
+    ICafeQuests quests,
+    IInfluencersReader influencers,
+    CafeGameStaticModel staticData,
     ILocalizationService texts,
     IIconSprites icons,
     INextCityLookup cities,
@@ -27,11 +27,11 @@ public sealed class QuestsUIContext(
     public const string UI_SHEET = "UI";
     public const string PORTRAITS_FOLDER = "Cafe/UI/Illustrations/mission characters/";
 
-    public ICafeQuests Quests => quests.Value;
+    public ICafeQuests Quests => quests;
 
-    public IInfluencersReader Influencers => influencers.Value;
+    public IInfluencersReader Influencers => influencers;
 
-    public CafeGameStaticModel StaticData => staticData.Value;
+    public CafeGameStaticModel StaticData => staticData;
 
     public ILocalizationService Texts => texts;
 

@@ -11,8 +11,8 @@ public sealed class QuestsUIModelService(
     QuestsUIContext context,
     IPrettifierService prettifier,
     ITravelUIService travel,
-    Lazy<IRequirementsSystem> requirements,
-    Lazy<IInvestigationsSystem> investigations,
+    IRequirementsSystem requirements,
+    IInvestigationsSystem investigations,
     IUIIconService? icons = null) : IQuestsUIModelService
 {
     public IQuestsMenuUIModel GetQuestsMenuUIModel(eQuestsMenuShowState showState, string? influencerId) => new QuestsMenuUIModel(context, showState, influencerId);
@@ -31,7 +31,7 @@ public sealed class QuestsUIModelService(
 
     public IRewardsUIModel? GetInfluencerRewardsUIModel(string influencerId) =>
         context.Influencers.GetInfluencer(influencerId) is { } influencer
-            ? new InfluencerRewardsUIModel(influencer, requirements.Value, investigations.Value, icons, context.Texts, context.Log)
+            ? new InfluencerRewardsUIModel(influencer, requirements, investigations, icons, context.Texts, context.Log)
             : null;
 
     public IQuestsInfluencersProgressUIModel GetQuestsInfluencersProgressUIModel() => new QuestsInfluencersProgressUIModel(context, this);

@@ -17,13 +17,14 @@ namespace Cafe.UI.Models.Quests;
 /// effect plays from the button; gems come with the server's reply, so only their flight is shown. A claim the quest
 /// system cannot place answers as a refused claim, so the waiting popup never stays up.
 /// </summary>
+// Lazy: the UI system's scene builds the quests screen that holds this, and the currency's events reach the UI system.
 public sealed class QuestsUIService(
-    Lazy<ICafeQuests> quests,
-    Lazy<IQuestsClaimEventsListener> claimEvents,
+    ICafeQuests quests,
+    IQuestsClaimEventsListener claimEvents,
     Lazy<ICurrencyService> currency,
     IUINavigationEventsListener navigation,
     Lazy<CafeUISystem> ui,
-    Lazy<CafeGameStaticModel> staticData,
+    CafeGameStaticModel staticData,
     ILog log) : IQuestsUIService
 {
     public const string QUEST_SOURCE = "QUEST";
@@ -47,14 +48,14 @@ public sealed class QuestsUIService(
                 return;
             }
 
-            quests.Value.ClaimQuest(questId, claimEvents.Value);
+            quests.ClaimQuest(questId, claimEvents);
         });
     }
 
     public void OnQuestNavigationRequested(string questId, Vector2 buttonPosition)
     {
-        var quest = quests.Value.GetQuest(questId);
-        var definition = quest?.Model is { } model ? staticData.Value.GetQuest(string.IsNullOrEmpty(model.template_id) ? model.id : model.template_id) : null;
+        var quest = quests.GetQuest(questId);
+        var definition = quest?.Model is { } model ? staticData.GetQuest(string.IsNullOrEmpty(model.template_id) ? model.id : model.template_id) : null;
         navigation.OnNavigationRequested(questId, definition?.focusId ?? string.Empty, QUEST_SOURCE, definition?.focus ?? string.Empty, buttonPosition);
     }
 
@@ -87,7 +88,7 @@ public sealed class QuestsUIService(
 
     private void ShowReward(QuestController quest)
     {
-        var definition = quest.Model is { } model ? staticData.Value.GetQuest(string.IsNullOrEmpty(model.template_id) ? model.id : model.template_id) : null;
+        var definition = quest.Model is { } model ? staticData.GetQuest(string.IsNullOrEmpty(model.template_id) ? model.id : model.template_id) : null;
         var amount = definition?.reward_amount is { Length: > 0 } amounts ? amounts[0] : 0;
         var resource = definition?.reward_resource is { Length: > 0 } resources ? resources[0] : string.Empty;
         switch (resource)
@@ -106,7 +107,7 @@ public sealed class QuestsUIService(
         }
     }
 
-    private bool IsInAGroup(string questId) => quests.Value.GetQuest(questId) is not null;
+    private bool IsInAGroup(string questId) => quests.GetQuest(questId) is not null;
 
     private Cafe.Game.Ports.UI.IWaitingResponsePopup Waiting() => ((Cafe.Game.Ports.UI.ICafeUISystem)ui.Value).waitingResponsePopup;
 }

@@ -14,63 +14,39 @@ namespace Cafe.UI.Models.Research;
 /// </summary>
 public sealed class ResearchContext
 {
-    private readonly Lazy<IInvestigationsSystem> _investigations;
-    private readonly Lazy<IRequirementsSystem> _requirements;
+    // Lazy: the currency's and the news' events reach the UI system, whose scene builds the research screens.
     private readonly Lazy<ICurrencyService> _currency;
     private readonly Lazy<INewsService> _news;
-    private readonly Lazy<ITimeToGemsService> _timeToGems;
 
     public ResearchContext(
         IInvestigationsSystem investigations,
         IRequirementsSystem requirements,
-        ICurrencyService currency,
-        INewsService news,
+        Lazy<ICurrencyService> currency,
+        Lazy<INewsService> news,
         ITimeToGemsService timeToGems,
         IResearchMenuListeners listeners,
         ILocalizationService? texts = null,
         IUIIconService? icons = null)
-        : this(
-            new Lazy<IInvestigationsSystem>(investigations ?? throw new ArgumentNullException(nameof(investigations))),
-            new Lazy<IRequirementsSystem>(requirements ?? throw new ArgumentNullException(nameof(requirements))),
-            new Lazy<ICurrencyService>(currency ?? throw new ArgumentNullException(nameof(currency))),
-            new Lazy<INewsService>(news ?? throw new ArgumentNullException(nameof(news))),
-            new Lazy<ITimeToGemsService>(timeToGems ?? throw new ArgumentNullException(nameof(timeToGems))),
-            listeners,
-            texts,
-            icons)
     {
-    }
-
-    /// <summary>The game services are reached on first read: the screens are built before the domains they show.</summary>
-    public ResearchContext(
-        Lazy<IInvestigationsSystem> investigations,
-        Lazy<IRequirementsSystem> requirements,
-        Lazy<ICurrencyService> currency,
-        Lazy<INewsService> news,
-        Lazy<ITimeToGemsService> timeToGems,
-        IResearchMenuListeners listeners,
-        ILocalizationService? texts = null,
-        IUIIconService? icons = null)
-    {
-        _investigations = investigations ?? throw new ArgumentNullException(nameof(investigations));
-        _requirements = requirements ?? throw new ArgumentNullException(nameof(requirements));
+        Investigations = investigations ?? throw new ArgumentNullException(nameof(investigations));
+        Requirements = requirements ?? throw new ArgumentNullException(nameof(requirements));
         _currency = currency ?? throw new ArgumentNullException(nameof(currency));
         _news = news ?? throw new ArgumentNullException(nameof(news));
-        _timeToGems = timeToGems ?? throw new ArgumentNullException(nameof(timeToGems));
+        TimeToGems = timeToGems ?? throw new ArgumentNullException(nameof(timeToGems));
         Listeners = listeners ?? throw new ArgumentNullException(nameof(listeners));
         Texts = texts;
         Icons = icons;
     }
 
-    public IInvestigationsSystem Investigations => _investigations.Value;
+    public IInvestigationsSystem Investigations { get; }
 
-    public IRequirementsSystem Requirements => _requirements.Value;
+    public IRequirementsSystem Requirements { get; }
 
     public ICurrencyService Currency => _currency.Value;
 
     public INewsService News => _news.Value;
 
-    public ITimeToGemsService TimeToGems => _timeToGems.Value;
+    public ITimeToGemsService TimeToGems { get; }
 
     public IResearchMenuListeners Listeners { get; }
 

@@ -17,12 +17,13 @@ public sealed class UIInvestigationsService : IUIInvestigationsService
 
     private readonly ResearchContext _context;
     private readonly IPrettifierService _prettifier;
+    // Lazy: purchases move the gems, whose events reach the UI system, whose scene builds the research screens.
     private readonly Lazy<IPurchaseService> _purchases;
     private readonly IResearchPopups _popups;
-    private readonly Lazy<IAnalyticsService> _analytics;
+    private readonly IAnalyticsService _analytics;
     private readonly ILog _log;
 
-    public UIInvestigationsService(ResearchContext context, IPrettifierService prettifier, Lazy<IPurchaseService> purchases, IResearchPopups popups, Lazy<IAnalyticsService> analytics, ILog log)
+    public UIInvestigationsService(ResearchContext context, IPrettifierService prettifier, Lazy<IPurchaseService> purchases, IResearchPopups popups, IAnalyticsService analytics, ILog log)
     {
         _context = context ?? throw new ArgumentNullException(nameof(context));
         _prettifier = prettifier ?? throw new ArgumentNullException(nameof(prettifier));
@@ -75,7 +76,7 @@ public sealed class UIInvestigationsService : IUIInvestigationsService
         _purchases.Value.TryToSpendGems(gems, GEMS_ITEM_TYPE, investigationId, () =>
         {
             _context.Investigations.TryFinishInvestigation(investigationId);
-            _analytics.Value.SendInvestigationAnalytic(FINISHED_WITH_GEMS_EVENT, investigationId);
+            _analytics.SendInvestigationAnalytic(FINISHED_WITH_GEMS_EVENT, investigationId);
         });
     }
 

@@ -10,6 +10,8 @@ namespace Cafe.UI.Models.RotatingEvents;
 /// Claims a reached reward of the current event: on success the gems fly from the button (the server credited them),
 /// the skins and decorations are revealed by the rewards menu, then the caller's action runs; a refusal shows nothing.
 /// </summary>
+// Lazy: the events' rewards open the UI system's waiting popup and the currency's events reach the UI system, whose
+// scene builds the screens that hold this.
 public sealed class RotatingEventsClaimRewardsUIService(
     Lazy<IRotatingEventsSystem> events,
     IRotatingEventsScreenUIModelService models,

@@ -7,6 +7,7 @@ using Cafe.UI.Icons;
 namespace Cafe.UI.Models.RotatingEvents;
 
 /// <summary>What the rotating-event models read: the live events, their use cases, texts and pictures.</summary>
+// Lazy: the events' rewards open the UI system's waiting popup, and the UI system's scene builds the screens that read this.
 public sealed class RotatingEventsUIContext(
     Lazy<IRotatingEventsReader> events,
     Lazy<IRotatingEventsUseCases> useCases,

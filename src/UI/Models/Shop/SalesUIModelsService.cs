@@ -6,9 +6,9 @@ namespace Cafe.UI.Models.Shop;
 public sealed class SalesUIModelsService : ISalesUIModelsService
 {
     private readonly IStoreUISource _store;
-    private readonly Lazy<IShopUIService> _shop;
+    private readonly IShopUIService _shop;
 
-    public SalesUIModelsService(IStoreUISource store, Lazy<IShopUIService> shop)
+    public SalesUIModelsService(IStoreUISource store, IShopUIService shop)
     {
         _store = store ?? throw new ArgumentNullException(nameof(store));
         _shop = shop ?? throw new ArgumentNullException(nameof(shop));
@@ -18,7 +18,7 @@ public sealed class SalesUIModelsService : ISalesUIModelsService
     {
         if (_store.FindSale(saleId ?? string.Empty) is { } found)
         {
-            sale = new SaleUIModel(found, _shop.Value, _store);
+            sale = new SaleUIModel(found, _shop, _store);
             return true;
         }
 
@@ -30,7 +30,7 @@ public sealed class SalesUIModelsService : ISalesUIModelsService
     {
         foreach (var sale in _store.ActiveSales)
         {
-            yield return new SaleUIModel(sale, _shop.Value, _store);
+            yield return new SaleUIModel(sale, _shop, _store);
         }
     }
 }

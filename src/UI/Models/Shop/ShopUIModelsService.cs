@@ -10,12 +10,12 @@ namespace Cafe.UI.Models.Shop;
 public sealed class ShopUIModelsService : IShopUIModelsService
 {
     private readonly IStoreUISource _store;
-    private readonly Lazy<IShopUIService> _shop;
+    private readonly IShopUIService _shop;
     private readonly EmployeeUIModelServices _employees;
     private readonly UIServices _services;
     private readonly CurrencyConversor _prices;
 
-    public ShopUIModelsService(IStoreUISource store, Lazy<IShopUIService> shop, EmployeeUIModelServices employees, UIServices services)
+    public ShopUIModelsService(IStoreUISource store, IShopUIService shop, EmployeeUIModelServices employees, UIServices services)
     {
         _store = store ?? throw new ArgumentNullException(nameof(store));
         _shop = shop ?? throw new ArgumentNullException(nameof(shop));
@@ -32,7 +32,7 @@ public sealed class ShopUIModelsService : IShopUIModelsService
             return null;
         }
 
-        return new InAppUIModel(pack, _shop.Value, _store, _prices, _services);
+        return new InAppUIModel(pack, _shop, _store, _prices, _services);
     }
 
     public IPremiumEmployeeUIModel GetPremiumEmployeeUIModel() => new PremiumEmployeeUIModel(_employees);

@@ -15,6 +15,7 @@ namespace Cafe.UI.Models.Shop;
 public sealed class ShopUIService : IShopUIService
 {
     private readonly IStoreUISource _store;
+    // Lazy: purchases move the gems, whose events reach the UI system, whose scene builds the shop's screens.
     private readonly Lazy<IPurchaseService> _purchases;
     private readonly IUIVideosService _videos;
     private readonly IUIBuildersService _builders;

@@ -11,6 +11,7 @@ namespace Cafe.UI.Models.Vips;
 public sealed class VipsUIModelsService : IVipsUIModelsService
 {
     private readonly IVipsUISource _vips;
+    // Lazy: the oven's events reach the staff, whose events reach the UI system, whose scene builds the shop's screens.
     private readonly Lazy<IOvenSystem> _oven;
     private readonly UIServices _services;
     private readonly Func<string, Sprite?> _itemIcons;
@@ -30,7 +31,7 @@ public sealed class VipsUIModelsService : IVipsUIModelsService
 
     public IMoneyVipUIModel GetMoneyVipModel() => new MoneyVipUIModel(_vips);
 
-    public IOvenVipUIModel GetOvenVipModel() => new OvenVipUIModel(_oven, _services, _itemIcons);
+    public IOvenVipUIModel GetOvenVipModel() => new OvenVipUIModel(_oven.Value, _services, _itemIcons);
 
     public IMoreEmployeesVipUIModel GetMoreEmployeesVipModel() => new MoreEmployeesVipUIModel(_vips);
 

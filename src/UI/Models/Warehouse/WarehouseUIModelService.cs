@@ -7,11 +7,11 @@ namespace Cafe.UI.Models.Warehouse;
 /// <summary>The warehouse menu's model over every shelf of the cafe, built or not.</summary>
 public sealed class WarehouseUIModelService : IWarehouseUIModelService
 {
-    private readonly Lazy<IWarehouseShelves> _find;
-    private readonly Lazy<ITimeToGemsService> _timeToGems;
+    private readonly IWarehouseShelves _find;
+    private readonly ITimeToGemsService _timeToGems;
     private readonly ProductionModelServices _services;
 
-    public WarehouseUIModelService(Lazy<IWarehouseShelves> find, Lazy<ITimeToGemsService> timeToGems, ProductionModelServices services)
+    public WarehouseUIModelService(IWarehouseShelves find, ITimeToGemsService timeToGems, ProductionModelServices services)
     {
         _find = find ?? throw new ArgumentNullException(nameof(find));
         _timeToGems = timeToGems ?? throw new ArgumentNullException(nameof(timeToGems));
@@ -20,11 +20,11 @@ public sealed class WarehouseUIModelService : IWarehouseUIModelService
 
     public IWarehouseMenuUIModel GetWarehouseMenuUIModel()
     {
-        var shelves = _find.Value.FindAllWarehouses();
+        var shelves = _find.FindAllWarehouses();
         var products = new List<IWarehouseProductUIModel>(shelves.Count);
         foreach (var shelf in shelves)
         {
-            products.Add(new WarehouseProductUIModel(shelf, _services, _timeToGems.Value));
+            products.Add(new WarehouseProductUIModel(shelf, _services, _timeToGems));
         }
 
         return new WarehouseMenuUIModel(products);

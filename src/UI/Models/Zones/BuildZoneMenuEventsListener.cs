@@ -20,6 +20,7 @@ public sealed class BuildZoneMenuEventsListener : IBuildZoneMenuEventsListener
     public const string BuildItemType = "Build";
     public const string FinishedWithGemsEvent = "BUILD_FINISHED_WITH_GEMS";
 
+    // Lazy: the UI system's scene builds the zone screens that hold this listener.
     private readonly Lazy<CafeUISystem> _ui;
     private readonly IZonesSystem _zones;
     private readonly IUICurrencyService _currency;

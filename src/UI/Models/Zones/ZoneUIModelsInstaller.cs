@@ -24,7 +24,7 @@ using Cafe.UI.Services;
 
 namespace Cafe.UI.Models.Zones;
 
-/// <summary>The zone screens' models and commands, one instance each; nothing is resolved until a screen asks.</summary>
+/// <summary>The zone screens' models and commands, one instance each.</summary>
 public sealed class ZoneUIModelsInstaller : IInstaller
 {
     public void Install(ContainerBuilder builder)
@@ -43,7 +43,7 @@ public sealed class ZoneUIModelsInstaller : IInstaller
             .As<IZonesUIModelService>()
             .SingleInstance();
         builder.Register(c => new BuildZoneMenuEventsListener(
-                c.Resolve<Lazy<CafeUISystem>>(),
+                c.Resolve<Lazy<CafeUISystem>>(), // Lazy: the UI system's scene builds the zone screens that hold this listener.
                 c.Resolve<IZonesSystem>(),
                 c.Resolve<IUICurrencyService>(),
                 c.Resolve<IBuildersService>(),
@@ -63,9 +63,10 @@ public sealed class ZoneUIModelsInstaller : IInstaller
                 c.Resolve<ZoneAttributeServices>(),
                 c.Resolve<ILog>(),
                 new ProductionAttributeSources(
-                    c.Resolve<Lazy<Domains.Economy.Products.Primary.IProductsService>>(),
-                    c.Resolve<Lazy<Domains.Production.Garden.Primary.IPlotCropFigures>>(),
-                    c.ResolveOptional<IParkingPaymentUISource>(),
+                    c.Resolve<Domains.Economy.Products.Primary.IProductsService>(),
+                    c.Resolve<Domains.Production.Garden.Primary.IPlotCropFigures>(),
+                    // Lazy: the parking's payments reach the UI system through the currency's events.
+                    c.IsRegistered<IParkingPaymentUISource>() ? c.Resolve<Lazy<IParkingPaymentUISource>>() : null,
                     c.Resolve<IPrettifierService>())))
             .As<IZoneAttributesUIModelsService>()
             .SingleInstance();

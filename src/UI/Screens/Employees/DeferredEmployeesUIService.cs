@@ -3,8 +3,8 @@ using Cafe.Game.Ports.UIModels;
 namespace Cafe.UI.Screens.Employees;
 
 /// <summary>
-/// Reaches the staff's commands at the first use: the staff tells the cafe's UI of its hires, so the UI cannot
-/// wait for the staff to be built before it builds its screens.
+/// Reaches the staff's commands at the first use: the staff's events reach the UI system, whose scene builds the
+/// staff screens that hold these commands.
 /// </summary>
 public sealed class DeferredEmployeesUIService(Lazy<IEmployeesUIService> service) : IEmployeesUIService
 {

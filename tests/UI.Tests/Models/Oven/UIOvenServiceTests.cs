@@ -20,7 +20,7 @@ public sealed class UIOvenServiceTests
 
     public UIOvenServiceTests() =>
         _service = new UIOvenService(
-            new Lazy<IOvenSystem>(() => _oven), new Lazy<Domains.Economy.Sales.Primary.ITimeToGemsService>(() => new TenSecondGems()),
+            new Lazy<IOvenSystem>(() => _oven), new TenSecondGems(),
             new Lazy<Domains.Economy.Purchases.Primary.IPurchaseService>(() => new PendingPurchases()), _money, _log);
 
     [Fact]

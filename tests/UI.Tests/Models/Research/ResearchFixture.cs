@@ -19,7 +19,7 @@ internal sealed class ResearchFixture
     public ResearchFixture()
     {
         Money = RealMoney.Create(Log);
-        Context = new ResearchContext(Tree, Requirements, new MoneyCurrency(Money), News, Gems, Listeners);
+        Context = new ResearchContext(Tree, Requirements, new Lazy<ICurrencyService>(new MoneyCurrency(Money)), new Lazy<INewsService>(News), Gems, Listeners);
         Infos = new InvestigationInfoService(Context);
         Service = new InvestigationsUIModelService(Context, Infos);
     }

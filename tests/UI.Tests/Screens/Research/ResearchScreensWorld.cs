@@ -18,7 +18,7 @@ internal sealed class ResearchScreensWorld : IDisposable
             prettifier,
             new Lazy<Cafe.Domains.Economy.Purchases.Primary.IPurchaseService>(Purchases),
             Popups,
-            new Lazy<Cafe.Domains.LiveOps.Analytics.Secondary.IAnalyticsService>(new RecordingLiveOpsAnalytics()),
+            new RecordingLiveOpsAnalytics(),
             Tree.Log);
         DetailModels = new InvestigationDetailUIModelService(Tree.Context, Tree.Infos, Tree.Service, new RecipeLevels(() => Recipes, _ => 0d), Tree.Log);
         var views = new ResearchScreenViews(Cafe.World.Builder);

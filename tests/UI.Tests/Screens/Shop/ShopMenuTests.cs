@@ -32,8 +32,8 @@ public sealed class ShopMenuTests : IDisposable
         builders.amount1 = 1;
         var shop = new ShopUIService(_store, new Lazy<Cafe.Domains.Economy.Purchases.Primary.IPurchaseService>(() => new FakePurchases()), _videos, _builders, new FakePremium(), new CountingSave(), _world.Log);
         var employees = new EmployeeUIModelServices(_world.Services, new Cafe.Game.Ports.UIModels.NullEmployeesUIQueries(), new NoZones(), new Rarity());
-        var models = new ShopUIModelsService(_store, new Lazy<IShopUIService>(() => shop), employees, _world.Services);
-        var services = new ShopScreenServices(models, new SalesUIModelsService(_store, new Lazy<IShopUIService>(() => shop)), shop, _store, _builders, _videos, new PrettifierService(TestNumberSymbols.Thousands));
+        var models = new ShopUIModelsService(_store, shop, employees, _world.Services);
+        var services = new ShopScreenServices(models, new SalesUIModelsService(_store, shop), shop, _store, _builders, _videos, new PrettifierService(TestNumberSymbols.Thousands));
         var views = new ShopScreenViews(_world.Builder, services, new CafeUIWorld.RecordingEvents(), new CafeButtonFakes.DragRule());
         _menu = views.Menu(_world.Root);
         _menu.Initialize();

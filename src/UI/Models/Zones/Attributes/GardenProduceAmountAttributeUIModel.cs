@@ -10,7 +10,7 @@ public sealed class GardenProduceAmountAttributeUIModel(
 {
     public const string PRODUCE_AMOUNT = "PRODUCE_AMOUNT";
 
-    public override float BaseValue => sources.Crops.Value.ProduceAmount(ZoneId);
+    public override float BaseValue => sources.Crops.ProduceAmount(ZoneId);
 
     public override float Value => BaseValue + (int)Bonus(PRODUCE_AMOUNT);
 

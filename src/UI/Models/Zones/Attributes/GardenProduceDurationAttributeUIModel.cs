@@ -10,7 +10,7 @@ public sealed class GardenProduceDurationAttributeUIModel(
 {
     public const string PRODUCE_DURATION = "PRODUCE_DURATION";
 
-    public override float BaseValue => sources.Crops.Value.ProduceDuration(ZoneId);
+    public override float BaseValue => sources.Crops.ProduceDuration(ZoneId);
 
     public override float Value => ProduceDurations.WithBonus(BaseValue, Bonus(PRODUCE_DURATION));
 

@@ -12,7 +12,7 @@ public sealed class KitchenProduceDurationAttributeUIModel(
     public const string PRODUCE_DURATION = "PRODUCE_DURATION";
 
     public override float BaseValue =>
-        converter?.ConverterZoneModel.ItemId is { Length: > 0 } item && sources.Products.Value.GetRecipeForItem(item) is { } recipe ? recipe.ProductionTime : 0f;
+        converter?.ConverterZoneModel.ItemId is { Length: > 0 } item && sources.Products.GetRecipeForItem(item) is { } recipe ? recipe.ProductionTime : 0f;
 
     public override float Value => ProduceDurations.WithBonus(BaseValue, Bonus(PRODUCE_DURATION));
 

@@ -6,9 +6,9 @@ namespace Cafe.UI.Models.Zones.Attributes;
 public sealed class ParkingProduceMoneyAttributeUIModel(string zoneId, ZoneAttributeStaticModel attribute, ZoneAttributeServices services, ProductionAttributeSources sources)
     : ZoneAttributeUIModel(zoneId, attribute, services)
 {
-    public override float BaseValue => (float)(sources.Parking?.GetBasePaymentForSingleSpot(ZoneId) ?? 0d);
+    public override float BaseValue => (float)(sources.Parking?.Value.GetBasePaymentForSingleSpot(ZoneId) ?? 0d);
 
-    public override float Value => (float)(sources.Parking?.GetPaymentForSingleSpot(ZoneId) ?? 0d);
+    public override float Value => (float)(sources.Parking?.Value.GetPaymentForSingleSpot(ZoneId) ?? 0d);
 
     public override string FormattedValue => sources.Prettifier.ToShortNumber(Value);
 }

@@ -5,9 +5,14 @@ using Cafe.Game.Ports.UIModels;
 
 namespace Cafe.UI.Models.Zones.Attributes;
 
-/// <summary>What the attributes of the kitchen, the garden and the parking read beyond the bonuses, each reached on first use.</summary>
+/// <summary>
+/// What the attributes of the kitchen, the garden and the parking read beyond the bonuses: the catalogue, the crops'
+/// figures and the parking's payments.
+/// </summary>
 public sealed record ProductionAttributeSources(
-    Lazy<IProductsService> Products,
-    Lazy<IPlotCropFigures> Crops,
-    IParkingPaymentUISource? Parking,
+    IProductsService Products,
+    IPlotCropFigures Crops,
+    // Lazy: the parking pays into the tip jars and the currency, whose events reach the UI system, whose scene builds
+    // the zone screens that show these attributes.
+    Lazy<IParkingPaymentUISource>? Parking,
     IPrettifierService Prettifier);

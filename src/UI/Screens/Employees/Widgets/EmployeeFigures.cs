@@ -11,6 +11,7 @@ namespace Cafe.UI.Screens.Employees.Widgets;
 /// </summary>
 public sealed class EmployeeFigures
 {
+    // Lazy: the displayers read the staff, whose events reach the UI system, whose scene builds the staff screens.
     private readonly Lazy<IElementsDisplayerSystem>? _displayers;
     private readonly Func<int, string?> _wornSkin;
     private readonly Func<int, bool> _knows;

@@ -3,8 +3,8 @@ using Cafe.UI.Models.Zones;
 namespace Cafe.UI.Screens.Zones.Composition;
 
 /// <summary>
-/// Reaches the zone models only when a screen first asks: the scene's menus are built while the zones are still
-/// being composed, and the zones hear those same menus.
+/// Reaches the zone models only when a screen first asks: they read the builders, whose events reach the UI system,
+/// whose scene builds the zone screens.
 /// </summary>
 public sealed class LazyZonesUIModelService(Lazy<IZonesUIModelService> inner) : IZonesUIModelService
 {

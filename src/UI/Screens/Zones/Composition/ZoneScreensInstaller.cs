@@ -11,10 +11,7 @@ using Cafe.UI.Services;
 
 namespace Cafe.UI.Screens.Zones.Composition;
 
-/// <summary>
-/// What the zone screens need, each reached on first use: the cafe scene builds its menus while the domains that
-/// feed them are themselves still being built, and those domains hear the same menus.
-/// </summary>
+/// <summary>What the zone screens need.</summary>
 public sealed class ZoneScreensInstaller : IInstaller
 {
     public void Install(ContainerBuilder builder)
@@ -22,19 +19,21 @@ public sealed class ZoneScreensInstaller : IInstaller
         ArgumentNullException.ThrowIfNull(builder);
         builder.Register(c =>
             {
-                                return new ZoneScreensServices(
+                // Lazy: the zone models and the build command read the builders, whose events reach the UI system, whose
+                // scene builds these screens.
+                return new ZoneScreensServices(
                     new LazyZonesUIModelService(c.Resolve<Lazy<IZonesUIModelService>>()),
-                    new LazyZoneImprovementsUIModelService(c.Resolve<Lazy<IZoneImprovementsUIModelService>>()),
-                    new LazyZoneAttributesUIModelsService(c.Resolve<Lazy<IZoneAttributesUIModelsService>>()),
-                    new LazyRequirementsUIModelService(c.Resolve<Lazy<IRequirementsUIModelService>>()),
+                    c.Resolve<IZoneImprovementsUIModelService>(),
+                    c.Resolve<IZoneAttributesUIModelsService>(),
+                    c.Resolve<IRequirementsUIModelService>(),
                     new LazyBuildZoneMenuEventsListener(c.Resolve<Lazy<IBuildZoneMenuEventsListener>>()),
-                    new LazyImprovementsMenuEventsListener(c.Resolve<Lazy<IImprovementsMenuEventsListener>>()),
+                    c.Resolve<IImprovementsMenuEventsListener>(),
                     c.Resolve<IUICameraService>(),
-                    new LazyUINavigationEventsListener(c.Resolve<Lazy<IUINavigationEventsListener>>()),
+                    c.Resolve<IUINavigationEventsListener>(),
                     c.Resolve<ILocalizationService>(),
                     c.Resolve<IPrettifierService>(),
                     c.ResolveOptional<IUINotificationsService>(),
-                    new LazyUnlocksUIModelService(c.Resolve<Lazy<IUnlocksUIModelService>>()),
+                    c.Resolve<IUnlocksUIModelService>(),
                     c.ResolveOptional<Core.Utilities.IColorLibrary>());
             })
             .SingleInstance();
