@@ -44,12 +44,13 @@ public sealed class EmbeddedGameServer : IDisposable
             return new EmbeddedGameServer(new GameServerEndpoint(remote, IsEmbedded: false), null, log);
         }
 
-        var port = FreeLoopbackPort();
+        var held = HoldFreeLoopbackPort();
+        var port = ((IPEndPoint)held.LocalEndpoint).Port;
 
         // On the thread pool, away from the frame loop's synchronisation context, so that waiting on it cannot deadlock.
         // The install's keys are read (made, on a first start) there too: the game reads them again only once it
         // runs, and a start racing it for the first key file keeps whichever file lands first.
-        var starting = System.Threading.Tasks.Task.Run(() => LocalGameServer.StartAsync(new LocalServerOptions
+        var starting = System.Threading.Tasks.Task.Run(() => StartHeld(held, () => new LocalServerOptions
         {
             DataDirectory = Path.Combine(dataFolder.RootPath, DataFolderName),
             Port = port,
@@ -57,10 +58,24 @@ public sealed class EmbeddedGameServer : IDisposable
             RandomSeed = options.Seed,
             StoreReceiptPublicKey = StoreKeyOf(dataFolder),
             PlatformIdentityPublicKey = IdentityKeyOf(dataFolder),
+            BeforeListen = held.Stop,
         }));
         var address = new Uri(string.Create(System.Globalization.CultureInfo.InvariantCulture, $"http://127.0.0.1:{port}/"));
         _ = starting.ContinueWith(_ => WarmUp(address), CancellationToken.None, TaskContinuationOptions.OnlyOnRanToCompletion, TaskScheduler.Default).Unwrap();
         return new EmbeddedGameServer(new GameServerEndpoint(address, IsEmbedded: true) { Ready = starting }, starting, log);
+    }
+
+    // The port is let go just before the server binds it, and also when the start fails before it got there.
+    private static async System.Threading.Tasks.Task<LocalGameServer> StartHeld(TcpListener held, Func<LocalServerOptions> options)
+    {
+        try
+        {
+            return await LocalGameServer.StartAsync(options()).ConfigureAwait(false);
+        }
+        finally
+        {
+            held.Stop();
+        }
     }
 
     // One request the game does not make, sent as soon as the server listens, while the game is still being
@@ -118,50 +133,41 @@ public sealed class EmbeddedGameServer : IDisposable
     }
 
     // The port is chosen here rather than by the server so that the game can be composed with its address while the
-    // server starts. Another program taking it in between makes the start fail loudly, never talk to a stranger:
-    // the server binds the port itself and refuses to share it. The port is drawn below the system's range for
-    // outgoing connections, where a busy machine's own connections cannot land on it before the server binds.
+    // server starts. It is held (bound, listening, never accepting) until the server is about to bind it, so that no
+    // other start, in this process or another, can draw it in the second the server takes to set up. Another program
+    // taking it in the moment between still makes the start fail loudly, never talk to a stranger: the server binds
+    // the port itself and refuses to share it. The port is drawn below the system's range for outgoing connections,
+    // where a busy machine's own connections cannot land on it before the server binds.
     private const int FirstPort = 20000;
     private const int LastPort = 32000;
 
-    private static int FreeLoopbackPort()
+    private static TcpListener HoldFreeLoopbackPort()
     {
         for (var attempt = 0; attempt < 64; attempt++)
         {
-            var port = Random.Shared.Next(FirstPort, LastPort);
-            if (TryProbe(port))
+            if (TryHold(Random.Shared.Next(FirstPort, LastPort)) is { } held)
             {
-                return port;
+                return held;
             }
         }
 
-        var probe = new TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        try
-        {
-            return ((IPEndPoint)probe.LocalEndpoint).Port;
-        }
-        finally
-        {
-            probe.Stop();
-        }
+        var any = new TcpListener(IPAddress.Loopback, 0);
+        any.Start();
+        return any;
     }
 
-    private static bool TryProbe(int port)
+    private static TcpListener? TryHold(int port)
     {
-        var probe = new TcpListener(IPAddress.Loopback, port);
+        var listener = new TcpListener(IPAddress.Loopback, port);
         try
         {
-            probe.Start();
-            return true;
+            listener.Start();
+            return listener;
         }
         catch (SocketException)
         {
-            return false;
-        }
-        finally
-        {
-            probe.Stop();
+            listener.Stop();
+            return null;
         }
     }
 }

@@ -88,6 +88,7 @@ public sealed class LocalGameServer : IAsyncDisposable
         ServerEndpoints.Map(app, settings, bundle, app.Services.GetRequiredService<RequestPipeline>());
         try
         {
+            options.BeforeListen?.Invoke();
             await app.StartAsync(cancellationToken);
         }
         catch

@@ -39,6 +39,12 @@ public sealed class LocalServerOptions
     /// <summary>The public key of the platform's game services whose identity tokens prove a platform id (PEM); where set it replaces the settings' key.</summary>
     public string? PlatformIdentityPublicKey { get; init; }
 
+    /// <summary>
+    /// Called right before the server binds <see cref="Port"/>: a caller that holds the port for the server (so that
+    /// no other start takes it while this one sets up) lets go of it here, a moment before the server takes it.
+    /// </summary>
+    public Action? BeforeListen { get; init; }
+
     /// <summary>True for the standalone program: Ctrl+C and SIGTERM stop the server. An embedded server leaves those signals to its host.</summary>
     public bool StopOnConsoleSignals { get; init; }
 }

@@ -39,6 +39,36 @@ public sealed class HostingTests
     }
 
     [Fact]
+    public async Task A_port_held_for_the_server_is_let_go_just_before_it_binds_it()
+    {
+        using var folder = new TempFolder();
+        new TestContent().WriteTo(folder.Sub("content"));
+        var held = new System.Net.Sockets.TcpListener(IPAddress.Loopback, 0);
+        held.Start();
+        var port = ((IPEndPoint)held.LocalEndpoint).Port;
+        var options = RunningServer.Options(folder, new FakeTimeProvider(), new CapturedLog());
+        var heldUntilBind = false;
+
+        await using var server = await LocalGameServer.StartAsync(new LocalServerOptions
+        {
+            DataDirectory = options.DataDirectory,
+            ContentRoot = options.ContentRoot,
+            Environment = options.Environment,
+            Port = port,
+            BeforeListen = () =>
+            {
+                heldUntilBind = held.Server.IsBound;
+                held.Stop();
+            },
+        });
+
+        Assert.True(heldUntilBind, "the port should still have been held when the server was about to bind it");
+        Assert.Equal(port, server.BaseAddress.Port);
+        using var client = new GameClient(server.BaseAddress, TestContent.SigningHash);
+        Replies.AssertOk(await client.CallAsync("echo", ("voice", "x")));
+    }
+
+    [Fact]
     public async Task A_stopped_server_answers_no_more_requests()
     {
         var server = await RunningServer.StartAsync();
