@@ -103,14 +103,12 @@ public sealed class WebCallJsonEngine : IWebCallEngine, IDisposable
 
     private IEnumerator SendCalls()
     {
+        // The next call goes out as soon as the last one is done, not a frame later.
+        yield return null;
         while (true)
         {
-            yield return null;
             var call = _scheduler.GetNextCallToProcess();
-            if (call != null)
-            {
-                yield return _routines.StartRoutine(ProcessCall(call));
-            }
+            yield return call is null ? null : _routines.StartRoutine(ProcessCall(call));
         }
     }
 

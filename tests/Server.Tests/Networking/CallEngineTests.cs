@@ -112,6 +112,21 @@ public sealed class CallEngineTests : IDisposable
     }
 
     [Fact]
+    public void The_next_queued_call_goes_out_in_the_frame_after_its_predecessor_is_answered()
+    {
+        _link.Fake.HoldPosts = true;
+        Send("first");
+        Send("second");
+        _link.Step(2);
+        Assert.Equal(["first"], _link.Fake.Commands(_link.CommandAddress));
+
+        _link.Fake.Release();
+        _link.Step(2);
+
+        Assert.Equal(["first", "second"], _link.Fake.Commands(_link.CommandAddress));
+    }
+
+    [Fact]
     public void Queued_calls_go_one_at_a_time()
     {
         _link.Fake.HoldPosts = true;
