@@ -9,48 +9,32 @@ namespace Cafe.Engine.Raylib.Drawing;
 /// diameter 1, centred; a cylinder and a capsule of height 2 and radius 0.5, centred; a 1x1
 /// plane on XZ facing up. raylib has no capsule, so a capsule is a cylinder between two spheres
 /// drawn with the same transform, which under any scale is the same shape as one mesh. The round
-/// ones come in the levels of detail of <see cref="RoundDetail"/>, coarsest first.
+/// ones come in the levels of detail of <see cref="RoundDetail"/>, coarsest first, each made when
+/// it is first drawn: a level no view asks for costs nothing, and none is made before the first frame.
 /// </summary>
 public sealed class PrimitiveShapes : IDisposable
 {
     private readonly List<Mesh> _meshes = [];
+    private readonly RoundLevel?[] _levels = new RoundLevel?[RoundDetail.Slices.Length];
 
     public PrimitiveShapes()
     {
         Box = [new MeshPart(Keep(RL.GenMeshCube(1f, 1f, 1f)), Matrix4x4.Identity)];
         Plane = [new MeshPart(Keep(RL.GenMeshPlane(1f, 1f, 1, 1)), Matrix4x4.Identity)];
-        var levels = RoundDetail.Slices.Length;
-        Spheres = new MeshPart[levels][];
-        Cylinders = new MeshPart[levels][];
-        Capsules = new MeshPart[levels][];
-        for (var level = 0; level < levels; level++)
-        {
-            var slices = RoundDetail.Slices[level];
-            var sphere = Keep(Indexed(RL.GenMeshSphere(0.5f, slices / 2, slices)));
-            var capsuleBody = Keep(Indexed(RL.GenMeshCylinder(0.5f, 1f, slices)));
-            Spheres[level] = [new MeshPart(sphere, Matrix4x4.Identity)];
-            Cylinders[level] = [new MeshPart(Keep(Indexed(RL.GenMeshCylinder(0.5f, 2f, slices))), Matrix4x4.CreateTranslation(0f, -1f, 0f))];
-            Capsules[level] =
-            [
-                new MeshPart(capsuleBody, Matrix4x4.CreateTranslation(0f, -0.5f, 0f)),
-                new MeshPart(sphere, Matrix4x4.CreateTranslation(0f, 0.5f, 0f)),
-                new MeshPart(sphere, Matrix4x4.CreateTranslation(0f, -0.5f, 0f)),
-            ];
-        }
     }
 
     public MeshPart[] Box { get; }
 
     public MeshPart[] Plane { get; }
 
-    /// <summary>By level of detail.</summary>
-    public MeshPart[][] Spheres { get; }
+    /// <summary>The sphere at a level of detail.</summary>
+    public MeshPart[] Sphere(int level) => Level(level).Sphere;
 
-    /// <summary>By level of detail.</summary>
-    public MeshPart[][] Cylinders { get; }
+    /// <summary>The cylinder at a level of detail.</summary>
+    public MeshPart[] Cylinder(int level) => Level(level).Cylinder;
 
-    /// <summary>By level of detail.</summary>
-    public MeshPart[][] Capsules { get; }
+    /// <summary>The capsule at a level of detail.</summary>
+    public MeshPart[] Capsule(int level) => Level(level).Capsule;
 
     public void Dispose()
     {
@@ -60,6 +44,28 @@ public sealed class PrimitiveShapes : IDisposable
         }
 
         _meshes.Clear();
+    }
+
+    private RoundLevel Level(int level)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(level);
+        ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(level, _levels.Length);
+        return _levels[level] ??= MakeLevel(RoundDetail.Slices[level]);
+    }
+
+    private RoundLevel MakeLevel(int slices)
+    {
+        var sphere = Keep(Indexed(RL.GenMeshSphere(0.5f, slices / 2, slices)));
+        var capsuleBody = Keep(Indexed(RL.GenMeshCylinder(0.5f, 1f, slices)));
+        var cylinder = Keep(Indexed(RL.GenMeshCylinder(0.5f, 2f, slices)));
+        return new RoundLevel(
+            [new MeshPart(sphere, Matrix4x4.Identity)],
+            [new MeshPart(cylinder, Matrix4x4.CreateTranslation(0f, -1f, 0f))],
+            [
+                new MeshPart(capsuleBody, Matrix4x4.CreateTranslation(0f, -0.5f, 0f)),
+                new MeshPart(sphere, Matrix4x4.CreateTranslation(0f, 0.5f, 0f)),
+                new MeshPart(sphere, Matrix4x4.CreateTranslation(0f, -0.5f, 0f)),
+            ]);
     }
 
     private Mesh Keep(Mesh mesh)
@@ -99,4 +105,6 @@ public sealed class PrimitiveShapes : IDisposable
         RL.UploadMesh(ref mesh, false);
         return mesh;
     }
+
+    private sealed record RoundLevel(MeshPart[] Sphere, MeshPart[] Cylinder, MeshPart[] Capsule);
 }

@@ -113,9 +113,9 @@ public sealed class SceneRenderer
     {
         PrimitiveMesh.Box => _shapes.Box,
         PrimitiveMesh.Plane => _shapes.Plane,
-        PrimitiveMesh.Cylinder => _shapes.Cylinders[Level(view, mesh, localToWorld)],
-        PrimitiveMesh.Sphere => _shapes.Spheres[Level(view, mesh, localToWorld)],
-        PrimitiveMesh.Capsule => _shapes.Capsules[Level(view, mesh, localToWorld)],
+        PrimitiveMesh.Cylinder => _shapes.Cylinder(Level(view, mesh, localToWorld)),
+        PrimitiveMesh.Sphere => _shapes.Sphere(Level(view, mesh, localToWorld)),
+        PrimitiveMesh.Capsule => _shapes.Capsule(Level(view, mesh, localToWorld)),
         _ => throw new ArgumentOutOfRangeException(nameof(mesh), mesh, "Not a primitive the backend can draw."),
     };
 

@@ -12,17 +12,11 @@ namespace Cafe.Engine.Raylib.Hosting;
 
 /// <summary>
 /// The windowed counterpart of the headless host: once per drawn frame it reports the window's
-/// state and input, runs the engine's frame with the real (clamped) time since the last one, and
-/// then draws what the frame left.
+/// state and input, runs the engine's frame with the time the <see cref="WindowFrameClock"/> gives it,
+/// and then draws what the frame left.
 /// </summary>
 public sealed class WindowHost
 {
-    /// <summary>
-    /// The longest frame the game is told about: after a stall (a dragged window, a debugger) the
-    /// game takes one long step rather than a jump that skips its logic.
-    /// </summary>
-    public const float MaxDeltaSeconds = 0.1f;
-
     private const string Tag = "#Window#";
     private readonly RaylibWindow _window;
     private readonly FrameLoop _loop;
@@ -86,6 +80,7 @@ public sealed class WindowHost
             _profile.Enable(finish);
         }
 
+        var clock = new WindowFrameClock();
         var lastMeasured = false;
         while (!_window.CloseRequested && !stop.IsCancellationRequested)
         {
@@ -103,7 +98,7 @@ public sealed class WindowHost
             }
 
             lastMeasured = measured;
-            _loop.RunFrame(Math.Clamp(frameTime, 0f, MaxDeltaSeconds));
+            _loop.RunFrame(clock.Next(frameTime, RL.GetTime()));
             _profile.EndPass(FramePass.Logic, drew: false);
 
             RL.BeginDrawing();

@@ -23,8 +23,9 @@ public sealed class UITextureCache : IDisposable
 
         if (entry.Color.Id == 0)
         {
-            entry.Color = Create(texture.Width, texture.Height);
-            entry.Version = texture.Version - 1;
+            entry.Color = Create(texture.Width, texture.Height, texture.Pixels);
+            entry.Version = texture.Version;
+            entry.GreyVersion = texture.Version - 1;
         }
 
         if (entry.Version != texture.Version)
@@ -39,17 +40,19 @@ public sealed class UITextureCache : IDisposable
             return entry.Color;
         }
 
-        if (entry.Grey.Id == 0)
-        {
-            entry.Grey = Create(texture.Width, texture.Height);
-            entry.GreyVersion = texture.Version - 1;
-        }
-
-        if (entry.GreyVersion != texture.Version)
+        if (entry.Grey.Id == 0 || entry.GreyVersion != texture.Version)
         {
             entry.GreyPixels ??= new byte[texture.Pixels.Length];
             ToGrey(texture.Pixels, entry.GreyPixels);
-            RL.UpdateTexture(entry.Grey, entry.GreyPixels);
+            if (entry.Grey.Id == 0)
+            {
+                entry.Grey = Create(texture.Width, texture.Height, entry.GreyPixels);
+            }
+            else
+            {
+                RL.UpdateTexture(entry.Grey, entry.GreyPixels);
+            }
+
             entry.GreyVersion = texture.Version;
         }
 
@@ -66,13 +69,16 @@ public sealed class UITextureCache : IDisposable
         _entries.Clear();
     }
 
-    private static Texture2D Create(int width, int height)
+    // Made from its pixels in one upload, rather than cleared on the processor, uploaded, and uploaded again.
+    private static unsafe Texture2D Create(int width, int height, byte[] pixels)
     {
-        var image = RL.GenImageColor(width, height, new Raylib_cs.Color(0, 0, 0, 0));
-        var texture = RL.LoadTextureFromImage(image);
-        RL.UnloadImage(image);
-        RL.SetTextureFilter(texture, TextureFilter.Bilinear);
-        return texture;
+        fixed (byte* data = pixels)
+        {
+            var image = new Raylib_cs.Image { Data = data, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            var texture = RL.LoadTextureFromImage(image);
+            RL.SetTextureFilter(texture, TextureFilter.Bilinear);
+            return texture;
+        }
     }
 
     private static void ToGrey(byte[] source, byte[] target)

@@ -8,9 +8,10 @@ namespace Cafe.Engine.Loop;
 /// </summary>
 public sealed class Routine
 {
-    internal Routine(RoutineOwner owner, IEnumerator body)
+    internal Routine(RoutineOwner owner, IEnumerator body, List<IEnumerator> stack)
     {
         Owner = owner;
+        Stack = stack;
         Stack.Add(body);
     }
 
@@ -20,7 +21,8 @@ public sealed class Routine
     /// <summary>True once the routine has run to its end, failed or been stopped.</summary>
     public bool IsDone { get; internal set; }
 
-    internal List<IEnumerator> Stack { get; } = new(2);
+    /// <summary>The enumerators being run, the innermost last; the scheduler's to hand to the next routine once this one ended.</summary>
+    internal List<IEnumerator> Stack { get; set; }
 
     internal bool IsExecuting { get; set; }
 

@@ -11,6 +11,10 @@ namespace Cafe.Engine.Loop;
 public sealed class RoutineScheduler
 {
     private readonly List<Routine> _routines = new();
+
+    // Every state a person enters starts a routine: the stacks of ended routines serve the next ones.
+    private readonly Stack<List<IEnumerator>> _freeStacks = new();
+    private readonly List<IEnumerator> _released = new(0);
     private readonly IFrameClock _clock;
     private readonly ILog _log;
     private readonly SynchronizationContext? _context;
@@ -50,7 +54,7 @@ public sealed class RoutineScheduler
 
     internal Routine Start(RoutineOwner owner, IEnumerator body)
     {
-        var routine = new Routine(owner, body);
+        var routine = new Routine(owner, body, _freeStacks.Count > 0 ? _freeStacks.Pop() : new List<IEnumerator>(2));
         owner.Track(routine);
         Advance(routine);
         if (!routine.IsDone)
@@ -297,6 +301,7 @@ public sealed class RoutineScheduler
         routine.IsDone = true;
         routine.Owner.Untrack(routine);
         _hasFinished = true;
+        ReleaseStack(routine);
     }
 
     private void DisposeStack(Routine routine)
@@ -307,6 +312,21 @@ public sealed class RoutineScheduler
         }
 
         routine.Stack.Clear();
+        ReleaseStack(routine);
+    }
+
+    /// <summary>An ended routine's stack, empty now, goes to the next routine; the ended one is never stepped again.</summary>
+    private void ReleaseStack(Routine routine)
+    {
+        var stack = routine.Stack;
+        if (ReferenceEquals(stack, _released))
+        {
+            return;
+        }
+
+        stack.Clear();
+        routine.Stack = _released;
+        _freeStacks.Push(stack);
     }
 
     private void DisposeOne(Routine routine, IEnumerator enumerator)

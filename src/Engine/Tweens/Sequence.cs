@@ -10,22 +10,25 @@ namespace Cafe.Engine.Tweens;
 /// </summary>
 public sealed class Sequence : Tween
 {
-    private readonly List<SequenceEntry> _entries = new();
+    private List<SequenceEntry> _entries;
     private double _duration;
     private double _lastStart;
-    private double[] _boundaries = [];
+    private List<double> _boundaries;
+    private int _releasedStepCount = -1;
     private int _nextBoundary;
     private double _shownUntil = -1;
 
     internal Sequence(TweenManager manager)
         : base(manager)
     {
+        _entries = manager.RentSteps();
+        _boundaries = manager.RentBoundaries();
     }
 
     public override double Duration => _duration;
 
     /// <summary>Steps placed so far, callbacks included.</summary>
-    public int StepCount => _entries.Count;
+    public int StepCount => _releasedStepCount >= 0 ? _releasedStepCount : _entries.Count;
 
     private protected override bool PlaysEveryLoop => true;
 
@@ -101,8 +104,12 @@ public sealed class Sequence : Tween
             }
         }
 
-        _boundaries = new double[unique];
-        times.CopyTo(0, _boundaries, 0, unique);
+        _boundaries.Clear();
+        for (var i = 0; i < unique; i++)
+        {
+            _boundaries.Add(times[i]);
+        }
+
         times.Clear();
     }
 
@@ -117,7 +124,7 @@ public sealed class Sequence : Tween
 
     private protected override void Render(int loop, double local, bool fireCallbacks)
     {
-        while (_nextBoundary < _boundaries.Length && _boundaries[_nextBoundary] <= local)
+        while (_nextBoundary < _boundaries.Count && _boundaries[_nextBoundary] <= local)
         {
             var boundary = _boundaries[_nextBoundary++];
             if (boundary > _shownUntil && !ShowSteps(boundary, fireCallbacks))
@@ -159,6 +166,12 @@ public sealed class Sequence : Tween
         {
             _entries[i].Tween?.KillNow();
         }
+
+        // A killed sequence never plays or takes a step again: its lists go to the next sequence, menus make many.
+        _releasedStepCount = _entries.Count;
+        Manager.ReturnLists(_entries, _boundaries);
+        _entries = Manager.NoSteps;
+        _boundaries = Manager.NoBoundaries;
     }
 
     /// <summary>Brings every step to <paramref name="time"/>; false when the sequence ended on the way.</summary>

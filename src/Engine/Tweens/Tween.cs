@@ -167,6 +167,23 @@ public abstract class Tween
 
     internal void AssignId(object? id) => Id = id;
 
+    /// <summary>
+    /// Back to before its start, as when it was made, for the manager to play again: its settings and callbacks stay,
+    /// and its start values are read again when it next starts. Only for an ended tween the manager played itself.
+    /// </summary>
+    internal void ResetForReplay()
+    {
+        Time = 0;
+        _loop = 0;
+        _paused = false;
+        _captured = false;
+        _completion = null;
+        IsStarted = false;
+        IsComplete = false;
+        IsKilled = false;
+        ForgetStart();
+    }
+
     internal void AssignTarget(object? target) => Target = target;
 
     internal void AssignDelay(float delay)
@@ -389,6 +406,11 @@ public abstract class Tween
     {
         times.Add(offset + _delay);
         times.Add(offset + TotalDuration);
+    }
+
+    /// <summary>Forgets what <see cref="Capture"/> read, for a replay.</summary>
+    private protected virtual void ForgetStart()
+    {
     }
 
     private protected virtual void CheckLoopType(LoopType loopType)

@@ -17,6 +17,8 @@ public sealed class TweenManager : IFrameListener
     private readonly List<FrameWait> _waits = new();
     private readonly Stack<FrameWait> _freeWaits = new();
     private readonly List<double> _times = new();
+    private readonly Stack<List<SequenceEntry>> _freeSteps = new();
+    private readonly Stack<List<double>> _freeBoundaries = new();
     private int _tickThread = -1;
     private SynchronizationContext? _tickContext;
     private bool _ticking;
@@ -66,6 +68,40 @@ public sealed class TweenManager : IFrameListener
     public Tweener<Color> To(Func<Color> getter, Action<Color> setter, Color end, float duration) =>
         Register(new ColorTween(this, getter, setter, end, duration));
 
+    /// <summary>
+    /// Plays a value tween made here again from its start, towards <paramref name="end"/>, with its duration, ease,
+    /// target and callbacks: as a new tween made now would, it reads its start value when it starts and first plays on
+    /// the next tick. One still playing is killed first (its OnKill fires). For what animates again and again, a
+    /// button's press, so that each press makes nothing.
+    /// </summary>
+    public Tweener<T> Replay<T>(Tweener<T> tween, T end)
+        where T : struct
+    {
+        ArgumentNullException.ThrowIfNull(tween);
+        if (!ReferenceEquals(tween.Manager, this))
+        {
+            throw new ArgumentException($"{tween} belongs to another tween manager", nameof(tween));
+        }
+
+        if (tween.Parent != null)
+        {
+            throw new InvalidOperationException($"{tween} is inside a sequence, which plays it");
+        }
+
+        tween.Kill();
+        // Its old place goes, so that it lands past the count of a tick under way and is played once a tick.
+        var index = _tweens.IndexOf(tween);
+        if (index >= 0)
+        {
+            _tweens[index] = null;
+            _hasDead = true;
+        }
+
+        tween.ResetForReplay();
+        tween.AssignEnd(end);
+        return Register(tween);
+    }
+
     /// <summary>Waits that have neither elapsed nor been cancelled.</summary>
     public int PendingWaitCount
     {
@@ -93,6 +129,11 @@ public sealed class TweenManager : IFrameListener
 
     /// <summary>The times a sequence being started collects; one list for all, since sequences start one at a time.</summary>
     internal List<double> StepTimes => _times;
+
+    /// <summary>What a killed sequence holds instead of its lists; nothing is ever added to a killed sequence.</summary>
+    internal List<SequenceEntry> NoSteps { get; } = new(0);
+
+    internal List<double> NoBoundaries { get; } = new(0);
 
     /// <summary>
     /// True once <paramref name="seconds"/> of scaled time have passed, counted from the next tick as a delayed call
@@ -285,6 +326,26 @@ public sealed class TweenManager : IFrameListener
     }
 
     internal void NoteKilled() => _hasDead = true;
+
+    internal List<SequenceEntry> RentSteps() => _freeSteps.Count > 0 ? _freeSteps.Pop() : new List<SequenceEntry>();
+
+    internal List<double> RentBoundaries() => _freeBoundaries.Count > 0 ? _freeBoundaries.Pop() : new List<double>();
+
+    /// <summary>The lists of a killed sequence, emptied so that they hold on to none of its steps.</summary>
+    internal void ReturnLists(List<SequenceEntry> steps, List<double> boundaries)
+    {
+        if (!ReferenceEquals(steps, NoSteps))
+        {
+            steps.Clear();
+            _freeSteps.Push(steps);
+        }
+
+        if (!ReferenceEquals(boundaries, NoBoundaries))
+        {
+            boundaries.Clear();
+            _freeBoundaries.Push(boundaries);
+        }
+    }
 
     private static bool IsPlayedHere(Tween? tween) => tween != null && !tween.IsKilled && tween.Parent == null;
 

@@ -10,7 +10,7 @@ public abstract class Tweener<T> : Tween
     private readonly Func<T> _getter;
     private readonly Action<T> _setter;
     private readonly float _duration;
-    private readonly T _endArgument;
+    private T _endArgument;
     private T _start;
     private T _end;
     private bool _relative;
@@ -98,4 +98,14 @@ public abstract class Tweener<T> : Tween
     }
 
     private protected override void ShowStart() => _setter(_start);
+
+    private protected override void ForgetStart()
+    {
+        _captured = false;
+        _start = default;
+        _end = default;
+    }
+
+    /// <summary>The end a replay goes to; set while the tween is reset and not yet started.</summary>
+    internal void AssignEnd(T end) => _endArgument = end;
 }

@@ -100,8 +100,7 @@ public sealed class ProgressionScreensInstaller : IInstaller
     {
         var user = c.ResolveOptional<Server.Users.UserModel>();
         var restart = c.ResolveOptional<Modules.CoreTasks.RestartManagerHolder>();
-        // Lazy: built with the settings, the shop would start the live notifications earlier in the boot, so that the
-        // push token is sent at another point.
+        // Lazy: built with the settings, the shop would build and start the live notifications earlier in the boot.
         var shop = c.IsRegistered<Cafe.UI.Models.Shop.IShopUIService>() ? c.Resolve<Lazy<Cafe.UI.Models.Shop.IShopUIService>>() : null;
         Action? restorePurchases = shop is null ? null : () => shop.Value.RestorePurchases();
         return new Cafe.UI.Screens.Settings.SettingsAccountServices

@@ -24,8 +24,8 @@ public sealed class UIIconSources : IUIIconSources
     private readonly IInfluencersSystem? _influencers;
     private readonly IKitchenRepository? _kitchen;
 
-    // Lazy: built with the icons, the products' repository and the generators would start the live notifications
-    // earlier in the boot, so that the push token is sent at another point.
+    // Lazy: built with the icons, the products' repository and the generators would build and start the live
+    // notifications earlier in the boot.
     private readonly Lazy<IProductsRepository>? _repository;
     private readonly Lazy<IGeneratorsSystem>? _generators;
 

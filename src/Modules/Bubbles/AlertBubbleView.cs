@@ -16,6 +16,8 @@ public sealed class AlertBubbleView : AnimatedView, IAlertBubbleView
     public static readonly Vector3 FacingEulerAngles = new(48f, 135f, 0f);
 
     private PrefabCollectionLoader? _loader;
+    private string? _loaderFolder;
+    private string? _loaderPrefix;
     private CancellationTokenSource _flows = new();
 
     /// <summary>The folder and prefix of the content templates (one per alert type).</summary>
@@ -45,8 +47,7 @@ public sealed class AlertBubbleView : AnimatedView, IAlertBubbleView
         }
 
         TakeAnimator();
-        var container = FindContainer();
-        _loader = container == null || LoaderFactory == null ? null : LoaderFactory(contentFolderPath, contentPrefix, container);
+        _loader = LoaderFor(FindContainer());
     }
 
     public void Dispose()
@@ -136,7 +137,8 @@ public sealed class AlertBubbleView : AnimatedView, IAlertBubbleView
     private void LoadContent(eBubbleAlert alertType)
     {
         CurrentContent?.Release();
-        var instance = _loader?.Load(alertType.ToString());
+        // The generic name look-up does not box the value, as its ToString does at every load.
+        var instance = _loader?.Load(Enum.GetName(alertType) ?? alertType.ToString());
         if (instance == null)
         {
             return;
@@ -144,6 +146,26 @@ public sealed class AlertBubbleView : AnimatedView, IAlertBubbleView
 
         CurrentContent = instance.GetComponent<AlertBubbleContentView>();
         CurrentContent?.Initialize();
+    }
+
+    /// <summary>The loader of the last use while the container and the templates are the same: the pool hands the bubble out often.</summary>
+    private PrefabCollectionLoader? LoaderFor(SceneObject? container)
+    {
+        if (container == null || LoaderFactory == null)
+        {
+            return null;
+        }
+
+        if (_loader != null && ReferenceEquals(_loader.ContainerInScene, container) && _loaderFolder == contentFolderPath
+            && _loaderPrefix == contentPrefix)
+        {
+            _loader.Adopt();
+            return _loader;
+        }
+
+        _loaderFolder = contentFolderPath;
+        _loaderPrefix = contentPrefix;
+        return LoaderFactory(contentFolderPath, contentPrefix, container);
     }
 
     private SceneObject? FindContainer()

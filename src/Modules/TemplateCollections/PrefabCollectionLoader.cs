@@ -37,11 +37,7 @@ public sealed class PrefabCollectionLoader : IDisposable
         _templates = templates;
         _batching = batching;
         _log = log;
-        InstanceInScene = FindAdoptable();
-        if (InstanceInScene != null)
-        {
-            PrepareRendering(InstanceInScene);
-        }
+        Adopt();
     }
 
     /// <summary>Makes loaders with the container's own services.</summary>
@@ -121,6 +117,19 @@ public sealed class PrefabCollectionLoader : IDisposable
         if (!KeepsMembers || !_kept.Contains(instance))
         {
             instance.Destroy();
+        }
+    }
+
+    /// <summary>
+    /// Takes the member now under the container as the one shown, as a loader made afresh for the same container would:
+    /// a pooled view that is used again keeps its loader and looks again rather than making a new one.
+    /// </summary>
+    public void Adopt()
+    {
+        InstanceInScene = FindAdoptable();
+        if (InstanceInScene != null)
+        {
+            PrepareRendering(InstanceInScene);
         }
     }
 

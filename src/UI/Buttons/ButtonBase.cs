@@ -31,6 +31,13 @@ public class ButtonBase : Component, IPointerDownHandler, IPointerUpHandler, IPo
     private Vector2 _acumulatedDelta;
     private long _disabledAtFrame = -1;
     private RectTransform? _rect;
+    private Tweener<float>? _pressScale;
+    private Tweener<float>? _releaseScale;
+    private Tweener<Color>? _pressFade;
+    private Tweener<float>? _releaseFade;
+    private Image? _fadedBackground;
+    private float _fadeDuration;
+    private Color _releaseFrom;
 
     public ButtonBase(UIServices services)
     {
@@ -243,8 +250,7 @@ public class ButtonBase : Component, IPointerDownHandler, IPointerUpHandler, IPo
 
     protected virtual void ShowClickDownAnimation(float duration)
     {
-        KillMotion();
-        Services.Tweens.To(() => Rect.LocalScale.X, v => Rect.LocalScale = new Vector2(v), 0.9f, duration).SetEase(Ease.OutQuad).SetTarget(Rect);
+        ScaleForPress(duration);
         if (_background is { } background)
         {
             // The press and the release fade the same colour: only the latest may run.
@@ -255,28 +261,39 @@ public class ButtonBase : Component, IPointerDownHandler, IPointerUpHandler, IPo
                 pressed.G + ((0f - pressed.G) * 0.25f),
                 pressed.B + ((0f - pressed.B) * 0.25f),
                 pressed.A + ((1f - pressed.A) * 0.25f));
-            Services.Tweens.To(() => background.Color, v => background.Color = v, target, duration).SetEase(Ease.OutQuad).SetTarget(background);
+            KeepFadesOf(background, duration);
+            _pressFade = _pressFade is { } fade
+                ? Services.Tweens.Replay(fade, target)
+                : Services.Tweens.To(() => background.Color, v => background.Color = v, target, duration).SetEase(Ease.OutQuad).SetTarget(background);
         }
     }
 
     protected virtual void ShowClickReleasedAnimation(float duration)
     {
-        KillMotion();
-        Services.Tweens.To(() => Rect.LocalScale.X, v => Rect.LocalScale = new Vector2(v), 1f, duration).SetEase(Ease.OutBack).SetTarget(Rect);
+        ScaleForRelease(duration);
         if (_background is { } background)
         {
             Services.Tweens.Kill(background);
             // Towards the resting colour as it is at each step: a click's own handler may give the button a new one
             // (a switch turned off) while the release still fades.
-            var from = background.Color;
-            Services.Tweens.To(() => 0f, t => background.Color = t >= 1f ? _restingColor : Color.Lerp(from, _restingColor, t), 1f, duration)
-                .SetEase(Ease.OutQuad).SetTarget(background).OnComplete(onClickReleased.Invoke);
+            _releaseFrom = background.Color;
+            KeepFadesOf(background, duration);
+            _releaseFade = _releaseFade is { } fade
+                ? Services.Tweens.Replay(fade, 1f)
+                : Services.Tweens.To(() => 0f, t => background.Color = t >= 1f ? _restingColor : Color.Lerp(_releaseFrom, _restingColor, t), 1f, duration)
+                    .SetEase(Ease.OutQuad).SetTarget(background).OnComplete(onClickReleased.Invoke);
         }
         else
         {
             onClickReleased.Invoke();
         }
     }
+
+    /// <summary>Stops the button's motion and shrinks it as a press does.</summary>
+    protected void ScaleForPress(float duration) => _pressScale = ScaleTo(_pressScale, 0.9f, Ease.OutQuad, duration);
+
+    /// <summary>Stops the button's motion and brings it back to full size as a release does.</summary>
+    protected void ScaleForRelease(float duration) => _releaseScale = ScaleTo(_releaseScale, 1f, Ease.OutBack, duration);
 
     protected virtual void ShowClickAnimation()
     {
@@ -335,6 +352,29 @@ public class ButtonBase : Component, IPointerDownHandler, IPointerUpHandler, IPo
 
     /// <summary>Stops the tweens that move or scale the button.</summary>
     protected void KillMotion() => Services.Tweens.Kill(Rect);
+
+    // A button is pressed again and again: the press's and the release's tweens are kept and played again, rather than made anew.
+    private Tweener<float> ScaleTo(Tweener<float>? kept, float scale, Ease ease, float duration)
+    {
+        KillMotion();
+        return kept != null && kept.Duration == duration
+            ? Services.Tweens.Replay(kept, scale)
+            : Services.Tweens.To(() => Rect.LocalScale.X, v => Rect.LocalScale = new Vector2(v), scale, duration).SetEase(ease).SetTarget(Rect);
+    }
+
+    /// <summary>The kept fades write to one image with one duration; another makes them anew.</summary>
+    private void KeepFadesOf(Image background, float duration)
+    {
+        if (ReferenceEquals(_fadedBackground, background) && _fadeDuration == duration)
+        {
+            return;
+        }
+
+        _fadedBackground = background;
+        _fadeDuration = duration;
+        _pressFade = null;
+        _releaseFade = null;
+    }
 
     protected virtual void InitializeInternal()
     {

@@ -75,6 +75,63 @@ public class RoutineTests
     }
 
     [Fact]
+    public void Routines_started_after_others_ended_in_every_way_run_whole_and_an_old_handle_stops_nothing_new()
+    {
+        var owner = NewOwner();
+        Routine? self = null;
+        var finished = owner.StartRoutine(Nested("finished", 1));
+        var stopped = owner.StartRoutine(Nested("stopped", 3));
+        self = owner.StartRoutine(StopsItself());
+        var thrown = owner.StartRoutine(Throws());
+        _world.RunFrames();
+        owner.StopRoutine(stopped);
+        _world.RunFrames(2);
+        Assert.True(finished.IsDone && stopped.IsDone && self.IsDone && thrown.IsDone);
+        _trace.Clear();
+
+        var later = Enumerable.Range(0, 4).Select(i => owner.StartRoutine(Nested("later" + i, 2))).ToList();
+        owner.StopRoutine(stopped);
+        owner.StopRoutine(self);
+        _world.RunFrames(3);
+
+        Assert.All(later, routine => Assert.True(routine.IsDone));
+        for (var i = 0; i < 4; i++)
+        {
+            Assert.Equal(["in", "inner 0", "inner 1", "out"], _trace.Where(t => t.StartsWith("later" + i, StringComparison.Ordinal)).Select(t => t[7..]));
+        }
+
+        IEnumerator Nested(string name, int frames)
+        {
+            _trace.Add(name + " in");
+            yield return Inner(name, frames);
+            _trace.Add(name + " out");
+        }
+
+        IEnumerator Inner(string name, int frames)
+        {
+            for (var i = 0; i < frames; i++)
+            {
+                _trace.Add(name + " inner " + i);
+                yield return null;
+            }
+        }
+
+        IEnumerator StopsItself()
+        {
+            yield return null;
+            owner.StopRoutine(self);
+            yield return null;
+            _trace.Add("self went on");
+        }
+
+        IEnumerator Throws()
+        {
+            yield return Inner("thrown", 1);
+            throw new InvalidOperationException("on purpose");
+        }
+    }
+
+    [Fact]
     public void Yielding_a_routine_handle_waits_for_that_routine()
     {
         var owner = NewOwner();

@@ -18,6 +18,39 @@ public class SequenceTests
     }
 
     [Fact]
+    public void Sequences_made_after_others_ended_play_only_their_own_steps_and_an_ended_one_keeps_its_count()
+    {
+        var done = _f.Tweens.Sequence().Append(Step("a", 0.25f)).AppendCallback(_f.Record("a.call"));
+        var killed = _f.Tweens.Sequence().Append(Step("k", 1f)).Append(_f.Tweens.Sequence().Append(Step("kk", 0.25f)));
+        _f.Tick(2);
+        killed.Kill();
+        Assert.Equal(2, done.StepCount);
+        Assert.Equal(2, killed.StepCount);
+        _f.Events.Clear();
+
+        var later = _f.Tweens.Sequence().Append(Step("b", 0.25f)).Append(_f.Tweens.Sequence().Append(Step("c", 0.25f)));
+        var last = _f.Tweens.DelayedCall(0.5f, _f.Record("d"));
+        Assert.Throws<InvalidOperationException>(() => killed.AppendCallback(_f.Record("never")));
+        killed.Complete();
+        done.Kill();
+        _f.Tick(4);
+
+        Assert.Equal(["b.start@3", "b.end@3", "c.start@3", "c.end@4", "d@4"], _f.Events);
+        Assert.True(later.IsComplete && last.IsComplete);
+        Assert.Equal(2, later.StepCount);
+        Assert.Equal(2, killed.StepCount);
+
+        // A nested sequence that ends keeps its steps for the loops of the sequence around it.
+        _f.Events.Clear();
+        var looping = _f.Tweens.Sequence().Append(_f.Tweens.Sequence().Append(Step("n", 0.25f))).SetLoops(2);
+        _f.Tick();
+        _f.Tweens.Sequence().Append(Step("between", 0.25f));
+        _f.Tick(2);
+        Assert.Equal(["n.start@7", "n.end@7", "n.start@7", "n.end@8", "between.start@8", "between.end@8"], _f.Events);
+        Assert.True(looping.IsComplete);
+    }
+
+    [Fact]
     public void Append_join_and_insert_place_steps_on_the_timeline()
     {
         var sequence = _f.Tweens.Sequence()

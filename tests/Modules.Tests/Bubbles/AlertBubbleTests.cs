@@ -61,6 +61,33 @@ public sealed class AlertBubbleTests : IDisposable
     }
 
     [Fact]
+    public void A_bubble_spawned_again_takes_up_the_content_it_left_and_swaps_it_as_before()
+    {
+        var bubble = (AlertBubbleView)_bubbles.Pool.Spawn();
+        bubble.ShowOneshotAsync(eBubbleAlert.HAPPY);
+        _bubbles.RunFor(6f);
+        var happy = bubble.CurrentContent!.SceneObject;
+        _bubbles.Pool.Despawn(bubble);
+
+        var again = (AlertBubbleView)_bubbles.Pool.Spawn();
+        Assert.Same(bubble, again);
+        var same = again.ShowOneshotAsync(eBubbleAlert.HAPPY);
+        _bubbles.RunFor(6f);
+        Assert.True(same.IsCompletedSuccessfully);
+        Assert.Same(happy, again.CurrentContent!.SceneObject);
+        Assert.Equal(1, again.SceneObject.GetChild(0).ChildCount);
+
+        _bubbles.Pool.Despawn(again);
+        var third = (AlertBubbleView)_bubbles.Pool.Spawn();
+        var angry = third.ShowOneshotAsync(eBubbleAlert.ANGRY);
+        _bubbles.RunFor(6f);
+
+        Assert.True(angry.IsCompletedSuccessfully);
+        Assert.Equal("Alert_ANGRY", Content(third).Child);
+        Assert.True(happy.IsDestroyed);
+    }
+
+    [Fact]
     public void With_world_indicators_off_a_show_returns_at_once_and_loads_nothing()
     {
         var bubble = (AlertBubbleView)_bubbles.Pool.Spawn();

@@ -37,6 +37,47 @@ public class ButtonTests
     }
 
     [Fact]
+    public void Every_press_and_release_scales_and_fades_the_button_the_same_way_frame_by_frame()
+    {
+        using var world = new TestUIWorld();
+        var button = Place(world.Builder.Button(world.Root, "Buy", "Buy", UIPalette.Leaf), 100f, 100f);
+        world.Layout();
+        var background = Assert.IsType<Cafe.Engine.UI.Graphics.Image>(button._background);
+        var releases = new List<int>();
+        var frame = 0;
+        button.onClickReleased.Add(() => releases.Add(frame));
+
+        List<(float Scale, Color Color)> Cycle()
+        {
+            var trace = new List<(float, Color)>();
+            var centre = world.CentreOf(button.SceneObject);
+            world.Press(centre);
+            for (frame = 0; frame < 40; frame++)
+            {
+                if (frame == 15)
+                {
+                    world.Release(centre);
+                }
+
+                world.Step();
+                trace.Add((RectTransform.Require(button.SceneObject).LocalScale.X, background.Color));
+            }
+
+            return trace;
+        }
+
+        var first = Cycle();
+        var second = Cycle();
+
+        Assert.Equal(first, second);
+        Assert.Contains(first, step => step.Scale < 0.95f && step.Color != button.RestingColor);
+        Assert.Contains(first.Skip(16), step => step.Scale > 1f);
+        Assert.Equal((1f, button.RestingColor), first[^1]);
+        Assert.Equal(2, releases.Count);
+        Assert.Equal(releases[0], releases[1]);
+    }
+
+    [Fact]
     public void Inside_a_scroll_view_half_an_inch_of_drag_scrolls_instead_of_clicking()
     {
         using var world = new TestUIWorld();

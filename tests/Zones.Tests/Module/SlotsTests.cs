@@ -4,6 +4,42 @@ namespace Cafe.Domains.Zones.Tests.Module;
 
 public class SlotsTests
 {
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void A_random_slot_of_a_type_is_drawn_among_the_matches_in_slot_order_as_a_list_of_them_would_give(bool freeOnly, bool ignoreOne)
+    {
+        static (ZoneKit Kit, Cafe.Domains.Zones.Module.ZoneSlotsSubController Slots) Cafe()
+        {
+            var kit = new ZoneKit();
+            kit.Template("T");
+            var (zone, view) = kit.Zone("z", "T");
+            view.SlotList = [new FakeSlotView(2), new FakeSlotView(3), new FakeSlotView(2), new FakeSlotView(2), new FakeSlotView(2), new FakeSlotView(2)];
+            zone.Slots.RefreshSlots();
+            zone.Slots.FindSlot(2)!.Associate(42);
+            return (kit, zone.Slots);
+        }
+
+        var (_, slots) = Cafe();
+        // A twin cafe's generator stands where this one's does: the draws a list of the matches would have taken.
+        var reference = Cafe().Kit.Random;
+        var ignore = ignoreOne ? slots.FindSlot(4) : null;
+        var matches = slots.Slots.Where(s => s.Type == 2 && (!freeOnly || s.IsFree) && !ReferenceEquals(s, ignore)).ToList();
+
+        var picked = new HashSet<int>();
+        for (var i = 0; i < 60; i++)
+        {
+            var slot = slots.GetRandomSlotOfType(2, freeOnly, ignore);
+            Assert.Same(matches[reference.Next(0, matches.Count)], slot);
+            picked.Add(slot!.Id);
+        }
+
+        Assert.Equal(matches.Select(s => s.Id).Order(), picked.Order());
+        Assert.Null(slots.GetRandomSlotOfType(9));
+        Assert.Null(slots.GetRandomSlot(s => s.Type == 9));
+    }
+
     [Fact]
     public void A_shorter_slot_list_drops_the_slots_past_it_and_keeps_the_rest_as_they_were()
     {

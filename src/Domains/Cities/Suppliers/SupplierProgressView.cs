@@ -14,12 +14,30 @@ internal sealed class SupplierProgressView : Component
     private Transform? _bar;
     private Vector3 _barScale = Vector3.One;
     private long _shownSeconds = -1;
+    private long _writtenSeconds = -1;
+    private string _timeText = string.Empty;
 
     public ISupplierProgressViewModel? Model => _model;
 
     public bool IsVisible { get; private set; }
 
-    public string TimeText { get; private set; } = string.Empty;
+    /// <summary>
+    /// The time left written short, as of the last tick. Written when read: under an hour it changes every second, and
+    /// nothing reads it while the dock is out of sight.
+    /// </summary>
+    public string TimeText
+    {
+        get
+        {
+            if (_writtenSeconds != _shownSeconds && _shownSeconds >= 0)
+            {
+                _writtenSeconds = _shownSeconds;
+                _timeText = CompactDuration.Format(_shownSeconds);
+            }
+
+            return _timeText;
+        }
+    }
 
     public float ShownProgress { get; private set; }
 
@@ -37,13 +55,7 @@ internal sealed class SupplierProgressView : Component
         }
 
         ShownProgress = _model.Progress;
-        // The text changes once a second: formatting it only then keeps a running supply from allocating every frame.
-        var seconds = (long)Math.Max(0d, Math.Ceiling(_model.TimeRemaining));
-        if (seconds != _shownSeconds)
-        {
-            _shownSeconds = seconds;
-            TimeText = CompactDuration.Format(_model.TimeRemaining);
-        }
+        _shownSeconds = (long)Math.Max(0d, Math.Ceiling(_model.TimeRemaining));
 
         if (FindBar() is { } bar)
         {

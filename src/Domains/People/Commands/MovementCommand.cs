@@ -1,23 +1,30 @@
 using System.Collections;
 using System.Numerics;
 using Cafe.Domains.People.Runtime;
+using Cafe.Domains.Zones.Views;
 using Cafe.Game.Commands;
 
 namespace Cafe.Domains.People.Commands;
 
-/// <summary>Walks a person to a point and waits until it arrives or its navigation fails; optionally puts it on a final pose.</summary>
+/// <summary>
+/// Walks a person to a point and waits until it arrives or its navigation fails; optionally puts it on a final pose.
+/// Towards a slot it walks to the slot's remote point first when the slot has one, and with teleport ends on the slot
+/// itself, facing the slot's way; the slot is read as it stands when the walk starts, and each walk starts afresh.
+/// </summary>
 internal sealed class MovementCommand : ICommand, IPeopleNavigationEventsListener
 {
     public const string NavigationErrorMessage = "OnNavigationError";
     public const string NotInWorldMessage = "NotInWorld";
 
     private readonly PeopleController _person;
-    private readonly Vector3 _position;
-    private readonly Vector3 _finalPosition;
-    private readonly Quaternion _finalRotation;
+    private readonly CafeSlotView? _slotView;
     private readonly bool _teleportOnArrival;
+    private Vector3 _position;
+    private Vector3 _finalPosition;
+    private Quaternion _finalRotation;
     private bool _navigationFailed;
     private bool _positionReached;
+    private bool _started;
 
     public MovementCommand(PeopleController person, Vector3 position, Vector3 finalPosition, Quaternion finalRotation, bool teleportOnArrival)
     {
@@ -28,11 +35,45 @@ internal sealed class MovementCommand : ICommand, IPeopleNavigationEventsListene
         _teleportOnArrival = teleportOnArrival;
     }
 
+    public MovementCommand(PeopleController person, CafeSlotView slotView, bool teleportOnArrival)
+    {
+        _person = person ?? throw new ArgumentNullException(nameof(person));
+        _slotView = slotView ?? throw new ArgumentNullException(nameof(slotView));
+        _teleportOnArrival = teleportOnArrival;
+    }
+
     public eCommandResult Result { get; private set; } = eCommandResult.Undefined;
 
     public string ErrorMessage { get; private set; } = string.Empty;
 
     public IEnumerator Execute()
+    {
+        if (_slotView is { } slot)
+        {
+            var remote = slot.isRemote ? slot.remotePoint : null;
+            _position = remote?.Transform.Position ?? slot.Position;
+            _finalPosition = slot.Position;
+            _finalRotation = slot.Rotation;
+            _navigationFailed = false;
+            _positionReached = false;
+            Result = eCommandResult.Undefined;
+            ErrorMessage = string.Empty;
+        }
+
+        _started = true;
+        return Walk();
+    }
+
+    // A walk to a slot that never started has no listener of its own to take off.
+    public void ForceDispose()
+    {
+        if (_slotView == null || _started)
+        {
+            _person.Navigation?.RemoveExternalEventsListener();
+        }
+    }
+
+    private IEnumerator Walk()
     {
         var navigation = _person.Navigation;
         if (navigation == null || !_person.IsInWorld)
@@ -66,8 +107,6 @@ internal sealed class MovementCommand : ICommand, IPeopleNavigationEventsListene
 
         Result = eCommandResult.Success;
     }
-
-    public void ForceDispose() => _person.Navigation?.RemoveExternalEventsListener();
 
     public void OnTargetPointReached(PeopleController person) => _positionReached = true;
 

@@ -29,7 +29,7 @@ internal sealed class PeopleMovementUseCases : IPeopleMovementUseCases
             return new NullCommand(eCommandResult.Failure, NotACafeSlotMessage);
         }
 
-        return new SlotMovementCommand(person, view, teleportOnArrival);
+        return new MovementCommand(person, view, teleportOnArrival);
     }
 
     public ICommand MoveToSlotAndAnimate(CafePeopleController person, SlotController slot, bool teleportOnArrival)

@@ -264,7 +264,7 @@ internal class CounterZoneController : EmployeeZoneController,
     private SlotController? GetFreeSlotSafe(eSlotType type)
     {
         var kind = (int)type;
-        return Slots.GetRandomSlot(slot => slot.Type == kind && slot.IsFree) ?? Slots.GetRandomSlot(slot => slot.Type == kind);
+        return Slots.GetRandomSlotOfType(kind, freeOnly: true) ?? Slots.GetRandomSlotOfType(kind);
     }
 
     /// <summary>Read once, after the hierarchy is resolved; the counter's desks do not change during a visit.</summary>

@@ -500,6 +500,6 @@ public class PlotZoneController : CafeZoneController, IStorageDataProvider, ISto
     private SlotController? PickSlot(eSlotType type)
     {
         var kind = (int)type;
-        return Slots.GetRandomSlot(slot => slot.Type == kind && slot.IsFree) ?? Slots.GetRandomSlot(slot => slot.Type == kind);
+        return Slots.GetRandomSlotOfType(kind, freeOnly: true) ?? Slots.GetRandomSlotOfType(kind);
     }
 }

@@ -595,6 +595,6 @@ internal class KitchenConverterZoneController : EmployeeZoneController, IKitchen
     private SlotController? PickSlot(eSlotType type)
     {
         var kind = (int)type;
-        return Slots.GetRandomSlot(slot => slot.Type == kind && slot.IsFree) ?? Slots.GetRandomSlot(slot => slot.Type == kind);
+        return Slots.GetRandomSlotOfType(kind, freeOnly: true) ?? Slots.GetRandomSlotOfType(kind);
     }
 }

@@ -26,17 +26,18 @@ internal sealed class KitchenRepository : IKitchenRepository
 
     private Dictionary<string, ConversorStaticModel> Table => _conversors ??= Build();
 
+    // Asked whenever an order bubble shows an icon: the filters are static and the id goes along, so a look-up makes nothing.
     public ConversorStaticModel? GetConversorForCategory(string categoryId) =>
-        First(conversor => string.Equals(conversor.Category?.Id, categoryId, StringComparison.Ordinal));
+        First(categoryId, static (conversor, id) => string.Equals(conversor.Category?.Id, id, StringComparison.Ordinal));
 
     public ConversorStaticModel? GetConversorForZoneId(string zoneId) =>
-        First(conversor => string.Equals(conversor.ZoneId, zoneId, StringComparison.Ordinal));
+        First(zoneId, static (conversor, id) => string.Equals(conversor.ZoneId, id, StringComparison.Ordinal));
 
-    private ConversorStaticModel? First(Func<ConversorStaticModel, bool> filter)
+    private ConversorStaticModel? First(string id, Func<ConversorStaticModel, string, bool> filter)
     {
         foreach (var conversor in Table.Values)
         {
-            if (filter(conversor))
+            if (filter(conversor, id))
             {
                 return conversor;
             }

@@ -401,6 +401,6 @@ public class OvenZoneController : EmployeeZoneController, IOvenZone, IStorageDat
     private SlotController? PickSlot(eSlotType type)
     {
         var kind = (int)type;
-        return Slots.GetRandomSlot(slot => slot.Type == kind && slot.IsFree) ?? Slots.GetRandomSlot(slot => slot.Type == kind);
+        return Slots.GetRandomSlotOfType(kind, freeOnly: true) ?? Slots.GetRandomSlotOfType(kind);
     }
 }

@@ -205,6 +205,6 @@ internal class WarehouseShelfZoneController : CafeZoneController, IWarehouseShel
     private SlotController? PickSlot(eSlotType type)
     {
         var kind = (int)type;
-        return Slots.GetRandomSlot(slot => slot.Type == kind && slot.IsFree) ?? Slots.GetRandomSlot(slot => slot.Type == kind);
+        return Slots.GetRandomSlotOfType(kind, freeOnly: true) ?? Slots.GetRandomSlotOfType(kind);
     }
 }

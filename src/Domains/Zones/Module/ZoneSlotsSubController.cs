@@ -111,10 +111,47 @@ public class ZoneSlotsSubController : ZoneSubController
         return found;
     }
 
+    /// <summary>One of the slots that pass, each as likely; people ask at every step of their work, so no list is made.</summary>
     public SlotController? GetRandomSlot(Predicate<SlotController> filter)
     {
-        var found = FindSlots(filter);
-        return found.Count == 0 ? null : found[_random.Next(0, found.Count)];
+        ArgumentNullException.ThrowIfNull(filter);
+        return PickRandom(new PredicateFilter(filter));
+    }
+
+    /// <summary>
+    /// One of the slots of <paramref name="type"/>, each as likely; with <paramref name="freeOnly"/> only free ones, and never
+    /// <paramref name="ignore"/>. The same pick as <see cref="GetRandomSlot"/> with that filter, without a closure.
+    /// </summary>
+    public SlotController? GetRandomSlotOfType(int type, bool freeOnly = false, SlotController? ignore = null) =>
+        PickRandom(new TypeFilter(type, freeOnly, ignore));
+
+    private SlotController? PickRandom<TFilter>(TFilter filter)
+        where TFilter : struct, ISlotFilter
+    {
+        var count = 0;
+        for (var i = 0; i < _ordered.Count; i++)
+        {
+            if (filter.Passes(_ordered[i]))
+            {
+                count++;
+            }
+        }
+
+        if (count == 0)
+        {
+            return null;
+        }
+
+        var pick = _random.Next(0, count);
+        for (var i = 0; i < _ordered.Count; i++)
+        {
+            if (filter.Passes(_ordered[i]) && pick-- == 0)
+            {
+                return _ordered[i];
+            }
+        }
+
+        return null;
     }
 
     public bool HasSlot(Predicate<SlotController> filter)
@@ -156,5 +193,21 @@ public class ZoneSlotsSubController : ZoneSubController
         _ordered.Clear();
         _ordered.AddRange(_slotsInScene.Values);
         _ordered.Sort(static (a, b) => a.Id.CompareTo(b.Id));
+    }
+
+    private interface ISlotFilter
+    {
+        bool Passes(SlotController slot);
+    }
+
+    private readonly struct PredicateFilter(Predicate<SlotController> filter) : ISlotFilter
+    {
+        public bool Passes(SlotController slot) => filter(slot);
+    }
+
+    private readonly struct TypeFilter(int type, bool freeOnly, SlotController? ignore) : ISlotFilter
+    {
+        public bool Passes(SlotController slot) =>
+            slot.Type == type && (!freeOnly || slot.IsFree) && !ReferenceEquals(slot, ignore);
     }
 }

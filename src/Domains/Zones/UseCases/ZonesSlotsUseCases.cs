@@ -33,7 +33,7 @@ internal sealed class ZonesSlotsUseCases(IZonesSystem zonesSystem, ILog log) : I
         }
 
         var kind = (int)type;
-        if (zone.Slots.GetRandomSlot(slot => slot.Type == kind) is CafeSlotController any)
+        if (zone.Slots.GetRandomSlotOfType(kind) is CafeSlotController any)
         {
             return any;
         }
@@ -45,7 +45,7 @@ internal sealed class ZonesSlotsUseCases(IZonesSystem zonesSystem, ILog log) : I
     private static CafeSlotController? FreeOfType(ZoneController zone, eSlotType type, SlotController? ignore)
     {
         var kind = (int)type;
-        return zone.Slots.GetRandomSlot(slot => slot.Type == kind && slot.IsFree && !ReferenceEquals(slot, ignore)) as CafeSlotController;
+        return zone.Slots.GetRandomSlotOfType(kind, freeOnly: true, ignore) as CafeSlotController;
     }
 
     private ZoneController? FindZone(string zoneId)

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Cafe.Engine.Rendering;
 using Cafe.Engine.Scene;
 using Cafe.Engine.Tweens;
@@ -76,18 +75,10 @@ public sealed class CafeShopButton : CafeButtonBase
     }
 
     /// <summary>The tab only scales on press; its colour is the selection's.</summary>
-    protected override void ShowClickDownAnimation(float duration)
-    {
-        KillMotion();
-        Services.Tweens.To(() => Rect.LocalScale.X, v => Rect.LocalScale = new Vector2(v), 0.9f, duration).SetEase(Ease.OutQuad).SetTarget(Rect);
-    }
+    protected override void ShowClickDownAnimation(float duration) => ScaleForPress(duration);
 
     /// <summary>Back to full size; a tab's release raises no release event.</summary>
-    protected override void ShowClickReleasedAnimation(float duration)
-    {
-        KillMotion();
-        Services.Tweens.To(() => Rect.LocalScale.X, v => Rect.LocalScale = new Vector2(v), 1f, duration).SetEase(Ease.OutBack).SetTarget(Rect);
-    }
+    protected override void ShowClickReleasedAnimation(float duration) => ScaleForRelease(duration);
 
     private void OnClicked() => _listener?.OnShopButtonPressed(_category);
 }

@@ -38,7 +38,7 @@ internal sealed class CookOperateMachineState : CookFsmBaseState
     private IEnumerator Operate(Hauling.DeliveryManController cook, IKitchenConverterZone converter)
     {
         var kind = (int)eSlotType.PROCESS;
-        if (converter.Slots.GetRandomSlot(s => s.Type == kind && s.IsFree) is not CafeSlotController { View: { } view } slot)
+        if (converter.Slots.GetRandomSlotOfType(kind, freeOnly: true) is not CafeSlotController { View: { } view } slot)
         {
             log?.Error(WorkerLog.Tag, "#KITCHEN# no free slot of type = PROCESS in zone with id = " + converter.Model.id);
             yield break;

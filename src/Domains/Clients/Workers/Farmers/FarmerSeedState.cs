@@ -15,7 +15,7 @@ internal sealed class FarmerSeedState : FarmerFsmBaseState
     {
         _plot = FarmerPlot;
         var kind = (int)eSlotType.PROCESS;
-        _slot = _plot?.Slots.GetRandomSlot(slot => slot.Type == kind) as CafeSlotController;
+        _slot = _plot?.Slots.GetRandomSlotOfType(kind) as CafeSlotController;
         if (_plot == null || _slot == null || Farmer == null)
         {
             log?.Error(WorkerLog.Tag, string.Format(System.Globalization.CultureInfo.InvariantCulture, NoSlotLog, eSlotType.PROCESS));

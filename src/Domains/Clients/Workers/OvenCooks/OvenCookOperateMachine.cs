@@ -35,7 +35,7 @@ internal sealed class OvenCookOperateMachine : OvenCookBaseState
     private IEnumerator Operate(Hauling.DeliveryManController cook, OvenZoneController zone)
     {
         var kind = (int)eSlotType.PROCESS;
-        if (zone.Slots.GetRandomSlot(s => s.Type == kind && s.IsFree) is not CafeSlotController slot)
+        if (zone.Slots.GetRandomSlotOfType(kind, freeOnly: true) is not CafeSlotController slot)
         {
             log?.Error(WorkerLog.Tag, OvenLog.TAG + " no free slot of type = PROCESS in the oven");
             yield break;
