@@ -45,7 +45,7 @@ public sealed class CafeGamePersistentModel : GamePersistentModelBase, ICommonSa
 
     public List<ImprovementSaveModel> improvements = [];
 
-    public JArray suppliers = [];
+    public SaveRecordArray suppliers = new();
 
     public InvestigationsSaveModel investigations = new();
 
@@ -53,7 +53,7 @@ public sealed class CafeGamePersistentModel : GamePersistentModelBase, ICommonSa
 
     public JArray influencers = [];
 
-    public JArray ovenSlots = [];
+    public SaveRecordArray ovenSlots = new();
 
     public JObject tutorials = [];
 
@@ -82,13 +82,13 @@ public sealed class CafeGamePersistentModel : GamePersistentModelBase, ICommonSa
 
     Dictionary<string, ZoneSaveModel> ICommonSaveModel.Zones { get => zones ??= []; set => zones = value; }
 
-    JArray ICommonSaveModel.OvenSlots { get => ovenSlots ??= []; set => ovenSlots = value; }
+    SaveRecordArray ICommonSaveModel.OvenSlots { get => ovenSlots ??= new(); set => ovenSlots = value; }
 
     List<EmployeeSaveModel> ICommonSaveModel.Employees { get => employees ??= []; set => employees = value; }
 
     List<EmployeeDraftSlotSaveModel> ICommonSaveModel.EmployeeDraft { get => employeeDraft ??= []; set => employeeDraft = value; }
 
-    JArray ICommonSaveModel.Suppliers { get => suppliers ??= []; set => suppliers = value; }
+    SaveRecordArray ICommonSaveModel.Suppliers { get => suppliers ??= new(); set => suppliers = value; }
 
     TipJarSaveModel ICommonSaveModel.TipJar { get => tipJar ??= new(); set => tipJar = value; }
 

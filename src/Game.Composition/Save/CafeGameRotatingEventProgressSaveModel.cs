@@ -26,7 +26,7 @@ public sealed class CafeGameRotatingEventProgressSaveModel : ICommonSaveModel
 
     public Dictionary<string, ZoneSaveModel> zones = [];
 
-    public JArray ovenSlots = [];
+    public SaveRecordArray ovenSlots = new();
 
     public List<EmployeeSaveModel> employees = [];
 
@@ -34,7 +34,7 @@ public sealed class CafeGameRotatingEventProgressSaveModel : ICommonSaveModel
 
     public InvestigationsSaveModel investigations = new();
 
-    public JArray suppliers = [];
+    public SaveRecordArray suppliers = new();
 
     public TipJarSaveModel tipJar = new();
 
@@ -58,13 +58,13 @@ public sealed class CafeGameRotatingEventProgressSaveModel : ICommonSaveModel
 
     Dictionary<string, ZoneSaveModel> ICommonSaveModel.Zones { get => zones ??= []; set => zones = value; }
 
-    JArray ICommonSaveModel.OvenSlots { get => ovenSlots ??= []; set => ovenSlots = value; }
+    SaveRecordArray ICommonSaveModel.OvenSlots { get => ovenSlots ??= new(); set => ovenSlots = value; }
 
     List<EmployeeSaveModel> ICommonSaveModel.Employees { get => employees ??= []; set => employees = value; }
 
     List<EmployeeDraftSlotSaveModel> ICommonSaveModel.EmployeeDraft { get => employeeDraft ??= []; set => employeeDraft = value; }
 
-    JArray ICommonSaveModel.Suppliers { get => suppliers ??= []; set => suppliers = value; }
+    SaveRecordArray ICommonSaveModel.Suppliers { get => suppliers ??= new(); set => suppliers = value; }
 
     TipJarSaveModel ICommonSaveModel.TipJar { get => tipJar ??= new(); set => tipJar = value; }
 

@@ -20,8 +20,6 @@ public sealed class CafePersistentModelGeneratorService(
 {
     private readonly KeptJsonTree ownedDecorations = new();
     private readonly KeptJsonTree shownDecorations = new();
-    private readonly KeptJsonTree ovenSlots = new();
-    private readonly KeptJsonTree suppliers = new();
 
     public CafeGamePersistentModel CreateNewPersistentModel() => new() { cityLevel = 1 };
 
@@ -79,13 +77,13 @@ public sealed class CafePersistentModelGeneratorService(
         city.Zones = r.Zones.GenerateSaveModel();
         if (r.Oven != null)
         {
-            city.OvenSlots = ovenSlots.Array(r.Oven.GenerateSaveModel());
+            city.OvenSlots = SaveRecordArray.Of(r.Oven.GenerateSaveModel());
         }
 
         staff.Value.GenerateCityRecords(city);
         if (r.Suppliers != null)
         {
-            city.Suppliers = suppliers.Array(r.Suppliers.GenerateSaveModel());
+            city.Suppliers = SaveRecordArray.Of(r.Suppliers.GenerateSaveModel());
         }
 
         if (r.CityHasTipJars())

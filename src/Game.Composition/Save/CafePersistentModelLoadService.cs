@@ -132,7 +132,7 @@ public sealed class CafePersistentModelLoadService(
         List<SupplierSaveModel>? suppliers;
         try
         {
-            suppliers = city.Suppliers.ToObject<List<SupplierSaveModel>>();
+            suppliers = city.Suppliers.Tree.ToObject<List<SupplierSaveModel>>();
         }
         catch (JsonException error)
         {
@@ -191,7 +191,7 @@ public sealed class CafePersistentModelLoadService(
         List<OvenSlotSaveModel>? slots;
         try
         {
-            slots = city.OvenSlots.ToObject<List<OvenSlotSaveModel>>();
+            slots = city.OvenSlots.Tree.ToObject<List<OvenSlotSaveModel>>();
         }
         catch (JsonException error)
         {

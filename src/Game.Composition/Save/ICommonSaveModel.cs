@@ -25,13 +25,13 @@ public interface ICommonSaveModel
 
     Dictionary<string, ZoneSaveModel> Zones { get; set; }
 
-    JArray OvenSlots { get; set; }
+    SaveRecordArray OvenSlots { get; set; }
 
     List<EmployeeSaveModel> Employees { get; set; }
 
     List<EmployeeDraftSlotSaveModel> EmployeeDraft { get; set; }
 
-    JArray Suppliers { get; set; }
+    SaveRecordArray Suppliers { get; set; }
 
     TipJarSaveModel TipJar { get; set; }
 

@@ -21,4 +21,20 @@ public class CurrencySaveModel
         accumulatedAmount = model.accumulatedAmount;
         lifetimeAmount = model.lifetimeAmount;
     }
+
+    /// <summary>
+    /// Whether this record reads as <see cref="SetFromModel"/> would make it from <paramref name="model"/> now, to the
+    /// bit (a zero of the other sign is written otherwise); a member added there must be compared here.
+    /// </summary>
+    public bool Matches(CurrencyModel model)
+    {
+        ArgumentNullException.ThrowIfNull(model);
+        return string.Equals(currencyType, model.currencyType, StringComparison.Ordinal)
+            && Same(amount, model.amount)
+            && Same(amountPending, model.amountPending)
+            && Same(accumulatedAmount, model.accumulatedAmount)
+            && Same(lifetimeAmount, model.lifetimeAmount);
+    }
+
+    private static bool Same(double left, double right) => BitConverter.DoubleToInt64Bits(left) == BitConverter.DoubleToInt64Bits(right);
 }

@@ -1,5 +1,6 @@
 using System.Text;
 using Cafe.Engine.Logging;
+using Cafe.Modules.Save.BoxFree;
 using Cafe.Server.Json;
 using Newtonsoft.Json;
 
@@ -29,20 +30,24 @@ public sealed class GameSaveSerializerService<T>
     {
         ArgumentNullException.ThrowIfNull(json);
         this.log = log;
-        var settings = new JsonSerializerSettings
-        {
-            Formatting = Formatting.None,
-            TypeNameHandling = TypeNameHandling.Auto,
-            SerializationBinder = new OwnTypesBinder(),
-            DateParseHandling = DateParseHandling.None,
-            ObjectCreationHandling = ObjectCreationHandling.Replace,
-            MissingMemberHandling = MissingMemberHandling.Ignore,
-            FloatFormatHandling = FloatFormatHandling.String,
-            Culture = System.Globalization.CultureInfo.InvariantCulture,
-            ContractResolver = new ConverterCachingContractResolver(json.Converters),
-        };
+        var settings = Settings(json);
         serializer = JsonSerializer.Create(settings);
+        new BoxFreeJsonWriter(serializer.ContractResolver).TakeRoot(typeof(T), serializer);
     }
+
+    /// <summary>The serializer's settings; each call makes a contract resolver of its own.</summary>
+    internal static JsonSerializerSettings Settings(JsonSystem json) => new()
+    {
+        Formatting = Formatting.None,
+        TypeNameHandling = TypeNameHandling.Auto,
+        SerializationBinder = new OwnTypesBinder(),
+        DateParseHandling = DateParseHandling.None,
+        ObjectCreationHandling = ObjectCreationHandling.Replace,
+        MissingMemberHandling = MissingMemberHandling.Ignore,
+        FloatFormatHandling = FloatFormatHandling.String,
+        Culture = System.Globalization.CultureInfo.InvariantCulture,
+        ContractResolver = new ConverterCachingContractResolver(json.Converters),
+    };
 
     /// <summary>The JSON text, or none when the model cannot be written.</summary>
     public string? Serialize(T model)

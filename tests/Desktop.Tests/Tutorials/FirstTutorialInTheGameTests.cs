@@ -54,7 +54,7 @@ public sealed class FirstTutorialInTheGameTests : IDisposable
     {
         PlayFirstTutorial();
 
-        Assert.All(new[] { "COFFEE_BEANS", "MILK" }, item => Assert.Contains(SaveRoot().suppliers, order => (string?)order["productId"] == item && (int)order["amount"]! > 0));
+        Assert.All(new[] { "COFFEE_BEANS", "MILK" }, item => Assert.Contains(SaveRoot().suppliers.Tree, order => (string?)order["productId"] == item && (int)order["amount"]! > 0));
 
         // Ten minutes of the cafe on its own: the staff the tutorial hired serve the clients who come, and what
         // the clients pay is more than what the standing orders cost.

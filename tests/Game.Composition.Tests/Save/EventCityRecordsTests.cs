@@ -155,13 +155,13 @@ public sealed class EventCityRecordsTests : IDisposable
 
         Assert.Equal(["MAIN_EMP"], saved.employees.Select(e => e.uniqueId));
         Assert.Equal(["MAIN_CANDIDATE"], saved.employeeDraft.Select(d => d.employee!.uniqueId));
-        Assert.Equal("MAIN_FARM", (string?)saved.suppliers[0]["supplierId"]);
-        Assert.Equal((int)eOvenRecipeState.FINISHED, (int?)saved.ovenSlots[0]["state"]);
+        Assert.Equal("MAIN_FARM", (string?)saved.suppliers.Tree[0]["supplierId"]);
+        Assert.Equal((int)eOvenRecipeState.FINISHED, (int?)saved.ovenSlots.Tree[0]["state"]);
         var part = saved.rotatingEventProgress!;
         Assert.Equal(["EVENT_EMP"], part.employees.Select(e => e.uniqueId));
         Assert.Equal(["EVENT_CANDIDATE"], part.employeeDraft.Select(d => d.employee!.uniqueId));
-        Assert.Equal("EVENT_FARM", (string?)part.suppliers[0]["supplierId"]);
-        Assert.Equal((int)eOvenRecipeState.PRODUCING, (int?)part.ovenSlots[0]["state"]);
+        Assert.Equal("EVENT_FARM", (string?)part.suppliers.Tree[0]["supplierId"]);
+        Assert.Equal((int)eOvenRecipeState.PRODUCING, (int?)part.ovenSlots.Tree[0]["state"]);
     }
 
     [Fact]
@@ -177,7 +177,7 @@ public sealed class EventCityRecordsTests : IDisposable
         var saved = RoundTrip(root);
 
         Assert.Equal(["NEW_MAIN_EMP"], saved.employees.Select(e => e.uniqueId));
-        Assert.Equal("NEW_FARM", (string?)saved.suppliers[0]["supplierId"]);
+        Assert.Equal("NEW_FARM", (string?)saved.suppliers.Tree[0]["supplierId"]);
         Assert.Equal(["EVENT_EMP"], saved.rotatingEventProgress!.employees.Select(e => e.uniqueId));
         Assert.Equal(ServerNow, saved.timestamp);
     }

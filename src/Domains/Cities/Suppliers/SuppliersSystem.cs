@@ -71,8 +71,13 @@ internal sealed class SuppliersSystem(ISuppliersRepository repository, Func<Supp
     public List<SupplierSaveModel> GenerateSaveModel()
     {
         var records = new List<SupplierSaveModel>();
-        foreach (var supplier in GetAvailableSuppliers())
+        foreach (var supplier in EnsureSuppliers())
         {
+            if (!supplier.IsAvailable)
+            {
+                continue;
+            }
+
             records.Add(new SupplierSaveModel
             {
                 productId = supplier.Product,

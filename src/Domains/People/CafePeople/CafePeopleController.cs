@@ -10,6 +10,7 @@ namespace Cafe.Domains.People.CafePeople;
 public class CafePeopleController : PeopleController
 {
     private readonly CafePeopleControllerServices _cafeServices;
+    private CafePeopleSaveModel? _saved;
 
     public CafePeopleController(CafePeopleModel model, CafePeopleControllerServices services)
         : base(model, (services ?? throw new ArgumentNullException(nameof(services))).People)
@@ -25,8 +26,18 @@ public class CafePeopleController : PeopleController
 
     public CafePeopleView? CafeView => BaseView as CafePeopleView;
 
+    /// <summary>
+    /// The person's record; the last one again while it still reads as the person does now (a save's records are only
+    /// read), for kinds that can tell (<see cref="SavesAgain"/>).
+    /// </summary>
     public CafePeopleSaveModel Save()
     {
+        var look = Visuals is { HasVisualData: true } visuals ? visuals.GenerateSaveModel() : null;
+        if (_saved is { } last && ReferenceEquals(last.visualSaveModel, look) && StandsAsSaved(last) && SavesAgain(last))
+        {
+            return last;
+        }
+
         var record = SaveInternal();
         record.peopleType = Model.template.type;
         if (CafeView is { } view)
@@ -35,11 +46,12 @@ public class CafePeopleController : PeopleController
             record.position = new SaveVector3(view.Position);
         }
 
-        if (Visuals is { HasVisualData: true } visuals)
+        if (look is not null)
         {
-            record.visualSaveModel = visuals.GenerateSaveModel();
+            record.visualSaveModel = look;
         }
 
+        _saved = record;
         return record;
     }
 
@@ -55,6 +67,26 @@ public class CafePeopleController : PeopleController
     }
 
     protected virtual CafePeopleSaveModel GeneratePersistentModel() => new();
+
+    /// <summary>
+    /// Whether the kind's own part of its last record (<see cref="SaveInternal"/>'s) still reads as now, member for
+    /// member; a kind that does not say makes a new record at each save.
+    /// </summary>
+    protected virtual bool SavesAgain(CafePeopleSaveModel last) => false;
+
+    // To the bit: a zero of the other sign is written otherwise.
+    private static bool Same(float left, float right) => BitConverter.SingleToInt32Bits(left) == BitConverter.SingleToInt32Bits(right);
+
+    private bool StandsAsSaved(CafePeopleSaveModel last)
+    {
+        if (!string.Equals(last.peopleType, Model.template.type, StringComparison.Ordinal))
+        {
+            return false;
+        }
+
+        var (hasPosition, position) = CafeView is { } view ? (true, new SaveVector3(view.Position)) : (false, default(SaveVector3));
+        return last.hasPosition == hasPosition && Same(last.position.x, position.x) && Same(last.position.y, position.y) && Same(last.position.z, position.z);
+    }
 
     /// <summary>The record to fill; kinds with their own saved state return their own record.</summary>
     protected virtual CafePeopleSaveModel SaveInternal() => GeneratePersistentModel();

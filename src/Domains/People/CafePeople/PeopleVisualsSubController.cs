@@ -18,6 +18,7 @@ public sealed class PeopleVisualsSubController
     private string? _skinId;
     private IPeopleRandomizerViewData? _baseViewData;
     private IPeopleRandomizerViewData? _skinViewData;
+    private CafePeopleVisualSaveModel? _saved;
 
     public PeopleVisualsSubController(RandomizeUseCases randomizeUseCases, IPeopleSkinsEventsEmitter skinEventsEmitter, CafePeopleController controller)
     {
@@ -127,25 +128,57 @@ public sealed class PeopleVisualsSubController
         _skinEventsEmitter.OnSkinRemoved(_controller, removed, isFinal);
     }
 
+    /// <summary>The base look and the skin worn; the last record again while it still reads as the look (a save's records are only read).</summary>
     public CafePeopleVisualSaveModel GenerateSaveModel()
     {
-        var record = new CafePeopleVisualSaveModel();
         if (!HasVisualData || _baseViewData == null)
         {
-            return record;
+            return new CafePeopleVisualSaveModel();
         }
 
+        if (_saved is { } last && ReadsAsLook(last, _baseViewData))
+        {
+            return last;
+        }
+
+        var record = new CafePeopleVisualSaveModel();
         record.skinId = _skinId ?? string.Empty;
         record.groupId = _baseViewData.GroupId;
         record.gender = (int)_baseViewData.Gender;
         record.skinColor = _baseViewData.SkinColor;
         record.bodyId = _baseViewData.Body?.Id ?? string.Empty;
-        foreach (var complement in _baseViewData.Complements)
+        var complements = _baseViewData.Complements;
+        for (var i = 0; i < complements.Count; i++)
         {
-            record.complementIds.Add(complement.Id);
+            record.complementIds.Add(complements[i].Id);
         }
 
+        _saved = record;
         return record;
+    }
+
+    private bool ReadsAsLook(CafePeopleVisualSaveModel last, IPeopleRandomizerViewData look)
+    {
+        if (last.GetType() != typeof(CafePeopleVisualSaveModel)
+            || !string.Equals(last.skinId, _skinId ?? string.Empty, StringComparison.Ordinal)
+            || !string.Equals(last.groupId, look.GroupId, StringComparison.Ordinal)
+            || last.gender != (int)look.Gender
+            || !string.Equals(last.skinColor, look.SkinColor, StringComparison.Ordinal)
+            || !string.Equals(last.bodyId, look.Body?.Id ?? string.Empty, StringComparison.Ordinal)
+            || last.complementIds is not { } ids || ids.Count != look.Complements.Count)
+        {
+            return false;
+        }
+
+        for (var i = 0; i < ids.Count; i++)
+        {
+            if (!string.Equals(ids[i], look.Complements[i].Id, StringComparison.Ordinal))
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     public void LoadSaveModel(CafePeopleVisualSaveModel saveModel)

@@ -9,6 +9,7 @@ public sealed class OvenRecipeSlot
     private readonly IOvenProductCreationService _creation;
     private readonly IOvenEventsEmitter _events;
     private readonly ILog _log;
+    private OvenSlotSaveModel? _saved;
 
     public OvenRecipeSlot(int index, IOvenProductCreationService creation, IOvenEventsEmitter events, ILog log)
     {
@@ -56,20 +57,55 @@ public sealed class OvenRecipeSlot
         _events.OnSlotRefilled(this);
     }
 
+    /// <summary>The slot's record; the last one again while it still reads as the slot (a save's records are only read).</summary>
     public OvenSlotSaveModel GenerateSaveModel()
     {
+        if (_saved is { } last && ReadsAsSlot(last))
+        {
+            return last;
+        }
+
         if (Recipe is not { } recipe)
         {
-            return new OvenSlotSaveModel();
+            return _saved = new OvenSlotSaveModel();
         }
 
         var traits = new List<string>(recipe.Traits.Count);
-        foreach (var trait in recipe.Traits)
+        for (var i = 0; i < recipe.Traits.Count; i++)
         {
-            traits.Add(trait.Id);
+            traits.Add(recipe.Traits[i].Id);
         }
 
-        return new OvenSlotSaveModel { recipe = new OvenRecipeSaveModel { itemId = recipe.Item.Id, state = recipe.State, traits = traits } };
+        return _saved = new OvenSlotSaveModel { recipe = new OvenRecipeSaveModel { itemId = recipe.Item.Id, state = recipe.State, traits = traits } };
+    }
+
+    private bool ReadsAsSlot(OvenSlotSaveModel last)
+    {
+        if (last.state != default)
+        {
+            return false;
+        }
+
+        if (Recipe is not { } recipe)
+        {
+            return last.recipe is null;
+        }
+
+        if (last.recipe is not { traits: { } traits } saved || saved.state != recipe.State
+            || !string.Equals(saved.itemId, recipe.Item.Id, StringComparison.Ordinal) || traits.Count != recipe.Traits.Count)
+        {
+            return false;
+        }
+
+        for (var i = 0; i < traits.Count; i++)
+        {
+            if (!string.Equals(traits[i], recipe.Traits[i].Id, StringComparison.Ordinal))
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     public void LoadSaveModel(OvenSlotSaveModel? record)

@@ -19,6 +19,7 @@ public class EmployeeController : CafePeopleController
     public const string LOYAL = "LOYAL";
 
     private readonly EmployeeControllerServices _services;
+    private List<string>? _savedTraits;
 
     public EmployeeController(CafePeopleModel model, CafePeopleControllerServices people, EmployeeControllerServices services)
         : base(model, people)
@@ -143,13 +144,46 @@ public class EmployeeController : CafePeopleController
         employee.name = model.Name;
         employee.premiumEmployeeeId = model.PremiumEmployeeId;
         employee.associatedZoneId = HasZone ? AssociatedZoneId : null;
-        employee.traits = [];
-        foreach (var trait in model.Traits)
+        if (_savedTraits is not { } traits || !SameTraits(traits, model.Traits))
         {
-            employee.traits.Add(trait.Id);
+            traits = new List<string>(model.Traits.Count);
+            for (var i = 0; i < model.Traits.Count; i++)
+            {
+                traits.Add(model.Traits[i].Id);
+            }
+
+            _savedTraits = traits;
         }
 
+        employee.traits = traits;
         return employee;
+    }
+
+    protected override bool SavesAgain(CafePeopleSaveModel last) =>
+        last is EmployeeSaveModel employee && employee.GetType() == typeof(EmployeeSaveModel) && EmployeeModel is { } model
+        && string.Equals(employee.uniqueId, model.UniqueId, StringComparison.Ordinal)
+        && employee.hired == model.IsHired
+        && string.Equals(employee.name, model.Name, StringComparison.Ordinal)
+        && string.Equals(employee.premiumEmployeeeId, model.PremiumEmployeeId, StringComparison.Ordinal)
+        && string.Equals(employee.associatedZoneId, HasZone ? AssociatedZoneId : null, StringComparison.Ordinal)
+        && employee.traits is { } traits && SameTraits(traits, model.Traits);
+
+    private static bool SameTraits(List<string> saved, IReadOnlyList<IEmployeeTrait> traits)
+    {
+        if (saved.Count != traits.Count)
+        {
+            return false;
+        }
+
+        for (var i = 0; i < saved.Count; i++)
+        {
+            if (!string.Equals(saved[i], traits[i].Id, StringComparison.Ordinal))
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     protected override void LoadInternal(CafePeopleSaveModel saveModel)

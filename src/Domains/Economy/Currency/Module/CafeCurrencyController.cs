@@ -19,6 +19,7 @@ public sealed class CafeCurrencyController : ICurrencyController
     private readonly ICurrencyEventListener? listener;
     private readonly ICurrencyStatistic? statistic;
     private readonly CurrencyAnalyticsService? analytics;
+    private CafeCurrencySaveModel? saved;
 
     public CafeCurrencyController(
         string currencyType,
@@ -145,7 +146,12 @@ public sealed class CafeCurrencyController : ICurrencyController
 
     public void SetSendAnalytics(bool flag) => analytics?.SetSendAnalytics(flag);
 
-    public CafeCurrencySaveModel GeneratePersistentData() => conversor.FromModelToSave(Model);
+    /// <summary>
+    /// The record of the balance; the last one again while it still reads as the model (a save's records are only
+    /// read), since most saves find most currencies as they were.
+    /// </summary>
+    public CafeCurrencySaveModel GeneratePersistentData() =>
+        saved is { } last && last.Matches(Model) ? last : saved = conversor.FromModelToSave(Model);
 
     public void LoadPersistentData(CafeCurrencySaveModel saveRecord)
     {

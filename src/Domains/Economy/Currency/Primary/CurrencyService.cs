@@ -16,6 +16,7 @@ public sealed class CurrencyService : ICurrencyService
     private readonly ICurrencyControllerFactory factory;
     private readonly ICurrencyEffectsService effects;
     private Dictionary<string, CafeCurrencyController> controllers = new(StringComparer.Ordinal);
+    private Dictionary<string, CafeCurrencySaveModel>? saved;
     private IPremiumCurrencyController? gemsController;
     private ProxyMoneyController? moneyFacade;
     private ProxyGemsController? gemsFacade;
@@ -70,15 +71,43 @@ public sealed class CurrencyService : ICurrencyService
         }
     }
 
+    /// <summary>The currencies' records; the last save's again while it holds each currency's record, in order.</summary>
     public Dictionary<string, CafeCurrencySaveModel> GenerateSaveModel()
     {
+        if (saved is { } last && StillHolds(last))
+        {
+            return last;
+        }
+
         var records = new Dictionary<string, CafeCurrencySaveModel>(StringComparer.Ordinal);
         foreach (var (type, controller) in controllers)
         {
             records[type] = controller.GeneratePersistentData();
         }
 
+        saved = records;
         return records;
+    }
+
+    // The order too: the save writes the records in the dictionary's order.
+    private bool StillHolds(Dictionary<string, CafeCurrencySaveModel> last)
+    {
+        if (last.Count != controllers.Count)
+        {
+            return false;
+        }
+
+        var kept = last.GetEnumerator();
+        foreach (var (type, controller) in controllers)
+        {
+            if (!kept.MoveNext() || !string.Equals(kept.Current.Key, type, StringComparison.Ordinal)
+                || !ReferenceEquals(kept.Current.Value, controller.GeneratePersistentData()))
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     public CafeCurrencyController? GetCurrencyController(string type)
