@@ -45,7 +45,7 @@ public sealed class EmbeddedGameServer : IDisposable
         }
 
         var held = HoldFreeLoopbackPort();
-        var port = ((IPEndPoint)held.LocalEndpoint).Port;
+        var port = ((IPEndPoint)held.LocalEndPoint!).Port;
 
         // On the thread pool, away from the frame loop's synchronisation context, so that waiting on it cannot deadlock.
         // The install's keys are read (made, on a first start) there too: the game reads them again only once it
@@ -58,23 +58,24 @@ public sealed class EmbeddedGameServer : IDisposable
             RandomSeed = options.Seed,
             StoreReceiptPublicKey = StoreKeyOf(dataFolder),
             PlatformIdentityPublicKey = IdentityKeyOf(dataFolder),
-            BeforeListen = held.Stop,
+            ListeningSocket = held,
         }));
         var address = new Uri(string.Create(System.Globalization.CultureInfo.InvariantCulture, $"http://127.0.0.1:{port}/"));
         _ = starting.ContinueWith(_ => WarmUp(address), CancellationToken.None, TaskContinuationOptions.OnlyOnRanToCompletion, TaskScheduler.Default).Unwrap();
         return new EmbeddedGameServer(new GameServerEndpoint(address, IsEmbedded: true) { Ready = starting }, starting, log);
     }
 
-    // The port is let go just before the server binds it, and also when the start fails before it got there.
-    private static async System.Threading.Tasks.Task<LocalGameServer> StartHeld(TcpListener held, Func<LocalServerOptions> options)
+    // The server takes the held socket over once it starts; a start that fails before then lets the port go.
+    private static async System.Threading.Tasks.Task<LocalGameServer> StartHeld(Socket held, Func<LocalServerOptions> options)
     {
         try
         {
             return await LocalGameServer.StartAsync(options()).ConfigureAwait(false);
         }
-        finally
+        catch
         {
-            held.Stop();
+            held.Dispose();
+            throw;
         }
     }
 
@@ -133,15 +134,14 @@ public sealed class EmbeddedGameServer : IDisposable
     }
 
     // The port is chosen here rather than by the server so that the game can be composed with its address while the
-    // server starts. It is held (bound, listening, never accepting) until the server is about to bind it, so that no
-    // other start, in this process or another, can draw it in the second the server takes to set up. Another program
-    // taking it in the moment between still makes the start fail loudly, never talk to a stranger: the server binds
-    // the port itself and refuses to share it. The port is drawn below the system's range for outgoing connections,
-    // where a busy machine's own connections cannot land on it before the server binds.
+    // server starts. It is held from the moment it is chosen, by a listening socket that the server then listens on
+    // itself, so that no other start, in this process or another, can take it in the second the server takes to set
+    // up. The port is drawn below the system's range for outgoing connections, where a busy machine's own connections
+    // cannot land on it.
     private const int FirstPort = 20000;
     private const int LastPort = 32000;
 
-    private static TcpListener HoldFreeLoopbackPort()
+    private static Socket HoldFreeLoopbackPort()
     {
         for (var attempt = 0; attempt < 64; attempt++)
         {
@@ -151,22 +151,21 @@ public sealed class EmbeddedGameServer : IDisposable
             }
         }
 
-        var any = new TcpListener(IPAddress.Loopback, 0);
-        any.Start();
-        return any;
+        return TryHold(0) ?? throw new InvalidOperationException("No loopback port is free for the local game server.");
     }
 
-    private static TcpListener? TryHold(int port)
+    private static Socket? TryHold(int port)
     {
-        var listener = new TcpListener(IPAddress.Loopback, port);
+        var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
         try
         {
-            listener.Start();
-            return listener;
+            socket.Bind(new IPEndPoint(IPAddress.Loopback, port));
+            socket.Listen();
+            return socket;
         }
         catch (SocketException)
         {
-            listener.Stop();
+            socket.Dispose();
             return null;
         }
     }

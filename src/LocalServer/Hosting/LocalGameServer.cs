@@ -76,6 +76,16 @@ public sealed class LocalGameServer : IAsyncDisposable
         options.ConfigureLogging?.Invoke(builder.Logging);
 
         builder.WebHost.ConfigureKestrel(kestrel => kestrel.Listen(options.BindAddress, options.Port));
+        if (options.ListeningSocket is { } held)
+        {
+            if (held.LocalEndPoint is not IPEndPoint bound || !bound.Address.Equals(options.BindAddress) || bound.Port != options.Port)
+            {
+                throw new ArgumentException($"The socket handed to the server is bound to {held.LocalEndPoint}, not to {options.BindAddress}:{options.Port}.", nameof(options));
+            }
+
+            builder.WebHost.UseSockets(sockets => sockets.CreateBoundListenSocket = _ => held);
+        }
+
         if (!options.StopOnConsoleSignals)
         {
             builder.Services.AddSingleton<IHostLifetime, EmbeddedHostLifetime>();
@@ -88,7 +98,6 @@ public sealed class LocalGameServer : IAsyncDisposable
         ServerEndpoints.Map(app, settings, bundle, app.Services.GetRequiredService<RequestPipeline>());
         try
         {
-            options.BeforeListen?.Invoke();
             await app.StartAsync(cancellationToken);
         }
         catch

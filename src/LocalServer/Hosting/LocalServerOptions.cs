@@ -1,4 +1,5 @@
 using System.Net;
+using System.Net.Sockets;
 using Cafe.LocalServer.Data;
 using Cafe.LocalServer.Settings;
 using Microsoft.Extensions.Logging;
@@ -40,10 +41,11 @@ public sealed class LocalServerOptions
     public string? PlatformIdentityPublicKey { get; init; }
 
     /// <summary>
-    /// Called right before the server binds <see cref="Port"/>: a caller that holds the port for the server (so that
-    /// no other start takes it while this one sets up) lets go of it here, a moment before the server takes it.
+    /// A socket already bound (and listening) on <see cref="BindAddress"/> at <see cref="Port"/>, which the server
+    /// listens on instead of binding the port itself: a caller that chose the port holds it this way, so that no other
+    /// start can take it before the server does. The server owns the socket once it has started.
     /// </summary>
-    public Action? BeforeListen { get; init; }
+    public Socket? ListeningSocket { get; init; }
 
     /// <summary>True for the standalone program: Ctrl+C and SIGTERM stop the server. An embedded server leaves those signals to its host.</summary>
     public bool StopOnConsoleSignals { get; init; }

@@ -39,33 +39,47 @@ public sealed class HostingTests
     }
 
     [Fact]
-    public async Task A_port_held_for_the_server_is_let_go_just_before_it_binds_it()
+    public async Task A_socket_held_for_the_server_is_the_one_it_listens_on_instead_of_binding_the_port_again()
     {
         using var folder = new TempFolder();
         new TestContent().WriteTo(folder.Sub("content"));
-        var held = new System.Net.Sockets.TcpListener(IPAddress.Loopback, 0);
-        held.Start();
-        var port = ((IPEndPoint)held.LocalEndpoint).Port;
-        var options = RunningServer.Options(folder, new FakeTimeProvider(), new CapturedLog());
-        var heldUntilBind = false;
+        var held = new System.Net.Sockets.Socket(System.Net.Sockets.AddressFamily.InterNetwork, System.Net.Sockets.SocketType.Stream, System.Net.Sockets.ProtocolType.Tcp);
+        held.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+        held.Listen();
+        var port = ((IPEndPoint)held.LocalEndPoint!).Port;
 
-        await using var server = await LocalGameServer.StartAsync(new LocalServerOptions
+        await using var server = await LocalGameServer.StartAsync(Held(folder, held, port));
+
+        Assert.Equal(port, server.BaseAddress.Port);
+        using var client = new GameClient(server.BaseAddress, TestContent.SigningHash);
+        Replies.AssertOk(await client.CallAsync("echo", ("voice", "x")));
+    }
+
+    [Fact]
+    public async Task A_held_socket_bound_elsewhere_than_the_given_port_is_refused()
+    {
+        using var folder = new TempFolder();
+        new TestContent().WriteTo(folder.Sub("content"));
+        using var held = new System.Net.Sockets.Socket(System.Net.Sockets.AddressFamily.InterNetwork, System.Net.Sockets.SocketType.Stream, System.Net.Sockets.ProtocolType.Tcp);
+        held.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+        var port = ((IPEndPoint)held.LocalEndPoint!).Port;
+
+        var error = await Assert.ThrowsAsync<ArgumentException>(() => LocalGameServer.StartAsync(Held(folder, held, port == 65535 ? port - 1 : port + 1)));
+
+        Assert.Contains("bound to", error.Message, StringComparison.Ordinal);
+    }
+
+    private static LocalServerOptions Held(TempFolder folder, System.Net.Sockets.Socket held, int port)
+    {
+        var options = RunningServer.Options(folder, new FakeTimeProvider(), new CapturedLog());
+        return new LocalServerOptions
         {
             DataDirectory = options.DataDirectory,
             ContentRoot = options.ContentRoot,
             Environment = options.Environment,
             Port = port,
-            BeforeListen = () =>
-            {
-                heldUntilBind = held.Server.IsBound;
-                held.Stop();
-            },
-        });
-
-        Assert.True(heldUntilBind, "the port should still have been held when the server was about to bind it");
-        Assert.Equal(port, server.BaseAddress.Port);
-        using var client = new GameClient(server.BaseAddress, TestContent.SigningHash);
-        Replies.AssertOk(await client.CallAsync("echo", ("voice", "x")));
+            ListeningSocket = held,
+        };
     }
 
     [Fact]
