@@ -10,7 +10,7 @@ namespace Cafe.Engine.Animation;
 /// the order written; triggers a taken transition tests are consumed. The default state is entered
 /// at the first tick (or by the first Play), so that listeners added after creation hear it.
 /// State changes asked for from inside a listener wait until that listener call returns.
-/// Unknown names and wrong types are logged as warnings and change nothing.
+/// Unknown names and wrong types are logged as warnings and change nothing; a state it lacks is named once.
 /// </summary>
 public sealed class AnimatorRuntime
 {
@@ -31,6 +31,7 @@ public sealed class AnimatorRuntime
     private int _generation;
     private bool _dispatching;
     private int _pendingState = -1;
+    private HashSet<string>? _missingStatesWarned;
 
     public AnimatorRuntime(AnimatorDefinition definition, ILog log)
     {
@@ -204,7 +205,12 @@ public sealed class AnimatorRuntime
         var index = Definition.StateIndexOf(stateName);
         if (index < 0)
         {
-            _log.Warning(EngineLog.Tag, $"Animator '{Definition.Name}' has no state '{stateName}'; Play ignored");
+            // Loops that draw states at random ask again and again; once per state says all there is to say.
+            if ((_missingStatesWarned ??= new HashSet<string>(StringComparer.Ordinal)).Add(stateName))
+            {
+                _log.Warning(EngineLog.Tag, $"Animator '{Definition.Name}' has no state '{stateName}'; Play ignored");
+            }
+
             return;
         }
 

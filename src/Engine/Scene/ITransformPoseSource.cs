@@ -19,4 +19,12 @@ public interface ITransformPoseSource
     /// transform's parent at the time of the read.
     /// </summary>
     TransformPoseChange Read(int slot, int since, out Vector3 position, out Quaternion rotation);
+
+    /// <summary>
+    /// The transform bound to <paramref name="slot"/> takes nothing from here any more: it was unbound, bound
+    /// elsewhere, or destroyed (destroying an object unbinds its transform first). Told once the transform has let go.
+    /// </summary>
+    void Unbound(int slot)
+    {
+    }
 }

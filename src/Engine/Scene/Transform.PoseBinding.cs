@@ -51,6 +51,7 @@ public sealed partial class Transform
         }
 
         PullPose();
+        var source = _poseSource;
         _poseSource = null;
         for (var current = this; current != null; current = current.Parent)
         {
@@ -58,6 +59,7 @@ public sealed partial class Transform
         }
 
         RefreshPosed();
+        source.Unbound(_poseSlot);
     }
 
     private void PullOwnPose()

@@ -434,6 +434,30 @@ public sealed partial class Transform
         }
     }
 
+    /// <summary>
+    /// The scale, then the rotation, then the translation, as one matrix: bit for bit the product of the three, which
+    /// has one term per entry that is not a zero (a scaled entry of the rotation, or the translation), so it is built
+    /// directly rather than through two full products of 4x4 matrices, the most of a world matrix's cost. Adding a
+    /// positive zero gives the positive zero the products' sums of zero terms give where an entry is a negative zero.
+    /// </summary>
+    private static Matrix4x4 LocalMatrix(Vector3 scale, Quaternion rotation, Vector3 position)
+    {
+        var m = Matrix4x4.CreateFromQuaternion(rotation);
+        m.M11 = (m.M11 * scale.X) + 0f;
+        m.M12 = (m.M12 * scale.X) + 0f;
+        m.M13 = (m.M13 * scale.X) + 0f;
+        m.M21 = (m.M21 * scale.Y) + 0f;
+        m.M22 = (m.M22 * scale.Y) + 0f;
+        m.M23 = (m.M23 * scale.Y) + 0f;
+        m.M31 = (m.M31 * scale.Z) + 0f;
+        m.M32 = (m.M32 * scale.Z) + 0f;
+        m.M33 = (m.M33 * scale.Z) + 0f;
+        m.M41 = position.X + 0f;
+        m.M42 = position.Y + 0f;
+        m.M43 = position.Z + 0f;
+        return m;
+    }
+
     private void EnsureWorld()
     {
         _posed?.PullPose();
@@ -442,9 +466,7 @@ public sealed partial class Transform
             return;
         }
 
-        var local = Matrix4x4.CreateScale(_localScale)
-            * Matrix4x4.CreateFromQuaternion(_localRotation)
-            * Matrix4x4.CreateTranslation(_localPosition);
+        var local = LocalMatrix(_localScale, _localRotation, _localPosition);
         if (Parent == null)
         {
             _localToWorld = local;

@@ -77,11 +77,14 @@ public sealed class CafeProblemNotificationsData(Lazy<IZonesSystem> zones, Lazy<
     private List<string> AssignedZoneIds(List<string> into, string? workerType)
     {
         into.Clear();
-        var assigned = employees.Value.AssignedEmployees;
-        for (var i = 0; i < assigned.Count; i++)
+        // The whole staff, filtered here: the assigned staff is a new list at each ask, and the problems are
+        // refreshed at every menu shown and every change of the staff.
+        var staff = employees.Value.Employees;
+        for (var i = 0; i < staff.Count; i++)
         {
-            var employee = assigned[i];
-            if (employee.AssociatedZoneId is { } zoneId
+            var employee = staff[i];
+            if (employee.HasZone
+                && employee.AssociatedZoneId is { } zoneId
                 && (workerType is null || string.Equals(employee.Model.template.type, workerType, StringComparison.Ordinal)))
             {
                 into.Add(zoneId);

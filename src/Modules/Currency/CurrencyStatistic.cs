@@ -4,12 +4,15 @@ namespace Cafe.Modules.Currency;
 
 public sealed class CurrencyStatistic(IStatisticsSystem statistics) : ICurrencyStatistic
 {
+    // Every gain and spend writes these; each currency's three names are made once.
+    private readonly Dictionary<string, Names> _names = new(StringComparer.Ordinal);
+
     public void SetCurrentAmount(double amount, string currencyType) =>
-        statistics.SetDouble(CurrencyStatisticConstants.CURRENT_AMOUNT + Name(currencyType), amount);
+        statistics.SetDouble(NamesOf(currencyType).Current, amount);
 
     public void SetMaxReachedAmount(double amount, string currencyType)
     {
-        var name = CurrencyStatisticConstants.MAX_REACH_AMOUNT + Name(currencyType);
+        var name = NamesOf(currencyType).MaxReached;
         if (amount > statistics.GetDouble(name))
         {
             statistics.SetDouble(name, amount);
@@ -17,7 +20,22 @@ public sealed class CurrencyStatistic(IStatisticsSystem statistics) : ICurrencyS
     }
 
     public void AddToAccumulatedAmount(double amount, string currencyType) =>
-        statistics.AddDouble(CurrencyStatisticConstants.ACUMULATED_AMOUNT + Name(currencyType), amount);
+        statistics.AddDouble(NamesOf(currencyType).Accumulated, amount);
 
-    private static string Name(string currencyType) => currencyType.ToUpperInvariant();
+    private Names NamesOf(string currencyType)
+    {
+        if (!_names.TryGetValue(currencyType, out var names))
+        {
+            var name = currencyType.ToUpperInvariant();
+            names = new Names(
+                CurrencyStatisticConstants.CURRENT_AMOUNT + name,
+                CurrencyStatisticConstants.MAX_REACH_AMOUNT + name,
+                CurrencyStatisticConstants.ACUMULATED_AMOUNT + name);
+            _names.Add(currencyType, names);
+        }
+
+        return names;
+    }
+
+    private readonly record struct Names(string Current, string MaxReached, string Accumulated);
 }

@@ -19,6 +19,11 @@ public sealed class WebCallJsonEngineEventsHandler : IWebCallEngineEventsHandler
     private readonly IAnalyticsProvider _analytics;
     private readonly IAssertionSystem _assertions;
     private readonly SecretRedactor _redactor;
+
+    // Every call starts and most succeed: their names and paths are made once, and the paths are only read.
+    private readonly Dictionary<string, string> _callNames = new(StringComparer.Ordinal);
+    private readonly string[] _startedPath = ["Server", "Calls", "Started"];
+    private readonly string[] _successPath = ["Server", "Calls", "Success"];
     private bool _subscribed;
 
     public WebCallJsonEngineEventsHandler(
@@ -70,11 +75,9 @@ public sealed class WebCallJsonEngineEventsHandler : IWebCallEngineEventsHandler
         _bus.UnSubscribeFromGlobalBus<CallProxyErrorEvent>(OnProxyErrorEvent);
     }
 
-    public void OnCallStarted(CallStartedEvent e) =>
-        Design(CallName(e.Call), "Sent", e.Data, "Server", "Calls", "Started");
+    public void OnCallStarted(CallStartedEvent e) => Design(KeptCallName(e.Call), "Sent", e.Data, _startedPath);
 
-    public void OnCallSuccess(CallSuccessEvent e) =>
-        Design(CallName(e.Call), "Received", e.Reply, "Server", "Calls", "Success");
+    public void OnCallSuccess(CallSuccessEvent e) => Design(KeptCallName(e.Call), "Received", e.Reply, _successPath);
 
     public void OnCallClientError(CallClientErrorEvent e)
     {
@@ -114,6 +117,17 @@ public sealed class WebCallJsonEngineEventsHandler : IWebCallEngineEventsHandler
         20000 or 20100 or 20200 or 20300 or 20400 or 30100 => true,
         _ => false,
     };
+
+    private string KeptCallName(CallBase call)
+    {
+        if (!_callNames.TryGetValue(call.command, out var name))
+        {
+            name = CallName(call);
+            _callNames.Add(call.command, name);
+        }
+
+        return name;
+    }
 
     private void Design(string name, string parameter, string text, params string[] categories) =>
         _analytics.SendEvent(new DesignEvent(name, new Dictionary<string, string> { [parameter] = _redactor.RedactForReport(text) }, categories));

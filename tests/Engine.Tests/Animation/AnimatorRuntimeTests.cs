@@ -276,6 +276,24 @@ public class AnimatorRuntimeTests
     }
 
     [Fact]
+    public void A_state_it_lacks_is_warned_of_once_however_often_it_is_asked_for()
+    {
+        _f.Tick();
+        for (var i = 0; i < 50; i++)
+        {
+            _f.Animator.Play("dance");
+            _f.Animator.Play("speak_01");
+            _f.Tick();
+        }
+
+        _f.Animator.Play("walk");
+
+        Assert.Equal("walk", _f.State);
+        var warnings = _f.Log.Entries.Where(e => e.Level == LogLevel.Warning).Select(e => e.Message).ToList();
+        Assert.Equal(["Animator 'person' has no state 'dance'; Play ignored", "Animator 'person' has no state 'speak_01'; Play ignored"], warnings);
+    }
+
+    [Fact]
     public void States_are_found_by_name_or_by_hash()
     {
         var hash = AnimatorHash.Of("walk");

@@ -3,7 +3,7 @@ using Cafe.Engine.Scene;
 
 namespace Cafe.Engine.Tests.Scene;
 
-/// <summary>A pose source with a few slots, each publication a new version of one slot; reads are counted.</summary>
+/// <summary>A pose source with a few slots, each publication a new version of one slot; reads are counted, and the slots let go of are listed.</summary>
 public sealed class TestPoseSource : ITransformPoseSource
 {
     private readonly Dictionary<int, (Vector3 Position, int PositionVersion, Quaternion Rotation, int RotationVersion)> _slots = new();
@@ -11,6 +11,8 @@ public sealed class TestPoseSource : ITransformPoseSource
     public int Version { get; private set; }
 
     public int Reads { get; private set; }
+
+    public List<int> Unbinds { get; } = [];
 
     /// <summary>Publishes a world position for the slot, and a world rotation when one is given.</summary>
     public void Publish(int slot, Vector3 position, Quaternion? rotation = null)
@@ -47,4 +49,6 @@ public sealed class TestPoseSource : ITransformPoseSource
 
         return change;
     }
+
+    public void Unbound(int slot) => Unbinds.Add(slot);
 }

@@ -103,15 +103,21 @@ public sealed class TransformPoseBindingTests
 
     [Theory]
     [InlineData("unbound")]
+    [InlineData("bound elsewhere")]
     [InlineData("destroyed")]
     public void A_walker_let_go_keeps_its_last_pose_and_answers_only_to_its_setters(string how)
     {
         var tree = Tree("Walker");
-        tree.Walker.BindPose(_source, 0);
-        _source.Publish(0, new Vector3(3f, 0f, 1f));
+        tree.Walker.BindPose(_source, 2);
+        _source.Publish(2, new Vector3(3f, 0f, 1f));
+        Assert.Empty(_source.Unbinds);
         if (how == "unbound")
         {
             tree.Walker.UnbindPose();
+        }
+        else if (how == "bound elsewhere")
+        {
+            tree.Walker.BindPose(new TestPoseSource(), 0);
         }
         else
         {
@@ -120,14 +126,18 @@ public sealed class TransformPoseBindingTests
             Assert.True(tree.Walker.SceneObject.IsDestroyed);
         }
 
+        // The source is told once which slot was let go, after the transform took what was published for it.
+        Assert.Equal([2], _source.Unbinds);
         var reads = _source.Reads;
         var place = tree.Walker.Position;
-        _source.Publish(0, new Vector3(9f, 0f, 9f));
+        _source.Publish(2, new Vector3(9f, 0f, 9f));
 
-        Assert.Null(tree.Walker.PoseSource);
+        Assert.NotSame(_source, tree.Walker.PoseSource);
+        Assert.Equal(how == "bound elsewhere", tree.Walker.PoseSource != null);
         AssertClose(place, tree.Walker.Position);
         Assert.Equal(reads, _source.Reads);
-        if (how == "unbound")
+        Assert.Equal([2], _source.Unbinds);
+        if (how != "destroyed")
         {
             AssertClose(new Vector3(3f, 0f, 1f), tree.Walker.Position);
             AssertClose(tree.Walker.TransformPoint(ModelOffset), tree.Model.Position);

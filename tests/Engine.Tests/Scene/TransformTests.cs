@@ -8,6 +8,38 @@ public class TransformTests
     private const float Tolerance = 1e-4f;
     private readonly TestWorld _world = new();
 
+    [Theory]
+    [InlineData(1f, 1f, 1f)]
+    [InlineData(2f, 0.5f, -3f)]
+    [InlineData(0f, 1f, -0f)]
+    public void A_local_matrix_is_bit_for_bit_the_product_of_its_scale_rotation_and_translation(float sx, float sy, float sz)
+    {
+        // Zeros of either sign, units and fractions in every part, where a sign of zero or a rounding would show.
+        float[] values = [0f, -0f, 1f, -1f, 0.5f, -0.3f, 7.25f, -1e-20f];
+        var random = new Random(11);
+        var t = _world.Create("A").Transform;
+        var scale = new Vector3(sx, sy, sz);
+        for (var i = 0; i < 4000; i++)
+        {
+            float Pick() => i % 3 == 0 ? values[random.Next(values.Length)] : (float)((random.NextDouble() * 20) - 10);
+            var rotation = new Quaternion(Pick(), Pick(), Pick(), Pick());
+            if (rotation.LengthSquared() < 1e-6f)
+            {
+                continue;
+            }
+
+            var position = new Vector3(Pick(), Pick(), Pick());
+            t.LocalScale = scale;
+            t.LocalRotation = rotation;
+            t.LocalPosition = position;
+
+            var expected = Matrix4x4.CreateScale(scale)
+                * Matrix4x4.CreateFromQuaternion(t.LocalRotation)
+                * Matrix4x4.CreateTranslation(position);
+            Assert.Equal(Bits(expected), Bits(t.LocalToWorldMatrix));
+        }
+    }
+
     [Fact]
     public void Turning_90_degrees_about_y_points_forward_along_plus_x()
     {
@@ -219,4 +251,12 @@ public class TransformTests
             Vector3.Distance(expected, actual) <= tolerance,
             $"Expected {expected}, got {actual}");
     }
+
+    private static int[] Bits(Matrix4x4 m) =>
+    [
+        BitConverter.SingleToInt32Bits(m.M11), BitConverter.SingleToInt32Bits(m.M12), BitConverter.SingleToInt32Bits(m.M13), BitConverter.SingleToInt32Bits(m.M14),
+        BitConverter.SingleToInt32Bits(m.M21), BitConverter.SingleToInt32Bits(m.M22), BitConverter.SingleToInt32Bits(m.M23), BitConverter.SingleToInt32Bits(m.M24),
+        BitConverter.SingleToInt32Bits(m.M31), BitConverter.SingleToInt32Bits(m.M32), BitConverter.SingleToInt32Bits(m.M33), BitConverter.SingleToInt32Bits(m.M34),
+        BitConverter.SingleToInt32Bits(m.M41), BitConverter.SingleToInt32Bits(m.M42), BitConverter.SingleToInt32Bits(m.M43), BitConverter.SingleToInt32Bits(m.M44),
+    ];
 }

@@ -159,7 +159,7 @@ public sealed class UnitWalkPlacementTests : IDisposable
     }
 
     [Fact]
-    public void A_walker_sent_off_while_the_job_runs_or_from_a_transform_registered_twice_is_set_through_its_transform()
+    public void A_walker_sent_off_while_the_job_runs_or_from_a_transform_registered_twice_or_let_go_is_set_through_its_transform()
     {
         var holder = TurnedHolder();
         var held = _world.Walker(speed: 1f, parent: holder);
@@ -184,6 +184,17 @@ public sealed class UnitWalkPlacementTests : IDisposable
         held.Walk.MoveWithPath([again, again + new Vector3(1f, 0f, 0f)]);
         WalkWorld.Near(again, held.Position);
         second.Dispose();
+
+        // A transform let go of the walk's poses is placed through its setter from then on.
+        var other = _world.Walker(speed: 1f, parent: holder);
+        other.Walk.MoveWithPath([Vector3.Zero, new Vector3(0f, 0f, 10f)]);
+        _world.Frames(30);
+        other.Transform.UnbindPose();
+        _world.System.EndJob();
+        var away = new Vector3(2f, 0f, -6f);
+        other.Walk.ForceStopWalk();
+        other.Walk.MoveWithPath([away, away + new Vector3(1f, 0f, 0f)]);
+        WalkWorld.Near(away, other.Position);
     }
 
     private SceneObject TurnedHolder()

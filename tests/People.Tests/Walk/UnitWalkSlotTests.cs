@@ -127,6 +127,55 @@ public sealed class UnitWalkSlotTests : IDisposable
         world.RunUntil("the walker arrives", () => third.Completions == 1, maxSeconds: 3);
     }
 
+    [Theory]
+    [InlineData("destroyed walking")]
+    [InlineData("let go, then destroyed")]
+    [InlineData("registered again, then destroyed")]
+    [InlineData("destroyed before it was registered")]
+    public void A_slot_whose_walker_is_destroyed_comes_back_at_the_next_frame_however_its_transform_left(string how)
+    {
+        // Enough units below it that no few frames' look at a part of the slots would reach it.
+        const int Below = 300;
+        var stays = _world.Walker(speed: 1f);
+        for (var i = 0; i < Below; i++)
+        {
+            _world.System.AddNewUnit(_world.Holder("Standing " + i).Transform);
+        }
+
+        var holder = _world.Holder("Gone");
+        var handles = new List<int>();
+        if (how == "destroyed before it was registered")
+        {
+            _world.Destroy(holder);
+        }
+
+        handles.Add(_world.System.AddNewUnit(holder.Transform));
+        _world.System.SetSegment(handles[0], Eastwards);
+        _world.Frames(3);
+        if (how == "let go, then destroyed")
+        {
+            holder.Transform.UnbindPose();
+        }
+        else if (how == "registered again, then destroyed")
+        {
+            handles.Add(_world.System.AddNewUnit(holder.Transform));
+        }
+
+        _world.Frames(3);
+        if (how != "destroyed before it was registered")
+        {
+            Assert.Equal(1 + Below + handles.Count, _world.System.AssignedSlots);
+            _world.Destroy(holder);
+            _world.Frame();
+        }
+
+        Assert.Equal(1 + Below, _world.System.AssignedSlots);
+        Assert.Equal(1 + Below, _world.System.SlotSpan);
+        Assert.All(handles, handle => Assert.False(_world.System.RemoveUnit(handle)));
+        stays.Walk.MoveWithPath([Vector3.Zero, new Vector3(0f, 0f, 1f)]);
+        _world.RunUntil("the walker that stayed arrives", () => stays.Completions == 1, maxSeconds: 3);
+    }
+
     [Fact]
     public void After_a_finish_and_a_new_start_a_handle_of_the_first_run_is_rejected()
     {

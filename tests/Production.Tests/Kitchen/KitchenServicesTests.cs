@@ -22,6 +22,22 @@ public class KitchenServicesTests
     }
 
     [Fact]
+    public void One_listener_counts_each_category_into_its_own_statistic()
+    {
+        var quests = new RecordingOvenSide();
+        var listener = new KitchenStatisticsListener(quests);
+
+        foreach (var category in new[] { "COFFEE", "juice", "COFFEE", null, "juice", "COFFEE" })
+        {
+            listener.OnItemGenerated("COFFEE_MACHINE", category!);
+        }
+
+        Assert.Equal(3, quests.Statistics["COOK_COFFEE"]);
+        Assert.Equal(2, quests.Statistics["COOK_JUICE"]);
+        Assert.Equal(1, quests.Statistics["COOK_"]);
+    }
+
+    [Fact]
     public void A_finished_batch_reaches_the_cook_statistic_through_the_converters_events()
     {
         var quests = new RecordingOvenSide();

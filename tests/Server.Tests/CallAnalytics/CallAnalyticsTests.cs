@@ -103,6 +103,19 @@ public sealed class CallAnalyticsTests : IDisposable
         }
     }
 
+    [Fact]
+    public void Calls_one_after_another_each_start_and_succeed_under_their_own_name()
+    {
+        Run("User/Login", () => Json("{\"result\":1}"));
+        Run("/Quests/Claim", () => Json("{\"result\":1}"));
+        Run("User/Login", () => Json("{\"result\":1}"));
+
+        Assert.Equal(
+            ["USER_LOGIN:Started", "USER_LOGIN:Success", "QUESTS_CLAIM:Started", "QUESTS_CLAIM:Success", "USER_LOGIN:Started", "USER_LOGIN:Success"],
+            _link.Analytics.Design.Select(e => e.Name + ":" + e.Categories?[2]));
+        Assert.All(_link.Analytics.Design, e => Assert.Equal(["Server", "Calls"], e.Categories!.Take(2)));
+    }
+
     [Theory]
     [InlineData("User/Login", "USER_LOGIN")]
     [InlineData("/Quests/Claim", "QUESTS_CLAIM")]

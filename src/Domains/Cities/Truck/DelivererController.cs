@@ -53,10 +53,10 @@ internal sealed class DelivererController(DelivererModel model, IDelivererViewsP
 
     public void OnCurrentDeliveryCommit()
     {
-        var packages = Model.Packages.ToList();
         var kept = new List<PackageModel>();
         var money = solver.GetAvailableMoney();
-        foreach (var package in packages)
+        // The queue is only read here (pricing reads the costs and the wallet) and cleared after the commit.
+        foreach (var package in Model.Packages)
         {
             for (var amount = package.Amount; amount >= 1; amount--)
             {

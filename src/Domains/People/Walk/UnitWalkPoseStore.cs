@@ -18,11 +18,14 @@ internal sealed class UnitWalkPoseStore : ITransformPoseSource
     private readonly UnitWalkStamped[] _tangents;
     private readonly Vector3[] _pendingTangents;
     private readonly int[] _curveSlots;
+    private readonly Action<int> _unbound;
     private UnitWalkStamped[] _front;
     private UnitWalkStamped[] _back;
 
-    public UnitWalkPoseStore(int capacity)
+    /// <param name="unbound">Told the slot of each transform that lets go of this store.</param>
+    public UnitWalkPoseStore(int capacity, Action<int> unbound)
     {
+        _unbound = unbound;
         _front = new UnitWalkStamped[capacity];
         _back = new UnitWalkStamped[capacity];
         _tangents = new UnitWalkStamped[capacity];
@@ -54,6 +57,8 @@ internal sealed class UnitWalkPoseStore : ITransformPoseSource
 
         return change;
     }
+
+    public void Unbound(int slot) => _unbound(slot);
 
     /// <summary>
     /// Puts a slot at a world position now, as a new version, so that its transform takes it when next read as if it

@@ -19,10 +19,6 @@ public sealed class UnitWalkSystem : IDisposable
 {
     public const int MAX_SIMULATENOUS_PEOPLE = 2500;
 
-    // Slots looked at per frame for a destroyed transform: the whole span is covered every few frames at the cost
-    // of a few reads, where a unit destroyed without leaving would otherwise keep its slot for the scene's life.
-    private const int DestroyedSweepPerFrame = 64;
-
     private readonly ILog _log;
     private readonly UnitWalkJobRunner _runner;
     private readonly bool _ownsRunner;
@@ -54,8 +50,9 @@ public sealed class UnitWalkSystem : IDisposable
     private int _writtenCount;
     private Transform?[] _transforms = [];
 
-    // Per slot: whether its transform takes its poses from this slot (bound here, and not bound to a later slot since),
-    // so that the unit can be placed through its pose without touching the transform.
+    // Per slot: whether its transform takes its poses from this slot (bound here, and neither bound to a later slot
+    // nor let go since, which the store is told of), so that the unit can be placed through its pose without touching
+    // the transform.
     private bool[] _posed = [];
     private UnitWalkPoseStore? _poseStore;
     private UnitWalkController?[] _snapshot = new UnitWalkController?[64];
@@ -70,6 +67,15 @@ public sealed class UnitWalkSystem : IDisposable
 
     // Free slots below the span, lowest first; entries at or above the span are dropped when met.
     private readonly PriorityQueue<int, int> _freeSlots = new();
+
+    // Slots whose transform does not take its poses from here (it let go, or was destroyed before it was registered),
+    // looked at when the next job is scheduled: a unit destroyed without leaving gives its slot back there. A bound
+    // transform tells the store when it lets go, and destroying an object unbinds it first, so the slots of bound
+    // transforms, nearly all of them, are never visited for this.
+    private readonly Action<int> _onUnbound;
+    private int[] _watchedSlots = [];
+    private bool[] _watched = [];
+    private int _watchedCount;
     private readonly int _slotBits;
     private readonly int _slotMask;
     private readonly int _generationMask;
@@ -94,6 +100,7 @@ public sealed class UnitWalkSystem : IDisposable
         _slotBits = Math.Max(1, 32 - int.LeadingZeroCount(capacity - 1));
         _slotMask = (1 << _slotBits) - 1;
         _generationMask = (1 << (31 - _slotBits)) - 1;
+        _onUnbound = OnUnbound;
     }
 
     /// <summary>How many units can ever be registered.</summary>
@@ -131,6 +138,8 @@ public sealed class UnitWalkSystem : IDisposable
             _liveHandles = new int[Capacity];
             Array.Fill(_liveHandles, UnitWalkController.NO_JOB_HANDLE);
             _users = new UnitWalkSlotUser[Capacity];
+            _watchedSlots = new int[Capacity];
+            _watched = new bool[Capacity];
 
             // Kept across Finish, so that a handle of an earlier run never names a unit of a later one.
             if (_generations.Length != Capacity)
@@ -138,7 +147,7 @@ public sealed class UnitWalkSystem : IDisposable
                 _generations = new int[Capacity];
             }
 
-            _poseStore = new UnitWalkPoseStore(Capacity);
+            _poseStore = new UnitWalkPoseStore(Capacity, _onUnbound);
             _initialized = true;
         }
 
@@ -233,6 +242,10 @@ public sealed class UnitWalkSystem : IDisposable
             transform.BindPose(_poseStore!, slot);
             _posed[slot] = true;
         }
+        else
+        {
+            Watch(slot);
+        }
 
         SetSegment(handle, default);
         return handle;
@@ -248,8 +261,8 @@ public sealed class UnitWalkSystem : IDisposable
     /// </summary>
     internal void Place(int handle, Transform transform, Vector3 position)
     {
-        if (!_jobPending && IsSlot(handle) && _posed[handle & _slotMask] && ReferenceEquals(_transforms[handle & _slotMask], transform)
-            && ReferenceEquals(transform.PoseSource, _poseStore) && !transform.SceneObject.IsDestroyed)
+        // A posed slot's transform is bound here, and so alive: it tells the store when it lets go, destroyed or not.
+        if (!_jobPending && IsSlot(handle) && _posed[handle & _slotMask] && ReferenceEquals(_transforms[handle & _slotMask], transform))
         {
             _poseStore!.Place(handle & _slotMask, position);
             return;
@@ -391,7 +404,7 @@ public sealed class UnitWalkSystem : IDisposable
     {
         EnsureInitialized();
         EndJob();
-        SweepDestroyed(DestroyedSweepPerFrame);
+        FreeDestroyed();
         _currentTime += deltaTime;
         _scheduledCount = _span;
 
@@ -454,6 +467,9 @@ public sealed class UnitWalkSystem : IDisposable
         _posed = [];
         _liveHandles = [];
         _users = [];
+        _watchedSlots = [];
+        _watched = [];
+        _watchedCount = 0;
         _poseStore = null;
         _scheduledCount = 0;
         _span = 0;
@@ -718,6 +734,52 @@ public sealed class UnitWalkSystem : IDisposable
                 _posed[slot] = false;
             }
         }
+    }
+
+    /// <summary>The transform of <paramref name="slot"/> let go of the store: from now on the slot is watched for its destruction.</summary>
+    private void OnUnbound(int slot)
+    {
+        if (slot < _posed.Length)
+        {
+            _posed[slot] = false;
+            Watch(slot);
+        }
+    }
+
+    private void Watch(int slot)
+    {
+        if (!_watched[slot])
+        {
+            _watched[slot] = true;
+            _watchedSlots[_watchedCount++] = slot;
+        }
+    }
+
+    /// <summary>
+    /// Gives back the watched slots whose transform was destroyed, and stops watching those given back meanwhile or
+    /// bound here again; a transform alive but not bound here stays watched, since its destruction will not be told.
+    /// </summary>
+    private void FreeDestroyed()
+    {
+        var kept = 0;
+        for (var i = 0; i < _watchedCount; i++)
+        {
+            var slot = _watchedSlots[i];
+            if (_transforms[slot] is { } transform && !_posed[slot])
+            {
+                if (!transform.SceneObject.IsDestroyed)
+                {
+                    _watchedSlots[kept++] = slot;
+                    continue;
+                }
+
+                RemoveUnit(_liveHandles[slot]);
+            }
+
+            _watched[slot] = false;
+        }
+
+        _watchedCount = kept;
     }
 
     /// <summary>Gives back the slots, of the next <paramref name="count"/> in turn, whose transform was destroyed.</summary>

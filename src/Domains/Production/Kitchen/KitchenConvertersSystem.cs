@@ -67,9 +67,11 @@ internal sealed class KitchenConvertersSystem : IKitchenConvertersSystem, IKitch
     public List<CategoryStaticModel> GetAvailableCategories()
     {
         var categories = new List<CategoryStaticModel>();
-        foreach (var zone in _zones.Zones)
+        // By index: each new client's order asks, and the list's enumerator through its interface is an object.
+        var zones = _zones.Zones;
+        for (var i = 0; i < zones.Count; i++)
         {
-            if (zone is KitchenConverterZoneController { IsBuilt: true } converter
+            if (zones[i] is KitchenConverterZoneController { IsBuilt: true } converter
                 && _products.GetCategory(converter.ConverterZoneModel.ItemCategory) is { } category)
             {
                 categories.Add(category);
@@ -84,9 +86,10 @@ internal sealed class KitchenConvertersSystem : IKitchenConvertersSystem, IKitch
 
     private KitchenConverterZoneController? FirstOfCategory(string categoryId)
     {
-        foreach (var zone in _zones.Zones)
+        var zones = _zones.Zones;
+        for (var i = 0; i < zones.Count; i++)
         {
-            if (zone is KitchenConverterZoneController converter && converter.ConverterZoneModel.ItemCategory == categoryId)
+            if (zones[i] is KitchenConverterZoneController converter && converter.ConverterZoneModel.ItemCategory == categoryId)
             {
                 return converter;
             }

@@ -8,6 +8,7 @@ namespace Cafe.Domains.Production.Kitchen;
 internal sealed class KitchenStatisticsListener : IKitchenConvertersEventsListener
 {
     private readonly IUpdateQuestsService _quests;
+    private readonly CookStatisticNames _statistics = new();
 
     public KitchenStatisticsListener(IUpdateQuestsService quests) => _quests = quests ?? throw new ArgumentNullException(nameof(quests));
 
@@ -16,7 +17,7 @@ internal sealed class KitchenStatisticsListener : IKitchenConvertersEventsListen
     }
 
     public void OnItemGenerated(string zoneId, string itemCategory) =>
-        _quests.AddQuestStatisticValue(ProductionStatistics.COOK + (itemCategory ?? string.Empty).ToUpperInvariant(), 1);
+        _quests.AddQuestStatisticValue(_statistics.For(itemCategory), 1);
 
     public void OnInputStorageUpdated(string zoneId)
     {

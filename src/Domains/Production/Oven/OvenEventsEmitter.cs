@@ -15,6 +15,7 @@ internal sealed class OvenEventsEmitter : IOvenEventsEmitter
     private readonly ISaveService _save;
     private readonly INotificationsService _notifications;
     private readonly IUpdateQuestsService _quests;
+    private readonly CookStatisticNames _cookStatistics = new();
     private readonly IUIOvenEventsListener _ui;
     private readonly IOvenWorkersService _workers;
     private readonly ILog _log;
@@ -53,8 +54,7 @@ internal sealed class OvenEventsEmitter : IOvenEventsEmitter
         _log.Info(OvenLog.TAG, Format("{0} slot #{1} finished producing", slot));
         _notifications.Notify(NotificationSubject.OvenRecipe(recipe.Id), nameof(eOvenEvent.RecipeFinished));
         _ui.OnOvenRecipeFinishedProducing(recipe.Id);
-        var category = recipe.Item.Category?.Id ?? string.Empty;
-        _quests.AddQuestStatisticValue(ProductionStatistics.COOK + category.ToUpperInvariant(), 1);
+        _quests.AddQuestStatisticValue(_cookStatistics.For(recipe.Item.Category?.Id), 1);
         SetOvenCookAsIdle();
     }
 
