@@ -17,6 +17,7 @@ public class Task : Component
     private const string LogTag = "#Tasks#";
     private const string EditorLogTag = "#Tasks Editor#";
 
+    private readonly WaitForEndOfFrame _endOfFrame = new();
     private WaitForSeconds? _checkWait;
 
     /// <summary>Tasks that must be completed before this one starts; an empty slot counts as completed.</summary>
@@ -152,9 +153,12 @@ public class Task : Component
                 _checkWait = new WaitForSeconds(interval);
             }
 
+            // Each check is made at the end of its frame, so that a dependency completed anywhere in the frame (a
+            // tween's end, a later routine) lets this task start in that frame rather than at the next check.
             do
             {
                 yield return _checkWait;
+                yield return _endOfFrame;
             }
             while (!DependenciesCompleted());
         }

@@ -14,6 +14,7 @@ namespace Cafe.Core.Tasks;
 public class TaskManager : Component
 {
     private readonly List<Task> _tasks = [];
+    private readonly WaitForEndOfFrame _endOfFrame = new();
     private WaitForSeconds? _checkWait;
 
     /// <summary>The object under which the set's tasks are placed (itself included).</summary>
@@ -126,10 +127,13 @@ public class TaskManager : Component
             _checkWait = new WaitForSeconds(interval);
         }
 
+        // Checked at the end of the frame, like a task's dependencies: a set whose last boot task completes in a
+        // frame reports in that frame.
         var wait = _checkWait;
         do
         {
             yield return wait;
+            yield return _endOfFrame;
         }
         while (!BootTasksCompleted());
 

@@ -22,6 +22,16 @@ public static class ElfSymbolTable
     {
         ArgumentNullException.ThrowIfNull(names);
         var found = new Dictionary<string, ulong>(StringComparer.Ordinal);
+
+        // The names are matched as bytes: decoding each of the library's thousands of names into a string cost more
+        // than the rest of the search.
+        var wanted = new (string Name, byte[] Bytes)[names.Count];
+        var w = 0;
+        foreach (var name in names)
+        {
+            wanted[w++] = (name, Encoding.ASCII.GetBytes(name));
+        }
+
         if (file.Length < 64 || file[0] != 0x7F || file[1] != (byte)'E' || file[2] != (byte)'L' || file[3] != (byte)'F' || file[4] != 2 || file[5] != 1)
         {
             return found;
@@ -57,10 +67,13 @@ public static class ElfSymbolTable
 
                 var rest = strings[(int)nameAt..];
                 var end = rest.IndexOf((byte)0);
-                var name = Encoding.ASCII.GetString(end < 0 ? rest : rest[..end]);
-                if (names.Contains(name))
+                var name = end < 0 ? rest : rest[..end];
+                foreach (var (text, bytes) in wanted)
                 {
-                    found.TryAdd(name, value);
+                    if (name.SequenceEqual(bytes))
+                    {
+                        found.TryAdd(text, value);
+                    }
                 }
             }
         }

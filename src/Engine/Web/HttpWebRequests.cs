@@ -41,7 +41,8 @@ public sealed class HttpWebRequests : IWebRequests
         return SendAsync(new HttpRequestMessage(HttpMethod.Get, uri), timeout, asBytes, cancellationToken);
     }
 
-    // No ConfigureAwait(false) here: every continuation, and so the caller's, stays on the caller's context.
+    // The reply is read wherever it arrives rather than in the caller's next frame, so that it is complete when a
+    // frame first looks: nothing here touches the game. The caller's own await still resumes on its own context.
     private async Task<WebResult> SendAsync(HttpRequestMessage request, TimeSpan timeout, bool asBytes, CancellationToken cancellationToken)
     {
         using var message = request;
@@ -49,18 +50,18 @@ public sealed class HttpWebRequests : IWebRequests
         using var linked = CancellationTokenSource.CreateLinkedTokenSource(cancellationToken, timeoutSource.Token);
         try
         {
-            using var response = await _client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, linked.Token);
+            using var response = await _client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, linked.Token).ConfigureAwait(false);
             var status = (int)response.StatusCode;
             var ok = response.IsSuccessStatusCode;
             if (asBytes)
             {
-                var bytes = await response.Content.ReadAsByteArrayAsync(linked.Token);
+                var bytes = await response.Content.ReadAsByteArrayAsync(linked.Token).ConfigureAwait(false);
                 return ok
                     ? new WebResult(WebOutcome.Success, status, string.Empty, bytes, string.Empty)
                     : new WebResult(WebOutcome.HttpError, status, Encoding.UTF8.GetString(bytes), bytes, Describe(response));
             }
 
-            var text = await response.Content.ReadAsStringAsync(linked.Token);
+            var text = await response.Content.ReadAsStringAsync(linked.Token).ConfigureAwait(false);
             return ok
                 ? new WebResult(WebOutcome.Success, status, text, null, string.Empty)
                 : new WebResult(WebOutcome.HttpError, status, text, null, Describe(response));

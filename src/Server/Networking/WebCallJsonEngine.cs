@@ -103,14 +103,14 @@ public sealed class WebCallJsonEngine : IWebCallEngine, IDisposable
 
     private IEnumerator SendCalls()
     {
+        // The next call goes out as soon as the last one is done, not a frame later; while the queue is empty it is
+        // looked at when the frame ends, so that a call queued anywhere in the frame goes out in that frame.
+        var endOfFrame = new WaitForEndOfFrame();
+        yield return null;
         while (true)
         {
-            yield return null;
             var call = _scheduler.GetNextCallToProcess();
-            if (call != null)
-            {
-                yield return _routines.StartRoutine(ProcessCall(call));
-            }
+            yield return call is null ? endOfFrame : _routines.StartRoutine(ProcessCall(call));
         }
     }
 

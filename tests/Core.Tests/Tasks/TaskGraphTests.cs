@@ -1,5 +1,6 @@
 using Cafe.Core.Tasks;
 using Cafe.Engine.Logging;
+using Cafe.Engine.Loop;
 
 namespace Cafe.Core.Tests.Tasks;
 
@@ -47,6 +48,34 @@ public sealed class TaskGraphTests : IDisposable
         _set.World.Step();
         Assert.Equal(["start Early", "start Later"], _set.Journal);
         Assert.True(_set.World.Log.Has(LogLevel.Info, "Task Early has not yet finished, and is a dependency for task Later"));
+    }
+
+    [Theory]
+    [InlineData(FramePhase.LateUpdate)]
+    [InlineData(FramePhase.Tweens)]
+    [InlineData(FramePhase.Draw)]
+    public void A_dependency_completed_late_in_a_frame_lets_its_dependent_and_the_boot_finish_in_that_frame(FramePhase phase)
+    {
+        var dependency = _set.Add("Dependency", isBoot: true, hold: true);
+        var dependent = _set.Add("Dependent", isBoot: true, dependencies: dependency);
+        _set.Manager.StartTasks();
+        _set.World.Step(2);
+        Assert.DoesNotContain("start Dependent", _set.Journal);
+
+        // The way an animation's end completes a task: after the routines have had their turn in the frame.
+        var frames = 0;
+        _set.World.Host.Loop.Add(phase, new FrameCallbackListener((in FrameTime _) =>
+        {
+            if (++frames == 1)
+            {
+                dependency.Complete();
+            }
+        }));
+        _set.World.Step();
+
+        Assert.True(dependent.IsCompleted);
+        Assert.True(_set.Manager.bootCompleted);
+        Assert.Single(_set.Ends);
     }
 
     [Fact]

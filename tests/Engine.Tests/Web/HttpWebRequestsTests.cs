@@ -1,4 +1,5 @@
 using System.Text;
+using Cafe.Engine.Loop;
 using Cafe.Engine.Web;
 using Microsoft.Extensions.Time.Testing;
 
@@ -46,6 +47,30 @@ public sealed class HttpWebRequestsTests : IDisposable
         var body = Encoding.ASCII.GetString(request.Body);
         Assert.StartsWith("data=", body, StringComparison.Ordinal);
         Assert.Equal(fields.ToList(), ParseForm(body));
+    }
+
+    [Fact]
+    public async Task A_reply_is_complete_before_the_callers_frame_context_runs_anything()
+    {
+        using var server = new LoopbackHttpServer(_ => ServerReply.Text(200, "ready"));
+        var frames = new FrameSynchronizationContext();
+        var previous = SynchronizationContext.Current;
+        Task<WebResult> reply;
+        SynchronizationContext.SetSynchronizationContext(frames);
+        try
+        {
+            reply = _web.GetTextAsync(server.BaseUrl + "status", Patient);
+        }
+        finally
+        {
+            SynchronizationContext.SetSynchronizationContext(previous);
+        }
+
+        // No frame pumps the context here: a reply that waited for one would never complete.
+        var result = await reply.WaitAsync(Guard);
+
+        Assert.Equal("ready", result.Text);
+        Assert.Equal(0, frames.PendingCount);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Cafe.Core.Boot;
 using Cafe.Core.Messaging;
+using Cafe.Engine.Loop;
 using Cafe.Server.Calls;
 using Cafe.Server.Installers;
 using Cafe.Server.Networking;
@@ -109,6 +110,40 @@ public sealed class CallEngineTests : IDisposable
         }
 
         Assert.Equal(["normal1", "now", "urgent", "normal2"], _link.Fake.Commands(_link.CommandAddress));
+    }
+
+    [Fact]
+    public void The_next_queued_call_goes_out_in_the_frame_after_its_predecessor_is_answered()
+    {
+        _link.Fake.HoldPosts = true;
+        Send("first");
+        Send("second");
+        _link.Step(2);
+        Assert.Equal(["first"], _link.Fake.Commands(_link.CommandAddress));
+
+        _link.Fake.Release();
+        _link.Step(2);
+
+        Assert.Equal(["first", "second"], _link.Fake.Commands(_link.CommandAddress));
+    }
+
+    [Fact]
+    public void A_call_queued_after_the_routines_of_a_frame_goes_out_in_that_frame()
+    {
+        Send("first");
+        _link.Step(2);
+        var frames = 0;
+        _link.Host.Loop.Add(FramePhase.LateUpdate, new FrameCallbackListener((in FrameTime _) =>
+        {
+            if (++frames == 1)
+            {
+                Send("late");
+            }
+        }));
+
+        _link.Step();
+
+        Assert.Equal(["first", "late"], _link.Fake.Commands(_link.CommandAddress));
     }
 
     [Fact]
