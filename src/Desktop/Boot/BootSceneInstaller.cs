@@ -85,6 +85,7 @@ public sealed class BootSceneInstaller : IInstaller
         Func<SpriteRegistry> sprites;
         if (c.IsRegistered<SpriteRegistry>())
         {
+            // The window's sprites come with the same toolkit, so they wait for the drawing too.
             var shared = c.Resolve<Lazy<SpriteRegistry>>();
             sprites = () => shared.Value;
         }

@@ -30,6 +30,7 @@ internal sealed class BackgroundContentCheck
     {
         ArgumentNullException.ThrowIfNull(contentRoot);
         ArgumentNullException.ThrowIfNull(log);
+        // The parallel readers share one registry, found once, on whichever worker needs it first.
         var components = new Lazy<ComponentTypeRegistry>(GameComponentTypes.All, LazyThreadSafetyMode.ExecutionAndPublication);
         return new(Task.Run(() => ContentSetCheck.CheckRootInParallel(contentRoot, () => ShippedContentReaders.All(components))), log);
     }

@@ -17,6 +17,7 @@ public sealed class TemplateSampleStarter : IFrameListener, IDisposable
     public const string SceneName = "Cafe - Game";
 
     private readonly SceneManager _scenes;
+    // Lazy: the UI toolkit holds GPU textures, so it is taken when the screen opens, once the window exists.
     private readonly Lazy<RaylibUI> _ui;
     private readonly TemplateSampleScreen _screen;
     private readonly UserController _user;

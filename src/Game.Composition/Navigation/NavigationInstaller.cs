@@ -22,6 +22,8 @@ public sealed class NavigationInstaller : IInstaller
     public void Install(ContainerBuilder builder)
     {
         ArgumentNullException.ThrowIfNull(builder);
+        // Lazy throughout: the UI scene builds the navigation, and the zones it reads tell UI listeners that hold the UI
+        // system (CafeUIScene -> NavigationService -> NavigationWorld -> CafeZonesEventsListenerProxy -> BuildersEventsListener -> CafeUISystem).
         builder.Register(c => new NavigationWorld(
                 c.Resolve<Lazy<IZonesSystem>>(),
                 c.Resolve<Lazy<IZonesEventsListenerProxy>>(),

@@ -11,25 +11,25 @@ namespace Cafe.Game.Composition.Scripting;
 /// Influencers brought in by a script: the influencers' client service spawns the client, and the newest
 /// priority client of the cafe, which that spawn made, is put at the script's point and named after the influencer.
 /// </summary>
-public sealed class ScriptInfluencers(Lazy<IInfluencersSystem> influencers, Lazy<IInfluencersClientsService> clients, Lazy<IClientsSystem> cafeClients) : IScriptInfluencers
+public sealed class ScriptInfluencers(IInfluencersSystem influencers, IInfluencersClientsService clients, IClientsSystem cafeClients) : IScriptInfluencers
 {
-    public bool IsSpawnedInWorld(string influencerId) => influencers.Value.GetInfluencer(influencerId)?.Model.State == eInfluencerState.SPAWNED_IN_WORLD;
+    public bool IsSpawnedInWorld(string influencerId) => influencers.GetInfluencer(influencerId)?.Model.State == eInfluencerState.SPAWNED_IN_WORLD;
 
     public bool SpawnClient(string influencerId)
     {
-        if (influencers.Value.GetInfluencer(influencerId) is not { } influencer)
+        if (influencers.GetInfluencer(influencerId) is not { } influencer)
         {
             return false;
         }
 
-        clients.Value.SpawnClient(influencer);
+        clients.SpawnClient(influencer);
         return true;
     }
 
     public bool PlaceClient(string influencerId, Vector3 position, Quaternion rotation)
     {
         ArgumentNullException.ThrowIfNull(influencerId);
-        if (cafeClients.Value.Clients.LastOrDefault(static c => c.IsPriorityClient) is not { Navigation: { } navigation } client)
+        if (cafeClients.Clients.LastOrDefault(static c => c.IsPriorityClient) is not { Navigation: { } navigation } client)
         {
             return false;
         }

@@ -62,6 +62,7 @@ public sealed class CafeUIInstaller : IInstaller
                 c.Resolve<Models.Employees.IEmployeesUIModelService>(),
                 c.Resolve<Models.Employees.IPortraitLayerUIModelsService>(),
                 c.Resolve<Models.Employees.EmployeeUIModelServices>(),
+                // Deferred: the staff's events reach the UI system, whose scene builds these screens.
                 new Screens.Employees.DeferredEmployeesUIService(c.Resolve<Lazy<IEmployeesUIService>>()),
                 c.Resolve<IUIRarityService>(),
                 c.ResolveOptional<IPremiumEmployeeUISource>() ?? new NullPremiumEmployeeUISource(),
@@ -91,6 +92,7 @@ public sealed class CafeUIInstaller : IInstaller
             {
                 Authentication = c.ResolveOptional<IAuthenticationSystem>(),
                 Settings = c.ResolveOptional<IKeyValueStore>(),
+                // Deferred: the view modes hear the domains that hear the UI.
                 ViewModes = c.IsRegistered<IViewModesService>() ? new LazyViewModesService(c.Resolve<Lazy<IViewModesService>>()) : null,
                 RotatingEvents = c.Resolve<IRotatingEventsUIModelService>(),
                 Navigation = c.Resolve<IUINavigationEventsListener>(),

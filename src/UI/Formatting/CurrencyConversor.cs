@@ -11,6 +11,7 @@ namespace Cafe.UI.Formatting;
 public sealed class CurrencyConversor
 {
     private readonly ILog _log;
+    // Lazy: the map scans every culture of the platform, which only a price shown in money needs.
     private readonly Lazy<Dictionary<string, CultureInfo>> _map = new(Build);
 
     public CurrencyConversor(ILog log) => _log = log ?? throw new ArgumentNullException(nameof(log));

@@ -5,9 +5,9 @@ namespace Cafe.UI.Listeners;
 /// <summary>Refreshes the oven menu, when it is open, on every oven event; which recipe changed does not matter to it.</summary>
 public sealed class UIOvenEventsListener : IUIOvenEventsListener
 {
-    private readonly Lazy<CafeUISystem> _uiSystem;
+    private readonly CafeUISystem _uiSystem;
 
-    public UIOvenEventsListener(Lazy<CafeUISystem> uiSystem) => _uiSystem = uiSystem ?? throw new ArgumentNullException(nameof(uiSystem));
+    public UIOvenEventsListener(CafeUISystem uiSystem) => _uiSystem = uiSystem ?? throw new ArgumentNullException(nameof(uiSystem));
 
     public void OnOvenRecipeFinishedProducing(string ovenRecipeId) => TryRefresh();
 
@@ -17,5 +17,5 @@ public sealed class UIOvenEventsListener : IUIOvenEventsListener
 
     public void OnOvenInputStorageUpdated() => TryRefresh();
 
-    private void TryRefresh() => (_uiSystem.Value.Controllers.ovenMenuController as ITryRefreshController)?.TryRefresh();
+    private void TryRefresh() => (_uiSystem.Controllers.ovenMenuController as ITryRefreshController)?.TryRefresh();
 }

@@ -88,7 +88,7 @@ public class DomainListenersTests
         var oven = Menu(cafe, "OvenMenu", calls);
         cafe.System.Controllers.ovenMenuController = oven;
         cafe.Start();
-        var listener = new UIOvenEventsListener(new Lazy<CafeUISystem>(() => cafe.System));
+        var listener = new UIOvenEventsListener(cafe.System);
 
         listener.OnOvenRecipeFinishedProducing("R1");
         Assert.Empty(calls);

@@ -33,6 +33,7 @@ public sealed class EmployeesInstaller : IInstaller
         builder.RegisterType<EmployeesCreatorService>().As<IEmployeesCreatorService>().SingleInstance();
         builder.RegisterType<EmployeesZoneService>().As<IEmployeesZoneService>().SingleInstance();
         builder.RegisterType<EmployeeBonusesService>().As<Employees.Secondary.IEmployeesBonusesService>().As<People.Secondary.IEmployeesBonusesService>().SingleInstance();
+        // Lazy: the staff raises its events through this emitter (EmployeesSystem -> EmployeesEventsEmitter -> EmployeesSystem).
         builder.Register(c => new EmployeesEventsEmitter(
                 c.Resolve<Lazy<IEmployeesSystem>>(), c.Resolve<Cafe.Game.Ports.UI.IUIEmployeesEventsListener>(),
                 c.ResolveOptional<IProblemNotificationsService>() ?? new NullProblemNotificationsService(),
