@@ -48,8 +48,6 @@ public sealed class PrimitiveShapes : IDisposable
 
     private RoundLevel Level(int level)
     {
-        ArgumentOutOfRangeException.ThrowIfNegative(level);
-        ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(level, _levels.Length);
         return _levels[level] ??= MakeLevel(RoundDetail.Slices[level]);
     }
 

@@ -25,7 +25,6 @@ public sealed class UITextureCache : IDisposable
         {
             entry.Color = Create(texture.Width, texture.Height, texture.Pixels);
             entry.Version = texture.Version;
-            entry.GreyVersion = texture.Version - 1;
         }
 
         if (entry.Version != texture.Version)

@@ -311,7 +311,6 @@ public sealed class RoutineScheduler
             DisposeOne(routine, routine.Stack[i]);
         }
 
-        routine.Stack.Clear();
         ReleaseStack(routine);
     }
 

@@ -10,13 +10,12 @@ public sealed class ZoneImprovementBonusIds(IImprovementsSystem improvements) : 
 {
     public IReadOnlyList<string> GetImprovementBonusIds(string zoneId)
     {
-        var system = improvements;
-        if (!system.HasImprovements(zoneId))
+        if (!improvements.HasImprovements(zoneId))
         {
             return [];
         }
 
-        var list = system.GetImprovementsForZone(zoneId);
+        var list = improvements.GetImprovementsForZone(zoneId);
         var ids = new List<string>(list.Count);
         for (var i = 0; i < list.Count; i++)
         {

@@ -8,13 +8,12 @@ public sealed class ZoneImprovementsLookup(IImprovementsSystem improvements) : I
 {
     public string? FindImprovementWithBonus(string zoneId, string bonusId)
     {
-        var system = improvements;
-        if (!system.HasImprovements(zoneId))
+        if (!improvements.HasImprovements(zoneId))
         {
             return null;
         }
 
-        var list = system.GetImprovementsForZone(zoneId);
+        var list = improvements.GetImprovementsForZone(zoneId);
         for (var i = 0; i < list.Count; i++)
         {
             if (string.Equals(list[i].Model.StaticModel.BonusId, bonusId, StringComparison.Ordinal))

@@ -22,7 +22,6 @@ public sealed class NotificationSourceNames(
 {
     public const string NameSuffix = "_NAME";
     public const string ZonesSheet = "ZONES";
-    public const string ProductsSheet = "PRODUCTS";
 
     public string NameOf(NotificationSubject subject)
     {
@@ -66,7 +65,7 @@ public sealed class NotificationSourceNames(
         {
             if (slots[i].Recipe is { } recipe && recipe.Id == recipeId)
             {
-                return localization.GetText(recipe.Item.LocalizationKey + NameSuffix, ProductsSheet);
+                return localization.GetText(recipe.Item.LocalizationKey + NameSuffix, ResearchSheets.PRODUCTS);
             }
         }
 

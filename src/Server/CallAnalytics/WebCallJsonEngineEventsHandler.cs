@@ -89,7 +89,7 @@ public sealed class WebCallJsonEngineEventsHandler : IWebCallEngineEventsHandler
             e.Exception.StackTrace,
             _redactor.Redact(e.Reply));
         _analytics.SendEvent(new ErrorEvent("CLIENT_ERROR_" + e.Call.command, ESeverity.Critical, message));
-        Design(CallName(e.Call), "Received", e.Reply, "Server", "Calls", "Client Critical Failure");
+        Design(KeptCallName(e.Call), "Received", e.Reply, "Server", "Calls", "Client Critical Failure");
     }
 
     public void OnCallServerError(CallServerErrorEvent e)
@@ -100,13 +100,13 @@ public sealed class WebCallJsonEngineEventsHandler : IWebCallEngineEventsHandler
         }
 
         _assertions.IsEqual(0, e.ErrorCode, string.Format(CultureInfo.InvariantCulture, "Server call {0} failed with error {1}.", e.Call.command, e.ErrorId));
-        Design(ErrorCodesInverse.GetStringFromCode(e.ErrorCode, "Unknown"), "Received", e.Reply, "Server", "Calls", "Server Failure", CallName(e.Call));
+        Design(ErrorCodesInverse.GetStringFromCode(e.ErrorCode, "Unknown"), "Received", e.Reply, "Server", "Calls", "Server Failure", KeptCallName(e.Call));
     }
 
     public void OnProxyErrorEvent(CallProxyErrorEvent e)
     {
         _assertions.IsEqual(0, e.ErrorCode, string.Format(CultureInfo.InvariantCulture, "Server call {0} failed due to proxy or ISP error.", e.Call.command));
-        Design("PROXY_ERROR", "Received", e.Reply, "Server", "Calls", "Proxy Error", CallName(e.Call));
+        Design("PROXY_ERROR", "Received", e.Reply, "Server", "Calls", "Proxy Error", KeptCallName(e.Call));
     }
 
     private static bool IsNotReported(int code) => code switch

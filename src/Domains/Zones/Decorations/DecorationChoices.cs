@@ -18,9 +18,8 @@ internal sealed class DecorationChoices(IZonesSystem zones, IDecorationSystem de
     public IReadOnlyList<DecorationChoice> GetChoices(ExhibitionPointFit point)
     {
         ArgumentNullException.ThrowIfNull(point);
-        var system = decorations;
         var choices = new List<DecorationChoice>();
-        foreach (var template in system.AllDecorationStatics)
+        foreach (var template in decorations.AllDecorationStatics)
         {
             if (template.Size != point.Size || template.Style != point.Style)
             {
@@ -28,7 +27,7 @@ internal sealed class DecorationChoices(IZonesSystem zones, IDecorationSystem de
             }
 
             var free = 0;
-            foreach (var owned in system.UnlockedDecorations)
+            foreach (var owned in decorations.UnlockedDecorations)
             {
                 // The copy standing at this very point is the player's to choose again: the menu shows it as free.
                 if (owned.Model.StaticModel.ID == template.ID && (!owned.Model.IsExhibited || owned.Model.ExhibitionPointId == point.Id))

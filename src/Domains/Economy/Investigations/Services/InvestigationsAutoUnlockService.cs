@@ -35,10 +35,9 @@ internal sealed class InvestigationsAutoUnlockService(
         _started = true;
         try
         {
-            var system = investigations;
-            var maxPasses = system.AllInvestigations.Count + zones.Zones.Count + 1;
+            var maxPasses = investigations.AllInvestigations.Count + zones.Zones.Count + 1;
             var passes = 0;
-            while (RunPass(system))
+            while (RunPass())
             {
                 if (++passes >= maxPasses)
                 {
@@ -53,13 +52,13 @@ internal sealed class InvestigationsAutoUnlockService(
         }
     }
 
-    private bool RunPass(IInvestigationsSystem system)
+    private bool RunPass()
     {
         var changed = false;
 
         // Unlocks below can change what is available, so the walk reads a copy taken as the pass begins.
         _candidates.Clear();
-        foreach (var investigation in system.AvailableInvestigations)
+        foreach (var investigation in investigations.AvailableInvestigations)
         {
             _candidates.Add(investigation);
         }
@@ -74,7 +73,7 @@ internal sealed class InvestigationsAutoUnlockService(
                 continue;
             }
 
-            if (system.TryFinishInvestigation(id))
+            if (investigations.TryFinishInvestigation(id))
             {
                 log.Info(LogTag, "investigation with id = " + id + " investigated automatically");
                 changed = true;
