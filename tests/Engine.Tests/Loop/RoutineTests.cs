@@ -87,6 +87,7 @@ public class RoutineTests
         owner.StopRoutine(stopped);
         _world.RunFrames(2);
         Assert.True(finished.IsDone && stopped.IsDone && self.IsDone && thrown.IsDone);
+        Assert.DoesNotContain("self went on", _trace);
         _trace.Clear();
 
         var later = Enumerable.Range(0, 4).Select(i => owner.StartRoutine(Nested("later" + i, 2))).ToList();
