@@ -216,17 +216,20 @@ public static class DesktopProgram
         installers.Add(new WindowGameInstaller());
         using var boot = CoreBoot.Start(loop, world, scenes, log, TimeProvider.System, content, installers, RegisterTasks, RegisterBootScene);
         RegisterCafeScene(boot);
-        if (!contentIsSound())
-        {
-            return false;
-        }
-
         using var stop = new StopSignal();
         var container = boot.Container;
         // Everything that holds GPU resources needs the window's context first.
         container.Resolve<RaylibWindow>();
         container.Resolve<IAudioOutput>();
-        var ran = container.Resolve<WindowGame>().Run(
+        var game = container.Resolve<WindowGame>();
+        // The content check's verdict is still taken before the first frame, but after the window is open: on a busy
+        // machine the check outlasted the composition by up to a tenth of a second, which opening the window now hides.
+        if (!contentIsSound())
+        {
+            return false;
+        }
+
+        var ran = game.Run(
             new WindowRun(options.Frames, options.ScreenshotPath, options.FrameTimes, options.FramePasses) { MeasuredFrom = () => outcome.HasPlayed },
             stop.Token);
         return NoSceneFailed(failures, log) && ran;
