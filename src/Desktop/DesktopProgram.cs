@@ -223,7 +223,7 @@ public static class DesktopProgram
         container.Resolve<IAudioOutput>();
         var game = container.Resolve<WindowGame>();
         // The content check's verdict is still taken before the first frame, but after the window is open: on a busy
-        // machine the check outlasted the composition by up to a tenth of a second, which opening the window now hides.
+        // machine the check can outlast the composition, and the window's opening then hides what is left of it.
         if (!contentIsSound())
         {
             return false;
