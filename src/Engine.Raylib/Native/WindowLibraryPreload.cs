@@ -5,7 +5,7 @@ namespace Cafe.Engine.Raylib.Native;
 /// <summary>
 /// Loads the window's shared libraries (<see cref="WindowLibraries"/>) on a thread of its own while the main thread
 /// composes the game, so that opening the window finds them mapped and relocated instead of loading them itself
-/// (about a fifth of the window's opening under a virtual frame buffer, most of it the software driver and its
+/// (about a sixth of the window's opening under a virtual frame buffer, most of it the software driver and its
 /// compiler). Loading runs only the libraries' own initialisers, as the window's loading of them would: no window,
 /// OpenGL or driver call leaves the main thread.
 /// </summary>
