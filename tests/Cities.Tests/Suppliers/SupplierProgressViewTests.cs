@@ -78,6 +78,33 @@ public sealed class SupplierProgressViewTests
         AssertBarWidth(1.2f);
     }
 
+    [Fact]
+    public void The_time_left_is_written_short_as_of_the_last_tick_rounded_up_to_the_second()
+    {
+        Assert.Equal(string.Empty, _view.TimeText);
+
+        var supply = new Supply { TimeRemaining = 65.2f };
+        _view.SetData(supply);
+        Assert.Equal("1m 6s", _view.TimeText);
+
+        supply.TimeRemaining = 64.9f;
+        Assert.Equal("1m 6s", _view.TimeText);
+        _view.Tick(0.3f);
+        Assert.Equal("1m 5s", _view.TimeText);
+        Assert.Equal("1m 5s", _view.TimeText);
+
+        supply.TimeRemaining = 3599.5f;
+        _view.Tick(0.1f);
+        supply.TimeRemaining = 0.2f;
+        _view.Tick(0.1f);
+        Assert.Equal("1s", _view.TimeText);
+
+        supply.TimeRemaining = 0f;
+        _view.Tick(0.2f);
+        _view.SetData(null);
+        Assert.Equal("0s", _view.TimeText);
+    }
+
     private void AssertBarWidth(float width)
     {
         var scale = _bar.Transform.LocalScale;
