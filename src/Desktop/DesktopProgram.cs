@@ -20,7 +20,6 @@ using Cafe.Engine.Raylib.Audio;
 using Cafe.Engine.Raylib.Composition;
 using Cafe.Engine.Raylib.UI;
 using Cafe.Engine.Raylib.Hosting;
-using Cafe.Engine.Raylib.Native;
 using Cafe.Engine.Raylib.Window;
 using Cafe.Engine.Scene;
 using Cafe.Engine.Scenes;
@@ -197,9 +196,6 @@ public static class DesktopProgram
     private static bool RunWindow(
         DesktopOptions options, IDataFolder dataFolder, GameServerEndpoint server, ILog log, BootOutcome outcome, Func<bool> contentIsSound)
     {
-        // The window's creation would load its libraries on the main thread; a worker loads them while the game is
-        // composed, and the window finds them loaded (a headless run never gets here, so never loads them).
-        _ = WindowLibraryPreload.Start(WindowLibraries.For(WindowLibraries.Machine.Current()));
         var loop = new FrameLoop(log, new FrameSynchronizationContext());
         var world = new SceneWorld(loop, log);
         var scenes = new SceneManager(world);
