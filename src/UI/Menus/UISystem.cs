@@ -125,7 +125,7 @@ public class UISystem : Component
         previous?.LoseFocus();
         _menusStack.Add(menu);
         TopMostMenu = menu;
-        Log.Info(UILog.Tag, $"#UI# Added menu {menu.TextForm} into the menus stack.");
+        Log.Info(UILog.Tag, menu.Texts.Added);
         InputModule.Lock();
 
         sequence.AppendCallback(() =>
@@ -171,7 +171,7 @@ public class UISystem : Component
 
         InputModule.Lock();
         _menusStack.RemoveAt(_menusStack.Count - 1);
-        Log.Info(UILog.Tag, $"#UI# Removed menu {menu.TextForm} from the menus stack");
+        Log.Info(UILog.Tag, menu.Texts.Removed);
         var previous = _menusStack.Count > 0 ? _menusStack[^1] : null;
         TopMostMenu = previous;
 

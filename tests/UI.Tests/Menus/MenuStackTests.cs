@@ -30,6 +30,34 @@ public class MenuStackTests
     }
 
     [Fact]
+    public void A_menu_renamed_between_shows_is_logged_by_its_new_name_at_every_step()
+    {
+        using var world = new TestUIWorld();
+        var menu = world.Open(world.Menu("Shop"));
+        world.System.HideMenu(menu);
+        world.RunUntil("the menu hidden", () => !menu.IsVisible, 2);
+        menu.SceneObject.Name = "Market";
+        var from = world.Log.Entries.Count;
+
+        world.Open(menu);
+        world.System.HideMenu(menu);
+        world.RunUntil("the menu hidden again", () => !menu.IsVisible, 2);
+
+        var lines = world.Log.EntriesFrom(from).Select(entry => entry.Message).Where(line => line.Contains("enu", StringComparison.Ordinal) || line.Contains("element", StringComparison.OrdinalIgnoreCase)).ToList();
+        Assert.Equal(
+            [
+                $"#UI# Added menu Market ({menu.GetType().Name}) into the menus stack.",
+                "#UI# Trying to show element Market",
+                "#UI# Element Market finished showing.",
+                $"#UI# Removed menu Market ({menu.GetType().Name}) from the menus stack",
+                "#UI# Trying to hide element Market",
+                "#UI# Element Market finished hidding.",
+            ],
+            lines);
+        Assert.Equal($"Market ({menu.GetType().Name})", menu.TextForm);
+    }
+
+    [Fact]
     public void A_menu_shown_twice_is_refused_without_locking_input()
     {
         using var world = new TestUIWorld();
