@@ -71,6 +71,9 @@ public abstract class Menu : Component, IDisposable, IMenu
     /// <summary>The menu as the log names it: its object's name and its type.</summary>
     public string TextForm => Texts.TextForm;
 
+    /// <summary>The menu stack's steps for this menu, kept with it.</summary>
+    internal MenuStackSteps? StackSteps { get; set; }
+
     internal MenuLogTexts Texts =>
         _texts is { } texts && texts.Name == SceneObject.Name ? texts : _texts = new MenuLogTexts(SceneObject.Name, GetType().Name);
 

@@ -58,6 +58,31 @@ public class MenuStackTests
     }
 
     [Fact]
+    public void A_menu_shown_again_at_another_depth_takes_that_depth_s_order_and_focus()
+    {
+        // The stack keeps each menu's show steps with the menu: each show's place must be its own.
+        using var world = new TestUIWorld();
+        var shop = world.Open(world.Menu("Shop"));
+        Assert.Equal(100, shop.SortingOrder);
+        world.System.HideMenu(shop);
+        world.RunUntil("the shop hidden", () => !shop.IsVisible, 2);
+
+        var under = world.Open(world.Menu("Under"));
+        world.Open(shop);
+        Assert.Equal(101, shop.SortingOrder);
+        Assert.False(under.HasFocus);
+        world.System.HideMenu(shop);
+        world.RunUntil("the shop hidden again", () => !shop.IsVisible, 2);
+
+        Assert.True(under.HasFocus);
+        world.System.HideMenu(under);
+        world.RunUntil("the menu under hidden", () => !under.IsVisible, 2);
+        world.Open(shop);
+        Assert.Equal(100, shop.SortingOrder);
+        Assert.True(shop.HasFocus);
+    }
+
+    [Fact]
     public void A_menu_shown_twice_is_refused_without_locking_input()
     {
         using var world = new TestUIWorld();
