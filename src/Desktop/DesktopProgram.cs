@@ -140,7 +140,12 @@ public static class DesktopProgram
     internal static void RegisterBootScene(SceneContexts scenes) => scenes.Register(CafeScenes.BootScene, new Boot.BootSceneInstaller());
 
     // Registered before the first frame runs, so before the kernel enters the game scene.
-    private static void RegisterCafeScene(CoreBoot boot) => boot.SceneContexts.Register(CafeScenes.GameScene, new CafeInstaller());
+    private static void RegisterCafeScene(CoreBoot boot)
+    {
+        boot.SceneContexts.Register(CafeScenes.GameScene, new CafeInstaller());
+        // The boot scene waits for its server replies before it enters the cafe: time enough to rehearse its scope.
+        _ = boot.SceneContexts.Rehearse(CafeScenes.GameScene);
+    }
 
     // The container wraps what a constructor threw; the innermost reason is the one worth a headline.
     private static Exception Innermost(Exception e)
