@@ -1,6 +1,7 @@
 using Cafe.Domains.Zones.Common;
 using Cafe.Domains.Zones.Primary;
 using Cafe.Engine.Logging;
+using Cafe.Modules.Save;
 
 namespace Cafe.Domains.Zones.CafeZones;
 
@@ -13,38 +14,23 @@ internal sealed class CafeZonesSystemPersistentService(IZonesSystem zonesSystem,
 {
     private readonly Dictionary<string, ZoneSaveModel> _carried = new(StringComparer.Ordinal);
 
-    // This save's records in the order the dictionary takes them, and the last save's dictionary, handed out again
-    // while it holds the same records in the same order (a save's records are only read).
-    private readonly List<KeyValuePair<string, ZoneSaveModel>> _written = [];
-    private Dictionary<string, ZoneSaveModel>? _lastRecords;
+    // The last save's dictionary again while every zone hands out its last record (a save's records are only read).
+    private readonly KeptRecordDictionary<ZoneSaveModel> _records = new();
 
     public Dictionary<string, ZoneSaveModel> GeneratePersistentData()
     {
-        _written.Clear();
+        _records.Clear();
         foreach (var pair in _carried)
         {
             if (zonesSystem.Find(pair.Key) == null)
             {
-                _written.Add(pair);
+                _records.Add(pair.Key, pair.Value);
             }
         }
 
         WriteZones(children: true);
         WriteZones(children: false);
-        if (_lastRecords is { } last && HoldsWritten(last))
-        {
-            return last;
-        }
-
-        var records = new Dictionary<string, ZoneSaveModel>(_written.Count, StringComparer.Ordinal);
-        for (var i = 0; i < _written.Count; i++)
-        {
-            records[_written[i].Key] = _written[i].Value;
-        }
-
-        // An id written twice leaves the dictionary shorter than the list, which the check above could not tell.
-        _lastRecords = records.Count == _written.Count ? records : null;
-        return records;
+        return _records.Records();
     }
 
     /// <summary>The built or building zones' records, those with a parent or the root zones, in registry order (<see cref="GetZonesSorted"/>'s).</summary>
@@ -55,29 +41,9 @@ internal sealed class CafeZonesSystemPersistentService(IZonesSystem zonesSystem,
         {
             if (all[i] is CafeZoneController zone && zone.Hierarchy.ParentZone != null == children && (zone.IsBuilt || zone.Build.IsBuilding))
             {
-                _written.Add(new KeyValuePair<string, ZoneSaveModel>(zone.Model.id, zone.Save()));
+                _records.Add(zone.Model.id, zone.Save());
             }
         }
-    }
-
-    private bool HoldsWritten(Dictionary<string, ZoneSaveModel> last)
-    {
-        if (last.Count != _written.Count)
-        {
-            return false;
-        }
-
-        var index = 0;
-        foreach (var (id, record) in last)
-        {
-            var written = _written[index++];
-            if (!ReferenceEquals(record, written.Value) || !string.Equals(id, written.Key, StringComparison.Ordinal))
-            {
-                return false;
-            }
-        }
-
-        return true;
     }
 
     public void LoadPersistentData(IReadOnlyDictionary<string, ZoneSaveModel>? records)
