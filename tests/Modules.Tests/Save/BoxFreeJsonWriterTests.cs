@@ -156,6 +156,35 @@ public sealed class BoxFreeJsonWriterTests
         Assert.DoesNotContain("$type", text.ToString(), StringComparison.Ordinal);
     }
 
+    /// <summary>The rule of what is a number and the writer's own list must name the same types.</summary>
+    [Theory]
+    [InlineData(typeof(int))]
+    [InlineData(typeof(long))]
+    [InlineData(typeof(float))]
+    [InlineData(typeof(double))]
+    [InlineData(typeof(bool))]
+    [InlineData(typeof(short))]
+    [InlineData(typeof(byte))]
+    [InlineData(typeof(uint))]
+    [InlineData(typeof(ulong))]
+    [InlineData(typeof(ushort))]
+    [InlineData(typeof(sbyte))]
+    [InlineData(typeof(char))]
+    [InlineData(typeof(nint))]
+    [InlineData(typeof(nuint))]
+    [InlineData(typeof(decimal))]
+    public void A_type_is_taken_as_a_number_exactly_when_the_writer_writes_it_as_one(Type type)
+    {
+        var write = typeof(JsonNumbers).GetMethod(nameof(JsonNumbers.Write))!.MakeGenericMethod(type);
+        using var text = new StringWriter(System.Globalization.CultureInfo.InvariantCulture);
+        using var writer = new JsonTextWriter(text);
+        writer.WriteStartArray();
+
+        var written = Record.Exception(() => write.Invoke(null, [writer, Activator.CreateInstance(type), new FloatTexts()]));
+
+        Assert.Equal(JsonNumbers.IsNumber(type), written is null);
+    }
+
     [Fact]
     public void A_plain_root_is_written_here_and_one_with_settings_of_its_own_by_the_serializer()
     {

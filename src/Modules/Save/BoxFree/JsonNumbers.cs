@@ -1,39 +1,69 @@
-using System.Collections.Frozen;
+using System.Runtime.CompilerServices;
 using Newtonsoft.Json;
 
 namespace Cafe.Modules.Save.BoxFree;
 
 /// <summary>
-/// The numbers and flags written through the writer's method for their own type, the one the serializer calls once it
-/// has unboxed the value; the one list of the types that are read and written as numbers here.
+/// A number or flag written through the writer's method for its own type, the one the serializer calls for it once it
+/// has unboxed it; each test is on a type known when the method is compiled, so none of it runs.
 /// </summary>
 internal static class JsonNumbers
 {
-    private static readonly FrozenDictionary<Type, Delegate> Writers = new Dictionary<Type, Delegate>
+    /// <summary>
+    /// Whether a value of this type is read and written as a number or a flag of its own type, and how it reads as a
+    /// member: the primitives <see cref="Write"/> takes, all but the character (written as text) and the native sizes.
+    /// </summary>
+    public static bool IsNumber(Type type) => type.IsPrimitive && type != typeof(char) && type != typeof(nint) && type != typeof(nuint);
+
+    public static void Write<T>(JsonWriter writer, T value, FloatTexts floats)
     {
-        [typeof(int)] = Of<int>(static (w, v, _) => w.WriteValue(v)),
-        [typeof(long)] = Of<long>(static (w, v, _) => w.WriteValue(v)),
-        [typeof(float)] = Of<float>(static (w, v, floats) => floats.Write(w, v)),
-        [typeof(double)] = Of<double>(static (w, v, floats) => floats.Write(w, v)),
-        [typeof(bool)] = Of<bool>(static (w, v, _) => w.WriteValue(v)),
-        [typeof(short)] = Of<short>(static (w, v, _) => w.WriteValue(v)),
-        [typeof(byte)] = Of<byte>(static (w, v, _) => w.WriteValue(v)),
-        [typeof(uint)] = Of<uint>(static (w, v, _) => w.WriteValue(v)),
-        [typeof(ulong)] = Of<ulong>(static (w, v, _) => w.WriteValue(v)),
-        [typeof(ushort)] = Of<ushort>(static (w, v, _) => w.WriteValue(v)),
-        [typeof(sbyte)] = Of<sbyte>(static (w, v, _) => w.WriteValue(v)),
-    }.ToFrozenDictionary();
-
-    /// <summary>Whether a value of this type is read and written as a number or a flag of its own type, and how it reads as a member.</summary>
-    public static bool IsNumber(Type type) => Writers.ContainsKey(type);
-
-    public static void Write<T>(JsonWriter writer, T value, FloatTexts floats) =>
-        (Writer<T>.Write ?? throw new NotSupportedException(typeof(T).Name + " is not written as a number here."))(writer, value, floats);
-
-    private static Action<JsonWriter, T, FloatTexts> Of<T>(Action<JsonWriter, T, FloatTexts> write) => write;
-
-    private static class Writer<T>
-    {
-        public static readonly Action<JsonWriter, T, FloatTexts>? Write = Writers.TryGetValue(typeof(T), out var write) ? (Action<JsonWriter, T, FloatTexts>)write : null;
+        if (typeof(T) == typeof(int))
+        {
+            writer.WriteValue(Unsafe.As<T, int>(ref value));
+        }
+        else if (typeof(T) == typeof(long))
+        {
+            writer.WriteValue(Unsafe.As<T, long>(ref value));
+        }
+        else if (typeof(T) == typeof(float))
+        {
+            floats.Write(writer, Unsafe.As<T, float>(ref value));
+        }
+        else if (typeof(T) == typeof(double))
+        {
+            floats.Write(writer, Unsafe.As<T, double>(ref value));
+        }
+        else if (typeof(T) == typeof(bool))
+        {
+            writer.WriteValue(Unsafe.As<T, bool>(ref value));
+        }
+        else if (typeof(T) == typeof(short))
+        {
+            writer.WriteValue(Unsafe.As<T, short>(ref value));
+        }
+        else if (typeof(T) == typeof(byte))
+        {
+            writer.WriteValue(Unsafe.As<T, byte>(ref value));
+        }
+        else if (typeof(T) == typeof(uint))
+        {
+            writer.WriteValue(Unsafe.As<T, uint>(ref value));
+        }
+        else if (typeof(T) == typeof(ulong))
+        {
+            writer.WriteValue(Unsafe.As<T, ulong>(ref value));
+        }
+        else if (typeof(T) == typeof(ushort))
+        {
+            writer.WriteValue(Unsafe.As<T, ushort>(ref value));
+        }
+        else if (typeof(T) == typeof(sbyte))
+        {
+            writer.WriteValue(Unsafe.As<T, sbyte>(ref value));
+        }
+        else
+        {
+            throw new NotSupportedException(typeof(T).Name + " is not written as a number here.");
+        }
     }
 }
