@@ -3,7 +3,6 @@ using BenchmarkDotNet.Jobs;
 using BenchmarkDotNet.Running;
 using BenchmarkDotNet.Toolchains.InProcess.Emit;
 
-if (args is ["--split-save", var n]) { Cafe.WholeCafe.Benchmarks.SaveSplitThrowaway.Run(int.Parse(n)); return; }
 // Counting the frame's bytes with a tracer attached, rather than benchmarking it.
 if (args is ["--count-frames", var frames, ..])
 {
