@@ -211,6 +211,9 @@ public class CafeZoneController : ZoneController, ICafeZone, ITimedJobEventsList
         return record;
     }
 
+    // A working job's record moves with its time, so only a zone without one keeps its record.
+    protected override bool SavesAgain(ZoneSaveModel last) => last is CafeZoneSaveModel { timedJob: null } && Job is not { HasJob: true };
+
     protected override void RefreshZoneLogicInternal()
     {
         base.RefreshZoneLogicInternal();
