@@ -1,5 +1,5 @@
 using System.Text;
-using Cafe.Modules.Save;
+using Cafe.Engine.Json;
 using Cafe.Modules.Save.BoxFree;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
@@ -39,7 +39,7 @@ public sealed class KeptJsonTree
     {
         ArgumentNullException.ThrowIfNull(record);
         text.Clear();
-        using (var json = new JsonTextWriter(writer) { CloseOutput = false, ArrayPool = CharPool.Instance })
+        using (var json = new JsonTextWriter(writer) { CloseOutput = false, ArrayPool = JsonCharPool.Instance })
         {
             // The serializer's own text, without a box for every number: the comparison runs at every save.
             boxFree.Write(json, record, record.GetType(), serializer);

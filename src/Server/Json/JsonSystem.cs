@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using Cafe.Engine.Json;
 using Newtonsoft.Json;
 
 namespace Cafe.Server.Json;
@@ -88,7 +89,7 @@ public sealed class JsonSystem : IJsonSystem
     {
         ArgumentNullException.ThrowIfNull(rawData);
         ArgumentNullException.ThrowIfNull(target);
-        using var reader = new JsonTextReader(new StringReader(rawData)) { ArrayPool = SharedCharPool.Instance };
+        using var reader = new JsonTextReader(new StringReader(rawData)) { ArrayPool = JsonCharPool.Instance };
         _reader.Populate(reader, target);
     }
 
