@@ -67,7 +67,7 @@ public sealed class CafeHud : IDisposable
 
     private sealed class Note(eNotificationSubject kind, string eventName) : IBarNotification
     {
-        public object Source => kind;
+        public string SourceId => string.Empty;
 
         public string EventName => eventName;
 

@@ -77,7 +77,7 @@ public class HudBenchmarks
     /// <summary>An alert that stays on the bar and runs down towards its warning.</summary>
     private sealed class HireNote : IBarNotification
     {
-        public object Source => "HIRE";
+        public string SourceId => string.Empty;
 
         public string EventName => "Generated";
 

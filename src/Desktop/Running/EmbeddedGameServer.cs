@@ -53,7 +53,6 @@ public sealed class EmbeddedGameServer : IDisposable
         var starting = System.Threading.Tasks.Task.Run(() => StartHeld(held, () => new LocalServerOptions
         {
             DataDirectory = Path.Combine(dataFolder.RootPath, DataFolderName),
-            Port = port,
             TimeProvider = clock ?? TimeProvider.System,
             RandomSeed = options.Seed,
             StoreReceiptPublicKey = StoreKeyOf(dataFolder),

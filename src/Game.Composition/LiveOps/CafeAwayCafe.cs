@@ -97,11 +97,10 @@ public sealed class CafeAwayCafe(
 
     private int CountWorkers(string zoneId)
     {
-        var assigned = employees.AssignedEmployees;
         var count = 0;
-        for (var i = 0; i < assigned.Count; i++)
+        foreach (var employee in employees.AssignedEmployees)
         {
-            if (string.Equals(assigned[i].AssociatedZoneId, zoneId, StringComparison.Ordinal))
+            if (string.Equals(employee.AssociatedZoneId, zoneId, StringComparison.Ordinal))
             {
                 count++;
             }

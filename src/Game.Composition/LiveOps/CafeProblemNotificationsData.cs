@@ -77,14 +77,9 @@ public sealed class CafeProblemNotificationsData(Lazy<IZonesSystem> zones, Lazy<
     private List<string> AssignedZoneIds(List<string> into, string? workerType)
     {
         into.Clear();
-        // The whole staff, filtered here: the assigned staff is a new list at each ask, and the problems are
-        // refreshed at every menu shown and every change of the staff.
-        var staff = employees.Value.Employees;
-        for (var i = 0; i < staff.Count; i++)
+        foreach (var employee in employees.Value.AssignedEmployees)
         {
-            var employee = staff[i];
-            if (employee.HasZone
-                && employee.AssociatedZoneId is { } zoneId
+            if (employee.AssociatedZoneId is { } zoneId
                 && (workerType is null || string.Equals(employee.Model.template.type, workerType, StringComparison.Ordinal)))
             {
                 into.Add(zoneId);

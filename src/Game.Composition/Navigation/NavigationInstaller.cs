@@ -29,14 +29,14 @@ public sealed class NavigationInstaller : IInstaller
                 c.Resolve<Lazy<IZonesEventsListenerProxy>>(),
                 c.Resolve<Lazy<IImprovementsSystem>>(),
                 c.ResolveOptional<IEmployeesUIQueries>(),
-                Optional<IOvenSystem>(c),
-                Optional<ITipJarSystem>(c),
-                Optional<IInfluencersSystem>(c)))
+                c.ResolveOptionalLazy<IOvenSystem>(),
+                c.ResolveOptionalLazy<ITipJarSystem>(),
+                c.ResolveOptionalLazy<IInfluencersSystem>()))
             .As<INavigationWorld>()
             .SingleInstance()
             .OnlyIf(HasZones);
         builder.Register(c => new NavigationService(
-                c.Resolve<Lazy<CafeUISystem>>(), c.Resolve<IUICameraService>(), c.Resolve<INavigationWorld>(), Optional<ISelectService>(c), c.Resolve<ILog>()))
+                c.Resolve<Lazy<CafeUISystem>>(), c.Resolve<IUICameraService>(), c.Resolve<INavigationWorld>(), c.ResolveOptionalLazy<ISelectService>(), c.Resolve<ILog>()))
             .As<INavigationService>()
             .SingleInstance()
             .OnlyIf(HasZones);
@@ -54,8 +54,4 @@ public sealed class NavigationInstaller : IInstaller
     private static bool HasZones(Autofac.Core.Registration.IComponentRegistryBuilder registry) =>
         registry.IsRegistered(new Autofac.Core.TypedService(typeof(IZonesSystem)))
         && registry.IsRegistered(new Autofac.Core.TypedService(typeof(IImprovementsSystem)));
-
-    private static Lazy<T>? Optional<T>(IComponentContext context)
-        where T : notnull =>
-        context.IsRegistered<T>() ? context.Resolve<Lazy<T>>() : null;
 }

@@ -36,12 +36,9 @@ public sealed class AssignedEmployeesVehicleBonus(IEmployeesSystem employees, IB
     private static float Sum(IReadOnlyList<EmployeeController> staff, string bonusId)
     {
         var sum = 0f;
-        for (var i = 0; i < staff.Count; i++)
+        foreach (var employee in new AssignedEmployees(staff))
         {
-            if (staff[i].HasZone)
-            {
-                sum += staff[i].GetBonus(bonusId);
-            }
+            sum += employee.GetBonus(bonusId);
         }
 
         return sum;

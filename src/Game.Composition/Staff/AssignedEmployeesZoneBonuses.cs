@@ -13,14 +13,10 @@ public sealed class AssignedEmployeesZoneBonuses(IEmployeesSystem employees) : I
 
     public float SumBonus(string zoneId, int workerId, string bonusId)
     {
-        // Read at every production try: the whole staff, walked in place, rather than a fresh list of the assigned.
-        var staff = employees.Employees;
         var sum = 0f;
-        for (var i = 0; i < staff.Count; i++)
+        foreach (var employee in employees.AssignedEmployees)
         {
-            var employee = staff[i];
-            if (employee.HasZone
-                && (workerId == AnyWorker || employee.Id == workerId)
+            if ((workerId == AnyWorker || employee.Id == workerId)
                 && string.Equals(employee.AssociatedZoneId, zoneId, StringComparison.Ordinal))
             {
                 sum += employee.GetBonus(bonusId);

@@ -15,8 +15,6 @@ public sealed class LiveOpsBarNotification : IBarNotification
 
     public INotification Inner { get; }
 
-    public object Source => Inner.Subject;
-
     public string EventName => Inner.EventType;
 
     public float RemainingSeconds => Inner.HasExpirationTime ? Inner.RemainingTime : float.PositiveInfinity;

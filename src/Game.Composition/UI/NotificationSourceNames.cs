@@ -57,18 +57,8 @@ public sealed class NotificationSourceNames(
         return localization.GetText(model.LocalizationKey + NameSuffix, ResearchSheets.ForType(model.Type));
     }
 
-    // Read from the slots rather than asked by id: the oven logs an error for an id it no longer holds.
-    private string? RecipeName(ILocalizationService localization, string recipeId)
-    {
-        var slots = oven?.Value.Slots;
-        for (var i = 0; slots is not null && i < slots.Count; i++)
-        {
-            if (slots[i].Recipe is { } recipe && recipe.Id == recipeId)
-            {
-                return localization.GetText(recipe.Item.LocalizationKey + NameSuffix, ResearchSheets.PRODUCTS);
-            }
-        }
-
-        return null;
-    }
+    private string? RecipeName(ILocalizationService localization, string recipeId) =>
+        oven is not null && oven.Value.TryGetRecipe(recipeId, out var recipe)
+            ? localization.GetText(recipe.Item.LocalizationKey + NameSuffix, ResearchSheets.PRODUCTS)
+            : null;
 }

@@ -101,7 +101,7 @@ public sealed class ProgressionScreensInstaller : IInstaller
         var user = c.ResolveOptional<Server.Users.UserModel>();
         var restart = c.ResolveOptional<Modules.CoreTasks.RestartManagerHolder>();
         // Lazy: built with the settings, the shop would build and start the live notifications earlier in the boot.
-        var shop = c.IsRegistered<Cafe.UI.Models.Shop.IShopUIService>() ? c.Resolve<Lazy<Cafe.UI.Models.Shop.IShopUIService>>() : null;
+        var shop = c.ResolveOptionalLazy<Cafe.UI.Models.Shop.IShopUIService>();
         Action? restorePurchases = shop is null ? null : () => shop.Value.RestorePurchases();
         return new Cafe.UI.Screens.Settings.SettingsAccountServices
         {

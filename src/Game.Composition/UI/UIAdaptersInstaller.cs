@@ -60,10 +60,10 @@ public sealed class UIAdaptersInstaller : IInstaller
                 c.ResolveOptional<IInvestigationsSystem>(),
                 c.ResolveOptional<IImprovementsSystem>(),
                 c.ResolveOptional<IProductsService>(),
-                OptionalLazy<IProductsRepository>(c),
-                OptionalLazy<IGeneratorsSystem>(c),
+                c.ResolveOptionalLazy<IProductsRepository>(),
+                c.ResolveOptionalLazy<IGeneratorsSystem>(),
                 c.ResolveOptional<IKitchenRepository>(),
-                OptionalLazy<IKitchenConverters>(c),
+                c.ResolveOptionalLazy<IKitchenConverters>(),
                 c.ResolveOptional<IInfluencersSystem>()))
             .SingleInstance();
         builder.Register<IStorageItemIconService>(c => new StorageItemIconService(c.Resolve<UIIconService>())).SingleInstance();
@@ -112,7 +112,7 @@ public sealed class UIAdaptersInstaller : IInstaller
                 // problem notifications, which are the live notifications.
                 var scene = c.Resolve<Lazy<Cafe.UI.Composition.CafeUIScene>>();
                 var names = new NotificationSourceNames(
-                    c.ResolveOptional<ILocalizationService>(), c.ResolveOptional<IZonesSystem>(), c.ResolveOptional<IInvestigationsSystem>(), OptionalLazy<IOvenSystem>(c));
+                    c.ResolveOptional<ILocalizationService>(), c.ResolveOptional<IZonesSystem>(), c.ResolveOptional<IInvestigationsSystem>(), c.ResolveOptionalLazy<IOvenSystem>());
                 return new NotificationsBarAdapter(() => scene.Value.NotificationsBar, names);
             })
             .As<Domains.LiveOps.Notifications.Secondary.INotificationsBar>()
@@ -158,9 +158,4 @@ public sealed class UIAdaptersInstaller : IInstaller
     }
 
     private static bool Has<T>(IComponentRegistryBuilder registry) => registry.IsRegistered(new TypedService(typeof(T)));
-
-    /// <summary>A lazy over an optional service, for adapters that must not build it when they are built.</summary>
-    private static Lazy<T>? OptionalLazy<T>(IComponentContext context)
-        where T : notnull =>
-        context.IsRegistered<T>() ? context.Resolve<Lazy<T>>() : null;
 }

@@ -45,12 +45,22 @@ public sealed class LocalGameServer : IAsyncDisposable
 
     public string DatabasePath { get; }
 
+    /// <summary>Where the server listens: the held socket's own end point, or the address and port to bind.</summary>
+    private static IPEndPoint ListenEndPoint(LocalServerOptions options) => options.ListeningSocket switch
+    {
+        null => new IPEndPoint(options.BindAddress, options.Port),
+        { LocalEndPoint: IPEndPoint bound } => bound,
+        _ => throw new ArgumentException("The socket handed to the server is not bound to an address and port.", nameof(options)),
+    };
+
     public static async Task<LocalGameServer> StartAsync(LocalServerOptions options, CancellationToken cancellationToken = default)
     {
-        if (!IPAddress.IsLoopback(options.BindAddress) && !options.AllowNonLoopback)
+        ArgumentNullException.ThrowIfNull(options);
+        var endPoint = ListenEndPoint(options);
+        if (!IPAddress.IsLoopback(endPoint.Address) && !options.AllowNonLoopback)
         {
             throw new InvalidOperationException(
-                $"The local server binds to loopback addresses only; {options.BindAddress} is not one. Allow it explicitly to listen there.");
+                $"The local server binds to loopback addresses only; {endPoint.Address} is not one. Allow it explicitly to listen there.");
         }
 
         var contentRoot = options.ContentRoot ?? Path.Combine(AppContext.BaseDirectory, "content");
@@ -75,14 +85,9 @@ public sealed class LocalGameServer : IAsyncDisposable
         builder.Logging.ClearProviders();
         options.ConfigureLogging?.Invoke(builder.Logging);
 
-        builder.WebHost.ConfigureKestrel(kestrel => kestrel.Listen(options.BindAddress, options.Port));
+        builder.WebHost.ConfigureKestrel(kestrel => kestrel.Listen(endPoint));
         if (options.ListeningSocket is { } held)
         {
-            if (held.LocalEndPoint is not IPEndPoint bound || !bound.Address.Equals(options.BindAddress) || bound.Port != options.Port)
-            {
-                throw new ArgumentException($"The socket handed to the server is bound to {held.LocalEndPoint}, not to {options.BindAddress}:{options.Port}.", nameof(options));
-            }
-
             builder.WebHost.UseSockets(sockets => sockets.CreateBoundListenSocket = _ => held);
         }
 

@@ -14,9 +14,10 @@ public sealed class LocalServerOptions
     /// <summary>The content set; null for the one copied next to the program.</summary>
     public string? ContentRoot { get; init; }
 
-    /// <summary>0 picks a free port.</summary>
+    /// <summary>The port to bind when no <see cref="ListeningSocket"/> is held; 0 picks a free port.</summary>
     public int Port { get; init; }
 
+    /// <summary>The address to bind when no <see cref="ListeningSocket"/> is held.</summary>
     public IPAddress BindAddress { get; init; } = IPAddress.Loopback;
 
     /// <summary>The server holds players' sessions and accepts purchases: it binds to anything but loopback only when told so here.</summary>
@@ -41,9 +42,10 @@ public sealed class LocalServerOptions
     public string? PlatformIdentityPublicKey { get; init; }
 
     /// <summary>
-    /// A socket already bound (and listening) on <see cref="BindAddress"/> at <see cref="Port"/>, which the server
-    /// listens on instead of binding the port itself: a caller that chose the port holds it this way, so that no other
-    /// start can take it before the server does. The server owns the socket once it has started.
+    /// A socket already bound (and listening), which the server listens on instead of binding a port itself: a caller
+    /// that chose the port holds it this way, so that no other start can take it before the server does. Its address
+    /// and port are the server's; <see cref="BindAddress"/> and <see cref="Port"/> are not read. The server owns the
+    /// socket once it has started.
     /// </summary>
     public Socket? ListeningSocket { get; init; }
 

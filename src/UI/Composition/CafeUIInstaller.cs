@@ -93,7 +93,7 @@ public sealed class CafeUIInstaller : IInstaller
                 Authentication = c.ResolveOptional<IAuthenticationSystem>(),
                 Settings = c.ResolveOptional<IKeyValueStore>(),
                 // Deferred: the view modes hear the domains that hear the UI.
-                ViewModes = c.IsRegistered<IViewModesService>() ? new LazyViewModesService(c.Resolve<Lazy<IViewModesService>>()) : null,
+                ViewModes = c.ResolveOptionalLazy<IViewModesService>() is { } viewModes ? new LazyViewModesService(viewModes) : null,
                 RotatingEvents = c.Resolve<IRotatingEventsUIModelService>(),
                 Navigation = c.Resolve<IUINavigationEventsListener>(),
                 Improvements = c.Resolve<IZoneImprovementsLookup>(),

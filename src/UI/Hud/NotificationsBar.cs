@@ -90,7 +90,7 @@ public sealed class NotificationsBar : BaseWidget, INotificationsBar, INotificat
         }
 
         ClickActions?.Act(notification);
-        _log.Info(UILog.Tag, $"#Notifications# Notification {notification.Source} for event {notification.EventName} has been clicked.");
+        _log.Info(UILog.Tag, $"#Notifications# Notification {notification.SourceId} for event {notification.EventName} has been clicked.");
         if (notification.IsDismissable)
         {
             _dismisser.Dismiss(notification);

@@ -5,9 +5,6 @@ namespace Cafe.UI.Ports;
 /// <summary>One in-game notification as the notifications bar shows it.</summary>
 public interface IBarNotification
 {
-    /// <summary>The object the notification is about.</summary>
-    object Source { get; }
-
     string EventName { get; }
 
     /// <summary>Seconds left before it expires; infinite for one that never does.</summary>
@@ -21,8 +18,8 @@ public interface IBarNotification
     /// <summary>What the source is, for the alert's icon and what a tap opens.</summary>
     eNotificationSubject SourceKind => eNotificationSubject.OTHER;
 
-    /// <summary>The source's id: a zone's, an investigation's, an offer's; empty when it has none.</summary>
-    string SourceId => string.Empty;
+    /// <summary>The id of what the notification is about: a zone's, an investigation's, an offer's; empty when it has none.</summary>
+    string SourceId { get; }
 
     /// <summary>The source's name to show in a popup, already localised; empty when it has none.</summary>
     string SourceName => string.Empty;

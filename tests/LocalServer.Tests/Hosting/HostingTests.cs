@@ -48,7 +48,7 @@ public sealed class HostingTests
         held.Listen();
         var port = ((IPEndPoint)held.LocalEndPoint!).Port;
 
-        await using var server = await LocalGameServer.StartAsync(Held(folder, held, port));
+        await using var server = await LocalGameServer.StartAsync(Held(folder, held));
 
         Assert.Equal(port, server.BaseAddress.Port);
         using var client = new GameClient(server.BaseAddress, TestContent.SigningHash);
@@ -56,20 +56,31 @@ public sealed class HostingTests
     }
 
     [Fact]
-    public async Task A_held_socket_bound_elsewhere_than_the_given_port_is_refused()
+    public async Task A_held_socket_that_is_not_bound_is_refused()
     {
         using var folder = new TempFolder();
         new TestContent().WriteTo(folder.Sub("content"));
         using var held = new System.Net.Sockets.Socket(System.Net.Sockets.AddressFamily.InterNetwork, System.Net.Sockets.SocketType.Stream, System.Net.Sockets.ProtocolType.Tcp);
-        held.Bind(new IPEndPoint(IPAddress.Loopback, 0));
-        var port = ((IPEndPoint)held.LocalEndPoint!).Port;
 
-        var error = await Assert.ThrowsAsync<ArgumentException>(() => LocalGameServer.StartAsync(Held(folder, held, port == 65535 ? port - 1 : port + 1)));
+        var error = await Assert.ThrowsAsync<ArgumentException>(() => LocalGameServer.StartAsync(Held(folder, held)));
 
-        Assert.Contains("bound to", error.Message, StringComparison.Ordinal);
+        Assert.Contains("not bound", error.Message, StringComparison.Ordinal);
     }
 
-    private static LocalServerOptions Held(TempFolder folder, System.Net.Sockets.Socket held, int port)
+    [Fact]
+    public async Task A_held_socket_on_an_address_other_than_loopback_is_refused_unless_allowed()
+    {
+        using var folder = new TempFolder();
+        new TestContent().WriteTo(folder.Sub("content"));
+        using var held = new System.Net.Sockets.Socket(System.Net.Sockets.AddressFamily.InterNetwork, System.Net.Sockets.SocketType.Stream, System.Net.Sockets.ProtocolType.Tcp);
+        held.Bind(new IPEndPoint(IPAddress.Any, 0));
+
+        var error = await Assert.ThrowsAsync<InvalidOperationException>(() => LocalGameServer.StartAsync(Held(folder, held)));
+
+        Assert.Contains("loopback addresses only; 0.0.0.0 is not one", error.Message, StringComparison.Ordinal);
+    }
+
+    private static LocalServerOptions Held(TempFolder folder, System.Net.Sockets.Socket held)
     {
         var options = RunningServer.Options(folder, new FakeTimeProvider(), new CapturedLog());
         return new LocalServerOptions
@@ -77,7 +88,6 @@ public sealed class HostingTests
             DataDirectory = options.DataDirectory,
             ContentRoot = options.ContentRoot,
             Environment = options.Environment,
-            Port = port,
             ListeningSocket = held,
         };
     }

@@ -14,11 +14,10 @@ public sealed class TestWorld
 {
     public const string Templates = "modules/presentation/templates";
 
+    private readonly TestScene _scene = new();
+
     public TestWorld(Action<ComponentTypeRegistry>? registerComponents = null)
     {
-        Loop = new FrameLoop(Log);
-        World = new SceneWorld(Loop, Log);
-        Scene = World.AddScene("Test");
         var registry = new ComponentTypeRegistry().RegisterEngineComponents();
         registerComponents?.Invoke(registry);
         Content = ContentRoot.NextToProgram();
@@ -27,13 +26,13 @@ public sealed class TestWorld
         Loop.Add(FramePhase.Tweens, Tweens);
     }
 
-    public RecordingLog Log { get; } = new();
+    public RecordingLog Log => _scene.Log;
 
-    public FrameLoop Loop { get; }
+    public FrameLoop Loop => _scene.Loop;
 
-    public SceneWorld World { get; }
+    public SceneWorld World => _scene.World;
 
-    public LoadedScene Scene { get; }
+    public LoadedScene Scene => _scene.Scene;
 
     public ContentRoot Content { get; }
 

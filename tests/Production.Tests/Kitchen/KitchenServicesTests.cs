@@ -1,6 +1,7 @@
 using Cafe.Domains.Production.Kitchen;
 using Cafe.Domains.Production.Kitchen.Primary;
 using Cafe.Domains.Production.Tests.Fixtures;
+using Cafe.Game.StaticData;
 
 namespace Cafe.Domains.Production.Tests.Kitchen;
 
@@ -67,6 +68,26 @@ public class KitchenServicesTests
         Assert.Equal(["ESPRESSO", "LATTE", "CAPPUCCINO"], coffee.AssociatedRecipes.Select(r => r.OutputItem.Id));
         Assert.Same(coffee, repository.GetConversorForZoneId("COFFEE_MACHINE"));
         Assert.Equal(2, repository.Conversors.Count);
+    }
+
+    [Fact]
+    public void Two_converters_of_one_category_answer_by_the_first_in_the_game_data_and_each_answers_for_its_own_zone()
+    {
+        using var cafe = TestKitchen.Create();
+        var data = cafe.Resolve<CafeGameStaticModel>();
+        data.kitchenConverters["COFFEE_CONVERTER_2"] = new GameConverterStaticModel
+        {
+            id = "COFFEE_CONVERTER_2", itemCategory = "COFFEE", city = 2, zone = "COFFEE_MACHINE_2",
+        };
+        var repository = cafe.Resolve<IKitchenRepository>();
+
+        var second = repository.GetConversorForZoneId("COFFEE_MACHINE_2");
+
+        Assert.Equal("COFFEE_CONVERTER_2", second?.Id);
+        Assert.Equal("COFFEE_CONVERTER", repository.GetConversorForCategory("COFFEE")?.Id);
+        Assert.Equal("JUICE_CONVERTER", repository.GetConversorForCategory("JUICE")?.Id);
+        Assert.Equal("COFFEE_CONVERTER", repository.GetConversorForZoneId("COFFEE_MACHINE")?.Id);
+        Assert.Empty(cafe.Log.Errors);
     }
 
     [Fact]

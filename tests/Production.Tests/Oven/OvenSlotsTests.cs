@@ -195,6 +195,21 @@ public class OvenSlotsTests
     }
 
     [Fact]
+    public void A_quiet_lookup_finds_a_slots_recipe_by_its_id_and_answers_a_missing_one_without_logging()
+    {
+        using var oven = Oven();
+        var offered = oven.System.AvailableRecipes.ToList();
+        var errors = oven.Cafe.Log.Errors.Count();
+
+        Assert.True(oven.System.TryGetRecipe(offered[1].Id, out var found));
+        Assert.Same(offered[1], found);
+        Assert.False(oven.System.TryGetRecipe("missing", out var missing));
+        Assert.Null(missing);
+
+        Assert.Equal(errors, oven.Cafe.Log.Errors.Count());
+    }
+
+    [Fact]
     public void An_instant_draw_gives_a_tenth_of_a_second_bake()
     {
         using var oven = Oven();

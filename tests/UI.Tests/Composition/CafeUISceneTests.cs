@@ -133,7 +133,7 @@ public class CafeUISceneTests
 
     private sealed class Note(string source, string eventName) : IBarNotification
     {
-        public object Source => source;
+        public string SourceId => source;
 
         public string EventName => eventName;
 

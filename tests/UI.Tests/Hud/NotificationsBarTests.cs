@@ -16,8 +16,6 @@ public class NotificationsBarTests
     private sealed class Note(eNotificationSubject kind, string eventName, string id = "ZONE_1", float duration = 60f, bool dismissable = true, bool problem = false)
         : IBarNotification
     {
-        public object Source => id;
-
         public string EventName => eventName;
 
         public float RemainingSeconds { get; set; } = duration > 0f ? duration : float.PositiveInfinity;

@@ -9,7 +9,7 @@ public class SteadyHudFrameTests
 {
     private sealed class Note : IBarNotification
     {
-        public object Source => "HIRE";
+        public string SourceId => string.Empty;
 
         public string EventName => "Generated";
 

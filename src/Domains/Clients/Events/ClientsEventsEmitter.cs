@@ -4,6 +4,7 @@ using Cafe.Domains.Clients.Client;
 using Cafe.Domains.Clients.Secondary;
 using Cafe.Engine.Logging;
 using Cafe.Game.Ports.LiveOps;
+using Cafe.Game.Utilities;
 
 namespace Cafe.Domains.Clients.Events;
 
@@ -24,8 +25,7 @@ internal sealed class ClientsEventsEmitter(
     public const string CLIENTS_SATISFACTION_HAPPY = ClientsStatistics.CLIENTS_SATISFACTION_HAPPY;
     public const string EXIT_IDLE = "EXIT_IDLE";
 
-    // The game data names a handful of categories; each sale names its statistic from this rather than joining a new text.
-    private readonly Dictionary<string, string> _salesStatistics = new(StringComparer.Ordinal);
+    private readonly StatisticNames _salesStatistics = new(SALES_);
 
     public void OnClientServedOnCounter(ClientController client)
     {
@@ -39,7 +39,7 @@ internal sealed class ClientsEventsEmitter(
         var points = 0;
         foreach (var line in order.Products)
         {
-            quests.AddQuestStatisticValue(SalesStatistic(line.categoryId), 1);
+            quests.AddQuestStatisticValue(_salesStatistics.For(line.categoryId), 1);
             points += line.eventPoints;
         }
 
@@ -68,16 +68,5 @@ internal sealed class ClientsEventsEmitter(
         // Fixed now: what the client's order or bonuses become while the tip flies does not change it.
         var tip = order.CalculateTipAmount();
         tipEffects.ShowTipEffect(position, () => order.LeaveTip(tip));
-    }
-
-    private string SalesStatistic(string categoryId)
-    {
-        if (!_salesStatistics.TryGetValue(categoryId, out var statistic))
-        {
-            statistic = SALES_ + categoryId.ToUpperInvariant();
-            _salesStatistics.Add(categoryId, statistic);
-        }
-
-        return statistic;
     }
 }

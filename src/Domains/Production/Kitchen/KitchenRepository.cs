@@ -13,7 +13,7 @@ internal sealed class KitchenRepository : IKitchenRepository
     private readonly CafeGameStaticModel _gameData;
     private readonly IProductsRepository _products;
     private readonly ILog _log;
-    private Dictionary<string, ConversorStaticModel>? _conversors;
+    private Tables? _tables;
 
     public KitchenRepository(CafeGameStaticModel gameData, IProductsRepository products, ILog log)
     {
@@ -22,32 +22,27 @@ internal sealed class KitchenRepository : IKitchenRepository
         _log = log ?? throw new ArgumentNullException(nameof(log));
     }
 
-    public IReadOnlyCollection<ConversorStaticModel> Conversors => Table.Values;
+    public IReadOnlyCollection<ConversorStaticModel> Conversors => Built.ById.Values;
 
-    private Dictionary<string, ConversorStaticModel> Table => _conversors ??= Build();
+    private Tables Built => _tables ??= Build();
 
-    // Asked whenever an order bubble shows an icon: the filters are static and the id goes along, so a look-up makes nothing.
-    public ConversorStaticModel? GetConversorForCategory(string categoryId) =>
-        First(categoryId, static (conversor, id) => string.Equals(conversor.Category?.Id, id, StringComparison.Ordinal));
+    // Asked whenever an order bubble shows an icon: a map made with the table answers without walking it.
+    public ConversorStaticModel? GetConversorForCategory(string categoryId) => Find(Built.ByCategory, categoryId);
 
-    public ConversorStaticModel? GetConversorForZoneId(string zoneId) =>
-        First(zoneId, static (conversor, id) => string.Equals(conversor.ZoneId, id, StringComparison.Ordinal));
+    public ConversorStaticModel? GetConversorForZoneId(string zoneId) => Find(Built.ByZone, zoneId);
 
-    private ConversorStaticModel? First(string id, Func<ConversorStaticModel, string, bool> filter)
+    private ConversorStaticModel? Find(Dictionary<string, ConversorStaticModel> map, string id)
     {
-        foreach (var conversor in Table.Values)
+        if (id is not null && map.TryGetValue(id, out var conversor))
         {
-            if (filter(conversor, id))
-            {
-                return conversor;
-            }
+            return conversor;
         }
 
         _log.Error(ProductionLog.TAG, NotFoundLog);
         return null;
     }
 
-    private Dictionary<string, ConversorStaticModel> Build()
+    private Tables Build()
     {
         var table = new Dictionary<string, ConversorStaticModel>(StringComparer.Ordinal);
         foreach (var record in _gameData.kitchenConverters.Values)
@@ -72,6 +67,27 @@ internal sealed class KitchenRepository : IKitchenRepository
             };
         }
 
-        return table;
+        // The first definition in the table's order answers for its category and for its zone.
+        var byCategory = new Dictionary<string, ConversorStaticModel>(StringComparer.Ordinal);
+        var byZone = new Dictionary<string, ConversorStaticModel>(StringComparer.Ordinal);
+        foreach (var conversor in table.Values)
+        {
+            if (conversor.Category?.Id is { } categoryId)
+            {
+                byCategory.TryAdd(categoryId, conversor);
+            }
+
+            if (conversor.ZoneId is { } zoneId)
+            {
+                byZone.TryAdd(zoneId, conversor);
+            }
+        }
+
+        return new Tables(table, byCategory, byZone);
     }
+
+    private sealed record Tables(
+        Dictionary<string, ConversorStaticModel> ById,
+        Dictionary<string, ConversorStaticModel> ByCategory,
+        Dictionary<string, ConversorStaticModel> ByZone);
 }

@@ -1,6 +1,7 @@
 using Cafe.Domains.Production.Common;
 using Cafe.Domains.Production.Kitchen.Secondary;
 using Cafe.Game.Ports.LiveOps;
+using Cafe.Game.Utilities;
 
 namespace Cafe.Domains.Production.Kitchen;
 
@@ -8,7 +9,7 @@ namespace Cafe.Domains.Production.Kitchen;
 internal sealed class KitchenStatisticsListener : IKitchenConvertersEventsListener
 {
     private readonly IUpdateQuestsService _quests;
-    private readonly CookStatisticNames _statistics = new();
+    private readonly StatisticNames _statistics = new(ProductionStatistics.COOK);
 
     public KitchenStatisticsListener(IUpdateQuestsService quests) => _quests = quests ?? throw new ArgumentNullException(nameof(quests));
 

@@ -4,6 +4,7 @@ using Cafe.Domains.Production.Oven.Primary;
 using Cafe.Domains.Production.Oven.Secondary;
 using Cafe.Engine.Logging;
 using Cafe.Game.Ports.LiveOps;
+using Cafe.Game.Utilities;
 using Cafe.Modules.Save;
 
 namespace Cafe.Domains.Production.Oven;
@@ -15,7 +16,7 @@ internal sealed class OvenEventsEmitter : IOvenEventsEmitter
     private readonly ISaveService _save;
     private readonly INotificationsService _notifications;
     private readonly IUpdateQuestsService _quests;
-    private readonly CookStatisticNames _cookStatistics = new();
+    private readonly StatisticNames _cookStatistics = new(ProductionStatistics.COOK);
     private readonly IUIOvenEventsListener _ui;
     private readonly IOvenWorkersService _workers;
     private readonly ILog _log;

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Cafe.Domains.Production.Common;
 using Cafe.Domains.Production.Oven.Primary;
 using Cafe.Domains.Zones.Primary;
@@ -104,13 +105,19 @@ internal sealed class OvenSystem : IOvenSystem
 
     public IOvenRecipeModel? GetRecipe(string dynamicId)
     {
-        if (FindSlot(dynamicId) is { } slot)
+        if (TryGetRecipe(dynamicId, out var recipe))
         {
-            return slot.Recipe;
+            return recipe;
         }
 
         _log.Error(OvenLog.TAG, OvenLog.TAG + " could not find slot with recipe dynamic id = " + dynamicId);
         return null;
+    }
+
+    public bool TryGetRecipe(string dynamicId, [NotNullWhen(true)] out IOvenRecipeModel? recipe)
+    {
+        recipe = FindSlot(dynamicId)?.Recipe;
+        return recipe is not null;
     }
 
     public void SetRecipeToProduce(string dynamicId)

@@ -45,17 +45,7 @@ public sealed class RotatingEventsRewardUIModel(RotatingEventsUIContext context,
             if (!_looked)
             {
                 _looked = true;
-                if (context.Events.FindEvent(uniqueId) is { } rotatingEvent)
-                {
-                    foreach (var reward in rotatingEvent.Rewards)
-                    {
-                        if (string.Equals(reward.ID, rewardId, StringComparison.Ordinal))
-                        {
-                            _step = reward;
-                            break;
-                        }
-                    }
-                }
+                _step = context.Events.FindEvent(uniqueId)?.FindReward(rewardId);
             }
 
             return _step;

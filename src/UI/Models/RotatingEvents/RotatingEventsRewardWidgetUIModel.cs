@@ -32,18 +32,7 @@ public sealed class RotatingEventsRewardWidgetUIModel(RotatingEventsUIContext co
     {
         get
         {
-            if (_step is null && context.Current is { } current)
-            {
-                foreach (var reward in current.Rewards)
-                {
-                    if (string.Equals(reward.ID, rewardId, StringComparison.Ordinal))
-                    {
-                        _step = reward;
-                        break;
-                    }
-                }
-            }
-
+            _step ??= context.Current?.FindReward(rewardId);
             return _step;
         }
     }

@@ -30,7 +30,7 @@ public sealed class SkinsUIModelsInstaller : IInstaller
             {
                 var skins = c.Resolve<ISkinsUISource>();
                 // Lazy: the displayers read the staff, whose events reach the UI system, whose scene builds the staff screens.
-                var displayers = c.IsRegistered<IElementsDisplayerSystem>() ? c.Resolve<Lazy<IElementsDisplayerSystem>>() : null;
+                var displayers = c.ResolveOptionalLazy<IElementsDisplayerSystem>();
                 var people = c.Resolve<IEmployeesUIQueries>();
                 return new EmployeeFigures(displayers, skins.GetCurrentSkinForEmployee, id => people.GetLook(id, null, baseLookOnly: true) != null);
             })

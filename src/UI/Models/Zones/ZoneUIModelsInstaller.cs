@@ -66,7 +66,7 @@ public sealed class ZoneUIModelsInstaller : IInstaller
                     c.Resolve<Domains.Economy.Products.Primary.IProductsService>(),
                     c.Resolve<Domains.Production.Garden.Primary.IPlotCropFigures>(),
                     // Lazy: the parking's payments reach the UI system through the currency's events.
-                    c.IsRegistered<IParkingPaymentUISource>() ? c.Resolve<Lazy<IParkingPaymentUISource>>() : null,
+                    c.ResolveOptionalLazy<IParkingPaymentUISource>(),
                     c.Resolve<IPrettifierService>())))
             .As<IZoneAttributesUIModelsService>()
             .SingleInstance();

@@ -74,6 +74,29 @@ public sealed class EmployeesSystemTests
         Assert.Contains("assigned " + id + " ROOM", staff.Recorder.Screens);
     }
 
+    [Fact]
+    public void The_assigned_staff_is_those_with_a_zone_in_the_staffs_order_as_it_is_when_walked()
+    {
+        using var staff = StaffCafe.Create();
+        var free = staff.Hire();
+        var waiterId = staff.Employees.AssociateToZone(staff.Hire().Id, "ROOM");
+        staff.Hire();
+        var assigned = staff.Employees.AssignedEmployees;
+
+        var baristaId = staff.Employees.AssociateToZone(free.Id, "COUNTER");
+
+        Assert.Equal(
+            staff.Employees.Employees.Where(e => e.HasZone).Select(e => e.Id),
+            assigned.Select(e => e.Id));
+        Assert.Equal(2, assigned.Count);
+        Assert.Equal([waiterId, baristaId], staff.Employees.AssignedEmployees.Select(e => e.Id).Order());
+
+        staff.Employees.FreeFromZone(waiterId);
+
+        Assert.Equal([baristaId], assigned.Select(e => e.Id));
+        Assert.Equal(1, assigned.Count);
+    }
+
     [Theory]
     [InlineData("NOWHERE")]
     [InlineData("KITCHEN")]

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Cafe.Domains.Economy.Products.Primary;
 using Cafe.Domains.Production.Common;
 using Cafe.Domains.Production.Oven;
@@ -108,6 +109,12 @@ public sealed class UIOvenServiceTests
         public void Offer(string id) => _recipes.Add(new HandRecipe(id));
 
         public IOvenRecipeModel? GetRecipe(string dynamicId) => _recipes.Find(r => r.Id == dynamicId);
+
+        public bool TryGetRecipe(string dynamicId, [NotNullWhen(true)] out IOvenRecipeModel? recipe)
+        {
+            recipe = GetRecipe(dynamicId);
+            return recipe is not null;
+        }
 
         public void SetRecipeToProduce(string dynamicId)
         {

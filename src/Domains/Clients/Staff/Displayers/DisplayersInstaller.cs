@@ -24,8 +24,8 @@ public sealed class DisplayersInstaller : IInstaller
     private static Func<int, EmployeeController?> CandidatesOf(IComponentContext c)
     {
         // Lazy: reached at the first hire card, so that a scene whose draft cannot be built still shows the staff.
-        var draft = c.IsRegistered<Draft.Secondary.IEmployeeDraftSystem>() ? c.Resolve<Lazy<Draft.Secondary.IEmployeeDraftSystem>>() : null;
-        var premium = c.IsRegistered<Premium.Primary.IPremiumEmployeesSystem>() ? c.Resolve<Lazy<Premium.Primary.IPremiumEmployeesSystem>>() : null;
+        var draft = c.ResolveOptionalLazy<Draft.Secondary.IEmployeeDraftSystem>();
+        var premium = c.ResolveOptionalLazy<Premium.Primary.IPremiumEmployeesSystem>();
         var log = c.Resolve<ILog>();
         return id =>
         {

@@ -23,7 +23,7 @@ internal sealed class EmployeesSystem(
 
     IReadOnlyList<CafePeopleController> People.Secondary.IEmployeesSystem.Employees => _order;
 
-    public IReadOnlyList<EmployeeController> AssignedEmployees => FindAll(static e => e.HasZone);
+    public AssignedEmployees AssignedEmployees => new(_order);
 
     public void Initialize()
     {
@@ -257,7 +257,8 @@ internal sealed class EmployeesSystem(
 
     public void PostLoad()
     {
-        var assigned = AssignedEmployees;
+        // A copy: spawning tells the people and the zones, and nothing they do may change whom this walk reaches.
+        var assigned = FindAll(static e => e.HasZone);
         for (var i = 0; i < assigned.Count; i++)
         {
             assigned[i].SpawnInWorld();

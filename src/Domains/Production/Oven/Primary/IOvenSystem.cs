@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Cafe.Domains.Production.Oven;
 using Cafe.Domains.Production.Oven.Primary;
 
@@ -22,6 +23,9 @@ public interface IOvenSystem
     void Dispose();
 
     IOvenRecipeModel? GetRecipe(string dynamicId);
+
+    /// <summary>The recipe of that dynamic id in a slot, asked without logging: for names of recipes that may be gone.</summary>
+    bool TryGetRecipe(string dynamicId, [NotNullWhen(true)] out IOvenRecipeModel? recipe);
 
     void FinishCurrentRecipe();
 

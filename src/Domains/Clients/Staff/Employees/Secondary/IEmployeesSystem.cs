@@ -10,7 +10,7 @@ public interface IEmployeesSystem : People.Secondary.IEmployeesSystem
 {
     new IReadOnlyList<EmployeeController> Employees { get; }
 
-    IReadOnlyList<EmployeeController> AssignedEmployees { get; }
+    AssignedEmployees AssignedEmployees { get; }
 
     void Initialize();
 
