@@ -140,7 +140,12 @@ public static class DesktopProgram
     internal static void RegisterBootScene(SceneContexts scenes) => scenes.Register(CafeScenes.BootScene, new Boot.BootSceneInstaller());
 
     // Registered before the first frame runs, so before the kernel enters the game scene.
-    private static void RegisterCafeScene(CoreBoot boot) => boot.SceneContexts.Register(CafeScenes.GameScene, new CafeInstaller());
+    private static void RegisterCafeScene(CoreBoot boot)
+    {
+        boot.SceneContexts.Register(CafeScenes.GameScene, new CafeInstaller());
+        // The boot scene waits for its server replies before it enters the cafe: time enough to rehearse its scope.
+        _ = boot.SceneContexts.Rehearse(CafeScenes.GameScene);
+    }
 
     // The container wraps what a constructor threw; the innermost reason is the one worth a headline.
     private static Exception Innermost(Exception e)
@@ -212,17 +217,20 @@ public static class DesktopProgram
         installers.Add(new WindowGameInstaller());
         using var boot = CoreBoot.Start(loop, world, scenes, log, TimeProvider.System, content, installers, RegisterTasks, RegisterBootScene);
         RegisterCafeScene(boot);
-        if (!contentIsSound())
-        {
-            return false;
-        }
-
         using var stop = new StopSignal();
         var container = boot.Container;
         // Everything that holds GPU resources needs the window's context first.
         container.Resolve<RaylibWindow>();
         container.Resolve<IAudioOutput>();
-        var ran = container.Resolve<WindowGame>().Run(
+        var game = container.Resolve<WindowGame>();
+        // The content check's verdict is still taken before the first frame, but after the window is open: on a busy
+        // machine the check can outlast the composition, and the window's opening then hides what is left of it.
+        if (!contentIsSound())
+        {
+            return false;
+        }
+
+        var ran = game.Run(
             new WindowRun(options.Frames, options.ScreenshotPath, options.FrameTimes, options.FramePasses) { MeasuredFrom = () => outcome.HasPlayed },
             stop.Token);
         return NoSceneFailed(failures, log) && ran;

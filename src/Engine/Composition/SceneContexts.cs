@@ -43,6 +43,18 @@ public sealed class SceneContexts : IDisposable
         list.AddRange(installers);
     }
 
+    /// <summary>
+    /// Rehearses on a worker the registrations of the scope that <paramref name="sceneName"/>'s next load opens, so
+    /// that opening it on the loop thread does less first-time work (see <see cref="RegistrationRehearsal"/>). The
+    /// load never waits for it; an installer that throws here throws again, and is reported, in the scope's own
+    /// install.
+    /// </summary>
+    public Task Rehearse(string sceneName)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(sceneName);
+        return _installers.TryGetValue(sceneName, out var installers) ? RegistrationRehearsal.Start(installers) : Task.CompletedTask;
+    }
+
     /// <summary>The scope of a loaded scene; throws when the scene has none (it was loaded before this existed).</summary>
     public ILifetimeScope GetScope(LoadedScene scene)
     {

@@ -34,6 +34,21 @@ public sealed class CompositeLog : ILog
         }
     }
 
+    public void WriteText(LogLevel level, string tag, ReadOnlySpan<char> message)
+    {
+        for (var i = 0; i < _logs.Length; i++)
+        {
+            try
+            {
+                _logs[i].WriteText(level, tag, message);
+            }
+            catch (Exception failure)
+            {
+                ReportFailure(i, failure);
+            }
+        }
+    }
+
     private void ReportFailure(int failed, Exception failure)
     {
         var text = $"The log {_logs[failed].GetType().Name} failed to write an entry.";

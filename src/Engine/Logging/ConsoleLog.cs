@@ -6,6 +6,7 @@ public sealed class ConsoleLog : ILog
     private readonly TextWriter _output;
     private readonly TimeProvider _time;
     private readonly Lock _gate = new();
+    private readonly KeptLogLine _line = new();
 
     public ConsoleLog(TextWriter output, TimeProvider time)
     {
@@ -13,12 +14,16 @@ public sealed class ConsoleLog : ILog
         _time = time ?? throw new ArgumentNullException(nameof(time));
     }
 
-    public void Write(LogLevel level, string tag, string message, Exception? exception = null)
+    public void Write(LogLevel level, string tag, string message, Exception? exception = null) =>
+        Write(level, tag, message.AsSpan(), exception);
+
+    public void WriteText(LogLevel level, string tag, ReadOnlySpan<char> message) => Write(level, tag, message, null);
+
+    private void Write(LogLevel level, string tag, ReadOnlySpan<char> message, Exception? exception)
     {
-        var line = LogLineFormatter.Format(_time.GetUtcNow(), level, tag, message, exception);
         lock (_gate)
         {
-            _output.WriteLine(line);
+            _line.WriteTo(_output, _time.GetUtcNow(), level, tag, message, exception);
         }
     }
 }

@@ -14,6 +14,7 @@ public sealed class FileLog : ILog, IDisposable
     private readonly TimeProvider _time;
     private readonly StreamWriter _writer;
     private readonly Lock _gate = new();
+    private readonly KeptLogLine _line = new();
     private bool _disposed;
 
     public FileLog(IDataFolder folder, TimeProvider time, string fileName = DefaultFileName)
@@ -33,13 +34,17 @@ public sealed class FileLog : ILog, IDisposable
 
     public string FilePath { get; }
 
-    public void Write(LogLevel level, string tag, string message, Exception? exception = null)
+    public void Write(LogLevel level, string tag, string message, Exception? exception = null) =>
+        Write(level, tag, message.AsSpan(), exception);
+
+    public void WriteText(LogLevel level, string tag, ReadOnlySpan<char> message) => Write(level, tag, message, null);
+
+    private void Write(LogLevel level, string tag, ReadOnlySpan<char> message, Exception? exception)
     {
-        var line = LogLineFormatter.Format(_time.GetUtcNow(), level, tag, message, exception);
         lock (_gate)
         {
             ObjectDisposedException.ThrowIf(_disposed, this);
-            _writer.WriteLine(line);
+            _line.WriteTo(_writer, _time.GetUtcNow(), level, tag, message, exception);
         }
     }
 

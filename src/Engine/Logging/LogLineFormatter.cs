@@ -10,10 +10,29 @@ namespace Cafe.Engine.Logging;
 /// </summary>
 public static class LogLineFormatter
 {
+    private const string TimeFormat = "yyyy-MM-dd'T'HH:mm:ss.fff'Z'";
+
     public static string Format(DateTimeOffset time, LogLevel level, string tag, string message, Exception? exception)
     {
         var line = new StringBuilder(64 + message.Length);
-        line.Append(time.UtcDateTime.ToString("yyyy-MM-dd'T'HH:mm:ss.fff'Z'", CultureInfo.InvariantCulture));
+        Append(line, time, level, tag, message, exception);
+        return line.ToString();
+    }
+
+    /// <summary>Adds the entry's line to <paramref name="line"/>, as <see cref="Format"/> makes it, without a text of its own.</summary>
+    public static void Append(StringBuilder line, DateTimeOffset time, LogLevel level, string tag, ReadOnlySpan<char> message, Exception? exception)
+    {
+        ArgumentNullException.ThrowIfNull(line);
+        Span<char> stamp = stackalloc char[32];
+        if (time.UtcDateTime.TryFormat(stamp, out var written, TimeFormat, CultureInfo.InvariantCulture))
+        {
+            line.Append(stamp[..written]);
+        }
+        else
+        {
+            line.Append(time.UtcDateTime.ToString(TimeFormat, CultureInfo.InvariantCulture));
+        }
+
         line.Append(' ').Append(LevelName(level));
         if (!string.IsNullOrEmpty(tag))
         {
@@ -28,8 +47,6 @@ public static class LogLineFormatter
             line.Append(" | ");
             AppendOneLine(line, exception.ToString());
         }
-
-        return line.ToString();
     }
 
     public static string LevelName(LogLevel level) => level switch
@@ -41,28 +58,21 @@ public static class LogLineFormatter
         _ => ((int)level).ToString(CultureInfo.InvariantCulture),
     };
 
-    private static void AppendOneLine(StringBuilder line, string text)
+    private static void AppendOneLine(StringBuilder line, ReadOnlySpan<char> text)
     {
-        for (var i = 0; i < text.Length; i++)
+        // The runs between line breaks go in whole; "\r\n" becomes one "\n", and so does a lone "\r".
+        while (!text.IsEmpty)
         {
-            var c = text[i];
-            if (c == '\r')
+            var end = text.IndexOfAny('\r', '\n');
+            if (end < 0)
             {
-                // "\r\n" becomes one "\n"; a lone "\r" too.
-                line.Append("\\n");
-                if (i + 1 < text.Length && text[i + 1] == '\n')
-                {
-                    i++;
-                }
+                line.Append(text);
+                return;
             }
-            else if (c == '\n')
-            {
-                line.Append("\\n");
-            }
-            else
-            {
-                line.Append(c);
-            }
+
+            line.Append(text[..end]).Append("\\n");
+            var skip = text[end] == '\r' && end + 1 < text.Length && text[end + 1] == '\n' ? 2 : 1;
+            text = text[(end + skip)..];
         }
     }
 }

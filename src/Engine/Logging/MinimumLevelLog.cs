@@ -20,4 +20,12 @@ public sealed class MinimumLevelLog : ILog
             _inner.Write(level, tag, message, exception);
         }
     }
+
+    public void WriteText(LogLevel level, string tag, ReadOnlySpan<char> message)
+    {
+        if (level >= Minimum)
+        {
+            _inner.WriteText(level, tag, message);
+        }
+    }
 }

@@ -1,5 +1,6 @@
 using System.Text;
-using Cafe.Modules.Save;
+using Cafe.Engine.Json;
+using Cafe.Modules.Save.BoxFree;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
@@ -14,12 +15,17 @@ namespace Cafe.Game.Composition.Save;
 public sealed class KeptJsonTree
 {
     private readonly JsonSerializer serializer = JsonSerializer.CreateDefault();
+    private readonly BoxFreeJsonWriter boxFree;
     private readonly StringBuilder text = new();
     private readonly StringWriter writer;
     private string written = "";
     private JToken? tree;
 
-    public KeptJsonTree() => writer = new StringWriter(text, System.Globalization.CultureInfo.InvariantCulture);
+    public KeptJsonTree()
+    {
+        writer = new StringWriter(text, System.Globalization.CultureInfo.InvariantCulture);
+        boxFree = new BoxFreeJsonWriter(serializer.ContractResolver);
+    }
 
     /// <exception cref="ArgumentException">The record is not written as a JSON object.</exception>
     public JObject Object(object record) =>
@@ -33,9 +39,10 @@ public sealed class KeptJsonTree
     {
         ArgumentNullException.ThrowIfNull(record);
         text.Clear();
-        using (var json = new JsonTextWriter(writer) { CloseOutput = false, ArrayPool = CharPool.Instance })
+        using (var json = new JsonTextWriter(writer) { CloseOutput = false, ArrayPool = JsonCharPool.Instance })
         {
-            serializer.Serialize(json, record);
+            // The serializer's own text, without a box for every number: the comparison runs at every save.
+            boxFree.Write(json, record, record.GetType(), serializer);
         }
 
         if (tree is not null && text.Equals(written.AsSpan()))

@@ -26,7 +26,18 @@ public sealed class AlertBubbleContentView : AnimatedView
             }
 
             SetVisible(true);
-            return await WaitForTransition(cancellation) && await Wait(idleDuration, cancellation);
+            for (var waited = 0f; ; waited += PollSeconds)
+            {
+                if (TransitionWaitOutcome(waited, cancellation) is { } ended)
+                {
+                    return ended && await Wait(idleDuration, cancellation);
+                }
+
+                if (!await Wait(PollSeconds, cancellation))
+                {
+                    return false;
+                }
+            }
         }
         finally
         {
@@ -45,6 +56,17 @@ public sealed class AlertBubbleContentView : AnimatedView
         }
 
         SetVisible(false);
-        return await WaitForTransition(cancellation);
+        for (var waited = 0f; ; waited += PollSeconds)
+        {
+            if (TransitionWaitOutcome(waited, cancellation) is { } ended)
+            {
+                return ended;
+            }
+
+            if (!await Wait(PollSeconds, cancellation))
+            {
+                return false;
+            }
+        }
     }
 }

@@ -106,9 +106,22 @@ public sealed class AlertBubbleView : AnimatedView, IAlertBubbleView
         }
 
         SetVisible(true);
-        if (!await WaitForTransition(cancellation))
+        for (var waited = 0f; ; waited += PollSeconds)
         {
-            return false;
+            if (TransitionWaitOutcome(waited, cancellation) is { } ended)
+            {
+                if (!ended)
+                {
+                    return false;
+                }
+
+                break;
+            }
+
+            if (!await Wait(PollSeconds, cancellation))
+            {
+                return false;
+            }
         }
 
         IsTransitioning = false;
@@ -131,7 +144,13 @@ public sealed class AlertBubbleView : AnimatedView, IAlertBubbleView
         }
 
         SetVisible(false);
-        await WaitForTransition(cancellation);
+        for (var waited = 0f; TransitionWaitOutcome(waited, cancellation) == null; waited += PollSeconds)
+        {
+            if (!await Wait(PollSeconds, cancellation))
+            {
+                return;
+            }
+        }
     }
 
     private void LoadContent(eBubbleAlert alertType)

@@ -83,28 +83,27 @@ public abstract class AnimatedView : Component, IAnimationFinishedListener, IAni
 
     protected void SetVisible(bool visible) => _animator?.SetBool(IsVisibleParameter, visible);
 
-    /// <summary>Waits for the running transition to end; false when the wait was cancelled first.</summary>
-    protected async Task<bool> WaitForTransition(CancellationToken cancellation)
+    /// <summary>
+    /// How a wait for the running transition to end stands after <paramref name="waited"/> seconds of polls: null while
+    /// it runs (await one poll of <see cref="PollSeconds"/> and ask again), else the wait's outcome, false when it was
+    /// cancelled. The flows await the polls themselves: a wait of its own, as an async method, cost each flow a state
+    /// machine and a continuation at every transition.
+    /// </summary>
+    protected bool? TransitionWaitOutcome(float waited, CancellationToken cancellation)
     {
-        var waited = 0f;
-        while (IsTransitioning && _animator != null)
+        if (!IsTransitioning || _animator == null)
         {
-            if (waited >= TransitionTimeoutSeconds)
-            {
-                Log?.Warning(LogTag, $"{SceneObject.Name}: no end of its transition came in {TransitionTimeoutSeconds} s; it is taken as ended.");
-                IsTransitioning = false;
-                return true;
-            }
-
-            if (!await Wait(PollSeconds, cancellation))
-            {
-                return false;
-            }
-
-            waited += PollSeconds;
+            return !cancellation.IsCancellationRequested;
         }
 
-        return !cancellation.IsCancellationRequested;
+        if (waited >= TransitionTimeoutSeconds)
+        {
+            Log?.Warning(LogTag, $"{SceneObject.Name}: no end of its transition came in {TransitionTimeoutSeconds} s; it is taken as ended.");
+            IsTransitioning = false;
+            return true;
+        }
+
+        return null;
     }
 
     /// <summary>True once the seconds have passed; false when cancelled first.</summary>

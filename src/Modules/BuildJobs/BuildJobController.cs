@@ -1,3 +1,4 @@
+using Cafe.Modules.Save;
 using Cafe.Engine.Logging;
 
 namespace Cafe.Modules.BuildJobs;
@@ -93,6 +94,14 @@ public sealed class BuildJobController
     {
         model.speedLevel = ClampLevel(level);
         listener?.OnBuildJobSpeedChanged(model.speedLevel);
+    }
+
+    /// <summary>Whether <paramref name="record"/> reads as <see cref="Save"/> would make it now, to the bit.</summary>
+    public bool ReadsAs(BuildJobSaveModel record)
+    {
+        ArgumentNullException.ThrowIfNull(record);
+        return SaveRecordChecks.Same(record.duration, model.duration) && SaveRecordChecks.Same(record.timeElapsed, model.timeElapsed)
+            && record.speedLevel == model.speedLevel;
     }
 
     public BuildJobSaveModel Save() => new()

@@ -1,3 +1,5 @@
+using Cafe.Modules.Save;
+
 namespace Cafe.Modules.Currency;
 
 public class CurrencySaveModel
@@ -30,11 +32,9 @@ public class CurrencySaveModel
     {
         ArgumentNullException.ThrowIfNull(model);
         return string.Equals(currencyType, model.currencyType, StringComparison.Ordinal)
-            && Same(amount, model.amount)
-            && Same(amountPending, model.amountPending)
-            && Same(accumulatedAmount, model.accumulatedAmount)
-            && Same(lifetimeAmount, model.lifetimeAmount);
+            && SaveRecordChecks.Same(amount, model.amount)
+            && SaveRecordChecks.Same(amountPending, model.amountPending)
+            && SaveRecordChecks.Same(accumulatedAmount, model.accumulatedAmount)
+            && SaveRecordChecks.Same(lifetimeAmount, model.lifetimeAmount);
     }
-
-    private static bool Same(double left, double right) => BitConverter.DoubleToInt64Bits(left) == BitConverter.DoubleToInt64Bits(right);
 }

@@ -1,4 +1,5 @@
 using System.Text;
+using Cafe.Engine.Json;
 using Cafe.Engine.Logging;
 using Cafe.Modules.Save.BoxFree;
 using Cafe.Server.Json;
@@ -77,7 +78,7 @@ public sealed class GameSaveSerializerService<T>
         var start = utf8.Length;
         try
         {
-            using var writer = new JsonTextWriter(text) { CloseOutput = false, ArrayPool = CharPool.Instance };
+            using var writer = new JsonTextWriter(text) { CloseOutput = false, ArrayPool = JsonCharPool.Instance };
             serializer.Serialize(writer, model, typeof(T));
             writer.Flush();
             return true;
@@ -125,7 +126,7 @@ public sealed class GameSaveSerializerService<T>
         var model = new T();
         try
         {
-            using var reader = new JsonTextReader(text) { CloseInput = false, DateParseHandling = DateParseHandling.None, ArrayPool = CharPool.Instance };
+            using var reader = new JsonTextReader(text) { CloseInput = false, DateParseHandling = DateParseHandling.None, ArrayPool = JsonCharPool.Instance };
             if (!reader.Read() || reader.TokenType != JsonToken.StartObject)
             {
                 log.Warning(SaveController.TAG, "Failed to deserialize save model.\nThe text is not a JSON object.");

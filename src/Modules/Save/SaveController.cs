@@ -198,7 +198,7 @@ public sealed class SaveController(
             var bytes = fileBuffer;
             var digest = digestBytes;
             SaveDigest.WriteFileBytes(new ReadOnlySpan<byte>(bytes, 0, length), digest);
-            var folder = Path.GetDirectoryName(filePath);
+            var folder = paths.Folder;
             if (!string.IsNullOrEmpty(folder))
             {
                 Directory.CreateDirectory(folder);
@@ -311,6 +311,8 @@ public sealed class SaveController(
     private sealed class WritePaths(string file)
     {
         public string File { get; } = file;
+
+        public string? Folder { get; } = Path.GetDirectoryName(file);
 
         public string Temporary { get; } = file + TEMPORARY_SUFFIX;
 

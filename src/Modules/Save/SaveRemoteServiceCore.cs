@@ -13,11 +13,14 @@ public sealed class SaveRemoteServiceCore(
 {
     public static readonly TimeSpan DownloadTimeout = TimeSpan.FromSeconds(30);
 
+    // The deflated copy of the last save, kept for the next one; the call takes the copy's text, never this stream.
+    private readonly MemoryStream deflated = new();
+
     public void Save(string dataName, int saveStamp, ReadOnlyMemory<byte> content, Action onSuccess, Action<string> onError) =>
         calls.SaveData(
             saveStamp,
             dataName,
-            ZipWrapper.CompressUtf8(content.Span),
+            ZipWrapper.CompressUtf8(content.Span, deflated),
             onSuccess,
             code => onError(code.ToString(System.Globalization.CultureInfo.InvariantCulture)));
 

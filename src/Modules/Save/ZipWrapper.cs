@@ -21,6 +21,17 @@ public static class ZipWrapper
     public static string CompressUtf8(ReadOnlySpan<byte> utf8)
     {
         using var output = new MemoryStream();
+        return CompressUtf8(utf8, output);
+    }
+
+    /// <summary>
+    /// As <see cref="CompressUtf8(ReadOnlySpan{byte})"/>, deflating into <paramref name="output"/> (emptied first): a
+    /// stream kept between saves is not grown again, copy by copy, to the deflated save's size each time.
+    /// </summary>
+    public static string CompressUtf8(ReadOnlySpan<byte> utf8, MemoryStream output)
+    {
+        ArgumentNullException.ThrowIfNull(output);
+        output.SetLength(0);
         using (var deflate = new DeflateStream(output, CompressionLevel.SmallestSize, leaveOpen: true))
         {
             deflate.Write(utf8);

@@ -1,3 +1,5 @@
+using Cafe.Modules.Save;
+
 namespace Cafe.Modules.Statistics;
 
 /// <summary>The game's named counters; one name may hold an int, a double and a float independently.</summary>
@@ -6,6 +8,7 @@ public sealed class StatisticsSystem(IStatisticsPersistentDataService persistenc
     private readonly Dictionary<string, int> intValues = new(StringComparer.Ordinal);
     private readonly Dictionary<string, double> doubleValues = new(StringComparer.Ordinal);
     private readonly Dictionary<string, float> floatValues = new(StringComparer.Ordinal);
+    private StatisticsSaveModel? saved;
 
     public void Initialize()
     {
@@ -65,12 +68,48 @@ public sealed class StatisticsSystem(IStatisticsPersistentDataService persistenc
 
     public void Save() => persistence.SaveStatisticsPersistentData(GetSaveModel());
 
-    public StatisticsSaveModel GetSaveModel() => new()
+    /// <summary>
+    /// The counters' record; the last one again while it reads as the counters do, and a kind's last map in a new
+    /// record while that kind is unchanged (a save's records are only read). The maps are compared in order, as the
+    /// save writes them, and numbers to the bit.
+    /// </summary>
+    public StatisticsSaveModel GetSaveModel()
     {
-        intValues = new Dictionary<string, int>(intValues, StringComparer.Ordinal),
-        doubleValues = new Dictionary<string, double>(doubleValues, StringComparer.Ordinal),
-        floatValues = new Dictionary<string, float>(floatValues, StringComparer.Ordinal),
-    };
+        var last = saved;
+        var ints = Holds(last?.intValues, intValues, static (a, b) => a == b);
+        var doubles = Holds(last?.doubleValues, doubleValues, static (a, b) => SaveRecordChecks.Same(a, b));
+        var floats = Holds(last?.floatValues, floatValues, static (a, b) => SaveRecordChecks.Same(a, b));
+        if (last is not null && ints && doubles && floats)
+        {
+            return last;
+        }
+
+        return saved = new StatisticsSaveModel
+        {
+            intValues = ints ? last!.intValues : new Dictionary<string, int>(intValues, StringComparer.Ordinal),
+            doubleValues = doubles ? last!.doubleValues : new Dictionary<string, double>(doubleValues, StringComparer.Ordinal),
+            floatValues = floats ? last!.floatValues : new Dictionary<string, float>(floatValues, StringComparer.Ordinal),
+        };
+    }
+
+    private static bool Holds<T>(Dictionary<string, T>? kept, Dictionary<string, T> live, Func<T, T, bool> same)
+    {
+        if (kept is null || kept.Count != live.Count)
+        {
+            return false;
+        }
+
+        var current = live.GetEnumerator();
+        foreach (var (name, value) in kept)
+        {
+            if (!current.MoveNext() || !string.Equals(name, current.Current.Key, StringComparison.Ordinal) || !same(value, current.Current.Value))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
 
     private static void Copy<T>(Dictionary<string, T>? source, Dictionary<string, T> target)
     {

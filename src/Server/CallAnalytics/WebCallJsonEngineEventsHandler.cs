@@ -75,7 +75,7 @@ public sealed class WebCallJsonEngineEventsHandler : IWebCallEngineEventsHandler
         _bus.UnSubscribeFromGlobalBus<CallProxyErrorEvent>(OnProxyErrorEvent);
     }
 
-    public void OnCallStarted(CallStartedEvent e) => Design(KeptCallName(e.Call), "Sent", e.Data, _startedPath);
+    public void OnCallStarted(CallStartedEvent e) => SendDesign(KeptCallName(e.Call), "Sent", e.Report, _startedPath);
 
     public void OnCallSuccess(CallSuccessEvent e) => Design(KeptCallName(e.Call), "Received", e.Reply, _successPath);
 
@@ -130,5 +130,8 @@ public sealed class WebCallJsonEngineEventsHandler : IWebCallEngineEventsHandler
     }
 
     private void Design(string name, string parameter, string text, params string[] categories) =>
-        _analytics.SendEvent(new DesignEvent(name, new Dictionary<string, string> { [parameter] = _redactor.RedactForReport(text) }, categories));
+        SendDesign(name, parameter, _redactor.RedactForReport(text), categories);
+
+    private void SendDesign(string name, string parameter, string report, string[] categories) =>
+        _analytics.SendEvent(new DesignEvent(name, new Dictionary<string, string> { [parameter] = report }, categories));
 }

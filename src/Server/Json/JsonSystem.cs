@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using Cafe.Engine.Json;
 using Newtonsoft.Json;
 
 namespace Cafe.Server.Json;
@@ -16,6 +17,10 @@ public sealed class JsonSystem : IJsonSystem
     // A call's text is written into one kept builder by one kept serializer (of the same settings), so that the
     // minute's save upload does not grow a builder of its size, chunk by chunk, at every call.
     private readonly JsonSerializer _writer;
+
+    // Replies are read into their calls by one kept serializer of the same settings, which sets each reader up as
+    // the serializer a call made for itself would; it keeps no state between reads, so it needs no lock.
+    private readonly JsonSerializer _reader;
     private readonly StringBuilder _text = new(256);
 
     /// <summary>Past this many characters a call's builder is let go after the call rather than kept for the next.</summary>
@@ -62,6 +67,7 @@ public sealed class JsonSystem : IJsonSystem
             ContractResolver = members,
         };
         _writer = JsonSerializer.Create(_settings);
+        _reader = JsonSerializer.Create(_settings);
     }
 
     public IReadOnlyList<JsonConverter> Converters { get; }
@@ -83,7 +89,8 @@ public sealed class JsonSystem : IJsonSystem
     {
         ArgumentNullException.ThrowIfNull(rawData);
         ArgumentNullException.ThrowIfNull(target);
-        JsonConvert.PopulateObject(rawData, target, _settings);
+        using var reader = new JsonTextReader(new StringReader(rawData)) { ArrayPool = JsonCharPool.Instance };
+        _reader.Populate(reader, target);
     }
 
     public void PopulateDictionary<TKey, TValue>(IDictionary<TKey, TValue> data, IDictionary<TKey, TValue> deserialized)

@@ -121,10 +121,11 @@ public sealed class WebCallJsonEngine : IWebCallEngine, IDisposable
         var path = call.command.StartsWith('/') ? call.command[1..] : call.command;
         var url = _settings.ServerAddress + path;
         // The log keeps the call's shape, not the player's save: a save upload's body is tens of kilobytes a minute.
-        _log.Info(LogTag, "Calling " + url + " " + _redactor.RedactForReport(data));
+        var report = _redactor.RedactForReport(data);
+        _log.Info(LogTag, "Calling " + url + " " + report);
 
         var request = _web.PostFormAsync(url, fields, _timeout, _inFlight.Token);
-        _bus.Notify(new CallStartedEvent(call, data));
+        _bus.Notify(new CallStartedEvent(call, data, report));
         yield return request;
 
         var response = request.IsCompletedSuccessfully ? request.Result : new WebResult(WebOutcome.NetworkError, 0, string.Empty, null, "the request failed");

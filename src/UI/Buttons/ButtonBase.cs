@@ -35,8 +35,6 @@ public class ButtonBase : Component, IPointerDownHandler, IPointerUpHandler, IPo
     private Tweener<float>? _releaseScale;
     private Tweener<Color>? _pressFade;
     private Tweener<float>? _releaseFade;
-    private Image? _fadedBackground;
-    private float _fadeDuration;
     private Color _releaseFrom;
 
     public ButtonBase(UIServices services)
@@ -261,8 +259,7 @@ public class ButtonBase : Component, IPointerDownHandler, IPointerUpHandler, IPo
                 pressed.G + ((0f - pressed.G) * 0.25f),
                 pressed.B + ((0f - pressed.B) * 0.25f),
                 pressed.A + ((1f - pressed.A) * 0.25f));
-            KeepFadesOf(background, duration);
-            _pressFade = _pressFade is { } fade
+            _pressFade = KeptFade(_pressFade, background, duration) is { } fade
                 ? Services.Tweens.Replay(fade, target)
                 : Services.Tweens.To(() => background.Color, v => background.Color = v, target, duration).SetEase(Ease.OutQuad).SetTarget(background);
         }
@@ -277,8 +274,7 @@ public class ButtonBase : Component, IPointerDownHandler, IPointerUpHandler, IPo
             // Towards the resting colour as it is at each step: a click's own handler may give the button a new one
             // (a switch turned off) while the release still fades.
             _releaseFrom = background.Color;
-            KeepFadesOf(background, duration);
-            _releaseFade = _releaseFade is { } fade
+            _releaseFade = KeptFade(_releaseFade, background, duration) is { } fade
                 ? Services.Tweens.Replay(fade, 1f)
                 : Services.Tweens.To(() => 0f, t => background.Color = t >= 1f ? _restingColor : Color.Lerp(_releaseFrom, _restingColor, t), 1f, duration)
                     .SetEase(Ease.OutQuad).SetTarget(background).OnComplete(onClickReleased.Invoke);
@@ -362,19 +358,10 @@ public class ButtonBase : Component, IPointerDownHandler, IPointerUpHandler, IPo
             : Services.Tweens.To(() => Rect.LocalScale.X, v => Rect.LocalScale = new Vector2(v), scale, duration).SetEase(ease).SetTarget(Rect);
     }
 
-    /// <summary>The kept fades write to one image with one duration; another makes them anew.</summary>
-    private void KeepFadesOf(Image background, float duration)
-    {
-        if (ReferenceEquals(_fadedBackground, background) && _fadeDuration == duration)
-        {
-            return;
-        }
-
-        _fadedBackground = background;
-        _fadeDuration = duration;
-        _pressFade = null;
-        _releaseFade = null;
-    }
+    /// <summary>A kept fade writes to the image and lasts the time it was made for; for another it is made anew.</summary>
+    private static Tweener<T>? KeptFade<T>(Tweener<T>? kept, Image background, float duration)
+        where T : struct =>
+        kept != null && ReferenceEquals(kept.Target, background) && kept.Duration == duration ? kept : null;
 
     protected virtual void InitializeInternal()
     {

@@ -16,12 +16,21 @@ namespace Cafe.UI.Menus;
 public abstract class Menu : Component, IDisposable, IMenu
 {
     private readonly Action _onCloseClicked;
+    private readonly Action _showStarted;
+    private readonly Action _showFinished;
+    private readonly Action _hideStarted;
+    private readonly Action _hideFinished;
     private Canvas? _surface;
+    private MenuLogTexts? _texts;
 
     protected Menu(UIServices services)
     {
         Services = services ?? throw new ArgumentNullException(nameof(services));
         _onCloseClicked = OnCloseButtonClicked;
+        _showStarted = OnShowStarted;
+        _showFinished = OnShowFinished;
+        _hideStarted = OnHideStarted;
+        _hideFinished = OnHideFinished;
     }
 
     public MenuEvent onShow { get; } = new();
@@ -60,7 +69,13 @@ public abstract class Menu : Component, IDisposable, IMenu
     protected ILog Log => Services.Log;
 
     /// <summary>The menu as the log names it: its object's name and its type.</summary>
-    public string TextForm => $"{SceneObject.Name} ({GetType().Name})";
+    public string TextForm => Texts.TextForm;
+
+    /// <summary>The menu stack's steps for this menu, kept with it.</summary>
+    internal MenuStackSteps? StackSteps { get; set; }
+
+    internal MenuLogTexts Texts =>
+        _texts is { } texts && texts.Name == SceneObject.Name ? texts : _texts = new MenuLogTexts(SceneObject.Name, GetType().Name);
 
     public void Initialize()
     {
@@ -109,71 +124,83 @@ public abstract class Menu : Component, IDisposable, IMenu
 
     public Sequence Show()
     {
+        // The name is taken only for a refusal: a lambda's captured local would be made at every call.
         var sequence = Tweens.Sequence().SetTarget(SceneObject);
-        var name = SceneObject.Name;
         if (IsTransitioning)
         {
+            var name = SceneObject.Name;
             return sequence.AppendCallback(() => Log.Warning(UILog.Tag, $"#UI# Element {name} is transitioning. Show operation ignored."));
         }
 
         if (IsVisible)
         {
+            var name = SceneObject.Name;
             return sequence.AppendCallback(() => Log.Warning(UILog.Tag, $"#UI# Element {name} is already visible. Show operation ignored."));
         }
 
         IsTransitioning = true;
-        sequence.AppendCallback(() =>
-        {
-            Log.Info(UILog.Tag, "#UI# Trying to show element " + name);
-            PreShow();
-            SetGroup(interactable: false, blocks: true);
-        });
+        sequence.AppendCallback(_showStarted);
         sequence.Append(ShowInternal());
-        sequence.AppendCallback(() =>
-        {
-            Log.Info(UILog.Tag, $"#UI# Element {name} finished showing.");
-            IsVisible = true;
-            IsTransitioning = false;
-            SetGroup(interactable: true, blocks: Group?.BlocksRaycasts ?? true);
-            VisibleElapsedTime = 0f;
-            PostShow();
-            onShow.Invoke(this);
-        });
+        sequence.AppendCallback(_showFinished);
         return sequence;
     }
 
     public Sequence Hide()
     {
+        // The name is taken only for a refusal: a lambda's captured local would be made at every call.
         var sequence = Tweens.Sequence().SetTarget(SceneObject);
-        var name = SceneObject.Name;
         if (IsTransitioning)
         {
+            var name = SceneObject.Name;
             return sequence.AppendCallback(() => Log.Warning(UILog.Tag, $"#UI# Element {name} is transitioning. Hide operation ignored."));
         }
 
         if (!IsVisible)
         {
+            var name = SceneObject.Name;
             return sequence.AppendCallback(() => Log.Warning(UILog.Tag, $"#UI# Element {name} is already hidden. Hide operation ignored."));
         }
 
         IsTransitioning = true;
-        sequence.AppendCallback(() =>
-        {
-            Log.Info(UILog.Tag, "#UI# Trying to hide element " + name);
-            PreHide();
-            SetGroup(interactable: false, blocks: true);
-        });
+        sequence.AppendCallback(_hideStarted);
         sequence.Append(HideInternal());
-        sequence.AppendCallback(() =>
-        {
-            Log.Info(UILog.Tag, $"#UI# Element {name} finished hidding.");
-            IsVisible = false;
-            IsTransitioning = false;
-            SetGroup(interactable: true, blocks: false);
-            PostHide();
-            onHide.Invoke(this);
-        });
+        sequence.AppendCallback(_hideFinished);
         return sequence;
+    }
+
+    private void OnShowStarted()
+    {
+        Log.Info(UILog.Tag, Texts.Showing);
+        PreShow();
+        SetGroup(interactable: false, blocks: true);
+    }
+
+    private void OnShowFinished()
+    {
+        Log.Info(UILog.Tag, Texts.Shown);
+        IsVisible = true;
+        IsTransitioning = false;
+        SetGroup(interactable: true, blocks: Group?.BlocksRaycasts ?? true);
+        VisibleElapsedTime = 0f;
+        PostShow();
+        onShow.Invoke(this);
+    }
+
+    private void OnHideStarted()
+    {
+        Log.Info(UILog.Tag, Texts.Hiding);
+        PreHide();
+        SetGroup(interactable: false, blocks: true);
+    }
+
+    private void OnHideFinished()
+    {
+        Log.Info(UILog.Tag, Texts.Hidden);
+        IsVisible = false;
+        IsTransitioning = false;
+        SetGroup(interactable: true, blocks: false);
+        PostHide();
+        onHide.Invoke(this);
     }
 
     public void ShowInstantly()

@@ -120,33 +120,19 @@ public class UISystem : Component
             return sequence.AppendCallback(() => Log.Info(UILog.Tag, "#UI# Menu is transitioning. The show commands will be ignored to not break the animations."));
         }
 
+        var steps = StepsOf(menu);
         var previous = TopMostMenu;
-        var order = previous is not null ? previous.SortingOrder + 1 : _menusInitialSortOrder;
+        steps.Previous = previous;
+        steps.Order = previous is not null ? previous.SortingOrder + 1 : _menusInitialSortOrder;
         previous?.LoseFocus();
         _menusStack.Add(menu);
         TopMostMenu = menu;
-        Log.Info(UILog.Tag, $"#UI# Added menu {menu.TextForm} into the menus stack.");
+        Log.Info(UILog.Tag, menu.Texts.Added);
         InputModule.Lock();
 
-        sequence.AppendCallback(() =>
-        {
-            if (previous is { HasFocus: true })
-            {
-                previous.LoseFocus();
-            }
-
-            menu.SceneObject.SetActive(true);
-            menu.ChangeSortOrder(MenusLayer, order);
-            OnMenuShowStarted(menu);
-        });
+        sequence.AppendCallback(steps.ShowStarted);
         sequence.Append(menu.Show());
-        sequence.AppendCallback(() =>
-        {
-            menu.onCloseButtonClicked.AddListener(_onMenuCloseButtonClicked);
-            menu.GainFocus();
-            InputModule.Unlock();
-            OnMenuShowFinished(menu);
-        });
+        sequence.AppendCallback(steps.ShowFinished);
         return sequence;
     }
 
@@ -156,44 +142,88 @@ public class UISystem : Component
         var sequence = _services.Tweens.Sequence().SetTarget(SceneObject);
         if (!_menusStack.Contains(menu))
         {
-            return sequence.AppendCallback(() => Log.Error(UILog.Tag, $"#UI# Menu {menu.TextForm} is not on the menus stack. Ignoring the hide command."));
+            // Each refusal takes the name here, so that only a refused call makes a closure, not every call.
+            var name = menu.TextForm;
+            return sequence.AppendCallback(() => Log.Error(UILog.Tag, $"#UI# Menu {name} is not on the menus stack. Ignoring the hide command."));
         }
 
         if (menu.IsTransitioning)
         {
-            return sequence.AppendCallback(() => Log.Error(UILog.Tag, $"#UI# Menu {menu.TextForm} is transitioning. Ignoring hide command to avoid breaking the animations."));
+            var name = menu.TextForm;
+            return sequence.AppendCallback(() => Log.Error(UILog.Tag, $"#UI# Menu {name} is transitioning. Ignoring hide command to avoid breaking the animations."));
         }
 
         if (!ReferenceEquals(TopMostMenu, menu))
         {
-            return sequence.AppendCallback(() => Log.Error(UILog.Tag, $"#UI# Menu {menu.TextForm} is not the top most menu. Ignoring hide command. You should close menus in order from top to bottom."));
+            var name = menu.TextForm;
+            return sequence.AppendCallback(() => Log.Error(UILog.Tag, $"#UI# Menu {name} is not the top most menu. Ignoring hide command. You should close menus in order from top to bottom."));
         }
 
         InputModule.Lock();
         _menusStack.RemoveAt(_menusStack.Count - 1);
-        Log.Info(UILog.Tag, $"#UI# Removed menu {menu.TextForm} from the menus stack");
+        Log.Info(UILog.Tag, menu.Texts.Removed);
         var previous = _menusStack.Count > 0 ? _menusStack[^1] : null;
         TopMostMenu = previous;
 
-        sequence.AppendCallback(() =>
-        {
-            menu.onCloseButtonClicked.RemoveListener(_onMenuCloseButtonClicked);
-            menu.LoseFocus();
-            OnMenuHideStarted(menu);
-        });
+        var steps = StepsOf(menu);
+        sequence.AppendCallback(steps.HideStarted);
         sequence.Append(menu.Hide());
-        sequence.AppendCallback(() =>
-        {
-            OnMenuHideFinished(menu);
-            menu.SceneObject.SetActive(false);
-            InputModule.Unlock();
-        });
+        sequence.AppendCallback(steps.HideFinished);
         if (previous is not null)
         {
-            sequence.AppendCallback(previous.GainFocus);
+            sequence.AppendCallback(StepsOf(previous).GainFocus);
         }
 
         return sequence;
+    }
+
+    /// <summary>The menu's steps on this stack; the menu keeps them, so that they live as long as it does.</summary>
+    private MenuStackSteps StepsOf(Menu menu)
+    {
+        if (menu.StackSteps is not { } steps || !ReferenceEquals(steps.Stack, this))
+        {
+            steps = new MenuStackSteps(this, BeginShow, EndShow, BeginHide, EndHide, menu);
+            menu.StackSteps = steps;
+        }
+
+        return steps;
+    }
+
+    private void BeginShow(MenuStackSteps steps)
+    {
+        var menu = steps.Menu;
+        if (steps.Previous is { HasFocus: true } previous)
+        {
+            previous.LoseFocus();
+        }
+
+        steps.Previous = null;
+
+        menu.SceneObject.SetActive(true);
+        menu.ChangeSortOrder(MenusLayer, steps.Order);
+        OnMenuShowStarted(menu);
+    }
+
+    private void EndShow(Menu menu)
+    {
+        menu.onCloseButtonClicked.AddListener(_onMenuCloseButtonClicked);
+        menu.GainFocus();
+        InputModule.Unlock();
+        OnMenuShowFinished(menu);
+    }
+
+    private void BeginHide(Menu menu)
+    {
+        menu.onCloseButtonClicked.RemoveListener(_onMenuCloseButtonClicked);
+        menu.LoseFocus();
+        OnMenuHideStarted(menu);
+    }
+
+    private void EndHide(Menu menu)
+    {
+        OnMenuHideFinished(menu);
+        menu.SceneObject.SetActive(false);
+        InputModule.Unlock();
     }
 
     public Sequence? HideTopMostMenu() => TopMostMenu is { } top ? HideMenu(top) : null;

@@ -70,6 +70,33 @@ public sealed class FileLogTests : IDisposable
     }
 
     [Fact]
+    public void Lines_of_every_length_in_turn_each_write_only_their_own_text()
+    {
+        // The log formats each line in a kept buffer: a longer line before must leave nothing in a shorter one.
+        var huge = new string('h', 20_000);
+        var long300 = new string('l', 300);
+        char[] buffer = ['o', 'n', 'e', '\r', '\n', 't', 'w', 'o', 'x', 'x'];
+        using (var log = new FileLog(_folder, _time))
+        {
+            log.Info("#T#", huge);
+            log.Info("#T#", "short");
+            log.WriteText(LogLevel.Warning, "#T#", buffer.AsSpan(0, 8));
+            log.Info("#T#", long300);
+            log.WriteText(LogLevel.Info, "", "end".AsSpan());
+        }
+
+        Assert.Equal(
+            [
+                "2026-12-26T09:05:07.123Z INFO #T# " + huge,
+                "2026-12-26T09:05:07.123Z INFO #T# short",
+                "2026-12-26T09:05:07.123Z WARNING #T# one\\ntwo",
+                "2026-12-26T09:05:07.123Z INFO #T# " + long300,
+                "2026-12-26T09:05:07.123Z INFO end",
+            ],
+            WrittenLines());
+    }
+
+    [Fact]
     public void A_new_run_appends_to_the_lines_of_the_last_one()
     {
         using (var first = new FileLog(_folder, _time))

@@ -28,11 +28,12 @@ public sealed class LogCompositionTests
 
         composite.Info("#A#", "one");
         composite.Error("#B#", "two", error);
+        composite.WriteText(LogLevel.Warning, "#C#", "three!".AsSpan(0, 5));
 
         foreach (var log in new[] { first, second })
         {
             Assert.Equal(
-                [new LogEntry(LogLevel.Info, "#A#", "one", null), new LogEntry(LogLevel.Error, "#B#", "two", error)],
+                [new LogEntry(LogLevel.Info, "#A#", "one", null), new LogEntry(LogLevel.Error, "#B#", "two", error), new LogEntry(LogLevel.Warning, "#C#", "three", null)],
                 log.Entries);
         }
     }
@@ -45,11 +46,13 @@ public sealed class LogCompositionTests
         var composite = new CompositeLog(before, new ThrowingLog(), after);
 
         composite.Warning("#ZONES#", "zone missing");
+        composite.WriteText(LogLevel.Info, "#ZONES#", "zone back".AsSpan());
 
         foreach (var log in new[] { before, after })
         {
-            Assert.Equal(2, log.Entries.Count);
+            Assert.Equal(4, log.Entries.Count);
             Assert.Contains(log.Entries, e => e.Message == "zone missing" && e.Tag == "#ZONES#");
+            Assert.Contains(log.Entries, e => e.Message == "zone back" && e.Tag == "#ZONES#");
             Assert.Contains(log.Entries, e => e.Level == LogLevel.Error && e.Exception is IOException && e.Message.Contains(nameof(ThrowingLog), StringComparison.Ordinal));
         }
     }
@@ -77,8 +80,9 @@ public sealed class LogCompositionTests
         foreach (var level in Enum.GetValues<LogLevel>())
         {
             filter.Write(level, "#T#", level.ToString());
+            filter.WriteText(level, "#T#", level.ToString().AsSpan());
         }
 
-        Assert.Equal(passed, inner.Entries.Select(e => e.Level));
+        Assert.Equal(passed.SelectMany(level => new[] { level, level }), inner.Entries.Select(e => e.Level));
     }
 }

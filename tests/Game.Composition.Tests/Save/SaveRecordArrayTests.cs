@@ -95,6 +95,7 @@ public sealed class SaveRecordArrayTests
         var log = new RecordingLog();
 
         Assert.Null(new GameSaveSerializerService<CafeGamePersistentModel>(new JsonSystem(), log).Deserialize("""{"suppliers":{"a":1}}"""));
+        Assert.True(log.Has(Cafe.Engine.Logging.LogLevel.Warning, "Failed to deserialize save model."));
     }
 
     private static string Text(JToken tree) => tree.ToString(Formatting.None);

@@ -36,6 +36,23 @@ public sealed class CafeQuestSystemTests
         Assert.True(quests.Log.Has(LogLevel.Info, "#STATISTICS# setting goal_parameter = SERVED to 2"));
     }
 
+    [Theory]
+    [InlineData(180, 2_000_000_000, 2_000_000_000, "2000000000 -> 4000000000")]
+    [InlineData(181, -2_147_483_648, -1, "-2147483648 -> -2147483649")]
+    [InlineData(5_000, 7, 3, "7 -> 10")]
+    public void A_statistic_s_line_is_logged_whole_at_every_length_of_its_name_and_numbers(int nameLength, int start, int amount, string numbers)
+    {
+        using var quests = new TestQuests();
+        var name = new string('S', nameLength);
+        quests.Update.SetQuestStatisticValue(name, start);
+
+        quests.Update.AddQuestStatisticValue(name, amount);
+
+        Assert.Equal(
+            "#STATISTICS# updating goal_parameter = " + name + " " + numbers,
+            quests.Log.Entries.Last(entry => entry.Message.Contains("updating", StringComparison.Ordinal)).Message);
+    }
+
     [Fact]
     public void A_claimed_out_group_moves_on_only_once_its_influencer_is_served()
     {

@@ -89,6 +89,17 @@ public sealed class BoxFreeJsonWriterTests
             m.set.Add("a");
             m.pair = new BoxFreePair(2, 3);
         },
+        ["records of another class than declared, tagged here or by the serializer"] = m =>
+        {
+            m.boxed = new BoxFreePart { label = "boxed", weight = 0.1f };
+            m.baseParts.Add(new BoxFreeDerivedPart { size = -0, extra = int.MinValue });
+            m.baseParts.Add(new BoxFreeGenericPart<float> { value = 2.5f });
+            m.baseParts.Add(new BoxFreeSettingsDerivedPart());
+            m.baseRecords["derived"] = new BoxFreeDerivedPart { extra = 1 };
+            m.baseRecords["base"] = new BoxFreeBasePart();
+            m.basePart = new BoxFreeDerivedPart.Inner { depth = 0.5 };
+        },
+        ["a struct of another type than declared"] = m => m.boxed = new BoxFreePosition { x = 0.25f },
         ["structs"] = m =>
         {
             m.position = new BoxFreePosition { x = 1.25f, y = float.NaN, z = -4 };
@@ -124,6 +135,56 @@ public sealed class BoxFreeJsonWriterTests
         Assert.Equal(SerializerText(model), service.Serialize(model));
     }
 
+    /// <summary>Without type names (the kept trees' serializer) a record of a derived class is written without its tag.</summary>
+    [Fact]
+    public void Every_shape_at_once_is_written_as_a_default_serializer_writes_it()
+    {
+        var model = new BoxFreeModel();
+        foreach (var change in ShapeChanges.Values)
+        {
+            change(model);
+        }
+
+        var serializer = JsonSerializer.CreateDefault();
+        using var text = new StringWriter(System.Globalization.CultureInfo.InvariantCulture);
+        using (var writer = new JsonTextWriter(text))
+        {
+            new BoxFreeJsonWriter(serializer.ContractResolver).Write(writer, model, typeof(BoxFreeModel), serializer);
+        }
+
+        Assert.Equal(JsonConvert.SerializeObject(model), text.ToString());
+        Assert.DoesNotContain("$type", text.ToString(), StringComparison.Ordinal);
+    }
+
+    /// <summary>The rule of what is a number and the writer's own list must name the same types.</summary>
+    [Theory]
+    [InlineData(typeof(int))]
+    [InlineData(typeof(long))]
+    [InlineData(typeof(float))]
+    [InlineData(typeof(double))]
+    [InlineData(typeof(bool))]
+    [InlineData(typeof(short))]
+    [InlineData(typeof(byte))]
+    [InlineData(typeof(uint))]
+    [InlineData(typeof(ulong))]
+    [InlineData(typeof(ushort))]
+    [InlineData(typeof(sbyte))]
+    [InlineData(typeof(char))]
+    [InlineData(typeof(nint))]
+    [InlineData(typeof(nuint))]
+    [InlineData(typeof(decimal))]
+    public void A_type_is_taken_as_a_number_exactly_when_the_writer_writes_it_as_one(Type type)
+    {
+        var write = typeof(JsonNumbers).GetMethod(nameof(JsonNumbers.Write))!.MakeGenericMethod(type);
+        using var text = new StringWriter(System.Globalization.CultureInfo.InvariantCulture);
+        using var writer = new JsonTextWriter(text);
+        writer.WriteStartArray();
+
+        var written = Record.Exception(() => write.Invoke(null, [writer, Activator.CreateInstance(type), new FloatTexts()]));
+
+        Assert.Equal(JsonNumbers.IsNumber(type), written is null);
+    }
+
     [Fact]
     public void A_plain_root_is_written_here_and_one_with_settings_of_its_own_by_the_serializer()
     {
@@ -156,6 +217,7 @@ public sealed class BoxFreeJsonWriterTests
         var log = new RecordingLog();
 
         Assert.Null(new GameSaveSerializerService<BoxFreeModel>(new JsonSystem(), log).Serialize(model));
+        Assert.True(log.Has(Cafe.Engine.Logging.LogLevel.Error, "Failed to serialize save model."));
         Assert.Throws<JsonSerializationException>(() => SerializerText(model));
     }
 

@@ -32,6 +32,7 @@ public sealed class BoxFreeModel : GamePersistentModelBase
     public Dictionary<string, double> amounts = [];
     public Dictionary<string, BoxFreePart?> records = [];
     public Dictionary<string, bool> flags = [];
+    public Dictionary<string, BoxFreeBasePart> baseRecords = [];
     public JObject tree = [];
     public JArray? array;
     public object? boxed;
@@ -89,6 +90,25 @@ public class BoxFreeBasePart
 public sealed class BoxFreeDerivedPart : BoxFreeBasePart
 {
     public int extra;
+
+    /// <summary>A nested class: its type tag names it with a plus.</summary>
+    public sealed class Inner : BoxFreeBasePart
+    {
+        public double depth;
+    }
+}
+
+/// <summary>A generic class: its type tag holds its type argument's assembly, so the serializer writes it.</summary>
+public sealed class BoxFreeGenericPart<T> : BoxFreeBasePart
+{
+    public T? value;
+}
+
+/// <summary>A derived record with a member of its own settings, which the serializer writes.</summary>
+public sealed class BoxFreeSettingsDerivedPart : BoxFreeBasePart
+{
+    [JsonProperty(NullValueHandling = NullValueHandling.Ignore)]
+    public string? ignoredWhenNull;
 }
 
 /// <summary>A record with a constructor of its own values and no setters.</summary>

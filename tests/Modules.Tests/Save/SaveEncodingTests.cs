@@ -38,6 +38,22 @@ public class SaveEncodingTests
         Assert.Equal(text, ZipWrapper.DecompressToString(compressed));
     }
 
+    /// <summary>A kept stream, after a longer copy, must give exactly what a fresh one gives: nothing of the last copy stays.</summary>
+    [Fact]
+    public void A_kept_stream_deflates_each_text_as_a_fresh_one_does()
+    {
+        using var kept = new MemoryStream();
+        foreach (var text in new[] { new string('x', 50_000) + Json, Json, "", Json })
+        {
+            var utf8 = System.Text.Encoding.UTF8.GetBytes(text);
+
+            var compressed = ZipWrapper.CompressUtf8(utf8, kept);
+
+            Assert.Equal(ZipWrapper.CompressUtf8(utf8), compressed);
+            Assert.Equal(text, ZipWrapper.DecompressToString(compressed));
+        }
+    }
+
     [Theory]
     [InlineData(Json)]
     [InlineData("not base64 at all!")]

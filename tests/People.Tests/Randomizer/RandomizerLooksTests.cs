@@ -51,6 +51,20 @@ public sealed class RandomizerLooksTests : IDisposable
     }
 
     [Fact]
+    public void Looks_built_one_after_another_each_hold_only_their_own_parts()
+    {
+        // The parts are picked into one list that every look's building shares.
+        var first = Look("m_w", "hair_k_1", "hat");
+        var second = Look("f_w", "beard_k");
+        var bare = Look("m_w");
+
+        Assert.Equal(["hair_k_1", "hat"], first.Complements.Select(part => part.Id));
+        Assert.Equal(["beard_k"], second.Complements.Select(part => part.Id));
+        Assert.Empty(bare.Complements);
+        Assert.Equal(("m_w", "f_w"), (first.Body!.Id, second.Body!.Id));
+    }
+
+    [Fact]
     public void A_despawned_look_gives_its_objects_back_and_the_next_look_reuses_them_in_pool_order()
     {
         var first = Look("m_w", "hair_k_1");

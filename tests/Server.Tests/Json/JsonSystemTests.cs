@@ -121,6 +121,22 @@ public class JsonSystemTests
     }
 
     [Fact]
+    public void A_short_reply_read_after_long_and_broken_ones_fills_only_its_own_members()
+    {
+        // The readers' buffers come from a shared pool: what a long or failed read left in one must not reach the next.
+        var longText = new string('x', 5000);
+        var first = new Entry();
+        _json.PopulateObject("{\"a\":1,\"tags\":{\"k\":\"" + longText + "\"}}", first);
+        Assert.ThrowsAny<JsonException>(() => _json.PopulateObject("{\"b\":7,\"tags\":{\"k\":\"" + longText + "\",\"j\":", new Entry()));
+
+        var second = new Entry();
+        _json.PopulateObject("{\"a\":3}", second);
+
+        Assert.Equal(longText, first.tags["k"]);
+        Assert.Equal((3, null, 0), (second.a, second.b, second.tags.Count));
+    }
+
+    [Fact]
     public void Malformed_text_raises_to_the_caller_and_keeps_what_was_filled()
     {
         var entry = new Entry { a = 1, b = 1 };

@@ -30,6 +30,12 @@ public sealed class CallFailureReportTests : IDisposable
         Assert.All(_link.Analytics.Events, e => Assert.DoesNotContain(save, Newtonsoft.Json.JsonConvert.SerializeObject(e), StringComparison.Ordinal));
         Assert.Contains("characters left out]", report.Message, StringComparison.Ordinal);
         Assert.DoesNotContain(save, _link.Log.AllText, StringComparison.Ordinal);
+
+        // The sent parameters are masked once, for the log's line, and the analytics take that text.
+        var sent = _link.Analytics.Design.First(e => e.Parameters is { } p && p.ContainsKey("Sent")).Parameters!["Sent"];
+        Assert.Contains("\"data_name\":\"Save\"", sent, StringComparison.Ordinal);
+        Assert.Contains("characters left out]", sent, StringComparison.Ordinal);
+        Assert.Contains("/Save/SaveData " + sent, _link.Log.AllText, StringComparison.Ordinal);
     }
 
     [Fact]

@@ -78,6 +78,46 @@ public class ButtonTests
     }
 
     [Fact]
+    public void A_button_given_another_background_fades_that_one_and_leaves_the_old_at_rest()
+    {
+        using var world = new TestUIWorld();
+        var button = Place(world.Builder.Button(world.Root, "Buy", "Buy", UIPalette.Leaf), 100f, 100f);
+        world.Layout();
+        var centre = world.CentreOf(button.SceneObject);
+
+        void PressAndRelease(Action<int> eachFrame)
+        {
+            world.Press(centre);
+            for (var frame = 0; frame < 40; frame++)
+            {
+                if (frame == 15)
+                {
+                    world.Release(centre);
+                }
+
+                world.Step();
+                eachFrame(frame);
+            }
+        }
+
+        var old = button._background!;
+        PressAndRelease(_ => { });
+        var replacement = world.Builder.Rectangle(button.SceneObject, "Other", UIPalette.Leaf);
+        button._background = replacement;
+        var oldColours = new HashSet<Color>();
+        var pressedNew = false;
+        PressAndRelease(frame =>
+        {
+            oldColours.Add(old.Color);
+            pressedNew |= frame < 15 && replacement.Color != button.RestingColor;
+        });
+
+        Assert.Equal([button.RestingColor], oldColours);
+        Assert.True(pressedNew);
+        Assert.Equal(button.RestingColor, replacement.Color);
+    }
+
+    [Fact]
     public void Inside_a_scroll_view_half_an_inch_of_drag_scrolls_instead_of_clicking()
     {
         using var world = new TestUIWorld();

@@ -30,6 +30,59 @@ public class MenuStackTests
     }
 
     [Fact]
+    public void A_menu_renamed_between_shows_is_logged_by_its_new_name_at_every_step()
+    {
+        using var world = new TestUIWorld();
+        var menu = world.Open(world.Menu("Shop"));
+        world.System.HideMenu(menu);
+        world.RunUntil("the menu hidden", () => !menu.IsVisible, 2);
+        menu.SceneObject.Name = "Market";
+        var from = world.Log.Entries.Count;
+
+        world.Open(menu);
+        world.System.HideMenu(menu);
+        world.RunUntil("the menu hidden again", () => !menu.IsVisible, 2);
+
+        var lines = world.Log.EntriesFrom(from).Select(entry => entry.Message).Where(line => line.Contains("enu", StringComparison.Ordinal) || line.Contains("element", StringComparison.OrdinalIgnoreCase)).ToList();
+        Assert.Equal(
+            [
+                $"#UI# Added menu Market ({menu.GetType().Name}) into the menus stack.",
+                "#UI# Trying to show element Market",
+                "#UI# Element Market finished showing.",
+                $"#UI# Removed menu Market ({menu.GetType().Name}) from the menus stack",
+                "#UI# Trying to hide element Market",
+                "#UI# Element Market finished hidding.",
+            ],
+            lines);
+        Assert.Equal($"Market ({menu.GetType().Name})", menu.TextForm);
+    }
+
+    [Fact]
+    public void A_menu_shown_again_at_another_depth_takes_that_depth_s_order_and_focus()
+    {
+        // The stack keeps each menu's show steps with the menu: each show's place must be its own.
+        using var world = new TestUIWorld();
+        var shop = world.Open(world.Menu("Shop"));
+        Assert.Equal(100, shop.SortingOrder);
+        world.System.HideMenu(shop);
+        world.RunUntil("the shop hidden", () => !shop.IsVisible, 2);
+
+        var under = world.Open(world.Menu("Under"));
+        world.Open(shop);
+        Assert.Equal(101, shop.SortingOrder);
+        Assert.False(under.HasFocus);
+        world.System.HideMenu(shop);
+        world.RunUntil("the shop hidden again", () => !shop.IsVisible, 2);
+
+        Assert.True(under.HasFocus);
+        world.System.HideMenu(under);
+        world.RunUntil("the menu under hidden", () => !under.IsVisible, 2);
+        world.Open(shop);
+        Assert.Equal(100, shop.SortingOrder);
+        Assert.True(shop.HasFocus);
+    }
+
+    [Fact]
     public void A_menu_shown_twice_is_refused_without_locking_input()
     {
         using var world = new TestUIWorld();

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using Cafe.Domains.LiveOps.Common;
 using Cafe.Domains.LiveOps.Statistics.Secondary;
@@ -12,9 +13,12 @@ internal sealed class UpdateQuestsUseCases(IStatisticsService statistics, CafeQu
     public void AddQuestStatisticValue(string statisticId, int amount)
     {
         var current = statistics.GetInt(statisticId);
-        // Interpolated: the numbers are formatted in place rather than boxed into an array for every statistic that moves.
-        log.Info(LiveOpsLog.STATISTICS_TAG, string.Create(
-            CultureInfo.InvariantCulture, $"#STATISTICS# updating goal_parameter = {statisticId} {current} -> {(long)current + amount}"));
+        // The line is formatted into a buffer and handed to the log as it is: it is written at every statistic that
+        // moves, and a log that keeps it makes its own text. Its fixed part and the two numbers take at most 75 places.
+        Span<char> line = statisticId.Length <= 180 ? stackalloc char[256] : new char[statisticId.Length + 76];
+        var fits = line.TryWrite(CultureInfo.InvariantCulture, $"#STATISTICS# updating goal_parameter = {statisticId} {current} -> {(long)current + amount}", out var written);
+        Debug.Assert(fits, "the buffer is sized for the longest line");
+        log.WriteText(LogLevel.Info, LiveOpsLog.STATISTICS_TAG, line[..written]);
         statistics.AddInt(statisticId, amount);
         quests.RefreshActiveQuestGroup();
     }

@@ -1,3 +1,4 @@
+using Cafe.Modules.Save;
 using Cafe.Domains.People.Common;
 using Cafe.Domains.People.Runtime;
 
@@ -74,9 +75,6 @@ public class CafePeopleController : PeopleController
     /// </summary>
     protected virtual bool SavesAgain(CafePeopleSaveModel last) => false;
 
-    // To the bit: a zero of the other sign is written otherwise.
-    private static bool Same(float left, float right) => BitConverter.SingleToInt32Bits(left) == BitConverter.SingleToInt32Bits(right);
-
     private bool StandsAsSaved(CafePeopleSaveModel last)
     {
         if (!string.Equals(last.peopleType, Model.template.type, StringComparison.Ordinal))
@@ -85,7 +83,7 @@ public class CafePeopleController : PeopleController
         }
 
         var (hasPosition, position) = CafeView is { } view ? (true, new SaveVector3(view.Position)) : (false, default(SaveVector3));
-        return last.hasPosition == hasPosition && Same(last.position.x, position.x) && Same(last.position.y, position.y) && Same(last.position.z, position.z);
+        return last.hasPosition == hasPosition && SaveRecordChecks.Same(last.position.x, position.x) && SaveRecordChecks.Same(last.position.y, position.y) && SaveRecordChecks.Same(last.position.z, position.z);
     }
 
     /// <summary>The record to fill; kinds with their own saved state return their own record.</summary>

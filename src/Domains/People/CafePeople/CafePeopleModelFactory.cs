@@ -2,6 +2,7 @@ using Autofac;
 using Cafe.Engine.Composition;
 using Cafe.Domains.People.Runtime;
 using Cafe.Engine.Logging;
+using Cafe.Game.StaticData;
 
 namespace Cafe.Domains.People.CafePeople;
 
@@ -13,6 +14,10 @@ internal sealed class CafePeopleModelFactory : IPeopleModelFactory
     private readonly ILifetimeScope _scope;
     private readonly ILog _log;
     private readonly CheckedInjection _injection;
+
+    // A template's record is read alike at every spawn of its kind, so each record's model is made once and shared;
+    // nothing writes a static model after it is made.
+    private readonly Dictionary<string, CafePeopleStaticModel> _staticModelsByTemplate = new(StringComparer.Ordinal);
 
     public CafePeopleModelFactory(IPeopleStaticModelsService staticModels, CafePeopleClassTable classes, ILifetimeScope scope, ILog log)
     {
@@ -32,7 +37,7 @@ internal sealed class CafePeopleModelFactory : IPeopleModelFactory
             return null;
         }
 
-        var staticModel = new CafePeopleStaticModel(record.id, record.type);
+        var staticModel = StaticModelOf(templateId, record);
         var kind = CafePeopleTypes.Parse(templateId);
         CafePeopleModel model;
         if (kind != eCafePeopleType.UNKNOWN && _classes.Find(kind.ToString()) is { } binding)
@@ -47,5 +52,17 @@ internal sealed class CafePeopleModelFactory : IPeopleModelFactory
 
         _injection.Inject(_scope, model, (id, templateId), static p => "the model of person " + p.id + " (" + p.templateId + ")");
         return model;
+    }
+
+    private CafePeopleStaticModel StaticModelOf(string templateId, PeopleStaticModel record)
+    {
+        if (_staticModelsByTemplate.TryGetValue(templateId, out var kept) && kept.id == record.id && kept.type == record.type)
+        {
+            return kept;
+        }
+
+        var made = new CafePeopleStaticModel(record.id, record.type);
+        _staticModelsByTemplate[templateId] = made;
+        return made;
     }
 }

@@ -1,3 +1,4 @@
+using Cafe.Modules.Save;
 using Cafe.Domains.People.Common;
 using Cafe.Domains.People.Randomizer;
 using Cafe.Domains.People.Randomizer.Views;
@@ -165,20 +166,12 @@ public sealed class PeopleVisualsSubController
             || last.gender != (int)look.Gender
             || !string.Equals(last.skinColor, look.SkinColor, StringComparison.Ordinal)
             || !string.Equals(last.bodyId, look.Body?.Id ?? string.Empty, StringComparison.Ordinal)
-            || last.complementIds is not { } ids || ids.Count != look.Complements.Count)
+            || last.complementIds is not { } ids)
         {
             return false;
         }
 
-        for (var i = 0; i < ids.Count; i++)
-        {
-            if (!string.Equals(ids[i], look.Complements[i].Id, StringComparison.Ordinal))
-            {
-                return false;
-            }
-        }
-
-        return true;
+        return SaveRecordChecks.SameIds(ids, look.Complements, static complement => complement.Id);
     }
 
     public void LoadSaveModel(CafePeopleVisualSaveModel saveModel)

@@ -69,9 +69,18 @@ internal sealed class PeopleRandomizerPickerService : IPeopleRandomizerPickerSer
 
     public List<IPeopleRandomizerComplement> PickComplements(IPeopleRandomizerBody body, RandomizeData request)
     {
+        var result = new List<IPeopleRandomizerComplement>();
+        PickComplements(body, request, result);
+        return result;
+    }
+
+    public void PickComplements(IPeopleRandomizerBody body, RandomizeData request, List<IPeopleRandomizerComplement> into)
+    {
         ArgumentNullException.ThrowIfNull(body);
         ArgumentNullException.ThrowIfNull(request);
-        var result = new List<IPeopleRandomizerComplement>();
+        ArgumentNullException.ThrowIfNull(into);
+        var result = into;
+        result.Clear();
         if (request.complementIds != null)
         {
             foreach (var id in request.complementIds)
@@ -87,7 +96,7 @@ internal sealed class PeopleRandomizerPickerService : IPeopleRandomizerPickerSer
                 }
             }
 
-            return result;
+            return;
         }
 
         var hair = PickHairColor(request);
@@ -122,7 +131,6 @@ internal sealed class PeopleRandomizerPickerService : IPeopleRandomizerPickerSer
         }
 
         _partCandidates.Clear();
-        return result;
     }
 
     /// <summary>The hair colour of the listed parts when parts are given, else a uniform pick of the group's hair colours.</summary>

@@ -1,3 +1,4 @@
+using Cafe.Modules.Save;
 using Cafe.Domains.Production.Common;
 using Cafe.Engine.Logging;
 
@@ -92,20 +93,12 @@ public sealed class OvenRecipeSlot
         }
 
         if (last.recipe is not { traits: { } traits } saved || saved.state != recipe.State
-            || !string.Equals(saved.itemId, recipe.Item.Id, StringComparison.Ordinal) || traits.Count != recipe.Traits.Count)
+            || !string.Equals(saved.itemId, recipe.Item.Id, StringComparison.Ordinal))
         {
             return false;
         }
 
-        for (var i = 0; i < traits.Count; i++)
-        {
-            if (!string.Equals(traits[i], recipe.Traits[i].Id, StringComparison.Ordinal))
-            {
-                return false;
-            }
-        }
-
-        return true;
+        return SaveRecordChecks.SameIds(traits, recipe.Traits, static trait => trait.Id);
     }
 
     public void LoadSaveModel(OvenSlotSaveModel? record)

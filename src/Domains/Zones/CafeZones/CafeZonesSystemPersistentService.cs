@@ -1,6 +1,7 @@
 using Cafe.Domains.Zones.Common;
 using Cafe.Domains.Zones.Primary;
 using Cafe.Engine.Logging;
+using Cafe.Modules.Save;
 
 namespace Cafe.Domains.Zones.CafeZones;
 
@@ -13,28 +14,36 @@ internal sealed class CafeZonesSystemPersistentService(IZonesSystem zonesSystem,
 {
     private readonly Dictionary<string, ZoneSaveModel> _carried = new(StringComparer.Ordinal);
 
+    // The last save's dictionary again while every zone hands out its last record (a save's records are only read).
+    private readonly KeptRecordDictionary<ZoneSaveModel> _records = new();
+
     public Dictionary<string, ZoneSaveModel> GeneratePersistentData()
     {
-        var records = new Dictionary<string, ZoneSaveModel>(StringComparer.Ordinal);
+        _records.Clear();
         foreach (var pair in _carried)
         {
             if (zonesSystem.Find(pair.Key) == null)
             {
-                records[pair.Key] = pair.Value;
+                _records.Add(pair.Key, pair.Value);
             }
         }
 
-        var zones = GetZonesSorted();
-        for (var i = 0; i < zones.Count; i++)
+        WriteZones(children: true);
+        WriteZones(children: false);
+        return _records.Records();
+    }
+
+    /// <summary>The built or building zones' records, those with a parent or the root zones, in registry order (<see cref="GetZonesSorted"/>'s).</summary>
+    private void WriteZones(bool children)
+    {
+        var all = zonesSystem.Zones;
+        for (var i = 0; i < all.Count; i++)
         {
-            var zone = zones[i];
-            if (zone.IsBuilt || zone.Build.IsBuilding)
+            if (all[i] is CafeZoneController zone && zone.Hierarchy.ParentZone != null == children && (zone.IsBuilt || zone.Build.IsBuilding))
             {
-                records[zone.Model.id] = zone.Save();
+                _records.Add(zone.Model.id, zone.Save());
             }
         }
-
-        return records;
     }
 
     public void LoadPersistentData(IReadOnlyDictionary<string, ZoneSaveModel>? records)

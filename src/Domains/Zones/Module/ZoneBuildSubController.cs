@@ -118,6 +118,9 @@ public class ZoneBuildSubController : ZoneSubController, IBuildJobListener, IZon
 
     public BuildJobSaveModel? Save() => buildJob?.Save();
 
+    /// <summary>Whether <paramref name="record"/> reads as <see cref="Save"/> would make it now.</summary>
+    public bool ReadsAs(BuildJobSaveModel? record) => buildJob is { } job ? record is not null && job.ReadsAs(record) : record is null;
+
     public virtual void OnBuildJobStarted()
     {
         view ??= _viewsPool.Spawn();

@@ -40,6 +40,8 @@ public class ZoneController : IZone
 
     public bool IsInitialized { get; private set; }
 
+    private ZoneSaveModel? _saved;
+
     public bool IsBuilt => Model.level >= 1 && IsParentBuilt;
 
     public bool IsParentBuilt => Hierarchy?.ParentZone is not { } parent || parent.IsBuilt;
@@ -155,15 +157,37 @@ public class ZoneController : IZone
         return level;
     }
 
+    /// <summary>
+    /// The zone's record; the last one again while it still reads as the zone does now (a save's records are only
+    /// read), for kinds that can tell (<see cref="SavesAgain"/>).
+    /// </summary>
     public ZoneSaveModel Save()
     {
+        if (_saved is { } last && SavesAgain(last) && StandsAsSaved(last))
+        {
+            return last;
+        }
+
         var record = SaveInternal();
         record.id = Model.id;
         record.templateId = Model.template.id;
         record.level = Model.level;
         record.buildJob = Build.Save();
+        _saved = record;
         return record;
     }
+
+    /// <summary>
+    /// Whether the kind's own part of its last record (<see cref="SaveInternal"/>'s) still reads as now, member for
+    /// member; a kind that does not say makes a new record at each save. A kind that adds to the record must check it.
+    /// </summary>
+    protected virtual bool SavesAgain(ZoneSaveModel last) => false;
+
+    private bool StandsAsSaved(ZoneSaveModel last) =>
+        string.Equals(last.id, Model.id, StringComparison.Ordinal)
+        && string.Equals(last.templateId, Model.template.id, StringComparison.Ordinal)
+        && last.level == Model.level
+        && Build.ReadsAs(last.buildJob);
 
     public void BindView(IZoneView view)
     {

@@ -20,6 +20,7 @@ public sealed class BoxFreeJsonWriter
     private readonly IContractResolver resolver;
     private readonly ConcurrentDictionary<Type, JsonValueWriter?> writers = new();
     private readonly Func<Type, JsonValueWriter?> create;
+    private readonly JsonTypeTags typeTags = new();
 
     public BoxFreeJsonWriter(IContractResolver resolver)
     {
@@ -66,10 +67,28 @@ public sealed class BoxFreeJsonWriter
         }
 
         var type = value.GetType();
-        if (type == declared && WriterFor(type) is { } plain)
+        if (type == declared)
         {
-            plain.Write(writer, value, serializer, depth + 1);
-            return;
+            if (WriterFor(type) is { } plain)
+            {
+                plain.Write(writer, value, serializer, depth + 1);
+                return;
+            }
+        }
+        else if (WriterFor(type) is JsonObjectWriter derived && declared.IsAssignableFrom(type) && ContractOf(declared) is JsonObjectContract)
+        {
+            // The serializer tags a record of another class than its member's or item's only when it names types.
+            if (serializer.TypeNameHandling == TypeNameHandling.None)
+            {
+                derived.Write(writer, value, serializer, depth + 1);
+                return;
+            }
+
+            if (typeTags.TagOf(type, serializer) is { } tag)
+            {
+                derived.WriteTagged(writer, value, tag, serializer, depth + 1);
+                return;
+            }
         }
 
         serializer.Serialize(writer, value, declared);

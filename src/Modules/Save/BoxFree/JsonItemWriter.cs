@@ -12,7 +12,7 @@ internal static class JsonItemWriter
 {
     public static object Create(BoxFreeJsonWriter owner, Type item)
     {
-        return JsonValueWriters.IsNumber(item) && owner.ContractOf(item).Converter is null
+        return JsonNumbers.IsNumber(item) && owner.ContractOf(item).Converter is null
             ? Activator.CreateInstance(typeof(NumberItem<>).MakeGenericType(item), owner.Floats)!
             : Activator.CreateInstance(typeof(ValueItem<>).MakeGenericType(item), owner)!;
     }

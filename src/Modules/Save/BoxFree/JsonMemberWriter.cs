@@ -16,7 +16,7 @@ internal abstract class JsonMemberWriter(string name)
         var name = property.PropertyName!;
         // An enumeration is written as its number, which is what its member holds.
         var number = type.IsEnum ? Enum.GetUnderlyingType(type) : type;
-        if (JsonValueWriters.IsNumber(number))
+        if (JsonNumbers.IsNumber(number))
         {
             if (owner.ContractOf(type).Converter is not null || MemberReader.Create(property, number) is not { } read)
             {

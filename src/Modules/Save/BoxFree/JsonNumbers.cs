@@ -9,6 +9,12 @@ namespace Cafe.Modules.Save.BoxFree;
 /// </summary>
 internal static class JsonNumbers
 {
+    /// <summary>
+    /// Whether a value of this type is read and written as a number or a flag of its own type, and how it reads as a
+    /// member: the primitives <see cref="Write"/> takes, all but the character (written as text) and the native sizes.
+    /// </summary>
+    public static bool IsNumber(Type type) => type.IsPrimitive && type != typeof(char) && type != typeof(nint) && type != typeof(nuint);
+
     public static void Write<T>(JsonWriter writer, T value, FloatTexts floats)
     {
         if (typeof(T) == typeof(int))

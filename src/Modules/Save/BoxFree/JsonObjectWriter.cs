@@ -9,6 +9,20 @@ internal sealed class JsonObjectWriter(JsonMemberWriter[] members) : JsonValueWr
     public override void Write(JsonWriter writer, object value, JsonSerializer serializer, int depth)
     {
         writer.WriteStartObject();
+        WriteMembers(writer, value, serializer, depth);
+    }
+
+    /// <summary>The record with its type tag first, as the serializer writes one of another class than declared.</summary>
+    public void WriteTagged(JsonWriter writer, object value, string tag, JsonSerializer serializer, int depth)
+    {
+        writer.WriteStartObject();
+        writer.WritePropertyName(JsonTypeTags.PropertyName);
+        writer.WriteValue(tag);
+        WriteMembers(writer, value, serializer, depth);
+    }
+
+    private void WriteMembers(JsonWriter writer, object value, JsonSerializer serializer, int depth)
+    {
         foreach (var member in members)
         {
             member.Write(writer, value, serializer, depth);

@@ -25,12 +25,6 @@ internal static class JsonValueWriters
         };
     }
 
-    /// <summary>Whether a value of this type is read and written as a number or a flag of its own type, and how it reads as a member.</summary>
-    public static bool IsNumber(Type type) =>
-        type == typeof(int) || type == typeof(long) || type == typeof(float) || type == typeof(double) || type == typeof(bool)
-        || type == typeof(short) || type == typeof(byte) || type == typeof(uint) || type == typeof(ulong) || type == typeof(ushort)
-        || type == typeof(sbyte);
-
     /// <summary>Our own types only: the serializer has built-in converters for some of the framework's.</summary>
     public static bool IsOurs(Type type) => type.Namespace is { } name && name.StartsWith("Cafe.", StringComparison.Ordinal);
 

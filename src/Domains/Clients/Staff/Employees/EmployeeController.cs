@@ -1,3 +1,4 @@
+using Cafe.Modules.Save;
 using Cafe.Domains.Clients.Staff.Employees.Fsm;
 using Cafe.Domains.Clients.Staff.Traits;
 using Cafe.Domains.People.CafePeople;
@@ -131,6 +132,9 @@ public class EmployeeController : CafePeopleController
 
     protected override CafePeopleSaveModel GeneratePersistentModel() => new EmployeeSaveModel();
 
+    /// <summary>The class of <see cref="GeneratePersistentModel"/>'s record, which a kept record must still be.</summary>
+    protected virtual Type SavedType => typeof(EmployeeSaveModel);
+
     protected override CafePeopleSaveModel SaveInternal()
     {
         var record = base.SaveInternal();
@@ -160,7 +164,7 @@ public class EmployeeController : CafePeopleController
     }
 
     protected override bool SavesAgain(CafePeopleSaveModel last) =>
-        last is EmployeeSaveModel employee && employee.GetType() == typeof(EmployeeSaveModel) && EmployeeModel is { } model
+        last is EmployeeSaveModel employee && employee.GetType() == SavedType && EmployeeModel is { } model
         && string.Equals(employee.uniqueId, model.UniqueId, StringComparison.Ordinal)
         && employee.hired == model.IsHired
         && string.Equals(employee.name, model.Name, StringComparison.Ordinal)
@@ -168,23 +172,8 @@ public class EmployeeController : CafePeopleController
         && string.Equals(employee.associatedZoneId, HasZone ? AssociatedZoneId : null, StringComparison.Ordinal)
         && employee.traits is { } traits && SameTraits(traits, model.Traits);
 
-    private static bool SameTraits(List<string> saved, IReadOnlyList<IEmployeeTrait> traits)
-    {
-        if (saved.Count != traits.Count)
-        {
-            return false;
-        }
-
-        for (var i = 0; i < saved.Count; i++)
-        {
-            if (!string.Equals(saved[i], traits[i].Id, StringComparison.Ordinal))
-            {
-                return false;
-            }
-        }
-
-        return true;
-    }
+    private static bool SameTraits(List<string> saved, IReadOnlyList<IEmployeeTrait> traits) =>
+        SaveRecordChecks.SameIds(saved, traits, static trait => trait.Id);
 
     protected override void LoadInternal(CafePeopleSaveModel saveModel)
     {

@@ -37,6 +37,11 @@ internal class FarmerController(CafePeopleModel model, CafePeopleControllerServi
 
     protected override CafePeopleSaveModel GeneratePersistentModel() => new FarmerSaveModel();
 
+    protected override Type SavedType => typeof(FarmerSaveModel);
+
+    // The plot is never put in the record.
+    protected override bool SavesAgain(CafePeopleSaveModel last) => last is FarmerSaveModel { plotId: null } && base.SavesAgain(last);
+
     protected override void AttachStateMachine(Component view, EmployeeStateMachines machines) => machines.Attach<FarmerFsm>(view, GraphPath);
 
     public override void OnContainerChanged(StorageContainer container)

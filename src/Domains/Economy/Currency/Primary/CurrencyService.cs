@@ -2,6 +2,7 @@ using Cafe.Domains.Economy.Currency.Common;
 using Cafe.Domains.Economy.Currency.Module;
 using Cafe.Domains.Economy.Currency.Secondary;
 using Cafe.Modules.Currency;
+using Cafe.Modules.Save;
 
 namespace Cafe.Domains.Economy.Currency.Primary;
 
@@ -16,7 +17,8 @@ public sealed class CurrencyService : ICurrencyService
     private readonly ICurrencyControllerFactory factory;
     private readonly ICurrencyEffectsService effects;
     private Dictionary<string, CafeCurrencyController> controllers = new(StringComparer.Ordinal);
-    private Dictionary<string, CafeCurrencySaveModel>? saved;
+    // The last save's dictionary again while each controller hands out its last record (each keeps its own).
+    private readonly KeptRecordDictionary<CafeCurrencySaveModel> records = new();
     private IPremiumCurrencyController? gemsController;
     private ProxyMoneyController? moneyFacade;
     private ProxyGemsController? gemsFacade;
@@ -74,40 +76,13 @@ public sealed class CurrencyService : ICurrencyService
     /// <summary>The currencies' records; the last save's again while it holds each currency's record, in order.</summary>
     public Dictionary<string, CafeCurrencySaveModel> GenerateSaveModel()
     {
-        if (saved is { } last && StillHolds(last))
-        {
-            return last;
-        }
-
-        var records = new Dictionary<string, CafeCurrencySaveModel>(StringComparer.Ordinal);
+        records.Clear();
         foreach (var (type, controller) in controllers)
         {
-            records[type] = controller.GeneratePersistentData();
+            records.Add(type, controller.GeneratePersistentData());
         }
 
-        saved = records;
-        return records;
-    }
-
-    // The order too: the save writes the records in the dictionary's order.
-    private bool StillHolds(Dictionary<string, CafeCurrencySaveModel> last)
-    {
-        if (last.Count != controllers.Count)
-        {
-            return false;
-        }
-
-        var kept = last.GetEnumerator();
-        foreach (var (type, controller) in controllers)
-        {
-            if (!kept.MoveNext() || !string.Equals(kept.Current.Key, type, StringComparison.Ordinal)
-                || !ReferenceEquals(kept.Current.Value, controller.GeneratePersistentData()))
-            {
-                return false;
-            }
-        }
-
-        return true;
+        return records.Records();
     }
 
     public CafeCurrencyController? GetCurrencyController(string type)

@@ -9,6 +9,7 @@ public sealed class ImprovementController : IImprovement
 {
     private readonly IImprovementsEventsEmitter emitter;
     private readonly IPrettifierService prettifier;
+    private ImprovementSaveModel? saved;
 
     public ImprovementController(ImprovementModel model, IImprovementsEventsEmitter emitter, IPrettifierService prettifier)
     {
@@ -61,7 +62,11 @@ public sealed class ImprovementController : IImprovement
         return true;
     }
 
-    public ImprovementSaveModel GenerateSaveModel() => new() { improvementId = Id, level = Model.Level };
+    /// <summary>The improvement's record; the last one again while it still reads as the improvement (a save's records are only read).</summary>
+    public ImprovementSaveModel GenerateSaveModel() =>
+        saved is { } last && last.level == Model.Level && string.Equals(last.improvementId, Id, StringComparison.Ordinal)
+            ? last
+            : saved = new ImprovementSaveModel { improvementId = Id, level = Model.Level };
 
     public void LoadSaveModel(ImprovementSaveModel saveModel)
     {

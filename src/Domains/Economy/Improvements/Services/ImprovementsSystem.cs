@@ -1,3 +1,4 @@
+using Cafe.Modules.Save;
 using Cafe.Domains.Economy.Improvements.Common;
 using Cafe.Domains.Economy.Improvements.Module;
 using Cafe.Domains.Economy.Improvements.Primary;
@@ -16,6 +17,7 @@ internal sealed class ImprovementsSystem : IImprovementsSystem
     private readonly IImprovementsBonusesService bonuses;
     private readonly ILog log;
     private Dictionary<string, ImprovementController> _improvements = new(StringComparer.Ordinal);
+    private readonly KeptRecordList<ImprovementSaveModel> _saved = new();
     private Dictionary<string, List<ImprovementController>> _improvementsByZone = new(StringComparer.Ordinal);
 
     public ImprovementsSystem(IImprovementsRepository repository, ImprovementControllerFactory factory, IImprovementsBonusesService bonuses, ILog log)
@@ -88,15 +90,16 @@ internal sealed class ImprovementsSystem : IImprovementsSystem
         return null;
     }
 
+    /// <summary>The improvements' records; the last save's list again while it holds each improvement's record, in order (a save's records are only read).</summary>
     public List<ImprovementSaveModel> GenerateSaveModel()
     {
-        var saved = new List<ImprovementSaveModel>(_improvements.Count);
+        _saved.Clear();
         foreach (var controller in _improvements.Values)
         {
-            saved.Add(controller.GenerateSaveModel());
+            _saved.Add(controller.GenerateSaveModel());
         }
 
-        return saved;
+        return _saved.Records();
     }
 
     public void LoadSaveModel(IReadOnlyList<ImprovementSaveModel> saveModel)

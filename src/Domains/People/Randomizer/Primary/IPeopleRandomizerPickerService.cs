@@ -9,4 +9,7 @@ public interface IPeopleRandomizerPickerService
     IPeopleRandomizerBody? PickBody(RandomizeData request);
 
     List<IPeopleRandomizerComplement> PickComplements(IPeopleRandomizerBody body, RandomizeData request);
+
+    /// <summary>As <see cref="PickComplements(IPeopleRandomizerBody, RandomizeData)"/>, into a list the caller keeps; it is cleared first.</summary>
+    void PickComplements(IPeopleRandomizerBody body, RandomizeData request, List<IPeopleRandomizerComplement> into);
 }
