@@ -16,8 +16,8 @@ trap 'rm -rf "$out"' EXIT
 rid=$(dotnet --info | awk '/^ *RID:/ { print $2; exit }')
 dotnet publish src/Desktop -c Release -r "$rid" --self-contained false -o "$out/program" -v q >/dev/null
 program=$out/program/Cafe.Desktop.dll
-dotnet publish bench/WindowHelloWorld -c Release -r "$rid" --self-contained false -o "$out/hello" -v q >/dev/null
 hello=$out/hello/Cafe.WindowHelloWorld.dll
+publish_hello() { dotnet publish bench/WindowHelloWorld -c Release -r "$rid" --self-contained false -o "$out/hello" -v q >/dev/null; }
 
 seconds() { # the wall time of a command, in seconds
   local start end
@@ -52,10 +52,12 @@ until_playing() { # the wall time from the start of a command to the cafe playin
 floor=$(seconds dotnet "$program" --help)
 headless=$(until_playing dotnet "$program" --headless --fast --seed 1 --data-dir "$out/boot")
 if [ -n "${DISPLAY:-}" ]; then
+  publish_hello
   window_floor=$(seconds_if_ok dotnet "$hello")
   window=$(until_playing dotnet "$program" --data-dir "$out/window")
 elif command -v xvfb-run >/dev/null; then
   # Each under an X server of its own, started inside the measured time, so that both pay for it alike.
+  publish_hello
   window_floor=$(seconds_if_ok xvfb-run -a -s "-screen 0 1280x720x24" dotnet "$hello")
   window=$(until_playing xvfb-run -a -s "-screen 0 1280x720x24" dotnet "$program" --data-dir "$out/window")
 else window=""; window_floor=""; fi

@@ -10,29 +10,11 @@ namespace Cafe.Engine.Logging;
 /// </summary>
 public static class LogLineFormatter
 {
-    private const string TimeFormat = "yyyy-MM-dd'T'HH:mm:ss.fff'Z'";
-
-    public static string Format(DateTimeOffset time, LogLevel level, string tag, string message, Exception? exception)
-    {
-        var line = new StringBuilder(64 + message.Length);
-        Append(line, time, level, tag, message, exception);
-        return line.ToString();
-    }
-
-    /// <summary>Adds the entry's line to <paramref name="line"/>, as <see cref="Format"/> makes it, without a text of its own.</summary>
+    /// <summary>Adds the entry's line to <paramref name="line"/>, without a text of its own.</summary>
     public static void Append(StringBuilder line, DateTimeOffset time, LogLevel level, string tag, ReadOnlySpan<char> message, Exception? exception)
     {
         ArgumentNullException.ThrowIfNull(line);
-        Span<char> stamp = stackalloc char[32];
-        if (time.UtcDateTime.TryFormat(stamp, out var written, TimeFormat, CultureInfo.InvariantCulture))
-        {
-            line.Append(stamp[..written]);
-        }
-        else
-        {
-            line.Append(time.UtcDateTime.ToString(TimeFormat, CultureInfo.InvariantCulture));
-        }
-
+        line.Append(CultureInfo.InvariantCulture, $"{time.UtcDateTime:yyyy-MM-dd'T'HH:mm:ss.fff'Z'}");
         line.Append(' ').Append(LevelName(level));
         if (!string.IsNullOrEmpty(tag))
         {

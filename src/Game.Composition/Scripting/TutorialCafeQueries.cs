@@ -46,7 +46,7 @@ public sealed class TutorialCafeQueries(
 
     public int EmployeesCount => employees.Value.Employees.Count;
 
-    public bool AnyEmployeeAssigned => employees.Value.AssignedEmployees.Count > 0;
+    public bool AnyEmployeeAssigned => employees.Value.AssignedEmployees.Any;
 
     /// <summary>A city is loaded once its zones are.</summary>
     public bool IsCityLoaded => zones.Value.Zones.Count > 0;

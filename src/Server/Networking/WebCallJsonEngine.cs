@@ -125,7 +125,7 @@ public sealed class WebCallJsonEngine : IWebCallEngine, IDisposable
         _log.Info(LogTag, "Calling " + url + " " + report);
 
         var request = _web.PostFormAsync(url, fields, _timeout, _inFlight.Token);
-        _bus.Notify(new CallStartedEvent(call, data, report));
+        _bus.Notify(new CallStartedEvent(call, report));
         yield return request;
 
         var response = request.IsCompletedSuccessfully ? request.Result : new WebResult(WebOutcome.NetworkError, 0, string.Empty, null, "the request failed");

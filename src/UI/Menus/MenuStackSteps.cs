@@ -7,14 +7,14 @@ namespace Cafe.UI.Menus;
 /// </summary>
 internal sealed class MenuStackSteps
 {
-    public MenuStackSteps(UISystem stack, Action<MenuStackSteps> showStarted, Action<Menu> showFinished, Action<Menu> hideStarted, Action<Menu> hideFinished, Menu menu)
+    public MenuStackSteps(UISystem stack, Menu menu)
     {
         Stack = stack;
         Menu = menu;
-        ShowStarted = () => showStarted(this);
-        ShowFinished = () => showFinished(menu);
-        HideStarted = () => hideStarted(menu);
-        HideFinished = () => hideFinished(menu);
+        ShowStarted = () => stack.BeginShow(this);
+        ShowFinished = () => stack.EndShow(menu);
+        HideStarted = () => stack.BeginHide(menu);
+        HideFinished = () => stack.EndHide(menu);
         GainFocus = menu.GainFocus;
     }
 

@@ -182,14 +182,14 @@ public class UISystem : Component
     {
         if (menu.StackSteps is not { } steps || !ReferenceEquals(steps.Stack, this))
         {
-            steps = new MenuStackSteps(this, BeginShow, EndShow, BeginHide, EndHide, menu);
+            steps = new MenuStackSteps(this, menu);
             menu.StackSteps = steps;
         }
 
         return steps;
     }
 
-    private void BeginShow(MenuStackSteps steps)
+    internal void BeginShow(MenuStackSteps steps)
     {
         var menu = steps.Menu;
         if (steps.Previous is { HasFocus: true } previous)
@@ -204,7 +204,7 @@ public class UISystem : Component
         OnMenuShowStarted(menu);
     }
 
-    private void EndShow(Menu menu)
+    internal void EndShow(Menu menu)
     {
         menu.onCloseButtonClicked.AddListener(_onMenuCloseButtonClicked);
         menu.GainFocus();
@@ -212,14 +212,14 @@ public class UISystem : Component
         OnMenuShowFinished(menu);
     }
 
-    private void BeginHide(Menu menu)
+    internal void BeginHide(Menu menu)
     {
         menu.onCloseButtonClicked.RemoveListener(_onMenuCloseButtonClicked);
         menu.LoseFocus();
         OnMenuHideStarted(menu);
     }
 
-    private void EndHide(Menu menu)
+    internal void EndHide(Menu menu)
     {
         OnMenuHideFinished(menu);
         menu.SceneObject.SetActive(false);

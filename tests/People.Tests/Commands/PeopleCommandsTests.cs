@@ -81,6 +81,112 @@ public sealed class PeopleCommandsTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
+    public void A_walk_run_again_walks_again_rather_than_ending_at_once(bool toSlot)
+    {
+        var person = _cafe.Spawn(eCafePeopleType.WAITER);
+        var start = person.CafeView!.Position;
+        var target = start + new Vector3(3f, 0f, 0f);
+        ICommand command;
+        if (toSlot)
+        {
+            var slot = _cafe.FreeSlot(eSlotType.IDLE, eSlotType.PROCESS);
+            target = slot.View!.Position;
+            command = _movement.MoveToSlot(person, slot, teleportOnArrival: false);
+        }
+        else
+        {
+            command = _movement.MoveToPosition(person, target, target, Quaternion.Identity, teleportOnArrival: false);
+        }
+
+        var first = _cafe.Run(command.Execute());
+        _cafe.RunUntil("the first walk ends", () => first.IsDone, maxSeconds: 60);
+        Assert.Equal(eCommandResult.Success, command.Result);
+
+        person.Navigation!.Teleport(start, Quaternion.Identity);
+        var again = _cafe.Run(command.Execute());
+        _cafe.Frames(3);
+
+        Assert.False(again.IsDone, "the second run ended before walking");
+        Assert.Equal(eCommandResult.Undefined, command.Result);
+        Assert.True(person.CafeView.IsMoving);
+        _cafe.RunUntil("the second walk ends", () => again.IsDone, maxSeconds: 60);
+        Assert.Equal(eCommandResult.Success, command.Result);
+        Assert.True(Vector3.Distance(target, person.CafeView.Position) < 0.5f, $"the second walk ended at {person.CafeView.Position}");
+    }
+
+    [Theory]
+    [InlineData("never run", false)]
+    [InlineData("never run", true)]
+    [InlineData("run, never stepped", false)]
+    [InlineData("run, never stepped", true)]
+    [InlineData("ran to its end", false)]
+    [InlineData("ran to its end", true)]
+    public void Disposing_a_walk_that_holds_no_listener_leaves_the_walk_in_progress_listening(string how, bool toSlot)
+    {
+        var person = _cafe.Spawn(eCafePeopleType.WAITER);
+        var slot = _cafe.FreeSlot(eSlotType.IDLE, eSlotType.PROCESS);
+        var here = person.CafeView!.Position + new Vector3(0f, 0f, 0.5f);
+        var other = toSlot
+            ? _movement.MoveToSlot(person, slot, teleportOnArrival: false)
+            : _movement.MoveToPosition(person, here, here, Quaternion.Identity, teleportOnArrival: false);
+        if (how == "run, never stepped")
+        {
+            other.Execute();
+        }
+        else if (how == "ran to its end")
+        {
+            var run = _cafe.Run(other.Execute());
+            _cafe.RunUntil("the other walk ends", () => run.IsDone, maxSeconds: 60);
+        }
+
+        var away = person.CafeView.Position + new Vector3(-3f, 0f, 2f);
+        var walk = _movement.MoveToPosition(person, away, away, Quaternion.Identity, teleportOnArrival: false);
+        var walking = _cafe.Run(walk.Execute());
+        _cafe.Frames(2);
+        other.ForceDispose();
+
+        _cafe.RunUntil("the walk in progress hears its arrival", () => walking.IsDone, maxSeconds: 30);
+        Assert.Equal(eCommandResult.Success, walk.Result);
+    }
+
+    [Fact]
+    public void A_walk_and_animate_plays_the_slot_animation_once_after_arriving_on_the_slot()
+    {
+        var person = _cafe.Spawn(eCafePeopleType.COOK);
+        var slot = _cafe.FreeSlot(eSlotType.PROCESS);
+        var view = slot.View!;
+
+        var command = _movement.MoveToSlotAndAnimate(person, slot, teleportOnArrival: true);
+        var run = _cafe.Run(command.Execute());
+        _cafe.RunUntil("the cook is put on the slot", () => Vector3.Distance(person.CafeView!.Position, view.Position) < 1e-4f, maxSeconds: 60);
+        _cafe.Frame();
+
+        Assert.False(run.IsDone);
+        Assert.Equal(view.animationName, person.CafeView!.Animator!.CurrentState!.Name);
+        _cafe.RunUntil("the animation ends", () => run.IsDone, maxSeconds: 5);
+        Assert.Equal(eCommandResult.Success, command.Result);
+        Assert.Equal(string.Empty, command.ErrorMessage);
+    }
+
+    [Fact]
+    public void A_walk_and_animate_to_a_slot_whose_animation_the_animator_lacks_fails_after_the_walk()
+    {
+        var person = _cafe.Spawn(eCafePeopleType.COOK);
+        var slot = _cafe.FreeSlot(eSlotType.PROCESS);
+        slot.View!.animationName = "juggle";
+
+        var command = _movement.MoveToSlotAndAnimate(person, slot, teleportOnArrival: true);
+        var run = _cafe.Run(command.Execute());
+        _cafe.RunUntil("the command ends", () => run.IsDone, maxSeconds: 60);
+
+        Assert.Equal(eCommandResult.Failure, command.Result);
+        Assert.Equal("NoAnimatorState", command.ErrorMessage);
+        Assert.True(Vector3.Distance(person.CafeView!.Position, slot.View.Position) < 1e-4f);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
     public void A_slot_animation_ends_when_its_state_has_played_once(bool crossFade)
     {
         var person = _cafe.Spawn(eCafePeopleType.COOK);

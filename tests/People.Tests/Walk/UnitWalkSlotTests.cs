@@ -110,14 +110,31 @@ public sealed class UnitWalkSlotTests : IDisposable
         Assert.All(walkers.Take(10), w => Assert.True(w.Position.Z > 5f, "a live walker stopped"));
     }
 
-    [Fact]
-    public void A_system_full_of_destroyed_walkers_takes_a_new_one_at_once()
+    [Theory]
+    [InlineData("destroyed while bound")]
+    [InlineData("let go, then destroyed")]
+    [InlineData("destroyed before it was registered")]
+    public void A_system_full_of_destroyed_walkers_takes_a_new_one_at_once(string how)
     {
         using var world = new WalkWorld(capacity: 2);
         var first = world.Walker();
-        var second = world.Walker();
+        var gone = world.Holder("Gone");
+        if (how == "destroyed before it was registered")
+        {
+            world.Destroy(gone);
+        }
+
+        world.System.AddNewUnit(gone.Transform);
+        if (how == "let go, then destroyed")
+        {
+            gone.Transform.UnbindPose();
+        }
+
         world.Destroy(first.Transform.SceneObject);
-        world.Destroy(second.Transform.SceneObject);
+        if (!gone.IsDestroyed)
+        {
+            world.Destroy(gone);
+        }
 
         var third = world.Walker(speed: 1f);
 
@@ -125,6 +142,29 @@ public sealed class UnitWalkSlotTests : IDisposable
         Assert.Equal(1, world.System.AssignedSlots);
         third.Walk.MoveWithPath([Vector3.Zero, new Vector3(0f, 0f, 1f)]);
         world.RunUntil("the walker arrives", () => third.Completions == 1, maxSeconds: 3);
+    }
+
+    [Fact]
+    public void Removing_the_older_slot_of_a_transform_registered_again_leaves_it_walking_from_the_newer_one()
+    {
+        var twice = _world.Holder("Twice").Transform;
+        var older = _world.System.AddNewUnit(twice);
+        var newer = _world.System.AddNewUnit(twice);
+        _world.System.SetSegment(newer, Eastwards);
+        _world.Frames(3);
+        _world.Settle();
+        var before = twice.Position.X;
+
+        Assert.True(_world.System.RemoveUnit(older));
+
+        Assert.NotNull(twice.PoseSource);
+        _world.Frames(30);
+        _world.Settle();
+        Assert.True(twice.Position.X > before + 0.2f, $"the transform stopped at {twice.Position.X} after its older slot was removed");
+        Assert.Equal(1, _world.System.AssignedSlots);
+        _world.Destroy(twice.SceneObject);
+        _world.Frame();
+        Assert.Equal(0, _world.System.AssignedSlots);
     }
 
     [Theory]

@@ -79,6 +79,57 @@ public sealed class ZoneSaveRecordsTests
     }
 
     /// <summary>
+    /// Kinds that save more than their base (the counter's displays, the parking's cars, the oven's ingredients) make a
+    /// record class of their own and do not say how to compare it: each of their saves must read what they hold now.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_kind_with_a_record_class_of_its_own_saves_what_it_holds_now(bool workedByEmployees)
+    {
+        using var cafe = Cafe();
+        var model = (CafeZoneModel)cafe.Zone("ROOM").Model;
+        var services = cafe.Resolve<CafeZoneControllerServices>();
+        ICountingZone zone = workedByEmployees ? new CountingEmployeeZone(model, services) : new CountingZone(model, services);
+        zone.Initialize();
+
+        var first = (CountingZoneSaveModel)zone.Save();
+        zone.Count = 5;
+        var second = (CountingZoneSaveModel)zone.Save();
+
+        Assert.Equal(0, first.count);
+        Assert.Equal(5, second.count);
+    }
+
+    private interface ICountingZone
+    {
+        int Count { set; }
+
+        void Initialize();
+
+        ZoneSaveModel Save();
+    }
+
+    private sealed class CountingZoneSaveModel : EmployeeZoneSaveModel
+    {
+        public int count;
+    }
+
+    private sealed class CountingZone(CafeZoneModel model, CafeZoneControllerServices services) : CafeZoneController(model, services), ICountingZone
+    {
+        public int Count { get; set; }
+
+        public override CafeZoneSaveModel GeneratePersistentModel() => new CountingZoneSaveModel { count = Count };
+    }
+
+    private sealed class CountingEmployeeZone(CafeZoneModel model, CafeZoneControllerServices services) : EmployeeZoneController(model, services), ICountingZone
+    {
+        public int Count { get; set; }
+
+        public override CafeZoneSaveModel GeneratePersistentModel() => new CountingZoneSaveModel { count = Count };
+    }
+
+    /// <summary>
     /// Each member of a kept record, changed in the record handed out, must make the next save a new record as the
     /// zone reads: one member left out of the check would let the record pass for the zone's.
     /// </summary>

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using Cafe.Domains.People.CafePeople;
 using Cafe.Domains.People.Runtime;
 using Cafe.Domains.Zones.Views;
 using Cafe.Game.Commands;
@@ -10,6 +11,8 @@ namespace Cafe.Domains.People.Commands;
 /// Walks a person to a point and waits until it arrives or its navigation fails; optionally puts it on a final pose.
 /// Towards a slot it walks to the slot's remote point first when the slot has one, and with teleport ends on the slot
 /// itself, facing the slot's way; the slot is read as it stands when the walk starts, and each walk starts afresh.
+/// A walk to a slot may end by playing the slot's animation once: one command and one routine for the walk and the
+/// animation that every worker's step awaits, where a command of its own for each made six objects.
 /// </summary>
 internal sealed class MovementCommand : ICommand, IPeopleNavigationEventsListener
 {
@@ -19,12 +22,14 @@ internal sealed class MovementCommand : ICommand, IPeopleNavigationEventsListene
     private readonly PeopleController _person;
     private readonly CafeSlotView? _slotView;
     private readonly bool _teleportOnArrival;
+    private readonly CafePeopleController? _animated;
+    private readonly string _animationName = string.Empty;
     private Vector3 _position;
     private Vector3 _finalPosition;
     private Quaternion _finalRotation;
     private bool _navigationFailed;
     private bool _positionReached;
-    private bool _started;
+    private bool _listening;
 
     public MovementCommand(PeopleController person, Vector3 position, Vector3 finalPosition, Quaternion finalRotation, bool teleportOnArrival)
     {
@@ -42,6 +47,17 @@ internal sealed class MovementCommand : ICommand, IPeopleNavigationEventsListene
         _teleportOnArrival = teleportOnArrival;
     }
 
+    /// <summary>A walk to the slot that, once arrived, plays the slot's animation (named as the slot names it now) and waits for its one play.</summary>
+    public MovementCommand(CafePeopleController person, CafeSlotView slotView, bool teleportOnArrival, bool animateOnArrival)
+        : this(person, slotView, teleportOnArrival)
+    {
+        if (animateOnArrival)
+        {
+            _animated = person;
+            _animationName = slotView.animationName ?? string.Empty;
+        }
+    }
+
     public eCommandResult Result { get; private set; } = eCommandResult.Undefined;
 
     public string ErrorMessage { get; private set; } = string.Empty;
@@ -54,27 +70,29 @@ internal sealed class MovementCommand : ICommand, IPeopleNavigationEventsListene
             _position = remote?.Transform.Position ?? slot.Position;
             _finalPosition = slot.Position;
             _finalRotation = slot.Rotation;
-            _navigationFailed = false;
-            _positionReached = false;
-            Result = eCommandResult.Undefined;
-            ErrorMessage = string.Empty;
         }
 
-        _started = true;
         return Walk();
     }
 
-    // A walk to a slot that never started has no listener of its own to take off.
+    // Only while its walk holds the navigation's listener: before the walk's first step, or once it has ended, the
+    // listener set there may be another walk's.
     public void ForceDispose()
     {
-        if (_slotView == null || _started)
+        if (_listening)
         {
+            _listening = false;
             _person.Navigation?.RemoveExternalEventsListener();
         }
     }
 
     private IEnumerator Walk()
     {
+        // A command run again walks again: nothing heard by its last run counts for this one.
+        _navigationFailed = false;
+        _positionReached = false;
+        Result = eCommandResult.Undefined;
+        ErrorMessage = string.Empty;
         var navigation = _person.Navigation;
         if (navigation == null || !_person.IsInWorld)
         {
@@ -86,6 +104,7 @@ internal sealed class MovementCommand : ICommand, IPeopleNavigationEventsListene
 
         navigation.Stop();
         navigation.AddExternalEventsListener(this);
+        _listening = true;
         navigation.MoveTo(_position);
         while (!_positionReached && !_navigationFailed)
         {
@@ -93,6 +112,7 @@ internal sealed class MovementCommand : ICommand, IPeopleNavigationEventsListene
         }
 
         navigation.RemoveExternalEventsListener();
+        _listening = false;
         if (_navigationFailed)
         {
             ErrorMessage = NavigationErrorMessage;
@@ -103,6 +123,22 @@ internal sealed class MovementCommand : ICommand, IPeopleNavigationEventsListene
         if (_teleportOnArrival)
         {
             _person.Navigation?.Teleport(_finalPosition, _finalRotation);
+        }
+
+        if (_animated != null)
+        {
+            if (AnimatorStatePlay.Start(_animated, _animationName, out var runtime, out var stateId) is { } failure)
+            {
+                ErrorMessage = failure;
+                Result = eCommandResult.Failure;
+                yield break;
+            }
+
+            yield return null;
+            while (AnimatorStatePlay.IsPlaying(runtime!, stateId))
+            {
+                yield return null;
+            }
         }
 
         Result = eCommandResult.Success;

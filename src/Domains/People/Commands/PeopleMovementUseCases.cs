@@ -12,13 +12,6 @@ internal sealed class PeopleMovementUseCases : IPeopleMovementUseCases
 {
     public const string NotACafeSlotMessage = "Slot is not a cafe slot with a view";
 
-    private readonly IPeopleAnimationUseCases _animationUseCases;
-
-    public PeopleMovementUseCases(IPeopleAnimationUseCases animationUseCases)
-    {
-        _animationUseCases = animationUseCases ?? throw new ArgumentNullException(nameof(animationUseCases));
-    }
-
     public ICommand MoveToPosition(PeopleController person, Vector3 worldPosition, Vector3 finalWorldPosition, Quaternion finalWorldRotation, bool teleportOnArrival) =>
         new MovementCommand(person, worldPosition, finalWorldPosition, finalWorldRotation, teleportOnArrival);
 
@@ -34,11 +27,11 @@ internal sealed class PeopleMovementUseCases : IPeopleMovementUseCases
 
     public ICommand MoveToSlotAndAnimate(CafePeopleController person, SlotController slot, bool teleportOnArrival)
     {
-        if (slot is not CafeSlotController cafeSlot)
+        if (slot is not CafeSlotController { View: { } view })
         {
             return new NullCommand(eCommandResult.Failure, NotACafeSlotMessage);
         }
 
-        return new GoToSlotAndPlayAnimationCommand(this, _animationUseCases, person, cafeSlot, teleportOnArrival);
+        return new MovementCommand(person, view, teleportOnArrival, animateOnArrival: true);
     }
 }

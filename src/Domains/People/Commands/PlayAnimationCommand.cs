@@ -1,6 +1,5 @@
 using System.Collections;
 using Cafe.Domains.People.CafePeople;
-using Cafe.Engine.Animation;
 using Cafe.Game.Commands;
 
 namespace Cafe.Domains.People.Commands;
@@ -13,8 +12,6 @@ namespace Cafe.Domains.People.Commands;
 /// </summary>
 internal sealed class PlayAnimationCommand : ICommand
 {
-    public const string NullAnimatorMessage = "NullAnimator";
-    public const string NoAnimatorStateMessage = "NoAnimatorState";
     public const float CrossFadeSeconds = 0.2f;
 
     private readonly CafePeopleController _person;
@@ -34,25 +31,15 @@ internal sealed class PlayAnimationCommand : ICommand
 
     public IEnumerator Execute()
     {
-        var stateId = AnimatorHash.Of(_stateName);
-        var runtime = _person.CafeView?.Animator?.Runtime;
-        if (runtime == null)
+        if (AnimatorStatePlay.Start(_person, _stateName, out var runtime, out var stateId) is { } failure)
         {
-            ErrorMessage = NullAnimatorMessage;
+            ErrorMessage = failure;
             Result = eCommandResult.Failure;
             yield break;
         }
 
-        if (!runtime.HasState(stateId))
-        {
-            ErrorMessage = NoAnimatorStateMessage;
-            Result = eCommandResult.Failure;
-            yield break;
-        }
-
-        runtime.Play(_stateName);
         yield return null;
-        while (runtime.CurrentState.Hash == stateId && runtime.ClipEnds == 0 && runtime.NormalizedTime < 1f)
+        while (AnimatorStatePlay.IsPlaying(runtime!, stateId))
         {
             yield return null;
         }

@@ -69,9 +69,9 @@ public sealed class UnitWalkSystem : IDisposable
     private readonly PriorityQueue<int, int> _freeSlots = new();
 
     // Slots whose transform does not take its poses from here (it let go, or was destroyed before it was registered),
-    // looked at when the next job is scheduled: a unit destroyed without leaving gives its slot back there. A bound
-    // transform tells the store when it lets go, and destroying an object unbinds it first, so the slots of bound
-    // transforms, nearly all of them, are never visited for this.
+    // looked at when the next job is scheduled and before a full system refuses a unit: a unit destroyed without
+    // leaving gives its slot back there. A bound transform tells the store when it lets go, and destroying an object
+    // unbinds it first, so the slots of bound transforms, nearly all of them, are never visited for this.
     private readonly Action<int> _onUnbound;
     private int[] _watchedSlots = [];
     private bool[] _watched = [];
@@ -81,7 +81,6 @@ public sealed class UnitWalkSystem : IDisposable
     private readonly int _generationMask;
     private int _span;
     private int _liveCount;
-    private int _sweepCursor;
     private int _scheduledCount;
     private int _pendingRemovals;
     private bool _initialized;
@@ -188,7 +187,9 @@ public sealed class UnitWalkSystem : IDisposable
             _irregularActive++;
         }
 
-        if (_transforms[slot] is { } transform && ReferenceEquals(transform.PoseSource, _poseStore))
+        // Only a transform that takes its poses from this very slot lets go: one registered again under a newer slot
+        // keeps walking there.
+        if (_posed[slot] && _transforms[slot] is { } transform)
         {
             transform.UnbindPose();
         }
@@ -216,7 +217,8 @@ public sealed class UnitWalkSystem : IDisposable
         EnsureInitialized();
         if (!CanCreateMoreUnits)
         {
-            SweepDestroyed(_span);
+            // Every slot whose transform was destroyed is watched, so the frame's own look finds them now.
+            FreeDestroyed();
         }
 
         if (!CanCreateMoreUnits)
@@ -233,12 +235,7 @@ public sealed class UnitWalkSystem : IDisposable
         _liveCount++;
         if (!transform.SceneObject.IsDestroyed)
         {
-            if (ReferenceEquals(transform.PoseSource, _poseStore))
-            {
-                // Registered again under another slot: from now on it takes its poses from this one only.
-                Unpose(transform);
-            }
-
+            // Registered again under another slot, it lets go of the older one here, which the store is told of.
             transform.BindPose(_poseStore!, slot);
             _posed[slot] = true;
         }
@@ -474,7 +471,6 @@ public sealed class UnitWalkSystem : IDisposable
         _scheduledCount = 0;
         _span = 0;
         _liveCount = 0;
-        _sweepCursor = 0;
         _initialized = false;
     }
 
@@ -724,18 +720,6 @@ public sealed class UnitWalkSystem : IDisposable
         return _span++;
     }
 
-    /// <summary>Marks the slots holding <paramref name="transform"/> as no longer its pose's source.</summary>
-    private void Unpose(Transform transform)
-    {
-        for (var slot = 0; slot < _span; slot++)
-        {
-            if (ReferenceEquals(_transforms[slot], transform))
-            {
-                _posed[slot] = false;
-            }
-        }
-    }
-
     /// <summary>The transform of <paramref name="slot"/> let go of the store: from now on the slot is watched for its destruction.</summary>
     private void OnUnbound(int slot)
     {
@@ -780,24 +764,6 @@ public sealed class UnitWalkSystem : IDisposable
         }
 
         _watchedCount = kept;
-    }
-
-    /// <summary>Gives back the slots, of the next <paramref name="count"/> in turn, whose transform was destroyed.</summary>
-    private void SweepDestroyed(int count)
-    {
-        for (var i = 0; i < count && _span > 0; i++)
-        {
-            if (_sweepCursor >= _span)
-            {
-                _sweepCursor = 0;
-            }
-
-            var slot = _sweepCursor++;
-            if (_transforms[slot] is { SceneObject.IsDestroyed: true })
-            {
-                RemoveUnit(_liveHandles[slot]);
-            }
-        }
     }
 
     private void EnsureInitialized()

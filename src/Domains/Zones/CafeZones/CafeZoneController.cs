@@ -211,8 +211,15 @@ public class CafeZoneController : ZoneController, ICafeZone, ITimedJobEventsList
         return record;
     }
 
+    /// <summary>
+    /// The record class whose members this kind compares. A kind that saves more makes a record class of its own, so
+    /// that its records are made anew at each save until it says how to compare what it adds.
+    /// </summary>
+    protected virtual Type SavedType => typeof(CafeZoneSaveModel);
+
     // A working job's record moves with its time, so only a zone without one keeps its record.
-    protected override bool SavesAgain(ZoneSaveModel last) => last is CafeZoneSaveModel { timedJob: null } && Job is not { HasJob: true };
+    protected override bool SavesAgain(ZoneSaveModel last) =>
+        last.GetType() == SavedType && last is CafeZoneSaveModel { timedJob: null } && Job is not { HasJob: true };
 
     protected override void RefreshZoneLogicInternal()
     {

@@ -29,5 +29,7 @@ public class EmployeeZoneController(CafeZoneModel model, CafeZoneControllerServi
     /// <summary>Employee zones always save an employee record (or a subclass of it).</summary>
     public override CafeZoneSaveModel GeneratePersistentModel() => new EmployeeZoneSaveModel();
 
+    protected override Type SavedType => typeof(EmployeeZoneSaveModel);
+
     protected override bool SavesAgain(ZoneSaveModel last) => base.SavesAgain(last) && last is EmployeeZoneSaveModel { employeeIds.Length: 0 };
 }

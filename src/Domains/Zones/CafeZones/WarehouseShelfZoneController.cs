@@ -153,6 +153,8 @@ internal class WarehouseShelfZoneController : CafeZoneController, IWarehouseShel
         return record;
     }
 
+    protected override Type SavedType => typeof(WarehouseZoneSaveModel);
+
     protected override bool SavesAgain(ZoneSaveModel last) =>
         base.SavesAgain(last) && last is WarehouseZoneSaveModel shelf
         && (Storage is { } storage ? shelf.storageSaveModel is { } saved && SameStock(saved, storage.ToDictionary()) : shelf.storageSaveModel is null);

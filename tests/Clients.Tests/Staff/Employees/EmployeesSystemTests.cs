@@ -79,9 +79,11 @@ public sealed class EmployeesSystemTests
     {
         using var staff = StaffCafe.Create();
         var free = staff.Hire();
+        Assert.False(staff.Employees.AssignedEmployees.Any);
         var waiterId = staff.Employees.AssociateToZone(staff.Hire().Id, "ROOM");
         staff.Hire();
         var assigned = staff.Employees.AssignedEmployees;
+        Assert.True(assigned.Any);
 
         var baristaId = staff.Employees.AssociateToZone(free.Id, "COUNTER");
 
@@ -95,6 +97,9 @@ public sealed class EmployeesSystemTests
 
         Assert.Equal([baristaId], assigned.Select(e => e.Id));
         Assert.Equal(1, assigned.Count);
+
+        staff.Employees.FreeFromZone(baristaId);
+        Assert.False(assigned.Any);
     }
 
     [Theory]

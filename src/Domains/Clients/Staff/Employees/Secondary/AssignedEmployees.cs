@@ -25,6 +25,9 @@ public readonly struct AssignedEmployees(IReadOnlyList<EmployeeController> staff
         }
     }
 
+    /// <summary>Whether anyone works in a zone now; stops at the first.</summary>
+    public bool Any => GetEnumerator().MoveNext();
+
     public Enumerator GetEnumerator() => new(staff);
 
     IEnumerator<EmployeeController> IEnumerable<EmployeeController>.GetEnumerator() => GetEnumerator();
