@@ -132,33 +132,35 @@ public sealed class DeckController
             return saved;
         }
 
-        var record = new DeckSaveModel();
+        var counts = CountInitialValues();
+        var cardsToDraw = new Dictionary<string, int>(Math.Min(counts.Count, pile.Count));
         for (var i = pile.Count - 1; i >= 0; i--)
         {
-            record.cardsToDraw[pile[i]] = record.cardsToDraw.GetValueOrDefault(pile[i]) + 1;
+            cardsToDraw[pile[i]] = cardsToDraw.GetValueOrDefault(pile[i]) + 1;
         }
 
-        var discarded = CountInitialValues();
         foreach (var card in pile)
         {
-            if (discarded.TryGetValue(card, out var count))
+            if (counts.TryGetValue(card, out var count))
             {
                 if (count <= 1)
                 {
-                    discarded.Remove(card);
+                    counts.Remove(card);
                 }
                 else
                 {
-                    discarded[card] = count - 1;
+                    counts[card] = count - 1;
                 }
             }
         }
 
-        foreach (var (card, count) in discarded)
+        var discardedCards = new Dictionary<string, int>(counts.Count);
+        foreach (var (card, count) in counts)
         {
-            record.discardedCards[card] = count;
+            discardedCards[card] = count;
         }
 
+        var record = new DeckSaveModel(cardsToDraw, discardedCards);
         saved = record;
         savedAt = changes;
         return record;

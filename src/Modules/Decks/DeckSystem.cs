@@ -5,6 +5,7 @@ namespace Cafe.Modules.Decks;
 public sealed class DeckSystem(IDeckStaticRepository repository, IDecksFactory factory, ILog log) : IDeckSystem
 {
     private readonly Dictionary<string, DeckController> decks = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, List<string>> noOlderForm = [];
     private DecksSaveModel? saved;
 
     public void Initialize()
@@ -96,7 +97,8 @@ public sealed class DeckSystem(IDeckStaticRepository repository, IDecksFactory f
             return saved;
         }
 
-        var record = new DecksSaveModel();
+        // The older form is never written, so every record holds the one empty dictionary of it.
+        var record = new DecksSaveModel(noOlderForm, new Dictionary<string, DeckSaveModel>(decks.Count));
         foreach (var (id, deck) in decks)
         {
             record.decks2[id] = deck.GenerateSaveModel();

@@ -1,4 +1,5 @@
 using System.Reflection;
+using Cafe.Modules.Save.BoxFree;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Newtonsoft.Json.Serialization;
@@ -9,8 +10,9 @@ namespace Cafe.Domains.Zones.Common;
 /// Reads and writes saved zones with a "$type" tag on records of a subclass of <see cref="CafeZoneSaveModel"/>.
 /// A tag is only ever looked up in the table of the game's own zone record classes (never turned into an
 /// arbitrary type, since a save is outside input); an unknown tag reads as <see cref="UnreadableZoneSaveModel"/>.
+/// The save's box-free writer writes these records itself, to the same text (<see cref="IMemberwiseRecordConverter"/>).
 /// </summary>
-public sealed class ZoneSaveModelJsonConverter : JsonConverter
+public sealed class ZoneSaveModelJsonConverter : JsonConverter, IMemberwiseRecordConverter
 {
     public const string TypeKey = "$type";
 
@@ -19,6 +21,10 @@ public sealed class ZoneSaveModelJsonConverter : JsonConverter
     // Each zone record's tag, made once per class: every save writes every zone, and the assembly's name is a new
     // object at each ask.
     private readonly System.Collections.Concurrent.ConcurrentDictionary<Type, string?> _tags = new();
+
+    public string TagName => TypeKey;
+
+    string? IMemberwiseRecordConverter.TagOf(Type recordType) => _tags.GetOrAdd(recordType, static t => TagOf(t));
 
     public override bool CanConvert(Type objectType) => typeof(ZoneSaveModel).IsAssignableFrom(objectType);
 

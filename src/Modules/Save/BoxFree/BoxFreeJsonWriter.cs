@@ -67,7 +67,7 @@ public sealed class BoxFreeJsonWriter
         }
 
         var type = value.GetType();
-        if (type == declared)
+        if (type == declared || WriterFor(type) is JsonObjectWriter { TagsItself: true })
         {
             if (WriterFor(type) is { } plain)
             {

@@ -10,7 +10,8 @@ internal abstract class JsonMemberWriter(string name)
 
     public abstract void Write(JsonWriter writer, object owner, JsonSerializer serializer, int depth);
 
-    public static JsonMemberWriter? Create(BoxFreeJsonWriter owner, JsonProperty property)
+    /// <param name="onItsOwn">Whether the value is written as a value on its own, as its runtime type without a tag, rather than as the member's declared type.</param>
+    public static JsonMemberWriter? Create(BoxFreeJsonWriter owner, JsonProperty property, bool onItsOwn = false)
     {
         var type = property.PropertyType!;
         var name = property.PropertyName!;
@@ -26,7 +27,7 @@ internal abstract class JsonMemberWriter(string name)
             return (JsonMemberWriter)Activator.CreateInstance(typeof(NumberMember<>).MakeGenericType(number), name, read, owner.Floats)!;
         }
 
-        return new ValueMember(owner, name, property.ValueProvider!, type);
+        return new ValueMember(owner, name, property.ValueProvider!, type, onItsOwn);
     }
 
     private sealed class NumberMember<T>(string name, Func<object, T> read, FloatTexts floats) : JsonMemberWriter(name)
@@ -39,12 +40,13 @@ internal abstract class JsonMemberWriter(string name)
     }
 
     // Texts, records, lists and trees are read as the references they are; only a struct member is boxed.
-    private sealed class ValueMember(BoxFreeJsonWriter writers, string name, IValueProvider value, Type declared) : JsonMemberWriter(name)
+    private sealed class ValueMember(BoxFreeJsonWriter writers, string name, IValueProvider value, Type declared, bool onItsOwn) : JsonMemberWriter(name)
     {
         public override void Write(JsonWriter writer, object owner, JsonSerializer serializer, int depth)
         {
             writer.WritePropertyName(Name);
-            writers.WriteValue(writer, value.GetValue(owner), declared, serializer, depth);
+            var member = value.GetValue(owner);
+            writers.WriteValue(writer, member, onItsOwn && member is not null ? member.GetType() : declared, serializer, depth);
         }
     }
 }

@@ -6,9 +6,21 @@ namespace Cafe.Modules.Save.BoxFree;
 /// <summary>A record as an object of its members, in the contract's order.</summary>
 internal sealed class JsonObjectWriter(JsonMemberWriter[] members) : JsonValueWriter
 {
+    private string? ownTagName;
+    private string? ownTag;
+
+    /// <summary>Whether the record's own converter tags it: it is written so whatever type its place declares.</summary>
+    public bool TagsItself { get; private set; }
+
     public override void Write(JsonWriter writer, object value, JsonSerializer serializer, int depth)
     {
         writer.WriteStartObject();
+        if (ownTag is not null)
+        {
+            writer.WritePropertyName(ownTagName!);
+            writer.WriteValue(ownTag);
+        }
+
         WriteMembers(writer, value, serializer, depth);
     }
 
@@ -32,7 +44,26 @@ internal sealed class JsonObjectWriter(JsonMemberWriter[] members) : JsonValueWr
     }
 
     /// <summary>None when the record or one of its members asks for more than its members' values written in order.</summary>
-    public static JsonObjectWriter? Create(BoxFreeJsonWriter owner, JsonObjectContract contract)
+    /// <summary>
+    /// The writer of a record whose contract's converter is <paramref name="converter"/>: its tag, then its members,
+    /// each value written as a value on its own.
+    /// </summary>
+    public static JsonObjectWriter? Create(BoxFreeJsonWriter owner, JsonObjectContract contract, IMemberwiseRecordConverter converter)
+    {
+        if (Create(owner, contract, membersOnTheirOwn: true) is not { } record)
+        {
+            return null;
+        }
+
+        record.TagsItself = true;
+        record.ownTagName = converter.TagName;
+        record.ownTag = converter.TagOf(contract.UnderlyingType);
+        return record;
+    }
+
+    public static JsonObjectWriter? Create(BoxFreeJsonWriter owner, JsonObjectContract contract) => Create(owner, contract, membersOnTheirOwn: false);
+
+    private static JsonObjectWriter? Create(BoxFreeJsonWriter owner, JsonObjectContract contract, bool membersOnTheirOwn)
     {
         var type = contract.UnderlyingType;
         if (!JsonValueWriters.IsOurs(type) || type.IsAbstract || type.IsInterface || contract.ExtensionDataGetter is not null
@@ -52,7 +83,7 @@ internal sealed class JsonObjectWriter(JsonMemberWriter[] members) : JsonValueWr
                 continue;
             }
 
-            if (!IsPlain(property) || JsonMemberWriter.Create(owner, property) is not { } member)
+            if (!IsPlain(property) || JsonMemberWriter.Create(owner, property, membersOnTheirOwn) is not { } member)
             {
                 return null;
             }

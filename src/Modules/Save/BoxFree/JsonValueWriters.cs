@@ -9,6 +9,12 @@ internal static class JsonValueWriters
     public static JsonValueWriter? Create(BoxFreeJsonWriter owner, Type type)
     {
         var contract = owner.ContractOf(type);
+        if (contract is JsonObjectContract record && contract.Converter is IMemberwiseRecordConverter memberwise
+            && contract.OnSerializingCallbacks.Count == 0 && contract.OnSerializedCallbacks.Count == 0)
+        {
+            return JsonObjectWriter.Create(owner, record, memberwise);
+        }
+
         if (contract.Converter is not null || contract.OnSerializingCallbacks.Count > 0 || contract.OnSerializedCallbacks.Count > 0)
         {
             return null;
