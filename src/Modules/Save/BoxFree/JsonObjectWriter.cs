@@ -12,29 +12,22 @@ internal sealed class JsonObjectWriter(JsonMemberWriter[] members) : JsonValueWr
     /// <summary>Whether the record's own converter tags it: it is written so whatever type its place declares.</summary>
     public bool TagsItself { get; private set; }
 
-    public override void Write(JsonWriter writer, object value, JsonSerializer serializer, int depth)
-    {
-        writer.WriteStartObject();
-        if (ownTag is not null)
-        {
-            writer.WritePropertyName(ownTagName!);
-            writer.WriteValue(ownTag);
-        }
-
-        WriteMembers(writer, value, serializer, depth);
-    }
+    public override void Write(JsonWriter writer, object value, JsonSerializer serializer, int depth) =>
+        Write(writer, value, ownTagName, ownTag, serializer, depth);
 
     /// <summary>The record with its type tag first, as the serializer writes one of another class than declared.</summary>
-    public void WriteTagged(JsonWriter writer, object value, string tag, JsonSerializer serializer, int depth)
+    public void WriteTagged(JsonWriter writer, object value, string tag, JsonSerializer serializer, int depth) =>
+        Write(writer, value, JsonTypeTags.PropertyName, tag, serializer, depth);
+
+    private void Write(JsonWriter writer, object value, string? tagName, string? tag, JsonSerializer serializer, int depth)
     {
         writer.WriteStartObject();
-        writer.WritePropertyName(JsonTypeTags.PropertyName);
-        writer.WriteValue(tag);
-        WriteMembers(writer, value, serializer, depth);
-    }
+        if (tag is not null)
+        {
+            writer.WritePropertyName(tagName!);
+            writer.WriteValue(tag);
+        }
 
-    private void WriteMembers(JsonWriter writer, object value, JsonSerializer serializer, int depth)
-    {
         foreach (var member in members)
         {
             member.Write(writer, value, serializer, depth);
@@ -43,10 +36,10 @@ internal sealed class JsonObjectWriter(JsonMemberWriter[] members) : JsonValueWr
         writer.WriteEndObject();
     }
 
-    /// <summary>None when the record or one of its members asks for more than its members' values written in order.</summary>
     /// <summary>
     /// The writer of a record whose contract's converter is <paramref name="converter"/>: its tag, then its members,
-    /// each value written as a value on its own.
+    /// each value written as a value on its own. None when the record or one of its members asks for more than its
+    /// members' values written in order.
     /// </summary>
     public static JsonObjectWriter? Create(BoxFreeJsonWriter owner, JsonObjectContract contract, IMemberwiseRecordConverter converter)
     {
@@ -61,6 +54,7 @@ internal sealed class JsonObjectWriter(JsonMemberWriter[] members) : JsonValueWr
         return record;
     }
 
+    /// <summary>The writer of a record of plain members; none when the record or one of its members asks for more than its members' values written in order.</summary>
     public static JsonObjectWriter? Create(BoxFreeJsonWriter owner, JsonObjectContract contract) => Create(owner, contract, membersOnTheirOwn: false);
 
     private static JsonObjectWriter? Create(BoxFreeJsonWriter owner, JsonObjectContract contract, bool membersOnTheirOwn)
