@@ -203,7 +203,7 @@ public static class DesktopProgram
         using var failures = new SceneBuildFailures(scenes);
         var content = CoreContent.NextToProgram();
         var installers = GameInstallers(options, dataFolder, server, content, outcome);
-        installers.Add(new RaylibInstaller(new WindowOptions(), content.Resolve("fonts")));
+        var windowInstallerAt = installers.Count;
         // The cafe's HUD and menus, and the samples over them, are drawn by the UI toolkit's window backend.
         installers.Add(new RaylibUIInstaller());
         if (options.TemplateSample)
@@ -216,11 +216,18 @@ public static class DesktopProgram
         }
 
         installers.Add(new WindowGameInstaller());
+
+        // The window opens before the game is composed, and the composition's installers are rehearsed on a worker
+        // meanwhile: opening a window is mostly the system's own work (its libraries, the display's configurations),
+        // which leaves the worker the runtime's first-time work of the root's registrations.
+        _ = RegistrationRehearsal.Start(installers);
+        var windowOptions = new WindowOptions();
+        // Everything that holds GPU resources needs the window's context first; it closes after the container.
+        using var window = new RaylibWindow(windowOptions, log);
+        installers.Insert(windowInstallerAt, new RaylibInstaller(windowOptions, window, content.Resolve("fonts")));
         using var boot = CoreBoot.Start(loop, world, scenes, log, TimeProvider.System, content, installers, RegisterTasks, RegisterScenes);
         using var stop = new StopSignal();
         var container = boot.Container;
-        // Everything that holds GPU resources needs the window's context first.
-        container.Resolve<RaylibWindow>();
         container.Resolve<IAudioOutput>();
         var game = container.Resolve<WindowGame>();
         // The content check's verdict is still taken before the first frame, but after the window is open: on a busy
