@@ -142,5 +142,13 @@ public sealed class JsonSystem : IJsonSystem
         }
     }
 
+    public Task Prepare(IReadOnlyCollection<Type> types)
+    {
+        ArgumentNullException.ThrowIfNull(types);
+        var roots = types.ToArray();
+        var resolver = _settings.ContractResolver!;
+        return Task.Run(() => ContractPreparation.Resolve(resolver, roots));
+    }
+
     private static bool IsMergeable(Type type) => !type.IsValueType && type != typeof(string);
 }
