@@ -139,12 +139,14 @@ public static class DesktopProgram
     /// <summary>The start scene's own installers; registered before it loads, inside the core boot.</summary>
     internal static void RegisterBootScene(SceneContexts scenes) => scenes.Register(CafeScenes.BootScene, new Boot.BootSceneInstaller());
 
-    // Registered before the first frame runs, so before the kernel enters the game scene.
-    private static void RegisterCafeScene(CoreBoot boot)
+    // Both scenes' installers, registered before the start scene loads. The cafe scene's scope is rehearsed from
+    // then on, while the start scene loads and waits for its server replies, so that it is done before the kernel
+    // enters the cafe.
+    private static void RegisterScenes(SceneContexts scenes)
     {
-        boot.SceneContexts.Register(CafeScenes.GameScene, new CafeInstaller());
-        // The boot scene waits for its server replies before it enters the cafe: time enough to rehearse its scope.
-        _ = boot.SceneContexts.Rehearse(CafeScenes.GameScene);
+        RegisterBootScene(scenes);
+        scenes.Register(CafeScenes.GameScene, new CafeInstaller());
+        _ = scenes.Rehearse(CafeScenes.GameScene);
     }
 
     // The container wraps what a constructor threw; the innermost reason is the one worth a headline.
@@ -169,8 +171,7 @@ public static class DesktopProgram
         var installers = GameInstallers(options, dataFolder, server, content, outcome);
         installers.Add(new HeadlessInstaller(host, options.Fast));
         using var failures = new SceneBuildFailures(host.Scenes);
-        using var boot = CoreBoot.Start(host, content, installers, RegisterTasks, RegisterBootScene);
-        RegisterCafeScene(boot);
+        using var boot = CoreBoot.Start(host, content, installers, RegisterTasks, RegisterScenes);
         if (!contentIsSound())
         {
             return false;
@@ -202,7 +203,7 @@ public static class DesktopProgram
         using var failures = new SceneBuildFailures(scenes);
         var content = CoreContent.NextToProgram();
         var installers = GameInstallers(options, dataFolder, server, content, outcome);
-        installers.Add(new RaylibInstaller(new WindowOptions(), content.Resolve("fonts")));
+        var windowInstallerAt = installers.Count;
         // The cafe's HUD and menus, and the samples over them, are drawn by the UI toolkit's window backend.
         installers.Add(new RaylibUIInstaller());
         if (options.TemplateSample)
@@ -215,12 +216,18 @@ public static class DesktopProgram
         }
 
         installers.Add(new WindowGameInstaller());
-        using var boot = CoreBoot.Start(loop, world, scenes, log, TimeProvider.System, content, installers, RegisterTasks, RegisterBootScene);
-        RegisterCafeScene(boot);
+
+        // The window opens before the game is composed, and the composition's installers are rehearsed on a worker
+        // meanwhile: opening a window is mostly the system's own work (its libraries, the display's configurations),
+        // which leaves the worker the runtime's first-time work of the root's registrations.
+        _ = RegistrationRehearsal.Start(installers);
+        var windowOptions = new WindowOptions();
+        // Everything that holds GPU resources needs the window's context first; it closes after the container.
+        using var window = new RaylibWindow(windowOptions, log);
+        installers.Insert(windowInstallerAt, new RaylibInstaller(windowOptions, window, content.Resolve("fonts")));
+        using var boot = CoreBoot.Start(loop, world, scenes, log, TimeProvider.System, content, installers, RegisterTasks, RegisterScenes);
         using var stop = new StopSignal();
         var container = boot.Container;
-        // Everything that holds GPU resources needs the window's context first.
-        container.Resolve<RaylibWindow>();
         container.Resolve<IAudioOutput>();
         var game = container.Resolve<WindowGame>();
         // The content check's verdict is still taken before the first frame, but after the window is open: on a busy

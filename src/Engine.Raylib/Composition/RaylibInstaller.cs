@@ -13,19 +13,22 @@ namespace Cafe.Engine.Raylib.Composition;
 
 /// <summary>
 /// The window backend: the window, what draws into it, what reads it, and its audio. Everything
-/// that holds GPU resources needs the window's context, so resolve <see cref="RaylibWindow"/>
-/// before anything else of this module; the container disposes in reverse, the window last.
+/// that holds GPU resources needs the window's context, so the window is opened before the container
+/// exists, and closed by its opener once the container, and what it made, is gone.
 /// </summary>
 public sealed class RaylibInstaller : IInstaller
 {
     private readonly WindowOptions _window;
+    private readonly RaylibWindow _opened;
     private readonly string _fontsFolder;
 
-    /// <param name="window">How the window opens.</param>
+    /// <param name="window">How <paramref name="opened"/> was opened.</param>
+    /// <param name="opened">The open window; the container does not close it.</param>
     /// <param name="fontsFolder">The content set's fonts folder.</param>
-    public RaylibInstaller(WindowOptions window, string fontsFolder)
+    public RaylibInstaller(WindowOptions window, RaylibWindow opened, string fontsFolder)
     {
         _window = window ?? throw new ArgumentNullException(nameof(window));
+        _opened = opened ?? throw new ArgumentNullException(nameof(opened));
         _fontsFolder = fontsFolder ?? throw new ArgumentNullException(nameof(fontsFolder));
     }
 
@@ -33,7 +36,7 @@ public sealed class RaylibInstaller : IInstaller
     {
         ArgumentNullException.ThrowIfNull(builder);
         builder.RegisterInstance(_window);
-        builder.RegisterType<RaylibWindow>().SingleInstance();
+        builder.RegisterInstance(_opened).ExternallyOwned();
         builder.Register(_ => new FontLibrary(_fontsFolder)).SingleInstance();
         builder.RegisterType<LitShader>().SingleInstance();
         builder.RegisterType<PrimitiveShapes>().SingleInstance();

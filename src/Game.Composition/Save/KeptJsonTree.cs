@@ -17,13 +17,13 @@ public sealed class KeptJsonTree
     private readonly JsonSerializer serializer = JsonSerializer.CreateDefault();
     private readonly BoxFreeJsonWriter boxFree;
     private readonly StringBuilder text = new();
-    private readonly StringWriter writer;
+    private readonly KeptJsonWriter json;
     private string written = "";
     private JToken? tree;
 
     public KeptJsonTree()
     {
-        writer = new StringWriter(text, System.Globalization.CultureInfo.InvariantCulture);
+        json = new KeptJsonWriter(new StringWriter(text, System.Globalization.CultureInfo.InvariantCulture));
         boxFree = new BoxFreeJsonWriter(serializer.ContractResolver);
     }
 
@@ -39,11 +39,8 @@ public sealed class KeptJsonTree
     {
         ArgumentNullException.ThrowIfNull(record);
         text.Clear();
-        using (var json = new JsonTextWriter(writer) { CloseOutput = false, ArrayPool = JsonCharPool.Instance })
-        {
-            // The serializer's own text, without a box for every number: the comparison runs at every save.
-            boxFree.Write(json, record, record.GetType(), serializer);
-        }
+        // The serializer's own text, without a box for every number: the comparison runs at every save.
+        boxFree.Write(json.Next(), record, record.GetType(), serializer);
 
         if (tree is not null && text.Equals(written.AsSpan()))
         {

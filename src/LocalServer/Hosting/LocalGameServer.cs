@@ -71,35 +71,60 @@ public sealed class LocalGameServer : IAsyncDisposable
         var quests = QuestCatalog.Load(contentRoot, catalog);
         var rotatingEvents = RotatingEventCatalog.Load(contentRoot, bundle.GameData, catalog);
         var database = new ServerDatabase(options.DataDirectory);
-        database.EnsureSchema();
-        var template = TemplateCatalog.Load(contentRoot, bundle);
-        TemplateSchema.Ensure(database);
-
-        var builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions
+        // The schema's checks open the database file (and, on a first start, load SQLite and write the tables): they
+        // run beside the web host's set-up, which does not touch the file, and are done before any service is made.
+        var schema = Task.Run(
+            () =>
+            {
+                database.EnsureSchema();
+                TemplateSchema.Ensure(database);
+            },
+            cancellationToken);
+        WebApplication? built = null;
+        try
         {
-            ApplicationName = typeof(LocalGameServer).Assembly.GetName().Name,
-            ContentRootPath = AppContext.BaseDirectory,
-        });
-        // Nothing from configuration files or environment variables may add endpoints or change what the server does.
-        builder.Configuration.Sources.Clear();
-        builder.Logging.ClearProviders();
-        options.ConfigureLogging?.Invoke(builder.Logging);
+            var template = TemplateCatalog.Load(contentRoot, bundle);
 
-        builder.WebHost.ConfigureKestrel(kestrel => kestrel.Listen(endPoint));
-        if (options.ListeningSocket is { } held)
+            var builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions
+            {
+                ApplicationName = typeof(LocalGameServer).Assembly.GetName().Name,
+                ContentRootPath = AppContext.BaseDirectory,
+            });
+            // Nothing from configuration files or environment variables may add endpoints or change what the server does.
+            builder.Configuration.Sources.Clear();
+            builder.Logging.ClearProviders();
+            options.ConfigureLogging?.Invoke(builder.Logging);
+
+            builder.WebHost.ConfigureKestrel(kestrel => kestrel.Listen(endPoint));
+            if (options.ListeningSocket is { } held)
+            {
+                builder.WebHost.UseSockets(sockets => sockets.CreateBoundListenSocket = _ => held);
+            }
+
+            if (!options.StopOnConsoleSignals)
+            {
+                builder.Services.AddSingleton<IHostLifetime, EmbeddedHostLifetime>();
+            }
+
+            Register(builder.Services, options, settings, bundle, catalog, sales, quests, rotatingEvents, database);
+            TemplateServices.Register(builder.Services, template, contentRoot, options.RandomSeed);
+
+            built = builder.Build();
+            await schema;
+        }
+        catch
         {
-            builder.WebHost.UseSockets(sockets => sockets.CreateBoundListenSocket = _ => held);
+            // No write of the schema's outlives a start that failed.
+            await schema.ContinueWith(static _ => { }, CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
+            if (built is not null)
+            {
+                await built.DisposeAsync();
+            }
+
+            throw;
         }
 
-        if (!options.StopOnConsoleSignals)
-        {
-            builder.Services.AddSingleton<IHostLifetime, EmbeddedHostLifetime>();
-        }
-
-        Register(builder.Services, options, settings, bundle, catalog, sales, quests, rotatingEvents, database);
-        TemplateServices.Register(builder.Services, template, contentRoot, options.RandomSeed);
-
-        var app = builder.Build();
+        var app = built;
         ServerEndpoints.Map(app, settings, bundle, app.Services.GetRequiredService<RequestPipeline>());
         try
         {

@@ -24,7 +24,7 @@ public sealed class GameSaveSerializerService<T>
 
     private readonly JsonSerializer serializer;
     private readonly ILog log;
-    private StreamWriter? utfWriter;
+    private KeptJsonWriter? utfJson;
     private MemoryStream? utfTarget;
 
     public GameSaveSerializerService(JsonSystem json, ILog log)
@@ -55,30 +55,30 @@ public sealed class GameSaveSerializerService<T>
     {
         using var buffer = new MemoryStream();
         using var text = new StreamWriter(buffer, Utf8, bufferSize: 16 * 1024, leaveOpen: true);
-        return Write(model, buffer, text) ? Utf8.GetString(buffer.GetBuffer(), 0, (int)buffer.Length) : null;
+        using var writer = new JsonTextWriter(text) { CloseOutput = false, ArrayPool = JsonCharPool.Instance };
+        return Write(model, buffer, writer) ? Utf8.GetString(buffer.GetBuffer(), 0, (int)buffer.Length) : null;
     }
 
     /// <summary>Writes the JSON as UTF-8 at the end of <paramref name="utf8"/>; false (and the stream's length as before) when the model cannot be written.</summary>
     public bool SerializeTo(T model, MemoryStream utf8)
     {
         ArgumentNullException.ThrowIfNull(utf8);
-        if (Write(model, utf8, WriterFor(utf8)))
+        if (Write(model, utf8, WriterFor(utf8).Next()))
         {
             return true;
         }
 
-        // What the writer still holds of the failed model must not reach the next save.
-        utfWriter = null;
+        // What the writers still hold of the failed model must not reach the next save.
+        utfJson = null;
         utfTarget = null;
         return false;
     }
 
-    private bool Write(T model, MemoryStream utf8, StreamWriter text)
+    private bool Write(T model, MemoryStream utf8, JsonTextWriter writer)
     {
         var start = utf8.Length;
         try
         {
-            using var writer = new JsonTextWriter(text) { CloseOutput = false, ArrayPool = JsonCharPool.Instance };
             serializer.Serialize(writer, model, typeof(T));
             writer.Flush();
             return true;
@@ -92,18 +92,18 @@ public sealed class GameSaveSerializerService<T>
     }
 
     /// <summary>
-    /// The text writer over <paramref name="utf8"/>, kept while the stream is the same one: the saver writes into one
-    /// stream each time, and a writer's buffers made anew for every save would be garbage once a minute.
+    /// The text and JSON writers over <paramref name="utf8"/>, kept while the stream is the same one: the saver writes
+    /// into one stream each time, and writers' buffers made anew for every save would be garbage once a minute.
     /// </summary>
-    private StreamWriter WriterFor(MemoryStream utf8)
+    private KeptJsonWriter WriterFor(MemoryStream utf8)
     {
-        if (utfWriter is null || !ReferenceEquals(utfTarget, utf8))
+        if (utfJson is null || !ReferenceEquals(utfTarget, utf8))
         {
-            utfWriter = new StreamWriter(utf8, Utf8, bufferSize: 16 * 1024, leaveOpen: true);
+            utfJson = new KeptJsonWriter(new StreamWriter(utf8, Utf8, bufferSize: 16 * 1024, leaveOpen: true));
             utfTarget = utf8;
         }
 
-        return utfWriter;
+        return utfJson;
     }
 
     public T? Deserialize(string text)

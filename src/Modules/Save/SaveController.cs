@@ -199,7 +199,8 @@ public sealed class SaveController(
             var digest = digestBytes;
             SaveDigest.WriteFileBytes(new ReadOnlySpan<byte>(bytes, 0, length), digest);
             var folder = paths.Folder;
-            if (!string.IsNullOrEmpty(folder))
+            // Asked first: making the folder describes it in an object of its own, at every save.
+            if (!string.IsNullOrEmpty(folder) && !Directory.Exists(folder))
             {
                 Directory.CreateDirectory(folder);
             }

@@ -15,4 +15,10 @@ public interface IJsonSystem
         where TKey : notnull;
 
     string SerializeObject(object? data);
+
+    /// <summary>
+    /// Makes, on a worker, what the first read of each of <paramref name="types"/> (and of their members' types) would
+    /// make for itself, so that the read, when it comes, does less. Reads need not wait for it; the task ends when it is done.
+    /// </summary>
+    Task Prepare(IReadOnlyCollection<Type> types);
 }

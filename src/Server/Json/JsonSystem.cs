@@ -23,6 +23,9 @@ public sealed class JsonSystem : IJsonSystem
     private readonly JsonSerializer _reader;
     private readonly StringBuilder _text = new(256);
 
+    // The JSON writer over the builder, kept with it under the same lock.
+    private readonly KeptJsonWriter _json;
+
     /// <summary>Past this many characters a call's builder is let go after the call rather than kept for the next.</summary>
     private const int MaxKeptChars = 256 * 1024;
 
@@ -68,6 +71,7 @@ public sealed class JsonSystem : IJsonSystem
         };
         _writer = JsonSerializer.Create(_settings);
         _reader = JsonSerializer.Create(_settings);
+        _json = new KeptJsonWriter(new StringWriter(_text, CultureInfo.InvariantCulture));
     }
 
     public IReadOnlyList<JsonConverter> Converters { get; }
@@ -121,8 +125,8 @@ public sealed class JsonSystem : IJsonSystem
             _text.Clear();
             try
             {
-                using var text = new StringWriter(_text, CultureInfo.InvariantCulture);
-                using var json = new JsonTextWriter(text) { Formatting = _writer.Formatting };
+                var json = _json.Next();
+                json.Formatting = _writer.Formatting;
                 _writer.Serialize(json, data);
                 return _text.ToString();
             }
@@ -136,6 +140,14 @@ public sealed class JsonSystem : IJsonSystem
                 }
             }
         }
+    }
+
+    public Task Prepare(IReadOnlyCollection<Type> types)
+    {
+        ArgumentNullException.ThrowIfNull(types);
+        var roots = types.ToArray();
+        var resolver = _settings.ContractResolver!;
+        return Task.Run(() => ContractPreparation.Resolve(resolver, roots));
     }
 
     private static bool IsMergeable(Type type) => !type.IsValueType && type != typeof(string);

@@ -1,5 +1,7 @@
 using Cafe.Core.Messaging;
+using Cafe.Server.DynamicData;
 using Cafe.Server.GameData;
+using Cafe.Server.Json;
 
 namespace Cafe.Server.Login;
 
@@ -10,9 +12,14 @@ public sealed class LoginFlow
     private readonly ICallUserController _users;
     private readonly IGameStaticModel _staticData;
     private readonly IMessageBusGlobalSubscriber _bus;
+    private readonly IJsonSystem _json;
+    private readonly IGameDynamicModel _dynamicData;
 
-    public LoginFlow(ICallGeoIp geo, ICallUserController users, IGameStaticModel staticData, IMessageBusGlobalSubscriber bus)
+    public LoginFlow(
+        ICallGeoIp geo, ICallUserController users, IGameStaticModel staticData, IMessageBusGlobalSubscriber bus, IJsonSystem json, IGameDynamicModel dynamicData)
     {
+        _json = json;
+        _dynamicData = dynamicData;
         _geo = geo;
         _users = users;
         _staticData = staticData;
@@ -21,6 +28,9 @@ public sealed class LoginFlow
 
     public void Start(Action onCompleted)
     {
+        // The replies of the login and the game data are read into these on the loop thread; what the first read of
+        // each type makes for itself is made meanwhile, while the geo lookup and the login are on their way.
+        _ = _json.Prepare([typeof(CallUserRegister), typeof(CallUserLogin), _staticData.GetType(), _dynamicData.GetType()]);
         var chosen = false;
         void Choose()
         {

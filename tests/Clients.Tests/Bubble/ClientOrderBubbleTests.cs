@@ -116,16 +116,22 @@ public class ClientOrderBubbleTests
     }
 
     [Theory]
-    [InlineData(1, "")]
-    [InlineData(2, "x2")]
-    [InlineData(5, "x5")]
-    public void The_amount_never_reads_x1(int count, string text)
+    [InlineData(1, "", false)]
+    [InlineData(2, "x2", false)]
+    [InlineData(5, "x5", false)]
+    [InlineData(12, "x12", true)]
+    [InlineData(1, "", true)]
+    public void The_amount_never_reads_x1(int count, string text, bool readOnlyView)
     {
         using var road = RoadCafe.Create();
         var bubble = Bubble(road);
-        bubble.RefreshOrder(Pending(("A", count)));
+        var pending = Pending(("A", count), ("B", 3));
+        bubble.RefreshOrder(readOnlyView ? new System.Collections.ObjectModel.ReadOnlyDictionary<string, int>(pending) : pending);
+        bubble.Tick(0f);
 
+        Assert.Equal("A", bubble.ShownId);
         Assert.Equal(text, bubble.AmountFor("A"));
+        Assert.Equal("x3", bubble.AmountFor("B"));
         Assert.Equal(string.Empty, bubble.AmountFor("GONE"));
     }
 

@@ -54,6 +54,47 @@ public sealed class QuestRecordsTests
         Assert.Equal([1, 3], persistence.QuestsPersistentData["Q1"].goalStartAmount);
     }
 
+    [Fact]
+    public void The_save_keeps_its_dictionary_while_it_holds_the_same_records_in_order()
+    {
+        var first = new QuestDynamicModel { id = "Q1", template_id = "T1", GoalStartAmount = [1] };
+        var second = new QuestDynamicModel { id = "Q2", template_id = "T2", GoalStartAmount = [2] };
+        var persistence = new QuestsPersistentService(new FakeQuestData());
+        Save(persistence, first, second);
+        var kept = persistence.SaveRecords();
+
+        Save(persistence, first, second);
+        Assert.Same(kept, persistence.SaveRecords());
+
+        var changes = new (string Name, Action Save)[]
+        {
+            ("a record changed", () => { second.GoalStartAmount[0] = 3; Save(persistence, first, second); }),
+            ("the order changed", () => Save(persistence, second, first)),
+            ("a record left", () => Save(persistence, second)),
+            ("a record came", () => Save(persistence, second, first)),
+        };
+        foreach (var (name, save) in changes)
+        {
+            save();
+
+            var records = persistence.SaveRecords();
+            Assert.NotSame(kept, records);
+            Assert.Equal(persistence.QuestsPersistentData.ToList(), records.ToList());
+            kept = records;
+        }
+    }
+
+    private static void Save(QuestsPersistentService persistence, params QuestDynamicModel[] quests)
+    {
+        persistence.StartSave();
+        foreach (var quest in quests)
+        {
+            persistence.SaveQuest(quest.id, quest);
+        }
+
+        persistence.EndSave();
+    }
+
     private static void Save(QuestsPersistentService persistence, QuestDynamicModel quest)
     {
         persistence.StartSave();

@@ -34,6 +34,15 @@ public sealed class CafePeopleTests : IDisposable
     }
 
     [Fact]
+    public void A_persons_id_text_is_its_id_in_invariant_digits_made_once()
+    {
+        var people = Enumerable.Range(0, 12).Select(_ => _cafe.People.CreateController(eCafePeopleType.CLIENT)!).ToList();
+
+        Assert.Equal(people.Select(p => p.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)), people.Select(p => p.IdText));
+        Assert.Same(people[11].IdText, people[11].IdText);
+    }
+
+    [Fact]
     public void A_kind_bound_after_the_defaults_gets_the_model_and_the_controller_its_binding_makes()
     {
         using var cafe = PeopleCafe.Create(builder => builder.RegisterInstance(CafePeopleClassBinding.Of(

@@ -41,6 +41,9 @@ public sealed class TestWalker : INavigationUnit, INavigationEventsListener
 
     public List<Vector3> SegmentDirections { get; } = [];
 
+    /// <summary>Off where a test counts the walk's own bytes: the growing list would be counted as the walk's.</summary>
+    public bool RecordsSegments { get; set; } = true;
+
     public List<string> Errors { get; } = [];
 
     public int Completions { get; private set; }
@@ -57,7 +60,11 @@ public sealed class TestWalker : INavigationUnit, INavigationEventsListener
 
     public void OnNavigationSegmentCompleted(Vector3 directionNextPoint)
     {
-        SegmentDirections.Add(directionNextPoint);
+        if (RecordsSegments)
+        {
+            SegmentDirections.Add(directionNextPoint);
+        }
+
         OnSegment?.Invoke();
     }
 

@@ -4,9 +4,8 @@ using Cafe.Domains.People.Walk;
 namespace Cafe.Domains.People.Tests.Walk;
 
 /// <summary>
-/// Runs alone, after the assembly's other tests: while they keep the thread pool's workers busy, queuing the job's
-/// partitions can make the pool start a worker on the queuing thread, and that thread's bytes would be counted as the
-/// walk's.
+/// Runs alone, after the assembly's other tests, so that only the walk's own work runs on the pool while its bytes
+/// are counted.
 /// </summary>
 [CollectionDefinition(Name, DisableParallelization = true)]
 public sealed class UnitWalkAllocationCollection
@@ -26,6 +25,7 @@ public sealed class UnitWalkAllocationTests
         for (var i = 0; i < walkers; i++)
         {
             var walker = world.Walker(speed: 1f + (i % 5));
+            walker.RecordsSegments = false;
             Vector3[] path = [new Vector3(i % 50, 0f, i / 50), new Vector3(i % 50, 0f, 3f), new Vector3(0f, 0f, 0f)];
             walker.Walk.MoveWithPath(path);
 

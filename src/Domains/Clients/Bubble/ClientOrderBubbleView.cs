@@ -85,10 +85,20 @@ internal sealed class ClientOrderBubbleView : Component, IClientOrderBubbleView
         ArgumentNullException.ThrowIfNull(products);
         _products.Clear();
         _ordered.Clear();
-        foreach (var pair in products)
+        if (products is Dictionary<string, int> dictionary)
         {
-            _products[pair.Key] = pair.Value;
-            _ordered.Add(pair.Key);
+            // Its own enumerator is a struct; the interface's was an object at every refresh of every order.
+            foreach (var pair in dictionary)
+            {
+                Take(pair);
+            }
+        }
+        else
+        {
+            foreach (var pair in products)
+            {
+                Take(pair);
+            }
         }
 
         if (_ordered.Count == 0)
@@ -203,9 +213,15 @@ internal sealed class ClientOrderBubbleView : Component, IClientOrderBubbleView
         }
     }
 
+    private void Take(KeyValuePair<string, int> pair)
+    {
+        _products[pair.Key] = pair.Value;
+        _ordered.Add(pair.Key);
+    }
+
     /// <summary>"x{0}" for two lines or more of the product; nothing for one, or for a product no longer pending.</summary>
     public string AmountFor(string visualId) =>
-        _products.TryGetValue(visualId, out var count) && count >= 2 ? "x" + count.ToString(CultureInfo.InvariantCulture) : string.Empty;
+        _products.TryGetValue(visualId, out var count) && count >= 2 ? string.Create(CultureInfo.InvariantCulture, $"x{count}") : string.Empty;
 
     /// <summary>A stable colour per product id, the same in every run, so a product is recognised at a glance.</summary>
     public static Color ColorOf(string visualId)

@@ -80,7 +80,7 @@ public class ClientController : CafePeopleController, IClientOrderEventsListener
 
     public Vector3 Position => CafeView?.Position ?? Vector3.Zero;
 
-    public StorageOwnership StorageOwnership => new(Id.ToString(CultureInfo.InvariantCulture), PEOPLE);
+    public StorageOwnership StorageOwnership => new(IdText, PEOPLE);
 
     public Transform? StorageBindingPoint => null;
 

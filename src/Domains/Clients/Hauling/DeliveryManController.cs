@@ -36,7 +36,7 @@ internal abstract class DeliveryManController : EmployeeController, IStorageData
 
     public StorageDisplayerSubController? StorageDisplay => _display;
 
-    public virtual StorageOwnership StorageOwnership => new(Id.ToString(CultureInfo.InvariantCulture), StorageOwnership.PEOPLE);
+    public virtual StorageOwnership StorageOwnership => new(IdText, StorageOwnership.PEOPLE);
 
     public virtual Transform? StorageBindingPoint
     {

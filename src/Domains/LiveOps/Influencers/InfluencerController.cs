@@ -1,9 +1,12 @@
 using Cafe.Domains.LiveOps.Influencers.Primary;
+using Cafe.Modules.Save;
 
 namespace Cafe.Domains.LiveOps.Influencers;
 
 public sealed class InfluencerController(InfluencerModel model, IInfluencersEventsEmitter events, IInfluencersBonusesService bonuses) : IInfluencer
 {
+    private InfluencerSaveModel? saved;
+
     public InfluencerModel Model { get; } = model;
 
     public string Id => Model.StaticModel.Id;
@@ -93,15 +96,54 @@ public sealed class InfluencerController(InfluencerModel model, IInfluencersEven
     }
 
     /// <summary>A visit in progress is saved as idle: its client does not survive a restart.</summary>
-    public InfluencerSaveModel GenerateSaveModel() => new()
+    /// <summary>The influencer's record; the last one again while it reads as a new one would, so it is never to be written into.</summary>
+    public InfluencerSaveModel GenerateSaveModel()
     {
-        id = Id,
-        hasAppeared = Model.HasAppeared,
-        completed = Model.IsCompleted,
-        hasTimeout = Model.IsTimedOut,
-        timeout = Model.IsTimedOut ? Model.Timeout : 0f,
-        claimedQuests = [.. Model.ClaimedQuests],
-    };
+        if (saved is { } last && SavesAgain(last))
+        {
+            return last;
+        }
+
+        return saved = new()
+        {
+            id = Id,
+            hasAppeared = Model.HasAppeared,
+            completed = Model.IsCompleted,
+            hasTimeout = Model.IsTimedOut,
+            timeout = SavedTimeout,
+            claimedQuests = [.. Model.ClaimedQuests],
+        };
+    }
+
+    private float SavedTimeout => Model.IsTimedOut ? Model.Timeout : 0f;
+
+    // The id is the static model's, the same for every record of this influencer.
+    private bool SavesAgain(InfluencerSaveModel last) =>
+        last.hasAppeared == Model.HasAppeared
+        && last.completed == Model.IsCompleted
+        && last.hasTimeout == Model.IsTimedOut
+        && SaveRecordChecks.Same(last.timeout, SavedTimeout)
+        && SameQuests(last.claimedQuests, Model.ClaimedQuests);
+
+    // In the set's own order, as a new record lists them.
+    private static bool SameQuests(List<string>? saved, HashSet<string> claimed)
+    {
+        if (saved is null || saved.Count != claimed.Count)
+        {
+            return false;
+        }
+
+        var i = 0;
+        foreach (var quest in claimed)
+        {
+            if (!string.Equals(saved[i++], quest, StringComparison.Ordinal))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
 
     public void LoadSaveModel(InfluencerSaveModel record)
     {

@@ -3,6 +3,7 @@ using Cafe.Domains.LiveOps.Common;
 using Cafe.Domains.LiveOps.Influencers.Primary;
 using Cafe.Domains.LiveOps.Influencers.Secondary;
 using Cafe.Engine.Logging;
+using Cafe.Modules.Save;
 
 namespace Cafe.Domains.LiveOps.Influencers;
 
@@ -16,6 +17,7 @@ internal sealed class InfluencersSystem(
 {
     private readonly Dictionary<string, InfluencerController> influencers = new(StringComparer.Ordinal);
     private readonly List<InfluencerController> ordered = [];
+    private readonly KeptRecordList<InfluencerSaveModel> saved = new();
     private bool firstTime = true;
 
     public InfluencerController? CurrentInfluencer { get; private set; }
@@ -212,15 +214,16 @@ internal sealed class InfluencersSystem(
         }
     }
 
+    /// <summary>The influencers' records; the last list again while it holds the same records in order.</summary>
     public List<InfluencerSaveModel> GenerateSaveModel()
     {
-        var result = new List<InfluencerSaveModel>(ordered.Count);
+        saved.Clear();
         foreach (var influencer in ordered)
         {
-            result.Add(influencer.GenerateSaveModel());
+            saved.Add(influencer.GenerateSaveModel());
         }
 
-        return result;
+        return saved.Records();
     }
 
     public void LoadSaveModel(IEnumerable<InfluencerSaveModel> saveModel)

@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using Cafe.Modules.Quests;
 using Cafe.Domains.LiveOps.Quests.Common;
+using Cafe.Modules.Save;
 
 namespace Cafe.Domains.LiveOps.Quests;
 
@@ -11,6 +12,7 @@ internal sealed class QuestsPersistentService(IQuestDataService dataService) : I
     // The records of the last save, handed out again to the quests that stand as they stood: a save runs at every
     // baked recipe, and most quests' starts do not move between two saves.
     private readonly Dictionary<string, QuestSaveData> lastSaved = new(StringComparer.Ordinal);
+    private readonly KeptRecordDictionary<QuestSaveData> saveRecords = new();
 
     public void StartSave()
     {
@@ -25,6 +27,17 @@ internal sealed class QuestsPersistentService(IQuestDataService dataService) : I
 
     public void EndSave()
     {
+    }
+
+    public Dictionary<string, QuestSaveData> SaveRecords()
+    {
+        saveRecords.Clear();
+        foreach (var (id, record) in QuestsPersistentData)
+        {
+            saveRecords.Add(id, record);
+        }
+
+        return saveRecords.Records();
     }
 
     public QuestDynamicModel? LoadQuest(string questId)

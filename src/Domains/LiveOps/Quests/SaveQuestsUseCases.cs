@@ -5,12 +5,21 @@ namespace Cafe.Domains.LiveOps.Quests;
 
 internal sealed class SaveQuestsUseCases(CafeQuestSystem quests, ICafeQuestPersistentService persistence) : IGameQuestsSaveService<QuestsSystemSaveData>
 {
+    private QuestsSystemSaveData? saved;
+
     public QuestsSystemSaveData GenerateDefaultSaveData() => new();
 
+    /// <summary>The quests' record; the last one again while its dictionary is the last one, so it is never to be written into.</summary>
     public QuestsSystemSaveData GenerateSaveData()
     {
         quests.Quests.Save();
-        return new QuestsSystemSaveData { quests = new Dictionary<string, QuestSaveData>(persistence.QuestsPersistentData, StringComparer.Ordinal) };
+        var records = persistence.SaveRecords();
+        if (saved is { } last && ReferenceEquals(last.quests, records))
+        {
+            return last;
+        }
+
+        return saved = new QuestsSystemSaveData { quests = records };
     }
 
     public void LoadSaveData(QuestsSystemSaveData? saveModel)

@@ -40,7 +40,7 @@ internal sealed class CafePeopleModelFactory : IPeopleModelFactory
         var staticModel = StaticModelOf(templateId, record);
         var kind = CafePeopleTypes.Parse(templateId);
         CafePeopleModel model;
-        if (kind != eCafePeopleType.UNKNOWN && _classes.Find(kind.ToString()) is { } binding)
+        if (kind != eCafePeopleType.UNKNOWN && _classes.Find(CafePeopleTypes.Name(kind)) is { } binding)
         {
             model = binding.CreateModel(id, staticModel);
         }

@@ -43,7 +43,7 @@ internal sealed class CafePeopleSystem : ICafePeopleSystem
     }
 
     public CafePeopleController? CreateController(eCafePeopleType peopleType) =>
-        _peopleSystem.Spawn(_peopleSystem.GenerateUniqueId(), peopleType.ToString()) as CafePeopleController;
+        _peopleSystem.Spawn(_peopleSystem.GenerateUniqueId(), CafePeopleTypes.Name(peopleType)) as CafePeopleController;
 
     public CafePeopleController? CreateControllerFromSaveModel(CafePeopleSaveModel saveModel)
     {

@@ -3,6 +3,7 @@ using System.Numerics;
 using Cafe.Domains.People.CafePeople;
 using Cafe.Domains.People.Runtime;
 using Cafe.Domains.Zones.Views;
+using Cafe.Engine.Animation;
 using Cafe.Game.Commands;
 
 namespace Cafe.Domains.People.Commands;
@@ -14,7 +15,7 @@ namespace Cafe.Domains.People.Commands;
 /// A walk to a slot may end by playing the slot's animation once: one command and one routine for the walk and the
 /// animation that every worker's step awaits, where a command of its own for each made six objects.
 /// </summary>
-internal sealed class MovementCommand : ICommand, IPeopleNavigationEventsListener
+internal sealed class MovementCommand : ICommand, IPeopleNavigationEventsListener, IEnumerator
 {
     public const string NavigationErrorMessage = "OnNavigationError";
     public const string NotInWorldMessage = "NotInWorld";
@@ -30,6 +31,10 @@ internal sealed class MovementCommand : ICommand, IPeopleNavigationEventsListene
     private bool _navigationFailed;
     private bool _positionReached;
     private bool _listening;
+    private Step _step = Step.Done;
+    private PeopleNavigationSubController? _navigation;
+    private AnimatorRuntime? _runtime;
+    private int _stateId;
 
     public MovementCommand(PeopleController person, Vector3 position, Vector3 finalPosition, Quaternion finalRotation, bool teleportOnArrival)
     {
@@ -72,7 +77,10 @@ internal sealed class MovementCommand : ICommand, IPeopleNavigationEventsListene
             _finalRotation = slot.Rotation;
         }
 
-        return Walk();
+        // The command steps its own walk, one walk at a time (running it again starts the walk over): an enumerator
+        // object of its own was made at every walk of every worker.
+        _step = Step.Start;
+        return this;
     }
 
     // Only while its walk holds the navigation's listener: before the walk's first step, or once it has ended, the
@@ -86,7 +94,27 @@ internal sealed class MovementCommand : ICommand, IPeopleNavigationEventsListene
         }
     }
 
-    private IEnumerator Walk()
+    object? IEnumerator.Current => null;
+
+    /// <summary>One step of the walk; each true is a frame waited, as a yielded null.</summary>
+    bool IEnumerator.MoveNext()
+    {
+        switch (_step)
+        {
+            case Step.Start:
+                return Begin();
+            case Step.Walking:
+                return Walking();
+            case Step.Playing:
+                return Playing();
+            default:
+                return false;
+        }
+    }
+
+    void IEnumerator.Reset() => throw new NotSupportedException("A walk starts again through Execute.");
+
+    private bool Begin()
     {
         // A command run again walks again: nothing heard by its last run counts for this one.
         _navigationFailed = false;
@@ -99,25 +127,33 @@ internal sealed class MovementCommand : ICommand, IPeopleNavigationEventsListene
             // Nobody would ever report an arrival: end now instead of waiting for ever.
             Result = eCommandResult.Failure;
             ErrorMessage = NotInWorldMessage;
-            yield break;
+            return End();
         }
 
         navigation.Stop();
         navigation.AddExternalEventsListener(this);
         _listening = true;
+        _navigation = navigation;
         navigation.MoveTo(_position);
-        while (!_positionReached && !_navigationFailed)
+        return Walking();
+    }
+
+    private bool Walking()
+    {
+        if (!_positionReached && !_navigationFailed)
         {
-            yield return null;
+            _step = Step.Walking;
+            return true;
         }
 
-        navigation.RemoveExternalEventsListener();
+        _navigation!.RemoveExternalEventsListener();
+        _navigation = null;
         _listening = false;
         if (_navigationFailed)
         {
             ErrorMessage = NavigationErrorMessage;
             Result = eCommandResult.Failure;
-            yield break;
+            return End();
         }
 
         if (_teleportOnArrival)
@@ -131,17 +167,36 @@ internal sealed class MovementCommand : ICommand, IPeopleNavigationEventsListene
             {
                 ErrorMessage = failure;
                 Result = eCommandResult.Failure;
-                yield break;
+                return End();
             }
 
-            yield return null;
-            while (AnimatorStatePlay.IsPlaying(runtime!, stateId))
-            {
-                yield return null;
-            }
+            // The play is waited for from the next frame on, never in the frame it starts.
+            _runtime = runtime;
+            _stateId = stateId;
+            _step = Step.Playing;
+            return true;
         }
 
         Result = eCommandResult.Success;
+        return End();
+    }
+
+    private bool Playing()
+    {
+        if (AnimatorStatePlay.IsPlaying(_runtime!, _stateId))
+        {
+            return true;
+        }
+
+        _runtime = null;
+        Result = eCommandResult.Success;
+        return End();
+    }
+
+    private bool End()
+    {
+        _step = Step.Done;
+        return false;
     }
 
     public void OnTargetPointReached(PeopleController person) => _positionReached = true;
@@ -155,4 +210,12 @@ internal sealed class MovementCommand : ICommand, IPeopleNavigationEventsListene
     }
 
     public void OnNavigationError(string errorMessage) => _navigationFailed = true;
+
+    private enum Step
+    {
+        Start,
+        Walking,
+        Playing,
+        Done,
+    }
 }

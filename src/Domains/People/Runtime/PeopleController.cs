@@ -13,6 +13,8 @@ public class PeopleController
 
     private readonly PeopleControllerServices _services;
     private PeopleModel? _model;
+    private string? _idText;
+    private int _idTextOf;
 
     public PeopleController(PeopleModel model, PeopleControllerServices services)
     {
@@ -25,6 +27,22 @@ public class PeopleController
     public PeopleModel Model => _model!;
 
     public int Id => Model.id;
+
+    /// <summary>The id in invariant digits, made again only when the id reads otherwise: storages name their owner by it at every change.</summary>
+    public string IdText
+    {
+        get
+        {
+            var id = Id;
+            if (_idText is null || _idTextOf != id)
+            {
+                _idText = id.ToString(System.Globalization.CultureInfo.InvariantCulture);
+                _idTextOf = id;
+            }
+
+            return _idText;
+        }
+    }
 
     public IPeopleView? BaseView { get; private set; }
 

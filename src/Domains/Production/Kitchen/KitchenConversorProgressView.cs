@@ -127,7 +127,7 @@ public sealed class KitchenConversorProgressView : Component
         }
 
         _shownAmount = amount;
-        AmountText = string.Format(CultureInfo.InvariantCulture, "x{0}", amount);
+        AmountText = string.Create(CultureInfo.InvariantCulture, $"x{amount}");
         if (_amountLabel != null)
         {
             _amountLabel.Text = AmountText;
