@@ -25,6 +25,7 @@ public sealed class SceneObject
 
         _name = name;
         Scene = scene;
+        scene.World.CountName(name, 1);
         Transform = new Transform(this);
         AddToRoots(scene);
         ActiveInHierarchy = true;
@@ -43,6 +44,7 @@ public sealed class SceneObject
 
         _name = name;
         Scene = parent.Scene;
+        Scene.World.CountName(name, 1);
         Transform = new Transform(this);
         Transform.SetParent(parent.Transform, keepWorld: false);
     }
@@ -50,7 +52,17 @@ public sealed class SceneObject
     public string Name
     {
         get => _name;
-        set => _name = value ?? throw new ArgumentNullException(nameof(value));
+        set
+        {
+            ArgumentNullException.ThrowIfNull(value);
+            if (!IsDestroyed && !string.Equals(value, _name, StringComparison.Ordinal))
+            {
+                World.CountName(_name, -1);
+                World.CountName(value, 1);
+            }
+
+            _name = value;
+        }
     }
 
     public string Tag
@@ -336,6 +348,12 @@ public sealed class SceneObject
 
     private void MoveToScene(LoadedScene scene)
     {
+        if (!ReferenceEquals(scene.World, Scene.World))
+        {
+            Scene.World.CountName(_name, -1);
+            scene.World.CountName(_name, 1);
+        }
+
         Scene = scene;
         for (var i = 0; i < Transform.ChildCount; i++)
         {

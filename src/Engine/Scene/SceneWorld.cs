@@ -19,6 +19,10 @@ public sealed class SceneWorld
     private readonly List<SceneObject> _destroyQueue = new();
     private readonly Dictionary<Type, ComponentKind> _kinds = new();
     private readonly Dictionary<Type, object> _features = new();
+
+    // How many objects not yet destroyed carry each name, so that a search for a name nothing carries (a lookup of a
+    // point a scene does not have, asked for every client) answers without walking every scene.
+    private readonly Dictionary<string, int> _nameCounts = new(StringComparer.Ordinal);
     private bool _updating;
     private bool _lateUpdating;
     private bool _updatesHaveHoles;
@@ -102,6 +106,11 @@ public sealed class SceneWorld
     public SceneObject? Find(string name)
     {
         ArgumentNullException.ThrowIfNull(name);
+        if (!_nameCounts.ContainsKey(name))
+        {
+            return null;
+        }
+
         for (var s = 0; s < _scenes.Count; s++)
         {
             var roots = _scenes[s].RootTransforms;
@@ -172,6 +181,17 @@ public sealed class SceneWorld
     }
 
     internal void QueueDestroy(SceneObject sceneObject) => _destroyQueue.Add(sceneObject);
+
+    /// <summary>An object of this world took the name (<paramref name="change"/> 1) or gave it up (-1).</summary>
+    internal void CountName(string name, int change)
+    {
+        ref var count = ref System.Runtime.InteropServices.CollectionsMarshal.GetValueRefOrAddDefault(_nameCounts, name, out _);
+        count += change;
+        if (count <= 0)
+        {
+            _nameCounts.Remove(name);
+        }
+    }
 
     /// <summary>Recomputes the active flags below <paramref name="root"/>, then wakes, enables or disables to match.</summary>
     internal void RefreshActivation(SceneObject root)
@@ -266,6 +286,7 @@ public sealed class SceneWorld
         // A destroyed object keeps the place it was last given; a pose source that still publishes for it moves nothing.
         transform.UnbindPose();
         sceneObject.IsDestroyed = true;
+        CountName(sceneObject.Name, -1);
         if (transform.Parent != null)
         {
             transform.DetachFromParent();

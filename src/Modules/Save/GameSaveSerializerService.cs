@@ -63,15 +63,21 @@ public sealed class GameSaveSerializerService<T>
     public bool SerializeTo(T model, MemoryStream utf8)
     {
         ArgumentNullException.ThrowIfNull(utf8);
-        if (Write(model, utf8, WriterFor(utf8).Next()))
+        var written = false;
+        try
         {
-            return true;
+            written = Write(model, utf8, WriterFor(utf8).Next());
+            return written;
         }
-
-        // What the writers still hold of the failed model must not reach the next save.
-        utfJson = null;
-        utfTarget = null;
-        return false;
+        finally
+        {
+            // What the writers still hold of a failed model, refused or thrown out of, must not reach the next save.
+            if (!written)
+            {
+                utfJson = null;
+                utfTarget = null;
+            }
+        }
     }
 
     private bool Write(T model, MemoryStream utf8, JsonTextWriter writer)

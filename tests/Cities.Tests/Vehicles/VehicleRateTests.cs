@@ -64,4 +64,36 @@ public sealed class VehicleRateTests
         var (other, _, _) = Rate(new VehicleAffluenceStaticModel { id = "B", city = "CAFE_02", clients_per_minute = 2f });
         Assert.Equal(0f, other.VehiclesPerMinute);
     }
+
+    [Fact]
+    public void The_kept_row_follows_the_city_the_table_and_the_statistics()
+    {
+        var model = new Cafe.Game.Tests.Fixtures.TestGameData().Model;
+        model.affluence = new Dictionary<string, VehicleAffluenceStaticModel>
+        {
+            ["A"] = new() { id = "A", city = "ONE", clients_per_minute = 2f, modification_stat = ["SERVED"], modification_stat_value = [3], modification_value = [1f] },
+        };
+        var city = new FakeVehiclesCity { CurrentCityId = "ONE" };
+        var stats = new FakeStatistics();
+        var bonuses = Cafe.TestSupport.RealBonuses.Create(new Cafe.TestSupport.RecordingLog());
+        var rate = new VehicleDataRepository(model, city, stats, bonuses, new Staff(0f));
+
+        Assert.Equal(2f, rate.VehiclesPerMinute);
+        stats.SetInt("SERVED", 3);
+        Assert.Equal(4f, rate.VehiclesPerMinute);
+
+        city.CurrentCityId = "TWO";
+        Assert.Equal(0f, rate.VehiclesPerMinute);
+        model.affluence["B"] = new() { id = "B", city = "TWO", clients_per_minute = 5f };
+        Assert.Equal(5f, rate.VehiclesPerMinute);
+
+        city.CurrentCityId = "ONE";
+        Assert.Equal(4f, rate.VehiclesPerMinute);
+        city.CurrentCityId = null;
+        Assert.Equal(0f, rate.VehiclesPerMinute);
+
+        city.CurrentCityId = "ONE";
+        model.affluence = new Dictionary<string, VehicleAffluenceStaticModel> { ["C"] = new() { id = "C", city = "ONE", clients_per_minute = 7f } };
+        Assert.Equal(7f, rate.VehiclesPerMinute);
+    }
 }

@@ -6,6 +6,7 @@ using Cafe.Domains.Clients.Services;
 using Cafe.Domains.Clients.UseCases;
 using Cafe.Domains.People.Tests.Fixtures;
 using Cafe.Domains.Production.Tests.Fixtures;
+using Cafe.Engine.Loop;
 using Cafe.Engine.Scene;
 using Cafe.Game.Tests.Fixtures;
 using Newtonsoft.Json.Linq;
@@ -115,5 +116,37 @@ public class ClientsSystemTests
 
         Assert.All(ClientsGlobals.Required.Append(ClientsDataProvider.CLIENT_PER_MINUTE), key => Assert.NotNull(globals[key]));
         Assert.NotNull(new TestGameData(text).Model.GetGlobal(ClientsDataProvider.CLIENT_PER_MINUTE));
+    }
+
+    [Fact]
+    public void The_entry_point_follows_its_object_moved_renamed_destroyed_and_replaced()
+    {
+        var log = new RecordingLog();
+        var world = new SceneWorld(new FrameLoop(log), log);
+        var scene = world.AddScene("City");
+        var data = new ClientsDataProvider(_globals, log, world);
+        var view = new SceneObject(scene, "CityView");
+        Assert.Null(data.EntryPoint);
+
+        var entry = new SceneObject(view, ClientsDataProvider.EntryPointName);
+        entry.Transform.Position = new Vector3(1f, 0f, 2f);
+        Assert.Equal(new Vector3(1f, 0f, 2f), data.EntryPoint);
+
+        entry.Transform.Position = new Vector3(4f, 0f, -3f);
+        Assert.Equal(new Vector3(4f, 0f, -3f), data.EntryPoint);
+
+        entry.Name = "Renamed";
+        Assert.Null(data.EntryPoint);
+        entry.Name = ClientsDataProvider.EntryPointName;
+        Assert.Equal(new Vector3(4f, 0f, -3f), data.EntryPoint);
+
+        var replacement = new SceneObject(scene, ClientsDataProvider.EntryPointName);
+        replacement.Transform.Position = new Vector3(-5f, 0f, 6f);
+        entry.Destroy();
+        world.Loop.RunFrame(0.02f);
+        Assert.Equal(new Vector3(-5f, 0f, 6f), data.EntryPoint);
+
+        world.RemoveScene(scene);
+        Assert.Null(data.EntryPoint);
     }
 }

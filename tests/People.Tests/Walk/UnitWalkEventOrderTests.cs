@@ -67,4 +67,42 @@ public sealed class UnitWalkEventOrderTests : IDisposable
 
         Assert.Equal(names, heard);
     }
+
+    [Fact]
+    public void A_listener_that_finishes_the_system_ends_the_pass_for_the_walkers_after_it()
+    {
+        // More arrivals in one frame than the pass reads ahead, so that it still looks ahead once the slots are gone.
+        var heard = new List<int>();
+        var walkers = Enumerable.Range(0, 12).Select(_ => _world.Walker(speed: 1f)).ToList();
+        for (var i = 0; i < walkers.Count; i++)
+        {
+            var index = i;
+            walkers[i].OnCompleted = () =>
+            {
+                heard.Add(index);
+                if (index == 0)
+                {
+                    _world.System.Finish();
+                }
+            };
+            walkers[i].Walk.MoveWithPath([new Vector3(i, 0f, 0f), new Vector3(i, 0f, 1f)]);
+        }
+
+        // The frame by hand: once finished, the system schedules nothing until it is initialised again.
+        for (var frame = 0; frame < 300 && heard.Count == 0; frame++)
+        {
+            _world.System.EndJob();
+            _world.System.ProcessEvents();
+            if (heard.Count == 0)
+            {
+                _world.System.StartJob(WalkWorld.Step);
+            }
+        }
+
+        Assert.Equal([0], heard);
+        Assert.Empty(_world.Log.Errors);
+        Assert.False(_world.System.IsInitialized);
+        _world.System.Initialize(0);
+        Assert.Equal(0, _world.System.AssignedSlots);
+    }
 }

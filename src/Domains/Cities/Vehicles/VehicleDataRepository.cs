@@ -30,6 +30,10 @@ internal sealed class VehicleDataRepository(
     private int cachedZonesVersion = -1;
     private string?[] cachedZoneIds = [];
     private int cachedZoneCount = -1;
+    private string? cachedRowCity;
+    private Dictionary<string, VehicleAffluenceStaticModel>? cachedRowTable;
+    private VehicleAffluenceStaticModel? cachedRow;
+    private int cachedRowCount = -1;
 
     public float VehiclesPerMinute
     {
@@ -83,6 +87,21 @@ internal sealed class VehicleDataRepository(
         if (count != cachedZoneCount)
         {
             return false;
+        }
+
+        if (all is List<ZoneController> list)
+        {
+            // The zones system hands out its own list: walked as a span, it costs no interface call per zone.
+            var span = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(list);
+            for (var i = 0; i < span.Length; i++)
+            {
+                if (!ReferenceEquals(span[i].Model.id, cachedZoneIds[i]))
+                {
+                    return false;
+                }
+            }
+
+            return true;
         }
 
         for (var i = 0; i < count; i++)
@@ -157,6 +176,11 @@ internal sealed class VehicleDataRepository(
         return row.clients_per_minute * (1f + sum);
     }
 
+    /// <summary>
+    /// The loaded city's row. The table is game data, filled at load and only read afterwards, so the row found is
+    /// kept while the city and the table are the ones it was found for (a table handed in anew, or grown or shrunk,
+    /// is searched again).
+    /// </summary>
     private VehicleAffluenceStaticModel? FindRow()
     {
         var cityId = city.CurrentCityId;
@@ -165,7 +189,22 @@ internal sealed class VehicleDataRepository(
             return null;
         }
 
-        foreach (var row in staticModel.affluence.Values)
+        var table = staticModel.affluence;
+        if (ReferenceEquals(table, cachedRowTable) && string.Equals(cityId, cachedRowCity, StringComparison.Ordinal) && table.Count == cachedRowCount)
+        {
+            return cachedRow;
+        }
+
+        cachedRow = SearchRow(table, cityId);
+        cachedRowTable = table;
+        cachedRowCity = cityId;
+        cachedRowCount = table.Count;
+        return cachedRow;
+    }
+
+    private static VehicleAffluenceStaticModel? SearchRow(Dictionary<string, VehicleAffluenceStaticModel> table, string cityId)
+    {
+        foreach (var row in table.Values)
         {
             if (row.city == cityId)
             {

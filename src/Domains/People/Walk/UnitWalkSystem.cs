@@ -19,6 +19,13 @@ public sealed class UnitWalkSystem : IDisposable
 {
     public const int MAX_SIMULATENOUS_PEOPLE = 2500;
 
+    // How many due walkers ahead the pass hints its ring entries: far enough for a miss to land before the walker is
+    // reached, near enough that the lines are still in the cache then.
+    private const int RingPrefetchAhead = 4;
+
+    // A controller's fields span its first three cache lines.
+    private const int ControllerPrefetchLines = 3;
+
     private readonly ILog _log;
     private readonly UnitWalkJobRunner _runner;
     private readonly bool _ownsRunner;
@@ -365,9 +372,15 @@ public sealed class UnitWalkSystem : IDisposable
     /// </summary>
     public void ProcessEvents()
     {
-        var due = _irregularActive > 0 ? ListDueFromActiveUnits() : ListDueFromSlots();
+        var fromSlots = _irregularActive == 0;
+        var due = fromSlots ? ListDueFromSlots() : ListDueFromActiveUnits();
         for (var i = 0; i < due; i++)
         {
+            if (fromSlots && i + RingPrefetchAhead < due)
+            {
+                PrefetchRingEntries(i + RingPrefetchAhead);
+            }
+
             var unit = _snapshot[i];
             if (unit == null || !unit.IsActiveInSystem || unit.IsRemovalPending)
             {
@@ -519,6 +532,40 @@ public sealed class UnitWalkSystem : IDisposable
     }
 
     /// <summary>
+    /// Hints the lines a due walker's ring move reads and writes (its ring's current and next entries, and its slot's
+    /// segment, written flag and live handle); its ring object was hinted when the walker was listed, so it is read from the cache.
+    /// </summary>
+    private void PrefetchRingEntries(int dueIndex)
+    {
+        // A listener earlier in the pass may have finished the system (its arrays emptied) or given slots back.
+        if (dueIndex >= _dueSlots.Length)
+        {
+            return;
+        }
+
+        var slot = _dueSlots[dueIndex];
+        if (slot >= _span)
+        {
+            return;
+        }
+
+        if (_users[slot].Ring is { } ring)
+        {
+            var segments = ring.Segments;
+            var read = ring.CurrentReadSegment;
+            if ((uint)read < (uint)segments.Length)
+            {
+                CacheLinePrefetch.Element(ref segments[read]);
+                CacheLinePrefetch.Element(ref segments[ring.Next(read)]);
+            }
+        }
+
+        CacheLinePrefetch.Element(ref _segments[slot]);
+        CacheLinePrefetch.Element(ref _writtenSinceSchedule[slot]);
+        CacheLinePrefetch.Element(ref _liveHandles[slot]);
+    }
+
+    /// <summary>
     /// Lists the due units when every listed unit holds the slot it was listed with: one vector scan of the due times
     /// finds them, and their stamps put them back in the order of the active list.
     /// </summary>
@@ -576,7 +623,13 @@ public sealed class UnitWalkSystem : IDisposable
         EnsureSnapshot(due);
         for (var k = 0; k < due; k++)
         {
-            _snapshot[k] = _users[slots[k]].Owner;
+            // Each due walker's controller, ring and listener lie on lines of their own, far from the slots: the hints
+            // let their misses overlap here, before the pass reads them one walker after another.
+            ref readonly var user = ref _users[slots[k]];
+            _snapshot[k] = user.Owner;
+            CacheLinePrefetch.Object(user.Owner, ControllerPrefetchLines);
+            CacheLinePrefetch.Object(user.Ring, 1);
+            CacheLinePrefetch.Object(user.Listener, 1);
         }
 
         return due;

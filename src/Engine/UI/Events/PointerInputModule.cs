@@ -39,6 +39,9 @@ public class PointerInputModule : IFrameListener
     private readonly PointerEventData _data = new();
     private SceneObject? _lastPressed;
     private bool _hasPosition;
+    private bool _hasRaycast;
+    private Vector2 _raycastPosition;
+    private long _raycastPass;
 
     public PointerInputModule(UIRoot root, ILog log, IInput? input = null)
     {
@@ -78,16 +81,15 @@ public class PointerInputModule : IFrameListener
 
     public void Process(in PointerSample sample)
     {
-        SceneObject? over = null;
-        if (_root.Raycast(sample.Position, out var hit))
+        if (!RaycastStillHolds(sample.Position))
         {
-            _data.CurrentRaycast = hit;
-            over = hit.Graphic.SceneObject;
+            _data.CurrentRaycast = _root.Raycast(sample.Position, out var hit) ? hit : null;
+            _hasRaycast = true;
+            _raycastPosition = sample.Position;
+            _raycastPass = _root.PassCount;
         }
-        else
-        {
-            _data.CurrentRaycast = null;
-        }
+
+        var over = _data.CurrentRaycast?.Graphic.SceneObject;
 
         _data.Delta = _hasPosition ? sample.Position - _data.Position : Vector2.Zero;
         _data.Position = sample.Position;
@@ -123,6 +125,14 @@ public class PointerInputModule : IFrameListener
             _data.ScrollDelta = Vector2.Zero;
         }
     }
+
+    /// <summary>
+    /// Whether the last ray cast still answers for this point: the pointer stands where it was cast and the UI has
+    /// neither been laid out again nor marked a change since (every input of the cast, a graphic's flags and
+    /// activity included, marks its node). A pointer at rest, which a headless run's always is, casts no ray.
+    /// </summary>
+    private bool RaycastStillHolds(Vector2 position) =>
+        _hasRaycast && position == _raycastPosition && _raycastPass == _root.PassCount && !_root.HasChanges;
 
     /// <summary>The nearest object from <paramref name="start"/> upwards with an enabled handler of the kind, or null.</summary>
     public static SceneObject? FindHandler<T>(SceneObject? start)
