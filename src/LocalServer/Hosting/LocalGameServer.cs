@@ -115,7 +115,7 @@ public sealed class LocalGameServer : IAsyncDisposable
         catch
         {
             // No write of the schema's outlives a start that failed.
-            await schema.ContinueWith(static _ => { }, CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
+            await schema.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
             if (built is not null)
             {
                 await built.DisposeAsync();

@@ -125,9 +125,7 @@ public sealed class JsonSystem : IJsonSystem
             _text.Clear();
             try
             {
-                var json = _json.Next();
-                json.Formatting = _writer.Formatting;
-                _writer.Serialize(json, data);
+                _writer.Serialize(_json.Next(), data);
                 return _text.ToString();
             }
             finally

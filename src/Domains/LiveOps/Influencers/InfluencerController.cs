@@ -95,8 +95,10 @@ public sealed class InfluencerController(InfluencerModel model, IInfluencersEven
         }
     }
 
-    /// <summary>A visit in progress is saved as idle: its client does not survive a restart.</summary>
-    /// <summary>The influencer's record; the last one again while it reads as a new one would, so it is never to be written into.</summary>
+    /// <summary>
+    /// The influencer's record; the last one again while it reads as a new one would, so it is never to be written
+    /// into. A visit in progress is saved as idle: its client does not survive a restart.
+    /// </summary>
     public InfluencerSaveModel GenerateSaveModel()
     {
         if (saved is { } last && SavesAgain(last))
