@@ -11,7 +11,7 @@ internal static class FrameAllocationCount
 
     public static void Run(int frames, int waitSeconds)
     {
-        using var cafe = new Desktop.Tests.WholeCafe.WholeCafe();
+        using var cafe = new Desktop.Tests.WholeCafe.WholeCafe(log: BenchmarkLog.Create());
         for (var seconds = 0d; seconds < WarmUpSeconds; seconds += cafe.StepSeconds)
         {
             cafe.Step();

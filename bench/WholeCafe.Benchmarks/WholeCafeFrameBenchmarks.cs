@@ -17,7 +17,7 @@ public class WholeCafeFrameBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        _cafe = new Desktop.Tests.WholeCafe.WholeCafe();
+        _cafe = new Desktop.Tests.WholeCafe.WholeCafe(log: BenchmarkLog.Create());
         for (var seconds = 0d; seconds < WarmUpSeconds; seconds += _cafe.StepSeconds)
         {
             _cafe.Step();

@@ -10,6 +10,11 @@ public sealed class StatisticsSystem(IStatisticsPersistentDataService persistenc
     private readonly Dictionary<string, float> floatValues = new(StringComparer.Ordinal);
     private StatisticsSaveModel? saved;
 
+    // The int counters move between nearly all saves. A save's record is read while the save writes it and held by the
+    // save's root until the next save replaces it, so of these two maps the one the last record does not hold is read
+    // by nothing and is filled again instead of copied anew.
+    private readonly Dictionary<string, int>[] intMaps = [new(StringComparer.Ordinal), new(StringComparer.Ordinal)];
+
     public void Initialize()
     {
         Dispose();
@@ -86,10 +91,22 @@ public sealed class StatisticsSystem(IStatisticsPersistentDataService persistenc
 
         return saved = new StatisticsSaveModel
         {
-            intValues = ints ? last!.intValues : new Dictionary<string, int>(intValues, StringComparer.Ordinal),
+            intValues = ints ? last!.intValues : IntsFilledAgain(last?.intValues),
             doubleValues = doubles ? last!.doubleValues : new Dictionary<string, double>(doubleValues, StringComparer.Ordinal),
             floatValues = floats ? last!.floatValues : new Dictionary<string, float>(floatValues, StringComparer.Ordinal),
         };
+    }
+
+    private Dictionary<string, int> IntsFilledAgain(Dictionary<string, int>? lastRecords)
+    {
+        var map = ReferenceEquals(lastRecords, intMaps[0]) ? intMaps[1] : intMaps[0];
+        map.Clear();
+        foreach (var (name, value) in intValues)
+        {
+            map.Add(name, value);
+        }
+
+        return map;
     }
 
     private static bool Holds<T>(Dictionary<string, T>? kept, Dictionary<string, T> live, Func<T, T, bool> same)

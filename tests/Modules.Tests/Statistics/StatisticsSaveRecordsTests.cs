@@ -80,6 +80,53 @@ public sealed class StatisticsSaveRecordsTests
         Assert.Same(first.doubleValues, second.doubleValues);
     }
 
+    /// <summary>
+    /// The int maps are filled again in turn: the last record's must stay as it was written, since the save's root
+    /// still holds it, while each new record reads as the counters do, in their order.
+    /// </summary>
+    [Fact]
+    public void Counters_saved_in_turn_never_change_the_last_record()
+    {
+        var s = Statistics();
+        var last = s.System.GetSaveModel();
+        for (var save = 0; save < 6; save++)
+        {
+            var lastText = Text(last);
+            s.System.AddInt("SOLD", 1);
+            if (save == 3)
+            {
+                s.System.SetInt("NEW_" + save, save);
+            }
+
+            var next = s.System.GetSaveModel();
+
+            Assert.NotSame(last.intValues, next.intValues);
+            Assert.Equal(lastText, Text(last));
+            var written = Text(next);
+            Assert.Equal(Afresh(s.System), written);
+            last = s.System.GetSaveModel();
+            Assert.Equal(written, Text(last));
+        }
+    }
+
+    [Fact]
+    public void A_record_whose_int_map_was_replaced_keeps_the_replacement()
+    {
+        var s = Statistics();
+        var kept = s.System.GetSaveModel();
+        var theirs = new Dictionary<string, int>(StringComparer.Ordinal) { ["THEIRS"] = 1 };
+        kept.intValues = theirs;
+
+        var next = s.System.GetSaveModel();
+        s.System.AddInt("SOLD", 1);
+        var after = s.System.GetSaveModel();
+
+        Assert.Equal("""{"THEIRS":1}""", JsonConvert.SerializeObject(theirs));
+        Assert.NotSame(next.intValues, after.intValues);
+        Assert.Equal(4, after.intValues["SOLD"]);
+        Assert.Equal(3, next.intValues["SOLD"]);
+    }
+
     /// <summary>Each way a kept record's map can differ must make the next save a new record as the counters read.</summary>
     [Theory]
     [InlineData("a value changed")]

@@ -168,6 +168,68 @@ public sealed class PeopleCommandsTests : IDisposable
         Assert.Equal(string.Empty, command.ErrorMessage);
     }
 
+    /// <summary>A walk taken up again reads the slot it is given now: its place, and its animation's name.</summary>
+    [Fact]
+    public void A_walk_and_animate_taken_up_again_walks_to_the_slot_as_it_is_now()
+    {
+        var person = _cafe.Spawn(eCafePeopleType.COOK);
+        var slot = _cafe.FreeSlot(eSlotType.PROCESS);
+        var view = slot.View!;
+        var first = _movement.MoveToSlotAndAnimate(person, slot, teleportOnArrival: true);
+        var run = _cafe.Run(first.Execute());
+        _cafe.RunUntil("the first walk ends", () => run.IsDone, maxSeconds: 60);
+        Assert.Equal(eCommandResult.Success, first.Result);
+
+        view.Transform.Position += new Vector3(2f, 0f, 0f);
+        var second = _movement.MoveToSlotAndAnimate(person, slot, teleportOnArrival: true, first);
+        run = _cafe.Run(second.Execute());
+        _cafe.RunUntil("the cook is put on the moved slot", () => Vector3.Distance(person.CafeView!.Position, view.Position) < 1e-4f, maxSeconds: 60);
+        _cafe.Frame();
+        Assert.Same(first, second);
+        Assert.False(run.IsDone);
+        Assert.Equal(eCommandResult.Undefined, second.Result);
+        Assert.Equal(view.animationName, person.CafeView!.Animator!.CurrentState!.Name);
+        _cafe.RunUntil("the second walk ends", () => run.IsDone, maxSeconds: 5);
+        Assert.Equal(eCommandResult.Success, second.Result);
+
+        view.animationName = "juggle";
+        var third = _movement.MoveToSlotAndAnimate(person, slot, teleportOnArrival: true, second);
+        run = _cafe.Run(third.Execute());
+        _cafe.RunUntil("the third walk ends", () => run.IsDone, maxSeconds: 60);
+        Assert.Same(first, third);
+        Assert.Equal(eCommandResult.Failure, third.Result);
+        Assert.Equal("NoAnimatorState", third.ErrorMessage);
+    }
+
+    [Theory]
+    [InlineData("none")]
+    [InlineData("another person's")]
+    [InlineData("a walk without the animation")]
+    [InlineData("a walk without the teleport")]
+    [InlineData("a walk to a place")]
+    public void A_command_that_is_not_such_a_walk_of_the_person_is_not_taken_up(string finished)
+    {
+        var person = _cafe.Spawn(eCafePeopleType.COOK);
+        var other = _cafe.Spawn(eCafePeopleType.COOK);
+        var slot = _cafe.FreeSlot(eSlotType.PROCESS);
+        ICommand? given = finished switch
+        {
+            "none" => null,
+            "another person's" => _movement.MoveToSlotAndAnimate(other, slot, teleportOnArrival: true),
+            "a walk without the animation" => _movement.MoveToSlot(person, slot, teleportOnArrival: true),
+            "a walk without the teleport" => _movement.MoveToSlotAndAnimate(person, slot, teleportOnArrival: false),
+            _ => _movement.MoveToPosition(person, Vector3.Zero, Vector3.Zero, Quaternion.Identity, teleportOnArrival: true),
+        };
+
+        var command = _movement.MoveToSlotAndAnimate(person, slot, teleportOnArrival: true, given);
+
+        Assert.NotSame(given, command);
+        var run = _cafe.Run(command.Execute());
+        _cafe.RunUntil("the walk ends", () => run.IsDone, maxSeconds: 60);
+        Assert.Equal(eCommandResult.Success, command.Result);
+        Assert.True(Vector3.Distance(person.CafeView!.Position, slot.View!.Position) < 1e-4f);
+    }
+
     [Fact]
     public void A_walk_and_animate_to_a_slot_whose_animation_the_animator_lacks_fails_after_the_walk()
     {

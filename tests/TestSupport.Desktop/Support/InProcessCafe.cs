@@ -35,6 +35,7 @@ public sealed class InProcessCafe : IDisposable
     /// <param name="server">A game server to talk to instead of the embedded one.</param>
     /// <param name="startsAfter">How long after <see cref="DefaultStart"/> the simulated clock starts: a later run of a saved cafe.</param>
     /// <param name="start">Where the simulated clock starts instead, such as inside an event window.</param>
+    /// <param name="log">The log to write to; one that keeps every entry when none is given.</param>
     public InProcessCafe(
         string dataDirectory,
         long seed = 1,
@@ -42,8 +43,10 @@ public sealed class InProcessCafe : IDisposable
         bool tutorial = false,
         string? server = null,
         TimeSpan startsAfter = default,
-        DateTimeOffset? start = null)
+        DateTimeOffset? start = null,
+        RecordingLog? log = null)
     {
+        Log = log ?? new RecordingLog();
         string[] serverArgs = server is null ? [] : ["--server", server];
         string[] tutorialArgs = tutorial ? [] : ["--no-tutorial"];
         var options = CommandLineParser.Parse(["--headless", "--fast", "--seed", seed.ToString(System.Globalization.CultureInfo.InvariantCulture), "--data-dir", dataDirectory, .. serverArgs, .. tutorialArgs]).Options!;
@@ -66,7 +69,7 @@ public sealed class InProcessCafe : IDisposable
         _boot.Container.Resolve<GameStart>().Start();
     }
 
-    public RecordingLog Log { get; } = new();
+    public RecordingLog Log { get; }
 
     public SimulatedTimeProvider Clock { get; }
 

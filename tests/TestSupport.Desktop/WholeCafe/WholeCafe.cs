@@ -50,10 +50,16 @@ public sealed class WholeCafe : IDisposable
 
     /// <param name="dataDirectory">Where the cafe is saved; a folder of its own when none is given.</param>
     /// <param name="beforeSetUp">Run on the playing cafe before it is set up, such as a trip to another city.</param>
-    public WholeCafe(double playerStepsEverySeconds = 1, bool chooseCrops = true, string? dataDirectory = null, Action<InProcessCafe>? beforeSetUp = null)
+    /// <param name="log">The cafe's log; one that keeps every entry when none is given.</param>
+    public WholeCafe(
+        double playerStepsEverySeconds = 1,
+        bool chooseCrops = true,
+        string? dataDirectory = null,
+        Action<InProcessCafe>? beforeSetUp = null,
+        RecordingLog? log = null)
     {
         _playerStepsEvery = playerStepsEverySeconds;
-        Cafe = new InProcessCafe(dataDirectory ?? _temp.File("data"));
+        Cafe = new InProcessCafe(dataDirectory ?? _temp.File("data"), log: log);
         Cafe.RunUntilPlaying();
         beforeSetUp?.Invoke(Cafe);
         Zones = Cafe.Resolve<IZonesSystem>();

@@ -6,6 +6,7 @@ using Cafe.Domains.Zones.Primary;
 using Cafe.Domains.Zones.Slots;
 using Cafe.Engine.Logging;
 using Cafe.Engine.Loop;
+using Cafe.Game.Commands;
 
 namespace Cafe.Domains.Clients.Workers;
 
@@ -27,6 +28,8 @@ internal sealed class IdleWander
         ArgumentNullException.ThrowIfNull(worker);
         ArgumentNullException.ThrowIfNull(slots);
         ArgumentNullException.ThrowIfNull(movement);
+        // Each walk ends before this routine asks for the next, and only this routine holds it.
+        ICommand? walk = null;
         while (true)
         {
             LastSlot = slots.FindFreeSlotOfType(zoneId, eSlotType.IDLE, LastSlot);
@@ -38,7 +41,8 @@ internal sealed class IdleWander
             }
 
             worker.Slot?.LockSlot(LastSlot);
-            yield return movement.MoveToSlotAndAnimate(worker, LastSlot, teleportOnArrival: true).Execute();
+            walk = movement.MoveToSlotAndAnimate(worker, LastSlot, teleportOnArrival: true, walk);
+            yield return walk.Execute();
         }
     }
 }

@@ -21,10 +21,10 @@ internal sealed class MovementCommand : ICommand, IPeopleNavigationEventsListene
     public const string NotInWorldMessage = "NotInWorld";
 
     private readonly PeopleController _person;
-    private readonly CafeSlotView? _slotView;
+    private CafeSlotView? _slotView;
     private readonly bool _teleportOnArrival;
     private readonly CafePeopleController? _animated;
-    private readonly string _animationName = string.Empty;
+    private string _animationName = string.Empty;
     private Vector3 _position;
     private Vector3 _finalPosition;
     private Quaternion _finalRotation;
@@ -61,6 +61,22 @@ internal sealed class MovementCommand : ICommand, IPeopleNavigationEventsListene
             _animated = person;
             _animationName = slotView.animationName ?? string.Empty;
         }
+    }
+
+    /// <summary>
+    /// Points a walk-and-animate command of the person at another slot, for a caller that walks it again once nothing
+    /// runs it; false, unchanged, for any other command.
+    /// </summary>
+    public bool TryAimAt(CafePeopleController person, CafeSlotView slotView, bool teleportOnArrival)
+    {
+        if (!ReferenceEquals(_animated, person) || _slotView == null || _teleportOnArrival != teleportOnArrival)
+        {
+            return false;
+        }
+
+        _slotView = slotView ?? throw new ArgumentNullException(nameof(slotView));
+        _animationName = slotView.animationName ?? string.Empty;
+        return true;
     }
 
     public eCommandResult Result { get; private set; } = eCommandResult.Undefined;

@@ -34,4 +34,14 @@ internal sealed class PeopleMovementUseCases : IPeopleMovementUseCases
 
         return new MovementCommand(person, view, teleportOnArrival, animateOnArrival: true);
     }
+
+    public ICommand MoveToSlotAndAnimate(CafePeopleController person, SlotController slot, bool teleportOnArrival, ICommand? finished)
+    {
+        if (finished is MovementCommand walk && slot is CafeSlotController { View: { } view } && walk.TryAimAt(person, view, teleportOnArrival))
+        {
+            return walk;
+        }
+
+        return MoveToSlotAndAnimate(person, slot, teleportOnArrival);
+    }
 }

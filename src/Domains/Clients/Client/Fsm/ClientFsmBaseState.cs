@@ -1,3 +1,4 @@
+using Cafe.Engine.Animation;
 using Cafe.Engine.Composition;
 using Cafe.Domains.People.Runtime.Fsm.Primary;
 using Cafe.Engine.Logging;
@@ -38,25 +39,63 @@ internal abstract class ClientFsmBaseState : PeopleFSMBaseState
     protected abstract void OnEnterClient(ClientController client);
 
     /// <summary>
-    /// Loops the list's states that the client's animator has, drawn at random while <paramref name="check"/> holds;
-    /// none when the animator has none of them, so a plain body is never asked for moves it cannot make.
+    /// Loops the list's states that the client's animator has, drawn at random while the check made by
+    /// <paramref name="check"/> holds; none when the animator has none of them, so a plain body is never asked for
+    /// moves it cannot make. The check is made only for a loop that plays: most bodies have none of these states, and
+    /// every client asks at each wait.
     /// </summary>
-    protected Routine? PlayRandomLoop(ClientController client, IReadOnlyList<string> states, IRandom? random, Func<bool> check)
+    protected Routine? PlayRandomLoop(ClientController client, IReadOnlyList<string> states, IRandom? random, Func<ClientController, Func<bool>> check)
     {
         if (client.CafeView?.Animator is not { } animator || random == null)
         {
             return null;
         }
 
-        var playable = new List<string>(states.Count);
+        if (PlayableStates(animator, states) is not { } playable)
+        {
+            return null;
+        }
+
+        return StartRoutine(AnimatorUtils.PlayRandomStatesInLoop(animator, playable, random, check(client)));
+    }
+
+    /// <summary>
+    /// The states of the list the animator has, in the list's order: the list itself when it has them all, none when
+    /// it has none of them.
+    /// </summary>
+    internal static IReadOnlyList<string>? PlayableStates(Animator animator, IReadOnlyList<string> states)
+    {
+        var count = 0;
         for (var i = 0; i < states.Count; i++)
         {
             if (animator.HasState(states[i]))
             {
-                playable.Add(states[i]);
+                count++;
             }
         }
 
-        return playable.Count == 0 ? null : StartRoutine(AnimatorUtils.PlayRandomStatesInLoop(animator, playable, random, check));
+        if (count == 0)
+        {
+            return null;
+        }
+
+        if (count == states.Count)
+        {
+            return states;
+        }
+
+        var some = new List<string>(count);
+        for (var i = 0; i < states.Count; i++)
+        {
+            if (animator.HasState(states[i]))
+            {
+                some.Add(states[i]);
+            }
+        }
+
+        return some;
     }
+
+    /// <summary>The loops' usual check: the client's animation is not held by something else.</summary>
+    protected static Func<bool> WhileUnlocked(ClientController client) => () => !client.IsAnimationLocked;
 }

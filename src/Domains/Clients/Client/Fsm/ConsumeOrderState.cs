@@ -50,7 +50,7 @@ internal sealed class ConsumeOrderState : ClientFsmBaseState
     {
         var position = JobPosition(client);
         var duration = Required(Globals, nameof(Globals), this).GetFloat(CONSUME_PRODUCTS_TIME);
-        _animations = PlayRandomLoop(client, ClientAnimations.Consuming, Random, () => !client.IsAnimationLocked);
+        _animations = PlayRandomLoop(client, ClientAnimations.Consuming, Random, WhileUnlocked);
 
         _job = Required(TimedJobs, nameof(TimedJobs), this).DoTimedJob(duration, position);
         yield return _job.Execute();

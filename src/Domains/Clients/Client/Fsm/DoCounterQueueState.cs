@@ -147,11 +147,18 @@ internal sealed class DoCounterQueueState : ClientFsmBaseState
         seat.Associate(client.Id);
     }
 
+    /// <summary>A waiting move plays only while the client stands in the line, not while it steps forward.</summary>
+    private static Func<bool> WhileStillAndUnlocked(ClientController client)
+    {
+        var view = client.CafeView ?? throw new InvalidOperationException("client with id = " + client.Id + " has no view to animate");
+        return () => !client.IsAnimationLocked && !view.IsMoving;
+    }
+
     private void StartWaitingAnimations(ClientController client)
     {
-        if (client.CafeView is { } view)
+        if (client.CafeView != null)
         {
-            _animations = PlayRandomLoop(client, ClientAnimations.Waiting, Random, () => !client.IsAnimationLocked && !view.IsMoving);
+            _animations = PlayRandomLoop(client, ClientAnimations.Waiting, Random, WhileStillAndUnlocked);
         }
     }
 }

@@ -48,7 +48,7 @@ internal sealed class OrderCoffeeState : ClientFsmBaseState
         }
 
         client.Order?.AddAttendingEmployee(desk.AssignedBaristaId, BARISTA);
-        _animations = PlayRandomLoop(client, ClientAnimations.Speaking, Random, () => !client.IsAnimationLocked);
+        _animations = PlayRandomLoop(client, ClientAnimations.Speaking, Random, WhileUnlocked);
 
         while (desk.Job != null && desk.HasRunningJob)
         {

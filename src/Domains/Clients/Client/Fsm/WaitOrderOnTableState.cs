@@ -16,7 +16,7 @@ internal sealed class WaitOrderOnTableState : ClientFsmBaseState
 
     protected override void OnEnterClient(ClientController client)
     {
-        _animations = PlayRandomLoop(client, ClientAnimations.SeatedWaiting, Random, () => !client.IsAnimationLocked);
+        _animations = PlayRandomLoop(client, ClientAnimations.SeatedWaiting, Random, WhileUnlocked);
     }
 
     protected override void OnExit()

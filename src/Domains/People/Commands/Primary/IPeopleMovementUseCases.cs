@@ -15,4 +15,12 @@ public interface IPeopleMovementUseCases
 
     /// <summary>Walks to the slot, then plays the slot's animation.</summary>
     ICommand MoveToSlotAndAnimate(CafePeopleController person, SlotController slot, bool teleportOnArrival);
+
+    /// <summary>
+    /// As the walk above, taking up <paramref name="finished"/> again when it is such a walk of the same person: a
+    /// command its caller alone holds and nothing runs any more (ended, or its routine stopped), so that a worker
+    /// walking all day makes one command rather than one a walk.
+    /// </summary>
+    ICommand MoveToSlotAndAnimate(CafePeopleController person, SlotController slot, bool teleportOnArrival, ICommand? finished) =>
+        MoveToSlotAndAnimate(person, slot, teleportOnArrival);
 }

@@ -3,6 +3,7 @@ using Cafe.Domains.Zones.Primary;
 using Cafe.Domains.Zones.Slots;
 using Cafe.Engine.Logging;
 using Cafe.Engine.Loop;
+using Cafe.Game.Commands;
 
 namespace Cafe.Domains.Clients.Workers.Waiters.Actions;
 
@@ -15,6 +16,9 @@ internal sealed class WaiterIdleState : WaiterBaseState
     private static readonly WaitForSeconds NoSlotWait = new(NoSlotWaitSeconds);
 
     private CafeSlotController? _nextIdleSlot;
+
+    // Only this state's one routine walks it, and the state's routines stop when it exits, so the next round takes it up.
+    private ICommand? _walk;
 
     public IZoneSlots? slots { get; set; }
 
@@ -64,7 +68,8 @@ internal sealed class WaiterIdleState : WaiterBaseState
         }
 
         waiter.Slot?.LockSlot(_nextIdleSlot);
-        yield return Movement.MoveToSlotAndAnimate(waiter, _nextIdleSlot, teleportOnArrival: true).Execute();
+        _walk = Movement.MoveToSlotAndAnimate(waiter, _nextIdleSlot, teleportOnArrival: true, _walk);
+        yield return _walk.Execute();
         waiter.Slot?.FreeCurrentSlot();
         Finish();
     }
