@@ -119,6 +119,17 @@ public class ClientsSystemTests
     }
 
     [Fact]
+    public void Every_shipped_city_view_holds_the_entry_point_walking_clients_head_for()
+    {
+        var views = Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "content", "templates", "cities"), "CityView_*.json");
+
+        Assert.NotEmpty(views);
+        Assert.All(views, view => Assert.Contains(
+            JObject.Parse(File.ReadAllText(view)).Descendants().OfType<JProperty>(),
+            p => p.Name == "name" && (string?)p.Value == ClientsDataProvider.EntryPointName));
+    }
+
+    [Fact]
     public void The_entry_point_follows_its_object_moved_renamed_destroyed_and_replaced()
     {
         var log = new RecordingLog();

@@ -13,7 +13,8 @@ internal sealed class ClientsDataProvider : IClientsDataProvider
     public const string CLIENT_PER_MINUTE = ClientsGlobalNames.CLIENT_PER_MINUTE;
     public const string CLIENT_MOVEMENT_SPEED = ClientsGlobalNames.CLIENT_MOVEMENT_SPEED;
     public const string SpawnPointName = "ClientSpawnPoint";
-    public const string EntryPointName = "ClientEntryPoint";
+    // The city view's object that walking clients head for before they join the counter's queue.
+    public const string EntryPointName = "ClientsEntryPoint";
     public const float FallbackClientsPerMinute = 10f;
 
     private readonly IGlobalsSystem _globals;
