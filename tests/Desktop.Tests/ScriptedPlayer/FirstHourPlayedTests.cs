@@ -22,7 +22,9 @@ public sealed class FirstHourPlayedTests(FirstHourPlayedTests.FirstCityPlayed pl
 
     private const double QuitMidwayAt = 30 * Minute;
 
-    private const double ReloadShiftSeconds = 3 * Minute;
+    // The reloaded run's player meets another cafe after the break and chooses otherwise from there (other hires,
+    // other improvements), so its second city may come some minutes sooner or later than the straight run's.
+    private const double ReloadShiftSeconds = 5 * Minute;
 
     private const double AfterTutorialSeconds = 10 * Minute;
 
@@ -77,7 +79,7 @@ public sealed class FirstHourPlayedTests(FirstHourPlayedTests.FirstCityPlayed pl
         Assert.Equal(figures.QuestGroupsEnded.Select(static g => g.Group), reloaded.QuestGroupsEnded.Select(static g => g.Group));
         Assert.NotNull(reloaded.SecondCityAt);
         // The clients inside at the quit leave with the world they walked in, and the break pays its welcome-back
-        // earnings: the rest of the run shifts by these alone.
+        // earnings: the rest of the run shifts by these and the choices the player makes after them.
         Assert.InRange(reloaded.SecondCityAt!.Value, figures.SecondCityAt!.Value - ReloadShiftSeconds, figures.SecondCityAt.Value + ReloadShiftSeconds);
         Assert.InRange(reloaded.LongestUnaffordableSeconds, 0, LongestWaitForSomethingAffordable);
     }

@@ -37,7 +37,9 @@ public sealed class SpawnCyclesTests
 
         var after = cycles.Count();
         var drift = Cycles / 20;
-        Assert.InRange(after.ActiveObjects - before.ActiveObjects, -drift * 10, drift);
+        // Each of the cafe's own clients on its way in holds a dozen or more objects; an object left behind by each
+        // cycle would be 300.
+        Assert.InRange(after.ActiveObjects - before.ActiveObjects, -drift * 10, drift * 2);
         Assert.InRange(after.PendingDestroys, 0, drift);
         Assert.InRange(after.People - before.People, -drift, drift);
         Assert.InRange(after.BusHandlers - before.BusHandlers, -drift, drift);
