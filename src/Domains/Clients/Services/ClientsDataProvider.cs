@@ -21,6 +21,7 @@ internal sealed class ClientsDataProvider : IClientsDataProvider
     private readonly SceneWorld? _world;
     private readonly ILog _log;
     private Vector3? _spawnPoint;
+    private SceneObject? _entry;
     private bool _fallbackReported;
 
     public ClientsDataProvider(IGlobalsSystem globals, ILog log, SceneWorld? world = null)
@@ -32,7 +33,7 @@ internal sealed class ClientsDataProvider : IClientsDataProvider
 
     public Vector3 SpawnPoint => _spawnPoint ??= FindSpawnPoint();
 
-    public Vector3? EntryPoint => _world?.Find(EntryPointName)?.Transform.Position;
+    public Vector3? EntryPoint => EntryObject()?.Transform.Position;
 
     /// <summary>
     /// A missing key falls back to 10 a minute. It is read twice a tick, so it is reported once, not on every
@@ -60,6 +61,18 @@ internal sealed class ClientsDataProvider : IClientsDataProvider
     public float ClientSpawnInterval => 60f / ClientsPerMinute;
 
     public float GetClientBaseSpeed() => _globals.GetFloat(CLIENT_MOVEMENT_SPEED);
+
+    // The object found last, kept while it stands, active and so named: every client asks on its way in, and a search
+    // walks the loaded scenes' objects until it meets the name.
+    private SceneObject? EntryObject()
+    {
+        if (_entry is not { IsDestroyed: false, ActiveInHierarchy: true } kept || !string.Equals(kept.Name, EntryPointName, StringComparison.Ordinal))
+        {
+            _entry = _world?.Find(EntryPointName);
+        }
+
+        return _entry;
+    }
 
     private Vector3 FindSpawnPoint()
     {
