@@ -17,6 +17,9 @@ internal sealed class CafeZonesSystemPersistentService(IZonesSystem zonesSystem,
     // The last save's dictionary again while every zone hands out its last record (a save's records are only read).
     private readonly KeptRecordDictionary<ZoneSaveModel> _records = new();
 
+    // The zones in save order, refilled at each save: saving makes no list of its own.
+    private readonly List<CafeZoneController> _saving = [];
+
     public Dictionary<string, ZoneSaveModel> GeneratePersistentData()
     {
         _records.Clear();
@@ -28,22 +31,18 @@ internal sealed class CafeZonesSystemPersistentService(IZonesSystem zonesSystem,
             }
         }
 
-        WriteZones(children: true);
-        WriteZones(children: false);
-        return _records.Records();
-    }
-
-    /// <summary>The built or building zones' records, those with a parent or the root zones, in registry order (<see cref="GetZonesSorted"/>'s).</summary>
-    private void WriteZones(bool children)
-    {
-        var all = zonesSystem.Zones;
-        for (var i = 0; i < all.Count; i++)
+        FillSorted(_saving);
+        for (var i = 0; i < _saving.Count; i++)
         {
-            if (all[i] is CafeZoneController zone && zone.Hierarchy.ParentZone != null == children && (zone.IsBuilt || zone.Build.IsBuilding))
+            var zone = _saving[i];
+            if (zone.IsBuilt || zone.Build.IsBuilding)
             {
                 _records.Add(zone.Model.id, zone.Save());
             }
         }
+
+        _saving.Clear();
+        return _records.Records();
     }
 
     public void LoadPersistentData(IReadOnlyDictionary<string, ZoneSaveModel>? records)
@@ -102,24 +101,27 @@ internal sealed class CafeZonesSystemPersistentService(IZonesSystem zonesSystem,
     /// <summary>Zones with a parent first, then root zones, each group in registry order.</summary>
     public List<CafeZoneController> GetZonesSorted()
     {
-        var all = zonesSystem.Find<CafeZoneController>(static _ => true);
-        var sorted = new List<CafeZoneController>(all.Count);
-        for (var i = 0; i < all.Count; i++)
-        {
-            if (all[i].Hierarchy.ParentZone != null)
-            {
-                sorted.Add(all[i]);
-            }
-        }
-
-        for (var i = 0; i < all.Count; i++)
-        {
-            if (all[i].Hierarchy.ParentZone == null)
-            {
-                sorted.Add(all[i]);
-            }
-        }
-
+        var sorted = new List<CafeZoneController>(zonesSystem.Zones.Count);
+        FillSorted(sorted);
         return sorted;
+    }
+
+    private void FillSorted(List<CafeZoneController> sorted)
+    {
+        sorted.Clear();
+        AddZones(sorted, children: true);
+        AddZones(sorted, children: false);
+    }
+
+    private void AddZones(List<CafeZoneController> sorted, bool children)
+    {
+        var all = zonesSystem.Zones;
+        for (var i = 0; i < all.Count; i++)
+        {
+            if (all[i] is CafeZoneController zone && zone.Hierarchy.ParentZone != null == children)
+            {
+                sorted.Add(zone);
+            }
+        }
     }
 }
