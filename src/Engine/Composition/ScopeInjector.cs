@@ -10,12 +10,15 @@ namespace Cafe.Engine.Composition;
 public sealed class ScopeInjector : IComponentInjector
 {
     private readonly ILifetimeScope _scope;
-    private readonly CheckedInjection _injection = new();
+    // The scope's shared checker: every pool and scene makes an injector of its own, and a fresh checker each time
+    // would find the marked members of the same component types again for each.
+    private readonly CheckedInjection _injection;
 
     public ScopeInjector(ILifetimeScope scope)
     {
         ArgumentNullException.ThrowIfNull(scope);
         _scope = scope;
+        _injection = CheckedInjection.Of(scope);
     }
 
     public void Inject(Component component)
