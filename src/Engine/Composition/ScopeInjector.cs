@@ -10,20 +10,21 @@ namespace Cafe.Engine.Composition;
 public sealed class ScopeInjector : IComponentInjector
 {
     private readonly ILifetimeScope _scope;
-    // The scope's shared checker: every pool and scene makes an injector of its own, and a fresh checker each time
-    // would find the marked members of the same component types again for each.
-    private readonly CheckedInjection _injection;
+
+    // The scope's shared checker, taken at the first injection: every pool and scene makes an injector of its own,
+    // and a fresh checker each time would find the marked members of the same component types again for each.
+    private CheckedInjection? _injection;
 
     public ScopeInjector(ILifetimeScope scope)
     {
         ArgumentNullException.ThrowIfNull(scope);
         _scope = scope;
-        _injection = CheckedInjection.Of(scope);
     }
 
     public void Inject(Component component)
     {
         ArgumentNullException.ThrowIfNull(component);
+        _injection ??= CheckedInjection.Of(_scope);
         _injection.Inject(_scope, component, component.SceneObject?.Name ?? component.GetType().Name);
     }
 }
