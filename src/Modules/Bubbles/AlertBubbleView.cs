@@ -182,9 +182,16 @@ public sealed class AlertBubbleView : AnimatedView, IAlertBubbleView
             return _loader;
         }
 
+        // Another container or family: the old loader's members are no use to the new one.
+        _loader?.Dispose();
+        CurrentContent = null;
         _loaderFolder = contentFolderPath;
         _loaderPrefix = contentPrefix;
-        return LoaderFactory(contentFolderPath, contentPrefix, container);
+        var loader = LoaderFactory(contentFolderPath, contentPrefix, container);
+        // A bubble goes from one mood to another all day: each mood's content is built once and kept hidden under
+        // the bubble, which owns them until the pool that holds it destroys it.
+        loader.KeepsMembers = true;
+        return loader;
     }
 
     private SceneObject? FindContainer()
