@@ -119,6 +119,34 @@ public sealed class AlertBubbleTests : IDisposable
     }
 
     [Fact]
+    public void A_show_stays_up_until_a_hide_takes_the_content_and_then_the_bubble_away()
+    {
+        var bubble = (AlertBubbleView)_bubbles.Pool.Spawn();
+
+        var show = bubble.ShowAsync(eBubbleAlert.ANGRY);
+        _bubbles.RunFor(1f);
+        Assert.False(show.IsCompleted, "the content stays its idle time");
+        Assert.True(BubbleWorld.IsVisible(bubble.CurrentContent!));
+        Assert.True(bubble.CurrentContent!.IsTransitioning);
+        _bubbles.RunFor(5f);
+        Assert.True(show.IsCompletedSuccessfully);
+        Assert.False(bubble.CurrentContent.IsTransitioning);
+        Assert.True(BubbleWorld.IsVisible(bubble), "a show alone leaves the bubble up");
+        Assert.True(BubbleWorld.IsVisible(bubble.CurrentContent));
+
+        var hide = bubble.HideAsync();
+        _bubbles.RunFor(0.05f);
+        Assert.False(BubbleWorld.IsVisible(bubble.CurrentContent));
+        Assert.True(BubbleWorld.IsVisible(bubble), "the bubble goes once its content has gone");
+        _bubbles.RunFor(3f);
+
+        Assert.True(hide.IsCompletedSuccessfully);
+        Assert.False(BubbleWorld.IsVisible(bubble));
+        Assert.False(bubble.IsTransitioning);
+        Assert.Equal("Alert_ANGRY", Content(bubble).Child);
+    }
+
+    [Fact]
     public void With_world_indicators_off_a_show_returns_at_once_and_loads_nothing()
     {
         var bubble = (AlertBubbleView)_bubbles.Pool.Spawn();
