@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Globalization;
 using System.Text;
 using Cafe.Engine.Json;
@@ -122,21 +123,49 @@ public sealed class JsonSystem : IJsonSystem
     {
         lock (_text)
         {
-            _text.Clear();
             try
             {
-                _writer.Serialize(_json.Next(), data);
-                return _text.ToString();
+                return Write(data).ToString();
             }
             finally
             {
-                // A large text is not kept past the call that needed it.
-                if (_text.Capacity > MaxKeptChars)
-                {
-                    _text.Clear();
-                    _text.Capacity = MaxKeptChars;
-                }
+                LetLargeTextGo();
             }
+        }
+    }
+
+    public void SerializeObject(object? data, ArrayBufferWriter<char> text)
+    {
+        ArgumentNullException.ThrowIfNull(text);
+        lock (_text)
+        {
+            try
+            {
+                var written = Write(data);
+                written.CopyTo(0, text.GetSpan(written.Length), written.Length);
+                text.Advance(written.Length);
+            }
+            finally
+            {
+                LetLargeTextGo();
+            }
+        }
+    }
+
+    private StringBuilder Write(object? data)
+    {
+        _text.Clear();
+        _writer.Serialize(_json.Next(), data);
+        return _text;
+    }
+
+    // A large text is not kept past the call that needed it.
+    private void LetLargeTextGo()
+    {
+        if (_text.Capacity > MaxKeptChars)
+        {
+            _text.Clear();
+            _text.Capacity = MaxKeptChars;
         }
     }
 

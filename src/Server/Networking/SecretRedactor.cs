@@ -64,6 +64,19 @@ public sealed class SecretRedactor
     /// </summary>
     public string RedactForReport(string? text) => Redact(text, leavePayloadsOut: true);
 
+    /// <summary>As <see cref="RedactForReport(string?)"/>, for a text held in a buffer; the text made of it is the report's own.</summary>
+    public string RedactForReport(ReadOnlySpan<char> text)
+    {
+        var trimmed = text.TrimStart();
+        if ((trimmed.StartsWith('{') || trimmed.StartsWith('[')) && JsonMemberMasker.Mask(text, ForReport, MaskLiteral) is { } masked)
+        {
+            return RedactValues(masked);
+        }
+
+        // What the one pass cannot follow goes the string's way.
+        return RedactForReport(text.ToString());
+    }
+
     private string Redact(string? text, bool leavePayloadsOut)
     {
         if (string.IsNullOrEmpty(text))

@@ -86,4 +86,31 @@ public sealed class SecretRedactorTests
 
         Assert.Equal("""{"note":"signed with [redacted]"}""", logged);
     }
+
+    public static TheoryData<string> Reports => new()
+    {
+        "",
+        "   ",
+        "plain text with sig-0123456789",
+        """{"session":"abc","data_time":"5","body":"H4sI+/=","version":"1.0"}""",
+        """ {"token":null,"v":1} """,
+        """{"nested":{"key":"k","list":[{"secret":"s"},1,true,null]},"body":{"a":[1,2]}}""",
+        """{"na\u006de":"x","se\u0073sion":"y"}""",
+        """[{"receipt":"r"},"sig-0123456789"]""",
+        """{"broken":""",
+        """{'single':'quotes','session':'s'}""",
+    };
+
+    [Theory]
+    [MemberData(nameof(Reports))]
+    public void A_report_of_a_text_in_a_buffer_reads_as_the_report_of_the_string(string text)
+    {
+        var redactor = new SecretRedactor();
+        redactor.AddSecret("sig-0123456789");
+        var buffer = ("<<" + text + ">>").ToCharArray();
+
+        var report = redactor.RedactForReport(buffer.AsSpan(2, text.Length));
+
+        Assert.Equal(redactor.RedactForReport(text), report);
+    }
 }
