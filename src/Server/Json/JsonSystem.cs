@@ -27,11 +27,15 @@ public sealed class JsonSystem : IJsonSystem
     // The JSON writer over the builder, kept with it under the same lock.
     private readonly KeptJsonWriter _json;
 
+    // Writes a call's Base64 bytes straight into the kept builder while the kept writer writes.
+    private readonly Base64BytesConverter _base64;
+
     /// <summary>Past this many characters a call's builder is let go after the call rather than kept for the next.</summary>
     private const int MaxKeptChars = 256 * 1024;
 
     public JsonSystem(IJsonCreationConverter? clanMemberCreator = null, IEnumerable<JsonConverter>? extraConverters = null)
     {
+        _base64 = new Base64BytesConverter(_text);
         var converters = new List<JsonConverter>();
         if (extraConverters != null)
         {
@@ -45,6 +49,7 @@ public sealed class JsonSystem : IJsonSystem
         converters.Add(new IntReactivePropertyConverter());
         converters.Add(new StringReactivePropertyConverter());
         converters.Add(new BoolReactivePropertyConverter());
+        converters.Add(_base64);
         if (clanMemberCreator != null)
         {
             converters.Add(clanMemberCreator.Converter);
@@ -155,7 +160,17 @@ public sealed class JsonSystem : IJsonSystem
     private StringBuilder Write(object? data)
     {
         _text.Clear();
-        _writer.Serialize(_json.Next(), data);
+        var writer = _json.Next();
+        _base64.WritingTo(writer);
+        try
+        {
+            _writer.Serialize(writer, data);
+        }
+        finally
+        {
+            _base64.WritingTo(null);
+        }
+
         return _text;
     }
 
