@@ -33,23 +33,25 @@ internal static class JsonMemberMasker
     /// The text with the chosen members' values replaced (a null value stays) by <paramref name="maskLiteral"/> or by
     /// their length, or null when the text is not strict JSON of a single value, which the caller then reads another way.
     /// </summary>
-    public static string? Mask(string text, NameTreatment treat, string maskLiteral)
+    /// <param name="output">Where the masked text is put together, when the caller keeps a builder for it; emptied first.</param>
+    public static string? Mask(string text, NameTreatment treat, string maskLiteral, StringBuilder? output = null)
     {
         ArgumentNullException.ThrowIfNull(text);
-        return Mask(text.AsSpan(), treat, maskLiteral, out var masked) ? masked ?? text : null;
+        return Mask(text.AsSpan(), treat, maskLiteral, output, out var masked) ? masked ?? text : null;
     }
 
     /// <summary>As <see cref="Mask(string, NameTreatment, string)"/>, from a text held in a buffer: one with nothing to mask comes back as a string of it.</summary>
-    public static string? Mask(ReadOnlySpan<char> text, NameTreatment treat, string maskLiteral) =>
-        Mask(text, treat, maskLiteral, out var masked) ? masked ?? text.ToString() : null;
+    public static string? Mask(ReadOnlySpan<char> text, NameTreatment treat, string maskLiteral, StringBuilder? output = null) =>
+        Mask(text, treat, maskLiteral, output, out var masked) ? masked ?? text.ToString() : null;
 
     // False when the text is not strict JSON of a single value; the masked text otherwise, or null when nothing was masked.
-    private static bool Mask(ReadOnlySpan<char> text, NameTreatment treat, string maskLiteral, out string? masked)
+    private static bool Mask(ReadOnlySpan<char> text, NameTreatment treat, string maskLiteral, StringBuilder? output, out string? masked)
     {
         ArgumentNullException.ThrowIfNull(treat);
         ArgumentNullException.ThrowIfNull(maskLiteral);
         masked = null;
-        var scan = new Scan(text, treat, maskLiteral);
+        output?.Clear();
+        var scan = new Scan(text, treat, maskLiteral, output);
         var pos = SkipSpace(text, 0);
         if (!scan.Value(ref pos, replacing: false, depth: 0) || SkipSpace(text, pos) != text.Length)
         {
@@ -70,7 +72,7 @@ internal static class JsonMemberMasker
         return pos;
     }
 
-    private ref struct Scan(ReadOnlySpan<char> text, NameTreatment treat, string maskLiteral)
+    private ref struct Scan(ReadOnlySpan<char> text, NameTreatment treat, string maskLiteral, StringBuilder? kept)
     {
         private readonly ReadOnlySpan<char> text = text;
         private StringBuilder? _output;
@@ -149,9 +151,7 @@ internal static class JsonMemberMasker
 
                 if (treatment != Treatment.Keep && !IsNull(valueStart, pos))
                 {
-                    Replace(valueStart, pos, treatment == Treatment.Mask
-                        ? maskLiteral
-                        : "\"[" + (pos - valueStart).ToString(CultureInfo.InvariantCulture) + " characters left out]\"");
+                    Replace(valueStart, pos, treatment);
                 }
 
                 pos = SkipSpace(text, pos);
@@ -266,10 +266,19 @@ internal static class JsonMemberMasker
         private readonly ReadOnlySpan<char> Name(int start, int end, bool escaped) =>
             escaped ? (JsonConvert.DeserializeObject<string>(text[start..end].ToString()) ?? string.Empty).AsSpan() : text.Slice(start + 1, end - start - 2);
 
-        private void Replace(int start, int end, string replacement)
+        private void Replace(int start, int end, Treatment treatment)
         {
-            _output ??= new StringBuilder(Math.Min(text.Length, 256));
-            _output.Append(text[_copied..start]).Append(replacement);
+            _output ??= kept ?? new StringBuilder(Math.Min(text.Length, 256));
+            _output.Append(text[_copied..start]);
+            if (treatment == Treatment.Mask)
+            {
+                _output.Append(maskLiteral);
+            }
+            else
+            {
+                _output.Append("\"[").Append(CultureInfo.InvariantCulture, $"{end - start}").Append(" characters left out]\"");
+            }
+
             _copied = end;
         }
     }

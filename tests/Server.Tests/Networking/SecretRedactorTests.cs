@@ -113,4 +113,25 @@ public sealed class SecretRedactorTests
 
         Assert.Equal(redactor.RedactForReport(text), report);
     }
+
+    [Fact]
+    public void Texts_masked_in_turn_by_one_redactor_read_as_each_masked_by_a_new_one()
+    {
+        var kept = new SecretRedactor();
+        string[] texts =
+        [
+            "{\"session\":\"s-123456\",\"body\":\"" + new string('b', 70_000) + "\",\"note\":\"" + new string('n', 80_000) + "\"}",
+            "{\"key\":\"k\"}",
+            "{\"plain\":1}",
+            "{\"session\":\"s\",\"nested\":{\"token\":\"t\",\"body\":\"xy\"}}",
+            "{\"a\":\"" + new string('a', 300) + "\",\"secret\":\"s\"}",
+        ];
+
+        foreach (var text in texts)
+        {
+            Assert.Equal(new SecretRedactor().Redact(text), kept.Redact(text));
+            Assert.Equal(new SecretRedactor().RedactForReport(text), kept.RedactForReport(text));
+            Assert.Equal(new SecretRedactor().RedactForReport(text), kept.RedactForReport(text.AsSpan()));
+        }
+    }
 }
