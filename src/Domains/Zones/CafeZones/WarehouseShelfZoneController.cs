@@ -8,6 +8,7 @@ using Cafe.Domains.Zones.Views;
 using Cafe.Domains.Zones.Warehouse;
 using Cafe.Engine.Scene;
 using Cafe.Game.Ports.Scripting;
+using Cafe.Modules.Save;
 
 namespace Cafe.Domains.Zones.CafeZones;
 
@@ -25,6 +26,9 @@ internal class WarehouseShelfZoneController : CafeZoneController, IWarehouseShel
     private readonly StorageDisplayerSubController.Factory _storageDisplayerFactory;
     private readonly IWarehouseShelfVisualsService _visualSettings;
     private readonly ITransferContainerSystem _transfersContainerSystem;
+
+    // The save's copy of the shelf's stock, the same while it holds the same amounts.
+    private readonly KeptCounts savedStock = new();
     private StorageDisplayerSubController? _storageDisplayer;
 
     public WarehouseShelfZoneController(
@@ -147,7 +151,7 @@ internal class WarehouseShelfZoneController : CafeZoneController, IWarehouseShel
         var record = base.SaveInternal();
         if (record is WarehouseZoneSaveModel shelf && Storage != null)
         {
-            shelf.storageSaveModel = new Dictionary<string, int>(Storage.ToDictionary(), StringComparer.Ordinal);
+            shelf.storageSaveModel = savedStock.Of(Storage.ToDictionary());
         }
 
         return record;
