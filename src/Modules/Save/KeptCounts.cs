@@ -12,7 +12,7 @@ public sealed class KeptCounts
     public Dictionary<string, int> Of(OrderedDictionary<string, int> live)
     {
         ArgumentNullException.ThrowIfNull(live);
-        if (last is { } kept && Holds(kept, live))
+        if (last is { } kept && kept.Comparer == StringComparer.Ordinal && Holds(kept, live))
         {
             return kept;
         }
@@ -20,10 +20,15 @@ public sealed class KeptCounts
         return last = new Dictionary<string, int>(live, StringComparer.Ordinal);
     }
 
-    // A copy made of the map and never changed enumerates in the map's order.
-    private static bool Holds(Dictionary<string, int> kept, OrderedDictionary<string, int> live)
+    /// <summary>
+    /// Whether <paramref name="kept"/> holds the map's entries in the map's order: a copy made of the map and never
+    /// changed enumerates in that order, and its text lists the items as they were added.
+    /// </summary>
+    public static bool Holds(Dictionary<string, int> kept, OrderedDictionary<string, int> live)
     {
-        if (kept.Count != live.Count || kept.Comparer != StringComparer.Ordinal)
+        ArgumentNullException.ThrowIfNull(kept);
+        ArgumentNullException.ThrowIfNull(live);
+        if (kept.Count != live.Count)
         {
             return false;
         }

@@ -161,28 +161,7 @@ internal class WarehouseShelfZoneController : CafeZoneController, IWarehouseShel
 
     protected override bool SavesAgain(ZoneSaveModel last) =>
         base.SavesAgain(last) && last is WarehouseZoneSaveModel shelf
-        && (Storage is { } storage ? shelf.storageSaveModel is { } saved && SameStock(saved, storage.ToDictionary()) : shelf.storageSaveModel is null);
-
-    // In order: the record's dictionary was copied from the stock, and its text lists the items as they were added.
-    private static bool SameStock(Dictionary<string, int> saved, OrderedDictionary<string, int> stock)
-    {
-        if (saved.Count != stock.Count)
-        {
-            return false;
-        }
-
-        var index = 0;
-        foreach (var (item, amount) in saved)
-        {
-            var (liveItem, liveAmount) = stock.GetAt(index++);
-            if (amount != liveAmount || !string.Equals(item, liveItem, StringComparison.Ordinal))
-            {
-                return false;
-            }
-        }
-
-        return true;
-    }
+        && (Storage is { } storage ? shelf.storageSaveModel is { } saved && KeptCounts.Holds(saved, storage.ToDictionary()) : shelf.storageSaveModel is null);
 
     protected override void LoadInternal(ZoneSaveModel record)
     {
