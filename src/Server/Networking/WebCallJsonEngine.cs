@@ -137,13 +137,11 @@ public sealed class WebCallJsonEngine : IWebCallEngine, IDisposable
 
         var request = _web.PostFormAsync(address.Url, body, _timeout, _inFlight.Token);
         _bus.Notify(new CallStartedEvent(call, report));
-        yield return request;
 
-        // The transport let go of the body when its task ended; a call whose routine was stopped before leaves its body to the collector.
-        if (request.IsCompleted)
-        {
-            _idleBodies.Push(body);
-        }
+        // The routine goes on only once the task has ended, when the transport has let go of the body; a routine stopped
+        // before that never comes back here, and leaves its body to the collector.
+        yield return request;
+        _idleBodies.Push(body);
 
         var response = request.IsCompletedSuccessfully ? request.Result : new WebResult(WebOutcome.NetworkError, 0, string.Empty, null, "the request failed");
         var text = response.Text ?? string.Empty;
