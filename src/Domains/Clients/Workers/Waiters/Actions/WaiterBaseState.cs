@@ -2,6 +2,7 @@ using System.Collections;
 using Cafe.Domains.Clients.Staff.Employees.Actions;
 using Cafe.Domains.People.Commands.Primary;
 using Cafe.Domains.Zones.Transfers;
+using Cafe.Engine.Loop;
 using Cafe.Game.Commands;
 
 namespace Cafe.Domains.Clients.Workers.Waiters.Actions;
@@ -15,6 +16,9 @@ internal abstract class WaiterBaseState : EmployeeFsmBaseState
     // takes up the last one's command, which nothing runs any more.
     private ICommand? _walk;
 
+    // The routine of the state's last entry; the state hands it to nobody, so the next entry may run in it again.
+    private Routine? _entryRoutine;
+
     public IPeopleMovementUseCases? movement { get; set; }
 
     public IPeopleAnimationUseCases? animation { get; set; }
@@ -26,6 +30,9 @@ internal abstract class WaiterBaseState : EmployeeFsmBaseState
     protected IPeopleAnimationUseCases Animation => animation ?? throw new InvalidOperationException(this + ": animation was not injected");
 
     /// <summary>Walks to the slot's approach point, stands at its place, then plays its animation; a slot unknown is skipped.</summary>
+    /// <summary>Starts the routine of this entry of the state, in the last entry's routine when the scheduler has let go of it.</summary>
+    protected void StartEntryRoutine(IEnumerator routine) => _entryRoutine = StartRoutine(routine, _entryRoutine);
+
     /// <remarks>The animation plays even when the walk failed, and a slot without one plays none.</remarks>
     protected IEnumerator WalkToSlotAndAnimate(WaiterController waiter, SlotInfo? slot)
     {

@@ -45,7 +45,8 @@ internal sealed class WaiterIdleState : WaiterBaseState
             return;
         }
 
-        StartRoutine(FreeRound().Start(waiter));
+        var round = FreeRound();
+        round.Routine = StartRoutine(round.Start(waiter), round.Routine);
     }
 
     protected override void OnUpdate(float deltaTime)
@@ -97,6 +98,9 @@ internal sealed class WaiterIdleState : WaiterBaseState
         private object? _current;
 
         public bool IsInUse { get; private set; }
+
+        /// <summary>The routine that ran this round last; the state hands it to nobody, so the round's next start may run in it again.</summary>
+        public Routine? Routine { get; set; }
 
         public object? Current => _current;
 
