@@ -3,7 +3,6 @@ using Cafe.Domains.Zones.Primary;
 using Cafe.Domains.Zones.Slots;
 using Cafe.Engine.Logging;
 using Cafe.Engine.Loop;
-using Cafe.Game.Commands;
 
 namespace Cafe.Domains.Clients.Workers.Waiters.Actions;
 
@@ -16,9 +15,6 @@ internal sealed class WaiterIdleState : WaiterBaseState
     private static readonly WaitForSeconds NoSlotWait = new(NoSlotWaitSeconds);
 
     private CafeSlotController? _nextIdleSlot;
-
-    // Only this state's one routine walks it, and the state's routines stop when it exits, so the next round takes it up.
-    private ICommand? _walk;
 
     // The rounds this state starts at its entries, kept between entries. A round ends by finishing the state, and the
     // hand-over to available and back enters this state again within that call, while the ending round's routine
@@ -166,9 +162,8 @@ internal sealed class WaiterIdleState : WaiterBaseState
             }
 
             waiter.Slot?.LockSlot(state._nextIdleSlot);
-            state._walk = state.Movement.MoveToSlotAndAnimate(waiter, state._nextIdleSlot, teleportOnArrival: true, state._walk);
             _step = Step.Walked;
-            _current = state._walk.Execute();
+            _current = state.WalkToSlotAndAnimate(state.Movement, waiter, state._nextIdleSlot);
             return true;
         }
 
