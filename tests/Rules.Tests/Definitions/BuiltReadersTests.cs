@@ -1,5 +1,4 @@
 using System.Text.Json;
-using System.Text.Json.Nodes;
 using Cafe.Rules.Buildings;
 using Cafe.Rules.Resources;
 using Cafe.Rules.Tests.Fixtures;
@@ -42,12 +41,7 @@ public class BuiltReadersTests
         var controller = new BuildingsController();
         controller.Init(text);
 
-        var expected = JsonSerializer.Deserialize<List<BuildingStaticModel>>(text, ByReflection)!;
-        Assert.Equal(expected.Count, controller.buildings_templates.Count);
-        foreach (var template in expected)
-        {
-            Assert.Equal(Written(template), Written(controller.buildings_templates[template.id!]));
-        }
+        AssertReadAsByReflection(text, controller.buildings_templates, template => template.id!);
     }
 
     [Theory]
@@ -57,12 +51,7 @@ public class BuiltReadersTests
         var warehouse = new ResourcesWarehouse();
         warehouse.Init(text);
 
-        var expected = JsonSerializer.Deserialize<List<ResourceStaticModel>>(text, ByReflection)!;
-        Assert.Equal(expected.Count, warehouse.definitions.Count);
-        foreach (var definition in expected)
-        {
-            Assert.Equal(Written(definition), Written(warehouse.definitions[definition.id!]));
-        }
+        AssertReadAsByReflection(text, warehouse.definitions, definition => definition.id!);
     }
 
     [Fact]
@@ -73,6 +62,16 @@ public class BuiltReadersTests
         var error = Assert.Throws<RulesDefinitionException>(() => new BuildingsController().Init(text));
 
         Assert.Contains("width", error.Message, StringComparison.Ordinal);
+    }
+
+    private static void AssertReadAsByReflection<T>(string text, IReadOnlyDictionary<string, T> read, Func<T, string> idOf)
+    {
+        var expected = JsonSerializer.Deserialize<List<T>>(text, ByReflection)!;
+        Assert.Equal(expected.Count, read.Count);
+        foreach (var item in expected)
+        {
+            Assert.Equal(Written(item), Written(read[idOf(item)]));
+        }
     }
 
     // Written by reflection, so that both reads are compared member by member, whichever reader made them.
