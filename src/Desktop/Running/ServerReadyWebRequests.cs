@@ -21,6 +21,12 @@ public sealed class ServerReadyWebRequests : IWebRequests
         return await _inner.PostFormAsync(url, fields, timeout, cancellationToken);
     }
 
+    public async Task<WebResult> PostFormAsync(string url, FormBody body, TimeSpan timeout, CancellationToken cancellationToken = default)
+    {
+        await WhenReady(cancellationToken);
+        return await _inner.PostFormAsync(url, body, timeout, cancellationToken);
+    }
+
     public async Task<WebResult> GetTextAsync(string url, TimeSpan timeout, CancellationToken cancellationToken = default)
     {
         await WhenReady(cancellationToken);

@@ -21,6 +21,9 @@ public sealed class GatedWebRequests : IWebRequests
     public Task<WebResult> PostFormAsync(string url, IReadOnlyDictionary<string, string> fields, TimeSpan timeout, CancellationToken cancellationToken = default) =>
         Gate(() => _inner.PostFormAsync(url, fields, timeout, cancellationToken));
 
+    public Task<WebResult> PostFormAsync(string url, FormBody body, TimeSpan timeout, CancellationToken cancellationToken = default) =>
+        Gate(() => _inner.PostFormAsync(url, body, timeout, cancellationToken));
+
     public Task<WebResult> GetTextAsync(string url, TimeSpan timeout, CancellationToken cancellationToken = default) =>
         Gate(() => _inner.GetTextAsync(url, timeout, cancellationToken));
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Net.Http.Headers;
 using System.Text;
 
 namespace Cafe.Engine.Web;
@@ -10,6 +11,8 @@ namespace Cafe.Engine.Web;
 /// </summary>
 public sealed class HttpWebRequests : IWebRequests
 {
+    private const string FormMediaType = "application/x-www-form-urlencoded";
+
     private readonly HttpClient _client;
     private readonly TimeProvider _time;
 
@@ -26,6 +29,17 @@ public sealed class HttpWebRequests : IWebRequests
         RequireTimeout(timeout);
         var request = new HttpRequestMessage(HttpMethod.Post, uri) { Content = new FormUrlEncodedContent(fields) };
         return SendAsync(request, timeout, asBytes: false, cancellationToken);
+    }
+
+    // The body's bytes are sent as they are; the request, and with it the content over them, is disposed before the task ends.
+    public Task<WebResult> PostFormAsync(string url, FormBody body, TimeSpan timeout, CancellationToken cancellationToken = default)
+    {
+        ArgumentNullException.ThrowIfNull(body);
+        var uri = ParseUrl(url);
+        RequireTimeout(timeout);
+        var content = new ReadOnlyMemoryContent(body.Bytes);
+        content.Headers.ContentType = new MediaTypeHeaderValue(FormMediaType);
+        return SendAsync(new HttpRequestMessage(HttpMethod.Post, uri) { Content = content }, timeout, asBytes: false, cancellationToken);
     }
 
     public Task<WebResult> GetTextAsync(string url, TimeSpan timeout, CancellationToken cancellationToken = default) =>

@@ -14,59 +14,40 @@ public sealed class AlertBubbleContentView : AnimatedView
     /// <summary>Leaves the object as it is but stops driving it, as a newer content takes over.</summary>
     public void Release() => ForgetAnimator();
 
-    /// <summary>Pops up and stays its idle time; false when cut short.</summary>
-    public async Task<bool> ShowAsync(CancellationToken cancellation)
-    {
-        IsTransitioning = true;
-        try
-        {
-            if (Animator == null)
-            {
-                return !cancellation.IsCancellationRequested;
-            }
-
-            SetVisible(true);
-            for (var waited = 0f; ; waited += PollSeconds)
-            {
-                if (TransitionWaitOutcome(waited, cancellation) is { } ended)
-                {
-                    return ended && await Wait(idleDuration, cancellation);
-                }
-
-                if (!await Wait(PollSeconds, cancellation))
-                {
-                    return false;
-                }
-            }
-        }
-        finally
-        {
-            IsTransitioning = false;
-        }
-    }
-
-    /// <summary>Goes; false when cut short.</summary>
-    public async Task<bool> HideAsync(CancellationToken cancellation)
+    /// <summary>
+    /// Starts popping up, to stay its idle time once up (<see cref="Idle"/>); false, at once, without an animator to
+    /// pop it, and the show is over. The bubble's flow waits for the transition and ends it (<see cref="EndShow"/>).
+    /// </summary>
+    internal bool BeginShow()
     {
         IsTransitioning = true;
         if (Animator == null)
         {
             IsTransitioning = false;
-            return !cancellation.IsCancellationRequested;
+            return false;
+        }
+
+        SetVisible(true);
+        return true;
+    }
+
+    /// <summary>The time the content stays up; false when cut short.</summary>
+    internal ValueTask<bool> Idle(CancellationToken cancellation) => Wait(idleDuration, cancellation);
+
+    /// <summary>The show is over, stayed or cut short.</summary>
+    internal void EndShow() => IsTransitioning = false;
+
+    /// <summary>Starts going; false, at once, without an animator to take it away.</summary>
+    internal bool BeginHide()
+    {
+        IsTransitioning = true;
+        if (Animator == null)
+        {
+            IsTransitioning = false;
+            return false;
         }
 
         SetVisible(false);
-        for (var waited = 0f; ; waited += PollSeconds)
-        {
-            if (TransitionWaitOutcome(waited, cancellation) is { } ended)
-            {
-                return ended;
-            }
-
-            if (!await Wait(PollSeconds, cancellation))
-            {
-                return false;
-            }
-        }
+        return true;
     }
 }

@@ -72,68 +72,113 @@ public sealed class AlertBubbleView : AnimatedView, IAlertBubbleView
         SetVisible(false);
     }
 
-    public Task ShowAsync(eBubbleAlert alertType) => ShowFlow(alertType, _flows.Token);
+    public Task ShowAsync(eBubbleAlert alertType) => Flow(alertType, show: true, hide: false, _flows.Token);
 
-    public Task HideAsync() => HideFlow(_flows.Token);
+    public Task HideAsync() => Flow(eBubbleAlert.UNKNOWN, show: false, hide: true, _flows.Token);
 
-    public Task ShowOneshotAsync(eBubbleAlert alertType) => OneshotFlow(alertType, _flows.Token);
+    public Task ShowOneshotAsync(eBubbleAlert alertType) => Flow(alertType, show: true, hide: true, _flows.Token);
 
     protected override void LateUpdate(float deltaTime) => Transform.EulerAngles = FacingEulerAngles;
 
     // A flow cut short by a despawn ends quietly at its next step; the caller did not wait for it anyway. Flows are
-    // started inside the frame loop, so each step resumes there, posted to the loop's synchronisation context.
-    private async Task OneshotFlow(eBubbleAlert alertType, CancellationToken cancellation)
+    // started inside the frame loop, and each poll resumes there. The show, the content's show and stay, its hide and
+    // the bubble's hide are one method: one state machine a flow, where a method of each had one, and its
+    // continuation, at every show.
+    private async Task Flow(eBubbleAlert alertType, bool show, bool hide, CancellationToken cancellation)
     {
-        if (await ShowFlow(alertType, cancellation))
+        bool ended;
+        if (show && WorldIndicatorsEnabled)
         {
-            await HideFlow(cancellation);
-        }
-    }
-
-    /// <summary>False when the flow was cut short, so that nothing follows it.</summary>
-    private async Task<bool> ShowFlow(eBubbleAlert alertType, CancellationToken cancellation)
-    {
-        if (!WorldIndicatorsEnabled)
-        {
-            return true;
-        }
-
-        IsTransitioning = true;
-        if (Animator == null)
-        {
-            IsTransitioning = false;
-            return true;
-        }
-
-        SetVisible(true);
-        for (var waited = 0f; ; waited += PollSeconds)
-        {
-            if (TransitionWaitOutcome(waited, cancellation) is { } ended)
+            IsTransitioning = true;
+            if (Animator == null)
             {
-                if (!ended)
+                IsTransitioning = false;
+            }
+            else
+            {
+                SetVisible(true);
+                var waited = 0f;
+                while (NextTransitionPoll(ref waited, cancellation, out var poll, out ended))
                 {
-                    return false;
+                    if (!await poll)
+                    {
+                        return;
+                    }
                 }
 
-                break;
-            }
+                if (!ended)
+                {
+                    return;
+                }
 
-            if (!await Wait(PollSeconds, cancellation))
-            {
-                return false;
+                IsTransitioning = false;
+                LoadContent(alertType);
+                if (CurrentContent is { } content)
+                {
+                    try
+                    {
+                        if (!content.BeginShow())
+                        {
+                            if (cancellation.IsCancellationRequested)
+                            {
+                                return;
+                            }
+                        }
+                        else
+                        {
+                            waited = 0f;
+                            while (content.NextTransitionPoll(ref waited, cancellation, out var poll, out ended))
+                            {
+                                if (!await poll)
+                                {
+                                    return;
+                                }
+                            }
+
+                            if (!ended || !await content.Idle(cancellation))
+                            {
+                                return;
+                            }
+                        }
+                    }
+                    finally
+                    {
+                        content.EndShow();
+                    }
+                }
             }
         }
 
-        IsTransitioning = false;
-        LoadContent(alertType);
-        return CurrentContent == null || await CurrentContent.ShowAsync(cancellation);
-    }
-
-    private async Task HideFlow(CancellationToken cancellation)
-    {
-        if (CurrentContent != null && !await CurrentContent.HideAsync(cancellation))
+        if (!hide)
         {
             return;
+        }
+
+        if (CurrentContent is { } shown)
+        {
+            if (!shown.BeginHide())
+            {
+                if (cancellation.IsCancellationRequested)
+                {
+                    return;
+                }
+            }
+            else
+            {
+                var waited = 0f;
+                while (shown.NextTransitionPoll(ref waited, cancellation, out var poll, out ended))
+                {
+                    if (!await poll)
+                    {
+                        return;
+                    }
+                }
+
+                if (!ended)
+                {
+                    return;
+                }
+            }
         }
 
         IsTransitioning = true;
@@ -144,9 +189,10 @@ public sealed class AlertBubbleView : AnimatedView, IAlertBubbleView
         }
 
         SetVisible(false);
-        for (var waited = 0f; TransitionWaitOutcome(waited, cancellation) == null; waited += PollSeconds)
+        var hiding = 0f;
+        while (NextTransitionPoll(ref hiding, cancellation, out var poll, out _))
         {
-            if (!await Wait(PollSeconds, cancellation))
+            if (!await poll)
             {
                 return;
             }
@@ -182,9 +228,16 @@ public sealed class AlertBubbleView : AnimatedView, IAlertBubbleView
             return _loader;
         }
 
+        // Another container or family: the old loader's members are no use to the new one.
+        _loader?.Dispose();
+        CurrentContent = null;
         _loaderFolder = contentFolderPath;
         _loaderPrefix = contentPrefix;
-        return LoaderFactory(contentFolderPath, contentPrefix, container);
+        var loader = LoaderFactory(contentFolderPath, contentPrefix, container);
+        // A bubble goes from one mood to another all day: each mood's content is built once and kept hidden under
+        // the bubble, which owns them until the pool that holds it destroys it.
+        loader.KeepsMembers = true;
+        return loader;
     }
 
     private SceneObject? FindContainer()

@@ -106,6 +106,27 @@ public abstract class AnimatedView : Component, IAnimationFinishedListener, IAni
         return null;
     }
 
+    /// <summary>
+    /// One step of a wait for the running transition: true with the poll to await before asking again (it adds the
+    /// poll to <paramref name="waited"/>); false once the wait is over, with its outcome in <paramref name="ended"/>,
+    /// false when it was cancelled. A flow loops on it inside its own async method, so that a bubble's whole one-shot,
+    /// its content's transitions with it, is one state machine.
+    /// </summary>
+    protected internal bool NextTransitionPoll(ref float waited, CancellationToken cancellation, out ValueTask<bool> poll, out bool ended)
+    {
+        if (TransitionWaitOutcome(waited, cancellation) is { } outcome)
+        {
+            poll = default;
+            ended = outcome;
+            return false;
+        }
+
+        waited += PollSeconds;
+        poll = Wait(PollSeconds, cancellation);
+        ended = false;
+        return true;
+    }
+
     /// <summary>True once the seconds have passed; false when cancelled first.</summary>
     protected ValueTask<bool> Wait(float seconds, CancellationToken cancellation) =>
         Tweens == null ? new ValueTask<bool>(!cancellation.IsCancellationRequested) : Tweens.Wait(seconds, cancellation);

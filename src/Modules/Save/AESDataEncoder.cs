@@ -19,6 +19,10 @@ public sealed class AESDataEncoder : ISaveDataEncoder
     private readonly byte[] key;
     private readonly byte[] iv;
 
+    // One cipher object for the encoder's life, set up with the key once; its one-shot calls are made under this lock.
+    private readonly Lock gate = new();
+    private Aes? cipher;
+
     public AESDataEncoder(string passPhrase, byte[] salt)
     {
         ArgumentNullException.ThrowIfNull(passPhrase);
@@ -32,15 +36,19 @@ public sealed class AESDataEncoder : ISaveDataEncoder
     public byte[] EncodeData(string text)
     {
         ArgumentNullException.ThrowIfNull(text);
-        using var aes = CreateAes();
-        return aes.EncryptCbc(Encoding.UTF8.GetBytes(text), iv, PaddingMode.PKCS7);
+        lock (gate)
+        {
+            return Cipher().EncryptCbc(Encoding.UTF8.GetBytes(text), iv, PaddingMode.PKCS7);
+        }
     }
 
     public string DecodeData(byte[] data)
     {
         ArgumentNullException.ThrowIfNull(data);
-        using var aes = CreateAes();
-        return Encoding.UTF8.GetString(aes.DecryptCbc(data, iv, PaddingMode.PKCS7));
+        lock (gate)
+        {
+            return Encoding.UTF8.GetString(Cipher().DecryptCbc(data, iv, PaddingMode.PKCS7));
+        }
     }
 
     // PKCS#7 always pads, by a whole block when the text fills its last one.
@@ -48,20 +56,29 @@ public sealed class AESDataEncoder : ISaveDataEncoder
 
     public int EncodeUtf8(ReadOnlySpan<byte> utf8, Span<byte> destination)
     {
-        using var aes = CreateAes();
-        return aes.EncryptCbc(utf8, iv, destination, PaddingMode.PKCS7);
+        lock (gate)
+        {
+            return Cipher().EncryptCbc(utf8, iv, destination, PaddingMode.PKCS7);
+        }
     }
 
     public int DecodeUtf8(ReadOnlySpan<byte> data, Span<byte> destination)
     {
-        using var aes = CreateAes();
-        return aes.DecryptCbc(data, iv, destination, PaddingMode.PKCS7);
+        lock (gate)
+        {
+            return Cipher().DecryptCbc(data, iv, destination, PaddingMode.PKCS7);
+        }
     }
 
-    private Aes CreateAes()
+    private Aes Cipher()
     {
-        var aes = Aes.Create();
-        aes.Key = key;
-        return aes;
+        if (cipher is null)
+        {
+            var aes = Aes.Create();
+            aes.Key = key;
+            cipher = aes;
+        }
+
+        return cipher;
     }
 }

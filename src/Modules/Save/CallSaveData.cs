@@ -1,6 +1,7 @@
 using System.Globalization;
 using Autofac;
 using Cafe.Server.Calls;
+using Cafe.Server.Json;
 using Newtonsoft.Json;
 
 namespace Cafe.Modules.Save;
@@ -20,8 +21,9 @@ public sealed class CallSaveData : CallBase
         set => AddParameter("data_name", value);
     }
 
+    /// <summary>The deflated save, sent as its Base64 text; its bytes stay as they are until the call has been answered.</summary>
     [JsonIgnore]
-    public string body
+    public Base64Bytes body
     {
         set => AddParameter("body", value);
     }

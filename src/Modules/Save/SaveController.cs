@@ -44,6 +44,11 @@ public sealed class SaveController(
     private readonly byte[] digestBytes = new byte[SaveDigest.TextLength];
     private WritePaths? writePaths;
 
+    // The file's length while it is written; the two writes read the kept buffers through these, made once.
+    private int fileLength;
+    private Action<Stream>? writeFile;
+    private Action<Stream>? writeDigest;
+
     public int LastServerSaveTime
     {
         get => keyValues.GetInt(PLAYER_PREF_SAVE_KEY);
@@ -194,10 +199,8 @@ public sealed class SaveController(
         try
         {
             Grow(ref fileBuffer, encoder.MaxEncodedLength(content.Length));
-            var length = encoder.EncodeUtf8(content, fileBuffer);
-            var bytes = fileBuffer;
-            var digest = digestBytes;
-            SaveDigest.WriteFileBytes(new ReadOnlySpan<byte>(bytes, 0, length), digest);
+            fileLength = encoder.EncodeUtf8(content, fileBuffer);
+            SaveDigest.WriteFileBytes(new ReadOnlySpan<byte>(fileBuffer, 0, fileLength), digestBytes);
             var folder = paths.Folder;
             // Asked first: making the folder describes it in an object of its own, at every save.
             if (!string.IsNullOrEmpty(folder) && !Directory.Exists(folder))
@@ -205,8 +208,8 @@ public sealed class SaveController(
                 Directory.CreateDirectory(folder);
             }
 
-            files.WriteDurably(temporary, stream => stream.Write(bytes, 0, length));
-            files.WriteDurably(temporaryDigest, stream => stream.Write(digest, 0, digest.Length));
+            files.WriteDurably(temporary, writeFile ??= stream => stream.Write(fileBuffer, 0, fileLength));
+            files.WriteDurably(temporaryDigest, writeDigest ??= stream => stream.Write(digestBytes, 0, digestBytes.Length));
 
             // Each move leaves every file matching one of the digests on disk, so a crash between any two
             // of them still loads the newest complete save.

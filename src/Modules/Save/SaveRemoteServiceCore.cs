@@ -1,5 +1,6 @@
 using Cafe.Engine.Logging;
 using Cafe.Engine.Web;
+using Cafe.Server.Json;
 
 namespace Cafe.Modules.Save;
 
@@ -13,16 +14,29 @@ public sealed class SaveRemoteServiceCore(
 {
     public static readonly TimeSpan DownloadTimeout = TimeSpan.FromSeconds(30);
 
-    // The deflated copy of the last save, kept for the next one; the call takes the copy's text, never this stream.
-    private readonly MemoryStream deflated = new();
+    // Deflated copies no call holds. An upload takes one and its call writes the copy's text from it at each try;
+    // the copy comes back once the call has been answered. A call that is dropped unanswered keeps its copy.
+    private readonly Stack<MemoryStream> idleCopies = new();
 
-    public void Save(string dataName, int saveStamp, ReadOnlyMemory<byte> content, Action onSuccess, Action<string> onError) =>
+    public void Save(string dataName, int saveStamp, ReadOnlyMemory<byte> content, Action onSuccess, Action<string> onError)
+    {
+        var copy = idleCopies.Count > 0 ? idleCopies.Pop() : new MemoryStream();
+        ZipWrapper.Deflate(content.Span, copy);
         calls.SaveData(
             saveStamp,
             dataName,
-            ZipWrapper.CompressUtf8(content.Span, deflated),
-            onSuccess,
-            code => onError(code.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+            new Base64Bytes(copy.GetBuffer().AsMemory(0, (int)copy.Length)),
+            () =>
+            {
+                idleCopies.Push(copy);
+                onSuccess();
+            },
+            code =>
+            {
+                idleCopies.Push(copy);
+                onError(code.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            });
+    }
 
     public void LoadServerCall(string dataName, Action<string> onSuccess, Action<string> onError) =>
         calls.LoadData(

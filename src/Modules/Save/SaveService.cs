@@ -34,6 +34,9 @@ public sealed class SaveService<T>(
 
     private SaveController? controller;
     private string localFilePath = "";
+
+    // The line of each save on the disk, made once per path: a save is written every few seconds of play.
+    private string savedLine = "";
     private LoadOperation? pending;
 
     // The stamp of the last save written or loaded: the next one is above it even when the clock went back.
@@ -53,6 +56,7 @@ public sealed class SaveService<T>(
         PersistentModel = generator.CreateNewPersistentModel();
         controller = adapter.GetSaveController(eSaveEncodeType.AESEncryption, settings.minSecondsBetweenRemoteSaves, secrets);
         localFilePath = dataFolder.Resolve(settings.localSaveFilePath.TrimStart('/', '\\'));
+        savedLine = "#Save# Saved save data to local file " + localFilePath;
     }
 
     public void Dispose() => controller = null;
@@ -151,9 +155,15 @@ public sealed class SaveService<T>(
     {
         public void OnLocalSaveSuccess()
         {
-            service.log.Info(TAG, "#Save# Saved save data to local file " + service.localFilePath);
-            service.log.Info(TAG, "#Save# Save stamp " + stamp + " is on the disk.");
+            service.log.Info(TAG, service.savedLine);
+            service.log.WriteText(LogLevel.Info, TAG, StampLine(stackalloc char[64]));
             listener?.OnSaveDataSaveFinished();
+        }
+
+        private ReadOnlySpan<char> StampLine(Span<char> line)
+        {
+            line.TryWrite(System.Globalization.CultureInfo.InvariantCulture, $"#Save# Save stamp {stamp} is on the disk.", out var written);
+            return line[..written];
         }
 
         public void OnLocalSaveError(string error)

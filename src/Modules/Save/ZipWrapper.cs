@@ -30,6 +30,13 @@ public static class ZipWrapper
     /// </summary>
     public static string CompressUtf8(ReadOnlySpan<byte> utf8, MemoryStream output)
     {
+        Deflate(utf8, output);
+        return Convert.ToBase64String(output.GetBuffer(), 0, (int)output.Length);
+    }
+
+    /// <summary>The deflated bytes whose Base64 <see cref="CompressUtf8(ReadOnlySpan{byte}, MemoryStream)"/> gives, left in <paramref name="output"/> (emptied first).</summary>
+    public static void Deflate(ReadOnlySpan<byte> utf8, MemoryStream output)
+    {
         ArgumentNullException.ThrowIfNull(output);
         output.SetLength(0);
         using (var deflate = new DeflateStream(output, CompressionLevel.SmallestSize, leaveOpen: true))
@@ -39,7 +46,10 @@ public static class ZipWrapper
 
         // The compressor writes nothing at all for an empty text; a lone final empty block keeps the
         // body a valid deflate stream that any reader inflates back to the empty text.
-        return output.Length == 0 ? Convert.ToBase64String(EmptyDeflateStream) : Convert.ToBase64String(output.GetBuffer(), 0, (int)output.Length);
+        if (output.Length == 0)
+        {
+            output.Write(EmptyDeflateStream);
+        }
     }
 
     /// <summary>The inflated text; the input unchanged when it is not Base64 of deflated UTF-8, so plain JSON passes through.</summary>

@@ -179,7 +179,10 @@ public sealed class PrefabCollectionLoader : IDisposable
         }
     }
 
-    /// <summary>An empty prefix is in every name, so it would adopt any child: it adopts none.</summary>
+    /// <summary>
+    /// An empty prefix is in every name, so it would adopt any child: it adopts none. A hidden child is a member kept
+    /// for later, not the one shown, so it is never adopted.
+    /// </summary>
     private SceneObject? FindAdoptable()
     {
         if (_prefix.Length == 0)
@@ -190,7 +193,7 @@ public sealed class PrefabCollectionLoader : IDisposable
         for (var i = 0; i < _containerInScene.ChildCount; i++)
         {
             var child = _containerInScene.GetChild(i);
-            if (!child.IsDestroying && child.Name.Contains(_prefix, StringComparison.Ordinal))
+            if (!child.IsDestroying && child.ActiveSelf && child.Name.Contains(_prefix, StringComparison.Ordinal))
             {
                 return child;
             }

@@ -8,6 +8,9 @@ namespace Cafe.Rules.Text;
 /// <summary>The protocol's digest form, on both sides of it: MD5 of the UTF-8 bytes, 32 lower-case hexadecimal digits.</summary>
 public static class Md5Text
 {
+    /// <summary>The number of characters of a digest.</summary>
+    public const int Length = MD5.HashSizeInBytes * 2;
+
     public static string Of(string text) => Of(text, "");
 
     /// <summary>
@@ -16,6 +19,15 @@ public static class Md5Text
     /// </summary>
     public static string Of(string text, string suffix)
     {
+        Span<char> hex = stackalloc char[Length];
+        Write(text, suffix, hex);
+        return hex.ToString();
+    }
+
+    /// <summary>As <see cref="Of(string, string)"/>, written into the first <see cref="Length"/> characters of <paramref name="hex"/>.</summary>
+    public static void Write(ReadOnlySpan<char> text, string suffix, Span<char> hex)
+    {
+        ArgumentNullException.ThrowIfNull(suffix);
         var length = Encoding.UTF8.GetMaxByteCount(text.Length + suffix.Length);
         var bytes = ArrayPool<byte>.Shared.Rent(length);
         try
@@ -24,7 +36,10 @@ public static class Md5Text
             written += Encoding.UTF8.GetBytes(suffix, bytes.AsSpan(written));
             Span<byte> digest = stackalloc byte[MD5.HashSizeInBytes];
             MD5.HashData(bytes.AsSpan(0, written), digest);
-            return Convert.ToHexStringLower(digest);
+            if (!Convert.TryToHexStringLower(digest, hex, out _))
+            {
+                throw new ArgumentException("A digest takes " + Length + " characters.", nameof(hex));
+            }
         }
         finally
         {

@@ -1,5 +1,6 @@
 using Cafe.Engine.Logging;
 using Cafe.Server.Analytics;
+using Cafe.Server.Json;
 using Newtonsoft.Json;
 using Cafe.Rules.Codes;
 
@@ -141,7 +142,7 @@ public abstract class CallBase
         var map = new Dictionary<string, string>(callParameters.Count);
         foreach (var (name, value) in callParameters)
         {
-            map[name] = value as string ?? JsonConvert.SerializeObject(value);
+            map[name] = value as string ?? (value as Base64Bytes)?.ToString() ?? JsonConvert.SerializeObject(value);
         }
 
         return JsonConvert.SerializeObject(map);

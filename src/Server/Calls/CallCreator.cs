@@ -8,6 +8,9 @@ public abstract class CallCreator<T> : ICallCreator
 {
     private readonly ILifetimeScope _scope;
 
+    // One for the whole link, resolved at the first call rather than at every call.
+    private CallServices? _services;
+
     protected CallCreator(CallFactory factory, ILifetimeScope scope)
     {
         _scope = scope;
@@ -17,7 +20,7 @@ public abstract class CallCreator<T> : ICallCreator
     public CallBase CreateCall()
     {
         var call = _scope.Resolve<T>();
-        call.Inject(_scope.Resolve<CallServices>());
+        call.Inject(_services ??= _scope.Resolve<CallServices>());
         return call;
     }
 }

@@ -16,6 +16,9 @@ public interface IJsonSystem
 
     string SerializeObject(object? data);
 
+    /// <summary>As <see cref="SerializeObject(object?)"/> writes it, added to <paramref name="text"/> instead of made into a string.</summary>
+    void SerializeObject(object? data, System.Buffers.ArrayBufferWriter<char> text);
+
     /// <summary>
     /// Makes, on a worker, what the first read of each of <paramref name="types"/> (and of their members' types) would
     /// make for itself, so that the read, when it comes, does less. Reads need not wait for it; the task ends when it is done.

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Globalization;
 using System.Text;
 using Cafe.Engine.Json;
@@ -26,11 +27,15 @@ public sealed class JsonSystem : IJsonSystem
     // The JSON writer over the builder, kept with it under the same lock.
     private readonly KeptJsonWriter _json;
 
+    // Writes a call's Base64 bytes straight into the kept builder while the kept writer writes.
+    private readonly Base64BytesConverter _base64;
+
     /// <summary>Past this many characters a call's builder is let go after the call rather than kept for the next.</summary>
     private const int MaxKeptChars = 256 * 1024;
 
     public JsonSystem(IJsonCreationConverter? clanMemberCreator = null, IEnumerable<JsonConverter>? extraConverters = null)
     {
+        _base64 = new Base64BytesConverter(_text);
         var converters = new List<JsonConverter>();
         if (extraConverters != null)
         {
@@ -44,6 +49,7 @@ public sealed class JsonSystem : IJsonSystem
         converters.Add(new IntReactivePropertyConverter());
         converters.Add(new StringReactivePropertyConverter());
         converters.Add(new BoolReactivePropertyConverter());
+        converters.Add(_base64);
         if (clanMemberCreator != null)
         {
             converters.Add(clanMemberCreator.Converter);
@@ -122,21 +128,59 @@ public sealed class JsonSystem : IJsonSystem
     {
         lock (_text)
         {
-            _text.Clear();
             try
             {
-                _writer.Serialize(_json.Next(), data);
-                return _text.ToString();
+                return Write(data).ToString();
             }
             finally
             {
-                // A large text is not kept past the call that needed it.
-                if (_text.Capacity > MaxKeptChars)
-                {
-                    _text.Clear();
-                    _text.Capacity = MaxKeptChars;
-                }
+                LetLargeTextGo();
             }
+        }
+    }
+
+    public void SerializeObject(object? data, ArrayBufferWriter<char> text)
+    {
+        ArgumentNullException.ThrowIfNull(text);
+        lock (_text)
+        {
+            try
+            {
+                var written = Write(data);
+                written.CopyTo(0, text.GetSpan(written.Length), written.Length);
+                text.Advance(written.Length);
+            }
+            finally
+            {
+                LetLargeTextGo();
+            }
+        }
+    }
+
+    private StringBuilder Write(object? data)
+    {
+        _text.Clear();
+        var writer = _json.Next();
+        _base64.WritingTo(writer);
+        try
+        {
+            _writer.Serialize(writer, data);
+        }
+        finally
+        {
+            _base64.WritingTo(null);
+        }
+
+        return _text;
+    }
+
+    // A large text is not kept past the call that needed it.
+    private void LetLargeTextGo()
+    {
+        if (_text.Capacity > MaxKeptChars)
+        {
+            _text.Clear();
+            _text.Capacity = MaxKeptChars;
         }
     }
 

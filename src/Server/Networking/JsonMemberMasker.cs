@@ -33,22 +33,36 @@ internal static class JsonMemberMasker
     /// The text with the chosen members' values replaced (a null value stays) by <paramref name="maskLiteral"/> or by
     /// their length, or null when the text is not strict JSON of a single value, which the caller then reads another way.
     /// </summary>
-    public static string? Mask(string text, NameTreatment treat, string maskLiteral)
+    /// <param name="output">Where the masked text is put together, when the caller keeps a builder for it; emptied first.</param>
+    public static string? Mask(string text, NameTreatment treat, string maskLiteral, StringBuilder? output = null)
     {
         ArgumentNullException.ThrowIfNull(text);
+        return Mask(text.AsSpan(), treat, maskLiteral, output, out var masked) ? masked ?? text : null;
+    }
+
+    /// <summary>As <see cref="Mask(string, NameTreatment, string)"/>, from a text held in a buffer: one with nothing to mask comes back as a string of it.</summary>
+    public static string? Mask(ReadOnlySpan<char> text, NameTreatment treat, string maskLiteral, StringBuilder? output = null) =>
+        Mask(text, treat, maskLiteral, output, out var masked) ? masked ?? text.ToString() : null;
+
+    // False when the text is not strict JSON of a single value; the masked text otherwise, or null when nothing was masked.
+    private static bool Mask(ReadOnlySpan<char> text, NameTreatment treat, string maskLiteral, StringBuilder? output, out string? masked)
+    {
         ArgumentNullException.ThrowIfNull(treat);
         ArgumentNullException.ThrowIfNull(maskLiteral);
-        var scan = new Scan(text, treat, maskLiteral);
+        masked = null;
+        output?.Clear();
+        var scan = new Scan(text, treat, maskLiteral, output);
         var pos = SkipSpace(text, 0);
         if (!scan.Value(ref pos, replacing: false, depth: 0) || SkipSpace(text, pos) != text.Length)
         {
-            return null;
+            return false;
         }
 
-        return scan.Result();
+        masked = scan.Result();
+        return true;
     }
 
-    private static int SkipSpace(string text, int pos)
+    private static int SkipSpace(ReadOnlySpan<char> text, int pos)
     {
         while (pos < text.Length && text[pos] is ' ' or '\t' or '\r' or '\n')
         {
@@ -58,19 +72,21 @@ internal static class JsonMemberMasker
         return pos;
     }
 
-    private struct Scan(string text, NameTreatment treat, string maskLiteral)
+    private ref struct Scan(ReadOnlySpan<char> text, NameTreatment treat, string maskLiteral, StringBuilder? kept)
     {
+        private readonly ReadOnlySpan<char> text = text;
         private StringBuilder? _output;
         private int _copied;
 
-        public readonly string Result()
+        /// <summary>The masked text, or null when nothing was masked.</summary>
+        public readonly string? Result()
         {
             if (_output == null)
             {
-                return text;
+                return null;
             }
 
-            _output.Append(text, _copied, text.Length - _copied);
+            _output.Append(text[_copied..]);
             return _output.ToString();
         }
 
@@ -135,9 +151,7 @@ internal static class JsonMemberMasker
 
                 if (treatment != Treatment.Keep && !IsNull(valueStart, pos))
                 {
-                    Replace(valueStart, pos, treatment == Treatment.Mask
-                        ? maskLiteral
-                        : "\"[" + (pos - valueStart).ToString(CultureInfo.InvariantCulture) + " characters left out]\"");
+                    Replace(valueStart, pos, treatment);
                 }
 
                 pos = SkipSpace(text, pos);
@@ -204,7 +218,7 @@ internal static class JsonMemberMasker
             var at = pos + 1;
             while (at < text.Length)
             {
-                var stop = text.AsSpan(at).IndexOfAny(StringStops);
+                var stop = text[at..].IndexOfAny(StringStops);
                 if (stop < 0)
                 {
                     return false;
@@ -224,9 +238,9 @@ internal static class JsonMemberMasker
             return false;
         }
 
-        private bool Literal(ref int pos, string literal)
+        private readonly bool Literal(ref int pos, string literal)
         {
-            if (string.CompareOrdinal(text, pos, literal, 0, literal.Length) != 0)
+            if (!text[pos..].StartsWith(literal, StringComparison.Ordinal))
             {
                 return false;
             }
@@ -246,16 +260,25 @@ internal static class JsonMemberMasker
             return pos > start;
         }
 
-        private bool IsNull(int start, int end) => end - start == 4 && string.CompareOrdinal(text, start, "null", 0, 4) == 0;
+        private readonly bool IsNull(int start, int end) => end - start == 4 && text.Slice(start, 4).SequenceEqual("null");
 
         /// <summary>The member's name as JSON reads it; a name written with escapes is read through the JSON reader.</summary>
-        private ReadOnlySpan<char> Name(int start, int end, bool escaped) =>
-            escaped ? (JsonConvert.DeserializeObject<string>(text[start..end]) ?? string.Empty).AsSpan() : text.AsSpan(start + 1, end - start - 2);
+        private readonly ReadOnlySpan<char> Name(int start, int end, bool escaped) =>
+            escaped ? (JsonConvert.DeserializeObject<string>(text[start..end].ToString()) ?? string.Empty).AsSpan() : text.Slice(start + 1, end - start - 2);
 
-        private void Replace(int start, int end, string replacement)
+        private void Replace(int start, int end, Treatment treatment)
         {
-            _output ??= new StringBuilder(Math.Min(text.Length, 256));
-            _output.Append(text, _copied, start - _copied).Append(replacement);
+            _output ??= kept ?? new StringBuilder(Math.Min(text.Length, 256));
+            _output.Append(text[_copied..start]);
+            if (treatment == Treatment.Mask)
+            {
+                _output.Append(maskLiteral);
+            }
+            else
+            {
+                _output.Append("\"[").Append(CultureInfo.InvariantCulture, $"{end - start}").Append(" characters left out]\"");
+            }
+
             _copied = end;
         }
     }

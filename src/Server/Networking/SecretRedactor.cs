@@ -1,3 +1,4 @@
+using System.Text;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
@@ -33,6 +34,10 @@ public sealed class SecretRedactor
     private readonly List<string> _secrets = new();
     private readonly object _gate = new();
 
+    // Masked texts are put together here, under the gate; a text past the bound lets the builder go after it.
+    private const int MaxKeptChars = 64 * 1024;
+    private StringBuilder _masking = new(256);
+
     public static bool IsSensitiveName(string name) => SensitiveNames.Contains(name);
 
     /// <summary>Registers a value that must never appear in a log; empty and very short values are ignored, as they would mask ordinary text.</summary>
@@ -64,6 +69,25 @@ public sealed class SecretRedactor
     /// </summary>
     public string RedactForReport(string? text) => Redact(text, leavePayloadsOut: true);
 
+    /// <summary>As <see cref="RedactForReport(string?)"/>, for a text held in a buffer; the text made of it is the report's own.</summary>
+    public string RedactForReport(ReadOnlySpan<char> text)
+    {
+        var trimmed = text.TrimStart();
+        if (trimmed.StartsWith('{') || trimmed.StartsWith('['))
+        {
+            lock (_gate)
+            {
+                if (JsonMemberMasker.Mask(text, ForReport, MaskLiteral, Masking()) is { } masked)
+                {
+                    return RedactValues(masked);
+                }
+            }
+        }
+
+        // What the one pass cannot follow goes the string's way.
+        return RedactForReport(text.ToString());
+    }
+
     private string Redact(string? text, bool leavePayloadsOut)
     {
         if (string.IsNullOrEmpty(text))
@@ -75,9 +99,12 @@ public sealed class SecretRedactor
         if (trimmed.StartsWith('{') || trimmed.StartsWith('['))
         {
             // Read in one pass, where the text is plain JSON; the tree parse below stays for what the pass cannot follow.
-            if (JsonMemberMasker.Mask(text, leavePayloadsOut ? ForReport : ForLog, MaskLiteral) is { } masked)
+            lock (_gate)
             {
-                return RedactValues(masked);
+                if (JsonMemberMasker.Mask(text, leavePayloadsOut ? ForReport : ForLog, MaskLiteral, Masking()) is { } masked)
+                {
+                    return RedactValues(masked);
+                }
             }
 
             try
@@ -118,6 +145,16 @@ public sealed class SecretRedactor
         }
 
         return text;
+    }
+
+    private StringBuilder Masking()
+    {
+        if (_masking.Capacity > MaxKeptChars)
+        {
+            _masking = new StringBuilder(256);
+        }
+
+        return _masking;
     }
 
     private static void MaskMembers(JToken token, bool leavePayloadsOut)

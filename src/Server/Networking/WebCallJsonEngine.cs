@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Collections;
 using Cafe.Core.Messaging;
 using Cafe.Engine.Logging;
@@ -7,6 +8,7 @@ using Cafe.Server.Calls;
 using Cafe.Server.Json;
 using Newtonsoft.Json;
 using Cafe.Rules.Codes;
+using Cafe.Rules.Text;
 
 namespace Cafe.Server.Networking;
 
@@ -20,6 +22,9 @@ public sealed class WebCallJsonEngine : IWebCallEngine, IDisposable
     public const int Tries = 3;
     private const string LogTag = "#Server#";
 
+    /// <summary>Past this many characters a text's buffer is let go after the call rather than kept for the next.</summary>
+    private const int MaxKeptChars = 256 * 1024;
+
     private readonly IWebCallScheduler _scheduler;
     private readonly ISecuritySigner _signer;
     private readonly CoreServerSettings _settings;
@@ -31,6 +36,15 @@ public sealed class WebCallJsonEngine : IWebCallEngine, IDisposable
     private readonly TimeSpan _timeout;
     private readonly RoutineOwner _routines;
     private CancellationTokenSource _inFlight = new();
+
+    // A call's "data" text and its log lines are written into buffers kept here: the engine's calls run on the loop's
+    // thread, and each text is read in whole before its call first yields.
+    private ArrayBufferWriter<char> _data = new(256);
+    private ArrayBufferWriter<char> _line = new(256);
+
+    // Bodies not in flight: a request takes one and gives it back once its task has ended, so no two requests share one.
+    private readonly Stack<FormBody> _idleBodies = new();
+    private readonly Dictionary<string, CallAddress> _addresses = new(StringComparer.Ordinal);
     private Routine? _sendLoop;
 
     public WebCallJsonEngine(
@@ -116,21 +130,24 @@ public sealed class WebCallJsonEngine : IWebCallEngine, IDisposable
 
     private IEnumerator ProcessCall(CallBase call)
     {
-        var data = _json.SerializeObject(call.callParameters);
-        var fields = new Dictionary<string, string> { ["data"] = data, ["data2"] = _signer.Sign(data) };
-        var path = call.command.StartsWith('/') ? call.command[1..] : call.command;
-        var url = _settings.ServerAddress + path;
-        // The log keeps the call's shape, not the player's save: a save upload's body is tens of kilobytes a minute.
-        var report = _redactor.RedactForReport(data);
-        _log.Info(LogTag, "Calling " + url + " " + report);
+        var address = AddressOf(call.command);
+        var body = _idleBodies.Count > 0 ? _idleBodies.Pop() : new FormBody();
+        var report = Compose(call, body);
+        WriteLine("Calling ", address.Url, " ", report);
 
-        var request = _web.PostFormAsync(url, fields, _timeout, _inFlight.Token);
+        var request = _web.PostFormAsync(address.Url, body, _timeout, _inFlight.Token);
         _bus.Notify(new CallStartedEvent(call, report));
         yield return request;
 
+        // The transport let go of the body when its task ended; a call whose routine was stopped before leaves its body to the collector.
+        if (request.IsCompleted)
+        {
+            _idleBodies.Push(body);
+        }
+
         var response = request.IsCompletedSuccessfully ? request.Result : new WebResult(WebOutcome.NetworkError, 0, string.Empty, null, "the request failed");
         var text = response.Text ?? string.Empty;
-        _log.Info(LogTag, "Reply of " + path + ": " + _redactor.RedactForReport(text));
+        WriteLine("Reply of ", address.Path, ": ", _redactor.RedactForReport(text));
 
         if (!response.HasResponse)
         {
@@ -154,6 +171,65 @@ public sealed class WebCallJsonEngine : IWebCallEngine, IDisposable
         }
 
         HandleReply(call, text);
+    }
+
+    /// <summary>Writes the call's "data" text and its signature into <paramref name="body"/>, and gives the text as a report may hold it.</summary>
+    private string Compose(CallBase call, FormBody body)
+    {
+        _data.ResetWrittenCount();
+        _json.SerializeObject(call.callParameters, _data);
+        var data = _data.WrittenSpan;
+        Span<char> signature = stackalloc char[Md5Text.Length];
+        _signer.Sign(data, signature);
+        body.Clear();
+        body.Add("data", data);
+        body.Add("data2", signature);
+
+        // The log keeps the call's shape, not the player's save: a save upload's body is tens of kilobytes a minute.
+        var report = _redactor.RedactForReport(data);
+        if (_data.Capacity > MaxKeptChars)
+        {
+            _data = new ArrayBufferWriter<char>(256);
+        }
+
+        return report;
+    }
+
+    private void WriteLine(string first, string second, string third, string fourth)
+    {
+        _line.ResetWrittenCount();
+        Append(first);
+        Append(second);
+        Append(third);
+        Append(fourth);
+        _log.WriteText(LogLevel.Info, LogTag, _line.WrittenSpan);
+        if (_line.Capacity > MaxKeptChars)
+        {
+            _line = new ArrayBufferWriter<char>(256);
+        }
+    }
+
+    private void Append(string text)
+    {
+        text.CopyTo(_line.GetSpan(text.Length));
+        _line.Advance(text.Length);
+    }
+
+    /// <summary>The command's path and address, made again only when the server's address reads differently.</summary>
+    private CallAddress AddressOf(string command)
+    {
+        var server = _settings.SelectedServerBase;
+        var entryPoint = _settings.entryPoint;
+        if (!_addresses.TryGetValue(command, out var address)
+            || !string.Equals(address.Server, server, StringComparison.Ordinal)
+            || !string.Equals(address.EntryPoint, entryPoint, StringComparison.Ordinal))
+        {
+            var path = command.StartsWith('/') ? command[1..] : command;
+            address = new CallAddress(server, entryPoint, path, _settings.ServerAddress + path);
+            _addresses[command] = address;
+        }
+
+        return address;
     }
 
     private void HandleReply(CallBase call, string text)
@@ -257,6 +333,8 @@ public sealed class WebCallJsonEngine : IWebCallEngine, IDisposable
             _ => true,
         };
     }
+
+    private sealed record CallAddress(string Server, string EntryPoint, string Path, string Url);
 
     private static string ErrorIdOf(int code) => code.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }

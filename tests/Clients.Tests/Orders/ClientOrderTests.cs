@@ -93,6 +93,46 @@ public class ClientOrderTests
     }
 
     [Fact]
+    public void An_order_keeps_its_lines_in_their_order_takes_the_first_of_a_repeated_id_and_finds_each_by_id()
+    {
+        var first = new ClientOrderProduct { id = "CAKE_1", visualId = "CAKE", costPerItem = 3 };
+        var repeat = new ClientOrderProduct { id = "CAKE_1", visualId = "PIE", costPerItem = 100 };
+        var coffee = new ClientOrderProduct { id = "COFFEE", visualId = "COFFEE", costPerItem = 5, amount = 2 };
+
+        var order = new ClientOrder(new[] { first, coffee, repeat }.Select(line => line));
+
+        Assert.Equal([first, coffee], order.Products);
+        Assert.Equal(2, order.Count);
+        Assert.Same(first, order.GetProduct("CAKE_1"));
+        Assert.Same(coffee, order.GetProduct("COFFEE"));
+        Assert.Null(order.GetProduct("coffee"));
+        Assert.Null(order.GetProduct("TEA"));
+        Assert.Equal(13d, order.Total());
+        Assert.Equal([first, coffee], new ClientOrder([first, coffee, repeat]).Products);
+        Assert.Empty(new ClientOrder([]).Products);
+    }
+
+    [Fact]
+    public void Clients_sharing_the_pending_counts_each_read_their_own_order()
+    {
+        var (cafe, client, _) = Client();
+        using var disposing = cafe;
+        var other = (ClientController)cafe.Spawn(eCafePeopleType.CLIENT);
+        var shared = new Dictionary<string, int>(StringComparer.Ordinal);
+        var first = new ClientOrderSubController(client, () => _service, cafe.Log, shared);
+        var second = new ClientOrderSubController(other, () => _service, cafe.Log, shared);
+        first.SetOrder(Order(("COFFEE", "COFFEE", 5), ("CROISSANT_1", "CROISSANT", 9), ("CROISSANT_2", "CROISSANT", 9)));
+        second.SetOrder(Order(("TEA", "TEA", 4)));
+
+        Assert.Equal(new Dictionary<string, int> { ["COFFEE"] = 1, ["CROISSANT"] = 2 }, first.PendingProductItemIds);
+        Assert.Equal(new Dictionary<string, int> { ["TEA"] = 1 }, second.PendingProductItemIds);
+        first.ReceiveProduct("CROISSANT_1", 1);
+        Assert.Equal(new Dictionary<string, int> { ["COFFEE"] = 1, ["CROISSANT"] = 1 }, first.PendingProductItemIds);
+        second.ReceiveProduct("TEA", 1);
+        Assert.Empty(second.PendingProductItemIds);
+    }
+
+    [Fact]
     public void Clearing_empties_the_order_and_gives_back_the_counter_reservations()
     {
         var (cafe, client, order) = Client();

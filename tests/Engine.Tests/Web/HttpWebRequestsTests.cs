@@ -50,6 +50,33 @@ public sealed class HttpWebRequestsTests : IDisposable
     }
 
     [Fact]
+    public async Task An_encoded_body_goes_over_the_wire_as_the_form_of_its_fields_goes()
+    {
+        using var server = new LoopbackHttpServer(_ => ServerReply.Text(200, "{\"result\":1}"));
+        var fields = new Dictionary<string, string>
+        {
+            ["data"] = "{\"body\":\"" + new string('y', 70_000) + "+/=\",\"name\":\"Caf\u00e9 & co\"}",
+            ["data2"] = "0123456789abcdef0123456789abcdef",
+        };
+        var body = new FormBody();
+        foreach (var (name, value) in fields)
+        {
+            body.Add(name, value);
+        }
+
+        var encoded = await _web.PostFormAsync(server.BaseUrl + "index.php/Save/SaveData", body, Patient);
+        var plain = await _web.PostFormAsync(server.BaseUrl + "index.php/Save/SaveData", fields, Patient);
+
+        Assert.Equal(plain, encoded);
+        var requests = server.Requests.ToList();
+        Assert.Equal(2, requests.Count);
+        Assert.Equal(requests[1].Body, requests[0].Body);
+        Assert.Equal(requests[1].Headers["Content-Type"], requests[0].Headers["Content-Type"]);
+        Assert.Equal(requests[1].Headers["Content-Length"], requests[0].Headers["Content-Length"]);
+        Assert.Equal(requests[1].Path, requests[0].Path);
+    }
+
+    [Fact]
     public async Task A_reply_is_complete_before_the_callers_frame_context_runs_anything()
     {
         using var server = new LoopbackHttpServer(_ => ServerReply.Text(200, "ready"));

@@ -44,7 +44,7 @@ public sealed class AlertBubbleTests : IDisposable
     }
 
     [Fact]
-    public void A_second_one_shot_replaces_the_content()
+    public void A_second_one_shot_replaces_the_content_and_keeps_the_first_hidden_for_its_next_show()
     {
         var bubble = (AlertBubbleView)_bubbles.Pool.Spawn();
         var first = bubble.ShowOneshotAsync(eBubbleAlert.HAPPY);
@@ -53,11 +53,26 @@ public sealed class AlertBubbleTests : IDisposable
         var happy = bubble.CurrentContent!.SceneObject;
 
         var second = bubble.ShowOneshotAsync(eBubbleAlert.ANGRY);
-        _bubbles.RunFor(6f);
+        _bubbles.RunFor(1f);
+        Assert.True(BubbleWorld.IsVisible(bubble.CurrentContent));
+        _bubbles.RunFor(5f);
         Assert.True(second.IsCompletedSuccessfully);
-
         Assert.Equal("Alert_ANGRY", Content(bubble).Child);
-        Assert.True(happy.IsDestroyed);
+        var angry = bubble.CurrentContent!.SceneObject;
+        Assert.False(happy.IsDestroyed);
+        Assert.False(happy.ActiveSelf);
+
+        var third = bubble.ShowOneshotAsync(eBubbleAlert.HAPPY);
+        _bubbles.RunFor(1f);
+
+        Assert.Same(happy, bubble.CurrentContent!.SceneObject);
+        Assert.True(happy.ActiveSelf);
+        Assert.False(angry.ActiveSelf);
+        Assert.True(BubbleWorld.IsVisible(bubble.CurrentContent), "the kept content shows as a new one would");
+        Assert.Equal(2, bubble.SceneObject.GetChild(0).ChildCount);
+        _bubbles.RunFor(5f);
+        Assert.True(third.IsCompletedSuccessfully);
+        Assert.False(BubbleWorld.IsVisible(bubble.CurrentContent));
     }
 
     [Fact]
@@ -84,7 +99,51 @@ public sealed class AlertBubbleTests : IDisposable
 
         Assert.True(angry.IsCompletedSuccessfully);
         Assert.Equal("Alert_ANGRY", Content(third).Child);
-        Assert.True(happy.IsDestroyed);
+        Assert.False(happy.ActiveSelf);
+
+        // Spawned again, the bubble takes up the content it showed last, not the hidden one kept before it: asked for
+        // the hidden one's mood, it shows that one and hides the other.
+        var angryObject = third.CurrentContent!.SceneObject;
+        _bubbles.Pool.Despawn(third);
+        var fourth = (AlertBubbleView)_bubbles.Pool.Spawn();
+        var happyAgain = fourth.ShowOneshotAsync(eBubbleAlert.HAPPY);
+        _bubbles.RunFor(1f);
+
+        Assert.Same(happy, fourth.CurrentContent!.SceneObject);
+        Assert.True(happy.ActiveSelf);
+        Assert.False(angryObject.ActiveSelf);
+        Assert.True(BubbleWorld.IsVisible(fourth.CurrentContent));
+        Assert.Equal(2, fourth.SceneObject.GetChild(0).ChildCount);
+        _bubbles.RunFor(5f);
+        Assert.True(happyAgain.IsCompletedSuccessfully);
+    }
+
+    [Fact]
+    public void A_show_stays_up_until_a_hide_takes_the_content_and_then_the_bubble_away()
+    {
+        var bubble = (AlertBubbleView)_bubbles.Pool.Spawn();
+
+        var show = bubble.ShowAsync(eBubbleAlert.ANGRY);
+        _bubbles.RunFor(1f);
+        Assert.False(show.IsCompleted, "the content stays its idle time");
+        Assert.True(BubbleWorld.IsVisible(bubble.CurrentContent!));
+        Assert.True(bubble.CurrentContent!.IsTransitioning);
+        _bubbles.RunFor(5f);
+        Assert.True(show.IsCompletedSuccessfully);
+        Assert.False(bubble.CurrentContent.IsTransitioning);
+        Assert.True(BubbleWorld.IsVisible(bubble), "a show alone leaves the bubble up");
+        Assert.True(BubbleWorld.IsVisible(bubble.CurrentContent));
+
+        var hide = bubble.HideAsync();
+        _bubbles.RunFor(0.05f);
+        Assert.False(BubbleWorld.IsVisible(bubble.CurrentContent));
+        Assert.True(BubbleWorld.IsVisible(bubble), "the bubble goes once its content has gone");
+        _bubbles.RunFor(3f);
+
+        Assert.True(hide.IsCompletedSuccessfully);
+        Assert.False(BubbleWorld.IsVisible(bubble));
+        Assert.False(bubble.IsTransitioning);
+        Assert.Equal("Alert_ANGRY", Content(bubble).Child);
     }
 
     [Fact]
@@ -177,7 +236,7 @@ public sealed class AlertBubbleTests : IDisposable
             {
                 for (var i = 0; i < Container.ChildCount; i++)
                 {
-                    if (!Container.GetChild(i).IsDestroying)
+                    if (!Container.GetChild(i).IsDestroying && Container.GetChild(i).ActiveSelf)
                     {
                         return Container.GetChild(i).Name;
                     }

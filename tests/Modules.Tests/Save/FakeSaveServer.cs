@@ -1,4 +1,5 @@
 using Cafe.Modules.Save;
+using Cafe.Server.Json;
 
 namespace Cafe.Modules.Tests.Save;
 
@@ -8,6 +9,9 @@ public sealed class FakeSaveServer : ISaveServerCalls
     private readonly List<Action> held = [];
 
     public string? Body { get; set; }
+
+    /// <summary>Every copy the server took, in the order it took them.</summary>
+    public List<string> Bodies { get; } = [];
 
     public int SaveCalls { get; private set; }
 
@@ -23,7 +27,7 @@ public sealed class FakeSaveServer : ISaveServerCalls
 
     public bool Hold { get; set; }
 
-    public void SaveData(int dataTime, string dataName, string body, Action onSuccess, Action<int> onError)
+    public void SaveData(int dataTime, string dataName, Base64Bytes body, Action onSuccess, Action<int> onError)
     {
         SaveCalls++;
         SavedTimes.Add(dataTime);
@@ -35,7 +39,8 @@ public sealed class FakeSaveServer : ISaveServerCalls
                 return;
             }
 
-            Body = body;
+            Body = body.ToString();
+            Bodies.Add(Body);
             onSuccess();
         });
     }

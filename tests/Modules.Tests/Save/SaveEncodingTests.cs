@@ -22,6 +22,31 @@ public class SaveEncodingTests
     }
 
     [Fact]
+    public void One_encoder_in_turn_encodes_and_decodes_as_a_new_encoder_each_time_even_after_a_refused_text()
+    {
+        var salt = Encoding.UTF8.GetBytes(TestSave.Salt);
+        var kept = new AESDataEncoder(TestSave.PassPhrase, salt);
+        var other = new AESDataEncoder("Another0Pass1Phrase2", salt);
+        string[] texts = [Json, "", new string('s', 5000) + "\u00e9", "{}", Json];
+        foreach (var text in texts)
+        {
+            var fresh = new AESDataEncoder(TestSave.PassPhrase, salt);
+            var bytes = kept.EncodeData(text);
+            Assert.Equal(fresh.EncodeData(text), bytes);
+
+            var utf8 = Encoding.UTF8.GetBytes(text);
+            var into = new byte[kept.MaxEncodedLength(utf8.Length)];
+            var written = kept.EncodeUtf8(utf8, into);
+            Assert.Equal(bytes, into[..written]);
+
+            var back = new byte[written];
+            Assert.Equal(utf8, back[..kept.DecodeUtf8(into.AsSpan(0, written), back)]);
+            Assert.Equal(text, kept.DecodeData(bytes));
+            Assert.ThrowsAny<System.Security.Cryptography.CryptographicException>(() => kept.DecodeData(other.EncodeData(text + "x")));
+        }
+    }
+
+    [Fact]
     public void A_length_that_is_not_a_whole_block_throws()
     {
         var encoder = new AESDataEncoder(TestSave.PassPhrase, Encoding.UTF8.GetBytes(TestSave.Salt));

@@ -84,6 +84,51 @@ public sealed class SaveServiceTests : IDisposable
     }
 
     [Fact]
+    public void Server_copies_in_flight_at_once_each_carry_their_own_save_and_later_ones_too()
+    {
+        first.Server.Hold = true;
+        var levels = new[] { 4, 17, 5 };
+        for (var i = 0; i < 2; i++)
+        {
+            Play(first, levels[i], new string('x', 2000 * (2 - i)));
+            first.Service.ForceSaveInRemote(null);
+        }
+
+        // Both are answered only after the second was sent, and the third goes out after both.
+        first.Server.Release();
+        Play(first, levels[2]);
+        first.Service.ForceSaveInRemote(null);
+        first.Server.Release();
+
+        var bodies = first.Server.Bodies;
+        Assert.Equal(3, bodies.Count);
+        for (var i = 0; i < bodies.Count; i++)
+        {
+            var text = ZipWrapper.DecompressToString(bodies[i]);
+            Assert.Equal(levels[i], (int)Newtonsoft.Json.Linq.JObject.Parse(text)["cityLevel"]!);
+            Assert.Equal(ZipWrapper.CompressString(text), bodies[i]);
+        }
+    }
+
+    [Fact]
+    public void Each_save_on_the_disk_logs_its_path_and_its_own_stamp()
+    {
+        var stamps = new[] { first.Now, first.Now + 1, 2_000_000_000 };
+        foreach (var stamp in stamps)
+        {
+            first.Now = stamp;
+            first.Service.Save(null);
+        }
+
+        var path = first.Service.LocalFilePath;
+        Assert.Equal(stamps.Length, first.Log.CountExactly(LogLevel.Info, "#Save# Saved save data to local file " + path));
+        foreach (var stamp in stamps)
+        {
+            Assert.Equal(1, first.Log.CountExactly(LogLevel.Info, "#Save# Save stamp " + stamp + " is on the disk."));
+        }
+    }
+
+    [Fact]
     public void A_failed_server_copy_is_tried_again_at_the_next_save()
     {
         first.Server.Fail = true;

@@ -129,6 +129,28 @@ public sealed class PrefabCollectionLoaderTests
     }
 
     [Fact]
+    public void A_hidden_member_is_not_adopted_so_a_load_of_its_name_shows_it_and_hides_the_one_shown()
+    {
+        var container = _world.Object("Zone");
+        var loader = Loader(container);
+        loader.KeepsMembers = true;
+        var first = loader.Load("01")!;
+        var second = loader.Load("02")!;
+
+        loader.Adopt();
+        Assert.Same(second, loader.InstanceInScene);
+        var shown = loader.Load("01");
+
+        Assert.Same(first, shown);
+        Assert.True(first.ActiveSelf);
+        Assert.False(second.ActiveSelf);
+
+        var other = _world.Object("Other");
+        _world.Object("Level_03", other).SetActive(false);
+        Assert.Null(Loader(other).InstanceInScene);
+    }
+
+    [Fact]
     public void An_empty_prefix_adopts_nothing()
     {
         var container = _world.Object("Zone");

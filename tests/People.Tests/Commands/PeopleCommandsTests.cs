@@ -62,6 +62,101 @@ public sealed class PeopleCommandsTests : IDisposable
         Assert.NotEqual(Vector3.Zero, arrivedAt);
     }
 
+    /// <summary>A plain walk taken up again goes where it is pointed now: a slot after a place, then a place again, each with its own teleport.</summary>
+    [Fact]
+    public void A_plain_walk_taken_up_again_walks_to_each_new_place_and_slot_with_its_own_teleport()
+    {
+        var person = _cafe.Spawn(eCafePeopleType.WAITER);
+        var slot = _cafe.FreeSlot(eSlotType.IDLE, eSlotType.PROCESS);
+        var view = slot.View!;
+        var place = person.CafeView!.Position + new Vector3(2f, 0f, 1f);
+        var first = _movement.MoveToPosition(person, place, place, Quaternion.Identity, teleportOnArrival: false);
+        var run = _cafe.Run(first.Execute());
+        _cafe.RunUntil("the first walk ends", () => run.IsDone, maxSeconds: 60);
+        Assert.Equal(eCommandResult.Success, first.Result);
+
+        var second = _movement.MoveToSlot(person, slot, teleportOnArrival: true, first);
+        run = _cafe.Run(second.Execute());
+        _cafe.Frames(2);
+        Assert.Same(first, second);
+        Assert.Equal(eCommandResult.Undefined, second.Result);
+        _cafe.RunUntil("the walk to the slot ends", () => run.IsDone, maxSeconds: 60);
+        Assert.Equal(eCommandResult.Success, second.Result);
+        Assert.True(Vector3.Distance(person.CafeView.Position, view.Position) < 1e-4f);
+        Assert.True(MathF.Abs(Quaternion.Dot(person.CafeView.Rotation, view.Rotation)) > 0.9999f);
+
+        var back = view.Position + new Vector3(-2.5f, 0f, 0.5f);
+        var beside = back + new Vector3(0.4f, 0f, 0f);
+        var third = _movement.MoveToPosition(person, back, beside, FacingRight, teleportOnArrival: false, second);
+        run = _cafe.Run(third.Execute());
+        _cafe.RunUntil("the walk back ends", () => run.IsDone, maxSeconds: 60);
+        Assert.Same(first, third);
+        Assert.Equal(eCommandResult.Success, third.Result);
+        Assert.True(Vector3.Distance(back, person.CafeView.Position) < 0.5f, $"the walk back ended at {person.CafeView.Position}");
+        Assert.NotEqual(beside, person.CafeView.Position);
+
+        var fourth = _movement.MoveToPosition(person, place, beside, FacingRight, teleportOnArrival: true, third);
+        run = _cafe.Run(fourth.Execute());
+        _cafe.RunUntil("the last walk ends", () => run.IsDone, maxSeconds: 60);
+        Assert.Same(first, fourth);
+        Assert.Equal(beside, person.CafeView.Position);
+        Assert.True(Quaternion.Dot(FacingRight, person.CafeView.Rotation) > 0.99999f);
+    }
+
+    [Theory]
+    [InlineData("none", false)]
+    [InlineData("none", true)]
+    [InlineData("another person's", false)]
+    [InlineData("another person's", true)]
+    [InlineData("a walk and animate", false)]
+    [InlineData("a walk and animate", true)]
+    public void A_command_that_is_not_a_plain_walk_of_the_person_is_not_taken_up_and_is_left_as_it_was(string finished, bool toSlot)
+    {
+        var person = _cafe.Spawn(eCafePeopleType.COOK);
+        var other = _cafe.Spawn(eCafePeopleType.COOK);
+        var slot = _cafe.FreeSlot(eSlotType.PROCESS);
+        var otherPlace = other.CafeView!.Position + new Vector3(-1f, 0f, 0.5f);
+        ICommand? given = finished switch
+        {
+            "none" => null,
+            "another person's" => _movement.MoveToPosition(other, otherPlace, otherPlace, Quaternion.Identity, teleportOnArrival: true),
+            _ => _movement.MoveToSlotAndAnimate(person, slot, teleportOnArrival: true),
+        };
+
+        var target = person.CafeView!.Position + new Vector3(1.5f, 0f, 1f);
+        var command = toSlot
+            ? _movement.MoveToSlot(person, slot, teleportOnArrival: true, given)
+            : _movement.MoveToPosition(person, target, target, Quaternion.Identity, teleportOnArrival: true, given);
+
+        Assert.NotSame(given, command);
+        var run = _cafe.Run(command.Execute());
+        _cafe.RunUntil("the walk ends", () => run.IsDone, maxSeconds: 60);
+        Assert.Equal(eCommandResult.Success, command.Result);
+        Assert.True(Vector3.Distance(person.CafeView.Position, toSlot ? slot.View!.Position : target) < 1e-4f);
+        Assert.NotEqual(slot.View!.animationName, person.CafeView.Animator!.CurrentState!.Name);
+        if (given == null)
+        {
+            return;
+        }
+
+        if (finished == "a walk and animate")
+        {
+            // Still a walk and animate to the slot: once put on it, it plays the slot's animation.
+            run = _cafe.Run(given.Execute());
+            _cafe.RunUntil("the cook is put on the slot", () => Vector3.Distance(person.CafeView.Position, slot.View.Position) < 1e-4f && !person.CafeView.IsMoving, maxSeconds: 60);
+            _cafe.Frame();
+            Assert.Equal(slot.View.animationName, person.CafeView.Animator.CurrentState!.Name);
+        }
+        else
+        {
+            run = _cafe.Run(given.Execute());
+        }
+
+        _cafe.RunUntil("the command given ends", () => run.IsDone, maxSeconds: 60);
+        Assert.Equal(eCommandResult.Success, given.Result);
+        Assert.Equal(finished == "another person's" ? otherPlace : slot.View.Position, finished == "another person's" ? other.CafeView.Position : person.CafeView.Position);
+    }
+
     [Fact]
     public void A_walk_and_animate_whose_walk_fails_never_animates_and_reports_the_navigation_error()
     {

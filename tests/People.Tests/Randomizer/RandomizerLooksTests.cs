@@ -51,6 +51,53 @@ public sealed class RandomizerLooksTests : IDisposable
     }
 
     [Fact]
+    public void A_look_reads_its_parts_and_body_as_the_content_gives_them_and_a_template_set_on_one_look_stays_with_it()
+    {
+        var first = Look("m_w", "hair_k_1", "eye_portrait");
+        var second = Look("m_w", "hair_k_1");
+        var hair = _kit.Repository.GetComplement("hair_k_1")!;
+        var body = _kit.Repository.GetBody("m_w")!;
+
+        var part = first.Complements[0];
+        Assert.Equal((hair.Id, hair.Layer, hair.Slot, hair.Template, hair.Sprite), (part.Id, part.Layer, part.Slot, part.Template, part.Sprite));
+        Assert.Equal(("eye_portrait", string.Empty, "eye_portrait_sprite"), (first.Complements[1].Id, first.Complements[1].Template, first.Complements[1].Sprite));
+        Assert.Equal((body.Id, body.BodySprite, body.ClothesSprite), (first.Body!.Id, first.Body.BodySprite, first.Body.ClothesSprite));
+        Assert.Equal((body.GroupId, body.SkinColor, body.Gender), (first.GroupId, first.SkinColor, first.Gender));
+
+        part.Template = string.Empty;
+        Assert.Null(part.View);
+        Assert.Equal(RandomizerKit.PartTemplate, second.Complements[0].Template);
+        Assert.Equal(RandomizerKit.PartTemplate, hair.Template);
+        Assert.NotNull(second.Complements[0].View);
+
+        first.Dispose();
+        Assert.Empty(first.Complements);
+        Assert.Null(first.Body);
+        Assert.Equal("hair_k_1", second.Complements[0].Id);
+    }
+
+    [Fact]
+    public void A_fresh_look_of_a_kind_is_drawn_anew_at_each_ask_from_that_kind_s_bodies()
+    {
+        _kit.Body("WAITER", "waiter_m", eGender.MALE, "w");
+        var looks = new RandomizeUseCases(_kit.Service, _kit.SkinsService);
+
+        var drawsBefore = _kit.Random.Draws;
+        var first = looks.RandomizeFresh("CLIENT")!;
+        var drawsOfFirst = _kit.Random.Draws;
+        var second = looks.RandomizeFresh("CLIENT")!;
+        var drawsOfSecond = _kit.Random.Draws;
+        var waiter = looks.RandomizeFresh("WAITER")!;
+
+        Assert.True(drawsOfFirst > drawsBefore, "a fresh look is drawn");
+        Assert.Equal(drawsOfFirst - drawsBefore, drawsOfSecond - drawsOfFirst);
+        Assert.NotSame(first, second);
+        Assert.Contains(first.Body!.Id, new[] { "m_w", "f_w", "chef_m_w", "chef_f_w" });
+        Assert.Equal("waiter_m", waiter.Body!.Id);
+        Assert.Null(looks.RandomizeFresh("NOBODY"));
+    }
+
+    [Fact]
     public void Looks_built_one_after_another_each_hold_only_their_own_parts()
     {
         // The parts are picked into one list that every look's building shares.

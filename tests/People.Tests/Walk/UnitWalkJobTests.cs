@@ -42,18 +42,18 @@ public sealed class UnitWalkJobTests
         Assert.False(serialRunner.LastRanInParallel);
         Assert.True(parallelRunner.LastRanInParallel);
         Assert.Equal(serial.Back, parallel.Back);
-        Assert.Equal(Curved(serialRunner, serial), Curved(parallelRunner, parallel));
+        Assert.Equal(Curved(serial), Curved(parallel));
         Assert.Equal(4, parallelRunner.Runs);
 
         // A slot not in use keeps its published position; the others are placed at this frame's version.
         Assert.Equal(front[0], serial.Back[0]);
         Assert.Equal(5, serial.Back[1].Version);
 
-        // Exactly the slots in use, walking and on a curve at that time, are listed with their tangents.
+        // Exactly the slots in use, walking and on a curve at that time, are stamped with their tangents.
         var expected = Enumerable.Range(0, Count)
             .Where(i => slots[i].inUse == 1 && slots[i].isCurve == 1 && slots[i].StartTime <= 3.25 && 3.25 <= slots[i].StartTime + slots[i].MaxTimeToReachEnd)
             .ToList();
-        Assert.Equal(expected, Curved(serialRunner, serial).Select(c => c.Slot));
+        Assert.Equal(expected, Curved(serial).Select(c => c.Slot));
         Assert.Contains(3, expected);
     }
 
@@ -76,8 +76,9 @@ public sealed class UnitWalkJobTests
         };
         var buffers = Buffers([segment], [default]);
 
-        Assert.Equal(0, UnitWalkJob.Execute(buffers, 0, 1, time));
+        UnitWalkJob.Execute(buffers, 0, 1, time);
 
+        Assert.Empty(Curved(buffers));
         Assert.Equal(new UnitWalkStamped(new Vector3(x, 0f, 0f), 5), buffers.Back[0]);
         Assert.Equal(new Vector3(x, 0f, 0f), segment.GetPositionAt(time));
     }
@@ -90,8 +91,9 @@ public sealed class UnitWalkJobTests
         var segment = new UnitWalkSegment { inUse = 1, isCurve = 1, Start = Vector3.UnitZ, End = new Vector3(4f, 0f, 0f), MaxTimeToReachEnd = duration };
         var buffers = Buffers([segment], [default]);
 
-        Assert.Equal(0, UnitWalkJob.Execute(buffers, 0, 1, 7.0));
+        UnitWalkJob.Execute(buffers, 0, 1, 7.0);
 
+        Assert.Empty(Curved(buffers));
         Assert.Equal(new UnitWalkStamped(Vector3.UnitZ, 5), buffers.Back[0]);
     }
 
@@ -105,12 +107,11 @@ public sealed class UnitWalkJobTests
         };
         var buffers = Buffers([segment], [default]);
 
-        Assert.Equal(1, UnitWalkJob.Execute(buffers, 0, 1, 3.0));
+        UnitWalkJob.Execute(buffers, 0, 1, 3.0);
 
         // Halfway: a quarter of each end and half the corner; heading along the chord.
         Assert.Equal(new UnitWalkStamped(new Vector3(1.5f, 0f, 0.5f), 5), buffers.Back[0]);
-        Assert.Equal(new Vector3(2f, 0f, 2f), buffers.Tangents[0]);
-        Assert.Equal(0, buffers.CurveSlots[0]);
+        Assert.Equal([(0, new Vector3(2f, 0f, 2f))], Curved(buffers));
     }
 
     [Fact]
@@ -154,21 +155,20 @@ public sealed class UnitWalkJobTests
         Ends = [.. slots.Select(s => UnitWalkJobEnds.From(in s))],
         Front = front,
         Back = new UnitWalkStamped[slots.Length],
-        Tangents = new Vector3[slots.Length],
-        CurveSlots = new int[slots.Length],
+        Turns = new UnitWalkTurn[slots.Length],
         Version = 5,
     };
 
-    /// <summary>The slots each run of the last job listed on a curve, in order, with their tangents.</summary>
-    private static List<(int Slot, Vector3 Tangent)> Curved(UnitWalkJobRunner runner, UnitWalkJobBuffers buffers)
+    /// <summary>The slots the job stamped with a tangent at the buffers' version, in slot order, with their tangents.</summary>
+    private static List<(int Slot, Vector3 Tangent)> Curved(UnitWalkJobBuffers buffers)
     {
         var listed = new List<(int, Vector3)>();
-        for (var run = 0; run < runner.Runs; run++)
+        for (var slot = 0; slot < buffers.Turns.Length; slot++)
         {
-            var (start, curved) = runner.Run(run);
-            for (var k = 0; k < curved; k++)
+            var newest = buffers.Turns[slot].Newest(buffers.Version);
+            if (newest.Version == buffers.Version)
             {
-                listed.Add((buffers.CurveSlots[start + k], buffers.Tangents[start + k]));
+                listed.Add((slot, newest.Value));
             }
         }
 

@@ -86,4 +86,52 @@ public sealed class SecretRedactorTests
 
         Assert.Equal("""{"note":"signed with [redacted]"}""", logged);
     }
+
+    public static TheoryData<string> Reports => new()
+    {
+        "",
+        "   ",
+        "plain text with sig-0123456789",
+        """{"session":"abc","data_time":"5","body":"H4sI+/=","version":"1.0"}""",
+        """ {"token":null,"v":1} """,
+        """{"nested":{"key":"k","list":[{"secret":"s"},1,true,null]},"body":{"a":[1,2]}}""",
+        """{"na\u006de":"x","se\u0073sion":"y"}""",
+        """[{"receipt":"r"},"sig-0123456789"]""",
+        """{"broken":""",
+        """{'single':'quotes','session':'s'}""",
+    };
+
+    [Theory]
+    [MemberData(nameof(Reports))]
+    public void A_report_of_a_text_in_a_buffer_reads_as_the_report_of_the_string(string text)
+    {
+        var redactor = new SecretRedactor();
+        redactor.AddSecret("sig-0123456789");
+        var buffer = ("<<" + text + ">>").ToCharArray();
+
+        var report = redactor.RedactForReport(buffer.AsSpan(2, text.Length));
+
+        Assert.Equal(redactor.RedactForReport(text), report);
+    }
+
+    [Fact]
+    public void Texts_masked_in_turn_by_one_redactor_read_as_each_masked_by_a_new_one()
+    {
+        var kept = new SecretRedactor();
+        string[] texts =
+        [
+            "{\"session\":\"s-123456\",\"body\":\"" + new string('b', 70_000) + "\",\"note\":\"" + new string('n', 80_000) + "\"}",
+            "{\"key\":\"k\"}",
+            "{\"plain\":1}",
+            "{\"session\":\"s\",\"nested\":{\"token\":\"t\",\"body\":\"xy\"}}",
+            "{\"a\":\"" + new string('a', 300) + "\",\"secret\":\"s\"}",
+        ];
+
+        foreach (var text in texts)
+        {
+            Assert.Equal(new SecretRedactor().Redact(text), kept.Redact(text));
+            Assert.Equal(new SecretRedactor().RedactForReport(text), kept.RedactForReport(text));
+            Assert.Equal(new SecretRedactor().RedactForReport(text), kept.RedactForReport(text.AsSpan()));
+        }
+    }
 }

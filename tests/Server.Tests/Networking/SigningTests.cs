@@ -16,6 +16,11 @@ public class SigningTests
         Assert.True(signer.Check(data, expected));
         Assert.False(signer.Check(data, expected.ToUpperInvariant()));
         Assert.False(signer.Check(data + " ", expected));
+
+        var buffer = ("<" + data + ">").ToCharArray();
+        var written = new string('?', 40).ToCharArray();
+        signer.Sign(buffer.AsSpan(1, data.Length), written);
+        Assert.Equal(expected + "????????", new string(written));
     }
 
     [Fact]

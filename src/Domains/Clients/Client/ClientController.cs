@@ -2,6 +2,7 @@ using System.Collections;
 using System.Globalization;
 using System.Numerics;
 using Cafe.Domains.Clients.Bubble;
+using Cafe.Domains.Clients.Commands;
 using Cafe.Domains.Clients.Client.Fsm;
 using Cafe.Domains.Clients.Orders;
 using Cafe.Domains.Clients.Satisfaction;
@@ -62,6 +63,9 @@ public class ClientController : CafePeopleController, IClientOrderEventsListener
     public bool IsPriorityClient { get; set; }
 
     public bool IsTeleportedToQueueClient { get; set; }
+
+    /// <summary>The client's one walk, run by its states one walk at a time; it goes with the client.</summary>
+    internal ClientMovementCommand? KeptWalk { get; set; }
 
     /// <summary>The product categories the client came to order (an influencer's); empty for every other client.</summary>
     public IReadOnlyList<string> CustomOrder { get; private set; } = [];

@@ -37,8 +37,10 @@ internal sealed class ClientsEventsEmitter(
         }
 
         var points = 0;
-        foreach (var line in order.Products)
+        var lines = order.Products;
+        for (var i = 0; i < lines.Count; i++)
         {
+            var line = lines[i];
             quests.AddQuestStatisticValue(_salesStatistics.For(line.categoryId), 1);
             points += line.eventPoints;
         }

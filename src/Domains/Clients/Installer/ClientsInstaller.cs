@@ -34,7 +34,9 @@ public sealed class ClientsInstaller : IInstaller
         // One service for the whole cafe, resolved at the first order rather than by each client.
         var shared = new Lazy<IClientsOrderService>(service);
         Func<IClientsOrderService> once = () => shared.Value;
-        return client => new ClientOrderSubController(client, once, log);
+        // The bubble takes the pending counts as it refreshes, so one table serves every client's refresh.
+        var pendingCounts = new Dictionary<string, int>(StringComparer.Ordinal);
+        return client => new ClientOrderSubController(client, once, log, pendingCounts);
     }
 
     private static ClientControllerServices Services(IComponentContext context) => new()

@@ -18,15 +18,25 @@ public sealed class ClientOrderSubController
     private readonly List<string> _ordered = [];
     private readonly List<string> _pending = [];
     private readonly List<int> _attending = [];
-    private readonly Dictionary<string, int> _pendingByVisual = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, int> _pendingByVisual;
     private IClientOrderEventsListener? _listener;
 
     /// <summary>The service is asked for at first use, so that a client can exist where nothing is sold (a tool, a test).</summary>
     public ClientOrderSubController(ClientController client, Func<IClientsOrderService> service, ILog log)
+        : this(client, service, log, new Dictionary<string, int>(StringComparer.Ordinal))
+    {
+    }
+
+    /// <summary>
+    /// With the counts of <see cref="PendingProductItemIds"/> written into <paramref name="pendingCounts"/>, which the
+    /// clients may share: each read writes it afresh and its reader takes what it needs at once.
+    /// </summary>
+    public ClientOrderSubController(ClientController client, Func<IClientsOrderService> service, ILog log, Dictionary<string, int> pendingCounts)
     {
         _client = client ?? throw new ArgumentNullException(nameof(client));
         _serviceFactory = service ?? throw new ArgumentNullException(nameof(service));
         _log = log ?? throw new ArgumentNullException(nameof(log));
+        _pendingByVisual = pendingCounts ?? throw new ArgumentNullException(nameof(pendingCounts));
     }
 
     public ClientOrder? CurrentOrder { get; private set; }
@@ -43,7 +53,10 @@ public sealed class ClientOrderSubController
 
     public bool HasPendingProducts => _pending.Count > 0;
 
-    /// <summary>Pending lines counted by what the bubble shows, in order of first appearance.</summary>
+    /// <summary>
+    /// Pending lines counted by what the bubble shows, in order of first appearance; written afresh at each read (of
+    /// any client sharing the counts), so it is read at once, never kept.
+    /// </summary>
     public IReadOnlyDictionary<string, int> PendingProductItemIds
     {
         get
@@ -83,9 +96,10 @@ public sealed class ClientOrderSubController
 
         CurrentOrder = order;
         _ordered.Clear();
-        foreach (var line in order.Products)
+        var lines = order.Products;
+        for (var i = 0; i < lines.Count; i++)
         {
-            _ordered.Add(line.id);
+            _ordered.Add(lines[i].id);
         }
 
         _pending.Clear();
@@ -143,8 +157,10 @@ public sealed class ClientOrderSubController
         }
 
         var refund = new List<ClientOrderProduct>();
-        foreach (var line in order.Products)
+        var lines = order.Products;
+        for (var i = 0; i < lines.Count; i++)
         {
+            var line = lines[i];
             if (_pending.Contains(line.id))
             {
                 refund.Add(new ClientOrderProduct { id = line.id, visualId = line.visualId, categoryId = line.categoryId, amount = 1, costPerItem = line.costPerItem });

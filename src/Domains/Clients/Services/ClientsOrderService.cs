@@ -37,6 +37,11 @@ internal sealed class ClientsOrderService : IClientsOrderService
     private readonly ILog _log;
     private List<(string CategoryId, int Weight)>? _configured;
 
+    // The lines of the order being made; the order copies them, so one list serves every order. An order asked for
+    // while another is being made (a reservation's listener ordering) takes a list of its own.
+    private readonly List<ClientOrderProduct> _lines = [];
+    private bool _making;
+
     public ClientsOrderService(
         IDeckSystem decks,
         IProductsService products,
@@ -73,14 +78,33 @@ internal sealed class ClientsOrderService : IClientsOrderService
             Reconfigure(categories);
         }
 
-        var lines = new List<ClientOrderProduct>();
+        if (_making)
+        {
+            return Make(client, []);
+        }
+
+        _making = true;
+        try
+        {
+            return Make(client, _lines);
+        }
+        finally
+        {
+            _lines.Clear();
+            _making = false;
+        }
+    }
+
+    private ClientOrder Make(ClientController client, List<ClientOrderProduct> lines)
+    {
         if (client.CustomOrder.Count > 0)
         {
             // An influencer orders what it came for: a drink of each category it names, in its order, and
             // nothing from the deck or the counter.
-            foreach (var categoryId in client.CustomOrder)
+            var custom = client.CustomOrder;
+            for (var i = 0; i < custom.Count; i++)
             {
-                if (DrinkLine(categoryId) is { } line)
+                if (DrinkLine(custom[i]) is { } line)
                 {
                     lines.Add(line);
                 }

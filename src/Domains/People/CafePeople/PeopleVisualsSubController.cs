@@ -42,7 +42,7 @@ public sealed class PeopleVisualsSubController
     {
     }
 
-    public void RandomizeBaseVisualData(string visualType) => SetBaseVisualData(_randomizeUseCases.Randomize(new RandomizeData(visualType)));
+    public void RandomizeBaseVisualData(string visualType) => SetBaseVisualData(_randomizeUseCases.RandomizeFresh(visualType));
 
     /// <summary>Disposes the previous base look; a view that showed it shows the new one.</summary>
     public void SetBaseVisualData(IPeopleRandomizerViewData? visualData)

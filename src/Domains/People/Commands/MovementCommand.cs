@@ -22,7 +22,7 @@ internal sealed class MovementCommand : ICommand, IPeopleNavigationEventsListene
 
     private readonly PeopleController _person;
     private CafeSlotView? _slotView;
-    private readonly bool _teleportOnArrival;
+    private bool _teleportOnArrival;
     private readonly CafePeopleController? _animated;
     private string _animationName = string.Empty;
     private Vector3 _position;
@@ -76,6 +76,39 @@ internal sealed class MovementCommand : ICommand, IPeopleNavigationEventsListene
 
         _slotView = slotView ?? throw new ArgumentNullException(nameof(slotView));
         _animationName = slotView.animationName ?? string.Empty;
+        return true;
+    }
+
+    /// <summary>
+    /// Points a plain walk of the person (one that plays no animation on arrival) at another place, for a caller that
+    /// walks it again once nothing runs it; false, unchanged, for any other command.
+    /// </summary>
+    public bool TryAimWalkAt(PeopleController person, Vector3 position, Vector3 finalPosition, Quaternion finalRotation, bool teleportOnArrival)
+    {
+        if (!IsPlainWalkOf(person))
+        {
+            return false;
+        }
+
+        _slotView = null;
+        _position = position;
+        _finalPosition = finalPosition;
+        _finalRotation = finalRotation;
+        _teleportOnArrival = teleportOnArrival;
+        return true;
+    }
+
+    /// <summary>As the walk to a place above, to a slot, read as it stands when the walk starts.</summary>
+    public bool TryAimWalkAt(PeopleController person, CafeSlotView slotView, bool teleportOnArrival)
+    {
+        ArgumentNullException.ThrowIfNull(slotView);
+        if (!IsPlainWalkOf(person))
+        {
+            return false;
+        }
+
+        _slotView = slotView;
+        _teleportOnArrival = teleportOnArrival;
         return true;
     }
 
@@ -208,6 +241,8 @@ internal sealed class MovementCommand : ICommand, IPeopleNavigationEventsListene
         Result = eCommandResult.Success;
         return End();
     }
+
+    private bool IsPlainWalkOf(PeopleController person) => _animated == null && ReferenceEquals(_person, person);
 
     private bool End()
     {

@@ -25,6 +25,26 @@ internal sealed class PeopleMovementUseCases : IPeopleMovementUseCases
         return new MovementCommand(person, view, teleportOnArrival);
     }
 
+    public ICommand MoveToPosition(PeopleController person, Vector3 worldPosition, Vector3 finalWorldPosition, Quaternion finalWorldRotation, bool teleportOnArrival, ICommand? finished)
+    {
+        if (finished is MovementCommand walk && walk.TryAimWalkAt(person, worldPosition, finalWorldPosition, finalWorldRotation, teleportOnArrival))
+        {
+            return walk;
+        }
+
+        return MoveToPosition(person, worldPosition, finalWorldPosition, finalWorldRotation, teleportOnArrival);
+    }
+
+    public ICommand MoveToSlot(PeopleController person, SlotController slot, bool teleportOnArrival, ICommand? finished)
+    {
+        if (finished is MovementCommand walk && slot is CafeSlotController { View: { } view } && walk.TryAimWalkAt(person, view, teleportOnArrival))
+        {
+            return walk;
+        }
+
+        return MoveToSlot(person, slot, teleportOnArrival);
+    }
+
     public ICommand MoveToSlotAndAnimate(CafePeopleController person, SlotController slot, bool teleportOnArrival)
     {
         if (slot is not CafeSlotController { View: { } view })

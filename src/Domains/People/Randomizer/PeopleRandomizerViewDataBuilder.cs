@@ -18,19 +18,19 @@ internal sealed class PeopleRandomizerViewDataBuilder : IPeopleRandomizerViewDat
     {
         ArgumentNullException.ThrowIfNull(body);
         ArgumentNullException.ThrowIfNull(complements);
-        var views = new List<IPeopleRandomizerComplementViewData>(complements.Count);
+        var views = complements.Count == 0 ? [] : new IPeopleRandomizerComplementViewData[complements.Count];
         string? hair = null;
         for (var i = 0; i < complements.Count; i++)
         {
             var complement = complements[i];
-            views.Add(new PeopleRandomizerComplementViewData(_pools, complement.Id, complement.Layer, complement.Slot, complement.Template, complement.Sprite));
+            views[i] = new PeopleRandomizerComplementViewData(_pools, complement);
             if (hair == null && complement.CategoryType == PeopleRandomizerPickerService.Hair)
             {
                 hair = complement.Color;
             }
         }
 
-        var bodyView = new PeopleRandomizerBodyViewData(_pools, body.Id, body.BodySprite, body.ClothesSprite);
+        var bodyView = new PeopleRandomizerBodyViewData(_pools, body);
         return new PeopleRandomizerViewData(bodyView, views, body.GroupId, body.SkinColor, body.Gender, hair);
     }
 }

@@ -3,24 +3,22 @@ namespace Cafe.Domains.People.Walk;
 /// <summary>
 /// The per-frame placement of every unit on its current segment at the job's time, written straight into the back
 /// half of the published positions: a slot it places carries the frame's version, a slot not in use is carried
-/// over from the front half. For a slot on a curve it also keeps the tangent and lists the slot; the rotation is
-/// made from the tangent only for a transform that is read. The tangents are listed beside the slots, in the list's
-/// order, so that the few slots on a curve write one short run of memory rather than entries spread over every slot. It reads only its own slots and writes only their
-/// entries, so any split of the slots over threads gives the same result.
+/// over from the front half. For a slot on a curve it also stamps the tangent into the slot's older turn entry, so
+/// landing the frame has nothing to copy; the rotation is made from the tangent only for a transform that is read.
+/// It reads only its own slots and writes only their entries, so any split of the slots over threads gives the same
+/// result.
 /// </summary>
 internal static class UnitWalkJob
 {
-    /// <summary>Places slots [start, start + count); returns how many of them are on a curve, listed from <c>CurveSlots[start]</c> with their tangents from <c>Tangents[start]</c>.</summary>
-    public static int Execute(UnitWalkJobBuffers buffers, int start, int count, double time)
+    /// <summary>Places slots [start, start + count).</summary>
+    public static void Execute(UnitWalkJobBuffers buffers, int start, int count, double time)
     {
         var segments = buffers.Segments.AsSpan(start, count);
         var ends = buffers.Ends.AsSpan(start, count);
         var front = buffers.Front.AsSpan(start, count);
         var back = buffers.Back.AsSpan(start, count);
-        var tangents = buffers.Tangents.AsSpan(start, count);
-        var curves = buffers.CurveSlots.AsSpan(start, count);
+        var turns = buffers.Turns.AsSpan(start, count);
         var version = buffers.Version;
-        var curved = 0;
         for (var i = 0; i < segments.Length; i++)
         {
             ref readonly var s = ref segments[i];
@@ -49,14 +47,11 @@ internal static class UnitWalkJob
                 var pivot = ends[i].Pivot;
                 var v = 1f - u;
                 back[i] = new UnitWalkStamped((s.Start * (v * v)) + (pivot * (u * 2f * v)) + (end * (u * u)), version);
-                tangents[curved] = ((pivot - s.Start) * (2f * v)) + ((end - pivot) * (2f * u));
-                curves[curved++] = start + i;
+                turns[i].Write(new UnitWalkStamped(((pivot - s.Start) * (2f * v)) + ((end - pivot) * (2f * u)), version));
                 continue;
             }
 
             back[i] = new UnitWalkStamped(s.Start + (s.Displacement * u), version);
         }
-
-        return curved;
     }
 }

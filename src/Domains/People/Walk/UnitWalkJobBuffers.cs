@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Cafe.Domains.People.Walk;
 
 /// <summary>
@@ -18,11 +16,8 @@ internal sealed class UnitWalkJobBuffers
     /// <summary>Where the job writes each slot's next position.</summary>
     public UnitWalkStamped[] Back { get; set; } = [];
 
-    /// <summary>The tangent of each slot listed in <see cref="CurveSlots"/>, at the same index, which landing the frame turns into its rotation.</summary>
-    public Vector3[] Tangents { get; set; } = [];
-
-    /// <summary>The slots on a curve, listed by each run of the job inside its own range of slots.</summary>
-    public int[] CurveSlots { get; set; } = [];
+    /// <summary>Each slot's last two tangents, where the job stamps the tangent of a slot on a curve.</summary>
+    public UnitWalkTurn[] Turns { get; set; } = [];
 
     /// <summary>The version the job stamps its positions with.</summary>
     public int Version { get; set; }
@@ -34,7 +29,6 @@ internal sealed class UnitWalkJobBuffers
         Ends = [];
         Front = [];
         Back = [];
-        Tangents = [];
-        CurveSlots = [];
+        Turns = [];
     }
 }

@@ -8,7 +8,6 @@ namespace Cafe.Domains.People.Walk;
 internal sealed class UnitWalkJobPartition : IThreadPoolWorkItem
 {
     private readonly UnitWalkJobRunner _runner;
-    private readonly int _index;
     private UnitWalkJobBuffers? _buffers;
     private int _start;
     private int _count;
@@ -21,11 +20,7 @@ internal sealed class UnitWalkJobPartition : IThreadPoolWorkItem
     // it is not queued again: the queue never holds more than one item per partition, however late the workers.
     private int _queued;
 
-    public UnitWalkJobPartition(UnitWalkJobRunner runner, int index)
-    {
-        _runner = runner;
-        _index = index;
-    }
+    public UnitWalkJobPartition(UnitWalkJobRunner runner) => _runner = runner;
 
     public void Set(UnitWalkJobBuffers buffers, int start, int count, double time)
     {
@@ -60,16 +55,15 @@ internal sealed class UnitWalkJobPartition : IThreadPoolWorkItem
         }
 
         Exception? failure = null;
-        var curved = 0;
         try
         {
-            curved = UnitWalkJob.Execute(_buffers!, _start, _count, _time);
+            UnitWalkJob.Execute(_buffers!, _start, _count, _time);
         }
         catch (Exception exception)
         {
             failure = exception;
         }
 
-        _runner.OnPartitionDone(_index, curved, failure);
+        _runner.OnPartitionDone(failure);
     }
 }

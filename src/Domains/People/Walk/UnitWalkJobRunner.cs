@@ -22,9 +22,6 @@ public sealed class UnitWalkJobRunner : IDisposable
 
     private readonly UnitWalkJobPartition[] _partitions;
 
-    // Each run's first slot and how many of its slots are on a curve: one run when serial, one per partition otherwise.
-    private readonly int[] _runStarts;
-    private readonly int[] _runCurves;
     private readonly ManualResetEventSlim _done = new(initialState: true);
     private int _remaining;
     private Exception? _failure;
@@ -37,11 +34,8 @@ public sealed class UnitWalkJobRunner : IDisposable
         _partitions = new UnitWalkJobPartition[Math.Max(count, 1)];
         for (var i = 0; i < _partitions.Length; i++)
         {
-            _partitions[i] = new UnitWalkJobPartition(this, i);
+            _partitions[i] = new UnitWalkJobPartition(this);
         }
-
-        _runStarts = new int[_partitions.Length];
-        _runCurves = new int[_partitions.Length];
     }
 
     public int ParallelThreshold { get; }
@@ -54,7 +48,7 @@ public sealed class UnitWalkJobRunner : IDisposable
     /// <summary>Whether the last scheduled job ran in partitions.</summary>
     public bool LastRanInParallel { get; private set; }
 
-    /// <summary>How many runs the last job was split into; each lists its own slots on a curve.</summary>
+    /// <summary>How many runs the last job was split into: one when serial, one per partition otherwise.</summary>
     internal int Runs { get; private set; }
 
     /// <summary>
@@ -70,8 +64,7 @@ public sealed class UnitWalkJobRunner : IDisposable
         if (!LastRanInParallel)
         {
             Runs = 1;
-            _runStarts[0] = 0;
-            _runCurves[0] = UnitWalkJob.Execute(buffers, 0, count, time);
+            UnitWalkJob.Execute(buffers, 0, count, time);
             return;
         }
 
@@ -85,15 +78,10 @@ public sealed class UnitWalkJobRunner : IDisposable
         for (var p = 0; p < used; p++)
         {
             var start = p * size;
-            _runStarts[p] = start;
-            _runCurves[p] = 0;
             _partitions[p].Set(buffers, start, Math.Min(size, count - start), time);
             _partitions[p].Queue();
         }
     }
-
-    /// <summary>The first slot of run <paramref name="run"/> of the last job, and how many of its slots it listed on a curve.</summary>
-    internal (int Start, int Curved) Run(int run) => (_runStarts[run], _runCurves[run]);
 
     /// <summary>Waits for a scheduled job; does nothing when none runs.</summary>
     public void Complete()
@@ -123,7 +111,7 @@ public sealed class UnitWalkJobRunner : IDisposable
     private static int MinLength(UnitWalkJobBuffers buffers) =>
         Math.Min(
             Math.Min(buffers.Segments.Length, buffers.Ends.Length),
-            Math.Min(Math.Min(buffers.Front.Length, buffers.Back.Length), Math.Min(buffers.Tangents.Length, buffers.CurveSlots.Length)));
+            Math.Min(Math.Min(buffers.Front.Length, buffers.Back.Length), buffers.Turns.Length));
 
     public void Dispose()
     {
@@ -131,9 +119,8 @@ public sealed class UnitWalkJobRunner : IDisposable
         _done.Dispose();
     }
 
-    internal void OnPartitionDone(int index, int curved, Exception? failure)
+    internal void OnPartitionDone(Exception? failure)
     {
-        _runCurves[index] = curved;
         if (failure != null)
         {
             Interlocked.CompareExchange(ref _failure, failure, null);

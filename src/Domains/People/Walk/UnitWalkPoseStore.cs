@@ -8,16 +8,15 @@ namespace Cafe.Domains.People.Walk;
 /// The walk's published poses, one slot per unit, which the units' transforms read when they are read themselves:
 /// landing a frame of the job touches no transform. Positions come in two halves: transforms read the front one
 /// while the job writes the next frame into the back one, and landing the frame swaps them. Rotations change only
-/// on curves: the job lists those slots and their tangents, and landing the frame stamps them in, so the job
-/// never copies a rotation it leaves alone. Each part carries the version it was published at, so a transform read
-/// after several frames takes the newest position and the newest rotation, even when the frames between them
-/// wrote only one of the two. The rotation is made from the tangent only for a transform that is read.
+/// on curves: the job stamps a slot's tangent into the older of its two turn entries, which publishing the frame's
+/// version makes the newest, so neither the job nor the landing copies a rotation left alone. Each part carries the
+/// version it was published at, so a transform read after several frames takes the newest position and the newest
+/// rotation, even when the frames between them wrote only one of the two. The rotation is made from the tangent
+/// only for a transform that is read.
 /// </summary>
 internal sealed class UnitWalkPoseStore : ITransformPoseSource
 {
-    private readonly UnitWalkStamped[] _tangents;
-    private readonly Vector3[] _pendingTangents;
-    private readonly int[] _curveSlots;
+    private readonly UnitWalkTurn[] _turns;
     private readonly Action<int> _unbound;
     private UnitWalkStamped[] _front;
     private UnitWalkStamped[] _back;
@@ -28,9 +27,7 @@ internal sealed class UnitWalkPoseStore : ITransformPoseSource
         _unbound = unbound;
         _front = new UnitWalkStamped[capacity];
         _back = new UnitWalkStamped[capacity];
-        _tangents = new UnitWalkStamped[capacity];
-        _pendingTangents = new Vector3[capacity];
-        _curveSlots = new int[capacity];
+        _turns = new UnitWalkTurn[capacity];
     }
 
     public int Version { get; private set; }
@@ -48,7 +45,8 @@ internal sealed class UnitWalkPoseStore : ITransformPoseSource
             change |= TransformPoseChange.Position;
         }
 
-        ref readonly var turned = ref _tangents[slot];
+        // While a job runs it may be stamping this slot's other entry, past the published version.
+        var turned = _turns[slot].Newest(Version);
         if (unchecked(turned.Version - since) > 0)
         {
             rotation = WalkMath.LookRotation(turned.Value);
@@ -75,35 +73,21 @@ internal sealed class UnitWalkPoseStore : ITransformPoseSource
     {
         buffers.Front = _front;
         buffers.Back = _back;
-        buffers.Tangents = _pendingTangents;
-        buffers.CurveSlots = _curveSlots;
+        buffers.Turns = _turns;
         buffers.Version = unchecked(Version + 1);
     }
 
     /// <summary>
-    /// Publishes the frame the job wrote as the next version, except for the slots listed in <paramref name="kept"/>
-    /// (and flagged in <paramref name="keptFlags"/>): the main thread rewrote them after the job was scheduled, so
-    /// they keep what they had.
+    /// Publishes the frame the job wrote as the next version, except for the slots listed in <paramref name="kept"/>:
+    /// the main thread rewrote them after the job was scheduled, so they keep what they had.
     /// </summary>
-    public void Publish(ReadOnlySpan<int> kept, ReadOnlySpan<byte> keptFlags, UnitWalkJobRunner runner)
+    public void Publish(ReadOnlySpan<int> kept)
     {
         var version = unchecked(Version + 1);
-        for (var run = 0; run < runner.Runs; run++)
-        {
-            var (start, curved) = runner.Run(run);
-            for (var k = start; k < start + curved; k++)
-            {
-                var slot = _curveSlots[k];
-                if (keptFlags[slot] == 0)
-                {
-                    _tangents[slot] = new UnitWalkStamped(_pendingTangents[k], version);
-                }
-            }
-        }
-
         for (var i = 0; i < kept.Length; i++)
         {
             _back[kept[i]] = _front[kept[i]];
+            _turns[kept[i]].Withdraw(version);
         }
 
         (_front, _back) = (_back, _front);

@@ -360,7 +360,7 @@ public sealed class UnitWalkSystem : IDisposable
 
         // A slot written on the main thread since the job was scheduled was stopped, paused or restarted there;
         // the job's older answer for it must not undo that.
-        _poseStore!.Publish(_writtenSlots.AsSpan(0, _writtenCount), _writtenSinceSchedule, _runner);
+        _poseStore!.Publish(_writtenSlots.AsSpan(0, _writtenCount));
     }
 
     /// <summary>

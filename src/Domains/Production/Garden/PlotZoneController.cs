@@ -10,6 +10,7 @@ using Cafe.Engine.Logging;
 using Cafe.Game.TimedJobs;
 using Cafe.Modules.TimedJobs;
 using Cafe.Domains.Production.Garden.Common;
+using Cafe.Modules.Save;
 
 namespace Cafe.Domains.Production.Garden;
 
@@ -30,6 +31,9 @@ public class PlotZoneController : CafeZoneController, IStorageDataProvider, ISto
     private static readonly eCropState[] HarvestableFrom = [eCropState.GROWING];
 
     private readonly ITransferContainerSystem _containers;
+
+    // The save's copy of the plot's harvest, the same while it holds the same amounts.
+    private readonly KeptCounts savedItems = new();
     // Lazy: zone scenes composed without the garden's services still make the plots; they are reached once a plot grows.
     private readonly Lazy<IGardenEventsEmitter> _events;
     private readonly Lazy<IGardenAssignmentsService> _assignments;
@@ -283,7 +287,7 @@ public class PlotZoneController : CafeZoneController, IStorageDataProvider, ISto
         {
             plot.cropState = model.CropState;
             plot.cropType = model.CropType;
-            plot.items = Storage == null ? [] : new Dictionary<string, int>(Storage.ToDictionary(), StringComparer.Ordinal);
+            plot.items = Storage == null ? [] : savedItems.Of(Storage.ToDictionary());
         }
 
         return record;

@@ -14,6 +14,7 @@ using Cafe.Engine.Logging;
 using Cafe.Game.Ports.Scripting;
 using Cafe.Game.TimedJobs;
 using Cafe.Modules.TimedJobs;
+using Cafe.Modules.Save;
 
 namespace Cafe.Domains.Production.Kitchen;
 
@@ -33,6 +34,9 @@ internal class KitchenConverterZoneController : EmployeeZoneController, IKitchen
 
     private readonly float _totalTimeUntilNextTry = 0.5f;
     private readonly IProductsService _products;
+
+    // The save's copy of the ingredients held, the same while it holds the same amounts.
+    private readonly KeptCounts savedInputs = new();
     private readonly ICafeZoneStaticModelRepository _repository;
     private readonly IKitchenBonusesService _bonuses;
     private readonly IKitchenTimedJobSpeedFactorServiceProvider _speedFactors;
@@ -447,7 +451,7 @@ internal class KitchenConverterZoneController : EmployeeZoneController, IKitchen
             converter.outputAmount = OutputStorage?.RawData.GetItemAmount(ConverterZoneModel.ItemCategory) ?? 0;
             converter.inputItems = InputStorage == null
                 ? new Dictionary<string, int>(StringComparer.Ordinal)
-                : new Dictionary<string, int>(InputStorage.ToDictionary(), StringComparer.Ordinal);
+                : savedInputs.Of(InputStorage.ToDictionary());
         }
 
         return record;

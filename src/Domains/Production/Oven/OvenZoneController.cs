@@ -10,6 +10,7 @@ using Cafe.Domains.Zones.Views;
 using Cafe.Engine.Logging;
 using Cafe.Game.Ports.Scripting;
 using Cafe.Modules.TimedJobs;
+using Cafe.Modules.Save;
 
 namespace Cafe.Domains.Production.Oven;
 
@@ -34,6 +35,9 @@ public class OvenZoneController : EmployeeZoneController, IOvenZone, IStorageDat
     private readonly Lazy<IOvenEventsEmitter> _events;
     private readonly Lazy<IOvenProgressViewModelService> _progressViewModels;
     private readonly ITransferContainerSystem _containers;
+
+    // The save's copy of the delivered ingredients, the same while it holds the same amounts.
+    private readonly KeptCounts savedIngredients = new();
     private readonly ILog _log;
     private float _timeUntilNextTry;
 
@@ -316,7 +320,7 @@ public class OvenZoneController : EmployeeZoneController, IOvenZone, IStorageDat
         var record = base.SaveInternal();
         if (record is OvenZoneSaveModel oven && InputStorage != null)
         {
-            oven.ingredients = new Dictionary<string, int>(InputStorage.ToDictionary(), StringComparer.Ordinal);
+            oven.ingredients = savedIngredients.Of(InputStorage.ToDictionary());
         }
 
         return record;

@@ -8,6 +8,7 @@ using Cafe.Domains.Zones.Views;
 using Cafe.Domains.Zones.Warehouse;
 using Cafe.Engine.Scene;
 using Cafe.Game.Ports.Scripting;
+using Cafe.Modules.Save;
 
 namespace Cafe.Domains.Zones.CafeZones;
 
@@ -25,6 +26,9 @@ internal class WarehouseShelfZoneController : CafeZoneController, IWarehouseShel
     private readonly StorageDisplayerSubController.Factory _storageDisplayerFactory;
     private readonly IWarehouseShelfVisualsService _visualSettings;
     private readonly ITransferContainerSystem _transfersContainerSystem;
+
+    // The save's copy of the shelf's stock, the same while it holds the same amounts.
+    private readonly KeptCounts savedStock = new();
     private StorageDisplayerSubController? _storageDisplayer;
 
     public WarehouseShelfZoneController(
@@ -147,7 +151,7 @@ internal class WarehouseShelfZoneController : CafeZoneController, IWarehouseShel
         var record = base.SaveInternal();
         if (record is WarehouseZoneSaveModel shelf && Storage != null)
         {
-            shelf.storageSaveModel = new Dictionary<string, int>(Storage.ToDictionary(), StringComparer.Ordinal);
+            shelf.storageSaveModel = savedStock.Of(Storage.ToDictionary());
         }
 
         return record;
@@ -157,28 +161,7 @@ internal class WarehouseShelfZoneController : CafeZoneController, IWarehouseShel
 
     protected override bool SavesAgain(ZoneSaveModel last) =>
         base.SavesAgain(last) && last is WarehouseZoneSaveModel shelf
-        && (Storage is { } storage ? shelf.storageSaveModel is { } saved && SameStock(saved, storage.ToDictionary()) : shelf.storageSaveModel is null);
-
-    // In order: the record's dictionary was copied from the stock, and its text lists the items as they were added.
-    private static bool SameStock(Dictionary<string, int> saved, OrderedDictionary<string, int> stock)
-    {
-        if (saved.Count != stock.Count)
-        {
-            return false;
-        }
-
-        var index = 0;
-        foreach (var (item, amount) in saved)
-        {
-            var (liveItem, liveAmount) = stock.GetAt(index++);
-            if (amount != liveAmount || !string.Equals(item, liveItem, StringComparison.Ordinal))
-            {
-                return false;
-            }
-        }
-
-        return true;
-    }
+        && (Storage is { } storage ? shelf.storageSaveModel is { } saved && KeptCounts.Holds(saved, storage.ToDictionary()) : shelf.storageSaveModel is null);
 
     protected override void LoadInternal(ZoneSaveModel record)
     {

@@ -29,6 +29,11 @@ internal sealed class DoCounterQueueState : ClientFsmBaseState
 
     private Routine? _animations;
 
+    // The client this state queues and its seat's callback, made once for the state: the state goes from client to
+    // client with its pooled view, and a closure of its own was two objects at every client's arrival.
+    private ClientController? _queued;
+    private Action? _assignSeat;
+
     /// <summary>Injected with the machine's services.</summary>
     [Inject]
     public IZoneQueues? Queues { get; set; }
@@ -59,6 +64,7 @@ internal sealed class DoCounterQueueState : ClientFsmBaseState
     {
         StopRoutine(_animations);
         _animations = null;
+        _queued = null;
     }
 
     private IEnumerator Run(ClientController client)
@@ -87,7 +93,8 @@ internal sealed class DoCounterQueueState : ClientFsmBaseState
             yield break;
         }
 
-        var enqueue = Required(Queues, nameof(Queues), this).TryToEnqueue(client, counter.Queue, () => AssignSeat(client, zones));
+        _queued = client;
+        var enqueue = Required(Queues, nameof(Queues), this).TryToEnqueue(client, counter.Queue, _assignSeat ??= AssignQueuedSeat);
         StartWaitingAnimations(client);
         yield return enqueue.Execute();
         StopRoutine(_animations);
@@ -124,19 +131,26 @@ internal sealed class DoCounterQueueState : ClientFsmBaseState
         Finish();
     }
 
+    /// <summary>Released from the line: a seat for the client this state queues, if it still queues one.</summary>
+    private void AssignQueuedSeat()
+    {
+        if (_queued is { } client)
+        {
+            AssignSeat(client, Required(Zones, nameof(Zones), this));
+        }
+    }
+
     private void AssignSeat(ClientController client, IZonesSystem zones)
     {
-        var tables = zones.Find(HasFreeSeat);
-        if (tables.Count == 0)
+        var random = Required(Random, nameof(Random), this);
+        var table = Draw(zones.Zones, HasFreeSeat, random);
+        if (table == null)
         {
             Logger.Error(ClientsLog.TAG, "Error: Table not available. This should not happen.");
             return;
         }
 
-        var random = Required(Random, nameof(Random), this);
-        var table = tables[random.Next(0, tables.Count)];
-        var seats = table.Slots.FindSlots(FreeClientSlot);
-        if (seats.Count == 0 || seats[random.Next(0, seats.Count)] is not CafeSlotController seat)
+        if (Draw(table.Slots.Slots, FreeClientSlot, random) is not CafeSlotController seat)
         {
             Logger.Error(ClientsLog.TAG, "Error: Table not available. This should not happen.");
             return;
@@ -145,6 +159,39 @@ internal sealed class DoCounterQueueState : ClientFsmBaseState
         client.Blackboard.Table = table;
         client.Blackboard.TableSlot = seat;
         seat.Associate(client.Id);
+    }
+
+    /// <summary>
+    /// One of the items of type <typeparamref name="T"/> that pass, drawn as from a list of them: one draw over their
+    /// count, in the items' order, and none when none passes.
+    /// </summary>
+    private static T? Draw<TItem, T>(IReadOnlyList<TItem> items, Predicate<T> passes, IRandom random)
+        where T : class, TItem
+    {
+        var count = 0;
+        for (var i = 0; i < items.Count; i++)
+        {
+            if (items[i] is T item && passes(item))
+            {
+                count++;
+            }
+        }
+
+        if (count == 0)
+        {
+            return null;
+        }
+
+        var pick = random.Next(0, count);
+        for (var i = 0; i < items.Count; i++)
+        {
+            if (items[i] is T item && passes(item) && pick-- == 0)
+            {
+                return item;
+            }
+        }
+
+        return null;
     }
 
     /// <summary>A waiting move plays only while the client stands in the line, not while it steps forward.</summary>

@@ -8,6 +8,9 @@ namespace Cafe.Domains.Economy.Investigations.Module;
 /// <summary>One investigation's behaviour: start, the countdown, the finish with its effects, and its saved form.</summary>
 internal sealed class InvestigationController : IInvestigation
 {
+    // The record of the last save: most saves find an investigation as the last one left it.
+    private InvestigationSaveModel? _saved;
+
     private const string LogTag = "#INVESTIGATIONS#";
 
     private readonly IInvestigationsEventsEmitter emitter;
@@ -96,13 +99,26 @@ internal sealed class InvestigationController : IInvestigation
         return true;
     }
 
-    public InvestigationSaveModel GenerateSaveModel() => new()
+    /// <summary>The investigation's record; the last one again while every member reads as the investigation does now, so it is never to be written into.</summary>
+    public InvestigationSaveModel GenerateSaveModel()
     {
-        id = Id,
-        isUnlocked = Model.IsUnlocked,
-        isInProgress = Model.IsInProgress,
-        remainingTime = Model.RemainingTime,
-    };
+        if (_saved is { } kept
+            && string.Equals(kept.id, Id, StringComparison.Ordinal)
+            && kept.isUnlocked == Model.IsUnlocked
+            && kept.isInProgress == Model.IsInProgress
+            && BitConverter.SingleToInt32Bits(kept.remainingTime) == BitConverter.SingleToInt32Bits(Model.RemainingTime))
+        {
+            return kept;
+        }
+
+        return _saved = new InvestigationSaveModel
+        {
+            id = Id,
+            isUnlocked = Model.IsUnlocked,
+            isInProgress = Model.IsInProgress,
+            remainingTime = Model.RemainingTime,
+        };
+    }
 
     /// <summary>Restores the state only; granting the bonus of a loaded unlock is the system's step.</summary>
     public void LoadSaveModel(InvestigationSaveModel saveModel, bool resumeProgress)

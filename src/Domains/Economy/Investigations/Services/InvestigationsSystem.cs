@@ -2,6 +2,7 @@ using Cafe.Domains.Economy.Investigations.Common;
 using Cafe.Domains.Economy.Investigations.Module;
 using Cafe.Domains.Economy.Investigations.Primary;
 using Cafe.Engine.Logging;
+using Cafe.Modules.Save;
 
 namespace Cafe.Domains.Economy.Investigations.Services;
 
@@ -17,6 +18,10 @@ internal sealed class InvestigationsSystem : IInvestigationsSystem
     private readonly Lazy<IInvestigationsApplicatorService> applicator;
     private readonly Lazy<IInvestigationsAutoUnlockService> autoUnlock;
     private readonly ILog log;
+
+    // The last save's records, handed out again while they read as the investigations do now.
+    private readonly KeptRecordList<InvestigationSaveModel> _records = new();
+    private InvestigationsSaveModel? _saved;
     private Dictionary<string, InvestigationController> _allInvestigations = new(StringComparer.Ordinal);
 
     public InvestigationsSystem(
@@ -172,18 +177,25 @@ internal sealed class InvestigationsSystem : IInvestigationsSystem
         availability.Dispose();
     }
 
+    /// <summary>The investigations' record; the last one again while it holds the same records in the same order.</summary>
     public InvestigationsSaveModel GenerateSaveModel()
     {
-        var saved = new InvestigationsSaveModel();
-        foreach (var investigation in Available())
+        _records.Clear();
+        foreach (var investigation in _allInvestigations.Values)
         {
-            if (investigation.Model.IsUnlocked || investigation.Model.IsInProgress)
+            if (availability.IsAvailable(investigation) && (investigation.Model.IsUnlocked || investigation.Model.IsInProgress))
             {
-                saved.investigations.Add(investigation.GenerateSaveModel());
+                _records.Add(investigation.GenerateSaveModel());
             }
         }
 
-        return saved;
+        var records = _records.Records();
+        if (_saved is { } kept && ReferenceEquals(kept.investigations, records))
+        {
+            return kept;
+        }
+
+        return _saved = new InvestigationsSaveModel { investigations = records };
     }
 
     public void LoadSaveModel(InvestigationsSaveModel saveModel)

@@ -13,6 +13,18 @@ public interface IPeopleMovementUseCases
 
     ICommand MoveToSlot(PeopleController person, SlotController slot, bool teleportOnArrival);
 
+    /// <summary>
+    /// As the walks above, taking up <paramref name="finished"/> again when it is a plain walk of the same person (one
+    /// that plays no animation on arrival): a command its caller alone holds and nothing runs any more (ended, or its
+    /// routine stopped), so that a person walking from place to place makes one command rather than one a walk.
+    /// </summary>
+    ICommand MoveToPosition(PeopleController person, Vector3 worldPosition, Vector3 finalWorldPosition, Quaternion finalWorldRotation, bool teleportOnArrival, ICommand? finished) =>
+        MoveToPosition(person, worldPosition, finalWorldPosition, finalWorldRotation, teleportOnArrival);
+
+    /// <summary>As <see cref="MoveToPosition(PeopleController, Vector3, Vector3, Quaternion, bool, ICommand?)"/>, to a slot.</summary>
+    ICommand MoveToSlot(PeopleController person, SlotController slot, bool teleportOnArrival, ICommand? finished) =>
+        MoveToSlot(person, slot, teleportOnArrival);
+
     /// <summary>Walks to the slot, then plays the slot's animation.</summary>
     ICommand MoveToSlotAndAnimate(CafePeopleController person, SlotController slot, bool teleportOnArrival);
 

@@ -1,26 +1,28 @@
 using Cafe.Domains.People.Randomizer.Pools;
+using Cafe.Domains.People.Randomizer.Records;
 using Cafe.Engine.Scene;
 
 namespace Cafe.Domains.People.Randomizer.Views;
 
+/// <summary>The body of a person's look: the body as the content gives it, and the scene object it takes while shown.</summary>
 internal sealed class PeopleRandomizerBodyViewData : IPeopleRandomizerBodyViewData
 {
     private readonly IPeopleRandomizerPoolService _pools;
+    // Read through, not copied: the content's bodies are made once at load and never change.
+    private readonly IPeopleRandomizerBody _body;
     private SceneObject? _view;
 
-    public PeopleRandomizerBodyViewData(IPeopleRandomizerPoolService pools, string id, string bodySprite, string clothesSprite)
+    public PeopleRandomizerBodyViewData(IPeopleRandomizerPoolService pools, IPeopleRandomizerBody body)
     {
         _pools = pools ?? throw new ArgumentNullException(nameof(pools));
-        Id = id;
-        BodySprite = bodySprite;
-        ClothesSprite = clothesSprite;
+        _body = body ?? throw new ArgumentNullException(nameof(body));
     }
 
-    public string Id { get; }
+    public string Id => _body.Id;
 
-    public string BodySprite { get; }
+    public string BodySprite => _body.BodySprite;
 
-    public string ClothesSprite { get; }
+    public string ClothesSprite => _body.ClothesSprite;
 
     public SceneObject? View => _view ??= _pools.SpawnBody(Id);
 

@@ -1,33 +1,34 @@
 using System.Numerics;
 using Cafe.Domains.People.Randomizer.Pools;
+using Cafe.Domains.People.Randomizer.Records;
 using Cafe.Engine.Scene;
 
 namespace Cafe.Domains.People.Randomizer.Views;
 
+/// <summary>One part of a person's look: the part as the content gives it, and the scene object it takes while shown.</summary>
 internal sealed class PeopleRandomizerComplementViewData : IPeopleRandomizerComplementViewData
 {
     private readonly IPeopleRandomizerPoolService _pools;
+    // Read through, not copied: the content's parts are made once at load and never change.
+    private readonly IPeopleRandomizerComplement _part;
     private SceneObject? _view;
 
-    public PeopleRandomizerComplementViewData(IPeopleRandomizerPoolService pools, string id, int layer, string slot, string template, string sprite)
+    public PeopleRandomizerComplementViewData(IPeopleRandomizerPoolService pools, IPeopleRandomizerComplement part)
     {
         _pools = pools ?? throw new ArgumentNullException(nameof(pools));
-        Id = id;
-        Layer = layer;
-        Slot = slot;
-        Template = template;
-        Sprite = sprite;
+        _part = part ?? throw new ArgumentNullException(nameof(part));
+        Template = part.Template;
     }
 
-    public string Id { get; }
+    public string Id => _part.Id;
 
-    public int Layer { get; }
+    public int Layer => _part.Layer;
 
-    public string Slot { get; }
+    public string Slot => _part.Slot;
 
     public string Template { get; set; }
 
-    public string Sprite { get; }
+    public string Sprite => _part.Sprite;
 
     public SceneObject? View
     {

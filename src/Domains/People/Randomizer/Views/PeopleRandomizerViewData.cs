@@ -2,11 +2,11 @@ namespace Cafe.Domains.People.Randomizer.Views;
 
 internal sealed class PeopleRandomizerViewData : IPeopleRandomizerViewData
 {
-    private readonly List<IPeopleRandomizerComplementViewData> _complements;
+    private IPeopleRandomizerComplementViewData[] _complements;
 
     public PeopleRandomizerViewData(
         IPeopleRandomizerBodyViewData body,
-        List<IPeopleRandomizerComplementViewData> complements,
+        IPeopleRandomizerComplementViewData[] complements,
         string groupId,
         string skinColor,
         eGender gender,
@@ -34,12 +34,12 @@ internal sealed class PeopleRandomizerViewData : IPeopleRandomizerViewData
 
     public void BindComplementsToBody()
     {
-        if (Body == null || _complements.Count == 0)
+        if (Body == null || _complements.Length == 0)
         {
             return;
         }
 
-        for (var i = 0; i < _complements.Count; i++)
+        for (var i = 0; i < _complements.Length; i++)
         {
             var complement = _complements[i];
             if (string.IsNullOrEmpty(complement.Template))
@@ -58,7 +58,7 @@ internal sealed class PeopleRandomizerViewData : IPeopleRandomizerViewData
     public void Despawn()
     {
         Body?.Despawn();
-        for (var i = 0; i < _complements.Count; i++)
+        for (var i = 0; i < _complements.Length; i++)
         {
             _complements[i].Despawn();
         }
@@ -68,6 +68,6 @@ internal sealed class PeopleRandomizerViewData : IPeopleRandomizerViewData
     {
         Despawn();
         Body = null;
-        _complements.Clear();
+        _complements = [];
     }
 }
