@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Text.Json;
 using Cafe.Rules.Buildings;
 using Cafe.Rules.Resources;
@@ -52,6 +53,20 @@ public class BuiltReadersTests
         warehouse.Init(text);
 
         AssertReadAsByReflection(text, warehouse.definitions, definition => definition.id!);
+    }
+
+    // The comparisons above would pass as well if these types fell through to reflection, or if the build-time
+    // readers left the fields out: what is read at every start must come from readers that know every field.
+    [Theory]
+    [InlineData(typeof(BuildingStaticModel))]
+    [InlineData(typeof(ResourceStaticModel))]
+    public void The_start_reads_each_definition_through_a_build_time_reader_that_knows_every_field(Type type)
+    {
+        var info = RulesJson.Options.GetTypeInfo(type);
+
+        Assert.Same(RulesJsonContext.Default, info.OriginatingResolver);
+        var fields = type.GetFields(BindingFlags.Public | BindingFlags.Instance).Select(field => field.Name).Order(StringComparer.Ordinal);
+        Assert.Equal(fields, info.Properties.Select(member => member.Name).Order(StringComparer.Ordinal));
     }
 
     [Fact]
