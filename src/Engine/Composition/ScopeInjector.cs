@@ -10,7 +10,10 @@ namespace Cafe.Engine.Composition;
 public sealed class ScopeInjector : IComponentInjector
 {
     private readonly ILifetimeScope _scope;
-    private readonly CheckedInjection _injection = new();
+
+    // The scope's shared checker, taken at the first injection: every pool and scene makes an injector of its own,
+    // and a fresh checker each time would find the marked members of the same component types again for each.
+    private CheckedInjection? _injection;
 
     public ScopeInjector(ILifetimeScope scope)
     {
@@ -21,6 +24,7 @@ public sealed class ScopeInjector : IComponentInjector
     public void Inject(Component component)
     {
         ArgumentNullException.ThrowIfNull(component);
+        _injection ??= CheckedInjection.Of(_scope);
         _injection.Inject(_scope, component, component.SceneObject?.Name ?? component.GetType().Name);
     }
 }

@@ -25,13 +25,17 @@ public sealed class SettableServices
             {
                 any = Array.Exists(
                     type.GetProperties(BindingFlags.Public | BindingFlags.Instance),
-                    p => p.SetMethod is { IsPublic: true } && p.GetIndexParameters().Length == 0 && scope.IsRegistered(p.PropertyType));
+                    p => p.SetMethod is { IsPublic: true } && p.GetIndexParameters().Length == 0 && Fillable(p.PropertyType) && scope.IsRegistered(p.PropertyType));
                 known.Add(type, any);
             }
 
             return any;
         }
     }
+
+    // The container's property injection never fills a member of a value type other than an enumeration, so such a
+    // member is not asked about: the first question about each type costs the scope a search of its sources.
+    private static bool Fillable(Type propertyType) => !propertyType.IsValueType || propertyType.IsEnum;
 
     /// <summary>The container's property injection, skipped for a type that has nothing it would fill.</summary>
     public void Inject(IComponentContext scope, object target)

@@ -1,5 +1,4 @@
 using System.Reflection;
-using System.Runtime.CompilerServices;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Newtonsoft.Json.Serialization;
@@ -96,7 +95,28 @@ internal sealed class ComponentFieldsPlan
     private static bool IsSharable(Type type) =>
         type == typeof(string) || (type.IsValueType && !ContainsReferences(type));
 
-    private static bool ContainsReferences(Type type) =>
-        (bool)typeof(RuntimeHelpers).GetMethod(nameof(RuntimeHelpers.IsReferenceOrContainsReferences))!
-            .MakeGenericMethod(type).Invoke(null, null)!;
+    // Read from the type's fields: asking the runtime's generic helper instead compiles that helper anew for each
+    // type, which was most of the first plan of a template with a struct field.
+    private static bool ContainsReferences(Type type)
+    {
+        if (type.IsPrimitive || type.IsEnum || type.IsPointer || type.IsFunctionPointer)
+        {
+            return false;
+        }
+
+        if (!type.IsValueType)
+        {
+            return true;
+        }
+
+        foreach (var field in type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic))
+        {
+            if (ContainsReferences(field.FieldType))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 }

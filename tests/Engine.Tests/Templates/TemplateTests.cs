@@ -176,6 +176,20 @@ public sealed class TemplateTests : IDisposable
     }
 
     [Fact]
+    public void A_struct_field_that_holds_a_list_deep_inside_is_not_shared_between_spawns()
+    {
+        _registry.Register<Racked>();
+        var path = _files.Write("rack.json", """{ "name": "Rack", "components": [ { "type": "Racked", "fields": { "rack": { "shelf": { "slots": [1, 2] }, "width": 3 }, "span": 2.5 } } ] }""");
+
+        var first = _instantiator.Instantiate(path, _scene).GetComponent<Racked>()!;
+        first.Rack.Shelf.Slots.Add(99);
+        var second = _instantiator.Instantiate(path, _scene).GetComponent<Racked>()!;
+
+        Assert.Equal([1, 2], second.Rack.Shelf.Slots);
+        Assert.Equal((3, 2.5m), (second.Rack.Width, second.Span));
+    }
+
+    [Fact]
     public void A_bad_field_fails_at_every_spawn_not_only_the_first()
     {
         var path = _files.Write("field.json", """{ "name": "A", "components": [ { "type": "Spinner", "fields": { "speed": "fast" } } ] }""");
@@ -251,6 +265,25 @@ public sealed class TemplateTests : IDisposable
 
     public sealed class Other : Component
     {
+    }
+
+    public struct Shelf
+    {
+        public List<int> Slots { get; set; }
+    }
+
+    public struct Rack
+    {
+        public Shelf Shelf { get; set; }
+
+        public int Width { get; set; }
+    }
+
+    public sealed class Racked : Component
+    {
+        public Rack Rack { get; set; }
+
+        public decimal Span { get; set; }
     }
 
     private sealed class NamingInjector(List<string> journal) : IComponentInjector
