@@ -1,5 +1,6 @@
 using Cafe.Engine.Composition;
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Cafe.Engine.Scene;
 using Cafe.Modules.TemplateCollections;
 
@@ -82,69 +83,35 @@ public sealed class AlertBubbleView : AnimatedView, IAlertBubbleView
 
     // A flow cut short by a despawn ends quietly at its next step; the caller did not wait for it anyway. Flows are
     // started inside the frame loop, and each poll resumes there. The show, the content's show and stay, its hide and
-    // the bubble's hide are one method: one state machine a flow, where a method of each had one, and its
-    // continuation, at every show.
+    // the bubble's hide are one method: one state machine a flow, with the transitions' pooled ones, at every show.
     private async Task Flow(eBubbleAlert alertType, bool show, bool hide, CancellationToken cancellation)
     {
-        bool ended;
-        if (show && WorldIndicatorsEnabled)
+        if (show && WorldIndicatorsEnabled && BeginTransition(visible: true))
         {
-            IsTransitioning = true;
-            if (Animator == null)
+            if (!await Transition(this, cancellation))
             {
-                IsTransitioning = false;
+                return;
             }
-            else
+
+            IsTransitioning = false;
+            LoadContent(alertType);
+            if (CurrentContent is { } content)
             {
-                SetVisible(true);
-                var waited = 0f;
-                while (NextTransitionPoll(ref waited, cancellation, out var poll, out ended))
+                bool stayed;
+                try
                 {
-                    if (!await poll)
-                    {
-                        return;
-                    }
+                    stayed = content.BeginTransition(visible: true)
+                        ? await Transition(content, cancellation) && await content.Idle(cancellation)
+                        : !cancellation.IsCancellationRequested;
+                }
+                finally
+                {
+                    content.EndShow();
                 }
 
-                if (!ended)
+                if (!stayed)
                 {
                     return;
-                }
-
-                IsTransitioning = false;
-                LoadContent(alertType);
-                if (CurrentContent is { } content)
-                {
-                    try
-                    {
-                        if (!content.BeginShow())
-                        {
-                            if (cancellation.IsCancellationRequested)
-                            {
-                                return;
-                            }
-                        }
-                        else
-                        {
-                            waited = 0f;
-                            while (content.NextTransitionPoll(ref waited, cancellation, out var poll, out ended))
-                            {
-                                if (!await poll)
-                                {
-                                    return;
-                                }
-                            }
-
-                            if (!ended || !await content.Idle(cancellation))
-                            {
-                                return;
-                            }
-                        }
-                    }
-                    finally
-                    {
-                        content.EndShow();
-                    }
                 }
             }
         }
@@ -154,49 +121,36 @@ public sealed class AlertBubbleView : AnimatedView, IAlertBubbleView
             return;
         }
 
-        if (CurrentContent is { } shown)
+        if (CurrentContent is { } shown
+            && !(shown.BeginTransition(visible: false) ? await Transition(shown, cancellation) : !cancellation.IsCancellationRequested))
         {
-            if (!shown.BeginHide())
-            {
-                if (cancellation.IsCancellationRequested)
-                {
-                    return;
-                }
-            }
-            else
-            {
-                var waited = 0f;
-                while (shown.NextTransitionPoll(ref waited, cancellation, out var poll, out ended))
-                {
-                    if (!await poll)
-                    {
-                        return;
-                    }
-                }
-
-                if (!ended)
-                {
-                    return;
-                }
-            }
-        }
-
-        IsTransitioning = true;
-        if (Animator == null)
-        {
-            IsTransitioning = false;
             return;
         }
 
-        SetVisible(false);
-        var hiding = 0f;
-        while (NextTransitionPoll(ref hiding, cancellation, out var poll, out _))
+        if (BeginTransition(visible: false))
+        {
+            await Transition(this, cancellation);
+        }
+    }
+
+    /// <summary>
+    /// Waits for the view's running transition to end; false when it was cancelled. Its state machine is pooled: a
+    /// flow waits for up to four transitions at every show.
+    /// </summary>
+    [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder<>))]
+    private static async ValueTask<bool> Transition(AnimatedView view, CancellationToken cancellation)
+    {
+        var waited = 0f;
+        bool ended;
+        while (view.NextTransitionPoll(ref waited, cancellation, out var poll, out ended))
         {
             if (!await poll)
             {
-                return;
+                return false;
             }
         }
+
+        return ended;
     }
 
     private void LoadContent(eBubbleAlert alertType)
@@ -218,6 +172,7 @@ public sealed class AlertBubbleView : AnimatedView, IAlertBubbleView
     {
         if (container == null || LoaderFactory == null)
         {
+            DropLoader();
             return null;
         }
 
@@ -229,8 +184,7 @@ public sealed class AlertBubbleView : AnimatedView, IAlertBubbleView
         }
 
         // Another container or family: the old loader's members are no use to the new one.
-        _loader?.Dispose();
-        CurrentContent = null;
+        DropLoader();
         _loaderFolder = contentFolderPath;
         _loaderPrefix = contentPrefix;
         var loader = LoaderFactory(contentFolderPath, contentPrefix, container);
@@ -238,6 +192,16 @@ public sealed class AlertBubbleView : AnimatedView, IAlertBubbleView
         // the bubble, which owns them until the pool that holds it destroys it.
         loader.KeepsMembers = true;
         return loader;
+    }
+
+    /// <summary>Destroys the loader's kept contents with it: nothing else would, and they would stay hidden under the bubble.</summary>
+    private void DropLoader()
+    {
+        _loader?.Dispose();
+        _loader = null;
+        _loaderFolder = null;
+        _loaderPrefix = null;
+        CurrentContent = null;
     }
 
     private SceneObject? FindContainer()
