@@ -1,6 +1,5 @@
 using Cafe.Engine.Composition;
 using System.Numerics;
-using System.Runtime.CompilerServices;
 using Cafe.Engine.Scene;
 using Cafe.Modules.TemplateCollections;
 
@@ -81,76 +80,131 @@ public sealed class AlertBubbleView : AnimatedView, IAlertBubbleView
 
     protected override void LateUpdate(float deltaTime) => Transform.EulerAngles = FacingEulerAngles;
 
+    /// <summary>The steps of a flow: the bubble's show, its content's show and stay, the content's hide, the bubble's.</summary>
+    private enum FlowStep
+    {
+        BubbleShow,
+        ContentShow,
+        ContentStay,
+        ContentHide,
+        BubbleHide,
+        Done,
+    }
+
     // A flow cut short by a despawn ends quietly at its next step; the caller did not wait for it anyway. Flows are
-    // started inside the frame loop, and each poll resumes there. The show, the content's show and stay, its hide and
-    // the bubble's hide are one method: one state machine a flow, with the transitions' pooled ones, at every show.
+    // started inside the frame loop, and each poll resumes there. Every step waits in the one loop below: one state
+    // machine a flow at every show, where a wait of its own cost each transition another one.
     private async Task Flow(eBubbleAlert alertType, bool show, bool hide, CancellationToken cancellation)
     {
-        if (show && WorldIndicatorsEnabled && BeginTransition(visible: true))
+        var step = show && WorldIndicatorsEnabled ? FlowStep.BubbleShow : hide ? FlowStep.ContentHide : FlowStep.Done;
+        AnimatedView? view = null;
+        try
         {
-            if (!await Transition(this, cancellation))
+            while ((view = Begin(ref step, view, hide, cancellation)) != null)
             {
-                return;
-            }
-
-            IsTransitioning = false;
-            LoadContent(alertType);
-            if (CurrentContent is { } content)
-            {
-                bool stayed;
-                try
+                bool ended;
+                if (step == FlowStep.ContentStay)
                 {
-                    stayed = content.BeginTransition(visible: true)
-                        ? await Transition(content, cancellation) && await content.Idle(cancellation)
-                        : !cancellation.IsCancellationRequested;
+                    ended = await ((AlertBubbleContentView)view).Idle(cancellation);
                 }
-                finally
+                else
                 {
-                    content.EndShow();
+                    var waited = 0f;
+                    while (view.NextTransitionPoll(ref waited, cancellation, out var poll, out ended))
+                    {
+                        if (!await poll)
+                        {
+                            return;
+                        }
+                    }
                 }
 
-                if (!stayed)
+                if (!ended)
                 {
                     return;
                 }
+
+                step = Following(step, alertType, hide, view);
             }
         }
-
-        if (!hide)
+        finally
         {
-            return;
-        }
-
-        if (CurrentContent is { } shown
-            && !(shown.BeginTransition(visible: false) ? await Transition(shown, cancellation) : !cancellation.IsCancellationRequested))
-        {
-            return;
-        }
-
-        if (BeginTransition(visible: false))
-        {
-            await Transition(this, cancellation);
+            if (step is FlowStep.ContentShow or FlowStep.ContentStay && view is AlertBubbleContentView content)
+            {
+                content.EndShow();
+            }
         }
     }
 
     /// <summary>
-    /// Waits for the view's running transition to end; false when it was cancelled. Its state machine is pooled: a
-    /// flow waits for up to four transitions at every show.
+    /// Begins <paramref name="step"/>, or the first after it that has something to wait for, and gives the view to
+    /// wait for (<paramref name="last"/> is the one waited for before); null when the flow is over. A view without an
+    /// animator has no transition, and its step is passed.
     /// </summary>
-    [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder<>))]
-    private static async ValueTask<bool> Transition(AnimatedView view, CancellationToken cancellation)
+    private AnimatedView? Begin(ref FlowStep step, AnimatedView? last, bool hide, CancellationToken cancellation)
     {
-        var waited = 0f;
-        bool ended;
-        while (view.NextTransitionPoll(ref waited, cancellation, out var poll, out ended))
+        var afterShow = hide ? FlowStep.ContentHide : FlowStep.Done;
+        while (true)
         {
-            if (!await poll)
+            switch (step)
             {
-                return false;
+                case FlowStep.BubbleShow when BeginTransition(visible: true):
+                case FlowStep.BubbleHide when BeginTransition(visible: false):
+                    return this;
+                case FlowStep.BubbleShow:
+                    step = afterShow;
+                    break;
+                case FlowStep.ContentShow when CurrentContent is { } content:
+                    if (content.BeginTransition(visible: true))
+                    {
+                        return content;
+                    }
+
+                    content.EndShow();
+                    step = cancellation.IsCancellationRequested ? FlowStep.Done : afterShow;
+                    break;
+                case FlowStep.ContentShow:
+                    step = afterShow;
+                    break;
+                case FlowStep.ContentStay:
+                    // The content that showed stays, whatever a newer flow has loaded since.
+                    return last;
+                case FlowStep.ContentHide when CurrentContent is { } shown:
+                    if (shown.BeginTransition(visible: false))
+                    {
+                        return shown;
+                    }
+
+                    step = cancellation.IsCancellationRequested ? FlowStep.Done : FlowStep.BubbleHide;
+                    break;
+                case FlowStep.ContentHide:
+                    step = FlowStep.BubbleHide;
+                    break;
+                default:
+                    return null;
             }
         }
+    }
 
-        return ended;
+    /// <summary>Ends the step just waited for and tells the next.</summary>
+    private FlowStep Following(FlowStep step, eBubbleAlert alertType, bool hide, AnimatedView view)
+    {
+        switch (step)
+        {
+            case FlowStep.BubbleShow:
+                IsTransitioning = false;
+                LoadContent(alertType);
+                return FlowStep.ContentShow;
+            case FlowStep.ContentShow:
+                return FlowStep.ContentStay;
+            case FlowStep.ContentStay:
+                ((AlertBubbleContentView)view).EndShow();
+                return hide ? FlowStep.ContentHide : FlowStep.Done;
+            case FlowStep.ContentHide:
+                return FlowStep.BubbleHide;
+            default:
+                return FlowStep.Done;
+        }
     }
 
     private void LoadContent(eBubbleAlert alertType)
