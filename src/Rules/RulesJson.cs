@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Cafe.Rules;
 
@@ -10,7 +11,12 @@ internal static class RulesJson
 
     private static JsonSerializerOptions CreateOptions()
     {
-        var options = new JsonSerializerOptions { IncludeFields = true };
+        // The definitions read at every start have readers made at build time; any other type is read by reflection.
+        var options = new JsonSerializerOptions
+        {
+            IncludeFields = true,
+            TypeInfoResolver = JsonTypeInfoResolver.Combine(RulesJsonContext.Default, new DefaultJsonTypeInfoResolver()),
+        };
         options.MakeReadOnly(populateMissingResolver: true);
         return options;
     }

@@ -60,7 +60,7 @@ public sealed class EmbeddedGameServer : IDisposable
             ListeningSocket = held,
         }));
         var address = new Uri(string.Create(System.Globalization.CultureInfo.InvariantCulture, $"http://127.0.0.1:{port}/"));
-        _ = starting.ContinueWith(_ => WarmUp(address), CancellationToken.None, TaskContinuationOptions.OnlyOnRanToCompletion, TaskScheduler.Default).Unwrap();
+        _ = System.Threading.Tasks.Task.Run(() => WarmUp(address));
         return new EmbeddedGameServer(new GameServerEndpoint(address, IsEmbedded: true) { Ready = starting }, starting, log);
     }
 
@@ -78,15 +78,17 @@ public sealed class EmbeddedGameServer : IDisposable
         }
     }
 
-    // One request the game does not make, sent as soon as the server listens, while the game is still being
-    // composed: the first request through the web stack, on either side, costs far more than the next ones, and
-    // the boot's first call waited for it (about 60 ms of the boot scene's login). The server answers an address
-    // it does not serve with a bare 404 and keeps nothing of it; a failure here is the first real call's to report.
+    // One request the game does not make, sent as the server starts, while the game is still being composed: the
+    // first request through the web stack, on either side, costs far more than the next ones, and the boot's first
+    // call waited for it. The held port already listens, so the request waits in its queue while the server starts:
+    // the client's side of the first request is done by then, and the server takes it up as its first. The server
+    // answers an address it does not serve with a bare 404 and keeps nothing of it; a failure here (a start that
+    // failed closes the port) is the first real call's to report.
     private static async System.Threading.Tasks.Task WarmUp(Uri address)
     {
         try
         {
-            using var http = new HttpClient { Timeout = TimeSpan.FromSeconds(5) };
+            using var http = new HttpClient { Timeout = TimeSpan.FromSeconds(30) };
             using var reply = await http.GetAsync(address).ConfigureAwait(false);
         }
         catch (Exception e) when (e is HttpRequestException or OperationCanceledException)

@@ -26,6 +26,9 @@ public sealed class Routine
 
     internal bool IsExecuting { get; set; }
 
+    /// <summary>In the scheduler's list of routines to step, from its start until a pass after its end takes it off.</summary>
+    internal bool IsListed { get; set; }
+
     internal RoutineWait Wait { get; set; }
 
     internal long WaitFrame { get; set; }
@@ -33,4 +36,16 @@ public sealed class Routine
     internal double WaitUntilTime { get; set; }
 
     internal object? WaitTarget { get; set; }
+
+    /// <summary>Back to a routine just made, running <paramref name="body"/>: only once it ended and nothing steps it any more.</summary>
+    internal void Restart(IEnumerator body, List<IEnumerator> stack)
+    {
+        IsDone = false;
+        Wait = RoutineWait.NextFrame;
+        WaitFrame = 0;
+        WaitUntilTime = 0;
+        WaitTarget = null;
+        Stack = stack;
+        Stack.Add(body);
+    }
 }

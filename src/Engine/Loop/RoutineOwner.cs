@@ -28,11 +28,19 @@ public class RoutineOwner
     public int RunningCount => _routines.Count;
 
     /// <summary>Starts a routine and runs it at once up to its first yield.</summary>
-    public Routine StartRoutine(IEnumerator routine)
+    public Routine StartRoutine(IEnumerator routine) => StartRoutine(routine, ended: null);
+
+    /// <summary>
+    /// As <see cref="StartRoutine(IEnumerator)"/>, running <paramref name="routine"/> in <paramref name="ended"/> again
+    /// when that routine of this owner has ended and the scheduler has let go of it (a new routine otherwise), so that
+    /// what starts a routine all day makes one handle, not one a start. Only for a handle its caller alone holds:
+    /// anyone else holding it would see it run again.
+    /// </summary>
+    public Routine StartRoutine(IEnumerator routine, Routine? ended)
     {
         ArgumentNullException.ThrowIfNull(routine);
         EnsureCanStart();
-        return Scheduler.Start(this, routine);
+        return Scheduler.Start(this, routine, ended);
     }
 
     public void StopRoutine(Routine? routine)

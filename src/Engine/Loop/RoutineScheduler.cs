@@ -52,18 +52,37 @@ public sealed class RoutineScheduler
         }
     }
 
-    internal Routine Start(RoutineOwner owner, IEnumerator body)
+    internal Routine Start(RoutineOwner owner, IEnumerator body, Routine? ended = null)
     {
-        var routine = new Routine(owner, body, _freeStacks.Count > 0 ? _freeStacks.Pop() : new List<IEnumerator>(2));
+        var stack = _freeStacks.Count > 0 ? _freeStacks.Pop() : new List<IEnumerator>(2);
+        Routine routine;
+        if (ended != null && CanRestart(owner, ended))
+        {
+            ended.Restart(body, stack);
+            routine = ended;
+        }
+        else
+        {
+            routine = new Routine(owner, body, stack);
+        }
+
         owner.Track(routine);
         Advance(routine);
         if (!routine.IsDone)
         {
             _routines.Add(routine);
+            routine.IsListed = true;
         }
 
         return routine;
     }
+
+    /// <summary>
+    /// Whether <paramref name="ended"/> may run again as a new routine of <paramref name="owner"/>: it ended, no step of
+    /// it is under way, its stack was let go and no pass lists it any more.
+    /// </summary>
+    private bool CanRestart(RoutineOwner owner, Routine ended) =>
+        ReferenceEquals(ended.Owner, owner) && ended.IsDone && !ended.IsExecuting && !ended.IsListed && ReferenceEquals(ended.Stack, _released);
 
     internal void Stop(Routine routine)
     {
@@ -349,7 +368,21 @@ public sealed class RoutineScheduler
     {
         if (_passes == 0 && _hasFinished)
         {
-            _routines.RemoveAll(static routine => routine.IsDone);
+            var write = 0;
+            for (var read = 0; read < _routines.Count; read++)
+            {
+                var routine = _routines[read];
+                if (routine.IsDone)
+                {
+                    routine.IsListed = false;
+                }
+                else
+                {
+                    _routines[write++] = routine;
+                }
+            }
+
+            _routines.RemoveRange(write, _routines.Count - write);
             _hasFinished = false;
         }
     }

@@ -39,13 +39,20 @@ public abstract class StateAction
     public void SendEvent(string eventName) => Machine.SendEvent(eventName);
 
     /// <summary>Starts a frame routine that lives at most until this action's state is left.</summary>
-    public Routine StartRoutine(IEnumerator routine)
+    public Routine StartRoutine(IEnumerator routine) => StartRoutine(routine, ended: null);
+
+    /// <summary>
+    /// As <see cref="StartRoutine(IEnumerator)"/>, in <paramref name="ended"/> again when that routine of this action
+    /// has ended and its scheduler has let go of it: for an action that starts a routine at every entry of its state
+    /// and hands the handle to nobody.
+    /// </summary>
+    public Routine StartRoutine(IEnumerator routine, Routine? ended)
     {
         ArgumentNullException.ThrowIfNull(routine);
         var scheduler = Machine.Routines
             ?? throw new InvalidOperationException($"{this} cannot start a routine: its machine was made without a routine scheduler");
         _routines ??= new RoutineOwner(scheduler, ToString());
-        return _routines.StartRoutine(routine);
+        return _routines.StartRoutine(routine, ended);
     }
 
     public void StopRoutine(Routine? routine) => _routines?.StopRoutine(routine);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Cafe.Engine.Tweens;
 using Cafe.Engine.UI;
 using Cafe.Engine.UI.Layout;
@@ -14,12 +15,15 @@ public sealed class UIAnimations
 {
     private readonly TweenManager _tweens;
 
+    // Each group's callbacks, made at its first animation and let go with the group.
+    private readonly ConditionalWeakTable<CanvasGroup, CanvasGroupCalls> _calls = new();
+
     public UIAnimations(TweenManager tweens) => _tweens = tweens ?? throw new ArgumentNullException(nameof(tweens));
 
     public Sequence FadeIn(CanvasGroup group, float duration)
     {
         var sequence = Start(group);
-        sequence.AppendCallback(() => group.SceneObject.SetActive(true));
+        sequence.AppendCallback(CallsOf(group).Activate);
         sequence.Append(Alpha(group, 1f, duration));
         return sequence;
     }
@@ -28,7 +32,7 @@ public sealed class UIAnimations
     {
         var sequence = Start(group);
         sequence.Append(Alpha(group, 0f, duration));
-        sequence.AppendCallback(() => group.SceneObject.SetActive(false));
+        sequence.AppendCallback(CallsOf(group).Deactivate);
         return sequence;
     }
 
@@ -51,7 +55,7 @@ public sealed class UIAnimations
         var sequence = Start(group);
         sequence.AppendCallback(() => rect.LocalScale = Vector2.One);
         sequence.Append(Scale(rect, 0f, duration).SetEase(Ease.InBack, bounciness));
-        sequence.AppendCallback(() => group.SceneObject.SetActive(false));
+        sequence.AppendCallback(CallsOf(group).Deactivate);
         return sequence;
     }
 
@@ -147,7 +151,7 @@ public sealed class UIAnimations
         });
         sequence.Append(Alpha(group, 0f, duration));
         sequence.Join(Size(rect, new Vector2(finalWidth, height), duration));
-        sequence.AppendCallback(() => group.SceneObject.SetActive(false));
+        sequence.AppendCallback(CallsOf(group).Deactivate);
         return sequence;
     }
 
@@ -186,12 +190,17 @@ public sealed class UIAnimations
         });
         sequence.Append(Alpha(group, 0f, duration));
         sequence.Join(Position(rect, to, duration));
-        sequence.AppendCallback(() => group.SceneObject.SetActive(false));
+        sequence.AppendCallback(CallsOf(group).Deactivate);
         return sequence;
     }
 
-    private Tweener<float> Alpha(CanvasGroup group, float to, float duration) =>
-        _tweens.To(() => group.Alpha, v => group.Alpha = v, to, duration);
+    private Tweener<float> Alpha(CanvasGroup group, float to, float duration)
+    {
+        var calls = CallsOf(group);
+        return _tweens.To(calls.Alpha, calls.SetAlpha, to, duration);
+    }
+
+    private CanvasGroupCalls CallsOf(CanvasGroup group) => _calls.GetValue(group, static g => new CanvasGroupCalls(g));
 
     private Tweener<float> Scale(RectTransform rect, float to, float duration) =>
         _tweens.To(() => rect.LocalScale.X, v => rect.LocalScale = new Vector2(v), to, duration);

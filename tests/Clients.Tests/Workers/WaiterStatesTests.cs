@@ -3,6 +3,7 @@ using Cafe.Domains.Clients.Tests.Staff.Fixtures;
 using Cafe.Domains.Clients.Tests.Workers.Fixtures;
 using Cafe.Domains.Clients.Workers.Waiters;
 using Cafe.Domains.Clients.Workers.Waiters.Secondary;
+using Cafe.Domains.Zones.Primary;
 using Cafe.Domains.Zones.Slots;
 using Cafe.Domains.Zones.Transfers;
 using Cafe.Engine.Scene;
@@ -62,6 +63,43 @@ public sealed class WaiterStatesTests : IDisposable
         Assert.Contains(StateOf(waiter), new[] { "Idle", "Available" });
         Assert.Empty(waiter.PendingTransfers);
         Assert.True(waiter.Storage!.RawData.IsEmpty);
+    }
+
+    /// <summary>
+    /// Rounds that end on arrival (the idle slots' animation is one the animator lacks) hand over through available and
+    /// start the next within the same call, round after round: each holds an idle slot from its walk to its end, and
+    /// lets it go before the next round takes one.
+    /// </summary>
+    [Fact]
+    public void A_waiter_idle_round_after_round_holds_an_idle_slot_and_lets_it_go_each_time()
+    {
+        foreach (var slot in _staff.Cafe.Resolve<IZonesSystem>().Find("ROOM")!.Slots.Slots)
+        {
+            if (slot is CafeSlotController { View: { } view } && (slot.Type & (int)eSlotType.IDLE) != 0)
+            {
+                view.animationName = "juggle";
+            }
+        }
+
+        var waiter = Waiter();
+        var rounds = 0;
+        SlotController? held = null;
+        for (var frame = 0; frame < 60 * 10; frame++)
+        {
+            _staff.Frames(1);
+            var now = waiter.Slot?.CurrentLockedSlot;
+            if (now != null && held == null)
+            {
+                Assert.NotEqual(0, now.Type & (int)eSlotType.IDLE);
+                Assert.Equal(waiter.Id, now.PersonId);
+                rounds++;
+            }
+
+            held = now;
+        }
+
+        Assert.True(rounds >= 50, rounds + " idle rounds in 10 s");
+        Assert.Contains(StateOf(waiter), new[] { "Idle", "Available" });
     }
 
     [Fact]

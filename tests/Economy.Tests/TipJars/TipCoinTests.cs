@@ -44,6 +44,34 @@ public sealed class TipCoinTests : IDisposable
         service.Dispose();
     }
 
+    /// <summary>More coins than the pool made in advance, flown side by side and then again: each lands once, in the order of its own distance, with its own tip.</summary>
+    [Fact]
+    public void Coins_flown_side_by_side_and_again_each_land_once_with_their_own_tip()
+    {
+        var service = cafe.Resolve<TipJarEffectsService>();
+        service.Initialize();
+        var jar = cafe.Resolve<ITipJarSystem>().GetTipJar(TipJarIds.ROOM_TIP_ID)!.View!;
+        var landed = new List<int>();
+        var expected = new List<int>();
+        for (var round = 0; round < 3; round++)
+        {
+            for (var i = 0; i < 7; i++)
+            {
+                var tip = (round * 10) + i;
+                expected.Add(tip);
+                service.ShowTipEffect(jar.Transform.Position + new Vector3(2f + (1.5f * i), 0, 0), () => landed.Add(tip));
+            }
+
+            var count = expected.Count;
+            cafe.RunUntil("round " + round + " lands", () => landed.Count >= count, maxSeconds: 10);
+            cafe.Step(10);
+            Assert.Equal(expected, landed);
+        }
+
+        Assert.Empty(cafe.Log.Errors);
+        service.Dispose();
+    }
+
     [Theory]
     [InlineData(0f, 0f)]
     [InlineData(0.5f, 1f)]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Cafe.Domains.Economy.TipJars.Common;
 using Cafe.Domains.Economy.TipJars.Primary;
 using Cafe.Domains.Economy.TipJars.Services;
@@ -38,6 +39,22 @@ public sealed class TipJarsTests : IDisposable
 
         Assert.Equal(stage, TipJarView.StageFor(thresholds, amount));
         Assert.Equal(0, TipJarView.StageFor([], amount));
+    }
+
+    /// <summary>Each tip's line reads as the invariant format writes the amount and the total, for numbers of every length.</summary>
+    [Theory]
+    [InlineData(50d, 0d)]
+    [InlineData(0.1d, 0.2d)]
+    [InlineData(1184.7d, 1e20d)]
+    [InlineData(4.9406564584124654E-324d, 123456.789d)]
+    [InlineData(1.7976931348623157E+308d, 0.30000000000000004d)]
+    public void A_tips_line_names_the_amount_and_the_total_as_the_invariant_format_does(double first, double second)
+    {
+        Room.Add(first);
+        Room.Add(second);
+
+        Assert.Equal(1, cafe.Log.CountExactly(LogLevel.Info, string.Format(CultureInfo.InvariantCulture, "Added {0} money. Total: {1}.", first, first)));
+        Assert.Equal(1, cafe.Log.CountExactly(LogLevel.Info, string.Format(CultureInfo.InvariantCulture, "Added {0} money. Total: {1}.", second, first + second)));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 using Cafe.Engine.Loop;
 using Cafe.Engine.Scene;
 using Cafe.Engine.Tests.Scene;
@@ -409,6 +410,105 @@ public class RoutineTests
             yield return null;
             _trace.Add($"child resumed@{_world.Loop.FrameCount}");
         }
+    }
+
+    /// <summary>An ended routine that its owner starts again runs the new body in the same handle, stepped once a frame.</summary>
+    [Fact]
+    public void A_routine_started_again_in_its_ended_handle_runs_the_new_body_once_a_frame()
+    {
+        var owner = NewOwner();
+        var first = owner.StartRoutine(Counted("first", 2));
+        _world.RunFrames(3);
+        Assert.True(first.IsDone);
+
+        var again = owner.StartRoutine(Counted("again", 3), first);
+
+        Assert.Same(first, again);
+        Assert.False(again.IsDone);
+        Assert.Equal(1, owner.RunningCount);
+        _world.RunFrames(2);
+        Assert.False(again.IsDone);
+        _world.RunFrames();
+        Assert.True(again.IsDone);
+        Assert.Equal(0, owner.RunningCount);
+        Assert.Equal(["first 0@0", "first 1@1", "first 2@2", "again 0@3", "again 1@4", "again 2@5", "again 3@6"], _trace);
+
+        // Stopped from outside, it may run again too; a body that ends at once leaves it done.
+        var stopped = owner.StartRoutine(Counted("stopped", 5), again);
+        owner.StopRoutine(stopped);
+        _world.RunFrames();
+        Assert.Same(first, owner.StartRoutine(Counted("empty", 0), stopped));
+        Assert.True(first.IsDone);
+    }
+
+    [Theory]
+    [InlineData("still running")]
+    [InlineData("another owner's")]
+    [InlineData("ended within the pass that starts again")]
+    [InlineData("stopped from inside its own step")]
+    public void A_routine_that_may_still_be_stepped_or_held_elsewhere_is_not_started_again(string how)
+    {
+        var owner = NewOwner();
+        var other = NewOwner("Other");
+        Routine? given = null;
+        Routine? started = null;
+        switch (how)
+        {
+            case "still running":
+                given = owner.StartRoutine(Forever());
+                started = owner.StartRoutine(Counted("new", 1), given);
+                break;
+            case "another owner's":
+                given = other.StartRoutine(Counted("other", 0));
+                started = owner.StartRoutine(Counted("new", 1), given);
+                break;
+            case "ended within the pass that starts again":
+                // It ends in the next pass, and a routine listed after it starts it again in that pass.
+                given = owner.StartRoutine(Counted("given", 1));
+                other.StartRoutine(StartAgainNextFrame());
+                _world.RunFrames();
+                Assert.True(given.IsDone);
+                break;
+            default:
+                given = owner.StartRoutine(StopThenStartAgain());
+                _world.RunFrames();
+                break;
+        }
+
+        Assert.NotNull(started);
+        Assert.NotSame(given, started);
+        Assert.False(started!.IsDone);
+        _world.RunFrames(2);
+        Assert.True(started.IsDone);
+        var startFrame = int.Parse(_trace.Single(t => t.StartsWith("new 0@", StringComparison.Ordinal))["new 0@".Length..], CultureInfo.InvariantCulture);
+        Assert.Contains("new 1@" + (startFrame + 1).ToString(CultureInfo.InvariantCulture), _trace);
+        Assert.DoesNotContain("stopped routine resumed", _trace);
+
+        IEnumerator StartAgainNextFrame()
+        {
+            yield return null;
+            started = owner.StartRoutine(Counted("new", 1), given);
+        }
+
+        IEnumerator StopThenStartAgain()
+        {
+            yield return null;
+            owner.StopRoutine(given);
+            started = owner.StartRoutine(Counted("new", 1), given);
+            yield return null;
+            _trace.Add("stopped routine resumed");
+        }
+    }
+
+    private IEnumerator Counted(string name, int frames)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            _trace.Add($"{name} {i}@{_world.Loop.FrameCount}");
+            yield return null;
+        }
+
+        _trace.Add($"{name} {frames}@{_world.Loop.FrameCount}");
     }
 
     private static IEnumerator Forever()

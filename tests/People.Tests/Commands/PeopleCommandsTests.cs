@@ -296,6 +296,87 @@ public sealed class PeopleCommandsTests : IDisposable
         Assert.Equal("NoAnimatorState", third.ErrorMessage);
     }
 
+    /// <summary>A walk to a place and then an animation, taken up again for the next place and animation, each as it is given.</summary>
+    [Fact]
+    public void A_walk_to_a_place_then_an_animation_plays_it_once_on_arrival_and_is_taken_up_again_for_the_next()
+    {
+        var person = _cafe.Spawn(eCafePeopleType.COOK);
+        var animation = _cafe.FreeSlot(eSlotType.PROCESS).View!.animationName;
+        var first = _movement.MoveToPositionAndAnimate(person, new Vector3(2f, 0f, -3f), new Vector3(2.3f, 0f, -3.1f), FacingRight, teleportOnArrival: true, animation, finished: null);
+        var run = _cafe.Run(first.Execute());
+        _cafe.RunUntil("the cook is put on the final pose", () => Vector3.Distance(person.CafeView!.Position, new Vector3(2.3f, 0f, -3.1f)) < 1e-4f, maxSeconds: 60);
+        _cafe.Frame();
+        Assert.False(run.IsDone);
+        Assert.Equal(animation, person.CafeView!.Animator!.CurrentState!.Name);
+        _cafe.RunUntil("the animation ends", () => run.IsDone, maxSeconds: 5);
+        Assert.Equal(eCommandResult.Success, first.Result);
+
+        var second = _movement.MoveToPositionAndAnimate(person, new Vector3(-1f, 0f, 1f), new Vector3(-1.2f, 0f, 1.1f), Quaternion.Identity, teleportOnArrival: true, string.Empty, first);
+        Assert.Same(first, second);
+        run = _cafe.Run(second.Execute());
+        _cafe.RunUntil("the second walk ends", () => run.IsDone, maxSeconds: 60);
+        Assert.Equal(eCommandResult.Success, second.Result);
+        Assert.Equal(new Vector3(-1.2f, 0f, 1.1f), person.CafeView.Position);
+
+        var third = _movement.MoveToPositionAndAnimate(person, new Vector3(2f, 0f, -3f), new Vector3(2.3f, 0f, -3.1f), FacingRight, teleportOnArrival: true, "juggle", second);
+        Assert.Same(first, third);
+        run = _cafe.Run(third.Execute());
+        _cafe.RunUntil("the third walk ends", () => run.IsDone, maxSeconds: 60);
+        Assert.Equal(eCommandResult.Failure, third.Result);
+        Assert.Equal("NoAnimatorState", third.ErrorMessage);
+        Assert.Equal(new Vector3(2.3f, 0f, -3.1f), person.CafeView.Position);
+    }
+
+    /// <summary>
+    /// After a failed walk the animation is still started, as a walk followed by the animation's own command did: an
+    /// animation the animator lacks reports its own failure over the walk's.
+    /// </summary>
+    [Theory]
+    [InlineData("juggle", "NoAnimatorState")]
+    [InlineData("", "OnNavigationError")]
+    public void A_walk_to_a_place_that_fails_still_starts_its_animation(string animation, string error)
+    {
+        var person = _cafe.Spawn(eCafePeopleType.COOK);
+        var nowhere = new Vector3(float.NaN, 0f, 0f);
+
+        var command = _movement.MoveToPositionAndAnimate(person, nowhere, nowhere, Quaternion.Identity, teleportOnArrival: true, animation, finished: null);
+        var run = _cafe.Run(command.Execute());
+        _cafe.RunUntil("the command ends", () => run.IsDone, maxSeconds: 5);
+
+        Assert.Equal(eCommandResult.Failure, command.Result);
+        Assert.Equal(error, command.ErrorMessage);
+    }
+
+    [Theory]
+    [InlineData("none")]
+    [InlineData("another person's")]
+    [InlineData("a walk to a slot and its animation")]
+    [InlineData("a walk without the teleport")]
+    [InlineData("a plain walk to a place")]
+    public void A_command_that_is_not_a_walk_then_animation_of_the_person_is_not_taken_up(string finished)
+    {
+        var person = _cafe.Spawn(eCafePeopleType.COOK);
+        var other = _cafe.Spawn(eCafePeopleType.COOK);
+        var slot = _cafe.FreeSlot(eSlotType.PROCESS);
+        var place = new Vector3(2f, 0f, -3f);
+        ICommand? given = finished switch
+        {
+            "none" => null,
+            "another person's" => _movement.MoveToPositionAndAnimate(other, place, place, Quaternion.Identity, teleportOnArrival: true, string.Empty, finished: null),
+            "a walk to a slot and its animation" => _movement.MoveToSlotAndAnimate(person, slot, teleportOnArrival: true),
+            "a walk without the teleport" => _movement.MoveToPositionAndAnimate(person, place, place, Quaternion.Identity, teleportOnArrival: false, string.Empty, finished: null),
+            _ => _movement.MoveToPosition(person, place, place, Quaternion.Identity, teleportOnArrival: true),
+        };
+
+        var command = _movement.MoveToPositionAndAnimate(person, place, new Vector3(2.3f, 0f, -3.1f), FacingRight, teleportOnArrival: true, string.Empty, given);
+
+        Assert.NotSame(given, command);
+        var run = _cafe.Run(command.Execute());
+        _cafe.RunUntil("the walk ends", () => run.IsDone, maxSeconds: 60);
+        Assert.Equal(eCommandResult.Success, command.Result);
+        Assert.Equal(new Vector3(2.3f, 0f, -3.1f), person.CafeView!.Position);
+    }
+
     [Theory]
     [InlineData("none")]
     [InlineData("another person's")]

@@ -26,6 +26,8 @@ public sealed class InProcessCafe : IDisposable
     private readonly EmbeddedGameServer _server;
     private readonly CoreBoot _boot;
     private readonly WebCallsInFlight _inFlight;
+    private readonly Dictionary<Type, object> _kept = new();
+    private ILifetimeScope? _keptScope;
 
     /// <summary>The simulated clock's start for a run that does not say otherwise.</summary>
     public static readonly DateTimeOffset DefaultStart = new(2026, 3, 2, 10, 0, 0, TimeSpan.Zero);
@@ -97,6 +99,29 @@ public sealed class InProcessCafe : IDisposable
         where T : notnull => Scene.Resolve<T>();
 
     /// <summary>
+    /// A single-instance service of the cafe scene, resolved once while that scene stays loaded: for a player or a
+    /// probe that looks at the cafe every frame, where each resolve would count among the bytes the frame makes.
+    /// </summary>
+    public T ResolveKept<T>()
+        where T : notnull
+    {
+        var scope = Scene;
+        if (!ReferenceEquals(scope, _keptScope))
+        {
+            _kept.Clear();
+            _keptScope = scope;
+        }
+
+        if (!_kept.TryGetValue(typeof(T), out var service))
+        {
+            service = scope.Resolve<T>();
+            _kept[typeof(T)] = service;
+        }
+
+        return (T)service;
+    }
+
+    /// <summary>
     /// Calls into the game as its own frames do, with the loop's synchronization context current: what the call
     /// awaits resumes inside a later frame on this thread. Called bare from a test, its continuations would go to the
     /// test runner's context and run on another thread beside the frames, as late as that runner's threads are free.
@@ -163,7 +188,7 @@ public sealed class InProcessCafe : IDisposable
     /// <summary>Where a point of the world shows on the screen, through the world camera.</summary>
     public Vector2 ScreenPointOf(Vector3 world)
     {
-        var camera = Resolve<ICameraService>().Camera ?? throw new InvalidOperationException("The cafe has no world camera.");
+        var camera = ResolveKept<ICameraService>().Camera ?? throw new InvalidOperationException("The cafe has no world camera.");
         var point = camera.WorldToScreenPoint(world);
         return new Vector2(point.X, point.Y);
     }

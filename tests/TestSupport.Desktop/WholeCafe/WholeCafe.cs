@@ -165,7 +165,7 @@ public sealed class WholeCafe : IDisposable
 
     public ScreenTaps Taps { get; }
 
-    private ICafeUISystem Ui => Cafe.Resolve<ICafeUISystem>();
+    private ICafeUISystem Ui => Cafe.ResolveKept<ICafeUISystem>();
 
     public double StepSeconds => Cafe.Host.StepSeconds;
 

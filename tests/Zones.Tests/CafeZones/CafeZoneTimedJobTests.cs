@@ -1,5 +1,8 @@
+using Autofac;
 using Cafe.Domains.Zones.CafeZones;
 using Cafe.Domains.Zones.Tests.Fixtures;
+using Cafe.Engine.Logging;
+using Cafe.Engine.Tweens;
 using Cafe.Game.TimedJobs;
 using Cafe.Modules.TimedJobs;
 
@@ -92,5 +95,118 @@ public sealed class CafeZoneTimedJobTests
         Assert.Same(second, jobs.CurrentJob);
         Assert.Equal("finished", first.Events[^1]);
         Assert.Single(cafe.Log.Errors, e => e == CafeZoneTimedJobSubController.CurrentJobNotNullLog);
+    }
+
+    [Fact]
+    public void A_finished_jobs_view_stays_half_a_second_each_time_even_when_the_next_finishes_meanwhile()
+    {
+        using var cafe = TestZones.Create(WithTweensAndViews);
+        var tweens = cafe.Resolve<TweenManager>();
+        var jobs = cafe.Zone("COUNTER_DESK_1").Job!;
+
+        // One job after another, each lingering its own half second.
+        for (var round = 0; round < 3; round++)
+        {
+            var job = FinishedJob(jobs);
+            Tick(tweens, 0.4f);
+            Assert.NotNull(job.View);
+            Tick(tweens, 0.2f);
+            Assert.Null(job.View);
+        }
+
+        // A job that finishes while the last one's view still lingers keeps its own half second.
+        var first = FinishedJob(jobs);
+        Tick(tweens, 0.3f);
+        var second = FinishedJob(jobs);
+        Tick(tweens, 0.3f);
+        Assert.Null(first.View);
+        Assert.NotNull(second.View);
+        Tick(tweens, 0.3f);
+        Assert.Null(second.View);
+        var third = FinishedJob(jobs);
+        Tick(tweens, 0.6f);
+        Assert.Null(third.View);
+    }
+
+    [Fact]
+    public void Killing_every_tween_keeps_a_lingering_view_and_the_next_jobs_linger_as_before()
+    {
+        using var cafe = TestZones.Create(WithTweensAndViews);
+        var tweens = cafe.Resolve<TweenManager>();
+        var jobs = cafe.Zone("COUNTER_DESK_1").Job!;
+        var lingering = FinishedJob(jobs);
+        Tick(tweens, 0.6f);
+        var killed = FinishedJob(jobs);
+
+        tweens.KillAll();
+        Tick(tweens, 1f);
+        Assert.Null(lingering.View);
+        Assert.NotNull(killed.View);
+
+        var next = FinishedJob(jobs);
+        Tick(tweens, 0.4f);
+        Assert.NotNull(next.View);
+        Tick(tweens, 0.2f);
+        Assert.Null(next.View);
+        Assert.NotNull(killed.View);
+    }
+
+    // The jobs' views come from a pool of stand-ins, since the zones' test scene loads no job views of its own.
+    private static void WithTweensAndViews(ContainerBuilder builder)
+    {
+        builder.Register(c => new TweenManager(c.Resolve<ILog>())).AsSelf().SingleInstance();
+        builder.RegisterInstance(new StandInViews()).As<ITimedJobViewsPool>();
+    }
+
+    private static CafeTimedJobController FinishedJob(CafeZoneTimedJobSubController jobs)
+    {
+        var job = jobs.CreateJob(new JobCreateInfo { Duration = 5f });
+        job.Start();
+        Assert.NotNull(job.View);
+        jobs.FinishJob();
+        Assert.NotNull(job.View);
+        return job;
+    }
+
+    private static void Tick(TweenManager tweens, float seconds)
+    {
+        for (var i = 0; i < Math.Round(seconds / 0.1f); i++)
+        {
+            tweens.Tick(0.1f, 0.1f);
+        }
+    }
+
+    private sealed class StandInViews : ITimedJobViewsPool
+    {
+        public ITimedJobView Spawn() => new StandInView();
+
+        public void Despawn(ITimedJobView view)
+        {
+        }
+    }
+
+    private sealed class StandInView : ITimedJobView
+    {
+        public System.Numerics.Vector3 Position { get; set; }
+
+        public void ShowStart()
+        {
+        }
+
+        public void ShowProgress(float progress)
+        {
+        }
+
+        public void ShowFinish()
+        {
+        }
+
+        public void Show()
+        {
+        }
+
+        public void Hide()
+        {
+        }
     }
 }

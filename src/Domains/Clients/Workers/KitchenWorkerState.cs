@@ -80,7 +80,7 @@ internal abstract class KitchenWorkerState : EmployeeFsmBaseState
         {
             if (Need(slots, nameof(slots)).FindFreeSlotOfTypeSafe(machineZoneId, eSlotType.DELIVER, null) is { } slot)
             {
-                yield return Need(movement, nameof(movement)).MoveToSlotAndAnimate(cook, slot, teleportOnArrival: true).Execute();
+                yield return WalkToSlotAndAnimate(Need(movement, nameof(movement)), cook, slot);
             }
             else
             {

@@ -24,6 +24,7 @@ internal sealed class MovementCommand : ICommand, IPeopleNavigationEventsListene
     private CafeSlotView? _slotView;
     private bool _teleportOnArrival;
     private readonly CafePeopleController? _animated;
+    private readonly bool _animatesAfterAnyWalk;
     private string _animationName = string.Empty;
     private Vector3 _position;
     private Vector3 _finalPosition;
@@ -64,12 +65,42 @@ internal sealed class MovementCommand : ICommand, IPeopleNavigationEventsListene
     }
 
     /// <summary>
+    /// A walk to a point that then plays <paramref name="animationName"/> once, as a walk followed by the animation's
+    /// own command does: the animation plays after a failed walk too, and an empty name plays none.
+    /// </summary>
+    public MovementCommand(CafePeopleController person, Vector3 position, Vector3 finalPosition, Quaternion finalRotation, bool teleportOnArrival, string animationName)
+        : this(person, position, finalPosition, finalRotation, teleportOnArrival)
+    {
+        _animated = person;
+        _animationName = animationName ?? string.Empty;
+        _animatesAfterAnyWalk = true;
+    }
+
+    /// <summary>
+    /// Points a walk-then-animate command of the person at another point and animation, for a caller that walks it
+    /// again once nothing runs it; false, unchanged, for any other command.
+    /// </summary>
+    public bool TryAimAt(CafePeopleController person, Vector3 position, Vector3 finalPosition, Quaternion finalRotation, bool teleportOnArrival, string animationName)
+    {
+        if (!_animatesAfterAnyWalk || !ReferenceEquals(_animated, person) || _teleportOnArrival != teleportOnArrival)
+        {
+            return false;
+        }
+
+        _position = position;
+        _finalPosition = finalPosition;
+        _finalRotation = finalRotation;
+        _animationName = animationName ?? string.Empty;
+        return true;
+    }
+
+    /// <summary>
     /// Points a walk-and-animate command of the person at another slot, for a caller that walks it again once nothing
     /// runs it; false, unchanged, for any other command.
     /// </summary>
     public bool TryAimAt(CafePeopleController person, CafeSlotView slotView, bool teleportOnArrival)
     {
-        if (!ReferenceEquals(_animated, person) || _slotView == null || _teleportOnArrival != teleportOnArrival)
+        if (_animatesAfterAnyWalk || !ReferenceEquals(_animated, person) || _slotView == null || _teleportOnArrival != teleportOnArrival)
         {
             return false;
         }
@@ -176,7 +207,7 @@ internal sealed class MovementCommand : ICommand, IPeopleNavigationEventsListene
             // Nobody would ever report an arrival: end now instead of waiting for ever.
             Result = eCommandResult.Failure;
             ErrorMessage = NotInWorldMessage;
-            return End();
+            return _animatesAfterAnyWalk ? Animate() : End();
         }
 
         navigation.Stop();
@@ -202,7 +233,7 @@ internal sealed class MovementCommand : ICommand, IPeopleNavigationEventsListene
         {
             ErrorMessage = NavigationErrorMessage;
             Result = eCommandResult.Failure;
-            return End();
+            return _animatesAfterAnyWalk ? Animate() : End();
         }
 
         if (_teleportOnArrival)
@@ -212,22 +243,33 @@ internal sealed class MovementCommand : ICommand, IPeopleNavigationEventsListene
 
         if (_animated != null)
         {
-            if (AnimatorStatePlay.Start(_animated, _animationName, out var runtime, out var stateId) is { } failure)
-            {
-                ErrorMessage = failure;
-                Result = eCommandResult.Failure;
-                return End();
-            }
-
-            // The play is waited for from the next frame on, never in the frame it starts.
-            _runtime = runtime;
-            _stateId = stateId;
-            _step = Step.Playing;
-            return true;
+            return Animate();
         }
 
         Result = eCommandResult.Success;
         return End();
+    }
+
+    private bool Animate()
+    {
+        if (_animatesAfterAnyWalk && string.IsNullOrEmpty(_animationName))
+        {
+            Result = Result == eCommandResult.Undefined ? eCommandResult.Success : Result;
+            return End();
+        }
+
+        if (AnimatorStatePlay.Start(_animated!, _animationName, out var runtime, out var stateId) is { } failure)
+        {
+            ErrorMessage = failure;
+            Result = eCommandResult.Failure;
+            return End();
+        }
+
+        // The play is waited for from the next frame on, never in the frame it starts.
+        _runtime = runtime;
+        _stateId = stateId;
+        _step = Step.Playing;
+        return true;
     }
 
     private bool Playing()
@@ -238,7 +280,8 @@ internal sealed class MovementCommand : ICommand, IPeopleNavigationEventsListene
         }
 
         _runtime = null;
-        Result = eCommandResult.Success;
+        // A walk that failed before the animation stays failed.
+        Result = Result == eCommandResult.Undefined ? eCommandResult.Success : Result;
         return End();
     }
 

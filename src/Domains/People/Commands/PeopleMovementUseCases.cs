@@ -55,6 +55,11 @@ internal sealed class PeopleMovementUseCases : IPeopleMovementUseCases
         return new MovementCommand(person, view, teleportOnArrival, animateOnArrival: true);
     }
 
+    public ICommand MoveToPositionAndAnimate(CafePeopleController person, Vector3 worldPosition, Vector3 finalWorldPosition, Quaternion finalWorldRotation, bool teleportOnArrival, string animationName, ICommand? finished) =>
+        finished is MovementCommand walk && walk.TryAimAt(person, worldPosition, finalWorldPosition, finalWorldRotation, teleportOnArrival, animationName)
+            ? walk
+            : new MovementCommand(person, worldPosition, finalWorldPosition, finalWorldRotation, teleportOnArrival, animationName);
+
     public ICommand MoveToSlotAndAnimate(CafePeopleController person, SlotController slot, bool teleportOnArrival, ICommand? finished)
     {
         if (finished is MovementCommand walk && slot is CafeSlotController { View: { } view } && walk.TryAimAt(person, view, teleportOnArrival))

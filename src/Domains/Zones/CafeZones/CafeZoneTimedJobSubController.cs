@@ -21,6 +21,13 @@ public class CafeZoneTimedJobSubController : ZoneSubController, ITimedJobEventsL
     private readonly TweenManager? _tweens;
     private ICafeTimedJobEventsListener? _listener;
 
+    // The finished job whose view stays a moment, and the tween that counts the moment. A zone runs one job at a
+    // time, so one tween, played again for each finished job, serves nearly every job; a job that finishes while
+    // the last one's view still lingers gets a delayed call of its own. The tween lives in the manager as any tween
+    // does: killing every tween before a trip to another city kills it too, and the view it counted for stays.
+    private Tweener<float>? _linger;
+    private TimedJobController? _lingering;
+
     public CafeZoneTimedJobSubController(CafeZoneController zone, ITimedJobsSystem jobsSystem, ILog log, TweenManager? tweens = null)
         : base(zone)
     {
@@ -165,17 +172,41 @@ public class CafeZoneTimedJobSubController : ZoneSubController, ITimedJobEventsL
             (listener as ITimedJobEventsListener)?.OnJobFinished(job);
         }
 
-        if (_tweens != null)
+        if (_tweens == null)
         {
-            _tweens.DelayedCall(ViewLingerSeconds, job.DespawnFromWorld);
+            job.DespawnFromWorld();
+        }
+        else if (_lingering == null)
+        {
+            Linger(_tweens, job);
         }
         else
         {
-            job.DespawnFromWorld();
+            _tweens.DelayedCall(ViewLingerSeconds, job.DespawnFromWorld);
         }
     }
 
     public void OnJobPaused(CafeTimedJobController job) => _listener?.OnJobPaused(job);
+
+    private void Linger(TweenManager tweens, TimedJobController job)
+    {
+        _lingering = job;
+        if (_linger == null)
+        {
+            // Nothing is animated: the tween is a timer whose end despawns the view, as a delayed call's would.
+            _linger = tweens.To(static () => 0f, static _ => { }, 0f, ViewLingerSeconds)
+                .OnComplete(DespawnLingering)
+                .OnKill(ForgetLingering);
+        }
+        else
+        {
+            tweens.Replay(_linger, 0f);
+        }
+    }
+
+    private void DespawnLingering() => _lingering?.DespawnFromWorld();
+
+    private void ForgetLingering() => _lingering = null;
 
     public void OnJobResumed(CafeTimedJobController job) => _listener?.OnJobResumed(job);
 

@@ -24,6 +24,9 @@ public class SlotController
 
     public ISlotView? view { get; private set; }
 
+    /// <summary>The last reading a transfer took of this slot; see <see cref="Transfers.SlotSnapshots"/>.</summary>
+    internal Transfers.SlotInfo? KeptSnapshot { get; set; }
+
     public int Id => model.id;
 
     public bool IsFree => model.IsFree;

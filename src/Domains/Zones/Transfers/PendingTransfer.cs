@@ -35,9 +35,9 @@ public sealed class PendingTransfer
 
     public SlotInfo? DeliverSlotInfo { get; private set; }
 
-    public void SetPickupSlot(SlotController? slot) => PickupSlotInfo = Snapshot(slot) ?? PickupSlotInfo;
+    public void SetPickupSlot(SlotController? slot) => PickupSlotInfo = SlotSnapshots.Of(slot) ?? PickupSlotInfo;
 
-    public void SetDeliverSlot(SlotController? slot) => DeliverSlotInfo = Snapshot(slot) ?? DeliverSlotInfo;
+    public void SetDeliverSlot(SlotController? slot) => DeliverSlotInfo = SlotSnapshots.Of(slot) ?? DeliverSlotInfo;
 
     public bool TryPickUp()
     {
@@ -107,16 +107,5 @@ public sealed class PendingTransfer
         to.TransferOps.RemoveIncomingTransfer(this);
         from.RawData.SubtractAmount(ItemType, Amount);
         to.RawData.AddAmount(ItemType, Amount);
-    }
-
-    private static SlotInfo? Snapshot(SlotController? slot)
-    {
-        if (slot?.view is not BaseSlotView view)
-        {
-            return null;
-        }
-
-        var walkTo = view.isRemote && view.remotePoint is { } remote ? remote.Transform.Position : view.Position;
-        return new SlotInfo(walkTo, view.Position, view.Rotation, view.animationName);
     }
 }

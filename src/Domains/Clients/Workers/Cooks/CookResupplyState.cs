@@ -95,7 +95,7 @@ internal sealed class CookResupplyState : CookFsmBaseState
             }
 
             cook.Slot?.LockSlot(slot);
-            yield return Need(movement, nameof(movement)).MoveToSlotAndAnimate(cook, slot, teleportOnArrival: true).Execute();
+            yield return WalkToSlotAndAnimate(Need(movement, nameof(movement)), cook, slot);
             cook.Slot?.FreeCurrentSlot();
             if (transfer.TryPickUp())
             {

@@ -37,7 +37,7 @@ internal sealed class FarmerCollectState : FarmerFsmBaseState
         }
 
         farmer.Slot?.LockSlot(slot);
-        yield return Need(movement, nameof(movement)).MoveToSlotAndAnimate(farmer, slot, teleportOnArrival: true).Execute();
+        yield return WalkToSlotAndAnimate(Need(movement, nameof(movement)), farmer, slot);
         if (farmer.CurrentDelivery is { } delivery && delivery.TryPickUp())
         {
             farmer.Slot?.FreeCurrentSlot();

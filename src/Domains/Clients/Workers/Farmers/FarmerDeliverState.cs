@@ -37,7 +37,7 @@ internal sealed class FarmerDeliverState : FarmerFsmBaseState
         }
 
         farmer.Slot?.LockSlot(slot);
-        yield return Need(movement, nameof(movement)).MoveToSlotAndAnimate(farmer, slot, teleportOnArrival: true).Execute();
+        yield return WalkToSlotAndAnimate(Need(movement, nameof(movement)), farmer, slot);
         delivery.TryDeliver();
         farmer.PendingTransfers.Remove(delivery);
         SendEvent(IDLE);

@@ -131,7 +131,7 @@ internal sealed class FarmerIdleState : FarmerFsmBaseState
             }
 
             farmer.Slot?.LockSlot(_lastSlot);
-            yield return Need(movement, nameof(movement)).MoveToSlotAndAnimate(farmer, _lastSlot, teleportOnArrival: true).Execute();
+            yield return WalkToSlotAndAnimate(Need(movement, nameof(movement)), farmer, _lastSlot);
         }
     }
 }

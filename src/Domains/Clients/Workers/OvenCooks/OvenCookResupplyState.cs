@@ -119,7 +119,7 @@ internal sealed class OvenCookResupplyState : OvenCookBaseState
             }
 
             cook.Slot?.LockSlot(slot);
-            yield return Need(movement, nameof(movement)).MoveToSlotAndAnimate(cook, slot, teleportOnArrival: true).Execute();
+            yield return WalkToSlotAndAnimate(Need(movement, nameof(movement)), cook, slot);
             cook.Slot?.FreeCurrentSlot();
             if (transfer.TryPickUp())
             {

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
 using Cafe.Domains.Economy.TipJars.Primary;
@@ -69,7 +70,12 @@ internal sealed class TipJarController : ITipJarController
         }
 
         model.amount += amount;
-        log.Info(LogTag, string.Format(CultureInfo.InvariantCulture, "Added {0} money. Total: {1}.", amount, model.amount));
+        // Logged at every tip: formatted into a buffer the log takes as it is, as string.Format wrote it (the fixed
+        // part and two numbers take at most 70 places).
+        Span<char> line = stackalloc char[128];
+        var fits = line.TryWrite(CultureInfo.InvariantCulture, $"Added {amount} money. Total: {model.amount}.", out var written);
+        Debug.Assert(fits, "the buffer is sized for the longest line");
+        log.WriteText(LogLevel.Info, LogTag, line[..written]);
         View?.SetThreshold(model.amount);
     }
 

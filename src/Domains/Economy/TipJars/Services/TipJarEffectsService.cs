@@ -27,11 +27,10 @@ internal sealed class TipJarEffectsService(
     public const string TEMPLATE_PATH = "templates/tipjars/TipJarEffect.json";
     public const string CONTAINER_NAME = "TipJarEffectsContainer";
     private const int PooledInAdvance = 5;
-    private const float ShowSeconds = 0.2f;
-    private const float WaitSeconds = 1f;
 
     private SceneObject? container;
     private ObjectPool? pool;
+    private Action<SceneObject>? freeCoin;
 
     public void Initialize()
     {
@@ -81,23 +80,13 @@ internal sealed class TipJarEffectsService(
         var jar = jars.GetTipJar(TipJarIds.ROOM_TIP_ID)?.View;
         var target = jar?.Transform.Position ?? worldPosition;
         var duration = effect.speed > 0 ? Vector3.Distance(worldPosition, target) / effect.speed : 0f;
-        var height = effect.jumpPower;
-
-        var sequence = tweens.Sequence();
-        sequence.AppendCallback(() => effect.SetVisible(true));
-        sequence.AppendInterval(ShowSeconds);
-        sequence.AppendInterval(WaitSeconds);
-        sequence.AppendCallback(() => transform.LocalScale = Vector3.One);
-        sequence.Append(tweens.To(() => 0f, t => transform.Position = Hop(worldPosition, target, height, t), 1f, duration).SetEase(effect.travelCurve));
-        sequence.Join(tweens.Scale(transform, 0f, duration).SetEase(effect.scaleCurve));
-        sequence.AppendCallback(() =>
-        {
-            jar?.PlayAddMoneyFx();
-            onFinished?.Invoke();
-            effect.SetVisible(false);
-            pool?.Free(element);
-        });
+        freeCoin ??= FreeCoin;
+        effect.Flight ??= new TipCoinFlight(tweens, effect, element, freeCoin);
+        effect.Flight.Fly(worldPosition, target, effect.jumpPower, duration, jar, onFinished);
     }
+
+    // Read at each landing: a coin that lands after the service let its pool go is not freed into it.
+    private void FreeCoin(SceneObject element) => pool?.Free(element);
 
     /// <summary>One jump: along the straight line, raised by a parabola that peaks at the jump's height halfway.</summary>
     public static Vector3 Hop(Vector3 from, Vector3 to, float height, float t) =>

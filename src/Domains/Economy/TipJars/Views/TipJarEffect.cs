@@ -16,6 +16,9 @@ internal sealed class TipJarEffect : Component
 
     public string visualName { get; set; } = "Coin";
 
+    /// <summary>The coin's flight, kept by the tip coins' service from the coin's first tip on.</summary>
+    internal Services.TipCoinFlight? Flight { get; set; }
+
     /// <summary>The "IsVisible" flag.</summary>
     public bool IsVisible { get; private set; }
 

@@ -25,6 +25,14 @@ public interface IPeopleMovementUseCases
     ICommand MoveToSlot(PeopleController person, SlotController slot, bool teleportOnArrival, ICommand? finished) =>
         MoveToSlot(person, slot, teleportOnArrival);
 
+    /// <summary>
+    /// Walks to the point and, with teleport, onto the final pose, then plays <paramref name="animationName"/> once (none
+    /// when empty), the animation even after a failed walk, as a walk followed by the animation's own command does.
+    /// Takes up <paramref name="finished"/> again when it is such a walk of the same person that its caller alone holds
+    /// and nothing runs any more.
+    /// </summary>
+    ICommand MoveToPositionAndAnimate(CafePeopleController person, Vector3 worldPosition, Vector3 finalWorldPosition, Quaternion finalWorldRotation, bool teleportOnArrival, string animationName, ICommand? finished);
+
     /// <summary>Walks to the slot, then plays the slot's animation.</summary>
     ICommand MoveToSlotAndAnimate(CafePeopleController person, SlotController slot, bool teleportOnArrival);
 

@@ -27,7 +27,7 @@ internal sealed class WaiterAvailableState : WaiterBaseState
             return;
         }
 
-        StartRoutine(WalkToKitchen(waiter));
+        StartEntryRoutine(WalkToKitchen(waiter));
     }
 
     private IEnumerator WalkToKitchen(WaiterController waiter)

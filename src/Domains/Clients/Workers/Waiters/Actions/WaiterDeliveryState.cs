@@ -18,7 +18,7 @@ internal sealed class WaiterDeliveryState : WaiterBaseState
         _lastDestination = null;
         if (Waiter is { } waiter)
         {
-            StartRoutine(Deliver(waiter));
+            StartEntryRoutine(Deliver(waiter));
         }
     }
 

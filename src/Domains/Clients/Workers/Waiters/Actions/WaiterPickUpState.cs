@@ -19,7 +19,7 @@ internal sealed class WaiterPickUpState : WaiterBaseState
         _lastOrigin = null;
         if (Waiter is { } waiter)
         {
-            StartRoutine(PickUp(waiter));
+            StartEntryRoutine(PickUp(waiter));
         }
     }
 
