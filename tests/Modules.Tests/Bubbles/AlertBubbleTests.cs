@@ -118,14 +118,30 @@ public sealed class AlertBubbleTests : IDisposable
         Assert.True(happyAgain.IsCompletedSuccessfully);
     }
 
-    [Fact]
-    public void A_bubble_spawned_again_for_another_family_destroys_the_contents_it_kept_and_loads_the_new_family()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_bubble_spawned_again_for_another_family_or_without_its_container_destroys_the_contents_it_kept(bool withoutContainer)
     {
         var bubble = (AlertBubbleView)_bubbles.Pool.Spawn();
-        var (happy, angry) = ShowBoth(bubble);
+        bubble.ShowOneshotAsync(eBubbleAlert.HAPPY);
+        _bubbles.RunFor(6f);
+        var happy = bubble.CurrentContent!.SceneObject;
+        bubble.ShowOneshotAsync(eBubbleAlert.ANGRY);
+        _bubbles.RunFor(6f);
+        var angry = bubble.CurrentContent!.SceneObject;
+        Assert.Equal(2, bubble.SceneObject.GetChild(0).ChildCount);
         _bubbles.Pool.Despawn(bubble);
 
-        bubble.contentPrefix = "Alert_VERY";
+        if (withoutContainer)
+        {
+            bubble.contentContainer = "Elsewhere";
+        }
+        else
+        {
+            bubble.contentPrefix = "Alert_VERY";
+        }
+
         var again = (AlertBubbleView)_bubbles.Pool.Spawn();
         Assert.Same(bubble, again);
         Assert.Null(again.CurrentContent);
@@ -135,41 +151,16 @@ public sealed class AlertBubbleTests : IDisposable
         Assert.True(show.IsCompletedSuccessfully);
         Assert.True(happy.IsDestroyed);
         Assert.True(angry.IsDestroyed);
-        Assert.Equal("Alert_VERY_ANGRY", again.CurrentContent!.SceneObject.Name);
-        Assert.Equal(1, again.SceneObject.GetChild(0).ChildCount);
-    }
-
-    [Fact]
-    public void A_bubble_spawned_again_without_its_container_destroys_the_contents_it_kept_and_shows_none()
-    {
-        var bubble = (AlertBubbleView)_bubbles.Pool.Spawn();
-        var (happy, angry) = ShowBoth(bubble);
-        _bubbles.Pool.Despawn(bubble);
-
-        bubble.contentContainer = "Elsewhere";
-        var again = (AlertBubbleView)_bubbles.Pool.Spawn();
-        Assert.Same(bubble, again);
-        var show = again.ShowOneshotAsync(eBubbleAlert.HAPPY);
-        _bubbles.RunFor(6f);
-
-        Assert.True(show.IsCompletedSuccessfully);
-        Assert.True(happy.IsDestroyed);
-        Assert.True(angry.IsDestroyed);
-        Assert.Null(again.CurrentContent);
-        Assert.Equal(0, again.SceneObject.GetChild(0).ChildCount);
-    }
-
-    /// <summary>Two one-shots, so that the bubble keeps both contents, one of them hidden.</summary>
-    private (Engine.Scene.SceneObject Happy, Engine.Scene.SceneObject Angry) ShowBoth(AlertBubbleView bubble)
-    {
-        bubble.ShowOneshotAsync(eBubbleAlert.HAPPY);
-        _bubbles.RunFor(6f);
-        var happy = bubble.CurrentContent!.SceneObject;
-        bubble.ShowOneshotAsync(eBubbleAlert.ANGRY);
-        _bubbles.RunFor(6f);
-        var angry = bubble.CurrentContent!.SceneObject;
-        Assert.Equal(2, bubble.SceneObject.GetChild(0).ChildCount);
-        return (happy, angry);
+        if (withoutContainer)
+        {
+            Assert.Null(again.CurrentContent);
+            Assert.Equal(0, again.SceneObject.GetChild(0).ChildCount);
+        }
+        else
+        {
+            Assert.Equal("Alert_VERY_ANGRY", again.CurrentContent!.SceneObject.Name);
+            Assert.Equal(1, again.SceneObject.GetChild(0).ChildCount);
+        }
     }
 
     [Fact]
