@@ -80,29 +80,42 @@ public sealed class AlertBubbleView : AnimatedView, IAlertBubbleView
 
     protected override void LateUpdate(float deltaTime) => Transform.EulerAngles = FacingEulerAngles;
 
+    /// <summary>The steps of a flow: the bubble's show, its content's show and stay, the content's hide, the bubble's.</summary>
+    private enum FlowStep
+    {
+        BubbleShow,
+        ContentShow,
+        ContentStay,
+        ContentHide,
+        BubbleHide,
+        Done,
+    }
+
     // A flow cut short by a despawn ends quietly at its next step; the caller did not wait for it anyway. Flows are
-    // started inside the frame loop, and each poll resumes there. The show, the content's show and stay, its hide and
-    // the bubble's hide are one method: one state machine a flow, where a method of each had one, and its
-    // continuation, at every show.
+    // started inside the frame loop, and each poll resumes there. Every step waits in the one loop below: one state
+    // machine a flow at every show, where a wait of its own cost each transition another one.
     private async Task Flow(eBubbleAlert alertType, bool show, bool hide, CancellationToken cancellation)
     {
-        bool ended;
-        if (show && WorldIndicatorsEnabled)
+        var step = show && WorldIndicatorsEnabled ? FlowStep.BubbleShow : hide ? FlowStep.ContentHide : FlowStep.Done;
+        AnimatedView? view = null;
+        try
         {
-            IsTransitioning = true;
-            if (Animator == null)
+            while ((view = Begin(ref step, view, hide, cancellation)) != null)
             {
-                IsTransitioning = false;
-            }
-            else
-            {
-                SetVisible(true);
-                var waited = 0f;
-                while (NextTransitionPoll(ref waited, cancellation, out var poll, out ended))
+                bool ended;
+                if (step == FlowStep.ContentStay)
                 {
-                    if (!await poll)
+                    ended = await ((AlertBubbleContentView)view).Idle(cancellation);
+                }
+                else
+                {
+                    var waited = 0f;
+                    while (view.NextTransitionPoll(ref waited, cancellation, out var poll, out ended))
                     {
-                        return;
+                        if (!await poll)
+                        {
+                            return;
+                        }
                     }
                 }
 
@@ -111,91 +124,86 @@ public sealed class AlertBubbleView : AnimatedView, IAlertBubbleView
                     return;
                 }
 
+                step = Following(step, alertType, hide, view);
+            }
+        }
+        finally
+        {
+            if (step is FlowStep.ContentShow or FlowStep.ContentStay && view is AlertBubbleContentView content)
+            {
+                content.EndShow();
+            }
+        }
+    }
+
+    /// <summary>
+    /// Begins <paramref name="step"/>, or the first after it that has something to wait for, and gives the view to
+    /// wait for (<paramref name="last"/> is the one waited for before); null when the flow is over. A view without an
+    /// animator has no transition, and its step is passed.
+    /// </summary>
+    private AnimatedView? Begin(ref FlowStep step, AnimatedView? last, bool hide, CancellationToken cancellation)
+    {
+        var afterShow = hide ? FlowStep.ContentHide : FlowStep.Done;
+        while (true)
+        {
+            switch (step)
+            {
+                case FlowStep.BubbleShow when BeginTransition(visible: true):
+                case FlowStep.BubbleHide when BeginTransition(visible: false):
+                    return this;
+                case FlowStep.BubbleShow:
+                    step = afterShow;
+                    break;
+                case FlowStep.ContentShow when CurrentContent is { } content:
+                    if (content.BeginTransition(visible: true))
+                    {
+                        return content;
+                    }
+
+                    content.EndShow();
+                    step = cancellation.IsCancellationRequested ? FlowStep.Done : afterShow;
+                    break;
+                case FlowStep.ContentShow:
+                    step = afterShow;
+                    break;
+                case FlowStep.ContentStay:
+                    // The content that showed stays, whatever a newer flow has loaded since.
+                    return last;
+                case FlowStep.ContentHide when CurrentContent is { } shown:
+                    if (shown.BeginTransition(visible: false))
+                    {
+                        return shown;
+                    }
+
+                    step = cancellation.IsCancellationRequested ? FlowStep.Done : FlowStep.BubbleHide;
+                    break;
+                case FlowStep.ContentHide:
+                    step = FlowStep.BubbleHide;
+                    break;
+                default:
+                    return null;
+            }
+        }
+    }
+
+    /// <summary>Ends the step just waited for and tells the next.</summary>
+    private FlowStep Following(FlowStep step, eBubbleAlert alertType, bool hide, AnimatedView view)
+    {
+        switch (step)
+        {
+            case FlowStep.BubbleShow:
                 IsTransitioning = false;
                 LoadContent(alertType);
-                if (CurrentContent is { } content)
-                {
-                    try
-                    {
-                        if (!content.BeginShow())
-                        {
-                            if (cancellation.IsCancellationRequested)
-                            {
-                                return;
-                            }
-                        }
-                        else
-                        {
-                            waited = 0f;
-                            while (content.NextTransitionPoll(ref waited, cancellation, out var poll, out ended))
-                            {
-                                if (!await poll)
-                                {
-                                    return;
-                                }
-                            }
-
-                            if (!ended || !await content.Idle(cancellation))
-                            {
-                                return;
-                            }
-                        }
-                    }
-                    finally
-                    {
-                        content.EndShow();
-                    }
-                }
-            }
-        }
-
-        if (!hide)
-        {
-            return;
-        }
-
-        if (CurrentContent is { } shown)
-        {
-            if (!shown.BeginHide())
-            {
-                if (cancellation.IsCancellationRequested)
-                {
-                    return;
-                }
-            }
-            else
-            {
-                var waited = 0f;
-                while (shown.NextTransitionPoll(ref waited, cancellation, out var poll, out ended))
-                {
-                    if (!await poll)
-                    {
-                        return;
-                    }
-                }
-
-                if (!ended)
-                {
-                    return;
-                }
-            }
-        }
-
-        IsTransitioning = true;
-        if (Animator == null)
-        {
-            IsTransitioning = false;
-            return;
-        }
-
-        SetVisible(false);
-        var hiding = 0f;
-        while (NextTransitionPoll(ref hiding, cancellation, out var poll, out _))
-        {
-            if (!await poll)
-            {
-                return;
-            }
+                return FlowStep.ContentShow;
+            case FlowStep.ContentShow:
+                return FlowStep.ContentStay;
+            case FlowStep.ContentStay:
+                ((AlertBubbleContentView)view).EndShow();
+                return hide ? FlowStep.ContentHide : FlowStep.Done;
+            case FlowStep.ContentHide:
+                return FlowStep.BubbleHide;
+            default:
+                return FlowStep.Done;
         }
     }
 
@@ -218,6 +226,7 @@ public sealed class AlertBubbleView : AnimatedView, IAlertBubbleView
     {
         if (container == null || LoaderFactory == null)
         {
+            DropLoader();
             return null;
         }
 
@@ -229,8 +238,7 @@ public sealed class AlertBubbleView : AnimatedView, IAlertBubbleView
         }
 
         // Another container or family: the old loader's members are no use to the new one.
-        _loader?.Dispose();
-        CurrentContent = null;
+        DropLoader();
         _loaderFolder = contentFolderPath;
         _loaderPrefix = contentPrefix;
         var loader = LoaderFactory(contentFolderPath, contentPrefix, container);
@@ -238,6 +246,16 @@ public sealed class AlertBubbleView : AnimatedView, IAlertBubbleView
         // the bubble, which owns them until the pool that holds it destroys it.
         loader.KeepsMembers = true;
         return loader;
+    }
+
+    /// <summary>Destroys the loader's kept contents with it: nothing else would, and they would stay hidden under the bubble.</summary>
+    private void DropLoader()
+    {
+        _loader?.Dispose();
+        _loader = null;
+        _loaderFolder = null;
+        _loaderPrefix = null;
+        CurrentContent = null;
     }
 
     private SceneObject? FindContainer()

@@ -84,6 +84,23 @@ public abstract class AnimatedView : Component, IAnimationFinishedListener, IAni
     protected void SetVisible(bool visible) => _animator?.SetBool(IsVisibleParameter, visible);
 
     /// <summary>
+    /// Starts appearing or going; false, at once, without an animator to drive it, and there is no transition to wait
+    /// for.
+    /// </summary>
+    protected internal bool BeginTransition(bool visible)
+    {
+        IsTransitioning = true;
+        if (_animator == null)
+        {
+            IsTransitioning = false;
+            return false;
+        }
+
+        SetVisible(visible);
+        return true;
+    }
+
+    /// <summary>
     /// How a wait for the running transition to end stands after <paramref name="waited"/> seconds of polls: null while
     /// it runs (await one poll of <see cref="PollSeconds"/> and ask again), else the wait's outcome, false when it was
     /// cancelled. The flows await the polls themselves: a wait of its own, as an async method, cost each flow a state

@@ -86,6 +86,30 @@ public class ClientsOrderServiceTests
     }
 
     [Fact]
+    public void An_order_asked_for_while_another_is_made_and_the_orders_after_them_each_come_out_whole_and_apart()
+    {
+        using var cafe = Cafe();
+        var (service, outerClient) = Service(cafe);
+        var innerClient = (ClientController)cafe.Spawn(eCafePeopleType.CLIENT);
+        _kitchen.Current["COFFEE"] = "ESPRESSO";
+        _kitchen.Current["TEA"] = "GREEN_TEA";
+        outerClient.SetCustomOrder(["TEA", "COFFEE"]);
+        innerClient.SetCustomOrder(["COFFEE"]);
+        ClientOrder? inner = null;
+        // The outer order already holds its tea when the inner one is asked for.
+        _kitchen.OnLookUp = ("COFFEE", () => inner = service.CreateOrder(innerClient));
+
+        var outer = service.CreateOrder(outerClient);
+        var after = service.CreateOrder(innerClient);
+
+        Assert.Equal(["TEA", "COFFEE"], outer.Products.Select(p => p.id));
+        Assert.NotNull(inner);
+        Assert.Equal(["COFFEE"], inner.Products.Select(p => p.id));
+        Assert.Equal(["COFFEE"], after.Products.Select(p => p.id));
+        Assert.NotSame(outer.Products, inner.Products);
+    }
+
+    [Fact]
     public void The_tip_is_a_share_of_every_line_and_lands_in_the_room_jar()
     {
         using var cafe = Cafe();
@@ -163,7 +187,19 @@ public class ClientsOrderServiceTests
 
         public IReadOnlyList<(string CategoryId, int Weight)> GetAvailableCategories() => Categories;
 
-        public string? GetCurrentItemForCategory(string categoryId) => Current.GetValueOrDefault(categoryId);
+        /// <summary>Run once, at the next look-up of the category: something that orders while an order is being made.</summary>
+        public (string CategoryId, Action Run)? OnLookUp { get; set; }
+
+        public string? GetCurrentItemForCategory(string categoryId)
+        {
+            if (OnLookUp is { } onLookUp && onLookUp.CategoryId == categoryId)
+            {
+                OnLookUp = null;
+                onLookUp.Run();
+            }
+
+            return Current.GetValueOrDefault(categoryId);
+        }
 
         public float GetPriceBonusForCategory(string categoryId) => 0f;
     }

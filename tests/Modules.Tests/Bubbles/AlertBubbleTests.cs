@@ -118,6 +118,51 @@ public sealed class AlertBubbleTests : IDisposable
         Assert.True(happyAgain.IsCompletedSuccessfully);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_bubble_spawned_again_for_another_family_or_without_its_container_destroys_the_contents_it_kept(bool withoutContainer)
+    {
+        var bubble = (AlertBubbleView)_bubbles.Pool.Spawn();
+        bubble.ShowOneshotAsync(eBubbleAlert.HAPPY);
+        _bubbles.RunFor(6f);
+        var happy = bubble.CurrentContent!.SceneObject;
+        bubble.ShowOneshotAsync(eBubbleAlert.ANGRY);
+        _bubbles.RunFor(6f);
+        var angry = bubble.CurrentContent!.SceneObject;
+        Assert.Equal(2, bubble.SceneObject.GetChild(0).ChildCount);
+        _bubbles.Pool.Despawn(bubble);
+
+        if (withoutContainer)
+        {
+            bubble.contentContainer = "Elsewhere";
+        }
+        else
+        {
+            bubble.contentPrefix = "Alert_VERY";
+        }
+
+        var again = (AlertBubbleView)_bubbles.Pool.Spawn();
+        Assert.Same(bubble, again);
+        Assert.Null(again.CurrentContent);
+        var show = again.ShowOneshotAsync(eBubbleAlert.ANGRY);
+        _bubbles.RunFor(6f);
+
+        Assert.True(show.IsCompletedSuccessfully);
+        Assert.True(happy.IsDestroyed);
+        Assert.True(angry.IsDestroyed);
+        if (withoutContainer)
+        {
+            Assert.Null(again.CurrentContent);
+            Assert.Equal(0, again.SceneObject.GetChild(0).ChildCount);
+        }
+        else
+        {
+            Assert.Equal("Alert_VERY_ANGRY", again.CurrentContent!.SceneObject.Name);
+            Assert.Equal(1, again.SceneObject.GetChild(0).ChildCount);
+        }
+    }
+
     [Fact]
     public void A_show_stays_up_until_a_hide_takes_the_content_and_then_the_bubble_away()
     {

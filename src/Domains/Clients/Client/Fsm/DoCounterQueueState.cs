@@ -5,6 +5,7 @@ using Cafe.Domains.Clients.Secondary;
 using Cafe.Domains.Clients.UseCases;
 using Cafe.Domains.Production.Counter;
 using Cafe.Domains.Production.Tables;
+using Cafe.Domains.Zones.Module;
 using Cafe.Domains.Zones.Primary;
 using Cafe.Domains.Zones.Slots;
 using Cafe.Engine.Logging;
@@ -23,8 +24,6 @@ namespace Cafe.Domains.Clients.Client.Fsm;
 internal sealed class DoCounterQueueState : ClientFsmBaseState
 {
     private static readonly Predicate<ICounterZone> AnyCounter = static _ => true;
-    private static readonly Predicate<TableZoneController> HasFreeSeat = static table => table.HaveSeatsAvailable();
-    private static readonly Predicate<SlotController> FreeClientSlot = static slot => slot.IsFree && slot.Type == (int)eSlotType.CLIENT;
     private static readonly Predicate<SlotController> ClientSlot = static slot => slot.Type == (int)eSlotType.CLIENT;
 
     private Routine? _animations;
@@ -142,15 +141,14 @@ internal sealed class DoCounterQueueState : ClientFsmBaseState
 
     private void AssignSeat(ClientController client, IZonesSystem zones)
     {
-        var random = Required(Random, nameof(Random), this);
-        var table = Draw(zones.Zones, HasFreeSeat, random);
+        var table = DrawTableWithFreeSeat(zones.Zones, Required(Random, nameof(Random), this));
         if (table == null)
         {
             Logger.Error(ClientsLog.TAG, "Error: Table not available. This should not happen.");
             return;
         }
 
-        if (Draw(table.Slots.Slots, FreeClientSlot, random) is not CafeSlotController seat)
+        if (table.Slots.GetRandomSlotOfType((int)eSlotType.CLIENT, freeOnly: true) is not CafeSlotController seat)
         {
             Logger.Error(ClientsLog.TAG, "Error: Table not available. This should not happen.");
             return;
@@ -161,17 +159,13 @@ internal sealed class DoCounterQueueState : ClientFsmBaseState
         seat.Associate(client.Id);
     }
 
-    /// <summary>
-    /// One of the items of type <typeparamref name="T"/> that pass, drawn as from a list of them: one draw over their
-    /// count, in the items' order, and none when none passes.
-    /// </summary>
-    private static T? Draw<TItem, T>(IReadOnlyList<TItem> items, Predicate<T> passes, IRandom random)
-        where T : class, TItem
+    /// <summary>One of the tables with a free seat, each as likely, drawn without a list of them.</summary>
+    private static TableZoneController? DrawTableWithFreeSeat(IReadOnlyList<ZoneController> zones, IRandom random)
     {
         var count = 0;
-        for (var i = 0; i < items.Count; i++)
+        for (var i = 0; i < zones.Count; i++)
         {
-            if (items[i] is T item && passes(item))
+            if (zones[i] is TableZoneController table && table.HaveSeatsAvailable())
             {
                 count++;
             }
@@ -183,11 +177,11 @@ internal sealed class DoCounterQueueState : ClientFsmBaseState
         }
 
         var pick = random.Next(0, count);
-        for (var i = 0; i < items.Count; i++)
+        for (var i = 0; i < zones.Count; i++)
         {
-            if (items[i] is T item && passes(item) && pick-- == 0)
+            if (zones[i] is TableZoneController table && table.HaveSeatsAvailable() && pick-- == 0)
             {
-                return item;
+                return table;
             }
         }
 
