@@ -10,8 +10,8 @@ namespace Cafe.Engine.Web;
 /// </summary>
 public sealed class FormBody
 {
-    // Past this many bytes a body's buffer is let go when it is cleared rather than kept for the next.
-    private const int MaxKeptBytes = 256 * 1024;
+    // Past this many bytes (or escaped characters) a body's buffer is let go when it is cleared rather than kept for the next.
+    private const int MaxKept = 256 * 1024;
 
     private byte[] _bytes = new byte[512];
     private char[] _escaped = new char[512];
@@ -20,12 +20,19 @@ public sealed class FormBody
     /// <summary>The body as written so far.</summary>
     public ReadOnlyMemory<byte> Bytes => _bytes.AsMemory(0, _length);
 
+    /// <summary>The memory the body's buffers hold for the next time it is written, in bytes.</summary>
+    public int KeptBytes => _bytes.Length + (_escaped.Length * sizeof(char));
+
     public void Clear()
     {
         _length = 0;
-        if (_bytes.Length > MaxKeptBytes)
+        if (_bytes.Length > MaxKept)
         {
             _bytes = new byte[512];
+        }
+
+        if (_escaped.Length > MaxKept)
+        {
             _escaped = new char[512];
         }
     }
@@ -64,16 +71,17 @@ public sealed class FormBody
 
     private void AppendEscaped(ReadOnlySpan<char> text)
     {
-        // A character escapes to at most three per UTF-16 unit ("%XX" for each of up to three UTF-8 bytes).
-        var most = text.Length * 9;
-        if (_escaped.Length < most)
+        // Most of what is sent (Base64, JSON's names and digits) escapes to itself; a field's escaped form can reach nine
+        // times its length ("%XX" for each of up to three UTF-8 bytes a unit), so the buffer grows only while it falls short.
+        if (_escaped.Length < text.Length)
         {
-            _escaped = new char[Math.Max(most, _escaped.Length * 2)];
+            _escaped = new char[text.Length + (text.Length / 4)];
         }
 
-        if (!Uri.TryEscapeDataString(text, _escaped, out var written))
+        int written;
+        while (!Uri.TryEscapeDataString(text, _escaped, out written))
         {
-            throw new InvalidOperationException("The escaped field did not fit its buffer.");
+            _escaped = new char[_escaped.Length * 2];
         }
 
         Reserve(written);

@@ -12,7 +12,7 @@ public sealed class KeptCounts
     public Dictionary<string, int> Of(OrderedDictionary<string, int> live)
     {
         ArgumentNullException.ThrowIfNull(live);
-        if (last is { } kept && kept.Comparer == StringComparer.Ordinal && Holds(kept, live))
+        if (last is { } kept && Holds(kept, live))
         {
             return kept;
         }

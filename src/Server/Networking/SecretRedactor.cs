@@ -61,55 +61,40 @@ public sealed class SecretRedactor
     /// A JSON text with its sensitive members masked, laid out as it came; a text that is no JSON is only scanned for
     /// registered secrets.
     /// </summary>
-    public string Redact(string? text) => Redact(text, leavePayloadsOut: false);
+    public string Redact(string? text) => Redact(text.AsSpan(), text, leavePayloadsOut: false);
 
     /// <summary>
     /// As <see cref="Redact(string?)"/>, for a text bound for analytics: a member that carries the player's data (the
     /// save's body) is also replaced, by its length, so that no report holds the save.
     /// </summary>
-    public string RedactForReport(string? text) => Redact(text, leavePayloadsOut: true);
+    public string RedactForReport(string? text) => Redact(text.AsSpan(), text, leavePayloadsOut: true);
 
     /// <summary>As <see cref="RedactForReport(string?)"/>, for a text held in a buffer; the text made of it is the report's own.</summary>
-    public string RedactForReport(ReadOnlySpan<char> text)
+    public string RedactForReport(ReadOnlySpan<char> text) => Redact(text, source: null, leavePayloadsOut: true);
+
+    // A text with nothing to mask comes back as source, where the caller has the text as a string, rather than as a copy.
+    private string Redact(ReadOnlySpan<char> text, string? source, bool leavePayloadsOut)
     {
         var trimmed = text.TrimStart();
         if (trimmed.StartsWith('{') || trimmed.StartsWith('['))
         {
-            lock (_gate)
-            {
-                if (JsonMemberMasker.Mask(text, ForReport, MaskLiteral, Masking()) is { } masked)
-                {
-                    return RedactValues(masked);
-                }
-            }
-        }
-
-        // What the one pass cannot follow goes the string's way.
-        return RedactForReport(text.ToString());
-    }
-
-    private string Redact(string? text, bool leavePayloadsOut)
-    {
-        if (string.IsNullOrEmpty(text))
-        {
-            return text ?? string.Empty;
-        }
-
-        var trimmed = text.AsSpan().TrimStart();
-        if (trimmed.StartsWith('{') || trimmed.StartsWith('['))
-        {
             // Read in one pass, where the text is plain JSON; the tree parse below stays for what the pass cannot follow.
+            var treat = leavePayloadsOut ? ForReport : ForLog;
             lock (_gate)
             {
-                if (JsonMemberMasker.Mask(text, leavePayloadsOut ? ForReport : ForLog, MaskLiteral, Masking()) is { } masked)
+                var masked = source is null
+                    ? JsonMemberMasker.Mask(text, treat, MaskLiteral, Masking())
+                    : JsonMemberMasker.Mask(source, treat, MaskLiteral, Masking());
+                if (masked is not null)
                 {
                     return RedactValues(masked);
                 }
             }
 
+            source ??= text.ToString();
             try
             {
-                var token = JToken.Parse(text);
+                var token = JToken.Parse(source);
                 MaskMembers(token, leavePayloadsOut);
                 return RedactValues(token.ToString(Formatting.None));
             }
@@ -119,7 +104,7 @@ public sealed class SecretRedactor
             }
         }
 
-        return RedactValues(text);
+        return RedactValues(source ?? text.ToString());
     }
 
     /// <summary>A parameter map for a report, with sensitive values masked.</summary>

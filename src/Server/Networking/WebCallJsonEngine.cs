@@ -44,7 +44,6 @@ public sealed class WebCallJsonEngine : IWebCallEngine, IDisposable
 
     // Bodies not in flight: a request takes one and gives it back once its task has ended, so no two requests share one.
     private readonly Stack<FormBody> _idleBodies = new();
-    private readonly Dictionary<string, CallAddress> _addresses = new(StringComparer.Ordinal);
     private Routine? _sendLoop;
 
     public WebCallJsonEngine(
@@ -130,24 +129,23 @@ public sealed class WebCallJsonEngine : IWebCallEngine, IDisposable
 
     private IEnumerator ProcessCall(CallBase call)
     {
-        var address = AddressOf(call.command);
+        var path = call.command.StartsWith('/') ? call.command[1..] : call.command;
+        var url = _settings.ServerAddress + path;
         var body = _idleBodies.Count > 0 ? _idleBodies.Pop() : new FormBody();
         var report = Compose(call, body);
-        WriteLine("Calling ", address.Url, " ", report);
+        WriteLine("Calling ", url, " ", report);
 
-        var request = _web.PostFormAsync(address.Url, body, _timeout, _inFlight.Token);
+        var request = _web.PostFormAsync(url, body, _timeout, _inFlight.Token);
         _bus.Notify(new CallStartedEvent(call, report));
-        yield return request;
 
-        // The transport let go of the body when its task ended; a call whose routine was stopped before leaves its body to the collector.
-        if (request.IsCompleted)
-        {
-            _idleBodies.Push(body);
-        }
+        // The routine goes on only once the task has ended, when the transport has let go of the body; a routine stopped
+        // before that never comes back here, and leaves its body to the collector.
+        yield return request;
+        _idleBodies.Push(body);
 
         var response = request.IsCompletedSuccessfully ? request.Result : new WebResult(WebOutcome.NetworkError, 0, string.Empty, null, "the request failed");
         var text = response.Text ?? string.Empty;
-        WriteLine("Reply of ", address.Path, ": ", _redactor.RedactForReport(text));
+        WriteLine("Reply of ", path, ": ", _redactor.RedactForReport(text));
 
         if (!response.HasResponse)
         {
@@ -213,23 +211,6 @@ public sealed class WebCallJsonEngine : IWebCallEngine, IDisposable
     {
         text.CopyTo(_line.GetSpan(text.Length));
         _line.Advance(text.Length);
-    }
-
-    /// <summary>The command's path and address, made again only when the server's address reads differently.</summary>
-    private CallAddress AddressOf(string command)
-    {
-        var server = _settings.SelectedServerBase;
-        var entryPoint = _settings.entryPoint;
-        if (!_addresses.TryGetValue(command, out var address)
-            || !string.Equals(address.Server, server, StringComparison.Ordinal)
-            || !string.Equals(address.EntryPoint, entryPoint, StringComparison.Ordinal))
-        {
-            var path = command.StartsWith('/') ? command[1..] : command;
-            address = new CallAddress(server, entryPoint, path, _settings.ServerAddress + path);
-            _addresses[command] = address;
-        }
-
-        return address;
     }
 
     private void HandleReply(CallBase call, string text)
@@ -333,8 +314,6 @@ public sealed class WebCallJsonEngine : IWebCallEngine, IDisposable
             _ => true,
         };
     }
-
-    private sealed record CallAddress(string Server, string EntryPoint, string Path, string Url);
 
     private static string ErrorIdOf(int code) => code.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }

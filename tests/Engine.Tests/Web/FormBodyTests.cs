@@ -15,6 +15,7 @@ public sealed class FormBodyTests
         { "data", "lone \ud800 high and lone \udc00 low, \udc00\ud800 swapped" },
         { "da ta&=", "\t\r\n\u007f\u0000" },
         { "body", "H4sIAAAAAAAA/6tWKkktLlGyUlAqLU4tUtJRSsxJLkktLgHyU/Lz9ZRqAQA+" },
+        { "data", new string('\u4e2d', 3000) + " " + new string('a', 3000) },
     };
 
     [Theory]
@@ -60,6 +61,32 @@ public sealed class FormBodyTests
 
         Assert.Equal("data=%7B%7D", Encoding.ASCII.GetString(body.Bytes.Span));
         Assert.Equal([new("data", "{}")], body.ToFields().ToList());
+    }
+
+    [Theory]
+    [InlineData(60_000, 6 * 60_000)]
+    [InlineData(400_000, 4 * 1024)]
+    public async Task A_cleared_body_keeps_buffers_bounded_by_what_it_sent_and_writes_the_next_body_as_a_form_does(int length, int mostKept)
+    {
+        // A save upload's shape: Base64 with its few escaped "+", "/" and "=".
+        var deflated = new byte[length * 3 / 4];
+        new Random(3).NextBytes(deflated);
+        var upload = Convert.ToBase64String(deflated);
+        var body = new FormBody();
+        body.Add("data", upload);
+        body.Add("data2", "0123456789abcdef0123456789abcdef");
+
+        body.Clear();
+
+        Assert.InRange(body.KeptBytes, 0, mostKept);
+        var fields = new Dictionary<string, string> { ["data"] = "{\"id_user\":\"42\",\"name\":\"Caf\u00e9 & co\"}", ["data2"] = "sig" };
+        foreach (var (field, text) in fields)
+        {
+            body.Add(field, text);
+        }
+
+        using var form = new FormUrlEncodedContent(fields);
+        Assert.Equal(await form.ReadAsByteArrayAsync(), body.Bytes.ToArray());
     }
 
     [Fact]
