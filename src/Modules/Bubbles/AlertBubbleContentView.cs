@@ -17,6 +17,12 @@ public sealed class AlertBubbleContentView : AnimatedView
     /// <summary>The time the content stays up once it has popped up; false when cut short.</summary>
     internal ValueTask<bool> Idle(CancellationToken cancellation) => Wait(idleDuration, cancellation);
 
+    /// <summary>
+    /// Takes the icon out of the world once it has gone: its animator only tells the transitions apart and moves
+    /// nothing, so an icon left active would hang over its character after every alert.
+    /// </summary>
+    internal void Conceal() => SceneObject.SetActive(false);
+
     /// <summary>The show is over, stayed or cut short.</summary>
     internal void EndShow() => IsTransitioning = false;
 }

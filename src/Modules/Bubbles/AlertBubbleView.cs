@@ -70,6 +70,7 @@ public sealed class AlertBubbleView : AnimatedView, IAlertBubbleView
     {
         WorldIndicatorsEnabled = false;
         SetVisible(false);
+        CurrentContent?.Conceal();
     }
 
     public Task ShowAsync(eBubbleAlert alertType) => Flow(alertType, show: true, hide: false, _flows.Token);
@@ -175,6 +176,7 @@ public sealed class AlertBubbleView : AnimatedView, IAlertBubbleView
                         return shown;
                     }
 
+                    shown.Conceal();
                     step = cancellation.IsCancellationRequested ? FlowStep.Done : FlowStep.BubbleHide;
                     break;
                 case FlowStep.ContentHide:
@@ -201,6 +203,7 @@ public sealed class AlertBubbleView : AnimatedView, IAlertBubbleView
                 ((AlertBubbleContentView)view).EndShow();
                 return hide ? FlowStep.ContentHide : FlowStep.Done;
             case FlowStep.ContentHide:
+                ((AlertBubbleContentView)view).Conceal();
                 return FlowStep.BubbleHide;
             default:
                 return FlowStep.Done;
@@ -217,6 +220,8 @@ public sealed class AlertBubbleView : AnimatedView, IAlertBubbleView
             return;
         }
 
+        // The content shown last was put away at the end of its hide; the loader hands it back as it left it.
+        instance.SetActive(true);
         CurrentContent = instance.GetComponent<AlertBubbleContentView>();
         CurrentContent?.Initialize();
     }

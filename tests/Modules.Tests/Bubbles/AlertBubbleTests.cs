@@ -39,7 +39,7 @@ public sealed class AlertBubbleTests : IDisposable
 
         Assert.False(BubbleWorld.IsVisible(bubble));
         Assert.False(BubbleWorld.IsVisible(bubble.CurrentContent));
-        Assert.Equal("Alert_HAPPY", Content(bubble).Child);
+        AssertPutAway(bubble, "Alert_HAPPY");
         Assert.False(bubble.IsTransitioning);
     }
 
@@ -57,7 +57,7 @@ public sealed class AlertBubbleTests : IDisposable
         Assert.True(BubbleWorld.IsVisible(bubble.CurrentContent));
         _bubbles.RunFor(5f);
         Assert.True(second.IsCompletedSuccessfully);
-        Assert.Equal("Alert_ANGRY", Content(bubble).Child);
+        AssertPutAway(bubble, "Alert_ANGRY");
         var angry = bubble.CurrentContent!.SceneObject;
         Assert.False(happy.IsDestroyed);
         Assert.False(happy.ActiveSelf);
@@ -98,7 +98,7 @@ public sealed class AlertBubbleTests : IDisposable
         _bubbles.RunFor(6f);
 
         Assert.True(angry.IsCompletedSuccessfully);
-        Assert.Equal("Alert_ANGRY", Content(third).Child);
+        AssertPutAway(third, "Alert_ANGRY");
         Assert.False(happy.ActiveSelf);
 
         // Spawned again, the bubble takes up the content it showed last, not the hidden one kept before it: asked for
@@ -188,7 +188,7 @@ public sealed class AlertBubbleTests : IDisposable
         Assert.True(hide.IsCompletedSuccessfully);
         Assert.False(BubbleWorld.IsVisible(bubble));
         Assert.False(bubble.IsTransitioning);
-        Assert.Equal("Alert_ANGRY", Content(bubble).Child);
+        AssertPutAway(bubble, "Alert_ANGRY");
     }
 
     [Fact]
@@ -273,6 +273,17 @@ public sealed class AlertBubbleTests : IDisposable
     }
 
     /// <summary>The names below a bubble's content container.</summary>
+    // A content that has gone is still loaded under the container, for its next show, but out of the world: its
+    // animator moves nothing, so an icon left active would hang over its character.
+    private static void AssertPutAway(AlertBubbleView bubble, string name)
+    {
+        var content = bubble.CurrentContent!.SceneObject;
+        Assert.Equal(name, content.Name);
+        Assert.Same(bubble.SceneObject.GetChild(0), content.Parent);
+        Assert.False(content.ActiveSelf);
+        Assert.Null(Content(bubble).Child);
+    }
+
     private readonly record struct SceneObjectPath(Engine.Scene.SceneObject Container)
     {
         public string? Child
