@@ -17,7 +17,7 @@ internal static class RulesJson
             IncludeFields = true,
             TypeInfoResolver = JsonTypeInfoResolver.Combine(RulesJsonContext.Default, new DefaultJsonTypeInfoResolver()),
         };
-        options.MakeReadOnly(populateMissingResolver: true);
+        options.MakeReadOnly();
         return options;
     }
 

@@ -24,7 +24,6 @@ internal sealed class MovementCommand : ICommand, IPeopleNavigationEventsListene
     private CafeSlotView? _slotView;
     private bool _teleportOnArrival;
     private readonly CafePeopleController? _animated;
-    private readonly bool _animatesAfterAnyWalk;
     private string _animationName = string.Empty;
     private Vector3 _position;
     private Vector3 _finalPosition;
@@ -73,7 +72,6 @@ internal sealed class MovementCommand : ICommand, IPeopleNavigationEventsListene
     {
         _animated = person;
         _animationName = animationName ?? string.Empty;
-        _animatesAfterAnyWalk = true;
     }
 
     /// <summary>
@@ -82,7 +80,7 @@ internal sealed class MovementCommand : ICommand, IPeopleNavigationEventsListene
     /// </summary>
     public bool TryAimAt(CafePeopleController person, Vector3 position, Vector3 finalPosition, Quaternion finalRotation, bool teleportOnArrival, string animationName)
     {
-        if (!_animatesAfterAnyWalk || !ReferenceEquals(_animated, person) || _teleportOnArrival != teleportOnArrival)
+        if (!AnimatesAfterAnyWalk || !ReferenceEquals(_animated, person) || _teleportOnArrival != teleportOnArrival)
         {
             return false;
         }
@@ -100,7 +98,7 @@ internal sealed class MovementCommand : ICommand, IPeopleNavigationEventsListene
     /// </summary>
     public bool TryAimAt(CafePeopleController person, CafeSlotView slotView, bool teleportOnArrival)
     {
-        if (_animatesAfterAnyWalk || !ReferenceEquals(_animated, person) || _slotView == null || _teleportOnArrival != teleportOnArrival)
+        if (!ReferenceEquals(_animated, person) || _slotView == null || _teleportOnArrival != teleportOnArrival)
         {
             return false;
         }
@@ -207,7 +205,7 @@ internal sealed class MovementCommand : ICommand, IPeopleNavigationEventsListene
             // Nobody would ever report an arrival: end now instead of waiting for ever.
             Result = eCommandResult.Failure;
             ErrorMessage = NotInWorldMessage;
-            return _animatesAfterAnyWalk ? Animate() : End();
+            return AnimatesAfterAnyWalk ? Animate() : End();
         }
 
         navigation.Stop();
@@ -233,7 +231,7 @@ internal sealed class MovementCommand : ICommand, IPeopleNavigationEventsListene
         {
             ErrorMessage = NavigationErrorMessage;
             Result = eCommandResult.Failure;
-            return _animatesAfterAnyWalk ? Animate() : End();
+            return AnimatesAfterAnyWalk ? Animate() : End();
         }
 
         if (_teleportOnArrival)
@@ -252,7 +250,7 @@ internal sealed class MovementCommand : ICommand, IPeopleNavigationEventsListene
 
     private bool Animate()
     {
-        if (_animatesAfterAnyWalk && string.IsNullOrEmpty(_animationName))
+        if (AnimatesAfterAnyWalk && string.IsNullOrEmpty(_animationName))
         {
             Result = Result == eCommandResult.Undefined ? eCommandResult.Success : Result;
             return End();
@@ -286,6 +284,9 @@ internal sealed class MovementCommand : ICommand, IPeopleNavigationEventsListene
     }
 
     private bool IsPlainWalkOf(PeopleController person) => _animated == null && ReferenceEquals(_person, person);
+
+    // A walk to a point that animates after it: only such a walk animates without a slot to read the animation from.
+    private bool AnimatesAfterAnyWalk => _animated != null && _slotView == null;
 
     private bool End()
     {

@@ -21,18 +21,14 @@ internal abstract class WaiterBaseState : EmployeeFsmBaseState
 
     public IPeopleMovementUseCases? movement { get; set; }
 
-    public IPeopleAnimationUseCases? animation { get; set; }
-
     public WaiterController? Waiter => Person as WaiterController;
 
     protected IPeopleMovementUseCases Movement => movement ?? throw new InvalidOperationException(this + ": movement was not injected");
 
-    protected IPeopleAnimationUseCases Animation => animation ?? throw new InvalidOperationException(this + ": animation was not injected");
-
-    /// <summary>Walks to the slot's approach point, stands at its place, then plays its animation; a slot unknown is skipped.</summary>
     /// <summary>Starts the routine of this entry of the state, in the last entry's routine when the scheduler has let go of it.</summary>
     protected void StartEntryRoutine(IEnumerator routine) => _entryRoutine = StartRoutine(routine, _entryRoutine);
 
+    /// <summary>Walks to the slot's approach point, stands at its place, then plays its animation; a slot unknown is skipped.</summary>
     /// <remarks>The animation plays even when the walk failed, and a slot without one plays none.</remarks>
     protected IEnumerator WalkToSlotAndAnimate(WaiterController waiter, SlotInfo? slot)
     {
