@@ -205,6 +205,30 @@ public sealed class AlertBubbleTests : IDisposable
     }
 
     [Fact]
+    public void Switching_world_indicators_off_takes_a_shown_content_out_of_the_world_and_the_next_show_brings_it_back()
+    {
+        var bubble = (AlertBubbleView)_bubbles.Pool.Spawn();
+        _ = bubble.ShowAsync(eBubbleAlert.HAPPY);
+        _bubbles.RunFor(1f);
+        var happy = bubble.CurrentContent!.SceneObject;
+        Assert.True(happy.ActiveSelf);
+
+        bubble.DisableWorldIndicators();
+        _bubbles.RunFor(0.05f);
+
+        Assert.False(happy.ActiveSelf);
+        Assert.False(BubbleWorld.IsVisible(bubble));
+
+        bubble.EnableWorldIndicators();
+        _ = bubble.ShowOneshotAsync(eBubbleAlert.HAPPY);
+        _bubbles.RunFor(1f);
+
+        Assert.Same(happy, bubble.CurrentContent!.SceneObject);
+        Assert.True(happy.ActiveSelf);
+        Assert.Equal("Alert_HAPPY", Content(bubble).Child);
+    }
+
+    [Fact]
     public void A_bubble_under_a_rotating_parent_keeps_facing_the_camera()
     {
         var owner = _bubbles.World.Object("Client");
