@@ -161,7 +161,6 @@ public sealed class AlertBubbleView : AnimatedView, IAlertBubbleView
                         return content;
                     }
 
-                    content.EndShow();
                     step = cancellation.IsCancellationRequested ? FlowStep.Done : afterShow;
                     break;
                 case FlowStep.ContentShow:

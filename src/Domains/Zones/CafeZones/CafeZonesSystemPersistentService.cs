@@ -99,7 +99,7 @@ internal sealed class CafeZonesSystemPersistentService(IZonesSystem zonesSystem,
     }
 
     /// <summary>Zones with a parent first, then root zones, each group in registry order.</summary>
-    public List<CafeZoneController> GetZonesSorted()
+    private List<CafeZoneController> GetZonesSorted()
     {
         var sorted = new List<CafeZoneController>(zonesSystem.Zones.Count);
         FillSorted(sorted);

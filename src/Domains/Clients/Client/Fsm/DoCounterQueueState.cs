@@ -24,7 +24,6 @@ namespace Cafe.Domains.Clients.Client.Fsm;
 internal sealed class DoCounterQueueState : ClientFsmBaseState
 {
     private static readonly Predicate<ICounterZone> AnyCounter = static _ => true;
-    private static readonly Predicate<SlotController> ClientSlot = static slot => slot.Type == (int)eSlotType.CLIENT;
 
     private Routine? _animations;
 
@@ -119,7 +118,7 @@ internal sealed class DoCounterQueueState : ClientFsmBaseState
 
         desk.AssignClient(client.Id);
         client.Blackboard.Desk = desk;
-        var slot = desk.Slots.GetRandomSlot(ClientSlot);
+        var slot = desk.Slots.GetRandomSlotOfType((int)eSlotType.CLIENT);
         client.OnExitedQueue();
         if (slot != null)
         {

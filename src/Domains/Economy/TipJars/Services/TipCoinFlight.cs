@@ -9,7 +9,8 @@ namespace Cafe.Domains.Economy.TipJars.Services;
 /// A tip coin's flight: shown, a wait, then a hop into the room's jar while it shrinks; the jar's burst and the tip's
 /// callback when it lands. Made with the coin's first tip and flown again at each later one, so that a tip makes its
 /// timeline and two tweens but none of their callbacks. The coin is its flight's from the pool's Provide to the Free
-/// at the landing, one tip at a time; the landing lets go of the tip's jar and callback before it frees the coin.
+/// at the landing, one tip at a time; the landing lets go of the tip's jar and callback before it frees the coin. The
+/// service puts the coin at its start, at full scale, before each flight.
 /// </summary>
 internal sealed class TipCoinFlight
 {
@@ -18,11 +19,9 @@ internal sealed class TipCoinFlight
 
     private readonly TweenManager _tweens;
     private readonly TipJarEffect _effect;
-    private readonly SceneObject _element;
     private readonly Transform _transform;
     private readonly Action<SceneObject> _free;
     private readonly Action _show;
-    private readonly Action _resetScale;
     private readonly Action<float> _hop;
     private readonly Func<Vector3> _scale;
     private readonly Action<Vector3> _setScale;
@@ -33,15 +32,13 @@ internal sealed class TipCoinFlight
     private TipJarView? _jar;
     private Action? _onFinished;
 
-    public TipCoinFlight(TweenManager tweens, TipJarEffect effect, SceneObject element, Action<SceneObject> free)
+    public TipCoinFlight(TweenManager tweens, TipJarEffect effect, Action<SceneObject> free)
     {
         _tweens = tweens;
         _effect = effect;
-        _element = element;
         _free = free;
         _transform = effect.Transform;
         _show = () => _effect.SetVisible(true);
-        _resetScale = () => _transform.LocalScale = Vector3.One;
         _hop = t => _transform.Position = TipJarEffectsService.Hop(_from, _to, _height, t);
         _scale = () => _transform.LocalScale;
         _setScale = value => _transform.LocalScale = value;
@@ -59,7 +56,6 @@ internal sealed class TipCoinFlight
         sequence.AppendCallback(_show);
         sequence.AppendInterval(ShowSeconds);
         sequence.AppendInterval(WaitSeconds);
-        sequence.AppendCallback(_resetScale);
         sequence.Append(_tweens.To(static () => 0f, _hop, 1f, duration).SetEase(_effect.travelCurve));
         // As the transform's scale tween, whose getter and setter are made at each call.
         sequence.Join(_tweens.To(_scale, _setScale, Vector3.Zero, duration).SetTarget(_transform).SetEase(_effect.scaleCurve));
@@ -75,6 +71,6 @@ internal sealed class TipCoinFlight
         jar?.PlayAddMoneyFx();
         onFinished?.Invoke();
         _effect.SetVisible(false);
-        _free(_element);
+        _free(_effect.SceneObject);
     }
 }

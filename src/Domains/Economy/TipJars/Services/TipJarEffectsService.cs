@@ -81,7 +81,7 @@ internal sealed class TipJarEffectsService(
         var target = jar?.Transform.Position ?? worldPosition;
         var duration = effect.speed > 0 ? Vector3.Distance(worldPosition, target) / effect.speed : 0f;
         freeCoin ??= FreeCoin;
-        effect.Flight ??= new TipCoinFlight(tweens, effect, element, freeCoin);
+        effect.Flight ??= new TipCoinFlight(tweens, effect, freeCoin);
         effect.Flight.Fly(worldPosition, target, effect.jumpPower, duration, jar, onFinished);
     }
 

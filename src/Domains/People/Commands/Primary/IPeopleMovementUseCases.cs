@@ -18,12 +18,10 @@ public interface IPeopleMovementUseCases
     /// that plays no animation on arrival): a command its caller alone holds and nothing runs any more (ended, or its
     /// routine stopped), so that a person walking from place to place makes one command rather than one a walk.
     /// </summary>
-    ICommand MoveToPosition(PeopleController person, Vector3 worldPosition, Vector3 finalWorldPosition, Quaternion finalWorldRotation, bool teleportOnArrival, ICommand? finished) =>
-        MoveToPosition(person, worldPosition, finalWorldPosition, finalWorldRotation, teleportOnArrival);
+    ICommand MoveToPosition(PeopleController person, Vector3 worldPosition, Vector3 finalWorldPosition, Quaternion finalWorldRotation, bool teleportOnArrival, ICommand? finished);
 
     /// <summary>As <see cref="MoveToPosition(PeopleController, Vector3, Vector3, Quaternion, bool, ICommand?)"/>, to a slot.</summary>
-    ICommand MoveToSlot(PeopleController person, SlotController slot, bool teleportOnArrival, ICommand? finished) =>
-        MoveToSlot(person, slot, teleportOnArrival);
+    ICommand MoveToSlot(PeopleController person, SlotController slot, bool teleportOnArrival, ICommand? finished);
 
     /// <summary>
     /// Walks to the point and, with teleport, onto the final pose, then plays <paramref name="animationName"/> once (none
@@ -41,6 +39,5 @@ public interface IPeopleMovementUseCases
     /// command its caller alone holds and nothing runs any more (ended, or its routine stopped), so that a worker
     /// walking all day makes one command rather than one a walk.
     /// </summary>
-    ICommand MoveToSlotAndAnimate(CafePeopleController person, SlotController slot, bool teleportOnArrival, ICommand? finished) =>
-        MoveToSlotAndAnimate(person, slot, teleportOnArrival);
+    ICommand MoveToSlotAndAnimate(CafePeopleController person, SlotController slot, bool teleportOnArrival, ICommand? finished);
 }
