@@ -12,7 +12,9 @@ using Cafe.Game.TimedJobs;
 using Cafe.Game.Views;
 using Cafe.Engine.Templates;
 using Cafe.Modules.Currency;
+using Cafe.Modules.Cameras;
 using Cafe.Modules.Decks;
+using Cafe.Modules.HelpDesk;
 using Cafe.Modules.Save;
 using Cafe.Modules.Selection;
 using Cafe.Modules.Statistics;
@@ -36,14 +38,16 @@ public sealed class CafeGameInstaller : IInstaller
         builder.RegisterType<NullSaveService>().As<ISaveService>().SingleInstance();
         builder.RegisterType<NullSelectService>().As<ISelectService>().SingleInstance();
 
-        builder.Register(_ => new TimeSettings()).SingleInstance();
         builder.RegisterType<ServerTimeService>().As<IServerTimeService>().SingleInstance();
-        builder.RegisterType<NoCountryCode>().As<ICountryCodeSource>().SingleInstance();
+        // A scene built without the server link (a test's) has no geo lookup and keeps the default hour format.
+        builder.Register<ICountryCodeSource>(c => c.ResolveOptional<Server.Login.ICallGeoIp>() is { } geo ? new Time.GeoLookupCountryCode(geo) : new NoCountryCode())
+            .SingleInstance();
         // The day clock and the scene effects write into the values the renderer of this world reads.
         builder.Register(c => RenderWorld.For(c.Resolve<SceneWorld>()).ShaderGlobals).As<IShaderGlobals>().ExternallyOwned();
         builder.RegisterType<TimeService>().As<ITimeService>().AsSelf().SingleInstance();
 
         new PremiumCurrencyModuleInstaller().Install(builder);
+        new HelpDeskCoreInstaller().Install(builder);
 
         new DeckGameInstaller().Install(builder);
         new TimedJobsInstaller().Install(builder);
@@ -52,7 +56,12 @@ public sealed class CafeGameInstaller : IInstaller
         {
             if (scope.TryResolve<ComponentTypeRegistry>(out var components))
             {
-                components.RegisterShellComponents();
+                components.RegisterShellComponents().RegisterColliderCamera();
+            }
+
+            if (scope.TryResolve<SceneWorld>(out var world))
+            {
+                CafeLayers.IgnoreTriggerPairs(Engine.Physics.PhysicsWorld.For(world));
             }
         });
 

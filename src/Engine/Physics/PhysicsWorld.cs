@@ -42,6 +42,16 @@ public sealed class PhysicsWorld : IPhysics, IFrameListener
 
     public int ColliderCount => _registry.Count;
 
+    /// <summary>Stops (or lets again) colliders of the two layers from reporting each other to their triggers; queries are not affected.</summary>
+    public void IgnoreLayerCollision(int first, int second, bool ignore = true) => _triggers.IgnoreLayerPair(first, second, ignore);
+
+    public bool GetIgnoreLayerCollision(int first, int second)
+    {
+        LayerMask.ValidateLayer(first);
+        LayerMask.ValidateLayer(second);
+        return _triggers.IsLayerPairIgnored(first, second);
+    }
+
     /// <summary>The colliders taking part now, in no promised order.</summary>
     public ReadOnlySpan<Collider> Colliders => _registry.Items;
 

@@ -17,7 +17,20 @@ internal sealed class TriggerTracker(ILog log)
     private List<ColliderPair> _previous = [];
     private HashSet<ColliderPair> _previousSet = [];
     private List<ColliderPair> _current = [];
+
+    // Bit b of entry a set: layers a and b never pair, as a layer matrix of a physics engine says.
+    private readonly uint[] _ignoredLayers = new uint[LayerMask.LayerCount];
     private HashSet<ColliderPair> _currentSet = [];
+
+    public void IgnoreLayerPair(int first, int second, bool ignore)
+    {
+        LayerMask.ValidateLayer(first);
+        LayerMask.ValidateLayer(second);
+        Set(first, second, ignore);
+        Set(second, first, ignore);
+    }
+
+    public bool IsLayerPairIgnored(int first, int second) => (_ignoredLayers[first] & (1u << second)) != 0;
 
     public void Step(ReadOnlySpan<Collider> colliders)
     {
@@ -78,7 +91,7 @@ internal sealed class TriggerTracker(ILog log)
             for (var j = 0; j < colliders.Length; j++)
             {
                 var other = colliders[j];
-                if (j == i || (other.IsTrigger && j < i) || ReferenceEquals(other.SceneObject, trigger.SceneObject))
+                if (j == i || (other.IsTrigger && j < i) || ReferenceEquals(other.SceneObject, trigger.SceneObject) || IsLayerPairIgnored(trigger.Layer, other.Layer))
                 {
                     continue;
                 }
@@ -90,6 +103,18 @@ internal sealed class TriggerTracker(ILog log)
                     _currentSet.Add(pair);
                 }
             }
+        }
+    }
+
+    private void Set(int row, int column, bool ignore)
+    {
+        if (ignore)
+        {
+            _ignoredLayers[row] |= 1u << column;
+        }
+        else
+        {
+            _ignoredLayers[row] &= ~(1u << column);
         }
     }
 

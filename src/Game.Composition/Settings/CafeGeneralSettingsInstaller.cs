@@ -16,6 +16,7 @@ public sealed class CafeGeneralSettingsInstaller : IInstaller
         builder.Register(c => c.Resolve<CafeGeneralSettings>().saveSettings).As<SaveSettings>().SingleInstance();
         builder.Register(c => c.Resolve<CafeGeneralSettings>().zoneDefaultSettings).As<IZoneSettings>().AsSelf().SingleInstance();
         builder.Register(c => c.Resolve<CafeGeneralSettings>().balanceSettings).SingleInstance();
+        builder.Register(c => c.Resolve<CafeGeneralSettings>().timeSettings).SingleInstance();
     }
 
     public static CafeGeneralSettings Load(CoreContent content)

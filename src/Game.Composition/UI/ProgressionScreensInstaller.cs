@@ -103,6 +103,8 @@ public sealed class ProgressionScreensInstaller : IInstaller
         // Lazy: built with the settings, the shop would build and start the live notifications earlier in the boot.
         var shop = c.ResolveOptionalLazy<Cafe.UI.Models.Shop.IShopUIService>();
         Action? restorePurchases = shop is null ? null : () => shop.Value.RestorePurchases();
+        // Lazy: the help desk shows its questions on the UI scene's popup, and that scene holds the settings.
+        var help = c.ResolveOptionalLazy<Modules.HelpDesk.IHelpSystem>();
         return new Cafe.UI.Screens.Settings.SettingsAccountServices
         {
             Authentication = c.ResolveOptional<Server.Authentication.IAuthenticationSystem>(),
@@ -112,6 +114,7 @@ public sealed class ProgressionScreensInstaller : IInstaller
             UserId = () => user?.id_user ?? string.Empty,
             Restart = restart is null ? null : () => restart.Manager?.Restart(),
             RestorePurchases = restorePurchases,
+            ShowHelp = help is null ? null : () => help.Value.ShowFAQS(),
         };
     }
 

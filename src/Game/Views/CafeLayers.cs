@@ -16,10 +16,22 @@ public static class CafeLayers
     public const int UIRenderers = 9;
     public const string UIRenderersName = "UIRenderers";
 
+    /// <summary>Where automatic doors' areas stand: they feel the people walking through, never the tap volumes of the zones around them.</summary>
+    public const int Doors = 10;
+    public const string DoorsName = "Doors";
+
     public static LayerNames Create() => new(new Dictionary<int, string>
     {
         [Default] = LayerNames.DefaultLayerName,
         [Gameplay] = SelectService.GameplayLayer,
         [UIRenderers] = UIRenderersName,
+        [Doors] = DoorsName,
     });
+
+    /// <summary>The pairs of layers whose colliders never report each other to a trigger.</summary>
+    public static void IgnoreTriggerPairs(PhysicsWorld physics)
+    {
+        ArgumentNullException.ThrowIfNull(physics);
+        physics.IgnoreLayerCollision(Doors, Gameplay);
+    }
 }

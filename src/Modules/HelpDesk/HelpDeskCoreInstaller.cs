@@ -1,4 +1,5 @@
 using Autofac;
+using Cafe.Core.Content;
 using Cafe.Engine.Composition;
 
 namespace Cafe.Modules.HelpDesk;
@@ -9,7 +10,15 @@ namespace Cafe.Modules.HelpDesk;
 /// </summary>
 public sealed class HelpDeskCoreInstaller : IInstaller
 {
-    private readonly HelpDeskSettings _settings;
+    /// <summary>The help desk's settings in the content, under the type's own name.</summary>
+    public const string SettingsPath = "modules/" + nameof(HelpDeskSettings) + ".json";
+
+    private readonly HelpDeskSettings? _settings;
+
+    /// <summary>Reads the settings from the content when first needed.</summary>
+    public HelpDeskCoreInstaller()
+    {
+    }
 
     public HelpDeskCoreInstaller(HelpDeskSettings settings)
     {
@@ -20,7 +29,15 @@ public sealed class HelpDeskCoreInstaller : IInstaller
     public void Install(ContainerBuilder builder)
     {
         ArgumentNullException.ThrowIfNull(builder);
-        builder.RegisterInstance(_settings);
+        if (_settings is null)
+        {
+            builder.Register(c => c.Resolve<CoreContent>().ReadComplete<HelpDeskSettings>(SettingsPath)).SingleInstance();
+        }
+        else
+        {
+            builder.RegisterInstance(_settings);
+        }
+
         builder.RegisterType<LocalHelpDeskClient>().As<IHelpDeskClient>().SingleInstance();
         builder.Register(c => new HelpDeskProvider(c.Resolve<HelpDeskSettings>(), c.Resolve<IHelpDeskClient>(), c.Resolve<IHelpDeskPlayer>(), c.Resolve<Engine.Storage.IKeyValueStore>()))
             .AsSelf()

@@ -126,7 +126,6 @@ public sealed class CafeUIScene : IDisposable
         }
 
         Help = new HelpPopup(Notice, services);
-        _progressionScreens?.ShowHelp = () => Help.ShowQuestions(string.Empty);
         if (bus != null)
         {
             // A failed login and a session taken over by another device are told to the player, over the menus.

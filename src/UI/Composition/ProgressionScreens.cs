@@ -20,9 +20,6 @@ public sealed class ProgressionScreens
         _services = services ?? throw new ArgumentNullException(nameof(services));
     }
 
-    /// <summary>The in-game help, opened by the settings' help button; set once the scene has built it.</summary>
-    public Action? ShowHelp { get; set; }
-
     public void Bind(CafeMenuControllers controllers, SceneObject parent)
     {
         ArgumentNullException.ThrowIfNull(controllers);
@@ -42,7 +39,7 @@ public sealed class ProgressionScreens
         }
 
         controllers.settingMenuController = Screens.Settings.SettingsScreenViews.Menu(
-            _ui, _system, parent, _services.Music, _services.Sound, _services.Version, _services.Account with { ShowHelp = () => ShowHelp?.Invoke() }, _services.Log);
+            _ui, _system, parent, _services.Music, _services.Sound, _services.Version, _services.Account, _services.Log);
         if (_services.RotatingEvents is { } events && _services.RotatingEventClaims is { } claims)
         {
             claims.ShowRewards = rewards.TryShowMenuRotatingEvents;

@@ -46,6 +46,28 @@ public class TriggerTests
         Assert.Equal(["enter sensor", "exit sensor"], scene.VisitorProbe.Heard);
     }
 
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void Layers_set_apart_never_report_each_other_and_can_be_let_together_again(bool ignored, bool heard)
+    {
+        var scene = new DoorScene();
+        scene.Sensor.SceneObject.Layer = 10;
+        scene.Visitor.SceneObject.Layer = 8;
+        scene.World.Physics.IgnoreLayerCollision(8, 10, ignored);
+        Assert.Equal(ignored, scene.World.Physics.GetIgnoreLayerCollision(10, 8));
+        scene.World.Step();
+
+        scene.MoveVisitorTo(0f);
+        scene.World.Step(2);
+
+        Assert.Equal(heard, scene.SensorProbe.Heard.Count == 1);
+        Assert.Equal(heard, scene.VisitorProbe.Heard.Count == 1);
+
+        // A ray still finds the visitor: the matrix is the triggers' alone.
+        Assert.True(scene.World.Physics.Raycast(new Cafe.Engine.Mathematics.Ray(new Vector3(0f, 5f, 0f), -Vector3.UnitY), out _));
+    }
+
     [Fact]
     public void Changes_are_reported_on_the_step_that_sees_them()
     {

@@ -3,6 +3,7 @@ using Cafe.Core.Content;
 using Cafe.Domains.Zones.Module;
 using Cafe.Game.Composition.Settings;
 using Cafe.Modules.Save;
+using Cafe.Modules.Time;
 
 namespace Cafe.Game.Composition.Tests.Settings;
 
@@ -12,7 +13,8 @@ public sealed class CafeGeneralSettingsTests : IDisposable
         {
           "saveSettings": { "minSecondsBetweenRemoteSaves": 30, "localSaveFilePath": "/Save/Mine.json", "remoteSaveFilePath": "Save", "loadTimeoutSeconds": 10 },
           "zoneDefaultSettings": { "buildSpeedFactors": [ 1, 3 ] },
-          "balanceSettings": { "showRealPriceInEditor": true, "currency": "USD" }
+          "balanceSettings": { "showRealPriceInEditor": true, "currency": "USD" },
+          "timeSettings": { "realSecondsForGameHour": 20, "sunriseUnifiedTime": 630, "midnightUnifiedTime": 0, "countryCodesWithAMPMFormat": [ "US" ] }
         }
         """;
 
@@ -34,6 +36,9 @@ public sealed class CafeGeneralSettingsTests : IDisposable
         Assert.Equal("/Save/LocalSave.json", container.Resolve<SaveSettings>().localSaveFilePath);
         Assert.Equal([1f, 2f], container.Resolve<IZoneSettings>().BuildSpeedFactors);
         Assert.Equal(eCurrency.EUR, container.Resolve<BalanceSettings>().currency);
+        Assert.Equal(15, container.Resolve<TimeSettings>().realSecondsForGameHour);
+        Assert.False(container.Resolve<TimeSettings>().Is24HoursFormatCountry("US"));
+        Assert.True(container.Resolve<TimeSettings>().Is24HoursFormatCountry("ES"));
     }
 
     [Fact]
@@ -45,6 +50,9 @@ public sealed class CafeGeneralSettingsTests : IDisposable
         Assert.Equal([1f, 3f], settings.zoneDefaultSettings.buildSpeedFactors);
         Assert.True(settings.balanceSettings.showRealPriceInEditor);
         Assert.Equal(eCurrency.USD, settings.balanceSettings.currency);
+        Assert.Equal(20, settings.timeSettings.realSecondsForGameHour);
+        Assert.Equal(630, settings.timeSettings.sunriseUnifiedTime);
+        Assert.Equal(["US"], settings.timeSettings.countryCodesWithAMPMFormat);
     }
 
     [Theory]
@@ -54,6 +62,11 @@ public sealed class CafeGeneralSettingsTests : IDisposable
     [InlineData("\"buildSpeedFactors\": [ 1, 3 ]", "\"buildSpeedFactors\": [ 1, -3 ]", "zoneDefaultSettings.buildSpeedFactors[1]")]
     [InlineData("\"loadTimeoutSeconds\": 10", "\"loadTimeoutSeconds\": 0", "saveSettings.loadTimeoutSeconds")]
     [InlineData("\"remoteSaveFilePath\": \"Save\"", "\"remoteSaveFilePath\": \"Save\", \"spare\": 1", "spare")]
+    [InlineData("\"realSecondsForGameHour\": 20", "\"realSecondsForGameHour\": 0", "timeSettings.realSecondsForGameHour")]
+    [InlineData("\"sunriseUnifiedTime\": 630", "\"sunriseUnifiedTime\": 675", "timeSettings.sunriseUnifiedTime")]
+    [InlineData("\"midnightUnifiedTime\": 0", "\"midnightUnifiedTime\": 2400", "timeSettings.midnightUnifiedTime")]
+    [InlineData("[ \"US\" ]", "[ \"\" ]", "timeSettings.countryCodesWithAMPMFormat[0]")]
+    [InlineData(", \"midnightUnifiedTime\": 0", "", "midnightUnifiedTime")]
     public void A_missing_unknown_or_wrong_field_is_refused_naming_the_file_and_the_field(string replaced, string by, string field)
     {
         var text = Valid.Replace(replaced, by, StringComparison.Ordinal).Replace(", }", " }", StringComparison.Ordinal);

@@ -30,6 +30,8 @@ using Cafe.Game.Ports.Cities;
 using Cafe.Modules.Queues;
 using Cafe.Server.Users;
 
+using Cafe.Modules.SceneEffects;
+
 namespace Cafe.Domains.Zones.Installer;
 
 /// <summary>
@@ -187,8 +189,10 @@ public sealed class ZonesInstaller : IInstaller
     public static ComponentTypeRegistry RegisterComponents(ComponentTypeRegistry components)
     {
         ArgumentNullException.ThrowIfNull(components);
+        // The zones' level templates place scene effects too (the room's automatic door).
         return components
             .RegisterNavigationComponents()
+            .RegisterSceneEffects()
             .Register<CafeZoneView>()
             .Register<CafeZoneBuildJobView>()
             .Register<ZoneView>()
