@@ -34,6 +34,7 @@ public static class ShippedContentReaders
     public const string TemplatesFolder = "templates/";
     public const string PeopleAnimators = "templates/people/animators/";
     public const string VehicleAnimators = "templates/vehicles/animators/";
+    public const string DoorAnimator = "modules/presentation/animators/door.json";
 
     public static IReadOnlyList<ContentFileReader> All() => All(new Lazy<ComponentTypeRegistry>(GameComponentTypes.All));
 
@@ -53,6 +54,9 @@ public static class ShippedContentReaders
             new(PlotZoneViewSettings.SettingsPath, static (content, path) => ReadPlotVisuals(content, path)),
             new(SalesSettings.SettingsPath, static (content, path) => content.Read<SalesSettings>(path).Validate(Source(path))),
             new(TimeToGemsSettings.SettingsPath, static (content, path) => content.Read<TimeToGemsSettings>(path).Validate(Source(path))),
+            new(Modules.HelpDesk.HelpDeskCoreInstaller.SettingsPath, static (content, path) => content.ReadComplete<Modules.HelpDesk.HelpDeskSettings>(path)),
+            new(Cafe.Scripting.Targets.TargetablePlacements.SettingsPath, static (content, path) => content.ReadComplete<Cafe.Scripting.Targets.TargetablePlacementsFile>(path).Validate(Source(path))),
+            new(DoorAnimator, static (content, path) => AnimatorDefinitionReader.Read(content.ReadAllText(path), path)),
             new(PeopleRandomizerInstaller.SettingsPath, static (content, _) => PeopleRandomizerInstaller.CheckSettings(content.Root)),
             new(PeopleRandomizerInstaller.SkinsPath, static (content, _) => PeopleRandomizerInstaller.CheckSkins(content.Root)),
             new("rules/resources.json", static (content, path) => new ResourcesWarehouse().Init(content.ReadAllText(path))),

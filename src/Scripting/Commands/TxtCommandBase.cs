@@ -22,6 +22,12 @@ public abstract class TxtCommandBase
     /// <summary>The script line of the command, from 1.</summary>
     public int LineNumber { get; internal set; }
 
+    /// <summary>The script the command was read from, as the engine was given it.</summary>
+    public string ScriptId { get; internal set; } = string.Empty;
+
+    /// <summary>Where a message about this command points a script's writer: the script and the line.</summary>
+    public string WhereInScript => " (script '" + ScriptId + "', line " + LineNumber + ")";
+
     public virtual eLockType BlockType() => eLockType.Lock;
 
     /// <summary>The command's routine; the command is complete when it ends.</summary>

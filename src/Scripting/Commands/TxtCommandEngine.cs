@@ -73,6 +73,11 @@ public sealed class TxtCommandEngine : ITxtCommandEngine, IDisposable
         _id = id;
         _onFinished = onFinished;
         _commands = _fileLoader.ProcessLines(lines);
+        for (var i = 0; i < _commands.Count; i++)
+        {
+            _commands[i].ScriptId = id;
+        }
+
         var generation = ++_generation;
         _run = _routines.StartRoutine(Run(_commands, generation));
     }

@@ -55,7 +55,7 @@ public abstract partial class TxtCommandTargetable(TxtCommandServices services) 
             return true;
         }
 
-        Services.Log.Error(ScriptLog.Tag, TargetNotFound + name);
+        Services.Log.Error(ScriptLog.Tag, TargetNotFound + name + WhereInScript);
         return false;
     }
 

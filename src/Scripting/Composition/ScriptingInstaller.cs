@@ -34,6 +34,7 @@ public sealed class ScriptingInstaller : IInstaller
     {
         ArgumentNullException.ThrowIfNull(builder);
         new TxtCommandsInstaller().Install(builder);
+        InstallTargets(builder);
         builder.Register(c => new FilteredTapEvents(c.Resolve<CafeUISystem>().InputModule, c.Resolve<Commands.ITxtEventService>())).SingleInstance();
         // In the cafe the engine hears the filtered taps as events from its first script on.
         builder.RegisterType<TxtCommandEngine>().As<ITxtCommandEngine>().AsSelf().SingleInstance()
@@ -46,6 +47,24 @@ public sealed class ScriptingInstaller : IInstaller
         new Cutscenes.DummiesInstaller().Install(builder);
         InstallTutorials(builder);
         new StateTutorials.StateTutorialsInstaller().Install(builder);
+    }
+
+    private static void InstallTargets(ContainerBuilder builder)
+    {
+        builder.Register(c =>
+            {
+                var file = c.Resolve<CoreContent>().ReadComplete<Targets.TargetablePlacementsFile>(Targets.TargetablePlacements.SettingsPath);
+                file.Validate("The content file '" + Targets.TargetablePlacements.SettingsPath + "'");
+                return new Targets.TargetablePlacements(file.targets, c.Resolve<ILog>());
+            })
+            .SingleInstance();
+        builder.RegisterBuildCallback(static scope =>
+        {
+            if (scope.TryResolve<Engine.Templates.ComponentTypeRegistry>(out var components))
+            {
+                components.Register<Targets.Targetable>();
+            }
+        });
     }
 
     private static void InstallViews(ContainerBuilder builder)

@@ -1,3 +1,4 @@
+using Cafe.Engine.Composition;
 using Cafe.Engine.Scene;
 
 namespace Cafe.Scripting.Targets;
@@ -17,6 +18,23 @@ public sealed class Targetable : Component, ITargetable
     public string KeyId => _keyId;
 
     Transform ITargetable.Transform => Transform;
+
+    /// <summary>
+    /// Injected: the registry, handed to <see cref="InjectDependencies"/>, so that a target on an object the scene
+    /// makes later registers at its creation as one placed in the scene does at the start.
+    /// </summary>
+    [Inject]
+    public ITargetableService? Registry
+    {
+        get => _targetableService;
+        set
+        {
+            if (value != null)
+            {
+                InjectDependencies(value);
+            }
+        }
+    }
 
     public void InjectDependencies(ITargetableService service)
     {

@@ -8,6 +8,6 @@ public static class ScriptingTaskTypes
     public static TaskTypeRegistry Register(TaskTypeRegistry registry)
     {
         ArgumentNullException.ThrowIfNull(registry);
-        return registry.Register<TaskTryStartTutorial>().Register<StateTutorials.TaskInitTutorial>().Register<StateTutorials.TaskStopAllTutorials>();
+        return registry.Register<TaskTryStartTutorial>().Register<Targets.TaskInjectTargetables>().Register<StateTutorials.TaskInitTutorial>().Register<StateTutorials.TaskStopAllTutorials>();
     }
 }

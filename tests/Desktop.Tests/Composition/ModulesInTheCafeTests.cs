@@ -103,6 +103,23 @@ public sealed class ModulesInTheCafeTests : NewGameTests
         Assert.Equal(texts.GetText(HelpPopup.AllQuestionsKey, HelpPopup.Sheet), notice._descriptionLabel!.Text);
     }
 
+    [Fact]
+    public void The_contents_script_targets_stand_on_the_first_citys_zones_once_the_cafe_plays()
+    {
+        var registry = Game.Resolve<Cafe.Scripting.Targets.ITargetableService>();
+        var zones = Game.Resolve<Cafe.Domains.Zones.Primary.IZonesSystem>();
+
+        foreach (var id in new[] { "COUNTER", "TABLE_1", "SUPPLIERS" })
+        {
+            var target = registry.GetTarget(id);
+            Assert.NotNull(target);
+            Assert.Equal(id, target.SceneName);
+            Assert.NotNull(zones.Find(id));
+        }
+
+        Assert.DoesNotContain(Game.Log.Entries, e => e.Level == Cafe.Engine.Logging.LogLevel.Error);
+    }
+
     private T Find<T>(string objectName)
         where T : Component
     {

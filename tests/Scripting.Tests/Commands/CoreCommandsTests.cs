@@ -37,7 +37,8 @@ public sealed class CoreCommandsTests : IDisposable
 
         Assert.Equal(1, finished());
         Assert.Contains("Invalid camera command", _world.Errors);
-        Assert.Contains(TxtCommandTargetable.TargetNotFound + "Nowhere", _world.Errors);
+        // The writer of the script is told which line names a target that is not there.
+        Assert.Contains(TxtCommandTargetable.TargetNotFound + "Nowhere (script 'test', line 2)", _world.Errors);
         Assert.Empty(_world.Camera.Calls);
     }
 
@@ -127,12 +128,12 @@ public sealed class CoreCommandsTests : IDisposable
     [Fact]
     public void Click_on_a_target_that_is_nowhere_logs_and_completes_a_frame_later()
     {
-        var finished = _world.Launch("CLICK Ghost EV");
+        var finished = _world.Launch("// the first line is a comment\nCLICK Ghost EV", "TUT_Ghost");
         Assert.Equal(0, finished());
         _world.Step(2);
 
         Assert.Equal(1, finished());
-        Assert.Contains(ScriptLog.TutorialTag + " Target with name Ghost not found", _world.Errors);
+        Assert.Contains(ScriptLog.TutorialTag + " Target with name Ghost not found (script 'TUT_Ghost', line 2)", _world.Errors);
     }
 
     [Fact]

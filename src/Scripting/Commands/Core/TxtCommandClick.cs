@@ -61,7 +61,7 @@ public class TxtCommandClick(TxtCommandServices services) : TxtCommandTargetable
     {
         if (!ParseTarget(_targetTag) || Target is null)
         {
-            Services.Log.Write(Engine.Logging.LogLevel.Error, ScriptLog.TutorialTag, ScriptLog.TutorialTag + " Target with name " + _targetTag + " not found");
+            Services.Log.Write(Engine.Logging.LogLevel.Error, ScriptLog.TutorialTag, ScriptLog.TutorialTag + " Target with name " + _targetTag + " not found" + WhereInScript);
             yield return null;
             yield break;
         }
