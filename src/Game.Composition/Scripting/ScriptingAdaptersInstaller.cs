@@ -17,6 +17,7 @@ public sealed class ScriptingAdaptersInstaller : IInstaller
         ArgumentNullException.ThrowIfNull(builder);
         new ScriptingInstaller().Install(builder);
         builder.RegisterType<TutorialCafeQueries>().As<ITutorialCafeQueries>().SingleInstance();
+        builder.RegisterType<PeopleDummyWalks>().As<Cafe.Scripting.Cutscenes.IDummyWalks>().SingleInstance();
         builder.RegisterType<ScriptInfluencers>().As<IScriptInfluencers>().SingleInstance();
         builder.RegisterType<ScriptInfluencerDialogs>().As<IInfluencerDialogsService>().SingleInstance();
         builder.Register<ITutorialSettingsRepository>(c => c.ResolveOptional<TutorialPlaySettings>() is { Tutorials: false }

@@ -20,6 +20,7 @@ public sealed class DummiesInstaller : IInstaller
         builder.RegisterType<DummiesSystem>().As<IDummiesSystem>().AsSelf().SingleInstance();
         builder.RegisterType<DummiesContainer>().SingleInstance();
         builder.RegisterType<DummyDataProvider>().As<IDummyDataProvider>().SingleInstance();
+        builder.RegisterType<DummyEventEmitter>().As<IDummyEventListener>().SingleInstance().PreserveExistingDefaults();
         builder.RegisterType<DummiesGameUseCases>().As<IDummiesGameService>().AsSelf().SingleInstance();
     }
 }

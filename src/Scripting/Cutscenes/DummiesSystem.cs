@@ -10,7 +10,13 @@ namespace Cafe.Scripting.Cutscenes;
 /// Puppets made from object templates under "resources/Dummies/" of the content. An id comes from a script, so
 /// only plain names are looked up, and the path stays inside the content root.
 /// </summary>
-public sealed partial class DummiesSystem(IDummyDataProvider data, TemplateInstantiator templates, ILog log) : IDummiesSystem
+public sealed partial class DummiesSystem(
+    IDummyDataProvider data,
+    TemplateInstantiator templates,
+    IDummyWalks walks,
+    IDummyEventListener events,
+    Engine.Tweens.TweenManager tweens,
+    ILog log) : IDummiesSystem
 {
     private List<DummyController>? _dummies;
 
@@ -47,9 +53,11 @@ public sealed partial class DummiesSystem(IDummyDataProvider data, TemplateInsta
 
         var view = templates.Instantiate(file, parent);
         view.Name = id;
-        var dummy = new DummyController(id, view, new DummyNavigation(view, view.GetComponentInChildren<Engine.Animation.Animator>(includeInactive: true)));
+        var animator = view.GetComponentInChildren<Engine.Animation.Animator>(includeInactive: true);
+        var dummy = new DummyController(id, view, new DummyNavigation(view, animator, walks, tweens, log));
         dummy.Initialize();
         (_dummies ??= []).Add(dummy);
+        events.OnDummySpawned(dummy);
         return dummy;
     }
 
@@ -64,6 +72,7 @@ public sealed partial class DummiesSystem(IDummyDataProvider data, TemplateInsta
         dummy.Dispose();
         dummy.View.Destroy();
         _dummies!.Remove(dummy);
+        events.OnDummyDespawned(dummy);
     }
 
     public DummyController? Find(string id)

@@ -66,6 +66,15 @@ public sealed class Targetable : Component, ITargetable
         }
     }
 
+    /// <summary>A target that goes with its object (a city left) leaves the registry, unless another holds its key by now.</summary>
+    protected override void OnDestroy()
+    {
+        if (_keyId.Length > 0 && ReferenceEquals(_targetableService?.GetTarget(_keyId), this))
+        {
+            UnRegister();
+        }
+    }
+
     public void UnRegister()
     {
         if (_keyId.Length > 0)

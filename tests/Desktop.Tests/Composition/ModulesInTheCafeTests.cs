@@ -120,6 +120,42 @@ public sealed class ModulesInTheCafeTests : NewGameTests
         Assert.DoesNotContain(Game.Log.Entries, e => e.Level == Cafe.Engine.Logging.LogLevel.Error);
     }
 
+    [Fact]
+    public void The_first_influencers_arrival_walks_his_puppet_up_the_cafes_path_before_he_steps_in_as_its_guest()
+    {
+        var engine = Game.Resolve<Cafe.Scripting.Commands.ITxtCommandEngine>();
+        var dummies = Game.Resolve<Cafe.Scripting.Cutscenes.IDummiesSystem>();
+        var targets = Game.Resolve<Cafe.Scripting.Targets.ITargetableService>();
+        var path = targets.GetTarget("CAFE_PATH")!.Transform.Position;
+        var corner = targets.GetTarget("STREET_CORNER")!.Transform.Position;
+
+        engine.LaunchFromFile("Cafe/Dialogs/C01_GRANDPA-entry", null);
+
+        Game.RunUntil("the puppet walks", () => dummies.Find("C01_GRANDPA") is { Navigation.IsMoving: true }, 5);
+        var puppet = dummies.Find("C01_GRANDPA")!;
+        Assert.True(Flat(puppet.View.Transform.Position - corner) < 1f, "The puppet starts at the street corner");
+        Assert.NotNull(puppet.Animator);
+        Assert.True(puppet.Animator!.GetBool(Cafe.Scripting.Cutscenes.DummyNavigation.IsMovingParameter));
+        var farthest = 0f;
+        Game.RunUntil("the puppet has reached the path", () =>
+        {
+            farthest = MathF.Max(farthest, Flat(puppet.View.Transform.Position - corner));
+            return !puppet.Navigation.IsMoving;
+        }, 30);
+        Assert.True(Flat(puppet.View.Transform.Position - path) < 0.6f, "The walk ends on the cafe's path");
+        Assert.True(farthest > 5f, "The puppet walked the way, not a jump");
+        Assert.False(puppet.Animator.GetBool(Cafe.Scripting.Cutscenes.DummyNavigation.IsMovingParameter));
+
+        Game.RunUntil("the puppet has made way for the guest", () => dummies.Find("C01_GRANDPA") is null, 5);
+        // The guest, a client of the cafe's own, takes the puppet's place at the entrance.
+        var entrance = targets.GetTarget("CAFE_ENTRANCE")!.Transform.Position;
+        var world = Game.Resolve<SceneWorld>();
+        Game.RunUntil("the guest stands at the entrance", () => world.Find("c01_grandpa") is { } guest && Flat(guest.Transform.Position - entrance) < 1f, 5);
+        Assert.DoesNotContain(Game.Log.Entries, e => e.Level == Cafe.Engine.Logging.LogLevel.Error);
+    }
+
+    private static float Flat(Vector3 offset) => new Vector2(offset.X, offset.Z).Length();
+
     private T Find<T>(string objectName)
         where T : Component
     {

@@ -31,6 +31,10 @@ public sealed class ScriptContentTests : IDisposable
         b.RegisterInstance(new NoInfluencers()).As<IScriptInfluencers>();
         new DialogTxtCommandsInstaller().Install(b);
         new TxtCommandsUseCasesInstaller().Install(b);
+        // The cutscenes' puppets, from the content's own templates; their walks go nowhere here.
+        b.RegisterInstance(new Engine.Templates.TemplateInstantiator(new Engine.Templates.TemplateLoader(new Engine.Templates.ContentRoot(Content), new Engine.Templates.ComponentTypeRegistry())));
+        b.RegisterInstance(new RecordingDummyWalks()).As<Cafe.Scripting.Cutscenes.IDummyWalks>();
+        new Cafe.Scripting.Cutscenes.DummiesInstaller().Install(b);
     });
 
     public void Dispose() => _world.Dispose();

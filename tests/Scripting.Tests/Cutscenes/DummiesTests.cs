@@ -19,6 +19,8 @@ public sealed class DummiesTests : IDisposable
         _world = new ScriptWorld(b =>
         {
             b.RegisterInstance(new TemplateInstantiator(new TemplateLoader(new ContentRoot(_content.Path), new ComponentTypeRegistry())));
+            b.RegisterInstance(Walks).As<IDummyWalks>();
+            b.RegisterInstance(Events).As<IDummyEventListener>();
             new DummiesInstaller().Install(b);
         });
         _world.Resolve<IDummiesSystem>().Initialize();
@@ -32,6 +34,10 @@ public sealed class DummiesTests : IDisposable
         _content.Dispose();
     }
 
+    private RecordingDummyWalks Walks { get; } = new();
+
+    private RecordingDummyEvents Events { get; } = new();
+
     private IDummiesSystem Dummies => _world.Resolve<IDummiesSystem>();
 
     [Fact]
@@ -40,30 +46,59 @@ public sealed class DummiesTests : IDisposable
         _world.Launch("SPAWN PUPPET Door\nSPAWN PUPPET Counter");
 
         var puppet = Assert.Single(((DummiesSystem)Dummies).Dummies);
+        Assert.Equal(["spawned PUPPET"], Events.Heard);
         Assert.Equal("PUPPET", puppet.View.Name);
         Assert.Equal(Vector3.Zero, puppet.View.Transform.Position);
         Assert.Equal(DummiesContainer.ObjectName, puppet.View.Parent!.Name);
     }
 
     [Fact]
-    public void A_walk_ends_only_at_the_target_and_with_no_wait_the_script_goes_on_while_the_puppet_walks()
+    public void A_walk_goes_through_the_walk_module_and_ends_only_when_the_puppet_has_arrived_and_turned()
     {
         _world.Launch("SPAWN PUPPET Door");
+        _world.Host.World.Find("Counter")!.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI);
         var walk = _world.Launch("MOVE PUPPET Counter");
         var puppet = Dummies.Find("PUPPET")!;
+        var slot = Assert.Single(Walks.Made);
+        Assert.Equal((Vector3.Zero, new Vector3(4, 0, 0)), Assert.Single(slot.Asked));
         _world.RunFor(1);
         Assert.Equal(0, walk());
         Assert.True(puppet.Navigation.IsMoving);
+        Assert.True(puppet.View.GetComponent<Engine.Animation.Animator>() is null, "the fixture's puppet has no animator to tell");
 
-        _world.RunFor(1.5);
+        slot.Arrive();
+        _world.Step();
+
         Assert.Equal(1, walk());
         Assert.False(puppet.Navigation.IsMoving);
-        Assert.Equal(4f, puppet.View.Transform.Position.X, 3);
+        Assert.Equal(1, slot.Stops);
+        Assert.Equal(180f, puppet.View.Transform.EulerAngles.Y, 1);
 
         var back = _world.Launch("MOVE PUPPET Door NO_WAIT");
         Assert.Equal(1, back());
-        _world.RunFor(0.5);
-        Assert.True(puppet.View.Transform.Position.X < 4f);
+        Assert.Equal(2, slot.Asked.Count);
+        Assert.True(puppet.Navigation.IsMoving);
+    }
+
+    [Fact]
+    public void At_each_corner_the_puppet_turns_towards_the_next_leg_at_its_turning_speed()
+    {
+        _world.Launch("SPAWN PUPPET Door");
+        _world.Launch("MOVE PUPPET Counter");
+        var puppet = Dummies.Find("PUPPET")!;
+        var slot = Assert.Single(Walks.Made);
+
+        // A quarter turn at 360 degrees a second takes a quarter of a second.
+        slot.TurnCorner(Vector3.UnitX);
+        _world.RunFor(0.1);
+        Assert.InRange(puppet.View.Transform.EulerAngles.Y, 10f, 80f);
+        _world.RunFor(0.2);
+        Assert.Equal(90f, puppet.View.Transform.EulerAngles.Y, 1);
+
+        // The end of the path gives no direction: the puppet keeps its heading.
+        slot.TurnCorner(Vector3.Zero);
+        _world.RunFor(0.3);
+        Assert.Equal(90f, puppet.View.Transform.EulerAngles.Y, 1);
     }
 
     [Fact]
@@ -99,6 +134,8 @@ public sealed class DummiesTests : IDisposable
         _world.Launch("SPAWN PUPPET Door\nDESPAWN PUPPET");
 
         Assert.Null(Dummies.Find("PUPPET"));
+        Assert.Equal(["spawned PUPPET", "despawned PUPPET"], Events.Heard);
+        Assert.True(Assert.Single(Walks.Made).Disposed);
         _world.Step();
         Assert.Null(_world.Host.World.Find("PUPPET"));
     }

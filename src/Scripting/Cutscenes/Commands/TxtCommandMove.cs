@@ -1,10 +1,9 @@
-using Cafe.Engine.Loop;
 using Cafe.Scripting.Commands;
 
 namespace Cafe.Scripting.Cutscenes.Commands;
 
 /// <summary>MOVE id target [NO_WAIT]: the puppet walks to the target; with NO_WAIT the script goes on meanwhile.</summary>
-public sealed class TxtCommandMove(TxtCommandServices services, IDummiesSystem dummies, IFrameClock clock) : TxtCommandTargetable(services)
+public sealed class TxtCommandMove(TxtCommandServices services, IDummiesSystem dummies) : TxtCommandTargetable(services)
 {
     public const string NO_WAIT = "NO_WAIT";
 
@@ -28,7 +27,7 @@ public sealed class TxtCommandMove(TxtCommandServices services, IDummiesSystem d
             yield break;
         }
 
-        var walk = dummy.Navigation.MoveTo(target, () => clock.DeltaTime);
+        var walk = dummy.Navigation.MoveTo(target);
         if (!_wait)
         {
             // The walk belongs to the puppet's object, so it stops with it rather than with this line.
