@@ -74,6 +74,7 @@ public sealed class SampleChestsPanel
         ResultLabel = SampleWidgets.Text(Overlay, "Result", string.Empty, 16f, SampleWidgets.Ink, TextAnchor.MiddleCenter);
         ResultLabel.RectTransform.Place(new Vector2(0f, 1f), Vector2.One, new Vector2(0.5f, 1f), new Vector2(0f, -100f), new Vector2(-24f, 26f));
         var prizesArea = SampleWidgets.Area(Overlay, "PrizesArea", new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0f, 150f), new Vector2(460f, 260f));
+        PrizeIcons.Register(_sprites, _staticData.Resources);
         Prizes = new ExampleGachaMenu(_widgets, _sprites, null, _log);
         Prizes.Build(prizesArea);
         Overlay.SceneObject.SetActive(false);

@@ -17,6 +17,7 @@ public class SampleScreenTests
         var game = await TemplateGame.StartAsync(builder =>
         {
             new DIInventoryServiceInstaller().Install(builder);
+            new DIChestsInstaller().Install(builder);
             new DITemplateSampleInstaller().Install(builder);
         });
         var ui = new UIHost(game.Link.Host.Loop, game.Link.Log);
@@ -57,6 +58,57 @@ public class SampleScreenTests
 
         Press(screen, SampleChestsPanel.CloseName);
         Assert.False(chests.IsOpen);
+    }
+
+    [Fact]
+    public async Task The_free_chest_opens_through_the_server_and_the_screen_shows_what_the_server_holds()
+    {
+        var (game, screen) = await OpenAsync();
+        await using var owned = game;
+        var chests = screen.Chests!;
+
+        Press(screen, SampleChestsPanel.OpenerName);
+        Press(screen, SampleChestsPanel.FreeChestName);
+        game.Settle("the free chest is answered");
+
+        Assert.StartsWith("SUCCESS, prizes: ", chests.ResultLabel.Text, StringComparison.Ordinal);
+        Assert.Contains(game.Web.Commands, c => c.StartsWith("FreeChestsService/FinishOpen", StringComparison.Ordinal));
+        var database = game.Server.DatabasePath;
+        Assert.Equal(1, ServerCopy.Scalar(database, "SELECT count(*) FROM template_seeded"));
+        Assert.Equal(0, ServerCopy.Scalar(database, "SELECT count(*) FROM template_chests WHERE free = 1"));
+        Assert.Equal(2, ServerCopy.Scalar(database, "SELECT count(*) FROM template_chests WHERE free = 0"));
+        Assert.Empty(game.Resolve<IGameDynamicModel>().FreeChests);
+        Assert.True(ServerCopy.Resource(database, "coins") > 100);
+        Assert.Contains(", coins: " + ServerCopy.Resource(database, "coins"), screen.City!.ResourcesLabel.Text, StringComparison.Ordinal);
+
+        // The only free chest is gone: the next press says so and sends nothing.
+        var sent = game.Web.Commands.Count;
+        Press(screen, SampleChestsPanel.FreeChestName);
+        Assert.Equal("ERROR: NO FREE CHEST", chests.ResultLabel.Text);
+        game.Settle("nothing is sent");
+        Assert.Equal(sent, game.Web.Commands.Count);
+    }
+
+    [Fact]
+    public async Task After_a_spin_the_prizes_show_their_icons_and_the_resource_line_the_servers_amounts()
+    {
+        var (game, screen) = await OpenAsync();
+        await using var owned = game;
+        var chests = screen.Chests!;
+
+        Press(screen, SampleChestsPanel.OpenerName);
+        Press(screen, SampleChestsPanel.SpinName);
+        game.Settle("the spin is answered");
+
+        Assert.StartsWith("SUCCESS, prizes: ", chests.ResultLabel.Text, StringComparison.Ordinal);
+        Assert.NotEmpty(chests.Prizes.Icons);
+        Assert.All(chests.Prizes.Icons, icon => Assert.NotNull(icon.imgHolder!.Sprite));
+        Assert.All(chests.Prizes.Icons, icon => Assert.Equal(icon.model!.json + "Icon", icon.icon!.Name));
+        Assert.DoesNotContain("Unable to load", game.Link.Log.AllText, StringComparison.Ordinal);
+        var coins = ServerCopy.Resource(game.Server.DatabasePath, "coins");
+        Assert.NotEqual(100, coins);
+        Assert.Contains(", coins: " + coins, screen.City!.ResourcesLabel.Text, StringComparison.Ordinal);
+        Assert.StartsWith("gems: " + ServerCopy.Resource(game.Server.DatabasePath, "gems") + ", ", screen.City.ResourcesLabel.Text, StringComparison.Ordinal);
     }
 
     private static void Press(TemplateSampleScreen screen, string name)
