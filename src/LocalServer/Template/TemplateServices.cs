@@ -11,6 +11,7 @@ internal static class TemplateServices
     {
         services.AddSingleton(catalog);
         services.AddSingleton(RankingCatalog.Load(contentRoot));
+        services.AddSingleton<RankingViews>();
         if (randomSeed is { } seed)
         {
             services.AddSingleton<IRandomSource>(new SeededServerRandomSource(seed));
