@@ -45,8 +45,10 @@ public sealed class TemplateSampleScreen : IDisposable
         ILog log,
         IMessageBusGlobalSubscriber bus,
         ChestSystem? chests = null,
-        GachaSpinSystem? spins = null)
+        GachaSpinSystem? spins = null,
+        SampleSystemsPanel? systems = null)
     {
+        Systems = systems;
         _bus = bus ?? throw new ArgumentNullException(nameof(bus));
         _chests = chests;
         _spins = spins;
@@ -68,6 +70,9 @@ public sealed class TemplateSampleScreen : IDisposable
 
     /// <summary>The chest and spin screen, where the chests and spins are bound.</summary>
     public SampleChestsPanel? Chests { get; private set; }
+
+    /// <summary>The server-backed systems' screen, when the systems are installed.</summary>
+    public SampleSystemsPanel? Systems { get; }
 
     public bool IsShown => Canvas is not null;
 
@@ -100,6 +105,7 @@ public sealed class TemplateSampleScreen : IDisposable
             Chests.Build(canvas);
         }
 
+        Systems?.Build(canvas, widgets);
         dragLayer.SetAsLastSibling();
         root.AddCanvas(Canvas);
 
