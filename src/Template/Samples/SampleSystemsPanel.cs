@@ -11,15 +11,14 @@ using Cafe.Template.Clans;
 using Cafe.Template.CombatLog;
 using Cafe.Template.Friends;
 using Cafe.Template.Inbox;
-using Cafe.Template.Quests;
 using Cafe.Template.Rankings;
 using Cafe.Template.Sales;
 
 namespace Cafe.Template.Samples;
 
 /// <summary>
-/// The sample's screen of the server-backed systems: one button per operation (quests, inbox, clans, combat log,
-/// rankings, friends, sales and incremental sales), each sent through its system to the server, and one line that
+/// The sample's screen of the server-backed systems: one button per operation (inbox, clans, combat log, rankings,
+/// friends, sales and incremental sales), each sent through its system to the server, and one line that
 /// says "SUCCESS" with what came back or "ERROR: " with the code the system or the server gave.
 /// </summary>
 public sealed class SampleSystemsPanel
@@ -31,7 +30,6 @@ public sealed class SampleSystemsPanel
     public const string UnknownFriend = "nobody#0000";
     public const int SurfaceOrder = 410;
 
-    private readonly QuestsSystem _quests;
     private readonly CoreInBoxSystem _inbox;
     private readonly ClanSystem _clans;
     private readonly CombatLogSystem _combatLog;
@@ -43,7 +41,6 @@ public sealed class SampleSystemsPanel
     private readonly UserController _user;
 
     public SampleSystemsPanel(
-        QuestsSystem quests,
         CoreInBoxSystem inbox,
         ClanSystem clans,
         CombatLogSystem combatLog,
@@ -54,7 +51,6 @@ public sealed class SampleSystemsPanel
         IGameDynamicModel dynamicData,
         UserController user)
     {
-        _quests = quests;
         _inbox = inbox;
         _clans = clans;
         _combatLog = combatLog;
@@ -97,7 +93,6 @@ public sealed class SampleSystemsPanel
         ResultLabel.RectTransform.Place(new Vector2(0f, 0f), new Vector2(1f, 0f), new Vector2(0.5f, 0f), new Vector2(0f, 56f), new Vector2(-24f, 26f));
 
         _operations.Clear();
-        _operations.Add(("QuestsRefresh", "Refresh quests", RefreshQuests));
         _operations.Add(("InboxRefresh", "Refresh inbox", RefreshInbox));
         _operations.Add(("InboxClaim", "Claim message", ClaimMessage));
         _operations.Add(("InboxDelete", "Delete message", DeleteMessage));
@@ -127,9 +122,6 @@ public sealed class SampleSystemsPanel
     public void Open() => Overlay.SceneObject.SetActive(true);
 
     public void Close() => Overlay.SceneObject.SetActive(false);
-
-    private void RefreshQuests() =>
-        _quests.Refresh(_ => Success("quests: " + Count(_dynamicData.Quests)), Failure);
 
     private void RefreshInbox() =>
         _inbox.Refresh(_ => Success("messages: " + Count(_inbox.GetMessagesIds())), Failure);

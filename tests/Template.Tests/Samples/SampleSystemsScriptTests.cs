@@ -54,8 +54,6 @@ public class SampleSystemsScriptTests
         Press(game, screen, SampleSystemsPanel.OpenerName);
         Assert.True(screen.Systems!.IsOpen);
 
-        Assert.StartsWith("SUCCESS, quests: ", Press(game, screen, "QuestsRefresh"), StringComparison.Ordinal);
-
         Assert.Equal("SUCCESS, messages: 2", Press(game, screen, "InboxRefresh"));
         var coins = ServerCopy.Resource(database, "coins");
         Assert.Equal("SUCCESS, claimed welcome", Press(game, screen, "InboxClaim"));
