@@ -103,6 +103,7 @@ public sealed class SampleSystemsPanel
         _operations.Add(("FriendsRefresh", "Refresh friends", RefreshFriends));
         _operations.Add(("FriendInvite", "Invite " + UnknownFriend, InviteUnknownFriend));
         _operations.Add(("SalesRefresh", "Refresh sales", RefreshSales));
+        _operations.Add(("SaleBuy", "Buy sale", BuySale));
         _operations.Add(("IncrementalBuy", "Buy incremental sale", BuyIncrementalSale));
         for (var i = 0; i < _operations.Count; i++)
         {
@@ -190,6 +191,30 @@ public sealed class SampleSystemsPanel
 
     private void RefreshSales() =>
         _sales.Refresh(() => Success("sales: " + Count(_dynamicData.Sales)), () => ResultLabel.Text = "ERROR: " + SalesError());
+
+    private void BuySale()
+    {
+        string? saleId = null;
+        foreach (var id in _dynamicData.Sales)
+        {
+            saleId = id;
+            break;
+        }
+
+        if (saleId is null)
+        {
+            ResultLabel.Text = "ERROR: NO SALE";
+            return;
+        }
+
+        // The sales system's registry is rebuilt from the dynamic data, which a refresh may have changed since.
+        _sales.RefreshWarehouses();
+        _sales.Purchase(saleId, _ => Success("bought " + saleId), () => ResultLabel.Text = "ERROR: " + SaleError());
+    }
+
+    private string SaleError() => _sales is SalesSystem { LastOperationError: not SalesSystem.EError.SERVER_ERROR } system
+        ? system.LastOperationError.ToString()
+        : SalesError().ToString(CultureInfo.InvariantCulture);
 
     private void BuyIncrementalSale()
     {

@@ -27,6 +27,9 @@ public class SampleSystemsScriptTests
         });
         var ui = new UIHost(game.Link.Host.Loop, game.Link.Log);
         ui.Root.ScreenSize = new Vector2(1280f, 720f);
+        // The program's boot starts the store stand-in and the sales system before the player can press anything.
+        await game.Resolve<Cafe.Server.Store.INativeInAppSystem>().Initialize();
+        game.Resolve<Cafe.Template.Sales.SalesSystem>().Initialize();
         var screen = game.Resolve<TemplateSampleScreen>();
         screen.Show(game.Link.Host.World.AddScene("sample"), ui.Root, new SpriteRegistry(new SpriteAtlas()));
         return (game, screen);
@@ -51,6 +54,7 @@ public class SampleSystemsScriptTests
         var (game, screen) = await OpenAsync();
         await using var owned = game;
         var database = game.Server.DatabasePath;
+        long gems;
         Press(game, screen, SampleSystemsPanel.OpenerName);
         Assert.True(screen.Systems!.IsOpen);
 
@@ -82,9 +86,15 @@ public class SampleSystemsScriptTests
         Assert.Equal(0, Count(game, "template_friends"));
 
         Assert.Equal("SUCCESS, sales: 1", Press(game, screen, "SalesRefresh"));
+        gems = ServerCopy.Resource(database, "gems");
+        Assert.Equal("SUCCESS, bought starter_sale", Press(game, screen, "SaleBuy"));
+        Assert.Equal(1, Count(game, "sale_purchases"));
+        Assert.True(ServerCopy.Resource(database, "gems") > gems);
+        Assert.Equal("ERROR: NO SALE", Press(game, screen, "SaleBuy"));
+        Assert.Equal(1, Count(game, "sale_purchases"));
 
         // The incremental sale costs 10, 20 and 40 coins for 2 gems each, three times at most; then it is gone.
-        var gems = ServerCopy.Resource(database, "gems");
+        gems = ServerCopy.Resource(database, "gems");
         coins = ServerCopy.Resource(database, "coins");
         for (var i = 0; i < 3; i++)
         {
