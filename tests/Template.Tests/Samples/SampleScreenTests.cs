@@ -1,7 +1,3 @@
-using System.Numerics;
-using Cafe.Engine.UI.Hosting;
-using Cafe.Engine.UI.Sprites;
-using Cafe.Engine.UI.Widgets;
 using Cafe.Server.DynamicData;
 using Cafe.Template.Installers;
 using Cafe.Template.Samples;
@@ -12,36 +8,15 @@ namespace Cafe.Template.Tests.Samples;
 /// <summary>The sample screens in the headless host over the real local server, pressed as a player would.</summary>
 public class SampleScreenTests
 {
-    private static async Task<(TemplateGame Game, TemplateSampleScreen Screen)> OpenAsync()
-    {
-        var game = await TemplateGame.StartAsync(builder =>
-        {
-            new DIInventoryServiceInstaller().Install(builder);
-            new DIChestsInstaller().Install(builder);
-            new DITemplateSampleInstaller().Install(builder);
-        });
-        var ui = new UIHost(game.Link.Host.Loop, game.Link.Log);
-        ui.Root.ScreenSize = new Vector2(1280f, 720f);
-        var scene = game.Link.Host.World.AddScene("sample");
-        var screen = game.Resolve<TemplateSampleScreen>();
-        screen.Show(scene, ui.Root, new SpriteRegistry(new SpriteAtlas()));
-        return (game, screen);
-    }
+    private static Task<(TemplateGame Game, TemplateSampleScreen Screen)> OpenAsync() => SampleScreenRig.OpenAsync();
+
+    private static void Press(TemplateSampleScreen screen, string name) => SampleScreenRig.Press(screen, name);
 
     [Fact]
     public async Task The_chest_and_spin_screen_launches_a_spin_through_the_server_and_shows_its_prizes()
     {
-        var game = await TemplateGame.StartAsync(builder =>
-        {
-            new DIInventoryServiceInstaller().Install(builder);
-            new DIChestsInstaller().Install(builder);
-            new DITemplateSampleInstaller().Install(builder);
-        });
+        var (game, screen) = await OpenAsync();
         await using var owned = game;
-        var ui = new UIHost(game.Link.Host.Loop, game.Link.Log);
-        ui.Root.ScreenSize = new Vector2(1280f, 720f);
-        var screen = game.Resolve<TemplateSampleScreen>();
-        screen.Show(game.Link.Host.World.AddScene("sample"), ui.Root, new SpriteRegistry(new SpriteAtlas()));
         var chests = screen.Chests!;
         Assert.False(chests.IsOpen);
 
@@ -109,19 +84,6 @@ public class SampleScreenTests
         Assert.NotEqual(100, coins);
         Assert.Contains(", coins: " + coins, screen.City!.ResourcesLabel.Text, StringComparison.Ordinal);
         Assert.StartsWith("gems: " + ServerCopy.Resource(game.Server.DatabasePath, "gems") + ", ", screen.City.ResourcesLabel.Text, StringComparison.Ordinal);
-    }
-
-    private static void Press(TemplateSampleScreen screen, string name)
-    {
-        var button = FindButton(screen.Canvas!.SceneObject, name) ?? throw new InvalidOperationException("No button " + name);
-        button.OnPointerClick(new Cafe.Engine.UI.Events.PointerEventData());
-    }
-
-    private static Button? FindButton(Cafe.Engine.Scene.SceneObject root, string name)
-    {
-        var buttons = new List<Button>();
-        root.GetComponentsInChildren(buttons);
-        return buttons.FirstOrDefault(b => b.SceneObject.Name == name);
     }
 
     [Fact]

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Cafe.Engine.UI.Hosting;
-using Cafe.Engine.UI.Sprites;
-using Cafe.Engine.UI.Widgets;
 using Cafe.Template.Installers;
 using Cafe.Template.Samples;
 using Cafe.Template.Tests.Support;
@@ -14,33 +10,25 @@ namespace Cafe.Template.Tests.Samples;
 /// </summary>
 public class SampleSystemsScriptTests
 {
-    private static async Task<(TemplateGame Game, TemplateSampleScreen Screen)> OpenAsync()
-    {
-        var game = await TemplateGame.StartAsync(builder =>
-        {
-            new DIInventoryServiceInstaller().Install(builder);
-            new Cafe.Server.Installers.DIInAppInstaller().Install(builder);
-            new DISalesSystemInstaller().Install(builder);
-            new DIRankingInstaller().Install(builder);
-            new DITemplateSampleSystemsInstaller().Install(builder);
-            new DITemplateSampleInstaller().Install(builder);
-        });
-        var ui = new UIHost(game.Link.Host.Loop, game.Link.Log);
-        ui.Root.ScreenSize = new Vector2(1280f, 720f);
-        // The program's boot starts the store stand-in and the sales system before the player can press anything.
-        await game.Resolve<Cafe.Server.Store.INativeInAppSystem>().Initialize();
-        game.Resolve<Cafe.Template.Sales.SalesSystem>().Initialize();
-        var screen = game.Resolve<TemplateSampleScreen>();
-        screen.Show(game.Link.Host.World.AddScene("sample"), ui.Root, new SpriteRegistry(new SpriteAtlas()));
-        return (game, screen);
-    }
+    private static Task<(TemplateGame Game, TemplateSampleScreen Screen)> OpenAsync() =>
+        SampleScreenRig.OpenAsync(
+            builder =>
+            {
+                new Cafe.Server.Installers.DIInAppInstaller().Install(builder);
+                new DISalesSystemInstaller().Install(builder);
+                new DIRankingInstaller().Install(builder);
+                new DITemplateSampleSystemsInstaller().Install(builder);
+            },
+            // The program's boot starts the store stand-in and the sales system before the player can press anything.
+            async game =>
+            {
+                await game.Resolve<Cafe.Server.Store.INativeInAppSystem>().Initialize();
+                game.Resolve<Cafe.Template.Sales.SalesSystem>().Initialize();
+            });
 
     private static string Press(TemplateGame game, TemplateSampleScreen screen, string name)
     {
-        var buttons = new List<Button>();
-        screen.Canvas!.SceneObject.GetComponentsInChildren(buttons);
-        var button = buttons.FirstOrDefault(b => b.SceneObject.Name == name) ?? throw new InvalidOperationException("No button " + name);
-        button.OnPointerClick(new Cafe.Engine.UI.Events.PointerEventData());
+        SampleScreenRig.Press(screen, name);
         game.Settle(name + " is answered");
         return screen.Systems!.ResultLabel.Text;
     }
