@@ -1,3 +1,4 @@
+using Autofac;
 using Cafe.Template.Installers;
 using Cafe.Template.Samples;
 using Cafe.Template.Tests.Support;
@@ -18,6 +19,9 @@ public class SampleSystemsScriptTests
                 new DISalesSystemInstaller().Install(builder);
                 new DIRankingInstaller().Install(builder);
                 new DITemplateSampleSystemsInstaller().Install(builder);
+#if DEBUG
+                builder.RegisterType<Cafe.Template.Editor.SystemsGameEditorMenu>().AsSelf().SingleInstance();
+#endif
             },
             // The program's boot starts the store stand-in and the sales system before the player can press anything.
             async game =>
