@@ -80,15 +80,7 @@ public sealed class SampleSystemsPanel
         var opener = widgets.Button(canvas, OpenerName, "Systems", SampleWidgets.Accent, Open);
         opener.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(160f, -2f), new Vector2(150f, 22f));
 
-        Overlay = widgets.Panel(canvas, "SystemsPanel", SampleWidgets.Paper).RectTransform;
-        Overlay.Place(new Vector2(0.5f), new Vector2(0.5f), new Vector2(0.5f), Vector2.Zero, new Vector2(700f, 420f));
-        var surface = Overlay.SceneObject.AddComponent<Canvas>();
-        surface.OverrideSorting = true;
-        surface.SortingLayerName = SortingLayers.UI;
-        surface.SortingOrder = SurfaceOrder;
-        Overlay.SceneObject.AddComponent<UIRaycaster>();
-        var title = SampleWidgets.Text(Overlay, "Title", "Server systems", 24f, SampleWidgets.Ink, TextAnchor.MiddleCenter);
-        title.RectTransform.Place(new Vector2(0f, 1f), Vector2.One, new Vector2(0.5f, 1f), new Vector2(0f, -10f), new Vector2(-24f, 34f));
+        Overlay = widgets.Overlay(canvas, "SystemsPanel", "Server systems", new Vector2(700f, 420f), SurfaceOrder);
         ResultLabel = SampleWidgets.Text(Overlay, "Result", string.Empty, 16f, SampleWidgets.Ink, TextAnchor.MiddleCenter);
         ResultLabel.RectTransform.Place(new Vector2(0f, 0f), new Vector2(1f, 0f), new Vector2(0.5f, 0f), new Vector2(0f, 56f), new Vector2(-24f, 26f));
 
@@ -117,7 +109,6 @@ public sealed class SampleSystemsPanel
 
         var close = widgets.Button(Overlay, CloseName, "Close", SampleWidgets.Warn, Close);
         close.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0f, 10f), new Vector2(164f, 36f));
-        Overlay.SceneObject.SetActive(false);
     }
 
     public void Open() => Overlay.SceneObject.SetActive(true);
