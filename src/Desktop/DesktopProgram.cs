@@ -130,6 +130,10 @@ public static class DesktopProgram
         new CafeProjectInstaller(),
         // Last, so that the template's analytics fan-out is the game's analytics provider.
         new Cafe.Template.Installers.TemplateBootInstaller(),
+        // The server's timed sales (their registry rebuilt from the login's data) and the leaderboards the login fills,
+        // over the server link's stand-ins.
+        new Cafe.Template.Installers.DISalesSystemInstaller(),
+        new Cafe.Template.Installers.DIRankingInstaller(),
     ];
 
     /// <summary>The boot tasks of the modules above the core, by the names the task-set files use.</summary>

@@ -15,6 +15,7 @@ public sealed class TemplateSampleInstaller : IInstaller
         new DIBuildingServiceInstaller().Install(builder);
         new DIChestsInstaller().Install(builder);
         new DIInventoryServiceInstaller().Install(builder);
+        new DITemplateSampleSystemsInstaller().Install(builder);
         new DITemplateSampleInstaller().Install(builder);
 #if DEBUG
         new DIDebugEditorInstaller().Install(builder);

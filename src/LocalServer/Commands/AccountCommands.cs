@@ -153,7 +153,8 @@ internal sealed class AccountCommands : ICommandGroup
             .With("time_reference", context.UnixNow)
             .With("gameDataBundle", new JObject { ["bundleName"] = _bundle.Name, ["crc"] = _bundle.Checksum })
             .With("player", player)
-            .With("dynamicData", _views.DynamicData(work, idUser, context.UnixNow));
+            .With("dynamicData", _views.DynamicData(work, idUser, context.UnixNow))
+            .With("rankingData", _views.RankingData(work, idUser));
     }
 
     private static DateOnly DayOf(long unixSeconds) => DateOnly.FromDateTime(DateTimeOffset.FromUnixTimeSeconds(unixSeconds).UtcDateTime);

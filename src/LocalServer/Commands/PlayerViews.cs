@@ -17,6 +17,7 @@ internal sealed class PlayerViews
     private readonly TemplateViews _template;
     private readonly RotatingEventCatalog _rotatingEvents;
     private readonly QuestViews _quests;
+    private readonly RankingViews _rankings;
 
     public PlayerViews(
         UserStore users,
@@ -27,8 +28,10 @@ internal sealed class PlayerViews
         SaleCatalog sales,
         TemplateViews template,
         RotatingEventCatalog rotatingEvents,
-        QuestViews quests)
+        QuestViews quests,
+        RankingViews rankings)
     {
+        _rankings = rankings;
         _rotatingEvents = rotatingEvents;
         _quests = quests;
         _template = template;
@@ -79,6 +82,9 @@ internal sealed class PlayerViews
 
         return player;
     }
+
+    /// <summary>The leaderboards as the player sees them, with the player's own place.</summary>
+    public JObject RankingData(DataWork work, string idUser) => _rankings.RankingData(work, idUser);
 
     public JObject DynamicData(DataWork work, string idUser, long unixNow)
     {

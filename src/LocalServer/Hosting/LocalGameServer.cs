@@ -43,6 +43,9 @@ public sealed class LocalGameServer : IAsyncDisposable
 
     public ServerSettings Settings { get; }
 
+    /// <summary>Every command this server answers, as the client names it after the entry point, without a leading "/".</summary>
+    public IReadOnlyCollection<string> Commands => _app.Services.GetRequiredService<CommandTable>().Commands;
+
     public string DatabasePath { get; }
 
     /// <summary>Where the server listens: the held socket's own end point, or the address and port to bind.</summary>

@@ -22,7 +22,10 @@ internal sealed class ChestStore
             var starter = new List<ChestRecord>(_catalog.StarterChests.Count);
             foreach (var chest in _catalog.StarterChests)
             {
-                starter.Add(new ChestRecord(chest.Id, chest.TemplateId, chest.Arena, chest.Free, null, null));
+                // A free chest has no start call: the player is handed it ready, its opening already over.
+                starter.Add(chest.Free
+                    ? new ChestRecord(chest.Id, chest.TemplateId, chest.Arena, true, 0, 0)
+                    : new ChestRecord(chest.Id, chest.TemplateId, chest.Arena, false, null, null));
             }
 
             return starter;

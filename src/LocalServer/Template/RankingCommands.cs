@@ -1,6 +1,5 @@
 using Cafe.LocalServer.Data;
 using Cafe.LocalServer.Protocol;
-using Newtonsoft.Json.Linq;
 
 namespace Cafe.LocalServer.Template;
 
@@ -8,12 +7,12 @@ namespace Cafe.LocalServer.Template;
 internal sealed class RankingCommands : ICommandGroup
 {
     private readonly ServerDatabase _database;
-    private readonly RankingCatalog _catalog;
+    private readonly RankingViews _rankings;
 
-    public RankingCommands(ServerDatabase database, RankingCatalog catalog)
+    public RankingCommands(ServerDatabase database, RankingViews rankings)
     {
         _database = database;
-        _catalog = catalog;
+        _rankings = rankings;
     }
 
     public void AddTo(CommandTable table) => table.Add("User/RefreshRanking", SessionRule.Required, Refresh);
@@ -21,27 +20,6 @@ internal sealed class RankingCommands : ICommandGroup
     private ServerReply Refresh(CommandContext context)
     {
         using var work = _database.BeginRead();
-        var rankings = new JObject();
-        foreach (var ranking in _catalog.Rankings)
-        {
-            rankings[ranking.Id] = Ranking(work, ranking, context.IdUser);
-        }
-
-        return ServerReply.Ok().With("rankingData", new JObject { ["rankings"] = rankings });
-    }
-
-    private static JObject Ranking(DataWork work, RankingDefinition ranking, string idUser)
-    {
-        var listed = work.Rows(
-            """
-            SELECT u.id_user, u.nick, r.amount FROM resources r JOIN users u ON u.id_user = r.id_user
-            WHERE r.resource = $resource ORDER BY r.amount DESC, u.first_session, u.id_user LIMIT $size
-            """,
-            row => new JObject { ["id_user"] = row.GetString(0), ["nick"] = row.GetString(1), ["ranking_score"] = row.GetInt64(2) },
-            ("$resource", ranking.Resource),
-            ("$size", ranking.Size));
-        var score = work.Scalar("SELECT amount FROM resources WHERE id_user = $id AND resource = $resource", ("$id", idUser), ("$resource", ranking.Resource)) as long? ?? 0;
-        var ahead = work.Scalar("SELECT count(*) FROM resources WHERE resource = $resource AND amount > $score", ("$resource", ranking.Resource), ("$score", score)) as long? ?? 0;
-        return new JObject { ["ranking"] = new JArray(listed), ["position"] = ahead + 1, ["score"] = score };
+        return ServerReply.Ok().With("rankingData", _rankings.RankingData(work, context.IdUser));
     }
 }

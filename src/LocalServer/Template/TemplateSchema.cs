@@ -8,7 +8,7 @@ namespace Cafe.LocalServer.Template;
 /// </summary>
 internal static class TemplateSchema
 {
-    public const int Version = 4;
+    public const int Version = 5;
 
     private static readonly IReadOnlyList<IReadOnlyList<string>> Steps =
     [
@@ -106,6 +106,23 @@ internal static class TemplateSchema
                 leave_date INTEGER NOT NULL,
                 expel_date INTEGER NOT NULL)
             """,
+        ],
+        [
+            """
+            CREATE TABLE template_incremental_purchases (
+                id_user TEXT NOT NULL REFERENCES users (id_user),
+                sale_id TEXT NOT NULL,
+                times INTEGER NOT NULL,
+                PRIMARY KEY (id_user, sale_id))
+            """,
+            """
+            CREATE TABLE template_chat (
+                channel TEXT NOT NULL,
+                id_user TEXT NOT NULL REFERENCES users (id_user),
+                message TEXT NOT NULL,
+                time INTEGER NOT NULL)
+            """,
+            "CREATE INDEX template_chat_by_channel ON template_chat (channel)",
         ],
     ];
 

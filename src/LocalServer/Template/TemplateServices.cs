@@ -11,6 +11,7 @@ internal static class TemplateServices
     {
         services.AddSingleton(catalog);
         services.AddSingleton(RankingCatalog.Load(contentRoot));
+        services.AddSingleton<RankingViews>();
         if (randomSeed is { } seed)
         {
             services.AddSingleton<IRandomSource>(new SeededServerRandomSource(seed));
@@ -40,5 +41,25 @@ internal static class TemplateServices
         services.AddSingleton<ICommandGroup, InboxCommands>();
         services.AddSingleton<ICommandGroup, FriendCommands>();
         services.AddSingleton<ICommandGroup, CharacterCommands>();
+        services.AddSingleton(IncrementalSaleCatalog.Load(contentRoot, ResourceIds(catalog)));
+        services.AddSingleton<IncrementalSaleStore>();
+        services.AddSingleton<IncrementalSaleViews>();
+        services.AddSingleton<ICommandGroup, IncrementalSaleCommands>();
+        services.AddSingleton<ChatStore>();
+        services.AddSingleton<ICommandGroup, ChatCommands>();
+    }
+
+    private static HashSet<string> ResourceIds(TemplateCatalog catalog)
+    {
+        var ids = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var resource in catalog.Resources)
+        {
+            if (resource.id is { } id)
+            {
+                ids.Add(id);
+            }
+        }
+
+        return ids;
     }
 }

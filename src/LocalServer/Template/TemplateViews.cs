@@ -3,7 +3,7 @@ using Newtonsoft.Json.Linq;
 
 namespace Cafe.LocalServer.Template;
 
-/// <summary>Writes the template's part of a player's "dynamicData": the building instances and the chests.</summary>
+/// <summary>Writes the template's part of a player's "dynamicData": the building instances, chests, items and inventories, the inbox and the incremental sales.</summary>
 internal sealed class TemplateViews
 {
     private readonly BuildingStore _buildings;
@@ -11,9 +11,11 @@ internal sealed class TemplateViews
     private readonly TemplateCatalog _catalog;
     private readonly InventoryStore _inventories;
     private readonly InboxStore _inbox;
+    private readonly IncrementalSaleViews _incrementalSales;
 
-    public TemplateViews(BuildingStore buildings, ChestStore chests, TemplateCatalog catalog, InventoryStore inventories, InboxStore inbox)
+    public TemplateViews(BuildingStore buildings, ChestStore chests, TemplateCatalog catalog, InventoryStore inventories, InboxStore inbox, IncrementalSaleViews incrementalSales)
     {
+        _incrementalSales = incrementalSales;
         _inbox = inbox;
         _inventories = inventories;
         _buildings = buildings;
@@ -89,6 +91,7 @@ internal sealed class TemplateViews
         dynamicData["buildings"] = buildings;
         dynamicData["playerChests"] = playerChests;
         dynamicData["freeChests"] = freeChests;
+        dynamicData["incrementalSales"] = _incrementalSales.Open(work, idUser, unixNow);
     }
 
     // A closed chest shows the window an opening started now would have, so that the client prices an instant

@@ -27,7 +27,7 @@ public sealed class GenericParser
     }
 
     public Dictionary<string, JObject> ParseSheetToObject(string spreadsheetID, int sheetNumber) =>
-        Parse(spreadsheetID, sheetNumber, new HashSet<(string, int)>(), 0);
+        Parse(spreadsheetID, sheetNumber, new Walk(), 0);
 
     public string ParseSheetToString(string spreadsheetID, int sheetNumber)
     {
@@ -46,9 +46,50 @@ public sealed class GenericParser
         return result;
     }
 
-    // The sheets on the way to this one: a sheet that names itself again through "calc-" cells would never end.
-    private Dictionary<string, JObject> Parse(string spreadsheetId, int sheetNumber, HashSet<(string, int)> path, int depth)
+    /// <summary>
+    /// One parse's state: the sheets on the way to the one being read (a sheet that names itself again through
+    /// "calc-" cells would never end), and each sheet already read. A sheet reads the same wherever it is named, so
+    /// it is fetched once per parse: without that, a chain whose rows each name the next sheet twice fetches the
+    /// last sheet once per path to it, twice as often at every level.
+    /// </summary>
+    private sealed class Walk
     {
+        public HashSet<(string, int)> Path { get; } = new();
+
+        /// <summary>Each sheet read, with how many levels of "calc-" sheets lie below it.</summary>
+        public Dictionary<(string, int), (JObject Sheet, int Height)> Read { get; } = new();
+
+        /// <summary>The deepest level reached so far.</summary>
+        public int Deepest { get; set; }
+    }
+
+    private JObject ParseNested(string spreadsheetId, int sheetNumber, Walk walk, int depth)
+    {
+        FeedSheet.CheckId(spreadsheetId);
+        if (walk.Read.TryGetValue((spreadsheetId, sheetNumber), out var known))
+        {
+            // Named here, the sheets below it reach as deep as they would if it were read again.
+            if (depth + known.Height > _maxDepth)
+            {
+                throw new FeedException($"Reading {FeedSheet.Describe(spreadsheetId, sheetNumber)}: \"calc-\" sheets nest deeper than {_maxDepth}.");
+            }
+
+            walk.Deepest = Math.Max(walk.Deepest, depth + known.Height);
+            return (JObject)known.Sheet.DeepClone();
+        }
+
+        var above = walk.Deepest;
+        walk.Deepest = depth;
+        var parsed = ToObject(Parse(spreadsheetId, sheetNumber, walk, depth));
+        walk.Read[(spreadsheetId, sheetNumber)] = (parsed, walk.Deepest - depth);
+        walk.Deepest = Math.Max(above, walk.Deepest);
+        return (JObject)parsed.DeepClone();
+    }
+
+    private Dictionary<string, JObject> Parse(string spreadsheetId, int sheetNumber, Walk walk, int depth)
+    {
+        var path = walk.Path;
+        walk.Deepest = Math.Max(walk.Deepest, depth);
         FeedSheet.CheckId(spreadsheetId);
         var sheet = FeedSheet.Describe(spreadsheetId, sheetNumber);
         if (depth > _maxDepth)
@@ -65,7 +106,7 @@ public sealed class GenericParser
         var result = new Dictionary<string, JObject>();
         for (var i = 0; i < rows.Count; i++)
         {
-            var (key, row) = ReadRow(rows[i], i + 1, sheet, path, depth);
+            var (key, row) = ReadRow(rows[i], i + 1, sheet, walk, depth);
             result[key] = row;
         }
 
@@ -73,7 +114,7 @@ public sealed class GenericParser
         return result;
     }
 
-    private (string Key, JObject Row) ReadRow(JObject source, int rowNumber, string sheet, HashSet<(string, int)> path, int depth)
+    private (string Key, JObject Row) ReadRow(JObject source, int rowNumber, string sheet, Walk walk, int depth)
     {
         var row = new JObject();
         var key = string.Empty;
@@ -86,7 +127,7 @@ public sealed class GenericParser
 
             var column = member.Name.Replace("gsx_", string.Empty, StringComparison.Ordinal);
             var text = FeedRows.CellText(source, member.Name, rowNumber, sheet);
-            var keying = WriteCell(row, column, text, rowNumber, sheet, path, depth);
+            var keying = WriteCell(row, column, text, rowNumber, sheet, walk, depth);
             if (column.StartsWith("key-", StringComparison.Ordinal))
             {
                 key = keying;
@@ -101,7 +142,7 @@ public sealed class GenericParser
     }
 
     /// <summary>Writes the cell's member and returns the text the column offers as the row key (empty for most typed columns).</summary>
-    private string WriteCell(JObject row, string column, string text, int rowNumber, string sheet, HashSet<(string, int)> path, int depth)
+    private string WriteCell(JObject row, string column, string text, int rowNumber, string sheet, Walk walk, int depth)
     {
         if (Typed(column, "int-", out var name))
         {
@@ -167,7 +208,7 @@ public sealed class GenericParser
             var pieces = text.Split(',');
             var nestedId = pieces[0].Trim();
             var nestedSheet = pieces.Length > 1 ? TextNumbers.ReadWholeNumber(pieces[1]) ?? 0 : 0;
-            row[name] = ToObject(Parse(nestedId, nestedSheet, path, depth + 1));
+            row[name] = ParseNested(nestedId, nestedSheet, walk, depth + 1);
             return string.Empty;
         }
 

@@ -23,7 +23,7 @@ public sealed class IconGachaView : GachaPrizeView
 
     public override void SetupJson()
     {
-        var name = (model?.json ?? string.Empty) + "Icon";
+        var name = (model?.json ?? string.Empty) + PrizeIcons.Suffix;
         if (Sprites is null || !Sprites.IsRegistered(name))
         {
             Log?.Error("#Gacha#", "Unable to load " + name + " from resources");

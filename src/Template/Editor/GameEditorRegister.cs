@@ -10,7 +10,8 @@ public sealed class GameEditorRegister
         TestUIGameEditorMenu2 testUi2,
         CoreServerGameEditorMenu coreServer,
         InAppGameEditorMenu inApp,
-        PlayerInfoGameEditorMenu player)
+        PlayerInfoGameEditorMenu player,
+        SystemsGameEditorMenu systems)
     {
         ArgumentNullException.ThrowIfNull(editor);
         editor.RegisterMenu(testUi);
@@ -18,6 +19,7 @@ public sealed class GameEditorRegister
         editor.RegisterMenu(coreServer);
         editor.RegisterMenu(inApp);
         editor.RegisterMenu(player);
+        editor.RegisterMenu(systems);
     }
 }
 #endif

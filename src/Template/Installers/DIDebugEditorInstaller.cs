@@ -20,6 +20,7 @@ public sealed class DIDebugEditorInstaller : IInstaller
         builder.RegisterType<CoreServerGameEditorMenu>().AsSelf().SingleInstance();
         builder.RegisterType<InAppGameEditorMenu>().AsSelf().SingleInstance();
         builder.RegisterType<PlayerInfoGameEditorMenu>().AsSelf().SingleInstance();
+        builder.RegisterType<SystemsGameEditorMenu>().AsSelf().SingleInstance();
         builder.RegisterType<GameEditorRegister>().AsSelf().SingleInstance().AutoActivate();
     }
 }

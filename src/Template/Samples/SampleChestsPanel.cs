@@ -58,25 +58,16 @@ public sealed class SampleChestsPanel
         var opener = _widgets.Button(canvas, OpenerName, "Chests & spins", SampleWidgets.Accent, Open);
         opener.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0f, -2f), new Vector2(150f, 22f));
 
-        Overlay = _widgets.Panel(canvas, "ChestsPanel", SampleWidgets.Paper).RectTransform;
-        Overlay.Place(new Vector2(0.5f), new Vector2(0.5f), new Vector2(0.5f), Vector2.Zero, new Vector2(560f, 470f));
-        // A surface of its own, so that the menus' own surfaces under it never draw over it.
-        var surface = Overlay.SceneObject.AddComponent<Canvas>();
-        surface.OverrideSorting = true;
-        surface.SortingLayerName = SortingLayers.UI;
-        surface.SortingOrder = SurfaceOrder;
-        Overlay.SceneObject.AddComponent<UIRaycaster>();
-        var title = SampleWidgets.Text(Overlay, "Title", "Chests and spins", 24f, SampleWidgets.Ink, TextAnchor.MiddleCenter);
-        title.RectTransform.Place(new Vector2(0f, 1f), Vector2.One, new Vector2(0.5f, 1f), new Vector2(0f, -10f), new Vector2(-24f, 34f));
+        Overlay = _widgets.Overlay(canvas, "ChestsPanel", "Chests and spins", new Vector2(560f, 470f), SurfaceOrder);
         Button(FreeChestName, "Open free chest", SampleWidgets.Good, OpenFreeChest, -180f);
         Button(SpinName, "Spin", SampleWidgets.Accent, Spin, 0f);
         Button(CloseName, "Close", SampleWidgets.Warn, Close, 180f);
         ResultLabel = SampleWidgets.Text(Overlay, "Result", string.Empty, 16f, SampleWidgets.Ink, TextAnchor.MiddleCenter);
         ResultLabel.RectTransform.Place(new Vector2(0f, 1f), Vector2.One, new Vector2(0.5f, 1f), new Vector2(0f, -100f), new Vector2(-24f, 26f));
         var prizesArea = SampleWidgets.Area(Overlay, "PrizesArea", new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0f, 150f), new Vector2(460f, 260f));
+        PrizeIcons.Register(_sprites, _staticData.Resources);
         Prizes = new ExampleGachaMenu(_widgets, _sprites, null, _log);
         Prizes.Build(prizesArea);
-        Overlay.SceneObject.SetActive(false);
     }
 
     public void Open() => Overlay.SceneObject.SetActive(true);

@@ -37,6 +37,25 @@ public sealed class SampleWidgets
     }
 
     /// <summary>
+    /// A centred panel over the sample with a title, drawn on a surface of its own at <paramref name="sortingOrder"/>,
+    /// so that the menus' own surfaces under it never draw over it; it starts hidden.
+    /// </summary>
+    public RectTransform Overlay(RectTransform canvas, string name, string title, Vector2 size, int sortingOrder)
+    {
+        var overlay = Panel(canvas, name, Paper).RectTransform;
+        overlay.Place(new Vector2(0.5f), new Vector2(0.5f), new Vector2(0.5f), Vector2.Zero, size);
+        var surface = overlay.SceneObject.AddComponent<Canvas>();
+        surface.OverrideSorting = true;
+        surface.SortingLayerName = SortingLayers.UI;
+        surface.SortingOrder = sortingOrder;
+        overlay.SceneObject.AddComponent<UIRaycaster>();
+        var heading = Text(overlay, "Title", title, 24f, Ink, TextAnchor.MiddleCenter);
+        heading.RectTransform.Place(new Vector2(0f, 1f), Vector2.One, new Vector2(0.5f, 1f), new Vector2(0f, -10f), new Vector2(-24f, 34f));
+        overlay.SceneObject.SetActive(false);
+        return overlay;
+    }
+
+    /// <summary>
     /// A label; <paramref name="markup"/> is off for text that comes from the server or the game data, so that a tag
     /// written into a name shows as written instead of changing the screen.
     /// </summary>

@@ -1,8 +1,10 @@
 using System.Numerics;
+using Cafe.Core.Messaging;
 using Cafe.Engine.Logging;
 using Cafe.Engine.Scene;
 using Cafe.Engine.UI;
 using Cafe.Engine.UI.Sprites;
+using Cafe.Server.Calls;
 using Cafe.Server.DynamicData;
 using Cafe.Server.GameData;
 using Cafe.Server.Users;
@@ -18,8 +20,9 @@ namespace Cafe.Template.Samples;
 /// The template's sample screen: the city building menu and the inventory menu side by side on one canvas, and the
 /// chest and spin screen over them, over the player's data as the server last sent it. Built once; <see cref="Tick"/> runs every frame after that.
 /// </summary>
-public sealed class TemplateSampleScreen
+public sealed class TemplateSampleScreen : IDisposable
 {
+    private readonly IMessageBusGlobalSubscriber _bus;
     private readonly BuildingSystem _buildings;
     private readonly ItemSystem _items;
     private readonly UserController _user;
@@ -40,9 +43,13 @@ public sealed class TemplateSampleScreen
         IWarehouse<Inventory> inventories,
         PlayerInventoriesLoader loader,
         ILog log,
+        IMessageBusGlobalSubscriber bus,
         ChestSystem? chests = null,
-        GachaSpinSystem? spins = null)
+        GachaSpinSystem? spins = null,
+        SampleSystemsPanel? systems = null)
     {
+        Systems = systems;
+        _bus = bus ?? throw new ArgumentNullException(nameof(bus));
         _chests = chests;
         _spins = spins;
         _buildings = buildings;
@@ -63,6 +70,9 @@ public sealed class TemplateSampleScreen
 
     /// <summary>The chest and spin screen, where the chests and spins are bound.</summary>
     public SampleChestsPanel? Chests { get; private set; }
+
+    /// <summary>The server-backed systems' screen, when the systems are installed.</summary>
+    public SampleSystemsPanel? Systems { get; }
 
     public bool IsShown => Canvas is not null;
 
@@ -95,13 +105,27 @@ public sealed class TemplateSampleScreen
             Chests.Build(canvas);
         }
 
+        Systems?.Build(canvas, widgets);
         dragLayer.SetAsLastSibling();
         root.AddCanvas(Canvas);
 
         City.Initialize();
         _loader.Load();
         Inventory.Initialize();
+
+        // A reply that brings the player's profile (a chest, a spin, a building) changes the amounts the line shows.
+        _bus.Subscribe<OnCallBaseOk>(OnCallSucceeded);
+    }
+
+    public void Dispose()
+    {
+        if (IsShown)
+        {
+            _bus.UnSubscribe<OnCallBaseOk>(OnCallSucceeded);
+        }
     }
 
     public void Tick() => City?.Tick();
+
+    private void OnCallSucceeded(OnCallBaseOk success) => City?.RefreshResources();
 }

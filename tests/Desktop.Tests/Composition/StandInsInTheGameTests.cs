@@ -29,6 +29,36 @@ public sealed class StandInsInTheGameTests
         Assert.DoesNotContain(typeof(Cafe.Domains.Economy.Secondary.IZoneEmployeesBonuses), served);
     }
 
+    [Fact]
+    public void The_cafe_plays_with_the_real_sales_system_and_ranking_controller_fed_by_its_login()
+    {
+        using var temp = new TempFolder();
+        using var cafe = new InProcessCafe(temp.File("data"));
+        cafe.RunUntilPlaying();
+
+        var sales = Assert.IsType<Cafe.Template.Sales.SalesSystem>(cafe.Scene.Resolve<Cafe.Server.Store.ISalesSystem>());
+        Assert.Same(sales, cafe.Scene.Resolve<Cafe.Template.Sales.ISalesSystem>());
+        Assert.Equal(Cafe.Template.Sales.SalesSystem.EError.NONE, sales.LastOperationError);
+
+        // The boot rebuilt the registry from the sales the login brought.
+        var dynamicData = cafe.Scene.Resolve<Cafe.Server.DynamicData.IGameDynamicModel>();
+        Assert.NotEmpty(dynamicData.Sales);
+        Assert.Equal(dynamicData.Sales.Order(StringComparer.Ordinal), sales.Sales.Select(sale => sale.Id).Order(StringComparer.Ordinal));
+        Assert.All(sales.Sales, sale => Assert.NotNull(sale.InApp));
+
+        var rankings = Assert.IsType<Cafe.Template.Rankings.RankingController<Cafe.Template.Rankings.RankingModel>>(cafe.Scene.Resolve<Cafe.Server.Rankings.IRankingController>());
+        var richest = rankings.GetRanking("richest");
+        Assert.NotNull(richest);
+        // A fresh server knows this one player: first of the richest.
+        Assert.Equal(cafe.Scene.Resolve<Cafe.Server.Users.UserModel>().id_user, richest!.GetRankingItem(0).id_user);
+        Assert.Equal(1, richest.position);
+        Assert.False(rankings.IsRankingExpired("richest"));
+
+        var served = StandInCheck.Find(cafe.Scene, resolveFactories: true).Select(p => p.Port).ToHashSet();
+        Assert.DoesNotContain(typeof(Cafe.Server.Store.ISalesSystem), served);
+        Assert.DoesNotContain(typeof(Cafe.Server.Rankings.IRankingController), served);
+    }
+
     public static TheoryData<Type, Type> RemovedAdapters => new()
     {
         { typeof(Cafe.Domains.Economy.Secondary.IZoneEmployeesBonuses), Internal("Cafe.Domains.Economy.Services.NoZoneEmployeesBonuses", "Cafe.Domains.Economy") },

@@ -20,7 +20,11 @@ public class ChestCallTests
         var chest = login["dynamicData"]!["playerChests"]!["chest_1"]!;
         Assert.Equal("box", chest.Value<string>("templateId"));
         Assert.False(chest.Value<bool>("isOpening"));
-        Assert.NotNull(login["dynamicData"]!["freeChests"]!["free_1"]);
+
+        // A free chest has no start call: it is handed over with its opening already over.
+        var free = login["dynamicData"]!["freeChests"]!["free_1"]!;
+        Assert.True(free.Value<bool>("isOpening"));
+        Assert.True(free.Value<long>("finishOpenTime") <= server.Time.GetUtcNow().ToUnixTimeSeconds());
     }
 
     [Fact]
@@ -62,10 +66,11 @@ public class ChestCallTests
         Replies.AssertOk(instantly);
         Assert.Equal(49, Replies.Resource(instantly, "gems"));
 
-        Replies.AssertFailure(ErrorCodes.ChestsInvalidState, await server.CallAsync(player, "ChestsService/FinishOpenInstantly", ("id", "free_1"), ("time", "0")));
-        Replies.AssertOk(await server.CallAsync(player, "ChestsService/StartOpen", ("id", "free_1"), ("time", "0")));
+        var other = await server.Client.RegisterAsync();
+        Replies.AssertFailure(ErrorCodes.ChestsInvalidState, await server.CallAsync(other, "ChestsService/FinishOpenInstantly", ("id", "chest_1"), ("time", "0")));
+        Replies.AssertOk(await server.CallAsync(other, "ChestsService/StartOpen", ("id", "chest_1"), ("time", "0")));
         server.Time.Advance(TimeSpan.FromSeconds(60));
-        Replies.AssertFailure(ErrorCodes.ChestsInvalidTime, await server.CallAsync(player, "ChestsService/FinishOpenInstantly", ("id", "free_1"), ("time", "0")));
+        Replies.AssertFailure(ErrorCodes.ChestsInvalidTime, await server.CallAsync(other, "ChestsService/FinishOpenInstantly", ("id", "chest_1"), ("time", "0")));
     }
 
     [Fact]
@@ -73,13 +78,14 @@ public class ChestCallTests
     {
         await using var server = await TemplateServer.StartAsync();
         var player = await server.Client.RegisterAsync();
-        Replies.AssertOk(await server.CallAsync(player, "ChestsService/StartOpen", ("id", "free_1"), ("time", "0")));
-        server.Time.Advance(TimeSpan.FromSeconds(60));
 
+        Replies.AssertFailure(ErrorCodes.ChestsInvalidState, await server.CallAsync(player, "ChestsService/StartOpen", ("id", "free_1"), ("time", "0")));
         Replies.AssertFailure(ErrorCodes.ChestsInvalidInstanceId, await server.CallAsync(player, "ChestsService/FinishOpen", ("id", "free_1"), ("time", "0")));
         var opened = await server.CallAsync(player, "FreeChestsService/FinishOpen", ("id", "free_1"), ("time", "0"));
         Replies.AssertOk(opened);
+        Assert.Equal(100 + TemplateServer.PrizeCoins, Replies.Resource(opened, "coins"));
         Assert.Null(opened["dynamicData"]!["freeChests"]!["free_1"]);
+        Replies.AssertFailure(ErrorCodes.ChestsInvalidInstanceId, await server.CallAsync(player, "FreeChestsService/FinishOpen", ("id", "free_1"), ("time", "0")));
     }
 
     [Fact]

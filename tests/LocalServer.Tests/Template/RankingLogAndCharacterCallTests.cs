@@ -23,6 +23,12 @@ public class RankingLogAndCharacterCallTests
         Assert.Equal(3, (await server.CallAsync(third, "User/RefreshRanking"))["rankingData"]!["rankings"]!["richest"]!.Value<int>("position"));
         Assert.Equal(1, ranking.Value<int>("position"));
         Assert.Equal(100 + (2 * (TemplateServer.PrizeCoins - 20)), ranking.Value<int>("score"));
+
+        // The login brings the same leaderboards, so that a game has them from its start.
+        var (_, login) = await server.Client.LoginAsync(second);
+        var atLogin = login["rankingData"]!["rankings"]!["richest"]!;
+        Assert.Equal([first.IdUser, second.IdUser], atLogin["ranking"]!.Select(item => item.Value<string>("id_user")));
+        Assert.Equal(2, atLogin.Value<int>("position"));
     }
 
     [Fact]

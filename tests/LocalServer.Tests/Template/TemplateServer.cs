@@ -8,10 +8,11 @@ namespace Cafe.LocalServer.Tests.Template;
 /// <summary>
 /// A local server over the test content plus a small template set: a free main building, a "BAKERY" (50 coins,
 /// 10 s, 60 coins an hour into a store of 100), a "VAULT" (500 coins, beyond a new player's 100); a chest "box"
-/// (60 s to open, gacha "box" giving exactly 40 coins) held by every new player as "chest_1", the same as free
+/// (60 s to open, gacha "box" giving exactly 40 coins) held by every new player as "chest_1", and ready as free
 /// chest "free_1"; a spin "lucky" (20 coins, gacha "box") and an inactive "retired". Time costs 1 gem a minute.
 /// Every new player holds inventory "bag" (4 slots of any item: sword "s1" in slot 0, 3 "iron" as "i1" in slot 1) and
-/// "hands" (1 weapon slot); a sword is crafted from 2 iron and 30 coins. The inbox starts with "welcome" (25 coins)
+/// "hands" (1 weapon slot); a sword is crafted from 2 iron and 30 coins. Incremental sales: "gems_pack" (5 gems for
+/// 10 coins, then 30; twice at most), "dear_pack" (1000 coins) and "ended_pack" (over long ago). The inbox starts with "welcome" (25 coins)
 /// and "note" (no rewards).
 /// </summary>
 internal sealed class TemplateServer : IAsyncDisposable
@@ -110,6 +111,15 @@ internal sealed class TemplateServer : IAsyncDisposable
             {
               "categories": { "coins": [ { "type": "RESOURCES", "json": "coins" } ] },
               "gachas": { "box": [ { "id": "box_roll", "weight": 1, "prizes": [ { "category": "coins", "qty": 1, "force_qty": "{{PrizeCoins}}-{{PrizeCoins}}", "probability": 1 } ] } ] }
+            }
+            """);
+        File.WriteAllText(Path.Combine(root, "template", "incremental_sales.json"), """
+            {
+              "incrementalSales": {
+                "gems_pack": { "prize": "gems", "type": "RESOURCES", "amount": 5, "limit": 2, "resource": "coins", "base_price": 10, "by_purchase_multiplier": 3, "end_time": 4102444800 },
+                "dear_pack": { "prize": "gems", "type": "RESOURCES", "amount": 5, "limit": 1, "resource": "coins", "base_price": 1000, "by_purchase_multiplier": 1, "end_time": 4102444800 },
+                "ended_pack": { "prize": "gems", "type": "RESOURCES", "amount": 5, "limit": 1, "resource": "coins", "base_price": 1, "by_purchase_multiplier": 1, "end_time": 1 }
+              }
             }
             """);
         File.WriteAllText(Path.Combine(root, "template", "rankings.json"), """

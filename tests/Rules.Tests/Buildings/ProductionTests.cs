@@ -94,6 +94,50 @@ public class ProductionTests
         Assert.Equal(1, controller.At(18360).ProduceResources("p1"));
     }
 
+    /// <summary>
+    /// The carried clock as the written rule gives it: what was due and not added, times the whole seconds one unit
+    /// takes (the ceiling of 3600 / rate), floored. The controller finds the longest whole number of seconds that
+    /// produces no more than what is owed; at the rates that divide the hour both give the same clock. At a rate that
+    /// does not (7 an hour: 514.29 s a unit, taken as 515) the rule credits a little more time than the units owed
+    /// took, which the controller does not; see the next test.
+    /// </summary>
+    private static int CarriedByUnitSeconds(int rate, double owed) =>
+        (int)Math.Floor(owed * (int)Math.Ceiling(1 / (rate / 3600.0)));
+
+    [Theory]
+    // rate, storage, stored before, clock of the production
+    [InlineData(10, 20, 0, 18000)]
+    [InlineData(2, 10, 0, 2700)]
+    [InlineData(25, 1000, 0, 4176)]
+    [InlineData(10, 20, 25, 360)]
+    [InlineData(1, 100, 0, 5400)]
+    [InlineData(3600, 100, 0, 7)]
+    [InlineData(4000, 10, 0, 9)]
+    public void The_carried_clock_agrees_with_the_seconds_per_unit_rule(int rate, int storage, int storedBefore, int clock)
+    {
+        var controller = Producer(rate, storage);
+        controller.Instance("p1").storedResources = storedBefore;
+        var due = BuildingsController.CalculateProduction(rate, 0, 0, 0, 1, clock);
+
+        var added = controller.At(clock).ProduceResources("p1");
+
+        var owed = due - added;
+        Assert.Equal(clock - CarriedByUnitSeconds(rate, owed), controller.Instance("p1").lastProductionTime);
+    }
+
+    [Fact]
+    public void A_clock_never_goes_back_further_than_the_time_that_was_due()
+    {
+        // 7 an hour into a full store: all 7 units stay owed. Seven units of 515 s would be 3605 s, more than the
+        // hour that produced them, so a later production would pay 5 s never worked; the clock goes back the hour.
+        var controller = Producer(rate: 7, storage: 0);
+
+        Assert.Equal(0, controller.At(3600).ProduceResources("p1"));
+
+        Assert.Equal(0, controller.Instance("p1").lastProductionTime);
+        Assert.Equal(3605, CarriedByUnitSeconds(7, 7));
+    }
+
     [Fact]
     public void Fractions_are_carried_in_the_production_clock()
     {

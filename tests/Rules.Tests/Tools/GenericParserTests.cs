@@ -192,6 +192,49 @@ public class GenericParserTests
     }
 
     [Fact]
+    public void A_sheet_named_many_times_in_one_parse_is_fetched_once_and_reads_the_same_everywhere()
+    {
+        // Seven levels below the first, each row naming the next level twice: 255 paths lead to the last sheet.
+        var source = new FakeFeedSource();
+        for (var level = 0; level < 7; level++)
+        {
+            source.Sheet("chain", level, Row(("key-id", "r" + level), ("calc-left", "chain," + (level + 1)), ("calc-right", "chain," + (level + 1))));
+        }
+
+        source.Sheet("chain", 7, Row(("key-id", "end"), ("int-value", "42")));
+
+        var parsed = Parser(source).ParseSheetToObject("chain", 0);
+
+        Assert.Equal(8, source.Fetched.Count);
+        Assert.Equal(8, source.Fetched.Distinct().Count());
+        var node = parsed["r0"];
+        for (var level = 1; level < 7; level++)
+        {
+            Assert.True(JToken.DeepEquals(node["left"], node["right"]));
+            Assert.False(ReferenceEquals(node["left"], node["right"]));
+            node = (JObject)node["left"]!["r" + level]!;
+        }
+
+        Assert.Equal(42, node["left"]!["end"]!.Value<int>("value"));
+    }
+
+    [Fact]
+    public void A_sheet_read_once_still_counts_its_depth_where_it_is_named_again()
+    {
+        // "deep" holds two levels below it; read first at level 1, it is named again at level 2 through "mid".
+        var source = new FakeFeedSource()
+            .Sheet("top", 0, Row(("key-id", "a"), ("calc-x", "deep,0")), Row(("key-id", "b"), ("calc-x", "mid,0")))
+            .Sheet("mid", 0, Row(("key-id", "m"), ("calc-x", "deep,0")))
+            .Sheet("deep", 0, Row(("key-id", "d0"), ("calc-x", "deep,1")))
+            .Sheet("deep", 1, Row(("key-id", "d1"), ("calc-x", "deep,2")))
+            .Sheet("deep", 2, Row(("key-id", "d2")));
+
+        Assert.NotNull(Parser(source, maxDepth: 4).ParseSheetToObject("top", 0));
+        var error = Assert.Throws<FeedException>(() => Parser(source, maxDepth: 3).ParseSheetToObject("top", 0));
+        Assert.Contains("deeper than 3", error.Message);
+    }
+
+    [Fact]
     public void The_same_sheet_may_be_named_by_two_rows()
     {
         var source = new FakeFeedSource()

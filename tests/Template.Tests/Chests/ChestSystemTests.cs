@@ -84,14 +84,13 @@ public class ChestSystemTests
     {
         var (game, chests) = await StartAsync();
         await using var owned = game;
-        var started = false;
-        chests.StartOpen("free_1", () => started = true, null);
-        game.RunUntil("the free chest starts opening", () => started);
+        // A free chest comes ready: it has no start of its own, and a start is refused here without a call.
+        var refusals = new List<int>();
+        chests.StartOpen("free_1", null, refusals.Add);
+        Assert.Equal([ErrorCodes.ChestsInvalidState], refusals);
         Assert.NotNull(chests.GetChest("free_1", out var free));
         Assert.True(free);
 
-        // The client reads the server clock in whole seconds from its login reference, up to a second behind.
-        game.Time.Advance(TimeSpan.FromMinutes(5) + TimeSpan.FromSeconds(2));
         GachaPrizesModel[]? prizes = null;
         chests.FinishOpenFree("free_1", p => prizes = p, null);
         game.RunUntil("the free chest opens", () => prizes is not null);

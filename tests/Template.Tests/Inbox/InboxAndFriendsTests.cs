@@ -24,8 +24,8 @@ public class InboxAndFriendsTests
     {
         await using var game = await StartAsync();
         var inbox = game.Resolve<CoreInBoxSystem>();
-        Assert.Equal(["welcome"], inbox.GetMessagesIds());
-        Assert.Equal(1, inbox.GetMessageCount());
+        Assert.Equal(["welcome", "town_news"], inbox.GetMessagesIds());
+        Assert.Equal(2, inbox.GetMessageCount());
         Assert.Equal(MessageType.REWARDS, MessageTexts.GetType(inbox.GetMessage("welcome")!));
 
         var coins = game.Resolve<UserController>().GetResourceAmount("coins");
@@ -35,8 +35,8 @@ public class InboxAndFriendsTests
 
         Assert.Equal(50, Assert.Single(claimed!.prizes).value);
         Assert.Equal(coins + 50, game.Resolve<UserController>().GetResourceAmount("coins"));
-        Assert.Empty(inbox.GetMessagesIds());
-        Assert.Equal(0, inbox.GetMessageCount());
+        Assert.Equal(["town_news"], inbox.GetMessagesIds());
+        Assert.Equal(1, inbox.GetMessageCount());
         Assert.Null(inbox.GetMessage("welcome"));
     }
 

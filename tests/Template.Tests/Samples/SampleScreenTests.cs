@@ -1,7 +1,3 @@
-using System.Numerics;
-using Cafe.Engine.UI.Hosting;
-using Cafe.Engine.UI.Sprites;
-using Cafe.Engine.UI.Widgets;
 using Cafe.Server.DynamicData;
 using Cafe.Template.Installers;
 using Cafe.Template.Samples;
@@ -12,35 +8,15 @@ namespace Cafe.Template.Tests.Samples;
 /// <summary>The sample screens in the headless host over the real local server, pressed as a player would.</summary>
 public class SampleScreenTests
 {
-    private static async Task<(TemplateGame Game, TemplateSampleScreen Screen)> OpenAsync()
-    {
-        var game = await TemplateGame.StartAsync(builder =>
-        {
-            new DIInventoryServiceInstaller().Install(builder);
-            new DITemplateSampleInstaller().Install(builder);
-        });
-        var ui = new UIHost(game.Link.Host.Loop, game.Link.Log);
-        ui.Root.ScreenSize = new Vector2(1280f, 720f);
-        var scene = game.Link.Host.World.AddScene("sample");
-        var screen = game.Resolve<TemplateSampleScreen>();
-        screen.Show(scene, ui.Root, new SpriteRegistry(new SpriteAtlas()));
-        return (game, screen);
-    }
+    private static Task<(TemplateGame Game, TemplateSampleScreen Screen)> OpenAsync() => SampleScreenRig.OpenAsync();
+
+    private static void Press(TemplateSampleScreen screen, string name) => SampleScreenRig.Press(screen, name);
 
     [Fact]
     public async Task The_chest_and_spin_screen_launches_a_spin_through_the_server_and_shows_its_prizes()
     {
-        var game = await TemplateGame.StartAsync(builder =>
-        {
-            new DIInventoryServiceInstaller().Install(builder);
-            new DIChestsInstaller().Install(builder);
-            new DITemplateSampleInstaller().Install(builder);
-        });
+        var (game, screen) = await OpenAsync();
         await using var owned = game;
-        var ui = new UIHost(game.Link.Host.Loop, game.Link.Log);
-        ui.Root.ScreenSize = new Vector2(1280f, 720f);
-        var screen = game.Resolve<TemplateSampleScreen>();
-        screen.Show(game.Link.Host.World.AddScene("sample"), ui.Root, new SpriteRegistry(new SpriteAtlas()));
         var chests = screen.Chests!;
         Assert.False(chests.IsOpen);
 
@@ -59,17 +35,55 @@ public class SampleScreenTests
         Assert.False(chests.IsOpen);
     }
 
-    private static void Press(TemplateSampleScreen screen, string name)
+    [Fact]
+    public async Task The_free_chest_opens_through_the_server_and_the_screen_shows_what_the_server_holds()
     {
-        var button = FindButton(screen.Canvas!.SceneObject, name) ?? throw new InvalidOperationException("No button " + name);
-        button.OnPointerClick(new Cafe.Engine.UI.Events.PointerEventData());
+        var (game, screen) = await OpenAsync();
+        await using var owned = game;
+        var chests = screen.Chests!;
+
+        Press(screen, SampleChestsPanel.OpenerName);
+        Press(screen, SampleChestsPanel.FreeChestName);
+        game.Settle("the free chest is answered");
+
+        Assert.StartsWith("SUCCESS, prizes: ", chests.ResultLabel.Text, StringComparison.Ordinal);
+        Assert.Contains(game.Web.Commands, c => c.StartsWith("FreeChestsService/FinishOpen", StringComparison.Ordinal));
+        var database = game.Server.DatabasePath;
+        Assert.Equal(1, ServerCopy.Scalar(database, "SELECT count(*) FROM template_seeded"));
+        Assert.Equal(0, ServerCopy.Scalar(database, "SELECT count(*) FROM template_chests WHERE free = 1"));
+        Assert.Equal(2, ServerCopy.Scalar(database, "SELECT count(*) FROM template_chests WHERE free = 0"));
+        Assert.Empty(game.Resolve<IGameDynamicModel>().FreeChests);
+        Assert.True(ServerCopy.Resource(database, "coins") > 100);
+        Assert.Contains(", coins: " + ServerCopy.Resource(database, "coins"), screen.City!.ResourcesLabel.Text, StringComparison.Ordinal);
+
+        // The only free chest is gone: the next press says so and sends nothing.
+        var sent = game.Web.Commands.Count;
+        Press(screen, SampleChestsPanel.FreeChestName);
+        Assert.Equal("ERROR: NO FREE CHEST", chests.ResultLabel.Text);
+        game.Settle("nothing is sent");
+        Assert.Equal(sent, game.Web.Commands.Count);
     }
 
-    private static Button? FindButton(Cafe.Engine.Scene.SceneObject root, string name)
+    [Fact]
+    public async Task After_a_spin_the_prizes_show_their_icons_and_the_resource_line_the_servers_amounts()
     {
-        var buttons = new List<Button>();
-        root.GetComponentsInChildren(buttons);
-        return buttons.FirstOrDefault(b => b.SceneObject.Name == name);
+        var (game, screen) = await OpenAsync();
+        await using var owned = game;
+        var chests = screen.Chests!;
+
+        Press(screen, SampleChestsPanel.OpenerName);
+        Press(screen, SampleChestsPanel.SpinName);
+        game.Settle("the spin is answered");
+
+        Assert.StartsWith("SUCCESS, prizes: ", chests.ResultLabel.Text, StringComparison.Ordinal);
+        Assert.NotEmpty(chests.Prizes.Icons);
+        Assert.All(chests.Prizes.Icons, icon => Assert.NotNull(icon.imgHolder!.Sprite));
+        Assert.All(chests.Prizes.Icons, icon => Assert.Equal(icon.model!.json + "Icon", icon.icon!.Name));
+        Assert.DoesNotContain("Unable to load", game.Link.Log.AllText, StringComparison.Ordinal);
+        var coins = ServerCopy.Resource(game.Server.DatabasePath, "coins");
+        Assert.NotEqual(100, coins);
+        Assert.Contains(", coins: " + coins, screen.City!.ResourcesLabel.Text, StringComparison.Ordinal);
+        Assert.StartsWith("gems: " + ServerCopy.Resource(game.Server.DatabasePath, "gems") + ", ", screen.City.ResourcesLabel.Text, StringComparison.Ordinal);
     }
 
     [Fact]
