@@ -105,7 +105,7 @@ public sealed class CafeUIScene : IDisposable
         systemObject.AddComponent(System);
         var ui = _builder = new UIBuilder(services, sprites ?? new SpriteRegistry(new SpriteAtlas()));
         _views = new CafeHudViews(ui, icons);
-        _research = research is null ? null : (new Screens.Research.ResearchScreenViews(ui), research);
+        _research = research is null ? null : (new Screens.Research.ResearchScreenViews(ui, host.Root), research);
         LoadingScreen = CafeLoadingScreenViews.Build(canvasObject, ui);
         _popups = new PopupViews(ui);
         System._mainMenu = _views.MainMenu(systemObject, save, problems, tutorialProgress);

@@ -16,16 +16,18 @@ namespace Cafe.UI.Screens.Research;
 /// <summary>Builds the research menu and the research detail menu in code, hidden, on the menu stack's object.</summary>
 public sealed class ResearchScreenViews
 {
-    public const int CardSlots = 12;
     private const int Columns = 3;
     private static readonly Vector2 CardSize = new(340f, 104f);
 
     private readonly UIBuilder _ui;
     private readonly PopupViews _popups;
+    private readonly UIRoot? _layout;
 
-    public ResearchScreenViews(UIBuilder ui)
+    /// <param name="layout">Lays the screens out at once where they measure what they just built; none leaves it to the next frame.</param>
+    public ResearchScreenViews(UIBuilder ui, UIRoot? layout = null)
     {
         _ui = ui ?? throw new ArgumentNullException(nameof(ui));
+        _layout = layout;
         _popups = new PopupViews(ui);
     }
 
@@ -52,7 +54,7 @@ public sealed class ResearchScreenViews
             }
         }
 
-        // The cards of a tab stand in a grid that scrolls; the grid gets more cards when a tab has more to show.
+        // The three card lists stand one above the other in a list that scrolls; only the selected one is active.
         var view = UIBuilder.Node(panel, "Cards");
         view.Stretch(14f, 24f, 14f, 64f);
         view.SceneObject.AddComponent<RectClip>();
@@ -63,34 +65,28 @@ public sealed class ResearchScreenViews
         scroll.Horizontal = false;
         var content = UIBuilder.Node(view.SceneObject, "Content").Place(new Vector2(0f, 1f), Vector2.One, new Vector2(0.5f, 1f), Vector2.Zero, Vector2.Zero);
         scroll.Content = content;
-        var grid = content.SceneObject.AddComponent<Engine.UI.Layout.GridLayoutGroup>();
-        grid.CellSize = CardSize;
-        grid.Spacing = new Vector2(16f, 12f);
-
-        // Room around the cards for their red dots, which stand over their corners.
-        grid.Padding = new Engine.UI.Layout.UIPadding(10f, 10f, 12f, 12f);
-        grid.Constraint = Engine.UI.Layout.GridConstraint.FixedColumnCount;
-        grid.ConstraintCount = Columns;
+        var column = content.SceneObject.AddComponent<Engine.UI.Layout.VerticalLayoutGroup>();
+        column.ChildControlWidth = true;
+        column.ChildControlHeight = true;
+        column.ChildForceExpandWidth = true;
         content.SceneObject.AddComponent<Engine.UI.Layout.ContentSizeFitter>().VerticalFit = Engine.UI.Layout.FitMode.PreferredSize;
-        menu.ScrollToTop = () =>
-        {
-            scroll.Velocity = Vector2.Zero;
-            scroll.VerticalNormalizedPosition = 1f;
-        };
-        menu.CardFactory = () =>
-        {
-            var card = Card(content.SceneObject, menu.Cards.Count, Vector2.Zero);
-            if (redDots is not null)
-            {
-                card.Indicator = RedDotView.Build(_ui, card.Button.SceneObject, redDots.ForCard());
-            }
+        menu._scrollRect = scroll;
+        menu.Layout = _layout;
+        menu._recipeCardsPool = FlatList(content.SceneObject, "RecipeCards", redDots);
+        menu._ingredientCardsPool = FlatList(content.SceneObject, "MaterialCards", redDots);
+        var innovations = UIBuilder.Node(content.SceneObject, "InnovationCategories");
+        var blocks = innovations.SceneObject.AddComponent<Engine.UI.Layout.VerticalLayoutGroup>();
+        blocks.ChildControlWidth = true;
+        blocks.ChildControlHeight = true;
+        blocks.ChildForceExpandWidth = true;
+        blocks.Spacing = 8f;
+        var innovationPool = new InvestigationInnovationPool(parentObject => Category(parentObject, redDots)) { _container = innovations.SceneObject };
+        innovations.SceneObject.AddComponent(innovationPool);
+        menu._innovationCardsPool = innovationPool;
 
-            return card;
-        };
-        for (var i = 0; i < CardSlots; i++)
-        {
-            menu.Cards.Add(menu.CardFactory());
-        }
+        var gradient = _ui.Rectangle(panel, "BottomGradient", new Engine.Rendering.Color(UIPalette.Paper.R, UIPalette.Paper.G, UIPalette.Paper.B, 0.85f));
+        gradient.RectTransform.Place(Vector2.Zero, new Vector2(1f, 0f), new Vector2(0.5f, 0f), new Vector2(0f, 24f), new Vector2(-28f, 28f));
+        menu._bottomGradient = gradient.SceneObject;
 
         var close = _ui.Button(panel, "CloseButton", "Close", UIPalette.Berry);
         RectTransform.Require(close.SceneObject)
@@ -98,6 +94,56 @@ public sealed class ResearchScreenViews
         menu.closeButton = close;
         shell.Root.SetActive(false);
         return menu;
+    }
+
+    /// <summary>A grid of cards that grows with its list and centres its last, shorter row.</summary>
+    private SceneObject Grid(SceneObject parent, string name)
+    {
+        var node = UIBuilder.Node(parent, name);
+        var grid = node.SceneObject.AddComponent<Layout.CenteredGridLayoutGroup>();
+        grid.CellSize = CardSize;
+        grid.Spacing = new Vector2(16f, 12f);
+
+        // Room around the cards for their red dots, which stand over their corners.
+        grid.Padding = new Engine.UI.Layout.UIPadding(10f, 10f, 12f, 12f);
+        grid.Constraint = Engine.UI.Layout.GridConstraint.FixedColumnCount;
+        grid.ConstraintCount = Columns;
+        grid.ChildAlignment = TextAnchor.UpperCenter;
+        return node.SceneObject;
+    }
+
+    private InvestigationCardsPool FlatList(SceneObject parent, string name, ResearchMenuIndicatorConditions? redDots)
+    {
+        var grid = Grid(parent, name);
+        var pool = new InvestigationCardsPool(new InvestigationCardShelf(grid, p => Card(p, redDots)));
+        grid.AddComponent(pool);
+        return pool;
+    }
+
+    private InvestigationCategoryWidget Category(SceneObject parent, ResearchMenuIndicatorConditions? redDots)
+    {
+        var block = UIBuilder.Node(parent, "Category");
+        var stack = block.SceneObject.AddComponent<Engine.UI.Layout.VerticalLayoutGroup>();
+        stack.ChildControlWidth = true;
+        stack.ChildControlHeight = true;
+        stack.ChildForceExpandWidth = true;
+        var title = UIBuilder.Label(block.SceneObject, "Name", string.Empty, 22f, UIPalette.Espresso, TextAnchor.MiddleLeft, FontStyle.Bold);
+        title.SceneObject.AddComponent<Engine.UI.Layout.LayoutElement>().PreferredHeight = 34f;
+        var grid = Grid(block.SceneObject, "CategoryCards");
+        var widget = new InvestigationCategoryWidget(_ui.Services, new InvestigationCardShelf(grid, p => Card(p, redDots))) { _nameLabel = title };
+        block.SceneObject.AddComponent(widget);
+        return widget;
+    }
+
+    private InvestigationCardWidget Card(SceneObject parent, ResearchMenuIndicatorConditions? redDots)
+    {
+        var card = Card(parent, parent.Transform.ChildCount, Vector2.Zero);
+        if (redDots is not null)
+        {
+            card.Indicator = RedDotView.Build(_ui, card.Button.SceneObject, redDots.ForCard());
+        }
+
+        return card;
     }
 
     public InvestigationDetailMenu Detail(SceneObject parent, IInvestigationDetailUIModelService models, IPrettifierService prettifier, IUINewsService? news) =>

@@ -21,7 +21,7 @@ internal sealed class ResearchScreensWorld : IDisposable
             new RecordingLiveOpsAnalytics(),
             Tree.Log);
         DetailModels = new InvestigationDetailUIModelService(Tree.Context, Tree.Infos, Tree.Service, new RecipeLevels(() => Recipes, _ => 0d), Tree.Log);
-        var views = new ResearchScreenViews(Cafe.World.Builder);
+        var views = new ResearchScreenViews(Cafe.World.Builder, Cafe.World.UI.Root);
         var parent = Cafe.System.SceneObject;
         Detail = new InvestigationDetailMenuController(Cafe.System, views.Detail(parent, DetailModels, prettifier, Tree.News), Commands, DetailModels, Tree.Log);
         Menu = new InvestigationsMenuController(Cafe.System, views.Menu(parent, Tree.Service, Tree.Tree.InvestigationTypes, new ResearchMenuIndicatorConditions(Tree.Service, Tree.Infos, DetailModels)), Tree.Service, () => Detail);
