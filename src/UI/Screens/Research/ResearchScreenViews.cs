@@ -9,6 +9,9 @@ using Cafe.UI.Indicators;
 using Cafe.UI.Models.Research;
 using Cafe.UI.Popups;
 using Cafe.UI.Ports;
+using Cafe.UI.Buttons.Cafe;
+using Cafe.UI.Screens.Zones;
+using Cafe.UI.Services;
 using Cafe.UI.Views;
 
 namespace Cafe.UI.Screens.Research;
@@ -22,11 +25,24 @@ public sealed class ResearchScreenViews
     private readonly UIBuilder _ui;
     private readonly PopupViews _popups;
     private readonly UIRoot? _layout;
+    private readonly ZoneViewParts _parts;
+    private readonly Func<Tooltips.TooltipWidget?> _tooltip;
 
     /// <param name="layout">Lays the screens out at once where they measure what they just built; none leaves it to the next frame.</param>
-    public ResearchScreenViews(UIBuilder ui, UIRoot? layout = null)
+    /// <param name="tooltip">The scene's tooltip, where a tap on a shut research button says why; none says nothing.</param>
+    public ResearchScreenViews(
+        UIBuilder ui,
+        IUIEventsListener events,
+        IButtonShouldSendEventsService shouldSend,
+        IUICurrencyService currency,
+        IPrettifierService prettifier,
+        UIRoot? layout = null,
+        Func<Tooltips.TooltipWidget?>? tooltip = null)
     {
         _ui = ui ?? throw new ArgumentNullException(nameof(ui));
+        _parts = new ZoneViewParts(ui, events ?? throw new ArgumentNullException(nameof(events)), shouldSend ?? throw new ArgumentNullException(nameof(shouldSend)),
+            currency ?? throw new ArgumentNullException(nameof(currency)), prettifier ?? throw new ArgumentNullException(nameof(prettifier)));
+        _tooltip = tooltip ?? (() => null);
         _layout = layout;
         _popups = new PopupViews(ui);
     }
@@ -159,7 +175,7 @@ public sealed class ResearchScreenViews
     private InvestigationDetailMenu Detail(
         SceneObject parent, IInvestigationDetailUIModelService models, IPrettifierService prettifier, IUINewsService? news, ResearchScreenServices? services)
     {
-        var shell = _popups.Shell(parent, "InvestigationDetailMenu", new Vector2(760f, 560f));
+        var shell = _popups.Shell(parent, "InvestigationDetailMenu", new Vector2(980f, 600f));
         var menu = new InvestigationDetailMenu(_ui.Services, models, prettifier, news)
         {
             _showHeader = true,
@@ -169,83 +185,18 @@ public sealed class ResearchScreenViews
         shell.Root.AddComponent(menu);
         var panel = shell.Panel.SceneObject;
         menu._titleLabel = Line(panel, "Title", 30f, -20f, FontStyle.Bold);
-        menu._descriptionLabel = Line(panel, "Description", 20f, -68f, FontStyle.Regular);
-        menu._stateLabel = Line(panel, "State", 20f, -108f, FontStyle.Bold);
-        menu._priceLabel = Line(panel, "Price", 20f, -142f, FontStyle.Regular);
-        menu._ingredientsLabel = Line(panel, "Ingredients", 18f, -174f, FontStyle.Regular);
-        menu._progressLabel = Line(panel, "Progress", 22f, -206f, FontStyle.Bold);
-        if (services?.Requirements is { } requirements)
-        {
-            var (container, row) = ChipList(panel, "Requirements", "Needs first", UIPalette.Berry, new Vector2(0f, -250f), 700f);
-            var list = new Zones.RequirementsListWidget(requirements, services.Navigation ?? new Cafe.UI.Ports.NullUINavigationEventsListener(), _ui.Services.Log)
-            {
-                Template = new Core.Pools.DelegateSceneObjectTemplate(p => Zones.ChipTemplates.Requirement(_ui, p)),
-                _container = row.Transform,
-            };
-            row.AddComponent(list);
-            menu._requirementsWidget = list;
-            menu._requirementsContainer = container;
-        }
-
-        if (services?.Unlocks is { } unlocks)
-        {
-            var node = UIBuilder.Node(panel, "Unlocks");
-            node.Place(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0f, -250f), new Vector2(700f, 100f));
-            var widget = new InvestigationDetailUnlocksWidget();
-            node.SceneObject.AddComponent(widget);
-            (widget._unlocksListContainer, widget._unlocksListWidget) = UnlockList(node.SceneObject, "UnlocksList", "Unlocks", new Vector2(-176f, 0f), unlocks, services);
-            (widget._helpsUnlockListContainer, widget._helpsUnlockListWidget) = UnlockList(node.SceneObject, "HelpsUnlockList", "Helps to unlock", new Vector2(176f, 0f), unlocks, services);
-            menu._unlocksWidget = widget;
-        }
-
-        // Research and finish share a centred row: while only one of them shows, it stands in the middle.
-        var actions = UIBuilder.Node(panel, "Actions");
-        actions.Place(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0f, 96f), new Vector2(500f, 56f));
-        var actionRow = actions.SceneObject.AddComponent<Engine.UI.Layout.HorizontalLayoutGroup>();
-        actionRow.Spacing = 20f;
-        actionRow.ChildControlWidth = false;
-        actionRow.ChildControlHeight = false;
-        actionRow.ChildAlignment = TextAnchor.MiddleCenter;
-        menu._investigateButton = _ui.Button(actions.SceneObject, "InvestigateButton", "Research", UIPalette.Leaf);
-        RectTransform.Require(menu._investigateButton.SceneObject).SizeDelta = new Vector2(240f, 56f);
-        menu._accelerateButton = _ui.Button(actions.SceneObject, "AccelerateButton", "Finish", UIPalette.Caramel);
-        RectTransform.Require(menu._accelerateButton.SceneObject).SizeDelta = new Vector2(240f, 56f);
-        var close = _ui.Button(panel, "CloseButton", "Close", UIPalette.Berry);
+        var body = UIBuilder.Node(panel, "Body");
+        body.Stretch(0f, 90f, 0f, 70f);
+        var panels = new ResearchDetailViews(_parts, prettifier, services, _tooltip);
+        menu._recipeDetailWidget = panels.Recipe(body.SceneObject);
+        menu._ingredientDetailWidget = panels.Ingredient(body.SceneObject);
+        menu._innovationDetailWidget = panels.Innovation(body.SceneObject);
+        var close = _ui.Button(panel, "CloseButton", _ui.Services.Text("UI_INV_CLOSE", "UI"), UIPalette.Berry);
         RectTransform.Require(close.SceneObject)
             .Place(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0f, 24f), new Vector2(180f, 56f));
         menu.closeButton = close;
         shell.Root.SetActive(false);
         return menu;
-    }
-
-    private (SceneObject Container, Zones.UnlocksListWidget List) UnlockList(
-        SceneObject parent, string name, string caption, Vector2 position, Cafe.UI.Models.Zones.Requirements.IUnlocksUIModelService unlocks, ResearchScreenServices services)
-    {
-        var (container, row) = ChipList(parent, name, caption, UIPalette.Leaf, position, 340f);
-        var list = new Zones.UnlocksListWidget(unlocks, services.Navigation ?? new Cafe.UI.Ports.NullUINavigationEventsListener(), _ui.Services.Log)
-        {
-            Template = new Core.Pools.DelegateSceneObjectTemplate(p => Zones.ChipTemplates.Unlock(_ui, p, null)),
-            _container = row.Transform,
-        };
-        row.AddComponent(list);
-        return (container, list);
-    }
-
-    /// <summary>A caption over a row of chips, laid out from the left.</summary>
-    private static (SceneObject Container, SceneObject Row) ChipList(SceneObject parent, string name, string caption, Engine.Rendering.Color colour, Vector2 position, float width)
-    {
-        var container = UIBuilder.Node(parent, name);
-        container.Place(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), position, new Vector2(width, 96f));
-        UIBuilder.Label(container.SceneObject, "Caption", caption, 18f, colour, TextAnchor.MiddleLeft, FontStyle.Bold)
-            .RectTransform.Place(new Vector2(0f, 1f), Vector2.One, new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(0f, 24f));
-        var row = UIBuilder.Node(container.SceneObject, "Chips");
-        row.Place(Vector2.Zero, new Vector2(1f, 0f), new Vector2(0.5f, 0f), Vector2.Zero, new Vector2(0f, 68f));
-        var layout = row.SceneObject.AddComponent<Engine.UI.Layout.HorizontalLayoutGroup>();
-        layout.Spacing = 8f;
-        layout.ChildControlWidth = false;
-        layout.ChildControlHeight = false;
-        layout.ChildAlignment = TextAnchor.MiddleLeft;
-        return (container.SceneObject, row.SceneObject);
     }
 
     public NotEnoughInvestigatorsPopup NotEnoughInvestigators(SceneObject parent, IPrettifierService prettifier)
