@@ -54,7 +54,7 @@ public sealed class ResearchScreenViews
         var menu = new InvestigationsMenu(_ui.Services, models) { _showHeader = true, _showFooter = true };
         shell.Root.AddComponent(menu);
         var panel = shell.Panel.SceneObject;
-        UIBuilder.Label(panel, "Title", "Research", 30f, UIPalette.Espresso, TextAnchor.MiddleLeft, FontStyle.Bold)
+        UIBuilder.Label(panel, "Title", _ui.Services.Text("UI_INV_MENU_TITLE", "UI"), 30f, UIPalette.Espresso, TextAnchor.MiddleLeft, FontStyle.Bold)
             .RectTransform.Place(new Vector2(0f, 1f), new Vector2(0f, 1f), new Vector2(0f, 1f), new Vector2(24f, -14f), new Vector2(240f, 44f));
         string[] captions = ["Recipes", "Raw materials", "Innovations"];
         for (var i = 0; i < types.Count; i++)
@@ -104,7 +104,7 @@ public sealed class ResearchScreenViews
         gradient.RectTransform.Place(Vector2.Zero, new Vector2(1f, 0f), new Vector2(0.5f, 0f), new Vector2(0f, 24f), new Vector2(-28f, 28f));
         menu._bottomGradient = gradient.SceneObject;
 
-        var close = _ui.Button(panel, "CloseButton", "Close", UIPalette.Berry);
+        var close = _ui.Button(panel, "CloseButton", _ui.Services.Text("UI_INV_CLOSE", "UI"), UIPalette.Berry);
         RectTransform.Require(close.SceneObject)
             .Place(new Vector2(1f, 1f), new Vector2(1f, 1f), new Vector2(1f, 1f), new Vector2(-16f, -12f), new Vector2(120f, 48f));
         menu.closeButton = close;
@@ -215,7 +215,7 @@ public sealed class ResearchScreenViews
         popup._gemsButton = _ui.Button(panel, "GemsButton", "Finish", UIPalette.Leaf);
         RectTransform.Require(popup._gemsButton.SceneObject)
             .Place(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0f, 96f), new Vector2(260f, 56f));
-        var close = _ui.Button(panel, "CloseButton", "Close", UIPalette.Berry);
+        var close = _ui.Button(panel, "CloseButton", _ui.Services.Text("UI_INV_CLOSE", "UI"), UIPalette.Berry);
         RectTransform.Require(close.SceneObject)
             .Place(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0f, 24f), new Vector2(180f, 56f));
         popup.closeButton = close;
@@ -246,6 +246,6 @@ public sealed class ResearchScreenViews
         state.RectTransform.Place(new Vector2(0f, 0f), new Vector2(0f, 0f), new Vector2(0f, 0f), new Vector2(84f, 6f), new Vector2(170f, 28f));
         var progress = UIBuilder.Label(card, "Progress", string.Empty, 16f, UIPalette.Espresso, TextAnchor.MiddleRight, FontStyle.Bold);
         progress.RectTransform.Place(new Vector2(1f, 0f), new Vector2(1f, 0f), new Vector2(1f, 0f), new Vector2(-10f, 6f), new Vector2(90f, 28f));
-        return new InvestigationCardWidget(button, background, icon, name, description, state, progress, new CachedTimeText(_ui.Services.Texts, 2));
+        return new InvestigationCardWidget(button, background, icon, name, description, state, progress, new CachedTimeText(_ui.Services.Texts, 2), _ui.Services);
     }
 }

@@ -121,18 +121,20 @@ public class InvestigationDetailMenuTests
         using var w = new ResearchScreensWorld();
         w.Tree.Add("INV_TEA_1", Recipe).TryFinishInvestigation();
         w.Tree.Add("INV_TEA_2", Recipe);
-        w.Recipes.Add(RecipeOf("INV_TEA_1", 5f, ("TEA_LEAVES", 7)));
-        w.Recipes.Add(RecipeOf("INV_TEA_2", 8f, ("TEA_LEAVES", 6), ("MILK", 7), ("SUGAR", 9)));
+        w.Recipes.Add(RecipeOf("INV_TEA_1", 5f, ("TEA_LEAVES", 7), ("MILK", 7)));
+
+        // Fewer leaves, the same milk, and sugar the level reached did not ask for.
+        w.Recipes.Add(RecipeOf("INV_TEA_2", 8f, ("TEA_LEAVES", 6), ("MILK", 7), ("SUGAR", 1)));
 
         w.OpenDetail("INV_TEA_1");
 
         var upgrade = Assert.IsType<RecipeDetailUpgradeState>(w.Detail.View._recipeDetailWidget!.CurrentState);
         Assert.Equal("INV_TEA_1", upgrade._basicInfoWidget!.Info!.Id);
-        Assert.Equal(["7"], upgrade._ingredientsCostPool!.Widgets.Select(c => c._amountLabel!.Text));
+        Assert.Equal(["7", "7"], upgrade._ingredientsCostPool!.Widgets.Select(c => c._amountLabel!.Text));
         var next = upgrade._upgradedRecipeWidget!;
         Assert.Equal("INV_TEA_2", next._basicInfoWidget!.Info!.Id);
         var costs = next._upgradedIngredientsCostPool!.Widgets;
-        Assert.Equal(["6", "7", "9"], costs.Select(c => c._amountLabel!.Text));
+        Assert.Equal(["6", "7", "1"], costs.Select(c => c._amountLabel!.Text));
         Assert.Equal(["TEA_LEAVES_NAME", "MILK_NAME", "SUGAR_NAME"], costs.Select(c => c._nameLabel!.Text));
         Assert.Equal([true, false, true], costs.Select(c => c._arrowIcon!.ActiveSelf));
         Assert.Equal([true, false, false], costs.Select(c => c._cheaperArrow!.ActiveSelf));
