@@ -143,6 +143,7 @@ public sealed class ResearchScreenViews
         stack.ChildControlWidth = true;
         stack.ChildControlHeight = true;
         stack.ChildForceExpandWidth = true;
+        stack.Padding = new Engine.UI.Layout.UIPadding(10f, 10f, 0f, 0f);
         var title = UIBuilder.Label(block.SceneObject, "Name", string.Empty, 22f, UIPalette.Espresso, TextAnchor.MiddleLeft, FontStyle.Bold);
         title.SceneObject.AddComponent<Engine.UI.Layout.LayoutElement>().PreferredHeight = 34f;
         var grid = Grid(block.SceneObject, "CategoryCards");
@@ -206,13 +207,13 @@ public sealed class ResearchScreenViews
         shell.Root.AddComponent(popup);
         var panel = shell.Panel.SceneObject;
         var title = Line(panel, "Title", 26f, -20f, FontStyle.Bold);
-        title.Text = "Another research is running";
+        title.Text = _ui.Services.Text("UI_INV_ANOTHER_RUNNING", "UI");
         title.RectTransform.SizeDelta = new Vector2(520f, 44f);
         popup._nameLabel = Line(panel, "Name", 22f, -80f, FontStyle.Regular);
         popup._nameLabel.RectTransform.SizeDelta = new Vector2(520f, 44f);
         popup._progressLabel = Line(panel, "Progress", 22f, -130f, FontStyle.Bold);
         popup._progressLabel.RectTransform.SizeDelta = new Vector2(520f, 44f);
-        popup._gemsButton = _ui.Button(panel, "GemsButton", "Finish", UIPalette.Leaf);
+        popup._gemsButton = _ui.Button(panel, "GemsButton", _ui.Services.Text("UI_INV_FINISH", "UI"), UIPalette.Leaf);
         RectTransform.Require(popup._gemsButton.SceneObject)
             .Place(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0f, 96f), new Vector2(260f, 56f));
         var close = _ui.Button(panel, "CloseButton", _ui.Services.Text("UI_INV_CLOSE", "UI"), UIPalette.Berry);
