@@ -11,6 +11,8 @@ namespace Cafe.UI.Tooltips;
 /// </summary>
 public sealed class RefusedTapTooltip : Component, IPointerClickHandler
 {
+    public const float Lift = 34f;
+
     private readonly Func<TooltipWidget?> _tooltip;
 
     /// <param name="tooltip">The scene's tooltip, looked up at the tap; none shows nothing.</param>
@@ -31,8 +33,10 @@ public sealed class RefusedTapTooltip : Component, IPointerClickHandler
             return false;
         }
 
+        // Over the button, so that the button stays in sight under the answer.
         var rect = RectTransform.Require(button.SceneObject);
-        tooltip.Show(reason, rect.LocalToScreen(rect.Rect.Center));
+        var box = rect.Rect;
+        tooltip.Show(reason, rect.LocalToScreen(new System.Numerics.Vector2(box.Center.X, box.YMax + Lift)));
         return true;
     }
 }

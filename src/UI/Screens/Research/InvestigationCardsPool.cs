@@ -3,8 +3,9 @@ using Cafe.UI.Models.Research;
 namespace Cafe.UI.Screens.Research;
 
 /// <summary>
-/// A flat card list ordered by the investigations' index (equal indices keep the order they came in). Its cards
-/// are not ticked: a running card's progress is redrawn when the list refreshes.
+/// A flat card list ordered by the investigations' index (equal indices keep the order they came in). A running
+/// card counts down every frame, as it does in the innovations' blocks, so that it never shows a stale time beside
+/// the detail's live one.
 /// </summary>
 public sealed class InvestigationCardsPool : InvestigationMenuTab
 {
@@ -34,4 +35,6 @@ public sealed class InvestigationCardsPool : InvestigationMenuTab
     public override void DespawnWidgets() => _shelf.DespawnAll();
 
     protected override void DisposeInternal() => _shelf.Dispose();
+
+    protected override void TickInternal(float deltaTime) => _shelf.Tick();
 }

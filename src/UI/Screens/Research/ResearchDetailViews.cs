@@ -174,6 +174,11 @@ internal sealed class ResearchDetailViews
     private void Buttons(SceneObject parent, InvestigateControls controls, Func<double?> cost, Func<bool>? pending = null, float x = Left)
     {
         controls._investigateButton = _parts.Money(parent, "InvestigateButton", x, 300f, 240f);
+
+        // A shut research button looks shut, so that the player sees it cannot act before tapping it.
+        controls._investigateButton._changeColor = true;
+        controls._investigateButton._enabledColor = UIPalette.Leaf;
+        controls._investigateButton._disabledColor = UIPalette.Disabled;
         controls._accelerateButton = _parts.Gems(parent, "AccelerateButton", x, 300f, 240f);
         Caption(controls._investigateButton.SceneObject, "Caption", "UI_INV_RESEARCH", 0f, -22f, 240f, UIPalette.Espresso);
         Caption(controls._accelerateButton.SceneObject, "Caption", "UI_INV_FINISH", 0f, -22f, 240f, UIPalette.Espresso);

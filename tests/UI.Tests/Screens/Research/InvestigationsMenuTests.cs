@@ -140,6 +140,22 @@ public class InvestigationsMenuTests
     }
 
     [Fact]
+    public void A_running_recipes_card_counts_down_as_the_frames_pass()
+    {
+        using var w = new ResearchScreensWorld();
+        var tea = w.Tree.Add("INV_TEA_1", Recipe, duration: 120);
+        tea.TryStartInvestigation();
+        w.OpenMenu();
+        var card = w.Menu.View.ShownCards.Single();
+        Assert.Equal("2CM_MINUTE_SHORT", card.ProgressLabel.Text);
+
+        tea.Tick(65f);
+        w.Cafe.World.Step();
+
+        Assert.Equal("55CM_SECOND_SHORT", card.ProgressLabel.Text);
+    }
+
+    [Fact]
     public void A_tap_on_a_card_opens_its_detail()
     {
         using var w = new ResearchScreensWorld();
