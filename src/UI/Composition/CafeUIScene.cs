@@ -31,6 +31,8 @@ namespace Cafe.UI.Composition;
 public sealed class CafeUIScene : IDisposable
 {
     public static readonly Vector2 ReferenceResolution = new(1280f, 720f);
+    public const int TooltipOrder = 1000;
+    public const float TooltipWidth = 460f;
 
     private readonly UIHost _host;
     private readonly UIHost? _ownedHost;
@@ -105,7 +107,8 @@ public sealed class CafeUIScene : IDisposable
         systemObject.AddComponent(System);
         var ui = _builder = new UIBuilder(services, sprites ?? new SpriteRegistry(new SpriteAtlas()));
         _views = new CafeHudViews(ui, icons);
-        _research = research is null ? null : (new Screens.Research.ResearchScreenViews(ui), research);
+        _research = research is null ? null : (new Screens.Research.ResearchScreenViews(
+            ui, events, new CafeButtonShouldSendEventsService(System.InputModule), currency, prettifier, host.Root, () => System.TooltipWidget), research);
         LoadingScreen = CafeLoadingScreenViews.Build(canvasObject, ui);
         _popups = new PopupViews(ui);
         System._mainMenu = _views.MainMenu(systemObject, save, problems, tutorialProgress);
@@ -145,6 +148,9 @@ public sealed class CafeUIScene : IDisposable
         bar.ClickActions = new NotificationClickActions(System, hud.Navigation, hud.Improvements, hud.Analytics);
         NotificationsBar = bar;
         System.notificationsBar = bar;
+
+        // Above every menu, popup and overlay: a refusal is read over whatever screen it answers.
+        System._tooltipWidget = Tooltips.TooltipView.Build(ui, systemObject, input, TooltipOrder, TooltipWidth);
     }
 
     public CafeUISystem System { get; }

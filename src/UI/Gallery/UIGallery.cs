@@ -310,26 +310,6 @@ public sealed class UIGallery
         return view;
     }
 
-    private void BuildTooltip(GalleryMenu menu, SceneObject root)
-    {
-        var tooltipObject = new SceneObject(root, "Tooltip");
-        var rect = RectTransform.Require(tooltipObject).Place(new Vector2(0.5f), new Vector2(0.5f), new Vector2(0.5f), Vector2.Zero, new Vector2(10f, 10f));
-        UIBuilder.Surface(tooltipObject, MenuOrder + 50);
-        var holder = UIBuilder.Node(tooltipObject, "Holder").Place(new Vector2(0.5f), new Vector2(0.5f), new Vector2(0.5f), Vector2.Zero, new Vector2(TooltipWidth, 44f));
-        var bubble = _ui.Panel(holder.SceneObject, "Bubble", UIPalette.Espresso, raycastTarget: false);
-        bubble.RectTransform.Stretch();
-        var label = UIBuilder.Label(bubble.SceneObject, "Text", string.Empty, 16f, Color.White);
-        label.RectTransform.Stretch(10f, 0f, 10f, 0f);
-        var tooltip = new TooltipWidget(_ui.Services, _input)
-        {
-            UIRect = RectTransform.Require(root),
-            _rect = rect,
-            _visuals = holder.SceneObject,
-            _label = label,
-            _bgMaxSizeRect = holder,
-            _bgRect = holder,
-        };
-        tooltipObject.AddComponent(tooltip);
-        menu.Tooltip = tooltip;
-    }
+    private void BuildTooltip(GalleryMenu menu, SceneObject root) =>
+        menu.Tooltip = TooltipView.Build(_ui, root, _input, MenuOrder + 50, TooltipWidth);
 }

@@ -23,6 +23,9 @@ public sealed class NavigationService : INavigationService
 {
     public const string Tag = "#NAVIGATION#";
     public const float ShortWait = 0.2f;
+    public const float MenuShowWait = 0.5f;
+    public const float DetailHideWait = 0.6f;
+    public const float DetailWait = 0.25f;
 
     // Lazy: the UI scene builds the navigation (CafeUIScene -> UINavigationService -> this -> CafeUISystem).
     private readonly Lazy<CafeUISystem> _ui;
@@ -87,7 +90,7 @@ public sealed class NavigationService : INavigationService
                     Row(1, next, done => NavigateToZone(srcId, targetId, srcType, done));
                     return;
                 case 2 when targetType == Research:
-                    Row(2, next, done => NavigateToInvestigation(targetId, done));
+                    Row(2, next, done => NavigateToInvestigation(srcId, targetId, srcType, done));
                     return;
                 case 3 when targetType == ZoneFocus:
                     Row(3, next, done => FocusOnZone(targetId, done));
@@ -175,20 +178,61 @@ public sealed class NavigationService : INavigationService
         done(false);
     }
 
-    private void NavigateToInvestigation(string targetId, Action<bool> done) =>
+    /// <summary>
+    /// From another research's detail only that detail hides; from anywhere else every menu closes and the research
+    /// menu opens. Either way the menu focuses the research's card before its detail opens over it. A chip for the
+    /// research already shown ends at once.
+    /// </summary>
+    private void NavigateToInvestigation(string srcId, string targetId, string srcType, Action<bool> done)
+    {
+        if (Controllers.investigationDetailMenuController is not InvestigationDetailMenuController detail
+            || Controllers.investigationsMenuController is not InvestigationsMenuController menu)
+        {
+            _log.Error(UILog.Tag, Tag + " the research screens are not there");
+            done(false);
+            return;
+        }
+
+        var type = detail.TypeOf(targetId) ?? string.Empty;
+        Action focusThenDetail = () => menu.FocusOnInvestigation(targetId, type, _ => Wait(DetailWait, () =>
+        {
+            detail.ShowMenu(targetId);
+            done(true);
+        }));
+        if (srcType == Investigation)
+        {
+            if (srcId == targetId)
+            {
+                done(true);
+                return;
+            }
+
+            HideDetail(detail, () => Wait(DetailHideWait, focusThenDetail));
+            return;
+        }
+
         CloseAllMenus(false, () =>
         {
-            Controllers.investigationsMenuController?.ShowMenu();
-            Wait(0.5f, () =>
-            {
-                if (Controllers.investigationDetailMenuController is InvestigationDetailMenuController detail)
-                {
-                    detail.ShowMenu(targetId);
-                }
-
-                done(true);
-            });
+            menu.ShowMenu();
+            Wait(MenuShowWait, focusThenDetail);
         });
+    }
+
+    /// <summary>The detail's hide lets taps through when it ends, so they are shut again for the rest of the navigation.</summary>
+    private void HideDetail(InvestigationDetailMenuController detail, Action then)
+    {
+        if (!ReferenceEquals(Ui.TopMostMenu, detail.View))
+        {
+            then();
+            return;
+        }
+
+        Ui.HideTopMostMenu(() =>
+        {
+            _select?.Value.Lock(TapBlockingName);
+            then();
+        });
+    }
 
     private void FocusOnZone(string targetId, Action<bool> done) =>
         CloseAllMenus(true, () => Wait(ShortWait, () =>

@@ -31,7 +31,7 @@ public sealed class ResearchMenuInTheCafeTests : NewGameTests
         var detail = Assert.IsType<InvestigationDetailMenuController>(ui.Controllers.investigationDetailMenuController);
         Game.RunUntil("detail shown", () => detail.View.IsVisible && !detail.View.IsTransitioning, 5);
 
-        detail.View._investigateButton!.onClick.Invoke();
+        detail.View.InvestigateButton!.onClick.Invoke();
 
         Assert.Equal(1000d, money.GetAmount(), 3);
         Assert.True(next.IsInProgress);

@@ -30,10 +30,11 @@ public sealed class ResearchDetailInTheGameTests : NewGameTests
         TapButton(Menu.View.ShownCards.Single(c => c.Model!.Info.Id == "INV_JUICE_1").Button.SceneObject);
         Game.RunUntil("detail shown", () => Detail.View is { IsVisible: true, IsTransitioning: false }, 5);
         Assert.Equal("INV_JUICE_1", Detail.View.InvestigationId);
-        Assert.True(Detail.View._requirementsContainer!.ActiveSelf);
-        var needs = Detail.View._requirementsWidget!.Widgets.Select(w => (w.Model!.RequiredId, w.Model.Satisfied)).ToList();
+        var locked = Assert.IsType<RecipeDetailLockedState>(Detail.View._recipeDetailWidget!.CurrentState);
+        Assert.True(locked._requirementsWidget!.SceneObject.ActiveInHierarchy);
+        var needs = locked._requirementsWidget.Widgets.Select(w => (w.Model!.RequiredId, w.Model.Satisfied)).ToList();
         Assert.Equal([("JUICER", false), ("INV_MAT_FRUIT", false)], needs.OrderByDescending(n => n.RequiredId).ToList());
-        Assert.False(Detail.View._unlocksWidget!.SceneObject.ActiveSelf);
+        Assert.Null(Detail.View.InvestigateButton);
         TapButton(Detail.View.closeButton!.SceneObject);
         Game.RunUntil("back at the research menu", () => ReferenceEquals(Ui.TopMostMenu, Menu.View) && !Menu.View.IsTransitioning, 5);
 
@@ -44,9 +45,10 @@ public sealed class ResearchDetailInTheGameTests : NewGameTests
         Game.RunUntil("fruit detail shown", () => Detail.View is { IsVisible: true, IsTransitioning: false }, 5);
 
         Assert.Equal("INV_MAT_FRUIT", Detail.View.InvestigationId);
-        Assert.False(Detail.View._requirementsContainer.ActiveSelf);
-        var unlocks = Detail.View._unlocksWidget!;
-        Assert.True(unlocks.SceneObject.ActiveSelf);
+        var available = Assert.IsType<IngredientDetailAvailableState>(Detail.View._ingredientDetailWidget!.CurrentState);
+        Assert.False(Detail.View._recipeDetailWidget.SceneObject.ActiveSelf);
+        var unlocks = available._unlocksWidget!;
+        Assert.True(unlocks.SceneObject.ActiveInHierarchy);
         var opened = unlocks._unlocksListWidget!.Widgets.Concat(unlocks._helpsUnlockListWidget!.Widgets).Select(w => w.Model!.UnlockId).ToList();
         Assert.Contains("INV_JUICE_1", opened);
         Assert.Equal(unlocks._unlocksListWidget.Widgets.Count > 0, unlocks._unlocksListContainer!.ActiveSelf);

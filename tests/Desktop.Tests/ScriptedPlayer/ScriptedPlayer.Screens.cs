@@ -103,7 +103,7 @@ internal sealed partial class ScriptedPlayer
                 _hands.ScrollIntoView(card.Button.SceneObject);
                 _hands.Tap(card.Button.SceneObject);
                 if (Ui.TopMostMenu is InvestigationDetailMenu { Shown.Investigate: { IsInvestigating: false } investigate } detail
-                    && investigate.Cost <= Money && detail._investigateButton is { Interactable: true } start && start.SceneObject.ActiveInHierarchy)
+                    && investigate.Cost <= Money && detail.InvestigateButton is { Interactable: true } start && start.SceneObject.ActiveInHierarchy)
                 {
                     _hands.Tap(start.SceneObject);
                     _refusedWhileResearching = true;

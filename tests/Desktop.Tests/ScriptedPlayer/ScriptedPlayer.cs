@@ -521,7 +521,7 @@ internal sealed partial class ScriptedPlayer
             }
 
             _hands.Tap(card.Button.SceneObject);
-            if (Ui.TopMostMenu is InvestigationDetailMenu { _investigateButton: { Interactable: true } investigate })
+            if (Ui.TopMostMenu is InvestigationDetailMenu { InvestigateButton: { Interactable: true } investigate })
             {
                 _hands.Tap(investigate.SceneObject);
                 if (research.CurrentInvestigation is not null)

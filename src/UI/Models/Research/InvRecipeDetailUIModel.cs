@@ -47,7 +47,7 @@ public sealed class InvRecipeDetailUIModel : IInvRecipeDetailUIModel
         ((_currentRecipe ?? _nextRecipe)?.Ingredients ?? []).Select(i => (IIngredientCostUIModel)new IngredientCostUIModel(i, _context));
 
     public IUpgradedRecipeUIModel? UpgradeRecipeModel =>
-        _next is null ? null : new UpgradedRecipeUIModel(_next, _nextRecipe, _context, _infos, _levels);
+        _next is null ? null : new UpgradedRecipeUIModel(_next, _nextRecipe, _context, _infos, _levels, _currentRecipe);
 
     public eRecipeDetailState State =>
         _next is null ? eRecipeDetailState.MAX_LEVEL

@@ -10,9 +10,12 @@ public sealed class UpgradedRecipeUIModel : IUpgradedRecipeUIModel
     private readonly ResearchContext _context;
     private readonly IInvestigationInfoService _infos;
     private readonly RecipeLevels _levels;
+    private readonly RecipeStaticModel? _previous;
 
-    public UpgradedRecipeUIModel(IInvestigation investigation, RecipeStaticModel? recipe, ResearchContext context, IInvestigationInfoService infos, RecipeLevels levels)
+    /// <param name="previous">The recipe level reached, whose ingredients the next level's are compared with; none for a first level.</param>
+    public UpgradedRecipeUIModel(IInvestigation investigation, RecipeStaticModel? recipe, ResearchContext context, IInvestigationInfoService infos, RecipeLevels levels, RecipeStaticModel? previous = null)
     {
+        _previous = previous;
         _investigation = investigation ?? throw new ArgumentNullException(nameof(investigation));
         _recipe = recipe;
         _context = context ?? throw new ArgumentNullException(nameof(context));
@@ -25,7 +28,7 @@ public sealed class UpgradedRecipeUIModel : IUpgradedRecipeUIModel
     public double BuyCost => _levels.PriceOf(_recipe);
 
     public IEnumerable<IIngredientCostUIModel> IngredientsCost =>
-        (_recipe?.Ingredients ?? []).Select(i => (IIngredientCostUIModel)new IngredientCostUIModel(i, _context));
+        (_recipe?.Ingredients ?? []).Select(i => (IIngredientCostUIModel)new IngredientCostUIModel(i, _context, _previous));
 
     public bool RequirementsMet => !_context.HasPendingRequirements(_investigation);
 

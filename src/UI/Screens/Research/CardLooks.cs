@@ -4,7 +4,7 @@ using Cafe.UI.Views;
 
 namespace Cafe.UI.Screens.Research;
 
-/// <summary>The colour and caption a research card wears in each of its states.</summary>
+/// <summary>The colour and caption key a research card wears in each of its states.</summary>
 public static class CardLooks
 {
     public static Color Color(eInvestigationCardState state) => state switch
@@ -17,13 +17,14 @@ public static class CardLooks
         _ => UIPalette.Caramel,
     };
 
-    public static string Caption(eInvestigationCardState state) => state switch
+    /// <summary>The key, in the UI's text table, of the caption a card wears in the state.</summary>
+    public static string CaptionKey(eInvestigationCardState state) => state switch
     {
-        eInvestigationCardState.LOCKED => "Locked",
-        eInvestigationCardState.UNLOCKED_NO_MONEY => "Not enough money",
-        eInvestigationCardState.UNLOCKED_IDLE => "Researched",
-        eInvestigationCardState.UNLOCKED_UNLOCKEABLE => "Ready to research",
-        eInvestigationCardState.UNLOCKED_UPGRADEABLE => "Ready to improve",
-        _ => "Researching",
+        eInvestigationCardState.LOCKED => "UI_INV_CARD_LOCKED",
+        eInvestigationCardState.UNLOCKED_NO_MONEY => "UI_INV_CARD_NO_MONEY",
+        eInvestigationCardState.UNLOCKED_IDLE => "UI_INV_CARD_DONE",
+        eInvestigationCardState.UNLOCKED_UNLOCKEABLE => "UI_INV_CARD_READY",
+        eInvestigationCardState.UNLOCKED_UPGRADEABLE => "UI_INV_CARD_UPGRADE",
+        _ => "UI_INV_CARD_RESEARCHING",
     };
 }

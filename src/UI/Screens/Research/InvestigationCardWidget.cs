@@ -1,5 +1,6 @@
 using Cafe.Engine.UI.Graphics;
 using Cafe.UI.Buttons;
+using Cafe.UI.Common;
 using Cafe.UI.Formatting;
 using Cafe.UI.Indicators;
 using Cafe.UI.Models.Research;
@@ -15,10 +16,12 @@ public sealed class InvestigationCardWidget
 {
     private readonly Action _onTap;
     private readonly CachedTimeText _time;
+    private readonly UIServices _services;
     private IInvestigationCardUIModel? _model;
 
-    public InvestigationCardWidget(ButtonBase button, Image background, Image icon, Label name, Label description, Label state, Label progress, CachedTimeText time)
+    public InvestigationCardWidget(ButtonBase button, Image background, Image icon, Label name, Label description, Label state, Label progress, CachedTimeText time, UIServices services)
     {
+        _services = services ?? throw new ArgumentNullException(nameof(services));
         Button = button;
         Background = background;
         Icon = icon;
@@ -99,7 +102,7 @@ public sealed class InvestigationCardWidget
         DescriptionLabel.Text = info.Description;
         var state = model.State;
         ShownState = state;
-        StateLabel.Text = CardLooks.Caption(state);
+        StateLabel.Text = _services.Text(CardLooks.CaptionKey(state), "UI");
         Background.Color = CardLooks.Color(state);
         ProgressLabel.SceneObject.SetActive(state == eInvestigationCardState.UNLOCKED_RESEARCHING);
         Tick();

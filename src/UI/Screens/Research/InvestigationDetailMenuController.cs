@@ -32,6 +32,9 @@ public sealed class InvestigationDetailMenuController : CafeMenuController<Inves
         ShowMenu();
     }
 
+    /// <summary>The investigation's type, or none for an id the research tree does not hold.</summary>
+    public string? TypeOf(string investigationId) => _investigationDetailModelService.GetInvestigationDetailModel(investigationId)?.Type;
+
     public void OnAccelerateButtonClicked(string investigationId) => _uiInvestigationsService.AccelerateInvestigation(investigationId);
 
     public void OnInvestigateButtonClicked(string investigationId) => _uiInvestigationsService.StartInvestigation(investigationId);

@@ -1,5 +1,8 @@
 using Cafe.Engine.Logging;
-using Cafe.Engine.UI.Graphics;
+using Cafe.Engine.Tweens;
+using Cafe.Engine.Scene;
+using Cafe.Engine.UI;
+using Cafe.Engine.UI.Scroll;
 using Cafe.Game.Ports.ProgressionScreens;
 using Cafe.UI.Buttons;
 using Cafe.UI.CafeMenus;
@@ -12,16 +15,21 @@ using Cafe.UI.Views;
 namespace Cafe.UI.Screens.Research;
 
 /// <summary>
-/// The research menu: one tab per investigation type and, under the selected tab, that type's cards. It follows
-/// research as it starts and finishes; it starts nothing itself.
+/// The research menu: one tab per investigation type and, under the selected tab, that type's cards in a list that
+/// scrolls when it is taller than its view. It follows research as it starts and finishes; it starts nothing itself.
 /// </summary>
 public sealed class InvestigationsMenu : CafeMenu, IInvestigationsRefreshMenu, IInvestigationsMenuIndicators
 {
+    public const float TabSwitchWait = 0.3f;
+    public const float ScrollDuration = 0.2f;
+    public const string LogTag = "#INVESTIGATIONS#";
+
     private readonly IInvestigationsUIModelService _uiModelService;
     private readonly List<(ButtonBase Button, Action OnClick)> _tabSubscriptions = [];
     private IInvestigationsMenuEventsListener? _listener;
     private IInvestigationsUIModel? _investigationsUIModel;
     private IInvestigationGroupUIModel? _selectedGroup;
+    private InvestigationMenuTab? _currentTab;
 
     public InvestigationsMenu(UIServices services, IInvestigationsUIModelService uiModelService)
         : base(services)
@@ -32,21 +40,32 @@ public sealed class InvestigationsMenu : CafeMenu, IInvestigationsRefreshMenu, I
     /// <summary>The tab buttons, one per type, in the research tree's order of types.</summary>
     public List<(string Type, ButtonBase Button)> Tabs { get; } = [];
 
-    /// <summary>The card slots; the cards of the selected tab fill them in order and the rest hide.</summary>
-    public List<InvestigationCardWidget> Cards { get; } = [];
-
-    /// <summary>Makes one more card slot, for a tab with more cards than there are slots; none keeps the slots there are.</summary>
-    public Func<InvestigationCardWidget>? CardFactory { get; set; }
-
-    /// <summary>Scrolls the card list back to its top.</summary>
-    public Action? ScrollToTop { get; set; }
-
     /// <summary>The tabs' red dots, each following the investigations of its tab's type.</summary>
     public List<Indicator> TabIndicators { get; } = [];
 
+    public InvestigationMenuTab? _recipeCardsPool { get; set; }
+
+    public InvestigationMenuTab? _ingredientCardsPool { get; set; }
+
+    public InvestigationMenuTab? _innovationCardsPool { get; set; }
+
+    public ScrollRect? _scrollRect { get; set; }
+
+    /// <summary>The fade under the list, shown only while the list has more than its view holds.</summary>
+    public SceneObject? _bottomGradient { get; set; }
+
+    /// <summary>Lays the list out at once, so that its height is measured on the cards just spawned; none measures the last frame's.</summary>
+    public UIRoot? Layout { get; set; }
+
     public IInvestigationGroupUIModel? SelectedGroup => _selectedGroup;
 
-    public IEnumerable<InvestigationCardWidget> ShownCards => Cards.Where(c => c.Model is not null);
+    public InvestigationMenuTab? CurrentTab => _currentTab;
+
+    /// <summary>The cards of the tab shown, in display order.</summary>
+    public IReadOnlyList<InvestigationCardWidget> ShownCards => _currentTab?.CardWidgets ?? [];
+
+    /// <summary>Whether the list is taller than its view, so that it scrolls.</summary>
+    public bool Scrolls { get; private set; }
 
     public void SetData(IInvestigationsUIModel investigationsUIModel, IInvestigationsMenuEventsListener listener)
     {
@@ -56,10 +75,7 @@ public sealed class InvestigationsMenu : CafeMenu, IInvestigationsRefreshMenu, I
 
     public void Refresh()
     {
-        foreach (var card in ShownCards)
-        {
-            card.RefreshData();
-        }
+        _currentTab?.Refresh();
 
         // What made a card's dot change (money, a research started) can change its tab's dot too.
         foreach (var indicator in TabIndicators)
@@ -75,57 +91,49 @@ public sealed class InvestigationsMenu : CafeMenu, IInvestigationsRefreshMenu, I
             indicator.Refresh();
         }
 
-        foreach (var card in ShownCards)
-        {
-            card.RefreshIndicator();
-        }
+        _recipeCardsPool?.RefreshIndicators();
+        _ingredientCardsPool?.RefreshIndicators();
+        _innovationCardsPool?.RefreshIndicators();
     }
 
-    public void SelectGroup(string investigationType)
+    public void SelectGroup(string investigationType, bool setInstantly = false)
     {
         if (_selectedGroup is { } selected && selected.Type == investigationType)
         {
             return;
         }
 
-        _selectedGroup = _investigationsUIModel?.Groups.FirstOrDefault(g => g.Type == investigationType);
-        foreach (var (type, button) in Tabs)
+        if (_selectedGroup is { } previous)
         {
-            var isSelected = type == investigationType;
-            if (button.SceneObject.GetComponent<Image>() is { } look)
-            {
-                look.Color = isSelected ? UIPalette.Espresso : UIPalette.Caramel;
-            }
+            SetTabLook(previous.Type, false, setInstantly);
         }
 
+        SetTabLook(investigationType, true, setInstantly);
+        _selectedGroup = _investigationsUIModel?.Groups.FirstOrDefault(g => g.Type == investigationType);
         ShowCards();
-        ScrollToTop?.Invoke();
+        CheckScroll();
+        if (_scrollRect is { } scroll)
+        {
+            scroll.Velocity = System.Numerics.Vector2.Zero;
+            scroll.VerticalNormalizedPosition = 1f;
+        }
     }
 
     /// <summary>
-    /// Shows the tab of the type and answers the card that stands for the investigation: for a recipe, the card of
-    /// its recipe. Every card fits on the panel, so nothing needs scrolling into view.
+    /// Brings the investigation's card into view: another type's tab is switched to first and given time to
+    /// animate; a card below the first screen is scrolled to. <paramref name="done"/> gets the card, or none
+    /// when the list has no card for the investigation.
     /// </summary>
-    public InvestigationCardWidget? FocusOnInvestigation(string investigationId, string investigationType)
+    public void FocusOnInvestigation(string investigationId, string investigationType, Action<InvestigationCardWidget?>? done = null)
     {
-        SelectGroup(investigationType);
-        InvestigationCardWidget? target = null;
-        if (investigationType == CafeUIConstants.INV_TYPE_RECIPE)
+        if (_selectedGroup?.Type != investigationType)
         {
-            var group = _uiModelService.GetInvestigationGroup(investigationId);
-            target = group is null ? null : ShownCards.FirstOrDefault(c => c.Model!.Info.Group == group);
-        }
-        else if (investigationType is CafeUIConstants.INV_TYPE_MATERIAL or CafeUIConstants.INV_TYPE_INNOVATION)
-        {
-            target = ShownCards.FirstOrDefault(c => c.Model!.Info.Id == investigationId);
+            SelectGroup(investigationType, false);
+            Wait(TabSwitchWait, () => Focus(investigationId, investigationType, done));
+            return;
         }
 
-        if (target is null)
-        {
-            Services.Log.Error("#INVESTIGATIONS#", "could not focus on investigation with id = " + investigationId);
-        }
-
-        return target;
+        Focus(investigationId, investigationType, done);
     }
 
     public override void OnMoneyUpdated() => Refresh();
@@ -135,7 +143,7 @@ public sealed class InvestigationsMenu : CafeMenu, IInvestigationsRefreshMenu, I
     /// <summary>A finished recipe level turns its recipe's card into the next level's card, so the recipe cards are remade.</summary>
     public void OnInvestigationFinished(string investigationId, string investigationType)
     {
-        if (investigationType == CafeUIConstants.INV_TYPE_RECIPE && _selectedGroup?.Type == CafeUIConstants.INV_TYPE_RECIPE)
+        if (investigationType == CafeUIConstants.INV_TYPE_RECIPE && _currentTab is not null && _currentTab == _recipeCardsPool)
         {
             ShowCards();
             return;
@@ -157,21 +165,18 @@ public sealed class InvestigationsMenu : CafeMenu, IInvestigationsRefreshMenu, I
             indicator.Initialize();
         }
 
-        foreach (var card in Cards)
-        {
-            card.Initialize();
-            card.Despawn();
-        }
+        _recipeCardsPool?.Initialize();
+        _ingredientCardsPool?.Initialize();
+        _innovationCardsPool?.Initialize();
     }
 
     protected override void DisposeInternal()
     {
         base.DisposeInternal();
-        foreach (var card in Cards)
-        {
-            card.Dispose();
-        }
-
+        Services.Tweens.Kill(this);
+        _recipeCardsPool?.Dispose();
+        _ingredientCardsPool?.Dispose();
+        _innovationCardsPool?.Dispose();
         foreach (var (_, button) in Tabs)
         {
             button.Dispose();
@@ -205,7 +210,7 @@ public sealed class InvestigationsMenu : CafeMenu, IInvestigationsRefreshMenu, I
         _tabSubscriptions.Clear();
     }
 
-    /// <summary>The menu always opens on the recipe tab.</summary>
+    /// <summary>The menu always opens on the recipe tab, scrolled to the top.</summary>
     protected override void PreShow()
     {
         base.PreShow();
@@ -215,69 +220,184 @@ public sealed class InvestigationsMenu : CafeMenu, IInvestigationsRefreshMenu, I
             {
                 caption.Text = group.Title;
             }
+
+            SetTabLook(type, false, true);
         }
 
         _selectedGroup = null;
-        SelectGroup(CafeUIConstants.INV_TYPE_RECIPE);
+        SelectGroup(CafeUIConstants.INV_TYPE_RECIPE, true);
         RefreshIndicators();
+    }
+
+    // The menu's object is active only from its show on, so the list is measured again once it is laid out.
+    protected override void PostShow()
+    {
+        base.PostShow();
+        CheckScroll();
     }
 
     protected override void PostHide()
     {
         base.PostHide();
-        foreach (var card in Cards)
-        {
-            card.Despawn();
-        }
-
+        Services.Tweens.Kill(this);
+        _recipeCardsPool?.DespawnWidgets();
+        _ingredientCardsPool?.DespawnWidgets();
+        _innovationCardsPool?.DespawnWidgets();
         _selectedGroup = null;
+        _currentTab = null;
     }
 
-    // Every frame: a plain loop over the slots, so the frame of an open menu allocates nothing.
     protected override void TickInternal(float deltaTime)
     {
         base.TickInternal(deltaTime);
-        for (var i = 0; i < Cards.Count; i++)
-        {
-            if (Cards[i].Model is not null)
-            {
-                Cards[i].Tick();
-            }
-        }
+        _currentTab?.Tick(deltaTime);
     }
 
     private void ShowCards()
     {
-        foreach (var card in Cards)
-        {
-            card.Despawn();
-        }
-
         if (_selectedGroup is null)
         {
             return;
         }
 
-        var models = _uiModelService.GetInvestigationCardsForType(_selectedGroup.Type);
-        var ordered = _selectedGroup.Type == CafeUIConstants.INV_TYPE_INNOVATION
-            ? models.ToList()
-            : models.OrderBy(m => m.Info.Index).ToList();
-        while (ordered.Count > Cards.Count && CardFactory is { } make)
+        _currentTab = _selectedGroup.Type switch
         {
-            var card = make();
-            card.Initialize();
-            card.Despawn();
-            Cards.Add(card);
+            CafeUIConstants.INV_TYPE_RECIPE => _recipeCardsPool,
+            CafeUIConstants.INV_TYPE_MATERIAL => _ingredientCardsPool,
+            _ => _innovationCardsPool,
+        };
+        _ingredientCardsPool?.DespawnWidgets();
+        _innovationCardsPool?.DespawnWidgets();
+        _recipeCardsPool?.DespawnWidgets();
+        _ingredientCardsPool?.SceneObject.SetActive(_currentTab == _ingredientCardsPool);
+        _innovationCardsPool?.SceneObject.SetActive(_currentTab == _innovationCardsPool);
+        _recipeCardsPool?.SceneObject.SetActive(_currentTab == _recipeCardsPool);
+        _currentTab?.SpawnWidgets(_uiModelService.GetInvestigationCardsForType(_selectedGroup.Type));
+    }
+
+    private void CheckScroll()
+    {
+        if (_scrollRect is not { Content: { } content } scroll)
+        {
+            return;
         }
 
-        if (ordered.Count > Cards.Count)
+        Layout?.Rebuild();
+        Scrolls = content.Rect.Height > View(scroll).Rect.Height;
+        scroll.Vertical = Scrolls;
+        _bottomGradient?.SetActive(Scrolls);
+    }
+
+    private void Focus(string investigationId, string investigationType, Action<InvestigationCardWidget?>? done)
+    {
+        var card = FindCard(investigationId, investigationType);
+        if (card is null)
         {
-            Services.Log.Error("#INVESTIGATIONS#", "the research menu has room for " + Cards.Count + " cards, not " + ordered.Count);
+            Services.Log.Error(LogTag, "could not focus on investigation with id = " + investigationId);
+            done?.Invoke(null);
+            return;
         }
 
-        for (var i = 0; i < ordered.Count && i < Cards.Count; i++)
+        // An innovation is brought into view with its whole category.
+        var target = investigationType == CafeUIConstants.INV_TYPE_INNOVATION
+            ? card.Button.SceneObject.Parent?.GetComponent<RectTransform>() ?? RectTransform.Require(card.Button.SceneObject)
+            : RectTransform.Require(card.Button.SceneObject);
+        if (TryFocusScrollOnTarget(target))
         {
-            Cards[i].Spawn(ordered[i]);
+            Wait(ScrollDuration, () => done?.Invoke(card));
+            return;
+        }
+
+        done?.Invoke(card);
+    }
+
+    private InvestigationCardWidget? FindCard(string investigationId, string investigationType)
+    {
+        switch (investigationType)
+        {
+            case CafeUIConstants.INV_TYPE_INNOVATION:
+                return First(_innovationCardsPool, c => c.Model?.Info.Id == investigationId);
+            case CafeUIConstants.INV_TYPE_MATERIAL:
+                return First(_ingredientCardsPool, c => c.Model?.Info.Id == investigationId);
+            case CafeUIConstants.INV_TYPE_RECIPE:
+                var group = _uiModelService.GetInvestigationGroup(investigationId);
+                return group is null ? null : First(_recipeCardsPool, c => c.Model?.Info.Group == group);
+            default:
+                return null;
         }
     }
+
+    private static InvestigationCardWidget? First(InvestigationMenuTab? tab, Func<InvestigationCardWidget, bool> match)
+    {
+        if (tab is null)
+        {
+            return null;
+        }
+
+        var cards = tab.CardWidgets;
+        for (var i = 0; i < cards.Count; i++)
+        {
+            if (match(cards[i]))
+            {
+                return cards[i];
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Scrolls the list so that the target's top meets the view's top; false when it needs no scroll.</summary>
+    private bool TryFocusScrollOnTarget(RectTransform target)
+    {
+        if (_scrollRect is not { Content: { } content } scroll)
+        {
+            return false;
+        }
+
+        Layout?.Rebuild();
+        var view = View(scroll);
+        if (content.Rect.Height <= view.Rect.Height)
+        {
+            return false;
+        }
+
+        // How far below the content's top the target starts, as the content stands unscrolled.
+        var below = content.Rect.YMax - content.WorldToLocal(target.WorldRect.Max).Y;
+        if (MathF.Abs(below) <= view.Rect.Height)
+        {
+            return false;
+        }
+
+        var scrollHeight = RectTransform.Require(scroll.SceneObject).Rect.Height;
+        var end = Math.Clamp(below, 0f, MathF.Max(0f, content.Rect.Height - scrollHeight));
+        scroll.Velocity = System.Numerics.Vector2.Zero;
+        var start = content.AnchoredPosition;
+        Services.Tweens.To(() => content.AnchoredPosition.Y, y => content.AnchoredPosition = new System.Numerics.Vector2(start.X, y), end, ScrollDuration).SetTarget(this);
+        return true;
+    }
+
+    private static RectTransform View(ScrollRect scroll) => scroll.Viewport ?? RectTransform.Require(scroll.SceneObject);
+
+    private void SetTabLook(string type, bool selected, bool setInstantly)
+    {
+        foreach (var (tabType, button) in Tabs)
+        {
+            if (tabType != type)
+            {
+                continue;
+            }
+
+            var look = selected ? UIPalette.Espresso : UIPalette.Caramel;
+            if (setInstantly)
+            {
+                button.SetColorBackground(look);
+            }
+            else
+            {
+                Services.Tweens.To(() => button.RestingColor, button.SetColorBackground, look, ScrollDuration).SetTarget(this);
+            }
+        }
+    }
+
+    private void Wait(float seconds, Action then) => Services.Tweens.DelayedCall(seconds, then).SetTarget(this);
 }

@@ -16,12 +16,13 @@ public sealed class InvestigationsMenuController : CafeMenuController<Investigat
         _detail = detail ?? throw new ArgumentNullException(nameof(detail));
     }
 
-    public void OnTabButtonClicked(string investigationType) => View.SelectGroup(investigationType);
+    public void OnTabButtonClicked(string investigationType) => View.SelectGroup(investigationType, false);
 
     public void OnCardButtonClicked(string investigationId) => _detail()?.ShowMenu(investigationId);
 
-    public InvestigationCardWidget? FocusOnInvestigation(string investigationId, string investigationType) =>
-        View.FocusOnInvestigation(investigationId, investigationType);
+    /// <summary>Ends, through <paramref name="done"/>, once the menu has brought the investigation's card into view.</summary>
+    public void FocusOnInvestigation(string investigationId, string investigationType, Action<InvestigationCardWidget?>? done = null) =>
+        View.FocusOnInvestigation(investigationId, investigationType, done);
 
     protected override void PreShow() => View.SetData(_uiModelService.GetInvestigationsModel(), this);
 }

@@ -91,7 +91,7 @@ public sealed class NotEnoughInvestigatorsPopup : CafeMenu
         if (gems != _shownGems && _gemsButton is not null && Views.UIBuilder.CaptionOf(_gemsButton) is { } caption)
         {
             _shownGems = gems;
-            caption.Text = "Finish  " + _prettifier.ToShortPrettyNumber(gems) + " gems";
+            caption.Text = new Formatting.SafeFormat(Services.Log).Format(Services.Text("UI_INV_FINISH_FOR_GEMS", "UI"), _prettifier.ToShortPrettyNumber(gems));
         }
     }
 }

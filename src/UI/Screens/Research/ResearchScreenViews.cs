@@ -9,6 +9,9 @@ using Cafe.UI.Indicators;
 using Cafe.UI.Models.Research;
 using Cafe.UI.Popups;
 using Cafe.UI.Ports;
+using Cafe.UI.Buttons.Cafe;
+using Cafe.UI.Screens.Zones;
+using Cafe.UI.Services;
 using Cafe.UI.Views;
 
 namespace Cafe.UI.Screens.Research;
@@ -16,16 +19,31 @@ namespace Cafe.UI.Screens.Research;
 /// <summary>Builds the research menu and the research detail menu in code, hidden, on the menu stack's object.</summary>
 public sealed class ResearchScreenViews
 {
-    public const int CardSlots = 12;
     private const int Columns = 3;
     private static readonly Vector2 CardSize = new(340f, 104f);
 
     private readonly UIBuilder _ui;
     private readonly PopupViews _popups;
+    private readonly UIRoot? _layout;
+    private readonly ZoneViewParts _parts;
+    private readonly Func<Tooltips.TooltipWidget?> _tooltip;
 
-    public ResearchScreenViews(UIBuilder ui)
+    /// <param name="layout">Lays the screens out at once where they measure what they just built; none leaves it to the next frame.</param>
+    /// <param name="tooltip">The scene's tooltip, where a tap on a shut research button says why; none says nothing.</param>
+    public ResearchScreenViews(
+        UIBuilder ui,
+        IUIEventsListener events,
+        IButtonShouldSendEventsService shouldSend,
+        IUICurrencyService currency,
+        IPrettifierService prettifier,
+        UIRoot? layout = null,
+        Func<Tooltips.TooltipWidget?>? tooltip = null)
     {
         _ui = ui ?? throw new ArgumentNullException(nameof(ui));
+        _parts = new ZoneViewParts(ui, events ?? throw new ArgumentNullException(nameof(events)), shouldSend ?? throw new ArgumentNullException(nameof(shouldSend)),
+            currency ?? throw new ArgumentNullException(nameof(currency)), prettifier ?? throw new ArgumentNullException(nameof(prettifier)));
+        _tooltip = tooltip ?? (() => null);
+        _layout = layout;
         _popups = new PopupViews(ui);
     }
 
@@ -36,7 +54,7 @@ public sealed class ResearchScreenViews
         var menu = new InvestigationsMenu(_ui.Services, models) { _showHeader = true, _showFooter = true };
         shell.Root.AddComponent(menu);
         var panel = shell.Panel.SceneObject;
-        UIBuilder.Label(panel, "Title", "Research", 30f, UIPalette.Espresso, TextAnchor.MiddleLeft, FontStyle.Bold)
+        UIBuilder.Label(panel, "Title", _ui.Services.Text("UI_INV_MENU_TITLE", "UI"), 30f, UIPalette.Espresso, TextAnchor.MiddleLeft, FontStyle.Bold)
             .RectTransform.Place(new Vector2(0f, 1f), new Vector2(0f, 1f), new Vector2(0f, 1f), new Vector2(24f, -14f), new Vector2(240f, 44f));
         string[] captions = ["Recipes", "Raw materials", "Innovations"];
         for (var i = 0; i < types.Count; i++)
@@ -52,7 +70,7 @@ public sealed class ResearchScreenViews
             }
         }
 
-        // The cards of a tab stand in a grid that scrolls; the grid gets more cards when a tab has more to show.
+        // The three card lists stand one above the other in a list that scrolls; only the selected one is active.
         var view = UIBuilder.Node(panel, "Cards");
         view.Stretch(14f, 24f, 14f, 64f);
         view.SceneObject.AddComponent<RectClip>();
@@ -63,7 +81,42 @@ public sealed class ResearchScreenViews
         scroll.Horizontal = false;
         var content = UIBuilder.Node(view.SceneObject, "Content").Place(new Vector2(0f, 1f), Vector2.One, new Vector2(0.5f, 1f), Vector2.Zero, Vector2.Zero);
         scroll.Content = content;
-        var grid = content.SceneObject.AddComponent<Engine.UI.Layout.GridLayoutGroup>();
+        var column = content.SceneObject.AddComponent<Engine.UI.Layout.VerticalLayoutGroup>();
+        column.ChildControlWidth = true;
+        column.ChildControlHeight = true;
+        column.ChildForceExpandWidth = true;
+        content.SceneObject.AddComponent<Engine.UI.Layout.ContentSizeFitter>().VerticalFit = Engine.UI.Layout.FitMode.PreferredSize;
+        menu._scrollRect = scroll;
+        menu.Layout = _layout;
+        menu._recipeCardsPool = FlatList(content.SceneObject, "RecipeCards", redDots);
+        menu._ingredientCardsPool = FlatList(content.SceneObject, "MaterialCards", redDots);
+        var innovations = UIBuilder.Node(content.SceneObject, "InnovationCategories");
+        var blocks = innovations.SceneObject.AddComponent<Engine.UI.Layout.VerticalLayoutGroup>();
+        blocks.ChildControlWidth = true;
+        blocks.ChildControlHeight = true;
+        blocks.ChildForceExpandWidth = true;
+        blocks.Spacing = 8f;
+        var innovationPool = new InvestigationInnovationPool(parentObject => Category(parentObject, redDots)) { _container = innovations.SceneObject };
+        innovations.SceneObject.AddComponent(innovationPool);
+        menu._innovationCardsPool = innovationPool;
+
+        var gradient = _ui.Rectangle(panel, "BottomGradient", new Engine.Rendering.Color(UIPalette.Paper.R, UIPalette.Paper.G, UIPalette.Paper.B, 0.85f));
+        gradient.RectTransform.Place(Vector2.Zero, new Vector2(1f, 0f), new Vector2(0.5f, 0f), new Vector2(0f, 24f), new Vector2(-28f, 28f));
+        menu._bottomGradient = gradient.SceneObject;
+
+        var close = _ui.Button(panel, "CloseButton", _ui.Services.Text("UI_INV_CLOSE", "UI"), UIPalette.Berry);
+        RectTransform.Require(close.SceneObject)
+            .Place(new Vector2(1f, 1f), new Vector2(1f, 1f), new Vector2(1f, 1f), new Vector2(-16f, -12f), new Vector2(120f, 48f));
+        menu.closeButton = close;
+        shell.Root.SetActive(false);
+        return menu;
+    }
+
+    /// <summary>A grid of cards that grows with its list and centres its last, shorter row.</summary>
+    private SceneObject Grid(SceneObject parent, string name)
+    {
+        var node = UIBuilder.Node(parent, name);
+        var grid = node.SceneObject.AddComponent<Layout.CenteredGridLayoutGroup>();
         grid.CellSize = CardSize;
         grid.Spacing = new Vector2(16f, 12f);
 
@@ -71,33 +124,43 @@ public sealed class ResearchScreenViews
         grid.Padding = new Engine.UI.Layout.UIPadding(10f, 10f, 12f, 12f);
         grid.Constraint = Engine.UI.Layout.GridConstraint.FixedColumnCount;
         grid.ConstraintCount = Columns;
-        content.SceneObject.AddComponent<Engine.UI.Layout.ContentSizeFitter>().VerticalFit = Engine.UI.Layout.FitMode.PreferredSize;
-        menu.ScrollToTop = () =>
-        {
-            scroll.Velocity = Vector2.Zero;
-            scroll.VerticalNormalizedPosition = 1f;
-        };
-        menu.CardFactory = () =>
-        {
-            var card = Card(content.SceneObject, menu.Cards.Count, Vector2.Zero);
-            if (redDots is not null)
-            {
-                card.Indicator = RedDotView.Build(_ui, card.Button.SceneObject, redDots.ForCard());
-            }
+        grid.ChildAlignment = TextAnchor.UpperCenter;
+        return node.SceneObject;
+    }
 
-            return card;
-        };
-        for (var i = 0; i < CardSlots; i++)
+    private InvestigationCardsPool FlatList(SceneObject parent, string name, ResearchMenuIndicatorConditions? redDots)
+    {
+        var grid = Grid(parent, name);
+        var pool = new InvestigationCardsPool(new InvestigationCardShelf(grid, p => Card(p, redDots)));
+        grid.AddComponent(pool);
+        return pool;
+    }
+
+    private InvestigationCategoryWidget Category(SceneObject parent, ResearchMenuIndicatorConditions? redDots)
+    {
+        var block = UIBuilder.Node(parent, "Category");
+        var stack = block.SceneObject.AddComponent<Engine.UI.Layout.VerticalLayoutGroup>();
+        stack.ChildControlWidth = true;
+        stack.ChildControlHeight = true;
+        stack.ChildForceExpandWidth = true;
+        stack.Padding = new Engine.UI.Layout.UIPadding(10f, 10f, 0f, 0f);
+        var title = UIBuilder.Label(block.SceneObject, "Name", string.Empty, 22f, UIPalette.Espresso, TextAnchor.MiddleLeft, FontStyle.Bold);
+        title.SceneObject.AddComponent<Engine.UI.Layout.LayoutElement>().PreferredHeight = 34f;
+        var grid = Grid(block.SceneObject, "CategoryCards");
+        var widget = new InvestigationCategoryWidget(_ui.Services, new InvestigationCardShelf(grid, p => Card(p, redDots))) { _nameLabel = title };
+        block.SceneObject.AddComponent(widget);
+        return widget;
+    }
+
+    private InvestigationCardWidget Card(SceneObject parent, ResearchMenuIndicatorConditions? redDots)
+    {
+        var card = Card(parent, parent.Transform.ChildCount, Vector2.Zero);
+        if (redDots is not null)
         {
-            menu.Cards.Add(menu.CardFactory());
+            card.Indicator = RedDotView.Build(_ui, card.Button.SceneObject, redDots.ForCard());
         }
 
-        var close = _ui.Button(panel, "CloseButton", "Close", UIPalette.Berry);
-        RectTransform.Require(close.SceneObject)
-            .Place(new Vector2(1f, 1f), new Vector2(1f, 1f), new Vector2(1f, 1f), new Vector2(-16f, -12f), new Vector2(120f, 48f));
-        menu.closeButton = close;
-        shell.Root.SetActive(false);
-        return menu;
+        return card;
     }
 
     public InvestigationDetailMenu Detail(SceneObject parent, IInvestigationDetailUIModelService models, IPrettifierService prettifier, IUINewsService? news) =>
@@ -113,7 +176,7 @@ public sealed class ResearchScreenViews
     private InvestigationDetailMenu Detail(
         SceneObject parent, IInvestigationDetailUIModelService models, IPrettifierService prettifier, IUINewsService? news, ResearchScreenServices? services)
     {
-        var shell = _popups.Shell(parent, "InvestigationDetailMenu", new Vector2(760f, 560f));
+        var shell = _popups.Shell(parent, "InvestigationDetailMenu", new Vector2(980f, 600f));
         var menu = new InvestigationDetailMenu(_ui.Services, models, prettifier, news)
         {
             _showHeader = true,
@@ -123,83 +186,18 @@ public sealed class ResearchScreenViews
         shell.Root.AddComponent(menu);
         var panel = shell.Panel.SceneObject;
         menu._titleLabel = Line(panel, "Title", 30f, -20f, FontStyle.Bold);
-        menu._descriptionLabel = Line(panel, "Description", 20f, -68f, FontStyle.Regular);
-        menu._stateLabel = Line(panel, "State", 20f, -108f, FontStyle.Bold);
-        menu._priceLabel = Line(panel, "Price", 20f, -142f, FontStyle.Regular);
-        menu._ingredientsLabel = Line(panel, "Ingredients", 18f, -174f, FontStyle.Regular);
-        menu._progressLabel = Line(panel, "Progress", 22f, -206f, FontStyle.Bold);
-        if (services?.Requirements is { } requirements)
-        {
-            var (container, row) = ChipList(panel, "Requirements", "Needs first", UIPalette.Berry, new Vector2(0f, -250f), 700f);
-            var list = new Zones.RequirementsListWidget(requirements, services.Navigation ?? new Cafe.UI.Ports.NullUINavigationEventsListener(), _ui.Services.Log)
-            {
-                Template = new Core.Pools.DelegateSceneObjectTemplate(p => Zones.ChipTemplates.Requirement(_ui, p)),
-                _container = row.Transform,
-            };
-            row.AddComponent(list);
-            menu._requirementsWidget = list;
-            menu._requirementsContainer = container;
-        }
-
-        if (services?.Unlocks is { } unlocks)
-        {
-            var node = UIBuilder.Node(panel, "Unlocks");
-            node.Place(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0f, -250f), new Vector2(700f, 100f));
-            var widget = new InvestigationDetailUnlocksWidget();
-            node.SceneObject.AddComponent(widget);
-            (widget._unlocksListContainer, widget._unlocksListWidget) = UnlockList(node.SceneObject, "UnlocksList", "Unlocks", new Vector2(-176f, 0f), unlocks, services);
-            (widget._helpsUnlockListContainer, widget._helpsUnlockListWidget) = UnlockList(node.SceneObject, "HelpsUnlockList", "Helps to unlock", new Vector2(176f, 0f), unlocks, services);
-            menu._unlocksWidget = widget;
-        }
-
-        // Research and finish share a centred row: while only one of them shows, it stands in the middle.
-        var actions = UIBuilder.Node(panel, "Actions");
-        actions.Place(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0f, 96f), new Vector2(500f, 56f));
-        var actionRow = actions.SceneObject.AddComponent<Engine.UI.Layout.HorizontalLayoutGroup>();
-        actionRow.Spacing = 20f;
-        actionRow.ChildControlWidth = false;
-        actionRow.ChildControlHeight = false;
-        actionRow.ChildAlignment = TextAnchor.MiddleCenter;
-        menu._investigateButton = _ui.Button(actions.SceneObject, "InvestigateButton", "Research", UIPalette.Leaf);
-        RectTransform.Require(menu._investigateButton.SceneObject).SizeDelta = new Vector2(240f, 56f);
-        menu._accelerateButton = _ui.Button(actions.SceneObject, "AccelerateButton", "Finish", UIPalette.Caramel);
-        RectTransform.Require(menu._accelerateButton.SceneObject).SizeDelta = new Vector2(240f, 56f);
-        var close = _ui.Button(panel, "CloseButton", "Close", UIPalette.Berry);
+        var body = UIBuilder.Node(panel, "Body");
+        body.Stretch(0f, 90f, 0f, 70f);
+        var panels = new ResearchDetailViews(_parts, prettifier, services, _tooltip);
+        menu._recipeDetailWidget = panels.Recipe(body.SceneObject);
+        menu._ingredientDetailWidget = panels.Ingredient(body.SceneObject);
+        menu._innovationDetailWidget = panels.Innovation(body.SceneObject);
+        var close = _ui.Button(panel, "CloseButton", _ui.Services.Text("UI_INV_CLOSE", "UI"), UIPalette.Berry);
         RectTransform.Require(close.SceneObject)
             .Place(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0f, 24f), new Vector2(180f, 56f));
         menu.closeButton = close;
         shell.Root.SetActive(false);
         return menu;
-    }
-
-    private (SceneObject Container, Zones.UnlocksListWidget List) UnlockList(
-        SceneObject parent, string name, string caption, Vector2 position, Cafe.UI.Models.Zones.Requirements.IUnlocksUIModelService unlocks, ResearchScreenServices services)
-    {
-        var (container, row) = ChipList(parent, name, caption, UIPalette.Leaf, position, 340f);
-        var list = new Zones.UnlocksListWidget(unlocks, services.Navigation ?? new Cafe.UI.Ports.NullUINavigationEventsListener(), _ui.Services.Log)
-        {
-            Template = new Core.Pools.DelegateSceneObjectTemplate(p => Zones.ChipTemplates.Unlock(_ui, p, null)),
-            _container = row.Transform,
-        };
-        row.AddComponent(list);
-        return (container, list);
-    }
-
-    /// <summary>A caption over a row of chips, laid out from the left.</summary>
-    private static (SceneObject Container, SceneObject Row) ChipList(SceneObject parent, string name, string caption, Engine.Rendering.Color colour, Vector2 position, float width)
-    {
-        var container = UIBuilder.Node(parent, name);
-        container.Place(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), position, new Vector2(width, 96f));
-        UIBuilder.Label(container.SceneObject, "Caption", caption, 18f, colour, TextAnchor.MiddleLeft, FontStyle.Bold)
-            .RectTransform.Place(new Vector2(0f, 1f), Vector2.One, new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(0f, 24f));
-        var row = UIBuilder.Node(container.SceneObject, "Chips");
-        row.Place(Vector2.Zero, new Vector2(1f, 0f), new Vector2(0.5f, 0f), Vector2.Zero, new Vector2(0f, 68f));
-        var layout = row.SceneObject.AddComponent<Engine.UI.Layout.HorizontalLayoutGroup>();
-        layout.Spacing = 8f;
-        layout.ChildControlWidth = false;
-        layout.ChildControlHeight = false;
-        layout.ChildAlignment = TextAnchor.MiddleLeft;
-        return (container.SceneObject, row.SceneObject);
     }
 
     public NotEnoughInvestigatorsPopup NotEnoughInvestigators(SceneObject parent, IPrettifierService prettifier)
@@ -209,16 +207,16 @@ public sealed class ResearchScreenViews
         shell.Root.AddComponent(popup);
         var panel = shell.Panel.SceneObject;
         var title = Line(panel, "Title", 26f, -20f, FontStyle.Bold);
-        title.Text = "Another research is running";
+        title.Text = _ui.Services.Text("UI_INV_ANOTHER_RUNNING", "UI");
         title.RectTransform.SizeDelta = new Vector2(520f, 44f);
         popup._nameLabel = Line(panel, "Name", 22f, -80f, FontStyle.Regular);
         popup._nameLabel.RectTransform.SizeDelta = new Vector2(520f, 44f);
         popup._progressLabel = Line(panel, "Progress", 22f, -130f, FontStyle.Bold);
         popup._progressLabel.RectTransform.SizeDelta = new Vector2(520f, 44f);
-        popup._gemsButton = _ui.Button(panel, "GemsButton", "Finish", UIPalette.Leaf);
+        popup._gemsButton = _ui.Button(panel, "GemsButton", _ui.Services.Text("UI_INV_FINISH", "UI"), UIPalette.Leaf);
         RectTransform.Require(popup._gemsButton.SceneObject)
             .Place(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0f, 96f), new Vector2(260f, 56f));
-        var close = _ui.Button(panel, "CloseButton", "Close", UIPalette.Berry);
+        var close = _ui.Button(panel, "CloseButton", _ui.Services.Text("UI_INV_CLOSE", "UI"), UIPalette.Berry);
         RectTransform.Require(close.SceneObject)
             .Place(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0f, 24f), new Vector2(180f, 56f));
         popup.closeButton = close;
@@ -249,6 +247,6 @@ public sealed class ResearchScreenViews
         state.RectTransform.Place(new Vector2(0f, 0f), new Vector2(0f, 0f), new Vector2(0f, 0f), new Vector2(84f, 6f), new Vector2(170f, 28f));
         var progress = UIBuilder.Label(card, "Progress", string.Empty, 16f, UIPalette.Espresso, TextAnchor.MiddleRight, FontStyle.Bold);
         progress.RectTransform.Place(new Vector2(1f, 0f), new Vector2(1f, 0f), new Vector2(1f, 0f), new Vector2(-10f, 6f), new Vector2(90f, 28f));
-        return new InvestigationCardWidget(button, background, icon, name, description, state, progress, new CachedTimeText(_ui.Services.Texts, 2));
+        return new InvestigationCardWidget(button, background, icon, name, description, state, progress, new CachedTimeText(_ui.Services.Texts, 2), _ui.Services);
     }
 }

@@ -91,16 +91,34 @@ public class InvestigationDetailModelsTests
     }
 
     [Theory]
-    [InlineData(7, true, false)]
-    [InlineData(6, false, true)]
-    [InlineData(8, false, false)]
-    public void An_ingredient_is_compared_with_the_fixed_earlier_amount(int amount, bool same, bool cheaper)
+    [InlineData(7, 7, true, false)]
+    [InlineData(6, 7, false, true)]
+    [InlineData(8, 7, false, false)]
+    [InlineData(1, 0, false, false)]
+    public void An_ingredient_is_compared_with_what_the_version_before_asked(int amount, int before, bool same, bool cheaper)
     {
-        var model = new IngredientCostUIModel(new RecipeIngredientStaticModel(amount, new CategoryStaticModel("MILK", "RAW", 1)), _f.Context);
+        var previous = new RecipeStaticModel
+        {
+            Id = "R_BEFORE",
+            BasePrice = 1f,
+            UnlockedBy = "INV_BEFORE",
+            OutputItem = new CafeItemStaticModel("P_BEFORE", "icon", "key", null),
+            Ingredients = before == 0 ? [] : [new RecipeIngredientStaticModel(before, new CategoryStaticModel("MILK", "RAW", 1))],
+        };
+        var model = new IngredientCostUIModel(new RecipeIngredientStaticModel(amount, new CategoryStaticModel("MILK", "RAW", 1)), _f.Context, previous);
 
         Assert.Equal("MILK", model.IngredientId);
         Assert.Equal(same, model.IsSameCostThanPrevVersion);
         Assert.Equal(cheaper, model.IsCheaperThanPrevVersion);
+    }
+
+    [Fact]
+    public void An_ingredient_without_a_version_before_it_costs_the_same()
+    {
+        var model = new IngredientCostUIModel(new RecipeIngredientStaticModel(3, new CategoryStaticModel("MILK", "RAW", 1)), _f.Context);
+
+        Assert.True(model.IsSameCostThanPrevVersion);
+        Assert.False(model.IsCheaperThanPrevVersion);
     }
 
     [Fact]

@@ -18,12 +18,17 @@ public class ResearchRedDotsTests
         (dot._performingActionArea!.ActiveSelf, dot._newActionsArea!.ActiveSelf, dot._actionsToPerformArea!.ActiveSelf);
 
     [Fact]
-    public void Every_tab_and_card_slot_has_a_dot()
+    public void Every_tab_and_card_has_a_dot()
     {
         using var w = new ResearchScreensWorld();
+        w.Tree.Add("INV_TEA_1", Recipe);
+        w.Tree.Add("INV_FAST", Innovation);
+        w.OpenMenu();
 
         Assert.Equal(w.Menu.View.Tabs.Count, w.Menu.View.TabIndicators.Count);
-        Assert.All(w.Menu.View.Cards, c => Assert.NotNull(c.Indicator));
+        Assert.All(w.Menu.View.ShownCards, c => Assert.NotNull(c.Indicator));
+        w.Menu.OnTabButtonClicked(Innovation);
+        Assert.All(w.Menu.View.ShownCards, c => Assert.NotNull(c.Indicator));
     }
 
     [Fact]

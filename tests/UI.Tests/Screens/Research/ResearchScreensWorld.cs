@@ -21,7 +21,15 @@ internal sealed class ResearchScreensWorld : IDisposable
             new RecordingLiveOpsAnalytics(),
             Tree.Log);
         DetailModels = new InvestigationDetailUIModelService(Tree.Context, Tree.Infos, Tree.Service, new RecipeLevels(() => Recipes, _ => 0d), Tree.Log);
-        var views = new ResearchScreenViews(Cafe.World.Builder);
+        Cafe.System._tooltipWidget = global::Cafe.UI.Tooltips.TooltipView.Build(Cafe.World.Builder, Cafe.System.SceneObject, Cafe.World.Input, 1000, 460f);
+        var views = new ResearchScreenViews(
+            Cafe.World.Builder,
+            Cafe.Events,
+            new global::Cafe.UI.Services.CafeButtonShouldSendEventsService(Cafe.System.InputModule),
+            new TreeMoney(Tree),
+            prettifier,
+            Cafe.World.UI.Root,
+            () => Cafe.System.TooltipWidget);
         var parent = Cafe.System.SceneObject;
         Detail = new InvestigationDetailMenuController(Cafe.System, views.Detail(parent, DetailModels, prettifier, Tree.News), Commands, DetailModels, Tree.Log);
         Menu = new InvestigationsMenuController(Cafe.System, views.Menu(parent, Tree.Service, Tree.Tree.InvestigationTypes, new ResearchMenuIndicatorConditions(Tree.Service, Tree.Infos, DetailModels)), Tree.Service, () => Detail);
@@ -69,4 +77,18 @@ internal sealed class ResearchScreensWorld : IDisposable
     }
 
     public void Dispose() => Cafe.Dispose();
+
+    /// <summary>The research tree's money as the price buttons read it.</summary>
+    private sealed class TreeMoney(ResearchFixture tree) : global::Cafe.UI.Services.IUICurrencyService
+    {
+        public double Money => tree.Money.GetAmount();
+
+        public double Gems => 0d;
+
+        public bool TrySpendMoney(double amount) => false;
+
+        public bool HasEnoughCurrency(string currency, double amount) => currency == global::Cafe.UI.Services.IUICurrencyService.MONEY && Money >= amount;
+
+        public bool HasEnoughPremiumCurrency(string currency, int amount) => false;
+    }
 }
