@@ -20,7 +20,7 @@ public static class CafeStandIns
     public static readonly FrozenDictionary<Type, string> Listed = new Dictionary<Type, string>
     {
         // What the desktop platform does not have.
-        [typeof(Cafe.Modules.Time.ICountryCodeSource)] = "the desktop clock keeps its default hour format: no geo lookup tells it the player's country",
+        [typeof(Cafe.Modules.Time.ICountryCodeSource)] = "the geo lookup runs at every boot, but its country goes only to the login; the day clock is not given it and keeps its default 24-hour format",
         [typeof(Cafe.Modules.TemplateCollections.IStaticBatching)] = "the desktop renderer draws meshes one by one; merging them only saves draw calls",
         [typeof(Cafe.Domains.LiveOps.Review.Primary.IInAppReviewPlatform)] = "the desktop has no store review sheet; the game's own review popup is asked instead",
         [typeof(Cafe.Game.Ports.Shell.IEditorShortcutsGameService)] = "the desktop build has no editor to offer shortcuts to",

@@ -77,7 +77,9 @@ public sealed class CafePersistentModelLoadService(
             restore.IsRestoring = false;
         }
 
-        log.Info(Tag, $"The save is restored: city {city}, {persistentModel.zones.Count} zones.");
+        // The city actually loaded: a saved city the content lacks gave way to another one.
+        var loaded = records.Cities.GeneratePersistentData();
+        log.Info(Tag, $"The save is restored: city {(string.IsNullOrEmpty(loaded) ? city : loaded)}, {persistentModel.zones.Count} zones.");
         if (eventOver && save is not null)
         {
             save.ForceSaveInRemote(null);
