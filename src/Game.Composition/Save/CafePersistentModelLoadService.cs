@@ -44,6 +44,7 @@ public sealed class CafePersistentModelLoadService(
             }
 
             staff.LoadPlayerRecords(persistentModel);
+            records.Purchases?.LoadSaveModel(persistentModel.purchases);
             var source = CityRecords(persistentModel);
             records.Currency.LoadSaveModel(source.Currency);
             records.Investigations.LoadSaveModel(source.Investigations);
