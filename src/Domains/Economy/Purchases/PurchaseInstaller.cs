@@ -29,6 +29,7 @@ public sealed class PurchaseInstaller : IInstaller
             .SingleInstance();
         builder.RegisterType<OwedPackGrants>().AsSelf().As<IPurchasesSaveService>().SingleInstance();
         builder.RegisterType<PurchaseService>().As<IPurchaseService>().SingleInstance();
+        builder.RegisterType<UseCases.PurchaseUseCases>().As<IPurchaseUseCases>().SingleInstance();
         DICoreServerInstaller.RegisterCall<CallUsePremiumName, CallUsePremiumName.Factory>(builder);
     }
 }

@@ -28,7 +28,8 @@ internal sealed class PurchaseService(
     IAnalyticsProvider? analytics = null,
     IInAppSystem? store = null,
     CafeGameStaticModel? staticData = null,
-    OwedPackGrants? grants = null) : IPurchaseService
+    OwedPackGrants? grants = null,
+    Secondary.IPurchaseSaveScope? saves = null) : IPurchaseService
 {
     public const string GemsCurrency = "gems";
     public const int ConnectionError = 4;
@@ -141,8 +142,23 @@ internal sealed class PurchaseService(
         hidden.OnComplete(() =>
         {
             IsSpending = false;
-            onSuccess();
-            game?.Current?.SaveGame(true);
+            if (saves is null)
+            {
+                onSuccess();
+                game?.Current?.SaveGame(true);
+                return;
+            }
+
+            // What the gems bought is saved once, with the server's copy, whatever the grant saves on its own.
+            saves.Hold();
+            try
+            {
+                onSuccess();
+            }
+            finally
+            {
+                saves.Release(copyToServer: true);
+            }
         });
     }
 
