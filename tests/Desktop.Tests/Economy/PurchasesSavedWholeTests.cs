@@ -111,6 +111,28 @@ public sealed class PurchasesSavedWholeTests : NewGameTests
         StopAndCheckTheStartMatchesTheLastSave();
     }
 
+    [Fact]
+    public void A_candidate_hired_from_the_draft_is_saved_paid_and_a_stop_right_after_keeps_the_hire_paid_once()
+    {
+        var draft = Game.Resolve<Cafe.Domains.Clients.Staff.Draft.Secondary.IEmployeeDraftSystem>();
+        Game.RunUntil("a candidate in the draft", () => draft.Candidates.Count > 0, 30);
+        var candidate = draft.Candidates.First(c => draft.GetHireCost(c.Id) <= Money());
+        var (money, cost) = (Money(), draft.GetHireCost(candidate.Id));
+
+        var saved = Game.OnLoop(() =>
+        {
+            var hired = Game.Resolve<Cafe.Game.Ports.UIModels.IEmployeesUIService>().HireEmployeeFromDraft(candidate.Id);
+            return (Hired: hired, Money: SavedMoney(), Staff: LastSaved().employees.Count, Live: Money());
+        });
+
+        Assert.True(saved.Hired >= 0, "the candidate should be hired");
+        Assert.Equal(money - cost, saved.Live, 6);
+        Assert.Equal(saved.Live, saved.Money, 6);
+        Assert.Equal(Game.Resolve<Cafe.Domains.Clients.Staff.Employees.Secondary.IEmployeesSystem>().Employees.Count, saved.Staff);
+        StopAndCheckTheStartMatchesTheLastSave();
+        Assert.Equal(saved.Staff, Game.Resolve<Cafe.Domains.Clients.Staff.Employees.Secondary.IEmployeesSystem>().Employees.Count);
+    }
+
     private double Money() => Game.Resolve<ICurrencyService>().MoneyController.GetAmount();
 
     private CafeGamePersistentModel LastSaved() =>
