@@ -37,7 +37,8 @@ public sealed class SaveAcrossRunsTests
         Assert.Equal("CAFE_01", (string?)firstSave["cityId"]);
         Assert.Equal("CAFE_01", (string?)firstSave["lastMainCityId"]);
         Assert.NotEmpty(ZoneLevels(firstSave));
-        Assert.Contains("The save is restored: city of level 1", first.Output, StringComparison.Ordinal);
+        // A new game names no city in its save: the restore names the one it loaded.
+        Assert.Contains("The save is restored: city CAFE_01", first.Output, StringComparison.Ordinal);
 
         // A balance the first run could not have reached, and tutorials it did not complete.
         firstSave["currency"]!["money"]!["amount"] = 12345.0;

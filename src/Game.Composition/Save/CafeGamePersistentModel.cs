@@ -12,6 +12,7 @@ using Cafe.Modules.Decks;
 using Cafe.Modules.Managers;
 using Cafe.Modules.Save;
 using Cafe.Modules.Statistics;
+using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
 namespace Cafe.Game.Composition.Save;
@@ -58,6 +59,10 @@ public sealed class CafeGamePersistentModel : GamePersistentModelBase, ICommonSa
     public JObject tutorials = [];
 
     public ManagerServicePersistentModel? managers;
+
+    /// <summary>The store packs whose contents this save holds; absent in saves from before it was kept.</summary>
+    [JsonProperty(NullValueHandling = NullValueHandling.Ignore)]
+    public Cafe.Domains.Economy.Purchases.Common.PurchasesSaveModel? purchases;
 
     public PremiumEmployeesSystemSaveModel? premiumEmployees;
 

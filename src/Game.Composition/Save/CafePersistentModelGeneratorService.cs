@@ -38,6 +38,11 @@ public sealed class CafePersistentModelGeneratorService(
         var cityId = r.Cities.GeneratePersistentData();
         root.cityId = string.IsNullOrEmpty(cityId) ? root.cityId : cityId;
         staff.Value.GeneratePlayerRecords(root);
+        if (r.Purchases != null)
+        {
+            root.purchases = r.Purchases.GenerateSaveModel();
+        }
+
         if (r.Decorations != null)
         {
             root.decorationInventory = ownedDecorations.Array(r.Decorations.GenerateInventoryPersistentModel());

@@ -44,6 +44,7 @@ public sealed class CafePersistentModelLoadService(
             }
 
             staff.LoadPlayerRecords(persistentModel);
+            records.Purchases?.LoadSaveModel(persistentModel.purchases);
             var source = CityRecords(persistentModel);
             records.Currency.LoadSaveModel(source.Currency);
             records.Investigations.LoadSaveModel(source.Investigations);
@@ -77,7 +78,9 @@ public sealed class CafePersistentModelLoadService(
             restore.IsRestoring = false;
         }
 
-        log.Info(Tag, $"The save is restored: city {city}, {persistentModel.zones.Count} zones.");
+        // The city actually loaded: a saved city the content lacks gave way to another one.
+        var loaded = records.Cities.GeneratePersistentData();
+        log.Info(Tag, $"The save is restored: city {(string.IsNullOrEmpty(loaded) ? city : loaded)}, {persistentModel.zones.Count} zones.");
         if (eventOver && save is not null)
         {
             save.ForceSaveInRemote(null);

@@ -24,6 +24,8 @@ public sealed class CafeSaveInstaller : IInstaller
         builder.RegisterType<CandidateNews>().SingleInstance();
         builder.RegisterType<CafeSaveRestoreState>().SingleInstance();
         builder.RegisterDecorator<RestoringSaveService, ISaveService>();
+        builder.RegisterType<PurchaseSaveBatch>().AsSelf().As<Cafe.Domains.Economy.Purchases.Secondary.IPurchaseSaveScope>().SingleInstance();
+        builder.RegisterDecorator<BatchedSaveService, ISaveService>();
         builder.RegisterDecorator<RestoringImprovementsEvents, Cafe.Domains.Economy.Improvements.Primary.IImprovementsEventsEmitter>();
         builder.RegisterType<FinishedEventCleanup>().SingleInstance();
         builder.RegisterType<CafePersistentModelLoadService>().SingleInstance();

@@ -38,8 +38,12 @@ public sealed class CafeSaveRecords(
     IClientsGameService? clientsGame = null,
     IClientsSaveService? clientsSave = null,
     ISuppliersSaveService<SupplierSaveModel>? suppliers = null,
-    IDecorationPersistenceService<DecorationSaveModel, DecorationInventorySaveModel>? decorations = null)
+    IDecorationPersistenceService<DecorationSaveModel, DecorationInventorySaveModel>? decorations = null,
+    Cafe.Domains.Economy.Purchases.Primary.IPurchasesSaveService? purchases = null)
 {
+    /// <summary>The player's store packs already given; none where the game has no store.</summary>
+    public Cafe.Domains.Economy.Purchases.Primary.IPurchasesSaveService? Purchases { get; } = purchases;
+
     /// <summary>Rebuilds the orders deck from the restored kitchen, before the decks' saved state is read back.</summary>
     public IClientsGameService? ClientsGame { get; } = clientsGame;
 

@@ -52,7 +52,7 @@ public sealed class ProductionScreensInstaller : IInstaller
             .SingleInstance();
         builder.Register(c => new OvenUIModelsService(c.Resolve<OvenModelServices>())).As<IOvenUIModelsService>().SingleInstance();
         builder.Register(c => new UIOvenService(
-                c.Resolve<Lazy<IOvenSystem>>(), c.Resolve<ITimeToGemsService>(), c.Resolve<Lazy<IPurchaseService>>(), c.Resolve<IUICurrencyService>(), c.Resolve<ILog>()))
+                c.Resolve<Lazy<IOvenSystem>>(), c.Resolve<ITimeToGemsService>(), c.Resolve<Lazy<IPurchaseService>>(), c.Resolve<Lazy<IPurchaseUseCases>>(), c.Resolve<ILog>()))
             .As<IUIOvenService>()
             .SingleInstance();
         builder.Register(c => new GardenModelServices(

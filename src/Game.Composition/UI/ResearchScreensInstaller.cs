@@ -35,7 +35,7 @@ public sealed class ResearchScreensInstaller : IInstaller
         builder.Register(c => new Cafe.UI.Models.Research.UIInvestigationsService(
                 c.Resolve<Cafe.UI.Models.Research.ResearchContext>(),
                 c.Resolve<Core.PrettyNumbers.IPrettifierService>(),
-                c.Resolve<Lazy<Domains.Economy.Purchases.Primary.IPurchaseService>>(),
+                c.Resolve<Lazy<Domains.Economy.Purchases.Primary.IPurchaseUseCases>>(),
                 new Cafe.UI.Models.Research.ControllerResearchPopups(c.Resolve<Lazy<CafeUISystem>>()),
                 c.Resolve<Domains.LiveOps.Analytics.Secondary.IAnalyticsService>(),
                 c.Resolve<ILog>()))

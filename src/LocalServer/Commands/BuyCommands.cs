@@ -34,7 +34,7 @@ internal sealed class BuyCommands : ICommandGroup
     {
         var inApp = context.Parameters.String("inApp");
         using var work = _database.Begin();
-        var refusal = _grants.TryGrant(work, context, inApp);
+        var refusal = _grants.TryGrant(work, context, inApp, repeatIsGranted: true);
         if (refusal != 0)
         {
             return ServerReply.Failure(refusal);

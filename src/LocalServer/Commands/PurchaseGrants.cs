@@ -6,7 +6,10 @@ using Microsoft.Extensions.Logging;
 
 namespace Cafe.LocalServer.Commands;
 
-/// <summary>Grants a store pack against a receipt, once per store order, for "Buy/InApp" and "Sales/Purchase" alike.</summary>
+/// <summary>
+/// Grants a store pack against a receipt, once per store order, for "Buy/InApp" and "Sales/Purchase" alike. The same
+/// player sending the same order again to "Buy/InApp" hears it granted and is granted nothing more.
+/// </summary>
 internal sealed class PurchaseGrants
 {
     private readonly ReceiptStore _receipts;
@@ -24,8 +27,9 @@ internal sealed class PurchaseGrants
         _log = log;
     }
 
-    /// <summary>Returns 0 when granted, else the result code of the refusal; on refusal nothing of the work is to be kept.</summary>
-    public int TryGrant(DataWork work, CommandContext context, string inAppId)
+    /// <summary>Returns 0 when granted (now or before), else the result code of the refusal; on refusal nothing of the work is to be kept.</summary>
+    /// <param name="repeatIsGranted">Whether the player's own order sent again is answered as granted; a sale, bought once, refuses it.</param>
+    public int TryGrant(DataWork work, CommandContext context, string inAppId, bool repeatIsGranted)
     {
         var pack = _catalog.FindInApp(inAppId);
         if (pack is null)
@@ -49,6 +53,14 @@ internal sealed class PurchaseGrants
 
         if (!_receipts.TryRecord(work, receipt.OrderId, context.IdUser, pack.Id, context.UnixNow))
         {
+            if (repeatIsGranted && _receipts.IsGrantedTo(work, receipt.OrderId, context.IdUser, pack.Id))
+            {
+                // The player's own order again: its first answer was lost (the game stopped before it came), so it
+                // is answered as granted, with nothing granted twice, and the game can give its own part of it.
+                _log.LogInformation("{Command}: pack {Pack} was granted to player {IdUser} already; answered again, nothing granted twice", context.Command, pack.Id, context.IdUser);
+                return 0;
+            }
+
             _log.LogWarning("{Command}: a receipt already granted was sent again for pack {Pack}", context.Command, pack.Id);
             return ErrorCodes.InAppInvalidReceipt;
         }

@@ -41,7 +41,7 @@ internal sealed class SalesCommands : ICommandGroup
             return ServerReply.Failure(ErrorCodes.SaleNotFound);
         }
 
-        var refusal = _grants.TryGrant(work, context, inApp);
+        var refusal = _grants.TryGrant(work, context, inApp, repeatIsGranted: false);
         if (refusal != 0)
         {
             return ServerReply.Failure(refusal);

@@ -24,4 +24,14 @@ internal sealed class ReceiptStore
             return false;
         }
     }
+
+    /// <summary>Whether the order was granted already, to this player and for this pack.</summary>
+    public bool IsGrantedTo(DataWork work, string orderId, string idUser, string inApp) =>
+        Convert.ToInt64(
+            work.Scalar(
+                "SELECT COUNT(*) FROM receipts WHERE order_id = $order AND id_user = $id AND in_app = $inApp",
+                ("$order", orderId),
+                ("$id", idUser),
+                ("$inApp", inApp)),
+            System.Globalization.CultureInfo.InvariantCulture) > 0;
 }

@@ -23,6 +23,7 @@ public sealed class DIInAppInstaller : IInstaller
             .AsSelf().As<INativeStore>().SingleInstance().IfNotRegistered(typeof(INativeStore));
         builder.RegisterType<NativeInAppSystemPlatform>().AsSelf().As<INativeInAppSystem>().SingleInstance();
         builder.RegisterType<PendingGrantStore>().AsSelf().SingleInstance();
+        builder.RegisterType<DeviceGrantStore>().AsSelf().SingleInstance();
         builder.RegisterType<InAppSystem>().AsSelf().As<IInAppSystem>().SingleInstance();
         builder.RegisterType<InGameSystem>().AsSelf().As<IInGameSystem>().SingleInstance();
         builder.RegisterType<NullSalesSystem>().As<ISalesSystem>().SingleInstance().IfNotRegistered(typeof(ISalesSystem));

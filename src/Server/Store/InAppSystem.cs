@@ -11,7 +11,9 @@ namespace Cafe.Server.Store;
 /// <summary>
 /// Buys one store pack at a time: the store takes the payment, then "Buy/InApp" has the server grant the pack. A paid
 /// purchase is kept on the device and stays pending in the store until the server has granted it, and a kept one is
-/// sent again at the next start, so that no paid purchase is ever lost.
+/// sent again at the next start, so that no paid purchase is ever lost. A granted one is then owed to the device
+/// (<see cref="DeviceGrantStore"/>) until the game has given and saved what the pack holds beyond the server's
+/// resources.
 /// </summary>
 public sealed class InAppSystem : IInAppSystem
 {
@@ -23,6 +25,7 @@ public sealed class InAppSystem : IInAppSystem
     private readonly IRestartChecks _restart;
     private readonly CallFactory _calls;
     private readonly PendingGrantStore _pending;
+    private readonly DeviceGrantStore _deviceGrants;
     private readonly IDeviceIdentity _device;
     private readonly ILog _log;
     private readonly HashSet<string> _retrying = new();
@@ -37,13 +40,15 @@ public sealed class InAppSystem : IInAppSystem
         CallFactory calls,
         PendingGrantStore pending,
         IDeviceIdentity device,
-        ILog log)
+        ILog log,
+        DeviceGrantStore deviceGrants)
     {
         _store = store;
         _analytics = analytics;
         _restart = restart;
         _calls = calls;
         _pending = pending;
+        _deviceGrants = deviceGrants;
         _device = device;
         _log = log;
     }
@@ -203,6 +208,8 @@ public sealed class InAppSystem : IInAppSystem
         call.Call(
             ok =>
             {
+                // Owed to the device before the payment stops being pending: a stop between the two loses nothing.
+                _deviceGrants.Add(grant);
                 _pending.Remove(grant);
                 _store.ConfirmPurchase(grant.Sku);
                 if (pack != null)

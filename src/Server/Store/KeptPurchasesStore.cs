@@ -24,6 +24,12 @@ public abstract class KeptPurchasesStore<T>
         _logTag = logTag;
     }
 
+    /// <summary>Read without parsing, so that a check every frame costs nothing while none is kept.</summary>
+    public bool IsEmpty => _store.GetString(_key, string.Empty).Length == 0;
+
+    /// <summary>Counts the writes of this run, so that a reader can tell the list has not changed since it last looked.</summary>
+    public int Changes { get; private set; }
+
     public IReadOnlyList<T> All()
     {
         var text = _store.GetString(_key, string.Empty);
@@ -63,6 +69,7 @@ public abstract class KeptPurchasesStore<T>
 
     private void Write(List<T> all)
     {
+        Changes++;
         if (all.Count == 0)
         {
             _store.DeleteKey(_key);

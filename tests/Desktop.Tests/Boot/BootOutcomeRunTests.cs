@@ -60,6 +60,8 @@ public sealed class BootOutcomeRunTests
         Assert.True(second.ExitCode == 0, second.Describe("A save with a lost city should still play"));
         Assert.Contains($"The save names the city '{savedCity}', which the content does not have;", second.Output, StringComparison.Ordinal);
         Assert.Contains(logged, second.Output, StringComparison.Ordinal);
+        Assert.Contains("The save is restored: city CAFE_01,", second.Output, StringComparison.Ordinal);
+        Assert.DoesNotContain($"The save is restored: city {savedCity}", second.Output, StringComparison.Ordinal);
         Assert.Contains("Cafe stopped cleanly.", second.Output, StringComparison.Ordinal);
         Assert.Equal("CAFE_01", (string?)Decode(File.ReadAllBytes(saveFile))["cityId"]);
     }

@@ -48,18 +48,59 @@ public sealed class ShopInTheGameTests : NewGameTests
         var card = UITree.Require(Shop.SceneObject, ShopScreenViews.InAppPrefix + "gems_small");
         Game.Tap(Cafe.Engine.UI.RectTransform.Require(UITree.Require(card, ShopScreenViews.BuyButtonName)).WorldRect.Center);
 
-        // The program stops in the frame the store takes the payment, before the grant can come back.
-        var pending = Game.Resolve<Cafe.Server.Store.PendingGrantStore>();
-        Game.RunUntil("the payment taken", () => pending.All().Any(), 5);
-        var data = Temp.File("data");
-        Game.Dispose();
-        Game = new InProcessCafe(data);
-        Game.RunUntilPlaying();
+        StopAsThePaymentIsTaken();
 
         Assert.Equal(before + 100, Gems);
         Assert.Equal(before + 100, Game.Resolve<UserController>().GetResourceAmount("gems"));
         Assert.Empty(Game.Resolve<Cafe.Server.Store.PendingGrantStore>().All());
         Assert.Contains(Game.Log.Entries, e => e.Message.Contains("Completing a purchase of gems_small paid before the last start.", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("gems_small", 100, 0, 0, "")]
+    [InlineData("gems_starter", 150, 1000, 0, "")]
+    [InlineData("starter_pack", 100, 0, 0, "MANAGER_MONEY")]
+    [InlineData("no_ads", 0, 0, 0, "MANAGER_NO_ADS")]
+    [InlineData("builders_pack", 0, 0, 1, "")]
+    public void Every_content_of_a_pack_paid_as_the_program_stops_is_given_at_the_next_start_and_a_stop_after_that_gives_nothing_twice(
+        string packId, int gems, double coins, int builders, string manager)
+    {
+        var user = Game.Resolve<UserController>();
+        var (gemsBefore, buildersBefore) = (Gems, user.GetResourceAmount("builder"));
+        Game.OnLoop(() =>
+        {
+            // Saved as it stands, so that what the stopped run leaves is known.
+            Game.Game!.SaveGame(false);
+            Game.Resolve<Cafe.UI.Models.Shop.IShopUIService>().PurchaseInApp(packId, "shop", null, null, null);
+            return true;
+        });
+
+        var savedMoney = StopAsThePaymentIsTaken() ?? throw new InvalidOperationException("the run saved nothing before the stop");
+        Game.RunUntil(
+            "the pack granted by the server, and its contents given and saved",
+            () => Game.Resolve<Cafe.Server.Store.PendingGrantStore>().IsEmpty && Game.Resolve<Cafe.Server.Store.DeviceGrantStore>().IsEmpty,
+            10);
+
+        Assert.Equal(gemsBefore + gems, Gems);
+        Assert.Equal(gemsBefore + gems, Game.Resolve<UserController>().GetResourceAmount("gems"));
+        Assert.Equal(buildersBefore + builders, Game.Resolve<UserController>().GetResourceAmount("builder"));
+        Assert.True(manager.Length == 0 || Game.Resolve<Cafe.Modules.Managers.IManagerService>().HasManager(manager), "the pack's manager is hired");
+        // The cafe only earns meanwhile: whatever it sold, the pack's coins are on top of what the stopped run saved.
+        Assert.True(Money() >= savedMoney + coins, $"the money {Money()} holds the saved {savedMoney} and the pack's {coins} coins");
+        Assert.Single(Game.Log.Entries, e => e.Message.Contains("Giving the contents of the pack " + packId, StringComparison.Ordinal));
+        var saved = LastSaved();
+        Assert.Single(saved.purchases!.grantedReceipts);
+
+        // Stopped right after that save: the next start loses nothing and gives nothing again.
+        var (moneyAtStop, gemsAtStop) = (saved.currency["money"].amount, Gems);
+        Restart();
+        Game.Step(30);
+
+        Assert.DoesNotContain(Game.Log.Entries, e => e.Message.Contains("Giving the contents of the pack", StringComparison.Ordinal));
+        Assert.Equal(gemsAtStop, Gems);
+        Assert.True(manager.Length == 0 || Game.Resolve<Cafe.Modules.Managers.IManagerService>().HasManager(manager), "the pack's manager stays hired");
+        Assert.True(Money() >= moneyAtStop, $"the money {Money()} keeps the saved {moneyAtStop}");
+        Assert.True(Money() < moneyAtStop + coins || coins == 0, "the pack's coins are not given twice");
     }
 
     [Fact]
@@ -153,6 +194,32 @@ public sealed class ShopInTheGameTests : NewGameTests
         Assert.Equal(limit + 7200, away.CalculateTimeAwayLimit());
         Assert.Equal(away.CalculateMaxTimeAwayLimit(), away.CalculateTimeAwayLimit());
     }
+
+    /// <summary>Lets the payment be taken, then stops the program before the grant comes back and starts it again; answers the money last saved.</summary>
+    private double? StopAsThePaymentIsTaken()
+    {
+        var pending = Game.Resolve<Cafe.Server.Store.PendingGrantStore>();
+        Game.RunUntil("the payment taken", () => pending.All().Any(), 5);
+        double? savedMoney = Game.Resolve<Cafe.Modules.Save.ISaveService>().GetLastSerializedModel<Cafe.Game.Composition.Save.CafeGamePersistentModel>() is { } saved
+            ? saved.currency["money"].amount
+            : null;
+        Restart();
+        return savedMoney;
+    }
+
+    private void Restart()
+    {
+        var data = Temp.File("data");
+        Game.Dispose();
+        Game = new InProcessCafe(data);
+        Game.RunUntilPlaying();
+    }
+
+    private double Money() => Game.Resolve<ICurrencyService>().MoneyController.GetAmount();
+
+    private Cafe.Game.Composition.Save.CafeGamePersistentModel LastSaved() =>
+        Game.Resolve<Cafe.Modules.Save.ISaveService>().GetLastSerializedModel<Cafe.Game.Composition.Save.CafeGamePersistentModel>()
+            ?? throw new InvalidOperationException("nothing saved yet");
 
     private Cafe.Game.Composition.Save.CafeGamePersistentModel SaveRoot() =>
         Game.Resolve<Cafe.Modules.Save.IPersistentModelGeneratorService<Cafe.Game.Composition.Save.CafeGamePersistentModel>>().GeneratePersistentModel();

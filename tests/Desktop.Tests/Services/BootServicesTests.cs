@@ -36,7 +36,7 @@ public sealed class BootServicesTests
             "Loading ended; the scene 'Cafe - Game' is playing.",
             "Headless run stopping after 300 frames.",
             // Quitting schedules the reminders that the return to the game clears.
-            "#LocalPush# Sending notification with title PLAY_REMINDER_1",
+            "#LocalPush# Sending notification with title Your cafe misses you subtitle",
         ];
         var at = 0;
         foreach (var line in inOrder)

@@ -36,6 +36,7 @@ public sealed class LocalServerPackPurchaseTests
         link.Host.Loop.Add(FramePhase.Tweens, tweens);
         var steps = new PurchaseSteps();
         var effects = new RecordingEffects();
+        var data = TestGameData.FromContentFile("store.json").Model;
         var purchases = new PurchaseService(
             new ProxyGemsController(new FakePremium(0), effects),
             new UsePremiumNameCall(link.Resolve<Cafe.Server.Calls.CallFactory>()),
@@ -44,18 +45,24 @@ public sealed class LocalServerPackPurchaseTests
             new GameSystemHolder { Current = new PurchaseSteps.Game(steps) },
             analytics: link.Analytics,
             store: link.Resolve<IInAppSystem>(),
-            staticData: TestGameData.FromContentFile("store.json").Model,
-            managers: new FakeManagers { OnHire = id => steps.Add("hire " + id) });
+            staticData: data,
+            grants: new OwedPackGrants(
+                link.Resolve<DeviceGrantStore>(),
+                new PackContents(() => new ProxyGemsController(new FakePremium(0), effects), link.Log, new FakeManagers { OnHire = id => steps.Add("hire " + id) }),
+                data,
+                new PurchaseSteps.Saves(steps),
+                link.Log));
         var gems = link.Resolve<UserModel>().resources["gems"];
         var before = gems.Value;
 
         Assert.True(purchases.PurchaseInApp(new InAppData("gems_small", "shop"), steps.Callback("success"), steps.Callback("error"), steps.Callback("cancel")));
         link.RunUntil(() => !purchases.IsPurchasing, maxFrames: 2000, realNetwork: true);
 
-        Assert.Equal(["popup up", "popup down", "popup hidden", "forced save", "success"], steps.Steps);
+        Assert.Equal(["popup up", "forced save", "popup down", "popup hidden", "success"], steps.Steps);
         Assert.Equal(before + 100, gems.Value);
         Assert.Equal(["GEMS burst ui", "GEMS 100 ui 0,0"], effects.Played);
         Assert.Empty(link.Resolve<PendingGrantStore>().All());
+        Assert.Empty(link.Resolve<DeviceGrantStore>().All());
         Assert.Empty(link.Resolve<LocalStore>().PendingPurchases);
     }
 }

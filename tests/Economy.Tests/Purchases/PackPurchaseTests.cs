@@ -42,6 +42,7 @@ public sealed class PackPurchaseTests : IDisposable
     private readonly ServerLinkHarness _link;
     private readonly FakeManagers _managers;
     private readonly PurchaseService _purchases;
+    private readonly PurchaseSteps.Saves _save;
 
     public PackPurchaseTests()
     {
@@ -53,6 +54,7 @@ public sealed class PackPurchaseTests : IDisposable
         var tweens = new TweenManager(_link.Log);
         _link.Host.Loop.Add(FramePhase.Tweens, tweens);
         _managers = new FakeManagers { OnHire = id => _steps.Add("hire " + id) };
+        _save = new PurchaseSteps.Saves(_steps);
         _purchases = new PurchaseService(
             new ProxyGemsController(new FakePremium(10), _effects),
             new NoSpendCall(),
@@ -62,7 +64,12 @@ public sealed class PackPurchaseTests : IDisposable
             analytics: _link.Analytics,
             store: _link.Resolve<IInAppSystem>(),
             staticData: _data,
-            managers: _managers);
+            grants: new OwedPackGrants(
+                _link.Resolve<DeviceGrantStore>(),
+                new PackContents(() => new ProxyGemsController(new FakePremium(10), _effects), _link.Log, _managers),
+                _data,
+                _save,
+                _link.Log));
     }
 
     public void Dispose() => _link.Dispose();
@@ -82,7 +89,7 @@ public sealed class PackPurchaseTests : IDisposable
         Buy("managers_pack");
         RunUntilOver();
 
-        Assert.Equal(["popup up", "hire MANAGER_CHEF", "hire MANAGER_HOST", "popup down", "popup hidden", "forced save", "success"], _steps.Steps);
+        Assert.Equal(["popup up", "hire MANAGER_CHEF", "hire MANAGER_HOST", "forced save", "popup down", "popup hidden", "success"], _steps.Steps);
         // Both gem slots of the pack count; the balance itself came with the server's reply.
         Assert.Equal(["GEMS burst ui", "GEMS 70 ui 0,0"], _effects.Played);
         Assert.Equal(170, _link.Resolve<UserModel>().resources["gems"].Value);
@@ -98,7 +105,7 @@ public sealed class PackPurchaseTests : IDisposable
         Buy("plain_pack");
         RunUntilOver();
 
-        Assert.Equal(["popup up", "popup down", "popup hidden", "forced save", "success"], _steps.Steps);
+        Assert.Equal(["popup up", "forced save", "popup down", "popup hidden", "success"], _steps.Steps);
         Assert.Empty(_effects.Played);
     }
 
@@ -161,7 +168,7 @@ public sealed class PackPurchaseTests : IDisposable
         _link.Fake.Release();
         RunUntilOver();
 
-        Assert.Equal(["popup up", "hire MANAGER_CHEF", "hire MANAGER_HOST", "popup down", "popup hidden", "forced save", "success"], _steps.Steps);
+        Assert.Equal(["popup up", "hire MANAGER_CHEF", "hire MANAGER_HOST", "forced save", "popup down", "popup hidden", "success"], _steps.Steps);
         Assert.Single(_link.Fake.Posts);
     }
 

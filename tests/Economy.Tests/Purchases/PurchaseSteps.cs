@@ -2,6 +2,7 @@ using Cafe.Engine.Tweens;
 using Cafe.Game.MainLoop;
 using Cafe.Game.Ports.UI;
 using Cafe.Modules.Managers;
+using Cafe.Modules.Save;
 
 namespace Cafe.Economy.Tests.Purchases;
 
@@ -48,6 +49,45 @@ internal sealed class PurchaseSteps
 
         public void Pause()
         {
+        }
+    }
+
+    /// <summary>The save the granted packs write through: each write a step, landed or refused as the test says.</summary>
+    public sealed class Saves(PurchaseSteps steps) : ISaveService
+    {
+        public bool Refuses { get; set; }
+
+        public void Initialize()
+        {
+        }
+
+        public void Dispose()
+        {
+        }
+
+        public void Load(ISaveDataEventListener? listener) => listener?.OnSaveDataLoadFailed();
+
+        public void Save(ISaveDataEventListener? listener) => Write(listener, "save");
+
+        public void ForceSaveInRemote(ISaveDataEventListener? listener) => Write(listener, "forced save");
+
+        public TModel? GetPersistentModel<TModel>()
+            where TModel : GamePersistentModelBase => null;
+
+        public TModel? GetLastSerializedModel<TModel>()
+            where TModel : GamePersistentModelBase => null;
+
+        private void Write(ISaveDataEventListener? listener, string step)
+        {
+            steps.Add(Refuses ? step + " refused" : step);
+            if (Refuses)
+            {
+                listener?.OnSaveDataSaveFailed();
+            }
+            else
+            {
+                listener?.OnSaveDataSaveFinished();
+            }
         }
     }
 

@@ -10,6 +10,7 @@ using Cafe.Game.Tests.Fixtures;
 using Cafe.Server.GameData;
 using Cafe.Server.Store;
 using Cafe.Server.Users;
+using Cafe.TestSupport;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Cafe.Economy.Tests.Purchases;
@@ -22,7 +23,7 @@ public sealed class StoreResultTests : IDisposable
     private readonly RecordingLog _log = new();
     private readonly HeadlessHost _host;
     private readonly PurchaseSteps _steps = new();
-    private readonly HeldStore _store = new();
+    private readonly HeldStore _store;
     private readonly RecordingEffects _effects = new();
     private readonly PurchaseService _purchases;
 
@@ -32,25 +33,29 @@ public sealed class StoreResultTests : IDisposable
         _host = new HeadlessHost(_log, time, 0.1, time.Advance);
         var tweens = new TweenManager(_log);
         _host.Loop.Add(FramePhase.Tweens, tweens);
+        var data = new TestGameData(Pack).Model;
+        var gems = new ProxyGemsController(new FakePremium(0), _effects);
+        _store = new HeldStore(new DeviceGrantStore(new MemoryKeyValueStore(), _log));
         _purchases = new PurchaseService(
-            new ProxyGemsController(new FakePremium(0), _effects),
+            gems,
             new HeldSpend(),
             PurchaseSteps.UI(tweens, _steps),
             _log,
             new GameSystemHolder { Current = new PurchaseSteps.Game(_steps) },
             store: _store,
-            staticData: new TestGameData(Pack).Model);
+            staticData: data,
+            grants: new OwedPackGrants(_store.Owed, new PackContents(() => gems, _log), data, new PurchaseSteps.Saves(_steps), _log));
     }
 
     public void Dispose() => _host.Dispose();
 
     [Theory]
-    [InlineData(1, "forced save,success")]
-    [InlineData(-1, "forced save,cancel")]
-    [InlineData(2, "error")]
-    [InlineData(0, "error")]
-    [InlineData(-2, "")]
-    [InlineData(7, "")]
+    [InlineData(1, "forced save,popup down,popup hidden,success")]
+    [InlineData(-1, "popup down,popup hidden,forced save,cancel")]
+    [InlineData(2, "popup down,popup hidden,error")]
+    [InlineData(0, "popup down,popup hidden,error")]
+    [InlineData(-2, "popup down,popup hidden")]
+    [InlineData(7, "popup down,popup hidden")]
     public void A_store_result_leads_to_its_one_callback_after_the_popup_is_down(int result, string expected)
     {
         Assert.True(_purchases.PurchaseInApp(new InAppData("gems_small", "shop"), _steps.Callback("success"), _steps.Callback("error"), _steps.Callback("cancel")));
@@ -61,8 +66,8 @@ public sealed class StoreResultTests : IDisposable
         _store.End(result);
         _host.Step(5);
 
-        string[] tail = expected.Length == 0 ? [] : expected.Split(',');
-        Assert.Equal(["popup up", "popup down", "popup hidden", .. tail], _steps.Steps);
+        // A granted pack's contents are given and saved at once; every other end saves, if at all, once the popup is down.
+        Assert.Equal(["popup up", .. expected.Split(',')], _steps.Steps);
         Assert.False(_purchases.IsPurchasing);
         Assert.Equal(result == 1 ? 2 : 0, _effects.Played.Count);
     }
@@ -80,8 +85,11 @@ public sealed class StoreResultTests : IDisposable
         Assert.NotEmpty(_log.Errors);
     }
 
-    private sealed class HeldStore : IInAppSystem
+    /// <summary>A store whose granted purchase is owed to the device, as the real purchase flow leaves it.</summary>
+    private sealed class HeldStore(DeviceGrantStore owed) : IInAppSystem
     {
+        public DeviceGrantStore Owed => owed;
+
         private OnPurchaseEnds? _ends;
 
         public InAppStaticModel? Pack { get; private set; }
@@ -112,7 +120,15 @@ public sealed class StoreResultTests : IDisposable
         {
         }
 
-        public void End(int result) => _ends!(new CallInApp(new UserModel(), null!) { result = result });
+        public void End(int result)
+        {
+            if (result == 1)
+            {
+                owed.Add(new PendingGrant(Pack!.id, Pack.sku, "receipt of " + Pack.id, string.Empty, 1.99f, "$1.99", "USD"));
+            }
+
+            _ends!(new CallInApp(new UserModel(), null!) { result = result });
+        }
     }
 
     private sealed class HeldSpend : IUsePremiumNameCall

@@ -88,6 +88,32 @@ public sealed partial class ShippedTextsTests
     }
 
     [Fact]
+    public void Every_reminder_the_notifications_content_schedules_has_its_title_and_ticker_in_the_native_sheet()
+    {
+        using var document = JsonDocument.Parse(File.ReadAllText(Path.Combine(Content, "serverlink", "notifications.json")));
+        var missing = new List<string>();
+        var seen = 0;
+        foreach (var list in new[] { "playNotifications", "wakeUpNotifications" })
+        {
+            foreach (var reminder in document.RootElement.GetProperty(list).EnumerateArray())
+            {
+                foreach (var field in new[] { "titleKey", "tickerKey" })
+                {
+                    seen++;
+                    var key = reminder.GetProperty(field).GetString() ?? string.Empty;
+                    if (!Tables.TryGet(key, "NATIVE", out var text) || string.IsNullOrWhiteSpace(text) || text == key)
+                    {
+                        missing.Add($"{list}/{field} {key}");
+                    }
+                }
+            }
+        }
+
+        Assert.True(seen >= 6, "the reminders of the content should be read, found " + seen + " keys");
+        Assert.True(missing.Count == 0, "Reminder keys with no text: " + string.Join(", ", missing));
+    }
+
+    [Fact]
     public void A_trait_text_says_which_way_its_effect_goes_in_words_and_never_shows_a_minus()
     {
         var traits = Rows("staff", "employeeTraits").ToList();

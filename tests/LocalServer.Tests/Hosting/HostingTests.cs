@@ -124,7 +124,10 @@ public sealed class HostingTests
 
         Assert.Equal(150, Replies.Resource(login, "gems"));
         Replies.AssertFailure(101, await again.CallAsync(player, "GameData/Refresh"));
-        Replies.AssertFailure(803, await again.CallAsync(relogged, "Buy/InApp", ("inApp", "gems_small"), ("receipt", receipt), ("key", Receipts.Sign(receipt))));
+        // The order granted before the restart is known after it: sent again, it grants nothing more.
+        var replayed = await again.CallAsync(relogged, "Buy/InApp", ("inApp", "gems_small"), ("receipt", receipt), ("key", Receipts.Sign(receipt)));
+        Replies.AssertOk(replayed);
+        Assert.Equal(150, Replies.Resource(replayed, "gems"));
     }
 
     [Fact]
@@ -173,9 +176,10 @@ public sealed class HostingTests
         var replies = await Task.WhenAll(Enumerable.Range(0, 12).Select(
             _ => server.Client.CallAsync(player, "Buy/InApp", ("inApp", "gems_small"), ("receipt", receipt), ("key", Receipts.Sign(receipt)))));
 
-        Assert.Single(replies, reply => reply.Value<int>("result") == 1);
-        Assert.All(replies.Where(reply => reply.Value<int>("result") != 1), reply => Replies.AssertFailure(803, reply));
+        // One grants; the others, the same player's same order, hear it granted and see the one grant.
+        Assert.All(replies, reply => Assert.Equal(150, Replies.Resource(reply, "gems")));
         Assert.Equal(150, await InAppPurchaseTests.GemsAsync(server, player));
+        Assert.Single(server.Log.All.Split('\n'), line => line.Contains("granted pack gems_small to player", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -189,7 +193,7 @@ public sealed class HostingTests
         const string pushToken = "push-token-c4d5";
         Replies.AssertOk(await server.Client.CallAsync(
             relogged, "Buy/InApp", ("inApp", "gems_small"), ("receipt", Receipts.For(TestContent.GemsPackSku, receiptOrder)), ("key", storeKey)));
-        Replies.AssertFailure(803, await server.Client.CallAsync(
+        Replies.AssertOk(await server.Client.CallAsync(
             relogged, "Buy/InApp", ("inApp", "gems_small"), ("receipt", Receipts.For(TestContent.GemsPackSku, receiptOrder)), ("key", storeKey)));
         Replies.AssertOk(await server.Client.CallAsync(relogged, "User/UpdateToken", ("token", pushToken)));
         Replies.AssertFailure(400, await server.Client.CallAsync("User/Login", ("id_user", player.IdUser), ("user_secret", player.Secret + "0")));

@@ -84,7 +84,7 @@ public sealed class InAppPurchaseTests
     }
 
     [Fact]
-    public async Task A_store_pack_is_granted_once_and_its_receipt_replayed_is_refused()
+    public async Task A_store_pack_is_granted_once_and_its_receipt_sent_again_by_its_player_is_answered_as_granted_with_nothing_more()
     {
         await using var server = await RunningServer.StartAsync();
         var player = await server.Client.RegisterAsync();
@@ -97,7 +97,9 @@ public sealed class InAppPurchaseTests
         Assert.Equal(150, Replies.Resource(granted, "gems"));
         Assert.IsType<JArray>(granted["prizes"]);
         Assert.NotNull(granted["dynamicData"]);
-        Replies.AssertFailure(803, replayed);
+        // The player's game lost the first answer: it hears the pack granted, and is granted nothing twice.
+        Replies.AssertOk(replayed);
+        Assert.Equal(150, Replies.Resource(replayed, "gems"));
         Assert.Equal(150, await GemsAsync(server, player));
     }
 

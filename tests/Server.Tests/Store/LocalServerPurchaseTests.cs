@@ -12,7 +12,7 @@ namespace Cafe.Server.Tests.Store;
 public class LocalServerPurchaseTests
 {
     [Fact]
-    public async System.Threading.Tasks.Task A_purchase_is_granted_once_and_its_receipt_replayed_is_refused()
+    public async System.Threading.Tasks.Task A_purchase_is_granted_once_and_its_receipt_sent_again_by_the_player_grants_nothing_more()
     {
         await using var server = await LocalServerFixture.StartAsync();
         using var link = server.Link(extra: b =>
@@ -39,7 +39,8 @@ public class LocalServerPurchaseTests
         Assert.Equal(before + pack.amount1, gems.Value);
         Assert.Empty(link.Resolve<PendingGrantStore>().All());
 
-        // The same receipt sent again, as a replaying client would.
+        // The same receipt sent again by the same player, as a client whose first answer was lost would: answered as
+        // granted, and nothing is granted twice.
         var store = link.Resolve<INativeInAppSystem>();
         var replay = link.Create<CallInApp>();
         replay.inApp = pack.id;
@@ -49,7 +50,7 @@ public class LocalServerPurchaseTests
         replay.Call(_ => outcome = 1, c => outcome = -c.errorCode);
         link.RunUntil(() => outcome != 0, maxFrames: 2000, realNetwork: true);
 
-        Assert.Equal(-Cafe.Rules.Codes.ErrorCodes.InAppInvalidReceipt, outcome);
+        Assert.Equal(1, outcome);
         Assert.Equal(before + pack.amount1, gems.Value);
 
         // A receipt of the same form with a fresh order id, but not signed by the store.

@@ -108,6 +108,8 @@ public sealed class StorePurchaseTests : IDisposable
 
             Assert.Equal(kept.Receipt, (string)JObject.Parse(Assert.Single(second.Fake.Posts).Fields["data"])["receipt"]!);
             Assert.Empty(second.Resolve<PendingGrantStore>().All());
+            // The server's part is done; what the pack gives on the device is owed to the game until it has saved it.
+            Assert.Equal(kept, Assert.Single(second.Resolve<DeviceGrantStore>().All()));
             Assert.Equal(120, second.Resolve<UserModel>().resources["gems"].Value);
         }
         finally

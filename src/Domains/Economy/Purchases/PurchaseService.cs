@@ -1,4 +1,3 @@
-using System.Numerics;
 using Cafe.Domains.Economy.Currency.Primary;
 using Cafe.Domains.Economy.Purchases.Primary;
 using Cafe.Engine.Logging;
@@ -7,7 +6,6 @@ using Cafe.Game.MainLoop;
 using Cafe.Game.Ports.UI;
 using Cafe.Game.StaticData;
 using Cafe.Modules.Currency;
-using Cafe.Modules.Managers;
 using Cafe.Server.Analytics;
 using Cafe.Server.Store;
 
@@ -30,7 +28,8 @@ internal sealed class PurchaseService(
     IAnalyticsProvider? analytics = null,
     IInAppSystem? store = null,
     CafeGameStaticModel? staticData = null,
-    IManagerService? managers = null) : IPurchaseService
+    OwedPackGrants? grants = null,
+    Secondary.IPurchaseSaveScope? saves = null) : IPurchaseService
 {
     public const string GemsCurrency = "gems";
     public const int ConnectionError = 4;
@@ -143,8 +142,23 @@ internal sealed class PurchaseService(
         hidden.OnComplete(() =>
         {
             IsSpending = false;
-            onSuccess();
-            game?.Current?.SaveGame(true);
+            if (saves is null)
+            {
+                onSuccess();
+                game?.Current?.SaveGame(true);
+                return;
+            }
+
+            // What the gems bought is saved once, with the server's copy, whatever the grant saves on its own.
+            saves.Hold();
+            try
+            {
+                onSuccess();
+            }
+            finally
+            {
+                saves.Release(copyToServer: true);
+            }
         });
     }
 
@@ -183,8 +197,14 @@ internal sealed class PurchaseService(
         switch (ended.result)
         {
             case PurchaseGranted:
-                GivePack(pack);
-                EndPurchase(outcome.Success, save: true);
+                // The grant gives this pack's contents (and any other owed) and saves them once.
+                if (grants is null)
+                {
+                    log.Error(Tag, $"The pack {pack.id} was granted, but this game cannot give its contents.");
+                }
+
+                grants?.GrantOwed();
+                EndPurchase(outcome.Success, save: false);
                 break;
             case PurchaseCancelled:
                 EndPurchase(outcome.Cancel, save: true);
@@ -200,32 +220,6 @@ internal sealed class PurchaseService(
                 log.Info(Tag, $"The purchase of {pack.id} ended with result {ended.result}: the store cannot sell here.");
                 EndPurchase(null, save: false);
                 break;
-        }
-    }
-
-    private void GivePack(CafeInAppStaticModel pack)
-    {
-        if (managers is not null)
-        {
-            foreach (var id in pack.managers ?? [])
-            {
-                try
-                {
-                    managers.HireManager(id);
-                }
-                catch (Exception error)
-                {
-                    log.Error(Tag, $"The manager {id} of the pack {pack.id} could not be hired: " + error.Message, error);
-                }
-            }
-        }
-
-        var reward = pack.GetResourceReward(GemsCurrency);
-        if (reward > 0)
-        {
-            // The balance came with the server's reply; this only shows the gain.
-            gems.ShowExplosionFromUiPoint(Vector2.Zero);
-            gems.SimulateAnimationAddAmountWithUIPoint(reward, Vector2.Zero);
         }
     }
 

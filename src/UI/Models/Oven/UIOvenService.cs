@@ -19,21 +19,21 @@ public sealed class UIOvenService : IUIOvenService
     private readonly Lazy<IOvenSystem> _oven;
     private readonly ITimeToGemsService _timeToGems;
     private readonly Lazy<IPurchaseService> _purchases;
-    private readonly IUICurrencyService _currency;
+    private readonly Lazy<IPurchaseUseCases> _purchasesOfMoney;
     private readonly ILog _log;
 
-    public UIOvenService(Lazy<IOvenSystem> oven, ITimeToGemsService timeToGems, Lazy<IPurchaseService> purchases, IUICurrencyService currency, ILog log)
+    public UIOvenService(Lazy<IOvenSystem> oven, ITimeToGemsService timeToGems, Lazy<IPurchaseService> purchases, Lazy<IPurchaseUseCases> purchasesOfMoney, ILog log)
     {
         _oven = oven ?? throw new ArgumentNullException(nameof(oven));
         _timeToGems = timeToGems ?? throw new ArgumentNullException(nameof(timeToGems));
         _purchases = purchases ?? throw new ArgumentNullException(nameof(purchases));
-        _currency = currency ?? throw new ArgumentNullException(nameof(currency));
+        _purchasesOfMoney = purchasesOfMoney ?? throw new ArgumentNullException(nameof(purchasesOfMoney));
         _log = log ?? throw new ArgumentNullException(nameof(log));
     }
 
     /// <summary>
     /// The offer may have changed while the popup stood open (the oven busy, the slot redrawn): the recipe is checked,
-    /// set, and only once the oven has taken it is its cost spent, so that a refusal never costs money.
+    /// paid, then set, and saved once; a recipe no longer offered or too dear is refused with nothing spent.
     /// </summary>
     public bool TryStartRecipe(string recipeId)
     {
@@ -44,25 +44,23 @@ public sealed class UIOvenService : IUIOvenService
             return false;
         }
 
-        var cost = recipe.ProduceCost;
-        if (!_currency.HasEnoughCurrency(IUICurrencyService.MONEY, cost))
-        {
-            return false;
-        }
+        var answer = _purchasesOfMoney.Value.BuyWithMoney(
+            ItemType,
+            recipeId,
+            recipe.ProduceCost,
+            () => oven.ActiveRecipe == null && oven.GetRecipe(recipeId) is { State: eOvenRecipeState.IDLE },
+            () =>
+            {
+                oven.SetRecipeToProduce(recipeId);
+                if (oven.ActiveRecipe?.Id == recipeId)
+                {
+                    return true;
+                }
 
-        oven.SetRecipeToProduce(recipeId);
-        if (oven.ActiveRecipe?.Id != recipeId)
-        {
-            _log.Error(UILog.Tag, Tag + " the oven did not take recipe " + recipeId + "; nothing spent");
-            return false;
-        }
-
-        if (!_currency.TrySpendMoney(cost))
-        {
-            _log.Error(UILog.Tag, Tag + " recipe " + recipeId + " started but its cost " + cost + " could not be spent");
-        }
-
-        return true;
+                _log.Error(UILog.Tag, Tag + " the oven did not take recipe " + recipeId + "; nothing spent");
+                return false;
+            });
+        return answer.IsAccepted;
     }
 
     public void SetRecipeToProduce(string recipeId) => _oven.Value.SetRecipeToProduce(recipeId);

@@ -18,12 +18,12 @@ public sealed class UIInvestigationsService : IUIInvestigationsService
     private readonly ResearchContext _context;
     private readonly IPrettifierService _prettifier;
     // Lazy: purchases move the gems, whose events reach the UI system, whose scene builds the research screens.
-    private readonly Lazy<IPurchaseService> _purchases;
+    private readonly Lazy<IPurchaseUseCases> _purchases;
     private readonly IResearchPopups _popups;
     private readonly IAnalyticsService _analytics;
     private readonly ILog _log;
 
-    public UIInvestigationsService(ResearchContext context, IPrettifierService prettifier, Lazy<IPurchaseService> purchases, IResearchPopups popups, IAnalyticsService analytics, ILog log)
+    public UIInvestigationsService(ResearchContext context, IPrettifierService prettifier, Lazy<IPurchaseUseCases> purchases, IResearchPopups popups, IAnalyticsService analytics, ILog log)
     {
         _context = context ?? throw new ArgumentNullException(nameof(context));
         _prettifier = prettifier ?? throw new ArgumentNullException(nameof(prettifier));
@@ -55,13 +55,13 @@ public sealed class UIInvestigationsService : IUIInvestigationsService
             return;
         }
 
-        // Paid before the start is asked, so the research never runs unpaid; a start the tree refuses (already
-        // researched, already running) gives the money back rather than charging for nothing.
-        money.SpendAmount(cost);
-        if (!_context.Investigations.TryStartInvestigation(investigationId))
-        {
-            money.AddAmount(cost);
-        }
+        // Paid before the start, so the research never runs unpaid, and only for one the tree can still start.
+        _purchases.Value.BuyWithMoney(
+            GEMS_ITEM_TYPE,
+            investigationId,
+            cost,
+            () => !investigation.IsUnlocked && _context.Investigations.CurrentInvestigation is null,
+            () => _context.Investigations.TryStartInvestigation(investigationId));
     }
 
     public void AccelerateInvestigation(string investigationId)
@@ -73,10 +73,11 @@ public sealed class UIInvestigationsService : IUIInvestigationsService
         }
 
         var gems = _context.TimeToGems.GetGemsCost(investigation.RemainingTime);
-        _purchases.Value.TryToSpendGems(gems, GEMS_ITEM_TYPE, investigationId, () =>
+        _purchases.Value.BuyWithGems(GEMS_ITEM_TYPE, investigationId, gems, () => !investigation.IsUnlocked, () =>
         {
-            _context.Investigations.TryFinishInvestigation(investigationId);
+            var finished = _context.Investigations.TryFinishInvestigation(investigationId);
             _analytics.SendInvestigationAnalytic(FINISHED_WITH_GEMS_EVENT, investigationId);
+            return finished;
         });
     }
 

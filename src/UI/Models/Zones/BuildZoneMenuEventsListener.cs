@@ -26,7 +26,7 @@ public sealed class BuildZoneMenuEventsListener : IBuildZoneMenuEventsListener
     private readonly IUICurrencyService _currency;
     private readonly IBuildersService _builders;
     private readonly ITimeToGemsService _timeToGems;
-    private readonly IPurchaseService _purchases;
+    private readonly IPurchaseUseCases _purchases;
     private readonly IAnalyticsService? _analytics;
     private readonly ILog _log;
 
@@ -36,7 +36,7 @@ public sealed class BuildZoneMenuEventsListener : IBuildZoneMenuEventsListener
         IUICurrencyService currency,
         IBuildersService builders,
         ITimeToGemsService timeToGems,
-        IPurchaseService purchases,
+        IPurchaseUseCases purchases,
         ILog log,
         IAnalyticsService? analytics = null)
     {
@@ -84,24 +84,22 @@ public sealed class BuildZoneMenuEventsListener : IBuildZoneMenuEventsListener
                 return false;
             }
 
-            if (!_currency.TrySpendMoney(cost))
+            return _purchases.BuyWithMoney(BuildItemType, zoneId, cost, () => CanBuild(zone), () =>
             {
-                return false;
-            }
-
-            zone.Construction.LevelUp();
-            _builders.PutToWork(builder, zoneId);
-            return true;
+                zone.Construction.LevelUp();
+                _builders.PutToWork(builder, zoneId);
+                return true;
+            }).IsAccepted;
         }
 
-        if (!_currency.TrySpendMoney(cost))
+        return _purchases.BuyWithMoney(BuildItemType, zoneId, cost, () => CanBuild(zone), () =>
         {
-            return false;
-        }
-
-        zone.Construction.LevelUp();
-        return true;
+            zone.Construction.LevelUp();
+            return true;
+        }).IsAccepted;
     }
+
+    private static bool CanBuild(ICafeZone zone) => !zone.IsAtMaxLevel;
 
     public void OnFinishButtonClicked(string zoneId)
     {
@@ -114,17 +112,12 @@ public sealed class BuildZoneMenuEventsListener : IBuildZoneMenuEventsListener
         // The price is fixed now; the build is finished when the server confirms, however much time was left by then.
         var gems = _timeToGems.GetGemsCost(zone.Construction.RemainingTime);
         var level = zone.Level;
-        _purchases.TryToSpendGems(gems, BuildItemType, zoneId, () =>
+        // The build may end on its own while the server confirms: it is completed only once.
+        _purchases.BuyWithGems(BuildItemType, zoneId, gems, () => zone.Construction.IsBuilding && zone.Level == level, () =>
         {
-            // The build may have ended on its own while the server confirmed: it is completed only once.
-            if (!zone.Construction.IsBuilding || zone.Level != level)
-            {
-                _log.Warning(UILog.Tag, "#BUILD# The build of zone " + zoneId + " ended before the gems were confirmed.");
-                return;
-            }
-
             zone.Construction.FinishBuildingProcess();
             _analytics?.SendZoneAnalytic(FinishedWithGemsEvent, zoneId, zone.Level);
+            return true;
         });
     }
 }

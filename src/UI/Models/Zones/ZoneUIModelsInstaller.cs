@@ -48,7 +48,7 @@ public sealed class ZoneUIModelsInstaller : IInstaller
                 c.Resolve<IUICurrencyService>(),
                 c.Resolve<IBuildersService>(),
                 c.Resolve<ITimeToGemsService>(),
-                c.Resolve<IPurchaseService>(),
+                c.Resolve<IPurchaseUseCases>(),
                 c.Resolve<ILog>(),
                 c.ResolveOptional<Game.Ports.LiveOps.IAnalyticsService>()))
             .As<IBuildZoneMenuEventsListener>()
@@ -86,7 +86,7 @@ public sealed class ZoneUIModelsInstaller : IInstaller
                 c.Resolve<ILog>()))
             .As<IZoneImprovementsUIModelService>()
             .SingleInstance();
-        builder.Register(c => new ImprovementsMenuEventsListener(c.Resolve<IImprovementsSystem>(), c.Resolve<IUICurrencyService>(), c.Resolve<ILog>()))
+        builder.Register(c => new ImprovementsMenuEventsListener(c.Resolve<IImprovementsSystem>(), c.Resolve<Cafe.Domains.Economy.Purchases.Primary.IPurchaseUseCases>(), c.Resolve<IUICurrencyService>(), c.Resolve<ILog>()))
             .As<IImprovementsMenuEventsListener>()
             .SingleInstance();
         builder.Register(c => new RequirementsUIModelService(

@@ -11,7 +11,20 @@ internal sealed class SettableWallet : IEmployeesWallet
 
     public bool CanAfford(double price) => Amount >= price;
 
-    public void Spend(double price) => Amount -= price;
+    public bool TryPay(string itemId, double price, Func<bool> hire)
+    {
+        if (Amount < price)
+        {
+            return false;
+        }
 
-    public void Refund(double price) => Amount += price;
+        Amount -= price;
+        if (hire())
+        {
+            return true;
+        }
+
+        Amount += price;
+        return false;
+    }
 }

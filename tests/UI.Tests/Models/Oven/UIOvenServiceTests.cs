@@ -22,7 +22,9 @@ public sealed class UIOvenServiceTests
     public UIOvenServiceTests() =>
         _service = new UIOvenService(
             new Lazy<IOvenSystem>(() => _oven), new TenSecondGems(),
-            new Lazy<Domains.Economy.Purchases.Primary.IPurchaseService>(() => new PendingPurchases()), _money, _log);
+            new Lazy<Domains.Economy.Purchases.Primary.IPurchaseService>(() => new PendingPurchases()),
+            new Lazy<Domains.Economy.Purchases.Primary.IPurchaseUseCases>(() => new BalancePurchases(() => _money.Money, cost => _money.TrySpendMoney(cost))),
+            _log);
 
     [Fact]
     public void An_offered_bake_is_set_and_then_paid_for()

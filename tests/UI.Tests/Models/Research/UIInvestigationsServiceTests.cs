@@ -15,7 +15,7 @@ public class UIInvestigationsServiceTests
     private readonly UIInvestigationsService _service;
 
     public UIInvestigationsServiceTests() =>
-        _service = new UIInvestigationsService(_f.Context, new PrettifierService(TestNumberSymbols.ThousandsAndMillions), new Lazy<Cafe.Domains.Economy.Purchases.Primary.IPurchaseService>(_purchases), _popups, _analytics, _f.Log);
+        _service = new UIInvestigationsService(_f.Context, new PrettifierService(TestNumberSymbols.ThousandsAndMillions), new Lazy<Cafe.Domains.Economy.Purchases.Primary.IPurchaseUseCases>(() => new BalancePurchases(() => _f.Context.Currency.MoneyController.GetAmount(), _f.Context.Currency.MoneyController.SpendAmount, _purchases)), _popups, _analytics, _f.Log);
 
     [Fact]
     public void An_affordable_research_with_none_running_is_paid_once_and_started()

@@ -24,6 +24,8 @@ namespace Cafe.UI.Tests.Models.Zones;
 /// </summary>
 internal sealed class ZoneModelsWorld : IDisposable
 {
+    private BalancePurchases? _bought;
+
     public ZoneModelsWorld(int builders = 1, Action<ContainerBuilder>? configure = null)
     {
         Resource.Set(BuilderResources.RESOURCE, builders);
@@ -41,12 +43,12 @@ internal sealed class ZoneModelsWorld : IDisposable
         Ui.System.Controllers.notEnoughBuildersPopup = NotEnoughBuilders;
         Ui.Start();
         ZoneModels = new ZonesUIModelService(Cafe.Zones, Assets, Gems, Requirements, Builders, Texts, Cafe.Log);
-        Build = new BuildZoneMenuEventsListener(new Lazy<Cafe.UI.CafeMenus.CafeUISystem>(() => Ui.System), Cafe.Zones, Money, Builders, Gems, Purchases, Cafe.Log, Analytics);
+        Build = new BuildZoneMenuEventsListener(new Lazy<Cafe.UI.CafeMenus.CafeUISystem>(() => Ui.System), Cafe.Zones, Money, Builders, Gems, Bought, Cafe.Log, Analytics);
         var attributeServices = new ZoneAttributeServices(Bonuses, Assets, Texts, new SafeFormat(Cafe.Log));
         Attributes = new ZoneAttributesUIModelsService(Cafe.Zones, Cafe.Resolve<IZoneAttributesService>(), Globals, attributeServices, Cafe.Log);
         var improvementServices = new ImprovementModelServices(Requirements, Assets, Texts, new IdentityPrettifier(), new SafeFormat(Cafe.Log));
         ImprovementModels = new ZoneImprovementsUIModelService(Improvements, Cafe.Zones, Attributes, Money, improvementServices, Cafe.Log);
-        Upgrade = new ImprovementsMenuEventsListener(Improvements, Money, Cafe.Log);
+        Upgrade = new ImprovementsMenuEventsListener(Improvements, Bought, Money, Cafe.Log);
         RequirementModels = new RequirementsUIModelService(Improvements, Cafe.Zones, Requirements, Icons);
     }
 
@@ -73,6 +75,9 @@ internal sealed class ZoneModelsWorld : IDisposable
     public CafeUIWorld.FakeCurrency Money => Ui.Currency;
 
     public PendingPurchases Purchases { get; } = new();
+
+    /// <summary>The purchase road over this world's money and its pending gem spends.</summary>
+    public BalancePurchases Bought => _bought ??= new BalancePurchases(() => Money.Money, cost => Money.TrySpendMoney(cost), Purchases);
 
     public RecordingGameAnalytics Analytics { get; } = new();
 

@@ -16,7 +16,7 @@ internal sealed class ResearchScreensWorld : IDisposable
         Commands = new UIInvestigationsService(
             Tree.Context,
             prettifier,
-            new Lazy<Cafe.Domains.Economy.Purchases.Primary.IPurchaseService>(Purchases),
+            new Lazy<Cafe.Domains.Economy.Purchases.Primary.IPurchaseUseCases>(() => new BalancePurchases(() => Tree.Context.Currency.MoneyController.GetAmount(), Tree.Context.Currency.MoneyController.SpendAmount, Purchases)),
             Popups,
             new RecordingLiveOpsAnalytics(),
             Tree.Log);

@@ -135,13 +135,16 @@ internal sealed class EmployeesUIUseCases(
             return -1;
         }
 
-        wallet.Spend(price);
-        draft.RemoveCandidate(candidateId);
-        var hiredId = employees.HireEmployee(candidate);
+        var hiredId = -1;
+        wallet.TryPay(candidateId.ToString(CultureInfo.InvariantCulture), price, () =>
+        {
+            draft.RemoveCandidate(candidateId);
+            hiredId = employees.HireEmployee(candidate);
+            return hiredId >= 0;
+        });
         if (hiredId < 0)
         {
             // The candidate could not join the staff: the player does not pay for nobody.
-            wallet.Refund(price);
             log.Error(Tag, string.Format(CultureInfo.InvariantCulture, "the hire of candidate with id {0} failed; its price was given back", candidateId));
         }
 

@@ -7,7 +7,6 @@ internal interface IEmployeesWallet
 
     bool CanAfford(double price);
 
-    void Spend(double price);
-
-    void Refund(double price);
+    /// <summary>Pays the price, then hires: paid before, given back when the hire fails, saved once after; false when nothing was hired.</summary>
+    bool TryPay(string itemId, double price, Func<bool> hire);
 }

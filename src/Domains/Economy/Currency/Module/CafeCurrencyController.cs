@@ -96,6 +96,22 @@ public sealed class CafeCurrencyController : ICurrencyController
         return true;
     }
 
+    /// <summary>
+    /// Gives back a spend whose purchase could not be given after all: the balance returns to what it was, and the
+    /// totals of what was earned do not count it.
+    /// </summary>
+    public void Refund(double amount)
+    {
+        if (!IsValidAmount(amount, "refund"))
+        {
+            return;
+        }
+
+        Model.amount += amount;
+        statistic?.SetCurrentAmount(Model.amount, CurrencyType);
+        Observers.Notify(CurrencyType, Model.amount);
+    }
+
     public bool CanAffordCurrencyPrice(double amount) => amount <= Model.amount;
 
     public double GetAccumulatedAmount() => Model.accumulatedAmount;
