@@ -17,6 +17,25 @@ public sealed class TextTables
         }
     }
 
+    /// <summary>
+    /// Takes the sheets of another language in place of these, so that every reader of this instance shows the new
+    /// language from its next read on.
+    /// </summary>
+    public void ReplaceWith(TextTables other)
+    {
+        ArgumentNullException.ThrowIfNull(other);
+        if (ReferenceEquals(other, this))
+        {
+            return;
+        }
+
+        _sheets.Clear();
+        foreach (var (sheet, texts) in other._sheets)
+        {
+            _sheets.Add(sheet, texts);
+        }
+    }
+
     public bool TryGet(string key, string sheet, out string text)
     {
         if (_sheets.TryGetValue(sheet, out var texts) && texts.TryGetValue(key, out var found))
