@@ -13,7 +13,8 @@ public static class FontCodepoints
         AddRange(codepoints, 0x20, 0x7E);   // ASCII
         AddRange(codepoints, 0xA0, 0xFF);   // Latin-1 supplement: U+00A0 no-break space, £ ¥ and the accented letters
         AddRange(codepoints, 0x100, 0x17F); // Latin Extended-A
-        codepoints.Add(0x2009); // thin space
+        codepoints.Add(0x2007); // figure space
+        AddRange(codepoints, 0x2009, 0x200A); // thin and hair spaces
         AddRange(codepoints, 0x2013, 0x2014); // en and em dashes
         AddRange(codepoints, 0x2018, 0x201E); // curly quotes: ‘ ’ ‚ “ ” „ (’ is also the group separator of some cultures)
         codepoints.Add(0x2026); // ellipsis, for shortened texts
