@@ -5,8 +5,8 @@ using Cafe.Engine.Logging;
 namespace Cafe.Modules.CoreTasks;
 
 /// <summary>
-/// Switches the shown texts to the tables of a language folder of the content set; a language without a folder
-/// is refused and the texts stay as they are.
+/// Switches the shown texts to the tables of a language folder of the content set, a line the language still
+/// lacks reading in English; a language without a folder is refused and the texts stay as they are.
 /// </summary>
 public sealed class TextTablesLanguageSelection : ILanguageSelection
 {
@@ -46,7 +46,14 @@ public sealed class TextTablesLanguageSelection : ILanguageSelection
             return false;
         }
 
-        _tables.ReplaceWith(TextTablesLoader.Load(_contentRoot, folder));
+        var texts = TextTablesLoader.Load(_contentRoot, folder);
+        var reference = LanguageCultures.FolderName(LANGUAGE_CODE.EN);
+        if (language != LANGUAGE_CODE.EN && Directory.Exists(Path.Combine(_contentRoot, "localization", reference)))
+        {
+            texts = TextTables.WithFallback(texts, TextTablesLoader.Load(_contentRoot, reference));
+        }
+
+        _tables.ReplaceWith(texts);
         Current = language;
         _log.Info(LogTag, $"Texts shown in {language}.");
         return true;

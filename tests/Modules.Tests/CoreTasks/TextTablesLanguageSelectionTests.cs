@@ -1,5 +1,6 @@
 using Cafe.Core.Localization;
 using Cafe.Modules.CoreTasks;
+using Cafe.Engine.Logging;
 using Cafe.TestSupport;
 
 namespace Cafe.Modules.Tests.CoreTasks;
@@ -34,11 +35,12 @@ public sealed class TextTablesLanguageSelectionTests : IDisposable
 
         Assert.Equal(LANGUAGE_CODE.ES, selection.Current);
         Assert.Equal("Cancelar", texts.GetText("UI_CANCEL", "UI"));
-        // A key the new language lacks is missing, not answered in the old language.
-        Assert.False(texts.TryGetText("UI_SEE", "UI", out _));
+        // A line the new language still lacks reads in English rather than as its key.
+        Assert.Equal("See", texts.GetText("UI_SEE", "UI"));
+        Assert.Equal(0, _log.CountExactly(LogLevel.Warning, "No text for key UI_SEE in sheet UI."));
 
         Assert.True(selection.TrySetLanguage(LANGUAGE_CODE.EN));
-        Assert.Equal("See", texts.GetText("UI_SEE", "UI"));
+        Assert.Equal("Cancel", texts.GetText("UI_CANCEL", "UI"));
     }
 
     [Theory]
