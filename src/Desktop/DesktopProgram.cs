@@ -1,3 +1,4 @@
+using System.Globalization;
 using Autofac;
 using Cafe.Core.Boot;
 using Cafe.Core.Content;
@@ -71,12 +72,15 @@ public static class DesktopProgram
             return Failure;
         }
 
+        // The texts, numbers, prices and times follow the user's locale, or the language picked on the command line.
+        using var culture = DeviceCulture.Apply(
+            DeviceCulture.Choose(options.Language, Environment.GetEnvironmentVariable, OperatingSystem.IsLinux(), CultureInfo.CurrentUICulture));
         using var logs = new DesktopLogs(dataFolder, output, TimeProvider.System);
         var log = logs.Log;
         BackgroundContentCheck? contentCheck = null;
         try
         {
-            log.Info(Tag, $"Cafe starting {(options.Headless ? "headless" : "in a window")}; data folder {dataFolder.RootPath}.");
+            log.Info(Tag, $"Cafe starting {(options.Headless ? "headless" : "in a window")}; data folder {dataFolder.RootPath}; culture '{CultureInfo.CurrentCulture.Name}'.");
 
             // The local server hands the content's game data to the game, which skips what it cannot read: a wrong
             // file or row of any content folder is refused, by file, table, row and field, before the cafe plays

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Cafe.Core.Localization;
 
 namespace Cafe.Desktop.CommandLine;
 
@@ -31,6 +32,8 @@ public static class CommandLineParser
           --ui-gallery        show the UI gallery, every widget of the UI framework on
                               one screen, over the game, with no tutorial (window runs only)
           --no-tutorial       start no tutorial; a new game counts the first tutorial as played
+          --language CODE     show the game in EN, ES, FR or DE (numbers, prices and times in
+                              that language's forms too) instead of the device's language
           --frame-times       window runs: log the frame-time percentiles (p50, p90, p99) at exit,
                               of the frames from the first one where the cafe plays (the boot's
                               frames are left out)
@@ -125,6 +128,19 @@ public static class CommandLineParser
 
                     options = options with { ScreenshotPath = file };
                     break;
+                case "--language":
+                    if (!TryTakeValue(args, ref i, out var language))
+                    {
+                        return CommandLineResult.Failure("The option '--language' needs a language code.");
+                    }
+
+                    if (!TryReadLanguage(language, out var code))
+                    {
+                        return CommandLineResult.Failure($"The option '--language' needs one of {string.Join(", ", LanguageCultures.Shipped)}, not '{language}'.");
+                    }
+
+                    options = options with { Language = code };
+                    break;
                 case "--data-dir":
                     if (!TryTakeValue(args, ref i, out var folder))
                     {
@@ -152,6 +168,21 @@ public static class CommandLineParser
         }
 
         return Validate(options);
+    }
+
+    private static bool TryReadLanguage(string text, out LANGUAGE_CODE code)
+    {
+        foreach (var shipped in LanguageCultures.Shipped)
+        {
+            if (string.Equals(shipped.ToString(), text, StringComparison.OrdinalIgnoreCase))
+            {
+                code = shipped;
+                return true;
+            }
+        }
+
+        code = LANGUAGE_CODE.DISABLED;
+        return false;
     }
 
     private static CommandLineResult Validate(DesktopOptions options)

@@ -1,3 +1,5 @@
+using Cafe.Core.Localization;
+
 namespace Cafe.Desktop.CommandLine;
 
 /// <summary>What the command line asked the program to do.</summary>
@@ -40,6 +42,9 @@ public sealed record DesktopOptions
 
     /// <summary>Window runs: time each pass of the frame, waiting for the driver, and log it when the run ends.</summary>
     public bool FramePasses { get; init; }
+
+    /// <summary>The language the player picked over the device's; null follows the device.</summary>
+    public LANGUAGE_CODE? Language { get; init; }
 
     public bool ShowHelp { get; init; }
 }

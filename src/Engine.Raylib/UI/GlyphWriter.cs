@@ -35,7 +35,7 @@ public sealed class GlyphWriter
                 i++;
             }
 
-            if (codepoint != ' ' && codepoint != '\u00A0' && codepoint != '\u202F')
+            if (codepoint != ' ' && SpaceAdvances.ShareOfSpace(codepoint) == 0f)
             {
                 RL.DrawTextCodepoint(font, codepoint, new Vector2(MathF.Round(x), y), pixelSize, color);
             }

@@ -58,6 +58,10 @@ public sealed class RaylibTextMeasurer : ITextMeasurer
         var font = _fonts.Get(face, pixelSize);
         var glyph = RL.GetGlyphInfo(font, codepoint);
         advance = glyph.AdvanceX != 0 ? glyph.AdvanceX : RL.GetGlyphAtlasRec(font, codepoint).Width;
+        if (advance == 0f && SpaceAdvances.ShareOfSpace(codepoint) > 0f)
+        {
+            advance = SpaceAdvances.Resolve(codepoint, advance, RL.GetGlyphInfo(font, ' ').AdvanceX);
+        }
         advance *= pixelSize / (float)font.BaseSize;
         _advances.Add(key, advance);
         return advance;

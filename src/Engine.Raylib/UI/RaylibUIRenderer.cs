@@ -232,11 +232,11 @@ public sealed class RaylibUIRenderer : IOverlayRenderer
         var node = label.RectTransform;
         var rect = node.Rect;
         var scale = node.WorldScale.Y;
-        var pixelSize = RaylibTextMeasurer.PixelSize(label.FontSize * scale);
+        var pixelSize = RaylibTextMeasurer.PixelSize(label.LaidOutFontSize * scale);
         var lineHeight = layout.LineHeight;
         var top = rect.YMax - ((rect.Height - layout.Height) * label.Alignment.VerticalFractionFromTop());
         // Glyphs sit a little below the top of their line box; centre the face's height in the line.
-        var lead = (lineHeight - label.FontSize) * 0.5f;
+        var lead = (lineHeight - label.LaidOutFontSize) * 0.5f;
         var visible = label.VisibleCharacterCount;
         var plain = label.Parsed.PlainText;
         var runs = label.Parsed.Runs;

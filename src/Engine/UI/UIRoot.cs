@@ -1,6 +1,7 @@
 using System.Numerics;
 using Cafe.Engine.Device;
 using Cafe.Engine.Loop;
+using Cafe.Engine.UI.Graphics;
 using Cafe.Engine.UI.Layout;
 using Cafe.Engine.UI.Text;
 
@@ -410,6 +411,11 @@ public sealed class UIRoot : IFrameListener
             {
                 // Both axes are placed now: the child's rectangle is final, and the surfaces are listed in hierarchy order.
                 Resolve(node, child);
+                if (child.Graphic is Label { MinFontSize: > 0f } label && label.Enabled)
+                {
+                    label.FitTo(_context, child.ResolvedSize);
+                }
+
                 Collect(child, isTop: false);
             }
 

@@ -7,8 +7,9 @@ using Cafe.Server.Framework;
 namespace Cafe.Modules.CoreTasks;
 
 /// <summary>
-/// The holder of the running restart manager, the manager's component type for the kernel's templates, and the
-/// language, consent and crash-report services the core tasks use (the local stand-ins unless others are bound).
+/// The holder of the running restart manager, the manager's component type for the kernel's templates, the
+/// switch between the content's text tables, and the consent and crash-report services the core tasks use (the
+/// local stand-ins unless others are bound).
 /// </summary>
 public sealed class CoreTasksInstaller : IInstaller
 {
@@ -17,7 +18,7 @@ public sealed class CoreTasksInstaller : IInstaller
         ArgumentNullException.ThrowIfNull(builder);
         builder.RegisterType<RestartManagerHolder>().AsSelf().SingleInstance();
         builder.RegisterType<SyncErrorNotices>().AsSelf().SingleInstance();
-        builder.RegisterType<EnglishOnlyLanguageSelection>().As<ILanguageSelection>().SingleInstance().IfNotRegistered(typeof(ILanguageSelection));
+        builder.RegisterType<TextTablesLanguageSelection>().As<ILanguageSelection>().SingleInstance().IfNotRegistered(typeof(ILanguageSelection));
         builder.RegisterType<LocalConsentService>().As<IConsentService>().SingleInstance().IfNotRegistered(typeof(IConsentService));
         builder.RegisterType<LocalCrashReportService>().AsSelf().As<ICrashReportService>().SingleInstance().IfNotRegistered(typeof(ICrashReportService));
         builder.RegisterBuildCallback(scope =>

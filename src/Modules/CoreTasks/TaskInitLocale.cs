@@ -3,19 +3,27 @@ using System.Globalization;
 using Cafe.Core.Boot;
 using Cafe.Core.Localization;
 using Cafe.Core.Tasks;
+using Cafe.Core.Utilities;
 using Cafe.Engine.Logging;
 using Task = Cafe.Core.Tasks.Task;
 
 namespace Cafe.Modules.CoreTasks;
 
 /// <summary>
-/// Chooses the language of the texts once per run: the forced language of a debug build, else the device's.
+/// Chooses the language of the texts once per run: the forced language of a debug build, else the one the device's
+/// language maps to (Spanish, Catalan and Basque read Spanish; French and German their own; the rest English).
 /// Data, keys and protocol text are read with the invariant culture everywhere, so the current culture is
 /// left as the player has it. The task always completes.
 /// </summary>
 public sealed class TaskInitLocale : Task
 {
     private const string LogTag = "#Localization#";
+
+#if DEBUG
+    private const bool IsDebugAssembly = true;
+#else
+    private const bool IsDebugAssembly = false;
+#endif
 
     public KernelSettings? kernelSettings { get; set; }
 
@@ -24,10 +32,10 @@ public sealed class TaskInitLocale : Task
     public ILanguageSelection? Languages { get; set; }
 
     /// <summary>Whether forced languages apply; true only in debug builds.</summary>
-    public bool isDebugBuild { get; set; }
+    public bool isDebugBuild { get; set; } = IsDebugAssembly;
 
-    /// <summary>The device's language, by the current UI culture; set by tests.</summary>
-    public CultureInfo DeviceCulture { get; set; } = CultureInfo.CurrentUICulture;
+    /// <summary>The device's culture; null reads the current UI culture when the language is chosen.</summary>
+    public CultureInfo? DeviceCulture { get; set; }
 
     public LANGUAGE_CODE RequiredLanguage()
     {
@@ -37,15 +45,8 @@ public sealed class TaskInitLocale : Task
             return forced;
         }
 
-        var culture = DeviceCulture;
-        if (culture.Name.StartsWith("zh-TW", StringComparison.OrdinalIgnoreCase) || culture.Name.StartsWith("zh-Hant", StringComparison.OrdinalIgnoreCase))
-        {
-            return LANGUAGE_CODE.ZH_TW;
-        }
-
-        return Enum.TryParse<LANGUAGE_CODE>(culture.TwoLetterISOLanguageName, ignoreCase: true, out var code) && code != LANGUAGE_CODE.DISABLED
-            ? code
-            : LANGUAGE_CODE.EN;
+        var device = LanguageUtil.GetDeviceLanguage(DeviceCulture ?? CultureInfo.CurrentUICulture, Log ?? new CompositeLog());
+        return LanguageUtil.GetLanguageCode(device);
     }
 
     protected override void DoStart()

@@ -97,9 +97,14 @@ public sealed class UIBuilder
         button._background = background;
         var label = Label(background.SceneObject, "Label", caption, 20f, Color.White, TextAnchor.MiddleCenter, FontStyle.Bold);
         label.RectTransform.Stretch(8f, 0f, 8f, 0f);
+        // A caption longer in another language than the button is wide shrinks rather than spill over its edges.
+        label.MinFontSize = CaptionMinFontSize;
         button.Initialize();
         return button;
     }
+
+    /// <summary>The smallest a button's caption shrinks to when its text does not fit the button.</summary>
+    public const float CaptionMinFontSize = 12f;
 
     public ButtonBase Button(SceneObject parent, string name, string caption, Color color) =>
         Button(parent, name, caption, color, static s => new ButtonBase(s));

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using Cafe.Engine.Raylib.Fonts;
 
 namespace Cafe.Desktop.Tests.Backend;
@@ -45,6 +46,35 @@ public sealed class FontCodepointsTests
     [InlineData(0x0152)] // Œ, Latin Extended-A
     [InlineData(0x017E)] // ž, the end of Latin Extended-A
     public void The_characters_prices_need_are_baked(int codepoint) => Assert.Contains(codepoint, _baked);
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("es")]
+    [InlineData("fr")]
+    [InlineData("de")]
+    public void Every_character_of_the_shipped_texts_is_baked(string language)
+    {
+        var folder = Path.Combine(AppContext.BaseDirectory, "content", "localization", language);
+        var missing = Directory.EnumerateFiles(folder, "*.json")
+            .SelectMany(file => File.ReadAllText(file).EnumerateRunes())
+            .Where(rune => !Rune.IsControl(rune) && !_baked.Contains(rune.Value))
+            .Select(rune => $"{rune} U+{rune.Value:X4}")
+            .Distinct();
+
+        Assert.Empty(missing);
+    }
+
+    [Theory]
+    [InlineData('ñ')]
+    [InlineData('ß')]
+    [InlineData('ç')]
+    [InlineData('œ')]
+    [InlineData('«')]
+    [InlineData('»')]
+    [InlineData('„')]
+    [InlineData('“')]
+    [InlineData('É')]
+    public void The_letters_and_quotes_of_the_four_languages_are_baked(char letter) => Assert.Contains(letter, _baked);
 
     [Fact]
     public void Every_character_is_baked_once()

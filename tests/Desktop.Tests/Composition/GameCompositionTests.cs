@@ -43,7 +43,7 @@ public sealed class GameCompositionTests
         Assert.IsType<AnalyticsResourceEventSink>(container.Resolve<IResourceEventSink>());
         Assert.IsType<LocalConsentService>(container.Resolve<IConsentService>());
         Assert.IsType<LocalCrashReportService>(container.Resolve<ICrashReportService>());
-        Assert.IsType<EnglishOnlyLanguageSelection>(container.Resolve<ILanguageSelection>());
+        Assert.IsType<TextTablesLanguageSelection>(container.Resolve<ILanguageSelection>());
         Assert.Same(container.Resolve<IGameStaticModel>(), boot.Kernel.gameData);
         Assert.NotNull(boot.Kernel.player);
     }

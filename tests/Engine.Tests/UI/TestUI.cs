@@ -16,12 +16,12 @@ internal sealed class TestUI
 {
     public const float Frame = 1f / 60f;
 
-    public TestUI(float width = 800f, float height = 600f)
+    public TestUI(float width = 800f, float height = 600f, Cafe.Engine.UI.Text.ITextMeasurer? measurer = null)
     {
         Loop = new FrameLoop(Log);
         World = new SceneWorld(Loop, Log);
         Scene = World.AddScene("ui-test");
-        Root = new UIRoot(new FixedWidthMeasurer()) { ScreenSize = new Vector2(width, height), Dpi = 100f };
+        Root = new UIRoot(measurer ?? new FixedWidthMeasurer()) { ScreenSize = new Vector2(width, height), Dpi = 100f };
         Loop.Add(FramePhase.Draw, Root);
         Input = new PointerInputModule(Root, Log);
         Canvas = CreateCanvas("Canvas");

@@ -87,8 +87,18 @@ public sealed class CoreTaskTests : IDisposable
     [InlineData("en-GB", LANGUAGE_CODE.DISABLED, false, LANGUAGE_CODE.EN)]
     [InlineData("tr-TR", LANGUAGE_CODE.DISABLED, false, LANGUAGE_CODE.EN)]
     [InlineData("de-DE", LANGUAGE_CODE.DISABLED, false, LANGUAGE_CODE.DE)]
-    [InlineData("zh-TW", LANGUAGE_CODE.DISABLED, false, LANGUAGE_CODE.ZH_TW)]
+    [InlineData("de-CH", LANGUAGE_CODE.DISABLED, false, LANGUAGE_CODE.DE)]
+    [InlineData("fr-CA", LANGUAGE_CODE.DISABLED, false, LANGUAGE_CODE.FR)]
+    [InlineData("es-MX", LANGUAGE_CODE.DISABLED, false, LANGUAGE_CODE.ES)]
+    [InlineData("ca-ES", LANGUAGE_CODE.DISABLED, false, LANGUAGE_CODE.ES)]
+    [InlineData("eu-ES", LANGUAGE_CODE.DISABLED, false, LANGUAGE_CODE.ES)]
+    [InlineData("gl-ES", LANGUAGE_CODE.DISABLED, false, LANGUAGE_CODE.EN)]
+    [InlineData("it-IT", LANGUAGE_CODE.DISABLED, false, LANGUAGE_CODE.EN)]
+    [InlineData("pt-BR", LANGUAGE_CODE.DISABLED, false, LANGUAGE_CODE.EN)]
+    [InlineData("zh-TW", LANGUAGE_CODE.DISABLED, false, LANGUAGE_CODE.EN)]
+    [InlineData("", LANGUAGE_CODE.DISABLED, false, LANGUAGE_CODE.EN)]
     [InlineData("en-US", LANGUAGE_CODE.FR, true, LANGUAGE_CODE.FR)]
+    [InlineData("es-ES", LANGUAGE_CODE.DE, true, LANGUAGE_CODE.DE)]
     [InlineData("en-US", LANGUAGE_CODE.FR, false, LANGUAGE_CODE.EN)]
     public void The_required_language_is_the_forced_one_in_a_debug_build_else_the_devices(string culture, LANGUAGE_CODE forced, bool debug, LANGUAGE_CODE expected)
     {
@@ -106,13 +116,38 @@ public sealed class CoreTaskTests : IDisposable
     public void The_locale_task_runs_once_always_completes_and_leaves_the_culture_alone()
     {
         var culture = CultureInfo.CurrentCulture;
-        var task = Add(new TaskInitLocale { Languages = new EnglishOnlyLanguageSelection(), DeviceCulture = CultureInfo.GetCultureInfo("de-DE") });
+        var languages = new RecordingLanguageSelection(accepts: LANGUAGE_CODE.EN);
+        var task = Add(new TaskInitLocale { Languages = languages, DeviceCulture = CultureInfo.GetCultureInfo("de-DE") });
 
         task.WaitDependencies();
 
         Assert.True(task.IsCompleted);
+        Assert.Equal([LANGUAGE_CODE.DE], languages.Asked);
         Assert.Equal(1, _log.CountExactly(LogLevel.Error, "Local localization loading failed"));
         Assert.Same(culture, CultureInfo.CurrentCulture);
+    }
+
+    [Fact]
+    public void Without_a_culture_given_the_locale_task_reads_the_current_ui_culture()
+    {
+        var ui = CultureInfo.CurrentUICulture;
+        var languages = new RecordingLanguageSelection(accepts: LANGUAGE_CODE.FR);
+        try
+        {
+            CultureInfo.CurrentUICulture = CultureInfo.GetCultureInfo("fr-BE");
+            var task = Add(new TaskInitLocale { Languages = languages });
+
+            task.WaitDependencies();
+
+            Assert.True(task.IsCompleted);
+        }
+        finally
+        {
+            CultureInfo.CurrentUICulture = ui;
+        }
+
+        Assert.Equal([LANGUAGE_CODE.FR], languages.Asked);
+        Assert.Equal(0, _log.CountExactly(LogLevel.Error, "Local localization loading failed"));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Cafe.Engine.UI.Layout;
 using Cafe.Engine.UI.Text;
 
@@ -22,6 +23,9 @@ public sealed class Label : Graphic
     private float _laidOutWidth = float.NaN;
     private float _preferredWidth = -1f;
     private int _version;
+    private float _minFontSize;
+    private int _fittedVersion = -1;
+    private Vector2 _fittedBox;
 
     public string Text
     {
@@ -40,6 +44,19 @@ public sealed class Label : Graphic
         get => _fontSize;
         set => Change(ref _fontSize, value, reparse: false);
     }
+
+    /// <summary>
+    /// The smallest size the text may shrink to when it does not fit its rectangle at <see cref="FontSize"/> (a word
+    /// wider than the box, or more lines than its height holds); 0, the default, never shrinks.
+    /// </summary>
+    public float MinFontSize
+    {
+        get => _minFontSize;
+        set => Change(ref _minFontSize, MathF.Max(0f, value), reparse: false);
+    }
+
+    /// <summary>The size the lines were last laid out at: <see cref="FontSize"/>, or less where the text was shrunk to fit.</summary>
+    public float LaidOutFontSize { get; private set; } = 24f;
 
     public bool WordWrap
     {
@@ -96,11 +113,55 @@ public sealed class Label : Graphic
             return;
         }
 
-        _layout.Build(_rich, context.Measurer, _font, _fontSize, wrapWidth);
+        Build(context, _fontSize, wrapWidth);
         _laidOut = true;
         _laidOutWidth = wrapWidth;
         _version++;
         LayoutInput.Changed(this);
+    }
+
+    /// <summary>
+    /// Once the rectangle is final: lays the text out again a pixel smaller at a time, down to
+    /// <see cref="MinFontSize"/>, until it fits the box; nothing when the label never shrinks, and nothing again until
+    /// the text, the font or the box change.
+    /// </summary>
+    public void FitTo(UILayoutContext context, Vector2 box)
+    {
+        ArgumentNullException.ThrowIfNull(context);
+        if (_minFontSize <= 0f || _minFontSize >= _fontSize || (_laidOut && _fittedVersion == _version && box == _fittedBox))
+        {
+            return;
+        }
+
+        EnsureParsed(context);
+        var wrapWidth = _wordWrap ? MathF.Max(0f, box.X) : float.PositiveInfinity;
+        var size = _fontSize;
+        Build(context, size, wrapWidth);
+        while (size > _minFontSize && !Fits(box))
+        {
+            size = MathF.Max(_minFontSize, size - 1f);
+            Build(context, size, wrapWidth);
+        }
+
+        _laidOut = true;
+        _laidOutWidth = wrapWidth;
+        _version++;
+        _fittedVersion = _version;
+        _fittedBox = box;
+    }
+
+    // A side the layout has not sized yet (zero) holds anything; a word cut in two does not fit.
+    private bool Fits(Vector2 box) =>
+        !_layout.CutWords
+        && (box.X <= 0f || _layout.Width <= box.X + FitTolerance)
+        && (box.Y <= 0f || _layout.Height <= box.Y + FitTolerance);
+
+    private const float FitTolerance = 0.5f;
+
+    private void Build(UILayoutContext context, float size, float wrapWidth)
+    {
+        _layout.Build(_rich, context.Measurer, _font, size, wrapWidth);
+        LaidOutFontSize = size;
     }
 
     internal override void AddToFingerprint(ref HashCode hash)
@@ -124,7 +185,7 @@ public sealed class Label : Graphic
         {
             if (_preferredWidth < 0f)
             {
-                _layout.Build(_rich, context.Measurer, _font, _fontSize, float.PositiveInfinity);
+                Build(context, _fontSize, float.PositiveInfinity);
                 _preferredWidth = _layout.Width;
                 _laidOut = true;
                 _laidOutWidth = float.PositiveInfinity;

@@ -25,6 +25,9 @@ public sealed class TextLayout
 
     public float Height => _lines.Count * LineHeight;
 
+    /// <summary>Whether a word too wide for the whole width was cut between its characters.</summary>
+    public bool CutWords { get; private set; }
+
     /// <param name="maxWidth">The width to wrap at; <see cref="float.PositiveInfinity"/> wraps only at '\n'.</param>
     public void Build(RichText text, ITextMeasurer measurer, UIFont font, float size, float maxWidth)
     {
@@ -38,6 +41,7 @@ public sealed class TextLayout
         _lines.Clear();
         _segments.Clear();
         Width = 0f;
+        CutWords = false;
         LineHeight = measurer.LineHeight(font, size);
 
         var plain = text.PlainText;
@@ -84,6 +88,7 @@ public sealed class TextLayout
                     // A word too long for an empty line is cut where it no longer fits.
                     while (Measure(lineStart, wordEnd) > maxWidth)
                     {
+                        CutWords = true;
                         var cut = lineStart + 1;
                         while (cut < wordEnd && Measure(lineStart, cut + 1) <= maxWidth)
                         {
