@@ -56,8 +56,8 @@ public sealed class CafeHudViews
         root.SceneObject.AddComponent(header);
         var bar = _ui.Rectangle(root.SceneObject, "Bar", UIPalette.Espresso);
         bar.RectTransform.Stretch();
-        header._moneyTab = Tab(root.SceneObject, "MoneyTab", UIPalette.Caramel, 16f);
-        header._gemsTab = Tab(root.SceneObject, "GemsTab", UIPalette.Leaf, 236f);
+        header._moneyTab = Tab(root.SceneObject, "MoneyTab", UIPalette.Caramel, 16f, ResourceEffectViews.CoinIcon);
+        header._gemsTab = Tab(root.SceneObject, "GemsTab", UIPalette.Leaf, 236f, ResourceEffectViews.GemIcon);
         var builderTab = _ui.Panel(root.SceneObject, "BuildersTab", UIPalette.Muted, raycastTarget: false);
         builderTab.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(456f, 0f), new Vector2(160f, 44f));
         var caption = UIBuilder.Label(builderTab.SceneObject, "Caption", "Builders", 16f, UIPalette.Cream, TextAnchor.MiddleLeft);
@@ -219,14 +219,23 @@ public sealed class CafeHudViews
     /// <summary>A red dot at a button's top right corner; the screens add its conditions beside it.</summary>
     public Indicators.Indicator RedDot(SceneObject button) => Indicators.RedDotView.Build(_ui, button, conditions: null);
 
-    private HeaderTabWidget Tab(SceneObject parent, string name, Engine.Rendering.Color color, float x)
+    /// <summary>The layer over the header that the coins and gems of every gain fly on.</summary>
+    public ResourceEffectsLayer ResourceEffects(SceneObject parent) => new ResourceEffectViews(_ui, _icons).Build(parent);
+
+    private HeaderTabWidget Tab(SceneObject parent, string name, Engine.Rendering.Color color, float x, string iconName)
     {
         var panel = _ui.Panel(parent, name, color, raycastTarget: false);
         panel.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(x, 0f), new Vector2(200f, 44f));
         var tab = new HeaderTabWidget(_ui.Services.Tweens, _ui.Services.Sound) { _tickerSound = "ui_count_resource" };
         panel.SceneObject.AddComponent(tab);
+        // The icon sits half out of the tab's left end, and the flying icons land on it.
+        var icon = UIBuilder.Node(panel.SceneObject, "Icon").SceneObject.AddComponent<Cafe.Engine.UI.Graphics.Image>();
+        icon.Sprite = _icons.GetOrUnknown(iconName);
+        icon.RaycastTarget = false;
+        icon.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(14f, 0f), new Vector2(48f, 48f));
+        tab._effectTarget = icon.RectTransform;
         tab._valueLabel = UIBuilder.Label(panel.SceneObject, "Value", "0", 22f, UIPalette.Cream, TextAnchor.MiddleCenter, FontStyle.Bold);
-        tab._valueLabel.RectTransform.Stretch(10f, 0f, 10f, 0f);
+        tab._valueLabel.RectTransform.Stretch(44f, 0f, 10f, 0f);
         return tab;
     }
 }
