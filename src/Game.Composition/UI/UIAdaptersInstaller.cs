@@ -119,7 +119,7 @@ public sealed class UIAdaptersInstaller : IInstaller
             })
             .As<Domains.LiveOps.Notifications.Secondary.INotificationsBar>()
             .SingleInstance();
-        builder.Register(c => new RotatingEventsUIModelService(c.Resolve<Lazy<IRotatingEventsUseCases>>()))
+        builder.Register(c => new RotatingEventsUIModelService(c.Resolve<Lazy<IRotatingEventsUseCases>>(), c.Resolve<Lazy<Cafe.Domains.LiveOps.RotatingEvents.Primary.IRotatingEventsSystem>>()))
             .As<IRotatingEventsUIModelService>()
             .SingleInstance()
             .OnlyIf(Has<IRotatingEventsUseCases>);

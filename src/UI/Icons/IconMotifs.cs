@@ -225,10 +225,10 @@ public static class IconMotifs
     public static IconArt Play() => new(Color.FromHex("#3F8F5A"), PlayBadge(Vector2.Zero, 1f));
 
     /// <summary>A question mark on a grey plate, for names no drawing stands for.</summary>
-    /// <summary>A pointer with no plate, set on a bar at the place a limit stands.</summary>
+    /// <summary>A pointer on a white plate, set on a bar where a limit stands; the plate takes the bar's tint.</summary>
     public static IconArt LimitMarker() => new(
-        new Color(0f, 0f, 0f, 0f),
-        new IconLayer(p => Polygon(p, [new(-0.7f, -0.6f), new(0.7f, -0.6f), new(0f, 0.65f)]), White));
+        White,
+        new IconLayer(p => Polygon(p, [new(-0.5f, -0.4f), new(0.5f, -0.4f), new(0f, 0.45f)]), Ink));
 
     public static IconArt Unknown() => new(
         Color.FromHex("#8A8580"),

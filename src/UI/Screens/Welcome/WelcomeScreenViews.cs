@@ -102,7 +102,7 @@ public static class WelcomeScreenViews
         var triangle = UIBuilder.Node(container.SceneObject, "Triangle").SceneObject.AddComponent<Image>();
         triangle.Sprite = (icons ?? new Icons.IconLibrary(ui.Sprites, ui.Services.Log)).GetOrUnknown(LimitMarkerIcon);
         triangle.RaycastTarget = false;
-        triangle.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0.5f, 0f), new Vector2(0f, 2f), new Vector2(20f, 16f));
+        triangle.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0.5f, 0f), new Vector2(0f, 3f), new Vector2(22f, 22f));
         widget._triangleIcon = triangle;
 
         var full = UIBuilder.Node(container.SceneObject, "Full");
