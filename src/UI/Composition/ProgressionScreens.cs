@@ -46,7 +46,8 @@ public sealed class ProgressionScreens
         if (_services.RotatingEvents is { } events && _services.RotatingEventClaims is { } claims)
         {
             claims.ShowRewards = rewards.TryShowMenuRotatingEvents;
-            controllers.rotatingEventsMenuController = Screens.RotatingEvents.RotatingEventsScreenViews.Menu(_ui, _system, parent, events, _services.Quests.Travel, claims);
+            controllers.rotatingEventsMenuController = Screens.RotatingEvents.RotatingEventsScreenViews.Menu(
+                _ui, _system, parent, events, _services.Quests.Travel, claims, _services.EventPass, _services.Quests.Events, shouldSend);
         }
     }
 }
