@@ -38,7 +38,8 @@ public sealed class ProgressionScreens
         controllers.rewardsMenuController = rewards;
         if (_services.Videos is { } videos)
         {
-            controllers.welcomeMenuController = Screens.Welcome.WelcomeScreenViews.Menu(_ui, _system, parent, _services.Quests.Prettifier, videos, _services.Quests.Events, shouldSend);
+            controllers.welcomeMenuController = Screens.Welcome.WelcomeScreenViews.Menu(
+                _ui, _system, parent, _services.Quests.Prettifier, videos, _services.Quests.Events, shouldSend, eventModels: _services.RotatingEvents, pass: _services.EventPass);
         }
 
         controllers.settingMenuController = Screens.Settings.SettingsScreenViews.Menu(

@@ -60,6 +60,12 @@ public sealed class WelcomeMenu : CafeMenu
 
     public ButtonBase? _shopButton { get; set; }
 
+    /// <summary>The event pass on offer, shown in the event city only.</summary>
+    public RotatingEvents.RotatingEventOfferWidget? _eventOfferWidget { get; set; }
+
+    /// <summary>The event menu's model the offer reads; none without events.</summary>
+    public Func<Models.RotatingEvents.IRotatingEventsMenuUIModel>? EventMenuModel { get; set; }
+
     /// <summary>Opens the shop on its offers, over this menu; set by the composition.</summary>
     public Action? OpenShop { get; set; }
 
@@ -73,10 +79,22 @@ public sealed class WelcomeMenu : CafeMenu
     {
         Model = model ?? throw new ArgumentNullException(nameof(model));
         _awayWidget?.SetData(model);
+        if (_eventOfferWidget is { } offer && EventMenuModel is { } menuModel)
+        {
+            offer.SetData(menuModel());
+        }
+
         Refresh();
     }
 
-    public void SetListener(IWelcomeMenuEventsListener listener) => _listener = listener;
+    public void SetListener(IWelcomeMenuEventsListener listener, RotatingEvents.IRotatingEventsMenuEventsListener? eventListener = null)
+    {
+        _listener = listener;
+        if (eventListener is not null)
+        {
+            _eventOfferWidget?.SetListener(eventListener);
+        }
+    }
 
     public void Refresh()
     {
@@ -98,6 +116,8 @@ public sealed class WelcomeMenu : CafeMenu
         _defaultContent?.SetActive(!model.IsInEventCity);
         _eventContent?.SetActive(model.IsInEventCity);
         _offerPanel?.SetActive(!model.HasAllTimeManagers && !model.IsInEventCity);
+        _eventOfferWidget?.SceneObject.SetActive(model.IsInEventCity);
+        _eventOfferWidget?.Refresh();
         ShownMoney = VideoWatched ? model.VideoMultiplier * model.MoneyToObtain : model.MoneyToObtain;
         if (_moneyGeneratedLabel is { } money)
         {
@@ -121,6 +141,7 @@ public sealed class WelcomeMenu : CafeMenu
         _claimButton?.Initialize();
         _shopButton?.Initialize();
         _awayWidget?.Initialize();
+        _eventOfferWidget?.Initialize();
     }
 
     protected override void DisposeInternal()
@@ -129,6 +150,7 @@ public sealed class WelcomeMenu : CafeMenu
         _claimButton?.Dispose();
         _shopButton?.Dispose();
         _awayWidget?.Dispose();
+        _eventOfferWidget?.Dispose();
         base.DisposeInternal();
     }
 

@@ -24,7 +24,8 @@ public static class WelcomeScreenViews
     public const string LimitMarkerIcon = "limit_marker";
 
     public static WelcomeMenuController Menu(
-        UIBuilder ui, CafeUISystem system, SceneObject parent, IPrettifierService prettifier, IUIVideosService videos, IUIEventsListener events, IButtonShouldSendEventsService shouldSend, Icons.IIconSprites? icons = null)
+        UIBuilder ui, CafeUISystem system, SceneObject parent, IPrettifierService prettifier, IUIVideosService videos, IUIEventsListener events, IButtonShouldSendEventsService shouldSend, Icons.IIconSprites? icons = null,
+        Models.RotatingEvents.IRotatingEventsScreenUIModelService? eventModels = null, Models.RotatingEvents.EventPassServices? pass = null)
     {
         ArgumentNullException.ThrowIfNull(ui);
         var root = new SceneObject(parent, MenuName);
@@ -50,6 +51,12 @@ public static class WelcomeScreenViews
         menu._doubleLabelObject = ZoneViewParts.Text(content, "Double", ui.Services.Text("UI_WELCOME_DOUBLE", "UI"), 18f, 20f, 206f, 600f, 28f, TextAnchor.MiddleCenter, FontStyle.Regular, UIPalette.Caramel).SceneObject;
         menu._doubledLabelObject = ZoneViewParts.Text(content, "Doubled", ui.Services.Text("UI_WELCOME_DOUBLED", "UI"), 18f, 20f, 206f, 600f, 28f, TextAnchor.MiddleCenter, FontStyle.Bold, UIPalette.Leaf).SceneObject;
         menu._awayWidget = AwayTime(ui, content, icons);
+        if (eventModels is not null)
+        {
+            menu._eventOfferWidget = RotatingEvents.RotatingEventsScreenViews.Offer(ui, events2.SceneObject, pass, events, shouldSend, 40f, 372f);
+            menu.EventMenuModel = eventModels.GetMenuUIModel;
+        }
+
         var offer = ui.Panel(content, "OfferPanel", UIPalette.Paper, raycastTarget: false);
         offer.RectTransform.Place(new Vector2(0f, 1f), new Vector2(0f, 1f), new Vector2(0f, 1f), new Vector2(40f, -372f), new Vector2(560f, 60f));
         menu._offerPanel = offer.SceneObject;
@@ -65,7 +72,7 @@ public static class WelcomeScreenViews
         RectTransform.Require(claim.SceneObject).Place(new Vector2(0f, 1f), new Vector2(0f, 1f), new Vector2(0f, 1f), new Vector2(330f, -452f), new Vector2(250f, 64f));
         menu._claimButton = claim;
         root.SetActive(false);
-        return new WelcomeMenuController(system, menu);
+        return new WelcomeMenuController(system, menu, pass);
     }
 
     /// <summary>
