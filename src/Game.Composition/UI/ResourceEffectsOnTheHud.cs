@@ -1,10 +1,14 @@
 using Cafe.Domains.Economy.Currency.Primary;
 using Cafe.Domains.Economy.ResourceEffects.Primary;
+using Cafe.Core.Pools;
 using Cafe.Engine.Randomness;
+using Cafe.Engine.Scene;
 using Cafe.Engine.Tweens;
 using Cafe.Game.Ports.Economy;
 using Cafe.Modules.Cameras;
+using Cafe.Engine.UI;
 using Cafe.UI.Composition;
+using Cafe.UI.Hud;
 
 namespace Cafe.Game.Composition.UI;
 
@@ -18,16 +22,19 @@ public sealed class ResourceEffectsOnTheHud : IResourceEffectsGameService
     private readonly ResourceEffectsService _service;
     private readonly Lazy<CafeUIScene> _scene;
     private readonly ICameraService _camera;
-    private readonly TweenManager _tweens;
-    private readonly IRandom _random;
+    // The icons' jitter draws from a stream of its own: drawn from the game's, every gain shown would change what the
+    // cafe does next, and a seeded run would no longer repeat once its gains fly.
+    private const int JitterSeed = 4211;
 
-    public ResourceEffectsOnTheHud(ResourceEffectsService service, Lazy<CafeUIScene> scene, ICameraService camera, TweenManager tweens, IRandom random)
+    private readonly TweenManager _tweens;
+    private readonly IRandom _random = new SeededRandom(JitterSeed);
+
+    public ResourceEffectsOnTheHud(ResourceEffectsService service, Lazy<CafeUIScene> scene, ICameraService camera, TweenManager tweens)
     {
         _service = service ?? throw new ArgumentNullException(nameof(service));
         _scene = scene ?? throw new ArgumentNullException(nameof(scene));
         _camera = camera ?? throw new ArgumentNullException(nameof(camera));
         _tweens = tweens ?? throw new ArgumentNullException(nameof(tweens));
-        _random = random ?? throw new ArgumentNullException(nameof(random));
     }
 
     public void Initialize()
@@ -60,10 +67,27 @@ public sealed class ResourceEffectsOnTheHud : IResourceEffectsGameService
         _service.configurations.Add(Configuration(CurrencyEffectTypes.GEMS, layer.Gems, layer.GemsBurst, header._gemsTab));
     }
 
-    private Configuration Configuration(string type, ResourceEffectWithTravelling effect, Engine.Scene.SceneObject burst, Cafe.Game.Ports.UI.ResourceEffectTarget? target)
+    private Configuration Configuration(string type, ResourceEffectView view, SceneObject burst, Cafe.Game.Ports.UI.ResourceEffectTarget? target)
     {
+        var effect = view.Node.SceneObject.GetComponent<ResourceEffectWithTravelling>() ?? view.Node.SceneObject.AddComponent<ResourceEffectWithTravelling>();
         effect.Tweens ??= _tweens;
         effect.Random ??= _random;
+        effect.elementsContainer = view.Node.Transform;
+        effect.elementTemplate = new DelegateSceneObjectTemplate(parent =>
+        {
+            var icon = view.BuildIcon(parent);
+            var element = icon.AddComponent<ResourceEffectWithTravellingElement>();
+            element.fadeGroup = icon.GetComponent<CanvasGroup>();
+            return icon;
+        });
+        effect.positions.Clear();
+        effect.positions.AddRange(view.Offsets);
+        effect.setups.Clear();
+        for (var i = 0; i < view.Setups.Count; i++)
+        {
+            effect.setups.Add(new AmountSetup { resourceAmount = view.Setups[i].Amount, elementsCount = view.Setups[i].Count });
+        }
+
         return new Configuration
         {
             type = type,

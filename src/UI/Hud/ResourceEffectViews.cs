@@ -1,6 +1,4 @@
 using System.Numerics;
-using Cafe.Core.Pools;
-using Cafe.Domains.Economy.ResourceEffects.Primary;
 using Cafe.Engine.Scene;
 using Cafe.Engine.UI;
 using Cafe.Engine.UI.Graphics;
@@ -10,8 +8,8 @@ using Cafe.UI.Views;
 namespace Cafe.UI.Hud;
 
 /// <summary>
-/// The layer the gains fly on, over the header: one coin and one gem effect, each with its drawn icon, its spawn
-/// offsets around the start point, its bursts and its amount setups.
+/// The layer the gains fly on, over the header: for coins and for gems, the node their icons fly in, the drawn icon,
+/// the spawn offsets around the start point, the amounts that decide how many fly, and a burst.
 /// </summary>
 public sealed class ResourceEffectViews
 {
@@ -51,20 +49,13 @@ public sealed class ResourceEffectViews
             Burst(layer, "GemsBurst", GemIcon));
     }
 
-    private ResourceEffectWithTravelling Effect(RectTransform layer, string name, string icon, (double Amount, int Count)[] setups)
+    private ResourceEffectView Effect(RectTransform layer, string name, string icon, (double Amount, int Count)[] setups)
     {
         var node = UIBuilder.Node(layer.SceneObject, name);
         node.Stretch();
-        var effect = node.SceneObject.AddComponent<ResourceEffectWithTravelling>();
-        effect.elementsContainer = node.Transform;
-        effect.elementTemplate = new DelegateSceneObjectTemplate(p => Element(p, icon));
-        for (var i = 0; i < setups.Length; i++)
-        {
-            effect.setups.Add(new AmountSetup { resourceAmount = setups[i].Amount, elementsCount = setups[i].Count });
-        }
-
         var offsets = UIBuilder.Node(node.SceneObject, "Offsets");
         offsets.Stretch();
+        var points = new List<RectTransform>(SpawnOffsets);
         for (var i = 0; i < SpawnOffsets; i++)
         {
             // A loose ring, every other point nearer the centre, so the burst does not look drawn with a compass.
@@ -72,12 +63,13 @@ public sealed class ResourceEffectViews
             var radius = i % 2 == 0 ? SpawnRadius : SpawnRadius * 0.6f;
             var offset = UIBuilder.Node(offsets.SceneObject, "Offset" + i);
             offset.AnchoredPosition = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * radius;
-            effect.positions.Add(offset);
+            points.Add(offset);
         }
 
-        return effect;
+        return new ResourceEffectView(node, p => Element(p, icon), points, setups);
     }
 
+    /// <summary>One flying icon, with the group that fades it as it lands.</summary>
     private SceneObject Element(SceneObject parent, string icon)
     {
         var node = UIBuilder.Place(parent, icon + "Element", new Vector2(0.5f), new Vector2(0.5f), Vector2.Zero, new Vector2(IconSize));
@@ -86,8 +78,6 @@ public sealed class ResourceEffectViews
         var image = node.SceneObject.AddComponent<Image>();
         image.Sprite = _icons.GetOrUnknown(icon);
         image.RaycastTarget = false;
-        var element = node.SceneObject.AddComponent<ResourceEffectWithTravellingElement>();
-        element.fadeGroup = group;
         return node.SceneObject;
     }
 

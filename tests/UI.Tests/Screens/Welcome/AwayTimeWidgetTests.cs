@@ -1,10 +1,6 @@
-using Cafe.Core.PrettyNumbers;
-using Cafe.Engine.UI.Sprites;
 using Cafe.UI.Models.Welcome;
 using Cafe.UI.Screens.Welcome;
-using Cafe.UI.Services;
 using Cafe.UI.Tests.Fixtures;
-using Cafe.UI.Views;
 
 namespace Cafe.UI.Tests.Screens.Welcome;
 
@@ -24,11 +20,7 @@ public sealed class AwayTimeWidgetTests : IDisposable
             .Add("ROTATING_EVENTS", "RE_AWAY_TIME_LIMIT", "event {0}")
             .Add("ROTATING_EVENTS", "RE_AWAY_TIME_LIMIT_UNLOCKED", "event unlocked {0}")
             .Add("UI", "UI_UNLIMITED", "Unlimited");
-        var ui = new UIBuilder(_cafe.World.Services, new SpriteRegistry(new SpriteAtlas()));
-        _controller = WelcomeScreenViews.Menu(
-            ui, _cafe.System, _cafe.System.SceneObject, new PrettifierService(TestNumberSymbols.Thousands), new NullUIVideosService(), _cafe.Fakes.Events,
-            new CafeButtonShouldSendEventsService(_cafe.System.InputModule));
-        _controller.Initialize();
+        _controller = WelcomeMenus.Build(_cafe);
     }
 
     private AwayTimeWidget Widget => _controller.View._awayWidget!;
