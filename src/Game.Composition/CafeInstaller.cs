@@ -50,7 +50,7 @@ public sealed class CafeInstaller : IInstaller
         new TransfersInstaller().Install(builder);
         new BonusesInstaller().Install(builder);
         new CurrencyModuleInstaller().Install(builder);
-        // No gain flies to the header until the HUD exists: the service has no effect configurations yet.
+        // Its configurations come from the HUD, handed over when the game starts the service (ResourceEffectsOnTheHud).
         new ResourceEffectsInstaller(new ResourceEffectsService()).Install(builder);
         new RequirementsInstaller().Install(builder);
         new ImprovementsInstaller().Install(builder);

@@ -84,6 +84,7 @@ public sealed class ProgressionScreensInstaller : IInstaller
                 {
                     RotatingEvents = c.ResolveOptional<Cafe.UI.Models.RotatingEvents.IRotatingEventsScreenUIModelService>(),
                     RotatingEventClaims = c.ResolveOptional<Cafe.UI.Models.RotatingEvents.RotatingEventsClaimRewardsUIService>(),
+                    EventPass = EventPassOf(c),
                     Videos = c.ResolveOptional<IUIVideosService>(),
                     Music = c.ResolveOptional<Modules.Audio.IMusicService>(),
                     Sound = c.ResolveOptional<Modules.Audio.ISoundService>(),
@@ -94,6 +95,26 @@ public sealed class ProgressionScreensInstaller : IInstaller
             })
             .SingleInstance()
             .OnlyIf(HasQuests);
+    }
+
+    /// <summary>
+    /// The event pass is a store pack: it is bought on the road every store pack takes, so that a purchase is paid,
+    /// granted and saved the same way wherever it is made.
+    /// </summary>
+    private static Cafe.UI.Models.RotatingEvents.EventPassServices? EventPassOf(IComponentContext c)
+    {
+        // Lazy: the shop hears the purchases, whose rewards show on screens built with these services.
+        var shop = c.ResolveOptionalLazy<Cafe.UI.Models.Shop.IShopUIService>();
+        var models = c.ResolveOptionalLazy<Cafe.UI.Models.Shop.IShopUIModelsService>();
+        if (shop is null || models is null)
+        {
+            return null;
+        }
+
+        return new Cafe.UI.Models.RotatingEvents.EventPassServices(
+            id => models.Value.GetInAppModel(id),
+            id => shop.Value.HasAllInAppContent(id),
+            (id, onSuccess, onError, onCancel) => shop.Value.PurchaseInApp(id, Cafe.UI.Models.Shop.ShopPacks.ShopContext, onSuccess, onError, onCancel));
     }
 
     private static Cafe.UI.Screens.Settings.SettingsAccountServices AccountOf(IComponentContext c)
@@ -118,6 +139,13 @@ public sealed class ProgressionScreensInstaller : IInstaller
         };
     }
 
+    private static Func<string, bool>? OwnsAllContentOf(IComponentContext c)
+    {
+        // Lazy: as for the pass's purchase.
+        var shop = c.ResolveOptionalLazy<Cafe.UI.Models.Shop.IShopUIService>();
+        return shop is null ? null : id => shop.Value.HasAllInAppContent(id);
+    }
+
     private static void RegisterRotatingEvents(ContainerBuilder builder)
     {
         builder.Register(c => new Cafe.UI.Models.RotatingEvents.RotatingEventsUIContext(
@@ -125,7 +153,8 @@ public sealed class ProgressionScreensInstaller : IInstaller
                 c.Resolve<Lazy<Cafe.Domains.LiveOps.RotatingEvents.Primary.IRotatingEventsUseCases>>(),
                 c.Resolve<ILocalizationService>(),
                 c.Resolve<Cafe.UI.Icons.IIconSprites>(),
-                c.Resolve<ILog>()))
+                c.Resolve<ILog>(),
+                OwnsAllContentOf(c)))
             .SingleInstance()
             .OnlyIf(HasEvents);
         builder.Register<Cafe.UI.Models.RotatingEvents.IRotatingEventsScreenUIModelService>(c => new Cafe.UI.Models.RotatingEvents.RotatingEventsScreenUIModelService(c.Resolve<Cafe.UI.Models.RotatingEvents.RotatingEventsUIContext>()))

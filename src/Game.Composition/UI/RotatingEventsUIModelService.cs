@@ -11,9 +11,17 @@ public sealed class RotatingEventsUIModelService : IRotatingEventsUIModelService
     // gives the HUD this reader.
     private readonly Lazy<IRotatingEventsUseCases> _events;
 
-    public RotatingEventsUIModelService(Lazy<IRotatingEventsUseCases> events) => _events = events ?? throw new ArgumentNullException(nameof(events));
+    private readonly IRotatingEventFooterWidgetUIModel _footer;
+
+    public RotatingEventsUIModelService(Lazy<IRotatingEventsUseCases> events, Lazy<IRotatingEventsSystem> system)
+    {
+        _events = events ?? throw new ArgumentNullException(nameof(events));
+        _footer = new RotatingEventFooterWidgetUIModel(system ?? throw new ArgumentNullException(nameof(system)));
+    }
 
     public bool HasAnyActiveEvent => _events.Value.HasAnyActiveEvent;
 
     public bool IsEventCity => _events.Value.IsEventCity;
+
+    public IRotatingEventFooterWidgetUIModel GetFooterUIModel() => _footer;
 }

@@ -51,6 +51,8 @@ public sealed class UIAdaptersInstaller : IInstaller
         ArgumentNullException.ThrowIfNull(builder);
 
         // An adapter handed a lazy service here says in its class which cycle or boot order needs it.
+        builder.RegisterType<ResourceEffectsOnTheHud>().As<Cafe.Game.Ports.Economy.IResourceEffectsGameService>().SingleInstance()
+            .OnlyIf(registry => registry.IsRegistered(new Autofac.Core.TypedService(typeof(Cafe.Domains.Economy.ResourceEffects.Primary.ResourceEffectsService))));
         builder.RegisterType<UICurrencyService>().As<IUICurrencyService>().SingleInstance();
         builder.Register(c => new UIBuildersService(c.Resolve<Lazy<IBuildersService>>(), c.ResolveOptional<Server.Users.UserModel>()))
             .As<IUIBuildersService>()
@@ -117,7 +119,7 @@ public sealed class UIAdaptersInstaller : IInstaller
             })
             .As<Domains.LiveOps.Notifications.Secondary.INotificationsBar>()
             .SingleInstance();
-        builder.Register(c => new RotatingEventsUIModelService(c.Resolve<Lazy<IRotatingEventsUseCases>>()))
+        builder.Register(c => new RotatingEventsUIModelService(c.Resolve<Lazy<IRotatingEventsUseCases>>(), c.Resolve<Lazy<Cafe.Domains.LiveOps.RotatingEvents.Primary.IRotatingEventsSystem>>()))
             .As<IRotatingEventsUIModelService>()
             .SingleInstance()
             .OnlyIf(Has<IRotatingEventsUseCases>);

@@ -25,6 +25,8 @@ public sealed class UICurrencyService : IUICurrencyService
 
     public double Gems => _currency.Value.GemsController.GetAmount();
 
+    public double ShownGems => _currency.Value.GemsController.GetAmountShown();
+
     public bool TrySpendMoney(double amount)
     {
         var money = _currency.Value.MoneyController;

@@ -3,6 +3,7 @@ using Cafe.Core.PrettyNumbers;
 using Cafe.Engine.Storage;
 using Cafe.Engine.Scene;
 using Cafe.Engine.UI;
+using Cafe.Engine.UI.Graphics;
 using Cafe.Engine.UI.Layout;
 using Cafe.Engine.UI.Text;
 using Cafe.Game.Ports.LiveOps;
@@ -56,8 +57,8 @@ public sealed class CafeHudViews
         root.SceneObject.AddComponent(header);
         var bar = _ui.Rectangle(root.SceneObject, "Bar", UIPalette.Espresso);
         bar.RectTransform.Stretch();
-        header._moneyTab = Tab(root.SceneObject, "MoneyTab", UIPalette.Caramel, 16f);
-        header._gemsTab = Tab(root.SceneObject, "GemsTab", UIPalette.Leaf, 236f);
+        header._moneyTab = Tab(root.SceneObject, "MoneyTab", UIPalette.Caramel, 16f, ResourceEffectViews.CoinIcon);
+        header._gemsTab = Tab(root.SceneObject, "GemsTab", UIPalette.Leaf, 236f, ResourceEffectViews.GemIcon);
         var builderTab = _ui.Panel(root.SceneObject, "BuildersTab", UIPalette.Muted, raycastTarget: false);
         builderTab.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(456f, 0f), new Vector2(160f, 44f));
         var caption = UIBuilder.Label(builderTab.SceneObject, "Caption", "Builders", 16f, UIPalette.Cream, TextAnchor.MiddleLeft);
@@ -112,14 +113,7 @@ public sealed class CafeHudViews
             }
         }
 
-        var badgeRoot = UIBuilder.Place(extra.SceneObject, "RotatingEventsFooter", new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(16f + (contexts.Length * 176f), 0f), new Vector2(120f, 60f));
-        var badge = new RotatingEventsFooterWidget(rotatingEvents);
-        badgeRoot.SceneObject.AddComponent(badge);
-        var badgeLook = _ui.Button(badgeRoot.SceneObject, "Badge", "Event", UIPalette.Leaf);
-        RectTransform.Require(badgeLook.SceneObject).Stretch();
-        badge._button = badgeLook;
-        badge._badge = badgeLook.SceneObject;
-        footer._rotatingEventWidget = badge;
+        footer._rotatingEventWidget = EventBadge(extra.SceneObject, rotatingEvents, 16f + (contexts.Length * 176f));
 
         var close = _ui.Button(bar.SceneObject, UISystem.BackButtonName, "X", UIPalette.Berry);
         RectTransform.Require(close.SceneObject)
@@ -219,14 +213,53 @@ public sealed class CafeHudViews
     /// <summary>A red dot at a button's top right corner; the screens add its conditions beside it.</summary>
     public Indicators.Indicator RedDot(SceneObject button) => Indicators.RedDotView.Build(_ui, button, conditions: null);
 
-    private HeaderTabWidget Tab(SceneObject parent, string name, Engine.Rendering.Color color, float x)
+    /// <summary>The footer's event badge: the event's name over a line that says it is coming, its time left, or that rewards wait.</summary>
+    private RotatingEventsFooterWidget EventBadge(SceneObject parent, IRotatingEventsUIModelService rotatingEvents, float x)
+    {
+        var root = UIBuilder.Place(parent, "RotatingEventsFooter", new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(x, 0f), new Vector2(190f, 60f));
+        var badge = new RotatingEventsFooterWidget(rotatingEvents, _ui.Services);
+        root.SceneObject.AddComponent(badge);
+        var look = _ui.Button(root.SceneObject, "Badge", _ui.Services.Text("RE_TITLE", "ROTATING_EVENTS"), UIPalette.Leaf);
+        RectTransform.Require(look.SceneObject).Stretch();
+        if (UIBuilder.CaptionOf(look) is { } caption)
+        {
+            caption.FontSize = 18f;
+            caption.RectTransform.Stretch(6f, 26f, 6f, 4f);
+        }
+
+        badge._button = look;
+        badge._badge = look.SceneObject;
+        Label Line(string name, string text, Engine.Rendering.Color colour)
+        {
+            var label = UIBuilder.Label(look.SceneObject, name, text, 15f, colour, TextAnchor.MiddleCenter, FontStyle.Bold);
+            label.RectTransform.Stretch(6f, 4f, 6f, 32f);
+            return label;
+        }
+
+        badge._readyToShowVisuals = Line("ReadyToShow", _ui.Services.Text("RE_FOOTER_SOON", "ROTATING_EVENTS"), UIPalette.Cream).SceneObject;
+        badge._eventRemainingTimeLabel = Line("RemainingTime", string.Empty, UIPalette.Cream);
+        badge._activeVisuals = badge._eventRemainingTimeLabel.SceneObject;
+        badge._finishedVisuals = Line("Finished", _ui.Services.Text("RE_FOOTER_REWARDS", "ROTATING_EVENTS"), Engine.Rendering.Color.FromHex("#F2C14E")).SceneObject;
+        return badge;
+    }
+
+    /// <summary>The layer over the header that the coins and gems of every gain fly on.</summary>
+    public ResourceEffectsLayer ResourceEffects(SceneObject parent) => new ResourceEffectViews(_ui, _icons).Build(parent);
+
+    private HeaderTabWidget Tab(SceneObject parent, string name, Engine.Rendering.Color color, float x, string iconName)
     {
         var panel = _ui.Panel(parent, name, color, raycastTarget: false);
         panel.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(x, 0f), new Vector2(200f, 44f));
         var tab = new HeaderTabWidget(_ui.Services.Tweens, _ui.Services.Sound) { _tickerSound = "ui_count_resource" };
         panel.SceneObject.AddComponent(tab);
+        // The icon sits half out of the tab's left end, and the flying icons land on it.
+        var icon = UIBuilder.Node(panel.SceneObject, "Icon").SceneObject.AddComponent<Cafe.Engine.UI.Graphics.Image>();
+        icon.Sprite = _icons.GetOrUnknown(iconName);
+        icon.RaycastTarget = false;
+        icon.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(14f, 0f), new Vector2(48f, 48f));
+        tab._effectTarget = icon.RectTransform;
         tab._valueLabel = UIBuilder.Label(panel.SceneObject, "Value", "0", 22f, UIPalette.Cream, TextAnchor.MiddleCenter, FontStyle.Bold);
-        tab._valueLabel.RectTransform.Stretch(10f, 0f, 10f, 0f);
+        tab._valueLabel.RectTransform.Stretch(44f, 0f, 10f, 0f);
         return tab;
     }
 }

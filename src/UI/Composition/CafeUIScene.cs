@@ -139,6 +139,7 @@ public sealed class CafeUIScene : IDisposable
         Achievements = new PlaceholderAchievementsScreen(System, achievements);
         System._header = _views.Header(systemObject, currency, builders, prettifier, hud.Authentication, Achievements, hud.Settings);
         System._header.OpenSettings = () => System.Controllers.settingMenuController?.ShowMenu();
+        ResourceEffects = _views.ResourceEffects(systemObject);
         System._footer = _views.Footer(systemObject, System.HideTopMostMenu, hud.RotatingEvents, hud.RedDots);
         System._footer.Sections = new ControllerSections(System.Controllers);
         System._footer._rotatingEventWidget!.OpenMenu = () => System.Controllers.rotatingEventsMenuController?.ShowMenu();
@@ -156,6 +157,9 @@ public sealed class CafeUIScene : IDisposable
     public CafeUISystem System { get; }
 
     public NotificationsBar NotificationsBar { get; }
+
+    /// <summary>The layer over the header that gains fly on, with its coin and gem effects.</summary>
+    public ResourceEffectsLayer ResourceEffects { get; }
 
     /// <summary>The screen that covers the cafe while it starts and while scenes change.</summary>
     public CafeLoadingScreen LoadingScreen { get; }

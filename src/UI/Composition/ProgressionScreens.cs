@@ -35,7 +35,8 @@ public sealed class ProgressionScreens
         controllers.rewardsMenuController = rewards;
         if (_services.Videos is { } videos)
         {
-            controllers.welcomeMenuController = Screens.Welcome.WelcomeScreenViews.Menu(_ui, _system, parent, _services.Quests.Prettifier, videos, _services.Quests.Events, shouldSend);
+            controllers.welcomeMenuController = Screens.Welcome.WelcomeScreenViews.Menu(
+                _ui, _system, parent, _services.Quests.Prettifier, videos, _services.Quests.Events, shouldSend, eventModels: _services.RotatingEvents, pass: _services.EventPass);
         }
 
         controllers.settingMenuController = Screens.Settings.SettingsScreenViews.Menu(
@@ -43,7 +44,8 @@ public sealed class ProgressionScreens
         if (_services.RotatingEvents is { } events && _services.RotatingEventClaims is { } claims)
         {
             claims.ShowRewards = rewards.TryShowMenuRotatingEvents;
-            controllers.rotatingEventsMenuController = Screens.RotatingEvents.RotatingEventsScreenViews.Menu(_ui, _system, parent, events, _services.Quests.Travel, claims);
+            controllers.rotatingEventsMenuController = Screens.RotatingEvents.RotatingEventsScreenViews.Menu(
+                _ui, _system, parent, events, _services.Quests.Travel, claims, _services.EventPass, _services.Quests.Events, shouldSend);
         }
     }
 }

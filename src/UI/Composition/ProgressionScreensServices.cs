@@ -10,6 +10,9 @@ public sealed record ProgressionScreensServices(QuestsScreenServices Quests, Fun
 
     public Models.RotatingEvents.RotatingEventsClaimRewardsUIService? RotatingEventClaims { get; init; }
 
+    /// <summary>The shop's side of the event pass; without it the pass is shown but cannot be bought.</summary>
+    public Models.RotatingEvents.EventPassServices? EventPass { get; init; }
+
     public Services.IUIVideosService? Videos { get; init; }
 
     public Modules.Audio.IMusicService? Music { get; init; }

@@ -20,7 +20,7 @@ namespace Cafe.UI.Hud;
 /// <summary>
 /// The top bar of the cafe: money, gems and idle builders, the settings button and the game-services button that
 /// signs the player in and opens the achievements. It fades in and out as the menu stack asks, and changes its
-/// numbers only when told to refresh, or, for money, as each flying coin lands on its tab.
+/// numbers when told to refresh, as each flying coin lands on its tab, and whenever a balance it shows has changed.
 /// </summary>
 public sealed class CafeHeader : BaseWidget, ICafeHeader
 {
@@ -40,8 +40,10 @@ public sealed class CafeHeader : BaseWidget, ICafeHeader
     private readonly IKeyValueStore? _settings;
     private readonly ILog? _log;
     private Sequence? _sequence;
+    private bool _initialized;
     private int _shownBuilders = -1;
     private double _shownGems = double.NaN;
+    private double _shownGemsBalance = double.NaN;
     private double _shownMoney = double.NaN;
 
     public CafeHeader(
@@ -119,13 +121,28 @@ public sealed class CafeHeader : BaseWidget, ICafeHeader
 
     public void RefreshPremiumCurrency()
     {
-        var gems = _currency.Gems;
+        // Gems still flying are already on the server; the label counts up to them when the first one lands. A flight
+        // that starts after the label already shows its gems (a reward shown once its popup has closed) takes nothing
+        // back from it: only a balance that fell brings the number down.
+        var balance = _currency.Gems;
+        var gems = _currency.ShownGems;
+        if (gems < _shownGems && balance >= _shownGemsBalance)
+        {
+            gems = _shownGems;
+        }
+
+        _shownGemsBalance = balance;
         if (gems.Equals(_shownGems))
         {
             return;
         }
 
         _shownGems = gems;
+        if (_gemsTab is { } tab && tab.CountingTo.Equals(gems))
+        {
+            return;
+        }
+
         _gemsTab?.ChangeValue(gems.ToString("N0", CultureInfo.CurrentCulture));
     }
 
@@ -193,8 +210,24 @@ public sealed class CafeHeader : BaseWidget, ICafeHeader
         }
     }
 
+    /// <summary>
+    /// Balances change from many places (a server reply, a payment, a landing), and not all of them tell the UI, so
+    /// the shown numbers are compared each frame; nothing is written unless one differs.
+    /// </summary>
+    protected override void LateUpdate(float deltaTime)
+    {
+        if (!_initialized)
+        {
+            return;
+        }
+
+        RefreshMoney();
+        RefreshPremiumCurrency();
+    }
+
     protected override void InitializeInternal()
     {
+        _initialized = true;
         _settingsButton?.Initialize();
         _moneyTab?.Initialize();
         if (_moneyTab is { } moneyTab)
@@ -208,12 +241,14 @@ public sealed class CafeHeader : BaseWidget, ICafeHeader
         RefreshSignInIcon();
         _shownMoney = double.NaN;
         _shownGems = double.NaN;
+        _shownGemsBalance = double.NaN;
         _shownBuilders = -1;
         Refresh();
     }
 
     protected override void DisposeInternal()
     {
+        _initialized = false;
         _tweens.Kill(SceneObject);
         if (_moneyTab is { } moneyTab && moneyTab.Landed == _refreshMoney)
         {

@@ -45,6 +45,9 @@ public sealed class HeaderTabWidget : ResourceEffectTarget
 
     public string Text => _valueLabel?.Text ?? string.Empty;
 
+    /// <summary>The number a running count is heading for; NaN when none runs.</summary>
+    public double CountingTo { get; private set; } = double.NaN;
+
     public bool IsObtaining => _animator?.GetBool(ObtainingResourcesFlag) ?? false;
 
     public override Vector3 EffectTargetPosition
@@ -67,6 +70,7 @@ public sealed class HeaderTabWidget : ResourceEffectTarget
     public void ChangeValue(string newValue)
     {
         _tweens?.Kill(this);
+        CountingTo = double.NaN;
         WriteValue(newValue);
     }
 
@@ -105,11 +109,17 @@ public sealed class HeaderTabWidget : ResourceEffectTarget
         tweens.Kill(this);
         var start = double.TryParse(Text, NumberStyles.Number, CultureInfo.CurrentCulture, out var shown) ? shown : 0d;
         var value = (float)start;
+        CountingTo = targetValue;
         tweens.To(() => value, v =>
         {
             value = v;
             WriteValue(((double)v).ToString("N0", CultureInfo.CurrentCulture));
-        }, (float)targetValue, duration).SetTarget(this);
+        }, (float)targetValue, duration).SetTarget(this).OnComplete(() =>
+        {
+            // The count ends on the exact number, which a float tween can miss for large balances.
+            WriteValue(targetValue.ToString("N0", CultureInfo.CurrentCulture));
+            CountingTo = double.NaN;
+        });
     }
 
     protected override void OnDestroy() => _tweens?.Kill(this);

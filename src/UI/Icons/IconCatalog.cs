@@ -16,6 +16,7 @@ public static class IconCatalog
     private static readonly ImmutableArray<(string Word, Func<IconArt> Art)> Words =
     [
         ("unknown", IconMotifs.Unknown),
+        ("limit_marker", IconMotifs.LimitMarker),
         ("grandpa", PortraitMotifs.Grandpa),
         ("blogger", PortraitMotifs.Blogger),
         ("chef", PortraitMotifs.Chef),

@@ -225,6 +225,11 @@ public static class IconMotifs
     public static IconArt Play() => new(Color.FromHex("#3F8F5A"), PlayBadge(Vector2.Zero, 1f));
 
     /// <summary>A question mark on a grey plate, for names no drawing stands for.</summary>
+    /// <summary>A pointer on a white plate, set on a bar where a limit stands; the plate takes the bar's tint.</summary>
+    public static IconArt LimitMarker() => new(
+        White,
+        new IconLayer(p => Polygon(p, [new(-0.5f, -0.4f), new(0.5f, -0.4f), new(0f, 0.45f)]), Ink));
+
     public static IconArt Unknown() => new(
         Color.FromHex("#8A8580"),
         new IconLayer(p => Union(Intersect(Ring(p, new Vector2(0f, -0.2f), 0.24f, 0.12f), Union(p.Y + 0.2f, -p.X)), Capsule(p, new Vector2(0.02f, 0.02f), new Vector2(0f, 0.16f), 0.06f)), White),

@@ -6,4 +6,7 @@ public interface IRotatingEventsUIModelService
     bool HasAnyActiveEvent { get; }
 
     bool IsEventCity { get; }
+
+    /// <summary>The footer badge's model; one may be kept, since it reads the events live.</summary>
+    IRotatingEventFooterWidgetUIModel GetFooterUIModel();
 }

@@ -6,4 +6,6 @@ public sealed class NullRotatingEventsUIModelService : IRotatingEventsUIModelSer
     public bool HasAnyActiveEvent => false;
 
     public bool IsEventCity => false;
+
+    public IRotatingEventFooterWidgetUIModel GetFooterUIModel() => NoRotatingEventFooterModel.Instance;
 }

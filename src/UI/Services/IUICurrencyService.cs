@@ -13,6 +13,9 @@ public interface IUICurrencyService
 
     double Gems { get; }
 
+    /// <summary>The gems as the header shows them: the balance less what a gain still flying holds back.</summary>
+    double ShownGems => Gems;
+
     /// <summary>Spends the amount when the money covers it; answers whether it did.</summary>
     bool TrySpendMoney(double amount);
 

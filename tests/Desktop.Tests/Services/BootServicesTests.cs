@@ -30,7 +30,7 @@ public sealed class BootServicesTests
             "#CrashReport# Crash reports name the player '",
             "#InApp# Initialize",
             "#InApp# Product with sku cafe.gems.small",
-            "#InApp# Store started (9 products); purchases, sales and in-game purchases initialised; 0 purchase(s)",
+            "#InApp# Store started (10 products); purchases, sales and in-game purchases initialised; 0 purchase(s)",
             "#Video# Video system initialization DONE.",
             "#Video# Preloading video.",
             "Loading ended; the scene 'Cafe - Game' is playing.",

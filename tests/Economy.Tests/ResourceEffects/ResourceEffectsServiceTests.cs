@@ -63,6 +63,22 @@ public sealed class ResourceEffectsServiceTests
     }
 
     [Fact]
+    public void Flying_gems_are_held_back_from_the_display_until_the_first_lands_and_no_longer_after()
+    {
+        var cafe = new TestEffects();
+
+        cafe.Service.AddCurrencyAnimatedFromUiPoint("GEMS", 5, Vector2.Zero);
+        cafe.Step();
+        Assert.Equal(5, cafe.Service.GetAmountInFlight("GEMS"));
+        Assert.Equal(0, cafe.Service.GetAmountInFlight("MONEY"));
+
+        cafe.RunUntil("the first gem lands", () => cafe.GemsTab.Heard.Count > 0, maxSeconds: 5);
+        Assert.Equal(0, cafe.Service.GetAmountInFlight("GEMS"));
+        cafe.RunUntil("the play ends", () => cafe.Gems.PlayingCount == 0, maxSeconds: 5);
+        Assert.Equal(0, cafe.Service.GetAmountInFlight("GEMS"));
+    }
+
+    [Fact]
     public void Disposing_mid_flight_loses_nothing_and_credits_nothing_twice()
     {
         var cafe = new TestEffects();

@@ -25,6 +25,35 @@ public sealed class AwayServiceTests
         Assert.Equal(["zone A 7200", "research 7200", "videos 7200", "jobs 7200", "influencers 7200"], h.Cafe.Journal);
     }
 
+    // The harness's cafe earns 60 a minute: each limited second away is worth 1; the ticks take the real time.
+    [Theory]
+    [InlineData(0, 0, 0, 0)]
+    [InlineData(59, 0, 59, 59)]
+    [InlineData(1800, 0, 1800, 1800)]
+    [InlineData(3600, 0, 3600, 3600)]
+    [InlineData(3601, 0, 3601, 3600)]
+    [InlineData(7200, 0, 7200, 3600)]
+    [InlineData(7200, 600, 7200, 4200)]
+    [InlineData(86400, 600, 86400, 4200)]
+    [InlineData(-60, 0, 0, 0)]
+    public void Offline_earnings_price_the_limited_time_away_and_tick_the_real_one(int secondsAway, int ownedExtraOffline, int real, int limited)
+    {
+        using var h = new AwayHarness();
+        h.SavedSecondsAgo(secondsAway);
+        h.Multipliers.ExtraOffline = ownedExtraOffline;
+        h.Cafe.Zones.Add(new AwayFakes.Zone("A", h.Cafe.Journal));
+
+        Assert.Equal(real, h.Away.CalculateRealTimeAway());
+        Assert.Equal(limited, h.Away.CalculateLimitedTimeAway());
+        var result = h.Away.SimulateGame(h.Away.CalculateLimitedTimeAway(), h.Away.CalculateRealTimeAway());
+
+        Assert.Equal(limited, result.TimeElapsed);
+        Assert.Equal(h.Simulation.CalculateIncomePerMinute() / 60.0 * limited, result.MoneyGenerated, 6);
+        Assert.Equal(limited, result.MoneyGenerated, 6);
+        Assert.Equal(limited > 0 ? limited : 0, result.MoneyBalance, 6);
+        Assert.Contains("zone A " + real, h.Cafe.Journal);
+    }
+
     [Fact]
     public void Offline_managers_extend_the_limit_by_what_is_owned_and_the_maximum_by_all()
     {

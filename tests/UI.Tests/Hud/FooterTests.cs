@@ -24,23 +24,76 @@ public class FooterTests
         Assert.True(Button(footer, FooterContexts.QUESTS).Interactable);
     }
 
-    [Fact]
-    public void The_event_badge_follows_a_running_event_on_expand_and_on_the_frame_an_event_window_opens()
+    // The days of an event as the badge sees them: none yet, announced, running, over with rewards, all claimed.
+    [Theory]
+    [InlineData("none", false, false, false, false)]
+    [InlineData("announced", true, true, false, false)]
+    [InlineData("running", true, false, true, false)]
+    [InlineData("over with rewards", true, false, false, true)]
+    [InlineData("over and claimed", false, false, false, false)]
+    public void The_event_badge_shows_from_the_announcement_until_the_last_reward_is_claimed(string day, bool shown, bool ready, bool active, bool finished)
     {
         using var cafe = new CafeUIWorld();
         var events = new Events();
         var footer = cafe.Views.Footer(cafe.System.SceneObject, _ => { }, events);
         footer.Initialize();
         var badge = footer._rotatingEventWidget!;
-        Assert.False(badge._badge!.ActiveSelf);
 
-        events.HasAnyActiveEvent = true;
+        events.Footer.Set(day);
         footer.Tick(0.016f);
-        Assert.True(badge._badge.ActiveSelf);
 
-        events.HasAnyActiveEvent = false;
-        footer.Expand();
-        Assert.False(badge.IsShown);
+        Assert.Equal(shown, badge.IsShown);
+        Assert.Equal(shown, badge._badge!.ActiveSelf);
+        if (shown)
+        {
+            Assert.Equal(ready, badge._readyToShowVisuals!.ActiveSelf);
+            Assert.Equal(active, badge._activeVisuals!.ActiveSelf);
+            Assert.Equal(finished, badge._finishedVisuals!.ActiveSelf);
+        }
+    }
+
+    [Fact]
+    public void A_tap_on_the_badge_opens_the_menu_while_rewards_wait_after_the_event_and_the_badge_goes_once_they_are_claimed()
+    {
+        using var cafe = new CafeUIWorld();
+        var events = new Events();
+        var footer = cafe.Views.Footer(cafe.System.SceneObject, _ => { }, events);
+        footer.Initialize();
+        var badge = footer._rotatingEventWidget!;
+        var opened = 0;
+        badge.OpenMenu = () => opened++;
+        events.Footer.Set("over with rewards");
+        footer.Tick(0.016f);
+
+        badge._button!.onClick.Invoke();
+        Assert.Equal(1, opened);
+
+        events.Footer.Set("over and claimed");
+        footer.Tick(0.016f);
+        Assert.False(badge._badge!.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_running_events_time_left_is_written_as_its_seconds_change_only()
+    {
+        using var cafe = new CafeUIWorld();
+        var events = new Events();
+        var footer = cafe.Views.Footer(cafe.System.SceneObject, _ => { }, events);
+        footer.Initialize();
+        var label = footer._rotatingEventWidget!._eventRemainingTimeLabel!;
+        events.Footer.Set("running");
+        events.Footer.RemainingTime = 125.9f;
+        footer.Tick(0.016f);
+        var first = label.Text;
+
+        events.Footer.RemainingTime = 125.2f;
+        footer.Tick(0.016f);
+        Assert.Equal(first, label.Text);
+        Assert.False(string.IsNullOrEmpty(first));
+
+        events.Footer.RemainingTime = 124.9f;
+        footer.Tick(0.016f);
+        Assert.NotEqual(first, label.Text);
     }
 
     [Fact]
@@ -74,8 +127,37 @@ public class FooterTests
 
     private sealed class Events : IRotatingEventsUIModelService
     {
-        public bool HasAnyActiveEvent { get; set; }
+        public bool HasAnyActiveEvent => Footer.IsEventActive;
 
         public bool IsEventCity { get; set; }
+
+        public FooterModel Footer { get; } = new();
+
+        public IRotatingEventFooterWidgetUIModel GetFooterUIModel() => Footer;
+    }
+
+    private sealed class FooterModel : IRotatingEventFooterWidgetUIModel
+    {
+        public bool HasEvent { get; set; }
+
+        public bool IsEventActive { get; set; }
+
+        public bool IsEventReadyToShow { get; set; }
+
+        public bool IsEventFinished { get; set; }
+
+        public float RemainingTime { get; set; }
+
+        public bool HasRewardsPendingToClaim { get; set; }
+
+        public void Set(string day)
+        {
+            HasEvent = day != "none";
+            IsEventReadyToShow = day == "announced";
+            IsEventActive = day == "running";
+            IsEventFinished = day.StartsWith("over", StringComparison.Ordinal);
+            HasRewardsPendingToClaim = day == "over with rewards";
+            RemainingTime = IsEventActive ? 3600f : 0f;
+        }
     }
 }

@@ -1,9 +1,9 @@
 namespace Cafe.Domains.Economy.ResourceEffects;
 
 /// <summary>
-/// The display side of one animated money gain. The whole amount is credited when the gain starts; this only
-/// tracks how much of it the coins still carry, so the header can show the balance without it and count up as
-/// they land. Every landing shows its share and the last one the rest, so rounding never hides a cent for good.
+/// The display side of one animated gain. The whole amount is in the balance when the gain starts (money is credited
+/// then, gems already were by the server); this only tracks how much of it the icons still carry, so the header can
+/// show the balance without it and count up as they land. Every landing shows its share and the last one the rest, so rounding never hides a cent for good.
 /// </summary>
 internal sealed class MoneyInFlight
 {

@@ -94,8 +94,8 @@ public sealed class QuestsUIService(
         switch (resource)
         {
             case MONEY:
-                currency.Value.MoneyController.AddAmount(amount);
                 currency.Value.MoneyController.ShowExplosionFromUiPoint(_lastButtonPosition);
+                currency.Value.MoneyController.AddAmountWithAnimationFromUIPoint(amount, _lastButtonPosition);
                 break;
             case GEMS:
                 currency.Value.GemsController.ShowExplosionFromUiPoint(_lastButtonPosition);

@@ -8,7 +8,7 @@ namespace Cafe.UI.Models.RotatingEvents;
 /// <summary>The event menu: the event's countdowns, whether it runs and whether the player is in its city.</summary>
 public sealed class RotatingEventsMenuUIModel(RotatingEventsUIContext context) : IRotatingEventsMenuUIModel
 {
-    public const string PASS_ID = "rotating_event_pass";
+    public const string PASS_ID = Shop.ShopPacks.EventPassPack;
     public const string NO_EVENT_LOG = "#ROTATING EVENTS MENU UI MODEL# There is no active rotating event, returning 0 seconds left.";
 
     public bool IsEventActive => context.Events.HasAnyActiveEvent;
@@ -23,8 +23,8 @@ public sealed class RotatingEventsMenuUIModel(RotatingEventsUIContext context) :
 
     public string ActiveOfferID => PASS_ID;
 
-    /// <summary>The pass is offered while an event is current; the shop that would say it is owned is not in this game.</summary>
-    public bool IsOfferActive => context.Current is not null;
+    /// <summary>The pass is offered while an event is current, until everything it gives is owned.</summary>
+    public bool IsOfferActive => context.Current is not null && !context.OwnsAllContentOf(PASS_ID);
 
     public Sprite? HeaderIcon => context.Current is { } current ? context.Header(current.HeaderIcon) : null;
 

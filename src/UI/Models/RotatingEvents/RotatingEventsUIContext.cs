@@ -13,7 +13,8 @@ public sealed class RotatingEventsUIContext(
     Lazy<IRotatingEventsUseCases> useCases,
     ILocalizationService texts,
     IIconSprites icons,
-    ILog log)
+    ILog log,
+    Func<string, bool>? ownsAllContentOf = null)
 {
     public const string SHEET = "ROTATING_EVENTS";
     public const string HEADERS_FOLDER = "Cafe/UI/Rotating Events/Headers/";
@@ -27,6 +28,9 @@ public sealed class RotatingEventsUIContext(
     public ILocalizationService Texts => texts;
 
     public ILog Log => log;
+
+    /// <summary>Whether the player owns everything a store pack gives; false without a shop.</summary>
+    public bool OwnsAllContentOf(string inAppId) => ownsAllContentOf?.Invoke(inAppId) ?? false;
 
     public string Text(string key, string sheet) => texts.GetText(key, sheet);
 

@@ -5,6 +5,9 @@ public static class ShopPacks
 {
     public const string Sheet = "SHOP";
     public const string ShopContext = "shop";
+
+    /// <summary>The rotating event's pass: a store pack sold on the event's screens, never in the shop's managers.</summary>
+    public const string EventPassPack = "rotating_event_pass";
     public const string NoAdsPack = "no_ads";
     public const string GemsResource = "gems";
     public const string BuilderResource = "builder";

@@ -26,7 +26,8 @@ public sealed class QuestWidget : BaseWidget
         _models = models ?? throw new ArgumentNullException(nameof(models));
         _prettifier = prettifier ?? throw new ArgumentNullException(nameof(prettifier));
         _icons = icons ?? throw new ArgumentNullException(nameof(icons));
-        _onClaim = () => _listener?.OnClaimButtonClicked(QuestId, ButtonPosition());
+        // The reward flies from the button, in the canvas coordinates the gains fly in.
+        _onClaim = () => _listener?.OnClaimButtonClicked(QuestId, _claimButton is { } claim ? Common.CanvasPoint.OfCentre(RectTransform.Require(claim.SceneObject)) : Vector2.Zero);
         _onGo = () => _listener?.OnGoButtonClicked(QuestId, ButtonPosition());
     }
 

@@ -22,7 +22,8 @@ public sealed class RotatingEventRewardWidget : BaseWidget
         {
             if (UIModel is { } model && _claimButton is { } button)
             {
-                var center = RectTransform.Require(button.SceneObject).WorldRect.Center;
+                // The reward flies from the button, in the canvas coordinates the gains fly in.
+                var center = Common.CanvasPoint.OfCentre(RectTransform.Require(button.SceneObject));
                 _listener?.OnClaimRewardButtonPressed(model.Id, new Vector3(center, 0f));
             }
         };

@@ -32,7 +32,7 @@ public sealed class RotatingEventsMenu : CafeMenu
 
     public RotatingEventRewardsWidget? _rewardsWidget { get; set; }
 
-    public SceneObject? _offerWidget { get; set; }
+    public RotatingEventOfferWidget? _offerWidget { get; set; }
 
     public Label? _startEndsLabel { get; set; }
 
@@ -51,12 +51,14 @@ public sealed class RotatingEventsMenu : CafeMenu
     public void SetListeners(IRotatingEventsMenuEventsListener listener, IRotatingEventRewardWidgetEventsListener widgetsListener)
     {
         _listener = listener;
+        _offerWidget?.SetListener(listener);
         _rewardsWidget?.SetListener(widgetsListener);
     }
 
     public void SetData()
     {
         UIModel = _uiModelService.GetMenuUIModel();
+        _offerWidget?.SetData(UIModel);
         _rewardsWidget?.SetData();
         var inEventCity = UIModel.IsEventCity;
         _exitEventButton?.SceneObject.SetActive(inEventCity);
@@ -73,7 +75,7 @@ public sealed class RotatingEventsMenu : CafeMenu
             return;
         }
 
-        _offerWidget?.SetActive(model.IsEventActive && model.IsOfferActive);
+        _offerWidget?.Refresh();
         if (_headerDeco is { } header)
         {
             header.Sprite = model.HeaderIcon;
@@ -125,6 +127,7 @@ public sealed class RotatingEventsMenu : CafeMenu
     protected override void InitializeInternal()
     {
         base.InitializeInternal();
+        _offerWidget?.Initialize();
         _rewardsWidget?.Initialize();
         _enterEventButton?.Initialize();
         _exitEventButton?.Initialize();
@@ -132,6 +135,7 @@ public sealed class RotatingEventsMenu : CafeMenu
 
     protected override void DisposeInternal()
     {
+        _offerWidget?.Dispose();
         _rewardsWidget?.Dispose();
         _enterEventButton?.Dispose();
         _exitEventButton?.Dispose();

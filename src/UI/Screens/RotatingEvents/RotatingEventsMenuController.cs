@@ -17,10 +17,13 @@ public sealed class RotatingEventsMenuController : CafeMenuController<RotatingEv
     private readonly ITravelUIService _travelUiService;
     private readonly IRotatingEventsClaimRewardsUIService _claimRewardsService;
     private readonly Action _tryRefresh;
+    private readonly EventPassServices? _pass;
 
-    public RotatingEventsMenuController(UISystem uiSystem, RotatingEventsMenu view, ITravelUIService travelUiService, IRotatingEventsClaimRewardsUIService claimRewardsService)
+    public RotatingEventsMenuController(
+        UISystem uiSystem, RotatingEventsMenu view, ITravelUIService travelUiService, IRotatingEventsClaimRewardsUIService claimRewardsService, EventPassServices? pass = null)
         : base(uiSystem, view)
     {
+        _pass = pass;
         _travelUiService = travelUiService ?? throw new ArgumentNullException(nameof(travelUiService));
         _claimRewardsService = claimRewardsService ?? throw new ArgumentNullException(nameof(claimRewardsService));
         _tryRefresh = TryRefresh;
@@ -36,8 +39,17 @@ public sealed class RotatingEventsMenuController : CafeMenuController<RotatingEv
 
     public void OnClaimRewardButtonPressed(string rewardId, Vector3 buttonPosition) => _claimRewardsService.ClaimReward(rewardId, buttonPosition, _tryRefresh);
 
-    /// <summary>The pass is sold by the shop, which this build does not have; the menu only says so.</summary>
-    public void OnBuySaleButtonClicked(string saleId) => UISystem.Services.Log.Warning(UILog.Tag, "#ROTATING EVENTS# no shop to sell " + saleId);
+    /// <summary>The pass is a store pack, bought as the shop buys its packs; whatever the outcome, the menu shows it.</summary>
+    public void OnBuySaleButtonClicked(string saleId)
+    {
+        if (_pass is null)
+        {
+            UISystem.Services.Log.Warning(UILog.Tag, "#ROTATING EVENTS# no shop to sell " + saleId);
+            return;
+        }
+
+        _pass.Buy(saleId, _tryRefresh, _tryRefresh, _tryRefresh);
+    }
 
     public void OnEnterEventCityButtonClicked() => HideMenu().AppendCallback(() => _travelUiService.TravelToEventCity(EVENT_LOADING_STYLE));
 

@@ -6,10 +6,12 @@ using Cafe.Engine.UI.Layout;
 using Cafe.Engine.UI.Text;
 using Cafe.Engine.UI.Widgets;
 using Cafe.UI.Buttons;
+using Cafe.UI.Buttons.Cafe;
 using Cafe.UI.CafeMenus;
 using Cafe.UI.Models.RotatingEvents;
 using Cafe.UI.Ports;
 using Cafe.UI.Screens.Zones;
+using Cafe.UI.Services;
 using Cafe.UI.Views;
 
 namespace Cafe.UI.Screens.RotatingEvents;
@@ -21,11 +23,13 @@ public static class RotatingEventsScreenViews
     public const string EnterButtonName = "EnterEventButton";
     public const string ExitButtonName = "ExitEventButton";
     public const string ClaimButtonName = "ClaimRewardButton";
+    public const string PassButtonName = "PassButton";
     private const float PanelWidth = 1040f;
     private const float PanelHeight = 500f;
 
     public static RotatingEventsMenuController Menu(
-        UIBuilder ui, CafeUISystem system, SceneObject parent, IRotatingEventsScreenUIModelService models, ITravelUIService travel, IRotatingEventsClaimRewardsUIService claims)
+        UIBuilder ui, CafeUISystem system, SceneObject parent, IRotatingEventsScreenUIModelService models, ITravelUIService travel, IRotatingEventsClaimRewardsUIService claims,
+        EventPassServices? pass = null, IUIEventsListener? events = null, IButtonShouldSendEventsService? shouldSend = null)
     {
         ArgumentNullException.ThrowIfNull(ui);
         var root = new SceneObject(parent, MenuName);
@@ -62,14 +66,39 @@ public static class RotatingEventsScreenViews
         row.AddComponent(rewards);
         menu._rewardsWidget = rewards;
 
-        var offer = ZoneViewParts.At(content, "Offer", 24f, 412f, 560f, 70f).SceneObject;
-        ui.Panel(offer, "Background", UIPalette.Caramel, raycastTarget: false).RectTransform.Stretch();
-        ZoneViewParts.Text(offer, "Text", ui.Services.Text("RE_PASS_OFFER", RotatingEventsMenu.SHEET), 20f, 16f, 8f, 530f, 54f, TextAnchor.MiddleLeft, FontStyle.Bold, UIPalette.Cream);
-        menu._offerWidget = offer;
+        menu._offerWidget = Offer(ui, content, pass, events, shouldSend, 24f, 412f);
         menu._enterEventButton = Button(ui, content, EnterButtonName, ui.Services.Text("RE_ENTER", RotatingEventsMenu.SHEET), UIPalette.Leaf, PanelWidth - 284f, 412f, 260f, 64f);
         menu._exitEventButton = Button(ui, content, ExitButtonName, ui.Services.Text("RE_EXIT", RotatingEventsMenu.SHEET), UIPalette.Berry, PanelWidth - 284f, 412f, 260f, 64f);
         root.SetActive(false);
-        return new RotatingEventsMenuController(system, menu, travel, claims);
+        return new RotatingEventsMenuController(system, menu, travel, claims, pass);
+    }
+
+    /// <summary>The event pass: what it gives, its price button while it can be bought, and a word once it is owned.</summary>
+    public static RotatingEventOfferWidget Offer(
+        UIBuilder ui, SceneObject parent, EventPassServices? pass, IUIEventsListener? events, IButtonShouldSendEventsService? shouldSend, float x, float y)
+    {
+        ArgumentNullException.ThrowIfNull(ui);
+        var offer = ZoneViewParts.At(parent, "Offer", x, y, 560f, 70f).SceneObject;
+        var widget = new RotatingEventOfferWidget(pass);
+        offer.AddComponent(widget);
+        ui.Panel(offer, "Background", UIPalette.Caramel, raycastTarget: false).RectTransform.Stretch();
+        widget._titleLabel = ZoneViewParts.Text(offer, "Text", ui.Services.Text("RE_PASS_OFFER", RotatingEventsMenu.SHEET), 18f, 16f, 8f, 360f, 54f, TextAnchor.MiddleLeft, FontStyle.Bold, UIPalette.Cream);
+        if (events is not null && shouldSend is not null)
+        {
+            var button = ui.Button(offer, PassButtonName, string.Empty, UIPalette.Leaf, s => new PurchaseButton(s, events, shouldSend));
+            RectTransform.Require(button.SceneObject).Place(new Vector2(1f, 0.5f), new Vector2(1f, 0.5f), new Vector2(1f, 0.5f), new Vector2(-10f, 0f), new Vector2(170f, 52f));
+            if (UIBuilder.CaptionOf(button) is { } price)
+            {
+                price.FontSize = 22f;
+                button._priceLabels = [price];
+            }
+
+            widget._purchaseButton = button;
+        }
+
+        var bought = ZoneViewParts.Text(offer, "Bought", ui.Services.Text("RE_PASS_OWNED", RotatingEventsMenu.SHEET), 20f, 380f, 8f, 170f, 54f, TextAnchor.MiddleCenter, FontStyle.Bold, UIPalette.Cream);
+        widget._boughtContent = bought.SceneObject;
+        return widget;
     }
 
     private static RotatingEventRewardWidget Reward(UIBuilder ui, SceneObject row)

@@ -88,7 +88,7 @@ public sealed class ShopScreenViews
 
         var managers = Section(scrollContent, "ManagersSection", Text("UI_SHOP_MANAGERS", "UI"), new ManagersShopTabContentWidget(_services.Shop));
         managers.Widget._eventWarnings.Add(EventWarning(managers.Root));
-        foreach (var pack in packs.Where(p => p.managers is { Length: > 0 }))
+        foreach (var pack in packs.Where(p => p.managers is { Length: > 0 } && p.id != ShopPacks.EventPassPack))
         {
             managers.Widget._widgets.Add(ManagerCard(managers.Row, pack));
         }

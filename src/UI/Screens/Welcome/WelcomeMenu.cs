@@ -1,4 +1,3 @@
-using Cafe.Core.Formatting;
 using Cafe.Core.PrettyNumbers;
 using Cafe.Engine.Scene;
 using Cafe.Engine.UI.Graphics;
@@ -12,19 +11,19 @@ using Cafe.UI.Popups;
 namespace Cafe.UI.Screens.Welcome;
 
 /// <summary>
-/// The earnings made while away: the money to collect, the video that multiplies it, and the time away against the
-/// away limit. Claiming (its button or the back key) is the only way out.
+/// The earnings made while away: the money to collect, the video that multiplies it, the time away against the away
+/// limit, and the way to the shop that sells a longer limit. Claiming (its button or the back key) is the only way out.
 /// </summary>
 public sealed class WelcomeMenu : CafeMenu
 {
     public const string VIDEO_CONTEXT = "WELCOME";
-    public const float UnlimitedMaxSeconds = 82800f;
 
     private readonly IPrettifierService _prettifier;
     private readonly Action _onClaim;
     private readonly Action _onWatched;
     private readonly Action _onCanceled;
     private readonly Action _onError;
+    private readonly Action _onShop;
     private IWelcomeMenuEventsListener? _listener;
 
     public WelcomeMenu(UIServices services, IPrettifierService prettifier)
@@ -35,6 +34,7 @@ public sealed class WelcomeMenu : CafeMenu
         _onWatched = () => _listener?.OnVideoWatched();
         _onCanceled = () => _listener?.OnVideoCanceled();
         _onError = () => _listener?.OnVideoError();
+        _onShop = () => OpenShop?.Invoke();
     }
 
     public ButtonBase? _claimButton { get; set; }
@@ -53,9 +53,21 @@ public sealed class WelcomeMenu : CafeMenu
 
     public Label? _eventPointsGenerated { get; set; }
 
-    public Label? _awayDescriptionLabel { get; set; }
+    public AwayTimeWidget? _awayWidget { get; set; }
 
-    public Slider? _awaySlider { get; set; }
+    /// <summary>The panel that leads to the shop, where the offline-time managers are sold.</summary>
+    public SceneObject? _offerPanel { get; set; }
+
+    public ButtonBase? _shopButton { get; set; }
+
+    /// <summary>The event pass on offer, shown in the event city only.</summary>
+    public RotatingEvents.RotatingEventOfferWidget? _eventOfferWidget { get; set; }
+
+    /// <summary>The event menu's model the offer reads; none without events.</summary>
+    public Func<Models.RotatingEvents.IRotatingEventsMenuUIModel>? EventMenuModel { get; set; }
+
+    /// <summary>Opens the shop on its offers, over this menu; set by the composition.</summary>
+    public Action? OpenShop { get; set; }
 
     public IWelcomeUIModel? Model { get; private set; }
 
@@ -66,10 +78,23 @@ public sealed class WelcomeMenu : CafeMenu
     public void SetData(IWelcomeUIModel model)
     {
         Model = model ?? throw new ArgumentNullException(nameof(model));
+        _awayWidget?.SetData(model);
+        if (_eventOfferWidget is { } offer && EventMenuModel is { } menuModel)
+        {
+            offer.SetData(menuModel());
+        }
+
         Refresh();
     }
 
-    public void SetListener(IWelcomeMenuEventsListener listener) => _listener = listener;
+    public void SetListener(IWelcomeMenuEventsListener listener, RotatingEvents.IRotatingEventsMenuEventsListener? eventListener = null)
+    {
+        _listener = listener;
+        if (eventListener is not null)
+        {
+            _eventOfferWidget?.SetListener(eventListener);
+        }
+    }
 
     public void Refresh()
     {
@@ -90,6 +115,9 @@ public sealed class WelcomeMenu : CafeMenu
         _doubledLabelObject?.SetActive(VideoWatched);
         _defaultContent?.SetActive(!model.IsInEventCity);
         _eventContent?.SetActive(model.IsInEventCity);
+        _offerPanel?.SetActive(!model.HasAllTimeManagers && !model.IsInEventCity);
+        _eventOfferWidget?.SceneObject.SetActive(model.IsInEventCity);
+        _eventOfferWidget?.Refresh();
         ShownMoney = VideoWatched ? model.VideoMultiplier * model.MoneyToObtain : model.MoneyToObtain;
         if (_moneyGeneratedLabel is { } money)
         {
@@ -101,7 +129,7 @@ public sealed class WelcomeMenu : CafeMenu
             points.Text = _prettifier.ToShortNumber(model.EventPointsGenerated * model.EventPointsMultiplier);
         }
 
-        RefreshAwayTime(model);
+        _awayWidget?.Refresh();
     }
 
     public override void OnAndroidBackButtonClicked() => _listener?.OnClaimButtonClicked();
@@ -111,12 +139,18 @@ public sealed class WelcomeMenu : CafeMenu
         base.InitializeInternal();
         _duplicateButton?.Initialize();
         _claimButton?.Initialize();
+        _shopButton?.Initialize();
+        _awayWidget?.Initialize();
+        _eventOfferWidget?.Initialize();
     }
 
     protected override void DisposeInternal()
     {
         _duplicateButton?.Dispose();
         _claimButton?.Dispose();
+        _shopButton?.Dispose();
+        _awayWidget?.Dispose();
+        _eventOfferWidget?.Dispose();
         base.DisposeInternal();
     }
 
@@ -124,6 +158,7 @@ public sealed class WelcomeMenu : CafeMenu
     {
         base.SubscribeToEventsInternal();
         _claimButton?.onClick.Add(_onClaim);
+        _shopButton?.onClick.Add(_onShop);
         if (_duplicateButton is { } video)
         {
             video.SubscribeToEvents();
@@ -136,6 +171,7 @@ public sealed class WelcomeMenu : CafeMenu
     protected override void UnSubscribeToEventsInternal()
     {
         _claimButton?.onClick.Remove(_onClaim);
+        _shopButton?.onClick.Remove(_onShop);
         if (_duplicateButton is { } video)
         {
             video.UnSubscribeToEvents();
@@ -153,41 +189,4 @@ public sealed class WelcomeMenu : CafeMenu
         _duplicateButton?.Tick(deltaTime);
     }
 
-    /// <summary>The time away against the limit; with unlimited time only the description shows.</summary>
-    private void RefreshAwayTime(IWelcomeUIModel model)
-    {
-        var texts = Services.Texts;
-        float elapsed = model.TimeElapsed;
-        float limit = model.TimeLimit;
-        var max = model.HasUnlimitedTime ? UnlimitedMaxSeconds : model.MaxTimeLimit;
-        _awaySlider?.SceneObject.SetActive(!model.HasUnlimitedTime);
-        _awaySlider?.SetValueWithoutNotify(limit > 0f ? Math.Clamp(elapsed / limit, 0f, 1f) : 1f);
-        if (_awayDescriptionLabel is not { } label || texts is null)
-        {
-            return;
-        }
-
-        var e = elapsed.ToShortReadableTime(texts, 2, TIME_UNIT.SECOND, TIME_UNIT.DAY);
-        var l = limit.ToShortReadableTime(texts, 2, TIME_UNIT.MINUTE, TIME_UNIT.HOUR);
-        var x = max.ToShortReadableTime(texts, 2, TIME_UNIT.MINUTE, TIME_UNIT.HOUR);
-        var reached = elapsed >= limit;
-        string text;
-        if (model.IsInEventCity)
-        {
-            var key = model.HasUnlimitedTime ? "RE_AWAY_TIME_LIMIT_UNLOCKED" : reached ? "RE_AWAY_TIME_LIMIT_REACHED" : "RE_AWAY_TIME_LIMIT";
-            text = Format(Services.Text(key, "ROTATING_EVENTS"), e);
-        }
-        else if (model.HasAllTimeManagers)
-        {
-            text = reached ? Format(Services.Text("UI_AWAY_TIME_LIMIT_REACHED_FULL", "UI"), l) : Format(Services.Text("UI_AWAY_TIME_LIMIT_FULL", "UI"), e, l);
-        }
-        else
-        {
-            text = reached ? Format(Services.Text("UI_AWAY_TIME_LIMIT_REACHED", "UI"), l, x) : Format(Services.Text("UI_AWAY_TIME_LIMIT", "UI"), e, l, x);
-        }
-
-        label.Text = text;
-    }
-
-    private static string Format(string format, params object[] args) => string.Format(System.Globalization.CultureInfo.InvariantCulture, format, args);
 }

@@ -8,14 +8,18 @@ namespace Cafe.UI.Screens.Welcome;
 /// Shows the earnings of the time away and hands back, once the menu has hidden, whether the video was watched. A
 /// claim by the button and by the back key during the hide pays once.
 /// </summary>
-public sealed class WelcomeMenuController : CafeMenuController<WelcomeMenu>, IWelcomeMenuEventsListener
+public sealed class WelcomeMenuController : CafeMenuController<WelcomeMenu>, IWelcomeMenuEventsListener, RotatingEvents.IRotatingEventsMenuEventsListener
 {
+    private readonly Models.RotatingEvents.EventPassServices? _pass;
+    private readonly Action _refresh;
     private Action<bool>? _onComplete;
     private bool _videoWatched;
 
-    public WelcomeMenuController(UISystem uiSystem, WelcomeMenu view)
+    public WelcomeMenuController(UISystem uiSystem, WelcomeMenu view, Models.RotatingEvents.EventPassServices? pass = null)
         : base(uiSystem, view)
     {
+        _pass = pass;
+        _refresh = () => View.Refresh();
     }
 
     public void Show(IWelcomeUIModel model, Action<bool> onClosed) => ShowMenu(model, onClosed);
@@ -28,7 +32,7 @@ public sealed class WelcomeMenuController : CafeMenuController<WelcomeMenu>, IWe
         _videoWatched = false;
         View.VideoWatched = false;
         View.SetData(model);
-        View.SetListener(this);
+        View.SetListener(this, this);
         ShowMenu();
     }
 
@@ -54,4 +58,15 @@ public sealed class WelcomeMenuController : CafeMenuController<WelcomeMenu>, IWe
     public void OnVideoCanceled() => View.Refresh();
 
     public void OnVideoError() => View.Refresh();
+
+    /// <summary>The event pass, bought as the event menu buys it; each outcome refreshes the menu.</summary>
+    public void OnBuySaleButtonClicked(string saleId) => _pass?.Buy(saleId, _refresh, _refresh, _refresh);
+
+    public void OnEnterEventCityButtonClicked()
+    {
+    }
+
+    public void OnExitEventCityButtonClicked()
+    {
+    }
 }

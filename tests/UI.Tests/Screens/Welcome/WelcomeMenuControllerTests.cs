@@ -1,10 +1,6 @@
-using Cafe.Core.PrettyNumbers;
-using Cafe.Engine.UI.Sprites;
 using Cafe.UI.Models.Welcome;
 using Cafe.UI.Screens.Welcome;
-using Cafe.UI.Services;
 using Cafe.UI.Tests.Fixtures;
-using Cafe.UI.Views;
 
 namespace Cafe.UI.Tests.Screens.Welcome;
 
@@ -17,11 +13,7 @@ public sealed class WelcomeMenuControllerTests : IDisposable
 
     public WelcomeMenuControllerTests()
     {
-        var ui = new UIBuilder(_cafe.World.Services, new SpriteRegistry(new SpriteAtlas()));
-        _controller = WelcomeScreenViews.Menu(
-            ui, _cafe.System, _cafe.System.SceneObject, new PrettifierService(TestNumberSymbols.Thousands), new NullUIVideosService(), _cafe.Fakes.Events,
-            new CafeButtonShouldSendEventsService(_cafe.System.InputModule));
-        _controller.Initialize();
+        _controller = WelcomeMenus.Build(_cafe);
         _controller.Show(new Model(), _results.Add);
         _cafe.RunUntilShown("the welcome menu");
     }

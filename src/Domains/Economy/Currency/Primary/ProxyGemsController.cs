@@ -23,6 +23,9 @@ public sealed class ProxyGemsController
 
     public int GetAmount() => controller.GetPremiumAmount();
 
+    /// <summary>The gems as the header shows them: less what a gain still flying holds back, never below nothing.</summary>
+    public int GetAmountShown() => (int)Math.Max(0, controller.GetPremiumAmount() - effects.GetAmountInFlight(EffectType));
+
     public bool CanAffordPremiumPrice(int amount) => controller.CanAffordPremiumPrice(amount);
 
     public void SimulateAnimationAddAmountWithUIPoint(int amount, Vector2 uiPoint) =>

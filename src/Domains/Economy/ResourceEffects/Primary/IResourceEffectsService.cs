@@ -22,6 +22,6 @@ public interface IResourceEffectsService
 
     void ShowCurrencyExplosionFromUiPosition(string type, Vector2 canvasPoint);
 
-    /// <summary>What the coins of this type still carry to the display; it is already in the balance.</summary>
+    /// <summary>What the coins or gems of this type still carry to the display; it is already in the balance.</summary>
     double GetAmountInFlight(string type);
 }

@@ -184,6 +184,10 @@ public sealed class ResourceEffectWithTravelling : Component, IResourceEffect
             }
 
             element.SetVisible(true);
+            if (element.fadeGroup is { } group)
+            {
+                group.Alpha = 1f;
+            }
         });
         flight.AppendInterval(showTime + spawnWait);
         if (rect is not null)
@@ -206,7 +210,14 @@ public sealed class ResourceEffectWithTravelling : Component, IResourceEffect
             flight.AppendInterval(travel);
         }
 
-        flight.InsertCallback(moveStart + Math.Max(0f, travel - element.hideDuration), () => element.SetVisible(false));
+        flight.InsertCallback(moveStart + Math.Max(0f, travel - element.hideDuration), () =>
+        {
+            element.SetVisible(false);
+            if (element.Animator is null && element.fadeGroup is { } group)
+            {
+                tweens.To(() => group.Alpha, a => group.Alpha = a, 0f, element.hideDuration).SetTarget(element);
+            }
+        });
         flight.AppendCallback(() => onArrival(element));
         return flight;
     }
@@ -216,6 +227,7 @@ public sealed class ResourceEffectWithTravelling : Component, IResourceEffect
         for (var i = 0; i < play.Elements.Count; i++)
         {
             var element = play.Elements[i];
+            Tweens?.Kill(element);
             element.Release();
             pool?.Despawn(element);
         }

@@ -15,6 +15,11 @@ public sealed class ResourceEffectWithTravellingElement : Component
 
     public SceneObject? glowParticles { get; set; }
 
+    /// <summary>
+    /// Faded out over <see cref="hideDuration"/> when the icon hides, for icons drawn without an animator; optional.
+    /// </summary>
+    public CanvasGroup? fadeGroup { get; set; }
+
     public float showDuration { get; set; } = 0.2f;
 
     public float hideDuration { get; set; } = 0.2f;

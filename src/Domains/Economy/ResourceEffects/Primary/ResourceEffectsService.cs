@@ -205,17 +205,27 @@ public sealed class ResourceEffectsService : Component, IResourceEffectsService,
 
     private void PlayGems(string type, double amount, Vector2 start, IResourceEffect effect, ResourceEffectTarget target)
     {
+        // The server already holds the gems; the header shows them less this flight until its first gem lands.
+        var flight = new MoneyInFlight(type, amount);
         var sequence = effect.Play(
             amount,
             start,
             TargetToCanvas(target),
-            element => OnGemArrived(type, target, element),
-            () => target.OnAllResourceElementsReached(0));
+            element => OnGemArrived(type, target, flight, element),
+            () =>
+            {
+                flight.Settle();
+                moneyInFlight.Remove(flight);
+                target.OnAllResourceElementsReached(0);
+            });
 
         if (sequence is null)
         {
             Log?.Error(LogTag, "The effect for " + type + " type of resource is not initialised.");
+            return;
         }
+
+        moneyInFlight.Add(flight);
     }
 
     private void OnMoneyArrived(ResourceEffectTarget target, MoneyInFlight flight, ResourceEffectWithTravellingElement element)
@@ -230,8 +240,15 @@ public sealed class ResourceEffectsService : Component, IResourceEffectsService,
         TellLanding(target, element);
     }
 
-    private void OnGemArrived(string type, ResourceEffectTarget target, ResourceEffectWithTravellingElement element)
+    private void OnGemArrived(string type, ResourceEffectTarget target, MoneyInFlight flight, ResourceEffectWithTravellingElement element)
     {
+        if (element.Index == 0)
+        {
+            // From the first landing the header counts up to the whole balance, so nothing is held back from it any more.
+            flight.Settle();
+            moneyInFlight.Remove(flight);
+        }
+
         TellLanding(target, element);
         if (element.Index == 0)
         {
