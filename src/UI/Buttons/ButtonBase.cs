@@ -155,10 +155,19 @@ public class ButtonBase : Component, IPointerDownHandler, IPointerUpHandler, IPo
     public virtual void OnPointerUp(PointerEventData eventData)
     {
         eventData?.Use();
-        if (IsPressedDown)
+        if (!IsPressedDown)
         {
-            ReleaseClick();
+            return;
         }
+
+        if (eventData is { EligibleForClick: false })
+        {
+            // A release that is no tap (a filter that stopped letting it through): the press ends, nothing clicks.
+            CancelPress();
+            return;
+        }
+
+        ReleaseClick();
     }
 
     public virtual void OnPointerEnter(PointerEventData eventData)
@@ -244,6 +253,13 @@ public class ButtonBase : Component, IPointerDownHandler, IPointerUpHandler, IPo
         IsPressedDown = false;
         ShowClickReleasedAnimation(PressDuration);
         OnClickDetected();
+    }
+
+    /// <summary>Ends a press without a click: the button comes back up as from a release.</summary>
+    protected virtual void CancelPress()
+    {
+        IsPressedDown = false;
+        ShowClickReleasedAnimation(PressDuration);
     }
 
     protected virtual void ShowClickDownAnimation(float duration)
