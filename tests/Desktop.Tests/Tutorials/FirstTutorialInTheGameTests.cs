@@ -210,10 +210,14 @@ public sealed class FirstTutorialInTheGameTests : IDisposable
         _player.Tap("IMP_COUNTER_PRICE");
         before = _cafe.Log.Entries.Count;
 
-        // A player's tap lasts a moment: held that long, the repeating buy button buys once while the tutorial moves on.
+        // A player's tap lasts a moment: held that long with the window's mouse, which hovers without a press, the
+        // repeating buy button buys once while the tutorial moves on.
+        var pointer = _cafe.Resolve<Cafe.Engine.UI.Hosting.UIHost>().Input;
+        pointer.HoverWithoutPress = true;
         _player.Tap("UpgradeButton", holdSeconds: 0.15);
         _cafe.Step((int)(2 / _cafe.Host.StepSeconds));
         AssertTheLineNamesWhatWasSpent("TUT1E_PRICE", before);
+        pointer.HoverWithoutPress = false;
         Assert.Equal(1, improvements.GetImprovement("IMP_COUNTER_PRICE")!.Model.Level);
         _player.Tap("CloseButton");
         _player.ReadUntil("the first tutorial over", () => Progress.IsCompleted(TutorialIds.TUT1E_End));
