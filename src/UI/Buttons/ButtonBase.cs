@@ -136,6 +136,18 @@ public class ButtonBase : Component, IPointerDownHandler, IPointerUpHandler, IPo
         DisposeInternal();
     }
 
+    /// <summary>
+    /// From now on the background tells whether the button can act: <paramref name="enabled"/> while it can,
+    /// <paramref name="disabled"/> while it cannot (too dear, locked), so that a tap that would do nothing is seen first.
+    /// </summary>
+    public void ShowStateByColor(Color enabled, Color disabled)
+    {
+        _changeColor = true;
+        _enabledColor = enabled;
+        _disabledColor = disabled;
+        OnInteractableSet();
+    }
+
     public void SetColorBackground(Color color)
     {
         _restingColor = color;

@@ -37,6 +37,20 @@ public sealed class QuestsScreenInTheGameTests : NewGameTests
     }
 
     [Fact]
+    public void The_record_of_a_new_game_says_in_words_why_it_is_empty()
+    {
+        var menu = OpenQuests();
+
+        TapButton(menu._recordButton!.SceneObject);
+        Game.Step(30);
+
+        var record = Assert.IsType<QuestsRecordPopup>(Ui.TopMostMenu);
+        Assert.Empty(record.Cards);
+        Assert.True(record._emptyLabel!.SceneObject.ActiveInHierarchy, "The empty record shows no words");
+        Assert.StartsWith("No guest has been served yet", record._emptyLabel.Text, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void The_footer_opens_the_quests_of_the_first_influencer_and_a_completed_quest_is_claimed_by_its_button()
     {
         var menu = OpenQuests();
