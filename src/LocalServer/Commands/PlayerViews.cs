@@ -95,10 +95,15 @@ internal sealed class PlayerViews
         }
 
         var sales = new JObject();
+        var firstSession = _users.Get(work, idUser).FirstSession;
         foreach (var sale in OpenSales(work, idUser, unixNow))
         {
             var record = (JObject)sale.Record.DeepClone();
             record["id"] = sale.Id;
+            record.Remove("duration");
+            var (start, end) = sale.WindowFor(firstSession);
+            record["start_time"] = start ?? 0;
+            record["end_time"] = end ?? 0;
 
             // The sales file names the pack "inApp"; the client's sale record calls it "in_app".
             record.Remove("inApp");
@@ -119,14 +124,19 @@ internal sealed class PlayerViews
         return dynamicData;
     }
 
+    /// <summary>Whether the sale's window, as this player sees it, holds the time.</summary>
+    public bool IsOpenFor(DataWork work, string idUser, SaleDefinition sale, long unixNow) =>
+        sale.IsActiveFor(unixNow, _users.Get(work, idUser).FirstSession);
+
     /// <summary>The sales in their window that this player has not bought yet.</summary>
     public List<SaleDefinition> OpenSales(DataWork work, string idUser, long unixNow)
     {
         var bought = _salePurchases.Bought(work, idUser);
+        var firstSession = _users.Get(work, idUser).FirstSession;
         var open = new List<SaleDefinition>();
         foreach (var sale in _sales.Sales)
         {
-            if (sale.IsActiveAt(unixNow) && !bought.Contains(sale.Id))
+            if (sale.IsActiveFor(unixNow, firstSession) && !bought.Contains(sale.Id))
             {
                 open.Add(sale);
             }

@@ -30,12 +30,12 @@ internal sealed class SalesCommands : ICommandGroup
     {
         var sale = _sales.Find(context.Parameters.String("saleId"));
         var inApp = context.Parameters.String("inApp");
-        if (sale is null || !sale.IsActiveAt(context.UnixNow) || sale.InApp != inApp)
+        using var work = _database.Begin();
+        if (sale is null || !_views.IsOpenFor(work, context.IdUser, sale, context.UnixNow) || sale.InApp != inApp)
         {
             return ServerReply.Failure(ErrorCodes.SaleNotFound);
         }
 
-        using var work = _database.Begin();
         if (!_salePurchases.TryRecord(work, context.IdUser, sale.Id, context.UnixNow))
         {
             return ServerReply.Failure(ErrorCodes.SaleNotFound);

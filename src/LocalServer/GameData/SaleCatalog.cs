@@ -4,7 +4,10 @@ using Newtonsoft.Json.Linq;
 
 namespace Cafe.LocalServer.GameData;
 
-/// <summary>The sales file: {"sales": {"id": {"inApp": pack id, "start_time"?: s, "end_time"?: s, ...}}}.</summary>
+/// <summary>
+/// The sales file: {"sales": {"id": {"inApp": pack id, "start_time"?: s, "end_time"?: s, "duration"?: s from the
+/// player's first session, ...}}}.
+/// </summary>
 internal sealed class SaleCatalog
 {
     private readonly Dictionary<string, SaleDefinition> _sales;
@@ -54,8 +57,14 @@ internal sealed class SaleCatalog
                 throw new InvalidDataException($"{path}: sale \"{entry.Name}\" sells the store pack \"{inApp}\", which the game data lack.");
             }
 
+            var duration = record.Value<long?>("duration");
+            if (duration is <= 0)
+            {
+                throw new InvalidDataException($"{path}: sale \"{entry.Name}\" has a \"duration\" of {duration} seconds; it must be above 0.");
+            }
+
             sales[entry.Name] = new SaleDefinition(
-                entry.Name, inApp, record.Value<long?>("start_time"), record.Value<long?>("end_time"), record);
+                entry.Name, inApp, record.Value<long?>("start_time"), record.Value<long?>("end_time"), record, duration);
         }
 
         return new SaleCatalog(sales);

@@ -136,6 +136,18 @@ public class ButtonBase : Component, IPointerDownHandler, IPointerUpHandler, IPo
         DisposeInternal();
     }
 
+    /// <summary>
+    /// From now on the background tells whether the button can act: <paramref name="enabled"/> while it can,
+    /// <paramref name="disabled"/> while it cannot (too dear, locked), so that a tap that would do nothing is seen first.
+    /// </summary>
+    public void ShowStateByColor(Color enabled, Color disabled)
+    {
+        _changeColor = true;
+        _enabledColor = enabled;
+        _disabledColor = disabled;
+        OnInteractableSet();
+    }
+
     public void SetColorBackground(Color color)
     {
         _restingColor = color;
@@ -155,10 +167,19 @@ public class ButtonBase : Component, IPointerDownHandler, IPointerUpHandler, IPo
     public virtual void OnPointerUp(PointerEventData eventData)
     {
         eventData?.Use();
-        if (IsPressedDown)
+        if (!IsPressedDown)
         {
-            ReleaseClick();
+            return;
         }
+
+        if (eventData is { EligibleForClick: false })
+        {
+            // A release that is no tap (a filter that stopped letting it through): the press ends, nothing clicks.
+            CancelPress();
+            return;
+        }
+
+        ReleaseClick();
     }
 
     public virtual void OnPointerEnter(PointerEventData eventData)
@@ -244,6 +265,13 @@ public class ButtonBase : Component, IPointerDownHandler, IPointerUpHandler, IPo
         IsPressedDown = false;
         ShowClickReleasedAnimation(PressDuration);
         OnClickDetected();
+    }
+
+    /// <summary>Ends a press without a click: the button comes back up as from a release.</summary>
+    protected virtual void CancelPress()
+    {
+        IsPressedDown = false;
+        ShowClickReleasedAnimation(PressDuration);
     }
 
     protected virtual void ShowClickDownAnimation(float duration)

@@ -24,6 +24,33 @@ public sealed class QuestsScreenInTheGameTests : NewGameTests
     private CafeUISystem Ui => Game.Resolve<CafeUISystem>();
 
     [Fact]
+    public void A_new_game_has_no_quest_complete_before_the_player_acts()
+    {
+        Game.Step(120);
+
+        var quests = Game.Resolve<ICafeQuests>();
+        var group = quests.ActiveQuestGroup;
+        Assert.NotNull(group);
+        Assert.Equal("C01_GROUP_1", group.StaticId);
+        Assert.All(group.Quests.Values, q => Assert.False(q.IsCompleted, q.Model?.id + " is complete before the player did anything"));
+        Assert.Null(quests.IsAnyQuestCompleted());
+    }
+
+    [Fact]
+    public void The_record_of_a_new_game_says_in_words_why_it_is_empty()
+    {
+        var menu = OpenQuests();
+
+        TapButton(menu._recordButton!.SceneObject);
+        Game.Step(30);
+
+        var record = Assert.IsType<QuestsRecordPopup>(Ui.TopMostMenu);
+        Assert.Empty(record.Cards);
+        Assert.True(record._emptyLabel!.SceneObject.ActiveInHierarchy, "The empty record shows no words");
+        Assert.StartsWith("No guest has been served yet", record._emptyLabel.Text, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void The_footer_opens_the_quests_of_the_first_influencer_and_a_completed_quest_is_claimed_by_its_button()
     {
         var menu = OpenQuests();
@@ -34,9 +61,15 @@ public sealed class QuestsScreenInTheGameTests : NewGameTests
         var rows = menu._influencerDisplayWidget._questsProgressWidget!.Rows;
         Assert.Equal(3, rows.Count);
         var built = Assert.Single(rows, r => r.QuestId == "C01_Q_COUNTER_DESK");
-        Assert.True(built._claimButton!.SceneObject.ActiveSelf, "The counter desk stands: its quest is ready to claim");
-        Assert.All(rows.Where(r => r != built), r => Assert.True(r._goButton!.SceneObject.ActiveSelf));
-        Assert.False(string.IsNullOrEmpty(built._descriptionLabel!.Text));
+        Assert.False(built._claimButton!.SceneObject.ActiveSelf, "The counter desk that stood from the start is not the one the quest asks for");
+        Assert.Equal("Build a second counter desk", built._descriptionLabel!.Text);
+
+        // The second desk built, as the zone writes its level.
+        Game.Resolve<Cafe.Game.Ports.LiveOps.IUpdateQuestsService>().SetQuestStatisticValue("COUNTER_DESK_2_LEVEL", 1);
+        Game.Step(5);
+        built = Assert.Single(menu._influencerDisplayWidget._questsProgressWidget.Rows, r => r.QuestId == "C01_Q_COUNTER_DESK");
+        Assert.True(built._claimButton!.SceneObject.ActiveSelf, "The second counter desk stands: its quest is ready to claim");
+        Assert.All(rows.Where(r => r.QuestId != built.QuestId), r => Assert.True(r._goButton!.SceneObject.ActiveSelf));
 
         TapButton(built._claimButton.SceneObject);
         Game.RunUntil("the claim is answered", () => Influencer("C01_GRANDPA").Model.ClaimedQuests.Contains("C01_Q_COUNTER_DESK"), 30);
@@ -53,6 +86,7 @@ public sealed class QuestsScreenInTheGameTests : NewGameTests
         // What the counter's clients and the hiring count as the cafe plays, written as their events write it.
         var statistics = Game.Resolve<Cafe.Game.Ports.LiveOps.IUpdateQuestsService>();
         var menu = OpenQuests();
+        statistics.SetQuestStatisticValue("COUNTER_DESK_2_LEVEL", 1);
         statistics.SetQuestStatisticValue("CLIENTS_SERVED_ON_COUNTER", 10);
         statistics.SetQuestStatisticValue("WORKERS_HIRED", 2);
         Game.Step(5);
@@ -101,13 +135,13 @@ public sealed class QuestsScreenInTheGameTests : NewGameTests
     [Fact]
     public void With_both_guests_of_the_cafe_served_through_the_screen_the_next_cafeteria_panel_opens_the_second_city_for_its_price()
     {
-        ServeTheGuestThroughTheScreen("C01_GRANDPA", ("CLIENTS_SERVED_ON_COUNTER", 10), ("WORKERS_HIRED", 2));
+        ServeTheGuestThroughTheScreen("C01_GRANDPA", ("COUNTER_DESK_2_LEVEL", 1), ("CLIENTS_SERVED_ON_COUNTER", 10), ("WORKERS_HIRED", 2));
         Assert.Null(Game.Resolve<IInfluencersSystem>().CurrentInfluencer);
 
         // One guest a session: the next comes when the player is back.
         ComeBackAt(InProcessCafe.DefaultStart.AddHours(2));
         Assert.Equal("C01_BLOGGER", Game.Resolve<IInfluencersSystem>().CurrentInfluencer?.Id);
-        ServeTheGuestThroughTheScreen("C01_BLOGGER", ("TABLE_LEVEL", 1), ("CLIENTS_SERVED_ON_TABLE", 120), ("MONEY_ANY", 3000));
+        ServeTheGuestThroughTheScreen("C01_BLOGGER", ("TABLE_3_LEVEL", 1), ("CLIENTS_SERVED_ON_TABLE", 120), ("MONEY_ANY", 3000));
 
         // The player reads away the dialog that follows the last guest of the cafe.
         ReadTheDialogAway();

@@ -54,6 +54,12 @@ public sealed class FirstTutorialInTheGameTests : IDisposable
     {
         PlayFirstTutorial();
 
+        // The three hires of the tutorial were the player's: the first guest's hiring quest counts them, while the
+        // counter desk that stood from the start does not build the second desk its quest asks for.
+        var quests = _cafe.Resolve<Cafe.Domains.LiveOps.Quests.Primary.ICafeQuests>();
+        Assert.True(quests.GetQuest("C01_Q_HIRE")?.IsCompleted, "the tutorial's hires do not count for the hiring quest");
+        Assert.False(quests.GetQuest("C01_Q_COUNTER_DESK")?.IsCompleted);
+
         Assert.All(new[] { "COFFEE_BEANS", "MILK" }, item => Assert.Contains(SaveRoot().suppliers.Tree, order => (string?)order["productId"] == item && (int)order["amount"]! > 0));
 
         // Ten minutes of the cafe on its own: the staff the tutorial hired serve the clients who come, and what
@@ -84,6 +90,43 @@ public sealed class FirstTutorialInTheGameTests : IDisposable
         Assert.True(curve[^1] > curve[MinutesOnItsOwn / 2], "the money went from " + curve[MinutesOnItsOwn / 2] + " to " + curve[^1] + " in the second half");
     }
 
+    /// <summary>
+    /// A player who takes a few seconds over every line and every tap: the counter sells within the first minute,
+    /// and a first one-off sale is no fluke, the cafe keeps selling once the tutorial is over.
+    /// </summary>
+    [Fact]
+    public void At_a_players_pace_a_new_game_sells_within_its_first_minute()
+    {
+        var statistics = _cafe.Resolve<Cafe.Domains.LiveOps.Statistics.Secondary.IStatisticsService>();
+        var watch = new FirstSaleWatch(_cafe.Host, () => statistics.GetInt(ClientsStatistics.MONEY_ANY) > 0);
+        _cafe.Host.Loop.Add(Cafe.Engine.Loop.FramePhase.Update, watch);
+        var start = _cafe.Host.ElapsedSeconds;
+        _player.Pace = 4;
+
+        PlayFirstTutorial();
+        _cafe.Step((int)(120 / _cafe.Host.StepSeconds));
+        _cafe.Host.Loop.Remove(Cafe.Engine.Loop.FramePhase.Update, watch);
+
+        _output.WriteLine("first sale after " + (watch.At - start).ToString("F1", CultureInfo.InvariantCulture) + " s of play");
+        Assert.True(watch.At - start <= 60, "the first sale came after " + (watch.At - start) + " s of play");
+        var sales = statistics.GetInt(ClientsStatistics.CLIENTS_SERVED_ON_COUNTER) + statistics.GetInt(ClientsStatistics.CLIENTS_SERVED_ON_TABLE);
+        Assert.True(sales >= 3, sales + " clients served by two minutes after the tutorial");
+    }
+
+    /// <summary>Notes the first frame at which something has been sold.</summary>
+    private sealed class FirstSaleWatch(Cafe.Engine.Hosting.HeadlessHost host, Func<bool> sold) : Cafe.Engine.Loop.IFrameListener
+    {
+        public double At { get; private set; } = double.PositiveInfinity;
+
+        public void OnFrame(in Cafe.Engine.Loop.FrameTime time)
+        {
+            if (double.IsPositiveInfinity(At) && sold())
+            {
+                At = host.ElapsedSeconds;
+            }
+        }
+    }
+
     [Fact]
     public void The_view_mode_selector_shows_once_the_decorations_tutorial_runs_and_stays_after_it()
     {
@@ -107,14 +150,17 @@ public sealed class FirstTutorialInTheGameTests : IDisposable
         Assert.Contains(TutorialIds.TUT_Decorations, SaveRoot().tutorials["completedTutorials"]!.ToObject<string[]>()!);
     }
 
-    /// <summary>From the new game to the end of "TUT1E_End", through taps only.</summary>
+    /// <summary>
+    /// From the new game to the end of "TUT1E_End", through taps only, one tap for each thing the tutorial points
+    /// at; every purchase it asks for takes the money its line names.
+    /// </summary>
     private void PlayFirstTutorial()
     {
         Assert.Equal(TutorialIds.TUT1A_Intro, Tutorials.ActiveTutorial?.Id);
         var improvements = _cafe.Resolve<IImprovementsSystem>();
         var staff = _cafe.Resolve<IEmployeesSystem>();
 
-        // The first seats. The back key does not close the menu the tutorial works in.
+        // The first seats, at the price the line names. The back key does not close the menu the tutorial works in.
         _player.Tap("TABLE_1");
         _player.ReadUntil("the seats tile pointed at", () => _cafe.Resolve<ISelectService>().ObjectNameFilter == "IMP_TABLE_1_SEATS");
         _cafe.Input.PressKey(Cafe.Engine.Input.Key.Escape);
@@ -124,45 +170,35 @@ public sealed class FirstTutorialInTheGameTests : IDisposable
         Assert.Equal("ImprovementsZoneMenu", _cafe.Resolve<Cafe.UI.CafeMenus.CafeUISystem>().TopMostMenu?.SceneObject.Name);
         Assert.Equal(TutorialIds.TUT1A_Intro, Tutorials.ActiveTutorial?.Id);
         _player.Tap("IMP_TABLE_1_SEATS");
+        var before = _cafe.Log.Entries.Count;
         _player.Tap("UpgradeButton");
+        AssertTheLineNamesWhatWasSpent("TUT1A_WELCOME", before);
         Assert.Equal(1, improvements.GetImprovement("IMP_TABLE_1_SEATS")!.Model.Level);
         _player.Tap("CloseButton");
         _player.ReadUntil("the hire tutorial", () => Tutorials.ActiveTutorial?.Id == TutorialIds.TUT1B_Hire);
         Assert.True(Progress.IsCompleted(TutorialIds.TUT1A_Intro));
 
-        // The first barista, hired for the counter's place.
-        _player.Tap("EMPLOYEESButton");
-        _player.Tap("EmployeeAssignWidget_COUNTER");
-        _player.Tap("HireButton");
-        _player.Tap("HireButton");
-        Assert.Single(staff.FindEmployeesAtZone("COUNTER"));
-        _player.Tap("BackButton");
+        // The first barista for the counter's place, then a cook for the coffee machine and a waiter for the dining room.
+        foreach (var place in new[] { "COUNTER", "COFFEE_MACHINE", "ROOM" })
+        {
+            _player.Tap("EMPLOYEESButton");
+            _player.Tap("EmployeeAssignWidget_" + place);
+            _player.Tap("HireButton");
+            _player.Tap("HireButton");
+            Assert.Single(staff.FindEmployeesAtZone(place));
+            _player.Tap("BackButton");
+        }
 
-        // Then a cook for the coffee machine, the same way.
-        _player.Tap("EMPLOYEESButton");
-        _player.Tap("EmployeeAssignWidget_COFFEE_MACHINE");
-        _player.Tap("HireButton");
-        _player.Tap("HireButton");
-        Assert.Single(staff.FindEmployeesAtZone("COFFEE_MACHINE"));
-        _player.Tap("BackButton");
-
-        // And a waiter for the dining room.
-        _player.Tap("EMPLOYEESButton");
-        _player.Tap("EmployeeAssignWidget_ROOM");
-        _player.Tap("HireButton");
-        _player.Tap("HireButton");
-        Assert.Single(staff.FindEmployeesAtZone("ROOM"));
-        _player.Tap("BackButton");
-
-        // The assignment counts as done with the staff in place; the first research follows.
+        // The assignment counts as done with the staff in place; the first research follows, at the price its line says.
         _player.ReadUntil("the recap tutorial", () => Tutorials.ActiveTutorial?.Id == TutorialIds.TUT1D_Recap);
         Assert.True(Progress.IsCompleted(TutorialIds.TUT1C_Assign));
         _player.Tap("INVESTIGATIONSButton");
         _player.Tap("Card0");
+        before = _cafe.Log.Entries.Count;
         _player.Tap("InvestigateButton");
+        AssertTheLineNamesWhatWasSpent("TUT1D_RESEARCH", before);
         _player.Tap("CloseButton");
         _player.Tap("CloseButton");
-        Assert.True(_cafe.Resolve<IInvestigationsSystem>().IsUnlocked("INV_COFFEE_1"));
 
         // Beans and milk from the suppliers, and the first improvement at the counter.
         _player.ReadUntil("the last tutorial", () => Tutorials.ActiveTutorial?.Id == TutorialIds.TUT1E_End);
@@ -172,7 +208,16 @@ public sealed class FirstTutorialInTheGameTests : IDisposable
         _player.Tap("CloseButton");
         _player.Tap("COUNTER");
         _player.Tap("IMP_COUNTER_PRICE");
-        _player.Tap("UpgradeButton");
+        before = _cafe.Log.Entries.Count;
+
+        // A player's tap lasts a moment: held that long with the window's mouse, which hovers without a press, the
+        // repeating buy button buys once while the tutorial moves on.
+        var pointer = _cafe.Resolve<Cafe.Engine.UI.Hosting.UIHost>().Input;
+        pointer.HoverWithoutPress = true;
+        _player.Tap("UpgradeButton", holdSeconds: 0.15);
+        _cafe.Step((int)(2 / _cafe.Host.StepSeconds));
+        AssertTheLineNamesWhatWasSpent("TUT1E_PRICE", before);
+        pointer.HoverWithoutPress = false;
         Assert.Equal(1, improvements.GetImprovement("IMP_COUNTER_PRICE")!.Model.Level);
         _player.Tap("CloseButton");
         _player.ReadUntil("the first tutorial over", () => Progress.IsCompleted(TutorialIds.TUT1E_End));
@@ -180,7 +225,24 @@ public sealed class FirstTutorialInTheGameTests : IDisposable
         Assert.False(Tutorials.IsAnyTutorialRunning);
         Assert.Equal(string.Empty, _cafe.Resolve<ISelectService>().ObjectNameFilter);
         Assert.Equal(TutorialIds.FirstPlay, SaveRoot().tutorials["completedTutorials"]!.ToObject<string[]>());
+    }
 
+    /// <summary>
+    /// The dialog line that asks for a purchase names its price, and the tap spent that price exactly once (the
+    /// standing orders may take their small amounts meanwhile).
+    /// </summary>
+    private void AssertTheLineNamesWhatWasSpent(string line, int logEntriesBefore)
+    {
+        var text = _cafe.Resolve<Cafe.Core.Localization.ILocalizationService>().GetText(line, "DIALOG");
+        var named = System.Text.RegularExpressions.Regex.Match(text, @"(\d+) coins");
+        Assert.True(named.Success, line + " names no price: " + text);
+        var spent = _cafe.Log.Entries.Skip(logEntriesBefore)
+            .Select(static e => System.Text.RegularExpressions.Regex.Match(e.Message, @"^Spent (\d+) \(.*\) money$"))
+            .Where(static m => m.Success)
+            .Select(static m => m.Groups[1].Value)
+            .ToList();
+        Assert.Equal(1, spent.Count(s => s == named.Groups[1].Value));
+        Assert.All(spent, s => Assert.True(s == named.Groups[1].Value || int.Parse(s, CultureInfo.InvariantCulture) < 10, line + " spent " + string.Join(", ", spent)));
     }
 
     /// <summary>

@@ -18,13 +18,17 @@ internal sealed class TutorialPlayer(InProcessCafe cafe)
 {
     public const double StepLimitSeconds = 60;
 
+    /// <summary>Simulated seconds the player takes before each tap: to read a line or find what to tap next.</summary>
+    public double Pace { get; set; }
+
     private CafeUISystem Ui => cafe.Resolve<CafeUISystem>();
 
     private ISelectService Select => cafe.Resolve<ISelectService>();
 
     /// <summary>Taps the dialog's lines away until the named element may be tapped, then taps it.</summary>
     /// <param name="nth">Which of several shown objects of that name, in the order of the screen's tree.</param>
-    public void Tap(string name, Vector2? at = null, int nth = 0)
+    /// <param name="holdSeconds">How long the finger stays down, as a player's tap lasts a moment.</param>
+    public void Tap(string name, Vector2? at = null, int nth = 0, double holdSeconds = 0)
     {
         var limit = cafe.Host.ElapsedSeconds + StepLimitSeconds;
         while (cafe.Host.ElapsedSeconds < limit)
@@ -36,7 +40,7 @@ internal sealed class TutorialPlayer(InProcessCafe cafe)
                     AssertTheHandPointsAt(target, name);
                 }
 
-                TapAt(target, at);
+                TapAt(target, at, holdSeconds);
                 if (WaitWhileFilterIs(name, 3))
                 {
                     return;
@@ -163,17 +167,37 @@ internal sealed class TutorialPlayer(InProcessCafe cafe)
         return best;
     }
 
-    public void TapAt(SceneObject target, Vector2? at)
+    public void TapAt(SceneObject target, Vector2? at, double holdSeconds = 0)
     {
+        if (Pace > 0)
+        {
+            cafe.Step((int)(Pace / cafe.Host.StepSeconds));
+        }
+
+        Vector2 point;
         if (target.GetComponent<RectTransform>() is { } rect)
         {
             var r = rect.WorldRect;
             var fraction = at ?? new Vector2(0.5f);
-            cafe.Tap(new Vector2(r.Min.X + (r.Size.X * fraction.X), r.Min.Y + (r.Size.Y * fraction.Y)));
+            point = new Vector2(r.Min.X + (r.Size.X * fraction.X), r.Min.Y + (r.Size.Y * fraction.Y));
         }
         else
         {
-            cafe.Tap(cafe.ScreenPointOf(target.Transform.Position + new Vector3(0, 0.8f, 0)));
+            point = cafe.ScreenPointOf(target.Transform.Position + new Vector3(0, 0.8f, 0));
+        }
+
+        if (holdSeconds > 0)
+        {
+            cafe.Input.SetPointerPosition(point);
+            cafe.Step();
+            cafe.Input.PressPointer();
+            cafe.Step(Math.Max(1, (int)(holdSeconds / cafe.Host.StepSeconds)));
+            cafe.Input.ReleasePointer();
+            cafe.Step(2);
+        }
+        else
+        {
+            cafe.Tap(point);
         }
 
         cafe.Step(5);

@@ -74,6 +74,37 @@ public sealed class SalesPurchaseTests
         Replies.AssertOk(await BuySaleAsync(server, player, "later_sale", "gems_sale", "order-1"));
     }
 
+    [Fact]
+    public async Task A_sale_with_a_duration_lasts_that_long_from_the_players_first_session_and_then_is_neither_listed_nor_sold()
+    {
+        var content = new TestContent { Sales = new JObject { ["welcome_sale"] = new JObject { ["inApp"] = "gems_sale", ["duration"] = 3600 } } };
+        await using var server = await RunningServer.StartAsync(content);
+        var registered = await server.Client.CallAsync("User/Register", ("device", "d"));
+        var firstSession = registered["player"]!.Value<long>("first_session");
+
+        var sale = (JObject)registered["dynamicData"]!["sales"]!["welcome_sale"]!;
+        Assert.Equal(firstSession, sale.Value<long>("start_time"));
+        Assert.Equal(firstSession + 3600, sale.Value<long>("end_time"));
+        Assert.Null(sale["duration"]);
+
+        var player = await server.Client.RegisterAsync();
+        server.Time.Advance(TimeSpan.FromSeconds(3600));
+        var (again, login) = await server.Client.LoginAsync(player);
+        player = again;
+        Assert.Empty((JObject)login["dynamicData"]!["sales"]!);
+        Replies.AssertFailure(1302, await BuySaleAsync(server, player, "welcome_sale", "gems_sale", "order-1"));
+    }
+
+    [Fact]
+    public async Task A_sale_whose_duration_is_not_above_zero_is_refused_at_start()
+    {
+        var content = new TestContent { Sales = new JObject { ["bad"] = new JObject { ["inApp"] = "gems_sale", ["duration"] = 0 } } };
+
+        var error = await Assert.ThrowsAnyAsync<Exception>(async () => await (await RunningServer.StartAsync(content)).DisposeAsync());
+
+        Assert.Contains("duration", error.ToString(), StringComparison.Ordinal);
+    }
+
     private static Task<JObject> BuySaleAsync(RunningServer server, Player player, string saleId, string inApp, string orderId) =>
         server.Client.CallAsync(
             player,

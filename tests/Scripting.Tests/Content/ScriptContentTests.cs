@@ -81,6 +81,19 @@ public sealed class ScriptContentTests : IDisposable
         }
     }
 
+    /// <summary>A guest who speaks in a dialog is the one the quests screen shows: the same name in both sheets.</summary>
+    [Fact]
+    public void Every_influencer_who_speaks_has_the_name_the_quests_give_it()
+    {
+        var dialog = JsonConvert.DeserializeObject<Dictionary<string, string>>(File.ReadAllText(Path.Combine(Content, "localization", "en", TxtCommandSay.SHEET + ".json")))!;
+        var influencers = JsonConvert.DeserializeObject<Dictionary<string, string>>(File.ReadAllText(Path.Combine(Content, "localization", "en", "INFLUENCERS.json")))!;
+        var portraits = JsonConvert.DeserializeObject<DialogCharactersSettings>(File.ReadAllText(Path.Combine(Content, DialogCharactersSettings.SettingsPath)))!;
+
+        var speakers = portraits.characters.Where(c => influencers.ContainsKey(c.id + "_NAME")).ToList();
+        Assert.NotEmpty(speakers);
+        Assert.All(speakers, c => Assert.Equal(influencers[c.id + "_NAME"], dialog[c.id]));
+    }
+
     [Fact]
     public void The_tutorials_file_names_the_eight_tutorials_in_order_each_with_its_script()
     {

@@ -211,6 +211,57 @@ public class ButtonTests
         Assert.Equal(count, times.Count);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_repeatable_button_held_while_a_filter_moves_on_stops_repeating_when_the_finger_lifts(bool mouseHovers)
+    {
+        using var world = new TestUIWorld();
+        world.UI.Input.HoverWithoutPress = mouseHovers;
+        var button = Place(world.Builder.Button(world.Root, "More", "+", UIPalette.Leaf, static s => new ButtonRepeatable(s)), 100f, 100f);
+        var clicks = 0;
+        // As a guided step does: the first purchase moves the guide on to another object before the finger lifts.
+        button.onClick.Add(() =>
+        {
+            clicks++;
+            world.Filter.clickableObject = "Elsewhere";
+        });
+        world.Filter.clickableObject = "More";
+        world.Layout();
+
+        var at = world.CentreOf(button.SceneObject);
+        world.Press(at);
+        world.RunFor(0.15);
+        world.Release(at);
+        world.RunFor(2.0);
+
+        Assert.Equal(1, clicks);
+        Assert.False(button.IsPressedDown);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_release_that_a_filter_blocks_ends_the_press_without_a_click(bool mouseHovers)
+    {
+        using var world = new TestUIWorld();
+        world.UI.Input.HoverWithoutPress = mouseHovers;
+        var button = Place(world.Builder.Button(world.Root, "Buy", "Buy", UIPalette.Leaf), 100f, 100f);
+        var clicks = 0;
+        button.onClick.Add(() => clicks++);
+        world.Filter.clickableObject = "Buy";
+        world.Layout();
+
+        var at = world.CentreOf(button.SceneObject);
+        world.Press(at);
+        world.Filter.clickableObject = "Elsewhere";
+        world.Release(at);
+        world.Step();
+
+        Assert.Equal(0, clicks);
+        Assert.False(button.IsPressedDown);
+    }
+
     [Fact]
     public void A_repeatable_button_made_non_interactable_while_held_is_released_next_frame()
     {

@@ -104,6 +104,32 @@ public class CafeButtonsTests
     }
 
     [Fact]
+    public void A_money_button_that_shows_its_state_greys_out_while_too_dear_and_takes_its_colour_back_when_paid_for()
+    {
+        using var world = new TestUIWorld();
+        var money = Money(world);
+        money.ShowStateByColor(UIPalette.Leaf, UIPalette.Disabled);
+        _currency.Money = 100;
+
+        money.SetCost(1500);
+        money.Refresh();
+        world.RunFor(0.3);
+        AssertNear(UIPalette.Disabled, money._background!.Color);
+
+        _currency.Money = 1500;
+        money.Refresh();
+        world.RunFor(0.3);
+        AssertNear(UIPalette.Leaf, money._background.Color);
+    }
+
+    private static void AssertNear(Color expected, Color actual)
+    {
+        Assert.InRange(actual.R, expected.R - 0.01f, expected.R + 0.01f);
+        Assert.InRange(actual.G, expected.G - 0.01f, expected.G + 0.01f);
+        Assert.InRange(actual.B, expected.B - 0.01f, expected.B + 0.01f);
+    }
+
+    [Fact]
     public void A_repeated_equal_cost_leaves_the_label_text_alone()
     {
         using var world = new TestUIWorld();

@@ -38,6 +38,7 @@ public class PointerInputModule : IFrameListener
     private readonly IInput? _input;
     private readonly PointerEventData _data = new();
     private SceneObject? _lastPressed;
+    private bool _pressDelivered;
     private bool _hasPosition;
     private bool _hasRaycast;
     private Vector2 _raycastPosition;
@@ -156,6 +157,7 @@ public class PointerInputModule : IFrameListener
     private void Press(SceneObject? over, double time)
     {
         _data.IsPressed = true;
+        _pressDelivered = false;
         _data.Dragging = false;
         _data.EligibleForClick = true;
         _data.Delta = Vector2.Zero;
@@ -166,7 +168,8 @@ public class PointerInputModule : IFrameListener
         SceneObject? pressed = FindHandler<IPointerDownHandler>(over);
         if (pressed is not null)
         {
-            if (Check(pressed, pressedThisFrame: true, releasedThisFrame: false).Allowed)
+            _pressDelivered = Check(pressed, pressedThisFrame: true, releasedThisFrame: false).Allowed;
+            if (_pressDelivered)
             {
                 Execute(pressed, Down);
             }
@@ -211,9 +214,9 @@ public class PointerInputModule : IFrameListener
             if (_data.PointerPress is { } pressed && pressed != drag)
             {
                 // Another object took the gesture: the press ends here and will not click.
+                _data.EligibleForClick = false;
                 Execute(pressed, Up);
                 _data.PointerPress = null;
-                _data.EligibleForClick = false;
             }
         }
 
@@ -229,12 +232,20 @@ public class PointerInputModule : IFrameListener
         var verdict = pressed is not null ? Check(pressed, pressedThisFrame: false, releasedThisFrame: true) : PointerFilterVerdict.Blocked;
         if (pressed is not null)
         {
+            var tapped = _data.EligibleForClick && FindHandler<IPointerClickHandler>(over) == pressed;
             if (verdict.Allowed)
             {
                 Execute(pressed, Up);
             }
+            else if (_pressDelivered)
+            {
+                // The filter moved on while the finger was down (a guide's next step): the press it let in still
+                // ends here, as no click, or a button held down would go on acting after the finger lifted.
+                _data.EligibleForClick = false;
+                Execute(pressed, Up);
+            }
 
-            if (_data.EligibleForClick && FindHandler<IPointerClickHandler>(over) == pressed)
+            if (tapped)
             {
                 if (verdict.Allowed)
                 {
@@ -265,6 +276,7 @@ public class PointerInputModule : IFrameListener
         _data.EligibleForClick = false;
         _data.PointerPress = null;
         _data.PointerDrag = null;
+        _pressDelivered = false;
         UpdateHover(HoverWithoutPress ? over : null);
     }
 

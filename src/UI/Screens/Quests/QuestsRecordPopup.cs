@@ -1,10 +1,14 @@
+using Cafe.Engine.UI.Graphics;
 using Cafe.UI.Common;
 using Cafe.UI.Models.Quests;
 using Cafe.UI.Popups;
 
 namespace Cafe.UI.Screens.Quests;
 
-/// <summary>Every influencer served so far, one card each; the cards are made again on every show.</summary>
+/// <summary>
+/// Every influencer served so far, one card each; the cards are made again on every show. With none served yet
+/// the popup says so in words, rather than show an empty panel.
+/// </summary>
 public sealed class QuestsRecordPopup : CafeMenu
 {
     private readonly Func<RecordInfluencerWidget> _spawn;
@@ -16,6 +20,9 @@ public sealed class QuestsRecordPopup : CafeMenu
         : base(services) => _spawn = spawn ?? throw new ArgumentNullException(nameof(spawn));
 
     public IReadOnlyList<RecordInfluencerWidget> Cards => _cards;
+
+    /// <summary>Why the record is empty; shown only while it is.</summary>
+    public Label? _emptyLabel { get; set; }
 
     public void SetData(IQuestsRecordPopupUIModel model)
     {
@@ -64,6 +71,8 @@ public sealed class QuestsRecordPopup : CafeMenu
             card.SetData(id);
             _cards.Add(card);
         }
+
+        _emptyLabel?.SceneObject.SetActive(_cards.Count == 0);
     }
 
     private void DespawnWidgets()

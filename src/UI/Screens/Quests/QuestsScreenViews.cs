@@ -72,6 +72,8 @@ public sealed class QuestsScreenViews
         layout.ChildAlignment = TextAnchor.UpperLeft;
         var popup = new QuestsRecordPopup(_ui.Services, () => RecordCard(list.SceneObject));
         root.AddComponent(popup);
+        popup._emptyLabel = ZoneViewParts.Text(panel, "EmptyRecord", Text("UI_QUESTS_RECORD_EMPTY"), 20f, 24f, 64f, 572f, 120f, TextAnchor.UpperLeft, color: UIPalette.Muted);
+        popup._emptyLabel.SceneObject.SetActive(false);
         popup.closeButton = Button(panel, CloseButtonName, "X", UIPalette.Berry, 620f - 64f, 12f, 48f, 44f);
         root.SetActive(false);
         return new QuestsRecordPopupController(system, popup, _services.Models);

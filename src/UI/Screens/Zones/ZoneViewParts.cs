@@ -55,6 +55,7 @@ internal sealed class ZoneViewParts
     public MoneyButton Money(SceneObject parent, string name, float x, float y, float width = 200f, float height = 56f)
     {
         var button = _ui.Button(parent, name, string.Empty, UIPalette.Leaf, s => new MoneyButton(s, _events, _shouldSend, _prettifier, _currency));
+        button.ShowStateByColor(UIPalette.Leaf, UIPalette.Disabled);
         Price(button, x, y, width, height);
         return button;
     }
@@ -69,6 +70,7 @@ internal sealed class ZoneViewParts
     public RepeatableMoneyButton RepeatableMoney(SceneObject parent, string name, float x, float y, float width = 200f, float height = 56f)
     {
         var button = _ui.Button(parent, name, string.Empty, UIPalette.Leaf, s => new RepeatableMoneyButton(s, _prettifier, _currency));
+        button.ShowStateByColor(UIPalette.Leaf, UIPalette.Disabled);
         RectTransform.Require(button.SceneObject).Place(new Vector2(0f, 1f), new Vector2(0f, 1f), new Vector2(0f, 1f), new Vector2(x, -y), new Vector2(width, height));
         button._costLabel = UIBuilder.CaptionOf(button);
         return button;
