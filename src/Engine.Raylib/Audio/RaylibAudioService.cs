@@ -37,8 +37,7 @@ public sealed class RaylibAudioService : IAudioService, IFrameListener, IDisposa
         _output = output;
         _files = new AudioFiles(content);
         _log = log;
-        var table = content.Exists(AudioFiles.LengthTable) ? AudioClipTable.Load(content, AudioFiles.LengthTable) : AudioClipTable.Empty;
-        _state = new NullAudio(table, log);
+        _state = new NullAudio(AudioClipTable.LoadOrEmpty(content), log);
     }
 
     public string? CurrentMusic => Available ? (_hasMusic ? _currentName : null) : _state.CurrentMusic;

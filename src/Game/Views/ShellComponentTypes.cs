@@ -1,6 +1,7 @@
 using Cafe.Engine.Templates;
 using Cafe.Game.Shortcuts;
 using Cafe.Game.TimedJobs;
+using Cafe.Modules.Audio;
 
 namespace Cafe.Game.Views;
 
@@ -20,6 +21,7 @@ public static class ShellComponentTypes
             .Register<EditorShortcutService>()
             .Register<TimeShortcuts>()
             .Register<EverythingShortcuts>()
-            .Register<SaveShortcuts>();
+            .Register<SaveShortcuts>()
+            .Register<PlayMusic>();
     }
 }
