@@ -1,7 +1,6 @@
 using Cafe.Engine.Templates;
 using Cafe.Game.Shortcuts;
 using Cafe.Game.TimedJobs;
-using Cafe.Modules.Audio;
 
 namespace Cafe.Game.Views;
 
@@ -21,7 +20,6 @@ public static class ShellComponentTypes
             .Register<EditorShortcutService>()
             .Register<TimeShortcuts>()
             .Register<EverythingShortcuts>()
-            .Register<SaveShortcuts>()
-            .Register<PlayMusic>();
+            .Register<SaveShortcuts>();
     }
 }
