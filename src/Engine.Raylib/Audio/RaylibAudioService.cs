@@ -145,6 +145,24 @@ public sealed class RaylibAudioService : IAudioService, IFrameListener, IDisposa
         return true;
     }
 
+    public void StopEffect(string clipName)
+    {
+        ArgumentNullException.ThrowIfNull(clipName);
+        if (!Available)
+        {
+            _state.StopEffect(clipName);
+            return;
+        }
+
+        if (_voices.TryGetValue(clipName, out var voices))
+        {
+            for (var i = 0; i < voices.Count; i++)
+            {
+                RL.StopSound(voices[i]);
+            }
+        }
+    }
+
     public bool TryGetClipLength(string name, out float seconds)
     {
         ArgumentNullException.ThrowIfNull(name);
