@@ -1,8 +1,10 @@
 using Cafe.SoundGenerator;
 
 // Writes every clip of the game from its recipe: dotnet run --project src/SoundGenerator [-- --out DIR --recipes DIR]
-var recipes = RecipeBook.DefaultFolder;
-string? output = null;
+var repository = RepositoryFolder();
+// The recipes a maintainer edits are the repository's; the copy beside the binary serves a generator run elsewhere.
+var recipes = repository != null ? Path.Combine(repository, "src", "SoundGenerator", "Recipes") : RecipeBook.DefaultFolder;
+string? output = repository != null ? Path.Combine(repository, "content", "audio") : null;
 for (var i = 0; i < args.Length; i++)
 {
     switch (args[i])
@@ -19,7 +21,6 @@ for (var i = 0; i < args.Length; i++)
     }
 }
 
-output ??= RepositoryAudioFolder();
 if (output == null)
 {
     Console.Error.WriteLine("No Cafe.slnx above the current folder: name the output folder with --out");
@@ -39,13 +40,13 @@ catch (Exception exception) when (exception is InvalidDataException or IOExcepti
     return 1;
 }
 
-static string? RepositoryAudioFolder()
+static string? RepositoryFolder()
 {
     for (var folder = new DirectoryInfo(Environment.CurrentDirectory); folder != null; folder = folder.Parent)
     {
         if (File.Exists(Path.Combine(folder.FullName, "Cafe.slnx")))
         {
-            return Path.Combine(folder.FullName, "content", "audio");
+            return folder.FullName;
         }
     }
 

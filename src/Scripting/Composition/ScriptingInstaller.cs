@@ -55,7 +55,9 @@ public sealed class ScriptingInstaller : IInstaller
                 c.Resolve<TweenManager>(),
                 c.Resolve<ILog>(),
                 c.ResolveOptional<ILocalizationService>(),
-                c.ResolveOptional<IColorLibrary>()))
+                c.ResolveOptional<IColorLibrary>(),
+                c.ResolveOptional<Cafe.Engine.Audio.IAudioService>(),
+                c.ResolveOptional<Cafe.Engine.Randomness.IRandom>()))
             .SingleInstance();
         builder.Register(c =>
             {
