@@ -3,8 +3,9 @@ using Cafe.Engine.Audio;
 namespace Cafe.TestSupport;
 
 /// <summary>
-/// An audio device that records what would be heard: each song and effect started, with the level it started at.
-/// A play at silence (a muted group) is kept apart, so a test can tell "played" from "heard".
+/// An audio device that records what would be heard: each song and effect started, and whether an effect started
+/// above silence (a muted group plays at silence), so a test can tell "played" from "heard". A song fades in after
+/// it starts, so whether the music is heard is asked of the device at a moment, through <see cref="MusicAudible"/>.
 /// </summary>
 public sealed class RecordingAudio : IAudioService
 {
@@ -16,11 +17,14 @@ public sealed class RecordingAudio : IAudioService
         _lengths = new Dictionary<string, float>(clips, StringComparer.Ordinal);
     }
 
-    /// <summary>Songs and effects heard, in order, as "music:NAME" and "effect:NAME".</summary>
-    public List<string> Heard { get; } = [];
+    /// <summary>Songs started, in order.</summary>
+    public List<string> Songs { get; } = [];
 
-    /// <summary>Songs and effects started while their group was silent.</summary>
-    public List<string> Silenced { get; } = [];
+    /// <summary>Effects started above silence, in order.</summary>
+    public List<string> EffectsHeard { get; } = [];
+
+    /// <summary>Effects started while their group was silent.</summary>
+    public List<string> EffectsSilenced { get; } = [];
 
     public List<string> Stopped { get; } = [];
 
@@ -49,7 +53,7 @@ public sealed class RecordingAudio : IAudioService
         CurrentMusic = streamName;
         IsMusicLooping = loop;
         IsMusicPaused = false;
-        Record("music:" + streamName, MusicVolumeDecibels);
+        Songs.Add(streamName);
         return true;
     }
 
@@ -70,13 +74,11 @@ public sealed class RecordingAudio : IAudioService
             return false;
         }
 
-        Record("effect:" + clipName, EffectsVolumeDecibels);
+        (Decibels.ToLinear(EffectsVolumeDecibels) > 0f ? EffectsHeard : EffectsSilenced).Add(clipName);
         return true;
     }
 
     public void StopEffect(string clipName) => Stopped.Add(clipName);
 
     public bool TryGetClipLength(string name, out float seconds) => _lengths.TryGetValue(name, out seconds);
-
-    private void Record(string what, float decibels) => (Decibels.ToLinear(decibels) > 0f ? Heard : Silenced).Add(what);
 }

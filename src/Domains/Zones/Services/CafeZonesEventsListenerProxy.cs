@@ -97,6 +97,7 @@ internal sealed class CafeZonesEventsListenerProxy : IZonesEventsListenerProxy
     {
         ArgumentNullException.ThrowIfNull(zone);
         zone.RefreshZoneLogic();
+        _sound?.PlaySound(Sounds.Build);
         if (_ui?.TopMostMenu is IBuildRefreshMenu menu)
         {
             menu.OnZoneBuildStarted(zone.Model.id);
