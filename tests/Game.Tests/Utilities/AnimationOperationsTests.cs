@@ -33,7 +33,7 @@ public sealed class AnimationOperationsTests
         operations.PlaySound(string.Empty);
         operations.StopSound();
 
-        Assert.Equal(["effect:build_finished"], _audio.Heard);
+        Assert.Equal(["build_finished"], _audio.EffectsHeard);
         Assert.Equal(["build_finished"], _audio.Stopped);
         Assert.Null(operations.Clip);
     }
