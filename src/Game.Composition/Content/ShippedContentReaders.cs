@@ -51,6 +51,8 @@ public static class ShippedContentReaders
         [
             new(AudioClipTable.ContentPath, static (content, path) => AudioClipTable.Load(content.Root, path)),
             new(AudioSettingsFile.DefaultPath, static (content, path) => AudioSettingsFile.Load(content.Root, path).CheckClipsIn(AudioClipTable.LoadOrEmpty(content.Root), path)),
+            new(Cafe.Scripting.Dialogs.Characters.DialogCharactersSettings.SettingsPath, static (content, path) =>
+                content.Read<Cafe.Scripting.Dialogs.Characters.DialogCharactersSettings>(path).Validate(Source(path), AudioClipTable.LoadOrEmpty(content.Root))),
             new(AwaySettings.SettingsPath, static (content, path) => content.Read<AwaySettings>(path)),
             new(CafeGeneralSettings.SettingsPath, static (content, path) => content.ReadComplete<CafeGeneralSettings>(path).Validate(Source(path))),
             new(MusicMixerSettings.SettingsPath, static (content, path) => content.Read<MusicMixerSettings>(path).Validate(Source(path))),

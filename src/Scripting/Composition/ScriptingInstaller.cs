@@ -48,6 +48,8 @@ public sealed class ScriptingInstaller : IInstaller
         new StateTutorials.StateTutorialsInstaller().Install(builder);
     }
 
+    private const long VoicesSeed = 7;
+
     private static void InstallViews(ContainerBuilder builder)
     {
         builder.Register(c => new ScriptingViews(
@@ -57,7 +59,8 @@ public sealed class ScriptingInstaller : IInstaller
                 c.ResolveOptional<ILocalizationService>(),
                 c.ResolveOptional<IColorLibrary>(),
                 c.ResolveOptional<Cafe.Engine.Audio.IAudioService>(),
-                c.ResolveOptional<Cafe.Engine.Randomness.IRandom>()))
+                // Voices draw from a source of their own: sharing the game's would move every later draw of a seeded run.
+                new Cafe.Engine.Randomness.SeededRandom(VoicesSeed)))
             .SingleInstance();
         builder.Register(c =>
             {

@@ -75,4 +75,21 @@ public sealed class DialogSoundsTests
 
         Assert.Equal(["voice_mouth_closed", "voice_smile"], _audio.EffectsHeard);
     }
+
+    [Fact]
+    public void A_character_whose_face_names_a_sound_the_content_has_no_clip_of_is_refused_naming_both()
+    {
+        var settings = new DialogCharactersSettings
+        {
+            characters =
+            [
+                new DialogCharacterDefinition { id = "ROSA", expressions = [new DialogExpressionDefinition { key = "HAPPY", audioClips = ["voice_smile", "voice_gigle"] }] },
+            ],
+        };
+        var clips = new Cafe.Engine.Audio.AudioClipTable(new Dictionary<string, float> { ["voice_smile"] = 0.3f });
+
+        settings.Validate("characters.json");
+        var error = Assert.Throws<InvalidDataException>(() => settings.Validate("characters.json", clips));
+        Assert.Contains("'ROSA', expression 'HAPPY' names the sound 'voice_gigle'", error.Message, StringComparison.Ordinal);
+    }
 }
