@@ -6,7 +6,6 @@ namespace Cafe.Engine.Raylib.Audio;
 public sealed class AudioFiles
 {
     public const string Folder = "audio";
-    public const string LengthTable = Folder + "/clips.json";
 
     private static readonly string[] Extensions = [".ogg", ".wav", ".mp3"];
 

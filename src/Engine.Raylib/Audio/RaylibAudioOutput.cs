@@ -13,11 +13,23 @@ public sealed class RaylibAudioOutput : IAudioOutput, IDisposable
     private readonly HashSet<string> _missing = new(StringComparer.Ordinal);
 
     public RaylibAudioOutput(ILog log)
+        : this(log, SoundServerProbe.OfThisMachine())
+    {
+    }
+
+    public RaylibAudioOutput(ILog log, SoundServerProbe probe)
     {
         _log = log ?? throw new ArgumentNullException(nameof(log));
+        ArgumentNullException.ThrowIfNull(probe);
+        if (probe.WhyNoOutput() is { } why)
+        {
+            _log.Info(Tag, "No audio device (" + why + "): the game runs silent.");
+            return;
+        }
+
         RL.InitAudioDevice();
         IsAvailable = RL.IsAudioDeviceReady();
-        _log.Info(Tag, IsAvailable ? "Audio device opened." : "No audio device: sound is off.");
+        _log.Info(Tag, IsAvailable ? "Audio device opened." : "No audio device could be opened: the game runs silent.");
     }
 
     public bool IsAvailable { get; private set; }

@@ -37,8 +37,7 @@ public sealed class RaylibAudioService : IAudioService, IFrameListener, IDisposa
         _output = output;
         _files = new AudioFiles(content);
         _log = log;
-        var table = content.Exists(AudioFiles.LengthTable) ? AudioClipTable.Load(content, AudioFiles.LengthTable) : AudioClipTable.Empty;
-        _state = new NullAudio(table, log);
+        _state = new NullAudio(AudioClipTable.LoadOrEmpty(content), log);
     }
 
     public string? CurrentMusic => Available ? (_hasMusic ? _currentName : null) : _state.CurrentMusic;
@@ -144,6 +143,24 @@ public sealed class RaylibAudioService : IAudioService, IFrameListener, IDisposa
         RL.SetSoundVolume(voice, Decibels.ToLinear(_state.EffectsVolumeDecibels));
         RL.PlaySound(voice);
         return true;
+    }
+
+    public void StopEffect(string clipName)
+    {
+        ArgumentNullException.ThrowIfNull(clipName);
+        if (!Available)
+        {
+            _state.StopEffect(clipName);
+            return;
+        }
+
+        if (_voices.TryGetValue(clipName, out var voices))
+        {
+            for (var i = 0; i < voices.Count; i++)
+            {
+                RL.StopSound(voices[i]);
+            }
+        }
     }
 
     public bool TryGetClipLength(string name, out float seconds)

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Cafe.Engine.Particles;
+using Cafe.Engine.Physics;
 using Cafe.Engine.Rendering;
 using Cafe.Engine.Scene;
 using EngineColor = Cafe.Engine.Rendering.Color;
@@ -86,8 +88,32 @@ public sealed class SceneRenderer
                 renderer.Mesh is PrimitiveMesh.Box or PrimitiveMesh.Plane);
         }
 
+        DrawParticles(render.Particles, camera.CullingMask);
         _pass.End();
         _visible.Clear();
+    }
+
+    /// <summary>Each live particle as a small unlit cube, shrinking and fading as it ages; nothing to do while none fly.</summary>
+    private void DrawParticles(ReadOnlySpan<ParticleSystem> systems, LayerMask layers)
+    {
+        for (var s = 0; s < systems.Length; s++)
+        {
+            var system = systems[s];
+            if (!layers.Contains(system.SceneObject.Layer))
+            {
+                continue;
+            }
+
+            var particles = system.Particles;
+            for (var i = 0; i < particles.Length; i++)
+            {
+                var life = system.LifeOf(particles[i]);
+                var edge = system.size * (1f - life);
+                var color = EngineColor.Lerp(system.startColor, system.endColor, life);
+                var localToWorld = Matrix4x4.CreateScale(edge) * Matrix4x4.CreateTranslation(particles[i].Position);
+                _pass.Draw(_shapes.Box, localToWorld, color, unlit: true, flatFaces: true);
+            }
+        }
     }
 
     /// <summary>

@@ -7,6 +7,9 @@ namespace Cafe.Engine.Audio;
 /// <summary>The names of the streams and clips the content set has, with their lengths in seconds.</summary>
 public sealed class AudioClipTable
 {
+    /// <summary>Where the content set keeps the table, beside the clips it lists.</summary>
+    public const string ContentPath = "audio/clips.json";
+
     private readonly Dictionary<string, float> _lengths;
 
     public AudioClipTable(IReadOnlyDictionary<string, float> lengths)
@@ -63,6 +66,13 @@ public sealed class AudioClipTable
         }
 
         return new AudioClipTable(lengths);
+    }
+
+    /// <summary>The content set's table, or an empty one when the set ships no clips.</summary>
+    public static AudioClipTable LoadOrEmpty(ContentRoot content)
+    {
+        ArgumentNullException.ThrowIfNull(content);
+        return content.Exists(ContentPath) ? Load(content, ContentPath) : Empty;
     }
 
     public bool Contains(string name) => _lengths.ContainsKey(name);

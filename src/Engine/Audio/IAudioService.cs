@@ -35,6 +35,9 @@ public interface IAudioService
     /// <summary>Plays the named clip once, over any effects still playing; false when there is no such clip.</summary>
     bool PlayEffect(string clipName);
 
+    /// <summary>Stops every playing voice of the named clip; nothing when none plays.</summary>
+    void StopEffect(string clipName);
+
     /// <summary>The length in seconds of a stream or clip, for code that times itself by it.</summary>
     bool TryGetClipLength(string name, out float seconds);
 }

@@ -49,6 +49,9 @@ public sealed class NullAudio : IAudioService
 
     public string? LastEffect { get; private set; }
 
+    /// <summary>Stops asked of known clips so far, for tests and diagnostics.</summary>
+    public int EffectsStopped { get; private set; }
+
     public bool PlayMusic(string streamName, bool loop)
     {
         if (!Known(streamName, "music stream"))
@@ -83,6 +86,15 @@ public sealed class NullAudio : IAudioService
         EffectsPlayed++;
         LastEffect = clipName;
         return true;
+    }
+
+    public void StopEffect(string clipName)
+    {
+        ArgumentNullException.ThrowIfNull(clipName);
+        if (_clips.Contains(clipName))
+        {
+            EffectsStopped++;
+        }
     }
 
     public bool TryGetClipLength(string name, out float seconds)

@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Cafe.Engine.Device;
+using Cafe.Engine.Particles;
 using Cafe.Engine.Scene;
 
 namespace Cafe.Engine.Rendering;
@@ -21,6 +22,7 @@ public sealed class RenderWorld
 
     private readonly Registry<MeshRenderer> _renderers = new();
     private readonly Registry<Light> _lights = new();
+    private readonly Registry<ParticleSystem> _particles = new();
     private readonly List<Camera> _cameras = [];
     private readonly List<Camera> _camerasByDepth = [];
     private readonly List<SceneLighting> _lightings = [];
@@ -43,6 +45,9 @@ public sealed class RenderWorld
     public ReadOnlySpan<MeshRenderer> Renderers => _renderers.Items;
 
     public ReadOnlySpan<Light> Lights => _lights.Items;
+
+    /// <summary>The particle systems with particles alive; empty when nothing flies.</summary>
+    public ReadOnlySpan<ParticleSystem> Particles => _particles.Items;
 
     /// <summary>In the order they were enabled.</summary>
     public ReadOnlySpan<Camera> Cameras => CollectionsMarshal.AsSpan(_cameras);
@@ -117,6 +122,10 @@ public sealed class RenderWorld
     internal void Add(MeshRenderer renderer) => _renderers.Add(renderer);
 
     internal void Remove(MeshRenderer renderer) => _renderers.Remove(renderer);
+
+    internal void Add(ParticleSystem particles) => _particles.Add(particles);
+
+    internal void Remove(ParticleSystem particles) => _particles.Remove(particles);
 
     internal void Add(Light light) => _lights.Add(light);
 

@@ -14,6 +14,7 @@ public static class EngineComponentTypes
             .Register<MeshRenderer>()
             .Register<Camera>()
             .Register<Light>()
+            .Register<Particles.ParticleSystem>()
             .Register<SceneLighting>()
             .Register<BoxCollider>()
             .Register<SphereCollider>()

@@ -19,7 +19,7 @@ public sealed class CafeAudioInstaller : IInstaller
         builder.Register(c => AudioSettingsFile.Load(c.Resolve<CoreContent>().Root)).SingleInstance().PreserveExistingDefaults();
         builder.Register(c => c.Resolve<AudioSettingsFile>().music).SingleInstance().PreserveExistingDefaults();
         builder.Register(c => c.Resolve<AudioSettingsFile>().sound).SingleInstance().PreserveExistingDefaults();
-        builder.Register<IAudioService>(c => new NullAudio(AudioClipTable.Empty, c.Resolve<ILog>())).SingleInstance().PreserveExistingDefaults();
+        builder.Register<IAudioService>(c => new NullAudio(AudioClipTable.LoadOrEmpty(c.Resolve<CoreContent>().Root), c.Resolve<ILog>())).SingleInstance().PreserveExistingDefaults();
         builder.RegisterType<SoundService>().As<ISoundService>().SingleInstance().PreserveExistingDefaults();
         builder.RegisterType<MusicService>().As<IMusicService>().SingleInstance().PreserveExistingDefaults();
     }

@@ -12,11 +12,13 @@ using Cafe.Domains.Zones.Common;
 using Cafe.Domains.Zones.Installer;
 using Cafe.Domains.Zones.Warehouse;
 using Cafe.Engine.Animation;
+using Cafe.Engine.Audio;
 using Cafe.Engine.Logging;
 using Cafe.Engine.Templates;
 using Cafe.Game.Audio;
 using Cafe.Game.Composition.Settings;
 using Cafe.Game.StaticData;
+using Cafe.Modules.Audio;
 using Cafe.Rules;
 using Cafe.Rules.Buildings;
 using Cafe.Rules.Gacha;
@@ -48,6 +50,10 @@ public static class ShippedContentReaders
         TemplateInstantiator? templates = null;
         return
         [
+            new(AudioClipTable.ContentPath, static (content, path) => AudioClipTable.Load(content.Root, path)),
+            new(AudioSettingsFile.DefaultPath, static (content, path) => AudioSettingsFile.Load(content.Root, path).CheckClipsIn(AudioClipTable.LoadOrEmpty(content.Root), path)),
+            new(Cafe.Scripting.Dialogs.Characters.DialogCharactersSettings.SettingsPath, static (content, path) =>
+                content.Read<Cafe.Scripting.Dialogs.Characters.DialogCharactersSettings>(path).Validate(Source(path), AudioClipTable.LoadOrEmpty(content.Root))),
             new(AwaySettings.SettingsPath, static (content, path) => content.Read<AwaySettings>(path)),
             new(CafeGeneralSettings.SettingsPath, static (content, path) => content.ReadComplete<CafeGeneralSettings>(path).Validate(Source(path))),
             new(MusicMixerSettings.SettingsPath, static (content, path) => content.Read<MusicMixerSettings>(path).Validate(Source(path))),

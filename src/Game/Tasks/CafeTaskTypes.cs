@@ -16,6 +16,7 @@ public static class CafeTaskTypes
             .Register<TaskSimulateOffline>()
             .Register<TaskShowMainMenu>()
             .Register<TaskChangeSoundVolume>()
+            .Register<TaskPlayMusic>()
             .Register<TaskDisableSleepTimeout>()
             .Register<TaskApplyRadioEffect>()
             .Register<TaskRemoveRadioEffect>()

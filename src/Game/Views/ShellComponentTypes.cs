@@ -20,6 +20,7 @@ public static class ShellComponentTypes
             .Register<EditorShortcutService>()
             .Register<TimeShortcuts>()
             .Register<EverythingShortcuts>()
-            .Register<SaveShortcuts>();
+            .Register<SaveShortcuts>()
+            .Register<Utilities.AnimationOperations>();
     }
 }

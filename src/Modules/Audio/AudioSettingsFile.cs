@@ -1,3 +1,4 @@
+using Cafe.Engine.Audio;
 using Cafe.Engine.Templates;
 using Newtonsoft.Json;
 
@@ -30,6 +31,33 @@ public sealed class AudioSettingsFile
         catch (JsonException exception)
         {
             throw new InvalidDataException($"Audio settings '{path}': {exception.Message}", exception);
+        }
+    }
+
+    /// <summary>Every song and effect named here has a clip in <paramref name="clips"/>; else throws naming those that have none.</summary>
+    public void CheckClipsIn(AudioClipTable clips, string path = DefaultPath)
+    {
+        ArgumentNullException.ThrowIfNull(clips);
+        var missing = new List<string>();
+        foreach (var name in music.songs)
+        {
+            if (!clips.Contains(name))
+            {
+                missing.Add("song '" + name + "'");
+            }
+        }
+
+        foreach (var name in sound.clips)
+        {
+            if (!clips.Contains(name))
+            {
+                missing.Add("effect '" + name + "'");
+            }
+        }
+
+        if (missing.Count > 0)
+        {
+            throw new InvalidDataException($"Audio settings '{path}' name sounds the content set has no clip of ({AudioClipTable.ContentPath}): {string.Join(", ", missing)}");
         }
     }
 }

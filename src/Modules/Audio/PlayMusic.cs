@@ -10,8 +10,8 @@ public sealed class PlayMusic : Component
 
     public string song { get; set; } = string.Empty;
 
-    /// <summary>Injected.</summary>
-    [Inject]
+    /// <summary>Injected. Optional: a scene built without the audio module (a boot test's) stays silent.</summary>
+    [Inject(Optional = true)]
     public IMusicService? MusicService { get; set; }
 
     protected override void Start()

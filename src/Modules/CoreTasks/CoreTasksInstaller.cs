@@ -2,6 +2,7 @@ using Autofac;
 using Cafe.Engine.Composition;
 using Cafe.Engine.StateMachines;
 using Cafe.Engine.Templates;
+using Cafe.Modules.Audio;
 using Cafe.Server.Framework;
 
 namespace Cafe.Modules.CoreTasks;
@@ -23,7 +24,8 @@ public sealed class CoreTasksInstaller : IInstaller
         builder.RegisterType<LocalCrashReportService>().AsSelf().As<ICrashReportService>().SingleInstance().IfNotRegistered(typeof(ICrashReportService));
         builder.RegisterBuildCallback(scope =>
         {
-            scope.Resolve<ComponentTypeRegistry>().Register<RestartManager>().Register<InjectedStateMachine>().Register<InjectedScriptMachine>().Register<SettingsHack>();
+            scope.Resolve<ComponentTypeRegistry>().Register<RestartManager>().Register<InjectedStateMachine>().Register<InjectedScriptMachine>().Register<SettingsHack>()
+                .Register<PlayMusic>();
             if (scope.TryResolve<StateActionRegistry>(out var actions) && !actions.Contains("PlayMusic"))
             {
                 actions.Register<PlayMusicUnit>("PlayMusic");

@@ -49,6 +49,8 @@ public sealed class ScriptingInstaller : IInstaller
         new StateTutorials.StateTutorialsInstaller().Install(builder);
     }
 
+    private const long VoicesSeed = 7;
+
     private static void InstallTargets(ContainerBuilder builder)
     {
         builder.Register(c =>
@@ -74,7 +76,10 @@ public sealed class ScriptingInstaller : IInstaller
                 c.Resolve<TweenManager>(),
                 c.Resolve<ILog>(),
                 c.ResolveOptional<ILocalizationService>(),
-                c.ResolveOptional<IColorLibrary>()))
+                c.ResolveOptional<IColorLibrary>(),
+                c.ResolveOptional<Cafe.Engine.Audio.IAudioService>(),
+                // Voices draw from a source of their own: sharing the game's would move every later draw of a seeded run.
+                new Cafe.Engine.Randomness.SeededRandom(VoicesSeed)))
             .SingleInstance();
         builder.Register(c =>
             {

@@ -1,11 +1,13 @@
 using System.Numerics;
 using System.Text.RegularExpressions;
 using Cafe.Core.Utilities;
+using Cafe.Engine.Audio;
 using Cafe.Engine.Rendering;
 using Cafe.Engine.Scene;
 using Cafe.Engine.Tweens;
 using Cafe.Engine.UI;
 using Cafe.Engine.UI.Graphics;
+using Cafe.Modules.Audio;
 
 namespace Cafe.Scripting.Dialogs;
 
@@ -20,17 +22,28 @@ public sealed partial class DialogMessageWidget : Component
     public const string COLOR_BORDER_FORMAT = "dialog_border_{0}";
     public const string COLOR_TITLE_FORMAT = "dialog_title_{0}";
     public const string NarratorColorCode = "NARRATOR";
+    public const string TextLoopSound = "dialog_text_loop";
 
     private readonly TweenManager _tweens;
     private readonly IColorLibrary? _colorLibrary;
+    private readonly IAudioService? _soundPlayer;
     private Sequence? _lineSequence;
     private Vector2 _originalPosition;
 
-    public DialogMessageWidget(TweenManager tweens, IColorLibrary? colorLibrary)
+    /// <param name="soundPlayer">The widget's sound source; none keeps it silent.</param>
+    public DialogMessageWidget(TweenManager tweens, IColorLibrary? colorLibrary, IAudioService? soundPlayer = null)
     {
         _tweens = tweens ?? throw new ArgumentNullException(nameof(tweens));
         _colorLibrary = colorLibrary;
+        _soundPlayer = soundPlayer;
     }
+
+    public string _appearSoundClip { get; set; } = Sounds.DialogAppear;
+
+    public string _disappearSoundClip { get; set; } = Sounds.DialogDisappear;
+
+    /// <summary>Heard while a line types; stopped when the line is whole.</summary>
+    public string _textLoopClip { get; set; } = TextLoopSound;
 
     public CanvasGroup? canvasGroup { get; set; }
 
@@ -86,6 +99,7 @@ public sealed partial class DialogMessageWidget : Component
             _messageLabel.Text = string.Empty;
         }
 
+        Play(_appearSoundClip);
         var sequence = _tweens.Sequence();
         sequence.AppendCallback(() =>
         {
@@ -103,6 +117,8 @@ public sealed partial class DialogMessageWidget : Component
 
     public Sequence Hide()
     {
+        StopTextLoop();
+        Play(_disappearSoundClip);
         var sequence = _tweens.Sequence();
         if (_titleGroup is { } title)
         {
@@ -172,6 +188,7 @@ public sealed partial class DialogMessageWidget : Component
         }
 
         IsPlayingLine = true;
+        Play(_textLoopClip);
         var duration = charactersPerSecond > 0f ? text.Length / charactersPerSecond : 0f;
         var sequence = _tweens.Sequence();
         var typed = 0f;
@@ -186,6 +203,7 @@ public sealed partial class DialogMessageWidget : Component
         sequence.AppendCallback(() =>
         {
             IsPlayingLine = false;
+            StopTextLoop();
             if (_messageLabel is { } l)
             {
                 l.MaxVisibleCharacters = -1;
@@ -211,6 +229,23 @@ public sealed partial class DialogMessageWidget : Component
 
         _lineSequence = null;
         IsPlayingLine = false;
+        StopTextLoop();
+    }
+
+    private void Play(string clip)
+    {
+        if (!string.IsNullOrEmpty(clip))
+        {
+            _soundPlayer?.PlayEffect(clip);
+        }
+    }
+
+    private void StopTextLoop()
+    {
+        if (!string.IsNullOrEmpty(_textLoopClip))
+        {
+            _soundPlayer?.StopEffect(_textLoopClip);
+        }
     }
 
     private void ShowTitle(string? title, string colorCode)

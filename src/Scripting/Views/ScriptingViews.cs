@@ -1,7 +1,9 @@
 using System.Numerics;
 using Cafe.Core.Localization;
 using Cafe.Core.Utilities;
+using Cafe.Engine.Audio;
 using Cafe.Engine.Logging;
+using Cafe.Engine.Randomness;
 using Cafe.Engine.Rendering;
 using Cafe.Engine.Scene;
 using Cafe.Engine.Tweens;
@@ -22,7 +24,7 @@ namespace Cafe.Scripting.Views;
 /// popup with its stage of portraits and its two message boxes (at the bottom, taking taps; at the top, letting
 /// them through to what the player must tap), and the two tutorial hands above everything else.
 /// </summary>
-public sealed class ScriptingViews(UIBuilder ui, TweenManager tweens, ILog log, ILocalizationService? texts, IColorLibrary? colors)
+public sealed class ScriptingViews(UIBuilder ui, TweenManager tweens, ILog log, ILocalizationService? texts, IColorLibrary? colors, IAudioService? audio = null, IRandom? random = null)
 {
     public const int OverlayOrder = 450;
     public const int DialogOrder = 500;
@@ -120,7 +122,7 @@ public sealed class ScriptingViews(UIBuilder ui, TweenManager tweens, ILog log, 
     {
         var box = ui.Panel(parent, name, UIPalette.Cream, raycastTarget: false);
         box.RectTransform.Place(anchor, anchor, anchor, position, size ?? new Vector2(860f, 150f));
-        var widget = new DialogMessageWidget(tweens, colors)
+        var widget = new DialogMessageWidget(tweens, colors, audio)
         {
             _rectTransform = box.RectTransform,
             _backgroundImage = box,
@@ -171,7 +173,7 @@ public sealed class ScriptingViews(UIBuilder ui, TweenManager tweens, ILog log, 
     {
         var root = UIBuilder.Node(parent, "Portrait");
         root.Stretch();
-        var character = new DialogCharacter { id = definition.id };
+        var character = new DialogCharacter { id = definition.id, _audioSource = audio, _random = random };
         root.SceneObject.AddComponent(character);
         var skin = Color.FromHex(definition.skin);
         var body = ui.Panel(root.SceneObject, "Body", Color.FromHex(definition.shirt), raycastTarget: false);
@@ -190,6 +192,10 @@ public sealed class ScriptingViews(UIBuilder ui, TweenManager tweens, ILog log, 
             Mouth(face.SceneObject, expression.mouth);
             face.SceneObject.SetActive(false);
             character._expressions.Add((expression.key, face.SceneObject));
+            if (expression.audioClips.Count > 0)
+            {
+                character._audioClips[expression.key] = expression.audioClips;
+            }
         }
 
         root.SceneObject.SetActive(false);

@@ -92,7 +92,7 @@ public sealed class TestCityScene : IDisposable
         builder.RegisterType<GameSystemHolder>().SingleInstance();
         builder.RegisterInstance(Research).As<Cafe.Domains.Cities.Suppliers.Secondary.ISuppliersResearchService>();
         // The first city also holds the tip jars, which the economy's installer makes known to the templates.
-        builder.RegisterBuildCallback(scope => scope.Resolve<ComponentTypeRegistry>().Register<TipJarView>());
+        builder.RegisterBuildCallback(scope => scope.Resolve<ComponentTypeRegistry>().Register<TipJarView>().Register<Cafe.Game.Utilities.AnimationOperations>());
         // Its tables and counter are the counter side's views, which the production installer makes known.
         builder.RegisterBuildCallback(scope => ProductionInstaller.RegisterComponents(scope.Resolve<ComponentTypeRegistry>()));
         _container = builder.Build();

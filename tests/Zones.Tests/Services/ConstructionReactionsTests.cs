@@ -31,7 +31,7 @@ public sealed class ConstructionReactionsTests
         Assert.Equal(0, juicer.Model.level);
 
         juicer.Build.LevelUp();
-        Assert.Equal(["problems", "zone BUILD_STARTED JUICER 0"], reactions.Calls);
+        Assert.Equal(["sound construction_shop", "problems", "zone BUILD_STARTED JUICER 0"], reactions.Calls);
         reactions.Calls.Clear();
         juicer.Build.FinishBuildingProcess();
 

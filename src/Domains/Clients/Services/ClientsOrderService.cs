@@ -11,6 +11,7 @@ using Cafe.Domains.Production.Counter.Primary;
 using Cafe.Domains.Zones.Primary;
 using Cafe.Engine.Logging;
 using Cafe.Game.Ports.LiveOps;
+using Cafe.Modules.Audio;
 using Cafe.Modules.Decks;
 
 namespace Cafe.Domains.Clients.Services;
@@ -35,6 +36,7 @@ internal sealed class ClientsOrderService : IClientsOrderService
     private readonly IClientsBonusesService _bonuses;
     private readonly IUpdateQuestsService _quests;
     private readonly ILog _log;
+    private readonly ISoundService? _sound;
     private List<(string CategoryId, int Weight)>? _configured;
 
     // The lines of the order being made; the order copies them, so one list serves every order. An order asked for
@@ -52,8 +54,10 @@ internal sealed class ClientsOrderService : IClientsOrderService
         IZonesSystem zones,
         IClientsBonusesService bonuses,
         IUpdateQuestsService quests,
-        ILog log)
+        ILog log,
+        ISoundService? sound = null)
     {
+        _sound = sound;
         _decks = decks ?? throw new ArgumentNullException(nameof(decks));
         _products = products ?? throw new ArgumentNullException(nameof(products));
         _kitchen = kitchen ?? throw new ArgumentNullException(nameof(kitchen));
@@ -127,6 +131,8 @@ internal sealed class ClientsOrderService : IClientsOrderService
         ArgumentNullException.ThrowIfNull(order);
         var amount = order.Total() * _bonuses.GetPayMultiplier(client);
         _currency.MoneyController.AddAmount(amount);
+        // The till's coins: a sale is heard where nothing flies to the header.
+        _sound?.PlaySound(Sounds.MoneyUpdate);
         var counted = ToIntSaturated(amount);
         _quests.AddQuestStatisticValue(MONEY_ROOM, counted);
         _quests.AddQuestStatisticValue(MONEY_ANY, counted);

@@ -1,4 +1,5 @@
 using Autofac;
+using Cafe.Game.Utilities;
 using Cafe.Core.Content;
 using Cafe.Domains.Zones.Actions;
 using Cafe.Domains.Zones.Attributes;
@@ -194,6 +195,7 @@ public sealed class ZonesInstaller : IInstaller
             .RegisterNavigationComponents()
             .RegisterSceneEffects()
             .Register<CafeZoneView>()
+            .Register<AnimationOperations>()
             .Register<CafeZoneBuildJobView>()
             .Register<ZoneView>()
             .Register<BaseSlotView>()

@@ -5,11 +5,13 @@ using Cafe.Domains.Zones.Common;
 using Cafe.Domains.Zones.Module;
 using Cafe.Domains.Zones.Primary;
 using Cafe.Domains.Zones.Secondary;
+using Cafe.Engine.Scene;
 using Cafe.Game.MainLoop;
 using Cafe.Game.Ports.Clients;
 using Cafe.Game.Ports.LiveOps;
 using Cafe.Game.Ports.OperationsScreens;
 using Cafe.Game.Ports.UI;
+using Cafe.Game.Utilities;
 using Cafe.Modules.Audio;
 
 namespace Cafe.Domains.Zones.Services;
@@ -25,6 +27,7 @@ internal sealed class CafeZonesEventsListenerProxy : IZonesEventsListenerProxy
     public const string BuildFinishedEvent = "BUILD_FINISHED";
     public const string BuildFinishedSound = "build_finished";
     public const string BuildFinishedNotification = "BuildFinished";
+    public const string BuildFinishedParticles = "BuildFinishedParticles";
     public const string ReachedLevelEventFormat = "{0}_LEVEL_{1}";
     public static readonly string[] ReachedLevelCategories = ["Zones", "Reached"];
 
@@ -94,6 +97,7 @@ internal sealed class CafeZonesEventsListenerProxy : IZonesEventsListenerProxy
     {
         ArgumentNullException.ThrowIfNull(zone);
         zone.RefreshZoneLogic();
+        _sound?.PlaySound(Sounds.Build);
         if (_ui?.TopMostMenu is IBuildRefreshMenu menu)
         {
             menu.OnZoneBuildStarted(zone.Model.id);
@@ -149,6 +153,7 @@ internal sealed class CafeZonesEventsListenerProxy : IZonesEventsListenerProxy
         }
 
         _sound?.PlaySound(BuildFinishedSound);
+        ((zone.baseView as Component)?.GetComponent<AnimationOperations>())?.PlayParticles(BuildFinishedParticles);
         var initial = zone.Model.template is CafeZoneStaticModel { Initial: true };
         if (!(level == 1 && initial))
         {

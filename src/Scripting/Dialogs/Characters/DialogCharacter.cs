@@ -1,3 +1,5 @@
+using Cafe.Engine.Audio;
+using Cafe.Engine.Randomness;
 using Cafe.Engine.Scene;
 
 namespace Cafe.Scripting.Dialogs.Characters;
@@ -9,6 +11,14 @@ public sealed class DialogCharacter : Component
 
     /// <summary>The expression pictures by key, in their order.</summary>
     public List<(string Key, SceneObject Visual)> _expressions { get; } = [];
+
+    /// <summary>The sounds of each expression that has any, by key.</summary>
+    public Dictionary<string, IReadOnlyList<string>> _audioClips { get; } = new(StringComparer.Ordinal);
+
+    /// <summary>The character's own sound source; none keeps it silent.</summary>
+    public IAudioService? _audioSource { get; set; }
+
+    public IRandom? _random { get; set; }
 
     public string? ShownExpression { get; private set; }
 
@@ -25,6 +35,11 @@ public sealed class DialogCharacter : Component
             {
                 ShownExpression = key;
             }
+        }
+
+        if (focus && ShownExpression is { } shown && _audioSource is { } source && _audioClips.TryGetValue(shown, out var clips) && clips.Count > 0)
+        {
+            source.PlayEffect(clips[_random?.Next(0, clips.Count) ?? 0]);
         }
     }
 

@@ -10,4 +10,7 @@ public sealed class DialogExpressionDefinition
 
     /// <summary>"smile", "open", "flat" or "frown".</summary>
     public string mouth { get; set; } = "smile";
+
+    /// <summary>Sounds of which one, drawn at random, is heard when the character shows this face while in focus.</summary>
+    public List<string> audioClips { get; set; } = [];
 }

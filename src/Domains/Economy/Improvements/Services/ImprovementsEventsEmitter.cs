@@ -7,6 +7,7 @@ using Cafe.Engine.Logging;
 using Cafe.Game.Ports.LiveOps;
 using Cafe.Game.Ports.OperationsScreens;
 using Cafe.Game.Ports.UI;
+using Cafe.Modules.Audio;
 using Cafe.Modules.Save;
 
 namespace Cafe.Domains.Economy.Improvements.Services;
@@ -18,8 +19,11 @@ internal sealed class ImprovementsEventsEmitter(
     ICafeUISystem ui,
     IZonesSystem zones,
     IUpdateQuestsService quests,
-    ILog log) : IImprovementsEventsEmitter
+    ILog log,
+    ISoundService? sound = null) : IImprovementsEventsEmitter
 {
+    public const string LevelUpSound = "level_up";
+
     private const string LogTag = "#IMPROVEMENTS#";
 
     public void OnImprovementLevelUp(ImprovementController improvement)
@@ -40,6 +44,7 @@ internal sealed class ImprovementsEventsEmitter(
         }
 
         ui.Footer.RefreshIndicators();
+        sound?.PlaySound(LevelUpSound);
         quests.SetQuestStatisticValue(staticModel.Id.ToUpperInvariant() + "_LEVEL", improvement.Model.Level);
         CountUpTheHierarchy(zone, staticModel.ZoneId);
     }

@@ -33,6 +33,7 @@ internal sealed class InvestigationsEventsEmitter(
     ISoundService? sound = null) : IInvestigationsEventsEmitter
 {
     public const string STARTED_SOUND = "investigation_started";
+    public const string FINISHED_SOUND = "investigation_finished";
     public const string FINISHED_NOTIFICATION = "Finished";
     private const string LogTag = "#INVESTIGATIONS#";
     private const string Category = "Investigations";
@@ -83,6 +84,7 @@ internal sealed class InvestigationsEventsEmitter(
         if (!staticModel.Initial)
         {
             notifications.Notify(NotificationSubject.Investigation(id), FINISHED_NOTIFICATION);
+            sound?.PlaySound(FINISHED_SOUND);
         }
 
         var stack = ui.MenusStack;

@@ -1,4 +1,5 @@
 using Autofac;
+using Cafe.Game.Utilities;
 using Cafe.Domains.Economy.TipJars.Common;
 using Cafe.Domains.Economy.TipJars.Primary;
 using Cafe.Domains.Economy.TipJars.Secondary;
@@ -29,7 +30,7 @@ public sealed class TipJarInstaller : IInstaller
         {
             if (scope.TryResolve<ComponentTypeRegistry>(out var components))
             {
-                components.Register<TipJarView>().Register<TipJarEffect>();
+                components.Register<TipJarView>().Register<TipJarEffect>().Register<AnimationOperations>();
             }
         });
     }

@@ -5,6 +5,7 @@ using Cafe.Engine.Logging;
 using Cafe.Engine.Loop;
 using Cafe.Engine.Scene;
 using Cafe.Game.Utilities;
+using Cafe.Modules.Audio;
 
 namespace Cafe.Domains.Economy.TipJars.Views;
 
@@ -28,6 +29,12 @@ public sealed class TipJarView : Component
     public string particlesName { get; set; } = "CollectParticles";
 
     public string addMoneyParticlesName { get; set; } = "AddMoneyParticles";
+
+    /// <summary>Played on the jar's own sound source when a served order's coins drop in.</summary>
+    public string addMoneySound { get; set; } = Sounds.CollectMoney1;
+
+    /// <summary>Played when the player collects the jar.</summary>
+    public string collectSound { get; set; } = Sounds.MoneyExplosion;
 
     public List<TipJarGrowth> thresholds { get; set; } = [];
 
@@ -99,6 +106,7 @@ public sealed class TipJarView : Component
         }
 
         _collectBurst = Burst(particlesName, _collectBurst);
+        GetComponent<AnimationOperations>()?.PlaySound(collectSound);
         SetIndicator(false);
     }
 
@@ -110,6 +118,7 @@ public sealed class TipJarView : Component
         }
 
         _addBurst = Burst(addMoneyParticlesName, _addBurst);
+        GetComponent<AnimationOperations>()?.PlaySound(addMoneySound);
         SetIndicator(true);
     }
 
@@ -139,6 +148,12 @@ public sealed class TipJarView : Component
         }
 
         StopRoutine(running);
+        // A burst that is still on throws its particles again.
+        if (GetComponent<AnimationOperations>() is { } operations)
+        {
+            operations.PlayParticles(childName);
+        }
+
         child.SetActive(true);
         return IsActiveAndEnabled ? StartRoutine(SwitchOffLater(child)) : null;
     }
