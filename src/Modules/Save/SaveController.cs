@@ -49,12 +49,12 @@ public sealed class SaveController(
     private Action<Stream>? writeFile;
     private Action<Stream>? writeDigest;
 
-    public int LastServerSaveTime
+    public long LastServerSaveTime
     {
-        get => keyValues.GetInt(PLAYER_PREF_SAVE_KEY);
+        get => keyValues.GetTime(PLAYER_PREF_SAVE_KEY);
         set
         {
-            keyValues.SetInt(PLAYER_PREF_SAVE_KEY, value);
+            keyValues.SetTime(PLAYER_PREF_SAVE_KEY, value);
             try
             {
                 keyValues.Save();
@@ -70,7 +70,7 @@ public sealed class SaveController(
 
     public static string DigestPathOf(string filePath) => filePath + DIGEST_SUFFIX;
 
-    public void Save(ReadOnlyMemory<byte> content, string filePath, string dataName, int saveStamp, bool forceRemoteSave, ISaveEventListener reports)
+    public void Save(ReadOnlyMemory<byte> content, string filePath, string dataName, long saveStamp, bool forceRemoteSave, ISaveEventListener reports)
     {
         ArgumentNullException.ThrowIfNull(reports);
         WriteLocal(content.Span, filePath, reports);

@@ -40,7 +40,7 @@ public sealed class SaveService<T>(
     private LoadOperation? pending;
 
     // The stamp of the last save written or loaded: the next one is above it even when the clock went back.
-    private int lastStamp;
+    private long lastStamp;
 
     public T? PersistentModel { get; private set; }
 
@@ -151,7 +151,7 @@ public sealed class SaveService<T>(
         controller ?? throw new InvalidOperationException("The save service is not initialised.");
 
     /// <summary>Reports of one write, to the listener that asked for it.</summary>
-    private sealed class SaveOperation(SaveService<T> service, ISaveDataEventListener? listener, int stamp) : ISaveEventListener
+    private sealed class SaveOperation(SaveService<T> service, ISaveDataEventListener? listener, long stamp) : ISaveEventListener
     {
         public void OnLocalSaveSuccess()
         {
@@ -417,7 +417,7 @@ public sealed class SaveService<T>(
             controller.LoadRemote(service.settings.remoteSaveFilePath, this);
         }
 
-        private bool TryRemoteDifference(string what, out int difference)
+        private bool TryRemoteDifference(string what, out long difference)
         {
             difference = 0;
             var remoteTime = service.profile.DataSaveTime;

@@ -42,7 +42,7 @@ public sealed class BadInputTests
     [Theory]
     [InlineData("18446744073709551616")]
     [InlineData("-99999999999999999999999")]
-    [InlineData("2147483648")]
+    [InlineData("9223372036854775808")]
     [InlineData("1.5")]
     public async Task An_integer_out_of_range_is_refused_with_BadParameters(string dataTime)
     {

@@ -52,9 +52,9 @@ public sealed class TestSave : ISaveProfile, IFileStoreSettings, ISaveTimeReader
 
     public RecordingSaveListener Listener { get; } = new();
 
-    public int Now { get; set; } = 1_000_000;
+    public long Now { get; set; } = 1_000_000;
 
-    public int DataSaveTime { get; set; }
+    public long DataSaveTime { get; set; }
 
     public string UserId { get; set; } = "cafe123456";
 
@@ -70,7 +70,7 @@ public sealed class TestSave : ISaveProfile, IFileStoreSettings, ISaveTimeReader
 
     public string FileStoreAddress => SaveFileStoreAddress.Build(this, UserId, Settings.remoteSaveFilePath)!;
 
-    public int GetCurrentTimestamp() => Now;
+    public long GetCurrentTimestamp() => Now;
 
     public TestSave NextRun() => new(Folder, Server, FileStore, KeyValues) { Now = Now, DataSaveTime = DataSaveTime, UserId = UserId };
 
