@@ -26,11 +26,14 @@ public sealed class TestSave : ISaveProfile, IFileStoreSettings, ISaveTimeReader
         var remote = new SaveRemoteServiceCore(Server, FileStore, this, this, Log);
         var adapter = new SaveCoreAdapter(remote, this, KeyValues, Files, Log);
         Service = new SaveService<TestGameModel>(
-            Settings, adapter, new SaveSecrets(PassPhrase, Salt), Generator, this, new GameSaveSerializerService<TestGameModel>(new Cafe.Server.Json.JsonSystem(), Log), new DataFolder(Folder), Clock, Log);
+            Settings, adapter, new SaveSecrets(PassPhrase, Salt), Generator, this, new GameSaveSerializerService<TestGameModel>(new Cafe.Server.Json.JsonSystem(), Log), new DataFolder(Folder), Clock, Log, Checks);
         Service.Initialize();
     }
 
     public string Folder { get; }
+
+    /// <summary>The game's checks of a read save; a test adds its own before the first load.</summary>
+    public List<ISaveModelCheck<TestGameModel>> Checks { get; } = [];
 
     public SaveSettings Settings { get; } = new();
 
