@@ -73,7 +73,7 @@ public sealed class BadInputTests
         // Each "+" travels as three bytes, so this is over the limit that a whole save, encoded, still fits in.
         var data = server.Client.Data([("voice", new string('+', 17 * 1024 * 1024 + (512 * 1024)))]);
 
-        Replies.AssertFailure(BadParameters, await PostSignedAsync(server, "echo", data));
+        Replies.AssertFailure(BadParameters, await PostSignedAsync(server, "Save/SaveData", data));
         Assert.DoesNotContain("the server failed", server.Log.All, StringComparison.Ordinal);
     }
 
