@@ -5,6 +5,8 @@ public class ZoneStaticModel
 {
     public string id = string.Empty;
     public string zoneType = string.Empty;
+    [Required]
+    [NotNegative]
     public int maxLevel;
     [NotNegative]
     public float[] buildDuration = [];
