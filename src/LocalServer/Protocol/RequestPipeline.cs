@@ -17,14 +17,6 @@ namespace Cafe.LocalServer.Protocol;
 /// </summary>
 internal sealed class RequestPipeline
 {
-    private static readonly FormOptions LargeFormLimits = new()
-    {
-        ValueCountLimit = RequestLimits.MaxFormFields,
-        ValueLengthLimit = RequestLimits.MaxDataLength,
-        KeyLengthLimit = 64,
-        BufferBodyLengthLimit = RequestLimits.MaxRequestBytes,
-    };
-
     private static readonly FormOptions SmallFormLimits = new()
     {
         ValueCountLimit = RequestLimits.MaxFormFields,
@@ -36,6 +28,7 @@ internal sealed class RequestPipeline
     // One form as large as a save is read and handled at a time: the rest wait unread, held back by the socket, so
     // that any number of large posts from a local process cost the memory of one.
     private readonly SemaphoreSlim _largeForms = new(1, 1);
+    private readonly LargeFormReader _largeForm;
 
     private static readonly System.Text.Json.JsonDocumentOptions StrictJson = new()
     {
@@ -64,6 +57,7 @@ internal sealed class RequestPipeline
     {
         _commands = commands;
         _signer = signer;
+        _largeForm = new LargeFormReader(signer);
         _settings = settings;
         _database = database;
         _sessions = sessions;
@@ -134,7 +128,8 @@ internal sealed class RequestPipeline
         await _largeForms.WaitAsync(request.HttpContext.RequestAborted);
         try
         {
-            return await ReadAndRunAsync(request, command, LargeFormLimits);
+            var data = await _largeForm.ReadSignedDataAsync(request, limit, request.HttpContext.RequestAborted);
+            return Run(request, command, data);
         }
         finally
         {
@@ -166,6 +161,11 @@ internal sealed class RequestPipeline
             throw new ProtocolException(ErrorCodes.BadSign, "the \"data2\" signature does not match");
         }
 
+        return Run(request, command, data);
+    }
+
+    private ServerReply Run(HttpRequest request, string command, string data)
+    {
         var parameters = new RequestParameters(ParseData(data));
         if (parameters.Float("version") < _settings.RequiredVersion)
         {
