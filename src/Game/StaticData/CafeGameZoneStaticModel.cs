@@ -6,9 +6,7 @@ public class CafeGameZoneStaticModel : ZoneStaticModel
     public int baseCapacity;
     public int[] maxWorkers = [];
     public string workerType = string.Empty;
-    [Required]
     public string controllerType = string.Empty;
-    [Required]
     [NotNegative]
     public float[] buildCost = [];
     public float timeoutDuration;

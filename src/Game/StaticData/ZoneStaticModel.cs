@@ -5,7 +5,6 @@ public class ZoneStaticModel
 {
     public string id = string.Empty;
     public string zoneType = string.Empty;
-    [Required]
     [NotNegative]
     public int maxLevel;
     [NotNegative]

@@ -42,7 +42,7 @@ public sealed class ContentMutationTests : IDisposable
         { "set", "investigationRequirements.json", "investigationRequirements.INV_REQ_001.requiredId=\"INV_NOWHERE\"", "requiredId" },
         { "delete", "cities.json", "cities.CAFE_01.sceneName", "sceneName" },
         { "delete", "cities.json", "cities.CAFE_02.openCost", "openCost" },
-        { "delete", "zones.json", "zones.ROOM.maxLevel", "maxLevel" },
+        { "delete", "cities.json", "cities.CAFE_01.initialMoney", "initialMoney" },
         { "delete", "staff.json", "premiumEmployees.PREMIUM_HEAD_CHEF.gemsCost", "gemsCost" },
         { "delete", "investigations.json", "investigations.INV_COFFEE_1.cost", "cost" },
         { "remove", "config.json", "", null },
