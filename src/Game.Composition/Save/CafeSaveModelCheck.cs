@@ -7,7 +7,7 @@ using Cafe.Modules.Save;
 namespace Cafe.Game.Composition.Save;
 
 /// <summary>
-/// The cafe's save against its content: balances the game can make, cities and zones the content has, levels the
+/// The cafe's save against its content: balances the game can make, city levels and zones the content has, levels the
 /// zones reach. A field out of its range makes the copy damaged, so the backup rule picks another one.
 /// </summary>
 public sealed class CafeSaveModelCheck(CafeGameStaticModel content) : ISaveModelCheck<CafeGamePersistentModel>
@@ -23,17 +23,13 @@ public sealed class CafeSaveModelCheck(CafeGameStaticModel content) : ISaveModel
             return "cityLevel is " + model.cityLevel.ToString(CultureInfo.InvariantCulture) + ", a level no city of the content has";
         }
 
-        return UnknownCity("cityId", model.cityId)
-            ?? UnknownCity("lastMainCityId", model.lastMainCityId)
-            ?? CurrencyFault("currency", model.currency)
+        // A city id the content no longer has is not damage: the load plays a city it has and says so.
+        return CurrencyFault("currency", model.currency)
             ?? ZoneFault("zones", model.zones)
             ?? (model.rotatingEventProgress is { } progress
                 ? CurrencyFault("rotatingEventProgress.currency", progress.currency) ?? ZoneFault("rotatingEventProgress.zones", progress.zones)
                 : null);
     }
-
-    private string? UnknownCity(string field, string? cityId) =>
-        string.IsNullOrEmpty(cityId) || content.cities.ContainsKey(cityId) ? null : field + " is '" + cityId + "', a city the content does not have";
 
     private bool HasCityOfLevel(int level)
     {

@@ -44,7 +44,6 @@ public sealed class CafeSaveModelCheckTests
         { "unknown template", "zones.zone_1.templateId is 'SPACESHIP'" },
         { "zone level beyond", "zones.zone_1.level is 4" },
         { "zone level negative", "zones.zone_1.level is -1" },
-        { "unknown city", "cityId is 'CAFE_77'" },
         { "event money negative", "rotatingEventProgress.currency.money.amount is -5" },
         { "event unknown template", "rotatingEventProgress.zones.zone_1.templateId is 'SPACESHIP'" },
     };
@@ -78,7 +77,6 @@ public sealed class CafeSaveModelCheckTests
             case "unknown template": zone.templateId = "SPACESHIP"; break;
             case "zone level beyond": zone.level = 4; break;
             case "zone level negative": zone.level = -1; break;
-            case "unknown city": save.cityId = "CAFE_77"; break;
             case "event money negative":
                 save.rotatingEventProgress = new() { currency = { ["money"] = new CafeCurrencySaveModel { currencyType = "money", amount = -5 } } };
                 break;
