@@ -5,9 +5,9 @@ namespace Cafe.Modules.Benchmarks;
 /// <summary>A server that is never due: the benchmark measures the local write.</summary>
 public sealed class NoRemote : ISaveRemoteService, ISaveTimeReader
 {
-    public int GetCurrentTimestamp() => 0;
+    public long GetCurrentTimestamp() => 0;
 
-    public void Save(string dataName, int saveStamp, ReadOnlyMemory<byte> content, Action onSuccess, Action<string> onError)
+    public void Save(string dataName, long saveStamp, ReadOnlyMemory<byte> content, Action onSuccess, Action<string> onError)
     {
     }
 

@@ -62,6 +62,37 @@ public sealed class SaveAcrossRunsTests
         Assert.True(JToken.DeepEquals(tutorials, secondSave["tutorials"]), "The tutorials completed should come back as saved: " + secondSave["tutorials"]);
     }
 
+    [Fact]
+    public void A_run_with_the_clock_past_2038_plays_and_the_runs_around_it_keep_the_newest_progress()
+    {
+        using var temp = new TempFolder();
+        var data = temp.File("data");
+        var saveFile = Path.Combine(data, "Save", "LocalSave.json");
+        var past2038 = (DateTimeOffset.FromUnixTimeSeconds(int.MaxValue + 86_400L) - DateTimeOffset.UtcNow).TotalSeconds;
+        string[] forward = ["--headless", "--fast", "--frames", "600", "--clock-offset", ((long)past2038).ToString(System.Globalization.CultureInfo.InvariantCulture), "--data-dir", data];
+        string[] right = ["--headless", "--fast", "--frames", "600", "--data-dir", data];
+
+        var first = ProgramRunner.Run(right);
+        Assert.True(first.ExitCode == 0, first.Describe("The first run should exit 0"));
+        var save = Decode(File.ReadAllBytes(saveFile));
+        save["currency"]!["money"]!["amount"] = 7777.0;
+        save["saveStamp"] = (long)save["saveStamp"]! + 1;
+        Encode(save, saveFile);
+
+        var late = ProgramRunner.Run(forward);
+        Assert.True(late.ExitCode == 0, late.Describe("A run with the clock past 2038 should log in and play"));
+        var lateSave = Decode(File.ReadAllBytes(saveFile));
+        Assert.True((long)lateSave["saveStamp"]! > int.MaxValue, $"The save past 2038 should carry its whole stamp: {lateSave["saveStamp"]}");
+
+        var back = ProgramRunner.Run(right);
+        Assert.True(back.ExitCode == 0, back.Describe("The run with the clock put right should exit 0"));
+        var backSave = Decode(File.ReadAllBytes(saveFile));
+
+        Assert.DoesNotContain("Remote save is newer", back.Output, StringComparison.Ordinal);
+        Assert.True((long)backSave["saveStamp"]! > (long)lateSave["saveStamp"]!, "The save after the clock went back should be stamped above the one past 2038.");
+        Assert.True((double)backSave["currency"]!["money"]!["amount"]! >= 7777.0, "The balance should be the newest one saved: " + backSave["currency"]!["money"]);
+    }
+
     private static SortedDictionary<string, string> ZoneLevels(JObject save)
     {
         var levels = new SortedDictionary<string, string>(StringComparer.Ordinal);

@@ -32,7 +32,7 @@ internal sealed class BackgroundContentCheck
         ArgumentNullException.ThrowIfNull(log);
         // The parallel readers share one registry, found once, on whichever worker needs it first.
         var components = new Lazy<ComponentTypeRegistry>(GameComponentTypes.All, LazyThreadSafetyMode.ExecutionAndPublication);
-        return new(Task.Run(() => ContentSetCheck.CheckRootInParallel(contentRoot, () => ShippedContentReaders.All(components))), log);
+        return new(Task.Run(() => ContentSetCheck.CheckWholeSet(contentRoot, () => ShippedContentReaders.All(components))), log);
     }
 
     /// <summary>The check of the content next to the program.</summary>

@@ -6,6 +6,7 @@ using Cafe.Engine.Storage;
 using Cafe.LocalServer.Hosting;
 using Cafe.Server.Authentication;
 using Cafe.Server.Store;
+using Microsoft.Extensions.Logging;
 
 namespace Cafe.Desktop.Running;
 
@@ -58,6 +59,7 @@ public sealed class EmbeddedGameServer : IDisposable
             StoreReceiptPublicKey = StoreKeyOf(dataFolder),
             PlatformIdentityPublicKey = IdentityKeyOf(dataFolder),
             ListeningSocket = held,
+            ConfigureLogging = logging => logging.AddProvider(new ServerLogToGameLog(log)).SetMinimumLevel(Microsoft.Extensions.Logging.LogLevel.Warning),
         }));
         var address = new Uri(string.Create(System.Globalization.CultureInfo.InvariantCulture, $"http://127.0.0.1:{port}/"));
         _ = System.Threading.Tasks.Task.Run(() => WarmUp(address));

@@ -23,4 +23,6 @@ public sealed class FileOperations : IFileOperations
     public void Move(string source, string destination, bool overwrite) => File.Move(source, destination, overwrite);
 
     public void Delete(string path) => File.Delete(path);
+
+    public void FlushFolder(string folder) => FolderFlush.Flush(folder);
 }

@@ -17,4 +17,7 @@ public interface IFileOperations
     void Move(string source, string destination, bool overwrite);
 
     void Delete(string path);
+
+    /// <summary>Flushes the folder's entries to the disk, so that the renames made in it survive a power cut.</summary>
+    void FlushFolder(string folder);
 }

@@ -17,5 +17,5 @@ public sealed class RotatingEventsTravelSource(IRotatingEventsSystem events, ISa
 
     public int EventStartTime => events.GetCurrentEvent() is { } current ? (int)Math.Clamp(current.StartTime, int.MinValue, int.MaxValue) : 0;
 
-    public int? LastEventSaveTimestamp => save.GetPersistentModel<CafeGamePersistentModel>()?.rotatingEventProgress?.timestamp;
+    public long? LastEventSaveTimestamp => save.GetPersistentModel<CafeGamePersistentModel>()?.rotatingEventProgress?.timestamp;
 }

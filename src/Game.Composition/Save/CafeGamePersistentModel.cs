@@ -79,7 +79,7 @@ public sealed class CafeGamePersistentModel : GamePersistentModelBase, ICommonSa
     public JArray? decorationInventory;
 
     // The city's records as the save addresses them; explicit, so that the JSON keeps only the fields above.
-    int ICommonSaveModel.Timestamp { get => timestamp; set => timestamp = value; }
+    long ICommonSaveModel.Timestamp { get => timestamp; set => timestamp = value; }
 
     Dictionary<string, CafeCurrencySaveModel> ICommonSaveModel.Currency { get => currency ??= []; set => currency = value; }
 

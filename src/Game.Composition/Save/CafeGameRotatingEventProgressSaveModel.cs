@@ -20,7 +20,7 @@ public sealed class CafeGameRotatingEventProgressSaveModel : ICommonSaveModel
 {
     public string? eventID;
 
-    public int timestamp;
+    public long timestamp;
 
     public List<ImprovementSaveModel> improvements = [];
 
@@ -50,7 +50,7 @@ public sealed class CafeGameRotatingEventProgressSaveModel : ICommonSaveModel
     public IDictionary<string, JToken>? extra;
 
     // The city's records as the save addresses them; explicit, so that the JSON keeps only the fields above.
-    int ICommonSaveModel.Timestamp { get => timestamp; set => timestamp = value; }
+    long ICommonSaveModel.Timestamp { get => timestamp; set => timestamp = value; }
 
     Dictionary<string, CafeCurrencySaveModel> ICommonSaveModel.Currency { get => currency ??= []; set => currency = value; }
 

@@ -19,6 +19,7 @@ public sealed class CafeSaveInstaller : IInstaller
             .PreserveExistingDefaults();
         builder.RegisterType<FileOperations>().As<IFileOperations>().SingleInstance().PreserveExistingDefaults();
         builder.RegisterType<CafePersistentModelGeneratorService>().As<IPersistentModelGeneratorService<CafeGamePersistentModel>>().SingleInstance();
+        builder.RegisterType<CafeSaveModelCheck>().As<ISaveModelCheck<CafeGamePersistentModel>>().SingleInstance();
         builder.RegisterType<CafeSaveRecords>().SingleInstance();
         builder.RegisterType<CafeStaffSaveRecords>().SingleInstance();
         builder.RegisterType<CandidateNews>().SingleInstance();

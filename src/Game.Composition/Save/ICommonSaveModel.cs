@@ -17,7 +17,7 @@ namespace Cafe.Game.Composition.Save;
 /// </summary>
 public interface ICommonSaveModel
 {
-    int Timestamp { get; set; }
+    long Timestamp { get; set; }
 
     Dictionary<string, CafeCurrencySaveModel> Currency { get; set; }
 

@@ -19,7 +19,7 @@ public sealed class StoreUISource(
 {
     public bool IsEventCity => cityEvent.IsEvent;
 
-    public int ServerTime => serverTime.ServerTimeStamp;
+    public long ServerTime => serverTime.ServerTimeStamp;
 
     public IEnumerable<CafeInAppStaticModel> Packs => staticData.inApps.Values;
 

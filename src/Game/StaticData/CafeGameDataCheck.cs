@@ -98,6 +98,14 @@ public static class CafeGameDataCheck
                 CheckValue(where, table.Name, field, value.Value, values, problems);
             }
 
+            foreach (var (name, _, member) in fields.Values)
+            {
+                if (member.IsDefined(typeof(RequiredAttribute)) && values[name] is null)
+                {
+                    problems.Add($"{where}: field '{name}' is missing; every row must give it");
+                }
+            }
+
             if (fields.ContainsKey("id") && values["id"] is { } id && id.Type == JTokenType.String && (string?)id != row.Name)
             {
                 problems.Add($"{where}: field 'id' is '{(string?)id}'; it must repeat the row's id");

@@ -7,6 +7,7 @@ public class CafeGameZoneStaticModel : ZoneStaticModel
     public int[] maxWorkers = [];
     public string workerType = string.Empty;
     public string controllerType = string.Empty;
+    [NotNegative]
     public float[] buildCost = [];
     public float timeoutDuration;
     public string localizationKey = string.Empty;

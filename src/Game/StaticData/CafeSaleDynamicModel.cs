@@ -6,5 +6,5 @@ namespace Cafe.Game.StaticData;
 public class CafeSaleDynamicModel : SaleDynamicModel
 {
     /// <summary>The start second belongs to the sale, the end second does not.</summary>
-    public bool IsActive(int currentTime) => start_time <= currentTime && currentTime < end_time;
+    public bool IsActive(long currentTime) => start_time <= currentTime && currentTime < end_time;
 }

@@ -4,7 +4,11 @@ namespace Cafe.Game.StaticData;
 public class CityStaticModel
 {
     public string id = string.Empty;
+    [Required]
     public string sceneName = string.Empty;
+    [Required]
+    [NotNegative]
     public double initialMoney;
+    [Required]
     public bool isEvent;
 }

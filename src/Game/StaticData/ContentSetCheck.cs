@@ -30,6 +30,37 @@ public static class ContentSetCheck
         LineInfoHandling = LineInfoHandling.Load,
     };
 
+    /// <summary>
+    /// The game-data files a whole content set must have: the game reads its tables from them, and a table that is
+    /// missing reads as empty, which the game would take for a cafe without cities, zones, supplies or requirements.
+    /// </summary>
+    public static IReadOnlyList<string> RequiredGameDataFiles { get; } =
+    [
+        "cities.json", "clients.json", "config.json", "decks.json", "decorations.json", "globals.json", "improvementRequirements.json",
+        "improvements.json", "investigationRequirements.json", "investigations.json", "kitchen.json", "liveops-quests.json", "liveops.json",
+        "people.json", "production.json", "resources.json", "shelfInfos.json", "staff.json", "storages.json", "store.json", "supply.json",
+        "zoneAttributes.json", "zoneRequirements.json", "zones.json",
+    ];
+
+    /// <summary>
+    /// The check of a whole content set, as the game ships it and reads it at boot: <see cref="CheckRootInParallel"/>,
+    /// and every one of <see cref="RequiredGameDataFiles"/> present.
+    /// </summary>
+    public static IReadOnlyList<string> CheckWholeSet(string contentRoot, Func<IReadOnlyList<ContentFileReader>> readers)
+    {
+        var problems = new List<string>();
+        foreach (var name in RequiredGameDataFiles)
+        {
+            if (!File.Exists(Path.Combine(contentRoot, GameDataFolder, name)))
+            {
+                problems.Add($"{GameDataFolder}/{name}: missing; the game reads its tables from it");
+            }
+        }
+
+        problems.AddRange(CheckRootInParallel(contentRoot, readers));
+        return problems;
+    }
+
     /// <summary>Every *.json file under the root, its folders included, in path order.</summary>
     public static IReadOnlyList<string> CheckRoot(string contentRoot) => CheckRoot(contentRoot, []);
 

@@ -3,8 +3,13 @@ namespace Cafe.Game.StaticData;
 public class InvestigationGameStaticModel
 {
     public string id = string.Empty;
+    [Required]
     public string type = string.Empty;
+    [Required]
+    [NotNegative]
     public double cost;
+    [Required]
+    [NotNegative]
     public float duration;
     public string localizationKey = string.Empty;
     public string icon = string.Empty;

@@ -5,6 +5,7 @@ public class ZoneStaticModel
 {
     public string id = string.Empty;
     public string zoneType = string.Empty;
+    [NotNegative]
     public int maxLevel;
     [NotNegative]
     public float[] buildDuration = [];

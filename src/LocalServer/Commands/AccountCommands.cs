@@ -93,20 +93,14 @@ internal sealed class AccountCommands : ICommandGroup
         var idUser = parameters.String("id_user");
         var secret = parameters.OptionalString("user_secret");
 
-        // Checked before the secret, so that a throttled guesser learns nothing from its tries.
-        if (_throttle.IsThrottled(idUser, context.Address, context.Now))
-        {
-            _log.LogWarning("Login refused for player {IdUser}: too many wrong user secrets for the player or its address; tries open again in {Seconds} s", idUser, LoginThrottle.Period.TotalSeconds);
-            return ServerReply.Failure(ErrorCodes.UnableToLoadUser);
-        }
-
         using var work = _database.Begin();
         var user = _users.Find(work, idUser);
         if (user is null || string.IsNullOrEmpty(secret) || !SecretDigest.Matches(secret, user.SecretHash))
         {
-            _throttle.RecordWrongSecret(idUser, context.Address, context.Now);
-            _log.LogWarning("Login refused for player {IdUser}: unknown player or wrong user secret", idUser);
-            return ServerReply.Failure(ErrorCodes.UnableToLoadUser);
+            // Only the failing reply waits: the right secret is never refused, whoever guessed before it.
+            var delay = _throttle.RecordWrongSecret(idUser, context.Address, context.Now);
+            _log.LogWarning("Login refused for player {IdUser}: unknown player or wrong user secret; the reply waits {Seconds} s", idUser, delay.TotalSeconds);
+            return ServerReply.Failure(ErrorCodes.UnableToLoadUser).HeldFor(delay);
         }
 
         var firstOfDay = DayOf(user.LastLogin) != DayOf(context.UnixNow);

@@ -38,7 +38,7 @@ internal sealed class SaveCommands : ICommandGroup
     private ServerReply SaveData(CommandContext context)
     {
         var dataName = DataName(context);
-        var dataTime = context.Parameters.Int("data_time");
+        var dataTime = context.Parameters.Long("data_time");
         if (dataTime < 0)
         {
             throw new ProtocolException(ErrorCodes.BadParameters, "\"data_time\" must not be negative");

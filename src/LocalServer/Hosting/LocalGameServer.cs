@@ -186,7 +186,7 @@ public sealed class LocalGameServer : IAsyncDisposable
         RotatingEventCatalog rotatingEvents,
         ServerDatabase database)
     {
-        services.AddSingleton(new ServerClock(options.TimeProvider));
+        services.AddSingleton(new ServerClock(options.TimeProvider, options.WaitTimeProvider));
         services.AddSingleton(options.Secrets);
         services.AddSingleton(settings);
         services.AddSingleton(bundle);

@@ -25,6 +25,12 @@ public sealed class LocalServerOptions
 
     public TimeProvider TimeProvider { get; init; } = TimeProvider.System;
 
+    /// <summary>
+    /// The clock that held replies wait on (a throttled login's failure). Apart from <see cref="TimeProvider"/>, which a
+    /// simulated run advances only between frames, while a frame waits for its call: a wait on it would never end.
+    /// </summary>
+    public TimeProvider WaitTimeProvider { get; init; } = TimeProvider.System;
+
     public IEnvironmentVariables Environment { get; init; } = new ProcessEnvironmentVariables();
 
     public ISecretGenerator Secrets { get; init; } = new RandomSecretGenerator();

@@ -1,20 +1,24 @@
 namespace Cafe.LocalServer.Protocol;
 
 /// <summary>
-/// Slows down guessing of user secrets: wrong secrets draw on a token bucket per player and one per address, and
-/// while either bucket is empty every login of that player or from that address is refused before its secret is
-/// looked at. Buckets refill on the server clock, one try per period, so a player who typed a wrong secret logs in
-/// again after a short wait. The server clock, not the machine's, because a simulated run's server reads only it.
+/// Slows down guessing of user secrets without ever standing between a player and the right secret: wrong secrets
+/// draw on a token bucket per player and one per address, and once either is empty the reply to each further wrong
+/// secret is held back for <see cref="FailingDelay"/>. The right secret is checked first and always logs in, so no
+/// number of a stranger's guesses keeps the player out; the secret is long and random, so slowed guesses cannot find
+/// it. Buckets refill on the server clock, one try per period, because a simulated run's server reads only that clock.
 /// </summary>
 internal sealed class LoginThrottle
 {
-    /// <summary>Wrong secrets of one player let through before the waits start.</summary>
+    /// <summary>Wrong secrets of one player answered at once before the waits start.</summary>
     public const int PlayerBurst = 5;
 
-    /// <summary>Wrong secrets from one address, for any players, before the waits start; players can share an address.</summary>
+    /// <summary>Wrong secrets from one address, for any players, answered at once before the waits start.</summary>
     public const int AddressBurst = 20;
 
     public static readonly TimeSpan Period = TimeSpan.FromSeconds(10);
+
+    /// <summary>How long the reply to a wrong secret is held once its player or its address has no try left.</summary>
+    public static readonly TimeSpan FailingDelay = TimeSpan.FromSeconds(2);
 
     // Past this many buckets the full ones are dropped, so that made-up ids cannot grow the table without end.
     private const int MaxBuckets = 10_000;
@@ -22,16 +26,8 @@ internal sealed class LoginThrottle
     private readonly Dictionary<string, Bucket> _buckets = new(StringComparer.Ordinal);
     private readonly Lock _lock = new();
 
-    /// <summary>True when the player or the address has no try left.</summary>
-    public bool IsThrottled(string idUser, string address, DateTimeOffset now)
-    {
-        lock (_lock)
-        {
-            return IsEmpty(PlayerKey(idUser), now) || IsEmpty(AddressKey(address), now);
-        }
-    }
-
-    public void RecordWrongSecret(string idUser, string address, DateTimeOffset now)
+    /// <summary>Counts a wrong secret; returns how long its reply is held (zero while both buckets had a try left).</summary>
+    public TimeSpan RecordWrongSecret(string idUser, string address, DateTimeOffset now)
     {
         lock (_lock)
         {
@@ -40,8 +36,9 @@ internal sealed class LoginThrottle
                 DropFull(now);
             }
 
-            Take(PlayerKey(idUser), PlayerBurst, now);
-            Take(AddressKey(address), AddressBurst, now);
+            var player = Take(PlayerKey(idUser), PlayerBurst, now);
+            var fromAddress = Take(AddressKey(address), AddressBurst, now);
+            return player && fromAddress ? TimeSpan.Zero : FailingDelay;
         }
     }
 
@@ -49,10 +46,8 @@ internal sealed class LoginThrottle
 
     private static string AddressKey(string address) => "address:" + address;
 
-    private bool IsEmpty(string key, DateTimeOffset now) =>
-        _buckets.TryGetValue(key, out var bucket) && bucket.CatchUp(now) == 0;
-
-    private void Take(string key, int burst, DateTimeOffset now)
+    /// <summary>Takes a try from the bucket; false when it had none left.</summary>
+    private bool Take(string key, int burst, DateTimeOffset now)
     {
         if (!_buckets.TryGetValue(key, out var bucket))
         {
@@ -60,7 +55,7 @@ internal sealed class LoginThrottle
             _buckets[key] = bucket;
         }
 
-        bucket.Take(now);
+        return bucket.Take(now);
     }
 
     private void DropFull(DateTimeOffset now)
@@ -107,10 +102,15 @@ internal sealed class LoginThrottle
             return _tries;
         }
 
-        public void Take(DateTimeOffset now)
+        public bool Take(DateTimeOffset now)
         {
-            CatchUp(now);
-            _tries = Math.Max(0, _tries - 1);
+            if (CatchUp(now) == 0)
+            {
+                return false;
+            }
+
+            _tries--;
+            return true;
         }
     }
 }

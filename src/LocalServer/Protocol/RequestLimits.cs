@@ -18,4 +18,16 @@ internal static class RequestLimits
 
     /// <summary>The raw form: "data" at its limit, "data2", the field names, and room to tell a value over its limit.</summary>
     public const long MaxRequestBytes = MaxDataLength + (4L * 1024 * 1024);
+
+    /// <summary>
+    /// The raw form of every other command: its largest (a store receipt with its signature, a template call's lists)
+    /// is a few kilobytes, so a body past this is refused while it is read and never held whole.
+    /// </summary>
+    public const long MaxSmallRequestBytes = 256 * 1024;
+
+    /// <summary>The commands whose form may be as large as a save; all others take <see cref="MaxSmallRequestBytes"/>.</summary>
+    public static bool TakesLargeForm(string command) => string.Equals(command, "Save/SaveData", StringComparison.Ordinal);
+
+    /// <summary>The most bytes of the raw form of <paramref name="command"/>.</summary>
+    public static long MaxBytesOf(string command) => TakesLargeForm(command) ? MaxRequestBytes : MaxSmallRequestBytes;
 }

@@ -46,6 +46,14 @@ internal sealed class RequestParameters
         _ => throw Bad(name, "a 32-bit integer"),
     };
 
+    /// <summary>A 64-bit integer (a time in Unix seconds runs past 32 bits), also accepted as decimal text.</summary>
+    public long Long(string name) => _data[name] switch
+    {
+        JValue { Type: JTokenType.Integer, Value: long whole } => whole,
+        { Type: JTokenType.String } token when long.TryParse(token.Value<string>(), System.Globalization.NumberStyles.AllowLeadingSign, System.Globalization.CultureInfo.InvariantCulture, out var parsed) => parsed,
+        _ => throw Bad(name, "a 64-bit integer"),
+    };
+
     /// <summary>A finite number: one that is not a number, or too large for a float, is refused rather than compared.</summary>
     public float Float(string name) => _data[name] switch
     {

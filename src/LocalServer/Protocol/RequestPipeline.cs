@@ -17,13 +17,18 @@ namespace Cafe.LocalServer.Protocol;
 /// </summary>
 internal sealed class RequestPipeline
 {
-    private static readonly FormOptions FormLimits = new()
+    private static readonly FormOptions SmallFormLimits = new()
     {
         ValueCountLimit = RequestLimits.MaxFormFields,
-        ValueLengthLimit = RequestLimits.MaxDataLength,
+        ValueLengthLimit = (int)RequestLimits.MaxSmallRequestBytes,
         KeyLengthLimit = 64,
-        BufferBodyLengthLimit = RequestLimits.MaxRequestBytes,
+        BufferBodyLengthLimit = RequestLimits.MaxSmallRequestBytes,
     };
+
+    // One form as large as a save is read and handled at a time: the rest wait unread, held back by the socket, so
+    // that any number of large posts from a local process cost the memory of one.
+    private readonly SemaphoreSlim _largeForms = new(1, 1);
+    private readonly LargeFormReader _largeForm;
 
     private static readonly System.Text.Json.JsonDocumentOptions StrictJson = new()
     {
@@ -52,6 +57,7 @@ internal sealed class RequestPipeline
     {
         _commands = commands;
         _signer = signer;
+        _largeForm = new LargeFormReader(signer);
         _settings = settings;
         _database = database;
         _sessions = sessions;
@@ -65,7 +71,16 @@ internal sealed class RequestPipeline
         try
         {
             reply = await ProcessAsync(http.Request, command);
-            _log.LogInformation("{Command}: result {Result}, code {ErrorCode}", command, reply.Result, reply.ErrorCode);
+            if (reply.Result == 1)
+            {
+                _log.LogInformation("{Command}: result {Result}, code {ErrorCode}", command, reply.Result, reply.ErrorCode);
+            }
+            else
+            {
+                _log.LogWarning("{Command}: refused with result {Result}, code {ErrorCode}", command, reply.Result, reply.ErrorCode);
+            }
+
+            await _clock.WaitAsync(reply.Delay, http.RequestAborted);
         }
         catch (ProtocolException refused)
         {
@@ -90,16 +105,44 @@ internal sealed class RequestPipeline
             throw new ProtocolException(ErrorCodes.BadParameters, "the request is not a form post");
         }
 
+        // A body without a length (chunked) is cut off by the server as soon as it passes the limit, and one that is
+        // refused unread is not drained past it either.
+        var limit = RequestLimits.MaxBytesOf(command);
         var size = request.HttpContext.Features.Get<IHttpMaxRequestBodySizeFeature>();
         if (size is { IsReadOnly: false })
         {
-            size.MaxRequestBodySize = RequestLimits.MaxRequestBytes;
+            size.MaxRequestBodySize = limit;
         }
 
+        // Refused from its header, before one byte of it is read.
+        if (request.ContentLength > limit)
+        {
+            throw new ProtocolException(ErrorCodes.BadParameters, "the request is larger than the command takes");
+        }
+
+        if (!RequestLimits.TakesLargeForm(command))
+        {
+            return await ReadAndRunAsync(request, command, SmallFormLimits);
+        }
+
+        await _largeForms.WaitAsync(request.HttpContext.RequestAborted);
+        try
+        {
+            var data = await _largeForm.ReadSignedDataAsync(request, limit, request.HttpContext.RequestAborted);
+            return Run(request, command, data);
+        }
+        finally
+        {
+            _largeForms.Release();
+        }
+    }
+
+    private async Task<ServerReply> ReadAndRunAsync(HttpRequest request, string command, FormOptions limits)
+    {
         IFormCollection form;
         try
         {
-            form = await request.ReadFormAsync(FormLimits, request.HttpContext.RequestAborted);
+            form = await request.ReadFormAsync(limits, request.HttpContext.RequestAborted);
         }
         catch (Exception e) when (e is InvalidDataException or BadHttpRequestException)
         {
@@ -118,6 +161,11 @@ internal sealed class RequestPipeline
             throw new ProtocolException(ErrorCodes.BadSign, "the \"data2\" signature does not match");
         }
 
+        return Run(request, command, data);
+    }
+
+    private ServerReply Run(HttpRequest request, string command, string data)
+    {
         var parameters = new RequestParameters(ParseData(data));
         if (parameters.Float("version") < _settings.RequiredVersion)
         {

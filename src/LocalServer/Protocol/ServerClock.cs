@@ -7,11 +7,17 @@ namespace Cafe.LocalServer.Protocol;
 internal sealed class ServerClock
 {
     private readonly TimeProvider _time;
+    private readonly TimeProvider _waits;
 
-    public ServerClock(TimeProvider time)
+    public ServerClock(TimeProvider time, TimeProvider waits)
     {
         _time = time;
+        _waits = waits;
     }
 
     public DateTimeOffset Now => _time.GetUtcNow();
+
+    /// <summary>Waits on the clock of held replies, never on the game's time.</summary>
+    public Task WaitAsync(TimeSpan delay, CancellationToken cancellation) =>
+        delay <= TimeSpan.Zero ? Task.CompletedTask : Task.Delay(delay, _waits, cancellation);
 }

@@ -24,6 +24,9 @@ internal sealed class ServerReply
 
     public int ErrorCode { get; }
 
+    /// <summary>How long the reply is held before it is written; zero for all but throttled failures.</summary>
+    public TimeSpan Delay { get; private set; }
+
     public static ServerReply Ok() => new(ResultOk, 0);
 
     public static ServerReply Failure(int errorCode) => new(ResultCallError, errorCode);
@@ -34,6 +37,12 @@ internal sealed class ServerReply
     public ServerReply With(string name, JToken? value)
     {
         _json[name] = value ?? JValue.CreateNull();
+        return this;
+    }
+
+    public ServerReply HeldFor(TimeSpan delay)
+    {
+        Delay = delay;
         return this;
     }
 

@@ -10,7 +10,7 @@ namespace Cafe.Modules.Save;
 public sealed class CallSaveData : CallBase
 {
     [JsonIgnore]
-    public int data_time
+    public long data_time
     {
         set => AddParameter("data_time", value.ToString(CultureInfo.InvariantCulture));
     }

@@ -3,7 +3,7 @@ namespace Cafe.Modules.Save;
 public interface ISaveController
 {
     /// <summary>Writes the save's JSON, given as UTF-8, and sends the server copy, ordered by its stamp, when it is due.</summary>
-    void Save(ReadOnlyMemory<byte> content, string filePath, string dataName, int saveStamp, bool forceRemoteSave, ISaveEventListener reports);
+    void Save(ReadOnlyMemory<byte> content, string filePath, string dataName, long saveStamp, bool forceRemoteSave, ISaveEventListener reports);
 
     void LoadLocal(string filePath, ISaveEventListener reports);
 

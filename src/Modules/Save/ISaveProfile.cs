@@ -4,7 +4,7 @@ namespace Cafe.Modules.Save;
 public interface ISaveProfile
 {
     /// <summary>Server time of the newest copy on the server; 0 when the server holds none.</summary>
-    int DataSaveTime { get; }
+    long DataSaveTime { get; }
 
     string UserId { get; }
 }

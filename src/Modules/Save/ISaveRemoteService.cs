@@ -4,7 +4,7 @@ namespace Cafe.Modules.Save;
 public interface ISaveRemoteService
 {
     /// <summary>Sends the save's JSON, given as UTF-8, with its stamp as the copy's time; the content is read before this returns.</summary>
-    void Save(string dataName, int saveStamp, ReadOnlyMemory<byte> content, Action onSuccess, Action<string> onError);
+    void Save(string dataName, long saveStamp, ReadOnlyMemory<byte> content, Action onSuccess, Action<string> onError);
 
     void LoadServerCall(string dataName, Action<string> onSuccess, Action<string> onError);
 

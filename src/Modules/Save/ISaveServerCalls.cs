@@ -8,7 +8,7 @@ namespace Cafe.Modules.Save;
 /// </summary>
 public interface ISaveServerCalls
 {
-    void SaveData(int dataTime, string dataName, Base64Bytes body, Action onSuccess, Action<int> onError);
+    void SaveData(long dataTime, string dataName, Base64Bytes body, Action onSuccess, Action<int> onError);
 
     void LoadData(string dataName, Action<string> onSuccess, Action<int> onError);
 }

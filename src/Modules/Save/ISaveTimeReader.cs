@@ -3,5 +3,5 @@ namespace Cafe.Modules.Save;
 public interface ISaveTimeReader
 {
     /// <summary>The server time in whole Unix seconds.</summary>
-    int GetCurrentTimestamp();
+    long GetCurrentTimestamp();
 }

@@ -34,6 +34,9 @@ public sealed class SaveController(
     /// <summary>Digest files are a few dozen bytes; anything larger is not one and is not read whole.</summary>
     private const int MaxDigestFileBytes = 256;
 
+    /// <summary>The largest save file read: a late-game save is half a megabyte, so anything near this is not one of ours.</summary>
+    public const int MaxFileBytes = 32 * 1024 * 1024;
+
     // Files moved aside that could not be renamed: a write replaces them but never rotates them over the backup.
     private readonly HashSet<string> setAside = new(StringComparer.Ordinal);
 
@@ -49,12 +52,12 @@ public sealed class SaveController(
     private Action<Stream>? writeFile;
     private Action<Stream>? writeDigest;
 
-    public int LastServerSaveTime
+    public long LastServerSaveTime
     {
-        get => keyValues.GetInt(PLAYER_PREF_SAVE_KEY);
+        get => keyValues.GetTime(PLAYER_PREF_SAVE_KEY);
         set
         {
-            keyValues.SetInt(PLAYER_PREF_SAVE_KEY, value);
+            keyValues.SetTime(PLAYER_PREF_SAVE_KEY, value);
             try
             {
                 keyValues.Save();
@@ -70,7 +73,7 @@ public sealed class SaveController(
 
     public static string DigestPathOf(string filePath) => filePath + DIGEST_SUFFIX;
 
-    public void Save(ReadOnlyMemory<byte> content, string filePath, string dataName, int saveStamp, bool forceRemoteSave, ISaveEventListener reports)
+    public void Save(ReadOnlyMemory<byte> content, string filePath, string dataName, long saveStamp, bool forceRemoteSave, ISaveEventListener reports)
     {
         ArgumentNullException.ThrowIfNull(reports);
         WriteLocal(content.Span, filePath, reports);
@@ -225,6 +228,10 @@ public sealed class SaveController(
             files.Move(temporary, filePath, overwrite: true);
             setAside.Remove(filePath);
             files.Move(temporaryDigest, digestPath, overwrite: true);
+            if (!string.IsNullOrEmpty(folder))
+            {
+                files.FlushFolder(folder);
+            }
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or System.Security.Cryptography.CryptographicException)
         {
@@ -293,9 +300,9 @@ public sealed class SaveController(
         using var stream = files.OpenRead(path);
         if (stream.CanSeek)
         {
-            if (stream.Length > Array.MaxLength)
+            if (stream.Length > MaxFileBytes)
             {
-                throw new IOException("The file " + path + " is too large to be a save.");
+                throw new IOException("The save file " + path + " is damaged: its size (" + stream.Length.ToString(CultureInfo.InvariantCulture) + " bytes) is above the " + MaxFileBytes.ToString(CultureInfo.InvariantCulture) + " bytes a save can take.");
             }
 
             var length = (int)stream.Length;
@@ -306,6 +313,11 @@ public sealed class SaveController(
 
         using var memory = new MemoryStream();
         stream.CopyTo(memory);
+        if (memory.Length > MaxFileBytes)
+        {
+            throw new IOException("The save file " + path + " is damaged: it is larger than the " + MaxFileBytes.ToString(CultureInfo.InvariantCulture) + " bytes a save can take.");
+        }
+
         Grow(ref buffer, (int)memory.Length);
         memory.GetBuffer().AsSpan(0, (int)memory.Length).CopyTo(buffer);
         return (int)memory.Length;

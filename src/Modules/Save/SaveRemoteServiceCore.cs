@@ -18,7 +18,7 @@ public sealed class SaveRemoteServiceCore(
     // the copy comes back once the call has been answered. A call that is dropped unanswered keeps its copy.
     private readonly Stack<MemoryStream> idleCopies = new();
 
-    public void Save(string dataName, int saveStamp, ReadOnlyMemory<byte> content, Action onSuccess, Action<string> onError)
+    public void Save(string dataName, long saveStamp, ReadOnlyMemory<byte> content, Action onSuccess, Action<string> onError)
     {
         var copy = idleCopies.Count > 0 ? idleCopies.Pop() : new MemoryStream();
         ZipWrapper.Deflate(content.Span, copy);

@@ -17,7 +17,8 @@ public sealed class SaveService<T>(
     GameSaveSerializerService<T> serializer,
     IDataFolder dataFolder,
     TimeProvider clock,
-    ILog log) : ISaveService
+    ILog log,
+    IEnumerable<ISaveModelCheck<T>> checks) : ISaveService
     where T : GamePersistentModelBase, new()
 {
     private const string TAG = SaveController.TAG;
@@ -26,6 +27,7 @@ public sealed class SaveService<T>(
     private readonly ISaveProfile profile = profile;
     private readonly GameSaveSerializerService<T> serializer = serializer;
     private readonly ILog log = log;
+    private readonly IEnumerable<ISaveModelCheck<T>> checks = checks;
 
     private readonly TimeProvider clock = clock;
 
@@ -40,7 +42,7 @@ public sealed class SaveService<T>(
     private LoadOperation? pending;
 
     // The stamp of the last save written or loaded: the next one is above it even when the clock went back.
-    private int lastStamp;
+    private long lastStamp;
 
     public T? PersistentModel { get; private set; }
 
@@ -136,6 +138,42 @@ public sealed class SaveService<T>(
         saveController.Save(text, localFilePath, settings.remoteSaveFilePath, model.saveStamp, force, new SaveOperation(this, listener, model.saveStamp));
     }
 
+    /// <summary>The first field of a read save out of its range: a stamp the save never wrote, then the game's own checks.</summary>
+    private string? FindFault(T model)
+    {
+        if (model.saveStamp < 0 || model.timestamp < 0)
+        {
+            return model.saveStamp < 0 ? "saveStamp is negative" : "timestamp is negative";
+        }
+
+        // Every write stamps its file, so a copy with neither stamp was not written by a save.
+        if (GamePersistentModelBase.OrderOf(model) == 0)
+        {
+            return "timestamp and saveStamp are missing";
+        }
+
+        foreach (var check in checks)
+        {
+            if (check.FindFault(model) is { } fault)
+            {
+                return fault;
+            }
+        }
+
+        return null;
+    }
+
+    private T? CheckedRemote(T? model, string what)
+    {
+        if (model is not null && FindFault(model) is { } fault)
+        {
+            log.Error(TAG, "#Save# The " + what + " of the save is damaged: " + fault + "; it is not used.");
+            return null;
+        }
+
+        return model;
+    }
+
     private bool HasTimedOut(LoadOperation operation) =>
         clock.GetElapsedTime(operation.StartedAt) >= TimeSpan.FromSeconds(settings.loadTimeoutSeconds);
 
@@ -151,7 +189,7 @@ public sealed class SaveService<T>(
         controller ?? throw new InvalidOperationException("The save service is not initialised.");
 
     /// <summary>Reports of one write, to the listener that asked for it.</summary>
-    private sealed class SaveOperation(SaveService<T> service, ISaveDataEventListener? listener, int stamp) : ISaveEventListener
+    private sealed class SaveOperation(SaveService<T> service, ISaveDataEventListener? listener, long stamp) : ISaveEventListener
     {
         public void OnLocalSaveSuccess()
         {
@@ -217,9 +255,9 @@ public sealed class SaveService<T>(
             var path = service.localFilePath;
             // Each text is read into the controller's one buffer, so each is parsed before the next read.
             var main = controller.ReadLocal(path, path);
-            var mainModel = ReadModel(main);
+            var mainModel = ReadModel(main, out var mainFault);
             var backup = controller.ReadLocal(SaveController.BackupPathOf(path), path);
-            var backupModel = ReadModel(backup);
+            var backupModel = ReadModel(backup, out _);
 
             LocalSaveRead? chosen = null;
             T? model = null;
@@ -234,11 +272,19 @@ public sealed class SaveService<T>(
             else if (backupModel is not null)
             {
                 (chosen, model) = (backup, backupModel);
-                SetMainAside(main, mainModel, backupModel);
+                if (main.Exists)
+                {
+                    SetMainAside(main, mainModel, mainFault, backupModel);
+                }
+                else
+                {
+                    // A write stopped between its renames leaves the last save as the backup alone: nothing was lost.
+                    service.log.Info(TAG, "#Save# The save file " + main.Path + " is missing, as after a write that was stopped between its renames; its backup " + backup.Path + " is read.");
+                }
             }
             else if (main.Exists)
             {
-                SetMainAside(main, mainModel, null);
+                SetMainAside(main, mainModel, mainFault, null);
             }
 
             if (chosen is null || model is null)
@@ -252,7 +298,7 @@ public sealed class SaveService<T>(
             {
                 service.log.Warning(TAG, "#Save# The save file " + chosen.Path + " does not match its digest and no better copy is on the device; it is used as it is.");
             }
-            else if (chosen == backup)
+            else if (chosen == backup && main.Exists)
             {
                 service.log.Warning(TAG, "#Save# Reading the backup save " + backup.Path);
             }
@@ -296,7 +342,7 @@ public sealed class SaveService<T>(
                 return;
             }
 
-            var model = service.serializer.Deserialize(data);
+            var model = service.CheckedRemote(service.serializer.Deserialize(data), "file-store copy");
             if (model is null)
             {
                 TryRemoteLoad();
@@ -323,7 +369,7 @@ public sealed class SaveService<T>(
                 return;
             }
 
-            var model = service.serializer.Deserialize(data);
+            var model = service.CheckedRemote(service.serializer.Deserialize(data), "server copy");
             if (model is null)
             {
                 service.log.Warning(TAG, "Remote load failed with error the server copy could not be read");
@@ -369,8 +415,9 @@ public sealed class SaveService<T>(
                 ? read.Integrity > other.Integrity
                 : GamePersistentModelBase.OrderOf(model) > GamePersistentModelBase.OrderOf(otherModel);
 
-        private T? ReadModel(LocalSaveRead read)
+        private T? ReadModel(LocalSaveRead read, out string? fault)
         {
+            fault = null;
             if (read.Utf8 is null)
             {
                 if (read.Exists)
@@ -381,15 +428,25 @@ public sealed class SaveService<T>(
                 return null;
             }
 
-            return service.serializer.Deserialize(read.Utf8.Value);
+            var model = service.serializer.Deserialize(read.Utf8.Value);
+            fault = model is null ? null : service.FindFault(model);
+            if (fault is not null)
+            {
+                service.log.Error(TAG, "#Save# The save file " + read.Path + " is damaged: " + fault + ".");
+                return null;
+            }
+
+            return model;
         }
 
         /// <summary>The main file lost to its backup (or to nothing): kept for inspection, and never rotated over the backup by the next save.</summary>
-        private void SetMainAside(LocalSaveRead main, T? mainModel, T? winner)
+        private void SetMainAside(LocalSaveRead main, T? mainModel, string? fault, T? winner)
         {
             var damaged = mainModel is null || main.Integrity == SaveIntegrity.Mismatch;
             var aside = controller.MoveAside(main.Path, damaged ? SaveController.UNREADABLE_SUFFIX : SaveController.OUTDATED_SUFFIX);
-            var why = mainModel is null
+            var why = fault is not null
+                ? "is damaged (" + fault + ")"
+                : mainModel is null
                 ? "could not be read"
                 : main.Integrity == SaveIntegrity.Mismatch
                     ? "does not match its digest"
@@ -417,7 +474,7 @@ public sealed class SaveService<T>(
             controller.LoadRemote(service.settings.remoteSaveFilePath, this);
         }
 
-        private bool TryRemoteDifference(string what, out int difference)
+        private bool TryRemoteDifference(string what, out long difference)
         {
             difference = 0;
             var remoteTime = service.profile.DataSaveTime;

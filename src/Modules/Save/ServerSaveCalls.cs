@@ -6,7 +6,7 @@ namespace Cafe.Modules.Save;
 /// <summary>The save's two calls sent through the call engine.</summary>
 public sealed class ServerSaveCalls(CallFactory calls) : ISaveServerCalls
 {
-    public void SaveData(int dataTime, string dataName, Base64Bytes body, Action onSuccess, Action<int> onError)
+    public void SaveData(long dataTime, string dataName, Base64Bytes body, Action onSuccess, Action<int> onError)
     {
         var call = calls.Create<CallSaveData>() ?? throw new InvalidOperationException("CallSaveData has no creator in the call factory.");
         call.data_time = dataTime;

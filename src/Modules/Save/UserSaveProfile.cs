@@ -4,7 +4,7 @@ namespace Cafe.Modules.Save;
 
 public sealed class UserSaveProfile(UserModel user) : ISaveProfile
 {
-    public int DataSaveTime => user.data_save_time;
+    public long DataSaveTime => user.data_save_time;
 
     public string UserId => user.id_user;
 }

@@ -3,5 +3,5 @@ namespace Cafe.Modules.Time;
 /// <summary>The real time of the server clock, in whole Unix seconds.</summary>
 public interface IServerTimeService
 {
-    int ServerTimeStamp { get; }
+    long ServerTimeStamp { get; }
 }

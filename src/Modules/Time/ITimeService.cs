@@ -2,7 +2,7 @@ namespace Cafe.Modules.Time;
 
 public interface ITimeService
 {
-    int RealTime { get; }
+    long RealTime { get; }
 
     int GameTime { get; }
 

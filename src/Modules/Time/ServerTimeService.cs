@@ -5,5 +5,5 @@ namespace Cafe.Modules.Time;
 /// <summary>The day clock's real time is the server clock's.</summary>
 public sealed class ServerTimeService(ServerTimeController serverTime) : IServerTimeService
 {
-    public int ServerTimeStamp => (int)Math.Clamp(serverTime.Time, int.MinValue, int.MaxValue);
+    public long ServerTimeStamp => serverTime.Time;
 }

@@ -58,7 +58,7 @@ public sealed class TimeService : ITimeService
 
     public bool HasGameDayElapsed { get; private set; }
 
-    public int RealTime => serverTime.ServerTimeStamp;
+    public long RealTime => serverTime.ServerTimeStamp;
 
     public int GameTime => (Hour * 100 + Minutes) % UnifiedTime.UNIFIED_DAY;
 

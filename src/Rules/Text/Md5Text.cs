@@ -14,8 +14,9 @@ public static class Md5Text
     public static string Of(string text) => Of(text, "");
 
     /// <summary>
-    /// The digest of <paramref name="text"/> immediately followed by <paramref name="suffix"/>, hashed from a pooled
-    /// buffer: a call's text can be a whole save, and joining and encoding it anew for every call is garbage.
+    /// The digest of <paramref name="text"/> immediately followed by <paramref name="suffix"/>, hashed in small encoded
+    /// pieces: a call's text can be a whole save (or whatever a local process posts), and encoding it whole would hold
+    /// three bytes per character of it at once.
     /// </summary>
     public static string Of(string text, string suffix)
     {
@@ -28,14 +29,17 @@ public static class Md5Text
     public static void Write(ReadOnlySpan<char> text, string suffix, Span<char> hex)
     {
         ArgumentNullException.ThrowIfNull(suffix);
-        var length = Encoding.UTF8.GetMaxByteCount(text.Length + suffix.Length);
-        var bytes = ArrayPool<byte>.Shared.Rent(length);
+        const int Piece = 16 * 1024;
+        var bytes = ArrayPool<byte>.Shared.Rent(Encoding.UTF8.GetMaxByteCount(Piece));
         try
         {
-            var written = Encoding.UTF8.GetBytes(text, bytes);
-            written += Encoding.UTF8.GetBytes(suffix, bytes.AsSpan(written));
+            using var hash = IncrementalHash.CreateHash(HashAlgorithmName.MD5);
+            // One encoder over both texts, so that a surrogate pair cut between two pieces is encoded whole.
+            var encoder = Encoding.UTF8.GetEncoder();
+            Append(hash, encoder, text, bytes, flush: false);
+            Append(hash, encoder, suffix, bytes, flush: true);
             Span<byte> digest = stackalloc byte[MD5.HashSizeInBytes];
-            MD5.HashData(bytes.AsSpan(0, written), digest);
+            hash.GetHashAndReset(digest);
             if (!Convert.TryToHexStringLower(digest, hex, out _))
             {
                 throw new ArgumentException("A digest takes " + Length + " characters.", nameof(hex));
@@ -44,6 +48,19 @@ public static class Md5Text
         finally
         {
             ArrayPool<byte>.Shared.Return(bytes);
+        }
+
+        static void Append(IncrementalHash hash, Encoder encoder, ReadOnlySpan<char> text, byte[] bytes, bool flush)
+        {
+            do
+            {
+                var piece = text[..Math.Min(text.Length, Piece)];
+                var last = piece.Length == text.Length;
+                var written = encoder.GetBytes(piece, bytes, flush && last);
+                hash.AppendData(bytes, 0, written);
+                text = text[piece.Length..];
+            }
+            while (!text.IsEmpty);
         }
     }
 

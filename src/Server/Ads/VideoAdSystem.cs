@@ -68,13 +68,13 @@ public sealed class VideoAdSystem : IDisposable
         var now = _serverTime.GetServerTime();
         if (!_store.HasKey(ResetDateKey))
         {
-            _store.SetInt(ResetDateKey, Cafe.Core.Formatting.DateTimeExtensions.ToTimestamp32(now));
+            _store.SetTime(ResetDateKey, Cafe.Core.Formatting.DateTimeExtensions.ToTimestamp(now));
         }
 
-        var last = Cafe.Core.Formatting.DateTimeExtensions.ToDateTime(_store.GetInt(ResetDateKey, 0));
+        var last = Cafe.Core.Formatting.DateTimeExtensions.ToDateTime(_store.GetTime(ResetDateKey));
         if (last.DayOfYear != now.DayOfYear || last.Year != now.Year)
         {
-            _store.SetInt(ResetDateKey, Cafe.Core.Formatting.DateTimeExtensions.ToTimestamp32(now));
+            _store.SetTime(ResetDateKey, Cafe.Core.Formatting.DateTimeExtensions.ToTimestamp(now));
             _store.SetInt(WatchedKey, 0);
         }
 

@@ -7,7 +7,7 @@ namespace Cafe.Server.Friends;
 public class FriendModel
 {
     public Dictionary<string, Friend> friends = new();
-    public int last_refresh;
+    public long last_refresh;
 
     [JsonProperty("friendsCount")]
     public IntReactiveProperty friendsCountProperty = new();

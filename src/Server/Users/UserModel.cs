@@ -16,8 +16,8 @@ public sealed class UserModel : Cafe.Core.Boot.IKernelPlayer
     public string? clanId;
     public string? clanName;
     public Dictionary<string, string>? clanVisuals;
-    public int clanLeaveDate;
-    public int clanExpelDate;
+    public long clanLeaveDate;
+    public long clanExpelDate;
     public StringReactiveProperty nick = new(string.Empty);
     public string device = string.Empty;
     public string data = string.Empty;
@@ -26,11 +26,11 @@ public sealed class UserModel : Cafe.Core.Boot.IKernelPlayer
     public IntReactiveProperty elo = new();
     public Dictionary<string, SocialNetworkData> social_network_data = new();
     public bool isfirstSessionOfDay;
-    public int first_session;
+    public long first_session;
     public string arena_rank = "notRanked";
 
     [JsonProperty(NullValueHandling = NullValueHandling.Ignore)]
-    public int data_save_time;
+    public long data_save_time;
 
     [JsonProperty(NullValueHandling = NullValueHandling.Ignore)]
     public string test_ab_current = string.Empty;

@@ -10,7 +10,7 @@ public interface IStoreUISource
     bool IsEventCity { get; }
 
     /// <summary>The server's clock, in seconds.</summary>
-    int ServerTime { get; }
+    long ServerTime { get; }
 
     /// <summary>The store packs of the game data, in their order.</summary>
     IEnumerable<CafeInAppStaticModel> Packs { get; }

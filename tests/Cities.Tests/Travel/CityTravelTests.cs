@@ -167,6 +167,6 @@ public sealed class CityTravelTests : IDisposable
 
         public int EventStartTime { get; init; }
 
-        public int? LastEventSaveTimestamp { get; init; }
+        public long? LastEventSaveTimestamp { get; init; }
     }
 }

@@ -81,7 +81,7 @@ public sealed class RestartFaultsTests : IDisposable
     }
 
     [Fact]
-    public void Saved_values_the_game_cannot_hold_are_mended_on_load_each_with_a_log_line_and_the_rest_is_kept()
+    public void A_saved_timer_the_game_cannot_hold_is_mended_on_load_with_a_log_line_and_the_rest_is_kept()
     {
         int keptLevel;
         int keptOrder;
@@ -90,8 +90,6 @@ public sealed class RestartFaultsTests : IDisposable
             var zones = cafe.Resolve<IZonesSystem>();
             zones.Find("TABLE_2")!.Build.LevelUpInstantly();
             keptLevel = zones.Find("TABLE_2")!.Model.level;
-            zones.Find("TABLE_1")!.Model.level = 999;
-            cafe.Resolve<ICurrencyService>().MoneyController.Controller.Model.amount = -1e308;
             var suppliers = cafe.Resolve<ISuppliersSystem>();
             suppliers.MakeOrUpdateRequest("COFFEE_BEANS", 5);
             var supplier = suppliers.GetSupplierForItemId("COFFEE_BEANS")!;
@@ -101,18 +99,35 @@ public sealed class RestartFaultsTests : IDisposable
         }
 
         using var again = Started();
-        var table = again.Resolve<IZonesSystem>().Find("TABLE_1")!;
-        Assert.Equal(table.Model.template.maxLevel, table.Model.level);
         Assert.Equal(keptLevel, again.Resolve<IZonesSystem>().Find("TABLE_2")!.Model.level);
-        Assert.True(again.Resolve<ICurrencyService>().MoneyController.GetAmount() >= 0);
         var reloaded = again.Resolve<ISuppliersSystem>().GetSupplierForItemId("COFFEE_BEANS")!;
         Assert.Equal(keptOrder, reloaded.Amount);
         Assert.InRange(reloaded.Model.RemainingTime, 0f, reloaded.Model.StaticModel.Time);
+        Assert.Contains(again.Log.Entries, e => e.Level == LogLevel.Error && e.Message.Contains("[COFFEE_BEANS] The saved timer", StringComparison.Ordinal));
+    }
 
+    [Fact]
+    public void A_save_with_a_balance_or_a_level_the_game_cannot_hold_is_damaged_and_its_backup_is_played()
+    {
+        int backupLevel;
+        using (var cafe = Started())
+        {
+            var zones = cafe.Resolve<IZonesSystem>();
+            zones.Find("TABLE_2")!.Build.LevelUpInstantly();
+            backupLevel = zones.Find("TABLE_2")!.Model.level;
+            SaveAndStop(cafe);
+            zones.Find("TABLE_1")!.Model.level = 999;
+            cafe.Resolve<ICurrencyService>().MoneyController.Controller.Model.amount = -1e308;
+            SaveAndStop(cafe);
+        }
+
+        using var again = Started();
+        var table = again.Resolve<IZonesSystem>().Find("TABLE_1")!;
+        Assert.InRange(table.Model.level, 0, table.Model.template.maxLevel);
+        Assert.Equal(backupLevel, again.Resolve<IZonesSystem>().Find("TABLE_2")!.Model.level);
+        Assert.True(again.Resolve<ICurrencyService>().MoneyController.GetAmount() >= 0);
         var errors = again.Log.Entries.Where(e => e.Level == LogLevel.Error).Select(e => e.Message).ToList();
-        Assert.Contains(errors, m => m.Contains("saved level 999 of zone TABLE_1", StringComparison.Ordinal));
-        Assert.Contains(errors, m => m.Contains("saved balance of MONEY", StringComparison.OrdinalIgnoreCase));
-        Assert.Contains(errors, m => m.Contains("[COFFEE_BEANS] The saved timer", StringComparison.Ordinal));
+        Assert.Contains(errors, m => m.Contains("LocalSave.json is damaged: currency.", StringComparison.Ordinal) && m.Contains("-1E+308", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -22,7 +22,7 @@ public sealed class DeviceSettingsAcrossSavesTests
         var changes = settings + JsonFileKeyValueStore.ChangesSuffix;
         cafe.Cafe.Step(60);
         var keyValues = cafe.Cafe.Resolve<IKeyValueStore>();
-        var firstServerSave = keyValues.GetInt(SaveController.PLAYER_PREF_SAVE_KEY);
+        var firstServerSave = keyValues.GetTime(SaveController.PLAYER_PREF_SAVE_KEY);
         var file = File.ReadAllBytes(settings);
 
         for (var seconds = 0d; seconds < Minutes * 60; seconds += cafe.StepSeconds)
@@ -30,7 +30,7 @@ public sealed class DeviceSettingsAcrossSavesTests
             cafe.Step();
         }
 
-        var lastServerSave = keyValues.GetInt(SaveController.PLAYER_PREF_SAVE_KEY);
+        var lastServerSave = keyValues.GetTime(SaveController.PLAYER_PREF_SAVE_KEY);
         Assert.True(lastServerSave >= firstServerSave + 120, $"the server saves stopped: the last was at {lastServerSave}, the first at {firstServerSave}");
         Assert.Equal(file, File.ReadAllBytes(settings));
         Assert.True(File.Exists(changes));

@@ -49,4 +49,6 @@ public sealed class FlakyFileOperations : IFileOperations
 
         _real.Delete(path);
     }
+
+    public void FlushFolder(string folder) => _real.FlushFolder(folder);
 }

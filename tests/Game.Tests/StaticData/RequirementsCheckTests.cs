@@ -7,9 +7,9 @@ public sealed class RequirementsCheckTests
 {
     private const string Tables = """
         { "zones": { "COUNTER": { "id": "COUNTER" }, "TABLE": { "id": "TABLE" } },
-          "investigations": { "INV_A": { "id": "INV_A" }, "INV_B": { "id": "INV_B" } },
+          "investigations": { "INV_A": { "id": "INV_A", "type": "Research", "cost": 10, "duration": 5 }, "INV_B": { "id": "INV_B", "type": "Research", "cost": 20, "duration": 5 } },
           "improvements": { "IMP_A": { "id": "IMP_A" } },
-          "cities": { "CAFE_01": { "id": "CAFE_01" } },
+          "cities": { "CAFE_01": { "id": "CAFE_01", "sceneName": "CAFE_01", "initialMoney": 2500, "isEvent": false, "openCost": 0 } },
           "influencers": { "STAR": { "id": "STAR" } } }
         """;
 

@@ -17,7 +17,7 @@ public static class AwayFakes
 {
     public sealed class ServerClock : IServerTimeService
     {
-        public int ServerTimeStamp { get; set; } = 1_800_000_000;
+        public long ServerTimeStamp { get; set; } = 1_800_000_000;
     }
 
     public sealed class SaveRoot : IAwaySaveRoot

@@ -5,7 +5,7 @@ namespace Cafe.Domains.LiveOps.Tests.Fixtures;
 /// <summary>Only the real-time seconds matter to the live operations; the game-time members are inert.</summary>
 public sealed class FakeTimeService : ITimeService
 {
-    public int RealTime { get; set; } = 1_700_000_000;
+    public long RealTime { get; set; } = 1_700_000_000;
 
     public int GameTime { get; set; }
 

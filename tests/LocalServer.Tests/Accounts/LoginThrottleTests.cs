@@ -3,13 +3,13 @@ using Cafe.LocalServer.Tests.Support;
 
 namespace Cafe.LocalServer.Tests.Accounts;
 
-/// <summary>Wrong user secrets are throttled per player and per address on the server clock; the right one still opens the account after the wait.</summary>
+/// <summary>Wrong user secrets past a burst have their failing replies held back; the right secret always logs in at once.</summary>
 public sealed class LoginThrottleTests
 {
     private const string WrongSecret = "0000000000000000000000000000000000000000000000000000000000000000";
 
     [Fact]
-    public async Task After_a_burst_of_wrong_secrets_even_the_right_one_waits_and_then_logs_in()
+    public async Task After_a_burst_of_wrong_secrets_the_right_one_logs_in_at_once_and_the_next_wrong_one_waits()
     {
         await using var server = await RunningServer.StartAsync();
         var player = await server.Client.RegisterAsync();
@@ -18,17 +18,38 @@ public sealed class LoginThrottleTests
             Replies.AssertFailure(400, await LogInAsync(server, player.IdUser, WrongSecret));
         }
 
-        var throttled = await LogInAsync(server, player.IdUser, player.Secret);
-        server.Time.Advance(LoginThrottle.Period);
-        var afterTheWait = await LogInAsync(server, player.IdUser, player.Secret);
+        Assert.Empty(server.Waits.Waits);
+        Replies.AssertOk(await LogInAsync(server, player.IdUser, player.Secret));
+        Assert.Empty(server.Waits.Waits);
 
-        Replies.AssertFailure(400, throttled);
-        Assert.Contains("too many wrong user secrets", server.Log.All, StringComparison.Ordinal);
-        Replies.AssertOk(afterTheWait);
+        Replies.AssertFailure(400, await LogInAsync(server, player.IdUser, WrongSecret));
+        Assert.Equal([LoginThrottle.FailingDelay], server.Waits.Waits);
     }
 
     [Fact]
-    public async Task Three_hundred_guesses_get_only_the_burst_and_one_try_per_period_checked()
+    public async Task A_strangers_wrong_login_every_two_seconds_never_keeps_the_player_out()
+    {
+        await using var server = await RunningServer.StartAsync();
+        var player = await server.Client.RegisterAsync();
+        var accepted = 0;
+        for (var second = 0; second < 60; second += 2)
+        {
+            await LogInAsync(server, player.IdUser, WrongSecret);
+            await LogInAsync(server, player.IdUser, WrongSecret);
+            if (second % 3 == 0 && (await LogInAsync(server, player.IdUser, player.Secret)).Value<int>("result") == 1)
+            {
+                accepted++;
+            }
+
+            server.Time.Advance(TimeSpan.FromSeconds(2));
+        }
+
+        Assert.Equal(10, accepted);
+        Assert.NotEmpty(server.Waits.Waits);
+    }
+
+    [Fact]
+    public async Task Three_hundred_guesses_get_only_the_burst_and_one_try_per_period_answered_at_once()
     {
         await using var server = await RunningServer.StartAsync();
         var player = await server.Client.RegisterAsync();
@@ -41,49 +62,39 @@ public sealed class LoginThrottleTests
             }
         }
 
-        // 29 s of guessing: the burst, and one more try for each of the two whole periods gone by.
-        Assert.Equal(LoginThrottle.PlayerBurst + 2, Count(server.Log.All, "unknown player or wrong user secret"));
+        // 29 s of guessing: the burst, and one more try for each of the two whole periods gone by, are answered at once.
+        Assert.Equal(300 - LoginThrottle.PlayerBurst - 2, server.Waits.Waits.Count);
+        Assert.All(server.Waits.Waits, wait => Assert.Equal(LoginThrottle.FailingDelay, wait));
     }
 
     [Fact]
-    public async Task Wrong_secrets_for_many_players_from_one_address_throttle_that_address()
+    public async Task Wrong_secrets_for_many_players_from_one_address_slow_that_address_but_never_refuse_the_right_secret()
     {
         await using var server = await RunningServer.StartAsync();
         var player = await server.Client.RegisterAsync();
-        for (var i = 0; i < LoginThrottle.AddressBurst; i++)
+        for (var i = 0; i <= LoginThrottle.AddressBurst; i++)
         {
             await LogInAsync(server, "made-up-player-" + i, WrongSecret);
         }
 
-        Replies.AssertFailure(400, await LogInAsync(server, player.IdUser, player.Secret));
-        server.Time.Advance(LoginThrottle.Period);
+        Assert.Single(server.Waits.Waits);
         Replies.AssertOk(await LogInAsync(server, player.IdUser, player.Secret));
+        Assert.Single(server.Waits.Waits);
     }
 
     [Fact]
-    public async Task A_few_wrong_secrets_leave_the_right_one_working_at_once()
+    public async Task A_refused_login_is_logged_with_its_command_and_code_and_never_its_secret()
     {
         await using var server = await RunningServer.StartAsync();
         var player = await server.Client.RegisterAsync();
-        for (var i = 0; i < LoginThrottle.PlayerBurst - 1; i++)
-        {
-            await LogInAsync(server, player.IdUser, WrongSecret);
-        }
 
-        Replies.AssertOk(await LogInAsync(server, player.IdUser, player.Secret));
+        await LogInAsync(server, player.IdUser, WrongSecret);
+
+        Assert.Contains("User/Login: refused with result 2, code 400", server.Log.All, StringComparison.Ordinal);
+        Assert.DoesNotContain(WrongSecret, server.Log.All, StringComparison.Ordinal);
+        Assert.DoesNotContain(player.Secret, server.Log.All, StringComparison.Ordinal);
     }
 
     private static Task<Newtonsoft.Json.Linq.JObject> LogInAsync(RunningServer server, string idUser, string secret) =>
         server.Client.CallAsync("User/Login", ("id_user", idUser), ("user_secret", secret));
-
-    private static int Count(string text, string part)
-    {
-        var count = 0;
-        for (var at = text.IndexOf(part, StringComparison.Ordinal); at >= 0; at = text.IndexOf(part, at + part.Length, StringComparison.Ordinal))
-        {
-            count++;
-        }
-
-        return count;
-    }
 }

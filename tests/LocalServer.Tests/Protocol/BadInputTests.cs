@@ -42,7 +42,7 @@ public sealed class BadInputTests
     [Theory]
     [InlineData("18446744073709551616")]
     [InlineData("-99999999999999999999999")]
-    [InlineData("2147483648")]
+    [InlineData("9223372036854775808")]
     [InlineData("1.5")]
     public async Task An_integer_out_of_range_is_refused_with_BadParameters(string dataTime)
     {
@@ -73,7 +73,7 @@ public sealed class BadInputTests
         // Each "+" travels as three bytes, so this is over the limit that a whole save, encoded, still fits in.
         var data = server.Client.Data([("voice", new string('+', 17 * 1024 * 1024 + (512 * 1024)))]);
 
-        Replies.AssertFailure(BadParameters, await PostSignedAsync(server, "echo", data));
+        Replies.AssertFailure(BadParameters, await PostSignedAsync(server, "Save/SaveData", data));
         Assert.DoesNotContain("the server failed", server.Log.All, StringComparison.Ordinal);
     }
 

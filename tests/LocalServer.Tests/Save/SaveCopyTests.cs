@@ -39,6 +39,24 @@ public sealed class SaveCopyTests
     }
 
     [Fact]
+    public async Task Copy_times_past_2038_are_kept_whole_and_still_ordered()
+    {
+        const long Past2038 = int.MaxValue + 1000L;
+        await using var server = await RunningServer.StartAsync();
+        var player = await server.Client.RegisterAsync();
+        Replies.AssertOk(await server.Client.CallAsync(player, "Save/SaveData", ("data_time", int.MaxValue - 5L), ("data_name", "Save"), ("body", "before")));
+
+        var saved = await server.Client.CallAsync(player, "Save/SaveData", ("data_time", Past2038), ("data_name", "Save"), ("body", "after"));
+        var late = await server.Client.CallAsync(player, "Save/SaveData", ("data_time", int.MaxValue - 1L), ("data_name", "Save"), ("body", "late"));
+        var loaded = await server.Client.CallAsync(player, "Save/LoadData", ("data_name", "Save"));
+
+        Assert.Equal(Past2038, saved.Value<long>("data_save_time"));
+        Replies.AssertFailure(Cafe.Rules.Codes.ErrorCodes.SaveDataOutdated, late);
+        Assert.Equal("after", loaded.Value<string>("body"));
+        Assert.Equal(Past2038, loaded.Value<long>("data_save_time"));
+    }
+
+    [Fact]
     public async Task A_copy_of_the_same_time_replaces_the_kept_one()
     {
         await using var server = await RunningServer.StartAsync();

@@ -12,8 +12,9 @@ internal sealed class RunningServer : IAsyncDisposable
 
     private readonly TempFolder _folder;
 
-    private RunningServer(TempFolder folder, LocalGameServer server, FakeTimeProvider time, CapturedLog log, string hash)
+    private RunningServer(TempFolder folder, LocalGameServer server, FakeTimeProvider time, CapturedLog log, string hash, RecordingWaits waits)
     {
+        Waits = waits;
         _folder = folder;
         Server = server;
         Time = time;
@@ -24,6 +25,9 @@ internal sealed class RunningServer : IAsyncDisposable
     public LocalGameServer Server { get; }
 
     public FakeTimeProvider Time { get; }
+
+    /// <summary>The waits of held replies, which end at once.</summary>
+    public RecordingWaits Waits { get; }
 
     public CapturedLog Log { get; }
 
@@ -36,16 +40,18 @@ internal sealed class RunningServer : IAsyncDisposable
         content.WriteTo(folder.Sub("content"));
         var time = new FakeTimeProvider(Start);
         var log = new CapturedLog();
-        var server = await LocalGameServer.StartAsync(Options(folder, time, log, environment));
-        return new RunningServer(folder, server, time, log, environment?.Get(ServerSettingsReader.SigningHashVariable) ?? content.Hash);
+        var waits = new RecordingWaits();
+        var server = await LocalGameServer.StartAsync(Options(folder, time, log, environment, waits));
+        return new RunningServer(folder, server, time, log, environment?.Get(ServerSettingsReader.SigningHashVariable) ?? content.Hash, waits);
     }
 
     /// <summary>The options this fixture starts with, for tests that start a second server on the same folders.</summary>
-    public static LocalServerOptions Options(TempFolder folder, TimeProvider time, CapturedLog log, IEnvironmentVariables? environment = null) => new()
+    public static LocalServerOptions Options(TempFolder folder, TimeProvider time, CapturedLog log, IEnvironmentVariables? environment = null, TimeProvider? waits = null) => new()
     {
         DataDirectory = folder.Sub("data"),
         ContentRoot = folder.Sub("content"),
         TimeProvider = time,
+        WaitTimeProvider = waits ?? new RecordingWaits(),
         Environment = environment ?? new FakeEnvironment(),
         ConfigureLogging = logging => logging.AddProvider(log).SetMinimumLevel(LogLevel.Trace),
     };

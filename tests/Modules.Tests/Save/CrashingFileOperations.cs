@@ -26,7 +26,21 @@ public sealed class CrashingFileOperations : IFileOperations
         }
 
         real.Move(source, destination, overwrite);
+        Operations.Add("move");
     }
 
     public void Delete(string path) => real.Delete(path);
+
+    /// <summary>Each operation in order ("move", "flush"), to show what reached the disk after what.</summary>
+    public List<string> Operations { get; } = [];
+
+    /// <summary>The folders flushed, in order.</summary>
+    public List<string> FlushedFolders { get; } = [];
+
+    public void FlushFolder(string folder)
+    {
+        Operations.Add("flush");
+        FlushedFolders.Add(folder);
+        real.FlushFolder(folder);
+    }
 }

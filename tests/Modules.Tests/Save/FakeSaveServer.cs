@@ -16,7 +16,7 @@ public sealed class FakeSaveServer : ISaveServerCalls
     public int SaveCalls { get; private set; }
 
     /// <summary>The "data_time" of every copy sent, in order.</summary>
-    public List<int> SavedTimes { get; } = [];
+    public List<long> SavedTimes { get; } = [];
 
     public int LoadCalls { get; private set; }
 
@@ -27,7 +27,7 @@ public sealed class FakeSaveServer : ISaveServerCalls
 
     public bool Hold { get; set; }
 
-    public void SaveData(int dataTime, string dataName, Base64Bytes body, Action onSuccess, Action<int> onError)
+    public void SaveData(long dataTime, string dataName, Base64Bytes body, Action onSuccess, Action<int> onError)
     {
         SaveCalls++;
         SavedTimes.Add(dataTime);

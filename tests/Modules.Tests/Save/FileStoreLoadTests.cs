@@ -16,7 +16,7 @@ public sealed class FileStoreLoadTests
         await using var server = await LocalServerFixture.StartAsync();
         var dataRoot = Path.Combine(server.DataDirectory, "device");
         string idUser;
-        int savedAt;
+        long savedAt;
         using (var before = ServerSaveDevice.Create(server, dataRoot))
         {
             ServerSaveDevice.LogIn(before);

@@ -47,7 +47,7 @@ public sealed class SaveCorruptionTests : IDisposable
     public void A_main_file_with_less_progress_than_its_backup_loses_and_is_moved_aside()
     {
         WriteBackupThenMain(first);
-        WriteWithDigest(first, first.FilePath, "{\"timestamp\":0,\"cityLevel\":1}");
+        WriteWithDigest(first, first.FilePath, "{\"timestamp\":1,\"cityLevel\":1}");
 
         using var next = first.NextRun();
         next.Service.Load(next.Listener);

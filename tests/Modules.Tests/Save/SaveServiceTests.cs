@@ -1,5 +1,6 @@
 using System.Text;
 using Cafe.Engine.Logging;
+using Cafe.Engine.Storage;
 using Cafe.Modules.Save;
 
 namespace Cafe.Modules.Tests.Save;
@@ -69,7 +70,7 @@ public sealed class SaveServiceTests : IDisposable
 
         first.Service.ForceSaveInRemote(null);
         Assert.Equal(3, first.Server.SaveCalls);
-        Assert.Equal(first.Now, first.KeyValues.GetInt(SaveController.PLAYER_PREF_SAVE_KEY));
+        Assert.Equal(first.Now, first.KeyValues.GetTime(SaveController.PLAYER_PREF_SAVE_KEY));
     }
 
     [Fact]

@@ -33,7 +33,7 @@ public static class ServerSaveDevice
         public TestGameModel GeneratePersistentModel()
         {
             var model = scope.Resolve<SaveService<TestGameModel>>().PersistentModel!;
-            model.timestamp = (int)scope.Resolve<ServerTimeController>().GetServerTimestamp();
+            model.timestamp = scope.Resolve<ServerTimeController>().GetServerTimestamp();
             return model;
         }
 

@@ -3,7 +3,7 @@ using Cafe.Modules.Save;
 namespace Cafe.Modules.Tests.Save;
 
 /// <summary>Fills the save's own model in place and stamps it with the server time, as the game does.</summary>
-public sealed class TestGenerator(Func<SaveService<TestGameModel>> service, Func<int> now) : IPersistentModelGeneratorService<TestGameModel>
+public sealed class TestGenerator(Func<SaveService<TestGameModel>> service, Func<long> now) : IPersistentModelGeneratorService<TestGameModel>
 {
     public Action<TestGameModel>? Fill { get; set; }
 

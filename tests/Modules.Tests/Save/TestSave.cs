@@ -26,11 +26,14 @@ public sealed class TestSave : ISaveProfile, IFileStoreSettings, ISaveTimeReader
         var remote = new SaveRemoteServiceCore(Server, FileStore, this, this, Log);
         var adapter = new SaveCoreAdapter(remote, this, KeyValues, Files, Log);
         Service = new SaveService<TestGameModel>(
-            Settings, adapter, new SaveSecrets(PassPhrase, Salt), Generator, this, new GameSaveSerializerService<TestGameModel>(new Cafe.Server.Json.JsonSystem(), Log), new DataFolder(Folder), Clock, Log);
+            Settings, adapter, new SaveSecrets(PassPhrase, Salt), Generator, this, new GameSaveSerializerService<TestGameModel>(new Cafe.Server.Json.JsonSystem(), Log), new DataFolder(Folder), Clock, Log, Checks);
         Service.Initialize();
     }
 
     public string Folder { get; }
+
+    /// <summary>The game's checks of a read save; a test adds its own before the first load.</summary>
+    public List<ISaveModelCheck<TestGameModel>> Checks { get; } = [];
 
     public SaveSettings Settings { get; } = new();
 
@@ -52,9 +55,9 @@ public sealed class TestSave : ISaveProfile, IFileStoreSettings, ISaveTimeReader
 
     public RecordingSaveListener Listener { get; } = new();
 
-    public int Now { get; set; } = 1_000_000;
+    public long Now { get; set; } = 1_000_000;
 
-    public int DataSaveTime { get; set; }
+    public long DataSaveTime { get; set; }
 
     public string UserId { get; set; } = "cafe123456";
 
@@ -70,7 +73,7 @@ public sealed class TestSave : ISaveProfile, IFileStoreSettings, ISaveTimeReader
 
     public string FileStoreAddress => SaveFileStoreAddress.Build(this, UserId, Settings.remoteSaveFilePath)!;
 
-    public int GetCurrentTimestamp() => Now;
+    public long GetCurrentTimestamp() => Now;
 
     public TestSave NextRun() => new(Folder, Server, FileStore, KeyValues) { Now = Now, DataSaveTime = DataSaveTime, UserId = UserId };
 

@@ -84,11 +84,15 @@ public sealed class CityController
 
     private void SetupView()
     {
-        View = _finder?.FindImplementationWithTag<ICityView>(CafeCityView.Tag, inject: true);
-        if (View == null)
+        if (_finder is null)
         {
             return;
         }
+
+        // A city scene without its view has no camera bounds and no schedule: playing on would be a cafe that never
+        // runs, so the load fails, and a boot with it ends as a failed start rather than a silent one.
+        View = _finder.FindImplementationWithTag<ICityView>(CafeCityView.Tag, inject: true)
+            ?? throw new InvalidDataException("The scene '" + Model.staticModel.sceneName + "' of city " + Model.staticModel.id + " has no object tagged " + CafeCityView.Tag + " with a city view; the city cannot be played.");
 
         View.Initialize();
         View.SetupCameraBounds();

@@ -18,7 +18,7 @@ internal sealed class CityPersistentModel<T>
         currency = new CurrencySaveModel { currencyType = "Money", amount = initialMoney, accumulatedAmount = initialMoney, lifetimeAmount = initialMoney };
     }
 
-    public int timestamp;
+    public long timestamp;
     public Dictionary<string, T> zones = new(StringComparer.Ordinal);
     public CurrencySaveModel currency;
     public CitySummaryPersistentModel sumaryPersistentModel = new();

@@ -11,5 +11,5 @@ internal sealed class NullTravelEventSource : ITravelEventSource
 
     public int EventStartTime => 0;
 
-    public int? LastEventSaveTimestamp => null;
+    public long? LastEventSaveTimestamp => null;
 }

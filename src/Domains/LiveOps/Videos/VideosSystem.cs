@@ -16,7 +16,7 @@ internal sealed class VideosSystem(
     public const int MIN_TIME_FOR_SUCCESS = 15;
 
     private IVideoEventsListener? listener;
-    private int startTime;
+    private long startTime;
 
     public int TotalVideosWatched => store.GetInt(TOTAL_VIDEOS_WATCHED_KEY, 0);
 

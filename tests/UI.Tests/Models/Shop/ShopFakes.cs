@@ -24,7 +24,7 @@ internal sealed class FakeStore : IStoreUISource
 
     public bool IsEventCity { get; set; }
 
-    public int ServerTime { get; set; } = 1000;
+    public long ServerTime { get; set; } = 1000;
 
     public IEnumerable<CafeInAppStaticModel> Packs => PackList;
 

@@ -11,5 +11,5 @@ public interface ITravelEventSource
     int EventStartTime { get; }
 
     /// <summary>Server seconds of the last save made in the event city; null when it was never saved there.</summary>
-    int? LastEventSaveTimestamp { get; }
+    long? LastEventSaveTimestamp { get; }
 }

@@ -5,8 +5,8 @@ internal static class PremiumDay
 {
     public const int SecondsPerDay = 86400;
 
-    public static int Of(int serverSeconds) => serverSeconds / SecondsPerDay;
+    public static int Of(long serverSeconds) => (int)(serverSeconds / SecondsPerDay);
 
     /// <summary>Seconds from the server time to the end of the day, in integers.</summary>
-    public static int RemainingSeconds(int day, int serverSeconds) => (int)(((long)day + 1) * SecondsPerDay - serverSeconds);
+    public static int RemainingSeconds(int day, long serverSeconds) => (int)(((long)day + 1) * SecondsPerDay - serverSeconds);
 }
