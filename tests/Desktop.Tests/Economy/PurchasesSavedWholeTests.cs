@@ -138,7 +138,7 @@ public sealed class PurchasesSavedWholeTests : NewGameTests
     private CafeGamePersistentModel LastSaved() =>
         Game.Resolve<ISaveService>().GetLastSerializedModel<CafeGamePersistentModel>() ?? throw new InvalidOperationException("nothing saved yet");
 
-    private int Stamp() => Game.Resolve<ISaveService>().GetLastSerializedModel<CafeGamePersistentModel>()?.saveStamp ?? 0;
+    private long Stamp() => Game.Resolve<ISaveService>().GetLastSerializedModel<CafeGamePersistentModel>()?.saveStamp ?? 0;
 
     private double SavedMoney() => LastSaved().currency[CurrencyService.MONEY_CURRENCY].amount;
 
