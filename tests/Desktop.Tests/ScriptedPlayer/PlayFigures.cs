@@ -49,6 +49,9 @@ public sealed class PlayFigures
     private double _lastActionAt;
     private double _lastAffordableAt;
 
+    /// <summary>Every ERROR line the game logged in the run's sittings, with its tag.</summary>
+    public List<string> Errors { get; } = [];
+
     /// <summary>Each action as it came: when, what, and the money left after it.</summary>
     public List<(double At, string Line)> Trace { get; } = [];
 

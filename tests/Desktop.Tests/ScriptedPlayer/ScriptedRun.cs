@@ -60,24 +60,25 @@ internal static class ScriptedRun
                     forcedQuit = null;
                 }
 
-                cafe = Restarted(cafe, temp.File("data"), seed, TimeSpan.FromSeconds(breakSeconds));
+                cafe = Restarted(cafe, figures, temp.File("data"), seed, TimeSpan.FromSeconds(breakSeconds));
                 player.Resume(cafe);
             }
 
             if (later is { } laterSeconds)
             {
                 // The later sittings run the game's later tutorials too, as the game does for every player.
-                cafe = Restarted(cafe, temp.File("data"), seed, DaysAway, tutorial: true);
+                cafe = Restarted(cafe, figures, temp.File("data"), seed, DaysAway, tutorial: true);
                 player.Resume(cafe);
                 while (player.PlayTheEvent(SittingSeconds, laterSeconds) == PlayStop.SessionOver)
                 {
-                    cafe = Restarted(cafe, temp.File("data"), seed, HoursAway, tutorial: true);
+                    cafe = Restarted(cafe, figures, temp.File("data"), seed, HoursAway, tutorial: true);
                     player.Resume(cafe);
                 }
             }
         }
         finally
         {
+            KeepErrors(cafe, figures);
             cafe.Dispose();
         }
 
@@ -96,11 +97,23 @@ internal static class ScriptedRun
         return [.. tasks.Select(static t => t.Result)];
     }
 
-    private static InProcessCafe Restarted(InProcessCafe cafe, string data, long seed, TimeSpan away, bool tutorial = false)
+    private static void KeepErrors(InProcessCafe cafe, PlayFigures figures)
+    {
+        foreach (var entry in cafe.Log.Entries)
+        {
+            if (entry.Level == Cafe.Engine.Logging.LogLevel.Error)
+            {
+                figures.Errors.Add(entry.Tag + " " + entry.Message);
+            }
+        }
+    }
+
+    private static InProcessCafe Restarted(InProcessCafe cafe, PlayFigures figures, string data, long seed, TimeSpan away, bool tutorial = false)
     {
         // Quitting the program saves the cafe, as the window's close does.
         cafe.Resolve<IGameSystem>().SaveGame(forceSave: true);
         cafe.Step(10);
+        KeepErrors(cafe, figures);
         var back = cafe.Clock.GetUtcNow() + away;
         cafe.Dispose();
         return new InProcessCafe(data, seed, tutorial: tutorial, start: back);
