@@ -16,7 +16,7 @@ public sealed partial class TranslatedTablesTests
     // language shares with English. Every other line must read differently from the English one.
     private static readonly string[] SameEverywhere =
     [
-        "ROSA", "C01_BLOGGER_NAME", "UI_SETTINGS_CONNECTION", "UI_KITCHEN_BOOSTER_VELOCITY",
+        "ROSA", "C01_BLOGGER", "C01_BLOGGER_NAME", "UI_SETTINGS_CONNECTION", "UI_KITCHEN_BOOSTER_VELOCITY",
         "CM_SECOND_SHORT", "CM_HOUR_SHORT",
         "CM_PRETTY_01", "CM_PRETTY_02", "CM_PRETTY_03", "CM_PRETTY_04", "CM_PRETTY_05", "CM_PRETTY_06",
         "CM_PRETTY_07", "CM_PRETTY_08", "CM_PRETTY_09", "CM_PRETTY_10", "CM_PRETTY_11",
@@ -30,7 +30,7 @@ public sealed partial class TranslatedTablesTests
         [
             "C02_CHEF", "C02_CHEF_NAME", "CM_MINUTE", "CM_MINUTES", "UI_ACCEPT",
             "CAPPUCCINO_NAME", "ITEM_CAPPUCCINO_NAME", "CROISSANT_01_NAME", "ITEM_CROISSANT_NAME", "MUFFIN_NAME", "ITEM_MUFFIN_NAME",
-            "UI_RECIPE_ATTRIBUTE_SATISFACTION", "ZONE_ATTRIBUTE_SATISFACTION_AMOUNT", "ZONE_TABLE_NAME", "ZONE_PARKING_NAME",
+            "UI_RECIPE_ATTRIBUTE_SATISFACTION", "ZONE_ATTRIBUTE_SATISFACTION_AMOUNT", "ZONE_TABLE_NAME", "ZONE_PARKING_NAME", "SERVICE_CATEGORY_NAME",
         ],
         ["de"] =
         [
