@@ -61,17 +61,17 @@ public sealed class CafeHudViews
         header._gemsTab = Tab(root.SceneObject, "GemsTab", UIPalette.Leaf, 236f, ResourceEffectViews.GemIcon);
         var builderTab = _ui.Panel(root.SceneObject, "BuildersTab", UIPalette.Muted, raycastTarget: false);
         builderTab.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(456f, 0f), new Vector2(160f, 44f));
-        var caption = UIBuilder.Label(builderTab.SceneObject, "Caption", "Builders", 16f, UIPalette.Cream, TextAnchor.MiddleLeft);
+        var caption = UIBuilder.Label(builderTab.SceneObject, "Caption", Text(HudTexts.BUILDERS), 16f, UIPalette.Cream, TextAnchor.MiddleLeft);
         caption.RectTransform.Stretch(12f, 0f, 50f, 0f);
         header._buildersLabel = UIBuilder.Label(builderTab.SceneObject, "Value", "0", 22f, UIPalette.Cream, TextAnchor.MiddleRight, FontStyle.Bold);
         header._buildersLabel.RectTransform.Stretch(12f, 0f, 12f, 0f);
-        header._settingsButton = _ui.Button(root.SceneObject, "SettingsButton", "Settings", UIPalette.Berry);
+        header._settingsButton = _ui.Button(root.SceneObject, "SettingsButton", Text(HudTexts.SETTINGS), UIPalette.Berry);
         RectTransform.Require(header._settingsButton.SceneObject)
             .Place(new Vector2(1f, 0.5f), new Vector2(1f, 0.5f), new Vector2(1f, 0.5f), new Vector2(-16f, 0f), new Vector2(130f, 44f));
         var holder = UIBuilder.Node(root.SceneObject, "SignIn");
         holder.Place(new Vector2(1f, 0.5f), new Vector2(1f, 0.5f), new Vector2(1f, 0.5f), new Vector2(-160f, 0f), new Vector2(120f, 44f));
         header._signInHolder = holder.SceneObject;
-        header._signInButton = _ui.Button(holder.SceneObject, "SignInButton", "Games", UIPalette.Caramel);
+        header._signInButton = _ui.Button(holder.SceneObject, "SignInButton", Text(HudTexts.SIGN_IN), UIPalette.Caramel);
         RectTransform.Require(header._signInButton.SceneObject).Stretch();
         var icon = _ui.Dot(header._signInButton.SceneObject, "Icon", Engine.Rendering.Color.White, 14f);
         icon.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(10f, 0f), new Vector2(14f, 14f));
@@ -97,7 +97,7 @@ public sealed class CafeHudViews
         extra.RectTransform.Stretch();
         footer._extraContent = extra.SceneObject;
         string[] contexts = [FooterContexts.INVESTIGATIONS, FooterContexts.EMPLOYEES, FooterContexts.QUESTS, FooterContexts.SHOP];
-        string[] captions = ["Research", "Employees", "Quests", "Shop"];
+        string[] captions = [Text(HudTexts.RESEARCH), Text(HudTexts.EMPLOYEES), Text(HudTexts.QUESTS), Text(HudTexts.SHOP)];
         for (var i = 0; i < contexts.Length; i++)
         {
             var button = _ui.Button(extra.SceneObject, contexts[i] + "Button", captions[i], UIPalette.Caramel);
@@ -128,7 +128,7 @@ public sealed class CafeHudViews
         var root = UIBuilder.Place(parent, "ModeSelector", new Vector2(1f, 0f), new Vector2(1f, 0f), new Vector2(-16f, FooterHeight + 16f), new Vector2(90f, 70f));
         var selector = new ModeSelectorWidget(_ui.Services.Tweens, viewModes);
         root.SceneObject.AddComponent(selector);
-        selector._mainButton = _ui.Button(root.SceneObject, "MainButton", "View", UIPalette.Leaf);
+        selector._mainButton = _ui.Button(root.SceneObject, "MainButton", Text(HudTexts.VIEW), UIPalette.Leaf);
         RectTransform.Require(selector._mainButton.SceneObject).Stretch();
         var list = _ui.Panel(root.SceneObject, "List", UIPalette.Paper);
         list.RectTransform.Place(new Vector2(1f, 1f), new Vector2(1f, 0f), new Vector2(1f, 0f), new Vector2(0f, 8f), new Vector2(150f, 136f));
@@ -136,7 +136,7 @@ public sealed class CafeHudViews
         var buttons = UIBuilder.Node(list.SceneObject, "Buttons");
         buttons.Place(new Vector2(1f, 0f), new Vector2(1f, 0f), new Vector2(1f, 0f), Vector2.Zero, new Vector2(150f, 136f));
         selector._buttonsGroup = buttons.SceneObject.AddComponent<CanvasGroup>();
-        string[] captions = ["Play", "Decorate"];
+        string[] captions = [Text(HudTexts.PLAY), Text(HudTexts.DECORATE)];
         eViewMode[] modes = [eViewMode.Normal, eViewMode.Decoration];
         for (var i = 0; i < modes.Length; i++)
         {
@@ -172,21 +172,23 @@ public sealed class CafeHudViews
         return menu;
     }
 
-    /// <summary>A plain menu with the screen's name and a close button, for a screen still to be built.</summary>
-    public PlaceholderMenu Placeholder(SceneObject parent, string name, string title, bool showHeader, bool showFooter)
+    /// <summary>A plain menu with the screen's name and a close button, for a screen still to be built; its title is a key of the "UI" sheet.</summary>
+    public PlaceholderMenu Placeholder(SceneObject parent, string name, string titleKey, bool showHeader, bool showFooter)
     {
         var shell = _popups.Shell(parent, name, new Vector2(560f, 320f));
         var menu = new PlaceholderMenu(_ui.Services) { _showHeader = showHeader, _showFooter = showFooter };
         shell.Root.AddComponent(menu);
-        var label = UIBuilder.Label(shell.Panel.SceneObject, "Title", title, 30f, UIPalette.Espresso, TextAnchor.MiddleCenter, FontStyle.Bold);
+        var label = UIBuilder.Label(shell.Panel.SceneObject, "Title", Text(titleKey), 30f, UIPalette.Espresso, TextAnchor.MiddleCenter, FontStyle.Bold);
         label.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0f, -30f), new Vector2(520f, 60f));
-        var close = _ui.Button(shell.Panel.SceneObject, "CloseButton", "Close", UIPalette.Berry);
+        var close = _ui.Button(shell.Panel.SceneObject, "CloseButton", Text(HudTexts.PLACEHOLDER_CLOSE), UIPalette.Berry);
         RectTransform.Require(close.SceneObject)
             .Place(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0f, 24f), new Vector2(180f, 56f));
         menu.closeButton = close;
         shell.Root.SetActive(false);
         return menu;
     }
+
+    private string Text(string key) => _ui.Services.Text(key, HudTexts.SHEET);
 
     private NotificationAlertWidget Alert(SceneObject parent, Ports.INotificationDismisser dismisser)
     {

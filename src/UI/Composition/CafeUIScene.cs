@@ -134,7 +134,7 @@ public sealed class CafeUIScene : IDisposable
             // A failed login and a session taken over by another device are told to the player, over the menus.
             _serverNotices = new ServerNotices(bus, System, _popups.LoginError(menus), Notice, services, syncErrorNotices);
         }
-        var achievements = new PlaceholderMenuController(System, _views.Placeholder(menus, "AchievementsMenu", "Achievements", showHeader: false, showFooter: false));
+        var achievements = new PlaceholderMenuController(System, _views.Placeholder(menus, "AchievementsMenu", "UI_PLACEHOLDER_ACHIEVEMENTS", showHeader: false, showFooter: false));
         achievements.Initialize();
         Achievements = new PlaceholderAchievementsScreen(System, achievements);
         System._header = _views.Header(systemObject, currency, builders, prettifier, hud.Authentication, Achievements, hud.Settings);
@@ -183,29 +183,29 @@ public sealed class CafeUIScene : IDisposable
 
     private void Bind(CafeMenuControllers controllers, SceneObject parent)
     {
-        PlaceholderMenuController Placeholder(string name, string title, bool keepsHud) =>
-            new(System, _views.Placeholder(parent, name, title, showHeader: keepsHud, showFooter: keepsHud));
+        PlaceholderMenuController Placeholder(string name, string titleKey, bool keepsHud) =>
+            new(System, _views.Placeholder(parent, name, titleKey, showHeader: keepsHud, showFooter: keepsHud));
 
-        controllers.notBuiltZoneMenuController = _zoneScreens?.NotBuilt(parent) ?? (ICafeZoneScreenController)Placeholder("NotBuiltZoneMenu", "Build zone", true);
-        controllers.parentZoneMenuController = _zoneScreens?.Parent(parent) ?? (ICafeZoneScreenController)Placeholder("ParentZoneMenu", "Zone", true);
+        controllers.notBuiltZoneMenuController = _zoneScreens?.NotBuilt(parent) ?? (ICafeZoneScreenController)Placeholder("NotBuiltZoneMenu", "UI_PLACEHOLDER_BUILD_ZONE", true);
+        controllers.parentZoneMenuController = _zoneScreens?.Parent(parent) ?? (ICafeZoneScreenController)Placeholder("ParentZoneMenu", "UI_PLACEHOLDER_ZONE", true);
         _production?.Bind(controllers, parent);
-        controllers.plotMenuController ??= Placeholder("PlotMenu", "Garden plot", true);
-        controllers.kitchenConverterMenuController ??= Placeholder("KitchenConverterMenu", "Kitchen", true);
-        controllers.kitchenConverterChangePopupController ??= Placeholder("KitchenConverterChangePopup", "Change recipe", false);
-        controllers.improvementsZoneMenuController = _zoneScreens?.Improvements(parent) ?? (ICafeZoneScreenController)Placeholder("ImprovementsZoneMenu", "Improvements", true);
+        controllers.plotMenuController ??= Placeholder("PlotMenu", "UI_PLACEHOLDER_GARDEN_PLOT", true);
+        controllers.kitchenConverterMenuController ??= Placeholder("KitchenConverterMenu", "UI_PLACEHOLDER_KITCHEN", true);
+        controllers.kitchenConverterChangePopupController ??= Placeholder("KitchenConverterChangePopup", "UI_PLACEHOLDER_CHANGE_RECIPE", false);
+        controllers.improvementsZoneMenuController = _zoneScreens?.Improvements(parent) ?? (ICafeZoneScreenController)Placeholder("ImprovementsZoneMenu", "UI_PLACEHOLDER_IMPROVEMENTS", true);
         controllers.oneButtonGenericPopupController = Notice = new OneButtonGenericPopupController(System, _popups.OneButton(parent));
         controllers.twoButtonsGenericPopupController = new TwoButtonsGenericPopupController(System, _popups.TwoButtons(parent));
         controllers.waitingResponsePopup = new WaitingResponsePopupController(System, _popups.Waiting(parent));
         controllers.connectionErrorPopup = new ConnectionErrorPopupController(System, _popups.ConnectionError(parent), System.Services);
-        controllers.notEnoughBuildersPopup = _zoneScreens?.NotEnoughBuilders(parent) ?? (ICafeScreenController)Placeholder("NotEnoughBuildersPopup", "Not enough builders", false);
-        controllers.notEnoughGemsPopup = _shop?.NotEnoughGems(parent) ?? (ICafeGemsPopupController)Placeholder("NotEnoughGemsPopup", "Not enough gems", false);
-        controllers.vipPopupController = _shop?.Vip(parent) ?? (ICafeScreenController)Placeholder("VipPopup", "VIP offer", false);
-        controllers.warehouseMenuController ??= Placeholder("WarehouseMenu", "Warehouse", true);
-        controllers.cropSelectPopup ??= Placeholder("CropSelectPopup", "Choose a crop", false);
+        controllers.notEnoughBuildersPopup = _zoneScreens?.NotEnoughBuilders(parent) ?? (ICafeScreenController)Placeholder("NotEnoughBuildersPopup", "UI_PLACEHOLDER_NOT_ENOUGH_BUILDERS", false);
+        controllers.notEnoughGemsPopup = _shop?.NotEnoughGems(parent) ?? (ICafeGemsPopupController)Placeholder("NotEnoughGemsPopup", "UI_NOT_ENOUGH_GEMS_TITLE", false);
+        controllers.vipPopupController = _shop?.Vip(parent) ?? (ICafeScreenController)Placeholder("VipPopup", "UI_PLACEHOLDER_VIP_OFFER", false);
+        controllers.warehouseMenuController ??= Placeholder("WarehouseMenu", "UI_WAREHOUSE_TITLE", true);
+        controllers.cropSelectPopup ??= Placeholder("CropSelectPopup", "UI_PLACEHOLDER_CHOOSE_CROP", false);
         BindResearch(controllers, parent, Placeholder);
         controllers.suppliersMenuController = _suppliers is { } suppliers && _builder is { } builder
             ? new Screens.Suppliers.SuppliersMenuController(System, new Screens.Suppliers.SuppliersScreenViews(builder, suppliers).Menu(parent))
-            : Placeholder("SuppliersMenu", "Suppliers", true);
+            : Placeholder("SuppliersMenu", "UI_PLACEHOLDER_SUPPLIERS", true);
         if (_progression is { } progression && _builder is { } screens)
         {
             _progressionScreens = new ProgressionScreens(screens, System, progression);
@@ -213,43 +213,43 @@ public sealed class CafeUIScene : IDisposable
         }
         else
         {
-            controllers.questsMenuController = Placeholder("QuestsMenu", "Quests", true);
-            controllers.questsRecordPopupController = Placeholder("QuestsRecordPopup", "Quest record", false);
-            controllers.rewardsMenuController = Placeholder("RewardsMenu", "Rewards", false);
+            controllers.questsMenuController = Placeholder("QuestsMenu", "UI_QUESTS_TITLE", true);
+            controllers.questsRecordPopupController = Placeholder("QuestsRecordPopup", "UI_PLACEHOLDER_QUEST_RECORD", false);
+            controllers.rewardsMenuController = Placeholder("RewardsMenu", "UI_PLACEHOLDER_REWARDS", false);
         }
 
-        controllers.rotatingEventsMenuController ??= Placeholder("RotatingEventsMenu", "Event", true);
-        controllers.welcomeMenuController ??= Placeholder("WelcomeMenu", "Welcome back", false);
-        controllers.settingMenuController ??= Placeholder("SettingsMenu", "Settings", false);
-        controllers.decorationMenuController ??= Placeholder("DecorationMenu", "Decoration", true);
-        controllers.ovenMenuController ??= Placeholder("OvenMenu", "Oven", true);
-        controllers.ovenChangeRecipePopupController ??= Placeholder("OvenChangeRecipePopup", "Oven recipe", false);
-        controllers.shopMenuController = _shop?.Shop(parent) ?? (ICafeScreenController)Placeholder("ShopMenu", "Shop", true);
-        controllers.salesMenuController = _shop?.Sales(parent) ?? (ICafeScreenController)Placeholder("SalesMenu", "Sale", false);
-        controllers.plotCropTypeNotSelectedPopup ??= Placeholder("PlotCropTypeNotSelectedPopup", "No crop chosen", false);
-        controllers.zoneBuildingFinishedPopup ??= Placeholder("ZoneBuildingFinishedPopup", "Building finished", false);
+        controllers.rotatingEventsMenuController ??= Placeholder("RotatingEventsMenu", "UI_PLACEHOLDER_EVENT", true);
+        controllers.welcomeMenuController ??= Placeholder("WelcomeMenu", "UI_WELCOME_TITLE", false);
+        controllers.settingMenuController ??= Placeholder("SettingsMenu", "UI_SETTINGS_TITLE", false);
+        controllers.decorationMenuController ??= Placeholder("DecorationMenu", "UI_PLACEHOLDER_DECORATION", true);
+        controllers.ovenMenuController ??= Placeholder("OvenMenu", "UI_PLACEHOLDER_OVEN", true);
+        controllers.ovenChangeRecipePopupController ??= Placeholder("OvenChangeRecipePopup", "UI_PLACEHOLDER_OVEN_RECIPE", false);
+        controllers.shopMenuController = _shop?.Shop(parent) ?? (ICafeScreenController)Placeholder("ShopMenu", "UI_SHOP_TITLE", true);
+        controllers.salesMenuController = _shop?.Sales(parent) ?? (ICafeScreenController)Placeholder("SalesMenu", "UI_PLACEHOLDER_SALE", false);
+        controllers.plotCropTypeNotSelectedPopup ??= Placeholder("PlotCropTypeNotSelectedPopup", "UI_PLACEHOLDER_NO_CROP", false);
+        controllers.zoneBuildingFinishedPopup ??= Placeholder("ZoneBuildingFinishedPopup", "UI_PLACEHOLDER_BUILDING_FINISHED", false);
     }
 
     private void BindEmployeePlaceholders(CafeMenuControllers controllers, SceneObject parent)
     {
-        PlaceholderMenuController Placeholder(string name, string title, bool keepsHud) =>
-            new(System, _views.Placeholder(parent, name, title, showHeader: keepsHud, showFooter: keepsHud));
+        PlaceholderMenuController Placeholder(string name, string titleKey, bool keepsHud) =>
+            new(System, _views.Placeholder(parent, name, titleKey, showHeader: keepsHud, showFooter: keepsHud));
 
-        controllers.employeesMenuController = Placeholder("EmployeesMenu", "Employees", true);
-        controllers.hireMenuController = Placeholder("HireMenu", "Hire", true);
-        controllers.assignEmployeesMenuController = Placeholder("AssignEmployeesMenu", "Assign employees", true);
-        controllers.employeesInfoPopupController = Placeholder("EmployeeInfoPopup", "Employee", false);
-        controllers.employeeMissingFromZonePopup = Placeholder("EmployeeMissingFromZonePopup", "Employee missing", false);
-        controllers.skinsMenuController = Placeholder("SkinsMenu", "Skins", true);
+        controllers.employeesMenuController = Placeholder("EmployeesMenu", "UI_PLACEHOLDER_EMPLOYEES", true);
+        controllers.hireMenuController = Placeholder("HireMenu", "UI_PLACEHOLDER_HIRE", true);
+        controllers.assignEmployeesMenuController = Placeholder("AssignEmployeesMenu", "UI_PLACEHOLDER_ASSIGN_EMPLOYEES", true);
+        controllers.employeesInfoPopupController = Placeholder("EmployeeInfoPopup", "UI_PLACEHOLDER_EMPLOYEE", false);
+        controllers.employeeMissingFromZonePopup = Placeholder("EmployeeMissingFromZonePopup", "UI_PLACEHOLDER_EMPLOYEE_MISSING", false);
+        controllers.skinsMenuController = Placeholder("SkinsMenu", "UI_PLACEHOLDER_SKINS", true);
     }
 
     private void BindResearch(CafeMenuControllers controllers, SceneObject parent, Func<string, string, bool, PlaceholderMenuController> placeholder)
     {
         if (_research is not { } research)
         {
-            controllers.investigationsMenuController = placeholder("InvestigationsMenu", "Research", true);
-            controllers.investigationDetailMenuController = placeholder("InvestigationDetailMenu", "Research detail", true);
-            controllers.notEnoughInvestigatorsPopup = placeholder("NotEnoughInvestigatorsPopup", "Not enough researchers", false);
+            controllers.investigationsMenuController = placeholder("InvestigationsMenu", "UI_INV_MENU_TITLE", true);
+            controllers.investigationDetailMenuController = placeholder("InvestigationDetailMenu", "UI_PLACEHOLDER_RESEARCH_DETAIL", true);
+            controllers.notEnoughInvestigatorsPopup = placeholder("NotEnoughInvestigatorsPopup", "UI_PLACEHOLDER_NOT_ENOUGH_RESEARCHERS", false);
             return;
         }
 

@@ -1,6 +1,8 @@
+using Cafe.Core.Localization;
 using Cafe.Core.Messaging;
 using Cafe.Core.PrettyNumbers;
 using Cafe.Engine.Input;
+using Cafe.Engine.UI.Graphics;
 using Cafe.Engine.Loop;
 using Cafe.Game.Ports.LiveOps;
 using Cafe.Modules.CoreTasks;
@@ -14,6 +16,7 @@ using Cafe.UI.Popups;
 using Cafe.UI.Ports;
 using Cafe.UI.Tests.Fixtures;
 using Cafe.UI.UseCases;
+using Cafe.UI.Views;
 
 namespace Cafe.UI.Tests.Composition;
 
@@ -36,6 +39,35 @@ public class CafeUISceneTests
         run.World.PressKey(Key.Escape);
         run.World.RunUntil("back in the main view", () => run.System.StackCount == 0 && run.System._mainMenu!.IsVisible, 2);
         Assert.False(run.System.Footer.IsCollapsed);
+    }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("es")]
+    [InlineData("fr")]
+    [InlineData("de")]
+    public void The_hud_captions_and_the_stand_in_menus_titles_read_the_shipped_ui_table(string language)
+    {
+        var table = TextTablesLoader.ReadSheet(Path.Combine(AppContext.BaseDirectory, "content", "localization", language, HudTexts.SHEET + ".json"));
+        using var run = new SceneRun(table);
+
+        string[] footerKeys = [HudTexts.RESEARCH, HudTexts.EMPLOYEES, HudTexts.QUESTS, HudTexts.SHOP];
+        for (var i = 0; i < footerKeys.Length; i++)
+        {
+            Assert.Equal(table[footerKeys[i]], UIBuilder.CaptionOf(run.System.Footer!.Buttons[i]._button!)!.Text);
+        }
+
+        Assert.Equal(table[HudTexts.SETTINGS], UIBuilder.CaptionOf(run.System.Header!._settingsButton!)!.Text);
+        Assert.Equal(table[HudTexts.SIGN_IN], UIBuilder.CaptionOf(run.System.Header._signInButton!)!.Text);
+        var placeholders = new List<PlaceholderMenu>();
+        run.System.SceneObject.GetComponentsInChildren(placeholders, includeInactive: true);
+        Assert.NotEmpty(placeholders);
+        foreach (var menu in placeholders)
+        {
+            var title = menu.SceneObject.GetComponentInChildren<Label>(includeInactive: true)!.Text;
+            Assert.True(table.Values.Contains(title, StringComparer.Ordinal), $"{menu.SceneObject.Name} shows \"{title}\", no line of {language}/UI.json");
+            Assert.Equal(table[HudTexts.PLACEHOLDER_CLOSE], UIBuilder.CaptionOf(menu.closeButton!)!.Text);
+        }
     }
 
     [Fact]
@@ -155,10 +187,15 @@ public class CafeUISceneTests
 
     private sealed class SceneRun : IDisposable
     {
-        public SceneRun()
+        public SceneRun(IReadOnlyDictionary<string, string>? uiTexts = null)
         {
             var fakes = new CafeUIWorld();
             _fakes = fakes;
+            foreach (var (key, text) in uiTexts ?? new Dictionary<string, string>())
+            {
+                fakes.World.Texts.Add(HudTexts.SHEET, key, text);
+            }
+
             Bus = new MessageBus(fakes.World.Log);
             Scene = new CafeUIScene(
                 World.Scene,
