@@ -29,7 +29,11 @@ public sealed class GainsReachTheHeaderTests : NewGameTests
         var before = gems.GetAmount();
         var errors = Game.Log.Errors.Count();
         var menu = OpenQuests();
+        // The quest asks for the second counter desk; built as the zone writes its level.
+        Game.Resolve<Cafe.Game.Ports.LiveOps.IUpdateQuestsService>().SetQuestStatisticValue("COUNTER_DESK_2_LEVEL", 1);
+        Game.Step(5);
         var row = Assert.Single(menu._influencerDisplayWidget!._questsProgressWidget!.Rows, r => r.QuestId == "C01_Q_COUNTER_DESK");
+        Assert.True(row._claimButton!.SceneObject.ActiveSelf, "the quest is ready to claim");
 
         Game.Tap(RectTransform.Require(row._claimButton!.SceneObject).WorldRect.Center);
         Game.RunUntil("the claim is answered", () => gems.GetAmount() > before, 30);

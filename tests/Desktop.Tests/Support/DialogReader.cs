@@ -10,7 +10,8 @@ public static class DialogReader
     {
         ArgumentNullException.ThrowIfNull(cafe);
         var dialog = cafe.Resolve<IDialogService>();
-        cafe.RunUntil("the dialog shows", () => dialog.IsVisible, 5);
+        // A cutscene may play before its dialog: the first guest walks up to the cafe first.
+        cafe.RunUntil("the dialog shows", () => dialog.IsVisible, 15);
         var limit = cafe.Host.ElapsedSeconds + 30;
         while (dialog.IsVisible)
         {
