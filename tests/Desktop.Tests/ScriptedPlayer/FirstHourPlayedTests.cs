@@ -53,13 +53,15 @@ public sealed class FirstHourPlayedTests(FirstHourPlayedTests.FirstCityPlayed pl
         output.WriteLine(figures.ToString());
 
         Assert.Equal(["C01_GROUP_1", "C01_GROUP_2"], figures.QuestGroupsEnded.Select(static g => g.Group));
-        // What the game logged as errors in the first hour, for the reader of the run: today a zone with more idle
-        // workers than idle spots logs its retries as errors, as the workers' states are told to.
+        // What the game logged as errors, for the reader of the run. Converters being upgraded had no idle spot
+        // for their cooks (every two seconds an error); what is left is a barista hired in the second city with
+        // every desk taken, which its state logs and waits on.
         foreach (var error in figures.Errors.Concat(played.Reloaded.Errors).Distinct())
         {
             output.WriteLine("ERROR " + error);
         }
 
+        Assert.DoesNotContain(figures.Errors.Concat(played.Reloaded.Errors), static e => e.Contains("free slot of type = IDLE", StringComparison.Ordinal));
         Assert.NotNull(figures.SecondCityAt);
         Assert.InRange(figures.SecondCityAt!.Value, SecondCityNoSoonerThan, SecondCityNoLaterThan);
         Assert.True(figures.QuestGroupsEnded[^1].At < figures.SecondCityAt, "the second city opened before the first city's quests ended");
