@@ -71,7 +71,7 @@ internal sealed class RequestPipeline
         try
         {
             reply = await ProcessAsync(http.Request, command);
-            if (reply.Result == 1)
+            if (reply.IsOk)
             {
                 _log.LogInformation("{Command}: result {Result}, code {ErrorCode}", command, reply.Result, reply.ErrorCode);
             }

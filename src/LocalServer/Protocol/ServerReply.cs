@@ -29,6 +29,8 @@ internal sealed class ServerReply
 
     public static ServerReply Ok() => new(ResultOk, 0);
 
+    public bool IsOk => Result == ResultOk;
+
     public static ServerReply Failure(int errorCode) => new(ResultCallError, errorCode);
 
     /// <summary>The server itself failed; the client treats it as any other failure.</summary>

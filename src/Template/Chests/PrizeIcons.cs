@@ -17,17 +17,10 @@ public static class PrizeIcons
         ArgumentNullException.ThrowIfNull(prizeNames);
         foreach (var prize in prizeNames)
         {
-            var name = prize + Suffix;
-            if (string.IsNullOrEmpty(prize) || sprites.IsRegistered(name))
+            if (!string.IsNullOrEmpty(prize))
             {
-                continue;
+                sprites.RegisterPainted(prize + Suffix, prize);
             }
-
-            var atlas = sprites.Atlas;
-            var (page, x, y) = atlas.Allocate();
-            IconPainter.PaintIcon(page.Pixels, page.Width, x, y, atlas.CellSize, PlaceholderIcon.For(prize));
-            page.MarkChanged();
-            sprites.Register(new Sprite(name, page, x, y, atlas.CellSize, atlas.CellSize));
         }
     }
 }

@@ -27,7 +27,7 @@ public sealed class SystemsGameEditorMenu : IGameEditorMenu
         _rankings = rankings;
     }
 
-    public const string RankingId = "richest";
+    private const string RankingId = Samples.SampleSystemsPanel.RankingId;
 
     public string name => "Systems";
 

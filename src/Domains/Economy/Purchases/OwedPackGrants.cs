@@ -41,8 +41,14 @@ internal sealed class OwedPackGrants(
     /// </summary>
     public bool GrantOwed()
     {
-        if (_writing || owed.IsEmpty || owed.Changes == _seenChanges)
+        if (_writing || owed.Changes == _seenChanges)
         {
+            return false;
+        }
+
+        if (owed.IsEmpty)
+        {
+            _seenChanges = owed.Changes;
             return false;
         }
 

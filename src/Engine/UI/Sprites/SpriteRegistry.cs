@@ -49,12 +49,29 @@ public sealed class SpriteRegistry
             return sprite;
         }
 
-        var (page, x, y) = _atlas.Allocate();
-        IconPainter.PaintIcon(page.Pixels, page.Width, x, y, _atlas.CellSize, PlaceholderIcon.For(name));
-        page.MarkChanged();
-        sprite = new Sprite(name, page, x, y, _atlas.CellSize, _atlas.CellSize);
-        _sprites.Add(name, sprite);
+        sprite = Paint(name, name);
         PlaceholderCount++;
+        return sprite;
+    }
+
+    /// <summary>
+    /// Paints and registers a drawn icon under <paramref name="name"/>, drawn as <paramref name="drawnAs"/> would be,
+    /// unless a sprite of that name is there already; an icon meant to be there, not counted as a placeholder.
+    /// </summary>
+    public Sprite RegisterPainted(string name, string drawnAs)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(name);
+        ArgumentException.ThrowIfNullOrEmpty(drawnAs);
+        return _sprites.TryGetValue(name, out var sprite) ? sprite : Paint(name, drawnAs);
+    }
+
+    private Sprite Paint(string name, string drawnAs)
+    {
+        var (page, x, y) = _atlas.Allocate();
+        IconPainter.PaintIcon(page.Pixels, page.Width, x, y, _atlas.CellSize, PlaceholderIcon.For(drawnAs));
+        page.MarkChanged();
+        var sprite = new Sprite(name, page, x, y, _atlas.CellSize, _atlas.CellSize);
+        _sprites.Add(name, sprite);
         return sprite;
     }
 

@@ -1,3 +1,4 @@
+using Cafe.UI.Formatting;
 using System.Globalization;
 using System.Numerics;
 using Cafe.Core.Formatting;
@@ -24,7 +25,13 @@ public sealed class AwayTimeWidget : BaseWidget
 
     private readonly UIServices _services;
 
-    public AwayTimeWidget(UIServices services) => _services = services ?? throw new ArgumentNullException(nameof(services));
+    private readonly SafeFormat _format;
+
+    public AwayTimeWidget(UIServices services)
+    {
+        _services = services ?? throw new ArgumentNullException(nameof(services));
+        _format = new SafeFormat(services.Log);
+    }
 
     public SceneObject? _sliderContainer { get; set; }
 
@@ -176,5 +183,6 @@ public sealed class AwayTimeWidget : BaseWidget
         }
     }
 
-    private static string Format(string format, params object[] args) => string.Format(CultureInfo.InvariantCulture, format, args);
+    // The designers' texts: a broken brace is logged and the text shown as written, not a screen taken down.
+    private string Format(string format, params object[] args) => _format.Format(CultureInfo.InvariantCulture, format, args);
 }
